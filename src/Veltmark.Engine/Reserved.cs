@@ -1,0 +1,12 @@
+namespace Veltmark.Engine.Assets { internal static class Reserved { } }
+namespace Veltmark.Engine.Audio { internal static class Reserved { } }
+namespace Veltmark.Engine.Input { internal static class Reserved { } }
+namespace Veltmark.Engine.Interface { internal static class Reserved { } }
+namespace Veltmark.Engine.Navigation { internal static class Reserved { } }
+namespace Veltmark.Engine.Objects { internal static class Reserved { } }
+namespace Veltmark.Engine.Physics { internal static class Reserved { } }
+namespace Veltmark.Engine.Space { internal static class Reserved { } }
+namespace Veltmark.Engine.Storage { internal static class Reserved { } }
+namespace Veltmark.Engine.Terrain { internal static class Reserved { } }
+namespace Veltmark.Engine.Timing { internal static class Reserved { } }
+namespace Veltmark.Engine.Visuals { internal static class Reserved { } }
