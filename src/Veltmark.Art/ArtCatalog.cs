@@ -1,0 +1,7 @@
+namespace Veltmark.Art;
+
+/// <summary>Puts every generator of art and sound into a catalog. Nothing is generated until it is needed.</summary>
+public static class ArtCatalog
+{
+    public static void Register(Catalog catalog) { }
+}

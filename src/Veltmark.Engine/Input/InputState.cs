@@ -1,0 +1,6 @@
+namespace Veltmark.Engine.Input;
+
+public sealed class InputState
+{
+    internal void BeginStep() { }
+}

@@ -1,0 +1,146 @@
+namespace Veltmark.Engine.Objects;
+
+/// <summary>Creates, starts, steps and removes the world's components, in a stable order.</summary>
+internal sealed class Lifecycle(World world)
+{
+    private readonly StepList frame = new(Hooks.OnFrame);
+    private readonly StepList lateFrame = new(Hooks.OnLateFrame);
+    private readonly StepList physicsStep = new(Hooks.OnPhysicsStep);
+    private readonly Stack<List<Component>> spareBatches = [];
+    private readonly List<object> doomed = [];
+    private List<Component> waiting = [];
+    private int lastId = 1000;
+
+    public int NextId() => ++lastId;
+
+    public List<Component> BeginBatch() => spareBatches.Count > 0 ? spareBatches.Pop() : [];
+
+    /// <summary>Creates and enables the components that have just become active together.</summary>
+    public void Wake(List<Component> batch)
+    {
+        SortStably(batch, static component => component.Type.CreatePriority);
+        foreach (var component in batch)
+            component.Create();
+        EndBatch(batch);
+    }
+
+    public void EndBatch(List<Component> batch)
+    {
+        batch.Clear();
+        spareBatches.Push(batch);
+    }
+
+    /// <summary>Takes on a component that has begun to run.</summary>
+    public void Enlist(Component component)
+    {
+        if (component.IsStarted)
+            AddToStepLists(component);
+        else if (component.Type.Has(Hooks.OnStart | Hooks.OnFrame | Hooks.OnLateFrame | Hooks.OnPhysicsStep))
+            waiting.Add(component);
+    }
+
+    public void StartPending()
+    {
+        while (waiting.Count > 0)
+        {
+            var batch = waiting;
+            waiting = BeginBatch();
+            SortStably(batch, static component => component.Type.StartPriority);
+            foreach (var component in batch)
+            {
+                if (component.IsStarted || !component.IsRunning)
+                    continue;
+
+                component.IsStarted = true;
+                component.Raise(Hooks.OnStart);
+                AddToStepLists(component);
+            }
+
+            EndBatch(batch);
+        }
+    }
+
+    public void RunPhysicsStep() => Run(physicsStep);
+
+    public void RunFrame() => Run(frame);
+
+    public void RunLateFrame() => Run(lateFrame);
+
+    public void Doom(SceneObject target) => doomed.Add(target);
+
+    public void Doom(Component target) => doomed.Add(target);
+
+    public void RemoveDestroyed()
+    {
+        for (var i = 0; i < doomed.Count; i++)
+        {
+            if (doomed[i] is SceneObject target)
+                target.Remove(Cause.Destroyed);
+            else if (doomed[i] is Component component)
+                component.Object.Remove(component);
+        }
+
+        doomed.Clear();
+        world.Scene.ForgetRemovedRoots();
+    }
+
+    private static void SortStably(List<Component> batch, Func<Component, int> priority)
+    {
+        for (var i = 1; i < batch.Count; i++)
+        {
+            var (component, rank, place) = (batch[i], priority(batch[i]), i);
+            for (; place > 0 && priority(batch[place - 1]) > rank; place--)
+                batch[place] = batch[place - 1];
+            batch[place] = component;
+        }
+    }
+
+    private void Run(StepList steps)
+    {
+        StartPending();
+        steps.Run();
+    }
+
+    private void AddToStepLists(Component component)
+    {
+        frame.Offer(component);
+        lateFrame.Offer(component);
+        physicsStep.Offer(component);
+    }
+
+    /// <summary>The started components that override one step. Those that have stopped drop out as it runs.</summary>
+    private sealed class StepList(Hooks step)
+    {
+        private readonly List<Component> members = [];
+
+        public void Offer(Component component)
+        {
+            if (!component.Type.Has(step) || (component.Listed & step) != 0)
+                return;
+
+            component.Listed |= step;
+            members.Add(component);
+        }
+
+        public void Run()
+        {
+            var (count, kept) = (members.Count, 0);
+            for (var i = 0; i < count; i++)
+            {
+                var component = members[i];
+                if (!component.IsRunning)
+                {
+                    component.Listed &= ~step;
+                    continue;
+                }
+
+                if (kept != i)
+                    members[kept] = component;
+                kept++;
+                component.Raise(step);
+            }
+
+            members.RemoveRange(kept, count - kept);
+        }
+    }
+}

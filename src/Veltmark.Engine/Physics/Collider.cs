@@ -1,0 +1,3 @@
+namespace Veltmark.Engine.Physics;
+
+public abstract class Collider : Component;

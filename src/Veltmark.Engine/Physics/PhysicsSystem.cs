@@ -1,0 +1,6 @@
+namespace Veltmark.Engine.Physics;
+
+public sealed class PhysicsSystem(World world)
+{
+    internal void Step() => world.Lifecycle.RunPhysicsStep();
+}

@@ -1,0 +1,7 @@
+namespace Veltmark.Engine.Storage;
+
+public sealed class DataFolder(string path, Log log)
+{
+    public string Path => path;
+    public Log Log => log;
+}

@@ -1,0 +1,6 @@
+namespace Veltmark.Engine.Storage;
+
+public sealed class Settings(DataFolder data)
+{
+    public DataFolder Data => data;
+}

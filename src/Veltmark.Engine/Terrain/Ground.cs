@@ -1,0 +1,3 @@
+namespace Veltmark.Engine.Terrain;
+
+public sealed class Ground : Component;

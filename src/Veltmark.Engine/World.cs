@@ -1,0 +1,115 @@
+namespace Veltmark.Engine;
+
+/// <summary>One running game. All state hangs here, so many worlds can run side by side.</summary>
+public sealed class World : IDisposable
+{
+    private readonly Dictionary<Type, object> services = [];
+
+    public World(WorldOptions options)
+    {
+        Options = options;
+        Random = new(options.Seed);
+        Looks = new(~options.Seed);
+        Lifecycle = new(this);
+        DelayedCalls = new(this);
+        Routines = new(this);
+        Data = new(options.DataPath, Log);
+        Settings = new(Data);
+        Input = new();
+        Physics = new(this);
+        Navigation = new(this);
+        Interface = new(this);
+        Audio = new(this);
+        Loader = new(this);
+        Scene = new(this, "");
+        Scene.Open();
+    }
+
+    public WorldOptions Options { get; }
+    public Catalog Catalog => Options.Catalog;
+    public Log Log => Options.Log;
+    public Clock Time { get; } = new();
+
+    /// <summary>The local date and time.</summary>
+    public DateTime Now => Options.Calendar();
+
+    /// <summary>Random numbers for the rules.</summary>
+    public Dice Random { get; }
+
+    /// <summary>Random numbers for what is only seen or heard; drawing from it never changes a battle.</summary>
+    public Dice Looks { get; }
+
+    /// <summary>The one scene that runs.</summary>
+    public Scene Scene { get; private set; }
+
+    public Loader Loader { get; }
+    public DataFolder Data { get; }
+    public Settings Settings { get; }
+    public InputState Input { get; }
+    public PhysicsSystem Physics { get; }
+    public NavigationSystem Navigation { get; }
+    public InterfaceSystem Interface { get; }
+    public AudioSystem Audio { get; }
+
+    /// <summary>Whether the game has asked its host to end.</summary>
+    public bool QuitRequested { get; private set; }
+
+    internal Lifecycle Lifecycle { get; }
+    internal DelayedCalls DelayedCalls { get; }
+    internal Routines Routines { get; }
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>The world's one instance of a class, for state that outlives scenes.</summary>
+    public T Shared<T>()
+        where T : class, new()
+    {
+        if (!services.TryGetValue(typeof(T), out var service))
+            services[typeof(T)] = service = new T();
+        return (T)service;
+    }
+
+    /// <summary>Advances the game by a sixtieth of a second.</summary>
+    public void Step()
+    {
+        Time.Advance();
+        Input.BeginStep();
+        Loader.Step();
+        Lifecycle.StartPending();
+        Physics.Step();
+        Interface.Step();
+        Lifecycle.RunFrame();
+        DelayedCalls.RunDue();
+        Routines.Resume();
+        Navigation.Step();
+        Lifecycle.RunLateFrame();
+        Audio.Step();
+        Lifecycle.RemoveDestroyed();
+    }
+
+    /// <summary>Steps for so many seconds of real time, paused or not.</summary>
+    public void Run(float seconds)
+    {
+        for (var steps = Maths.RoundToInt(seconds * Clock.StepsPerSecond); steps > 0; steps--)
+            Step();
+    }
+
+    /// <summary>Ends the running scene and starts a built one. The game does this through <see cref="Loader"/>.</summary>
+    public void Enter(Scene next)
+    {
+        Scene.Close();
+        Scene = next;
+        Time.RestartScene();
+        next.Open();
+    }
+
+    /// <summary>Builds the scene at an address and enters it at once.</summary>
+    public void Enter(string address) => Enter(Scene.Build(this, address, Catalog.SceneAt(address)));
+
+    public void Dispose()
+    {
+        Scene.Close();
+        foreach (var service in services.Values)
+            (service as IDisposable)?.Dispose();
+    }
+}

@@ -1,0 +1,17 @@
+using Veltmark.Art;
+
+namespace Veltmark.Scenes;
+
+/// <summary>The whole game by address: its art, its templates and its scenes.</summary>
+public static class GameCatalog
+{
+    /// <summary>The scene that a player's game starts with.</summary>
+    public const string Boot = "boot";
+
+    public static Catalog Create()
+    {
+        var catalog = new Catalog();
+        ArtCatalog.Register(catalog);
+        return catalog;
+    }
+}
