@@ -1,1 +1,19 @@
-return 0;
+using System.CommandLine;
+using Veltmark.Dev;
+using Veltmark.Dev.Verbs;
+
+var dev = new RootCommand("Veltmark's developer tool. \"./dev test [NAME]\" runs some of the tests.");
+dev.Add(RunVerb.Create());
+dev.Add(ListVerbs.Scenes());
+dev.Add(ListVerbs.Templates());
+dev.Add(BenchVerb.Create());
+
+try
+{
+    return dev.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+}
+catch (Exception failure) when (failure is DevFailure or UnknownAddressException or IOException)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

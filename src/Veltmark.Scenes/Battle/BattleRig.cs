@@ -1,0 +1,54 @@
+using Veltmark.Game;
+
+namespace Veltmark.Scenes.Battle;
+
+/// <summary>What a battle is for. It decides which of the rig's optional shares are built.</summary>
+public enum BattleKind
+{
+    /// <summary>No enemy, no win rule, and nothing that pauses the game.</summary>
+    ProvingGround,
+    Mission,
+    Skirmish,
+    Tutorial,
+}
+
+/// <summary>Where something stands on the map, and which way it faces.</summary>
+public readonly record struct Post(Vector3 Position, float Heading);
+
+/// <summary>What a map tells the rig.</summary>
+public sealed record BattleSetup
+{
+    public required Side Side { get; init; }
+    public required BattleKind Kind { get; init; }
+    public required Post FirstCommander { get; init; }
+    public required Post SecondCommander { get; init; }
+
+    /// <summary>The part of the map that is played on: cameras stay inside it.</summary>
+    public required Bounds Area { get; init; }
+
+    public int Money { get; init; }
+
+    /// <summary>What the fly-over at the start visits, with its captions.</summary>
+    public IReadOnlyList<(string Caption, Vector3 Position)> Objectives { get; init; } = [];
+}
+
+/// <summary>
+/// A battle under construction. Each topic adds its share to the fixed objects, and reaches the others' shares
+/// inside <see cref="Scene.Wire"/>, so their order does not matter.
+/// </summary>
+public sealed class BattleRig(Scene scene, BattleSetup setup)
+{
+    public Scene Scene => scene;
+    public BattleSetup Setup => setup;
+    public Side Side => setup.Side;
+
+    /// <summary>The fixed object at a path such as "/UnitsManager", made by whoever asks for it first.</summary>
+    public SceneObject Fixed(string path)
+    {
+        if (scene.Locate(path) is { } existing)
+            return existing;
+
+        var slash = path.LastIndexOf('/');
+        return slash <= 0 ? scene.Add(path[(slash + 1)..]) : Fixed(path[..slash]).AddChild(path[(slash + 1)..]);
+    }
+}

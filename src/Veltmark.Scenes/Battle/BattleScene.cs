@@ -1,0 +1,11 @@
+namespace Veltmark.Scenes.Battle;
+
+/// <summary>Puts the fixed objects of a battle into any map, for either side: one line for each topic.</summary>
+public static class BattleScene
+{
+    public static BattleRig AddRig(Scene scene, BattleSetup setup)
+    {
+        var rig = new BattleRig(scene, setup);
+        return rig;
+    }
+}

@@ -1,0 +1,39 @@
+# What ./play, ./dev and ./test share. They set $root before they source this.
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+if ! command -v dotnet >/dev/null; then
+  echo "Veltmark needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2
+  exit 1
+fi
+
+# The path of a project's Release assembly.
+built() { echo "$root/artifacts/bin/$1/release/$1.dll"; }
+
+# Builds a project in Release if a source has changed since its last build. Output goes to stderr.
+build_if_stale() {
+  local stamp="$root/artifacts/$(basename "$1").stamp"
+  local sources=("$root/src" "$root/content" "$root/tools" "$root/$1" "$root"/*.props)
+  [ -f "$stamp" ] && [ -z "$(find "${sources[@]}" -newer "$stamp" -print -quit)" ] && return
+  mkdir -p "$root/artifacts"
+  touch "$stamp.next"
+  dotnet build "$root/$1" --configuration Release --verbosity quiet -consoleLoggerParameters:NoSummary >&2
+  mv "$stamp.next" "$stamp"
+}
+
+# Installs the Debian packages among the arguments that are missing, or says which they are.
+install_packages() {
+  command -v dpkg-query >/dev/null || return 0
+  local missing=() package as_root=()
+  for package in "$@"; do
+    dpkg-query --show --showformat '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+  [ "$(id -u)" = 0 ] || as_root=(sudo)
+  echo "Installing ${missing[*]}" >&2
+  "${as_root[@]}" apt-get update -qq >&2 &&
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >&2 && return
+  echo "Please install these packages: ${missing[*]}" >&2
+  return 1
+}
+
+window_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
