@@ -16,7 +16,7 @@ build_if_stale() {
   [ -f "$stamp" ] && [ -z "$(find "${sources[@]}" -newer "$stamp" -print -quit)" ] && return
   mkdir -p "$root/artifacts"
   touch "$stamp.next"
-  dotnet build "$root/$1" --configuration Release --verbosity quiet -consoleLoggerParameters:NoSummary >&2
+  dotnet msbuild "$root/$1" -restore -property:Configuration=Release -verbosity:quiet -nologo >&2
   mv "$stamp.next" "$stamp"
 }
 

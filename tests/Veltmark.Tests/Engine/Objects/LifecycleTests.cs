@@ -1,0 +1,148 @@
+namespace Veltmark.Tests.Engine.Objects;
+
+public sealed class LifecycleTests : IDisposable
+{
+    private readonly Sandbox game = new(new() { Catalog = new() });
+
+    private Diary Diary => game.World.Shared<Diary>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_scene_is_wired_then_created_then_started_by_priority_and_scene_order()
+    {
+        Enter(scene =>
+        {
+            scene.Add("a").Add<Probe>();
+            scene.Wire(() => Diary.Add("wired"));
+            scene.Add("b").Add<CreatedFirstStartedLast>();
+            scene.Add("c").Add<Probe>();
+        });
+        Assert.Equal("wired, b create, a create, c create", Diary.Read());
+
+        game.Step();
+
+        Assert.Equal("a start, c start, b start, a frame, c frame, b frame", Diary.Read());
+    }
+
+    [Fact]
+    public void Creation_waits_for_the_object_and_the_start_for_the_component_too()
+    {
+        var target = game.Scene.Add("a", active: false);
+        var probe = target.Add(new Probe { Enabled = false });
+        Assert.Empty(Diary);
+
+        target.Active = true;
+        game.Step();
+        Assert.Equal("a create", Diary.Read());
+
+        probe.Enabled = true;
+        game.Step();
+        Assert.Equal("a start, a frame", Diary.Read());
+    }
+
+    [Fact]
+    public void Destroying_waits_for_the_end_of_the_step_and_reaches_inactive_children()
+    {
+        var parent = game.Scene.Add("a");
+        var child = parent.AddChild("b");
+        var probe = child.Add<Probe>();
+        child.Active = false;
+        Diary.Clear();
+
+        parent.Destroy();
+        parent.Destroy();
+        Assert.True(probe.Exists() && child.IsDoomed);
+        game.Step();
+
+        Assert.Equal("b removed Destroyed", Diary.Read());
+        Assert.False(probe.Exists() || child.Exists());
+    }
+
+    [Fact]
+    public void What_is_cleared_leaves_the_lookups_at_once_and_never_starts()
+    {
+        var target = game.Scene.Add("a");
+        target.Tag = "Crate";
+        target.Add<Probe>();
+
+        target.Clear();
+
+        Assert.Null(game.Scene.Find("a") ?? game.Scene.FindTagged("Crate") ?? game.Scene.Find<Probe>()?.Object);
+        game.Step();
+        Assert.Equal("a create, a disabled Cleared, a removed Cleared", Diary.Read());
+    }
+
+    [Fact]
+    public void Lookups_follow_names_tags_and_switches_and_keep_their_order()
+    {
+        var (first, second) = (game.Scene.Add("unit"), game.Scene.Add("group").AddChild("unit"));
+        var tower = second.AddChild("Tower");
+        (second.Tag, first.Tag) = ("Own", "Own");
+        Assert.Equal([first, second], game.Scene.FindAllTagged("Own"));
+        Assert.Same(tower, game.Scene.Find("unit/Tower"));
+        Assert.Null(game.Scene.Find("/unit/Tower"));
+
+        second.Name = "42";
+        first.Active = false;
+
+        Assert.Same(tower, game.Scene.Find("42/Tower"));
+        Assert.Null(game.Scene.Find("unit"));
+        Assert.Equal([second], game.Scene.FindAllTagged("Own"));
+    }
+
+    [Fact]
+    public void A_failing_component_is_logged_and_the_others_go_on()
+    {
+        game.Scene.Add("a").Add<Failing>();
+        game.Scene.Add("b").Add<Probe>();
+
+        Assert.Contains("Failing on /a", Assert.Throws<DevFailure>(game.Step).Message);
+        Assert.Contains("b frame", Diary);
+    }
+
+    [Fact]
+    public void A_held_back_scene_waits_and_enters_even_during_a_pause()
+    {
+        game.World.Catalog.AddScene("next", scene => scene.Add("b").Add<Probe>());
+        game.Scene.Add("a").Add<Probe>().Enabled = false;
+        game.Run(1);
+        game.World.Time.Scale = 0;
+        var load = game.World.Loader.LoadScene("next", holdBack: true);
+        game.Run(1);
+        Assert.True(load.IsBuilt && !load.IsDone);
+        Diary.Clear();
+
+        load.HeldBack = false;
+        game.Step();
+
+        Assert.Equal("a removed SceneLeft, b create, b start, b frame", Diary.Read());
+        Assert.Equal((true, 0, 0), (load.Succeeded, game.World.Time.Scale, game.World.Time.SinceLoad));
+    }
+
+    [Fact]
+    public void Poses_follow_their_parents_in_a_left_handed_space()
+    {
+        var parent = game.Scene.Add("a", at: new(10, 0, 0));
+        var child = parent.AddChild("b", at: Vector3.Forward);
+        Assert.Equal(new(10, 0, 1), child.Position);
+
+        (parent.Heading, parent.LocalScale) = (90, new(2));
+        child.LocalAngles = new(30, -100, 0);
+
+        Assert.True(child.Position.DistanceTo(new(12, 0, 0)) < 1e-4);
+        Assert.True(child.Angles.XZ.X - 30 is > -1e-3f and < 1e-3f && child.Forward.Y < 0);
+        Assert.Equal(350, child.Heading, 1e-3);
+        Assert.Equal(Quaternion.Identity, Quaternion.Looking(Vector3.Zero));
+    }
+
+    private void Enter(Action<Scene> build) => game.World.Enter(Scene.Build(game.World, "test", build));
+
+    [Priority(Create = -1, Start = 1)]
+    private sealed class CreatedFirstStartedLast : Probe;
+
+    private sealed class Failing : Component
+    {
+        protected override void OnFrame() => throw new InvalidOperationException();
+    }
+}
