@@ -1,0 +1,42 @@
+namespace Veltmark.Game;
+
+/// <summary>The catalog's names of the unit templates and of what units leave behind.</summary>
+public static class TemplateNames
+{
+    public const string SmallCreature = "SmallCreature";
+    public const string FixedTower = "FixedTower";
+    public const string Creature = "Creature";
+    public const string Titan = "Titan";
+
+    // Mission units. The names of their groups keep the player from selecting them.
+    public const string MissionTanker6 = "MK8r6Spec";
+    public const string MissionTanker10 = "MK8r10Spec";
+    public const string MissionScout12 = "MX5r12spec";
+    public const string TutorialTank = "MK1tutorialObj";
+    public const string TutorialSolar = "MX6SoltutorialObj";
+    public const string EscortedCivilian = "PeopCivilV1";
+
+    public const string LightShield = "Shield-Light";
+    public const string MediumShield = "Shield-Medium";
+    public const string HeavyShield = "Shield-High";
+    public const string Wreck = "Wreck";
+    public const string WreckFire = "WreckFire";
+    public const string VehicleExplosion = "VehicleExplosion";
+    public const string FloatingText = "FloatingText";
+    public const string AimMarker = "IdeLo";
+
+    /// <summary>A player unit's template has the name of its kind, unless another's has it too.</summary>
+    public static string Player(string kind, Side side) =>
+        kind switch
+        {
+            UnitKinds.Soldier or UnitKinds.PistolSoldier when side == Side.Bio => kind + Sides.BioCode,
+            UnitKinds.MX6Radar or UnitKinds.MX6Rocket or UnitKinds.MX6Solar => $"{kind} (1)",
+            _ => kind,
+        };
+
+    /// <summary>Commander 1 or 2, which becomes the chosen vehicle when it is created.</summary>
+    public static string Commander(int slot, Side side) => $"Commander{slot}{side.Code}";
+
+    /// <summary>The pick-up for a shield of level 1 to 3.</summary>
+    public static string ShieldBox(int level) => $"ShieldBox{level}";
+}
