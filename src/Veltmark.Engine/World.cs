@@ -42,6 +42,9 @@ public sealed class World : IDisposable
     /// <summary>The one scene that runs.</summary>
     public Scene Scene { get; private set; }
 
+    /// <summary>The scene's active terrain, if it has one.</summary>
+    public Ground? Ground => Scene.Find<Ground>();
+
     public Loader Loader { get; }
     public DataFolder Data { get; }
     public Settings Settings { get; }
