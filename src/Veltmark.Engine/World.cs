@@ -114,5 +114,6 @@ public sealed class World : IDisposable
         Scene.Close();
         foreach (var service in services.Values)
             (service as IDisposable)?.Dispose();
+        Settings.Save();
     }
 }

@@ -1,6 +1,63 @@
+using System.Text.Json;
+
 namespace Veltmark.Engine.Storage;
 
+/// <summary>
+/// Small values by key that outlive the game. Changes reach the disk at <see cref="Save"/> and when the world ends.
+/// A key that is missing, or holds another kind of value, gives the fallback.
+/// </summary>
 public sealed class Settings(DataFolder data)
 {
-    public DataFolder Data => data;
+    public const string FileName = "settings.json";
+
+    private static readonly JsonSerializerOptions Readable = new() { WriteIndented = true };
+
+    private bool changed;
+
+    private SortedDictionary<string, JsonElement> Values => field ??= data.Read(FileName, Decode) ?? [];
+
+    public bool Has(string key) => Values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) =>
+        Find(key, JsonValueKind.Number) is { } value && value.TryGetInt32(out var whole) ? whole : fallback;
+
+    public float GetFloat(string key, float fallback = 0) =>
+        Find(key, JsonValueKind.Number)?.GetSingle() is { } number && float.IsFinite(number) ? number : fallback;
+
+    public string GetString(string key, string fallback = "") =>
+        Find(key, JsonValueKind.String)?.GetString() ?? fallback;
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void Delete(string key) => changed |= Values.Remove(key);
+
+    /// <summary>Writes what has changed, and tells whether all is now on the disk.</summary>
+    public bool Save()
+    {
+        if (changed)
+            changed = !data.WriteBytes(FileName, JsonSerializer.SerializeToUtf8Bytes(Values, Readable));
+        return !changed;
+    }
+
+    private static SortedDictionary<string, JsonElement> Decode(byte[] bytes)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<SortedDictionary<string, JsonElement>>(bytes) ?? [];
+        }
+        catch (JsonException damage)
+        {
+            throw new InvalidDataException(damage.Message, damage);
+        }
+    }
+
+    private JsonElement? Find(string key, JsonValueKind kind) =>
+        Values.TryGetValue(key, out var value) && value.ValueKind == kind ? value : null;
+
+    private void Set<T>(string key, T value) =>
+        (Values[key], changed) = (JsonSerializer.SerializeToElement(value), true);
 }

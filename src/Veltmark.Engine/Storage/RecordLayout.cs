@@ -1,0 +1,53 @@
+using System.Reflection;
+
+namespace Veltmark.Engine.Storage;
+
+/// <summary>One stored member: a field, or one element of a <see cref="NumberedAttribute"/> field.</summary>
+internal sealed record RecordMember(string Name, Type Type, FieldInfo Field, int? Index = null)
+{
+    public object? Get(object record) =>
+        Index is { } index ? ((Array)Field.GetValue(record)!).GetValue(index) : Field.GetValue(record);
+
+    public void Set(object record, object? value)
+    {
+        if (Index is { } index)
+            ((Array)Field.GetValue(record)!).SetValue(value, index);
+        else
+            Field.SetValue(record, value);
+    }
+}
+
+/// <summary>What a record class stores: its public fields in order, a base class's first.</summary>
+internal static class RecordLayout<T>
+    where T : class, new()
+{
+    private static readonly Type[] Storable = [typeof(bool), typeof(int), typeof(float), typeof(string)];
+
+    public static string ClassName => typeof(T).Name;
+
+    public static IReadOnlyList<RecordMember> Members { get; } = [.. FieldsOf(typeof(T)).SelectMany(MembersOf)];
+
+    private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+        type is null
+            ? []
+            : FieldsOf(type.BaseType)
+                .Concat(
+                    type.GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+                        .OrderBy(field => field.MetadataToken)
+                );
+
+    private static IEnumerable<RecordMember> MembersOf(FieldInfo field)
+    {
+        var element = field.FieldType.IsSZArray ? field.FieldType.GetElementType()! : field.FieldType;
+        if (!Storable.Contains(element))
+            throw new NotSupportedException(
+                $"{ClassName}.{field.Name}: records hold bool, int, float, string and arrays of them."
+            );
+
+        if (field.GetCustomAttribute<NumberedAttribute>() is not { } numbered)
+            return [new(field.Name, field.FieldType, field)];
+
+        var count = ((Array)field.GetValue(new T())!).Length;
+        return Enumerable.Range(0, count).Select(i => new RecordMember(numbered.NameOf(i), element, field, i));
+    }
+}

@@ -1,0 +1,78 @@
+namespace Veltmark.Tests.Engine.Audio;
+
+public sealed class AudioTests : IDisposable
+{
+    private const string Hum = "hum";
+    private const float HumLevel = 0.5f;
+
+    private readonly Sandbox sandbox;
+    private bool synthesised;
+
+    public AudioTests()
+    {
+        var catalog = new Catalog();
+        catalog.Add(Hum, () => new Clip(seconds: 1, channels: 1, Synthesise));
+        sandbox = new(new() { Catalog = catalog });
+    }
+
+    private AudioSystem Audio => sandbox.World.Audio;
+
+    public void Dispose() => sandbox.Dispose();
+
+    [Fact]
+    public void A_track_keeps_its_time_through_pauses_without_being_synthesised()
+    {
+        Track? track = null;
+        var ended = 0;
+        sandbox.World.Time.Scale = 0;
+        track = Audio.LoadTrack(Hum, loaded: () => track!.Play(() => ended++))!;
+
+        sandbox.Run(0.5f);
+        track.Pause();
+        sandbox.Run(2);
+        track.Play(() => ended++);
+        sandbox.Run(0.4f);
+        Assert.Equal((true, 0), (track.IsPlaying, ended));
+
+        sandbox.Run(0.2f);
+        Assert.Equal((false, 1, false), (track.IsPlaying, ended, synthesised));
+    }
+
+    [Fact]
+    public void A_full_pool_drops_its_oldest_shot_and_keeps_its_loop()
+    {
+        var pool = Audio.CreatePool(streams: 3);
+        pool.Load(Hum);
+
+        Voice?[] voices = [pool.Play(Hum, 1, Voice.Endless), pool.Play(Hum, 1), pool.Play(Hum, 1), pool.Play(Hum, 1)];
+
+        Assert.Equal([true, false, true, true], voices.Select(voice => voice!.IsPlaying));
+    }
+
+    [Theory]
+    [InlineData(1, HumLevel)]
+    [InlineData(20, 0.7f)]
+    public async Task The_mix_is_limited_and_falls_silent_when_its_voices_stop(int guns, float level)
+    {
+        var (mixer, pool, output) = (new Mixer(), Audio.CreatePool(guns), new float[Clip.SampleRate / 2]);
+        pool.Load(Hum);
+        for (var i = 0; i < guns; i++)
+            await pool.Play(Hum, 1)!.Clip.Prepare();
+
+        mixer.Follow(Audio);
+        mixer.Fill(output);
+        Assert.Equal(level, output.Max(), precision: 3);
+
+        pool.Release();
+        mixer.Follow(Audio);
+        mixer.Fill(output);
+        Assert.True(output[0] > level / 2, "A stop must fade, not click.");
+        Assert.Equal(0, output[^1]);
+    }
+
+    private float[] Synthesise()
+    {
+        synthesised = true;
+        return [.. Enumerable.Repeat(HumLevel, Clip.SampleRate)];
+    }
+}

@@ -1,0 +1,153 @@
+using System.Formats.Nrbf;
+using System.Runtime.Serialization;
+using System.Runtime.Serialization.Formatters.Binary;
+
+namespace Veltmark.Tests.Engine.Storage;
+
+public sealed class StorageTests : IDisposable
+{
+    private const string Name = "/saves/test.rvj";
+
+    private readonly Sandbox sandbox = new(new() { Catalog = new() });
+
+    private DataFolder Data => sandbox.World.Data;
+
+    public void Dispose() => sandbox.Dispose();
+
+    [Fact]
+    public void Records_pass_to_and_from_the_stock_formatter()
+    {
+        var formatter = new BinaryFormatter { Binder = new BareNames() };
+
+        Assert.True(Data.Write(Name, Sample.Filled()));
+        Assert.Equivalent(
+            Sample.Filled(),
+            formatter.Deserialize(new MemoryStream(Data.ReadBytes(Name)!)),
+            strict: true
+        );
+
+        var theirs = new MemoryStream();
+        formatter.Serialize(theirs, Sample.Filled());
+        Data.WriteBytes(Name, theirs.ToArray());
+        Assert.Equivalent(Sample.Filled(), Data.Read<Sample>(Name), strict: true);
+    }
+
+    [Fact]
+    public void A_numbered_array_is_stored_as_a_run_of_members()
+    {
+        Data.Write(Name, new Flags { boxes = [true, false, true] });
+
+        var stored = NrbfDecoder.DecodeClassRecord(new MemoryStream(Data.ReadBytes(Name)!));
+        Assert.Equal("Flags", stored.TypeName.FullName);
+        Assert.Equal(["box01", "box02", "box03", "total"], stored.MemberNames);
+        Assert.Equal([true, false, true], Data.Read<Flags>(Name)!.boxes);
+    }
+
+    [Fact]
+    public void A_file_of_another_class_or_cut_short_is_set_aside()
+    {
+        Data.Write(Name, Sample.Filled());
+        var whole = Data.ReadBytes(Name)!;
+        Assert.Null(Data.Read<Flags>(Name));
+        Assert.False(Data.Exists(Name));
+        Assert.Equal(whole, Data.ReadBytes(Name + DataFolder.SetAsideSuffix));
+
+        for (var length = 0; length < whole.Length; length++)
+        {
+            File.WriteAllBytes(Data.PathOf(Name), whole[..length]);
+            Assert.Null(Data.Read<Sample>(Name));
+        }
+    }
+
+    [Theory]
+    [InlineData(new byte[] { 0, 0, 0, 0x10 })]
+    [InlineData(new byte[] { 0xFF, 0xFF, 0xFF, 0xFF, 0x03 })]
+    [InlineData(new byte[] { 0, 0, 0, 0x10, 14, 0, 0, 0, 0x10, 11 })] // An array of 2^28 nulls, then the end.
+    public void A_huge_length_anywhere_costs_neither_memory_nor_an_exception(byte[] claim)
+    {
+        Data.Write(Name, Sample.Filled());
+        var whole = Data.ReadBytes(Name)!;
+
+        for (var at = 0; at <= whole.Length - claim.Length; at++)
+        {
+            File.WriteAllBytes(Data.PathOf(Name), [.. whole[..at], .. claim, .. whole[(at + claim.Length)..]]);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Data.Read<Sample>(Name);
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
+        }
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_and_keeps_the_old_file()
+    {
+        Data.WriteText("note.txt", "old");
+        Directory.CreateDirectory(Data.PathOf("note.txt.tmp"));
+
+        Assert.False(Data.WriteText("note.txt", "new"));
+        Assert.Equal("old", Data.ReadText("note.txt"));
+    }
+
+    [Fact]
+    public void Names_cannot_leave_the_folder() =>
+        Assert.Throws<ArgumentException>(() => Data.WriteText("/saves/../../escaped", ""));
+
+    [Fact]
+    public void Settings_outlive_the_game_and_a_damaged_file_gives_defaults()
+    {
+        sandbox.World.Settings.SetFloat("volume", 0.3f);
+        sandbox.World.Settings.SetString("side", "ROB");
+        sandbox.Restart();
+        var settings = sandbox.World.Settings;
+        Assert.Equal(
+            (0.3f, "ROB", 7),
+            (settings.GetFloat("volume"), settings.GetString("side"), settings.GetInt("side", 7))
+        );
+
+        Data.WriteText(Settings.FileName, "{ \"volume\": ");
+        sandbox.Restart();
+        Assert.Equal(0.5f, sandbox.World.Settings.GetFloat("volume", 0.5f));
+    }
+
+    [Serializable]
+    public sealed class Sample
+    {
+        public int count;
+        public string? title;
+        public float time;
+        public bool won;
+        public string? missing;
+        public int[]? ids;
+        public float[]? places;
+        public bool[]? flags;
+        public int[]? absent;
+        public string?[]? names;
+
+        public static Sample Filled() =>
+            new()
+            {
+                count = -3,
+                title = "Őrtorony",
+                time = 1.5f,
+                won = true,
+                ids = [1, int.MaxValue],
+                places = [],
+                flags = [true, false],
+                names = ["Őrtorony", null, null, "", "Őrtorony"],
+            };
+    }
+
+    public sealed class Flags
+    {
+        [Numbered("box{0:00}")]
+        public bool[] boxes = new bool[3];
+        public int total;
+    }
+
+    private sealed class BareNames : SerializationBinder
+    {
+        public override Type BindToType(string assemblyName, string typeName) => typeof(Sample);
+
+        public override void BindToName(Type serializedType, out string? assemblyName, out string? typeName) =>
+            (assemblyName, typeName) = ("Veltmark", serializedType.Name);
+    }
+}
