@@ -53,6 +53,8 @@ public sealed class World : IDisposable
     public NavigationSystem Navigation { get; }
     public InterfaceSystem Interface { get; }
     public AudioSystem Audio { get; }
+    public Screen Screen { get; } = new();
+    public GraphicsSettings Graphics { get; } = new();
 
     /// <summary>Whether the game has asked its host to end.</summary>
     public bool QuitRequested { get; private set; }

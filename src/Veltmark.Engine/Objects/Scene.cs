@@ -18,6 +18,8 @@ public sealed partial class Scene
     /// <summary>Whether it is the scene that runs.</summary>
     public bool IsOpen { get; private set; }
 
+    public Atmosphere Atmosphere { get; set; } = new();
+
     /// <summary>The objects without a parent, active or not; templates are not among them.</summary>
     public IEnumerable<SceneObject> Roots => RootList.Where(root => root.Exists());
 

@@ -1,0 +1,54 @@
+namespace Veltmark.Engine.Visuals;
+
+/// <summary>Looks along its object's forward axis, and draws to the screen or to a texture.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>The vertical angle of view, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    public bool Orthographic { get; set; }
+
+    /// <summary>Half the height of the view when it is <see cref="Orthographic"/>.</summary>
+    public float OrthographicSize { get; set; } = 5;
+
+    public float Near { get; set; } = 0.3f;
+    public float Far { get; set; } = 600;
+
+    /// <summary>The layers that it shows.</summary>
+    public Layer Mask { get; set; } = Layer.All;
+
+    /// <summary>Of the running cameras without a target, the one with the highest depth fills the screen.</summary>
+    public int Depth { get; set; }
+
+    public RenderTexture? Target { get; set; }
+
+    /// <summary>A flat colour in place of the sky and the haze, as for a map or a portrait.</summary>
+    public Color? Background { get; set; }
+
+    public Viewpoint Viewpoint =>
+        new(Position, Object.Rotation)
+        {
+            FieldOfView = FieldOfView,
+            OrthographicSize = Orthographic ? OrthographicSize : 0,
+            Aspect = PixelSize.X / PixelSize.Y,
+            Near = Near,
+            Far = Far,
+        };
+
+    private Vector2 PixelSize => Target is null ? World.Screen.Size : new(Target.Width, Target.Height);
+
+    public Ray ScreenPointToRay(Vector2 pixel) => ViewportPointToRay(pixel / PixelSize);
+
+    public Ray ViewportPointToRay(Vector2 point) => Viewpoint.ViewportRay(point);
+
+    /// <summary>From 0 to 1 across the picture; z is the distance ahead, negative behind the camera.</summary>
+    public Vector3 WorldToViewport(Vector3 point) => Viewpoint.WorldToViewport(point);
+
+    /// <summary>In pixels from the bottom left; z is the distance ahead, negative behind the camera.</summary>
+    public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(PixelSize, 1);
+
+    /// <summary>The point that is seen at pixel (x, y), z metres ahead.</summary>
+    public Vector3 ScreenToWorld(Vector3 point) => Viewpoint.ViewportToWorld(point / new Vector3(PixelSize, 1));
+
+    public bool Sees(Vector3 centre, float radius = 0) => Viewpoint.Sees(centre, radius);
+}
