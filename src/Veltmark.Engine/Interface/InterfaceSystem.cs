@@ -1,8 +1,67 @@
 namespace Veltmark.Engine.Interface;
 
+/// <summary>The world's canvases, and the way from the pointer and the keys to their widgets.</summary>
 public sealed class InterfaceSystem(World world)
 {
-    public World World => world;
+    /// <summary>The screen that widgets are laid out for.</summary>
+    public static readonly Vector2 Reference = new(1280, 720);
 
-    internal void Step() { }
+    private readonly List<Canvas> canvases = [];
+    private readonly PointerRouter pointer = new(world);
+
+    /// <summary>Window pixels to a unit.</summary>
+    public float Scale => MathF.Max(0.01f, MathF.Min(ScreenSize.X / Reference.X, ScreenSize.Y / Reference.Y));
+
+    /// <summary>The window's size in units.</summary>
+    public Vector2 CanvasSize => ScreenSize / Scale;
+
+    /// <summary>Whether a screen widget is under the pointer, or has taken the press that is going on or just ending.</summary>
+    public bool IsPointerOver => pointer.IsOverInterface;
+
+    /// <summary>The field that has the keys.</summary>
+    public InputField? Focus { get; internal set; }
+
+    /// <summary>The screen's canvases, the lowest first.</summary>
+    public IReadOnlyList<Canvas> Canvases => Sorted();
+
+    private Vector2 ScreenSize => world.Screen.Size;
+
+    /// <summary>The topmost screen widget that stops the pointer at a point of the window.</summary>
+    public Widget? WidgetAt(Vector2 point) => HitTest.Topmost(Sorted(), point / Scale);
+
+    /// <summary>Draws the widgets that stand in the world, then the screen's.</summary>
+    public void Paint(Painter painter)
+    {
+        if (world.Scene.MainCamera is { } camera)
+            PaintWorld(painter, camera);
+        foreach (var canvas in Sorted())
+            painter.Paint(canvas, default, Scale, ScreenSize);
+    }
+
+    internal void Add(Canvas canvas) => canvases.Add(canvas);
+
+    internal void Remove(Canvas canvas) => canvases.Remove(canvas);
+
+    internal void Step()
+    {
+        pointer.Step();
+        world.Input.AreKeysTaken = Focus is not null;
+        Focus?.Guard(static (field, _) => ((InputField)field).TakeKeys(), 0);
+    }
+
+    private void PaintWorld(Painter painter, Camera camera)
+    {
+        var view = camera.Viewpoint;
+        foreach (WorldCanvas canvas in world.Scene.All<WorldCanvas>())
+        {
+            if ((canvas.Object.Layer & camera.Mask) != 0 && canvas.Project(view) is var (origin, zoom))
+                painter.Paint(canvas, origin, zoom, ScreenSize);
+        }
+    }
+
+    private List<Canvas> Sorted()
+    {
+        canvases.Sort(static (a, b) => (a.Order, a.Object.Id).CompareTo((b.Order, b.Object.Id)));
+        return canvases;
+    }
 }

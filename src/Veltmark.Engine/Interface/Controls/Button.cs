@@ -1,0 +1,21 @@
+namespace Veltmark.Engine.Interface.Controls;
+
+/// <summary>A plate to click, usually with a caption or an icon among its children.</summary>
+public sealed class Button : Control
+{
+    [field: Copied]
+    public Signal Clicked { get; } = new();
+
+    /// <summary>The first label under it.</summary>
+    public Label Caption => Object.GetInChildren<Label>(includeInactive: true) ?? throw Lacks("caption");
+
+    /// <summary>The first image under it.</summary>
+    public Image Icon => Object.GetInChildren<Image>(includeInactive: true) ?? throw Lacks("icon");
+
+    /// <summary>Runs its handlers, even while it is hidden or not interactable.</summary>
+    public void Click() => Clicked.Raise();
+
+    private protected override void OnClick() => Click();
+
+    private InvalidOperationException Lacks(string part) => new($"{this} has no {part}.");
+}

@@ -1,0 +1,78 @@
+namespace Veltmark.Engine.Interface;
+
+/// <summary>Text that wraps, and shrinks when it would not fit. <see cref="RichText"/> lists its tags.</summary>
+public class Label : Widget
+{
+    private TextBlock? block;
+
+    public string Text
+    {
+        get;
+        set => field = value ?? "";
+    } = "";
+
+    public float FontSize { get; set; } = 18;
+    public bool Bold { get; set; }
+    public Align Align { get; set; } = Align.Left;
+
+    /// <summary>Whether lines break at the edge. If not, a long line shrinks.</summary>
+    public bool Wraps { get; set; } = true;
+
+    /// <summary>Whether tags are obeyed. Switch it off to show what a player has typed.</summary>
+    public bool IsRich { get; set; } = true;
+
+    /// <summary>A dark copy behind the letters, for text that stands over the world.</summary>
+    public bool HasShadow { get; set; }
+
+    /// <summary>How many characters are drawn; the others keep their places.</summary>
+    public int VisibleCharacters { get; set; } = int.MaxValue;
+
+    /// <summary>The pictures that <c>&lt;sprite index=N&gt;</c> stands for.</summary>
+    public IReadOnlyList<string> Sprites { get; set; } = [];
+
+    /// <summary>The characters, line breaks and inline icons of the text, without its tags.</summary>
+    public int CharacterCount => Block.Count;
+
+    /// <summary>What a player reads at present.</summary>
+    public string PlainText => Block.Plain(VisibleCharacters);
+
+    /// <summary>The size of its letters after any shrinking.</summary>
+    public float FittedFontSize => FontSize * Block.Fit(Rect.Size, Wraps);
+
+    internal TextBlock Block => (block ??= new()).With(new(Text, FontSize, Bold, IsRich));
+
+    public override float ContentWidth() => Block.NaturalWidth;
+
+    public override float ContentHeight(float width) => Block.HeightAt(width, Wraps);
+
+    protected internal override void Paint(Painter painter)
+    {
+        if (Text.Length == 0)
+            return;
+
+        var glyphs = Block.Arrange(Area.Size, Wraps, Align);
+        glyphs = glyphs[..Math.Clamp(VisibleCharacters, 0, glyphs.Length)];
+        var origin = new Vector2(Area.X, Area.Top);
+        if (HasShadow)
+            Paint(painter, glyphs, origin + new Vector2(1, -1), isShadow: true);
+        Paint(painter, glyphs, origin, isShadow: false);
+    }
+
+    private void Paint(Painter painter, ReadOnlySpan<Glyph> glyphs, Vector2 origin, bool isShadow)
+    {
+        foreach (ref readonly var glyph in glyphs)
+        {
+            var color = isShadow ? Color.Black.WithAlpha(0.8f) : glyph.Style.Color ?? Color.WithAlpha(1);
+            var (at, size) = (origin + glyph.At, glyph.Size);
+            color = color.WithAlpha(color.A * Color.A);
+            if (glyph.Character == RichText.Icon)
+                painter.Picture(IconOf(glyph), new(at.X, at.Y - 0.2f * size, glyph.Advance, glyph.Advance), color);
+            else if (!char.IsWhiteSpace(glyph.Character))
+                painter.Letter(glyph.Character, glyph.Style.Bold, size, at, color);
+            if (glyph.Style.Underlined)
+                painter.Box(new(at.X, at.Y - 0.2f * size, glyph.Advance, size / 14), color);
+        }
+    }
+
+    private string? IconOf(in Glyph glyph) => glyph.Sprite < Sprites.Count ? Sprites[glyph.Sprite] : null;
+}

@@ -1,0 +1,163 @@
+using System.Runtime.InteropServices;
+
+namespace Veltmark.Engine.Interface.Lettering;
+
+/// <summary>All that decides which glyphs a text has.</summary>
+internal readonly record struct TextSource(string Text, float Size, bool Bold, bool IsRich);
+
+/// <summary>A label's text, parsed, measured and broken into lines. Each answer is kept until its question changes.</summary>
+internal sealed class TextBlock
+{
+    private const float ShrinkStep = 0.95f;
+
+    /// <summary>Letters shrink to this size before a word is broken.</summary>
+    private const float ReadableSize = 14;
+
+    private const float SmallestSize = 6;
+
+    /// <summary>Forgives rounding, so that a text fits the size that it has asked for.</summary>
+    private const float Slack = 0.05f;
+
+    private readonly List<Glyph> glyphs = [];
+    private TextSource source;
+    private (float Width, bool Wraps, float Height)? measured;
+    private (Vector2 Room, bool Wraps, Align Align)? arranged;
+
+    public int Count => glyphs.Count;
+
+    /// <summary>The width of the longest line when none is wrapped.</summary>
+    public float NaturalWidth { get; private set; }
+
+    private Span<Glyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
+
+    public TextBlock With(TextSource next)
+    {
+        if (next == source)
+            return this;
+
+        (source, measured, arranged) = (next, null, null);
+        glyphs.Clear();
+        RichText.Parse(source, glyphs);
+        NaturalWidth = Measure(float.PositiveInfinity, 1).Size.X;
+        return this;
+    }
+
+    public string Plain(int most) =>
+        string.Concat(
+            glyphs
+                .Take(most)
+                .Select(glyph => glyph.Character)
+                .Where(character => character is not (RichText.Icon or '\u200B'))
+        );
+
+    public float HeightAt(float width, bool wraps)
+    {
+        if (measured is not { } known || (known.Width, known.Wraps) != (width, wraps))
+            measured = known = (width, wraps, Measure(wraps ? width : float.PositiveInfinity, 1).Size.Y);
+        return known.Height;
+    }
+
+    /// <summary>The largest scale, up to 1, at which the text fits.</summary>
+    public float Fit(Vector2 room, bool wraps)
+    {
+        var scale = 1f;
+        for (; scale * source.Size > SmallestSize; scale *= ShrinkStep)
+        {
+            var (size, breaksWord) = Measure(wraps ? room.X : float.PositiveInfinity, scale);
+            var leading = (Typeface.LineHeight - 1) * source.Size * scale;
+            var fits = size.X <= room.X + Slack && size.Y - leading <= room.Y + Slack;
+            if (fits && !(breaksWord && scale * ShrinkStep * source.Size >= ReadableSize))
+                break;
+        }
+
+        return scale;
+    }
+
+    public ReadOnlySpan<Glyph> Arrange(Vector2 room, bool wraps, Align align)
+    {
+        if (arranged == (room, wraps, align))
+            return Glyphs;
+
+        arranged = (room, wraps, align);
+        var (scale, width, share) = (Fit(room, wraps), wraps ? room.X : float.PositiveInfinity, align.Share());
+        var top = -(room.Y - Measure(width, scale).Size.Y) * (1 - share.Y);
+        for (var start = 0; start < Count; )
+        {
+            var line = LineFrom(start, width, scale);
+            var pen = new Vector2((room.X - line.Width) * share.X, top - line.Size * Typeface.Ascent);
+            foreach (ref var glyph in Glyphs[start..line.End])
+            {
+                (glyph.At, glyph.Size) = (pen, glyph.Style.Size * scale);
+                pen.X += glyph.Advance;
+            }
+
+            (start, top) = (line.End, top - line.Size * Typeface.LineHeight);
+        }
+
+        return Glyphs;
+    }
+
+    /// <summary>The mark in front of a character, from the top left of the label.</summary>
+    public Rect Caret(int index, Vector2 room, bool wraps, Align align)
+    {
+        var (all, size) = (Count, source.Size);
+        var at = new Vector2(
+            room.X * align.Share().X,
+            -(room.Y - size * Typeface.LineHeight) * (1 - align.Share().Y) - size * Typeface.Ascent
+        );
+        if (all > 0)
+        {
+            var glyph = Arrange(room, wraps, align)[Math.Min(index, all - 1)];
+            (at, size) = (glyph.At, glyph.Size);
+            if (index >= all)
+                at =
+                    glyph.Character == '\n'
+                        ? new(0, at.Y - size * Typeface.LineHeight)
+                        : at with
+                        {
+                            X = at.X + glyph.Advance,
+                        };
+        }
+
+        return new(at.X, at.Y - 0.2f * size, 1.5f, 1.15f * size);
+    }
+
+    private (Vector2 Size, bool BreaksWord) Measure(float width, float scale)
+    {
+        var (size, breaksWord) = (Vector2.Zero, false);
+        for (var start = 0; start < Count; )
+        {
+            var line = LineFrom(start, width, scale);
+            size = new(MathF.Max(size.X, line.Width), size.Y + line.Size * Typeface.LineHeight);
+            (start, breaksWord) = (line.End, breaksWord || line.BreaksWord);
+        }
+
+        return (Count > 0 ? size : new(0, source.Size * Typeface.LineHeight), breaksWord);
+    }
+
+    private Line LineFrom(int start, float width, float scale)
+    {
+        var all = Glyphs;
+        var (line, pen) = (new Line(start, 0, 0), 0f);
+        Line? atLastGap = null;
+        for (var i = start; i < all.Length; i++)
+        {
+            var (character, size) = (all[i].Character, all[i].Style.Size * scale);
+            var isGap = character is ' ' or '\t' or '\n';
+            pen += all[i].Width * size;
+            if (!isGap && i > start && pen > width + Slack)
+                return atLastGap ?? line with { BreaksWord = true };
+
+            line = new(i + 1, isGap ? line.Width : pen, MathF.Max(line.Size, size));
+            if (character == '\n')
+                break;
+            if (isGap || character == '-')
+                atLastGap = line;
+        }
+
+        return line;
+    }
+
+    /// <summary>A line ends before glyph <paramref name="End"/>; <paramref name="Size"/> is that of its largest letters.</summary>
+    private readonly record struct Line(int End, float Width, float Size, bool BreaksWord = false);
+}

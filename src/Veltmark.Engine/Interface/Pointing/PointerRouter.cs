@@ -1,0 +1,108 @@
+namespace Veltmark.Engine.Interface.Pointing;
+
+/// <summary>Turns the pointer into hovers, presses, drags and clicks. While the pointer rests, it does nothing.</summary>
+internal sealed class PointerRouter(World world)
+{
+    /// <summary>How many units a press may slip before it is a drag.</summary>
+    private const float DragSlack = 8;
+
+    private SceneObject? hovered;
+    private SceneObject? pressed;
+    private SceneObject? dragged;
+    private bool isDragging;
+    private bool isCaptured;
+    private bool hasJustClicked;
+
+    public bool IsOverInterface => isCaptured || hovered is not null;
+
+    private InputState Input => world.Input;
+    private PointerEvent Now => new(Input.Pointer, Input.PointerDelta);
+
+    public void Step()
+    {
+        var (down, up) = Input.RawButton;
+        var hasMoved = Input.PointerDelta != default;
+        var isStale = hasJustClicked || hovered is { IsActive: false };
+        isCaptured &= !hasJustClicked;
+        hasJustClicked = up;
+        if (!(down || up || hasMoved || isStale || Input.Wheel != 0))
+            return;
+
+        Hover(world.Interface.WidgetAt(Input.Pointer)?.Object);
+        if (down)
+            Press();
+        else if (hasMoved && dragged is { IsActive: true })
+            Drag();
+        if (up)
+            Release();
+        if (Input.Wheel != 0)
+            Scroll(Input.Wheel);
+    }
+
+    private void Hover(SceneObject? next)
+    {
+        var last = hovered;
+        hovered = next;
+        for (var left = last; left is not null && next?.IsWithin(left) != true; left = left.Parent)
+            Notices.Send<IHoverHandler>(left, Now, static (handler, now) => handler.OnPointerExit(now));
+        for (var entered = next; entered is not null && last?.IsWithin(entered) != true; entered = entered.Parent)
+            Notices.Send<IHoverHandler>(entered, Now, static (handler, now) => handler.OnPointerEnter(now));
+    }
+
+    private void Press()
+    {
+        if (world.Interface.Focus is { } field && hovered != field.Object)
+            field.Guard(static (self, _) => ((InputField)self).Unfocus(), 0);
+
+        isCaptured = hovered is not null;
+        (pressed, dragged) = (Notices.Handling<IPressHandler>(hovered), Notices.Handling<IDragHandler>(hovered));
+        Notices.Send<IPressHandler>(pressed, Now, static (handler, now) => handler.OnPointerDown(now));
+    }
+
+    private void Drag()
+    {
+        if (!isDragging)
+        {
+            var isOwn = dragged == pressed;
+            if (!isOwn && Vector2.Distance(Input.Pointer, Input.PressedAt) < DragSlack * world.Interface.Scale)
+                return;
+            if (!isOwn)
+                EndPress();
+            isDragging = true;
+            Notices.Send<IDragHandler>(dragged, Now, static (handler, now) => handler.OnBeginDrag(now));
+        }
+
+        Notices.Send<IDragHandler>(dragged, Now, static (handler, now) => handler.OnDrag(now));
+    }
+
+    private void Release()
+    {
+        var clicked = pressed == Notices.Handling<IPressHandler>(hovered) ? pressed : null;
+        EndPress();
+        Notices.Send<IPressHandler>(clicked, Now, static (handler, now) => handler.OnPointerClick(now));
+        if (isDragging)
+            Notices.Send<IDragHandler>(dragged, Now, static (handler, now) => handler.OnEndDrag(now));
+        (dragged, isDragging) = (null, false);
+    }
+
+    private void EndPress()
+    {
+        Notices.Send<IPressHandler>(pressed, Now, static (handler, now) => handler.OnPointerUp(now));
+        pressed = null;
+    }
+
+    private void Scroll(float notches)
+    {
+        if (hovered?.GetInParents<ScrollView>() is { } list)
+        {
+            list.Guard(static (self, notches) => ((ScrollView)self).Turn(notches), notches);
+            return;
+        }
+
+        foreach (var slider in world.Scene.FindAll<Slider>())
+        {
+            if (hovered is null || hovered == slider.Object)
+                slider.Guard(static (self, notches) => ((Slider)self).Turn(notches), notches);
+        }
+    }
+}
