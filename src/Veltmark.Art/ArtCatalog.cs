@@ -1,7 +1,12 @@
+using Veltmark.Art.Pictures;
+
 namespace Veltmark.Art;
 
 /// <summary>Puts every generator of art and sound into a catalog. Nothing is generated until it is needed.</summary>
 public static class ArtCatalog
 {
-    public static void Register(Catalog catalog) { }
+    public static void Register(Catalog catalog)
+    {
+        PictureCatalog.Register(catalog);
+    }
 }
