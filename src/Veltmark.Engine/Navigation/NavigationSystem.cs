@@ -1,8 +1,111 @@
+using Veltmark.Engine.Navigation.Grid;
+using Veltmark.Engine.Navigation.Steering;
+
 namespace Veltmark.Engine.Navigation;
 
+/// <summary>
+/// Knows where one can drive on the scene's terrain, and moves the agents. That is its level, dry ground, less the
+/// obstacles; changes to either are picked up when they are next needed. A scene without a terrain is open everywhere.
+/// </summary>
 public sealed class NavigationSystem(World world)
 {
-    public World World => world;
+    /// <summary>The radius that needs most room: where it gets through, every agent does.</summary>
+    public const float WidestRadius = ClearanceGrid.WidestBerth * ClearanceGrid.CellSize;
 
-    internal void Step() { }
+    /// <summary>Searching stops for this step after so much work, about a millisecond's.</summary>
+    private const int EffortPerStep = 2000;
+
+    /// <summary>How far from walkable ground a path query may start.</summary>
+    private const float StartTolerance = 5;
+
+    private readonly Planner planner = new();
+    private readonly Crowd crowd = new();
+    private readonly List<Obstacle> changedObstacles = [];
+    private readonly List<Operation> bakes = [];
+    private ClearanceGrid? grid;
+    private int nextToPlan;
+
+    /// <summary>The grid of the terrain and the obstacles as they are now.</summary>
+    internal ClearanceGrid? Grid
+    {
+        get
+        {
+            var ground = world.Ground;
+            if (ground is null || grid?.IsBakedFrom(ground) == false)
+                grid = null;
+            foreach (var obstacle in changedObstacles)
+                obstacle.Carve(grid);
+            changedObstacles.Clear();
+            return ground is null ? null : grid ??= new(ground, Footprints());
+        }
+    }
+
+    /// <summary>Brings navigation up to date at the end of the step, paused or not.</summary>
+    public Operation Bake()
+    {
+        bakes.Add(new());
+        return bakes[^1];
+    }
+
+    /// <summary>The point of walkable ground that is nearest to a point, if there is one within a distance.</summary>
+    public Vector3? NearestWalkable(Vector3 point, float within, float radius = 0)
+    {
+        var nearest = Grid is { } baked
+            ? baked.MapFor(radius).Nearest(point.XZ, within) is { } place
+                ? baked.Ground.SurfaceAt(place.AtHeight())
+                : (Vector3?)null
+            : point.Flat;
+        return nearest?.DistanceTo(point) <= within ? nearest : null;
+    }
+
+    /// <summary>The way between two points for an agent of a radius.</summary>
+    public Route FindPath(Vector3 from, Vector3 to, float radius = WidestRadius)
+    {
+        var route = new Route();
+        if (NearestWalkable(from.Flat, StartTolerance, radius) is not null)
+            planner.Plan(Grid?.MapFor(radius), from.XZ, to.XZ, route);
+        return route;
+    }
+
+    internal void Enlist(Driver driver) => crowd.Add(driver);
+
+    internal void NoteChange(Obstacle obstacle) => changedObstacles.Add(obstacle);
+
+    internal void Plan(Agent agent, Vector2 from) =>
+        agent.Driver.Course.Plan(planner, Grid?.MapFor(agent.Radius), from);
+
+    internal void Step()
+    {
+        var current = Grid;
+        foreach (var bake in bakes)
+            bake.Finish();
+        bakes.Clear();
+
+        crowd.DropSwitchedOff();
+        foreach (var driver in crowd.Drivers)
+            driver.Prepare(current);
+        PlanPendingPaths();
+        if (world.Time.Delta <= 0)
+            return;
+
+        crowd.Sort();
+        foreach (var driver in crowd.Drivers)
+            driver.Drive(crowd, world.Time);
+    }
+
+    /// <summary>Agents take turns, so that none waits long when many are sent off at once.</summary>
+    private void PlanPendingPaths()
+    {
+        var drivers = crowd.Drivers;
+        var limit = planner.Effort + EffortPerStep;
+        for (var asked = 0; asked < drivers.Length && planner.Effort < limit; asked++)
+        {
+            nextToPlan = nextToPlan + 1 < drivers.Length ? nextToPlan + 1 : 0;
+            if (drivers[nextToPlan] is { Course.IsPending: true } driver)
+                driver.Course.Plan(planner, driver.Map, driver.Place);
+        }
+    }
+
+    private IEnumerable<Footprint> Footprints() =>
+        world.Scene.FindAll<Obstacle>().Select(obstacle => obstacle.Carved).OfType<Footprint>();
 }

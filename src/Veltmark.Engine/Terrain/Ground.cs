@@ -100,7 +100,7 @@ public sealed partial class Ground : Component
         return block;
     }
 
-    /// <summary>Writes a block of samples, indexed [z, x]. Navigation knows of it after its next bake.</summary>
+    /// <summary>Writes a block of samples, indexed [z, x].</summary>
     public void SetHeights(int x, int z, float[,] block)
     {
         var (length, width) = (block.GetLength(0), block.GetLength(1));

@@ -1,0 +1,159 @@
+namespace Veltmark.Engine.Navigation.Steering;
+
+/// <summary>
+/// How one agent treats those around it. It never swerves by a right angle and never slows to a stop, so at worst
+/// it squeezes through: only a destination that is taken keeps it from arriving.
+/// </summary>
+internal sealed class Avoidance(Driver self)
+{
+    private const int MostNeighbours = 8;
+    private const float Elbowroom = 0.3f;
+    private const float SecondsAhead = 1.2f;
+    private const float LeastCaution = 0.35f;
+    private const float WallProbe = 1.5f;
+
+    // What a choice of direction costs.
+    private const float PerDegree = 1 / 90f;
+    private const float PerDegreeOfChange = PerDegree / 3;
+    private const float ForKeepingLeft = 0.05f;
+    private const float ForHittingMover = 2;
+    private const float ForHittingStander = 5;
+    private const float SecondsOfGrace = 0.5f;
+
+    // Overlapping agents part at this many metres a second for each metre of overlap.
+    private const float Springiness = 6;
+    private const float FastestParting = 1.5f;
+    private const float FastestShove = 4;
+    private const float PrivilegedShare = 0.15f;
+    private const float GoldenAngle = 137.508f;
+
+    private static readonly float[] Swerves = [0, 10, -10, 22, -22, 36, -36, 52, -52, 70, -70];
+
+    private readonly Driver[] neighbours = new Driver[MostNeighbours];
+    private int count;
+
+    /// <summary>The degrees by which it steers to the right of its way.</summary>
+    public float Swerve { get; private set; }
+
+    /// <summary>The share of its top speed that is safe.</summary>
+    public float Caution { get; private set; } = 1;
+
+    /// <summary>Whether it has come as near to a taken destination as it can.</summary>
+    public bool IsQueueing { get; private set; }
+
+    private ReadOnlySpan<Driver> Neighbours => neighbours.AsSpan(0, count);
+
+    public void LookAround(Crowd crowd) => count = crowd.FindNearest(self, neighbours);
+
+    public void Relax() => (Swerve, Caution, IsQueueing) = (0, 1, false);
+
+    public void ChooseWay(float heading, float remaining)
+    {
+        IsQueueing = IsBehindTakenGoal();
+        var (previous, least) = (Swerve, float.PositiveInfinity);
+        var speed = self.Agent.Speed;
+        var seconds = MathF.Min(remaining / speed, MathF.Max(SecondsAhead, 4 * self.Agent.Radius / speed));
+        foreach (var swerve in Swerves)
+        {
+            var cost =
+                MathF.Abs(swerve) * PerDegree
+                + MathF.Abs(swerve - previous) * PerDegreeOfChange
+                + (swerve < 0 ? ForKeepingLeft : 0);
+            if (cost >= least)
+                continue;
+
+            var direction = Vector3.FromHeading(heading + swerve).XZ;
+            cost += Danger(direction * speed, seconds, out var secondsFree);
+            if (
+                cost < least
+                && (swerve == 0 || self.Map?.IsClear(self.Place, self.Place + direction * WallProbe) != false)
+            )
+                (least, Swerve, Caution) = (cost, swerve, Maths.Lerp(LeastCaution, 1, secondsFree / SecondsOfGrace));
+        }
+    }
+
+    /// <summary>The velocity that takes it out of the others. One that stands yields only to those that stood there first.</summary>
+    public Vector2 Parting()
+    {
+        var push = Vector2.Zero;
+        foreach (var other in Neighbours)
+        {
+            var (away, room) = (self.Place - other.Place, self.Agent.Radius + other.Agent.Radius);
+            if (away.LengthSquared() >= room * room || !other.Agent.IsRunning)
+                continue;
+
+            var direction = away.Normalized;
+            if (direction == Vector2.Zero)
+                direction = Vector3.FromHeading(self.Agent.Object.Id * GoldenAngle % 360).XZ;
+            push += direction * ((room - away.Length()) * Springiness * ShareAgainst(other));
+        }
+
+        return push.AtHeight().Limited(self.IsDriving ? FastestShove : FastestParting).XZ;
+    }
+
+    private float ShareAgainst(Driver other)
+    {
+        if (!self.IsDriving)
+            return !other.IsDriving && other.LastMoved <= self.LastMoved ? 1 : 0;
+        if (!other.IsDriving)
+            return 1;
+
+        return self.Agent.AvoidancePriority.CompareTo(other.Agent.AvoidancePriority) switch
+        {
+            < 0 => PrivilegedShare,
+            0 => 0.5f,
+            > 0 => 1 - PrivilegedShare,
+        };
+    }
+
+    private float Danger(Vector2 velocity, float seconds, out float secondsFree)
+    {
+        (var danger, secondsFree) = (0f, float.PositiveInfinity);
+        foreach (var other in Neighbours)
+        {
+            var (offset, closing) = (other.Place - self.Place, velocity - other.Velocity);
+            var approach = Vector2.Dot(offset, closing);
+            if (approach <= 0)
+                continue;
+
+            var nearestIn = MathF.Min(approach / closing.LengthSquared(), seconds);
+            var (room, miss) = (self.Agent.Radius + other.Agent.Radius, (offset - closing * nearestIn).Length());
+            if (miss >= room + Elbowroom)
+                continue;
+
+            var distance = offset.Length();
+            var touchIn = MathF.Max(0, distance - room) / closing.Length();
+            if (miss < room)
+                secondsFree = MathF.Min(secondsFree, touchIn);
+            if (!StandsOnGoal(other))
+            {
+                var depth = (MathF.Min(room + Elbowroom, distance) - miss) / (room + Elbowroom);
+                danger += depth * (other.IsDriving ? ForHittingMover : ForHittingStander) / (touchIn + SecondsOfGrace);
+            }
+        }
+
+        return danger;
+    }
+
+    private bool StandsOnGoal(Driver other) =>
+        !other.IsDriving && Vector2.Distance(other.Place, self.Course.End) < other.Agent.Radius;
+
+    private bool IsBehindTakenGoal()
+    {
+        var goal = self.Course.End;
+        foreach (var other in Neighbours)
+        {
+            var isTouching =
+                Vector2.Distance(other.Place, self.Place) < self.Agent.Radius + other.Agent.Radius + 2 * Elbowroom;
+            var isAhead = Vector2.DistanceSquared(other.Place, goal) < Vector2.DistanceSquared(self.Place, goal);
+            if (isTouching && isAhead && (StandsOnGoal(other) || QueuesFor(other, goal)))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool QueuesFor(Driver other, Vector2 goal) =>
+        other is { Avoidance.IsQueueing: true, Course.HasRoute: true }
+        && Vector2.Distance(other.Course.End, goal) < Elbowroom;
+}

@@ -1,0 +1,69 @@
+using System.Runtime.InteropServices;
+
+namespace Veltmark.Engine.Navigation.Steering;
+
+/// <summary>All running agents, oldest first, and sorted into squares so that each finds those around it.</summary>
+internal sealed class Crowd
+{
+    /// <summary>How far an agent sees others; also the side of a square.</summary>
+    public const float Sight = 10;
+
+    /// <summary>The squares repeat after so many, a power of two.</summary>
+    private const int Side = 32;
+    private const int Nobody = -1;
+
+    private readonly List<Driver> drivers = [];
+    private readonly int[] firstInSquare = new int[Side * Side];
+    private readonly List<(Vector2 Place, int Next)> entries = [];
+
+    public ReadOnlySpan<Driver> Drivers => CollectionsMarshal.AsSpan(drivers);
+
+    public void Add(Driver driver)
+    {
+        if (!driver.IsListed)
+            drivers.Add(driver);
+        driver.IsListed = true;
+    }
+
+    public void DropSwitchedOff() => drivers.RemoveAll(static driver => !(driver.IsListed = driver.Agent.IsRunning));
+
+    public void Sort()
+    {
+        Array.Fill(firstInSquare, Nobody);
+        entries.Clear();
+        foreach (var driver in drivers)
+        {
+            ref var first = ref firstInSquare[SquareOf(driver.Place, 0, 0)];
+            entries.Add((driver.Place, first));
+            first = entries.Count - 1;
+        }
+    }
+
+    /// <summary>Fills a list with as many of the agents in sight as fit, nearest first, and tells how many.</summary>
+    public int FindNearest(Driver self, Span<Driver> nearest)
+    {
+        Span<float> distances = stackalloc float[nearest.Length];
+        distances.Fill(Sight * Sight);
+        var count = 0;
+        for (var z = -1; z <= 1; z++)
+        for (var x = -1; x <= 1; x++)
+        for (var i = firstInSquare[SquareOf(self.Place, x, z)]; i != Nobody; i = entries[i].Next)
+        {
+            var distance = Vector2.DistanceSquared(entries[i].Place, self.Place);
+            if (!(distance < distances[^1]) || drivers[i] == self)
+                continue;
+
+            count = Math.Min(count + 1, nearest.Length);
+            var slot = count - 1;
+            for (; slot > 0 && distances[slot - 1] > distance; slot--)
+                (nearest[slot], distances[slot]) = (nearest[slot - 1], distances[slot - 1]);
+            (nearest[slot], distances[slot]) = (drivers[i], distance);
+        }
+
+        return count;
+    }
+
+    private static int SquareOf(Vector2 place, int east, int north) =>
+        ((int)MathF.Floor(place.Y / Sight) + north & Side - 1) * Side
+        + ((int)MathF.Floor(place.X / Sight) + east & Side - 1);
+}

@@ -1,0 +1,213 @@
+using Veltmark.Engine.Navigation.Grid;
+
+namespace Veltmark.Engine.Navigation.Steering;
+
+/// <summary>Moves one agent from step to step, and keeps it and its object in the same place.</summary>
+internal sealed class Driver
+{
+    /// <summary>Looking round and far ahead is done once in so many steps, each agent in its turn.</summary>
+    private const int StepsPerLook = 4;
+    private const float ArrivalTolerance = 0.05f;
+    private const float NearCorner = 2;
+
+    /// <summary>A longer move from outside is a teleport, which walls do not stop.</summary>
+    private const float LongestPush = 1.5f;
+
+    /// <summary>Pushed further than this, it plans its way anew.</summary>
+    private const float LongestDrift = 0.5f;
+
+    /// <summary>The speed at which it leaves an obstacle that has appeared on top of it.</summary>
+    private const float EvictionSpeed = 5;
+
+    private readonly Motor motor;
+    private Ground? ground;
+    private Vector3? shownPosition;
+    private Quaternion shownRotation;
+    private float drift;
+    private bool hasGrazedWall;
+
+    public Driver(Agent agent) => (Agent, motor, Avoidance) = (agent, new(agent), new(this));
+
+    public Agent Agent { get; }
+    public Course Course { get; } = new();
+    public Avoidance Avoidance { get; }
+    public WalkMap? Map { get; private set; }
+    public Vector2 Place { get; private set; }
+    public Vector2 Velocity { get; private set; }
+    public bool IsDriving { get; private set; }
+    public bool IsListed { get; set; }
+
+    /// <summary>The step in which it last drove or was moved.</summary>
+    public int LastMoved { get; private set; }
+
+    public void Halt() => (motor.Speed, Velocity) = (0, Vector2.Zero);
+
+    public void Reset()
+    {
+        Halt();
+        Course.Clear();
+        Avoidance.Relax();
+        (shownPosition, IsDriving) = (null, false);
+    }
+
+    /// <summary>Starts afresh on the walkable ground that is nearest to its object.</summary>
+    public void Land(ClearanceGrid? grid)
+    {
+        (ground, Map) = (grid?.Ground, grid?.MapFor(Agent.Radius));
+        (Place, LastMoved) = (Map?.Nearest(Agent.Position.XZ) ?? Agent.Position.XZ, Agent.Time.Frame);
+        Halt();
+        Course.Lose();
+        ShowPlace();
+    }
+
+    /// <summary>Takes in what has happened to its object, its destination and the map since the last step.</summary>
+    public void Prepare(ClearanceGrid? grid)
+    {
+        if (
+            shownPosition is not { } shown
+            || grid?.MapFor(Agent.Radius) != Map
+            || !((Agent.Position - shown).XZ.Length() <= LongestPush)
+        )
+            Land(grid);
+        else if (Agent.Position != shown)
+            AdoptPush((Agent.Position - shown).XZ);
+
+        if (Agent.Object.Rotation != shownRotation && motor.TurnsObject)
+            (motor.Heading, shownRotation) = (Agent.Object.Heading, Agent.Object.Rotation);
+        Course.FollowGoal(Map, Place);
+    }
+
+    public void Drive(Crowd crowd, Clock time)
+    {
+        var looks = (time.Frame + Agent.Object.Id) % StepsPerLook == 0;
+        if (looks)
+            Look(crowd);
+
+        if (Map?.IsOpen(Place) == false)
+            LeaveObstacle(Map, time.Delta);
+        else if (!Agent.IsStopped && Agent.Speed > 0 && Course.CanDrive(Agent.StoppingDistance))
+            FollowCourse(looks, time);
+        else
+        {
+            Avoidance.Relax();
+            Stand(time.Delta);
+        }
+
+        ShowPlace();
+    }
+
+    private void AdoptPush(Vector2 push)
+    {
+        if (push != Vector2.Zero)
+            LastMoved = Agent.Time.Frame;
+        Move(push);
+        ShowPlace();
+        drift += push.Length();
+        if (drift <= LongestDrift)
+            return;
+
+        drift = 0;
+        Course.Lose();
+    }
+
+    private void Look(Crowd crowd)
+    {
+        Avoidance.LookAround(crowd);
+        if (Map is null)
+            return;
+
+        Course.CheckAgainst(Map);
+        if (hasGrazedWall && IsDriving && Course.HasRoute && !Map.IsClear(Place, Course.NextCorner))
+            Course.Lose();
+        hasGrazedWall = false;
+    }
+
+    private void LeaveObstacle(WalkMap map, float delta)
+    {
+        Halt();
+        var exit = map.Nearest(Place) ?? Place;
+        Place = Place.AtHeight().MoveTowards(exit.AtHeight(), EvictionSpeed * delta).XZ;
+        if (map.IsOpen(Place))
+            Course.Lose();
+    }
+
+    private void Stand(float delta)
+    {
+        IsDriving = false;
+        motor.Brake(delta);
+        Velocity = motor.Velocity;
+        Move((Velocity + Avoidance.Parting()) * delta);
+    }
+
+    private void FollowCourse(bool looks, Clock time)
+    {
+        var reach = MathF.Max(ArrivalTolerance, motor.Speed * time.Delta);
+        if (looks || Vector2.Distance(Place, Course.NextCorner) < NearCorner)
+            Course.CutCorner(Map, Place, reach);
+
+        var (way, remaining) = (Course.NextCorner - Place, Course.RouteLengthFrom(Place) - Agent.StoppingDistance);
+        if (remaining <= reach)
+        {
+            Arrive(way.Normalized * MathF.Max(0, remaining));
+            return;
+        }
+
+        if (looks)
+            Avoidance.ChooseWay(way.AtHeight().Heading, remaining);
+        if (Avoidance.IsQueueing)
+            Stand(time.Delta);
+        else
+            Advance(way, remaining, time);
+    }
+
+    private void Arrive(Vector2 lastMove)
+    {
+        Move(lastMove);
+        Course.Arrive(Agent.StoppingDistance);
+        IsDriving = false;
+        Halt();
+    }
+
+    private void Advance(Vector2 way, float remaining, Clock time)
+    {
+        (IsDriving, LastMoved) = (true, time.Frame);
+        var topSpeed = Agent.Speed * Avoidance.Caution;
+        if (Agent.AutoBraking)
+            topSpeed = MathF.Min(topSpeed, MathF.Sqrt(2 * Agent.Acceleration * remaining));
+
+        // On the last stretch the others count for less and less, so that it gets there.
+        var regard = Maths.InverseLerp(0, Agent.Radius, remaining);
+        motor.Steer(way.AtHeight().Heading + Avoidance.Swerve * regard, topSpeed, way.Length(), time.Delta);
+        Velocity = motor.Velocity;
+        Move((Velocity + WithoutHoldingBack(Avoidance.Parting() * regard, way.Normalized)) * time.Delta);
+        if (motor.TurnsObject)
+        {
+            Agent.Object.Heading = motor.Heading;
+            shownRotation = Agent.Object.Rotation;
+        }
+    }
+
+    /// <summary>A shove may take at most half of its headway.</summary>
+    private Vector2 WithoutHoldingBack(Vector2 shove, Vector2 forward)
+    {
+        var excess = -Vector2.Dot(shove, forward) - MathF.Max(0, Vector2.Dot(Velocity, forward)) / 2;
+        return shove + forward * MathF.Max(0, excess);
+    }
+
+    private void Move(Vector2 move)
+    {
+        if (move == Vector2.Zero)
+            return;
+
+        var wanted = Place + move;
+        Place = Map?.Slide(Place, move) ?? wanted;
+        hasGrazedWall |= Place != wanted;
+    }
+
+    private void ShowPlace()
+    {
+        var surface = ground?.SurfaceAt(Place.AtHeight()) ?? Place.AtHeight();
+        Agent.Position = surface + Vector3.Up * Agent.BaseOffset;
+        shownPosition = Agent.Position;
+    }
+}
