@@ -12,5 +12,11 @@ public enum Layer
     TerrainLayer = 1 << 2,
     Water = 1 << 3,
     Interface = 1 << 4,
+
+    /// <summary>Sight spheres. Rays pass through them, and they meet neither each other nor the terrain.</summary>
+    Detector = 1 << 5,
     All = -1,
+
+    /// <summary>What rays and sweeps hit unless they are given another mask.</summary>
+    Castable = ~(IgnoreRaycast | Detector),
 }

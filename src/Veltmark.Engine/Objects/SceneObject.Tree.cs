@@ -27,6 +27,9 @@ public sealed partial class SceneObject
     /// <summary>All the steps and notices that its components override.</summary>
     internal Hooks Hooks { get; private set; }
 
+    /// <summary>Its own body, kept at hand because every moving collider asks for it.</summary>
+    internal Body? Body { get; private set; }
+
     private List<SceneObject>? Siblings => Parent?.children ?? (IsTemplate ? null : Scene.RootList);
 
     public SceneObject AddChild(string name, Vector3 at = default, bool active = true)
@@ -144,11 +147,16 @@ public sealed partial class SceneObject
     {
         components = all;
         Hooks = default;
+        Body = null;
         foreach (var component in all)
         {
             component.Object = this;
             Hooks |= component.Type.Hooks;
+            Body ??= component as Body;
         }
+
+        if (IsActive)
+            NotifyMoved();
     }
 
     internal void Remove(Component component)

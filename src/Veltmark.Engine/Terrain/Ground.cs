@@ -44,7 +44,15 @@ public sealed partial class Ground : Component
     public float? WaterLevel { get; set; }
 
     /// <summary>Grows whenever the shape changes.</summary>
-    public int HeightVersion { get; private set; }
+    public int HeightVersion
+    {
+        get;
+        private set
+        {
+            field = value;
+            Object?.Get<TerrainCollider>()?.NoteChange();
+        }
+    }
 
     /// <summary>All samples, west to east within south to north: <c>z * Resolution + x</c>.</summary>
     public ReadOnlySpan<float> Heights => heights;

@@ -1,0 +1,154 @@
+using Jitter2.Collision;
+using Veltmark.Engine.Physics.Geometry;
+
+namespace Veltmark.Engine.Physics.Tracking;
+
+/// <summary>Finds the colliders near a place. It reads a changed collider only when it is next asked.</summary>
+internal sealed class ColliderIndex
+{
+    /// <summary>The room that a moving collider gets in the tree. More means fewer updates, but more pairs.</summary>
+    private const float Margin = 2;
+
+    /// <summary>A collider that reaches past this, or whose pose is not a number, is out of play.</summary>
+    private const float WorldLimit = 1e5f;
+
+    private const Hooks ContactHooks = Hooks.OnEnter | Hooks.OnStay | Hooks.OnExit;
+
+    // The tree's own pairs cannot carry state, so it is told to keep none.
+    private readonly DynamicTree tree = new(static (_, _) => false);
+    private readonly LayerMatrix layers = new();
+    private readonly List<Proxy> stale = [];
+    private readonly List<Proxy> nearby = [];
+    private int lastOrder;
+
+    /// <summary>The colliders with <see cref="Proxy.Changes"/>. The contact tracker empties it.</summary>
+    public List<Proxy> Changed { get; } = [];
+
+    public Proxy NewProxy(Collider collider) => new(collider, ++lastOrder);
+
+    public void NoteChange(Proxy proxy)
+    {
+        if (proxy.IsStale)
+            return;
+
+        proxy.IsStale = true;
+        stale.Add(proxy);
+    }
+
+    public void Withdraw(Proxy proxy)
+    {
+        if (!proxy.IsInTree)
+            return;
+
+        tree.RemoveProxy(proxy);
+        (proxy.IsInTree, proxy.Footprint) = (false, default);
+        Record(proxy, Changes.Withdrawn | Changes.Footprint);
+    }
+
+    public void SetContacts(Layer these, Layer those, bool meet)
+    {
+        layers.Set(these, those, meet);
+        foreach (var proxy in tree.Proxies)
+            NoteChange((Proxy)proxy);
+    }
+
+    public void Refresh()
+    {
+        foreach (var proxy in stale)
+        {
+            proxy.IsStale = false;
+            if (proxy.IsLive)
+                Read(proxy);
+        }
+
+        stale.Clear();
+    }
+
+    /// <summary>The colliders that may reach into a box. The list is good until the next search.</summary>
+    public List<Proxy> Near(Bounds box, Layer mask) => Search(new Within(box), mask);
+
+    /// <summary>The colliders that may reach into a corridor. The list is good until the next search.</summary>
+    public List<Proxy> Near(Corridor corridor, Layer mask) => Search(new Along(corridor), mask);
+
+    private void Read(Proxy proxy)
+    {
+        var collider = proxy.Collider;
+        proxy.Shape = collider.Shape;
+        var (bounds, box) = (proxy.Shape.Bounds, proxy.Footprint.Box);
+        if (collider is TerrainCollider terrain)
+            proxy.Relief = new(terrain.Ground, bounds);
+        if (!Vector3.LessThanAll(Vector3.Abs(bounds.Min) + Vector3.Abs(bounds.Max), new(WorldLimit)))
+        {
+            Withdraw(proxy);
+            return;
+        }
+
+        // Most colliders never move, so they start without room.
+        var isOutgrown = !proxy.IsInTree || !Fits(bounds, box);
+        if (isOutgrown)
+            box = proxy.IsInTree ? new(bounds.Min - new Vector3(Margin), bounds.Max + new Vector3(Margin)) : bounds;
+
+        var hears = collider.Object.Hooks & ContactHooks;
+        var footprint = new Footprint(box, collider.Layer, layers.PartnersOf(collider.Layer), collider.Body, hears);
+        Record(proxy, footprint == proxy.Footprint ? Changes.Shape : Changes.Shape | Changes.Footprint);
+        proxy.Footprint = footprint;
+        if (!proxy.IsInTree)
+            tree.AddProxy(proxy, active: false);
+        else if (isOutgrown)
+            tree.Update(proxy);
+        proxy.IsInTree = true;
+    }
+
+    private static bool Fits(Bounds bounds, Bounds box) =>
+        Vector3.LessThanOrEqualAll(box.Min, bounds.Min)
+        && Vector3.LessThanOrEqualAll(bounds.Max, box.Max)
+        && Vector3.LessThanAll(box.Size - bounds.Size, new(4 * Margin));
+
+    private void Record(Proxy proxy, Changes changes)
+    {
+        if (proxy.Changes == Changes.None)
+            Changed.Add(proxy);
+        proxy.Changes |= changes;
+    }
+
+    private List<Proxy> Search<T>(in T region, Layer mask)
+        where T : struct, IRegion
+    {
+        Refresh();
+        nearby.Clear();
+        if (tree.Root != DynamicTree.NullNode)
+            Gather(tree.Nodes, tree.Root, region, mask);
+        return nearby;
+    }
+
+    private void Gather<T>(ReadOnlySpan<DynamicTree.Node> nodes, int index, in T region, Layer mask)
+        where T : struct, IRegion
+    {
+        ref readonly var node = ref nodes[index];
+        if (!region.Reaches(new(node.ExpandedBox.Min, node.ExpandedBox.Max)))
+            return;
+
+        if (node.Proxy is not Proxy proxy)
+        {
+            Gather(nodes, node.Left, region, mask);
+            Gather(nodes, node.Right, region, mask);
+        }
+        else if ((proxy.Footprint.Layer & mask) != 0)
+            nearby.Add(proxy);
+    }
+
+    private interface IRegion
+    {
+        bool Reaches(Bounds box);
+    }
+
+    private readonly struct Within(Bounds bounds) : IRegion
+    {
+        public bool Reaches(Bounds box) => bounds.Overlaps(box);
+    }
+
+    private readonly struct Along(Corridor corridor) : IRegion
+    {
+        public bool Reaches(Bounds box) => corridor.Crosses(box, out _, out _);
+    }
+}

@@ -1,0 +1,56 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+using Veltmark.Engine.Physics.Geometry;
+
+namespace Veltmark.Engine.Physics.Tracking;
+
+/// <summary>What has happened to a collider since the last physics step.</summary>
+[Flags]
+internal enum Changes
+{
+    None = 0,
+    Shape = 1 << 0,
+    Footprint = 1 << 1,
+
+    /// <summary>It has been switched off, if only for a moment, and so has lost its contacts.</summary>
+    Withdrawn = 1 << 2,
+}
+
+/// <summary>A collider as the index last read it.</summary>
+internal sealed class Proxy(Collider collider, int order) : IDynamicTreeProxy
+{
+    // Fields, so that the contact loop reads these large values in place.
+    public Shape Shape;
+    public Footprint Footprint;
+
+    /// <summary>The footprint from which its present pairs were made.</summary>
+    public Footprint Paired;
+
+    public Collider Collider { get; } = collider;
+
+    /// <summary>Its place among query results and contacts: the older collider comes first.</summary>
+    public int Order { get; } = order;
+
+    public Changes Changes { get; set; }
+    public bool IsStale { get; set; }
+    public bool IsInTree { get; set; }
+
+    /// <summary>A terrain's surface. It takes the place of <see cref="Shape"/>, which then only bounds it.</summary>
+    public Relief? Relief { get; set; }
+
+    /// <summary>Whether it is in play. An object leaves the scene before its components hear of it.</summary>
+    public bool IsLive => Collider.IsRunning && Collider.Object.IsActive;
+
+    public int SetIndex { get; set; } = -1;
+    public int NodePtr { get; set; }
+    public JVector Velocity => JVector.Zero;
+    public JBoundingBox WorldBoundingBox => new(Footprint.Box.Min, Footprint.Box.Max);
+
+    public bool Overlaps(in Shape shape) => Relief?.Overlaps(shape) ?? Convex.Overlap(shape, Shape);
+
+    public bool Overlaps(Proxy other) => other.Relief?.Overlaps(Shape) ?? Overlaps(other.Shape);
+
+    /// <inheritdoc cref="Convex.Sweep"/>
+    public Impact? Sweep(in Shape shape, Vector3 direction, float length) =>
+        Relief is { } relief ? relief.Sweep(shape, direction, length) : Convex.Sweep(shape, direction, length, Shape);
+}

@@ -1,0 +1,154 @@
+namespace Veltmark.Tests.Engine.Physics;
+
+public sealed class ContactTests : PhysicsFixture
+{
+    [Fact]
+    public void Resizing_raises_enter_and_exit_on_both_sides_even_for_disabled_components()
+    {
+        var zone = Trigger("zone", default, 1);
+        var (inner, outer) = (zone.Object.Add<Witness>(), Trigger("marker", new(20, 0, 0), 1).Object.Add<Witness>());
+        outer.Enabled = false;
+        Assert.Empty(Next(inner));
+
+        zone.Radius = 25;
+        Assert.Equal(["enter marker"], Next(inner));
+        Assert.Equal(["stay marker"], Next(inner));
+        zone.Radius = 0;
+        Assert.Equal(["exit marker"], Next(inner));
+        Assert.Equal(["enter zone", "stay zone", "exit zone"], outer.Heard);
+    }
+
+    [Fact]
+    public void Switching_off_and_destroying_raise_no_exit_and_switching_on_enters_again()
+    {
+        var witness = Trigger("zone", default, 5).Object.Add<Witness>();
+        var tank = Box("tank", default);
+        Next(witness);
+
+        tank.Enabled = false;
+        tank.Enabled = true;
+        Assert.Equal(["enter tank"], Next(witness));
+        tank.Object.Active = false;
+        Assert.Empty(Next(witness));
+        tank.Object.Active = true;
+        Assert.Equal(["enter tank"], Next(witness));
+        tank.Object.Destroy();
+        Game.Run(0.1f);
+        Assert.Empty(witness.Heard);
+    }
+
+    [Fact]
+    public void Colliders_of_one_body_never_meet_and_neither_do_layers_kept_apart()
+    {
+        var hull = Box("hull", default).Object;
+        hull.Add<Body>();
+        var detector = hull.AddChild("detector");
+        detector.Add(new SphereCollider { Radius = 25 });
+        detector.Layer = Layer.Detector;
+        var witness = detector.Add<Witness>();
+        Trigger("marker", default, 0.1f);
+        Trigger("other detector", default, 25).Object.Layer = Layer.Detector;
+        Assert.Equal(["enter marker"], Next(witness));
+
+        Physics.SetContacts(Layer.Detector, Layer.Detector, meet: true);
+        detector.SetParent(null);
+        Assert.Equal(["enter hull", "stay marker", "enter other detector"], Next(witness));
+    }
+
+    [Fact]
+    public void A_pick_up_that_two_reach_at_once_pays_once()
+    {
+        var takers = new[] { Box("first", default), Box("second", new(0, 0, 3)) }
+            .Select(box => box.Object.Add<Witness>())
+            .ToArray();
+        var crate = Trigger("crate", default, 5).Object.Add(new Witness { IsPickUp = true });
+
+        Assert.Equal(["enter first"], Next(crate));
+        Assert.Equal([1, 0], takers.Select(taker => taker.Heard.Count));
+    }
+
+    [Fact]
+    public void In_a_milling_crowd_contacts_always_agree_with_overlaps()
+    {
+        var random = new Random(1);
+        Vector3 Stride() => new(random.NextSingle() * 4 - 2, 0, random.NextSingle() * 4 - 2);
+        var crowd = Enumerable
+            .Range(0, 30)
+            .Select(i => i % 2 == 0 ? (Collider)Box($"{i}", Stride() * 8) : Trigger($"{i}", Stride() * 8, i / 3f))
+            .ToArray();
+        var watcher = crowd[^1];
+        var witness = watcher.Object.Add<Witness>();
+        for (var step = 0; step < 500; step++)
+        {
+            foreach (var member in crowd.Where(_ => random.Next(3) == 0))
+            {
+                member.Position = (member.Position + Stride()).Limited(20);
+                member.Enabled = member == watcher || random.Next(10) > 0;
+                Physics.Check(member.Shape);
+            }
+
+            var touching = Next(witness).Select(heard => heard.Split(' ')).Where(words => words[0] != "exit");
+            using var found = Physics.Overlap(watcher.Shape);
+            Assert.Equal(found.SkipLast(1).Select(other => other.Object.Name), touching.Select(words => words[1]));
+        }
+    }
+
+    [Theory]
+    [InlineData(1, false, 50)]
+    [InlineData(0.5f, false, 25)]
+    [InlineData(0, false, 0)]
+    [InlineData(1, true, 0)]
+    public void Physics_steps_fifty_times_in_a_second_of_game_time(float scale, bool byHand, int steps)
+    {
+        var witness = Trigger("zone", default, 5).Object.Add<Witness>();
+        Box("tank", default);
+        (Game.World.Time.Scale, Physics.StepsByHand) = (scale, byHand);
+
+        Game.Run(1);
+
+        Assert.Equal(steps, witness.Heard.Count);
+    }
+
+    [Fact]
+    public void A_thrown_body_comes_to_rest_on_the_ground_and_a_kinematic_one_stays()
+    {
+        Hillside();
+        var thrown = Place("thrown", new(1, 1, 1), new Body { IsKinematic = false, Frozen = Frozen.Z });
+        var parked = Place("parked", new(1, 1, 1), new Body());
+
+        thrown.AddExplosion(10, default, radius: 5);
+        parked.AddExplosion(10, default, radius: 5);
+        Game.Run(4);
+
+        Assert.InRange(thrown.Position.X, 3, 8);
+        AssertNear(new(thrown.Position.X, 0, 1), thrown.Position);
+        AssertNear(default, thrown.Velocity);
+        Assert.Equal(Vector3.One, parked.Position);
+    }
+
+    private string[] Next(Witness witness)
+    {
+        Physics.StepOnce();
+        string[] heard = [.. witness.Heard];
+        witness.Heard.Clear();
+        return heard;
+    }
+
+    private sealed class Witness : Component
+    {
+        public bool IsPickUp;
+
+        public List<string> Heard { get; } = [];
+
+        protected override void OnEnter(Collider other)
+        {
+            Heard.Add($"enter {other.Object.Name}");
+            if (IsPickUp)
+                Object.Destroy();
+        }
+
+        protected override void OnStay(Collider other) => Heard.Add($"stay {other.Object.Name}");
+
+        protected override void OnExit(Collider other) => Heard.Add($"exit {other.Object.Name}");
+    }
+}

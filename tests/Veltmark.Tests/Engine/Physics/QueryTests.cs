@@ -1,0 +1,130 @@
+namespace Veltmark.Tests.Engine.Physics;
+
+public sealed class QueryTests : PhysicsFixture
+{
+    private static readonly Ray North = new(Vector3.Zero, Vector3.Forward);
+
+    [Fact]
+    public void Overlaps_see_every_change_without_a_step()
+    {
+        var (first, second) = (Box("first", new(50, 0, 0)), Trigger("second", default, 1));
+        Assert.Equal(["second"], AtOrigin());
+
+        first.Position = default;
+        Assert.Equal(["first", "second"], AtOrigin());
+
+        second.Object.Layer = Layer.Water;
+        Assert.Equal(["second"], AtOrigin(Layer.Water));
+
+        first.Enabled = false;
+        second.Object.Copy();
+        second.Object.Clear();
+        Assert.Equal(["second(Clone)"], AtOrigin());
+    }
+
+    [Fact]
+    public void Results_outlive_the_queries_made_while_reading_them()
+    {
+        var (near, far) = (Box("near", default), Box("far", new(50, 0, 0)));
+        Physics.Check(near.Shape);
+
+        using var outer = Physics.Overlap(near.Shape);
+        using var inner = Physics.Overlap(far.Shape);
+
+        Assert.Equal([near], outer);
+        Assert.Equal([far], inner);
+    }
+
+    [Fact]
+    public void Casts_skip_zones_and_only_the_nearest_hit_skips_what_it_starts_inside()
+    {
+        Box("wall", new(0, 0, 20));
+        Box("own hull", default);
+        Trigger("zone", new(0, 0, 4), 1).Object.Layer = Layer.IgnoreRaycast;
+        Trigger("sight", new(0, 0, 7), 1).Object.Layer = Layer.Detector;
+        Trigger("smoke", new(0, 0, 10), 1);
+
+        using var all = Physics.CastAll(Shape.Capsule(default, Vector3.Forward, 0.2f), Vector3.Forward);
+
+        Assert.Equal(
+            [("own hull", 0), ("smoke", 7.8), ("wall", 17.8)],
+            all.Select(hit => (hit.Object.Name, Math.Round(hit.Distance, 2)))
+        );
+        Assert.Equal("smoke", Physics.Raycast(North)?.Object.Name);
+        Assert.Equal("zone", Physics.Raycast(North, mask: Layer.All)?.Object.Name);
+        Assert.Null(Physics.Raycast(North, length: 8.9f));
+    }
+
+    [Fact]
+    public void A_hit_on_a_turned_and_scaled_part_names_the_part_and_its_owner()
+    {
+        var tank = Place("tank", new(0, 0, 20), new Body()).Object;
+        (tank.Heading, tank.LocalScale) = (90, new(2));
+        var part = tank.AddChild("part", Vector3.Right);
+        part.Add(new BoxCollider { Size = new(3, 1, 1), Centre = Vector3.Right });
+
+        var hit = Physics.SphereCast(North, radius: 1)!.Value;
+
+        Assert.Equal((part, tank), (hit.Object, hit.Owner));
+        Assert.Equal(12, hit.Distance, 0.01f);
+        AssertNear(new(0, 0, 13), hit.Point);
+        AssertNear(Vector3.Back, hit.Normal);
+    }
+
+    [Fact]
+    public void A_sweep_stops_where_overlapping_begins_for_any_two_shapes()
+    {
+        var random = new Random(1);
+        float Size() => 0.2f + random.NextSingle() * 4;
+        Vector3 Spread() => new(Size() - 2, Size() - 2, Size() - 2);
+        Collider Any(Vector3 at)
+        {
+            Collider[] kinds =
+            [
+                new BoxCollider { Size = new(Size(), Size(), Size()) },
+                new SphereCollider { Radius = Size() / 2 },
+                new CapsuleCollider { Radius = Size() / 4, Height = Size() * 2 },
+            ];
+            var collider = Place("shape", at, kinds[random.Next(kinds.Length)]);
+            collider.Object.Angles = random.Next(2) * 90 * Spread();
+            return collider;
+        }
+
+        for (var round = 0; round < 1000; round++)
+        {
+            var (mover, target) = (Any(default), Any(new Vector3(0, 0, 30) + Spread()));
+            var reached = Physics.Cast(mover.Shape, Vector3.Forward)?.Distance;
+            bool OverlapsAfter(float distance) => mover.Shape.Moved(North.At(distance)).Overlaps(target.Shape);
+
+            for (var distance = 20f; distance < (reached - 0.02f ?? 40); distance += 0.1f)
+                Assert.False(OverlapsAfter(distance), $"Round {round} went through its target.");
+            if (reached is { } stop)
+                Assert.True(OverlapsAfter(stop + 0.05f), $"Round {round} stopped short.");
+            mover.Object.Clear();
+            target.Object.Clear();
+        }
+    }
+
+    [Fact]
+    public void The_terrain_is_solid_below_its_surface_also_after_reshaping()
+    {
+        Hillside();
+        var east = new Ray(new(0, 5, 0), Vector3.Right);
+
+        AssertNear(new(3, 0, 4), Physics.Raycast(new(new(0, 50, 0), new(3, -50, 4)))!.Value.Point);
+        AssertNear(new(25, 5, 0), Physics.Raycast(east)!.Value.Point);
+        Assert.Equal(25 - MathF.Sqrt(2), Physics.SphereCast(east, 1)!.Value.Distance, 0.2f);
+        Assert.Equal(23, Physics.Cast(Shape.Box(east.Origin, new(2)), east.Direction)!.Value.Distance, 0.05f);
+        Assert.Null(Physics.SphereCast(new(Vector3.Up, Vector3.Left), 0.2f));
+        Assert.Equal(["terrain"], AtOrigin(Layer.TerrainLayer));
+        Assert.True(Physics.Check(Shape.Sphere(new(40, 3, 0), 0.2f)));
+        Assert.False(Physics.Check(Shape.Sphere(Vector3.Up, 0.2f)));
+        Assert.False(Physics.Check(Shape.Sphere(new(-60, -1, 0), 0.2f)));
+    }
+
+    private string[] AtOrigin(Layer mask = Layer.All)
+    {
+        using var found = Physics.OverlapSphere(default, 0.5f, mask);
+        return [.. found.Select(collider => collider.Object.Name)];
+    }
+}
