@@ -1,4 +1,5 @@
 using Veltmark.Art;
+using Veltmark.Scenes.Sound;
 
 namespace Veltmark.Scenes;
 
@@ -12,6 +13,7 @@ public static class GameCatalog
     {
         var catalog = new Catalog();
         ArtCatalog.Register(catalog);
+        SoundCatalog.Register(catalog);
         return catalog;
     }
 }

@@ -1,3 +1,5 @@
+using Veltmark.Scenes.Sound;
+
 namespace Veltmark.Scenes.Battle;
 
 /// <summary>Puts the fixed objects of a battle into any map, for either side: one line for each topic.</summary>
@@ -6,6 +8,7 @@ public static class BattleScene
     public static BattleRig AddRig(Scene scene, BattleSetup setup)
     {
         var rig = new BattleRig(scene, setup);
+        SceneSound.AddTo(rig);
         return rig;
     }
 }

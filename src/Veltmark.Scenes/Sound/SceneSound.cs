@@ -1,0 +1,34 @@
+using Veltmark.Game;
+using Veltmark.Game.Graphics;
+using Veltmark.Game.Presentation.Sound;
+using Veltmark.Game.Presentation.Sound.Menus;
+using Veltmark.Scenes.Battle;
+
+namespace Veltmark.Scenes.Sound;
+
+/// <summary>Gives scenes their sound.</summary>
+public static class SceneSound
+{
+    private const float HearingRange = 70;
+
+    /// <summary>Adds a menu's sound manager or its music: <c>scene.AddSound&lt;SoundManagerSCR_records&gt;()</c>.</summary>
+    public static T AddSound<T>(this Scene scene)
+        where T : MenuSound, new()
+    {
+        var sound = scene.Add(typeof(T).Name).Add<T>();
+        scene.Wire(() => sound.saveLoadSettingsSCR = SettingsOf(scene));
+        return sound;
+    }
+
+    public static void AddTo(BattleRig rig)
+    {
+        var effects = rig.Fixed(ScenePaths.Account).Add<SoundManagerSCR_battle_main>();
+        effects.maxTavolsag = HearingRange;
+        effects.thisISRob = rig.Side == Side.Machine;
+        rig.Scene.Wire(() => effects.saveLoadSettingsSCR = SettingsOf(rig.Scene));
+    }
+
+    /// <summary>The scene's settings; a scene that has no settings controls gets a plain reader.</summary>
+    private static SaveLoadSettings SettingsOf(Scene scene) =>
+        scene.Optional<SaveLoadSettings>() ?? scene.Add("Settings").Add<SaveLoadSettings>();
+}

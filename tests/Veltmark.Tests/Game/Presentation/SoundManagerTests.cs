@@ -1,0 +1,66 @@
+using Veltmark.Game;
+using Veltmark.Game.Enemy;
+using Veltmark.Game.Graphics;
+using Veltmark.Game.Presentation.Sound;
+using Veltmark.Game.Presentation.Sound.Menus;
+using Veltmark.Scenes.Sound;
+
+namespace Veltmark.Tests.Game.Presentation;
+
+public sealed class SoundManagerTests : IDisposable
+{
+    private readonly Sandbox sandbox = new();
+
+    private IReadOnlyList<Voice> Voices => sandbox.World.Audio.Voices;
+
+    public void Dispose() => sandbox.Dispose();
+
+    [Fact]
+    public void A_shot_fades_with_distance_and_startles_only_when_it_is_heard()
+    {
+        var sound = AddBattleSound();
+        var wolf = sandbox.Scene.Add("Wolf", at: new(20, 0, 0)).Add<WolfAI>();
+        wolf.Object.Tag = Tags.Wolf;
+        sandbox.Run(1);
+
+        sound.BulletShot(10001, Vector3.Zero);
+        Assert.Equal((0, false), (Voices.Count, wolf.isScared));
+
+        sound.BulletShot(2500, Vector3.Zero);
+        Assert.Equal((0.375f, true), (Assert.Single(Voices).Volume, wolf.isScared));
+    }
+
+    [Fact]
+    public void An_engine_asked_for_before_its_clip_has_loaded_is_heard_and_then_fades_out()
+    {
+        var sound = AddBattleSound();
+        sound.JarmuHang(1);
+        sandbox.Run(5);
+        Assert.Equal(0.5f / 4.5f, Assert.Single(Voices).Volume, precision: 4);
+        Assert.Equal(1.6f, Voices[0].Rate, precision: 4);
+
+        sound.JarmuHangLeallit();
+        sandbox.Run(0.7f);
+        Assert.Equal((0, false), (Voices.Count, sound.isPlaying));
+    }
+
+    [Fact]
+    public void A_background_loops_at_the_stored_volume_until_its_scene_ends()
+    {
+        var world = sandbox.World;
+        world.Settings.SetFloat("musVolume", 0.2f);
+        world.Enter(Scene.Build(world, "menu", scene => scene.AddSound<SoundManagerSCR_atvezeto>()));
+        sandbox.Run(30);
+        Assert.Equal(0.2f, Assert.Single(Voices).Volume);
+
+        world.Enter(Scene.Build(world, "next", _ => { }));
+        sandbox.Step();
+        Assert.Empty(Voices);
+    }
+
+    private SoundManagerSCR_battle_main AddBattleSound()
+    {
+        var host = sandbox.Scene.Add("Sound");
+        return host.Add(new SoundManagerSCR_battle_main { saveLoadSettingsSCR = host.Add<SaveLoadSettings>() });
+    }
+}

@@ -1,0 +1,63 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Veltmark.Dev.Verbs;
+
+internal static class SoundsVerb
+{
+    public static Command Create()
+    {
+        var folder = new Argument<DirectoryInfo>("DIR");
+        var command = new Command("sounds", "Write every clip and track as a WAV file, and measure it.") { folder };
+        command.SetAction(parsed => WriteAll(parsed.GetRequiredValue(folder)));
+        return command;
+    }
+
+    private static void WriteAll(DirectoryInfo folder)
+    {
+        Console.WriteLine("seconds  peak  mean dB  made in ms  address");
+        foreach (var address in Sandbox.Game.Addresses<Clip>().Order(StringComparer.Ordinal))
+        {
+            var clip = Sandbox.Game.Get<Clip>(address);
+            var watch = Stopwatch.StartNew();
+            var samples = clip.Prepare().Result;
+            var made = watch.ElapsedMilliseconds;
+            var mean = 10 * Math.Log10(samples.Average(sample => sample * sample));
+            Console.WriteLine(
+                $"{clip.Seconds, 7:0.00} {samples.Max(MathF.Abs), 5:0.00} {mean, 8:0.0} {made, 11}  {address}"
+            );
+
+            WriteWav(
+                new(Path.Join(folder.FullName, Path.ChangeExtension(address, ".wav"))),
+                samples,
+                (short)clip.Channels
+            );
+            clip.Release();
+        }
+    }
+
+    private static void WriteWav(FileInfo file, float[] samples, short channels)
+    {
+        const int HeaderBytes = 36;
+        const int FormatBytes = 16;
+        const short Pcm = 1;
+        const short SampleBytes = sizeof(short);
+
+        file.Directory!.Create();
+        using var output = new BinaryWriter(file.Create());
+        output.Write("RIFF"u8);
+        output.Write(HeaderBytes + samples.Length * SampleBytes);
+        output.Write("WAVEfmt "u8);
+        output.Write(FormatBytes);
+        output.Write(Pcm);
+        output.Write(channels);
+        output.Write(Clip.SampleRate);
+        output.Write(Clip.SampleRate * channels * SampleBytes);
+        output.Write((short)(channels * SampleBytes));
+        output.Write((short)(8 * SampleBytes));
+        output.Write("data"u8);
+        output.Write(samples.Length * SampleBytes);
+        foreach (var sample in samples)
+            output.Write((short)(sample * short.MaxValue));
+    }
+}
