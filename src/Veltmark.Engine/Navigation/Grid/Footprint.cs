@@ -10,7 +10,7 @@ internal readonly record struct Footprint(Vector2 Center, Vector2 Forward, Vecto
     {
         var offset = place - Center;
         var local = new Vector2(offset.X * Forward.Y - offset.Y * Forward.X, Vector2.Dot(offset, Forward));
-        return Vector2.Max(Vector2.Abs(local) - HalfSize, Vector2.Zero).Length() <= Radius + distance;
+        return Vector2.Max(Vector2.Abs(local) - HalfSize, Vector2.Zero).Length() < Radius + distance;
     }
 
     /// <summary>No point of its outline is further than this from the other's.</summary>

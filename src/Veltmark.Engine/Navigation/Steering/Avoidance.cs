@@ -9,7 +9,7 @@ internal sealed class Avoidance(Driver self)
     private const int MostNeighbours = 8;
     private const float Elbowroom = 0.3f;
     private const float SecondsAhead = 1.2f;
-    private const float LeastCaution = 0.35f;
+    private const float LeastCaution = 0.55f;
     private const float WallProbe = 1.5f;
 
     // What a choice of direction costs.
