@@ -1,5 +1,6 @@
 using Veltmark.Art;
 using Veltmark.Scenes.Sound;
+using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes;
 
@@ -14,6 +15,7 @@ public static class GameCatalog
         var catalog = new Catalog();
         ArtCatalog.Register(catalog);
         SoundCatalog.Register(catalog);
+        catalog.AddScene(WidgetShowcase.Address, WidgetShowcase.Build);
         return catalog;
     }
 }

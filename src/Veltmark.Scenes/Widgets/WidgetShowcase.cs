@@ -1,0 +1,91 @@
+using Veltmark.Game;
+
+namespace Veltmark.Scenes.Widgets;
+
+/// <summary>A debug scene with every widget. Its controls report to the label "Status".</summary>
+public static class WidgetShowcase
+{
+    public const string Address = "debug/widgets";
+
+    public static void Build(Scene scene)
+    {
+        var canvas = scene.Canvas();
+        canvas.Picture("Backdrop", default).Tinted(Color.Hex(0x3B4650));
+        canvas.Title("Widgets").Shadowed().At(Align.TopLeft, 24, 16);
+        var status = canvas.Label("Ready").Shadowed().Named("Status").At(Align.TopRight, 24, 24);
+        var sheets = canvas.Row("Sheets", gap: 16).Stretched(24, 72, 24, 24);
+
+        AddTexts(sheets.Sheet("Texts", "Text and pictures").Growing());
+        AddControls(sheets.Sheet("Controls", "Controls").Growing(), text => status.Text = text);
+        AddList(sheets.Sheet("Lists", "Lists").Growing(), AddDialog(scene), text => status.Text = text);
+    }
+
+    private static void AddTexts(Panel sheet)
+    {
+        sheet.Label("Árvíztűrő tükörfúrógép");
+        sheet.Label("Înștiințare: țara e în pericol");
+        sheet.Label("Съешь ещё этих мягких булок");
+        sheet.Label(
+            "<b>Bold</b>, <u>underlined</u>, <color=red>red</color> and <size=26>large</size> words wrap at the edge.<br><sprite index=0> Objective met"
+        );
+        sheet.Note("A quiet note, in the smallest size.");
+        sheet.Rule();
+        sheet.Figure("Money", "1 250");
+        sheet.Bar("Power", 0.65f);
+
+        var fills = sheet.Row("Fills", gap: 16);
+        foreach (var mode in Enum.GetValues<FillMode>())
+            fills
+                .Picture($"{mode}", default)
+                .Sized(48, 48)
+                .Tinted(Theme.Discard)
+                .With(image => (image.FillMode, image.Fill) = (mode, 0.66f));
+        fills.Icon("check", 48).Angle = 20;
+        sheet.Spacer();
+        sheet.Joystick("Joystick");
+    }
+
+    private static void AddControls(Panel sheet, Action<string> report)
+    {
+        sheet.Button("Start mission", () => report("Started")).Primary();
+        var choices = sheet.Row();
+        choices.Button("Confirm").Confirm().Growing();
+        choices.Button("Delete").Danger().Growing();
+        choices.Button("Discard").Discard().Growing();
+        var plain = sheet.Row();
+        plain.Button("Plain", icon: "check").Growing();
+        plain.Button("Disabled").Growing().Interactable = false;
+        var icons = sheet.Row();
+        icons.IconButton("check", "Artillery");
+        icons.IconButton("check");
+
+        sheet.Toggle("Shadows", true, isOn => report($"Shadows {isOn}"));
+        sheet.Toggle("Bloom");
+        sheet.Setting("Volume").Slider("Slider", 0, 100, 70, value => report($"Volume {value:0}"));
+        sheet
+            .Setting("Quality")
+            .Dropdown("Dropdown", ["Low", "Medium", "High"], 1, index => report($"Quality {index}"));
+        sheet.Field("Name", "Your name");
+        sheet.Field("Message", "Your message", lines: 2);
+    }
+
+    private static void AddList(Panel sheet, Panel dialog, Action<string> report)
+    {
+        var list = sheet.ScrollList("Missions").Growing();
+        foreach (var number in Enumerable.Range(1, 20))
+            list.Content.Button($"Mission {number}", () => report($"Chose {number}"));
+        sheet.Button("Open dialog", () => dialog.Visible = true);
+    }
+
+    private static Panel AddDialog(Scene scene) =>
+        scene
+            .Canvas("Dialogs", Side.Bio, order: 1)
+            .Dialog("Leave", "Leave the battle?", sheet =>
+            {
+                sheet.Label("Everything since your last save will be lost.");
+                var answers = sheet.Row(align: Align.Right);
+                answers.Button("Stay", () => sheet.Object.Parent!.Active = false).Primary().Wide(128);
+                answers.Button("Leave").Danger().Wide(128);
+            })
+            .Hidden();
+}
