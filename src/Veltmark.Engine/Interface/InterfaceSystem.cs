@@ -8,6 +8,7 @@ public sealed class InterfaceSystem(World world)
 
     private readonly List<Canvas> canvases = [];
     private readonly PointerRouter pointer = new(world);
+    private readonly ObjectClicks objectClicks = new(world);
 
     /// <summary>Window pixels to a unit.</summary>
     public float Scale => MathF.Max(0.01f, MathF.Min(ScreenSize.X / Reference.X, ScreenSize.Y / Reference.Y));
@@ -45,6 +46,7 @@ public sealed class InterfaceSystem(World world)
     internal void Step()
     {
         pointer.Step();
+        objectClicks.Step();
         world.Input.AreKeysTaken = Focus is not null;
         Focus?.Guard(static (field, _) => ((InputField)field).TakeKeys(), 0);
     }

@@ -1,0 +1,99 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Veltmark.Desktop.Interface;
+
+/// <summary>Letters, drawn on demand at their exact size in pixels and packed into one texture in rows.</summary>
+internal sealed class GlyphAtlas : IDisposable
+{
+    /// <summary>A letter is drawn at this many places within a pixel, which keeps spacing even.</summary>
+    public const int Phases = 3;
+
+    private const int Side = 2048;
+    private const int SolidSide = 4;
+
+    private readonly Dictionary<(char Character, bool Bold, float Size, int Phase), Cell> cells = [];
+    private readonly SKTypeface regular = SKTypeface.FromData(SKData.CreateCopy(Typeface.Regular.File));
+    private readonly SKTypeface bold = SKTypeface.FromData(SKData.CreateCopy(Typeface.Bold.File));
+    private readonly Texture2D texture;
+    private (int X, int Y, int RowHeight) next;
+
+    public GlyphAtlas()
+    {
+        var blank = Raylib.GenImageColor(Side, Side, new(255, 255, 255, 0));
+        texture = Raylib.LoadTextureFromImage(blank);
+        Raylib.UnloadImage(blank);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        StartOver();
+    }
+
+    /// <summary>A white spot, so that shapes share the letters' texture and their batch.</summary>
+    public static Vector2 Solid => new(SolidSide / 2f / Side);
+
+    public uint Id => texture.Id;
+
+    public Cell Find(char character, bool isBold, float size, int phase)
+    {
+        var key = (character, isBold, size, phase);
+        if (!cells.TryGetValue(key, out var cell))
+            cells[key] = cell = Draw(character.ToString(), isBold ? bold : regular, size, (float)phase / Phases);
+        return cell;
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadTexture(texture);
+        regular.Dispose();
+        bold.Dispose();
+    }
+
+    private Cell Draw(string letter, SKTypeface typeface, float size, float shift)
+    {
+        using var font = new SKFont(typeface, size)
+        {
+            Subpixel = true,
+            Hinting = SKFontHinting.Slight,
+            Edging = SKFontEdging.Antialias,
+        };
+        font.MeasureText(letter, out var ink);
+        var box = SKRectI.Ceiling(SKRect.Inflate(ink, 2, 1), outwards: true);
+
+        using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Alpha8, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { Color = SKColors.White };
+        canvas.Clear();
+        canvas.DrawText(letter, shift - box.Left, -box.Top, font, paint);
+        return new(
+            new(box.Left, -box.Bottom, box.Width, box.Height),
+            Store(bitmap.GetPixelSpan(), box.Width, box.Height)
+        );
+    }
+
+    private Rect Store(ReadOnlySpan<byte> coverage, int width, int height)
+    {
+        if (next.X + width > Side)
+            next = (0, next.Y + next.RowHeight, 0);
+        if (next.Y + height > Side)
+            StartOver();
+
+        var pixels = new Raylib_cs.Color[width * height];
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = new(byte.MaxValue, byte.MaxValue, byte.MaxValue, coverage[i]);
+        var place = new Rectangle(next.X, next.Y, width, height);
+        Raylib.UpdateTextureRec(texture, place, pixels);
+        next = (next.X + width, next.Y, Math.Max(next.RowHeight, height));
+        return new(place.X / Side, place.Y / Side, place.Width / Side, place.Height / Side);
+    }
+
+    private void StartOver()
+    {
+        // What waits in the batch still needs the old letters.
+        Rlgl.DrawRenderBatchActive();
+        cells.Clear();
+        next = default;
+        Store([.. Enumerable.Repeat(byte.MaxValue, SolidSide * SolidSide)], SolidSide, SolidSide);
+    }
+
+    /// <summary>A letter's box in pixels from the start of its baseline, and its place in the texture, top row first.</summary>
+    public readonly record struct Cell(Rect Box, Rect Source);
+}

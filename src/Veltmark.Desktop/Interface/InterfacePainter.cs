@@ -1,0 +1,169 @@
+using Raylib_cs;
+using Color = Veltmark.Engine.Visuals.Color;
+
+namespace Veltmark.Desktop.Interface;
+
+/// <summary>
+/// Draws a world's widgets over whatever is being drawn to, which must be as large as <see cref="World.Screen"/>.
+/// Shapes get a fringe one pixel wide that fades out, so they are smooth without multisampling.
+/// </summary>
+/// <param name="textures">Gives a picture's texture, or none while it is not ready.</param>
+public sealed class InterfacePainter(Func<Asset<Texture>, Texture2D?> textures) : Painter, IDisposable
+{
+    private const float HalfPixel = 0.5f;
+    private const float LargestLetter = 256;
+
+    private readonly GlyphAtlas atlas = new();
+
+    public void Draw(World world)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var (projection, view) = (Rlgl.GetMatrixProjection(), Rlgl.GetMatrixModelview());
+        Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, world.Screen.Width, 0, world.Screen.Height, -1, 1));
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthTest();
+
+        world.Interface.Paint(this);
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetMatrixProjection(projection);
+        Rlgl.SetMatrixModelView(view);
+    }
+
+    public void Dispose() => atlas.Dispose();
+
+    protected override void DrawPolygon(ReadOnlySpan<Vector2> outline, Color color)
+    {
+        Begin(atlas.Id);
+        var hub = Inset(outline, 0, HalfPixel);
+        for (var i = 1; i < outline.Length - 1; i += 2)
+        {
+            Plain(hub, color);
+            for (var corner = i; corner <= i + 2; corner++)
+                Plain(Inset(outline, Math.Min(corner, outline.Length - 1), HalfPixel), color);
+        }
+
+        Band(outline, -HalfPixel, color.WithAlpha(0), HalfPixel, color);
+        Rlgl.End();
+    }
+
+    protected override void DrawEdge(ReadOnlySpan<Vector2> outline, float width, Color color)
+    {
+        Begin(atlas.Id);
+        Band(outline, -HalfPixel, color.WithAlpha(0), HalfPixel, color);
+        if (width > 1)
+            Band(outline, HalfPixel, color, width - HalfPixel, color);
+        Band(outline, width - HalfPixel, color, width + HalfPixel, color.WithAlpha(0));
+        Rlgl.End();
+    }
+
+    protected override void DrawPicture(
+        Asset<Texture> texture,
+        ReadOnlySpan<Vector2> points,
+        ReadOnlySpan<Vector2> shares,
+        Color tint
+    )
+    {
+        if ((texture.IsSet ? textures(texture)?.Id : atlas.Id) is not { } id)
+            return;
+
+        // What a camera has drawn has its bottom row first; every other picture has its top row first.
+        var isDrawn = texture.Value is RenderTexture;
+        Begin(id);
+        for (var i = 1; i < points.Length - 1; i++)
+        {
+            foreach (var corner in (ReadOnlySpan<int>)[0, i, i + 1, i + 1])
+            {
+                var source = isDrawn ? shares[corner] : new(shares[corner].X, 1 - shares[corner].Y);
+                Vertex(points[corner], texture.IsSet ? source : GlyphAtlas.Solid, tint);
+            }
+        }
+
+        Rlgl.End();
+    }
+
+    protected override void DrawLetter(
+        char character,
+        bool bold,
+        float size,
+        Vector2 baseline,
+        Vector2 along,
+        Color color
+    )
+    {
+        var drawnSize = Math.Clamp(MathF.Round(2 * size) / 2, 1, LargestLetter);
+        var pen = new Vector2(MathF.Floor(baseline.X), MathF.Round(baseline.Y));
+        var (box, source) = atlas.Find(character, bold, drawnSize, (int)((baseline.X - pen.X) * GlyphAtlas.Phases));
+        along *= MathF.Max(1, size / LargestLetter);
+
+        Begin(atlas.Id);
+        foreach (var share in (ReadOnlySpan<Vector2>)[new(0, 0), new(1, 0), new(1, 1), new(0, 1)])
+        {
+            var corner = box.At(share);
+            Vertex(pen + along * corner.X + Left(along) * corner.Y, source.At(new(share.X, 1 - share.Y)), color);
+        }
+
+        Rlgl.End();
+    }
+
+    protected override Vector2? SizeOf(Asset<Texture> texture) =>
+        textures(texture) is { } ready ? new(ready.Width, ready.Height) : null;
+
+    protected override void SetClip(Rect area)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableScissorTest();
+        var (min, max) = (Vector2.Round(area.Min), Vector2.Round(area.Max));
+        Rlgl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
+
+    private static void Begin(uint texture)
+    {
+        Rlgl.SetTexture(texture);
+        Rlgl.Begin(DrawMode.Quads);
+    }
+
+    /// <summary>A ring of quads between two insets of an outline.</summary>
+    private static void Band(
+        ReadOnlySpan<Vector2> outline,
+        float outer,
+        Color outerColor,
+        float inner,
+        Color innerColor
+    )
+    {
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var next = (i + 1) % outline.Length;
+            Plain(Inset(outline, i, outer), outerColor);
+            Plain(Inset(outline, next, outer), outerColor);
+            Plain(Inset(outline, next, inner), innerColor);
+            Plain(Inset(outline, i, inner), innerColor);
+        }
+    }
+
+    /// <summary>Where a corner goes when both its sides move inwards.</summary>
+    private static Vector2 Inset(ReadOnlySpan<Vector2> outline, int index, float distance)
+    {
+        var corner = outline[index];
+        var before = Left(Vector2.Normalize(corner - outline[(index + outline.Length - 1) % outline.Length]));
+        var after = Left(Vector2.Normalize(outline[(index + 1) % outline.Length] - corner));
+        return corner + (before + after) * distance / (1 + Vector2.Dot(before, after));
+    }
+
+    private static Vector2 Left(Vector2 direction) => new(-direction.Y, direction.X);
+
+    private static void Plain(Vector2 point, Color color) => Vertex(point, GlyphAtlas.Solid, color);
+
+    private static void Vertex(Vector2 point, Vector2 source, Color color)
+    {
+        Rlgl.Color4ub(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));
+        Rlgl.TexCoord2f(source.X, source.Y);
+        Rlgl.Vertex3f(point.X, point.Y, 0);
+    }
+
+    private static byte Byte(float channel) => (byte)(Maths.Clamp01(channel) * byte.MaxValue + 0.5f);
+}

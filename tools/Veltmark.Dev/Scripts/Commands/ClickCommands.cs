@@ -1,0 +1,68 @@
+namespace Veltmark.Dev.Scripts.Commands;
+
+/// <summary>Clicks with the real pointer, which fail where a player's would.</summary>
+internal static class ClickCommands
+{
+    /// <summary>The control that shows a text, or else the widget at a path.</summary>
+    [ScriptCommand("click")]
+    public static void Click(Script script, Words words)
+    {
+        var word = words.Next("a label or a path");
+        var candidates = Candidates(script, word);
+        var target = candidates.Find(widget => Obstacle(widget) is null)
+            ?? throw new DevFailure($"\"{word}\" {Obstacle(candidates[0])}");
+        ClickAt(script, target.ScreenRect.Centre);
+    }
+
+    [ScriptCommand("click-at")]
+    public static void ClickGround(Script script, Words words) => ClickInWorld(script, words.Place());
+
+    [ScriptCommand("click-on")]
+    public static void ClickObject(Script script, Words words) =>
+        ClickInWorld(script, script.Resolve(words.Next("an object")).Position);
+
+    private static List<Widget> Candidates(Script script, string word)
+    {
+        var found = TextCommands
+            .Shown(script.World)
+            .Where(label => TextCommands.OneLine(label) == word)
+            .Select(label => label.Object.GetInParents<Control>())
+            .OfType<Widget>()
+            .ToList();
+        if (script.TryResolve(word)?.Get<Widget>() is { } atPath)
+            found.Add(atPath);
+        return found.Count > 0 ? found : throw new DevFailure($"no visible widget \"{word}\"");
+    }
+
+    private static string? Obstacle(Widget widget)
+    {
+        if (!widget.Object.IsActive)
+            return "is hidden";
+        if (widget is Control { Interactable: false })
+            return "is not interactable";
+
+        var hit = widget.World.Interface.WidgetAt(widget.ScreenRect.Centre)?.Object;
+        return hit is null || (hit != widget.Object && widget.Object.IsWithin(hit)) ? "is out of the pointer's reach"
+            : hit.IsWithin(widget.Object) ? null
+            : $"is covered by {hit}";
+    }
+
+    private static void ClickInWorld(Script script, Vector3 point)
+    {
+        var camera = script.World.Scene.MainCamera ?? throw new DevFailure("the scene has no camera");
+        if (!camera.Sees(point))
+            throw new DevFailure($"{point} is off screen");
+
+        var pixel = camera.WorldToScreen(point).AsVector2();
+        if (script.World.Interface.WidgetAt(pixel) is { } cover)
+            throw new DevFailure($"{point} is covered by {cover.Object}");
+        ClickAt(script, pixel);
+    }
+
+    private static void ClickAt(Script script, Vector2 pixel) => InputCommands.Feed(script, input =>
+        {
+            input.FeedPointer(pixel);
+            input.FeedButton(down: true);
+            input.FeedButton(down: false);
+        });
+}
