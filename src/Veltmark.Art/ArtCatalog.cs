@@ -1,3 +1,4 @@
+using Veltmark.Art.Ground;
 using Veltmark.Art.Pictures;
 
 namespace Veltmark.Art;
@@ -7,6 +8,7 @@ public static class ArtCatalog
 {
     public static void Register(Catalog catalog)
     {
+        Soils.Register(catalog);
         PictureCatalog.Register(catalog);
     }
 }

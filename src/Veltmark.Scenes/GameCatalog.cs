@@ -1,4 +1,5 @@
 using Veltmark.Art;
+using Veltmark.Scenes.Maps;
 using Veltmark.Scenes.Sound;
 using Veltmark.Scenes.Widgets;
 
@@ -14,6 +15,7 @@ public static class GameCatalog
     {
         var catalog = new Catalog();
         ArtCatalog.Register(catalog);
+        MapCatalog.Register(catalog);
         SoundCatalog.Register(catalog);
         catalog.AddScene(WidgetShowcase.Address, WidgetShowcase.Build);
         return catalog;

@@ -3,9 +3,6 @@ namespace Veltmark.Art.Ground;
 /// <summary>One kind of ground: a grain in a main colour and an accent.</summary>
 public sealed record Soil(string Name, Grain Grain, uint Main, uint Accent, float Contrast = 0.14f)
 {
-    /// <summary>The metres that one repetition of the picture covers.</summary>
-    public const float TileSize = 14;
-
     private const int Pixels = 256;
 
     /// <summary>The address of the ground layer.</summary>
@@ -16,28 +13,14 @@ public sealed record Soil(string Name, Grain Grain, uint Main, uint Accent, floa
 
     private int Seed => (int)(Main % 9973);
 
+    public GroundLayer ToLayer() => new() { Texture = Picture };
+
     public Texture Paint() =>
         Draw(at =>
         {
             var (relief, accent) = Grain(at, Seed);
             return Color.Lerp(Color.Hex(Main), Color.Hex(Accent), accent).Shaded(1 + Contrast * (relief - 0.5f));
         });
-
-    /// <summary>The slopes of its relief, as a normal map.</summary>
-    public Texture PaintNormals() =>
-        Draw(at =>
-        {
-            var here = Relief(at);
-            var normal = new Vector3(
-                here - Relief(at + Vector2.UnitX / Pixels),
-                here - Relief(at + Vector2.UnitY / Pixels),
-                1
-            );
-            normal = (normal.Normalized + Vector3.One) / 2;
-            return new(normal.X, normal.Y, normal.Z);
-        });
-
-    private float Relief(Vector2 at) => Grain(at, Seed).Relief;
 
     private static Texture Draw(Func<Vector2, Color> colourAt)
     {

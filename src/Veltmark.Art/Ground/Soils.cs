@@ -69,6 +69,9 @@ public static class Soils
     public static void Register(Catalog catalog)
     {
         foreach (var soil in All)
+        {
             catalog.Add(soil.Picture, soil.Paint);
+            catalog.Add(soil.Layer, soil.ToLayer);
+        }
     }
 }

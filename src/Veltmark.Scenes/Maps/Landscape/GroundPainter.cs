@@ -1,0 +1,46 @@
+using Veltmark.Art.Ground;
+
+namespace Veltmark.Scenes.Maps.Landscape;
+
+/// <summary>Paints a shaped terrain: patches by noise, worn roads, shores, and rock on the slopes.</summary>
+public sealed class GroundPainter(Ground ground, IReadOnlyList<Stroke> roads, int seed)
+{
+    public void Paint(Biome biome)
+    {
+        ground.Layers = [.. biome.Coats.Select(name => Soils.Named(name).ToLayer())];
+        var (side, coats) = (ground.SplatResolution, ground.Layers.Count);
+        var weights = new float[side, side, coats];
+        Span<float> cover = stackalloc float[coats];
+        for (var z = 0; z < side; z++)
+        for (var x = 0; x < side; x++)
+        {
+            Cover(ground.Position + (new Vector2(x + 0.5f, z + 0.5f) / side * ground.Size.XZ).AtHeight(), cover);
+            var showing = 1f;
+            for (var coat = coats - 1; coat >= 0; coat--)
+                showing -= weights[z, x, coat] = showing * cover[coat];
+        }
+
+        ground.SetWeights(0, 0, weights);
+    }
+
+    /// <summary>How much each of <see cref="Biome.Coats"/> hides those under it.</summary>
+    private void Cover(Vector3 point, Span<float> cover)
+    {
+        var (place, height) = (point.XZ, ground.SurfaceAt(point).Y);
+        var fray = Noise.Rough(place / 7, seed + 20);
+        var road = 0f;
+        for (var i = 0; i < roads.Count; i++)
+            road = MathF.Max(road, roads[i].Radius + 3 * (fray - 0.3f) - roads[i].DistanceTo(place));
+
+        ReadOnlySpan<float> shares =
+        [
+            1,
+            Maths.InverseLerp(0.47f, 0.56f, Noise.Rough(place / 38, seed + 30)),
+            Maths.InverseLerp(0.58f, 0.64f, Noise.Rough(place / 21, seed + 40)),
+            Maths.InverseLerp(0, 1.5f, road),
+            Maths.InverseLerp(0, -0.4f, height),
+            height > 0 ? Maths.InverseLerp(10, 26, ground.SlopeAt(point) + 2 * height * fray) : 0,
+        ];
+        shares.CopyTo(cover);
+    }
+}

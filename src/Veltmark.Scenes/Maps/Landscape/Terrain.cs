@@ -1,0 +1,47 @@
+using Veltmark.Game;
+using Veltmark.Scenes.Maps.Reading;
+
+namespace Veltmark.Scenes.Maps.Landscape;
+
+/// <summary>Builds a map's "ground" section: the terrain, its water and its light.</summary>
+public sealed class Terrain
+{
+    /// <summary>How far the terrain goes on beyond the area that is played on.</summary>
+    private const float Rim = 42;
+    private const float RoadWidth = 6;
+
+    private static readonly Vector2[] UsualArea = [new(-75, -55), new(225, 245)];
+
+    public Terrain(Scene scene, MapNode section, int seed)
+    {
+        Area = ReadArea(section);
+        Roads = [.. section.List("roads").Select(road => new Stroke(Stroke.Rounded(road.Line), RoadWidth / 2))];
+        scene.Atmosphere = section["light"].OneOf(Hours.All)();
+
+        var terrain = scene.Add("Terrain", (Area.Min.XZ - new Vector2(Rim)).AtHeight(-Ground.BaseHeight));
+        terrain.Tag = Tags.Terrain;
+        Ground = terrain.Add<Ground>();
+        Ground.Size = (Area.Size.XZ + new Vector2(2 * Rim)).AtHeight(Ground.Size.Y);
+        var relief = new Relief(section, Area, seed);
+        Ground.Shape(place => Ground.BaseHeight + relief.HeightAt(place));
+        new GroundPainter(Ground, Roads, seed).Paint(section["layers"].OneOf(Biome.All));
+        terrain.Add<TerrainCollider>();
+        if (!relief.HasWater)
+            return;
+
+        Ground.WaterLevel = Relief.WaterLevel;
+        scene.Add("Water", Vector3.Up * Relief.WaterLevel).Add<Water>();
+    }
+
+    public Ground Ground { get; }
+
+    /// <summary>The part of the map that is played on.</summary>
+    public Bounds Area { get; }
+
+    public IReadOnlyList<Stroke> Roads { get; }
+
+    private static Bounds ReadArea(MapNode section) =>
+        (section.Optional("area")?.Line ?? UsualArea) is [var from, var to] && Vector2.LessThanAll(from, to)
+            ? new(from.AtHeight(), to.AtHeight())
+            : throw section["area"].Error("expected the south-west and the north-east corner");
+}

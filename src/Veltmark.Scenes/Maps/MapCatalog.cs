@@ -1,0 +1,33 @@
+using Veltmark.Scenes.Maps.Reading;
+
+namespace Veltmark.Scenes.Maps;
+
+/// <summary>Makes a scene of every file in content/maps. The file's name is the scene's address.</summary>
+public static class MapCatalog
+{
+    private const string Folder = "maps/";
+    private const string Extension = ".yaml";
+    private const string LayoutExtension = ".layout.yaml";
+
+    public static void Register(Catalog catalog)
+    {
+        var maps = typeof(MapCatalog)
+            .Assembly.GetManifestResourceNames()
+            .Where(name => name.StartsWith(Folder, StringComparison.Ordinal))
+            .Where(name => !name.EndsWith(LayoutExtension, StringComparison.Ordinal));
+        foreach (var map in maps)
+            catalog.AddScene(map[Folder.Length..^Extension.Length], scene => MapBuilder.Build(scene, Read(map)!));
+    }
+
+    private static MapNode? Read(string name)
+    {
+        if (typeof(MapCatalog).Assembly.GetManifestResourceStream(name) is not { } stream)
+            return null;
+
+        using var reader = new StreamReader(stream);
+        var map = MapNode.Parse(reader.ReadToEnd(), name);
+        if (map.Optional("layout") is { } layout)
+            map.Inherit(Read(Folder + layout.Text + LayoutExtension) ?? throw layout.Error("unknown layout"));
+        return map;
+    }
+}

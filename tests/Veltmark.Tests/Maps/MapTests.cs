@@ -1,0 +1,75 @@
+using Veltmark.Scenes.Maps;
+using Veltmark.Scenes.Maps.Reading;
+
+namespace Veltmark.Tests.Maps;
+
+public sealed class MapTests
+{
+    private const string Bare = """
+        side: bio
+        kind: proving-ground
+        ground: { layers: ash, light: noon }
+        player: { commanders: [[0, 0], [5, 0]] }
+
+        """;
+
+    [Fact]
+    public void Ridges_and_water_block_the_way_and_gaps_and_crossings_are_level()
+    {
+        using var game = Sandbox.Open("v4");
+        var (ground, navigation) = (game.World.Ground!, game.World.Navigation);
+
+        Assert.All<Vector3>([new(0, 0, 0), new(0, 0, 60), new(72, 0, 0), new(-75, 0, -55)], level =>
+            Assert.Equal(Ground.BaseHeight, ground.SampleHeight(level))
+        );
+        Assert.All<Vector3>([new(-45, 0, 64), new(72, 0, 25), new(-95, 0, 0)], blocked =>
+            Assert.Null(navigation.NearestWalkable(blocked, within: 2))
+        );
+        Assert.InRange(navigation.FindPath(new(50, 0, 30), new(100, 0, 30)).Length, 65, 110);
+    }
+
+    [Theory]
+    [InlineData("weather: rain", "unknown key \"weather\"")]
+    [InlineData("groups: { guard: { at: [1, 2], units: [Dragon] } }", "unknown template \"Dragon\"")]
+    [InlineData("groups: { guard: { at: [1, north], units: [Post] } }", "\"north\" is not a number")]
+    [InlineData("objects: [{ name: a, with: { Wizard: {} } }]", "unknown script \"Wizard\"")]
+    [InlineData("objects: [{ template: Post, with: { Sentry: { Hat: 1 } } }]", "Sentry has no field \"Hat\"")]
+    [InlineData("objects: [{ template: Post, with: { Sentry: { Watched: [b] } } }]", "unknown name \"b\"")]
+    public void A_mistake_is_named_with_its_file_and_line(string line, string problem)
+    {
+        using var game = NewGame();
+
+        Assert.Equal($"test.yaml:5: {problem}", Assert.Throws<MapException>(() => Build(game, line)).Message);
+    }
+
+    [Fact]
+    public void Objects_can_refer_to_the_units_of_a_group()
+    {
+        using var game = NewGame();
+
+        var scene = Build(
+            game,
+            """
+            objects: [{ template: Post, name: tower, under: /Walls, with: { Sentry: { Watched: [pair.2] } } }]
+            groups: { pair: { at: [10, 20], units: [Post, Post] } }
+            """
+        );
+
+        Assert.Equal(new(12, 0, 20), Assert.Single(scene.At("/Walls/tower").Require<Sentry>().Watched).Position);
+    }
+
+    private static Sandbox NewGame()
+    {
+        var catalog = Veltmark.Scenes.GameCatalog.Create();
+        catalog.AddTemplate("Post", post => post.Add<Sentry>());
+        return new(new() { Catalog = catalog });
+    }
+
+    private static Scene Build(Sandbox game, string lines) =>
+        Scene.Build(game.World, "v5", scene => MapBuilder.Build(scene, MapNode.Parse(Bare + lines, "test.yaml")));
+
+    private sealed class Sentry : Component
+    {
+        public SceneObject[] Watched { get; set; } = [];
+    }
+}
