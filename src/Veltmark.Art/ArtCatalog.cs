@@ -1,4 +1,5 @@
 using Veltmark.Art.Ground;
+using Veltmark.Art.Effects;
 using Veltmark.Art.Pictures;
 
 namespace Veltmark.Art;
@@ -10,5 +11,6 @@ public static class ArtCatalog
     {
         Soils.Register(catalog);
         PictureCatalog.Register(catalog);
+        EffectCatalog.Register(catalog);
     }
 }
