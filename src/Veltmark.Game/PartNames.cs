@@ -7,6 +7,9 @@ public static class PartNames
     public const string Body = "Body";
     public const string Tower = "Tower";
     public const string Muzzle = "Orra";
+
+    /// <summary>The switched-off child that a unit copies for every shot.</summary>
+    public const string Projectile = "Bullet";
     public const string HPBar = "HPBar";
     public const string HealSparkle = "Heals";
 

@@ -22,6 +22,12 @@ public static class Sides
 
         public Side Opponent => side == Side.Machine ? Side.Bio : Side.Machine;
 
+        /// <summary>The side that the player leads in a battle scene, if the scene's name tells it.</summary>
+        public static Side? OfScene(string name) =>
+            name.Contains("Robot") || name.Contains("v4") ? Side.Machine
+            : name.Contains("Mutant") || name.Contains("v5") ? Side.Bio
+            : null;
+
         public static Side? FromCode(string? code) =>
             code switch
             {

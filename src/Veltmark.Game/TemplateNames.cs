@@ -37,6 +37,16 @@ public static class TemplateNames
     /// <summary>Commander 1 or 2, which becomes the chosen vehicle when it is created.</summary>
     public static string Commander(int slot, Side side) => $"Commander{slot}{side.Code}";
 
+    /// <summary>The shield of level 1 to 3; any other level has none.</summary>
+    public static string? Shield(int level) =>
+        level switch
+        {
+            1 => LightShield,
+            2 => MediumShield,
+            3 => HeavyShield,
+            _ => null,
+        };
+
     /// <summary>The pick-up for a shield of level 1 to 3.</summary>
     public static string ShieldBox(int level) => $"ShieldBox{level}";
 }

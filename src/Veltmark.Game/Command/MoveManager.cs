@@ -1,0 +1,60 @@
+using Veltmark.Game.Economy;
+using Veltmark.Game.Graphics;
+using Veltmark.Game.Presentation;
+
+namespace Veltmark.Game.Command;
+
+/// <summary>The battle's command centre: the commanders, the selection, the teams and the active camera.</summary>
+[Priority(Create = CreateOrder.MoveManager)]
+public sealed class MoveManager : Component
+{
+    public const int SlotCount = 9;
+
+    public SceneObject kir1GO = null!;
+    public SceneObject kir2GO = null!;
+    public SceneObject?[] selectedFriends = new SceneObject?[SlotCount];
+    public SceneObject?[] t1selectedFriends = new SceneObject?[SlotCount];
+    public SceneObject?[] t2selectedFriends = new SceneObject?[SlotCount];
+    public SceneObject?[] t3selectedFriends = new SceneObject?[SlotCount];
+    public Camera? actCam;
+    public CameraMover? rtsCamMover;
+    public KillSCR killSCR = null!;
+    public CraterManagerSCR? craterManagerScript;
+    public CommanderAlertSCR? commAlertSCR;
+
+    /// <summary>Moves the entries that still exist to the front, in their order.</summary>
+    public static void RearrangeSelectedFriends(SceneObject?[] slots)
+    {
+        var filled = 0;
+        foreach (var unit in slots)
+        {
+            if (unit.Exists())
+                slots[filled++] = unit;
+        }
+
+        Array.Clear(slots, filled, slots.Length - filled);
+    }
+
+    /// <summary>The squared distance of a place from the active camera, which is what sounds are given.</summary>
+    public float CameraDistance(Vector3 place) => actCam is null ? 0 : Vector3.DistanceSquared(actCam.Position, place);
+
+    /// <summary>Clears the first selection slot that holds a unit.</summary>
+    public void Deselect(SceneObject unit)
+    {
+        if (Array.IndexOf(selectedFriends, unit) is var slot and >= 0)
+            selectedFriends[slot] = null;
+    }
+
+    /// <summary>Closes the gaps in the selection and in each team that a dying unit is part of.</summary>
+    public void CompactListsHolding(SceneObject unit)
+    {
+        foreach (
+            var slots in (ReadOnlySpan<SceneObject?[]>)
+                [selectedFriends, t1selectedFriends, t2selectedFriends, t3selectedFriends]
+        )
+        {
+            if (slots.Contains(unit))
+                RearrangeSelectedFriends(slots);
+        }
+    }
+}

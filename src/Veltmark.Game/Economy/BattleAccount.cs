@@ -1,0 +1,111 @@
+using Veltmark.Game.Missions;
+using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Sound;
+using Veltmark.Game.Progression;
+using Veltmark.Game.Save;
+using Veltmark.Game.Units.Stats;
+
+namespace Veltmark.Game.Economy;
+
+public sealed class GamificationManager() : BattleAccount(Side.Machine);
+
+public sealed class GamificationManagerMUT() : BattleAccount(Side.Bio);
+
+/// <summary>A battle's money, kills, XP and objectives. Its creation opens the battle.</summary>
+[Priority(Create = CreateOrder.Account)]
+public abstract class BattleAccount(Side side) : Component
+{
+    private const int StreakPerBonusXP = 10;
+
+    /// <summary>The money.</summary>
+    public int penz;
+
+    /// <summary>The kills, captures included.</summary>
+    public int allOfKilledNum;
+
+    /// <summary>The XP earned in this battle.</summary>
+    public float userXP;
+
+    /// <summary>The XP brought in by the XP file.</summary>
+    public float recXP;
+
+    /// <summary>The first commander's bonuses from the XP file.</summary>
+    public UnitValues kir1;
+
+    /// <summary>The second commander's bonuses from the XP file.</summary>
+    public UnitValues kir2;
+
+    /// <summary>Which bonus objectives have been achieved; the first is at 0.</summary>
+    public bool[] bonusObj = new bool[5];
+    public string[] bonusObjStr = ["", "", "", "", ""];
+
+    /// <summary>How many bonus objectives this map has.</summary>
+    public int osszBonusObjNumPalyan;
+
+    /// <summary>Which secret objectives have been achieved; the first is at 0.</summary>
+    public bool[] secretObj = new bool[3];
+    public string[] secretObjStr = ["", "", ""];
+
+    /// <summary>How many secret objectives this map has.</summary>
+    public int osszSecretObjNumPalyan;
+    public bool counterAllowed;
+
+    public Label moneyDisplay = null!;
+    public Label killedDisplay = null!;
+    public Label xpDisplay = null!;
+    public XpCarrier savingScript = null!;
+    public KillSCR killSliderSCR = null!;
+
+    /// <summary>The rule that wins the map when all enemies are dead.</summary>
+    public killSliderScript? xRaySlider;
+    public EventFeedbackSCR? eventFeedbackScript;
+    public AchievementCheckerOnMAP? achiCHKonMAP;
+
+    /// <summary>The side that the player leads.</summary>
+    public Side Side => side;
+
+    /// <summary>Adds money or, with a negative amount, spends it. It never refuses.</summary>
+    public void MoneyCH(int amount)
+    {
+        if (amount > 0)
+            AnnounceIncome();
+        penz += amount;
+        moneyDisplay.Text = $"$: {penz}";
+    }
+
+    /// <summary>Credits one kill, worth its weight in XP and more during a long streak.</summary>
+    public void killedAnEnemy(int weight)
+    {
+        userXP += weight + killSliderSCR.killValue / StreakPerBonusXP;
+        allOfKilledNum++;
+        killedDisplay.Text = $"Kills: {allOfKilledNum}";
+        xRaySlider?.killedAnEnemy(allOfKilledNum);
+        xpDisplay.Text = $"XP: {Maths.RoundToInt(userXP)}";
+        achiCHKonMAP?.KilledAnEnemy(1);
+    }
+
+    public void timerEnded() => counterAllowed = false;
+
+    protected override void OnCreate()
+    {
+        Scene.Find<SaveGameScript>()?.PalyaElejeiLoadCHK();
+        MoneyCH(0);
+        savingScript.LoadXP();
+        (recXP, kir1, kir2) = (savingScript.receivedXP, savingScript.kir1, savingScript.kir2);
+        savingScript.Object.Active = false;
+    }
+
+    protected override void OnStart()
+    {
+        killedDisplay.Text = $"Kills:{allOfKilledNum}";
+        xpDisplay.Text = $"XP: {userXP}";
+        counterAllowed = true;
+    }
+
+    private void AnnounceIncome()
+    {
+        if (side == Side.Bio)
+            Get<SoundManagerSCR_battle_main>()?.MoneyIncome();
+        eventFeedbackScript?.EsemenyTortent("Money income", Vector3.Zero, "");
+    }
+}

@@ -1,0 +1,13 @@
+namespace Veltmark.Game.Progression;
+
+/// <summary>Counts towards the achievements during a battle.</summary>
+public sealed class AchievementCheckerOnMAP : Component
+{
+    public bool suicideCommander;
+
+    public void KilledAnEnemy(int killedNum) { }
+
+    public void KillAmedic(int killedNum) { }
+
+    public void Suicide() { }
+}

@@ -1,0 +1,21 @@
+using Veltmark.Game.Enemy;
+
+namespace Veltmark.Game.Units.Health;
+
+/// <summary>The way out of the power-saving sleep that idle enemies and civilians are put into.</summary>
+internal static class UnitSleep
+{
+    public static void Wake(Root3 unit)
+    {
+        var detector = unit.Object.Find(PartNames.Detector);
+        detector?.Get<SphereCollider>()?.Enabled = true;
+        detector?.Get<Detector3>()?.Enabled = true;
+        unit.Object.Find(PartNames.Tower)?.Get<EnemyTowerManager>()?.Enabled = true;
+        unit.enemyMovement.IfAlive()?.Enabled = true;
+        if (unit.Is(TagSet.Civilian))
+            unit.Get<CivilRangedAttack>()?.Enabled = true;
+        else
+            unit.Get<EnemyRangedAttack>()?.Enabled = true;
+        unit.eppenTakarekosModbanVan = false;
+    }
+}

@@ -1,0 +1,80 @@
+using Veltmark.Game.Command;
+using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Sound;
+using Veltmark.Game.Units.Health;
+
+namespace Veltmark.Game.Units;
+
+/// <summary>A vehicle's wreck. A blast or a vehicle sets it off, and it goes as soon as the player looks away.</summary>
+public sealed class RoncsJarmuSCR : ViewWatcher
+{
+    private const float UnseenLifetime = 3;
+    private const float FireChance = 0.5f;
+    private const float Fuse = 0.3f;
+
+    /// <summary>The template of its explosion.</summary>
+    public SceneObject? OwnRobbanas;
+
+    /// <summary>The template of its fire.</summary>
+    public SceneObject burnGO = null!;
+    public SoundManagerSCR_battle_main? SoundManagerSCR;
+    public MoveManager movMan = null!;
+
+    /// <summary>It burns.</summary>
+    public bool leszLang;
+
+    /// <summary>A blast has already set it off.</summary>
+    public bool golyotKapottMar;
+
+    /// <summary>A projectile's blast has reached it.</summary>
+    public void GolyotKapott()
+    {
+        if (golyotKapottMar)
+            return;
+
+        golyotKapottMar = true;
+        SetOff();
+    }
+
+    protected override void OnStart()
+    {
+        After(UnseenLifetime, CheckVisibilityTimeout);
+        leszLang = World.Random.Chance(FireChance);
+        if (leszLang)
+            Ignite();
+    }
+
+    protected override void OnUnseen() => Object.Destroy();
+
+    protected override void OnEnter(Collider other)
+    {
+        if (other.Is(TagSet.Fighters) && other.Get<Root3>() is { emberE: false })
+            SetOff();
+    }
+
+    private void Ignite()
+    {
+        var fire = burnGO.Copy(Position, Quaternion.Identity);
+        fire.Active = true;
+        var fade = fire.Require<LangCsokkSCR>();
+        (fade.ezAScriptVegezzeABezarast, fade.bezarasStart, fade.delay, fade.shrinkDuration) = (true, 1.5f, 1, 3);
+    }
+
+    private void CheckVisibilityTimeout()
+    {
+        if (!IsSeen)
+            Object.Destroy();
+    }
+
+    private void SetOff()
+    {
+        OwnRobbanas?.Copy(Position with { Y = UnitDeath.ExplosionHeight }, Quaternion.Identity).Active = true;
+        After(Fuse, DestThis);
+    }
+
+    private void DestThis()
+    {
+        SoundManagerSCR?.BigBoom(movMan.CameraDistance(Position), Vector3.Zero);
+        Object.Destroy();
+    }
+}

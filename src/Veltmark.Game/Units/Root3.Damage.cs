@@ -1,0 +1,90 @@
+using Veltmark.Game.Units.Health;
+
+namespace Veltmark.Game.Units;
+
+// Hits, death and promotion.
+public sealed partial class Root3
+{
+    private const float HitMemory = 5;
+
+    /// <summary>It has been hit in the last five seconds.</summary>
+    public bool getHit;
+
+    /// <summary>Its death has been counted.</summary>
+    public bool meghal;
+
+    /// <summary>Its experience, from 0 down to -5. Every shot adds it to its spread.</summary>
+    public float egyeniFejlettseg_NegativSzamban;
+
+    /// <summary>The experience that a kill is worth; it shrinks with every star.</summary>
+    public float egyeniFejlodesLepcsoFoka;
+
+    /// <summary>The pictures of one to five stars.</summary>
+    public IReadOnlyList<string> starPictures = [];
+
+    /// <summary>The star picture beside the bar.</summary>
+    public Image? csillagokIMGje;
+
+    /// <summary>Gives one sparkle for each unit of its rate.</summary>
+    public Particles? promotionParticle;
+    public SceneObject floatingText = null!;
+
+    /// <summary>The template of its explosion.</summary>
+    public SceneObject ownExpo = null!;
+
+    /// <summary>The template of its wreck, if it can leave one.</summary>
+    public SceneObject? roncsJarmuGO;
+
+    /// <summary>It will leave a wreck.</summary>
+    public bool leszRoncs;
+
+    /// <summary>It has left its wreck.</summary>
+    public bool roncsSpawned;
+
+    /// <summary>The mission-end panel that a commander's death opens.</summary>
+    public SceneObject? msnCompHatter;
+
+    private int starsReached;
+
+    /// <summary>Whether it has been awarded a star, from 1 to 5.</summary>
+    public bool HasStar(int star) => (starsReached & (1 << star)) != 0;
+
+    /// <param name="damage">What the hit is worth before armour.</param>
+    /// <param name="weapon">One of the <see cref="DamageKinds"/>.</param>
+    /// <param name="causer">Who earns the experience if it kills. It may have gone.</param>
+    public void TakeDamage(float damage, string weapon, SceneObject? causer)
+    {
+        var hit = new Blow(this, weapon, causer.IfAlive());
+        hit.PlayImpact();
+        var loss = MathF.Max(0, damage - World.Random.Between(0, def));
+        HP = MathF.Max(0, HP - loss);
+        if (HP <= 0 && !meghal)
+        {
+            hit.CreditKill();
+            meghal = true;
+        }
+
+        ShowLifeBar();
+        ShowAmmoBar(true);
+        RememberHit();
+        if (HP <= 0)
+            new UnitDeath(this).Play(causer.IfAlive());
+        else
+            hit.React();
+        hit.ShowResult(loss);
+    }
+
+    internal void AwardStar(int star) => starsReached |= 1 << star;
+
+    /// <summary>Refills a fallen commander's hit points. It stays switched off: the mission is lost.</summary>
+    internal void KirRevive() => barraHP?.Value = HP = (int)barraHP.Max;
+
+    private void RememberHit()
+    {
+        getHit = true;
+        Cancel(GetHitZero);
+        After(HitMemory, GetHitZero);
+    }
+
+    private void GetHitZero() => getHit = false;
+}

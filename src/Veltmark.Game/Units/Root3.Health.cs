@@ -1,0 +1,152 @@
+using Veltmark.Game.Units.Health;
+
+namespace Veltmark.Game.Units;
+
+// Hit points, healing and the bar that shows them.
+public sealed partial class Root3
+{
+    private const float CriticalShare = 3;
+    private const float EmergencyHealInterval = 3;
+    private const float RestoreDelay = 0.5f;
+
+    public float maxHP;
+    public float HP;
+
+    /// <summary>Armour: every hit loses a random amount of up to this.</summary>
+    public float def = 5;
+
+    /// <summary>The emergency heal is running.</summary>
+    public bool isHealing;
+
+    /// <summary>Hit points read from a saved battle.</summary>
+    public float HPloadbol;
+
+    /// <summary>Armour read from a saved battle.</summary>
+    public float defLoadbol;
+
+    /// <summary>The hit-point bar. Shields and aim markers have none.</summary>
+    public Slider? barraHP;
+    public HPBarPosition? hpBarPosManager;
+
+    /// <summary>Seconds after a change before a full bar hides.</summary>
+    public float fadeTime = 6;
+    public Particles? myHealParticle;
+
+    /// <summary>The smoke of a badly damaged vehicle.</summary>
+    public SceneObject? fustolesEffekt;
+
+    private bool isRestored;
+
+    /// <summary>At or below this a vehicle smokes, and a commander repairs itself up to it.</summary>
+    public float CriticalHP => maxHP / CriticalShare;
+
+    public void GetHeals(float heal)
+    {
+        if (shieldE)
+            return;
+
+        myHealParticle?.Play();
+        HP = MathF.Min(maxHP, HP + heal);
+        ShowLifeBar();
+        if (HP > CriticalHP)
+            fustolesEffekt.IfAlive()?.Active = false;
+    }
+
+    /// <summary>Starts the emergency heal, unless it is running.</summary>
+    public void HealingStarter()
+    {
+        if (!isHealing)
+            Run(HealOverTime());
+    }
+
+    /// <summary>Gives it new hit points, all of them left, and scales the bar to them.</summary>
+    public void ResetHitPoints(float hitPoints)
+    {
+        maxHP = HP = hitPoints;
+        ScaleLifeBar(hitPoints);
+    }
+
+    /// <summary>
+    /// The restore calls this on every unit and shield whose hit points it has written, so that starting keeps them
+    /// and the bar shows them out of <see cref="maxHP"/>.
+    /// </summary>
+    public void MarkRestored()
+    {
+        isRestored = true;
+        ScaleLifeBar(maxHP);
+    }
+
+    /// <summary>Puts a restored commander's saved hit points and armour back once its stats have been merged.</summary>
+    public void DelayHPaddForKir12()
+    {
+        MarkRestored();
+        After(RestoreDelay, CHGHP);
+    }
+
+    /// <summary>Hides the bars if the unit is unhurt.</summary>
+    public void FadeLifeBar()
+    {
+        if (barraHP is null || barraHP.Value < barraHP.Max)
+            return;
+
+        barraHP.Visible = false;
+        ShowAmmoBar(false);
+        if (!HasStar(1))
+            hpBarPosManager?.Enabled = false;
+    }
+
+    private void StartHealth()
+    {
+        var keepsHitPoints = isRestored || loadbolMegy;
+        if (!keepsHitPoints && !shieldE && this.Is(TagSet.Commanders))
+            HP = maxHP;
+        if (barraHP is null)
+            return;
+
+        ScaleLifeBar(keepsHitPoints ? maxHP : HP);
+        After(fadeTime, FadeLifeBar);
+    }
+
+    private void ScaleLifeBar(float most)
+    {
+        barraHP?.Max = most;
+        barraHP?.Value = HP;
+    }
+
+    private void ShowLifeBar()
+    {
+        if (barraHP is null)
+            return;
+
+        hpBarPosManager?.Enabled = true;
+        (barraHP.Value, barraHP.Visible) = (HP, true);
+        After(fadeTime, FadeLifeBar);
+    }
+
+    private void ShowAmmoBar(bool shown) => kirXmovement?.rngAttackScr?.ammoSlider?.Visible = shown;
+
+    private void CHGHP()
+    {
+        (HP, def) = (HPloadbol, defLoadbol);
+        ScaleLifeBar(maxHP);
+    }
+
+    /// <summary>One hit point at a time up to the critical level. It never takes back a repair from elsewhere.</summary>
+    private IEnumerable<Wait> HealOverTime()
+    {
+        isHealing = true;
+        try
+        {
+            while (HP < CriticalHP)
+            {
+                yield return Wait.Seconds(EmergencyHealInterval);
+                if (HP < CriticalHP)
+                    GetHeals(MathF.Min(1, CriticalHP - HP));
+            }
+        }
+        finally
+        {
+            isHealing = false;
+        }
+    }
+}

@@ -1,0 +1,210 @@
+using Veltmark.Game.Command;
+using Veltmark.Game.Economy;
+using Veltmark.Game.Enemy;
+using Veltmark.Game.Movement;
+using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Sound;
+using Veltmark.Game.Progression;
+using Veltmark.Game.Units.Health;
+
+namespace Veltmark.Game.Units;
+
+/// <summary>The identity and health of every unit, building, tower, civilian and shield. It has no frame step.</summary>
+[Priority(Create = CreateOrder.Root, Start = StartOrder.Root)]
+public sealed partial class Root3 : Component
+{
+    private const float NearTheView = 20;
+    private const float WreckChance = 0.5f;
+    private const float AnimatorRestart = 0.5f;
+    private const string TrailerGroupMark = "Trail";
+
+    public STATE currentState;
+
+    /// <summary>The unit's kind: one of the <see cref="UnitKinds"/> or <see cref="EnemyKinds"/>.</summary>
+    public string milyenJarmu = "";
+
+    /// <summary>The units inside its detector.</summary>
+    public List<Root3> detected = [];
+
+    /// <summary>The damage of a blow by hand, give or take <see cref="atkVar"/>.</summary>
+    public int atk = 10;
+    public int atkVar = 2;
+
+    /// <summary>Seconds between attacks.</summary>
+    public float atkSpeed = 2.5f;
+    public float reach = 3;
+
+    /// <summary>It is a shield.</summary>
+    public bool shieldE;
+
+    /// <summary>It carries a shield.</summary>
+    public bool shieldjeVanE;
+
+    /// <summary>It has picked up binoculars.</summary>
+    public bool tavcsoVanE;
+
+    /// <summary>It belongs to the bio side.</summary>
+    public bool mutantE;
+
+    /// <summary>The player leads the bio side on this map.</summary>
+    public bool mutantPalya;
+
+    /// <summary>It is infantry.</summary>
+    public bool emberE;
+
+    /// <summary>It is neither the player's nor an enemy.</summary>
+    public bool civilE;
+    public bool trailerE;
+    public bool truckE;
+
+    /// <summary>It is an enemy soldier.</summary>
+    public bool thisISenemy;
+
+    /// <summary>It is a watch tower that the player has built.</summary>
+    public bool orToronyE;
+    public bool enemyMedicE;
+    public bool enemyHackerE;
+
+    /// <summary>It is a building.</summary>
+    public bool epuletE;
+
+    /// <summary>It is an enemy commander's vehicle.</summary>
+    public bool enCommanderE;
+
+    /// <summary>It counts as visible to weapon brains.</summary>
+    public bool lathatoVagyokE;
+
+    /// <summary>It was saved with an order, and so keeps its state when it starts.</summary>
+    public bool loadbolMegy;
+
+    /// <summary>Its number in a saved battle.</summary>
+    public int egyediSorszamMenteshez;
+
+    /// <summary>It is in the power-saving sleep.</summary>
+    public bool eppenTakarekosModbanVan;
+
+    /// <summary>A player unit's move marker.</summary>
+    public SceneObject myPointer = null!;
+
+    /// <summary>A player unit's drive.</summary>
+    public KirMovement kirXmovement = null!;
+
+    /// <summary>An enemy's or civilian's drive.</summary>
+    public EnemyMove enemyMovement = null!;
+    public EnemySpecModul? enSpecModul;
+
+    /// <summary>An enemy soldier's animation driver.</summary>
+    public Component? soldierAnimatSCR;
+
+    public MoveManager movMan = null!;
+
+    /// <summary>The battle's account, of whichever side.</summary>
+    public BattleAccount gamMan = null!;
+    public EventFeedbackSCR? eventFeedbackScript;
+    public AchievementCheckerOnMAP? achiCHKonMAP;
+    public SoundManagerSCR_battle_main? SoundManagerSCR;
+
+    public enum STATE
+    {
+        Idle,
+        Moving,
+        Combat,
+        Following,
+        Attacking,
+        Selected,
+    }
+
+    /// <summary>The squared distance from the active camera, which is what sounds are given.</summary>
+    public float CameraDistance => movMan.CameraDistance(Position);
+
+    /// <summary>Any state but idle wakes a sleeper.</summary>
+    public void ChangeState(STATE state)
+    {
+        currentState = state;
+        if (state != STATE.Idle && eppenTakarekosModbanVan)
+            TakarekosModKikapcsolasa();
+    }
+
+    /// <summary>Wakes it from the power-saving sleep.</summary>
+    public void TakarekosModKikapcsolasa() => UnitSleep.Wake(this);
+
+    /// <summary>Whether the command view's camera rig is close to it.</summary>
+    public bool IsWithinDistance() =>
+        movMan.rtsCamMover?.smoothRTSmoverSCR is { } rig && rig.Position.DistanceTo(Position) < NearTheView;
+
+    /// <summary>Makes it count as visible, or not.</summary>
+    public void LathatovaValt(bool lathatoE) => lathatoVagyokE = lathatoE;
+
+    /// <summary>Plays the sound of picking up a box.</summary>
+    public void ToolBoxFelvetelHang() => SoundManagerSCR?.ItemPickUp(CameraDistance);
+
+    /// <summary>Shows a text that floats above it.</summary>
+    public void Say(string text, float height) => Floating_text.Show(floatingText, Position, height, text);
+
+    protected override void OnCreate()
+    {
+        if (Object.Name != TemplateNames.AimMarker + PartNames.CloneSuffix)
+        {
+            TakeSide();
+            trailerE = Object.Parent?.Name.Contains(TrailerGroupMark) ?? (trailerE && this.Is(TagSet.Enemy));
+        }
+
+        emberE = getHit = false;
+        FindServices();
+    }
+
+    protected override void OnStart()
+    {
+        if (!loadbolMegy)
+            ChangeState(STATE.Idle);
+        StartHealth();
+        if (shieldE)
+            (def, shieldjeVanE, milyenJarmu) = (0, false, UnitKinds.Shield);
+        else
+            TakeUniqueName();
+
+        lathatoVagyokE = true;
+        if (emberE && thisISenemy)
+            EnemySoldierIgazitas1();
+        if (roncsJarmuGO is not null)
+            leszRoncs = World.Random.Chance(WreckChance);
+    }
+
+    protected override void OnDisabled(Cause cause) => World.Shared<Departures>().Count++;
+
+    /// <summary>A scene whose name tells no side leaves all this as the template has it.</summary>
+    private void TakeSide()
+    {
+        if (Side.OfScene(Scene.Name) is not { } side)
+            return;
+
+        var (isOwn, isEnemy) = (this.IsPlayerUnit(), this.Is(TagSet.Enemy));
+        mutantPalya = side == Side.Bio;
+        mutantE = mutantPalya ? isOwn : isEnemy;
+        civilE |= !isOwn && !isEnemy;
+    }
+
+    private void FindServices()
+    {
+        movMan = Scene.Find<MoveManager>()!;
+        gamMan = Scene.Find<BattleAccount>()!;
+        eventFeedbackScript = gamMan?.eventFeedbackScript;
+        achiCHKonMAP = Scene.Find<AchievementCheckerOnMAP>();
+        SoundManagerSCR = Scene.Find<SoundManagerSCR_battle_main>();
+    }
+
+    private void TakeUniqueName()
+    {
+        Object.Name = Object.Id.ToString();
+        myPointer.IfAlive()?.Name = Object.Name + PartNames.MoveMarkerSuffix;
+    }
+
+    /// <summary>Restarts an enemy soldier's animation.</summary>
+    private void EnemySoldierIgazitas1()
+    {
+        soldierAnimatSCR?.Enabled = false;
+        After(AnimatorRestart, EnemySoldierIgazitas2);
+    }
+
+    private void EnemySoldierIgazitas2() => soldierAnimatSCR?.Enabled = true;
+}

@@ -1,0 +1,43 @@
+using Veltmark.Game.Presentation;
+
+namespace Veltmark.Game.Units;
+
+/// <summary>A pick-up that gives a shield to the first unit of any side to touch it.</summary>
+public sealed class ShieldBoxScript : Component
+{
+    private const float TextHeight = 0.5f;
+
+    /// <summary>The shield's level, from 1 to 3.</summary>
+    public int pajzsEro;
+    public SceneObject floatingText = null!;
+
+    /// <summary>Puts a shield round a unit. A level without a shield sets the carrier's flag only.</summary>
+    public static Root3? Attach(Root3 carrier, int level)
+    {
+        carrier.shieldjeVanE = true;
+        if (TemplateNames.Shield(level) is not { } template)
+            return null;
+
+        var shield = carrier.Scene.Template(template).CopyUnder(carrier.Object);
+        (shield.Tag, shield.Active) = (carrier.Object.Tag, true);
+        return shield.Require<Root3>();
+    }
+
+    protected override void OnEnter(Collider other)
+    {
+        if (Object.IsDoomed || !other.Is(TagSet.Fighters) || other.Get<Root3>() is not { shieldE: false } unit)
+            return;
+
+        if (unit.IsPlayerUnit())
+        {
+            if (unit.shieldjeVanE)
+                return;
+
+            unit.ToolBoxFelvetelHang();
+            Floating_text.Show(floatingText, Position, TextHeight, $"+ Shield v{pajzsEro}");
+        }
+
+        Attach(unit, pajzsEro);
+        Object.Destroy();
+    }
+}

@@ -1,0 +1,26 @@
+namespace Veltmark.Game.Units.Stats;
+
+/// <summary>A component that holds one set of <see cref="UnitValues"/> field by field.</summary>
+public abstract class StatHolder : Component
+{
+    public float visualRange;
+    public float kirspeed;
+    public float armor;
+    public float maxHP;
+    public string mainGunName = Guns.None;
+    public int mainGunMAXAMMO;
+    public float mainGunDMG;
+    public float mainGunDIST;
+    public float mainGunRLD;
+    public float mainGunACCU;
+
+    /// <summary>Every field but the visual range.</summary>
+    public UnitValues Values
+    {
+        get =>
+            new(kirspeed, armor, maxHP, mainGunName, mainGunMAXAMMO, mainGunDMG, mainGunDIST, mainGunRLD, mainGunACCU);
+        set =>
+            (kirspeed, armor, maxHP, mainGunName, mainGunMAXAMMO, mainGunDMG, mainGunDIST, mainGunRLD, mainGunACCU) =
+                value;
+    }
+}

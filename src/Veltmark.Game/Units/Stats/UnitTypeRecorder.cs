@@ -1,0 +1,32 @@
+namespace Veltmark.Game.Units.Stats;
+
+public sealed class ManageThisGOscr() : UnitTypeRecorder(delay: 1.1f);
+
+public sealed class ManageThisGOscrMUT() : UnitTypeRecorder(delay: 1.2f);
+
+/// <summary>Notes a unit's type while its deliverer still knows it. A factory enables it on what it builds.</summary>
+public abstract class UnitTypeRecorder(float delay) : Component
+{
+    public StatDeliverer loadingDeliver = null!;
+
+    /// <summary>The unit's kind, such as "MHarvester".</summary>
+    public string ezenTankTipusa = "";
+
+    /// <summary>The short name of its type, such as "Harvester".</summary>
+    public string ezenTankTipusaHuman = "";
+
+    /// <summary>The name of its object.</summary>
+    public string ezenTankNeve = "";
+
+    protected override void OnStart() => After(delay, GetThisDatas);
+
+    private void GetThisDatas()
+    {
+        if (!this.IsPlayerUnit())
+            return;
+
+        ezenTankTipusa = Object.Require<Root3>().milyenJarmu;
+        ezenTankTipusaHuman = loadingDeliver.tankTipus;
+        ezenTankNeve = Object.Name;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Veltmark.Game.Units.Targets;
+
+/// <summary>A simple target's sight, which always reaches equally far.</summary>
+public sealed class Detector4() : Detector(NeverUnits)
+{
+    private const float Radius = 10;
+
+    protected override List<Root3> Connect() => Object.GetInParents<Root4>()!.detected;
+
+    protected override void OnStart() => ChangeDetectionDistance(Radius);
+}
