@@ -1,5 +1,6 @@
 using Veltmark.Art.Ground;
 using Veltmark.Art.Effects;
+using Veltmark.Art.Models;
 using Veltmark.Art.Pictures;
 
 namespace Veltmark.Art;
@@ -10,6 +11,7 @@ public static class ArtCatalog
     public static void Register(Catalog catalog)
     {
         Soils.Register(catalog);
+        ModelCatalog.Register(catalog);
         PictureCatalog.Register(catalog);
         EffectCatalog.Register(catalog);
     }
