@@ -103,7 +103,7 @@ public sealed class InputState
         switch (next.Kind)
         {
             case Kind.Move when button.HasChanged(1):
-            case Kind.Button when button.HasChanged(1):
+            case Kind.Button when button.HasChanged(1) || strokes.Count > 0:
             case Kind.Key when keys.HasChanged(Bit((Key)next.Code)):
                 return false;
             case Kind.Move:

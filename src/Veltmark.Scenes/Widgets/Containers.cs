@@ -78,7 +78,7 @@ public static class Containers
         public Panel Dialog(string name, string heading, Action<Panel> fill, float width = 520)
         {
             var shade = parent.Child(name, new Panel { Color = Theme.Shade }).Stretched();
-            shade.Sheet("Sheet", heading).Wide(width).Tinted(Theme.Ink.WithAlpha(0.97f)).With(fill);
+            shade.Sheet("Sheet", heading).Wide(width).Tinted(Theme.Ink).With(fill);
             return shade;
         }
 

@@ -9,8 +9,8 @@ public static class WidgetShowcase
 
     public static void Build(Scene scene)
     {
+        AddWorld(scene);
         var canvas = scene.Canvas();
-        canvas.Picture("Backdrop", default).Tinted(Color.Hex(0x3B4650));
         canvas.Title("Widgets").Shadowed().At(Align.TopLeft, 24, 16);
         var status = canvas.Label("Ready").Shadowed().Named("Status").At(Align.TopRight, 24, 24);
         var sheets = canvas.Row("Sheets", gap: 16).Stretched(24, 72, 24, 24);
@@ -18,6 +18,17 @@ public static class WidgetShowcase
         AddTexts(sheets.Sheet("Texts", "Text and pictures").Growing());
         AddControls(sheets.Sheet("Controls", "Controls").Growing(), text => status.Text = text);
         AddList(sheets.Sheet("Lists", "Lists").Growing(), AddDialog(scene), text => status.Text = text);
+    }
+
+    private static void AddWorld(Scene scene)
+    {
+        scene.Add("Camera").Add(new Camera { Background = Color.Hex(0x3B4650) });
+        var overhead = scene
+            .Add("Unit", new(0, 16, 40))
+            .Overhead("HPBar", metres: 4, width: 96, height: 0)
+            .AsColumn(gap: 2);
+        overhead.Label("In the world", Theme.SmallText, Align.Centre).Shadowed();
+        overhead.Bar("Bar", 0.7f);
     }
 
     private static void AddTexts(Panel sheet)

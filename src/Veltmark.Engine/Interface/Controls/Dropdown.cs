@@ -64,16 +64,7 @@ public sealed class Dropdown : Control
     {
         list = Scene.Add("DropdownList");
         list.Add(new Canvas { Order = int.MaxValue });
-        list.AddChild("Outside")
-            .Add(
-                new Button
-                {
-                    Color = Color.Clear,
-                    Accent = Color.Clear,
-                    Alpha = 0,
-                }
-            )
-            .Clicked.Add(Close);
+        list.AddChild("Outside").Add(new Button { Alpha = 0 }).Clicked.Add(Close);
 
         var sheet = list.AddChild("Options").Add(NewSheet());
         foreach (var (index, option) in Options.Index())

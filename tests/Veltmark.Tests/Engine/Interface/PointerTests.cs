@@ -1,0 +1,92 @@
+using Veltmark.Dev;
+using Veltmark.Dev.Scripts;
+using Veltmark.Scenes.Widgets;
+
+namespace Veltmark.Tests.Engine.Interface;
+
+public sealed class PointerTests : IDisposable
+{
+    private readonly Sandbox game = new();
+
+    private InputState Input => game.World.Input;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_click_between_two_steps_is_seen_where_it_happened()
+    {
+        Input.FeedPointer(new(10, 10));
+        Input.FeedButton(down: true);
+        Input.FeedButton(down: false);
+        Input.FeedPointer(new(500, 500));
+
+        game.Step();
+        Assert.Equal((true, true, false, 10f), (Input.ButtonDown, Input.ButtonHeld, Input.ButtonUp, Input.Pointer.X));
+        game.Step();
+        Assert.Equal((false, false, true, 10f), (Input.ButtonDown, Input.ButtonHeld, Input.ButtonUp, Input.Pointer.X));
+    }
+
+    [Fact]
+    public void A_widget_keeps_the_pointer_until_the_release_and_is_clicked_only_under_it()
+    {
+        var clicks = 0;
+        game.Scene.Canvas().Button("Go", () => clicks++).At(Align.BottomLeft);
+
+        Play("pointer 10 10\nbutton down\npointer 600 400\nbutton up");
+        Assert.True(game.World.Interface.IsPointerOver);
+        game.Step();
+
+        Assert.False(game.World.Interface.IsPointerOver);
+        Assert.Equal(0, clicks);
+    }
+
+    [Theory]
+    [InlineData("click Disabled", "not interactable")]
+    [InlineData("click \"Mission 20\"", "reach")]
+    [InlineData("click /Dialogs/Leave/Sheet/Row/Stay", "hidden")]
+    [InlineData("click \"Open dialog\"\nclick Bloom", "covered by /Dialogs/Leave")]
+    public void A_script_cannot_click_what_a_player_could_not(string lines, string reason)
+    {
+        Play("scene debug/widgets");
+
+        Assert.Contains(reason, Assert.Throws<DevFailure>(() => Play(lines)).Message);
+    }
+
+    [Fact]
+    public void A_click_on_a_part_reaches_its_owner_unless_it_is_covered_or_used_up()
+    {
+        game.Scene.Add("Camera").Add<Camera>();
+        var tank = game.Scene.Add("Tank", new(0, 0, 10)).Add<Target>();
+        tank.Object.AddChild("Hull").Add<BoxCollider>();
+
+        Play("click-on Tank\nbutton down");
+        Input.UsePress();
+        Play("button up\nbutton down\npointer 10 10\nbutton up");
+        game.Scene.Canvas().Panel("Cover");
+        Play("pointer 640 360\nbutton down\nbutton up");
+
+        Assert.Equal(1, tank.Clicks);
+    }
+
+    [Fact]
+    public void Resting_and_hovering_allocate_nothing()
+    {
+        Play("scene debug/widgets\npointer 600 560\npointer 601 500\npointer 600 560");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.World.Run(1);
+        Input.FeedPointer(new(601, 500));
+        game.World.Step();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private void Play(string lines) => new Script(game, TextWriter.Null).Play(lines);
+
+    private sealed class Target : Component, IClickable
+    {
+        public int Clicks { get; private set; }
+
+        public void OnClicked() => Clicks++;
+    }
+}

@@ -1,0 +1,96 @@
+using Veltmark.Dev;
+using Veltmark.Scenes.Widgets;
+
+namespace Veltmark.Tests.Engine.Interface;
+
+public sealed class WidgetTests : IDisposable
+{
+    private readonly Sandbox game = new();
+    private readonly Canvas canvas;
+
+    public WidgetTests() => canvas = game.Scene.Canvas();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1280, 720, 1164, 662, 100)]
+    [InlineData(2560, 1440, 2328, 1324, 200)]
+    [InlineData(2560, 720, 2444, 662, 100)]
+    [InlineData(1280, 1024, 1164, 966, 100)]
+    public void A_widget_keeps_to_its_corner_in_any_window(int width, int height, float x, float y, float pixels)
+    {
+        var panel = canvas.Panel("Panel").At(Align.TopRight, 16, 8).Sized(100, 50);
+
+        game.World.Screen.Resize(width, height);
+
+        Assert.Equal(new Rect(x, y, pixels, pixels / 2), panel.ScreenRect);
+    }
+
+    [Fact]
+    public void A_column_fits_its_visible_children_and_a_row_shares_what_is_left()
+    {
+        var column = canvas.Panel("Panel").AsColumn(gap: 10, padding: 5).At(Align.BottomLeft).Wide(210);
+        column.Button("Gone").Hidden();
+        column.Button("First");
+        var row = column.Row(gap: 0);
+        row.Button("Fixed").Wide(50);
+        var rest = row.Button("Rest").Growing();
+
+        Assert.Equal(100, column.Rect.Height);
+        Assert.Equal(new Rect(55, 5, 150, 40), rest.Rect);
+    }
+
+    [Theory]
+    [InlineData("<b>a</b><br><color=#FF0000><size=16px>b</size></color>", "a\nb")]
+    [InlineData("half <col", "half ")]
+    [InlineData("half <color=re", "half ")]
+    [InlineData("1 < 2 <b>and</b> <unknown>", "1 < 2 and <unknown>")]
+    public void Tags_are_obeyed_and_never_shown(string text, string shown)
+    {
+        Assert.Equal(shown, canvas.Label(text).PlainText);
+        Assert.Equal(text, canvas.Label(RichText.Literal(text)).PlainText);
+    }
+
+    [Fact]
+    public void Text_wraps_where_it_has_room_and_shrinks_where_it_has_none()
+    {
+        const string Text = "Árvíztűrő țară, съешь ещё";
+        var free = canvas.Label(Text, 20).Wide(160);
+        var tight = canvas.Label(Text, 20).Sized(220, 24);
+
+        Assert.All(Text, letter => Assert.True(Typeface.Regular.Has(letter) && Typeface.Bold.Has(letter)));
+        Assert.Equal((50, 20), (free.Rect.Height, free.FittedFontSize));
+        Assert.InRange(tight.FittedFontSize, 14, 19);
+    }
+
+    [Fact]
+    public void A_value_set_from_code_raises_its_event_only_when_it_changes()
+    {
+        var heard = new List<string>();
+        var slider = canvas.Slider("Slider", 0, 10, 5, value => heard.Add($"{value}"));
+        var toggle = canvas.Toggle("Toggle", true, isOn => heard.Add($"{isOn}"));
+        var dropdown = canvas.Dropdown("Dropdown", ["a", "b"], 0, index => heard.Add($"#{index}"));
+
+        (slider.Value, toggle.IsOn, dropdown.Value) = (5, true, 0);
+        (slider.Value, toggle.IsOn, dropdown.Value) = (99, false, 1);
+        (slider.Value, dropdown.Value) = (50, 7);
+
+        Assert.Equal(["10", "False", "#1"], heard);
+    }
+
+    [Fact]
+    public void Bound_handlers_outlive_run_time_ones_and_go_with_copies()
+    {
+        var heard = "";
+        var button = canvas.Button("Go", () => heard += "bound ");
+        button.Clicked.Add(() => heard += "added ");
+        var copy = button.Object.CopyUnder(canvas.Object).Require<Button>();
+
+        button.Click();
+        copy.Click();
+        button.Clicked.RemoveAdded();
+        button.Click();
+
+        Assert.Equal("bound added bound bound ", heard);
+    }
+}
