@@ -51,7 +51,7 @@ public static class WidgetShowcase
                 .Sized(48, 48)
                 .Tinted(Theme.Discard)
                 .With(image => (image.FillMode, image.Fill) = (mode, 0.66f));
-        fills.Icon("check", 48).Angle = 20;
+        fills.Icon("compass", 48).Angle = 20;
         sheet.Spacer();
         sheet.Joystick("Joystick");
     }
@@ -64,11 +64,13 @@ public static class WidgetShowcase
         choices.Button("Delete").Danger().Growing();
         choices.Button("Discard").Discard().Growing();
         var plain = sheet.Row();
-        plain.Button("Plain", icon: "check").Growing();
+        plain.Button("Settings", icon: "settings").Growing();
         plain.Button("Disabled").Growing().Interactable = false;
         var icons = sheet.Row();
-        icons.IconButton("check", "Artillery");
-        icons.IconButton("check");
+        icons.IconButton("repair", "Repair");
+        icons.IconButton("team", "Make Team");
+        icons.IconButton("discard", "Discard").Discard();
+        icons.IconButton("menu");
 
         sheet.Toggle("Shadows", true, isOn => report($"Shadows {isOn}"));
         sheet.Toggle("Bloom");
