@@ -18,6 +18,7 @@ public static class GameCatalog
         MapCatalog.Register(catalog);
         SoundCatalog.Register(catalog);
         catalog.AddScene(WidgetShowcase.Address, WidgetShowcase.Build);
+        catalog.AddScene(MusicPanel.DebugAddress, MusicPanel.BuildDebugScene);
         return catalog;
     }
 }

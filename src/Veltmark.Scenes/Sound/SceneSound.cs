@@ -1,8 +1,11 @@
 using Veltmark.Game;
 using Veltmark.Game.Graphics;
 using Veltmark.Game.Presentation.Sound;
+using Veltmark.Game.Presentation.Sound.Clips;
 using Veltmark.Game.Presentation.Sound.Menus;
+using Veltmark.Game.Presentation.Sound.Music;
 using Veltmark.Scenes.Battle;
+using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes.Sound;
 
@@ -26,6 +29,22 @@ public static class SceneSound
         effects.maxTavolsag = HearingRange;
         effects.thisISRob = rig.Side == Side.Machine;
         rig.Scene.Wire(() => effects.saveLoadSettingsSCR = SettingsOf(rig.Scene));
+        AddMusic(rig.Scene, rig.Side);
+    }
+
+    /// <summary>The music's panel is hidden: it is for a menu to show.</summary>
+    private static void AddMusic(Scene scene, Side side)
+    {
+        var host = scene.Add("Music");
+        var player = host.Add(new zeneTeszt { ambientClipNames = Backgrounds.Winds });
+        host.Add(new ZeneFigyeloSCR { zeneSCR = player });
+        MusicPanel.For(player, scene.Canvas("MusicCanvas", side)).Hidden();
+        scene.Wire(() =>
+        {
+            var settings = player.saveLoadSettingsSCR = SettingsOf(scene);
+            settings.musicManagerSCRbattle = player;
+            settings.After(0, settings.LoadSettings);
+        });
     }
 
     /// <summary>The scene's settings; a scene that has no settings controls gets a plain reader.</summary>

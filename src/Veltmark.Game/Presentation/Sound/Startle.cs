@@ -8,23 +8,24 @@ public static class Startle
     /// <summary>Sends the civilians and wolves within a radius running.</summary>
     public static void AlertNearbyCivilians(World world, Vector3 dangerPoint, float radius)
     {
-        foreach (var civilian in world.Scene.Tagged(Tags.Vip))
-        {
-            if (civilian.Position.DistanceTo(dangerPoint) <= radius)
-                civilian.Get<CivilWanderer>()?.FleeFrom(dangerPoint);
-        }
+        // Most maps have nobody to startle, and this is on the path of every shot.
+        if (world.Scene.Tagged(Tags.Vip).IsEmpty && world.Scene.Tagged(Tags.Wolf).IsEmpty)
+            return;
 
-        foreach (var wolf in world.Scene.Tagged(Tags.Wolf))
+        using var nearby = world.Physics.OverlapSphere(dangerPoint, radius);
+        foreach (var collider in nearby)
         {
-            if (wolf.Position.DistanceTo(dangerPoint) <= radius)
-                Scare(wolf, dangerPoint);
+            if (collider.Tag == Tags.Vip)
+                collider.Get<CivilWanderer>()?.FleeFrom(dangerPoint);
+            else if (collider.Tag == Tags.Wolf)
+                Scare(collider, dangerPoint);
         }
     }
 
-    private static void Scare(SceneObject animal, Vector3 dangerPoint)
+    private static void Scare(Collider collider, Vector3 dangerPoint)
     {
-        animal.World.Log.Info("Wolf HIT");
-        if (animal.Get<WolfAI>() is not { isScared: false } wolf)
+        collider.World.Log.Info("Wolf HIT");
+        if (collider.Get<WolfAI>() is not { isScared: false } wolf)
             return;
 
         wolf.World.Log.Info("Wolf Riasztva");

@@ -21,6 +21,7 @@ public sealed class SoundManagerTests : IDisposable
         var sound = AddBattleSound();
         var wolf = sandbox.Scene.Add("Wolf", at: new(20, 0, 0)).Add<WolfAI>();
         wolf.Object.Tag = Tags.Wolf;
+        wolf.Object.Add<SphereCollider>();
         sandbox.Run(1);
 
         sound.BulletShot(10001, Vector3.Zero);
