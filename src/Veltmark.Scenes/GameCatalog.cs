@@ -19,6 +19,7 @@ public static class GameCatalog
         SoundCatalog.Register(catalog);
         catalog.AddScene(WidgetShowcase.Address, WidgetShowcase.Build);
         catalog.AddScene(MusicPanel.DebugAddress, MusicPanel.BuildDebugScene);
+        EffectShowcase.Register(catalog);
         return catalog;
     }
 }
