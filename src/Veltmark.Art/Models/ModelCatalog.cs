@@ -1,4 +1,5 @@
 using Veltmark.Art.Models.Kit;
+using Veltmark.Art.Models.Scenery;
 
 namespace Veltmark.Art.Models;
 
@@ -8,6 +9,7 @@ public static class ModelCatalog
     public static void Register(Catalog catalog)
     {
         Liveries.Register(catalog);
+        SceneryCatalog.Register(catalog);
     }
 
     /// <summary>Registers a model that stands on the ground as a mesh.</summary>

@@ -1,5 +1,6 @@
 using Veltmark.Game;
 using Veltmark.Scenes.Battle;
+using Veltmark.Scenes.Maps.Dressing;
 using Veltmark.Scenes.Maps.Landscape;
 using Veltmark.Scenes.Maps.Reading;
 
@@ -24,10 +25,14 @@ public sealed class MapBuilder
     public Terrain Terrain { get; }
     public BattleRig Rig { get; }
 
+    /// <summary>The units and objects that the file has placed so far.</summary>
+    public IEnumerable<SceneObject> Placed => names.Values;
+
     public static void Build(Scene scene, MapNode file)
     {
         var map = new MapBuilder(scene, file);
         new Placements(map).Add(file);
+        new Dresser(map).Add(file);
         scene.Wire(() =>
         {
             map.lastSteps.ForEach(step => step());

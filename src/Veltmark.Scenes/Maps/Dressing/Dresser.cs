@@ -1,0 +1,101 @@
+using Veltmark.Art.Models.Scenery;
+using Veltmark.Game;
+using Veltmark.Scenes.Maps.Landscape;
+using Veltmark.Scenes.Maps.Reading;
+
+namespace Veltmark.Scenes.Maps.Dressing;
+
+/// <summary>Builds a map's "scenery": single pieces, rows and seeded clusters.</summary>
+internal sealed class Dresser(MapBuilder map)
+{
+    /// <summary>The room that clusters leave round commanders, objectives and everything that the map places.</summary>
+    private const float Clearing = 7;
+    private const int TriesPerPiece = 20;
+    private const float SizeSpread = 0.2f;
+    private const float Skew = 5;
+
+    private readonly FreeGround free = new(map.Terrain);
+    private readonly SceneObject root = map.Scene.Add("Scenery");
+
+    public void Add(MapNode file)
+    {
+        var posts = map
+            .Placed.Select(placed => placed.Position.XZ)
+            .Concat(file["player"]["commanders"].Line)
+            .Concat(file.List("objectives").Select(goal => goal["at"].Point.XZ));
+        foreach (var post in posts)
+            free.Take(post, Clearing);
+
+        var entries = file.List("scenery").Index().ToLookup(entry => entry.Item.Optional("cluster") is not null);
+        foreach (var (_, entry) in entries[false])
+            AddPieces(entry);
+        foreach (var (index, entry) in entries[true])
+            AddCluster(entry, new(((long)map.Seed << 16) + (entry.Optional("seed")?.Whole ?? index)));
+    }
+
+    private void AddPieces(MapNode entry)
+    {
+        var piece = entry["piece"].OneOf(SceneryCatalog.Pieces);
+        var facing = entry.Optional("facing")?.Number ?? 0;
+        var scale = entry.Optional("scale") is { } size ? Positive(size) : 1;
+        if (entry.Optional("along") is not { } line)
+        {
+            Place(piece, entry["at"].Pair, facing, scale);
+            return;
+        }
+
+        foreach (var (place, heading) in new Stroke(line.Line, 0).Every(Positive(entry["every"])))
+        {
+            if (free.IsDry(place) && !(piece.IsSolid && free.IsOnRoad(place, piece.Reach * scale)))
+                Place(piece, place, heading + facing, scale);
+        }
+    }
+
+    private void AddCluster(MapNode entry, Dice dice)
+    {
+        var (mix, shape, count) = (entry["cluster"].OneOf(Mix.All), Stroke.Read(entry), entry["count"].Whole);
+        var grid = entry.Optional("facing")?.Number ?? 0;
+        Vector2[] spine = [shape.Points[0], .. shape.Every(1).Select(step => step.Place)];
+        for (var i = 0; i < count; i++)
+        {
+            var piece = dice.Pick(mix.Pieces);
+            var scale = mix.Wild ? dice.Between(1 - SizeSpread, 1 + SizeSpread) : 1;
+            var heading = mix.Wild ? dice.Between(0, 360) : grid + 90 * dice.Index(4) + dice.Between(-Skew, Skew);
+            var places = Enumerable
+                .Range(0, TriesPerPiece)
+                .Select(_ => dice.Pick(spine) + dice.InCircle() * shape.Radius)
+                .Where(place => free.Fits(piece, place, piece.Reach * scale, mix.Wild));
+            foreach (var place in places.Take(1))
+                Place(piece, place, heading, scale);
+        }
+    }
+
+    private void Place(SceneryPiece piece, Vector2 place, float heading, float scale)
+    {
+        var placed = root.AddChild(piece.Name);
+        var surface = map.Terrain.Ground.SurfaceAt(place.AtHeight());
+        (placed.Position, placed.Heading) = (place.AtHeight(MathF.Max(0, surface.Y)), heading);
+        placed.LocalScale = new(scale);
+        placed.Add(
+            new MeshView
+            {
+                Mesh = piece.Address,
+                SeenRadius = MathF.Max(piece.Reach, piece.Solid.Y) * scale,
+                Shadow = piece.IsSolid && piece.Passage == 0 ? ShadowMode.Full : ShadowMode.MapOnly,
+            }
+        );
+        if (!piece.IsSolid)
+            return;
+
+        free.Take(place, piece.Reach * scale);
+        placed.Tag = Tags.Obstacle;
+        foreach (var (centre, size) in piece.Boxes())
+        {
+            placed.Add(new BoxCollider { Centre = centre, Size = size });
+            placed.Add(new Obstacle { Center = centre, Size = size });
+        }
+    }
+
+    private static float Positive(MapNode value) =>
+        value.Number > 0 ? value.Number : throw value.Error("expected more than 0");
+}
