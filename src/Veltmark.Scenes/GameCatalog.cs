@@ -1,6 +1,7 @@
 using Veltmark.Art;
 using Veltmark.Scenes.Maps;
 using Veltmark.Scenes.Sound;
+using Veltmark.Scenes.Text;
 using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes;
@@ -18,6 +19,7 @@ public static class GameCatalog
         MapCatalog.Register(catalog);
         SoundCatalog.Register(catalog);
         catalog.AddScene(WidgetShowcase.Address, WidgetShowcase.Build);
+        catalog.AddScene(TextShowcase.Address, TextShowcase.Build);
         catalog.AddScene(MusicPanel.DebugAddress, MusicPanel.BuildDebugScene);
         EffectShowcase.Register(catalog);
         return catalog;

@@ -1,4 +1,5 @@
 using Veltmark.Scenes.Sound;
+using Veltmark.Scenes.Text;
 
 namespace Veltmark.Scenes.Battle;
 
@@ -9,6 +10,7 @@ public static class BattleScene
     {
         var rig = new BattleRig(scene, setup);
         SceneSound.AddTo(rig);
+        ReadingPanels.AddTo(rig);
         return rig;
     }
 }

@@ -1,0 +1,28 @@
+namespace Veltmark.Game.Text;
+
+/// <summary>The first tutorial's messages, in the language that was stored when its scene was loaded.</summary>
+public sealed class TutorialTextsLangSCR : Component
+{
+    public string? langCode;
+
+    /// <summary>Goes with the blinking team button. It is in no table.</summary>
+    public string text3 = "Click the blinking <b>team button</b> on the left.";
+
+    /// <summary>A message by its key, such as "text1" or "text48a"; in English for a code without texts.</summary>
+    public string this[string key] =>
+        key == nameof(text3) ? text3 : (TextTable.Of(langCode) ?? TextTable.English).Tutorial[key];
+
+    /// <summary>Message 35, 37 or 43, whose halves stand round a slot's number.</summary>
+    public string WithSlot(int message, int slot) => $"{this[$"text{message}a"]}{slot}{this[$"text{message}b"]}";
+
+    public void LoadSelectedLanguage() => langCode = LanguageFile.Load(World.Data).langCode;
+
+    public void LoadDefaultLanguage() => langCode = Languages.English;
+
+    protected override void OnCreate()
+    {
+        LoadSelectedLanguage();
+        if (langCode == "")
+            LoadDefaultLanguage();
+    }
+}
