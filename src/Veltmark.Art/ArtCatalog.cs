@@ -1,5 +1,5 @@
-using Veltmark.Art.Ground;
 using Veltmark.Art.Effects;
+using Veltmark.Art.Ground;
 using Veltmark.Art.Models;
 using Veltmark.Art.Pictures;
 

@@ -1,5 +1,6 @@
 using Veltmark.Art;
 using Veltmark.Scenes.Maps;
+using Veltmark.Scenes.Screens;
 using Veltmark.Scenes.Sound;
 using Veltmark.Scenes.Text;
 using Veltmark.Scenes.Widgets;
@@ -16,6 +17,7 @@ public static class GameCatalog
     {
         var catalog = new Catalog();
         ArtCatalog.Register(catalog);
+        catalog.AddScene(Boot, BootScreen.Build);
         MapCatalog.Register(catalog);
         SoundCatalog.Register(catalog);
         catalog.AddScene(WidgetShowcase.Address, WidgetShowcase.Build);

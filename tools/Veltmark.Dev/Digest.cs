@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Veltmark.Game.Units;
 
 namespace Veltmark.Dev;
 
@@ -17,6 +18,8 @@ public static class Digest
             writer.Write(collider.Position.Z);
         }
 
+        foreach (var unit in world.Scene.FindAll<Root3>())
+            writer.Write(unit.HP);
         return Convert.ToHexStringLower(SHA256.HashData(bytes.ToArray()), 0, 8);
     }
 }

@@ -1,6 +1,7 @@
 using Veltmark.Game.Economy;
 using Veltmark.Game.Graphics;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Sound;
 
 namespace Veltmark.Game.Command;
 
@@ -16,8 +17,12 @@ public sealed class MoveManager : Component
     public SceneObject?[] t1selectedFriends = new SceneObject?[SlotCount];
     public SceneObject?[] t2selectedFriends = new SceneObject?[SlotCount];
     public SceneObject?[] t3selectedFriends = new SceneObject?[SlotCount];
+
+    /// <summary>The commander that the player is in: 0 or 1.</summary>
+    public int selectedKir;
     public Camera? actCam;
     public CameraMover? rtsCamMover;
+    public SoundManagerSCR_battle_main SoundManagerSCR = null!;
     public KillSCR killSCR = null!;
     public CraterManagerSCR? craterManagerScript;
     public CommanderAlertSCR? commAlertSCR;

@@ -1,8 +1,35 @@
+using Veltmark.Game.Presentation.Sound;
+using Veltmark.Game.Units;
+using Veltmark.Game.Weapons;
+
 namespace Veltmark.Game.Movement;
 
-/// <summary>Drives a commander by the joystick.</summary>
+/// <summary>Drives a commander by the joystick. It is enabled only on the one that the player is in.</summary>
 public sealed class kirMovement2 : Component
 {
+    private const float DeadZone = 0.1f;
+    private const float FullPushSpeed = 10;
+    private const float BrakingFactor = 3;
+    private const float StopWindow = 0.2f;
+    private const float RingMargin = 0.5f;
+
+    public Joystick joystick = null!;
+    public RangedAttack rngAttack = null!;
+    public Root3 myRoot = null!;
+
+    /// <summary>The ring that shows its gun's range.</summary>
+    public GroundMark lotavProjComponent = null!;
+
+    /// <summary>Its speed along its forward axis; negative in reverse.</summary>
+    public float actSpeed;
+
+    /// <summary>The change of speed in one frame.</summary>
+    public float accel = 0.2f;
+
+    /// <summary>Degrees a second at a full push to the side.</summary>
+    public float tSpeed = 29.1f;
+
+    /// <summary>Its present top speed, forward and in reverse.</summary>
     public float mmoMaxSpeed;
 
     /// <summary>Its full speed, near fuel.</summary>
@@ -10,4 +37,61 @@ public sealed class kirMovement2 : Component
 
     /// <summary>Its reduced speed, away from fuel.</summary>
     public float kirSpeedCsokk;
+
+    /// <summary>The joystick is pushed, however slightly.</summary>
+    public bool eppenMozgatva;
+
+    /// <summary>The command view was on in the frame before.</summary>
+    private bool rtsModeElozoAllapot = true;
+
+    protected override void OnFrame()
+    {
+        var push = joystick.Direction;
+        var (horizontalMove, verticalMove) = (BeyondDeadZone(push.X), BeyondDeadZone(push.Y));
+        actSpeed = verticalMove == 0 ? Coasting() : Ramped(verticalMove);
+        if (actSpeed != 0)
+        {
+            Object.Move(Vector3.Forward * actSpeed * Time.Delta);
+            lotavProjComponent.Radius = rngAttack.range + RingMargin;
+        }
+
+        if (horizontalMove != 0)
+            Object.Rotate(0, tSpeed * horizontalMove * Time.Delta, 0);
+        eppenMozgatva = push != Vector2.Zero;
+        PlayEngine(myRoot.movMan.SoundManagerSCR);
+    }
+
+    private static float BeyondDeadZone(float push) => MathF.Abs(push) > DeadZone ? push : 0;
+
+    /// <summary>The speed is never clamped, so it hovers round the one that is asked for.</summary>
+    private float Ramped(float push)
+    {
+        var way = MathF.Sign(push);
+        var (speed, wanted) = (actSpeed * way, MathF.Min(MathF.Abs(push) * FullPushSpeed, mmoMaxSpeed));
+        var change =
+            speed > wanted ? -BrakingFactor
+            : speed < 0 ? BrakingFactor
+            : 1;
+        return actSpeed + way * change * accel;
+    }
+
+    /// <summary>A braking step that would jump over the stop window ends at rest, or the vehicle would rock for ever.</summary>
+    private float Coasting()
+    {
+        var braked = MathF.Abs(actSpeed) - BrakingFactor * accel;
+        return MathF.Abs(actSpeed) <= StopWindow || braked < -StopWindow ? 0 : braked * MathF.Sign(actSpeed);
+    }
+
+    private void PlayEngine(SoundManagerSCR_battle_main sound)
+    {
+        var effort = mmoMaxSpeed > 0 ? MathF.Abs(actSpeed) / mmoMaxSpeed : 0;
+        var inCommandView = myRoot.movMan.rtsCamMover is { rtsModAktiv: true };
+        if (inCommandView && !rtsModeElozoAllapot)
+            sound.JarmuHangLeallit();
+        else if (!inCommandView && rtsModeElozoAllapot)
+            sound.JarmuHang(effort);
+        rtsModeElozoAllapot = inCommandView;
+        if (!inCommandView)
+            sound.FrissitSebesseg(effort);
+    }
 }
