@@ -2,6 +2,7 @@ using Veltmark.Art;
 using Veltmark.Scenes.Maps;
 using Veltmark.Scenes.Screens;
 using Veltmark.Scenes.Sound;
+using Veltmark.Scenes.Templates.Bodies;
 using Veltmark.Scenes.Text;
 using Veltmark.Scenes.Widgets;
 
@@ -18,6 +19,8 @@ public static class GameCatalog
         var catalog = new Catalog();
         ArtCatalog.Register(catalog);
         catalog.AddScene(Boot, BootScreen.Build);
+        VehicleMeshes.Register(catalog);
+        ModelShowcase.Register(catalog);
         MapCatalog.Register(catalog);
         SoundCatalog.Register(catalog);
         catalog.AddScene(WidgetShowcase.Address, WidgetShowcase.Build);

@@ -1,5 +1,7 @@
+using Veltmark.Art.Models.Figures;
 using Veltmark.Art.Models.Kit;
 using Veltmark.Art.Models.Scenery;
+using Veltmark.Art.Models.Vehicles;
 
 namespace Veltmark.Art.Models;
 
@@ -9,6 +11,9 @@ public static class ModelCatalog
     public static void Register(Catalog catalog)
     {
         Liveries.Register(catalog);
+        VehicleMotions.Register(catalog);
+        foreach (var figure in People.All.Concat(Creatures.All))
+            figure.Register(catalog);
         SceneryCatalog.Register(catalog);
     }
 

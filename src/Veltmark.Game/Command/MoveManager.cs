@@ -62,4 +62,12 @@ public sealed class MoveManager : Component
                 RearrangeSelectedFriends(slots);
         }
     }
+
+    /// <summary>Puts a unit into the first free selection slot, unless it is selected already.</summary>
+    public void SelectX(SceneObject unit)
+    {
+        var free = Array.FindIndex(selectedFriends, slot => !slot.Exists());
+        if (free >= 0 && !selectedFriends.Contains(unit))
+            selectedFriends[free] = unit;
+    }
 }

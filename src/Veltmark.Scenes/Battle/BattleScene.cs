@@ -1,4 +1,5 @@
 using Veltmark.Scenes.Sound;
+using Veltmark.Scenes.Templates.Bodies;
 using Veltmark.Scenes.Text;
 
 namespace Veltmark.Scenes.Battle;
@@ -10,6 +11,7 @@ public static class BattleScene
     {
         var rig = new BattleRig(scene, setup);
         SceneSound.AddTo(rig);
+        BodyHolders.AddTo(rig);
         ReadingPanels.AddTo(rig);
         return rig;
     }

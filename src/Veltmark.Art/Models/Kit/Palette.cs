@@ -10,7 +10,7 @@ public static class Palette
     public static readonly Coat Trim = Hull with { Paint = Paint.Trim };
 
     /// <summary>The broad surfaces that are red on an enemy.</summary>
-    public static readonly Coat Panel = Hull with { Paint = Paint.Panel };
+    public static readonly Coat Accent = Hull with { Paint = Paint.Panel };
     public static readonly Coat Lamp = new(Color.White, Paint.Lamp);
 
     public static readonly Coat Soot = Coat.Hex(0x16191D);

@@ -1,0 +1,26 @@
+namespace Veltmark.Game.Units.Bodies.Plans;
+
+/// <summary>Finds the plan of a type.</summary>
+public static class BodyPlans
+{
+    public static IReadOnlyList<BodyPlan> Of(Side side) => side == Side.Machine ? MachinePlans.All : BioPlans.All;
+
+    public static BodyPlan? Find(Side side, string? kind) => Of(side).FirstOrDefault(plan => plan.Kind == kind);
+
+    /// <summary>None for soldiers, buildings and creatures.</summary>
+    public static BodyPlan? FindEnemy(string enemyKind) =>
+        MachinePlans.All.Concat(BioPlans.All).FirstOrDefault(plan => plan.EnemyKind == enemyKind);
+
+    internal static BodyPlan Infantry(string kind) =>
+        new(kind, kind)
+        {
+            Form = BodyForm.Infantry,
+            TurretMount = Vector3.Zero,
+            Muzzle = new(0, 0.8f, 0.5f),
+        };
+
+    internal static BodyPlan Structure(string kind) => new(kind, kind) { Form = BodyForm.Structure };
+
+    internal static Bounds HitBox(float width, float height, float length, float ahead = 0, float up = 0.55f) =>
+        Bounds.Around(new(0, up, ahead), new(width, height, length));
+}

@@ -1,0 +1,19 @@
+using Veltmark.Game.Units.Bodies.Plans;
+
+namespace Veltmark.Game.Units.Bodies;
+
+/// <summary>Holds a battle's vehicle materials.</summary>
+public sealed class TexturesCollectorSCR : Component
+{
+    public Dictionary<Paintwork, Asset<Material>> own = [];
+
+    /// <summary>What is missing here looks the same on both sides.</summary>
+    public Dictionary<Paintwork, Asset<Material>> enemy = [];
+
+    public static TexturesCollectorSCR In(Scene scene) =>
+        scene.At(ScenePaths.Materials).Require<TexturesCollectorSCR>();
+
+    public Asset<Material> Own(Paintwork paint) => own[paint];
+
+    public Asset<Material> Enemy(Paintwork paint) => enemy.GetValueOrDefault(paint, own[paint]);
+}
