@@ -1,1 +1,45 @@
-return 0;
+using System.CommandLine;
+using Veltmark.Desktop.Hosting;
+using Veltmark.Scenes;
+
+var data = new Option<string?>("--data") { Description = "The folder of saved games and settings.", HelpName = "DIR" };
+var windowed = new Option<bool>("--windowed") { Description = "Play in a window, and not on the full screen." };
+var scene = new Option<string?>("--scene") { Description = "Start in another scene.", Hidden = true };
+var play = new RootCommand("Veltmark, a real-time strategy game.") { data, windowed, scene };
+play.SetAction(given =>
+{
+    var (catalog, first) = (GameCatalog.Create(), given.GetValue(scene) ?? GameCatalog.Boot);
+    if (!catalog.HasScene(first))
+    {
+        Console.Error.WriteLine($"There is no scene \"{first}\".");
+        return 1;
+    }
+
+    var options = new WorldOptions
+    {
+        DataPath = given.GetValue(data) ?? UsualDataPath(),
+        Catalog = catalog,
+        Seed = Random.Shared.Next(),
+    };
+    using var logFile = new LogFile(options.DataPath);
+    options.Log.Written += logFile.Write;
+    using var window = new GameWindow(1280, 720, catalog, options.Log);
+    using var sound = SoundDevice.Open(options.Log);
+    using var world = new World(options);
+    world.Graphics.FullScreen = !given.GetValue(windowed);
+    world.Graphics.DisplayModes = window.DisplayModes();
+    window.Adopt(world);
+    world.Enter(first);
+    new GameLoop(world, window, sound).Run();
+    return 0;
+});
+return play.Parse(args).Invoke();
+
+static string UsualDataPath() =>
+    Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify
+        ),
+        "veltmark"
+    );

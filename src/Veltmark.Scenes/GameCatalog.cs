@@ -27,6 +27,7 @@ public static class GameCatalog
         catalog.AddScene(TextShowcase.Address, TextShowcase.Build);
         catalog.AddScene(MusicPanel.DebugAddress, MusicPanel.BuildDebugScene);
         EffectShowcase.Register(catalog);
+        catalog.AddScene(DrawableShowcase.Address, DrawableShowcase.Build);
         return catalog;
     }
 }

@@ -87,8 +87,10 @@ public sealed class Sandbox : IDisposable
     /// <summary>Ends the game and begins a new one on the same data folder.</summary>
     public void Restart()
     {
+        var screen = World.Screen;
         World.Dispose();
         World = NewWorld();
+        World.Screen.Resize(screen.Width, screen.Height);
     }
 
     public void ThrowIfFailed()

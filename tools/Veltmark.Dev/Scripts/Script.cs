@@ -1,4 +1,5 @@
 using System.Reflection;
+using Veltmark.Dev.Windows;
 
 namespace Veltmark.Dev.Scripts;
 
@@ -28,6 +29,9 @@ public sealed class Script(Sandbox sandbox, TextWriter output)
     public Sandbox Sandbox => sandbox;
     public World World => sandbox.World;
     public TextWriter Output => output;
+
+    /// <summary>Where screenshots are taken, if anywhere.</summary>
+    public SandboxWindow? Window { get; init; }
 
     /// <summary>The objects that the script has given names to.</summary>
     public Dictionary<string, SceneObject> Names { get; } = [];

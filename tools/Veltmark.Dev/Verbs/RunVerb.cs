@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Veltmark.Dev.Scripts;
+using Veltmark.Dev.Windows;
 
 namespace Veltmark.Dev.Verbs;
 
@@ -12,7 +13,8 @@ internal static class RunVerb
         var data = new Option<string?>("--data") { Description = "A data folder to use and keep." };
         var date = new Option<DateTime?>("--date") { Description = "The calendar's day, as YYYY-MM-DD." };
         var log = new Option<bool>("--log") { Description = "Print the game's whole log, not only its warnings." };
-        var run = new Command("run", "Play a script against the real game.") { file, seed, data, date, log };
+        var size = new Option<string?>("--window") { Description = "Open a window for screenshots, such as 1280x720." };
+        var run = new Command("run", "Play a script against the real game.") { file, seed, data, date, size, log };
         run.SetAction(given =>
         {
             var path = given.GetRequiredValue(file);
@@ -31,7 +33,8 @@ internal static class RunVerb
                 if (given.GetValue(log) || entry.Level == LogLevel.Warning)
                     Console.Error.WriteLine(entry);
             };
-            new Script(sandbox, Console.Out).Play(text, path == "-" ? null : path);
+            using var window = given.GetValue(size) is { } wanted ? SandboxWindow.Open(sandbox, wanted) : null;
+            new Script(sandbox, Console.Out) { Window = window }.Play(text, path == "-" ? null : path);
         });
         return run;
     }

@@ -1,0 +1,96 @@
+using Raylib_cs;
+
+namespace Veltmark.Desktop.Gpu;
+
+/// <summary>One input of a vertex shader: so many floats, or four bytes read as 0 to 1.</summary>
+internal enum Slot
+{
+    Bytes4,
+    Float1,
+    Float2,
+    Float3,
+    Float4,
+}
+
+/// <summary>Triangles on the graphics card. The buffers' inputs take the shader's locations in the order of adding.</summary>
+internal sealed unsafe class Geometry : IDisposable
+{
+    private readonly uint array = Rlgl.LoadVertexArray();
+    private readonly List<uint> buffers = [];
+    private uint nextLocation;
+    private int indexCount;
+
+    public void AddVertices<T>(ReadOnlySpan<T> vertices, params ReadOnlySpan<Slot> layout)
+        where T : unmanaged
+    {
+        Rlgl.EnableVertexArray(array);
+        fixed (T* first = vertices)
+            buffers.Add(Rlgl.LoadVertexBuffer(first, vertices.Length * sizeof(T), false));
+        Describe(layout, sizeof(T), perInstance: false);
+    }
+
+    /// <summary>Adds a buffer that <see cref="Write"/> fills anew for each draw. It must be the last.</summary>
+    public void AddStream<T>(int capacity, bool perInstance, params ReadOnlySpan<Slot> layout)
+        where T : unmanaged
+    {
+        Rlgl.EnableVertexArray(array);
+        buffers.Add(Rlgl.LoadVertexBuffer(null, capacity * sizeof(T), true));
+        Describe(layout, sizeof(T), perInstance);
+    }
+
+    public void AddIndices(ReadOnlySpan<ushort> indices)
+    {
+        Rlgl.EnableVertexArray(array);
+        fixed (ushort* first = indices)
+            buffers.Add(Rlgl.LoadVertexBufferElement(first, indices.Length * sizeof(ushort), false));
+        indexCount = indices.Length;
+        Rlgl.DisableVertexArray();
+    }
+
+    public void Write<T>(ReadOnlySpan<T> items)
+        where T : unmanaged
+    {
+        fixed (T* first = items)
+            Rlgl.UpdateVertexBuffer(buffers[^1], first, items.Length * sizeof(T), 0);
+    }
+
+    public void Draw(int vertices, int instances = 1)
+    {
+        Rlgl.EnableVertexArray(array);
+        Rlgl.DrawVertexArrayInstanced(0, vertices, instances);
+    }
+
+    public void DrawIndexed()
+    {
+        Rlgl.EnableVertexArray(array);
+        Rlgl.DrawVertexArrayElements(0, indexCount, null);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(array);
+        buffers.ForEach(Rlgl.UnloadVertexBuffer);
+    }
+
+    private void Describe(ReadOnlySpan<Slot> layout, int stride, bool perInstance)
+    {
+        var offset = 0;
+        foreach (var input in layout)
+        {
+            var isBytes = input == Slot.Bytes4;
+            Rlgl.SetVertexAttribute(
+                nextLocation,
+                isBytes ? 4 : (int)input,
+                isBytes ? Rlgl.UNSIGNED_BYTE : Rlgl.FLOAT,
+                isBytes,
+                stride,
+                offset
+            );
+            Rlgl.SetVertexAttributeDivisor(nextLocation, perInstance ? 1 : 0);
+            Rlgl.EnableVertexAttribute(nextLocation++);
+            offset += sizeof(float) * (isBytes ? 1 : (int)input);
+        }
+
+        Rlgl.DisableVertexArray();
+    }
+}

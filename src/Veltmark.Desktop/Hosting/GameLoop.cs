@@ -1,0 +1,38 @@
+using System.Diagnostics;
+
+namespace Veltmark.Desktop.Hosting;
+
+/// <summary>Runs a world in a window at sixty steps a second, however fast the pictures come.</summary>
+internal sealed class GameLoop(World world, GameWindow window, SoundDevice? sound)
+{
+    /// <summary>Time beyond this is dropped, so that loading is never game time.</summary>
+    private const int MostStepsPerPicture = 5;
+
+    /// <summary>A picture that takes this close to one step counts as one, so that a 60 Hz display never stutters.</summary>
+    private const double Snap = 0.1;
+
+    private readonly InputFeed input = new();
+
+    public void Run()
+    {
+        var (last, owed) = (Stopwatch.GetTimestamp(), 1.0);
+        while (!window.WantsToClose && !world.QuitRequested)
+        {
+            window.Adopt(world);
+            input.Feed(world.Input, world.Screen);
+            for (; owed >= 1; owed--)
+            {
+                world.Step();
+                window.Renderer.Follow(world);
+                sound?.Follow(world.Audio);
+            }
+
+            window.Show(world);
+            var now = Stopwatch.GetTimestamp();
+            var seconds = Stopwatch.GetElapsedTime(last, now).TotalSeconds;
+            var steps = seconds * Clock.StepsPerSecond;
+            (last, world.Time.MeasuredFrameTime) = (now, (float)seconds);
+            owed = Math.Min(owed + (Math.Abs(steps - 1) < Snap ? 1 : steps), MostStepsPerPicture);
+        }
+    }
+}

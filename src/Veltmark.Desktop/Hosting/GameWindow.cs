@@ -1,0 +1,113 @@
+using Raylib_cs;
+using Veltmark.Desktop.Interface;
+using Veltmark.Desktop.Rendering;
+
+namespace Veltmark.Desktop.Hosting;
+
+/// <summary>The window, and all that is drawn into it. A process has one at most.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const string Title = "Veltmark";
+    private const int LeastWidth = 640;
+    private const int LeastHeight = 360;
+    private const int UsualRefreshRate = 60;
+
+    private static readonly int[] CommonHeights = [360, 480, 720, 900, 1080, 1440, 2160];
+
+    private readonly InterfacePainter painter;
+    private (bool FullScreen, int VSyncCount) applied = (false, -1);
+
+    public GameWindow(int width, int height, Catalog catalog, Log log)
+    {
+        RaylibLog.Listen();
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
+        Raylib.InitWindow(width, height, Title);
+        Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Renderer = new(catalog, log);
+        painter = new(Renderer.Textures.Get);
+    }
+
+    public Renderer Renderer { get; }
+    public bool WantsToClose => Raylib.WindowShouldClose();
+
+    /// <summary>The sizes in the display's shape that it can show.</summary>
+    public (int Width, int Height)[] DisplayModes()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var (width, height) = (Raylib.GetMonitorWidth(monitor), Math.Max(1, Raylib.GetMonitorHeight(monitor)));
+        return
+        [
+            .. CommonHeights
+                .Where(lines => lines < height)
+                .Append(height)
+                .Select(lines => (lines * width / height, lines)),
+        ];
+    }
+
+    /// <summary>Does what the game asks of the window, and tells the game its size.</summary>
+    public void Adopt(World world)
+    {
+        var wanted = (world.Graphics.FullScreen, world.Graphics.Quality.VSyncCount);
+        if (wanted.FullScreen != applied.FullScreen)
+            Raylib.ToggleBorderlessWindowed();
+        if (wanted.VSyncCount != applied.VSyncCount)
+            Pace(wanted.VSyncCount);
+        applied = wanted;
+        world.Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    }
+
+    public void Show(World world)
+    {
+        Paint(world);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Writes a picture in which no art is missing to a PNG file, and tells whether it could.</summary>
+    public unsafe bool Shoot(World world, string path)
+    {
+        Renderer.Art.Waits = true;
+        do Paint(world);
+        while (Renderer.OwesStills);
+        Renderer.Art.Waits = false;
+
+        var (width, height) = (world.Screen.Width, world.Screen.Height);
+        var image = new Raylib_cs.Image
+        {
+            Data = Rlgl.ReadScreenPixels(width, height),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        bool isWritten = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        Raylib.EndDrawing();
+        return isWritten;
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    /// <summary>The limit also holds where a driver ignores vertical sync. Without sync, more pictures than steps show nothing new.</summary>
+    private static void Pace(int vSyncCount)
+    {
+        if (vSyncCount > 0)
+            Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        else
+            Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        var refreshRate = Math.Max(UsualRefreshRate, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()));
+        Raylib.SetTargetFPS(vSyncCount > 1 ? refreshRate / vSyncCount : 2 * refreshRate);
+    }
+
+    private void Paint(World world)
+    {
+        Raylib.BeginDrawing();
+        Renderer.Draw(world);
+        painter.Draw(world);
+        Rlgl.DrawRenderBatchActive();
+    }
+}

@@ -1,0 +1,40 @@
+namespace Veltmark.Desktop.Rendering;
+
+/// <summary>Fetches art for drawing. What is still being generated is left out of the picture; what is missing is logged once.</summary>
+public sealed class ArtSupply(Catalog catalog, Log log)
+{
+    private readonly Dictionary<(Type, string), object?> known = [];
+
+    /// <summary>Whether a fetch waits for the art instead, as for a screenshot.</summary>
+    public bool Waits { get; set; }
+
+    /// <summary>The art if it is ready. Mere descriptions are quick to make, and are fetched <paramref name="atOnce"/>.</summary>
+    public T? Get<T>(Asset<T> asset, bool atOnce = false)
+        where T : class
+    {
+        if (asset.Address is not { } address)
+            return asset.Value;
+        if (known.TryGetValue((typeof(T), address), out var art))
+            return (T?)art;
+
+        try
+        {
+            art = Waits || atOnce ? catalog.Get(asset) : catalog.GetIfReady(asset);
+            if (art is null)
+                return null;
+        }
+        catch (UnknownAddressException exception)
+        {
+            log.Warning(exception.Message);
+        }
+        catch (Exception exception)
+        {
+            log.Failure($"Art \"{address}\"", exception);
+        }
+
+        return (T?)(known[(typeof(T), address)] = art);
+    }
+
+    /// <summary>Holds on to nothing any more, so that the catalog can release it.</summary>
+    public void Forget() => known.Clear();
+}

@@ -1,0 +1,111 @@
+using System.Runtime.InteropServices;
+using Veltmark.Desktop.Gpu;
+
+namespace Veltmark.Desktop.Rendering;
+
+/// <summary>A mesh on the graphics card, and the copies of it that the picture being drawn shows.</summary>
+internal sealed class MeshBatch : IDisposable
+{
+    private const int InstancesPerDraw = 128;
+
+    private readonly Geometry geometry = new();
+    private readonly int vertexCount;
+
+    public MeshBatch(Mesh mesh)
+    {
+        vertexCount = mesh.Vertices.Length;
+        var corners = new Corner[vertexCount];
+        for (var i = 0; i < vertexCount; i++)
+        {
+            // In reverse, since OpenGL takes the other way round for a triangle's front.
+            var vertex = mesh.Vertices[vertexCount - 1 - i];
+            corners[i] = new(new(vertex.Position, (float)vertex.Paint), vertex.Color.Packed);
+        }
+
+        geometry.AddVertices(corners, Slot.Float4, Slot.Bytes4);
+        geometry.AddStream<Instance>(
+            InstancesPerDraw,
+            perInstance: true,
+            Slot.Float4,
+            Slot.Float4,
+            Slot.Float4,
+            Slot.Float4,
+            Slot.Float2,
+            Slot.Bytes4,
+            Slot.Bytes4,
+            Slot.Bytes4,
+            Slot.Bytes4
+        );
+    }
+
+    /// <summary>The copies of each kind of <see cref="MeshQueue"/>.</summary>
+    private List<Instance>?[] Queues { get; } = new List<Instance>?[2 * Enum.GetValues<MeshQueue>().Length];
+
+    public void Add(MeshQueue queue, in Instance instance, bool mirrored) =>
+        (Queues[2 * (int)queue + (mirrored ? 1 : 0)] ??= []).Add(instance);
+
+    /// <summary>Draws a queue's copies, and empties it.</summary>
+    public void Draw(MeshQueue queue)
+    {
+        Draw(Queues[2 * (int)queue], mirrored: false);
+        Draw(Queues[2 * (int)queue + 1], mirrored: true);
+    }
+
+    public void Dispose() => geometry.Dispose();
+
+    private void Draw(List<Instance>? instances, bool mirrored)
+    {
+        if (instances is not { Count: > 0 })
+            return;
+
+        GpuState.ShowInsides(mirrored);
+        for (var first = 0; first < instances.Count; first += InstancesPerDraw)
+        {
+            var count = Math.Min(InstancesPerDraw, instances.Count - first);
+            geometry.Write<Instance>(CollectionsMarshal.AsSpan(instances).Slice(first, count));
+            geometry.Draw(vertexCount, count);
+        }
+
+        instances.Clear();
+    }
+
+    private readonly record struct Corner(Vector4 PositionAndPaint, uint Colour);
+}
+
+internal enum MeshQueue
+{
+    Casters,
+    Solid,
+    Translucent,
+}
+
+/// <summary>One copy of a mesh as mesh.glsl takes it: the pose's three rows, and its colours.</summary>
+internal readonly record struct Instance(
+    Vector4 X,
+    Vector4 Y,
+    Vector4 Z,
+    Vector4 Tint,
+    Vector2 Manner,
+    uint Body,
+    uint Trim,
+    uint Panel,
+    uint Lamp
+)
+{
+    public static Instance Of(in Matrix4x4 pose, Material material, Color tint)
+    {
+        var rows = Matrix4x4.Transpose(pose);
+        var manner = new Vector2(material.Unlit ? 1 : 0, material.Blend == Blend.Additive ? 0 : 1);
+        return new(
+            rows.X,
+            rows.Y,
+            rows.Z,
+            tint.Rgba,
+            manner,
+            material.Body.Packed,
+            material.Trim.Packed,
+            material.Panel.Packed,
+            material.Lamp.Packed
+        );
+    }
+}

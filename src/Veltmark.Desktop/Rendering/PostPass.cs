@@ -1,0 +1,89 @@
+using Veltmark.Desktop.Gpu;
+
+namespace Veltmark.Desktop.Rendering;
+
+/// <summary>Holds a picture while it is drawn, then finishes it and stretches it to where it is shown.</summary>
+internal sealed class PostPass(ShaderLibrary shaders) : IDisposable
+{
+    /// <summary>The blurred copies are this many times smaller than the picture.</summary>
+    private const int Shrink = 4;
+
+    private const float BloomThreshold = 0.72f;
+
+    private readonly Geometry wholePicture = new();
+    private Surface? picture;
+    private Surface? occlusion;
+    private Surface? bloom;
+    private Surface? blurred;
+    private Surface? scratch;
+
+    public void Begin(Vector2 size) => Surface.Fit(ref picture, (int)size.X, (int)size.Y, depth: true).Use();
+
+    /// <summary>Shows the picture on a surface, top row first, or else in the window.</summary>
+    public void End(in View view, Finish finish, Surface? target, Screen screen)
+    {
+        GpuState.WholePicture();
+        var features =
+            (finish.SmoothEdges ? Features.SmoothEdges : 0)
+            | (finish.ScanLines ? Features.ScanLines : 0)
+            | (finish.Grading > 0 ? Features.Grading : 0);
+        if (finish.Occlusion > 0 && !view.Eye.IsOrthographic)
+            features |= FindCreases(view.Eye);
+        if (finish.Bloom > 0)
+            features |= Soften(ref bloom, BloomThreshold, Features.Bloom);
+        if (finish.Blur > 0)
+            features |= Soften(ref blurred, threshold: 0, Features.Blur);
+
+        if (target is null)
+            Surface.UseWindow(screen);
+        else
+            target.Use();
+        var program = shaders.Use("finish", features);
+        program.Bind("picture", 0, picture!.Colour!.Id);
+        program.Bind("occlusion", 1, occlusion?.Colour!.Id ?? 0);
+        program.Bind("bloom", 2, bloom?.Colour!.Id ?? 0);
+        program.Bind("blurred", 3, blurred?.Colour!.Id ?? 0);
+        program.Set("texel", Vector2.One / picture.Size);
+        program.Set("strengths", new Vector4(finish.Occlusion, finish.Bloom, finish.Blur, finish.Grading));
+        program.Set("upsideDown", target is null ? 0f : 1f);
+        wholePicture.Draw(3);
+    }
+
+    public void Dispose()
+    {
+        foreach (var surface in (ReadOnlySpan<Surface?>)[picture, occlusion, bloom, blurred, scratch])
+            surface?.Dispose();
+        wholePicture.Dispose();
+    }
+
+    private Features FindCreases(in Viewpoint eye)
+    {
+        Surface.Fit(ref occlusion, picture!.Width / 2, picture.Height / 2).Use();
+        var program = shaders.Use("occlusion");
+        program.Bind("depths", 0, picture.Depth);
+        program.Set("lens", new Vector3(eye.Near, eye.Far, eye.Aspect));
+        wholePicture.Draw(3);
+        return Features.Occlusion;
+    }
+
+    /// <summary>Makes a small, blurred copy of all that is brighter than a threshold.</summary>
+    private Features Soften(ref Surface? kept, float threshold, Features feature)
+    {
+        var (width, height) = (picture!.Width / Shrink, picture.Height / Shrink);
+        var (result, between) = (Surface.Fit(ref kept, width, height), Surface.Fit(ref scratch, width, height));
+        var reach = threshold > 0 ? 1.6f : 0.6f;
+        Smear(picture, between, new(reach / result.Width, 0), threshold);
+        Smear(between, result, new(0, reach / result.Height), threshold: 0);
+        return feature;
+    }
+
+    private void Smear(Surface from, Surface to, Vector2 step, float threshold)
+    {
+        to.Use();
+        var program = shaders.Use("smear");
+        program.Bind("picture", 0, from.Colour!.Id);
+        program.Set("stride", step);
+        program.Set("threshold", threshold);
+        wholePicture.Draw(3);
+    }
+}

@@ -1,0 +1,164 @@
+using Veltmark.Desktop.Gpu;
+
+namespace Veltmark.Desktop.Rendering;
+
+/// <summary>Draws a world's 3D pictures: the screen's, those of cameras with a target, videos and stills.</summary>
+public sealed class Renderer
+{
+    /// <summary>A camera with a target is drawn anew in every so many pictures.</summary>
+    private const int TargetInterval = 3;
+
+    /// <summary>Stills are drawn this many times too large, for smooth edges.</summary>
+    private const int StillOversize = 2;
+
+    private static readonly QualityLevel StillQuality = new GraphicsSettings().Levels.Single(level =>
+        level.Name == "Very High"
+    );
+    private static readonly QualityLevel InsetQuality = new("Inset") { TextureLimit = 1 };
+
+    private readonly ShaderLibrary shaders = new();
+    private readonly ScenePainter painter;
+    private readonly GpuCache<RenderTexture, PostPass> targetPasses;
+    private readonly PostPass screenPass;
+    private readonly Dictionary<VideoClip, SceneContents> videoSets = [];
+    private SceneContents? running;
+    private int pictures;
+
+    public Renderer(Catalog catalog, Log log)
+    {
+        Art = new(catalog, log);
+        Textures = new(Art);
+        painter = new(shaders, Art, Textures);
+        screenPass = new(shaders);
+        targetPasses = new(_ => new(shaders));
+    }
+
+    public ArtSupply Art { get; }
+    public TextureCache Textures { get; }
+
+    /// <summary>Whether the last picture showed a still that is yet to be taken.</summary>
+    public bool OwesStills => Textures.Wanted.Count > 0;
+
+    /// <summary>Moves particles and trails on. Call it after every step, whether or not a picture follows.</summary>
+    public void Follow(World world)
+    {
+        var contents = ContentsOf(world);
+        contents.Particles.Advance(contents, world);
+        contents.Trails.Advance(contents, world.Time.Now);
+    }
+
+    /// <summary>Fills the window with the main camera's picture, and leaves it ready for the interface.</summary>
+    public void Draw(World world)
+    {
+        var contents = ContentsOf(world);
+        while (Textures.Wanted.TryDequeue(out var still))
+        {
+            // One still a picture keeps a shop full of portraits from stalling the game.
+            TakeStill(still, world);
+            if (!Art.Waits)
+                break;
+        }
+
+        DrawTargets(contents, world);
+        DrawScreen(contents, world);
+        GpuState.Flat(world.Screen);
+        painter.Age();
+        targetPasses.Age(patience: 2 * TargetInterval);
+        Textures.Age(world.Graphics.Quality.TextureStreaming);
+        pictures++;
+    }
+
+    /// <summary>Builds a scene in a world of its own, so that looking at it changes nothing in the game.</summary>
+    private SceneContents Stage(World world, Action<Scene> build) =>
+        new(Scene.Build(new World(world.Options), "stage", build), Art);
+
+    private SceneContents ContentsOf(World world)
+    {
+        if (running?.Scene == world.Scene)
+            return running;
+
+        Art.Forget();
+        videoSets.Clear();
+        return running = new(world.Scene, Art);
+    }
+
+    private void DrawScreen(SceneContents contents, World world)
+    {
+        if (world.Scene.MainCamera is not { } camera)
+        {
+            Surface.UseWindow(world.Screen);
+            GpuState.Clear(Color.Black);
+            return;
+        }
+
+        var quality = world.Graphics.Quality;
+        var view = View.Through(camera, contents, quality);
+        var finish = Finish.Of(camera, contents) with { SmoothEdges = quality.AntiAliasing >= 2 };
+        var size = PictureSize(world);
+        painter.Prepare(view);
+        if (size == world.Screen.Size && finish == default)
+        {
+            Surface.UseWindow(world.Screen);
+            painter.Draw(view);
+            return;
+        }
+
+        screenPass.Begin(size);
+        painter.Draw(view);
+        screenPass.End(view, finish, null, world.Screen);
+    }
+
+    /// <summary>Beyond smoothing the edges, more anti-aliasing samples draw a larger picture.</summary>
+    private static Vector2 PictureSize(World world)
+    {
+        const int MostLines = 2880;
+        var quality = world.Graphics.Quality;
+        var oversize = quality.AntiAliasing switch
+        {
+            >= 8 => 1.5f,
+            >= 4 => 1.25f,
+            _ => 1,
+        };
+        var lines = (world.Graphics.PictureLines ?? world.Screen.Height) * quality.ResolutionScaling * oversize;
+        return Vector2.Round(world.Screen.Size * Math.Clamp(lines, 1, MostLines) / world.Screen.Height);
+    }
+
+    private void DrawTargets(SceneContents contents, World world)
+    {
+        foreach (var camera in contents.All<Camera>())
+        {
+            if (camera.Target is { } target && (Art.Waits || pictures % TargetInterval == 0))
+                DrawTo(target, View.Through(camera, contents, InsetQuality), Finish.Of(camera, contents), world);
+        }
+
+        foreach (var player in contents.All<VideoPlayer>())
+        {
+            if (player is not { Loaded: { } clip, Target: { } target, Viewpoint: { } eye })
+                continue;
+
+            if (!videoSets.TryGetValue(clip, out var set))
+                videoSets[clip] = set = Stage(world, clip.Build);
+            DrawTo(target, new(set, eye, world.Graphics.Quality), new() { ScanLines = true }, world);
+        }
+    }
+
+    private void TakeStill(ScenePicture still, World world)
+    {
+        var waited = Art.Waits;
+        Art.Waits = true;
+        var set = Stage(world, still.Build);
+        var camera = set.First<Camera>() ?? throw new InvalidOperationException("A scene picture needs a camera.");
+        camera.Target = still;
+        DrawTo(still, View.Through(camera, set, StillQuality), Finish.Of(camera, set), world, StillOversize);
+        Art.Waits = waited;
+    }
+
+    private void DrawTo(RenderTexture target, in View view, Finish finish, World world, int oversize = 1)
+    {
+        var (surface, pass) = (Textures.SurfaceOf(target), targetPasses[target]);
+        painter.Prepare(view);
+        pass.Begin(surface.Size * oversize);
+        painter.Draw(view);
+        pass.End(view, finish, surface, world.Screen);
+    }
+}

@@ -1,0 +1,83 @@
+using System.Runtime.InteropServices;
+using Veltmark.Desktop.Gpu;
+
+namespace Veltmark.Desktop.Rendering.Terrain;
+
+/// <summary>Which square of a ground, and how many of its cells one drawn cell spans.</summary>
+internal readonly record struct ChunkKey(GroundSurvey Land, int X, int Z, int Step);
+
+/// <summary>A square of the ground. A skirt hangs from its rim and hides the cracks towards coarser neighbours.</summary>
+internal sealed class TerrainChunk : IDisposable
+{
+    public const int Cells = 16;
+
+    private const float PatchSize = 160;
+    private const float PatchContrast = 0.3f;
+    private const float HollowShade = 0.09f;
+    private const int HollowReach = 3;
+
+    private readonly Geometry geometry = new();
+
+    public TerrainChunk(ChunkKey key)
+    {
+        Bounds = key.Land.BoundsOf(key.X, key.Z);
+        var skirt = Bounds.Size.Y > 0 ? 1 : 0;
+        var cells = Cells / key.Step;
+        var side = cells + 1 + 2 * skirt;
+        var corners = new Corner[side * side];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (x, z) = (i % side - skirt, i / side - skirt);
+            var (inX, inZ) = (Math.Clamp(x, 0, cells), Math.Clamp(z, 0, cells));
+            var drop = (x, z) == (inX, inZ) ? 0 : key.Step;
+            corners[i] = CornerAt(key.Land, key.X * Cells + inX * key.Step, key.Z * Cells + inZ * key.Step, drop);
+        }
+
+        geometry.AddVertices(corners, Slot.Float3, Slot.Float2, Slot.Bytes4, Slot.Bytes4);
+        geometry.AddIndices(CollectionsMarshal.AsSpan(Triangles(side)));
+    }
+
+    public Bounds Bounds { get; }
+
+    public void Draw() => geometry.DrawIndexed();
+
+    public void Dispose() => geometry.Dispose();
+
+    /// <summary>Broad light and dark patches hide the textures' repeats; hollows are darker and crests lighter.</summary>
+    private static Corner CornerAt(GroundSurvey land, int x, int z, float drop)
+    {
+        var point = land.PointAt(x, z);
+        var around =
+            land.PointAt(x - HollowReach, z).Y
+            + land.PointAt(x + HollowReach, z).Y
+            + land.PointAt(x, z - HollowReach).Y
+            + land.PointAt(x, z + HollowReach).Y;
+        var brightness =
+            1
+            + PatchContrast * (TilingNoise.At(point.XZ / PatchSize, 8) - 0.5f)
+            + HollowShade * Math.Clamp(point.Y - around / 4, -2, 1);
+        var (first, second) = land.WeightsAt(x, z);
+        return new(point, new(brightness, drop), GpuColours.Pack(first), GpuColours.Pack(second));
+    }
+
+    private static List<ushort> Triangles(int side)
+    {
+        var indices = new List<ushort>(6 * side * side);
+        for (var z = 0; z < side - 1; z++)
+        for (var x = 0; x < side - 1; x++)
+        {
+            var (south, north) = (z * side + x, (z + 1) * side + x);
+            foreach (var index in (ReadOnlySpan<int>)[south, south + 1, north + 1, south, north + 1, north])
+                indices.Add((ushort)index);
+        }
+
+        return indices;
+    }
+
+    private readonly record struct Corner(
+        Vector3 Position,
+        Vector2 BrightnessAndDrop,
+        uint FirstWeights,
+        uint SecondWeights
+    );
+}

@@ -1,0 +1,120 @@
+using Veltmark.Desktop.Gpu;
+
+namespace Veltmark.Desktop.Rendering.Terrain;
+
+/// <summary>Draws the ground and its water in chunks, coarser with distance. Its edge is drawn on to the horizon.</summary>
+internal sealed class TerrainPass
+{
+    private const float FullDetailDistance = 55;
+    private const int CoarsestStep = 8;
+    private const float LeastHillHeight = 1.5f;
+
+    private static readonly Water UsualWater = new();
+
+    private readonly ArtSupply art;
+    private readonly GpuCache<ChunkKey, TerrainChunk> chunks = new(static key => new(key));
+    private readonly GpuCache<GroundSkin.Key, GroundSkin> skins = new(static key => new(key));
+    private readonly GpuCache<(Ground Ground, int Heights, int Paint), GroundSurvey> surveys = new(static key =>
+        new(key.Ground)
+    );
+    private readonly List<TerrainChunk> visible = [];
+    private GroundSurvey? survey;
+    private GroundSkin? skin;
+    private Water water = UsualWater;
+    private float? waterLevel;
+
+    public TerrainPass(ArtSupply art) => this.art = art;
+
+    public void Gather(in View view)
+    {
+        visible.Clear();
+        survey = null;
+        if (view.Contents.First<Ground>() is not { } ground || !view.Shows(ground))
+            return;
+
+        survey = surveys[(ground, ground.HeightVersion, ground.PaintVersion)];
+        skin = skins[GroundSkin.Key.Of(survey, art, view.Quality)];
+        water = view.Contents.First<Water>() ?? UsualWater;
+        waterLevel = ground.WaterLevel ?? (water == UsualWater ? null : water.Position.Y);
+        Collect(view.Sight, survey, beyondEdge: view.HasHaze);
+    }
+
+    public void Draw(Lighting lighting)
+    {
+        if (survey is null)
+            return;
+
+        skin!.ApplyTo(
+            lighting.Use("terrain", survey.Layers.Length > GroundSkin.LayersPerTexture ? Features.ManyLayers : 0)
+        );
+        foreach (var chunk in visible)
+            chunk.Draw();
+    }
+
+    public void DrawWater(Lighting lighting)
+    {
+        if (survey is null || waterLevel is not { } level)
+            return;
+
+        var program = lighting.Use("water");
+        program.Set("level", level);
+        program.Set("shallow", water.Shallow.Rgb);
+        program.Set("deep", water.Deep.Rgb);
+        foreach (var chunk in visible)
+        {
+            if (chunk.Bounds.Min.Y < level)
+                chunk.Draw();
+        }
+    }
+
+    /// <summary>Draws the slopes that face away from the sun, which alone cast shadows.</summary>
+    public void DrawHills(in Viewpoint sun)
+    {
+        GpuState.ShowInsides(true);
+        foreach (var chunk in visible)
+        {
+            if (chunk.Bounds.Size.Y > LeastHillHeight && sun.Sees(chunk.Bounds.Centre, chunk.Bounds.Size.Length() / 2))
+                chunk.Draw();
+        }
+    }
+
+    public void Age()
+    {
+        chunks.Age();
+        skins.Age();
+        surveys.Age();
+    }
+
+    private void Collect(in Viewpoint sight, GroundSurvey land, bool beyondEdge)
+    {
+        var ground = land.Ground;
+        var side = ground.Spacing * TerrainChunk.Cells;
+        var (from, to) = (Vector2.Zero, new Vector2(land.ChunksPerSide - 1));
+        if (beyondEdge)
+        {
+            var middle = (sight.Position - ground.Position).XZ / side;
+            var reach = new Vector2(1.5f * sight.Far) / side + Vector2.One;
+            (from, to) = (middle - reach, middle + reach);
+        }
+
+        for (var z = (int)from.Y; z <= to.Y; z++)
+        for (var x = (int)from.X; x <= to.X; x++)
+        {
+            var bounds = land.BoundsOf(x, z);
+            if (sight.Sees(bounds.Centre, bounds.Size.Length() / 2))
+                visible.Add(chunks[new(land, x, z, StepFor(bounds, sight))]);
+        }
+    }
+
+    /// <summary>How many of the ground's cells one drawn cell spans.</summary>
+    private static int StepFor(Bounds bounds, in Viewpoint sight)
+    {
+        var distance = sight.IsOrthographic
+            ? sight.OrthographicSize / 2
+            : bounds.ClosestPoint(sight.Position).DistanceTo(sight.Position);
+        var step = 1;
+        while (step < CoarsestStep && distance > FullDetailDistance * step)
+            step *= 2;
+        return step;
+    }
+}

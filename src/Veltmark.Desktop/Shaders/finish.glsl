@@ -1,0 +1,65 @@
+#include whole.glsl
+#ifndef VERTEX
+uniform sampler2D picture;
+uniform sampler2D occlusion;
+uniform sampler2D bloom;
+uniform sampler2D blurred;
+uniform vec2 texel;
+uniform vec4 strengths; // Of occlusion, bloom, blur and grading.
+uniform float upsideDown;
+
+const vec3 Luma = vec3(0.3, 0.59, 0.11);
+
+vec4 sampled(vec2 at) {
+#ifdef SmoothEdges
+    // Finds the run of an edge from four neighbours, and blends along it.
+    ivec2 last = textureSize(picture, 0) - 1;
+    ivec2 centre = clamp(ivec2(at / texel), ivec2(1), last - 1);
+    vec4 around = vec4(
+        texelFetch(picture, centre + ivec2(-1, 0), 0).g,
+        texelFetch(picture, centre + ivec2(1, 0), 0).g,
+        texelFetch(picture, centre + ivec2(0, -1), 0).g,
+        texelFetch(picture, centre + ivec2(0, 1), 0).g);
+    vec2 rise = around.yw - around.xz;
+    float contrast = length(rise);
+    vec2 along = vec2(-rise.y, rise.x) / (contrast + 1e-4) * texel * 0.7 * smoothstep(0.04, 0.12, contrast);
+    return 0.5 * (texture(picture, at + along) + texture(picture, at - along));
+#else
+    return texture(picture, at);
+#endif
+}
+
+// More contrast and colour, cool shadows, warm lights and darker corners.
+vec3 graded(vec3 colour, vec2 fromMiddle) {
+    colour = min(colour, 1.0);
+    float luma = dot(colour, Luma);
+    vec3 look = mix(colour, colour * colour * (3.0 - 2.0 * colour), 0.3);
+    look = mix(vec3(dot(look, Luma)), look, 1.12) * mix(vec3(0.93, 1.0, 1.08), vec3(1.07, 1.01, 0.92), luma);
+    return mix(colour, look * (1.0 - 0.34 * dot(fromMiddle, fromMiddle)), strengths.w);
+}
+
+void main() {
+    vec2 at = vec2(spot.x, mix(spot.y, 1.0 - spot.y, upsideDown));
+    vec4 drawn = sampled(at);
+    vec3 colour = drawn.rgb / mix(1.0, max(drawn.a, 0.004), upsideDown);
+#ifdef Occlusion
+    colour *= 1.0 - min(0.38 * strengths.x * texture(occlusion, at).r, 0.75);
+#endif
+#ifdef Blur
+    // Sharp across the middle and soft above and below, as a model is through a lens.
+    float soft = smoothstep(0.4 / (1.0 + strengths.z), 0.55, abs(at.y - 0.48));
+    colour = mix(colour, texture(blurred, at).rgb, soft);
+#endif
+#ifdef Bloom
+    colour += 0.5 * strengths.y * texture(bloom, at).rgb * (1.0 - 0.6 * colour);
+#endif
+#ifdef Grading
+    colour = graded(colour, at - 0.5);
+#endif
+#ifdef ScanLines
+    colour = mix(colour, dot(colour, Luma) * vec3(0.86, 1.04, 1.08), 0.35);
+    colour *= (0.94 + 0.06 * sin(gl_FragCoord.y * 1.571)) * (1.05 - 0.7 * dot(at - 0.5, at - 0.5));
+#endif
+    pixel = vec4(colour, drawn.a);
+}
+#endif

@@ -1,0 +1,110 @@
+// The light that all of a scene shares: a warm sun, a cool sky, lamps, haze, clouds and the fog of war.
+// Colours are sRGB and lights linear; a square root stands in for the conversion.
+uniform mat4 worldToClip;
+uniform vec3 eye;
+uniform vec3 toSun;
+uniform vec3 sunLight;
+uniform vec3 skyFill;
+uniform vec3 groundFill;
+uniform vec3 zenith;
+uniform vec4 haze; // The colour, and one over the distance at which it hides everything.
+uniform float time;
+uniform sampler2D noise;
+
+between vec3 fromEye;
+between float sunShare;
+between vec4 veil; // What the haze and the fog of war add, and the share of a colour that they let through.
+
+#ifdef Shadows
+uniform mat4 worldToSun;
+uniform sampler2D shadowMap;
+uniform vec2 shadowTexel; // Metres a texel, and texels a side.
+#endif
+
+#ifdef VERTEX
+
+uniform vec4 cloudAxes;
+uniform vec3 cloudCentre; // x, z and the strength.
+uniform sampler2D previousFog;
+uniform sampler2D currentFog;
+uniform vec4 fogArea;
+uniform vec4 fogColour;
+uniform float fogBlend;
+
+void place(vec3 point) {
+    gl_Position = worldToClip * vec4(point, 1.0);
+    fromEye = point - eye;
+
+    float far = clamp((length(fromEye) * haze.a - 0.09) / 0.85, 0.0, 1.0);
+    float hazy = far * (2.0 - far) * smoothstep(0.0, 0.45, far);
+    veil = vec4(haze.rgb * hazy, 1.0 - hazy);
+
+    sunShare = 1.0;
+#ifdef Clouds
+    vec2 offset = point.xz - cloudCentre.xy;
+    float cloud = textureLod(noise, 2.0 * vec2(dot(offset, cloudAxes.xy), dot(offset, cloudAxes.zw)), 0.0).r;
+    sunShare -= cloudCentre.z * smoothstep(0.48, 0.62, cloud);
+#endif
+#ifdef FogOfWar
+    vec2 cell = (point.xz - fogArea.xy) / fogArea.zw;
+    float open = mix(textureLod(previousFog, cell, 0.0).r, textureLod(currentFog, cell, 0.0).r, fogBlend);
+    veil = mix(veil, vec4(fogColour.rgb, 0.0), fogColour.a * (1.0 - open));
+#endif
+}
+
+#else
+
+uniform int lightCount;
+uniform vec4 lightPlaces[8]; // The position, and one over the square of the range.
+uniform vec4 lightColours[8];
+
+const float SunPower = 1.3;
+
+vec3 facetNormal() {
+    return normalize(cross(dFdy(fromEye), dFdx(fromEye)));
+}
+
+float sunlit(vec3 normal) {
+#ifdef Shadows
+    vec3 seen = (worldToSun * vec4(eye + fromEye + normal * shadowTexel.x * 1.5 + toSun * 0.04, 1.0)).xyz;
+    float beyond = smoothstep(0.88, 0.99, max(abs(seen.x), abs(seen.y)));
+    float depth = min(seen.z * 0.5 + 0.5, 1.0);
+    vec2 texel = clamp((seen.xy * 0.5 + 0.5) * shadowTexel.y - 0.5, 0.0, shadowTexel.y - 2.0);
+#ifdef SoftShadows
+    ivec2 corner = ivec2(texel);
+    vec4 lit = step(depth, vec4(
+        texelFetch(shadowMap, corner, 0).r,
+        texelFetch(shadowMap, corner + ivec2(1, 0), 0).r,
+        texelFetch(shadowMap, corner + ivec2(0, 1), 0).r,
+        texelFetch(shadowMap, corner + ivec2(1, 1), 0).r));
+    vec2 rows = mix(lit.xz, lit.yw, fract(texel.x));
+    return max(beyond, mix(rows.x, rows.y, fract(texel.y)));
+#else
+    return max(beyond, step(depth, texelFetch(shadowMap, ivec2(texel + 0.5), 0).r));
+#endif
+#else
+    return 1.0;
+#endif
+}
+
+vec3 lightOn(vec3 normal) {
+    float facing = dot(normal, toSun);
+    vec3 light = mix(groundFill, skyFill, normal.y * 0.5 + 0.5) * (0.84 + 0.16 * facing);
+    light += sunLight * (SunPower * max(facing, 0.0) * sunShare * sunlit(normal));
+#ifdef PointLights
+    for (int i = 0; i < lightCount; i++) {
+        vec3 toLight = lightPlaces[i].xyz - eye - fromEye;
+        float squared = dot(toLight, toLight);
+        float reach = max(1.0 - squared * lightPlaces[i].w, 0.0);
+        float turned = 0.35 + 0.65 * max(dot(normal, toLight) * inversesqrt(squared + 0.01), 0.0);
+        light += lightColours[i].rgb * (reach * reach * turned);
+    }
+#endif
+    return sqrt(light);
+}
+
+vec3 veiled(vec3 colour) {
+    return colour * veil.a + veil.rgb;
+}
+
+#endif

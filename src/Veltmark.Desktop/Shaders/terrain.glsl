@@ -1,0 +1,43 @@
+#include lighting.glsl
+between vec4 firstWeights;
+between vec4 secondWeights;
+between float brightness;
+
+#ifdef VERTEX
+layout(location = 0) in vec3 point;
+layout(location = 1) in vec2 brightnessAndDrop;
+layout(location = 2) in vec4 first;
+layout(location = 3) in vec4 second;
+
+void main() {
+    place(point - vec3(0.0, brightnessAndDrop.y, 0.0));
+    brightness = brightnessAndDrop.x;
+    firstWeights = first + vec4(0.004, 0.0, 0.0, 0.0);
+    secondWeights = second;
+}
+#else
+uniform sampler2D firstGrains;
+uniform sampler2D secondGrains;
+uniform vec4 darks[8];
+uniform vec4 lights[8];
+uniform float tileSize;
+
+// The colours of four layers, summed by weight, with the sum of the weights as alpha.
+// Where layers meet, the one whose grain stands higher wins, which frays the border.
+vec4 blend(vec4 grains, vec4 weights, const int from) {
+    weights *= 0.55 + grains;
+    weights *= weights * weights;
+    vec4 light = weights * grains;
+    return mat4(darks[from], darks[from + 1], darks[from + 2], darks[from + 3]) * (weights - light)
+        + mat4(lights[from], lights[from + 1], lights[from + 2], lights[from + 3]) * light;
+}
+
+void main() {
+    vec2 tile = (eye.xz + fromEye.xz) / tileSize;
+    vec4 sum = blend(texture(firstGrains, tile), firstWeights, 0);
+#ifdef ManyLayers
+    sum += blend(texture(secondGrains, tile), secondWeights, 4);
+#endif
+    pixel = vec4(veiled(sum.rgb * (brightness / sum.a) * lightOn(facetNormal())), 1.0);
+}
+#endif
