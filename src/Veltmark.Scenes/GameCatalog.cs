@@ -3,6 +3,7 @@ using Veltmark.Scenes.Maps;
 using Veltmark.Scenes.Screens;
 using Veltmark.Scenes.Sound;
 using Veltmark.Scenes.Templates.Bodies;
+using Veltmark.Scenes.Templates;
 using Veltmark.Scenes.Text;
 using Veltmark.Scenes.Widgets;
 
@@ -21,6 +22,7 @@ public static class GameCatalog
         catalog.AddScene(Boot, BootScreen.Build);
         VehicleMeshes.Register(catalog);
         ModelShowcase.Register(catalog);
+        UnitCatalog.Register(catalog);
         MapCatalog.Register(catalog);
         SoundCatalog.Register(catalog);
         catalog.AddScene(WidgetShowcase.Address, WidgetShowcase.Build);

@@ -24,8 +24,6 @@ public sealed partial class Root3
 
     /// <summary>The star picture beside the bar.</summary>
     public Image? csillagokIMGje;
-
-    /// <summary>Gives one sparkle for each unit of its rate.</summary>
     public Particles? promotionParticle;
     public SceneObject floatingText = null!;
 

@@ -1,4 +1,5 @@
 using Veltmark.Game;
+using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes.Battle;
 
@@ -41,6 +42,9 @@ public sealed class BattleRig(Scene scene, BattleSetup setup)
     public Scene Scene => scene;
     public BattleSetup Setup => setup;
     public Side Side => setup.Side;
+
+    /// <summary>The canvas of the HUD.</summary>
+    public Canvas Hud { get; } = scene.Canvas(ScenePaths.Hud[1..], setup.Side);
 
     /// <summary>The fixed object at a path such as "/UnitsManager", made by whoever asks for it first.</summary>
     public SceneObject Fixed(string path)

@@ -10,6 +10,7 @@ public static class BattleScene
     public static BattleRig AddRig(Scene scene, BattleSetup setup)
     {
         var rig = new BattleRig(scene, setup);
+        UnitRig.AddTo(rig);
         SceneSound.AddTo(rig);
         BodyHolders.AddTo(rig);
         ReadingPanels.AddTo(rig);

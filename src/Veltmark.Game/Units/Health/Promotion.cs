@@ -38,7 +38,7 @@ public static class Promotion
         Decorate(killer, star);
         killer.egyeniFejlodesLepcsoFoka /= gain.StepDivisor;
         killer.def += gain.Armour;
-        killer.promotionParticle?.Rate = gain.Sparkles;
+        killer.promotionParticle?.Rate = (float)gain.Sparkles / Stars[0].Sparkles;
         killer.promotionParticle?.Play();
         Floating_text.Show(victim.floatingText, killer.Position, TextHeight, " Promoted ");
     }

@@ -16,7 +16,7 @@ public sealed class MMOLoadingDeliverScriptMUT : StatDeliverer
 
 /// <summary>
 /// Adds a commander's bonuses, which it holds until it starts, to the values of the vehicle's type, and hands the sum
-/// to all who use it. The body assembly enables it; on other units it only keeps the type's name for a while.
+/// to all who use it. On other units it only keeps the type's name for a while.
 /// </summary>
 [Priority(Start = StartOrder.UnitStats)]
 public abstract class StatDeliverer : StatHolder
@@ -53,6 +53,9 @@ public abstract class StatDeliverer : StatHolder
     {
         if (!this.Is(TagSet.Commanders))
             return;
+
+        if (valuesMMO is null)
+            tankMMOScript.Load(Object.Require<Root3>().milyenJarmu);
 
         var unit = new Outfitter(Object);
         if (!loadbolVanTavcso)

@@ -1,0 +1,56 @@
+using Veltmark.Game;
+using Veltmark.Game.Command;
+using Veltmark.Game.Economy;
+using Veltmark.Game.Progression.Specs;
+using Veltmark.Game.Save;
+using Veltmark.Game.Units.Health;
+using Veltmark.Scenes.Widgets;
+
+namespace Veltmark.Scenes.Battle;
+
+/// <summary>The units' share of a battle: the two commanders, and the account with its corner of the HUD.</summary>
+public static class UnitRig
+{
+    private const float LongestShownStreak = 30;
+
+    public static void AddTo(BattleRig rig)
+    {
+        var account = AddAccount(rig);
+        AddReadout(rig.Hud, account);
+
+        var command = rig.Fixed(ScenePaths.UnitsManager).Add<MoveManager>();
+        command.killSCR = account.killSliderSCR;
+        command.kir1GO = AddCommander(rig, 1, rig.Setup.FirstCommander);
+        command.kir2GO = AddCommander(rig, 2, rig.Setup.SecondCommander);
+    }
+
+    private static BattleAccount AddAccount(BattleRig rig)
+    {
+        var (holder, isBio) = (rig.Fixed(ScenePaths.Account), rig.Side == Side.Bio);
+        holder.Add<ChosenVehicles>(isBio ? new TankMUTmentesScript() : new TankMentesScript());
+        var account = holder.Add<BattleAccount>(isBio ? new GamificationManagerMUT() : new GamificationManager());
+        account.penz = rig.Setup.Money;
+        account.savingScript = holder
+            .AddChild("XpFile")
+            .Add<XpCarrier>(isBio ? new SavingScriptMUT() : new SavingScript());
+        account.killSliderSCR = holder.Add<KillSCR>();
+        return account;
+    }
+
+    private static void AddReadout(Canvas hud, BattleAccount account)
+    {
+        var panel = hud.Panel("Account").At(Align.TopLeft, Theme.Gap, Theme.Gap).Sized(288, 48);
+        var figures = panel.Row("Figures").Stretched(12, 4, 12, 14);
+        account.moneyDisplay = Figure("Money").Tinted(Theme.AccentOf(hud));
+        account.killedDisplay = Figure("Kills");
+        account.xpDisplay = Figure("XP");
+        account.killSliderSCR.killSlider = panel
+            .Child("Streak", new Gauge { Max = LongestShownStreak, Accent = Theme.Discard })
+            .Stretched(12, 35, 12, 7);
+
+        Label Figure(string name) => figures.Label().Strong().OneLine().Named(name).Growing();
+    }
+
+    private static SceneObject AddCommander(BattleRig rig, int slot, Post post) =>
+        rig.Scene.Place(TemplateNames.Commander(slot, rig.Side), post.Position, post.Heading).Children[0];
+}

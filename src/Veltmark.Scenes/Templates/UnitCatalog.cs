@@ -1,0 +1,109 @@
+using Veltmark.Game;
+using Veltmark.Game.Presentation;
+using Veltmark.Game.Units;
+using Veltmark.Scenes.Templates.Units;
+using Veltmark.Scenes.Widgets;
+
+namespace Veltmark.Scenes.Templates;
+
+/// <summary>The templates of all units, their shields, and what they leave behind.</summary>
+public static class UnitCatalog
+{
+    private const float ShieldRadius = 2.6f;
+    private const float ExplosionLifetime = 4;
+    private static readonly float[] ShieldHitPoints = [15, 30, 50];
+
+    public static void Register(Catalog catalog)
+    {
+        foreach (var type in UnitTypes.All)
+            catalog.AddTemplate(type.Template, group => UnitTemplate.Build(type, group));
+        foreach (var (index, hitPoints) in ShieldHitPoints.Index())
+        {
+            catalog.AddTemplate(TemplateNames.Shield(index + 1)!, shield => Shield(shield, hitPoints));
+            catalog.AddTemplate(TemplateNames.ShieldBox(index + 1), box => ShieldBox(box, level: index + 1));
+        }
+
+        catalog.AddTemplate(TemplateNames.AimMarker, AimMarker);
+        catalog.AddTemplate(TemplateNames.Wreck, Wreck);
+        catalog.AddTemplate(TemplateNames.WreckFire, WreckFire);
+        catalog.AddTemplate(TemplateNames.VehicleExplosion, Explosion);
+        catalog.AddTemplate(TemplateNames.FloatingText, FloatingText);
+    }
+
+    /// <summary>It is switched on once it has its carrier's tag.</summary>
+    private static void Shield(SceneObject shield, float hitPoints)
+    {
+        shield.Active = false;
+        AddRoot(shield, hitPoints).shieldE = true;
+        shield.Add(new SphereCollider { IsTrigger = true, Radius = ShieldRadius });
+        shield.Add(new Particles { Effect = "effects/shield-machine" });
+    }
+
+    private static void ShieldBox(SceneObject box, int level)
+    {
+        box.Tag = Tags.ToolBox;
+        box.Add(new BoxCollider { IsTrigger = true, Size = new(1.6f) });
+        box.Add(
+            new ShieldBoxScript { pajzsEro = level, floatingText = box.Scene.Template(TemplateNames.FloatingText) }
+        );
+        box.Add(
+            new GroundMark
+            {
+                Shape = MarkShape.DashedRing,
+                Radius = 1.4f,
+                Color = Theme.AccentOf(Side.Machine),
+                Spin = 40,
+            }
+        );
+    }
+
+    private static void AimMarker(SceneObject marker)
+    {
+        (marker.Tag, marker.Layer) = (Tags.AimTarget, Layer.IgnoreRaycast);
+        AddRoot(marker, hitPoints: 1);
+    }
+
+    private static Root3 AddRoot(SceneObject target, float hitPoints) =>
+        target.Add(
+            new Root3
+            {
+                HP = hitPoints,
+                maxHP = hitPoints,
+                floatingText = target.Scene.Template(TemplateNames.FloatingText),
+                ownExpo = target.Scene.Template(TemplateNames.VehicleExplosion),
+            }
+        );
+
+    private static void Wreck(SceneObject wreck)
+    {
+        wreck.Tag = Tags.Wreck;
+        wreck.Add(new BoxCollider { Size = new(2, 1, 3), Centre = Vector3.Up / 2 });
+        wreck.Add(new Particles { Effect = "effects/smoke-wreck" });
+        wreck.Add(
+            new RoncsJarmuSCR
+            {
+                OwnRobbanas = wreck.Scene.Template(TemplateNames.VehicleExplosion),
+                burnGO = wreck.Scene.Template(TemplateNames.WreckFire),
+            }
+        );
+    }
+
+    private static void WreckFire(SceneObject fire)
+    {
+        fire.Add(new Particles { Effect = "effects/fire-big" });
+        fire.Add<LangCsokkSCR>();
+    }
+
+    private static void Explosion(SceneObject explosion)
+    {
+        explosion.Add(new Particles { Effect = "effects/explosion-vehicle" });
+        explosion.Add(new Lifespan { Seconds = ExplosionLifetime });
+    }
+
+    private static void FloatingText(SceneObject text) =>
+        text.Add<Floating_text>().myTextmesh = text.Overhead("Canvas", 0, 200, 28)
+            .Label(align: Align.Centre)
+            .Strong()
+            .Shadowed()
+            .OneLine();
+}

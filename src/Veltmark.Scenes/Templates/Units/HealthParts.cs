@@ -1,0 +1,84 @@
+using Veltmark.Game;
+using Veltmark.Game.Economy;
+using Veltmark.Game.Missions;
+using Veltmark.Game.Units.Health;
+using Veltmark.Scenes.Widgets;
+
+namespace Veltmark.Scenes.Templates.Units;
+
+/// <summary>Who a unit is, and all that shows its health: bar, stars, sparkles, smoke, explosion and wreck.</summary>
+internal static class HealthParts
+{
+    /// <summary>The first stars come at about 2, 5 and 10 kills.</summary>
+    private const float ExperiencePerKill = 0.5f;
+    private const float BarClearance = 1.1f;
+    private const float BarHeight = 7;
+    private const float StarSize = 16;
+    private static readonly Color Gold = Color.Hex(0xFFD24A);
+    private static readonly string[] Stars = [.. Enumerable.Range(1, 5).Select(stars => Theme.Icon($"rank-{stars}"))];
+
+    public static void Add(UnitTemplate unit)
+    {
+        SetIdentity(unit);
+        AddBar(unit);
+        AddEffects(unit);
+        if (unit.Type.Role == UnitRole.Commander)
+            unit.Scene.Wire(() => unit.Root.msnCompHatter = unit.Scene.Optional<MissionCompletedInMapSCR>()?.Object);
+    }
+
+    private static void SetIdentity(UnitTemplate unit)
+    {
+        var (root, type) = (unit.Root, unit.Type);
+        root.milyenJarmu = type.Kind;
+        root.egyeniFejlodesLepcsoFoka = ExperiencePerKill;
+        root.civilE = type.Role == UnitRole.Civilian;
+        root.mutantE = type.Side == Side.Bio && !root.civilE;
+        root.epuletE = !type.IsMobile;
+        root.truckE = type.Kind is UnitKinds.Truck or EnemyKinds.Truck;
+        root.trailerE = type.Kind is UnitKinds.Trailer or EnemyKinds.Trailer;
+        root.thisISenemy = type is { Role: UnitRole.Enemy, Form: UnitForm.Soldier };
+        root.enemyHackerE = type.Kind == EnemyKinds.Hacker;
+        root.orToronyE = type is { IsPlayers: true, Form: UnitForm.Tower };
+        unit.Scene.Wire(() => root.mutantPalya = unit.Scene.Require<BattleAccount>().Side == Side.Bio);
+    }
+
+    private static void AddBar(UnitTemplate unit)
+    {
+        var (root, type) = (unit.Root, unit.Type);
+        var height = type.Size.Y + BarClearance;
+        var canvas = unit.Object.Overhead(PartNames.HPBar, height, type.Form == UnitForm.Soldier ? 28 : 48, BarHeight);
+        root.hpBarPosManager = canvas.Object.Add(new HPBarPosition { distY = height });
+        root.barraHP = canvas.Child("HitPoints", new Gauge { Max = 0, Accent = ColourOf(type.Role) });
+        root.starPictures = Stars;
+        root.csillagokIMGje = canvas
+            .Picture("Stars", Stars[0])
+            .At(Align.Bottom, 0, BarHeight)
+            .Sized(StarSize, StarSize)
+            .Tinted(Gold)
+            .Hidden();
+    }
+
+    private static void AddEffects(UnitTemplate unit)
+    {
+        var (root, scene) = (unit.Root, unit.Scene);
+        root.myHealParticle = Sparkle(unit.Part(PartNames.HealSparkle), "effects/heal");
+        root.promotionParticle = Sparkle(unit.Part("Promotion"), "effects/promotion");
+        root.fustolesEffekt = unit.Object.AddChild("Smoke", Vector3.Up * (unit.Type.Size.Y / 2), active: false);
+        root.fustolesEffekt.Add(new Particles { Effect = "effects/smoke-damage" });
+        root.floatingText = scene.Template(TemplateNames.FloatingText);
+        root.ownExpo = scene.Template(TemplateNames.VehicleExplosion);
+        if (unit.Type.Form == UnitForm.Vehicle)
+            root.roncsJarmuGO = scene.Template(TemplateNames.Wreck);
+    }
+
+    private static Particles Sparkle(SceneObject holder, string effect) =>
+        holder.Add(new Particles { Effect = effect, PlayOnEnable = false });
+
+    private static Color ColourOf(UnitRole role) =>
+        role switch
+        {
+            UnitRole.Enemy => Theme.Danger,
+            UnitRole.Civilian => Theme.Text,
+            _ => Theme.Confirm,
+        };
+}

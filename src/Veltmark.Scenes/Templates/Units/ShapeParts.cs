@@ -1,0 +1,46 @@
+using Veltmark.Game;
+using Veltmark.Game.Units;
+
+namespace Veltmark.Scenes.Templates.Units;
+
+/// <summary>What a unit is to physics and navigation: hit box, detector, agent or obstacle, and markers.</summary>
+internal static class ShapeParts
+{
+    /// <summary>The hit box reaches below the origin, where shots arrive.</summary>
+    private const float Sinking = 0.4f;
+    private const float FirstSight = 1;
+    private const float MarkerRadius = 0.1f;
+    private const float SoldierRadius = 0.35f;
+    private const float VehicleRadius = 1;
+
+    public static void Add(UnitTemplate unit)
+    {
+        var size = unit.Type.Size;
+        unit.Object.Add<Body>();
+        unit.Object.Add(new BoxCollider { Size = size, Centre = Vector3.Up * (size.Y / 2 - Sinking) });
+        if (unit.Type.IsMobile)
+            unit.Object.Add(new Agent { Radius = unit.Type.Form == UnitForm.Soldier ? SoldierRadius : VehicleRadius });
+        else
+            unit.Object.Add(new Obstacle { Size = size });
+
+        AddDetector(unit);
+        if (unit.Type.IsPlayers)
+            AddMarkers(unit);
+    }
+
+    private static void AddDetector(UnitTemplate unit)
+    {
+        var detector = unit.Part(PartNames.Detector);
+        (detector.Layer, detector.Tag) = (Layer.Detector, unit.Type.IsPlayers ? Tags.FriendDetector : Tags.Untagged);
+        detector.Add(new SphereCollider { IsTrigger = true, Radius = FirstSight });
+        detector.Add(new Detector3 { detectingDistance = FirstSight });
+    }
+
+    private static void AddMarkers(UnitTemplate unit)
+    {
+        var marker = unit.Root.myPointer = unit.Group.AddChild(PartNames.MoveMarkerSuffix);
+        marker.Layer = Layer.IgnoreRaycast;
+        marker.Add(new SphereCollider { IsTrigger = true, Radius = MarkerRadius });
+        unit.Group.AddChild(PartNames.AttackMarker);
+    }
+}

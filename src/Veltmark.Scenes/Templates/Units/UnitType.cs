@@ -1,0 +1,51 @@
+using Veltmark.Game;
+
+namespace Veltmark.Scenes.Templates.Units;
+
+public enum UnitRole
+{
+    Commander,
+
+    /// <summary>Any other unit of the player's.</summary>
+    Own,
+    Enemy,
+    Civilian,
+}
+
+public enum UnitForm
+{
+    Vehicle,
+    Soldier,
+    Tower,
+    Building,
+    Creature,
+}
+
+/// <summary>One row of <see cref="UnitTypes"/>: all that is needed to build a unit's template.</summary>
+/// <param name="Template">Its name in the catalog.</param>
+/// <param name="Kind">One of the <see cref="UnitKinds"/> or <see cref="EnemyKinds"/>; a commander's default one.</param>
+/// <param name="Side">Whose design it is, whoever fields it.</param>
+/// <param name="Gun">One of the <see cref="Guns"/>.</param>
+/// <param name="Size">The width, height and length of its hit box.</param>
+public sealed record UnitType(
+    string Template,
+    string Kind,
+    Side Side,
+    UnitRole Role,
+    UnitForm Form,
+    string Gun,
+    Vector3 Size
+)
+{
+    public string Tag { get; init; } =
+        Role switch
+        {
+            UnitRole.Enemy => Tags.Enemy,
+            UnitRole.Civilian => Tags.Civilian,
+            _ => Tags.Unit,
+        };
+
+    public bool IsPlayers => Role is UnitRole.Commander or UnitRole.Own;
+    public bool IsMobile => Form is not (UnitForm.Tower or UnitForm.Building);
+    public bool IsArmed => Gun != Guns.None;
+}

@@ -1,0 +1,103 @@
+using Veltmark.Dev;
+using Veltmark.Game;
+using Veltmark.Game.Progression.Specs;
+using Veltmark.Game.Save;
+using Veltmark.Game.Units.Stats;
+using Veltmark.Game.Weapons;
+using Veltmark.Game.Weapons.Projectiles;
+using Veltmark.Scenes.Templates.Units;
+
+namespace Veltmark.Tests.Game.Units;
+
+public sealed class UnitStatsTests
+{
+    [Theory]
+    [InlineData(Side.Machine)]
+    [InlineData(Side.Bio)]
+    public void Every_kind_spawns_with_the_values_of_its_table(Side side)
+    {
+        using var game = Sandbox.Open(ProvingGround.AddressOf(side));
+        var types = UnitTypes.All.Where(type =>
+            type.Role == UnitRole.Own ? type.Side == side : EnemySpecs.ByKind.ContainsKey(type.Kind)
+        );
+
+        foreach (var type in types)
+        {
+            var expected = type.IsPlayers
+                ? VehicleSpecs.Find(side, type.Kind)!.Defaults
+                : EnemySpecs.ByKind[type.Kind].Values;
+            var unit = game.Field(type.Template);
+            var shot = Projectile.On(unit.Object.Child(PartNames.Projectile), type.Gun);
+
+            Assert.Equal((type.Kind, expected.MaxHP, expected.MaxHP), (unit.milyenJarmu, unit.HP, unit.barraHP!.Max));
+            Assert.InRange(unit.def, expected.Armour, expected.Armour + (type.Kind == EnemyKinds.Trailer ? 1 : 0));
+            Assert.Equal(expected.Speed, type.IsPlayers ? unit.kirXmovement.kirSpeed : unit.enemyMovement.kirSpeed);
+            Assert.Equal(expected.Ammo, unit.Get<ammoStock>()!.mainGunAmmo);
+            Assert.Equal((expected.Damage, expected.Range), (shot?.baseDMG ?? 0, shot?.atckRange ?? 0));
+            Assert.Equal(type.Form == UnitForm.Soldier, unit.emberE);
+            unit.Object.Root.Clear();
+        }
+    }
+
+    [Theory]
+    [InlineData(Side.Machine, "/saves", 17, 126)]
+    [InlineData(Side.Bio, "/savesMUT", 18, 114)]
+    public void A_first_start_writes_the_files_and_fields_untuned_commanders(
+        Side side,
+        string folder,
+        int files,
+        float hitPoints
+    )
+    {
+        using var game = Sandbox.Open(ProvingGround.AddressOf(side));
+
+        Assert.Equal(files, game.World.Data.List(folder, "SavedTank*").Length);
+        Assert.Equal(hitPoints, game.Commander.HP);
+    }
+
+    [Fact]
+    public void A_commander_adds_its_bonuses_to_its_tuned_type_and_keeps_them_apart()
+    {
+        using var game = new Sandbox();
+        var bonus = new UnitValues(Speed: 1, Armour: 2, MaxHP: 10, Reload: 2.3f);
+        var type = VehicleSpecs.Find(Side.Machine, UnitKinds.MK2)!;
+        game.World.Data.Write(SaveXpData.FileName, new SaveXpData { First = bonus });
+        new SpecFiles(game.World, Side.Machine).Write(type.File!, type.Defaults with { MaxHP = 90, Gun = Guns.Laser });
+        game.World.Enter("v4");
+        var stats = game.Commander.Get<MMOengine>()!;
+
+        game.Run(3);
+
+        Assert.Equal((100, 0.4f), (game.Commander.HP, game.Commander.atkSpeed));
+        Assert.Equal(Guns.Bullet, game.Commander.Get<RangedAttack>()!.actualGun);
+        Assert.False(stats.Exists());
+        Assert.Equal(bonus, stats.Values);
+    }
+
+    [Fact]
+    public void Damaged_files_count_as_missing()
+    {
+        using var game = new Sandbox();
+        foreach (var file in new[] { SaveXpData.FileName, TankMentesScript.FileName, "/saves/SavedTankMK222222.rvj" })
+            game.World.Data.WriteText(file, "rubbish");
+
+        game.World.Enter("v4");
+        game.Step();
+
+        Assert.Equal((UnitKinds.MK2, 126), (game.Commander.milyenJarmu, game.Commander.HP));
+    }
+
+    [Fact]
+    public void Tuning_is_saved_only_after_a_load_and_reaches_later_units()
+    {
+        using var game = Sandbox.Open("v5");
+        var loader = game.Scene.Add("Slot").Add<TankSpecOnlyMUT>();
+        Assert.False(loader.SaveTuning());
+
+        loader.LoadTuning(UnitKinds.Car);
+        loader.maxHP = 77;
+
+        Assert.True(loader.SaveTuning());
+        Assert.Equal(77, game.Field(UnitKinds.Car).HP);
+    }
+}
