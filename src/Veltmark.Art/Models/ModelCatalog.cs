@@ -1,3 +1,4 @@
+using Veltmark.Art.Models.Buildings;
 using Veltmark.Art.Models.Figures;
 using Veltmark.Art.Models.Kit;
 using Veltmark.Art.Models.Scenery;
@@ -15,6 +16,7 @@ public static class ModelCatalog
         foreach (var figure in People.All.Concat(Creatures.All))
             figure.Register(catalog);
         SceneryCatalog.Register(catalog);
+        BuildingCatalog.Register(catalog);
     }
 
     /// <summary>Registers a model that stands on the ground as a mesh.</summary>

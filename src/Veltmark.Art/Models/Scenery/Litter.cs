@@ -12,6 +12,7 @@ internal static class Litter
     public static readonly Coat FadedGreen = Coat.Hex(0x667D62);
 
     private static readonly Coat Burnt = Coat.Hex(0x59504A);
+    private static readonly Coat Ochre = Coat.Hex(0x94804F);
 
     public static Model Container(Coat coat) =>
         Group(
@@ -67,16 +68,16 @@ internal static class Litter
         Dented(
             Profile(paint, 1.7f, 0.12f, [(-1.9f, 0.15f), (-1.9f, 0.8f), (0.9f, 0.85f), (1.9f, 0.65f), (1.9f, 0.15f)]),
             Box(Soot, 1.5f, 0.5f, 2.1f).Tapered(0.85f, 0.6f).At(0, 0.8f, -0.3f),
-            Box(Rust, 1.36f, 0.09f, 1.35f).At(0, 1.28f, -0.3f),
+            Box(Rust * 0.65f, 1.36f, 0.09f, 1.35f).At(0, 1.28f, -0.3f),
             Box(paint, 1.54f, 0.5f, 0.18f).Tapered(0.87f).At(0, 0.8f, -0.3f),
-            Box(Rust * 0.9f, 1.4f, 0.06f, 1).Turned(pitch: -28).At(0, 1.05f, 1.3f),
+            Box(Rust * 0.7f, 1.4f, 0.06f, 1).Turned(pitch: -28).At(0, 1.05f, 1.3f),
             Wheel(0.36f, 0.25f, Rust).Row(2, z: 2.4f).At(0.82f, 0.34f, 0),
             Wheel(0.36f, 0.25f, Rust).Turned(roll: 90).At(-1.2f, 0.2f, 1.3f)
         );
 
     public static Model Bus() =>
         Dented(
-            Box(Hazard * 0.72f, 2.3f, 2.1f, 7.4f, 0.3f).At(0, 0.3f, 0),
+            Box(Ochre, 2.3f, 2.1f, 7.4f, 0.3f).At(0, 0.3f, 0),
             Box(Soot, 2.38f, 0.65f, 0.85f).Row(6, z: 1.12f).At(0, 1.3f, 0),
             Box(Soot, 1.8f, 0.7f, 7.48f).At(0, 1.3f, 0),
             Box(Rust, 1.2f, 0.14f, 1.5f).Row(2, z: 3.2f).At(0, 2.36f, 0),
@@ -88,7 +89,7 @@ internal static class Litter
             Track(0.6f, 0.75f, 4).At(1.1f, 0, 0).Mirrored(),
             Profile(Burnt, 1.9f, 0.15f, [(-1.9f, 0.3f), (-1.8f, 1.1f), (1, 1.1f), (2, 0.55f), (1.7f, 0.3f)]),
             Cylinder(Soot, 0.65f, 0.08f).At(0, 1.1f, 0.2f),
-            (Slab(Rust * 0.75f, 1.5f, 0.6f, 1.7f, 0.4f, 0.15f) + Fittings.Barrel(0.1f, 0.7f, 2.5f).At(0, 0.3f, 0))
+            (Slab(Burnt * 1.2f, 1.5f, 0.6f, 1.7f, 0.4f, 0.15f) + Fittings.Barrel(0.1f, 0.7f, 2.5f).At(0, 0.3f, 0))
                 .Turned(pitch: 16, heading: 55)
                 .At(0.3f, 1.1f, -0.9f)
         );

@@ -20,7 +20,7 @@ public static class SceneryCatalog
             new("tree", () => Tree(Leaves, 1), Trunk),
             new("tree-autumn", () => Tree(AutumnLeaves, 5), Trunk),
             new("dead-tree", () => DeadTree(1), Trunk),
-            new("dead-tree-2", () => DeadTree(8), Trunk),
+            new("dead-tree-2", () => DeadTree(8).Scaled(1.3f, 0.8f, 1.3f).Turned(roll: 10), Trunk),
             new("pine", () => Pine(snowy: false), Trunk),
             new("pine-snow", () => Pine(snowy: true), Trunk),
             new("bush", Bush),
