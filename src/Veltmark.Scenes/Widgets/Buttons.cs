@@ -24,7 +24,7 @@ public static class Buttons
         /// <summary>A square button: an icon, over a small caption if it has one.</summary>
         public Button IconButton(string icon, string? caption = null, Action? onClick = null)
         {
-            var button = parent.BareButton(caption ?? icon, onClick).AsColumn(gap: 2, padding: 4, Align.Centre);
+            var button = parent.BareButton(caption ?? icon, onClick).AsColumn(gap: 2, padding: 2, Align.Centre);
             button.Icon(icon, 28);
             if (caption is null)
                 return button.Sized(48, 48);

@@ -52,6 +52,8 @@ public static class WidgetShowcase
                 .Tinted(Theme.Discard)
                 .With(image => (image.FillMode, image.Fill) = (mode, 0.66f));
         fills.Icon("compass", 48).Angle = 20;
+        var skyCamera = sheet.Scene.Add("SkyCamera").Add(new Camera { Target = new(160, 96) });
+        fills.Picture("Sky", skyCamera.Target).Sized(80, 48);
         sheet.Spacer();
         sheet.Joystick("Joystick");
     }
