@@ -11,6 +11,7 @@ public static class BattleScene
     {
         var rig = new BattleRig(scene, setup);
         UnitRig.AddTo(rig);
+        DrivingRig.AddTo(rig);
         SceneSound.AddTo(rig);
         BodyHolders.AddTo(rig);
         ReadingPanels.AddTo(rig);

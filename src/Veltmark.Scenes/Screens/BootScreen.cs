@@ -10,7 +10,7 @@ internal static class BootScreen
     {
         scene.Add("Camera").Add(new Camera { Background = Theme.Ink });
         var menu = scene.Canvas().Column("Menu", gap: 2 * Theme.Gap).At(Align.Centre).Wide(560);
-        menu.Picture("Logo", "pictures/logo").Sized(560, 140);
+        menu.Picture("Logo", "pictures/logo").Sized(560, 112);
         menu.Note("Proving grounds", Align.Centre);
         Offer("Ferrocant", Side.Machine, "machine", "v4");
         Offer("Verdantis", Side.Bio, "bio", "v5");

@@ -1,0 +1,58 @@
+using Veltmark.Game;
+using Veltmark.Game.Command;
+using Veltmark.Game.Movement;
+using Veltmark.Game.Presentation.Cameras;
+using Veltmark.Game.Presentation.Sound;
+using Veltmark.Game.Units;
+using Veltmark.Game.Weapons;
+using Veltmark.Scenes.Widgets;
+
+namespace Veltmark.Scenes.Battle;
+
+/// <summary>What the player drives a commander with: the camera behind it, the joystick and the range ring.</summary>
+internal static class DrivingRig
+{
+    private const float CameraPitch = 50.687f;
+    private const float FieldOfView = 71;
+    private const float TurnRate = 75;
+
+    private static readonly Vector3 CameraOffset = new(0, 13.2f, -8.9f);
+
+    public static void AddTo(BattleRig rig)
+    {
+        var carrier = rig.Scene.Add("CamHordozo", rig.Setup.FirstCommander.Position);
+        var follow = carrier.AddChild("CameraPointer").Add(new CameraMovement { camFoHordo = carrier });
+        follow.Object.Heading = rig.Setup.FirstCommander.Heading;
+        var eye = follow.Object.AddChild("CamShaker").AddChild("Camera", CameraOffset);
+        eye.LocalAngles = new(CameraPitch, 0, 0);
+        var camera = eye.Add(new Camera { FieldOfView = FieldOfView });
+        var joystick = rig.Hud.Joystick("Joystick").At(Align.BottomLeft, 24, 24);
+
+        rig.Scene.Wire(() =>
+        {
+            var command = rig.Scene.Require<MoveManager>();
+            command.actCam = camera;
+            command.SoundManagerSCR = rig.Scene.Require<SoundManagerSCR_battle_main>();
+            (follow.moveInput, follow.kir1, follow.kir2) = (command, command.kir1GO, command.kir2GO);
+            Connect(command.kir1GO, joystick, isDriven: true);
+            Connect(command.kir2GO, joystick, isDriven: false);
+        });
+    }
+
+    private static void Connect(SceneObject commander, Joystick joystick, bool isDriven)
+    {
+        var drive = commander.Require<kirMovement2>();
+        (drive.Enabled, drive.joystick, drive.tSpeed) = (isDriven, joystick, TurnRate);
+        (drive.myRoot, drive.rngAttack) = (commander.Require<Root3>(), commander.Require<RangedAttack>());
+        drive.lotavProjComponent = commander
+            .AddChild("RangeRing", active: isDriven)
+            .Add(
+                new GroundMark
+                {
+                    Shape = MarkShape.DashedRing,
+                    Color = Theme.Confirm,
+                    Radius = 0,
+                }
+            );
+    }
+}
