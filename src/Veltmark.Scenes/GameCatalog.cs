@@ -2,8 +2,8 @@ using Veltmark.Art;
 using Veltmark.Scenes.Maps;
 using Veltmark.Scenes.Screens;
 using Veltmark.Scenes.Sound;
-using Veltmark.Scenes.Templates.Bodies;
 using Veltmark.Scenes.Templates;
+using Veltmark.Scenes.Templates.Bodies;
 using Veltmark.Scenes.Text;
 using Veltmark.Scenes.Widgets;
 
