@@ -70,14 +70,12 @@ public sealed class InterfacePainter(Func<Asset<Texture>, Texture2D?> textures) 
         if ((texture.IsSet ? textures(texture)?.Id : atlas.Id) is not { } id)
             return;
 
-        // What a camera has drawn has its bottom row first; every other picture has its top row first.
-        var isDrawn = texture.Value is RenderTexture;
         Begin(id);
         for (var i = 1; i < points.Length - 1; i++)
         {
             foreach (var corner in (ReadOnlySpan<int>)[0, i, i + 1, i + 1])
             {
-                var source = isDrawn ? shares[corner] : new(shares[corner].X, 1 - shares[corner].Y);
+                var source = new Vector2(shares[corner].X, 1 - shares[corner].Y);
                 Vertex(points[corner], texture.IsSet ? source : GlyphAtlas.Solid, tint);
             }
         }
