@@ -58,7 +58,7 @@ public static class ArmouredCars
     private static Model Radar(float radius) =>
         Lathe(Trim, 6, [(0.36f, 0), (0.14f, 0.25f), (0.12f, 0.8f)]).Scaled(radius)
         + Group(
-                Lathe(Chalk, 10, [(0.15f, -0.05f), (1, 0.3f), (0.92f, 0.32f), (0, 0.08f)]),
+                Lathe(Metal * 1.1f, 10, [(0.15f, -0.05f), (1, 0.3f), (0.92f, 0.32f), (0, 0.08f)]),
                 Cone(Iron, 0.07f, 0.7f, 4),
                 Ball(Lamp, 0.1f, 4).At(0, 0.7f, 0)
             )
