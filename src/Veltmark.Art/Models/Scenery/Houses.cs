@@ -24,7 +24,7 @@ internal static class Houses
             Box(Concrete * 0.8f, 5.3f, 0.4f, 7.3f),
             Box(wall, 5, 3, 7),
             Gable(wall, 5, 1.7f, 7).At(0, 3, 0),
-            slope.Turned(roll: -34).At(1.42f, 3.76f, 0).Mirrored(),
+            slope.Turned(roll: -34).At(1.42f, 3.82f, 0).Mirrored(),
             Box(roof * 0.75f, 0.4f, 0.2f, 7.7f).At(0, 4.7f, 0),
             (Box(Brick, 0.7f, 1.8f, 0.7f) + Box(Soot, 0.45f, 1.85f, 0.45f)).At(1.1f, 3.6f, -1.8f),
             window.Row(3, z: 2.1f).At(2.5f, 1.1f, 0).Mirrored(),

@@ -56,9 +56,11 @@ internal sealed class Dresser(MapBuilder map)
         var (mix, shape, count) = (entry["cluster"].OneOf(Mix.All), Stroke.Read(entry), entry["count"].Whole);
         var grid = entry.Optional("facing")?.Number ?? 0;
         Vector2[] spine = [shape.Points[0], .. shape.Every(1).Select(step => step.Place)];
-        for (var i = 0; i < count; i++)
+
+        // The largest go first, or they would find no room.
+        var pieces = Enumerable.Range(0, Math.Max(0, count)).Select(_ => dice.Pick(mix.Pieces));
+        foreach (var piece in pieces.OrderByDescending(piece => piece.Reach))
         {
-            var piece = dice.Pick(mix.Pieces);
             var scale = mix.Wild ? dice.Between(1 - SizeSpread, 1 + SizeSpread) : 1;
             var heading = mix.Wild ? dice.Between(0, 360) : grid + 90 * dice.Index(4) + dice.Between(-Skew, Skew);
             var places = Enumerable

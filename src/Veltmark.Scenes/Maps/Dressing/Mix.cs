@@ -20,7 +20,7 @@ internal sealed record Mix(SceneryPiece[] Pieces, bool Wild)
             ["stones"] = Grown("pebbles pebbles tuft"),
             ["wrecks"] = Built("wreck-car wreck-car-2 wreck-tank wreck-bus tank-trap barrels"),
             ["ruins"] = Built("ruin ruin ruin-brick ruin-brick rubble dead-tree wreck-car"),
-            ["city"] = Built("ruin-block ruin-block ruin-brick ruin rubble wreck-bus street-lamp"),
+            ["city"] = Built("ruin-block ruin-block ruin-brick ruin-brick ruin rubble wreck-car"),
             ["village"] = Built("house house house-brick ruin tree fence wreck-car-2"),
             ["depot"] = Built("container container-blue container-stack crates barrels"),
             ["industry"] = Built("shed storage-tank storage-tank chimney container barrels"),
