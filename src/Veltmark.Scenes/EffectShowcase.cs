@@ -7,13 +7,13 @@ public static class EffectShowcase
 {
     private const string Folder = "effects/";
     private const float CameraPitch = 50;
-    private const float CameraDistancePerWidth = 0.7f;
+    private const float CameraDistancePerWidth = 0.62f;
     private const float GroundRadius = 300;
 
     private static readonly Group[] Groups =
     [
         new("guns", Columns: 5, Spacing: 5, ["muzzle", "impact"]),
-        new("shots", Columns: 3, Spacing: 12, ["shot", "dust-wheels"]) { Moves = true },
+        new("shots", Columns: 5, Spacing: 9, ["shot", "dust-wheels"]) { Moves = true },
         new("explosions", Columns: 4, Spacing: 13, ["explosion", "rubble"]),
         new("plumes", Columns: 4, Spacing: 9, ["smoke", "fire", "dust-landing"]) { Period = 20 },
         new(
@@ -22,7 +22,7 @@ public static class EffectShowcase
             Spacing: 8,
             ["heal", "welding", "promotion", "pick-up", "capture", "arrival", "shield", "stunned", "hacking"]
         ),
-        new("superweapons", Columns: 3, Spacing: 24, ["ion", "lightning", "recon"]),
+        new("superweapons", Columns: 4, Spacing: 20, ["ion", "lightning", "recon"]),
     ];
 
     public static void Register(Catalog catalog)
@@ -63,7 +63,7 @@ public static class EffectShowcase
         new([
             .. Enumerable
                 .Range(0, 3)
-                .Select(corner => new Vertex(GroundRadius * Vector3.FromHeading(120 * corner), Color.Hex(0x7C7462))),
+                .Select(corner => new Vertex(GroundRadius * Vector3.FromHeading(120 * corner), Color.Hex(0x5C584A))),
         ]);
 
     private sealed record Group(string Name, int Columns, float Spacing, string[] Prefixes)

@@ -9,9 +9,12 @@ internal static class Auras
     private const float UnitRadius = 1.5f;
     private const float ShieldWidth = 5.5f;
 
+    /// <summary>High enough for the ground not to cut the bubble off.</summary>
+    private const float ShieldHeight = 1.6f;
+
     public static ParticleEffect Heal() => new(Wave(Health, 2.4f, 0.6f).Attached(), Crosses());
 
-    public static ParticleEffect Healing() => new(Crosses().Flowing(5));
+    public static ParticleEffect Healing() => new(Crosses().Flowing(8));
 
     public static ParticleEffect Welding() =>
         new(Sparks(Flame, 0, 6).Flowing(22), Star(Cyan, 1.1f, 0.06f).Flowing(9) with { Radius = 0.3f });
@@ -45,7 +48,11 @@ internal static class Auras
     /// <summary>A bubble: overlapping rings, each swelling as the last one fades.</summary>
     public static ParticleEffect Shield(Color color)
     {
-        var skin = Glow(color, ShieldWidth, 1).Raised(0.6f).Attached() with { Rate = 3, SizeOverLife = [0.97f, 1.02f] };
+        var skin = Glow(color, ShieldWidth, 1).Raised(ShieldHeight).Attached() with
+        {
+            Rate = 3,
+            SizeOverLife = [0.97f, 1.02f],
+        };
         return new(
             skin with
             {
@@ -55,14 +62,14 @@ internal static class Auras
             skin with
             {
                 Sprite = SpriteShape.Ring,
-                ColorOverLife = Swelling(color.WithAlpha(0.4f)),
+                ColorOverLife = Swelling(color.WithAlpha(0.22f)),
             }
         );
     }
 
     public static ParticleEffect ShieldHit() =>
         new(
-            Glow(Cyan, ShieldWidth, 0.25f).Raised(0.6f).Attached() with
+            Glow(Cyan, ShieldWidth, 0.25f).Raised(ShieldHeight).Attached() with
             {
                 Sprite = SpriteShape.Ring,
                 SizeOverLife = [1, 1.1f],
@@ -72,13 +79,13 @@ internal static class Auras
     /// <summary>Current crawls over a unit that a pulse has knocked out.</summary>
     public static ParticleEffect Stunned() =>
         new(
-            Sparks(Cyan, 0, 6).Flowing(20).Raised(0.6f) with
+            Sparks(Cyan, 0, 6).Flowing(45).Raised(0.6f) with
             {
                 Radius = 1,
                 Life = (0.08f, 0.2f),
                 Gravity = 0,
             },
-            Star(Pulse, 1.3f).Flowing(8).Raised(0.6f) with
+            Star(Pulse, 1.6f, 0.2f).Vivid().Flowing(16).Raised(0.6f) with
             {
                 Shape = EmitterShape.Dome,
                 Radius = 1.1f,

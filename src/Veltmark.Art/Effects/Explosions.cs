@@ -75,7 +75,7 @@ internal static class Explosions
     /// <summary>The size is that of one ball of its fire; the whole is about three times as wide.</summary>
     private static ParticleEffect Blast(float size, Color debris, params Emitter[] extras)
     {
-        var count = (int)(4 + 3 * size);
+        var count = (int)(6 + 4 * size);
         return new([
             Skirt(count, 1.7f * size),
             Cloud(Soot.WithAlpha(0.75f), count * 2 / 3, 1.15f * size, 1.2f + 0.6f * size)
@@ -93,12 +93,12 @@ internal static class Explosions
                 ],
             },
             Fireball(count, size).Raised(0.2f * size),
-            Debris(debris, count, 0.2f * size, 7 + 2.5f * size),
+            Debris(debris, count, 0.25f * size, 7 + 2.5f * size),
             .. extras,
             Sparks(Flame, 2 * count, 8 + 4 * size),
             Wave(WhiteHot.WithAlpha(0.45f), 2.4f * size, 0.3f),
-            Glow(Ember, 4 * size, 0.25f).Raised(0.4f * size),
-            Star(Flame, 3.5f * size, 0.12f).Raised(0.4f * size),
+            Glow(Ember, 4 * size, 0.35f).Raised(size),
+            Star(Flame, 3.5f * size, 0.12f).Raised(size),
         ])
         {
             Flash = new(Flame, Range: 5 * size, Seconds: 0.3f),

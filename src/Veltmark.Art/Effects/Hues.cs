@@ -7,10 +7,10 @@ internal static class Hues
     public static readonly Color Flame = Color.Hex(0xFFC247);
     public static readonly Color Ember = Color.Hex(0xF2701F);
     public static readonly Color Cinder = Color.Hex(0x8A2E18);
-    public static readonly Color Soot = Color.Hex(0x2C2A2B);
+    public static readonly Color Soot = Color.Hex(0x454143);
     public static readonly Color Ash = Color.Hex(0x77767A);
     public static readonly Color Vapour = Color.Hex(0xDADDE0);
-    public static readonly Color Dust = Color.Hex(0xB5A283);
+    public static readonly Color Dust = Color.Hex(0xD2C0A0);
     public static readonly Color Earth = Color.Hex(0x5E4C39);
     public static readonly Color Steel = Color.Hex(0x4A535E);
     public static readonly Color Spray = Color.Hex(0xCFE8F0);
@@ -23,7 +23,7 @@ internal static class Hues
     public static readonly Color Gold = Color.Hex(0xFFD257);
 
     /// <summary>From white heat through orange to soot.</summary>
-    public static Color[] Burning => [WhiteHot, Flame, Ember, Cinder.WithAlpha(0.85f), Soot.WithAlpha(0)];
+    public static Color[] Burning => [WhiteHot, Gold, Flame, Ember, Cinder.WithAlpha(0.85f), Soot.WithAlpha(0)];
 
     /// <summary>Starts almost white, takes on its colour and dies away.</summary>
     public static Color[] Cooling(Color color) => [Color.Lerp(color, Color.White, 0.7f), color, color.WithAlpha(0)];

@@ -53,19 +53,19 @@ internal static class Impacts
             Cloud(Soot.WithAlpha(0.55f), 3, 1.1f, 1.2f).After(0.15f),
             Fireball(6, 1),
             Motes(Ember, 6, 0.7f),
-            Glow(Ember, 3, 0.3f)
+            Glow(Ember, 3, 0.3f).Raised(0.6f)
         );
 
     public static ParticleEffect Discharge() =>
         new(
-            Wave(Pulse, 3),
+            Wave(Pulse, 3).Vivid(),
             Wave(Cyan, 2).After(0.1f),
             Sparks(Cyan, 12, 9) with
             {
                 Gravity = 0,
                 Drag = 5,
             },
-            Glow(Pulse, 3.5f, 0.3f)
+            Glow(Pulse, 3.5f, 0.3f).Raised(0.7f)
         )
         {
             Flash = new(Pulse, Range: 7, Seconds: 0.25f),

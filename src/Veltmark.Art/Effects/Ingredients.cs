@@ -62,8 +62,8 @@ internal static class Ingredients
             Burst = count,
             Shape = EmitterShape.Dome,
             Radius = 0.2f * size,
-            Life = (0.4f, 0.7f),
-            Speed = (1.2f * size, 3.4f * size),
+            Life = (0.35f, 0.8f),
+            Speed = (1.6f * size, 4.4f * size),
             Gravity = -2 * size,
             Drag = 5,
             Size = (0.7f * size, 1.15f * size),
@@ -93,7 +93,7 @@ internal static class Ingredients
 
     /// <summary>Dust that is pushed out along the ground.</summary>
     public static Emitter Skirt(int count, float radius) =>
-        Cloud(Hues.Dust.WithAlpha(0.55f), count, 0.45f * radius, seconds: 1.2f) with
+        Cloud(Hues.Dust.WithAlpha(0.55f), count, 0.6f * radius, seconds: 1.2f).Raised(0.18f * radius) with
         {
             Shape = EmitterShape.Ring,
             Speed = (2 * radius, 3 * radius),
@@ -169,6 +169,9 @@ internal static class Ingredients
                 Spread = spread,
                 Speed = speed,
             };
+
+        /// <summary>Painted over the picture, so that it keeps its hue on bright ground.</summary>
+        public Emitter Vivid() => emitter with { Blend = Blend.Alpha };
 
         public Emitter After(float seconds) => emitter with { Delay = seconds };
 

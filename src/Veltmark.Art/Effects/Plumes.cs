@@ -6,7 +6,7 @@ namespace Veltmark.Art.Effects;
 /// <summary>Smoke, dust and fire that flow until they are stopped.</summary>
 internal static class Plumes
 {
-    public static ParticleEffect DamageSmoke() => new(Column(Ash.WithAlpha(0.55f), rate: 5, size: 0.9f, seconds: 1.6f));
+    public static ParticleEffect DamageSmoke() => new(Column(Ash.WithAlpha(0.55f), rate: 8, size: 1.2f, seconds: 1.6f));
 
     public static ParticleEffect WreckSmoke() => new(Column(Soot.WithAlpha(0.65f), rate: 4, size: 1.7f, seconds: 4));
 
@@ -40,7 +40,7 @@ internal static class Plumes
 
     public static ParticleEffect WheelDust() =>
         new(
-            Cloud(Dust.WithAlpha(0.32f), 0, 1, 1.1f).Trailing(1.3f) with
+            Cloud(Dust.WithAlpha(0.4f), 0, 1.4f, 1.1f).Trailing(1.3f) with
             {
                 Radius = 0.6f,
                 Speed = (0.3f, 1),
@@ -52,8 +52,8 @@ internal static class Plumes
 
     public static ParticleEffect Fire(float size) =>
         new(
-            Column(Soot.WithAlpha(0.55f), rate: 3.5f, 1.2f * size, seconds: 2.6f).Raised(size),
-            Fireball(0, 0.9f * size).Flowing(14).Towards(Vector3.Up, 14, (size, 2 * size)) with
+            Column(Soot.WithAlpha(0.55f), rate: 6, 1.2f * size, seconds: 2.6f).Raised(size),
+            Fireball(0, 0.9f * size).Flowing(20).Towards(Vector3.Up, 14, (size, 2 * size)) with
             {
                 Radius = 0.4f * size,
                 Drag = 1,

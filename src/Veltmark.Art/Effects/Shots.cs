@@ -13,19 +13,19 @@ internal static class Shots
         new(Streak(color, width, 0.09f), Head(color, 2 * width));
 
     public static ParticleEffect Beam(Color color) =>
-        new(Streak(color, 0.45f, 0.22f), Streak(Color.White, 0.2f, 0.12f), Head(color, 1.1f));
+        new(Streak(color, 0.45f, 0.22f).Vivid(), Streak(Color.White, 0.2f, 0.12f), Head(color, 1.1f));
 
-    public static ParticleEffect Rocket() =>
-        new(Wake(Ash, 0.55f, 0.8f), Streak(Ember, 0.45f, 0.08f), Head(Flame, 1.2f));
+    public static ParticleEffect Rocket() => new(Wake(Ash, 0.9f, 0.8f), Streak(Ember, 0.45f, 0.08f), Head(Flame, 1.2f));
 
     /// <summary>Its long white wake draws the arc in the air.</summary>
-    public static ParticleEffect Homing() => new(Wake(Vapour, 0.5f, 1.5f), Streak(Flame, 0.35f, 0.07f), Head(Flame, 1));
+    public static ParticleEffect Homing() =>
+        new(Wake(Vapour, 0.85f, 1.5f), Streak(Flame, 0.35f, 0.07f), Head(Flame, 1));
 
     public static ParticleEffect Shell() => new(Wake(Ash, 0.7f, 0.6f), Streak(Ember, 0.7f, 0.14f), Head(Flame, 1.6f));
 
     public static ParticleEffect RollingFlame() =>
         new(
-            Wake(Soot, 0.9f, 0.8f).Trailing(0.7f),
+            Wake(Soot, 1.2f, 0.6f).Trailing(1.2f),
             Fireball(0, 0.95f).Trailing(2.5f) with
             {
                 Speed = (0.3f, 1.5f),
@@ -36,7 +36,7 @@ internal static class Shots
 
     public static ParticleEffect PulseRing() =>
         new(
-            Glow(Pulse, 1.5f, 0.3f).Trailing(0.9f) with
+            Glow(Pulse, 1.5f, 0.3f).Trailing(0.9f).Vivid() with
             {
                 Sprite = SpriteShape.Ring,
                 SizeOverLife = [0.7f, 1, 1.2f],
@@ -45,11 +45,11 @@ internal static class Shots
             {
                 Sprite = SpriteShape.Ring,
             },
-            Head(Pulse, 1.6f)
+            Head(Pulse, 1.6f).Vivid()
         );
 
     /// <summary>The slow blink of a mine that lies in wait.</summary>
-    public static ParticleEffect MineLamp() => new(Glow(Laser, 0.8f, 0.3f).Flowing(1).Raised(0.25f).Attached());
+    public static ParticleEffect MineLamp() => new(Glow(Laser, 0.8f, 0.3f).Vivid().Flowing(1).Raised(0.25f).Attached());
 
     private static Emitter Head(Color color, float size) =>
         Glow(color, size, HeadSeconds).Attached() with
@@ -60,7 +60,7 @@ internal static class Shots
 
     /// <summary>Glows laid so close that they merge into a tapering line.</summary>
     private static Emitter Streak(Color color, float width, float seconds) =>
-        Glow(color, 1.6f * width, seconds).Trailing(MathF.Min(6, 2 / width)) with
+        Glow(color, 2 * width, seconds).Trailing(MathF.Min(12, 3.5f / width)) with
         {
             SizeOverLife = [1, 0.8f, 0.4f],
             ColorOverLife = Fading(color),
@@ -71,6 +71,7 @@ internal static class Shots
         {
             Shape = EmitterShape.Sphere,
             Speed = (0.1f, 0.5f),
+            SizeOverLife = [0.55f, 1, 1.2f, 1.4f],
             Gravity = -0.5f,
         };
 }

@@ -69,11 +69,11 @@ internal static class Superweapons
     {
         const float height = 5;
         return new(
-            Cloud(Steel, 20, 4.5f, 2.6f).Raised(height) with
+            Cloud(Steel, 28, 5, 2.6f).Raised(height) with
             {
                 Shape = EmitterShape.Ring,
-                Radius = 2,
-                Speed = (1, 8),
+                Radius = 0.5f,
+                Speed = (0, 11),
                 Gravity = 0,
                 ColorOverLife = Swelling(Steel.WithAlpha(0.75f)),
             },
@@ -133,7 +133,7 @@ internal static class Superweapons
             Sparks(color, 40, 28),
             Wave(color, 1.4f * Radius, 0.55f),
             Wave(Color.White, Radius, 0.35f),
-            Glow(color, 2.2f * Radius, 0.45f).Raised(1),
+            Glow(color, 2 * Radius, 0.45f).Raised(Radius / 2),
             Motes(color, 30, Radius).After(0.3f),
         ];
         return parts.Select(part => part.After(part.Delay + delay));
