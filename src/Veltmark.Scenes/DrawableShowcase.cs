@@ -41,6 +41,7 @@ public static class DrawableShowcase
         AddLights(scene);
         AddFog(scene);
         AddCameras(scene);
+        AddVideo(scene);
     }
 
     private static void AddGround(Scene scene)
@@ -176,5 +177,25 @@ public static class DrawableShowcase
             );
         });
         scene.Add("Portrait", new(-13, 3, -4)).Add(new Billboard { Texture = portrait, Size = new(4) });
+    }
+
+    private static void AddVideo(Scene scene)
+    {
+        static Viewpoint Circle(float seconds) =>
+            Viewpoint.Looking(Vector3.FromHeading(20 * seconds) * 20 + Vector3.Up * 6, Vector3.Up * 3);
+
+        var screen = scene.Add("Video", new(0, 5, 15));
+        var clip = new VideoClip(
+            60,
+            set =>
+            {
+                AddGround(set);
+                AddBlocks(set);
+            },
+            Circle
+        );
+        var player = screen.Add(new VideoPlayer { Clip = clip, Target = new(480, 270) });
+        screen.Add(new Billboard { Texture = player.Target, Size = new(12, 6.75f) });
+        player.Play();
     }
 }

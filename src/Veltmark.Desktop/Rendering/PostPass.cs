@@ -8,7 +8,7 @@ internal sealed class PostPass(ShaderLibrary shaders) : IDisposable
     /// <summary>The blurred copies are this many times smaller than the picture.</summary>
     private const int Shrink = 4;
 
-    private const float BloomThreshold = 0.72f;
+    private const float BloomThreshold = 0.84f;
 
     private readonly Geometry wholePicture = new();
     private Surface? picture;
@@ -61,7 +61,7 @@ internal sealed class PostPass(ShaderLibrary shaders) : IDisposable
         Surface.Fit(ref occlusion, picture!.Width / 2, picture.Height / 2).Use();
         var program = shaders.Use("occlusion");
         program.Bind("depths", 0, picture.Depth);
-        program.Set("lens", new Vector3(eye.Near, eye.Far, eye.Aspect));
+        program.Set("lens", new Vector2(eye.Near, eye.Far));
         wholePicture.Draw(3);
         return Features.Occlusion;
     }

@@ -51,7 +51,7 @@ void main() {
     colour = mix(colour, texture(blurred, at).rgb, soft);
 #endif
 #ifdef Bloom
-    colour += 0.5 * strengths.y * texture(bloom, at).rgb * (1.0 - 0.6 * colour);
+    colour += 0.28 * strengths.y * texture(bloom, at).rgb * (1.0 - 0.6 * colour);
 #endif
 #ifdef Grading
     colour = graded(colour, at - 0.5);

@@ -35,8 +35,7 @@ void place(vec3 point) {
     gl_Position = worldToClip * vec4(point, 1.0);
     fromEye = point - eye;
 
-    float far = clamp((length(fromEye) * haze.a - 0.09) / 0.85, 0.0, 1.0);
-    float hazy = far * (2.0 - far) * smoothstep(0.0, 0.45, far);
+    float hazy = smoothstep(0.15, 0.98, length(fromEye) * haze.a);
     veil = vec4(haze.rgb * hazy, 1.0 - hazy);
 
     sunShare = 1.0;
@@ -48,7 +47,7 @@ void place(vec3 point) {
 #ifdef FogOfWar
     vec2 cell = (point.xz - fogArea.xy) / fogArea.zw;
     float open = mix(textureLod(previousFog, cell, 0.0).r, textureLod(currentFog, cell, 0.0).r, fogBlend);
-    veil = mix(veil, vec4(fogColour.rgb, 0.0), fogColour.a * (1.0 - open));
+    veil = mix(veil, vec4(fogColour.rgb, 0.0), fogColour.a * (1.0 - open) * (1.0 - hazy * hazy));
 #endif
 }
 

@@ -11,6 +11,18 @@ internal static class PictureCommands
         script.Window?.Shoot(path);
     }
 
+    /// <summary>Puts a camera of the script's own over the game's.</summary>
+    [ScriptCommand("look")]
+    public static void Look(Script script, Words words)
+    {
+        var target = new Vector3(words.Number("x"), 0, words.Number("z"));
+        var eye = script.World.Scene.Add("ScriptCamera", target);
+        var distance = words.Number("a distance");
+        eye.Angles = new(words.Number("a pitch"), words.Number("a heading"), 0);
+        eye.Move(Vector3.Back * distance);
+        eye.Add(new Camera { Depth = int.MaxValue });
+    }
+
     [ScriptCommand("quality")]
     public static void Quality(Script script, Words words) =>
         script.World.Graphics.Level = (int)words.Number("a level");

@@ -1,0 +1,101 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Veltmark.Dev.Windows;
+
+namespace Veltmark.Tests.Desktop;
+
+/// <summary>A display of a test's own, with a mouse, a look at the screen and a window's close button.</summary>
+internal sealed class VirtualDesktop : IDisposable
+{
+    private const string X11 = "libX11.so.6";
+
+    private readonly VirtualDisplay display = new(1280, 720);
+    private readonly nint connection;
+
+    public VirtualDesktop() => connection = XOpenDisplay(display.Name);
+
+    public static Process Start(string? displayName, string program, params string[] arguments) =>
+        Process.Start(
+            new ProcessStartInfo(program, arguments)
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                Environment = { ["DISPLAY"] = displayName },
+            }
+        )!;
+
+    public string Name => display.Name;
+
+    public string Xdotool(string arguments)
+    {
+        using var tool = Start(Name, "xdotool", arguments.Split(' '));
+        return tool.StandardOutput.ReadToEnd().Trim();
+    }
+
+    /// <summary>The colour on the screen, as 0xRRGGBB.</summary>
+    public uint PixelAt(int x, int y)
+    {
+        const int WholePixels = 2;
+        var image = XGetImage(connection, XDefaultRootWindow(connection), x, y, 1, 1, -1, WholePixels);
+        var colour = (uint)XGetPixel(image, 0, 0) & 0xFFFFFF;
+        XDestroyImage(image);
+        return colour;
+    }
+
+    /// <summary>Sends what a window manager sends for the close button.</summary>
+    public void Close(nint window)
+    {
+        const int ClientMessage = 33;
+        var message = new nint[24];
+        (message[0], message[4], message[5]) = (ClientMessage, window, XInternAtom(connection, "WM_PROTOCOLS", 0));
+        (message[6], message[7]) = (32, XInternAtom(connection, "WM_DELETE_WINDOW", 0));
+        XSendEvent(connection, window, 0, 0, message);
+        XFlush(connection);
+    }
+
+    public void Dispose()
+    {
+        XCloseDisplay(connection);
+        display.Dispose();
+    }
+
+    [DllImport(X11)]
+    private static extern nint XOpenDisplay([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
+
+    [DllImport(X11)]
+    private static extern void XCloseDisplay(nint display);
+
+    [DllImport(X11)]
+    private static extern nint XDefaultRootWindow(nint display);
+
+    [DllImport(X11)]
+    private static extern nint XGetImage(
+        nint display,
+        nint window,
+        int x,
+        int y,
+        int width,
+        int height,
+        nint planes,
+        int format
+    );
+
+    [DllImport(X11)]
+    private static extern nint XGetPixel(nint image, int x, int y);
+
+    [DllImport(X11)]
+    private static extern void XDestroyImage(nint image);
+
+    [DllImport(X11)]
+    private static extern nint XInternAtom(
+        nint display,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string name,
+        int onlyIfExists
+    );
+
+    [DllImport(X11)]
+    private static extern void XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
+
+    [DllImport(X11)]
+    private static extern void XFlush(nint display);
+}
