@@ -23,6 +23,7 @@ internal sealed class SoundDevice : IDisposable
     /// <summary>None if the machine has no sound device.</summary>
     public static SoundDevice? Open(Log log)
     {
+        RaylibLog.HushSoundDriver();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
             return new();
