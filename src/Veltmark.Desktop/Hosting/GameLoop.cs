@@ -11,10 +11,10 @@ internal sealed class GameLoop(World world, GameWindow window, SoundDevice? soun
     /// <summary>A picture that takes this close to one step counts as one, so that a 60 Hz display never stutters.</summary>
     private const double Snap = 0.1;
 
-    private readonly InputFeed input = new();
-
     public void Run()
     {
+        using var releases = new ReleaseWatcher();
+        var input = new InputFeed(releases);
         var (last, owed) = (Stopwatch.GetTimestamp(), 1.0);
         while (!window.WantsToClose && !world.QuitRequested)
         {

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Veltmark.Desktop.Hosting;
 
 /// <summary>Passes what the mouse and the keyboard have done on to the game.</summary>
-internal sealed class InputFeed
+internal sealed class InputFeed(ReleaseWatcher releases)
 {
     private static readonly Dictionary<KeyboardKey, Key> Keys = Enum.GetValues<Key>()
         .ToDictionary(key => Enum.Parse<KeyboardKey>(key.ToString()));
@@ -42,9 +42,13 @@ internal sealed class InputFeed
         var position = new Vector2(share.X, 1 - share.Y) * screen.Size;
         if (position != pointer)
             input.FeedPointer(pointer = position);
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+
+        bool isUp = Raylib.IsMouseButtonUp(MouseButton.Left),
+            wentUp = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        var wasTapped = releases.Take() && isUp && !wentUp;
+        if (wasTapped || Raylib.IsMouseButtonPressed(MouseButton.Left))
             input.FeedButton(down: true);
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+        if (wasTapped || wentUp)
             input.FeedButton(down: false);
         if (Raylib.GetMouseWheelMove() is var notches and not 0)
             input.FeedWheel(notches);

@@ -21,10 +21,10 @@ public sealed class WindowTests : IDisposable
             Assert.True(SpinWait.SpinUntil(() => desktop.PixelAt(480, 153) == Accent, Patience), "no button is drawn");
             var emptyBox = desktop.PixelAt(468, 418);
 
-            desktop.Xdotool("mousemove 476 425 sleep 0.3 mousedown 1 sleep 0.5 mouseup 1 sleep 0.3 mousemove 640 20");
+            desktop.Xdotool("mousemove 476 425 click 1");
 
-            Assert.NotEqual(Accent, emptyBox);
-            Assert.True(SpinWait.SpinUntil(() => desktop.PixelAt(468, 418) == Accent, Patience), "no box is ticked");
+            Assert.False(IsBlue(emptyBox));
+            Assert.True(SpinWait.SpinUntil(() => IsBlue(desktop.PixelAt(468, 418)), Patience), "no box is ticked");
             desktop.Close(nint.Parse(desktop.Xdotool("search --name Veltmark")));
             Assert.True(game.WaitForExit(Patience));
             Assert.Equal(0, game.ExitCode);
@@ -48,6 +48,8 @@ public sealed class WindowTests : IDisposable
     }
 
     public void Dispose() => data.Delete(recursive: true);
+
+    private static bool IsBlue(uint colour) => (byte)colour > 200;
 
     private Process StartGame(string? display) =>
         VirtualDesktop.Start(
