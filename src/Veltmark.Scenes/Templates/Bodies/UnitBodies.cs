@@ -17,7 +17,9 @@ public static class UnitBodies
     public static BodyParts AddCommander(SceneObject unit, Side side)
     {
         var parts = GenericParts.AddTo(unit, MostAxles);
-        parts.emberforma = FigureBodies.AddSoldier(unit, side, UnitKinds.Soldier, OwnLivery(side)).Object;
+        parts.emberforma = FigureBodies
+            .AddSoldier(parts.chassis.Parent!, side, UnitKinds.Soldier, OwnLivery(side))
+            .Object;
         parts.takaroElem = parts.chassis.AddChild("Cover", active: false);
         parts.takaroElem.Add(
             new MeshView
@@ -69,7 +71,7 @@ public static class UnitBodies
     {
         var parts = GenericParts.AddTo(owner, plan.Axles.Length);
         if (plan.Form == BodyForm.Infantry)
-            parts.emberforma = FigureBodies.AddSoldier(owner, side, kind, livery).Object;
+            parts.emberforma = FigureBodies.AddSoldier(parts.chassis.Parent!, side, kind, livery).Object;
         parts.Arrange(plan, VehicleMeshes.Of(plan));
         parts.Paint(plan, _ => livery);
         return parts;

@@ -32,6 +32,7 @@ public sealed class UnitTemplate
         ShapeParts.Add(unit);
         HealthParts.Add(unit);
         StatParts.Add(unit);
+        LookParts.Add(unit);
         WeaponParts.Add(unit);
         DriveParts.Add(unit);
         return unit;

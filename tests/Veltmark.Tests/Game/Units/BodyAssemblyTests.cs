@@ -1,0 +1,57 @@
+using Veltmark.Art.Models;
+using Veltmark.Dev;
+using Veltmark.Dev.Scripts;
+using Veltmark.Game;
+using Veltmark.Game.Command;
+using Veltmark.Game.Progression.Specs;
+using Veltmark.Game.Units.Bodies;
+
+namespace Veltmark.Tests.Game.Units;
+
+public sealed class BodyAssemblyTests
+{
+    [Fact]
+    public void Commanders_become_the_chosen_vehicles_and_then_shed_their_set_up()
+    {
+        using var game = Sandbox.Open("v4");
+        game.World.Data.Write(
+            TankMentesScript.FileName,
+            new SaveTankData { tank1 = UnitKinds.MK1, tank2 = UnitKinds.MX4 }
+        );
+        new Script(game, TextWriter.Null).Play("scene v4", null);
+        game.Run(3);
+
+        var tank = game.Commander.Object.Require<BodyParts>();
+        Assert.Equal(UnitKinds.MK1, game.Commander.milyenJarmu);
+        Assert.Equal(3.23f, tank.Get<BoxCollider>()!.Size.Z, 0.001f);
+        Assert.True(tank.orraHeavy.IsActive);
+        Assert.Empty(tank.kerekek);
+        Assert.Equal(4, game.Scene.FindTagged(Tags.SecondCommander)!.Require<BodyParts>().kerekek.Length);
+        Assert.Null(tank.Get<SpecLoader>());
+        Assert.Null(game.Scene.Find<MeshTable>());
+    }
+
+    [Theory]
+    [InlineData(UnitKinds.MK1, true)]
+    [InlineData(TemplateNames.TutorialTank, false)]
+    public void A_click_selects_a_unit_unless_a_mission_owns_it(string template, bool isSelected)
+    {
+        using var game = Sandbox.Open("v4");
+        var unit = game.Field(template);
+
+        unit.Get<SelectOnClick>()?.OnClicked();
+
+        Assert.Equal(isSelected, game.Scene.Require<MoveManager>().selectedFriends.Contains(unit.Object));
+    }
+
+    [Fact]
+    public void An_enemy_scout_has_a_hostile_hull_and_the_common_radar()
+    {
+        using var game = Sandbox.Open("v5");
+
+        var scout = game.Field(EnemyKinds.MX5).Object.Require<BodyParts>();
+
+        Assert.Equal(Liveries.MachineEnemy, scout.test.Require<MeshView>().Material.Address);
+        Assert.Equal(Liveries.Neutral, scout.torony.Require<MeshView>().Material.Address);
+    }
+}
