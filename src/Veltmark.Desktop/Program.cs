@@ -23,6 +23,8 @@ play.SetAction(given =>
     };
     using var logFile = new LogFile(options.DataPath);
     options.Log.Written += logFile.Write;
+    const string Icon = "pictures/window-icon";
+    catalog.Prepare<Texture>(Icon);
     using var window = new GameWindow(1280, 720, catalog, options.Log);
     using var sound = SoundDevice.Open(options.Log);
     using var world = new World(options);
@@ -30,6 +32,7 @@ play.SetAction(given =>
     world.Graphics.DisplayModes = window.DisplayModes();
     window.Adopt(world);
     world.Enter(first);
+    GameWindow.SetIcon(catalog.Get<Texture>(Icon));
     new GameLoop(world, window, sound).Run();
     return 0;
 });

@@ -57,6 +57,12 @@ public sealed class GameWindow : IDisposable
         world.Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }
 
+    public static unsafe void SetIcon(Texture icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+            Raylib.SetWindowIcon(ImageOf(pixels, icon.Width, icon.Height));
+    }
+
     public void Show(World world)
     {
         Paint(world);
@@ -72,14 +78,7 @@ public sealed class GameWindow : IDisposable
         Renderer.Art.Waits = false;
 
         var (width, height) = (world.Screen.Width, world.Screen.Height);
-        var image = new Raylib_cs.Image
-        {
-            Data = Rlgl.ReadScreenPixels(width, height),
-            Width = width,
-            Height = height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        };
+        var image = ImageOf(Rlgl.ReadScreenPixels(width, height), width, height);
         bool isWritten = Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);
         Raylib.EndDrawing();
@@ -91,6 +90,16 @@ public sealed class GameWindow : IDisposable
         painter.Dispose();
         Raylib.CloseWindow();
     }
+
+    private static unsafe Raylib_cs.Image ImageOf(byte* pixels, int width, int height) =>
+        new()
+        {
+            Data = pixels,
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
 
     /// <summary>The limit also holds where a driver ignores vertical sync. Without sync, more pictures than steps show nothing new.</summary>
     private static void Pace(int vSyncCount)
