@@ -42,6 +42,7 @@ public static class UnitCatalog
     private static void ShieldBox(SceneObject box, int level)
     {
         box.Tag = Tags.ToolBox;
+        box.Add(new MeshView { Mesh = "scenery/crate" });
         box.Add(new BoxCollider { IsTrigger = true, Size = new(1.6f) });
         box.Add(
             new ShieldBoxScript { pajzsEro = level, floatingText = box.Scene.Template(TemplateNames.FloatingText) }
@@ -77,6 +78,7 @@ public static class UnitCatalog
     private static void Wreck(SceneObject wreck)
     {
         wreck.Tag = Tags.Wreck;
+        wreck.Add(new MeshView { Mesh = "scenery/wreck-tank" });
         wreck.Add(new BoxCollider { Size = new(2, 1, 3), Centre = Vector3.Up / 2 });
         wreck.Add(new Particles { Effect = "effects/smoke-wreck" });
         wreck.Add(

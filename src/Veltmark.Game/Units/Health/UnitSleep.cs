@@ -1,4 +1,5 @@
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Units.Bodies.Motion;
 
 namespace Veltmark.Game.Units.Health;
 
@@ -16,6 +17,7 @@ internal static class UnitSleep
             unit.Get<CivilRangedAttack>()?.Enabled = true;
         else
             unit.Get<EnemyRangedAttack>()?.Enabled = true;
+        unit.Object.Find(PartNames.Body)?.Get<KereketForgatoScript>()?.Enabled = true;
         unit.eppenTakarekosModbanVan = false;
     }
 }
