@@ -5,6 +5,7 @@ using Veltmark.Scenes.Sound;
 using Veltmark.Scenes.Templates;
 using Veltmark.Scenes.Templates.Bodies;
 using Veltmark.Scenes.Text;
+using Veltmark.Scenes.Screens.Text;
 using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes;

@@ -1,3 +1,4 @@
+using Veltmark.Art.Pictures.Hints;
 using Veltmark.Art.Pictures.Icons;
 
 namespace Veltmark.Art.Pictures;
@@ -18,5 +19,6 @@ public static class PictureCatalog
         catalog.Add("pictures/emblem-bio", () => Emblems.Large(Emblems.Bio, Inks.Lime));
         catalog.Add("pictures/logo", Emblems.Logo);
         catalog.Add("pictures/window-icon", Emblems.WindowIcon);
+        HintPictures.Register(catalog);
     }
 }

@@ -77,6 +77,15 @@ public sealed class Sketch
         canvas.Restore();
     }
 
+    /// <summary>Draws something facing the other way.</summary>
+    public void Mirrored(Action<Sketch> draw)
+    {
+        canvas.Save();
+        canvas.Scale(-1, 1);
+        draw(this);
+        canvas.Restore();
+    }
+
     private void Draw(string path, SKPaint paint)
     {
         using (paint)

@@ -2,6 +2,7 @@ using Veltmark.Game.Economy;
 using Veltmark.Game.Graphics;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Sound;
+using Veltmark.Game.Weapons;
 
 namespace Veltmark.Game.Command;
 
@@ -26,6 +27,7 @@ public sealed class MoveManager : Component
     public KillSCR killSCR = null!;
     public CraterManagerSCR? craterManagerScript;
     public CommanderAlertSCR? commAlertSCR;
+    public FieldRepairSCR? fieldRepSCR;
 
     /// <summary>Moves the entries that still exist to the front, in their order.</summary>
     public static void RearrangeSelectedFriends(SceneObject?[] slots)

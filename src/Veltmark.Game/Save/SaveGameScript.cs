@@ -1,8 +1,17 @@
+using Veltmark.Game.Command;
+using Veltmark.Game.Text;
+
 namespace Veltmark.Game.Save;
 
 /// <summary>Saves and restores a battle.</summary>
 public sealed class SaveGameScript : Component
 {
+    public MoveManager? movMan;
+    public int difficulty = LanguageFile.DefaultDifficulty;
+
+    /// <summary>Whether this battle was restored from a save.</summary>
+    public bool loadbolMegy;
+
     /// <summary>The check at a map's start: restores a pending save, or applies the skirmish data.</summary>
     public void PalyaElejeiLoadCHK() { }
 }

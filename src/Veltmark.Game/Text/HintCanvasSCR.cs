@@ -1,26 +1,28 @@
+using Veltmark.Game.Enemy;
+using Veltmark.Game.Save;
+
 namespace Veltmark.Game.Text;
 
-/// <summary>The panel that opens a battle with a random hint, calls for the difficulty rule and then pauses.</summary>
+/// <summary>The hint that opens a battle. It applies the difficulty, then pauses the game until it is closed.</summary>
 public sealed class HintCanvasSCR : Component
 {
     private const float DifficultyDelay = 0.3f;
     private const float PauseDelay = 0.5f;
 
+    /// <summary>The battle's save system.</summary>
+    public SaveGameScript? svgmSCR;
     public Image hintPictureContainer = null!;
 
     /// <summary>Shows the hint's text.</summary>
     public Label hintSzovegContainer = null!;
     public ScrollView scrollRect = null!;
 
-    /// <summary>The pictures of the hints that have one, by hint number.</summary>
-    public Dictionary<int, Asset<Texture>> pictures = [];
+    /// <summary>The addresses of the pictures, by the number of the hint that has one.</summary>
+    public IReadOnlyDictionary<int, string> pictures = new Dictionary<int, string>();
     public string? langCode;
     public int difficulty = LanguageFile.DefaultDifficulty;
 
-    private bool difficultyIsSet;
-
-    /// <summary>Raised once in a battle, with the stored difficulty, however soon the panel is closed.</summary>
-    public Signal<int> DifficultyDue { get; } = new();
+    private bool isDifficultySet;
 
     public void LoadSelectedLanguage()
     {
@@ -28,37 +30,40 @@ public sealed class HintCanvasSCR : Component
         (langCode, difficulty) = (stored.langCode, stored.difficulty);
     }
 
-    /// <summary>Draws a hint. A language without texts keeps the text that is there, and gets no picture.</summary>
-    public void GiveRandHint()
+    /// <summary>Draws from the stream for looks, so that leafing through hints does not change the battle.</summary>
+    public void GiveRandHint() => Show(World.Looks.Roll(1, TextTable.HintCount));
+
+    /// <summary>A language without texts keeps the text that is there, and gets no picture.</summary>
+    public void Show(int hint)
     {
         scrollRect.Value = 1;
-        var hint = World.Looks.Roll(1, TextTable.HintCount);
         hintPictureContainer.Visible = false;
-        if (TextTable.Of(langCode) is not { } texts)
+        if (TextTable.Of(langCode) is not { } table)
             return;
 
-        hintSzovegContainer.Text = texts.Hints[hint];
+        hintSzovegContainer.Text = table.Hints[hint];
         if (pictures.TryGetValue(hint, out var picture))
             (hintPictureContainer.Texture, hintPictureContainer.Visible) = (picture, true);
     }
 
+    /// <summary>Takes effect once in a battle, however often it is called.</summary>
     public void SetDifficulty()
     {
-        if (difficultyIsSet)
+        if (isDifficultySet)
             return;
 
-        difficultyIsSet = true;
-        DifficultyDue.Raise(difficulty);
+        isDifficultySet = true;
+        difficulty = StartingDifficulty.Apply(Scene, svgmSCR, difficulty);
     }
 
     public void StopTime() => Time.Scale = 0;
 
     public void Next() => GiveRandHint();
 
-    /// <summary>Closes the panel for the rest of the battle, which goes on at normal speed.</summary>
+    /// <summary>Closes the panel for good, and lets the battle run at normal speed.</summary>
     public void Destroythis()
     {
-        // The panel lives to the end of the step, long enough for a pause that is due to freeze the battle.
+        // The object lives to the end of the step, long enough for a pause that is due to freeze the battle.
         CancelAll();
         SetDifficulty();
         Time.Scale = 1;

@@ -1,6 +1,7 @@
 using Veltmark.Scenes.Sound;
 using Veltmark.Scenes.Templates.Bodies;
 using Veltmark.Scenes.Text;
+using Veltmark.Scenes.Screens.Text;
 
 namespace Veltmark.Scenes.Battle;
 
@@ -15,6 +16,8 @@ public static class BattleScene
         SceneSound.AddTo(rig);
         BodyHolders.AddTo(rig);
         ReadingPanels.AddTo(rig);
+        HintPanel.AddTo(rig);
+        IntelPanel.AddTo(scene, rig.Side);
         return rig;
     }
 }

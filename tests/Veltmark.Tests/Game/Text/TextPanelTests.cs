@@ -1,45 +1,137 @@
+using Veltmark.Game;
+using Veltmark.Game.Command;
+using Veltmark.Game.Flow;
+using Veltmark.Game.Save;
 using Veltmark.Game.Text;
-using Veltmark.Scenes.Text;
+using Veltmark.Game.Units;
+using Veltmark.Game.Weapons;
+using Veltmark.Scenes.Screens.Text;
 
 namespace Veltmark.Tests.Game.Text;
 
 public sealed class TextPanelTests : IDisposable
 {
-    private readonly Sandbox sandbox = Sandbox.Open(TextShowcase.Address);
+    private readonly Sandbox sandbox = new();
+
+    private World World => sandbox.World;
 
     public void Dispose() => sandbox.Dispose();
 
     [Theory]
-    [InlineData(0.1f, 1)]
-    [InlineData(1, 0)]
-    public void The_difficulty_is_set_once_whenever_the_hint_is_closed(float seconds, float scaleBeforeClosing)
+    [InlineData(0, 0, 50, 45)]
+    [InlineData(0, 0.4f, 50, 45)]
+    [InlineData(1, 1, 75, 90)]
+    [InlineData(2, 1, 100, 150)]
+    public void The_difficulty_applies_once_however_soon_the_hint_is_closed(
+        int difficulty,
+        float openFor,
+        float hitPoints,
+        int reload
+    )
     {
-        var panel = sandbox.Scene.Find<HintCanvasSCR>()!;
-        List<int> difficulties = [];
-        panel.DifficultyDue.Add(difficulties.Add);
+        var (hints, save, enemy) = OpenBattle(difficulty);
 
-        sandbox.Run(seconds);
-        Assert.Equal(scaleBeforeClosing, sandbox.World.Time.Scale);
-        panel.Destroythis();
+        sandbox.Run(openFor);
+        hints.Destroythis();
         sandbox.Run(1);
 
-        Assert.Equal([1], difficulties);
-        Assert.Equal(1, sandbox.World.Time.Scale);
+        var repair = save.movMan!.fieldRepSCR!;
+        Assert.Equal((hitPoints, hitPoints, difficulty), (enemy.HP, enemy.maxHP, save.difficulty));
+        Assert.Equal((reload, true, 1f), (repair.rldTimeSpWp, repair.Object.Active, World.Time.Scale));
+    }
+
+    [Fact]
+    public void A_restored_battle_keeps_its_hit_points_and_its_difficulty()
+    {
+        var (hints, save, enemy) = OpenBattle(difficulty: 0);
+        (save.loadbolMegy, save.difficulty) = (true, 2);
+
+        sandbox.Run(1);
+
+        Assert.Equal((100f, 2, 2), (enemy.HP, save.difficulty, hints.difficulty));
+    }
+
+    [Fact]
+    public void Fifteen_hints_have_a_picture_and_a_language_without_texts_has_none()
+    {
+        var hints = Open().Require<HintCanvasSCR>();
+        var illustrated = Enumerable.Range(1, TextTable.HintCount).Where(ShowsPicture);
+        Assert.Equal([1, 2, 3, 4, 5, 6, 20, 21, 25, 26, 27, 28, 29, 30, 31], illustrated);
+
+        hints.langCode = "le";
+        Assert.False(ShowsPicture(1));
+        Assert.Equal(TextTable.English.Hints[36], hints.hintSzovegContainer.Text);
+
+        bool ShowsPicture(int hint)
+        {
+            hints.Show(hint);
+            return hints.hintPictureContainer.Visible;
+        }
     }
 
     [Theory]
-    [InlineData("en", 83)]
-    [InlineData("le", 6)]
-    public void Intel_without_a_text_keeps_the_last_one_and_still_pauses(string code, int item)
+    [InlineData("en", 82, 82)]
+    [InlineData("en", 83, 5)]
+    [InlineData("no", 6, 5)]
+    [InlineData("", 6, 5)]
+    public void Intel_without_a_text_keeps_the_last_one_and_still_pauses(string code, int item, int shown)
     {
-        var panel = sandbox.Scene.Require<IntelCanvasSCR>();
-        panel.IntelBoxFeleveve(5);
-        panel.MehetTovabb();
-        LanguageFile.StoreLanguage(sandbox.World.Data, code);
+        var reader = Open().At("/IntelCanvas").Require<IntelCanvasSCR>();
+        reader.IntelBoxFeleveve(5);
+        reader.intelPanelScrollbar.Value = 0;
+        reader.MehetTovabb();
 
-        panel.IntelBoxFeleveve(item);
+        LanguageFile.StoreLanguage(World.Data, code);
+        reader.IntelBoxFeleveve(item);
 
-        Assert.Equal(TextTable.English.Intel[5], panel.intelTextField.Text);
-        Assert.Equal(0, sandbox.World.Time.Scale);
+        Assert.Equal(TextTable.English.Intel[shown], reader.intelTextField.Text);
+        Assert.Equal((1f, 0f), (reader.intelPanelScrollbar.Value, World.Time.Scale));
+    }
+
+    [Theory]
+    [InlineData("", "en")]
+    [InlineData("le", "le")]
+    public void Only_the_tutorial_takes_an_empty_code_for_English(string stored, string tutorialCode)
+    {
+        LanguageFile.StoreLanguage(World.Data, stored);
+        var scene = Open();
+        var (lessons, briefings) = (scene.Require<TutorialTextsLangSCR>(), scene.Require<PalyaAtvezetoSCR>());
+        briefings.LoadSelectedLanguage();
+
+        Assert.Equal((tutorialCode, stored), (lessons.langCode, briefings.langCode));
+        Assert.Contains("'2'", lessons.WithSlot(35, slot: 2));
+        Assert.Equal(TextTable.English.Briefings(Side.Bio)[22], briefings.GiveThisMapText(mutantE: true, 31));
+    }
+
+    [Fact]
+    public void The_language_panel_keeps_a_difficulty_that_another_screen_stored()
+    {
+        var choice = Open().Require<LangSelectionSCR>();
+        Assert.Null(LanguageFile.Stored(World.Data));
+
+        LanguageFile.StoreDifficulty(World.Data, 2);
+        choice.langDropdown.Value = 2;
+
+        var stored = LanguageFile.Load(World.Data);
+        Assert.Equal(("hu", 2), (stored.langCode, stored.difficulty));
+    }
+
+    private Scene Open()
+    {
+        World.Enter(TextShowcase.Address);
+        return sandbox.Scene;
+    }
+
+    private (HintCanvasSCR Hints, SaveGameScript Save, Root3 Enemy) OpenBattle(int difficulty)
+    {
+        LanguageFile.StoreDifficulty(World.Data, difficulty);
+        var scene = Open();
+        var repair = scene.Add("Repair", active: false).Add<FieldRepairSCR>();
+        var save = new SaveGameScript { movMan = new MoveManager { fieldRepSCR = repair } };
+        var enemy = scene.Add("Enemy").Add(new Root3 { Enabled = false });
+        (enemy.Object.Tag, enemy.HP, enemy.maxHP) = (Tags.Enemy, 100, 100);
+        var hints = scene.Require<HintCanvasSCR>();
+        hints.svgmSCR = save;
+        return (hints, save, enemy);
     }
 }

@@ -1,0 +1,54 @@
+using Veltmark.Art.Pictures.Hints;
+using Veltmark.Game;
+using Veltmark.Game.Save;
+using Veltmark.Game.Text;
+using Veltmark.Scenes.Battle;
+using Veltmark.Scenes.Widgets;
+
+namespace Veltmark.Scenes.Screens.Text;
+
+/// <summary>The hint that opens a battle.</summary>
+public static class HintPanel
+{
+    private const int Order = 50;
+    private const float PictureWidth = 288;
+    private const float PictureHeight = 192;
+
+    /// <summary>The hint that a language without texts shows.</summary>
+    private const int StandingHint = 33;
+
+    public static void AddTo(BattleRig rig)
+    {
+        if (rig.Setup.Kind != BattleKind.ProvingGround)
+            AddTo(rig.Scene, rig.Side);
+    }
+
+    public static HintCanvasSCR AddTo(Scene scene, Side side)
+    {
+        var canvas = scene.Canvas("HintCanvas", side, Order);
+        var hints = new HintCanvasSCR { pictures = HintPictures.Addresses };
+        canvas.Dialog("Hint", "Field notes", sheet => Fill(sheet, hints), width: 720);
+        scene.Wire(() => hints.svgmSCR = scene.Optional<SaveGameScript>());
+        return canvas.Object.Add(hints);
+    }
+
+    private static void Fill(Panel sheet, HintCanvasSCR hints)
+    {
+        var body = sheet.Row("Body", gap: 3 * Theme.Gap).Tall(PictureHeight);
+        var frame = body.Card("Frame").Sized(PictureWidth, PictureHeight);
+        frame.Icon("hint", 88).Tinted(Theme.AccentOf(sheet)).At(Align.Centre);
+        hints.hintPictureContainer = frame.Picture("Picture", default).Stretched();
+
+        hints.scrollRect = body.ScrollList("Scroll").Growing();
+        hints.hintSzovegContainer = hints.scrollRect.Content.Label(
+            TextTable.English.Hints[StandingHint],
+            align: Align.TopLeft
+        );
+
+        sheet.Rule();
+        var buttons = sheet.Row("Buttons");
+        buttons.Button("Next hint", hints.Next, icon: "next").Wide(160);
+        buttons.Spacer();
+        buttons.Button("To battle", hints.Destroythis, icon: "play").Primary().Wide(160);
+    }
+}
