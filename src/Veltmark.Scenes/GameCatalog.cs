@@ -1,11 +1,10 @@
 using Veltmark.Art;
 using Veltmark.Scenes.Maps;
 using Veltmark.Scenes.Screens;
+using Veltmark.Scenes.Screens.Text;
 using Veltmark.Scenes.Sound;
 using Veltmark.Scenes.Templates;
 using Veltmark.Scenes.Templates.Bodies;
-using Veltmark.Scenes.Text;
-using Veltmark.Scenes.Screens.Text;
 using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes;

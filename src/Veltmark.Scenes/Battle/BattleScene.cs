@@ -1,7 +1,6 @@
+using Veltmark.Scenes.Screens.Text;
 using Veltmark.Scenes.Sound;
 using Veltmark.Scenes.Templates.Bodies;
-using Veltmark.Scenes.Text;
-using Veltmark.Scenes.Screens.Text;
 
 namespace Veltmark.Scenes.Battle;
 
@@ -15,7 +14,6 @@ public static class BattleScene
         DrivingRig.AddTo(rig);
         SceneSound.AddTo(rig);
         BodyHolders.AddTo(rig);
-        ReadingPanels.AddTo(rig);
         HintPanel.AddTo(rig);
         IntelPanel.AddTo(scene, rig.Side);
         return rig;
