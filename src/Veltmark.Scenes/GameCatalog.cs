@@ -1,6 +1,7 @@
 using Veltmark.Art;
 using Veltmark.Scenes.Maps;
 using Veltmark.Scenes.Screens;
+using Veltmark.Scenes.Screens.Content;
 using Veltmark.Scenes.Screens.Text;
 using Veltmark.Scenes.Sound;
 using Veltmark.Scenes.Templates;
@@ -27,6 +28,7 @@ public static class GameCatalog
         SoundCatalog.Register(catalog);
         catalog.AddScene(WidgetShowcase.Address, WidgetShowcase.Build);
         catalog.AddScene(TextShowcase.Address, TextShowcase.Build);
+        catalog.AddScene(ContentShowcase.Address, ContentShowcase.Build);
         catalog.AddScene(MusicPanel.DebugAddress, MusicPanel.BuildDebugScene);
         EffectShowcase.Register(catalog);
         catalog.AddScene(DrawableShowcase.Address, DrawableShowcase.Build);
