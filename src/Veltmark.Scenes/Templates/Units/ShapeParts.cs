@@ -6,8 +6,6 @@ namespace Veltmark.Scenes.Templates.Units;
 /// <summary>What a unit is to physics and navigation: hit box, detector, agent or obstacle, and markers.</summary>
 internal static class ShapeParts
 {
-    /// <summary>The hit box reaches below the origin, where shots arrive.</summary>
-    private const float Sinking = 0.4f;
     private const float FirstSight = 1;
     private const float MarkerRadius = 0.1f;
     private const float SoldierRadius = 0.35f;
@@ -15,9 +13,9 @@ internal static class ShapeParts
 
     public static void Add(UnitTemplate unit)
     {
-        var size = unit.Type.Size;
+        var (box, size) = (unit.Type.HitBox, unit.Type.Size);
         unit.Object.Add<Body>();
-        unit.Object.Add(new BoxCollider { Size = size, Centre = Vector3.Up * (size.Y / 2 - Sinking) });
+        unit.Object.Add(new BoxCollider { Size = size, Centre = box.Centre });
         if (unit.Type.IsMobile)
             unit.Object.Add(new Agent { Radius = unit.Type.Form == UnitForm.Soldier ? SoldierRadius : VehicleRadius });
         else
