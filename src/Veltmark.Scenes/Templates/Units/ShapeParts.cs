@@ -11,6 +11,9 @@ internal static class ShapeParts
     private const float SoldierRadius = 0.35f;
     private const float VehicleRadius = 1;
 
+    /// <summary>How much of the hull's width and length the upper body covers.</summary>
+    private const float UpperBodyShare = 0.8f;
+
     public static void Add(UnitTemplate unit)
     {
         var (box, size) = (unit.Type.HitBox, unit.Type.Size);
@@ -21,9 +24,25 @@ internal static class ShapeParts
         else
             unit.Object.Add(new Obstacle { Size = size });
 
+        if (unit.Type.Form == UnitForm.Vehicle)
+            AddPartCollider(unit);
         AddDetector(unit);
         if (unit.Type.IsPlayers)
             AddMarkers(unit);
+    }
+
+    /// <summary>
+    /// The upper body, which a tap or a homing shot may find before the hit box. It carries the part tag, so that sight
+    /// and blasts count the unit once, by its hit box.
+    /// </summary>
+    private static void AddPartCollider(UnitTemplate unit)
+    {
+        var box = unit.Type.HitBox;
+        var upper = new Bounds(box.Min with { Y = box.Centre.Y }, box.Max);
+        var part = unit.Part(PartNames.PartCollider);
+        part.Tag = unit.Type.Tag + Tags.PartSuffix;
+        var size = new Vector3(upper.Size.X * UpperBodyShare, upper.Size.Y, upper.Size.Z * UpperBodyShare);
+        part.Add(new BoxCollider { Size = size, Centre = upper.Centre });
     }
 
     private static void AddDetector(UnitTemplate unit)
