@@ -1,4 +1,6 @@
 using Veltmark.Game;
+using Veltmark.Game.Progression.Specs;
+using Veltmark.Game.Units.Stats;
 using Veltmark.Scenes.Maps;
 using Veltmark.Scenes.Templates.Units;
 using Veltmark.Scenes.Widgets;
@@ -39,6 +41,19 @@ public static class UnitShowcase
         MapCatalog.Build(scene, ProvingGroundOf(side));
         var front = StandInRows(scene, Band(side, players: true), FirstRow);
         StandInRows(scene, Band(side, players: false), front + BandGap);
+        ShowChosenVehicles(scene);
+    }
+
+    /// <summary>The two commander vehicles that the data folder holds, as text in the corner.</summary>
+    private static void ShowChosenVehicles(Scene scene)
+    {
+        var text = scene
+            .Canvas("Chosen", order: 1)
+            .Label(size: Theme.SmallText)
+            .At(Align.BottomRight, -Theme.Gap, Theme.Gap)
+            .Sized(320, 24);
+        var display = text.Object.Add(new LoadChoosedModels { choosedDisplay = text });
+        scene.Wire(() => display.tankMentesScript = scene.Require<ChosenVehicles>());
     }
 
     /// <summary>Returns where the next row would stand.</summary>

@@ -100,6 +100,11 @@ public static class UnitTypes
     [
         .. Regulars,
         .. MissionUnits.Select(row => Own(row.Kind, row.Side) with { Template = row.Template }),
+        Own(UnitKinds.PistolSoldier, Side.Bio) with
+        {
+            Template = TemplateNames.VipCivilian,
+            Tag = Tags.Vip,
+        },
         .. Commanders(UnitKinds.MK2, Side.Machine),
         .. Commanders(UnitKinds.Buggy, Side.Bio),
         .. Wildlife,
