@@ -33,10 +33,10 @@ public static class UnitBodies
         return parts;
     }
 
-    /// <summary>A vehicle or soldier of one of the <see cref="UnitKinds"/>, in the side's livery unless given another.</summary>
-    public static BodyParts AddOwn(SceneObject unit, Side side, string kind, string? livery = null)
+    /// <summary>A vehicle or soldier of one of the <see cref="UnitKinds"/>.</summary>
+    public static BodyParts AddOwn(SceneObject unit, Side side, string kind)
     {
-        var parts = AddModel(unit, side, kind, livery ?? OwnLivery(side));
+        var parts = AddModel(unit, side, kind, OwnLivery(side));
         var assembly = AddAssembly(unit, side);
         (assembly.valasztottTank3, assembly.meshes) = (kind, VehicleMeshes.Of(PlanOf(side, kind)));
         return parts;

@@ -19,7 +19,7 @@ internal static class LookParts
         else if (!type.IsMobile)
             AddStructure(unit);
         else if (type.Tag == Tags.Vip)
-            UnitBodies.AddOwn(unit.Object, type.Side, type.Kind, Liveries.Neutral);
+            UnitBodies.AddModel(unit.Object, type.Side, type.Kind, Liveries.Neutral);
         else if (type.IsPlayers)
             UnitBodies.AddOwn(unit.Object, type.Side, type.Kind);
         else
