@@ -13,15 +13,15 @@ internal static class GallerySheets
 {
     public const string Prefix = "gallery/";
 
-    private const int MeshColumns = 8;
-    private const int MeshesPerSheet = 32;
+    private const int MeshColumns = 6;
+    private const int MeshesPerSheet = 30;
 
     /// <summary>A cell is a little larger than most of what stands in it, and the rest is made smaller.</summary>
     private const float SmallestCell = 3.5f;
     private const float LargestCell = 11;
     private const float Margin = 1.4f;
     private const float CameraPitch = 50;
-    private const float CameraDistancePerWidth = 1.05f;
+    private const float CameraDistancePerWidth = 1.3f;
     private const float FieldOfView = 30;
     private const float FloorSize = 600;
 
