@@ -50,6 +50,9 @@ public static class TemplateNames
             _ => null,
         };
 
+    /// <summary>The wreck that a vehicle of a body plan's type leaves.</summary>
+    public static string WreckOf(string specKey) => $"{Wreck}-{specKey}";
+
     /// <summary>The pick-up for a shield of level 1 to 3.</summary>
     public static string ShieldBox(int level) => $"ShieldBox{level}";
 }

@@ -1,6 +1,7 @@
 using Veltmark.Game;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Missions;
+using Veltmark.Game.Units.Bodies.Plans;
 using Veltmark.Game.Units.Health;
 using Veltmark.Game.Weapons;
 using Veltmark.Scenes.Widgets;
@@ -89,8 +90,14 @@ internal static class HealthParts
         root.floatingText = scene.Template(TemplateNames.FloatingText);
         root.ownExpo = scene.Template(TemplateNames.VehicleExplosion);
         if (unit.Type.Form == UnitForm.Vehicle)
-            root.roncsJarmuGO = scene.Template(TemplateNames.Wreck);
+            root.roncsJarmuGO = scene.Template(WreckOf(unit.Type));
     }
+
+    private static string WreckOf(UnitType type) =>
+        (type.Role == UnitRole.Enemy ? BodyPlans.FindEnemy(type.Kind) : BodyPlans.Find(type.Side, type.Kind))
+            is { } plan
+            ? TemplateNames.WreckOf(plan.SpecKey)
+            : TemplateNames.Wreck;
 
     private static Particles Sparkle(SceneObject holder, string effect) =>
         holder.Add(new Particles { Effect = effect, PlayOnEnable = false });
