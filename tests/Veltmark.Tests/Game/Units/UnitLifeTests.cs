@@ -22,9 +22,10 @@ public sealed class UnitLifeTests : IDisposable
     {
         var commander = game.Commander;
 
-        commander.TakeDamage(Deadly, DamageKinds.Rocket, null);
+        commander.TakeDamage(Deadly, DamageKinds.Rocket, game.Scene.FindTagged(Tags.SecondCommander));
         game.Run(3.1f);
 
+        Assert.True(commander.achiCHKonMAP!.suicideCommander);
         Assert.True(commander.Object.Exists());
         Assert.False(commander.Object.Active);
         Assert.Equal((commander.maxHP, 0), (commander.HP, game.Account.allOfKilledNum));
