@@ -85,7 +85,7 @@ internal static class HealthParts
         var (root, scene) = (unit.Root, unit.Scene);
         root.myHealParticle = Sparkle(unit.Part(PartNames.HealSparkle), "effects/heal");
         root.promotionParticle = Sparkle(unit.Part("Promotion"), "effects/promotion");
-        root.fustolesEffekt = unit.Object.AddChild("Smoke", Vector3.Up * (unit.Type.Size.Y / 2), active: false);
+        root.fustolesEffekt = unit.Object.AddChild("Smoke", Vector3.Up * unit.Type.HitBox.Max.Y, active: false);
         root.fustolesEffekt.Add(new Particles { Effect = "effects/smoke-damage" });
         root.floatingText = scene.Template(TemplateNames.FloatingText);
         root.ownExpo = scene.Template(TemplateNames.VehicleExplosion);
