@@ -78,13 +78,14 @@ public sealed class WebClient : IDisposable
             else
             {
                 request.Announced = answer.Content.Headers.ContentLength;
-                body = await Read(
-                    request,
-                    answer.Content.Headers,
-                    await answer.Content.ReadAsStreamAsync(timer.Token),
-                    limit,
-                    timer.Token
-                );
+                if (message.Method != HttpMethod.Head)
+                    body = await Read(
+                        request,
+                        answer.Content.Headers,
+                        await answer.Content.ReadAsStreamAsync(timer.Token),
+                        limit,
+                        timer.Token
+                    );
                 outcome = WebOutcome.Success;
             }
         }

@@ -63,7 +63,7 @@ public sealed partial class DownLoadHandlerSCR
                 yield break;
             }
 
-            World.Packs.Clear(label);
+            // The old copy goes only once the new one has proved sound, so a failed download loses nothing.
             yield return Wait.Seconds(0.5f);
             AddDlDesignFeedbackText(DownloadTexts.LoopCleared(label));
             var download = World.Packs.Download(label);
@@ -149,7 +149,6 @@ public sealed partial class DownLoadHandlerSCR
             yield break;
         }
 
-        World.Packs.Clear(label);
         yield return Wait.Seconds(0.5f);
         AddDlDesignFeedbackText(DownloadTexts.SingleCleared(label));
         var download = World.Packs.Download(label);

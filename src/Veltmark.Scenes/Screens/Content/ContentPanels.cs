@@ -34,10 +34,17 @@ public static class ContentPanels
         var reader = canvas.Object.Add<MissingFileReader>();
         (manager.newGameBTN, manager.missingFileReaderSCR, reader.downloadHandlerSCR) = (newGame, reader, manager);
 
+        // Later panels lie over earlier ones: a warning over the welcome, the overlay over everything it started from.
         AddStatus(canvas, manager);
         AddDownloadPanel(canvas, manager);
-        AddOverlay(canvas, manager);
-        AddErrors(canvas, manager);
+        manager.justTryPanel = Notice(
+            canvas,
+            "Welcome",
+            "Welcome, commander",
+            out _,
+            "Got it",
+            "Every campaign map, skirmish and tutorial is already on this machine. When the game's server has new field data, this menu offers it."
+        );
         manager.skipDlWarning = Notice(
             canvas,
             "UncheckWarning",
@@ -46,15 +53,9 @@ public static class ContentPanels
             "I understand"
         );
         AddUpdateWarning(canvas, manager);
-        manager.justTryPanel = Notice(
-            canvas,
-            "Welcome",
-            "Welcome, commander",
-            out _,
-            "Close",
-            "Every campaign map, skirmish and tutorial is already on this machine. When the game's server has new field data, this menu offers it."
-        );
         AddMissingPanel(canvas, manager, reader);
+        AddOverlay(canvas, manager);
+        AddErrors(canvas, manager);
         return manager;
     }
 
