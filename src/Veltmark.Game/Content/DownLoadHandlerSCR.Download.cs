@@ -304,6 +304,9 @@ public sealed partial class DownLoadHandlerSCR
             ShowProgress(label, download.Progress);
             yield return Wait.Frame;
         }
+
+        if (download.Succeeded)
+            ShowProgress(label, 1);
     }
 
     private void ShowProgress(string label, float p)

@@ -96,7 +96,9 @@ public static class ContentPanels
             var group = ContentGroups.All[i];
             var card = grid.Card(group.Label).AsRow(gap: Theme.Gap, padding: Theme.Gap, Align.Left);
             var index = i;
-            var toggle = card.Toggle("", isOn: true, isOn => manager.GroupToggleClicked(index, isOn)).Wide(36);
+            var toggle = card.Toggle("", isOn: true, isOn => manager.GroupToggleClicked(index, isOn))
+                .Named("Check")
+                .Wide(36);
             var size = card.Label(group.SectionTitle + "…" + DownloadTexts.SizeEnd, Theme.ControlText).Growing();
             (manager.groupToggles[i], manager.groupSizeTexts[i]) = (toggle, size);
         }

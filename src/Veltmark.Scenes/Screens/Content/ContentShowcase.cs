@@ -19,10 +19,10 @@ public static class ContentShowcase
         var creator = canvas.Object.Add<MissingFileCreator>();
         menu.Button("Lose a map's pack", () => LoseMap(scene, creator), "warning");
         menu.Button(ContentPanels.PacksCaption, manager.OnOpenTogglePanelClicked, "download");
+        OnlinePanels.AddBanners(canvas.Column("Side").At(Align.TopRight, 24, 300).Sized(520, 130));
         if (OnlinePanels.AddFeedback(canvas) is { } feedback)
             menu.Button(OnlinePanels.FeedbackCaption, () => feedback.Active = true, "mail");
         OnlinePanels.AddLinks(menu);
-        OnlinePanels.AddBanners(canvas.Column("Side").At(Align.TopRight, 24, 300).Sized(520, 130));
     }
 
     /// <summary>Deletes the pack of the second machine-side map and records the map as missing, as a failed load does.</summary>

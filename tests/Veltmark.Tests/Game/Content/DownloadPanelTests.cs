@@ -117,7 +117,10 @@ public sealed class DownloadPanelTests : IDisposable
 
             var pack = catalog.Find("RobThird2")!;
             using var archive = ZipFile.OpenRead(Path.Join(folder, "out", ContentPacker.PacksFolder, pack.File));
-            Assert.Equal(["maps/Robot05.yaml", ContentPacker.ManifestName], archive.Entries.Select(entry => entry.FullName).Order());
+            Assert.Equal(
+                ["maps/Robot05.yaml", ContentPacker.ManifestName],
+                archive.Entries.Select(entry => entry.FullName).Order()
+            );
             Assert.Equal(17, catalog.Packs.Length);
             Assert.Equal(85, catalog.Packs.Sum(entry => entry.Scenes.Length));
         }

@@ -25,7 +25,10 @@ public sealed class OnlineServicesTests
     public void Links_and_feedback_without_an_address_are_not_offered()
     {
         using var rig = ContentRig.Offline();
-        var names = rig.Sandbox.Scene.Roots.SelectMany(root => root.GetAllInChildren<Widget>(includeInactive: true)).Select(widget => widget.Object.Name).ToList();
+        var names = rig
+            .Sandbox.Scene.Roots.SelectMany(root => root.GetAllInChildren<Widget>(includeInactive: true))
+            .Select(widget => widget.Object.Name)
+            .ToList();
 
         Assert.Contains("Content packs", names);
         Assert.DoesNotContain("Web site", names);
