@@ -23,6 +23,7 @@ public static partial class PresentationHud
         AddBookmarks(rig.Hud, feed);
         AddAlert(rig);
         AddShakers(rig);
+        AddLookButtons(rig);
         rig.Scene.Wire(() =>
         {
             rig.Scene.Require<BattleAccount>().eventFeedbackScript = feed;
