@@ -24,6 +24,7 @@ public static partial class PresentationHud
         AddAlert(rig);
         AddShakers(rig);
         AddLookButtons(rig);
+        AddMaps(rig, feed);
         rig.Scene.Wire(() =>
         {
             rig.Scene.Require<BattleAccount>().eventFeedbackScript = feed;
