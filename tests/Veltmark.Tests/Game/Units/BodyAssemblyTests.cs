@@ -90,4 +90,25 @@ public sealed class BodyAssemblyTests
         Assert.Equal(Liveries.MachineEnemy, scout.test.Require<MeshView>().Material.Address);
         Assert.Equal(Liveries.Neutral, scout.torony.Require<MeshView>().Material.Address);
     }
+
+    [Fact]
+    public void A_mesh_collector_shows_the_first_vehicles_hull_in_friendly_paint()
+    {
+        using var game = Sandbox.Open("v4");
+        var (heavy, scout) = (game.Field(EnemyKinds.MK3).Object, game.Field(EnemyKinds.MX5, 6).Object);
+        var stand = game.Scene.Add("Stand");
+        stand.Add<MeshView>();
+
+        var collector = stand.Add(
+            new meshMigrate { vehicles = [heavy, scout], heavyMaterialFriend = Liveries.Machine }
+        );
+        game.Step();
+
+        var hull = heavy.Require<BodyParts>().test.Require<MeshView>().Mesh;
+        Assert.Equal(
+            (2, hull, Liveries.Machine),
+            (collector.Collected.Length, stand.Require<MeshView>().Mesh, stand.Require<MeshView>().Material.Address)
+        );
+        Assert.Equal(0.45f, stand.LocalScale.X);
+    }
 }
