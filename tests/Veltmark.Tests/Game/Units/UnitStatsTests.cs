@@ -119,6 +119,8 @@ public sealed class UnitStatsTests
     {
         using var game = Sandbox.Open("v5");
         var loader = game.Scene.Add("Slot").Add<TankSpecOnlyMUT>();
+        var screen = new Screen();
+        loader.tankTuning = screen;
         Assert.False(loader.SaveTuning());
 
         loader.LoadTuning(UnitKinds.Car);
@@ -126,5 +128,21 @@ public sealed class UnitStatsTests
 
         Assert.True(loader.SaveTuning());
         Assert.Equal(77, game.Field(UnitKinds.Car).HP);
+
+        loader.maxHP = 88;
+        var file = SpecFiles.PathOf(Side.Bio, loader.eztAnevetToltsdBe);
+        Directory.CreateDirectory(game.World.Data.PathOf(file + ".tmp"));
+        Assert.False(loader.SaveTuning());
+        Assert.Equal((77, 1), (game.Field(UnitKinds.Car).HP, screen.Saves));
+    }
+
+    /// <summary>A tuning screen that counts the successes it is told of.</summary>
+    private sealed class Screen : ITuningScreen
+    {
+        public int Saves { get; private set; }
+
+        public void Present(SpecLoader loader, string kind) { }
+
+        public void OnSaved() => Saves++;
     }
 }
