@@ -1,0 +1,14 @@
+using Veltmark.Game.Flow;
+using Veltmark.Scenes.Screens.Menus;
+
+namespace Veltmark.Scenes.Screens;
+
+/// <summary>The scenes between battles.</summary>
+public static class FlowScreens
+{
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddScene(GameCatalog.Boot, BootScene.Build);
+        catalog.AddScene(SceneAddresses.Start, StartScene.Build);
+    }
+}
