@@ -44,8 +44,8 @@ public sealed partial class InGameMenu : Component
     public Label gSpeedText = null!;
     public XpCarrier? saveScript;
     public SceneObject? saveScriptGO;
-    public BattleAccount? gamiMan;
-    public BattleAccount? gamiManMUT;
+    public GamificationManager? gamiMan;
+    public GamificationManagerMUT? gamiManMUT;
     public CommanderStats? mmoEngine;
     public CommanderStats? mmoEngine2;
     public CommanderStats? mmoEngineMUT;
@@ -59,7 +59,7 @@ public sealed partial class InGameMenu : Component
     public Side Side => mutantPalya ? Side.Bio : Side.Machine;
 
     /// <summary>The side's own account.</summary>
-    public BattleAccount Account => (mutantE ? gamiManMUT : gamiMan) ?? Scene.Require<BattleAccount>();
+    public BattleAccount Account => (mutantE ? gamiManMUT : (BattleAccount?)gamiMan) ?? Scene.Require<BattleAccount>();
 
     public void megyVagyAll()
     {

@@ -21,6 +21,7 @@ public sealed class MissionCompletedInMapSCR : Component
     public SceneObject[] csillagJobb = [];
     public SceneObject? unlockedMAPtext;
     public SceneObject goToNextBTN = null!;
+    public Label? titleText;
 
     /// <summary>"Main canvas": the battle's HUD, hidden before a button leaves.</summary>
     public SceneObject? foCanvas;
@@ -73,6 +74,7 @@ public sealed class MissionCompletedInMapSCR : Component
     /// <summary>"Arrange the stars" from the copied objectives.</summary>
     public void CsillagokRendezese()
     {
+        titleText?.Text = missionCompeted ? "Mission complete" : "Mission failed";
         if (missionCompeted)
         {
             Show(csillagKozep, 2, keepBetween: true);

@@ -10,5 +10,8 @@ public static class FlowScreens
     {
         catalog.AddScene(GameCatalog.Boot, BootScene.Build);
         catalog.AddScene(SceneAddresses.Start, StartScene.Build);
+        catalog.AddScene(SceneAddresses.CampaignMap, CampaignMapScene.Build);
+        catalog.AddScene(SceneAddresses.Transition, BriefingScene.Build);
+        CampaignPictures.Register(catalog);
     }
 }

@@ -43,7 +43,6 @@ public static class SceneSound
         {
             var settings = player.saveLoadSettingsSCR = SettingsOf(scene);
             settings.musicManagerSCRbattle = player;
-            settings.After(0, settings.LoadSettings);
         });
     }
 
