@@ -38,8 +38,7 @@ public sealed partial class MissionCompletedSceneSCR
         }
 
         var met = bonusObj.Take(Math.Max(n, 0)).Count(done => done);
-        bonusObjText.Text = $"{met}/{n}";
-        TitleOf(Title.Bonus).effektelendoSzoveg = bonusObjText.Text;
+        ShowCount(Title.Bonus, $"{met}/{n}");
     }
 
     public void CsoFeltElo5()
@@ -48,7 +47,7 @@ public sealed partial class MissionCompletedSceneSCR
         var met = n is >= 1 and <= 3 ? Enumerable.Range(1, n).Where(i => secretObj[i - 1]).ToArray() : [];
         for (var shown = 0; shown < met.Length; shown++)
             After(shown + 1, SecretAdder(met[shown]));
-        secretObjText.Text = $"{secretObj.Take(Math.Clamp(n, 0, 3)).Count(done => done)}/{n}";
+        ShowCount(Title.Secret, $"{secretObj.Take(Math.Clamp(n, 0, 3)).Count(done => done)}/{n}");
     }
 
     public void AddBonusObjText(int row)
@@ -79,6 +78,13 @@ public sealed partial class MissionCompletedSceneSCR
     {
         szovegboxKintVanE = !szovegboxKintVanE;
         Run(MoveBox(szovegboxKintVanE));
+    }
+
+    private void ShowCount(Title title, string count)
+    {
+        var writer = TitleOf(title);
+        writer.AzonnalIrjaKi();
+        writer.effektelendoSzoveg = writer.ideIrjaKi.Text = count;
     }
 
     private void Rest()

@@ -12,6 +12,9 @@ public static class FlowScreens
         catalog.AddScene(SceneAddresses.Start, StartScene.Build);
         catalog.AddScene(SceneAddresses.CampaignMap, CampaignMapScene.Build);
         catalog.AddScene(SceneAddresses.Transition, BriefingScene.Build);
+        catalog.AddScene(SceneAddresses.Results, ResultsScene.Build);
+        catalog.AddScene(SceneAddresses.LevelSelect, LevelSelectScene.Build);
+        catalog.AddScene(SceneAddresses.CommanderUpgrade, UpgradeScene.Build);
         CampaignPictures.Register(catalog);
     }
 }

@@ -9,37 +9,37 @@ public static class MapViews
     /// <summary>The part of a map that is played on, unless its file says otherwise.</summary>
     private static readonly Bounds UsualArea = new(new(-75, 0, -55), new(225, 0, 245));
 
-    /// <summary>An oblique view over the map from its south-west, as on a briefing's table.</summary>
-    public static Asset<Texture> Picture(string mapAddress) =>
-        new ScenePicture(
-            640,
-            360,
-            set =>
-            {
-                var eye = set.Add("Eye").Add(new Camera { FieldOfView = 50 });
-                BuildMap(set, mapAddress);
-                var area = AreaOf(set);
-                var centre = area.Centre;
-                eye.Object.Position = centre + new Vector3(-0.45f * area.Size.X, 120, -0.55f * area.Size.Z);
-                eye.Object.Rotation = Quaternion.Looking(centre - eye.Object.Position);
-            }
-        );
+    /// <summary>An oblique view over the map from its south-west, as on a briefing's table, kept by a player on a host.</summary>
+    public static Asset<Texture> Picture(SceneObject host, string mapAddress) =>
+        Still(host, mapAddress, area => Viewpoint.Looking(area.Centre + new Vector3(-40, 75, -70), area.Centre + new Vector3(0, 0, 10)) with { FieldOfView = 60 });
 
     /// <summary>Straight down, as a help picture: where things are.</summary>
-    public static Asset<Texture> Plan(string mapAddress) =>
-        new ScenePicture(
-            480,
-            480,
-            set =>
-            {
-                var eye = set.Add("Eye").Add(new Camera { Orthographic = true });
-                BuildMap(set, mapAddress);
-                var area = AreaOf(set);
-                eye.OrthographicSize = MathF.Max(area.Size.X, area.Size.Z) / 2;
-                eye.Object.Position = area.Centre + Vector3.Up * 200;
-                eye.Object.Rotation = Quaternion.Looking(Vector3.Down);
-            }
+    public static Asset<Texture> Plan(SceneObject host, string mapAddress) =>
+        Still(
+            host,
+            mapAddress,
+            area =>
+                new Viewpoint(area.Centre + Vector3.Up * 300, Quaternion.Looking(Vector3.Down))
+                {
+                    OrthographicSize = MathF.Max(area.Size.X, area.Size.Z) * 0.36f,
+                    Far = 900,
+                }
         );
+
+    private static Asset<Texture> Still(SceneObject host, string mapAddress, Func<Bounds, Viewpoint> view)
+    {
+        var area = UsualArea;
+        var clip = new VideoClip(1, set => area = BuildAndMeasure(set, mapAddress), _ => view(area));
+        var player = host.AddChild("Still").Add(new VideoPlayer { Clip = clip, Target = new(640, 360) });
+        player.Object.Add<Preparing>();
+        return player.Target;
+    }
+
+    /// <summary>Gets a still's clip ready, which is all that it needs to be drawn.</summary>
+    private sealed class Preparing : Component
+    {
+        protected override void OnStart() => Object.Require<VideoPlayer>().Prepare();
+    }
 
     /// <summary>A slow flight across the map, for the briefing and the menus' backdrop.</summary>
     public static VideoClip Flight(string mapAddress, float seconds, float height = 46)
@@ -72,6 +72,6 @@ public static class MapViews
 
     private static Bounds AreaOf(Scene set) =>
         set.Roots.Select(root => root.Get<Ground>()).FirstOrDefault(ground => ground is not null) is { } ground
-            ? new(ground.Position, ground.Position + ground.Size)
+            ? new(ground.Position with { Y = 0 }, (ground.Position + ground.Size) with { Y = 0 })
             : UsualArea;
 }

@@ -10,7 +10,7 @@ namespace Veltmark.Scenes.Screens.Menus;
 /// <summary>The briefing: a reconnaissance clip, then the map's title and orders while the map loads behind them.</summary>
 public static class BriefingScene
 {
-    private const float ClipSeconds = 14;
+    private const float ClipSeconds = 12;
     private const float TextPace = 0.02f;
 
     public static void Build(Scene scene)
@@ -20,7 +20,10 @@ public static class BriefingScene
         var sound = scene.AddSound<SoundManagerSCR_atvezeto>();
         var side = ChosenSide(scene) ?? Side.Machine;
         var canvas = scene.Canvas("Canvas", side);
-        var noise = canvas.Child("Noise", new Image { Texture = Static.Snow(7), Alpha = 0.08f }).Stretched();
+        var noise = canvas
+            .Child("Noise", new Image { Texture = Static.Snow(7), Alpha = 0.08f, KeepsAspect = false })
+            .At(Align.Centre)
+            .Sized(1480, 1480);
         var briefing = scene.Add("Atvezeto").Add(
             new PalyaAtvezetoSCR
             {
@@ -118,6 +121,7 @@ public static class BriefingScene
     private static void Pictures(Scene scene, PalyaAtvezetoSCR briefing)
     {
         var catalog = scene.World.Catalog;
+        var host = scene.Add("MapStills");
         for (var index = 0; index < 22; index++)
         {
             (briefing.robPalyaKepe[index], briefing.robPalyaKepeHelp[index]) = Views(Side.Machine, index);
@@ -126,7 +130,7 @@ public static class BriefingScene
 
         (Asset<Texture>, Asset<Texture>) Views(Side side, int index) =>
             MapViews.AddressOf(catalog, side, new(index)) is { } address
-                ? (MapViews.Picture(address), MapViews.Plan(address))
+                ? (MapViews.Picture(host, address), MapViews.Plan(host, address))
                 : (side == Side.Machine ? "pictures/emblem-machine" : "pictures/emblem-bio", default);
     }
 

@@ -42,7 +42,7 @@ public static class CampaignMapScene
         map.m_img4_frissenMeghoditva = board.Child("JustTaken", new Image()).Stretched().Hidden();
         map.m_img =
         [
-            board.Child("Static", new Image { Texture = Static.Snow(3) }).Stretched(),
+            board.Child("Static", new Image { Texture = Static.Snow(3), KeepsAspect = false }).Stretched(),
             board.Child("Scan", new Image { Color = Theme.AccentOf(side).WithAlpha(0.25f) }).Stretched(),
             board.Child("Cover", new Image { Color = Theme.Ink.WithAlpha(0.7f) }).Stretched(),
         ];
@@ -70,7 +70,7 @@ public static class CampaignMapScene
             1 => map.BTN2pressed,
             _ => map.BTN3pressed,
         };
-        var button = anchor.BareButton($"Mission choice {slot + 1}", choose).At(Align.Centre).Sized(ButtonSize, ButtonSize);
+        var button = anchor.BareButton($"Choice{slot + 1}", choose).At(Align.Centre).Sized(ButtonSize, ButtonSize);
         button.Icon("target", 22).At(Align.Centre);
         button.Object.Active = false;
         return button;

@@ -90,5 +90,5 @@ public static class CampaignPictures
     }
 
     private static (float X, float Y) Pixel(Vector2 place) =>
-        (Width / 2 + place.X - Origin.X, Height / 2 - (place.Y - Origin.Y));
+        (Width / 2 + Origin.X + place.X, Height / 2 - (Origin.Y + place.Y));
 }

@@ -10,15 +10,14 @@ public static class MissionSelectorPanel
 {
     public static MissionSelectorSCR AddTo(Canvas canvas, LevelLoader loader, PalyaAtvezetoSCR handOver)
     {
-        var catalog = canvas.World.Catalog;
         var selector = new MissionSelectorSCR
         {
             atvezSceneLoader = loader,
             palyaAtvezetoSCR = handOver,
             robPalyaCimek = [.. MapTitles.Machine.Take(MapNumber.LastMission)],
             mutPalyaCimek = [.. MapTitles.Bio.Take(MapNumber.LastMission)],
-            robPalyaKepek = Pictures(catalog, Side.Machine),
-            mutPalyaKepek = Pictures(catalog, Side.Bio),
+            robPalyaKepek = Pictures(canvas.Object, Side.Machine),
+            mutPalyaKepek = Pictures(canvas.Object, Side.Bio),
         };
         var shade = canvas.Child("MissionSelector", new Panel { Color = Theme.Shade }).Stretched();
         var sheet = shade.Sheet("Sheet", "Missions").At(Align.Centre).Sized(1000, 600).Tinted(Theme.Ink);
@@ -75,13 +74,13 @@ public static class MissionSelectorPanel
     }
 
     /// <summary>A picture for each mission that has a map; the others show the side's emblem.</summary>
-    private static Asset<Texture>[] Pictures(Catalog catalog, Side side) =>
+    private static Asset<Texture>[] Pictures(SceneObject host, Side side) =>
         [
             .. Enumerable
                 .Range(0, MapNumber.LastMission)
                 .Select(index =>
-                    MapViews.AddressOf(catalog, side, new(index)) is { } address
-                        ? MapViews.Picture(address)
+                    MapViews.AddressOf(host.World.Catalog, side, new(index)) is { } address
+                        ? MapViews.Picture(host, address)
                         : (Asset<Texture>)(side == Side.Machine ? "pictures/emblem-machine" : "pictures/emblem-bio")
                 ),
         ];

@@ -31,7 +31,7 @@ public static class Static
         var overlay = parent.Group("TvNoise").Stretched();
         var images = Enumerable
             .Range(0, Pictures)
-            .Select(seed => overlay.Child($"Snow{seed}", new Image { Texture = Snow(seed) }).Stretched())
+            .Select(seed => overlay.Child($"Snow{seed}", new Image { Texture = Snow(seed), KeepsAspect = false }).Stretched())
             .ToArray();
         for (var i = 1; i < images.Length; i++)
             images[i].Alpha = 0.35f;
