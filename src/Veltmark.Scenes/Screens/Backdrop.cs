@@ -17,8 +17,7 @@ public static class Backdrop
             new VideoPlayer { Clip = MapViews.Flight(mapAddress, FlightSeconds), Target = new(1280, 720) }
         );
         host.Child("Picture", new Image { Texture = player.Target }).Stretched();
-        host.Child("Veil", new Image { Color = Theme.Ink.WithAlpha(0.45f) }).Stretched();
-        host.Child("Shadow", new Image { Color = Theme.Ink.WithAlpha(0.55f) }).Along(Align.Left, 560);
+        host.Child("Veil", new Image { Color = Theme.Ink.WithAlpha(0.5f) }).Stretched();
         host.Object.Add<LoopingFlight>();
     }
 

@@ -56,7 +56,7 @@ public static class CampaignMapScene
 
         var buttons = canvas.Row("Buttons", align: Align.Right).At(Align.BottomRight, 48, 40).Wide(520);
         buttons.Button("Main menu", map.GoToMainMenu, "home").Wide(160);
-        map.startBtn = buttons.Button("Start mission", null, "play").Primary().Wide(220);
+        map.startBtn = buttons.Button("Start mission", null, "play").Wide(220);
         map.startBTNtxt = map.startBtn.Caption;
         map.startBtn.Object.Active = false;
         scene.Add("CampaignMap").Add(map);

@@ -36,16 +36,18 @@ public static class ResultsScene
         main.ideIrjaKi.Grow = 1;
         results.gameTimeText = head.Label("00:00", Theme.TitleText, Align.Right).Strong().Named("Time").Wide(160);
         var scores = panel.Row("EredmenyPanel", gap: 3 * Theme.Gap).Growing();
-        var xp = Tube(scores, "CollXPpanel", "CollXPcim", "XP", "xp", results, 0, out var xpTitle);
-        var money = Tube(scores, "CollMoneyPanel", "CollMoneyCim", "Money", "money", results, 1, out var moneyTitle);
-        var kills = Tube(scores, "CollKillsPanel", "CollKillsCim", "Kills", "kills", results, 2, out var killsTitle);
+        var xp = Tube(scores, "CollXPpanel", "CollXPcim", "XP", results, 0, out var xpTitle);
+        var money = Tube(scores, "CollMoneyPanel", "CollMoneyCim", "Money", results, 1, out var moneyTitle);
+        var kills = Tube(scores, "CollKillsPanel", "CollKillsCim", "Kills", results, 2, out var killsTitle);
         results.counterTexts = [xp, money, kills];
 
         var objectives = scores.Card("ObjectivesPanel").AsColumn(Theme.Gap, 2 * Theme.Gap).Growing();
         var objectivesTitle = Titled(objectives, "ObjCim", "Objectives", Theme.HeadingText);
         var list = objectives.Column("ObjListPanel").Growing();
+        list.Note("Bonus objectives");
         var bonusTitle = Titled(list, "BonusObjText", "Bonus", Theme.ControlText);
         results.bonusObjText = list.Label("", Theme.ControlText).Named("BonusList");
+        list.Note("Secret objectives");
         var secretTitle = Titled(list, "SecretObjText", "Secret", Theme.ControlText);
         results.secretObjText = list.Label("", Theme.ControlText).Named("SecretList");
         results.titles = [main, xpTitle, moneyTitle, killsTitle, objectivesTitle, bonusTitle, secretTitle];
@@ -55,6 +57,7 @@ public static class ResultsScene
         buttons.Button("Report", results.SzovegBoxKiBe, "info").Wide(140);
         buttons.Button("Continue", results.MehetTovabb, "next").Primary().Wide(180);
         results.szovegBox = Report(canvas, stored, side);
+        (results.colorA, results.colorB) = (Theme.Panel.WithAlpha(0.6f), Theme.Raised);
         scene.Add("Results").Add(results);
     }
 
@@ -70,7 +73,6 @@ public static class ResultsScene
         string panelName,
         string titleName,
         string caption,
-        string icon,
         MissionCompletedSceneSCR results,
         int tube,
         out TypeWriterEffect title
@@ -80,11 +82,11 @@ public static class ResultsScene
         title = Titled(card, titleName, caption, Theme.HeadingText);
         var glass = card.Panel("Kemcso").Sized(56, TubeHeight);
         glass.Cut = 0;
-        var filling = glass.Child("Filling", new Image { Color = Theme.AccentOf(row) }).Stretched(6);
-        filling.Pivot = new(0.5f, 0);
-        filling.Offset = new(0, 6 - TubeHeight / 2 + 6);
+        var filling = glass
+            .Child("Filling", new Image { Color = Theme.AccentOf(row) })
+            .At(Align.Bottom, 0, 6)
+            .Sized(44, TubeHeight - 12);
         filling.Object.LocalScale = new(1, 0, 1);
-        glass.Icon(icon, 24).At(Align.Top, 0, -36);
         var counter = card.Label("0", Theme.TitleText, Align.Centre).Strong().Named("Count");
         Action skip = tube switch
         {
@@ -104,7 +106,7 @@ public static class ResultsScene
         var box = canvas.Panel("SzovegBox").AsColumn(Theme.Gap, 3 * Theme.Gap);
         (box.AnchorMin, box.AnchorMax, box.Pivot) = (new(1, 0.5f), new(1, 0.5f), new(0, 0.5f));
         (box.Size, box.Offset, box.Floats) = (new(BoxWidth, 420), new(BoxRest, 0), true);
-        box.Color = new(1, 1, 1, 100f / 255);
+        box.Color = Theme.Panel.WithAlpha(0.6f);
         box.Heading("After-action report");
         var won = MapIndex.Parse(stored?.hanyasPalyaEE) is { Value: > 0 } next ? next.Value : 1;
         var source = box.Object.Add(new PalyaAtvezetoSCR());
