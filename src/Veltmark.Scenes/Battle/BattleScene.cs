@@ -17,6 +17,7 @@ public static class BattleScene
         HintPanel.AddTo(rig);
         IntelPanel.AddTo(scene, rig.Side);
         Screens.Battle.BattleMenu.AddTo(rig);
+        PresentationHud.AddTo(rig);
         return rig;
     }
 }
