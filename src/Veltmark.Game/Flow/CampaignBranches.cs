@@ -41,7 +41,10 @@ public static class CampaignBranches
         Row(2, (4, 330, 20, Box)),
         Row(3, (5, 264, -60, Box), (6, 221, -85, "Help the village")),
         Row(4, (6, 221, -85, "Help the village")),
-        Row(4, (7, 203, -32, "Defend the village")) with { Detours = [(5, 5)] },
+        Row(4, (7, 203, -32, "Defend the village")) with
+        {
+            Detours = [(5, 5)],
+        },
         Row(6, (8, 257, 30, Box), (9, 237, 72, "Protect the villagers")),
         Row(7, (9, 222, 71, "Protect the villagers")),
         Row(7, (10, 165, -5, "Break out of captivity"), (11, 168, -106, "Def + Pick up the Box")) with
@@ -50,12 +53,21 @@ public static class CampaignBranches
         },
         Row(9, (12, 314, -115, "Arena")),
         Row(9, (12, 314, -115, "Arena")),
-        Row(10, (13, 122, -117, "Def + Protect the convoy")) with { Detours = [(11, 11)] },
+        Row(10, (13, 122, -117, "Def + Protect the convoy")) with
+        {
+            Detours = [(11, 11)],
+        },
         Row(12, (14, 117, 9, Box), (15, 116, -46, Box)),
         Row(13, (15, 116, -46, Box)),
-        Row(13, (16, 24, -124, "Def + Pick up the Box"), (17, 60, -36, "Hold on")) with { Detours = [(14, 14)] },
+        Row(13, (16, 24, -124, "Def + Pick up the Box"), (17, 60, -36, "Hold on")) with
+        {
+            Detours = [(14, 14)],
+        },
         Row(15, (17, 60, -36, "Hold on")),
-        Row(15, (18, -32, -54, " Pick up the 4 Boxes")) with { Detours = [(16, 16)] },
+        Row(15, (18, -32, -54, " Pick up the 4 Boxes")) with
+        {
+            Detours = [(16, 16)],
+        },
         Row(17, (19, 2, 41, Box)),
         Row(18, (20, -84, 67, Box), (21, -112, 3, Box)),
         Row(19, (21, -140, 61, "")),
@@ -78,8 +90,14 @@ public static class CampaignBranches
         {
             Detours = [(5, 5)],
         },
-        Row(6, (9, 63, -32, "Stealth + Pick up the Box")) with { Detours = [(7, 7)] },
-        Row(6, (10, 120, -36, "Defend on 2 fronts")) with { Detours = [(8, 8), (7, 7)] },
+        Row(6, (9, 63, -32, "Stealth + Pick up the Box")) with
+        {
+            Detours = [(7, 7)],
+        },
+        Row(6, (10, 120, -36, "Defend on 2 fronts")) with
+        {
+            Detours = [(8, 8), (7, 7)],
+        },
         Row(9, (11, 149, 41, Box), (12, 101, -106, "Def + Protect the convoy")),
         Row(10, (12, 101, -106, "Def + Protect the convoy")),
         Row(10, (13, 214, 67, "Labyrinth"), (14, 152, -136, "Hold on"), (15, 162, -7, Box)) with
@@ -88,13 +106,22 @@ public static class CampaignBranches
         },
         Row(12, (15, 162, -7, Box)),
         Row(12, (15, 162, -7, Box)),
-        Row(12, (16, 256, 70, Box)) with { Detours = [(14, 14), (13, 13)] },
+        Row(12, (16, 256, 70, Box)) with
+        {
+            Detours = [(14, 14), (13, 13)],
+        },
         Row(15, (17, 220, 9, "Pick up the 4 Boxes"), (18, 169, -107, "Kill all")),
         Row(16, (19, 263, -62, Box)),
         Row(16, (19, 263, -62, Box)),
-        Row(17, (20, 289, -125, "Kill all"), (21, 320, -56, "Pick up the 3 Boxes")) with { Detours = [(18, 18)] },
+        Row(17, (20, 289, -125, "Kill all"), (21, 320, -56, "Pick up the 3 Boxes")) with
+        {
+            Detours = [(18, 18)],
+        },
         Row(19, (21, 320, -56, "Pick up the 3 Boxes")),
-        Row(19, (22, 352, -128, "")) with { Detours = [(20, 20)] },
+        Row(19, (22, 352, -128, "")) with
+        {
+            Detours = [(20, 20)],
+        },
     ];
 
     private static Branch Row(int? soFar, params (int Next, float X, float Y, string Kind)[] choices) =>

@@ -1,4 +1,5 @@
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Effects;
 
 namespace Veltmark.Game.Flow;
 
@@ -22,7 +23,12 @@ public sealed class FooldaliUdvozloUuzenetVezerloSCR : Component
 
     private IEnumerable<Wait> Welcome()
     {
-        (onlyTTRLbtn.Active, onlyTTRLtxt.Active, wholeContentText.Active, wholeBtnPanel.Active) = (false, false, false, false);
+        (onlyTTRLbtn.Active, onlyTTRLtxt.Active, wholeContentText.Active, wholeBtnPanel.Active) = (
+            false,
+            false,
+            false,
+            false
+        );
         var label = targetText = typeWriter.ideIrjaKi;
         yield return Wait.For(TypeOut(Greeting));
         yield return Wait.RealSeconds(waitAfterFirst);

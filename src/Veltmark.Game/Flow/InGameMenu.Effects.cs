@@ -188,7 +188,15 @@ public sealed partial class InGameMenu
             _ => (colorizeGombText, "Colorize"),
         };
         var isBlur = effect == ScreenEffect.Blur;
-        label?.Text = caption + ": " + (level == 0 ? "OFF" : level == 2 ? "x2" : isBlur ? "ON" : "x1");
+        label?.Text =
+            caption
+            + ": "
+            + (
+                level == 0 ? "OFF"
+                : level == 2 ? "x2"
+                : isBlur ? "ON"
+                : "x1"
+            );
         resText?.Text = level switch
         {
             0 => caption + " turned off",

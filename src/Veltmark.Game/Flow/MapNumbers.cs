@@ -31,9 +31,10 @@ public readonly partial record struct MapNumber(int Value)
 
     /// <summary>Whether a scene is one of the campaign's or skirmish's numbered maps.</summary>
     public static bool IsMapScene(string sceneName) =>
-        (sceneName.StartsWith(MachinePrefix, StringComparison.Ordinal)
-            || sceneName.StartsWith(BioPrefix, StringComparison.Ordinal))
-        && OfScene(sceneName).IsMap;
+        (
+            sceneName.StartsWith(MachinePrefix, StringComparison.Ordinal)
+            || sceneName.StartsWith(BioPrefix, StringComparison.Ordinal)
+        ) && OfScene(sceneName).IsMap;
 
     /// <summary>The scene of this map on a side: "Robot000001", then "Robot02" to "Robot41".</summary>
     public string SceneOf(Side side) =>
@@ -64,7 +65,9 @@ public readonly record struct MapIndex(int Value)
 
     /// <summary>Reads an index as the files spell it: digits only, "0" to "40".</summary>
     public static MapIndex? Parse(string? text) =>
-        text is { Length: > 0 } && text.All(char.IsAsciiDigit) && (text == "0" || text[0] != '0')
+        text is { Length: > 0 }
+        && text.All(char.IsAsciiDigit)
+        && (text == "0" || text[0] != '0')
         && int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value)
         && value < MapNumber.Last
             ? new(value)

@@ -58,17 +58,16 @@ public sealed partial class MissionCompletedSceneSCR
             soundManagerSCR?.SuccBonusMissionHangja();
         var line = mark + bonusObjStr[row - 1] + mark + "\n";
         bonusObjText.Text = row == 1 ? line : bonusObjText.Text + line;
-        bonusObjText.VisibleCharacters = int.MaxValue;
         soundManagerSCR?.CsapBonusMissionHangja();
     }
 
     public void AddSecretObjText(int objective)
     {
-        var line = objective == 1
-            ? Mark + secretObjStr[0] + " " + Mark + "\n"
-            : Mark + secretObjStr[objective - 1] + Mark + "\n";
+        var line =
+            objective == 1
+                ? Mark + secretObjStr[0] + " " + Mark + "\n"
+                : Mark + secretObjStr[objective - 1] + Mark + "\n";
         secretObjText.Text = objective == 1 ? line : secretObjText.Text + line;
-        secretObjText.VisibleCharacters = int.MaxValue;
         soundManagerSCR?.CsapBonusMissionHangja();
         soundManagerSCR?.SuccBonusMissionHangja();
     }

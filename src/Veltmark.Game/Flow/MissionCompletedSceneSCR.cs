@@ -1,5 +1,6 @@
 using System.Globalization;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Effects;
 using Veltmark.Game.Presentation.Sound.Menus;
 
 namespace Veltmark.Game.Flow;
@@ -84,9 +85,11 @@ public sealed partial class MissionCompletedSceneSCR : Component
     {
         if (palyaAtvezetoSCR.hanyasPalya == MapIndex.Closing.Text)
             atvezSceneLoader.LoadLevelToAtvezeto();
-        else if (!int.TryParse(palyaAtvezetoSCR.hanyasPalya, CultureInfo.InvariantCulture, out var index)
+        else if (
+            !int.TryParse(palyaAtvezetoSCR.hanyasPalya, CultureInfo.InvariantCulture, out var index)
             || index > MapNumber.LastMission
-            || CameFromSkirmish)
+            || CameFromSkirmish
+        )
             atvezSceneLoader.LoadLevelToStart();
         else
             atvezSceneLoader.LoadLevel(SceneAddresses.CommanderUpgrade);

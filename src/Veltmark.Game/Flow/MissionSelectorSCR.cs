@@ -112,7 +112,10 @@ public sealed class MissionSelectorSCR : Component
 
     public void LoadThisMap(int mapNum, bool mutantE)
     {
-        palyaAtvezetoSCR.SaveMelyikPalyaVoltAtmenti(mutantE ? Sides.BioCode : Sides.MachineCode, new MapIndex(mapNum).Text);
+        palyaAtvezetoSCR.SaveMelyikPalyaVoltAtmenti(
+            mutantE ? Sides.BioCode : Sides.MachineCode,
+            new MapIndex(mapNum).Text
+        );
         atvezSceneLoader.LoadLevelToAtvezeto();
     }
 

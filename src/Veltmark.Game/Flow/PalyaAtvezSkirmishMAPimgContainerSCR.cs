@@ -8,5 +8,7 @@ public sealed class PalyaAtvezSkirmishMAPimgContainerSCR : Component
     public Asset<Texture>[] mut = new Asset<Texture>[8];
 
     public Asset<Texture>? PictureOf(MapIndex index) =>
-        index.Number.Value - First is var at && at >= 0 && at < mut.Length && mut[at].IsSet ? mut[at] : (Asset<Texture>?)null;
+        index.Number.Value - First is var at && at >= 0 && at < mut.Length && mut[at].IsSet
+            ? mut[at]
+            : (Asset<Texture>?)null;
 }

@@ -1,5 +1,6 @@
 using Veltmark.Game.Content;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Effects;
 using Veltmark.Game.Presentation.Sound.Menus;
 
 namespace Veltmark.Game.Flow;

@@ -77,7 +77,10 @@ public sealed partial class PalyaAtvezetoSCR
         bonusObjStr = [.. account.bonusObjStr];
         secretObj = [.. account.secretObj];
         secretObjStr = [.. account.secretObjStr];
-        (osszBonusObjNumPalyan, osszSecretObjNumPalyan) = (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan);
+        (osszBonusObjNumPalyan, osszSecretObjNumPalyan) = (
+            account.osszBonusObjNumPalyan,
+            account.osszSecretObjNumPalyan
+        );
         return Write(
             new()
             {
@@ -133,7 +136,10 @@ public sealed partial class PalyaAtvezetoSCR
         (collectedMoney, killedEnemys) = (stored.collectedMoneyEE, stored.killedEnemysEE);
         (bonusObj, bonusObjStr) = (stored.bonusObjEE, stored.bonusObjStrEE);
         (secretObj, secretObjStr) = (stored.secretObjEE, stored.secretObjStrEE);
-        (osszBonusObjNumPalyan, osszSecretObjNumPalyan) = (stored.osszBonusObjNumPalyanEE, stored.osszSecretObjNumPalyanEE);
+        (osszBonusObjNumPalyan, osszSecretObjNumPalyan) = (
+            stored.osszBonusObjNumPalyanEE,
+            stored.osszSecretObjNumPalyanEE
+        );
     }
 
     public void LoadDefaultScene() => (melyikCsapat, hanyasPalya) = DefaultChoice;

@@ -1,4 +1,5 @@
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Effects;
 using Veltmark.Game.Presentation.Sound.Menus;
 
 namespace Veltmark.Game.Flow;
@@ -129,9 +130,8 @@ public sealed class TerkepVezSCR : Component
         palyaManagerSCR.MapListBetoltes();
         palyaAtvezetoSCR.LoadMelyikPalyaVolt();
         melyikCsapat = palyaAtvezetoSCR.melyikCsapat;
-        elozoPalyaSzama = palyaAtvezetoSCR.hanyasPalya is var won && MapIndex.Parse(won) is { Value: <= 21 } index
-            ? index.Value
-            : 0;
+        elozoPalyaSzama =
+            palyaAtvezetoSCR.hanyasPalya is var won && MapIndex.Parse(won) is { Value: <= 21 } index ? index.Value : 0;
         if (Sides.FromCode(melyikCsapat) is { } side)
             Apply(side, CampaignBranches.Of(side)[elozoPalyaSzama]);
 

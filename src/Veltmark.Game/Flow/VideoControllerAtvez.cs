@@ -18,7 +18,10 @@ public sealed class VideoControllerAtvez : Component
     public void LoadVideo()
     {
         var (index, side) = ("9999", "none");
-        if (Scene.Name == SceneAddresses.Transition && World.Data.Read<BetweenScenes>(BetweenScenes.FileName) is { } stored)
+        if (
+            Scene.Name == SceneAddresses.Transition
+            && World.Data.Read<BetweenScenes>(BetweenScenes.FileName) is { } stored
+        )
             (index, side) = (stored.hanyasPalyaEE ?? "", stored.melyikCsapatEE ?? "");
 
         if (MapIndex.Parse(index) is not { } parsed)

@@ -153,7 +153,14 @@ public sealed class ASPhandlerSCR : Component
     private void SetVSync(int count)
     {
         Level.VSyncCount = count;
-        World.Log.Info(count switch { 0 => "VSync turned off.", 1 => "VSync turned on.", _ => "VSync set to Half." });
+        World.Log.Info(
+            count switch
+            {
+                0 => "VSync turned off.",
+                1 => "VSync turned on.",
+                _ => "VSync set to Half.",
+            }
+        );
         RefreshRows();
     }
 
@@ -207,7 +214,11 @@ public sealed class ASPhandlerSCR : Component
             from.Shadows,
             from.TextureLimit
         );
-        (to.Anisotropic, to.VSyncCount, to.TextureStreaming) = (from.Anisotropic, from.VSyncCount, from.TextureStreaming);
+        (to.Anisotropic, to.VSyncCount, to.TextureStreaming) = (
+            from.Anisotropic,
+            from.VSyncCount,
+            from.TextureStreaming
+        );
         (to.ResolutionScaling, to.PixelLightCount) = (from.ResolutionScaling, from.PixelLightCount);
     }
 }

@@ -25,7 +25,10 @@ public sealed class GraphicsSettingsHelperSCR : Component
         var height = World.Graphics.PictureLines ?? World.Screen.Height;
         World.Log.Info("Picture height: " + height);
         HighlightActiveButton(ResolutionPresets.ButtonTag, GetResolutionText(height));
-        HighlightActiveButton(Flow.InGameMenu.QualityButtonTag, QualityNames.Captions[Math.Min(World.Graphics.Level, QualityNames.Captions.Count - 1)]);
+        HighlightActiveButton(
+            Flow.InGameMenu.QualityButtonTag,
+            QualityNames.Captions[Math.Min(World.Graphics.Level, QualityNames.Captions.Count - 1)]
+        );
     }
 
     public void HighlightActiveButton(string tag, string activeText)

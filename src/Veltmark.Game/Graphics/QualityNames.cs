@@ -16,7 +16,16 @@ public static class QualityNames
     ];
 
     /// <summary>The battle menu's status line: "Quality level changed to " and this.</summary>
-    public static readonly IReadOnlyList<string> Status = ["VeryLow", "Low", "Medium", "High", "VeryHigh", "Ultra", "Fast"];
+    public static readonly IReadOnlyList<string> Status =
+    [
+        "VeryLow",
+        "Low",
+        "Medium",
+        "High",
+        "VeryHigh",
+        "Ultra",
+        "Fast",
+    ];
 
     /// <summary>What the battle menu asks the highlighter to find; "Gyors" is matched to "Balanced".</summary>
     public static readonly IReadOnlyList<string> Highlight =

@@ -18,7 +18,8 @@ internal static class BootScene
         var feedback = column.Label("", Theme.BodyText, Align.Centre).Tinted(Theme.Quiet).Named("Feedback");
         var slow = column.Note("The first start takes a little longer.", Align.Centre).Named("TakeTime");
         slow.Object.Active = false;
-        scene.Add("NextScene")
+        scene
+            .Add("NextScene")
             .Add(
                 new NextSceneSCR
                 {

@@ -11,20 +11,20 @@ public static class MapViews
 
     /// <summary>An oblique view over the map from its south-west, as on a briefing's table, kept by a player on a host.</summary>
     public static Asset<Texture> Picture(SceneObject host, string mapAddress) =>
-        Still(host, mapAddress, area => Viewpoint.Looking(area.Centre + new Vector3(-40, 75, -70), area.Centre + new Vector3(0, 0, 10)) with { FieldOfView = 60 });
+        Still(host, mapAddress, area =>
+            Viewpoint.Looking(area.Centre + new Vector3(-40, 75, -70), area.Centre + new Vector3(0, 0, 10)) with
+            {
+                FieldOfView = 60,
+            }
+        );
 
     /// <summary>Straight down, as a help picture: where things are.</summary>
     public static Asset<Texture> Plan(SceneObject host, string mapAddress) =>
-        Still(
-            host,
-            mapAddress,
-            area =>
-                new Viewpoint(area.Centre + Vector3.Up * 300, Quaternion.Looking(Vector3.Down))
-                {
-                    OrthographicSize = MathF.Max(area.Size.X, area.Size.Z) * 0.36f,
-                    Far = 900,
-                }
-        );
+        Still(host, mapAddress, area => new Viewpoint(area.Centre + Vector3.Up * 300, Quaternion.Looking(Vector3.Down))
+        {
+            OrthographicSize = MathF.Max(area.Size.X, area.Size.Z) * 0.36f,
+            Far = 900,
+        });
 
     private static Asset<Texture> Still(SceneObject host, string mapAddress, Func<Bounds, Viewpoint> view)
     {

@@ -25,7 +25,11 @@ public static class BattleMenu
         warmup.Add<TurnOnTheCollidersSCR>();
 
         var canvas = scene.Canvas("MenuCanvas", rig.Side, MenuOrder);
-        var button = canvas.Button(InGameMenu.PauseLabel, null, "pause").Named("MenuGomb").At(Align.TopLeft, 304, Theme.Gap).Wide(120);
+        var button = canvas
+            .Button(InGameMenu.PauseLabel, null, "pause")
+            .Named("MenuGomb")
+            .At(Align.TopLeft, 304, Theme.Gap)
+            .Wide(120);
         var handOver = button.Object.Add(new PalyaAtvezetoSCR());
         var menu = button.Object.Add(
             new InGameMenu
@@ -71,7 +75,9 @@ public static class BattleMenu
         scene.Wire(() =>
         {
             var cameras = scene.FindAll<Camera>().Where(camera => camera.Target is null).ToArray();
-            var layers = cameras.Select(camera => camera.Object.Get<PostLayer>() ?? camera.Object.Add<PostLayer>()).ToArray();
+            var layers = cameras
+                .Select(camera => camera.Object.Get<PostLayer>() ?? camera.Object.Add<PostLayer>())
+                .ToArray();
             menu.ppOnCamMAIN = layers.FirstOrDefault();
             menu.ppOnCamRTS = layers.Skip(1).FirstOrDefault() ?? scene.Add("CommandViewLayer").Add<PostLayer>();
         });
@@ -99,8 +105,24 @@ public static class BattleMenu
         win.palyaManagerSCR.Enabled = false;
         if (rig.Setup.Finish is not null)
         {
-            box.Add(new GroundMark { Shape = MarkShape.Ring, Radius = radius, Color = Theme.Confirm, Thickness = 0.4f });
-            box.AddChild("Inner").Add(new GroundMark { Shape = MarkShape.DashedRing, Radius = radius - 1.5f, Color = Theme.Confirm });
+            box.Add(
+                new GroundMark
+                {
+                    Shape = MarkShape.Ring,
+                    Radius = radius,
+                    Color = Theme.Confirm,
+                    Thickness = 0.4f,
+                }
+            );
+            box.AddChild("Inner")
+                .Add(
+                    new GroundMark
+                    {
+                        Shape = MarkShape.DashedRing,
+                        Radius = radius - 1.5f,
+                        Color = Theme.Confirm,
+                    }
+                );
         }
 
         var kills = box.Add(new killSliderScript());

@@ -53,7 +53,11 @@ public static class EndPanel
         SceneObject[] pictures =
         [
             frame.Icon("star-empty", StarSize).Tinted(Theme.Quiet).Named("Base").Object,
-            frame.Icon("star", StarSize).Tinted(Color.Lerp(Theme.Quiet, accent, 0.5f).WithAlpha(0.8f)).Named("Between").Object,
+            frame
+                .Icon("star", StarSize)
+                .Tinted(Color.Lerp(Theme.Quiet, accent, 0.5f).WithAlpha(0.8f))
+                .Named("Between")
+                .Object,
             frame.Icon("star", StarSize).Tinted(accent).Named("High").Object,
         ];
         foreach (var picture in pictures)

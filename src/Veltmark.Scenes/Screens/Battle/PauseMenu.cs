@@ -28,7 +28,13 @@ public static class PauseMenu
         menu.gSpeedText = speed.Button("Normal", menu.GameSpeedAllito, "fast").Wide(150).Caption;
         left.Heading("Sound");
         left.Note("Master");
-        menu.audioSlider = settings.volumeSlider = left.Slider("Master", MasterVolume.MutedDecibels, 0, 0, menu.SetVolume);
+        menu.audioSlider = settings.volumeSlider = left.Slider(
+            "Master",
+            MasterVolume.MutedDecibels,
+            0,
+            0,
+            menu.SetVolume
+        );
         settings.volumeEffSlider = Volume(left, "Effects", menu.SetEffVolume);
         settings.volumeMusSlider = Volume(left, "Music", menu.SetMusVolume);
         settings.volumeVoiSlider = Volume(left, "Voices", menu.SetVoiVolume);

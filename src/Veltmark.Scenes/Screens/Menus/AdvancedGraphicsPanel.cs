@@ -39,8 +39,14 @@ public static class AdvancedGraphicsPanel
             ("Medium ", panel.OnTextureMedium),
             ("High ", panel.OnTextureHigh)
         );
-        panel.anisotropicTexturesToggle = sheet.Toggle("Sharp textures at a slant", onChange: panel.OnAnisotropicTexturesChanged);
-        panel.textureStreamingToggle = sheet.Toggle("Let go of unused textures", onChange: panel.OnTextureStreamingChanged);
+        panel.anisotropicTexturesToggle = sheet.Toggle(
+            "Sharp textures at a slant",
+            onChange: panel.OnAnisotropicTexturesChanged
+        );
+        panel.textureStreamingToggle = sheet.Toggle(
+            "Let go of unused textures",
+            onChange: panel.OnTextureStreamingChanged
+        );
         var buttons = sheet.Row(align: Align.Right);
         buttons.Button("Cancel", panel.CancelSettings).Discard();
         buttons.Button("Save", panel.SaveSettings);
@@ -49,13 +55,24 @@ public static class AdvancedGraphicsPanel
         return canvas.Object.Add(new ASPbuilderSCR { aspTemplate = template.Object, parentTransform = canvas.Object });
     }
 
-    private static Slider Setting(Panel sheet, string caption, float min, float max, Action<float> onChange, bool whole = false)
+    private static Slider Setting(
+        Panel sheet,
+        string caption,
+        float min,
+        float max,
+        Action<float> onChange,
+        bool whole = false
+    )
     {
         var row = sheet.Setting(caption);
         return row.Slider(caption, min, max, min, onChange).With(slider => slider.WholeNumbers = whole);
     }
 
-    private static (Label, Button[]) Choice(Panel sheet, string caption, params (string Caption, Action Choose)[] options)
+    private static (Label, Button[]) Choice(
+        Panel sheet,
+        string caption,
+        params (string Caption, Action Choose)[] options
+    )
     {
         var row = sheet.Setting(caption);
         var shown = row.Label("", Theme.ControlText).Tinted(Theme.Quiet).Wide(80);

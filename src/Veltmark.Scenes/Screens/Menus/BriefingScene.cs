@@ -1,6 +1,7 @@
 using Veltmark.Game;
 using Veltmark.Game.Flow;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Effects;
 using Veltmark.Game.Presentation.Sound.Menus;
 using Veltmark.Scenes.Sound;
 using Veltmark.Scenes.Widgets;
@@ -21,17 +22,27 @@ public static class BriefingScene
         var side = ChosenSide(scene) ?? Side.Machine;
         var canvas = scene.Canvas("Canvas", side);
         var noise = canvas
-            .Child("Noise", new Image { Texture = Static.Snow(7), Alpha = 0.08f, KeepsAspect = false })
+            .Child(
+                "Noise",
+                new Image
+                {
+                    Texture = Static.Snow(7),
+                    Alpha = 0.08f,
+                    KeepsAspect = false,
+                }
+            )
             .At(Align.Centre)
             .Sized(1480, 1480);
-        var briefing = scene.Add("Atvezeto").Add(
-            new PalyaAtvezetoSCR
-            {
-                atvezSceneLoader = loader,
-                soundManagerSCR = sound,
-                missingFileHandlerSCR = loader.missingFileHandlerSCR,
-            }
-        );
+        var briefing = scene
+            .Add("Atvezeto")
+            .Add(
+                new PalyaAtvezetoSCR
+                {
+                    atvezSceneLoader = loader,
+                    soundManagerSCR = sound,
+                    missingFileHandlerSCR = loader.missingFileHandlerSCR,
+                }
+            );
         briefing.zajHatterEffectSCR = noise.Object.Add(new ZajHatterForgatas { background = noise });
         Pictures(scene, briefing);
 
@@ -51,10 +62,17 @@ public static class BriefingScene
         var skip = right.Row("Skip", align: Align.Right).Button("Skip", briefing.SzovegAtugrasHang, "skip").Wide(120);
         briefing.stopWritingBTN = skip;
         briefing.textWriter = briefing.palyaSzoveg.Object.Add(
-            new TypeWriterEffect { ideIrjaKi = briefing.palyaSzoveg, irasSebesseg = TextPace, stopWritingBTN = skip }
+            new TypeWriterEffect
+            {
+                ideIrjaKi = briefing.palyaSzoveg,
+                irasSebesseg = TextPace,
+                StopWritingButton = skip.Object,
+            }
         );
-        briefing.titleWriter.stopWritingBTN = null;
         skip.Clicked.Bind(briefing.titleWriter.AzonnalIrjaKi);
+        skip.Clicked.Bind(briefing.textWriter.AzonnalIrjaKi);
+        skip.Object.Active = false;
+        sound.typeWriterSCR = [briefing.titleWriter, briefing.textWriter];
 
         var bottom = canvas.Row("Bottom", gap: 2 * Theme.Gap, align: Align.Centre).Along(Align.Bottom, 56, 32);
         briefing.backToMainGomb = bottom.Button("Main menu", briefing.BackToMain, "home").Wide(160).Object;
@@ -63,7 +81,11 @@ public static class BriefingScene
         briefing.slider = progress.Bar("Bar", 0).Stretched(48, 14, 0, 14);
         briefing.toltesJelzoSpinner = progress.Icon("spinner", 32).At(Align.Left);
         progress.Object.Active = false;
-        briefing.loadStartGomb = bottom.Button("Load the map", briefing.LoadStarter, "download").Primary().Wide(220).Object;
+        briefing.loadStartGomb = bottom
+            .Button("Load the map", briefing.LoadStarter, "download")
+            .Primary()
+            .Wide(220)
+            .Object;
         briefing.kovPalyaMehetGomb = bottom.Button("Deploy", briefing.MehetAKoviPalyara, "play").Confirm().Wide(200);
         briefing.kovPalyaMehetGomb.Object.Active = false;
 
@@ -98,15 +120,17 @@ public static class BriefingScene
         buttons.Object.Active = false;
         panel.Object.Active = false;
 
-        var chooser = scene.Add("VideoChooser").Add(
-            new VideoControllerAtvez
-            {
-                vidContGO = panel.Object,
-                tvNoiseGO = noise.Object,
-                videoPlayer = player,
-                palyaAtvezStarterSCR = starter,
-            }
-        );
+        var chooser = scene
+            .Add("VideoChooser")
+            .Add(
+                new VideoControllerAtvez
+                {
+                    vidContGO = panel.Object,
+                    tvNoiseGO = noise.Object,
+                    videoPlayer = player,
+                    palyaAtvezStarterSCR = starter,
+                }
+            );
         var catalog = scene.World.Catalog;
         for (var index = 0; index < MapNumber.LastMission; index++)
         {
@@ -116,7 +140,9 @@ public static class BriefingScene
     }
 
     private static Asset<VideoClip> Clip(Catalog catalog, Side side, int index) =>
-        MapViews.AddressOf(catalog, side, new(index)) is { } address ? MapViews.Flight(address, ClipSeconds, 60) : default;
+        MapViews.AddressOf(catalog, side, new(index)) is { } address
+            ? MapViews.Flight(address, ClipSeconds, 60)
+            : default;
 
     private static void Pictures(Scene scene, PalyaAtvezetoSCR briefing)
     {

@@ -1,6 +1,7 @@
 using Veltmark.Game;
 using Veltmark.Game.Flow;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Effects;
 using Veltmark.Game.Presentation.Sound.Menus;
 using Veltmark.Scenes.Sound;
 using Veltmark.Scenes.Widgets;
@@ -36,7 +37,10 @@ public static class CampaignMapScene
         }
 
         canvas.Title(side == Side.Bio ? "Verdantis front" : "Ferrocant front").At(Align.TopLeft, 48, 32);
-        var frame = canvas.Panel("MapFrame").At(Align.Centre, 0, 24).Sized(CampaignPictures.Width + 16, CampaignPictures.Height + 16);
+        var frame = canvas
+            .Panel("MapFrame")
+            .At(Align.Centre, 0, 24)
+            .Sized(CampaignPictures.Width + 16, CampaignPictures.Height + 16);
         var board = frame.Group("Board").Stretched(8);
         map.m_img5_eddigiAllas = board.Child("SoFar", new Image()).Stretched();
         map.m_img4_frissenMeghoditva = board.Child("JustTaken", new Image()).Stretched().Hidden();
@@ -53,6 +57,7 @@ public static class CampaignMapScene
 
         var story = canvas.Column("Story").At(Align.BottomLeft, 48, 40).Wide(640);
         map.typeWrSCR = [.. StoryOf(side).Select((line, number) => Line(story, number, line))];
+        sound.typeWriterSCR = map.typeWrSCR;
 
         var buttons = canvas.Row("Buttons", align: Align.Right).At(Align.BottomRight, 48, 40).Wide(520);
         buttons.Button("Main menu", map.GoToMainMenu, "home").Wide(160);
@@ -85,20 +90,21 @@ public static class CampaignMapScene
 
     private static TypeWriterEffect Line(Widget story, int number, string text)
     {
-        var label = story.Label(text, number == 0 ? Theme.HeadingText : Theme.BodyText).Named($"Story{number + 1}");
-        label.VisibleCharacters = 0;
-        return label.Object.Add(new TypeWriterEffect { ideIrjaKi = label });
+        var label = story.Label("", number == 0 ? Theme.HeadingText : Theme.BodyText).Named($"Story{number + 1}");
+        return label.Object.Add(new TypeWriterEffect { ideIrjaKi = label, effektelendoSzoveg = text });
     }
 
     private static string[] StoryOf(Side side) =>
         side == Side.Bio
-            ? [
+            ?
+            [
                 "Verdantis field map, updated.",
                 "The corporation's patrols are falling back.",
                 "Scouts report new convoys on the roads ahead.",
                 "Every mile we take feeds a village.",
             ]
-            : [
+            :
+            [
                 "Ferrocant sector map, updated.",
                 "Insurgent activity is moving towards the river.",
                 "Command authorises the next operation.",

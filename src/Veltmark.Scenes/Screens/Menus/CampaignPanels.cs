@@ -21,7 +21,10 @@ public static class CampaignPanels
                     var sides = sheet.Row("Sides", gap: 2 * Theme.Gap);
                     Offer(sides, Side.Machine, "Ferrocant", MachineText, choice.TutorialChkRob);
                     Offer(sides, Side.Bio, "Verdantis", BioText, choice.TutorialChkMut);
-                    sheet.Row(align: Align.Right).Button("Back", () => choice.chooseTeamCanvas.Active = false).Wide(120);
+                    sheet
+                        .Row(align: Align.Right)
+                        .Button("Back", () => choice.chooseTeamCanvas.Active = false)
+                        .Wide(120);
                 },
                 width: 760
             )
@@ -31,7 +34,15 @@ public static class CampaignPanels
         choice.pleaseWaitCanvas = canvas
             .Dialog("PleaseWait", "Opening the tutorial", sheet => sheet.Label("Please wait…"), width: 360)
             .Object;
-        foreach (var panel in new[] { choice.chooseTeamCanvas, choice.feedBackPanelRob, choice.feedBackPanelMut, choice.pleaseWaitCanvas })
+        foreach (
+            var panel in new[]
+            {
+                choice.chooseTeamCanvas,
+                choice.feedBackPanelRob,
+                choice.feedBackPanelMut,
+                choice.pleaseWaitCanvas,
+            }
+        )
             panel.Active = false;
         return choice;
     }
@@ -53,26 +64,28 @@ public static class CampaignPanels
         card.Button("Lead " + name, choose).Signalling(Theme.AccentOf(side));
     }
 
-    private static SceneObject Reminder(Canvas canvas, Side side, Action startAnyway, ChooseTeamSCR choice, bool tutorialExists)
+    private static SceneObject Reminder(
+        Canvas canvas,
+        Side side,
+        Action startAnyway,
+        ChooseTeamSCR choice,
+        bool tutorialExists
+    )
     {
         SceneObject? shade = null;
         shade = canvas
-            .Dialog(
-                side == Side.Machine ? "ReminderRob" : "ReminderMut",
-                "The tutorial is not finished",
-                sheet =>
-                {
-                    sheet.Label(
-                        "The first missions take it for granted that you can drive, fire and lead a team. "
-                            + "The tutorial teaches all three in a few minutes."
-                    );
-                    var buttons = sheet.Row(align: Align.Right);
-                    buttons.Button("Back", () => shade!.Active = false).Wide(100);
-                    var tutorial = buttons.Button("Play the tutorial", choice.LoadTutorial, tutorialExists ? null : "lock");
-                    tutorial.Interactable = tutorialExists;
-                    buttons.Button("Start the campaign", startAnyway).Primary();
-                }
-            )
+            .Dialog(side == Side.Machine ? "ReminderRob" : "ReminderMut", "The tutorial is not finished", sheet =>
+            {
+                sheet.Label(
+                    "The first missions take it for granted that you can drive, fire and lead a team. "
+                        + "The tutorial teaches all three in a few minutes."
+                );
+                var buttons = sheet.Row(align: Align.Right);
+                buttons.Button("Back", () => shade!.Active = false).Wide(100);
+                var tutorial = buttons.Button("Play the tutorial", choice.LoadTutorial, tutorialExists ? null : "lock");
+                tutorial.Interactable = tutorialExists;
+                buttons.Button("Start the campaign", startAnyway).Primary();
+            })
             .Tinted(Theme.AccentOf(side))
             .Object;
         return shade;

@@ -46,38 +46,38 @@ public static class CampaignPictures
         var places = Places(side);
         var branches = CampaignBranches.Of(side);
         var light = Theme.AccentOf(side);
-        return Sketch.Render(
-            Width,
-            Height,
-            Scale,
-            sketch =>
+        return Sketch.Render(Width, Height, Scale, sketch =>
+        {
+            sketch.Fill(Paths.Box(0, 0, Width, Height), Color.Hex(0x1A232C), Color.Hex(0x0E1318));
+            for (var line = 40; line < Width; line += 40)
+                sketch.Line($"M{line} 0 L{line} {Height}", Color.Hex(0x2A3642, 0.5f), 1);
+            for (var line = 40; line < Height; line += 40)
+                sketch.Line($"M0 {line} L{Width} {line}", Color.Hex(0x2A3642, 0.5f), 1);
+            sketch.Line(River, Color.Hex(0x2C5C73, 0.8f), 9);
+
+            foreach (var (mission, place) in places.Where(entry => entry.Key <= wonLast))
             {
-                sketch.Fill(Paths.Box(0, 0, Width, Height), Color.Hex(0x1A232C), Color.Hex(0x0E1318));
-                for (var line = 40; line < Width; line += 40)
-                    sketch.Line($"M{line} 0 L{line} {Height}", Color.Hex(0x2A3642, 0.5f), 1);
-                for (var line = 40; line < Height; line += 40)
-                    sketch.Line($"M0 {line} L{Width} {line}", Color.Hex(0x2A3642, 0.5f), 1);
-                sketch.Line(River, Color.Hex(0x2C5C73, 0.8f), 9);
-
-                foreach (var (mission, place) in places.Where(entry => entry.Key <= wonLast))
-                {
-                    var (x, y) = Pixel(place);
-                    sketch.Glow(Paths.Circle(x, y, 30), light.WithAlpha(0.35f), 14);
-                }
-
-                for (var won = 1; won < branches.Count; won++)
-                    foreach (var choice in branches[won].Choices)
-                        if (places.TryGetValue(won, out var from))
-                            Route(sketch, from, choice.At, won <= wonLast ? light.WithAlpha(0.8f) : Theme.Quiet.WithAlpha(0.45f));
-
-                foreach (var (mission, place) in places)
-                {
-                    var (x, y) = Pixel(place);
-                    var taken = mission <= wonLast;
-                    sketch.Fill(Paths.Circle(x, y, taken ? 6 : 4), taken ? light : Theme.Quiet.WithAlpha(0.7f));
-                }
+                var (x, y) = Pixel(place);
+                sketch.Glow(Paths.Circle(x, y, 30), light.WithAlpha(0.35f), 14);
             }
-        );
+
+            for (var won = 1; won < branches.Count; won++)
+                foreach (var choice in branches[won].Choices)
+                    if (places.TryGetValue(won, out var from))
+                        Route(
+                            sketch,
+                            from,
+                            choice.At,
+                            won <= wonLast ? light.WithAlpha(0.8f) : Theme.Quiet.WithAlpha(0.45f)
+                        );
+
+            foreach (var (mission, place) in places)
+            {
+                var (x, y) = Pixel(place);
+                var taken = mission <= wonLast;
+                sketch.Fill(Paths.Circle(x, y, taken ? 6 : 4), taken ? light : Theme.Quiet.WithAlpha(0.7f));
+            }
+        });
     }
 
     private const string River = "M0 220 C120 180 200 250 320 210 S520 120 720 150";

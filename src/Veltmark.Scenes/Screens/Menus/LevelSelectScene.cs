@@ -40,7 +40,10 @@ public static class LevelSelectScene
     private static Button[] Side(Panel sheet, Side side, string name, PalyaValasztoSceneSCR chooser)
     {
         sheet.Heading(name).Tinted(Theme.AccentOf(side));
-        var grid = sheet.Group(name + "Maps").AsGrid(11, 0, Theme.ControlHeight).Tall(2 * Theme.ControlHeight + Theme.Gap);
+        var grid = sheet
+            .Group(name + "Maps")
+            .AsGrid(11, 0, Theme.ControlHeight)
+            .Tall(2 * Theme.ControlHeight + Theme.Gap);
         return
         [
             .. Enumerable

@@ -21,7 +21,9 @@ public static class MissionSelectorPanel
         };
         var shade = canvas.Child("MissionSelector", new Panel { Color = Theme.Shade }).Stretched();
         var sheet = shade.Sheet("Sheet", "Missions").At(Align.Centre).Sized(1000, 600).Tinted(Theme.Ink);
-        var cheat = sheet.Object.Add(new MapsChtSCR { msnSelSCR = selector, foCimText = sheet.Object.Child("Heading").Require<Label>() });
+        var cheat = sheet.Object.Add(
+            new MapsChtSCR { msnSelSCR = selector, foCimText = sheet.Object.Child("Heading").Require<Label>() }
+        );
         var body = sheet.Row("Body", gap: 3 * Theme.Gap).Growing();
 
         var left = body.Column("Left").Wide(420);
@@ -45,7 +47,10 @@ public static class MissionSelectorPanel
 
         var right = body.Column("Right").Growing();
         var picture = right.Group("PictureFrame").Tall(300);
-        selector.haloIMG = picture.Child("Halo", new Image { Color = Theme.AccentOf(canvas).WithAlpha(0.25f) }).Stretched(-6).Hidden();
+        selector.haloIMG = picture
+            .Child("Halo", new Image { Color = Theme.AccentOf(canvas).WithAlpha(0.25f) })
+            .Stretched(-6)
+            .Hidden();
         selector.palyaKepeIMG = picture.Child("Picture", new Image()).Stretched().Hidden();
         selector.nyilImgGO = picture.Note("Pick a mission on the left.", Align.Centre).Stretched().Object;
         selector.selectedMissionText = right.Heading("");
@@ -84,5 +89,4 @@ public static class MissionSelectorPanel
                         : (Asset<Texture>)(side == Side.Machine ? "pictures/emblem-machine" : "pictures/emblem-bio")
                 ),
         ];
-
 }

@@ -1,6 +1,7 @@
 using Veltmark.Game;
 using Veltmark.Game.Flow;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Effects;
 using Veltmark.Game.Presentation.Sound.Menus;
 using Veltmark.Scenes.Sound;
 using Veltmark.Scenes.Widgets;
@@ -51,6 +52,7 @@ public static class ResultsScene
         var secretTitle = Titled(list, "SecretObjText", "Secret", Theme.ControlText);
         results.secretObjText = list.Label("", Theme.ControlText).Named("SecretList");
         results.titles = [main, xpTitle, moneyTitle, killsTitle, objectivesTitle, bonusTitle, secretTitle];
+        sound.typeWriterSCR = results.titles;
 
         var buttons = panel.Row("Buttons", align: Align.Right);
         buttons.Button("Main menu", results.BackToMain, "home").Wide(160);
@@ -63,9 +65,15 @@ public static class ResultsScene
 
     private static TypeWriterEffect Titled(Widget parent, string name, string text, float size)
     {
-        var label = parent.Label(text, size).Strong().Named(name);
-        label.VisibleCharacters = 0;
-        return label.Object.Add(new TypeWriterEffect { ideIrjaKi = label, irasSebesseg = 0.04f });
+        var label = parent.Label("", size).Strong().Named(name);
+        return label.Object.Add(
+            new TypeWriterEffect
+            {
+                ideIrjaKi = label,
+                effektelendoSzoveg = text,
+                irasSebesseg = 0.04f,
+            }
+        );
     }
 
     private static Label Tube(
@@ -111,7 +119,15 @@ public static class ResultsScene
         var won = MapIndex.Parse(stored?.hanyasPalyaEE) is { Value: > 0 } next ? next.Value : 1;
         var source = box.Object.Add(new PalyaAtvezetoSCR());
         var text = box.ScrollList("Text").Growing().Content.Label("", Theme.ControlText, Align.TopLeft);
-        box.Object.Add(new KuldSzovMenubeSCR { palyaTextSCR = source, mutantE = side == Side.Bio, palyaNum = won, palyaSzoveg = text });
+        box.Object.Add(
+            new KuldSzovMenubeSCR
+            {
+                palyaTextSCR = source,
+                mutantE = side == Side.Bio,
+                palyaNum = won,
+                palyaSzoveg = text,
+            }
+        );
         return box;
     }
 }

@@ -65,7 +65,10 @@ public static class SettingsSheet
         var advanced = AdvancedGraphicsPanel.AddTo(canvas);
         var buttons = picture.Row("Buttons", align: Align.Right);
         buttons.Button("Advanced graphics", advanced.OpenASP, "display");
-        buttons.Button("Done", Then(settings.ModifiSettingsAtStart, () => shade.Object.Active = false)).Primary().Wide(120);
+        buttons
+            .Button("Done", Then(settings.ModifiSettingsAtStart, () => shade.Object.Active = false))
+            .Primary()
+            .Wide(120);
         shade.Object.Active = false;
         return shade.Object;
     }

@@ -2,6 +2,7 @@ using Veltmark.Game;
 using Veltmark.Game.Flow;
 using Veltmark.Game.Graphics;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Effects;
 using Veltmark.Game.Presentation.Sound.Menus;
 using Veltmark.Scenes.Screens.Text;
 using Veltmark.Scenes.Sound;
@@ -19,7 +20,9 @@ public static class StartScene
         Backdrop.AddTo(scene);
         var loader = LoadingScreen.AddTo(scene);
         var settings = scene.Add("Settings").Add<SaveLoadSettings>();
-        var menu = scene.Add("StartMenu").Add(new StartMenuScript { atvezSceneLoader = loader, saveLoadSettingSCR = settings });
+        var menu = scene
+            .Add("StartMenu")
+            .Add(new StartMenuScript { atvezSceneLoader = loader, saveLoadSettingSCR = settings });
         settings.startSceneSCR = menu;
         var handOver = scene.Add("HandOver").Add(new PalyaAtvezetoSCR());
         var sound = scene.AddSound<SoundManagerSCR_startScene>();
@@ -66,12 +69,15 @@ public static class StartScene
     /// <summary>What Continue leads to: the next map's name and briefing.</summary>
     private static void AddContinueCard(Canvas canvas, Scene scene)
     {
-        if (scene.World.Data.Read<BetweenScenes>(BetweenScenes.FileName) is not { } stored
+        if (
+            scene.World.Data.Read<BetweenScenes>(BetweenScenes.FileName) is not { } stored
             || Sides.FromCode(stored.melyikCsapatEE) is not { } side
-            || MapIndex.Parse(stored.hanyasPalyaEE) is not { } index)
+            || MapIndex.Parse(stored.hanyasPalyaEE) is not { } index
+        )
             return;
 
-        var card = canvas.Sheet("ContinueCard", "Next: " + MapTitles.Title(side, index, false))
+        var card = canvas
+            .Sheet("ContinueCard", "Next: " + MapTitles.Title(side, index, false))
             .Tinted(Theme.Panel)
             .At(Align.BottomRight, 48, 48)
             .Wide(520);

@@ -16,12 +16,12 @@ public static class Static
         var dice = new Dice(seed);
         var pixels = new byte[Width * Height * 4];
         for (var y = 0; y < Height; y++)
-            for (var x = 0; x < Width; x++)
-            {
-                var grey = (byte)(dice.Between(20, 200) * (y % 3 == 0 ? 0.7f : 1));
-                var at = (y * Width + x) * 4;
-                (pixels[at], pixels[at + 1], pixels[at + 2], pixels[at + 3]) = (grey, grey, (byte)(grey + 12), 255);
-            }
+        for (var x = 0; x < Width; x++)
+        {
+            var grey = (byte)(dice.Between(20, 200) * (y % 3 == 0 ? 0.7f : 1));
+            var at = (y * Width + x) * 4;
+            (pixels[at], pixels[at + 1], pixels[at + 2], pixels[at + 3]) = (grey, grey, (byte)(grey + 12), 255);
+        }
         return new(Width, Height, pixels);
     }
 
@@ -31,7 +31,9 @@ public static class Static
         var overlay = parent.Group("TvNoise").Stretched();
         var images = Enumerable
             .Range(0, Pictures)
-            .Select(seed => overlay.Child($"Snow{seed}", new Image { Texture = Snow(seed), KeepsAspect = false }).Stretched())
+            .Select(seed =>
+                overlay.Child($"Snow{seed}", new Image { Texture = Snow(seed), KeepsAspect = false }).Stretched()
+            )
             .ToArray();
         for (var i = 1; i < images.Length; i++)
             images[i].Alpha = 0.35f;

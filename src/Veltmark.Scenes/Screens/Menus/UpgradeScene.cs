@@ -18,21 +18,24 @@ public static class UpgradeScene
         var canvas = scene.Canvas();
         var sheet = canvas.Sheet("Upgrade", "Commanders").At(Align.Centre).Wide(560);
         var xp = sheet.Label("XP: 0", Theme.TitleText).Strong().Named("XP");
-        sheet.Label("The XP of the last mission is kept for your commanders. Spend it on tuning before the next deployment.");
-        var engine = new InGameEngine { savingScript = carrier, xpDisplay = xp, atvezSceneLoader = loader };
+        sheet.Label(
+            "The XP of the last mission is kept for your commanders. Spend it on tuning before the next deployment."
+        );
+        var engine = new InGameEngine
+        {
+            savingScript = carrier,
+            xpDisplay = xp,
+            atvezSceneLoader = loader,
+        };
         engine.areYouSureGO = canvas
-            .Dialog(
-                "AreYouSure",
-                "Leave without saving?",
-                dialog =>
-                {
-                    dialog.Label("The tuning you changed has not been saved.");
-                    var row = dialog.Row(align: Align.Right);
-                    row.Button("Stay", () => engine.areYouSureGO.Active = false);
-                    row.Button("Leave", engine.GoToNextMap).Discard();
-                    row.Button("Save and go on", engine.SaveAndContinue).Primary();
-                }
-            )
+            .Dialog("AreYouSure", "Leave without saving?", dialog =>
+            {
+                dialog.Label("The tuning you changed has not been saved.");
+                var row = dialog.Row(align: Align.Right);
+                row.Button("Stay", () => engine.areYouSureGO.Active = false);
+                row.Button("Leave", engine.GoToNextMap).Discard();
+                row.Button("Save and go on", engine.SaveAndContinue).Primary();
+            })
             .Object;
         engine.areYouSureGO.Active = false;
         var buttons = sheet.Row(align: Align.Right);

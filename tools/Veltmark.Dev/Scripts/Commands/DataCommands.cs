@@ -11,8 +11,7 @@ internal static class DataCommands
     {
         var file = words.Next("a file");
         var typeName = words.Next("a record type");
-        var type =
-            typeof(BattleAccount).Assembly.GetTypes().FirstOrDefault(candidate => candidate.Name == typeName)
+        var type = typeof(BattleAccount).Assembly.GetTypes().FirstOrDefault(candidate => candidate.Name == typeName)
             ?? throw new DevFailure($"no record type \"{typeName}\"");
         var record = Activator.CreateInstance(type) ?? throw new DevFailure($"cannot make a \"{typeName}\"");
         while (words.Count > 0)
