@@ -21,7 +21,8 @@ public static class BattleMenu
         var loader = LoadingScreen.AddTo(scene);
         var settings = scene.Optional<SaveLoadSettings>() ?? scene.Add("Settings").Add<SaveLoadSettings>();
         var warmup = scene.Add("Warmup");
-        warmup.Add<FirstOnMapSCR>();
+        if (rig.Setup.Kind != BattleKind.ProvingGround)
+            warmup.Add<FirstOnMapSCR>();
         warmup.Add<TurnOnTheCollidersSCR>();
 
         var canvas = scene.Canvas("MenuCanvas", rig.Side, MenuOrder);
