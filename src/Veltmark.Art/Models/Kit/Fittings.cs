@@ -13,7 +13,7 @@ public static class Fittings
         return Group(
                 Lathe(
                     Rubber,
-                    10,
+                    8,
                     [(radius * 0.8f, -side), (radius, -shoulder), (radius, shoulder), (radius * 0.8f, side)]
                 ),
                 Lathe(hub, 5, [(radius * 0.58f, side), (radius * 0.4f, side + 0.03f)]),
