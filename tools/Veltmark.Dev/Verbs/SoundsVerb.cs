@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Veltmark.Game.Presentation.Sound.Clips;
 
 namespace Veltmark.Dev.Verbs;
 
@@ -16,6 +17,7 @@ internal static class SoundsVerb
     private static void WriteAll(DirectoryInfo folder)
     {
         Console.WriteLine("seconds  peak  mean dB  made in ms  address");
+        var heard = new List<(BattleTrack Track, Listening Listening)>();
         foreach (var address in Sandbox.Game.Addresses<Clip>().Order(StringComparer.Ordinal))
         {
             var clip = Sandbox.Game.Get<Clip>(address);
@@ -32,8 +34,14 @@ internal static class SoundsVerb
                 samples,
                 (short)clip.Channels
             );
+            if (BattleTrack.All.FirstOrDefault(track => track.Address == address) is { } track)
+                heard.Add((track, Listening.Of(samples, clip.Channels, track.Tempo)));
             clip.Release();
         }
+
+        Console.WriteLine($"\nstated{Listening.Heading}  track");
+        foreach (var (track, listening) in heard)
+            Console.WriteLine($"{track.Tempo, 6} {listening}  {track.Title}");
     }
 
     private static void WriteWav(FileInfo file, float[] samples, short channels)
