@@ -11,7 +11,7 @@ internal static class GalleryVerb
     private static readonly string[] Sheets = [ModelShowcase.Prefix, GallerySheets.Prefix, "debug/effects/"];
 
     /// <summary>Effects are shot when most of them are in the air.</summary>
-    private const float EffectSeconds = 1.2f;
+    private const float EffectSeconds = 0.35f;
 
     private const float SettleSeconds = 0.5f;
     private const string VehiclesFolder = "vehicles/";

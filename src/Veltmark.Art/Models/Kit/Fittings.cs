@@ -6,15 +6,19 @@ namespace Veltmark.Art.Models.Kit;
 /// <summary>Running gear and the small things that many models carry.</summary>
 public static class Fittings
 {
+    /// <summary>A tyre rests on one of its flats, which reaches down as far as the radius.</summary>
+    private const int TyreSides = 8;
+
     /// <summary>A right-hand wheel around the origin, with a bar across the hub that shows it turning.</summary>
     public static Model Wheel(float radius, float width, Coat hub)
     {
         var (side, shoulder) = (width / 2, width * 0.28f);
+        var tread = radius / MathF.Cos(MathF.PI / TyreSides);
         return Group(
                 Lathe(
                     Rubber,
-                    8,
-                    [(radius * 0.8f, -side), (radius, -shoulder), (radius, shoulder), (radius * 0.8f, side)]
+                    TyreSides,
+                    [(tread * 0.8f, -side), (tread, -shoulder), (tread, shoulder), (tread * 0.8f, side)]
                 ),
                 Lathe(hub, 5, [(radius * 0.58f, side), (radius * 0.4f, side + 0.03f)]),
                 Box(Iron, radius * 1.1f, 0.045f, radius * 0.2f).At(0, side, 0)
