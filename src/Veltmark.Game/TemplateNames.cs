@@ -16,6 +16,9 @@ public static class TemplateNames
     public const string TutorialSolar = "MX6SoltutorialObj";
     public const string EscortedCivilian = "PeopCivilV1";
 
+    /// <summary>An armed civilian whom the player must keep alive. It fights and moves like a player's soldier.</summary>
+    public const string VipCivilian = "VIPcivil";
+
     public const string LightShield = "Shield-Light";
     public const string MediumShield = "Shield-Medium";
     public const string HeavyShield = "Shield-High";

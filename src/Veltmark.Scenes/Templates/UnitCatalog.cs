@@ -1,6 +1,7 @@
 using Veltmark.Game;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Units;
+using Veltmark.Game.Weapons;
 using Veltmark.Scenes.Templates.Bodies;
 using Veltmark.Scenes.Templates.Units;
 using Veltmark.Scenes.Widgets;
@@ -67,6 +68,7 @@ public static class UnitCatalog
     {
         (marker.Tag, marker.Layer) = (Tags.AimTarget, Layer.IgnoreRaycast);
         AddRoot(marker, hitPoints: 1);
+        marker.Add<IdeLoObjScript>();
     }
 
     private static Root3 AddRoot(SceneObject target, float hitPoints) =>
