@@ -9,7 +9,10 @@ public static class Fittings
     /// <summary>A tyre rests on one of its flats, which reaches down as far as the radius.</summary>
     private const int TyreSides = 8;
 
-    /// <summary>A right-hand wheel around the origin, with a bar across the hub that shows it turning.</summary>
+    /// <summary>
+    /// A right-hand wheel around the origin, with its outer shoulder rounded off and a bar across the hub that shows it
+    /// turning. The inner shoulder, which nobody sees, is left square.
+    /// </summary>
     public static Model Wheel(float radius, float width, Coat hub)
     {
         var (side, shoulder) = (width / 2, width * 0.28f);
@@ -18,7 +21,7 @@ public static class Fittings
                 Lathe(
                     Rubber,
                     TyreSides,
-                    [(tread * 0.8f, -side), (tread, -shoulder), (tread, shoulder), (tread * 0.8f, side)]
+                    [(tread, -side), (tread, shoulder), (tread * 0.8f, side)]
                 ),
                 Lathe(hub, 5, [(radius * 0.58f, side), (radius * 0.4f, side + 0.03f)]),
                 Box(Iron, radius * 1.1f, 0.045f, radius * 0.2f).At(0, side, 0)
