@@ -18,11 +18,7 @@ public static class Fittings
         var (side, shoulder) = (width / 2, width * 0.28f);
         var tread = radius / MathF.Cos(MathF.PI / TyreSides);
         return Group(
-                Lathe(
-                    Rubber,
-                    TyreSides,
-                    [(tread, -side), (tread, shoulder), (tread * 0.8f, side)]
-                ),
+                Lathe(Rubber, TyreSides, [(tread, -side), (tread, shoulder), (tread * 0.8f, side)]),
                 Lathe(hub, 5, [(radius * 0.58f, side), (radius * 0.4f, side + 0.03f)]),
                 Box(Iron, radius * 1.1f, 0.045f, radius * 0.2f).At(0, side, 0)
             )
