@@ -25,13 +25,16 @@ public static class Fittings
             .Turned(roll: -90);
     }
 
+    /// <summary>More road wheels than this are not told apart at the distance of play.</summary>
+    private const int MostRoadWheels = 5;
+
     /// <summary>A right-hand caterpillar track with its road wheels.</summary>
     public static Model Track(float width, float height, float length)
     {
         var (end, radius) = (length / 2, height * 0.36f);
         (float, float)[] half = [(end - height * 0.7f, 0), (end, height * 0.55f), (end - height * 0.25f, height)];
         var belt = Profile(Rubber, width, 0, [.. half, .. half.Reverse().Select(p => (-p.Item1, p.Item2))]);
-        var wheels = Math.Max(2, (int)((length - height) / (radius * 2.4f)));
+        var wheels = Math.Clamp((int)((length - height) / (radius * 2.4f)), 2, MostRoadWheels);
         var roadWheel = Cone(Metal * 0.75f, radius, 0.07f).Turned(roll: -90).At(width / 2, height * 0.46f, 0);
         var cleat = Box(Iron, width, 0.03f, 0.07f).At(0, height, 0);
         return Group(
