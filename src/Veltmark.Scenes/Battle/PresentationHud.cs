@@ -1,6 +1,7 @@
 using Veltmark.Game;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Presentation.Utilities;
 using Veltmark.Scenes.Widgets;
 
@@ -20,12 +21,27 @@ public static partial class PresentationHud
     {
         var feed = AddFeed(rig.Hud);
         AddBookmarks(rig.Hud, feed);
+        AddAlert(rig);
+        AddShakers(rig);
+        AddLookButtons(rig);
+        AddMaps(rig, feed);
         rig.Scene.Wire(() =>
         {
             rig.Scene.Require<BattleAccount>().eventFeedbackScript = feed;
             feed.cameraMoverSCR = rig.Scene.Optional<CameraMover>();
             feed.smoothRTSmoverSCR = feed.cameraMoverSCR?.smoothRTSmoverSCR;
             feed.achiCHKonMAP = rig.Scene.Optional<Game.Progression.AchievementCheckerOnMAP>();
+        });
+    }
+
+    /// <summary>Each camera hangs under a shaker of its own.</summary>
+    private static void AddShakers(BattleRig rig)
+    {
+        rig.Fixed(ShakeCamScript.FollowShaker).Add<ShakeCamScript>();
+        rig.Scene.Wire(() =>
+        {
+            if (rig.Scene.Locate(ShakeCamScript.CommandShaker) is { } shaker && shaker.Get<ShakeCamScript>() is null)
+                shaker.Add<ShakeCamScript>();
         });
     }
 
