@@ -2,7 +2,7 @@ namespace Veltmark.Game.Content;
 
 /// <summary>
 /// Reads the scene that was found missing, once, when the start menu opens, and offers to download only the
-/// group that holds it.
+/// group that holds it. A scene that no group holds is not offered: no download could bring it.
 /// </summary>
 public sealed class MissingFileReader : Component
 {
@@ -43,6 +43,8 @@ public sealed class MissingFileReader : Component
         World.Log.Info("missingfile.ddl tartalma: " + fileContent);
         if (string.IsNullOrWhiteSpace(fileContent))
             World.Log.Info("A fájl üres vagy csak szóközöket tartalmaz.");
+        else if (ContentGroups.Holding(fileContent.Trim()) is null)
+            World.Log.Warning($"No content pack holds \"{fileContent}\", so none is offered.");
         else
         {
             World.Log.Info("A fájl nem üres.");

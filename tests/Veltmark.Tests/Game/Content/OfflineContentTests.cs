@@ -57,17 +57,19 @@ public sealed class OfflineContentTests : IDisposable
     [Theory]
     [InlineData("TutorialMAP5")]
     [InlineData("robot05")]
-    public void A_scene_that_no_group_holds_downloads_nothing_and_keeps_the_panel_open(string scene)
+    [InlineData("R22TutorialUj")]
+    public void A_scene_that_no_group_holds_is_not_offered(string scene)
     {
         rig.Data.WriteText(MissingFileCreator.FileName, scene);
         rig.Enter();
-        rig.RunUntil(() => rig.Reader.csakAmitMuszajPanelGO!.IsActive, "the missing-content panel opened", 3);
-        rig.Click("Download it");
-        rig.Sandbox.Run(2);
+        rig.Sandbox.Run(3);
 
+        Assert.False(rig.Data.Exists(MissingFileCreator.FileName));
+        Assert.False(rig.Reader.csakAmitMuszajPanelGO!.IsActive);
+        Assert.False(rig.Manager.downloadPanel!.IsActive);
+
+        foreach (var _ in rig.Reader.PalyaNevLabelKapcsolatKatalogusKeresoEsStarter(scene)) { }
         Assert.Equal("", rig.Reader.dlLabel);
-        Assert.False(rig.Manager.isDownloadingPacks);
-        Assert.True(rig.Reader.csakAmitMuszajPanelGO!.IsActive);
     }
 
     [Theory]
