@@ -30,6 +30,7 @@ public static class GameCatalog
         catalog.AddScene(WidgetShowcase.Address, WidgetShowcase.Build);
         catalog.AddScene(TextShowcase.Address, TextShowcase.Build);
         catalog.AddScene(ContentShowcase.Address, ContentShowcase.Build);
+        TutorialObjects.Register(catalog);
         catalog.AddScene(MusicPanel.DebugAddress, MusicPanel.BuildDebugScene);
         EffectShowcase.Register(catalog);
         catalog.AddScene(DrawableShowcase.Address, DrawableShowcase.Build);

@@ -17,8 +17,6 @@ public static class ContentGroups
     /// <summary>The pack of the shader settings that an update brings along.</summary>
     public const string ShaderBundle = "shaders-3f9c2a71d4e0b865.bundle";
 
-    private const string TitleEnd = " \n<size=16px>(<b>";
-
     // Declared before the table, which reads it.
     /// <summary>The first and last map of each of a side's five numbered sections.</summary>
     private static readonly (int First, int Last)[] SectionMaps = [(1, 2), (3, 7), (8, 12), (13, 17), (18, 21)];
@@ -27,7 +25,7 @@ public static class ContentGroups
     [
         Group(
             "ExtraScenes",
-            "Core 1. Section",
+            "Core 1. Section \n<size=16px>(<b>",
             null,
             [
                 "Achievements",
@@ -50,14 +48,14 @@ public static class ContentGroups
         ),
         Group(
             "TechScenes",
-            "Core 2. Section",
+            "Core 2. Section \n<size=16px>(<b>",
             null,
             ["Tutorial Collector", "Preloader", "Commander upgrader", "Mission completed", "MAP collector"],
             ["missionCompletedScene", "TerkepScene", "atvezetoScene", "TutorialCollectorScene", "kiteroScene"]
         ),
         Group(
             "TechScenes2",
-            "Core 3. Section",
+            "Core 3. Section \n<size=16px>(<b>",
             null,
             [
                 "F.K.X. vehicle selector #1",
@@ -76,21 +74,21 @@ public static class ContentGroups
         ),
         Group(
             Tutorial,
-            "Tutorial Section",
+            "Tutorial Section \n<size=16px>(<b>",
             null,
             Numbered("Tutorial ", 1, 4),
             Numbered("TutorialMAP", 1, 4, digits: 1)
         ),
         Group(
             "MutSkirmish",
-            "VDM Skirmish Section",
+            "VDM Skirmish Section \n<size=16px>(<b>",
             "V.D.M. Skirmish pack",
             Maps("V.D.M.", 22, 31),
             Numbered("Mutant", 22, 32)
         ),
         Group(
             "RobSkirmish",
-            "FKX Skirmish Section",
+            "FKX Skirmish Section \n<size=16px>(<b>",
             "F.K.X. Skirmish pack",
             Maps("F.K.X.", 22, 31),
             Numbered("Robot", 22, 32)
@@ -113,7 +111,7 @@ public static class ContentGroups
         string? displayName,
         IReadOnlyList<string> sceneNames,
         IReadOnlyList<string> scenes
-    ) => new(label, title + TitleEnd, displayName ?? label, sceneNames, scenes);
+    ) => new(label, title, displayName ?? label, sceneNames, scenes);
 
     private static IEnumerable<ContentGroup> Sections(
         string prefix,
@@ -125,7 +123,7 @@ public static class ContentGroups
             (maps, index) =>
                 Group(
                     $"{prefix}Third{index + 1}",
-                    $"{title} {index + 1}. Section",
+                    $"{title} {index + 1}. Section \n<size=16px>(<b>",
                     $"{display} #{index + 1} pack",
                     Maps(display, maps.First, maps.Last),
                     index == 0

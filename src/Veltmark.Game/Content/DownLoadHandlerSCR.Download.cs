@@ -99,7 +99,7 @@ public sealed partial class DownLoadHandlerSCR
             _ => eventCode,
         };
         if (eventCode is not (SelectedCancelled or TutorialCancelled or ReDownloadCancelled))
-            LogDownloadEvent(eventCode, "LetoltesFolyamat");
+            LogDownloadEvent(eventCode, " (OK: LetoltesFolyamat)");
 
         systemTurnedOFF = true;
         yield return Wait.For(CheckAllGroupDownloadStatus());
@@ -127,7 +127,7 @@ public sealed partial class DownLoadHandlerSCR
         if (label == ContentGroups.Tutorial)
         {
             eventCode = TutorialStarted;
-            LogDownloadEvent(eventCode, "LetoltesEgyetlenAsset - tutorial");
+            LogDownloadEvent(eventCode, " (OK: LetoltesEgyetlenAsset - tutorial)");
         }
 
         dlFeedbackDesignPanel?.Active = true;
@@ -178,7 +178,7 @@ public sealed partial class DownLoadHandlerSCR
         if (label == ContentGroups.Tutorial)
         {
             eventCode = TutorialEnded;
-            LogDownloadEvent(eventCode, "LetoltesEgyAssetFolyamat - tutorial");
+            LogDownloadEvent(eventCode, " (OK: LetoltesEgyAssetFolyamat - tutorial)");
             if (download.Succeeded)
                 After(1.5f, OpenTutorialScene);
         }
@@ -200,7 +200,7 @@ public sealed partial class DownLoadHandlerSCR
         if (eventCode is ReDownloadStarted or TutorialStarted or SelectedStarted)
         {
             eventCode += 1;
-            LogDownloadEvent(eventCode, "CancelDownload");
+            LogDownloadEvent(eventCode, " (OK: CancelDownload)");
         }
 
         dlFeedbackDesignPanel?.Active = false;
@@ -256,14 +256,14 @@ public sealed partial class DownLoadHandlerSCR
             yield return Wait.Seconds(0.5f);
         }
 
-        LogDownloadEvent(CachesCleared, "DelOldAddrFiles");
+        LogDownloadEvent(CachesCleared, " (OK: DelOldAddrFiles)");
     }
 
     private void BeginSelected()
     {
         if (eventCode != ReDownloadStarted)
             eventCode = SelectedStarted;
-        LogDownloadEvent(eventCode, "LetoltesInditasa");
+        LogDownloadEvent(eventCode, " (OK: LetoltesInditasa)");
         dlFeedbackDesignPanel?.Active = true;
         progressText?.Text = DownloadTexts.StartDownloading;
         Run(InitGroupSelections());

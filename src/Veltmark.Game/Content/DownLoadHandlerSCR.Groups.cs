@@ -77,7 +77,7 @@ public sealed partial class DownLoadHandlerSCR
                 yield return Wait.Seconds(0.5f);
                 dlBTN?.Clicked.Add(ReDownloadInditasa);
                 letoltottsegSlider?.Value = 1;
-                letoltottsegText?.Text = DownloadTexts.AlreadyDownloaded + "16/16 ";
+                letoltottsegText?.Text = DownloadTexts.AllGroupsDownloaded;
             }
             else
             {
@@ -114,7 +114,7 @@ public sealed partial class DownLoadHandlerSCR
     public string GroupNevekRendezese(string origGroupNev) => ContentGroups.DisplayName(origGroupNev);
 
     public List<string> GrouphozTartozoSceneNevek(string groupLabel) =>
-        ContentGroups.Find(groupLabel) is { } group ? [.. group.SceneNames] : [groupLabel];
+        groupScenes.TryGetValue(groupLabel, out var scenes) ? scenes : [groupLabel];
 
     /// <summary>Mebibytes rounded up to a whole number, written with two decimals.</summary>
     public static string SizeText(long bytes) =>

@@ -76,7 +76,7 @@ public sealed partial class DownLoadHandlerSCR
     private void LogDownloadEvent(int number, string? place)
     {
         if (place is not null)
-            World.Log.Info($"[-------LogDownloadEvent meghívva  -> id={instanceId}, event= {number} (OK: {place})");
+            World.Log.Info($"[-------LogDownloadEvent meghívva  -> id={instanceId}, event= {number}{place}");
         World.Log.Info($"[SendDownloadEvent] Sending 111 -> id={instanceId}, event={number}");
         Run(SendDownloadEvent(number));
     }

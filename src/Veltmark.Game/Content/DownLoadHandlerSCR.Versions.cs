@@ -220,5 +220,5 @@ public sealed partial class DownLoadHandlerSCR
     }
 
     private WebRequest? ServerFile(string name) =>
-        Server is { } server ? World.Web.Get(server + OnlineSettings.ContentPath + name, RequestTimeout) : null;
+        ServerFileUrl(name) is { Length: > 0 } address ? World.Web.Get(address, RequestTimeout) : null;
 }

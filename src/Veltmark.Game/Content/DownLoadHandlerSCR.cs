@@ -62,6 +62,13 @@ public sealed partial class DownLoadHandlerSCR : Component
     public string shaderNameCacheFileName = "cachedShaderName.txt";
     public string fileName = VersionFile;
 
+    /// <summary>The server's files; empty while no server address is set. The content version is also the probe.</summary>
+    public string shaderNameUrl => ServerFileUrl(DownLoadHandlerSCR.ShaderNameFile);
+
+    public string fileUrl => ServerFileUrl(ServerVersionFile);
+    public string fileUrlBase => ServerFileUrl(ServerBaseFile);
+    public string updtContentFileUrl => ServerFileUrl(NotesFile);
+
     /// <summary>An update is due, of the content or of the game.</summary>
     public bool vanEujUpdate;
 
@@ -96,6 +103,13 @@ public sealed partial class DownLoadHandlerSCR : Component
 
     public Button? newGameBTN;
     public MissingFileReader? missingFileReaderSCR;
+
+    /// <summary>Group label to the names of its scenes, which the detailed progress walks through.</summary>
+    public Dictionary<string, List<string>> groupScenes = ContentGroups.All.ToDictionary(
+        group => group.Label,
+        group => group.SceneNames.ToList()
+    );
+
     public Label? sceneNameText;
     public Label? sceneDetailsText;
     public string lastGroupLabel = "";
@@ -147,10 +161,10 @@ public sealed partial class DownLoadHandlerSCR : Component
     public IEnumerable<Wait> CheckInternet()
     {
         GrowInterval();
-        if (Server is not { } server)
+        if (Server is null)
             yield break;
 
-        var probe = World.Web.Head(server + OnlineSettings.ContentPath + VersionFile, ProbeTimeout);
+        var probe = World.Web.Head(fileUrl, ProbeTimeout);
         yield return Wait.For(probe);
         var online = probe.Outcome is not (WebOutcome.ConnectionError or WebOutcome.ProtocolError);
         if (online != wasOnline)
@@ -263,6 +277,8 @@ public sealed partial class DownLoadHandlerSCR : Component
         if (!World.Data.Exists(fileName))
             World.Data.WriteText(fileName, World.Packs.Catalog.Version.ToString(CultureInfo.InvariantCulture));
     }
+
+    private string ServerFileUrl(string name) => Server is { } server ? server + OnlineSettings.ContentPath + name : "";
 
     private static int ParseOrZero(string? text) =>
         int.TryParse(text?.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : 0;

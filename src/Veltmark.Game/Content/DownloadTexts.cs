@@ -10,6 +10,7 @@ public static class DownloadTexts
     public const string Starting = "Starting...";
     public const string Downloaded = "Downloaded";
     public const string AlreadyDownloaded = "Already downloaded: ";
+    public const string AllGroupsDownloaded = "Already downloaded: 16/16 ";
     public const string SizeEnd = "</b>)</size>";
 
     public const string UncheckWarning =

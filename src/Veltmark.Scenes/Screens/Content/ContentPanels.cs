@@ -32,6 +32,7 @@ public static class ContentPanels
         var canvas = scene.Canvas("ContentCanvas", order: OverlayOrder);
         var manager = canvas.Object.Add<DownLoadHandlerSCR>();
         var reader = canvas.Object.Add<MissingFileReader>();
+        canvas.Object.Add<ContentCleaner>();
         (manager.newGameBTN, manager.missingFileReaderSCR, reader.downloadHandlerSCR) = (newGame, reader, manager);
 
         // Later panels lie over earlier ones: a warning over the welcome, the overlay over everything it started from.
