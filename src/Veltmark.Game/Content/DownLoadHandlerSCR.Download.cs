@@ -63,14 +63,12 @@ public sealed partial class DownLoadHandlerSCR
                 yield break;
             }
 
-            // The old copy goes only once the new one has proved sound, so a failed download loses nothing.
-            yield return Wait.Seconds(0.5f);
-            AddDlDesignFeedbackText(DownloadTexts.LoopCleared(label));
-            var download = World.Packs.Download(label);
             var ended = new GroupEnd();
-            yield return Wait.For(Follow(download, label, ended));
+            yield return Wait.For(Fetch(label, DownloadTexts.LoopCleared(label), ended));
             if (ended.Stopped)
                 yield break;
+
+            var download = ended.Download!;
 
             if (download.Succeeded)
             {
@@ -149,13 +147,12 @@ public sealed partial class DownLoadHandlerSCR
             yield break;
         }
 
-        yield return Wait.Seconds(0.5f);
-        AddDlDesignFeedbackText(DownloadTexts.SingleCleared(label));
-        var download = World.Packs.Download(label);
         var ended = new GroupEnd();
-        yield return Wait.For(Follow(download, label, ended));
+        yield return Wait.For(Fetch(label, DownloadTexts.SingleCleared(label), ended));
         if (ended.Stopped)
             yield break;
+
+        var download = ended.Download!;
 
         if (download.Succeeded)
         {
@@ -273,9 +270,15 @@ public sealed partial class DownLoadHandlerSCR
         Run(FrissitKatalogustEsLetoltes());
     }
 
-    /// <summary>Follows one group's download frame by frame, until it is done, lost or cancelled.</summary>
-    private IEnumerable<Wait> Follow(PackDownload download, string label, GroupEnd ended)
+    /// <summary>
+    /// Downloads one group and follows it frame by frame, until it is done, lost or cancelled. The old copy goes only
+    /// once the new one has proved sound, so a failed download loses nothing.
+    /// </summary>
+    private IEnumerable<Wait> Fetch(string label, string clearedLine, GroupEnd ended)
     {
+        yield return Wait.Seconds(0.5f);
+        AddDlDesignFeedbackText(clearedLine);
+        var download = ended.Download = World.Packs.Download(label);
         while (!download.IsDone)
         {
             if (!HasNetwork)
@@ -346,6 +349,7 @@ public sealed partial class DownLoadHandlerSCR
 
     private sealed class GroupEnd
     {
+        public PackDownload? Download { get; set; }
         public bool Stopped { get; set; }
     }
 }

@@ -95,13 +95,15 @@ public sealed class OnlineContentTests
     )
     {
         using var rig = ContentRig.Online(version: 2, spoil);
-        rig.Wait(fault == "slow" ? 8 : 2);
+        if (error is null)
+        {
+            rig.Wait(8);
+            Assert.Empty(rig.Errors);
+        }
+        else
+            rig.RunUntil(() => rig.Errors.Contains(error), fault + " was reported");
 
-        Assert.True(
-            error is null ? !rig.Errors.Any() : rig.Errors.Contains(error),
-            fault + ": " + string.Join("; ", rig.Errors)
-        );
-        Assert.False(rig.Manager.updtDelWarningPanel!.IsActive && error is not null && fault != "500");
+        Assert.Equal(fault == "500", rig.Manager.vanEujUpdate);
         Assert.Equal(1, rig.InstalledVersion);
         Assert.All(Labels, label => Assert.True(rig.Packs.IsInstalled(label), label));
     }
