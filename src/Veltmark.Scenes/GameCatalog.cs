@@ -28,6 +28,7 @@ public static class GameCatalog
         catalog.AddScene(WidgetShowcase.Address, WidgetShowcase.Build);
         catalog.AddScene(TextShowcase.Address, TextShowcase.Build);
         catalog.AddScene(MusicPanel.DebugAddress, MusicPanel.BuildDebugScene);
+        catalog.AddScene(Battle.FlyOverShowcase.Address, Battle.FlyOverShowcase.Build);
         EffectShowcase.Register(catalog);
         catalog.AddScene(DrawableShowcase.Address, DrawableShowcase.Build);
         return catalog;

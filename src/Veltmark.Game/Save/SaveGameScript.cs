@@ -12,6 +12,9 @@ public sealed class SaveGameScript : Component
     /// <summary>Whether this battle was restored from a save.</summary>
     public bool loadbolMegy;
 
+    /// <summary>Whether the skirmish data has made this map a skirmish.</summary>
+    public bool ezAskirmishPalya;
+
     /// <summary>The check at a map's start: restores a pending save, or applies the skirmish data.</summary>
     public void PalyaElejeiLoadCHK() { }
 }

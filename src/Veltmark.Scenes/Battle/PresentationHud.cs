@@ -25,6 +25,8 @@ public static partial class PresentationHud
         AddShakers(rig);
         AddLookButtons(rig);
         AddMaps(rig, feed);
+        if (rig.Setup is { Kind: BattleKind.Mission, Objectives.Count: > 0 })
+            AddFlyOver(rig.Scene, rig.Side, rig.Setup.Objectives);
         rig.Scene.Wire(() =>
         {
             rig.Scene.Require<BattleAccount>().eventFeedbackScript = feed;
