@@ -14,7 +14,10 @@ public sealed class lotavVisualScript : Component
 
     protected override void OnFrame()
     {
-        if (Scene.MainCamera is { } camera && World.Physics.Raycast(camera.ScreenPointToRay(World.Input.Pointer)) is { } hit)
+        if (
+            Scene.MainCamera is { } camera
+            && World.Physics.Raycast(camera.ScreenPointToRay(World.Input.Pointer)) is { } hit
+        )
             (_Hit, mousePos) = (hit, hit.Point);
         terrainMaterial.Position = mousePos;
     }
