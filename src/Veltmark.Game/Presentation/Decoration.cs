@@ -106,14 +106,6 @@ public sealed class LightSwitchScript : Component
     }
 }
 
-/// <summary>Spins a noise background by a quarter turn every frame.</summary>
-public sealed class ZajHatterForgatas : Component
-{
-    public Widget? zajHatterGO;
-
-    protected override void OnFrame() => zajHatterGO?.Angle += 90;
-}
-
 /// <summary>Bobs its object up and down.</summary>
 public sealed class MoveThisToDownSCR : Component
 {

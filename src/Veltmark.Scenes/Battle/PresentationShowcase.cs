@@ -4,6 +4,7 @@ using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Presentation.Debug;
 using Veltmark.Game.Presentation.Effects;
 using Veltmark.Game.Presentation.Sound;
+using Veltmark.Scenes.Screens.Menus;
 using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes.Battle;
@@ -28,7 +29,7 @@ public static class PresentationShowcase
         var console = AddConsole(canvas, tools);
         AddShakePanel(scene, tools);
         AddSoundButtons(scene, tools);
-        var noise = TvNoise.AddTo(canvas);
+        var noise = Static.AddOverlay(canvas);
         tools
             .Row("Static")
             .With(row =>
