@@ -58,6 +58,7 @@ public sealed class EventFeedbackSCR : Component
         Show(feedbackText1, esemenyLeirasa, esemenyHelye);
 
         (esemenySzoveg[slot], esemenyHolVolt[slot]) = (esemenyLeirasa, esemenyHelye);
+        Get<Widget>()?.Alpha = 1;
         hanyadikEppen = slot + 1 == Lines ? 1 : slot + 2;
     }
 
