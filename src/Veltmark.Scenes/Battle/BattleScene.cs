@@ -17,6 +17,7 @@ public static class BattleScene
         HintPanel.AddTo(rig);
         IntelPanel.AddTo(scene, rig.Side);
         PresentationHud.AddTo(rig);
+        CraterRig.AddTo(rig);
         return rig;
     }
 }
