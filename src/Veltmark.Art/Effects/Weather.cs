@@ -12,7 +12,7 @@ internal static class Weather
     /// <summary>A wall of dust some twelve metres across that rolls along with the wind, thickest at the bottom.</summary>
     public static ParticleEffect Sandstorm()
     {
-        var dust = Cloud(Dust.WithAlpha(0.45f), 0, 5, 6).Flowing(14) with
+        var dust = Cloud(Dust.WithAlpha(0.6f), 0, 5, 6).Flowing(18) with
         {
             Shape = EmitterShape.Disc,
             Radius = 6,
@@ -20,7 +20,7 @@ internal static class Weather
             Gravity = -0.05f,
             Drag = 0.3f,
             Wind = Gale,
-            ColorOverLife = Swelling(Dust.WithAlpha(0.45f)),
+            ColorOverLife = Swelling(Dust.WithAlpha(0.6f)),
         };
         return new(
             dust,
@@ -28,7 +28,7 @@ internal static class Weather
             {
                 Rate = 6,
                 Size = (6, 9),
-                ColorOverLife = Swelling(Earth.WithAlpha(0.25f)),
+                ColorOverLife = Swelling(Earth.WithAlpha(0.35f)),
             },
             Motes(Earth, 0, 6).Flowing(20) with
             {
