@@ -19,7 +19,7 @@ public static class GameCatalog
     {
         var catalog = new Catalog();
         ArtCatalog.Register(catalog);
-        catalog.AddScene(Boot, BootScreen.Build);
+        FlowScreens.Register(catalog);
         VehicleMeshes.Register(catalog);
         ModelShowcase.Register(catalog);
         UnitCatalog.Register(catalog);
