@@ -32,6 +32,8 @@ public static class GameCatalog
         catalog.AddScene(ContentShowcase.Address, ContentShowcase.Build);
         TutorialObjects.Register(catalog);
         catalog.AddScene(MusicPanel.DebugAddress, MusicPanel.BuildDebugScene);
+        catalog.AddScene(Battle.FlyOverShowcase.Address, Battle.FlyOverShowcase.Build);
+        catalog.AddScene(Battle.PresentationShowcase.Address, Battle.PresentationShowcase.Build);
         EffectShowcase.Register(catalog);
         catalog.AddScene(DrawableShowcase.Address, DrawableShowcase.Build);
         return catalog;
