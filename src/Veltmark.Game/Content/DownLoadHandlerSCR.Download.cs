@@ -1,5 +1,5 @@
 using System.Globalization;
-using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Effects;
 
 namespace Veltmark.Game.Content;
 

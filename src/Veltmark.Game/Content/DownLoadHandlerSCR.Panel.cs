@@ -1,4 +1,4 @@
-using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Effects;
 
 namespace Veltmark.Game.Content;
 

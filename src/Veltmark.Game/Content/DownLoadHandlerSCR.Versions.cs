@@ -48,7 +48,7 @@ public sealed partial class DownLoadHandlerSCR
         vanEujUpdate = true;
         yield return Wait.For(UpdtContentChecker());
         delWarningPanelText?.Text = DownloadTexts.StoreUpdate + miVanAzUpdateben + DownloadTexts.NotesEnd;
-        updtStoreBtnGO?.Active = true;
+        updtStoreBtnGO?.Active = WebLinks.IsSet(World, OnlineSettings.StoreKey);
     }
 
     public IEnumerable<Wait> UpdtContentChecker()

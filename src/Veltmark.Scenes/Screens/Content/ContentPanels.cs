@@ -1,5 +1,5 @@
 using Veltmark.Game.Content;
-using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Effects;
 using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes.Screens.Content;

@@ -50,6 +50,27 @@ public sealed class OnlineContentTests
         Assert.Equal(["387", "344", "301", "303"], events);
     }
 
+    [Theory]
+    [InlineData("https://store.example/veltmark", true)]
+    [InlineData("", false)]
+    public void A_game_older_than_the_content_needs_is_sent_to_the_store(string store, bool offered)
+    {
+        using var rig = ContentRig.Online(prepare: rig =>
+        {
+            rig.Serve("addr/Android/basever.rvx", " 7\n");
+            rig.Sandbox.World.Settings.SetString(OnlineSettings.StoreKey, store);
+        });
+        rig.RunUntil(() => rig.Manager.updtDelWarningPanel!.IsActive, "the update warning opened");
+
+        Assert.StartsWith(DownloadTexts.StoreUpdate, rig.Manager.delWarningPanelText!.Text, StringComparison.Ordinal);
+        Assert.Equal(offered, rig.Manager.updtStoreBtnGO!.IsActive);
+        if (offered)
+        {
+            rig.Click("Open the store");
+            Assert.Equal([new Uri(store)], rig.Sandbox.Opened);
+        }
+    }
+
     [Fact]
     public void A_cancel_stops_the_download_and_keeps_the_installed_version()
     {
