@@ -21,6 +21,22 @@ public sealed class OnlineServicesTests
         Assert.Equal(opened ? [new Uri(address)] : [], rig.Sandbox.Opened);
     }
 
+    [Theory]
+    [InlineData("https://content.example", true)]
+    [InlineData("http://127.0.0.1:8080", true)]
+    [InlineData("http://localhost:8080", true)]
+    [InlineData("http://content.example", false)]
+    [InlineData("ftp://127.0.0.1", false)]
+    [InlineData("content.example", false)]
+    public void Plain_http_reaches_this_machine_only(string server, bool used)
+    {
+        using var sandbox = new Sandbox(new() { Catalog = new() });
+        sandbox.World.Settings.SetString(OnlineSettings.ServerKey, server);
+
+        Assert.Equal(used, WebClient.IsAllowed(server));
+        Assert.Equal(used ? server : null, OnlineSettings.Server(sandbox.World));
+    }
+
     [Fact]
     public void Links_and_feedback_without_an_address_are_not_offered()
     {
