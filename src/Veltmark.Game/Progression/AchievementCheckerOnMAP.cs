@@ -10,4 +10,8 @@ public sealed class AchievementCheckerOnMAP : Component
     public void KillAmedic(int killedNum) { }
 
     public void Suicide() { }
+
+    public void KillWithOneRocket(int nowKilledNum) { }
+
+    public void KillWithOneFlame(int nowKilledNum) { }
 }

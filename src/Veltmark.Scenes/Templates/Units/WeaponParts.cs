@@ -1,30 +1,221 @@
 using Veltmark.Game;
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Units;
+using Veltmark.Game.Units.Bodies;
 using Veltmark.Game.Weapons;
 using Veltmark.Game.Weapons.Projectiles;
 
 namespace Veltmark.Scenes.Templates.Units;
 
-/// <summary>A unit's weapon brain, ammunition and projectile template.</summary>
+/// <summary>A unit's weapon brain, turret, ammunition and projectile template.</summary>
 internal static class WeaponParts
 {
+    private const float AimReach = 1;
+
     public static void Add(UnitTemplate unit)
     {
         var type = unit.Type;
-        unit.Object.Add(new ammoStock { mainGunName = type.Gun });
-        unit.Object.Add<Component>(
-            type.Role switch
+        var stock = unit.Object.Add(new ammoStock { mainGunName = type.Gun });
+        var template = AddProjectiles(unit);
+        var muzzle = Muzzle(unit);
+        var barrel = unit.Object.Get<BodyParts>()?.agyu;
+        var aim = unit.Group.AddChild("TowerAim");
+        aim.Layer = Layer.IgnoreRaycast;
+        var turret = unit.Part(PartNames.Tower);
+        var detector = unit.Part(PartNames.Detector).Get<Detector3>();
+        switch (type.Role)
+        {
+            case UnitRole.Enemy:
+                AddEnemy(unit, turret, aim, template, muzzle, barrel);
+                break;
+            case UnitRole.Civilian:
+                AddCivilian(unit, turret, aim, template, muzzle);
+                break;
+            default:
+                stock.rngAttack = AddPlayers(unit, turret, aim, template, muzzle, barrel, detector);
+                break;
+        }
+    }
+
+    private static RangedAttack AddPlayers(
+        UnitTemplate unit,
+        SceneObject turret,
+        SceneObject aim,
+        SceneObject template,
+        SceneObject muzzle,
+        SceneObject? barrel,
+        Detector3? detector
+    )
+    {
+        var ahead = Ahead(unit, turret, muzzle);
+        var brain = unit.Object.Add(
+            new RangedAttack
             {
-                UnitRole.Enemy => new EnemyRangedAttack(),
-                UnitRole.Civilian => new CivilRangedAttack(),
-                _ => new RangedAttack { actualGun = type.Gun },
+                actualGun = unit.Type.Gun,
+                bullet = template,
+                orra = muzzle,
+                thisOrra = muzzle,
+                thisOrra2 = ahead,
+                agyu = barrel,
+                detector = detector,
+                kirTarget = unit.Group.Find(PartNames.AttackMarker),
+                alapLovesAnim = unit.Scene.Template(ShotEffects.Flash(FlashGun(unit.Type.Gun))),
             }
         );
-
-        var template = unit.Object.AddChild(PartNames.Projectile, active: false);
-        foreach (var shot in AllShots().Where(shot => type.Role == UnitRole.Commander || shot.Gun == type.Gun))
-            template.Add(shot).Enabled = shot.Gun == type.Gun;
+        brain.towerManager = turret.Add(
+            new TowerManager
+            {
+                actualTarget = aim,
+                orra = muzzle,
+                orra2 = ahead,
+                rngAttack = brain,
+                myRoot = unit.Root,
+                owner = unit.Object,
+                tankTest = unit.Object.Find(PartNames.Body),
+                agyu = barrel,
+            }
+        );
+        unit.Scene.Wire(() => brain.towerManager.mvManager = unit.Scene.Optional<Veltmark.Game.Command.MoveManager>());
+        return brain;
     }
+
+    private static void AddEnemy(
+        UnitTemplate unit,
+        SceneObject turret,
+        SceneObject aim,
+        SceneObject template,
+        SceneObject muzzle,
+        SceneObject? barrel
+    )
+    {
+        turret.Tag = Tags.EnemyPart;
+        var brain = unit.Object.Add(
+            new EnemyRangedAttack
+            {
+                bullet = template,
+                orra = muzzle,
+                agyu = barrel,
+                alapLovesAnim = unit.Scene.Template(ShotEffects.Flash(FlashGun(unit.Type.Gun))),
+            }
+        );
+        var tower = turret.Add(
+            new EnemyTowerManager
+            {
+                actualTarget = aim,
+                orra = muzzle,
+                enrngAttack = brain,
+            }
+        );
+        brain.enTowerManager = tower;
+        if (unit.Type.Form == UnitForm.Tower)
+        {
+            tower.enrngAttackTW = unit.Object.Add(
+                new EnemyRangedAttackTW
+                {
+                    enRngAttack = brain,
+                    enTowerManager = tower,
+                    bullet = template,
+                    orra = muzzle,
+                    agyu = barrel,
+                    alapLovesAnim = brain.alapLovesAnim,
+                }
+            );
+        }
+    }
+
+    private static void AddCivilian(
+        UnitTemplate unit,
+        SceneObject turret,
+        SceneObject aim,
+        SceneObject template,
+        SceneObject muzzle
+    )
+    {
+        turret.Tag = Tags.CivilianPart;
+        var brain = unit.Object.Add(
+            new CivilRangedAttack
+            {
+                bullet = template,
+                orra = muzzle,
+                milyenUnit = unit.Type.Kind,
+            }
+        );
+        brain.enTowerManager = turret.Add(
+            new EnemyTowerManager
+            {
+                actualTarget = aim,
+                orra = muzzle,
+                civrngAttack = brain,
+            }
+        );
+    }
+
+    /// <summary>The muzzle on the turret; a tower's or a creature's is made here.</summary>
+    private static SceneObject Muzzle(UnitTemplate unit)
+    {
+        var turret = unit.Part(PartNames.Tower);
+        if (turret.Find(PartNames.Muzzle) is { } muzzle)
+            return muzzle;
+
+        return turret.AddChild(PartNames.Muzzle, new(0, MuzzleHeight(unit.Type), 1));
+    }
+
+    private static float MuzzleHeight(UnitType type) =>
+        type.Form == UnitForm.Tower ? 0.8f : MathF.Min(0.8f, type.Size.Y * 0.5f);
+
+    private static SceneObject Ahead(UnitTemplate unit, SceneObject turret, SceneObject muzzle) =>
+        turret.Find("OrraCelkereszt")
+        ?? turret.AddChild("OrraCelkereszt", muzzle.LocalPosition + Vector3.Forward * AimReach);
+
+    /// <summary>The inactive child that every shot copies: one component for each gun the unit can fire.</summary>
+    private static SceneObject AddProjectiles(UnitTemplate unit)
+    {
+        var type = unit.Type;
+        var template = unit.Object.AddChild(PartNames.Projectile, active: false);
+        var scene = unit.Scene;
+        foreach (var shot in AllShots().Where(shot => type.Role == UnitRole.Commander || shot.Gun == type.Gun))
+        {
+            var added = template.Add(shot);
+            added.Enabled = shot.Gun == type.Gun;
+            added.creator = unit.Object;
+            added.dustExpo = scene.Template(ImpactOf(shot.Gun, onObject: false));
+            added.dustExpoToObj = scene.Template(ImpactOf(shot.Gun, onObject: true));
+            added.look = ShotLooks.Add(template, shot.Gun);
+            switch (added)
+            {
+                case Rocket rocket:
+                    rocket.bigExpo = scene.Template(ShotEffects.SmallBlast);
+                    break;
+                case Homing homing:
+                    (homing.bigExpo, homing.orra) = (scene.Template(ShotEffects.SmallBlast), Muzzle(unit));
+                    break;
+                case Mine mine:
+                    (mine.bigExpo, mine.body) = (
+                        scene.Template(ShotEffects.BigBlast),
+                        unit.Object.Find(PartNames.Body) ?? unit.Object
+                    );
+                    break;
+                case Laser laser:
+                    laser.orra = Muzzle(unit);
+                    laser.lineRenderer = added.look?.Get<Line>();
+                    break;
+            }
+        }
+
+        return template;
+    }
+
+    private static string ImpactOf(string gun, bool onObject) =>
+        gun switch
+        {
+            Guns.Laser => ShotEffects.LaserImpact,
+            Guns.Flame => ShotEffects.FlameImpact,
+            Guns.Emp => ShotEffects.EmpImpact,
+            _ => onObject ? ShotEffects.MetalImpact : ShotEffects.GroundImpact,
+        };
+
+    /// <summary>Unarmed units still carry a flash, so that a gun given later shows one.</summary>
+    private static string FlashGun(string gun) => Guns.All.Contains(gun) ? gun : Guns.Bullet;
 
     private static Projectile[] AllShots() =>
         [new Bullet(), new Pistol(), new Rocket(), new Homing(), new Laser(), new Flame(), new EMP(), new Mine()];
