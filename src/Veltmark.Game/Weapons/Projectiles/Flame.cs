@@ -70,6 +70,9 @@ public sealed class Flame() : Projectile(Guns.Flame)
         using var found = Around(Position, ProbeRadius);
         foreach (var collider in found)
         {
+            if (Grazes(collider))
+                continue;
+
             var tag = collider.Tag;
             if (Stoppers.Contains(tag))
             {

@@ -41,6 +41,13 @@ public abstract partial class Projectile
         return true;
     }
 
+    /// <summary>
+    /// Whether the probe only grazes the ground. Every aim point lies on the ground, so a shot that stopped at the
+    /// first touch would fall short of any target a few metres off; the ground stops it once it is in it.
+    /// </summary>
+    protected bool Grazes(Collider collider) =>
+        collider.Tag == Tags.Terrain && World.Ground is { } ground && Position.Y > ground.SurfaceAt(Position).Y;
+
     /// <summary>The squared distance from the active camera, which is what sounds are given.</summary>
     protected float HeardFrom(Root3? listener, Vector3 at) => listener?.movMan?.CameraDistance(at) ?? float.MaxValue;
 }

@@ -111,6 +111,9 @@ public sealed class Homing() : Projectile(Guns.Homing)
         using var found = Around(Position, ProbeRadius);
         foreach (var collider in found)
         {
+            if (Grazes(collider))
+                continue;
+
             var tag = collider.Tag;
             if (tag is Tags.Obstacle or Tags.Terrain)
             {

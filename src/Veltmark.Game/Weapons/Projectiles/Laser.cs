@@ -83,6 +83,9 @@ public sealed class Laser() : Projectile(Guns.Laser)
         using var found = Around(Position, ProbeRadius);
         foreach (var collider in found)
         {
+            if (Grazes(collider))
+                continue;
+
             var tag = collider.Tag;
             if (Stoppers.Contains(tag))
             {

@@ -62,6 +62,9 @@ public sealed class Magic() : Projectile(Guns.Magic)
         using var found = Around(Position, ProbeRadius);
         foreach (var collider in found)
         {
+            if (Grazes(collider))
+                continue;
+
             var tag = collider.Tag;
             if (tag is Tags.Obstacle or Tags.Terrain)
                 Land(hits: false);

@@ -68,6 +68,9 @@ public sealed class Rocket() : Projectile(Guns.Rocket)
         using var found = Around(Position, ProbeRadius);
         foreach (var collider in found)
         {
+            if (Grazes(collider))
+                continue;
+
             var tag = collider.Tag;
             if (tag is Tags.Obstacle or Tags.Terrain)
                 Blast(Position, sparesOwn: false, Position with { Y = collider.Object.Position.Y + AboveObstacle });

@@ -95,6 +95,9 @@ public abstract class StraightShot(string gun, StraightKind kind) : Projectile(g
         using var found = Around(Position, ProbeRadius);
         foreach (var collider in found)
         {
+            if (Grazes(collider))
+                continue;
+
             var tag = collider.Tag;
             if (kind.Stoppers.Contains(tag) || tag is Tags.Barrel or Tags.Wreck)
             {

@@ -11,6 +11,8 @@ namespace Veltmark.Scenes.Templates.Units;
 internal static class WeaponParts
 {
     private const float AimReach = 1;
+    private const float TowerSight = 35;
+    private const float LineOfFireHeight = 0.8f;
 
     public static void Add(UnitTemplate unit)
     {
@@ -76,7 +78,32 @@ internal static class WeaponParts
             }
         );
         unit.Scene.Wire(() => brain.towerManager.mvManager = unit.Scene.Optional<Veltmark.Game.Command.MoveManager>());
+        if (unit.Type.Form == UnitForm.Tower)
+            AddStandingGun(unit, brain);
         return brain;
+    }
+
+    /// <summary>A tower fires with its own brain; the turret still reads range, gun and agent from the other.</summary>
+    private static void AddStandingGun(UnitTemplate unit, RangedAttack moving)
+    {
+        (moving.Enabled, moving.range) = (false, TowerSight);
+        unit.Object.Add(
+            new RangedAttackTW
+            {
+                towerManager = moving.towerManager,
+                bullet = moving.bullet,
+                orra = moving.orra,
+                agyu = moving.agyu,
+                detector = moving.detector,
+                kirTarget = moving.kirTarget,
+                bulletLovesAnim = unit.Scene.Template(ShotEffects.Flash(Guns.Bullet)),
+                rocketLovesAnim = unit.Scene.Template(ShotEffects.Flash(Guns.Rocket)),
+                laserLovesAnim = unit.Scene.Template(ShotEffects.Flash(Guns.Laser)),
+                pistolLovesAnim = unit.Scene.Template(ShotEffects.Flash(Guns.Pistol)),
+                flameLovesAnim = unit.Scene.Template(ShotEffects.Flash(Guns.Flame)),
+                empLovesAnim = unit.Scene.Template(ShotEffects.Flash(Guns.Emp)),
+            }
+        );
     }
 
     private static void AddEnemy(
@@ -157,11 +184,10 @@ internal static class WeaponParts
         if (turret.Find(PartNames.Muzzle) is { } muzzle)
             return muzzle;
 
-        return turret.AddChild(PartNames.Muzzle, new(0, MuzzleHeight(unit.Type), 1));
+        // The line of fire is judged level from the muzzle, so it must pass low enough to meet a soldier.
+        var height = MathF.Min(LineOfFireHeight, unit.Type.Size.Y / 2) - turret.LocalPosition.Y;
+        return turret.AddChild(PartNames.Muzzle, new(0, height, 1));
     }
-
-    private static float MuzzleHeight(UnitType type) =>
-        type.Form == UnitForm.Tower ? 0.8f : MathF.Min(0.8f, type.Size.Y * 0.5f);
 
     private static SceneObject Ahead(UnitTemplate unit, SceneObject turret, SceneObject muzzle) =>
         turret.Find("OrraCelkereszt")
