@@ -41,6 +41,16 @@ public sealed class MoveManager : Component
     /// <summary>The enemy of the player's last attack order.</summary>
     public Root3? attackedEnemy;
 
+    /// <summary>The map's three allowed ground heights, as whole numbers.</summary>
+    public float terrainMagassagEzenAPalyan;
+    public float terrainMagassagEzenAPalyan2;
+    public float terrainMagassagEzenAPalyan3;
+
+    public bool IsAllowedHeight(float rounded) =>
+        rounded == terrainMagassagEzenAPalyan
+        || rounded == terrainMagassagEzenAPalyan2
+        || rounded == terrainMagassagEzenAPalyan3;
+
     public bool IsTapFireLoaded => lotavBetoltveLovesParancsOK || lotavBetoltveLovesParancsOK2;
 
     /// <summary>The commander that the player drives at present.</summary>

@@ -134,6 +134,7 @@ internal static class WeaponParts
             }
         );
         brain.enTowerManager = tower;
+        unit.Object.Add(new EnemyAlert { Enabled = false });
         if (unit.Type.Form == UnitForm.Tower)
         {
             tower.enrngAttackTW = unit.Object.Add(

@@ -1,0 +1,28 @@
+using Veltmark.Game;
+using Veltmark.Game.Enemy;
+
+namespace Veltmark.Scenes.Battle;
+
+/// <summary>The fighting's share of a battle: the enemy's command toolkit and its way point.</summary>
+internal static class CombatRig
+{
+    public const string WayPoint = "EnemyWayPoint";
+    private const float WayPointRadius = 1.5f;
+    private const float WayPointHeight = 8;
+
+    public static void Register(Catalog catalog) => catalog.AddTemplate(WayPoint, AddWayPoint);
+
+    public static void AddTo(BattleRig rig)
+    {
+        var toolkit = rig.Fixed(ScenePaths.EnemyCommander).Add<EnemyCommanderSCR>();
+        rig.Scene.Wire(() => toolkit.moveToPoint = rig.Scene.Template(WayPoint));
+    }
+
+    /// <summary>Tall, so that any unit driving over it arrives.</summary>
+    private static void AddWayPoint(SceneObject point)
+    {
+        (point.Tag, point.Layer) = (Tags.WayPoint, Layer.IgnoreRaycast);
+        point.Add(new CapsuleCollider { IsTrigger = true, Radius = WayPointRadius, Height = WayPointHeight });
+        point.Add<EnWPfromAI>();
+    }
+}
