@@ -114,7 +114,8 @@ public sealed partial class EnemyCommanderSCR : Component
     }
 
     /// <summary>Every unit takes its instance id as its name when it starts.</summary>
-    private static bool HasStarted(Root3 unit) => unit.Object.Name == unit.Object.Id.ToString(CultureInfo.InvariantCulture);
+    private static bool HasStarted(Root3 unit) =>
+        unit.Object.Name == unit.Object.Id.ToString(CultureInfo.InvariantCulture);
 
     private static void Resume(Root3 attacker, Root3 target)
     {

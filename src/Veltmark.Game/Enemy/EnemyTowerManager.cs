@@ -114,6 +114,21 @@ public sealed class EnemyTowerManager : Component
             (tisztaCel, smokeAkadaly) = (false, false);
     }
 
+    /// <summary>Three of its own side first in the line block it.</summary>
+    private static bool IsCrowd(Found<Hit> hits)
+    {
+        if (hits.Count < CrowdThatBlocks)
+            return false;
+
+        for (var i = 0; i < CrowdThatBlocks; i++)
+        {
+            if (hits[i].Tag != Tags.Enemy)
+                return false;
+        }
+
+        return true;
+    }
+
     private void HoldForSmoke()
     {
         if (enrngAttack is not null)

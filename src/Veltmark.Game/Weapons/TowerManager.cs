@@ -109,16 +109,16 @@ public sealed class TowerManager : Component
         if (orra is null || orra2 is null || rngAttack is null)
             return;
 
-        var gun = rngAttack.actualGun;
-        var direction = (orra2.Position - orra.Position).Normalized;
-        var sweep = Shape.Capsule(orra.Position, orra.Position + Object.Forward, SweepRadius);
-        using var hits = World.Physics.CastAll(sweep, direction, rngAttack.range + SweepMargin);
-        if (gun == Guns.Homing)
+        // Homing missiles climb over whatever is in the way.
+        if (rngAttack.actualGun == Guns.Homing)
         {
             (tisztaCel, smokeAkadaly) = (true, false);
             return;
         }
 
+        var direction = (orra2.Position - orra.Position).Normalized;
+        var sweep = Shape.Capsule(orra.Position, orra.Position + Object.Forward, SweepRadius);
+        using var hits = World.Physics.CastAll(sweep, direction, rngAttack.range + SweepMargin);
         if (hits.Count == 0)
             return;
 
@@ -136,13 +136,13 @@ public sealed class TowerManager : Component
             (tisztaCel, smokeAkadaly) = (false, false);
     }
 
+    /// <summary>The hits come nearest first.</summary>
     private Hit FirstBeyondOwnParts(Found<Hit> hits)
     {
-        var sorted = hits.OrderBy(hit => hit.Distance).ToArray();
         var index = 0;
-        while (index < MostOwnSkipped && index + 1 < sorted.Length && IsOwn(sorted[index].Object))
+        while (index < MostOwnSkipped && index + 1 < hits.Count && IsOwn(hits[index].Object))
             index++;
-        return sorted[index];
+        return hits[index];
     }
 
     private bool IsOwn(SceneObject thing)

@@ -22,7 +22,14 @@ internal static class CombatRig
     private static void AddWayPoint(SceneObject point)
     {
         (point.Tag, point.Layer) = (Tags.WayPoint, Layer.IgnoreRaycast);
-        point.Add(new CapsuleCollider { IsTrigger = true, Radius = WayPointRadius, Height = WayPointHeight });
+        point.Add(
+            new CapsuleCollider
+            {
+                IsTrigger = true,
+                Radius = WayPointRadius,
+                Height = WayPointHeight,
+            }
+        );
         point.Add<EnWPfromAI>();
     }
 }

@@ -25,6 +25,10 @@ internal sealed class BattleBenchmark : Benchmark
         Array.Sort(times);
         yield return new($"battle-{units}-mean", times.Average(), "ms");
         yield return new($"battle-{units}-p99", times[(int)(Steps * 0.99)], "ms");
-        yield return new($"battle-{units}-standing", Battlefield.Standing(field.Players) + Battlefield.Standing(field.Enemies), "units");
+        yield return new(
+            $"battle-{units}-standing",
+            Battlefield.Standing(field.Players) + Battlefield.Standing(field.Enemies),
+            "units"
+        );
     }
 }

@@ -33,7 +33,14 @@ public sealed class Battlefield : IDisposable
     /// <summary>What each side fields, in turn.</summary>
     private static readonly string[] Own = [UnitKinds.MK2, UnitKinds.MK1, UnitKinds.MK5, UnitKinds.MK3, UnitKinds.MK7];
 
-    private static readonly string[] Enemy = [EnemyKinds.MK2, EnemyKinds.MK1, EnemyKinds.MK5, EnemyKinds.MK3, EnemyKinds.MK7];
+    private static readonly string[] Enemy =
+    [
+        EnemyKinds.MK2,
+        EnemyKinds.MK1,
+        EnemyKinds.MK5,
+        EnemyKinds.MK3,
+        EnemyKinds.MK7,
+    ];
 
     private static readonly Lazy<Catalog> WithField = new(() =>
     {
