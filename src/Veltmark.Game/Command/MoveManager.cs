@@ -1,6 +1,7 @@
 using Veltmark.Game.Economy;
 using Veltmark.Game.Graphics;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Map;
 using Veltmark.Game.Presentation.Sound;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
@@ -23,6 +24,14 @@ public sealed class MoveManager : Component
     /// <summary>The commander that the player is in: 0 or 1.</summary>
     public int selectedKir;
     public Camera? actCam;
+
+    /// <summary>The camera in use before the last switch, and the full-screen map's.</summary>
+    public Camera? lastActCam;
+    public Camera? mapCam;
+
+    /// <summary>The touch that goes on belongs to the minimap or a list, and is no order.</summary>
+    public bool isMiniMapClick;
+    public RayScript? rayScript;
     public CameraMover? rtsCamMover;
     public SoundManagerSCR_battle_main SoundManagerSCR = null!;
     public KillSCR killSCR = null!;

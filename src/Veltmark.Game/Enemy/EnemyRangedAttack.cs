@@ -73,8 +73,11 @@ public sealed class EnemyRangedAttack : Component
         lovesVezAnimator?.SetFloat(BlendParameter, 0);
     }
 
-    public void CamShakerFunct(float duration, float magnitude) =>
-        moveManager?.actCam?.Object.Parent?.Get<ShakeCamScript>()?.Shake(duration, magnitude);
+    public void CamShakerFunct(float duration, float magnitude)
+    {
+        if (ShakeCamScript.AboveActive(moveManager) is { } shaker)
+            Run(shaker.Shake(duration, magnitude));
+    }
 
     protected override void OnCreate() => lovesVezAnimator = agyu?.Get<Animator>();
 

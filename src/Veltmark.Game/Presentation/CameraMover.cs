@@ -1,3 +1,5 @@
+using Veltmark.Game.Presentation.Cameras;
+
 namespace Veltmark.Game.Presentation;
 
 /// <summary>Controls the command view.</summary>
@@ -6,6 +8,12 @@ public sealed class CameraMover : Component
     /// <summary>The command view is on.</summary>
     public bool rtsModAktiv;
 
-    /// <summary>The command view's camera rig.</summary>
-    public Component? smoothRTSmoverSCR;
+    /// <summary>The rig that pans, and that the glide moves.</summary>
+    public SceneObject rtsCamTarto = null!;
+
+    /// <summary>The glide of the rig.</summary>
+    public SmoothMoveRTScam? smoothRTSmoverSCR;
+
+    /// <summary>Switches the command view on.</summary>
+    public void TurnOnRTSmode() => rtsModAktiv = true;
 }

@@ -141,8 +141,11 @@ public sealed partial class RangedAttack : Component
     /// <summary>The reload routine: loads after <paramref name="relSpeed"/> seconds.</summary>
     public Routine HolTartAReload(float relSpeed) => Run(Reloading(relSpeed));
 
-    public void CamShakerFunct(float duration, float magnitude) =>
-        moveManager?.actCam?.Object.Parent?.Get<ShakeCamScript>()?.Shake(duration, magnitude);
+    public void CamShakerFunct(float duration, float magnitude)
+    {
+        if (ShakeCamScript.AboveActive(moveManager) is { } shaker)
+            Run(shaker.Shake(duration, magnitude));
+    }
 
     public void mostLott()
     {

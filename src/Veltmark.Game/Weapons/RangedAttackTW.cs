@@ -85,8 +85,11 @@ public sealed class RangedAttackTW : Component
 
     public Routine HolTartAReload(float relSpeed) => Run(Reloading(relSpeed));
 
-    public void CamShakerFunct(float duration, float magnitude) =>
-        moveManager?.actCam?.Object.Parent?.Get<ShakeCamScript>()?.Shake(duration, magnitude);
+    public void CamShakerFunct(float duration, float magnitude)
+    {
+        if (ShakeCamScript.AboveActive(moveManager) is { } shaker)
+            Run(shaker.Shake(duration, magnitude));
+    }
 
     public void mostLott()
     {

@@ -5,6 +5,9 @@ using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Progression.Specs;
 using Veltmark.Game.Units.Bodies;
+using Veltmark.Game.Units.Bodies.Plans;
+using Veltmark.Scenes;
+using Veltmark.Scenes.Maps;
 
 namespace Veltmark.Tests.Game.Units;
 
@@ -29,6 +32,36 @@ public sealed class BodyAssemblyTests
         Assert.Equal(4, game.Scene.FindTagged(Tags.SecondCommander)!.Require<BodyParts>().kerekek.Length);
         Assert.Null(tank.Get<SpecLoader>());
         Assert.Null(game.Scene.Find<MeshTable>());
+    }
+
+    [Theory]
+    [InlineData(Side.Machine, UnitKinds.MK5)]
+    [InlineData(Side.Bio, UnitKinds.Wagon)]
+    public void A_restored_commander_is_built_once_as_its_saved_kind(Side side, string saved)
+    {
+        var address = ProvingGround.AddressOf(side) + "-restored";
+        var catalog = GameCatalog.Create();
+        catalog.AddScene(address, scene => Restored(scene, side, saved));
+        using var game = new Sandbox(new() { Catalog = catalog });
+        game.World.Enter(address);
+        game.Step();
+
+        var assembly = game.Commander.Object.Require<BodyAssembly>();
+        assembly.Kir1delayLoad();
+
+        var expected = BodyPlans.Find(side, saved)!.HitBox!.Value.Size;
+        Assert.Equal((saved, expected), (game.Commander.milyenJarmu, game.Commander.Get<BoxCollider>()!.Size));
+    }
+
+    /// <summary>A proving ground where the restore has preset the first commander's kind before it is created.</summary>
+    private static void Restored(Scene scene, Side side, string saved)
+    {
+        MapCatalog.Build(scene, ProvingGround.AddressOf(side));
+        scene.Wire(() =>
+        {
+            var assembly = scene.Require<MoveManager>().kir1GO.Require<BodyAssembly>();
+            (assembly.loadbolMegy, assembly.valasztottTank1) = (true, saved);
+        });
     }
 
     [Theory]

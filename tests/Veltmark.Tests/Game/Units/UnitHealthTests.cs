@@ -64,6 +64,17 @@ public sealed class UnitHealthTests : IDisposable
         Assert.Equal((false, 0), (carrier.shieldjeVanE, game.Account.allOfKilledNum));
     }
 
+    [Fact]
+    public void A_commanders_restored_shield_keeps_its_saved_hit_points()
+    {
+        var shield = ShieldBoxScript.Attach(game.Commander, level: 3)!;
+        shield.HP = 7;
+
+        game.Step();
+
+        Assert.Equal((7, Tags.FirstCommander), (shield.HP, shield.Object.Tag));
+    }
+
     [Theory]
     [InlineData(0, 42)]
     [InlineData(Deadly, 126)]

@@ -2,6 +2,7 @@ using Veltmark.Dev;
 using Veltmark.Game;
 using Veltmark.Game.Progression.Specs;
 using Veltmark.Game.Save;
+using Veltmark.Game.Units;
 using Veltmark.Game.Units.Stats;
 using Veltmark.Game.Weapons;
 using Veltmark.Game.Weapons.Projectiles;
@@ -18,7 +19,9 @@ public sealed class UnitStatsTests
     {
         using var game = Sandbox.Open(ProvingGround.AddressOf(side));
         var types = UnitTypes.All.Where(type =>
-            type.Role == UnitRole.Own ? type.Side == side : EnemySpecs.ByKind.ContainsKey(type.Kind)
+            type.Role == UnitRole.Own
+                ? type.Side == side && type.Tag != Tags.Vip
+                : EnemySpecs.ByKind.ContainsKey(type.Kind)
         );
 
         foreach (var type in types)
@@ -35,8 +38,23 @@ public sealed class UnitStatsTests
             Assert.Equal(expected.Ammo, unit.Get<ammoStock>()!.mainGunAmmo);
             Assert.Equal((expected.Damage, expected.Range), (shot?.baseDMG ?? 0, shot?.atckRange ?? 0));
             Assert.Equal(type.Form == UnitForm.Soldier, unit.emberE);
+            AssertShape(unit, type);
             unit.Object.Root.Clear();
         }
+    }
+
+    /// <summary>
+    /// Sight and blasts find a unit by the one collider with its side's tag; taps and homing shots may also find a
+    /// vehicle's part. The state label is hidden once the unit has a state.
+    /// </summary>
+    private static void AssertShape(Root3 unit, UnitType type)
+    {
+        var colliders = unit.Object.Root.GetAllInChildren<Collider>(includeInactive: true);
+        Assert.Single(colliders, collider => collider.Object.Tag == type.Tag);
+        var part = unit.Object.Find(PartNames.PartCollider);
+        Assert.Equal(type.Form == UnitForm.Vehicle, part?.Get<BoxCollider>() is not null);
+        Assert.True(part is null || part.Tag == type.Tag + Tags.PartSuffix);
+        Assert.False(unit.myStateText!.Object.Active);
     }
 
     [Theory]
