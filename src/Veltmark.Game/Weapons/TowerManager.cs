@@ -154,22 +154,3 @@ public sealed class TowerManager : Component
             || thing.Parent?.Name == unit;
     }
 }
-
-/// <summary>A second turning part, which only follows the bearing of the target.</summary>
-public sealed class VRTowerScript : Component
-{
-    public SceneObject? actualTarget;
-
-    /// <summary>It follows its aim object.</summary>
-    public bool VRforgathato;
-
-    protected override void OnStart() => VRforgathato = false;
-
-    protected override void OnFrame()
-    {
-        if (!VRforgathato || actualTarget is null || actualTarget.Position == Vector3.Zero)
-            return;
-
-        Object.Angles = new(0, (actualTarget.Position - Position).Heading, 0);
-    }
-}
