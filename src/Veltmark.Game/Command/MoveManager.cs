@@ -10,7 +10,7 @@ namespace Veltmark.Game.Command;
 
 /// <summary>The battle's command centre: the commanders, the selection, the teams and the active camera.</summary>
 [Priority(Create = CreateOrder.MoveManager)]
-public sealed class MoveManager : Component
+public sealed partial class MoveManager : Component
 {
     public const int SlotCount = 9;
 
@@ -37,7 +37,6 @@ public sealed class MoveManager : Component
     public KillSCR killSCR = null!;
     public CraterManagerSCR? craterManagerScript;
     public CommanderAlertSCR? commAlertSCR;
-    public FieldRepairSCR? fieldRepSCR;
 
     /// <summary>A follow request of commander 1 or 2 is being carried out: the brains hold still.</summary>
     public bool mostKertekAkovetestK1;

@@ -13,6 +13,7 @@ public static class BattleScene
         UnitRig.AddTo(rig);
         DrivingRig.AddTo(rig);
         CombatRig.AddTo(rig);
+        CallInHud.AddTo(rig);
         SceneSound.AddTo(rig);
         BodyHolders.AddTo(rig);
         HintPanel.AddTo(rig);

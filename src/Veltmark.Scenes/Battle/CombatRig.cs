@@ -10,7 +10,11 @@ internal static class CombatRig
     private const float WayPointRadius = 1.5f;
     private const float WayPointHeight = 8;
 
-    public static void Register(Catalog catalog) => catalog.AddTemplate(WayPoint, AddWayPoint);
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddTemplate(WayPoint, AddWayPoint);
+        CallInHud.Register(catalog);
+    }
 
     public static void AddTo(BattleRig rig)
     {
