@@ -40,7 +40,12 @@ internal static class CallInHud
         var supply = Add(bar, "Supply", "supply", new SupplyScript(), hidden: true);
         var smoke = Add(bar, "Smoke", "smoke", new SmokeScript { artyElesitheto = true });
         var first = Add(bar, "Superweapon", "superweapon", new SpecWeapBmbSCR { thisArtyNum = 1 });
-        var second = Add(bar, "Recon", "drone", new SpecWeapBmbSCR { thisArtyNum = 2, artyType = SpecWeapBmbSCR.Recon });
+        var second = Add(
+            bar,
+            "Recon",
+            "drone",
+            new SpecWeapBmbSCR { thisArtyNum = 2, artyType = SpecWeapBmbSCR.Recon }
+        );
         var repair = Add(bar, "FieldRepair", "repair", new FieldRepairSCR(), hidden: false);
         repair.Object.Active = false;
         rig.Scene.Wire(() =>
@@ -68,13 +73,19 @@ internal static class CallInHud
         where T : CallIn
     {
         var button = bar.BareButton(name).Sized(ButtonSize, ButtonSize);
-        var logo = button.Icon(Theme.Icon(icon), 32).At(Align.Centre);
+        var logo = button.Icon(icon, 32).At(Align.Centre);
         var fill = button
             .Child("Cooldown", new Image { Color = Theme.Shade, FillMode = FillMode.Clockwise })
             .Stretched()
             .Hidden();
         var countdown = button.Label("", Theme.SmallText, Align.Centre).Strong().OneLine().Stretched();
-        var text = button.Label("", Theme.SmallText, Align.Centre).Strong().OneLine().Tinted(Theme.Discard).Stretched().Hidden();
+        var text = button
+            .Label("", Theme.SmallText, Align.Centre)
+            .Strong()
+            .OneLine()
+            .Tinted(Theme.Discard)
+            .Stretched()
+            .Hidden();
         var component = button.Object.Add(callIn);
         (component.artyBTN, component.artyLogoImgGO, component.btnSzovege) = (button, logo.Object, text);
         (component.cooldownImage, component.cooldownText) = (fill, countdown);
@@ -86,9 +97,17 @@ internal static class CallInHud
     private static void SetStages(Scene scene, SpecWeapBmbSCR strike, Side side)
     {
         if (side == Side.Machine)
-            (strike.artyType, strike.stage1, strike.stage2) = (SpecWeapBmbSCR.IonCannon, scene.Template("Ion-1"), scene.Template("Ion-2"));
+            (strike.artyType, strike.stage1, strike.stage2) = (
+                SpecWeapBmbSCR.IonCannon,
+                scene.Template("Ion-1"),
+                scene.Template("Ion-2")
+            );
         else
-            (strike.stage1, strike.stage2, strike.stage3) = (scene.Template("Lightning-1"), scene.Template("Lightning-2"), scene.Template("Lightning-3"));
+            (strike.stage1, strike.stage2, strike.stage3) = (
+                scene.Template("Lightning-1"),
+                scene.Template("Lightning-2"),
+                scene.Template("Lightning-3")
+            );
     }
 
     private static void Missile(SceneObject missile)
@@ -100,8 +119,18 @@ internal static class CallInHud
     private static void Smoke(SceneObject field)
     {
         (field.Tag, field.LocalScale) = (Tags.Smoke, new(SmokeSide, SmokeHeight, SmokeSide));
-        field.Add(new BoxCollider { IsTrigger = true, Size = Vector3.One, Centre = Vector3.Up / 2 });
-        field.Add(new Particles { Effect = "effects/smoke-screen" });
+        field.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Size = Vector3.One,
+                Centre = Vector3.Up / 2,
+            }
+        );
+        // The effect already has the field's size: its holder undoes the field's scale.
+        var look = field.AddChild("Look");
+        look.LocalScale = new(1 / SmokeSide, 1 / SmokeHeight, 1 / SmokeSide);
+        look.Add(new Particles { Effect = "effects/smoke-screen" });
         field.Add(new VedoFustSCR { navObst = field.Add(new Obstacle { Size = Vector3.One }) });
     }
 

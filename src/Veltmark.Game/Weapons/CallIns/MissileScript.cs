@@ -20,7 +20,8 @@ public sealed class MissileScript : Component
     private const int Blasts = 13;
     private const string ShakeNote = "arty rakéta becsapódott, kamera rezegtetve";
     private const TagSet Hit = TagSet.Enemy | TagSet.Player | TagSet.Civilian;
-    private const TagSet Stoppers = Hit | TagSet.Obstacle | TagSet.Terrain | TagSet.ToolBox | TagSet.Crystal | TagSet.Cargo;
+    private const TagSet Stoppers =
+        Hit | TagSet.Obstacle | TagSet.Terrain | TagSet.ToolBox | TagSet.Crystal | TagSet.Cargo;
 
     public float vel;
     public float acel;

@@ -116,7 +116,8 @@ public sealed class VedoFustSCR : Component
             if (collider.Tag == Tags.Unit)
                 movMan?.Deselect(unit.Object);
             thisRoot = unit;
-            var state = unit.currentState != STATE.Idle && counter <= RememberedStates ? unit.currentState : (STATE?)null;
+            var state =
+                unit.currentState != STATE.Idle && counter <= RememberedStates ? unit.currentState : (STATE?)null;
             if (state is { } kept)
                 Remember(counter, kept);
             unit.ChangeState(STATE.Idle);
@@ -156,15 +157,33 @@ public sealed class VedoFustSCR : Component
         var name = state.ToString();
         switch (slot)
         {
-            case 1: currentState1 = name; break;
-            case 2: currentState2 = name; break;
-            case 3: currentState3 = name; break;
-            case 4: currentState4 = name; break;
-            case 5: currentState5 = name; break;
-            case 6: currentState6 = name; break;
-            case 7: currentState7 = name; break;
-            case 8: currentState8 = name; break;
-            default: currentState9 = name; break;
+            case 1:
+                currentState1 = name;
+                break;
+            case 2:
+                currentState2 = name;
+                break;
+            case 3:
+                currentState3 = name;
+                break;
+            case 4:
+                currentState4 = name;
+                break;
+            case 5:
+                currentState5 = name;
+                break;
+            case 6:
+                currentState6 = name;
+                break;
+            case 7:
+                currentState7 = name;
+                break;
+            case 8:
+                currentState8 = name;
+                break;
+            default:
+                currentState9 = name;
+                break;
         }
     }
 }
