@@ -236,7 +236,12 @@ public sealed partial class RangedAttack
     /// Fires the unit's gun once at a target, spending one round: the shot that the brain, a barrel and the
     /// commander's taps all use. It neither reloads nor tests the line. An aim marker, when given, goes with the shot.
     /// </summary>
-    public Projectile? Shoot(Root3 target, SceneObject? aimMarker = null)
+    public Projectile? Shoot(Root3 target, SceneObject? aimMarker = null) => Shoot(target.Object, target, aimMarker);
+
+    /// <summary>The same shot at an object without a unit, such as a barrel, which the projectile aims at instead.</summary>
+    public Projectile? ShootAt(SceneObject thing) => Shoot(thing, null, null);
+
+    private Projectile? Shoot(SceneObject aimed, Root3? target, SceneObject? aimMarker)
     {
         if (ammoScript is { mainGunAmmo: < 1 } stock)
         {
@@ -247,7 +252,7 @@ public sealed partial class RangedAttack
         if (bullet is null || orra is null || !Shots.Drills.TryGetValue(actualGun, out var drill))
             return null;
 
-        var copy = Shots.Copy(bullet, Shots.Start(drill, orra, agyu), orra.Position, target.Position);
+        var copy = Shots.Copy(bullet, Shots.Start(drill, orra, agyu), orra.Position, aimed.Position);
         if (ammoScript is { } ammo)
         {
             ammo.mainGunAmmo--;
@@ -259,12 +264,13 @@ public sealed partial class RangedAttack
         var flash =
             drill.Flash == FlashKind.None
                 ? null
-                : Shots.Flash(alapLovesAnim, orra, target.Position, drill.Flash == FlashKind.OnMuzzle);
+                : Shots.Flash(alapLovesAnim, orra, aimed.Position, drill.Flash == FlashKind.OnMuzzle);
         if (shot is not null)
         {
             shot.ownAnimation = drill.LinksFlash ? flash : null;
-            shot.target = target;
-            shot.celObjJJJ = aimMarker;
+            (shot.target, shot.celObjJJJ) = (target, aimMarker);
+            if (target is null)
+                shot.targettt = aimed;
         }
 
         copy.Active = true;
