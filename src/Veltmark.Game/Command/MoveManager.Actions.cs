@@ -24,6 +24,13 @@ public sealed partial class MoveManager
     public SceneObject? artyObj;
     public SceneObject? supplyObj;
 
+    /// <summary>Commander 1 or 2 has just fired: set for 0.2 s.</summary>
+    public bool mostLo;
+    public bool mostLo2;
+
+    /// <summary>The commander's current aim marker, where its taps aim.</summary>
+    public SceneObject? CelKloneAtvi;
+
     /// <summary>The driven commander.</summary>
     public SceneObject? actKirGameOBJ;
 

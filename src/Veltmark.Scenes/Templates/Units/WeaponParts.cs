@@ -29,12 +29,14 @@ internal static class WeaponParts
         {
             case UnitRole.Enemy:
                 AddEnemy(unit, turret, aim, template, muzzle, barrel);
+                TwinBarrels.Add(unit, template, barrel);
                 break;
             case UnitRole.Civilian:
                 AddCivilian(unit, turret, aim, template, muzzle);
                 break;
             default:
                 stock.rngAttack = AddPlayers(unit, turret, aim, template, muzzle, barrel, detector);
+                TwinBarrels.Add(unit, template, barrel);
                 break;
         }
     }
