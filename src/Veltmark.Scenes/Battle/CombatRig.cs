@@ -22,6 +22,7 @@ internal static class CombatRig
     public static void AddTo(BattleRig rig)
     {
         var toolkit = rig.Fixed(ScenePaths.EnemyCommander).Add<EnemyCommanderSCR>();
+        toolkit.Object.Add<EnemyCounterAreaSCR>();
         rig.Scene.Wire(() => toolkit.moveToPoint = rig.Scene.Template(WayPoint));
     }
 
