@@ -137,6 +137,8 @@ internal static class WeaponParts
         );
         brain.enTowerManager = tower;
         unit.Object.Add(new EnemyAlert { Enabled = false });
+        if (unit.Type.Form == UnitForm.Vehicle)
+            AddModules(unit, brain);
         if (unit.Type.Form == UnitForm.Tower)
         {
             tower.enrngAttackTW = unit.Object.Add(
@@ -151,6 +153,32 @@ internal static class WeaponParts
                 }
             );
         }
+    }
+
+    /// <summary>The modules that a critical hit can knock out, with the ram trigger of a burning vehicle.</summary>
+    private static void AddModules(UnitTemplate unit, EnemyRangedAttack brain)
+    {
+        var holder = unit.Part("SpecModul");
+        var ram = holder.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Size = unit.Type.Size * 1.1f,
+                Centre = Vector3.Up,
+            }
+        );
+        unit.Root.enSpecModul = holder.Add(
+            new EnemySpecModul
+            {
+                myRoot = unit.Root,
+                enRngAttack = brain,
+                biggerBoomEffect = unit.Scene.Template(ShotEffects.BigBlast),
+                burningEffect = unit.Scene.Template(TemplateNames.WreckFire),
+                floatingText = unit.Scene.Template(TemplateNames.FloatingText),
+                myAgent = unit.Object.Get<Agent>(),
+                thisCollider = ram,
+            }
+        );
     }
 
     private static void AddCivilian(
