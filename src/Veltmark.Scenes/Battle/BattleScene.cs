@@ -18,7 +18,9 @@ public static class BattleScene
         BodyHolders.AddTo(rig);
         HintPanel.AddTo(rig);
         IntelPanel.AddTo(scene, rig.Side);
+        Screens.Battle.BattleMenu.AddTo(rig);
         PresentationHud.AddTo(rig);
+        CraterRig.AddTo(rig);
         return rig;
     }
 }
