@@ -1,5 +1,6 @@
 using Veltmark.Game;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Utilities;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
 using Veltmark.Scenes.Templates.Bodies;
@@ -103,7 +104,9 @@ public static class UnitCatalog
     private static void WreckFire(SceneObject fire)
     {
         fire.Add(new Particles { Effect = "effects/fire-big" });
-        fire.Add<LangCsokkSCR>();
+        var closer = fire.Add<OnBezarasPlus>();
+        closer.Enabled = false;
+        fire.Add(new LangCsokkSCR { obj1 = fire, bezaroSCR = closer });
     }
 
     private static void Explosion(SceneObject explosion)
