@@ -132,6 +132,17 @@ internal static class Works
             Ball(Ember, 0.22f).At(4.5f, 5.3f, 0).Mirrored()
         );
 
+    /// <summary>The steel leaf that slides across the gate's passage: a frame, mesh panels, warning stripes and rollers.</summary>
+    public static Model GateLeaf() =>
+        Group(
+            Box(Iron, 7, 0.25f, 0.3f, 0.05f).At(0, 0.15f, 0),
+            Box(Iron, 7, 0.2f, 0.25f, 0.05f).At(0, 2.5f, 0),
+            Box(Iron, 0.22f, 2.55f, 0.25f, 0.05f).Row(5, x: 1.7f).At(0, 0.15f, 0),
+            Box(Metal * 0.8f, 6.8f, 2.1f, 0.06f).At(0, 0.4f, 0),
+            Box(Hazard, 0.5f, 0.35f, 0.32f).Row(7, x: 1).At(0, 1.3f, 0),
+            Cylinder(Rubber, 0.15f, 0.34f, 6).Turned(pitch: 90).At(0, 0.15f, -0.17f).Row(3, x: 3)
+        );
+
     public static Model Bridge()
     {
         var steel = Rust * 0.85f;
