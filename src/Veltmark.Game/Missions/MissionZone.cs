@@ -1,0 +1,38 @@
+using Veltmark.Game.Enemy.Commanders;
+
+namespace Veltmark.Game.Missions;
+
+/// <summary>
+/// A place on a mission map that acts when the right units drive in: it wakes guards, sends them places and
+/// ends itself. A map's zone says only what it fires on and what it does.
+/// </summary>
+public abstract class MissionZone : Component
+{
+    /// <summary>The map's commander on "/PalyaVezerlok", whose query and orders the zone uses.</summary>
+    public MissionCommander? enemyCommanderPalyaSpecScript;
+
+    /// <summary>The tags of the units that fire it, compared exactly, so that a unit's parts never do.</summary>
+    protected abstract TagSet FiresOn { get; }
+
+    /// <summary>The player's first commander vehicle.</summary>
+    protected SceneObject? FirstCommander => enemyCommanderPalyaSpecScript?.kir1;
+
+    protected abstract void Fire(SceneObject entrant);
+
+    /// <summary>The units of the enemy side (or, with <paramref name="enemies"/> false, the player's) in a circle.</summary>
+    protected Guards Guards((float X, float Z) at, float radius, int most, bool enemies = true)
+    {
+        var query = enemyCommanderPalyaSpecScript?.enemyCounterAreaSCR;
+        query?.KeressKoronBelul(new(at.X, 0, at.Z), radius, 0, most, enemies);
+        return new(query, enemyCommanderPalyaSpecScript?.enemyCommanderSCR);
+    }
+
+    protected override void OnStart() =>
+        enemyCommanderPalyaSpecScript ??= Scene.Find(ScenePaths.MapControllers)?.Get<MissionCommander>();
+
+    protected override void OnEnter(Collider other)
+    {
+        if (FiresOn.Contains(other.Tag))
+            Fire(other.Object);
+    }
+}
