@@ -17,13 +17,20 @@ public abstract class MissionZone : Component
     /// <summary>The player's first commander vehicle.</summary>
     protected SceneObject? FirstCommander => enemyCommanderPalyaSpecScript?.kir1;
 
+    /// <summary>Every circle that the zone has asked about, and how many units it found there.</summary>
+    public List<(Vector3 At, float Radius, int Found)> Asked { get; } = [];
+
+    /// <summary>Acts as though the unit had driven in, as the map checker does to every zone.</summary>
+    public void Trigger(SceneObject entrant) => Fire(entrant);
+
     protected abstract void Fire(SceneObject entrant);
 
     /// <summary>The units of the enemy side (or, with <paramref name="enemies"/> false, the player's) in a circle.</summary>
     protected Guards Guards((float X, float Z) at, float radius, int most, bool enemies = true)
     {
-        var query = enemyCommanderPalyaSpecScript?.enemyCounterAreaSCR;
-        query?.KeressKoronBelul(new(at.X, 0, at.Z), radius, 0, most, enemies);
+        var (query, centre) = (enemyCommanderPalyaSpecScript?.enemyCounterAreaSCR, new Vector3(at.X, 0, at.Z));
+        query?.KeressKoronBelul(centre, radius, 0, most, enemies);
+        Asked.Add((centre, radius, query?.nyersTalSzam ?? 0));
         return new(query, enemyCommanderPalyaSpecScript?.enemyCommanderSCR);
     }
 
