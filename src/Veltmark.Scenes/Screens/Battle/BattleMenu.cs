@@ -44,7 +44,12 @@ public static class BattleMenu
         handOver.inGameMenu = menu;
         settings.inGameMenu = menu;
         button.Clicked.Bind(menu.pauseOrResume);
-        PauseMenu.AddTo(canvas, menu, settings);
+        PauseMenu.AddTo(
+            canvas,
+            menu,
+            settings,
+            tunesItself: rig.Setup.Kind is BattleKind.Mission or BattleKind.Skirmish
+        );
         AddEffects(scene, menu);
         var end = EndPanel.AddTo(rig, loader);
         AddFinish(rig, end);

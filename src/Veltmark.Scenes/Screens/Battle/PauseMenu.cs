@@ -9,7 +9,7 @@ public static class PauseMenu
 {
     private static readonly string[] Presets = ["144p", "240p", "360p", "Normal", "High", "Ultra", "1440p"];
 
-    public static void AddTo(Canvas canvas, InGameMenu menu, SaveLoadSettings settings)
+    public static void AddTo(Canvas canvas, InGameMenu menu, SaveLoadSettings settings, bool tunesItself)
     {
         var shade = canvas.Child("MenuHatter", new Panel { Color = Theme.Shade }).Stretched();
         var sheet = shade.Sheet("Sheet", "Paused").At(Align.Centre).Sized(1040, 620).Tinted(Theme.Ink);
@@ -73,11 +73,56 @@ public static class PauseMenu
         menu.resText = resolution.resText = right.Label("", Theme.ControlText).Tinted(Theme.Quiet).Named("Status");
         right.Spacer();
         var leave = right.Row("Leave", align: Align.Right);
+        AddAutoDetect(canvas, leave, shade, menu, resolution, tunesItself);
+        leave.Spacer();
         leave.Button("Restart", menu.RestartLevel, "restart").Discard();
         leave.Button("Main menu", menu.QuitGame, "home").Danger();
 
         menu.menuHatter = shade.Object;
         shade.Object.Active = false;
+    }
+
+    /// <summary>Measures the frame rate with the menu out of the way, and tunes the picture to it.</summary>
+    private static void AddAutoDetect(
+        Canvas canvas,
+        Widget row,
+        Panel menuPanel,
+        InGameMenu menu,
+        SetResolutionOnCam resolution,
+        bool tunesItself
+    )
+    {
+        var counter = canvas.Panel("FpsCounter").At(Align.Top, 0, 96).Sized(420, 0).AsColumn(padding: 2 * Theme.Gap);
+        var progress = counter.Label("", Theme.BodyText, Align.Centre).Named("Progress");
+        counter.Object.Add(new FPS { _fpsText = progress });
+        counter.Object.Add<FPShandlerAllMAP>();
+        counter.Object.Active = false;
+        var detect = canvas.Object.Add(
+            new AutoDetectBuilderSCR
+            {
+                menuPanel = menuPanel.Object,
+                fpsCounterGO = counter.Object,
+                inGameMenuSCR = menu,
+                camResolutionSetterSCR = resolution,
+                pauseButton = menu.Object.Require<Button>(),
+            }
+        );
+        var toggle = row.Toggle("Tune by itself", true, detect.SaveAutoDetectState).Wide(180);
+        detect.autoDetectToggle = toggle;
+        var button = row.Button("Auto-detect", detect.OptimizeGraphics, "display");
+        var rate = row.Label("", Theme.SmallText).Tinted(Theme.Quiet).Named("FrameRate").Wide(72);
+        row.Object.Add(new FrameRateCHK { _fpsText = rate });
+        if (tunesItself)
+            canvas
+                .Object.AddChild("AutoDetectStarter")
+                .Add(
+                    new BTNPressedSCR
+                    {
+                        detectBTN = button,
+                        pauseBTN = menu.Object.Require<Button>(),
+                        autoDetectToggle = toggle,
+                    }
+                );
     }
 
     private static Slider Volume(Widget column, string caption, Action<float> onChange)
