@@ -24,7 +24,7 @@ public static class UnitShowcase
     private static readonly float[] CaptionHeights = [4.2f, 5.6f];
     private static readonly Vector2 Spacing = new(6.5f, 7);
 
-    public static string AddressOf(Side side) => Prefix + ProvingGroundOf(side);
+    private static string AddressOf(Side side) => Prefix + ProvingGroundOf(side);
 
     public static void Register(Catalog catalog)
     {
@@ -33,7 +33,7 @@ public static class UnitShowcase
     }
 
     /// <summary>The templates of one band, in the order in which they stand.</summary>
-    public static IEnumerable<UnitType> Band(Side side, bool players) =>
+    private static IEnumerable<UnitType> Band(Side side, bool players) =>
         UnitTypes.Regulars.Concat(UnitTypes.Wildlife).Where(type => type.Side == side && type.IsPlayers == players);
 
     private static void Build(Scene scene, Side side)

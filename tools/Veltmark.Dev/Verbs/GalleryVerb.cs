@@ -11,9 +11,10 @@ internal static class GalleryVerb
     private static readonly string[] Sheets = [ModelShowcase.Prefix, GallerySheets.Prefix, "debug/effects/"];
 
     /// <summary>Effects are shot when most of them are in the air.</summary>
-    private const float EffectSeconds = 1.2f;
+    private const float EffectSeconds = 0.35f;
 
     private const float SettleSeconds = 0.5f;
+    private const string VehiclesFolder = "vehicles/";
 
     /// <summary>Opens the lens until a vehicle is as small as it is in play.</summary>
     private const float PlayFieldOfView = 60;
@@ -52,6 +53,23 @@ internal static class GalleryVerb
             sandbox.Scene.Require<Camera>().FieldOfView = PlayFieldOfView;
             sandbox.Step();
             window.Shoot($"{name}-far.png");
+        }
+
+        TellTriangles(catalog);
+    }
+
+    /// <summary>A vehicle is all its parts, with each wheel as often as it is fitted.</summary>
+    private static void TellTriangles(Catalog catalog)
+    {
+        Console.WriteLine("triangles  vehicle");
+        var vehicles = catalog
+            .Addresses<Mesh>()
+            .Where(address => address.StartsWith(VehiclesFolder, StringComparison.Ordinal))
+            .GroupBy(address => address.Split('/')[1]);
+        foreach (var parts in vehicles.OrderBy(parts => parts.Key, StringComparer.Ordinal))
+        {
+            var triangles = parts.Sum(address => Sandbox.Game.Get<Mesh>(address).Vertices.Length / 3);
+            Console.WriteLine($"{triangles, 9}  {parts.Key}");
         }
     }
 

@@ -1,5 +1,6 @@
 using Veltmark.Game;
 using Veltmark.Game.Units;
+using Veltmark.Game.Units.Bodies.Plans;
 
 namespace Veltmark.Scenes.Templates.Units;
 
@@ -10,9 +11,6 @@ internal static class ShapeParts
     private const float MarkerRadius = 0.1f;
     private const float SoldierRadius = 0.35f;
     private const float VehicleRadius = 1;
-
-    /// <summary>How much of the hull's width and length the upper body covers.</summary>
-    private const float UpperBodyShare = 0.8f;
 
     public static void Add(UnitTemplate unit)
     {
@@ -37,12 +35,10 @@ internal static class ShapeParts
     /// </summary>
     private static void AddPartCollider(UnitTemplate unit)
     {
-        var box = unit.Type.HitBox;
-        var upper = new Bounds(box.Min with { Y = box.Centre.Y }, box.Max);
+        var upper = BodyPlans.UpperBody(unit.Type.HitBox);
         var part = unit.Part(PartNames.PartCollider);
         part.Tag = unit.Type.Tag + Tags.PartSuffix;
-        var size = new Vector3(upper.Size.X * UpperBodyShare, upper.Size.Y, upper.Size.Z * UpperBodyShare);
-        part.Add(new BoxCollider { Size = size, Centre = upper.Centre });
+        part.Add(new BoxCollider { Size = upper.Size, Centre = upper.Centre });
     }
 
     private static void AddDetector(UnitTemplate unit)

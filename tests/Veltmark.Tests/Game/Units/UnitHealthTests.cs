@@ -76,6 +76,20 @@ public sealed class UnitHealthTests : IDisposable
     }
 
     [Theory]
+    [InlineData(EnemyKinds.MX4)]
+    [InlineData(EnemyKinds.Trailer)]
+    public void A_shield_encloses_its_carrier(string kind)
+    {
+        var carrier = game.Field(kind);
+        var hull = carrier.Get<BoxCollider>()!;
+
+        var sphere = ShieldBoxScript.Attach(carrier, level: 1)!.Get<SphereCollider>()!;
+
+        Assert.Equal(hull.Centre, sphere.Centre);
+        Assert.True(sphere.Radius >= hull.Size.Length() / 2);
+    }
+
+    [Theory]
     [InlineData(0, 42)]
     [InlineData(Deadly, 126)]
     public void A_commander_heals_itself_to_a_third_and_keeps_other_repairs(float repair, float expected)

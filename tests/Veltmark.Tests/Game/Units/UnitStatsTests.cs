@@ -26,14 +26,13 @@ public sealed class UnitStatsTests
 
         foreach (var type in types)
         {
-            var expected = type.IsPlayers
-                ? VehicleSpecs.Find(side, type.Kind)!.Defaults
-                : EnemySpecs.ByKind[type.Kind].Values;
+            var fixedSpec = type.IsPlayers ? null : FixedSpecOf(type);
+            var expected = fixedSpec?.Values ?? VehicleSpecs.Find(side, type.Kind)!.Defaults;
             var unit = game.Field(type.Template);
             var shot = Projectile.On(unit.Object.Child(PartNames.Projectile), type.Gun);
 
             Assert.Equal((type.Kind, expected.MaxHP, expected.MaxHP), (unit.milyenJarmu, unit.HP, unit.barraHP!.Max));
-            Assert.InRange(unit.def, expected.Armour, expected.Armour + (type.Kind == EnemyKinds.Trailer ? 1 : 0));
+            Assert.InRange(unit.def, expected.Armour, fixedSpec?.MostArmour ?? expected.Armour);
             Assert.Equal(expected.Speed, type.IsPlayers ? unit.kirXmovement.kirSpeed : unit.enemyMovement.kirSpeed);
             Assert.Equal(expected.Ammo, unit.Get<ammoStock>()!.mainGunAmmo);
             Assert.Equal((expected.Damage, expected.Range), (shot?.baseDMG ?? 0, shot?.atckRange ?? 0));
@@ -42,6 +41,16 @@ public sealed class UnitStatsTests
             unit.Object.Root.Clear();
         }
     }
+
+    private static EnemySpec FixedSpecOf(UnitType type) =>
+        type.Template switch
+        {
+            TemplateNames.SmallCreature => EnemySpecs.SmallCreature,
+            TemplateNames.FixedTower => EnemySpecs.FixedTower,
+            TemplateNames.Creature => EnemySpecs.Creature,
+            TemplateNames.Titan => EnemySpecs.Titan,
+            _ => EnemySpecs.ByKind[type.Kind],
+        };
 
     /// <summary>
     /// Sight and blasts find a unit by the one collider with its side's tag; taps and homing shots may also find a
@@ -110,6 +119,8 @@ public sealed class UnitStatsTests
     {
         using var game = Sandbox.Open("v5");
         var loader = game.Scene.Add("Slot").Add<TankSpecOnlyMUT>();
+        var screen = new Screen();
+        loader.tankTuning = screen;
         Assert.False(loader.SaveTuning());
 
         loader.LoadTuning(UnitKinds.Car);
@@ -117,5 +128,21 @@ public sealed class UnitStatsTests
 
         Assert.True(loader.SaveTuning());
         Assert.Equal(77, game.Field(UnitKinds.Car).HP);
+
+        loader.maxHP = 88;
+        var file = SpecFiles.PathOf(Side.Bio, loader.eztAnevetToltsdBe);
+        Directory.CreateDirectory(game.World.Data.PathOf(file + ".tmp"));
+        Assert.False(loader.SaveTuning());
+        Assert.Equal((77, 1), (game.Field(UnitKinds.Car).HP, screen.Saves));
+    }
+
+    /// <summary>A tuning screen that counts the successes it is told of.</summary>
+    private sealed class Screen : ITuningScreen
+    {
+        public int Saves { get; private set; }
+
+        public void Present(SpecLoader loader, string kind) { }
+
+        public void OnSaved() => Saves++;
     }
 }
