@@ -74,7 +74,7 @@ public sealed class AutoDetectBuilderSCR : Component
 
         pauseBTNpressedOnce = true;
         pauseButton.Click();
-        World.Log.Info("The pause button is pressed again.");
+        World.Log.Info("Pause gomb ISMÉT megnyomva");
     }
 
     public void SaveAutoDetectState(bool isEnabled)
@@ -100,7 +100,7 @@ public sealed class BTNPressedSCR : Component
         if (detectBTN is { } detect && pauseBTN is { } pause)
             Run(Press(pause, detect));
         else
-            World.Log.Warning("The auto-detect buttons are not assigned.");
+            World.Log.Warning("Buttons are not assigned!");
     }
 
     protected override void OnCreate()
@@ -116,10 +116,10 @@ public sealed class BTNPressedSCR : Component
     private IEnumerable<Wait> Press(Button pause, Button detect)
     {
         pause.Click();
-        World.Log.Info("Pause button pressed for the auto-detect.");
+        World.Log.Info("Pause button pressed!");
         yield return Wait.RealSeconds(DetectAfter);
         detect.Click();
-        World.Log.Info("Auto-detect button pressed.");
+        World.Log.Info("Detect button pressed!");
         Destroy();
     }
 }

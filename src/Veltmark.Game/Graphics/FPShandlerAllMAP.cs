@@ -76,12 +76,12 @@ public sealed class FPShandlerAllMAP : Component
         if (average <= Slow)
         {
             grafPresetVoltEmar |= !indulasEleje;
-            note = " (Prioritizing frame stability)" + note;
+            note = " (Prioritizing frame stability)<br> Modification number: ";
             SpeedUp();
         }
         else if (grafPresetVoltEmar)
         {
-            note = " (Upgrading visuals)" + note;
+            note = " (Upgrading visuals)<br> Modification number: ";
             Beautify();
         }
         else
@@ -119,23 +119,39 @@ public sealed class FPShandlerAllMAP : Component
         presets.Cancel(presets.SetResolutionFixed1080);
     }
 
-    public void BlurOnOff(bool on) => Switch(on, inGameMenuSCR.BlurON, inGameMenuSCR.BlurOFF, "Blur", ref graphBlur);
+    public void BlurOnOff(bool on)
+    {
+        (on ? inGameMenuSCR.BlurON : (Action)inGameMenuSCR.BlurOFF)();
+        (graphBlur, modositas) = (on, on ? "Blur effect turning ON" : "Blur effect turning OFF");
+    }
 
-    public void BloomOnOff(bool on) =>
-        Switch(on, inGameMenuSCR.BloomON, inGameMenuSCR.BloomOFF, "Bloom", ref graphBloom);
+    public void BloomOnOff(bool on)
+    {
+        (on ? inGameMenuSCR.BloomON : (Action)inGameMenuSCR.BloomOFF)();
+        (graphBloom, modositas) = (on, on ? "Bloom effect turning ON" : "Bloom effect turning OFF");
+    }
 
-    public void AmbiOnOff(bool on) =>
-        Switch(on, inGameMenuSCR.AmbienOccON, inGameMenuSCR.AmbienOccOFF, "AmbientOcclusion", ref graphAmbi);
+    public void AmbiOnOff(bool on)
+    {
+        (on ? inGameMenuSCR.AmbienOccON : (Action)inGameMenuSCR.AmbienOccOFF)();
+        (graphAmbi, modositas) = (
+            on,
+            on ? "AmbientOcclusion effect turning ON" : "AmbientOcclusion effect turning OFF"
+        );
+    }
 
-    public void ColorizeOnOff(bool on) =>
-        Switch(on, inGameMenuSCR.ColorizeON, inGameMenuSCR.ColorizeOFF, "Colorize", ref graphColorize);
+    public void ColorizeOnOff(bool on)
+    {
+        (on ? inGameMenuSCR.ColorizeON : (Action)inGameMenuSCR.ColorizeOFF)();
+        (graphColorize, modositas) = (on, on ? "Colorize effect turning ON" : "Colorize effect turning OFF");
+    }
 
     public void ResolutionUp()
     {
         var (to, name) = graphRes switch
         {
-            480 => (720, "High"),
-            720 => (1080, "Ultra"),
+            480 => (720, "Resolution changed to High"),
+            720 => (1080, "Resolution changed to Ultra"),
             _ => (graphRes, ""),
         };
         if (to != graphRes)
@@ -147,8 +163,8 @@ public sealed class FPShandlerAllMAP : Component
     {
         var (to, name) = graphRes switch
         {
-            1080 => (720, "High"),
-            720 => (480, "Normal"),
+            1080 => (720, "Resolution changed to High"),
+            720 => (480, "Resolution changed to Normal"),
             _ => (graphRes, ""),
         };
         if (to != graphRes)
@@ -159,9 +175,9 @@ public sealed class FPShandlerAllMAP : Component
         SetQuality(
             graphQuality switch
             {
-                "Low" => ("Fast", inGameMenuSCR.SetFastestQualty, "Balanced"),
-                "Fast" => ("High", inGameMenuSCR.SetHighQualty, "High"),
-                "High" => ("Ultra", inGameMenuSCR.SetUltraQualty, "Ultra"),
+                "Low" => ("Fast", inGameMenuSCR.SetFastestQualty, "Setting the quality to 'Balanced'"),
+                "Fast" => ("High", inGameMenuSCR.SetHighQualty, "Setting the quality to 'High'"),
+                "High" => ("Ultra", inGameMenuSCR.SetUltraQualty, "Setting the quality to 'Ultra'"),
                 _ => null,
             }
         );
@@ -170,9 +186,9 @@ public sealed class FPShandlerAllMAP : Component
         SetQuality(
             graphQuality switch
             {
-                "Ultra" => ("High", inGameMenuSCR.SetHighQualty, "High"),
-                "High" => ("Fast", inGameMenuSCR.SetFastestQualty, "Balanced"),
-                "Fast" => ("Low", inGameMenuSCR.SetLowQualty, "Low"),
+                "Ultra" => ("High", inGameMenuSCR.SetHighQualty, "Setting the quality to 'High'"),
+                "High" => ("Fast", inGameMenuSCR.SetFastestQualty, "Setting the quality to 'Balanced'"),
+                "Fast" => ("Low", inGameMenuSCR.SetLowQualty, "Setting the quality to 'Low'"),
                 _ => null,
             }
         );
@@ -249,13 +265,6 @@ public sealed class FPShandlerAllMAP : Component
         lastChanged = tag;
     }
 
-    private void Switch(bool on, Action turnOn, Action turnOff, string name, ref bool believed)
-    {
-        (on ? turnOn : turnOff)();
-        believed = on;
-        modositas = $"{name} effect turning {(on ? "ON" : "OFF")}";
-    }
-
     private void SetResolution(int height, string name)
     {
         if (camResolutionSetterSCR is { } presets)
@@ -266,7 +275,7 @@ public sealed class FPShandlerAllMAP : Component
         }
 
         graphRes = height;
-        modositas = "Resolution changed to " + name;
+        modositas = name;
     }
 
     private void SetQuality((string Name, Action Apply, string Said)? step)
@@ -276,6 +285,6 @@ public sealed class FPShandlerAllMAP : Component
 
         change.Apply();
         graphQuality = change.Name;
-        modositas = $"Setting the quality to '{change.Said}'";
+        modositas = change.Said;
     }
 }

@@ -60,6 +60,9 @@ public static class SettingsSheet
             presets.Button(Captions[preset], resolution.PresetOf(ResolutionPresets.Heights[preset])).Object.Tag =
                 ResolutionPresets.ButtonTag;
         picture.Note("Choose a resolution twice to keep it.");
+        var modes = picture.Setting("Display size");
+        var sizes = modes.Dropdown("Sizes", [], onChange: resolution.SetResolution);
+        modes.Object.Add(new CheckResolution { ResolutionDropdown = sizes });
         menu.resText = resolution.resText = picture.Label("", Theme.ControlText).Tinted(Theme.Quiet).Named("Status");
         picture.Spacer();
         var advanced = AdvancedGraphicsPanel.AddTo(canvas);
