@@ -27,13 +27,6 @@ public static class SettingsSheet
         settings.volumeMusSlider = GraphicsControls.Volume(sound, "Music", menu.SetMusVolume);
         settings.volumeVoiSlider = GraphicsControls.Volume(sound, "Voices", menu.SetVoiVolume);
         menu.muteGombText = sound.Button("Mute: OFF", menu.MuteGame, "mute").Caption;
-        sound.Heading("Effects");
-        settings.ambiText = sound.Button("Darking: ON", settings.AmbiOnOff).Caption;
-        settings.bloomText = sound.Button("Brighting: ON", settings.BloomOnOff).Caption;
-        settings.colorizeText = sound.Button("Colorize: ON", settings.ColorizeOnOff).Caption;
-        settings.blurText = sound.Button("Blur: OFF", settings.BlurOnOff).Caption;
-        settings.fogText = sound.Button("Fog: OFF", settings.FogOnOff).Caption;
-
         var picture = body.Column("Picture").Growing();
         Action[] levels =
         [
@@ -48,6 +41,13 @@ public static class SettingsSheet
         GraphicsControls.QualityButtons(picture, [.. levels.Select(level => Then(level, helper.CHKsettings))]);
         GraphicsControls.ResolutionButtons(picture, resolution);
         picture.Note("Choose a resolution twice to keep it.");
+        picture.Heading("Screen effects");
+        var effects = GraphicsControls.Grid(picture, "Effects", 3);
+        settings.ambiText = effects.Button("Darking: ON", settings.AmbiOnOff).Caption;
+        settings.bloomText = effects.Button("Brighting: ON", settings.BloomOnOff).Caption;
+        settings.colorizeText = effects.Button("Colorize: ON", settings.ColorizeOnOff).Caption;
+        settings.blurText = effects.Button("Blur: OFF", settings.BlurOnOff).Caption;
+        settings.fogText = effects.Button("Fog: OFF", settings.FogOnOff).Caption;
         var modes = picture.Setting("Display size");
         var sizes = modes.Dropdown("Sizes", [], onChange: resolution.SetResolution);
         modes.Object.Add(new CheckResolution { ResolutionDropdown = sizes });

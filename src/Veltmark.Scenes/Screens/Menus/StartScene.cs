@@ -14,6 +14,7 @@ namespace Veltmark.Scenes.Screens.Menus;
 public static class StartScene
 {
     private const float ColumnWidth = 400;
+    private const int DialogOrder = 30;
 
     public static void Build(Scene scene)
     {
@@ -29,6 +30,7 @@ public static class StartScene
         menu.soundManagerSCR = sound;
 
         var canvas = scene.Canvas();
+        var dialogs = scene.Canvas("Dialogs", order: DialogOrder);
         var column = canvas.Column("Main", gap: Theme.Gap).At(Align.TopLeft, 48, 40).Wide(ColumnWidth);
         column.Picture("Logo", "pictures/logo").Sized(ColumnWidth, 80);
         column.Note("Two factions. One ruined world.").Named("Tagline");
@@ -36,9 +38,9 @@ public static class StartScene
 
         var continueButton = column.Button("Continue", menu.LoadGame, "play").Primary();
         menu.continueBTN = continueButton;
-        var campaign = CampaignPanels.AddTo(canvas, loader, handOver);
+        var campaign = CampaignPanels.AddTo(dialogs, loader, handOver);
         column.Button("New campaign", campaign.LoadTutorialVoltEElkezdveFirstStart).Named("newGameBTN");
-        var selector = MissionSelectorPanel.AddTo(canvas, loader, handOver);
+        var selector = MissionSelectorPanel.AddTo(dialogs, loader, handOver);
         column.Button("Missions", () => Open(selector.OpenSelector, selector.Object.Parent));
         column.Button("Replay a won map", menu.GoToLevelSelect);
         var battles = column.Row("Battles");
@@ -50,9 +52,9 @@ public static class StartScene
         archive.Button("Intel", menu.GoToMemories).Growing();
         column.Spacer().Tall(Theme.Gap);
         var options = column.Row("Options");
-        var settingsSheet = SettingsSheet.AddTo(canvas, menu, settings);
+        var settingsSheet = SettingsSheet.AddTo(dialogs, menu, settings);
         options.Button("Settings", () => settingsSheet.Active = true, "settings").Growing();
-        var language = AddLanguage(canvas);
+        var language = AddLanguage(dialogs);
         options.Button("Language", () => language.Active = true).Growing();
         options.Button("Quit", menu.QuitGame).Discard().Wide(96);
 
