@@ -1,6 +1,5 @@
 using Veltmark.Game;
 using Veltmark.Game.Flow;
-using Veltmark.Game.Text;
 
 namespace Veltmark.Tests.Game.Flow;
 
@@ -68,8 +67,7 @@ public sealed class HandOverTests : IDisposable
     [Fact]
     public void A_battle_rewrites_the_hand_over_with_its_own_map_two_seconds_in()
     {
-        using var battle = Sandbox.Open("Mutant000001", new() { DataPath = sandbox.DataPath });
-        battle.Scene.Require<HintCanvasSCR>().Destroythis();
+        using var battle = Battles.Open("Mutant000001", new() { DataPath = sandbox.DataPath });
         battle.Run(2.2f);
 
         var stored = battle.World.Data.Read<BetweenScenes>(BetweenScenes.FileName)!;

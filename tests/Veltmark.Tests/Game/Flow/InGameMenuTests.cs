@@ -1,17 +1,15 @@
 using Veltmark.Game.Flow;
 using Veltmark.Game.Graphics;
-using Veltmark.Game.Text;
 
 namespace Veltmark.Tests.Game.Flow;
 
 public sealed class InGameMenuTests : IDisposable
 {
-    private readonly Sandbox battle = Sandbox.Open("Mutant000001");
+    private readonly Sandbox battle = Battles.Open("Mutant000001");
     private readonly InGameMenu menu;
 
     public InGameMenuTests()
     {
-        battle.Scene.Require<HintCanvasSCR>().Destroythis();
         battle.Run(0.5f);
         menu = battle.Scene.Require<InGameMenu>();
     }
@@ -88,7 +86,7 @@ public sealed class InGameMenuTests : IDisposable
         battle.World.Graphics.Level = 0;
 
         battle.Restart();
-        battle.World.Enter("Mutant000001");
+        Battles.Begin(battle, "Mutant000001");
         battle.Run(0.2f);
 
         var next = battle.Scene.Require<InGameMenu>();

@@ -1,20 +1,15 @@
 using Veltmark.Game;
 using Veltmark.Game.Flow;
 using Veltmark.Game.Missions;
-using Veltmark.Game.Text;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Tests.Game.Flow;
 
 public sealed class MissionEndTests : IDisposable
 {
-    private readonly Sandbox battle = Sandbox.Open("Mutant000001");
+    private readonly Sandbox battle = Battles.Open("Mutant000001");
 
-    public MissionEndTests()
-    {
-        battle.Scene.Require<HintCanvasSCR>().Destroythis();
-        battle.Run(0.5f);
-    }
+    public MissionEndTests() => battle.Run(0.5f);
 
     public void Dispose() => battle.Dispose();
 

@@ -1,6 +1,6 @@
 using Veltmark.Game.Flow;
 using Veltmark.Game.Graphics;
-using Veltmark.Game.Text;
+using Veltmark.Tests.Game.Flow;
 
 namespace Veltmark.Tests.Game.Graphics;
 
@@ -11,9 +11,8 @@ public sealed class AutoDetectTests
     [InlineData(1 / 20f, 3, 0)]
     public void A_map_tunes_its_picture_three_seconds_in_and_then_goes_on(float frame, int quality, int blur)
     {
-        using var battle = Sandbox.Open("Mutant000001");
+        using var battle = Battles.Open("Mutant000001");
         battle.World.Time.MeasuredFrameTime = frame;
-        battle.Scene.Require<HintCanvasSCR>().Destroythis();
         battle.Run(3.2f);
         var menu = battle.Scene.Require<InGameMenu>();
         Assert.Equal(0, battle.World.Time.Scale);
@@ -32,9 +31,7 @@ public sealed class AutoDetectTests
     {
         using var battle = new Sandbox();
         battle.World.Settings.SetInt(SettingKeys.AutoDetect, 0);
-        battle.World.Enter("Mutant000001");
-        battle.Step();
-        battle.Scene.Require<HintCanvasSCR>().Destroythis();
+        Battles.Begin(battle, "Mutant000001");
         battle.Run(5);
         Assert.Equal(1, battle.World.Time.Scale);
         Assert.Null(battle.Scene.Find<BTNPressedSCR>());
