@@ -28,7 +28,14 @@ public sealed class ClipCallouts : Component
                     .Hidden()
             )
             .ToArray();
-        return picture.Object.Add(new ClipCallouts { player = player, picture = picture, marks = marks });
+        return picture.Object.Add(
+            new ClipCallouts
+            {
+                player = player,
+                picture = picture,
+                marks = marks,
+            }
+        );
     }
 
     protected override void OnLateFrame()
@@ -36,8 +43,10 @@ public sealed class ClipCallouts : Component
         var callouts = player.Loaded?.Callouts ?? [];
         for (var i = 0; i < marks.Length; i++)
         {
-            var seen = i < callouts.Count && player.Viewpoint is { } eye ? eye.WorldToViewport(callouts[i].Position) : default;
-            var shows = player.IsPlaying && seen.Z > 0 && seen.X is > 0.05f and < 0.95f && seen.Y is > 0.08f and < 0.95f;
+            var seen =
+                i < callouts.Count && player.Viewpoint is { } eye ? eye.WorldToViewport(callouts[i].Position) : default;
+            var shows =
+                player.IsPlaying && seen.Z > 0 && seen.X is > 0.05f and < 0.95f && seen.Y is > 0.08f and < 0.95f;
             marks[i].Visible = shows;
             if (!shows)
                 continue;
