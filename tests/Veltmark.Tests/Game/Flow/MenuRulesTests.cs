@@ -1,6 +1,7 @@
 using Veltmark.Game;
 using Veltmark.Game.Content;
 using Veltmark.Game.Flow;
+using Veltmark.Game.Tutorial;
 
 namespace Veltmark.Tests.Game.Flow;
 
@@ -154,6 +155,31 @@ public sealed class MenuRulesTests : IDisposable
             picture,
             CampaignBranches.Of(Side.Machine)[9].PictureOf(number => number == 8 ? wonEight : number == 7 && wonSeven)
         );
+
+    [Theory]
+    [InlineData(false, false, "TutorialMAP1")]
+    [InlineData(true, false, "reminder")]
+    [InlineData(true, true, SceneAddresses.CampaignMap)]
+    public void A_new_campaign_waits_for_the_tutorial_to_be_done(bool started, bool completed, string next)
+    {
+        sandbox.World.Data.Write(FirstOpen.FileName, new FirstOpen { firstOpenMegvolt = started });
+        if (completed)
+            sandbox.World.Data.Write(TtrCompl.FileName, new TtrCompl { isTutorialCompleted = true });
+        var choice = Enter(SceneAddresses.Start).Require<ChooseTeamSCR>();
+
+        choice.TutorialChkMut();
+        sandbox.Run(0.5f);
+
+        if (next == "reminder")
+            Assert.True(choice.feedBackPanelMut.Active);
+        else if (completed)
+        {
+            Assert.True(sandbox.RunUntil(() => sandbox.Scene.Name == next, 2));
+            Assert.Equal("0", sandbox.World.Data.Read<BetweenScenes>(BetweenScenes.FileName)!.hanyasPalyaEE);
+        }
+        else
+            Assert.Equal(next, sandbox.World.Data.ReadText(MissingFileCreator.FileName));
+    }
 
     private Scene Enter(string address)
     {
