@@ -4,6 +4,7 @@ using Veltmark.Game.Graphics;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Effects;
 using Veltmark.Game.Presentation.Sound.Menus;
+using Veltmark.Scenes.Screens.Content;
 using Veltmark.Scenes.Screens.Text;
 using Veltmark.Scenes.Sound;
 using Veltmark.Scenes.Widgets;
@@ -39,7 +40,7 @@ public static class StartScene
         var continueButton = column.Button("Continue", menu.LoadGame, "play").Primary();
         menu.continueBTN = continueButton;
         var campaign = CampaignPanels.AddTo(dialogs, loader, handOver);
-        column.Button("New campaign", campaign.LoadTutorialVoltEElkezdveFirstStart).Named("newGameBTN");
+        var newGame = column.Button("New campaign", campaign.LoadTutorialVoltEElkezdveFirstStart).Named("newGameBTN");
         var selector = MissionSelectorPanel.AddTo(dialogs, loader, handOver);
         column.Button("Missions", () => Open(selector.OpenSelector, selector.Object.Parent));
         column.Button("Replay a won map", menu.GoToLevelSelect);
@@ -57,6 +58,11 @@ public static class StartScene
         var language = AddLanguage(dialogs);
         options.Button("Language", () => language.Active = true).Growing();
         options.Button("Quit", menu.QuitGame).Discard().Wide(96);
+        var packs = ContentPanels.AddTo(scene, newGame);
+        var online = column.Row("Online");
+        online.Button(ContentPanels.PacksCaption, packs.OnOpenTogglePanelClicked, "download").Growing();
+        if (OnlinePanels.AddFeedback(canvas) is { } feedback)
+            online.Button(OnlinePanels.FeedbackCaption, () => feedback.Active = true, "mail").Growing();
 
         AddContinueCard(canvas, scene);
         AddWelcome(canvas);
