@@ -1,4 +1,5 @@
 using Veltmark.Game;
+using Veltmark.Game.Content;
 using Veltmark.Game.Flow;
 using Veltmark.Game.Graphics;
 using Veltmark.Game.Presentation;
@@ -65,7 +66,7 @@ public static class StartScene
             online.Button(OnlinePanels.FeedbackCaption, () => feedback.Active = true, "mail").Growing();
 
         AddContinueCard(canvas, scene);
-        AddWelcome(canvas);
+        AddWelcome(canvas, packs);
     }
 
     private static void Open(Action open, SceneObject? panel)
@@ -112,17 +113,17 @@ public static class StartScene
         return dialog.Object;
     }
 
-    /// <summary>The greeting at the top right; every part of the game is installed, so the choice only closes it.</summary>
-    private static void AddWelcome(Canvas canvas)
+    /// <summary>The greeting at the top right, which ends on the choice of what to download first.</summary>
+    private static void AddWelcome(Canvas canvas, DownLoadHandlerSCR packs)
     {
         var card = canvas.Panel("Welcome").AsColumn(Theme.Gap, 2 * Theme.Gap).At(Align.TopRight, 48, 40).Sized(440, 0);
         var line = card.Label("", Theme.HeadingText).Strong().Named("Greeting");
         var writer = card.Object.Add(new TypeWriterEffect { ideIrjaKi = line, irasSebesseg = 0.04f });
-        var tutorialText = card.Note("Tutorial maps: installed").Object;
-        var tutorialButton = card.Button("Start with the tutorial maps", () => card.Object.Active = false).Object;
-        var wholeText = card.Note("Both campaigns and every skirmish map: installed").Object;
+        var tutorialText = card.Note("Start small: only the tutorial maps.").Object;
+        var tutorialButton = card.Button("Tutorial maps", Choose).Object;
+        var wholeText = card.Note("Or take both campaigns and every skirmish map.").Object;
         var wholePanel = card.Row("WholeContent");
-        wholePanel.Button("Play everything", () => card.Object.Active = false).Confirm().Growing();
+        wholePanel.Button("The whole game", Choose).Confirm().Growing();
         card.Object.Add(
             new FooldaliUdvozloUuzenetVezerloSCR
             {
@@ -133,5 +134,11 @@ public static class StartScene
                 wholeBtnPanel = wholePanel.Object,
             }
         );
+
+        void Choose()
+        {
+            card.Object.Active = false;
+            packs.OnOpenTogglePanelClicked();
+        }
     }
 }
