@@ -59,6 +59,25 @@ public sealed class MissionEndTests : IDisposable
         Assert.True(battle.RunUntil(() => battle.Scene.Name == SceneAddresses.Results, 2));
     }
 
+    [Fact]
+    public void Shields_are_no_part_of_the_kills_that_win_a_map()
+    {
+        var tower = battle
+            .Scene.FindAllTagged(Tags.Enemy)
+            .Select(enemy => enemy.Get<Root3>())
+            .First(unit => unit is not null)!;
+        var shield = ShieldBoxScript.Attach(tower, level: 1)!;
+        battle.Step();
+        Assert.Contains(shield.Object, battle.Scene.FindAllTagged(Tags.Enemy));
+
+        var rule = battle.Scene.Add("Kills").Add<killSliderScript>();
+        battle.Step();
+
+        var units = battle.Scene.FindAllTagged(Tags.Enemy).Concat(battle.Scene.FindAllTagged(Tags.Civilian));
+        Assert.Equal(units.Count(unit => unit.Get<Root3>() is not { shieldE: true }), rule.ellensegSzama);
+        Assert.True(rule.ellensegSzama < units.Count());
+    }
+
     [Theory]
     [InlineData(5, 1, 19, 1)]
     [InlineData(5, 4, 19, 1)]
