@@ -1,6 +1,7 @@
 using Veltmark.Game;
 using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions;
+using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Text;
 using Veltmark.Game.Units;
 using Veltmark.Scenes.Maps.Reading;
@@ -14,7 +15,7 @@ namespace Veltmark.Dev.Checking;
 public static class MapCheck
 {
     private const float FirstMinutes = 30;
-    private const float Settling = 2;
+    private const float Settling = 5;
     private const float Footing = 2;
     private const float Arrival = 6;
 
@@ -45,14 +46,22 @@ public static class MapCheck
         return [.. problems.Select(problem => $"{address}: {problem}")];
     }
 
-    /// <summary>The map a couple of seconds in, past the hint panel that pauses it.</summary>
-    private static Sandbox Started(string address)
+    /// <summary>The map a few seconds in, past the hint panel and the fly-over, which pause it.</summary>
+    public static Sandbox Started(string address)
     {
         var game = Sandbox.Open(address);
-        foreach (var hints in game.Scene.FindAll<HintCanvasSCR>())
-            hints.Destroythis();
+        game.Stepped += Unpause;
         game.Run(Settling);
+        game.Stepped -= Unpause;
         return game;
+
+        void Unpause()
+        {
+            foreach (var hints in game.Scene.FindAll<HintCanvasSCR>())
+                hints.Destroythis();
+            if (game.World.Time.Scale == 0)
+                game.Scene.FindAll<DroneCamSCR>().ToList().ForEach(drone => drone.TurnOffThis());
+        }
     }
 
     private static void CheckReferences(Scene scene, List<string> problems)

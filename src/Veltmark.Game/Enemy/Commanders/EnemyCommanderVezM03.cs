@@ -1,5 +1,4 @@
 using Veltmark.Game.Economy;
-using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Enemy.Commanders;
 
@@ -9,15 +8,7 @@ public sealed class EnemyCommanderVezM03 : MissionCommander
     private const string Objective = "Do not let the truck escape";
     private const float EasingDelay = 1;
 
-    /// <summary>"Enemy hit points down": on a fresh start every enemy loses its armour.</summary>
-    public void EnemyHPCsokk()
-    {
-        if (kir1?.Get<Root3>() is { HPloadbol: not 0 })
-            return;
-
-        foreach (var enemy in Scene.FindAllTagged(Tags.Enemy))
-            enemy.Get<Root3>()?.def = 0;
-    }
+    public void EnemyHPCsokk() => EaseEnemies(enemy => enemy.def = 0);
 
     protected override void SetObjectives(BattleAccount account)
     {

@@ -14,6 +14,9 @@ public abstract class MissionCommander : Component
 {
     private const float DifficultyDelay = 0.3f;
 
+    /// <summary>Where the first maps keep their lessons: a name apart from "/PalyaVezerlok", as it has always been.</summary>
+    protected const string LessonsPath = "/PalyaVezerlo/";
+
     public EnemyCommanderSCR? enemyCommanderSCR;
     public EnemyCounterAreaSCR? enemyCounterAreaSCR;
     public BattleAccount? gamiMan;
@@ -76,6 +79,19 @@ public abstract class MissionCommander : Component
     {
         if (clone.IfAlive()?.Get<Root3>() is { } unit)
             StartingDifficulty.Weaken(unit, difficulty);
+    }
+
+    /// <summary>"Enemy hit points down": eases every enemy once, on a fresh start only.</summary>
+    protected void EaseEnemies(Action<Root3> ease)
+    {
+        if (kir1?.Get<Root3>() is { HPloadbol: not 0 })
+            return;
+
+        foreach (var enemy in Scene.FindAllTagged(Tags.Enemy))
+        {
+            if (enemy.Get<Root3>() is { } unit)
+                ease(unit);
+        }
     }
 
     /// <summary>Posts a line on the event feed at a place of the map.</summary>
