@@ -34,6 +34,10 @@ public abstract class MissionZone : Component
         return new(query, enemyCommanderPalyaSpecScript?.enemyCommanderSCR);
     }
 
+    /// <summary>Drives one enemy to a place, as a way point does.</summary>
+    protected void Send(SceneObject enemy, (float X, float Z) place) =>
+        enemyCommanderPalyaSpecScript?.enemyCommanderSCR?.MoveEnemyPosition(enemy, new(place.X, 0, place.Z));
+
     protected override void OnStart() =>
         enemyCommanderPalyaSpecScript ??= Scene.Find(ScenePaths.MapControllers)?.Get<MissionCommander>();
 

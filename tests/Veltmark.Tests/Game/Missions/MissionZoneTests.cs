@@ -1,3 +1,4 @@
+using Veltmark.Dev.Checking;
 using Veltmark.Dev.Scripts;
 using Veltmark.Game;
 using Veltmark.Game.Enemy;
@@ -50,6 +51,21 @@ public sealed class MissionZoneTests
         game.Run(seconds: 1.5f);
 
         Assert.All(game.Scene.FindAllTagged(Tags.Enemy), enemy => Assert.Equal(0, enemy.Require<Root3>().def));
+    }
+
+    [Fact]
+    public void On_the_mountain_the_squad_takes_the_pass_and_the_patrol_walks_between_its_way_points()
+    {
+        using var game = MapCheck.Started("Mutant05");
+        var squad = GuardsNear(game, new(51.3f, 0, 29.8f), 4.7f);
+        var patrol = GuardsNear(game, new(100, 0, 190), 35).Single();
+
+        game.Run(seconds: 40);
+
+        Assert.Equal(4, squad.Length);
+        Assert.All(squad, unit => Assert.InRange(unit.Position.Z, -5, 12));
+        Assert.InRange(patrol.Position.X, -60, 90);
+        game.ThrowIfFailed();
     }
 
     /// <summary>The map, past its hint panel, which pauses the game.</summary>
