@@ -23,6 +23,9 @@ public sealed partial class MoveManager : Component
 
     /// <summary>The commander that the player is in: 0 or 1.</summary>
     public int selectedKir;
+
+    /// <summary>"Time gone by 2": a second clock that the battle save carries.</summary>
+    public float elteltIdo2;
     public Camera? actCam;
 
     /// <summary>The camera in use before the last switch, and the full-screen map's.</summary>

@@ -1,8 +1,10 @@
 using Veltmark.Game;
+using Veltmark.Game.Missions;
 using Veltmark.Scenes.Battle;
 using Veltmark.Scenes.Maps.Dressing;
 using Veltmark.Scenes.Maps.Landscape;
 using Veltmark.Scenes.Maps.Reading;
+using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes.Maps;
 
@@ -10,6 +12,8 @@ namespace Veltmark.Scenes.Maps;
 public sealed class MapBuilder
 {
     private const float DefaultFinishRadius = 9;
+    private const float TimerWidth = 150;
+    private const float TimerHeight = 44;
 
     private readonly Dictionary<string, SceneObject> names = [];
     private readonly List<Action> lastSteps = [];
@@ -39,7 +43,19 @@ public sealed class MapBuilder
         {
             map.lastSteps.ForEach(step => step());
             file.RejectUnread();
+            map.ShowCountdowns();
         });
+    }
+
+    /// <summary>A countdown that the file gives no text of its own shows the time left at the top of the HUD.</summary>
+    private void ShowCountdowns()
+    {
+        var countdowns = Placed.SelectMany(placed => placed.GetAllInChildren<MissionCountdown>(includeInactive: true));
+        foreach (var countdown in countdowns.Distinct().Where(countdown => countdown.m_MyText is null))
+        {
+            var panel = Rig.Hud.Panel("MissionTimer").At(Align.Top, 0, Theme.Gap).Sized(TimerWidth, TimerHeight);
+            countdown.m_MyText = panel.Label("", Theme.HeadingText, Align.Centre).Strong().OneLine().Stretched();
+        }
     }
 
     /// <summary>Runs after the rig and the templates have been wired.</summary>
