@@ -2,6 +2,7 @@ using Veltmark.Dev.Checking;
 using Veltmark.Dev.Scripts;
 using Veltmark.Game;
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Tests.Game.Missions;
@@ -67,6 +68,36 @@ public sealed class MissionZoneTests
         Assert.InRange(patrol.Position.X, -60, 90);
         game.ThrowIfFailed();
     }
+
+    [Fact]
+    public void A_market_yard_wakes_its_watcher_on_entry_and_ends_at_the_first_exit_from_its_gate()
+    {
+        using var game = MapCheck.Started("Mutant02");
+        var unit = game.Scene.FindAllTagged(Tags.Unit).First(unit => unit.Get<Root3>() is not null);
+        var watcher = GuardsNear(game, new(202.7f, 0, -7.8f), 4).Single();
+        var gate = GuardsNear(game, new(75.9f, 0, 61.7f), 4).Single();
+
+        unit.Position = new(100, 0, 90);
+        game.Run(seconds: 0.2f);
+        Assert.NotNull(game.Scene.Find("/PalyaVezerlok/Zona1"));
+        unit.Position = new(68, 0, 50);
+        game.Run(seconds: 0.2f);
+        unit.Position = new(68, 0, 10);
+        game.Run(seconds: 0.2f);
+
+        Assert.Null(game.Scene.Find("/PalyaVezerlok/Zona4"));
+        Assert.Same(unit.Get<Root3>(), gate.Get<EnemyRangedAttack>()!.targetRoot);
+        Assert.True(watcher.Get<EnemyMove>()!.myWayPoint.Exists());
+        Assert.Equal(new Vector2(-66, 219.4f), watcher.Get<EnemyMove>()!.myWayPoint!.Position.XZ);
+    }
+
+    [Theory]
+    [InlineData(300, " 05:00")]
+    [InlineData(299, " 04:59")]
+    [InlineData(2.5f, " 00:02")]
+    [InlineData(3.5f, " 00:04")]
+    public void A_countdown_shows_minutes_and_seconds_rounded_half_to_even(float left, string shown) =>
+        Assert.Equal(shown, MissionCommander.CountdownText(left));
 
     /// <summary>The map, past its hint panel, which pauses the game.</summary>
     private static Sandbox Suburbs()
