@@ -1,75 +1,189 @@
 using Veltmark.Game.Economy;
+using Veltmark.Game.Flow;
 using Veltmark.Game.Graphics;
+using Veltmark.Game.Movement;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Sound;
+using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
 
 namespace Veltmark.Game.Command;
 
-/// <summary>The battle's command centre: the commanders, the selection, the teams and the active camera.</summary>
+/// <summary>
+/// The battle's command centre: the commanders, the selection, the teams, the orders and the active camera. Its
+/// fields are the battle's shared state; each of its jobs is done by a small collaborator.
+/// </summary>
 [Priority(Create = CreateOrder.MoveManager)]
-public sealed class MoveManager : Component
+public sealed partial class MoveManager : Component
 {
     public const int SlotCount = 9;
 
+    /// <summary>The gap between two taps of a team or formation button that makes a double tap.</summary>
+    public const float doubleClickThreshold = 0.35f;
+
+    private const float FirstCommanderRefresh = 0.1f;
+    private const float MuzzleEffectsDelay = 1;
+
+    /// <summary>The commander that the player drives.</summary>
+    public enum SELECTED
+    {
+        kir1,
+        kir2,
+    }
+
     public SceneObject kir1GO = null!;
     public SceneObject kir2GO = null!;
-    public SceneObject?[] selectedFriends = new SceneObject?[SlotCount];
-    public SceneObject?[] t1selectedFriends = new SceneObject?[SlotCount];
-    public SceneObject?[] t2selectedFriends = new SceneObject?[SlotCount];
-    public SceneObject?[] t3selectedFriends = new SceneObject?[SlotCount];
+    public SELECTED selectedKir;
 
-    /// <summary>The commander that the player is in: 0 or 1.</summary>
-    public int selectedKir;
+    /// <summary>The driven commander, and its unit.</summary>
+    public SceneObject? actKirGameOBJ;
+    public Root3? selectedKirRoot;
+    public KirMovement? kir1Movement;
+    public KirMovement? kir2Movement;
+    public SceneObject? kir1Pointer;
+    public SceneObject? kir2Pointer;
+
+    /// <summary>The driven commander's joystick drive.</summary>
+    public kirMovement2? kirMozgatoScript;
+    public Joystick? joystick;
+    public Joystick? joystick2;
+
+    /// <summary>A follow of commander 1 or 2 has just been ordered: for two seconds nobody starts a fight.</summary>
+    public bool mostKertekAkovetestK1;
+    public bool mostKertekAkovetestK2;
+
+    /// <summary>The player leads the bio side.</summary>
+    public bool mutantE;
+
+    /// <summary>The map is a bio-side map.</summary>
+    public bool mutantPalya;
+
+    /// <summary>The three ground heights on which an order may end: 0, 7 and -7 unless the map says otherwise.</summary>
+    public float terrainMagassagEzenAPalyan;
+    public float terrainMagassagEzenAPalyan2;
+    public float terrainMagassagEzenAPalyan3;
+
+    /// <summary>Under this distance a move order counts as already arrived.</summary>
+    public float minMovRange = Orders.ArrivedWithin;
+
+    /// <summary>A mission's countdown, in seconds, which mission scripts set and the battle save keeps.</summary>
+    public float elteltIdo2;
+
+    public Camera? mainCam;
+    public Camera? rtsCam;
+
+    /// <summary>The camera that every tap ray starts from.</summary>
     public Camera? actCam;
+    public Camera? lastActCam;
     public CameraMover? rtsCamMover;
+
+    /// <summary>A minimap or list drag is going on: the battlefield takes no taps.</summary>
+    public bool isMiniMapClick;
+
+    /// <summary>The command view's aim point, where building shortcuts put their building.</summary>
+    public SceneObject? rtsCamPosJeloloGO;
+
+    public InGameMenu? inGMenu;
     public SoundManagerSCR_battle_main SoundManagerSCR = null!;
     public KillSCR killSCR = null!;
     public CraterManagerSCR? craterManagerScript;
     public CommanderAlertSCR? commAlertSCR;
-    public FieldRepairSCR? fieldRepSCR;
 
-    /// <summary>Moves the entries that still exist to the front, in their order.</summary>
-    public static void RearrangeSelectedFriends(SceneObject?[] slots)
+    /// <summary>The terrain's material, which the terrain painter hands in.</summary>
+    public object? terrainMaterial;
+
+    private readonly TapDispatcher taps;
+    private readonly SelectionSlots slots;
+    private readonly Teams teams;
+    private readonly Orders orders;
+    private readonly Formations formations;
+    private readonly CommanderSwitch commanders;
+    private readonly DirectFire fire;
+    private readonly ArmedActions actions;
+
+    public MoveManager()
     {
-        var filled = 0;
-        foreach (var unit in slots)
-        {
-            if (unit.Exists())
-                slots[filled++] = unit;
-        }
-
-        Array.Clear(slots, filled, slots.Length - filled);
+        taps = new(this);
+        slots = new(this);
+        teams = new(this);
+        orders = new(this);
+        formations = new(this);
+        commanders = new(this);
+        fire = new(this);
+        actions = new(this);
     }
+
+    internal DirectFire Fire => fire;
+    internal ArmedActions Actions => actions;
 
     /// <summary>The squared distance of a place from the active camera, which is what sounds are given.</summary>
     public float CameraDistance(Vector3 place) => actCam is null ? 0 : Vector3.DistanceSquared(actCam.Position, place);
 
-    /// <summary>Clears the first selection slot that holds a unit.</summary>
-    public void Deselect(SceneObject unit)
+    /// <summary>Whether a ground point is one on which an order may end.</summary>
+    public bool IsAllowedGround(Vector3 point) =>
+        World.Ground is not { } ground
+        || MathF.Round(ground.SampleHeight(point), MidpointRounding.ToEven) is var height
+            && (
+                height == terrainMagassagEzenAPalyan
+                || height == terrainMagassagEzenAPalyan2
+                || height == terrainMagassagEzenAPalyan3
+            );
+
+    protected override void OnCreate()
     {
-        if (Array.IndexOf(selectedFriends, unit) is var slot and >= 0)
-            selectedFriends[slot] = null;
+        formations.WriteDefaults();
+        terrainMagassagEzenAPalyan = 0;
+        if (terrainMagassagEzenAPalyan2 == 0)
+            terrainMagassagEzenAPalyan2 = Ground.BaseHeight;
+        if (terrainMagassagEzenAPalyan3 == 0)
+            terrainMagassagEzenAPalyan3 = -Ground.BaseHeight;
+        mutantE = Scene.FindTagged(Tags.FirstCommander)?.Get<Root3>()?.mutantE ?? false;
+        mutantPalya = IsBioMap(Scene.Name);
+        lovesVezAnimator = agyu?.Get<Animator>();
+        lovesVezAnimator2 = agyu2?.Get<Animator>();
     }
+
+    protected override void OnStart()
+    {
+        hanggal = true;
+        After(FirstCommanderRefresh, GetSelectedKirRoot);
+        attackedEnemy = null;
+        mostKertekAkovetestK1 = mostKertekAkovetestK2 = false;
+        lotavBetoltveLovesParancsOK = false;
+        actCam = lastActCam = mainCam ?? actCam;
+        SoundManagerSCR = Scene.Find(ScenePaths.Account)?.Get<SoundManagerSCR_battle_main>() ?? SoundManagerSCR;
+        SoundManagerSCR?.thisISRob = !mutantPalya;
+        After(MuzzleEffectsDelay, AfterStart);
+    }
+
+    protected override void OnFrame() => taps.Step();
+
+    /// <summary>Gives each commander's weapon brain the muzzle effect of its gun.</summary>
+    public void AfterStart()
+    {
+        fire.SetDefaultMuzzleEffect(kir1GO, commanderTwo: false);
+        fire.SetDefaultMuzzleEffect(kir2GO, commanderTwo: true);
+    }
+
+    /// <summary>A machine-side name wins over a bio-side one; a name with neither is a machine-side map.</summary>
+    public static bool IsBioMap(string sceneName) =>
+        !sceneName.Contains("Robot")
+        && !sceneName.Contains("v4")
+        && (sceneName.Contains("Mutant") || sceneName.Contains("v5"));
+
+    /// <summary>Clears the first selection slot that holds a unit.</summary>
+    public void Deselect(SceneObject unit) => slots.Deselect(unit);
 
     /// <summary>Closes the gaps in the selection and in each team that a dying unit is part of.</summary>
     public void CompactListsHolding(SceneObject unit)
     {
         foreach (
-            var slots in (ReadOnlySpan<SceneObject?[]>)
+            var list in (ReadOnlySpan<SceneObject?[]>)
                 [selectedFriends, t1selectedFriends, t2selectedFriends, t3selectedFriends]
         )
         {
-            if (slots.Contains(unit))
-                RearrangeSelectedFriends(slots);
+            if (ContainsObject(list, unit))
+                RearrangeSelectedFriends(list);
         }
-    }
-
-    /// <summary>Puts a unit into the first free selection slot, unless it is selected already.</summary>
-    public void SelectX(SceneObject unit)
-    {
-        var free = Array.FindIndex(selectedFriends, slot => !slot.Exists());
-        if (free >= 0 && !selectedFriends.Contains(unit))
-            selectedFriends[free] = unit;
     }
 }

@@ -10,4 +10,7 @@ public sealed class AchievementCheckerOnMAP : Component
     public void KillAmedic(int killedNum) { }
 
     public void Suicide() { }
+
+    /// <summary>Soldiers have boarded a carrier.</summary>
+    public void SoldierToBus(int boarded) { }
 }

@@ -1,7 +1,7 @@
 namespace Veltmark.Game.Weapons;
 
 /// <summary>The field-repair call-in. Its object is off until the battle's difficulty is known.</summary>
-public sealed class FieldRepairSCR : Component
+public sealed class FieldRepairSCR : CallIn
 {
     /// <summary>The reload time, in seconds.</summary>
     public int rldTimeSpWp;

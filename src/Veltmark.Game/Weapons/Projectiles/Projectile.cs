@@ -8,6 +8,11 @@ public abstract class Projectile(string gun) : Component
     public float accuracy;
     public float reloadSpeed;
 
+    /// <summary>What a commander's direct shot is aimed at, the mark it flies to, and its muzzle effect.</summary>
+    public Units.Root3? target;
+    public SceneObject? celObjJJJ;
+    public SceneObject? ownAnimation;
+
     /// <summary>One of the <see cref="Guns"/>.</summary>
     public string Gun => gun;
 
