@@ -67,13 +67,13 @@ internal static class CommandView
         (mover.joystick, mover.joyHolder) = (pan, pan.Object);
         pan.Object.Active = false;
 
-        var zoom = hud.Slider("Zoom", LeastZoom, MostZoom, 13.6f).At(Align.Right, 24, 40).Sized(32, 240);
+        var zoom = hud.Slider("Zoom", LeastZoom, MostZoom, 13.6f).At(Align.TopRight, 24, 128).Sized(32, 200);
         (zoom.Vertical, zoom.WheelStep) = (true, WheelZoom);
         mover.camZoomSliderSlider = zoom;
         zoom.Object.Active = false;
 
-        var back = hud.IconButton("commander", "Commander", mover.MozgCamPosToDefault)
-            .At(Align.BottomRight, Theme.Gap, 16);
+        var row = hud.Object.Child("CommanderSwitch").Require<Widget>();
+        var back = row.IconButton("commander", "Commander", mover.MozgCamPosToDefault);
         mover.camResetBTNobj = back.Named("ReturnToCommander").Object;
         back.Object.Active = false;
     }

@@ -37,7 +37,7 @@ internal static class CommanderControls
 
         var buttons = hud.Row("CommanderButtons", gap: 4, align: Align.Right)
             .At(Align.BottomRight, Theme.Gap, 88)
-            .Sized(ColumnWidth, 64);
+            .Sized(0, 64);
         command.mineButton = buttons.IconButton("gun-mine", "Mine").Named("Mine").Object;
         var silent = buttons.IconButton("silent", "Silent").Named("Silent");
         silent.Clicked.Bind(silent.Object.Add(new SilentModeButtonScript { moveMan = command }).SilentModeBekapcs);
@@ -47,7 +47,7 @@ internal static class CommanderControls
 
         var bottom = hud.Row("CommanderSwitch", gap: 4, align: Align.Right)
             .At(Align.BottomRight, Theme.Gap, 16)
-            .Sized(ColumnWidth, 64);
+            .Sized(0, 64);
         bottom.IconButton("vehicle", "Follow me", command.FollowX).Named("FollowX");
         bottom.IconButton("swap", "Switch", command.Select1v2).Named("Switch");
         var view = bottom.IconButton("camera", "Command").Named("CommandView");
