@@ -53,8 +53,13 @@ internal sealed class Teams(MoveManager command)
     private void CentreOn(SceneObject?[] team)
     {
         var centre = AveragePosition(team);
-        if (centre.LengthSquared() >= OriginTolerance && !IsTooScattered(team, centre))
-            command.rtsCamMover?.smoothRTSmoverSCR?.eventFeedbackSCR?.RTSCamGoTo(centre);
+        if (centre.LengthSquared() < OriginTolerance || IsTooScattered(team, centre) || command.rtsCamMover is not { } mover)
+            return;
+
+        if (mover.smoothRTSmoverSCR.eventFeedbackSCR is { } feed)
+            feed.RTSCamGoTo(centre);
+        else
+            mover.GoTo(centre);
     }
 
     private void PutBack(SceneObject?[] entries)

@@ -113,6 +113,14 @@ public sealed class CameraMover : Component
         SetShadows(ViewShadows);
     }
 
+    /// <summary>Glides the command view to a place, switching it on first.</summary>
+    public void GoTo(Vector3 place)
+    {
+        if (!rtsModAktiv)
+            TurnOnRTSmode();
+        smoothRTSmoverSCR.GlideTo(place, SmoothMoveRTScam.GoToCaller);
+    }
+
     /// <summary>Starts the way back to the commander's camera.</summary>
     public void MozgCamPosToDefault()
     {

@@ -11,15 +11,7 @@ public sealed class EventFeedbackSCR : Component
     public CameraMover? rtsCamMover;
 
     /// <summary>Takes the command view to a place, switching it on first.</summary>
-    public void RTSCamGoTo(Vector3 esemenyHelye)
-    {
-        if (rtsCamMover is not { } mover)
-            return;
-
-        if (!mover.rtsModAktiv)
-            mover.TurnOnRTSmode();
-        mover.smoothRTSmoverSCR.GlideTo(esemenyHelye, Cameras.SmoothMoveRTScam.GoToCaller);
-    }
+    public void RTSCamGoTo(Vector3 esemenyHelye) => rtsCamMover?.GoTo(esemenyHelye);
 
     /// <summary>The command view has arrived at the place.</summary>
     public void RTSCamGoToReady(Vector3 esemenyHelye) { }
