@@ -26,6 +26,15 @@ public sealed class SelectionReadout : Component
         }
     }
 
-    /// <summary>A kind without the copy number that the player's units carry.</summary>
-    private static string KindCaption(string kind) => kind.Replace(" (1)", "").Replace("SF_", "");
+    /// <summary>A soldier by his trade; any other kind without the copy number that the player's units carry.</summary>
+    private static string KindCaption(string kind) =>
+        kind switch
+        {
+            UnitKinds.Soldier => "Soldier",
+            UnitKinds.PistolSoldier => "Sniper",
+            UnitKinds.RocketSoldier => "Rocket",
+            UnitKinds.Hacker => "Hacker",
+            UnitKinds.Medic => "Medic",
+            _ => kind.Replace(" (1)", "").Replace("SF_", ""),
+        };
 }

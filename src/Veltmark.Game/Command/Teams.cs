@@ -53,7 +53,11 @@ internal sealed class Teams(MoveManager command)
     private void CentreOn(SceneObject?[] team)
     {
         var centre = AveragePosition(team);
-        if (centre.LengthSquared() < OriginTolerance || IsTooScattered(team, centre) || command.rtsCamMover is not { } mover)
+        if (
+            centre.LengthSquared() < OriginTolerance
+            || IsTooScattered(team, centre)
+            || command.rtsCamMover is not { } mover
+        )
             return;
 
         if (mover.smoothRTSmoverSCR.eventFeedbackSCR is { } feed)
