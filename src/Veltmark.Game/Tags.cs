@@ -41,5 +41,6 @@ public static class Tags
     public const string PatrolPoint = "PatrolPointSingle";
     public const string Smoke = "Smoke";
     public const string Wolf = "Wolf";
+    public const string Bird = "Bird";
     public const string Untagged = SceneObject.Untagged;
 }

@@ -16,6 +16,9 @@ public static class TemplateNames
     public const string TutorialSolar = "MX6SoltutorialObj";
     public const string EscortedCivilian = "PeopCivilV1";
 
+    /// <summary>An armed civilian whom the player must keep alive. It fights and moves like a player's soldier.</summary>
+    public const string VipCivilian = "VIPcivil";
+
     public const string LightShield = "Shield-Light";
     public const string MediumShield = "Shield-Medium";
     public const string HeavyShield = "Shield-High";
@@ -46,6 +49,9 @@ public static class TemplateNames
             3 => HeavyShield,
             _ => null,
         };
+
+    /// <summary>The wreck that a vehicle of a body plan's type leaves.</summary>
+    public static string WreckOf(string specKey) => $"{Wreck}-{specKey}";
 
     /// <summary>The pick-up for a shield of level 1 to 3.</summary>
     public static string ShieldBox(int level) => $"ShieldBox{level}";

@@ -24,6 +24,7 @@ public static class GameCatalog
         ModelShowcase.Register(catalog);
         UnitCatalog.Register(catalog);
         MapCatalog.Register(catalog);
+        UnitShowcase.Register(catalog);
         SoundCatalog.Register(catalog);
         catalog.AddScene(WidgetShowcase.Address, WidgetShowcase.Build);
         catalog.AddScene(TextShowcase.Address, TextShowcase.Build);

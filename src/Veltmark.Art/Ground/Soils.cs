@@ -71,7 +71,10 @@ public static class Soils
         foreach (var soil in All)
         {
             catalog.Add(soil.Picture, soil.Paint);
+            catalog.Add(soil.NormalMap, soil.PaintNormals);
             catalog.Add(soil.Layer, soil.ToLayer);
         }
+
+        TerrainMaterials.Register(catalog);
     }
 }

@@ -1,6 +1,7 @@
 using Veltmark.Art.Models.Buildings;
 using Veltmark.Art.Models.Figures;
 using Veltmark.Art.Models.Kit;
+using Veltmark.Art.Models.Props;
 using Veltmark.Art.Models.Scenery;
 using Veltmark.Art.Models.Vehicles;
 
@@ -17,6 +18,7 @@ public static class ModelCatalog
             figure.Register(catalog);
         SceneryCatalog.Register(catalog);
         BuildingCatalog.Register(catalog);
+        Pickups.Register(catalog);
     }
 
     /// <summary>Registers a model that stands on the ground as a mesh.</summary>

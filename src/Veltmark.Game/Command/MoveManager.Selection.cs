@@ -1,5 +1,6 @@
 using Veltmark.Game.Economy;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Map;
 
 namespace Veltmark.Game.Command;
 

@@ -3,6 +3,7 @@ using Veltmark.Game.Flow;
 using Veltmark.Game.Graphics;
 using Veltmark.Game.Movement;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Map;
 using Veltmark.Game.Presentation.Sound;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
@@ -75,6 +76,10 @@ public sealed partial class MoveManager : Component
     /// <summary>The camera that every tap ray starts from.</summary>
     public Camera? actCam;
     public Camera? lastActCam;
+
+    /// <summary>The full-screen map's camera.</summary>
+    public Camera? mapCam;
+    public RayScript? rayScript;
     public CameraMover? rtsCamMover;
 
     /// <summary>A minimap or list drag is going on: the battlefield takes no taps.</summary>

@@ -65,18 +65,18 @@ public abstract class BattleAccount(Side side) : Component
     public Side Side => side;
 
     /// <summary>Adds money or, with a negative amount, spends it. It never refuses.</summary>
-    public void MoneyCH(int amount)
+    public void MoneyCH(int ennyivel)
     {
-        if (amount > 0)
+        if (ennyivel > 0)
             AnnounceIncome();
-        penz += amount;
+        penz += ennyivel;
         moneyDisplay.Text = $"$: {penz}";
     }
 
     /// <summary>Credits one kill, worth its weight in XP and more during a long streak.</summary>
-    public void killedAnEnemy(int weight)
+    public void killedAnEnemy(int enemySulya)
     {
-        userXP += weight + killSliderSCR.killValue / StreakPerBonusXP;
+        userXP += enemySulya + killSliderSCR.killValue / StreakPerBonusXP;
         allOfKilledNum++;
         killedDisplay.Text = $"Kills: {allOfKilledNum}";
         xRaySlider?.killedAnEnemy(allOfKilledNum);

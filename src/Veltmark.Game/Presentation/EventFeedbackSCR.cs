@@ -1,21 +1,142 @@
+using Veltmark.Game.Presentation.Cameras;
+using Veltmark.Game.Progression;
 using Veltmark.Game.Skirmish;
 
 namespace Veltmark.Game.Presentation;
 
-/// <summary>The battle's event feed.</summary>
+/// <summary>
+/// The battle's event feed: the last three things that happened, newest on line 1. A tap on a line takes the command
+/// view there. It also keeps the command view's three bookmarks, and counts kills towards the weapon achievements.
+/// </summary>
 public sealed class EventFeedbackSCR : Component
 {
+    private const int Lines = 3;
+    private const float SamePlace = 1e-10f;
+
+    /// <summary>The glide codes of the three bookmarks.</summary>
+    private static readonly int[] BookmarkCodes = [11, 12, 13];
+
+    /// <summary>The newest line; each sits on a button.</summary>
+    public Label feedbackText1 = null!;
+    public Label feedbackText2 = null!;
+
+    /// <summary>The oldest line.</summary>
+    public Label feedbackText3 = null!;
+
+    /// <summary>The slot, 1 to 3, that the next event fills.</summary>
+    public int hanyadikEppen = 1;
+
+    /// <summary>What each slot says, and where it happened.</summary>
+    public string[] esemenySzoveg = ["", "", ""];
+    public Vector3[] esemenyHolVolt = new Vector3[Lines];
+
+    /// <summary>The command view's bookmarks: places of its rig.</summary>
+    public Vector3[] svdPlace = new Vector3[Lines];
+
+    public CameraMover? cameraMoverSCR;
+    public SmoothMoveRTScam? smoothRTSmoverSCR;
+    public AchievementCheckerOnMAP? achiCHKonMAP;
+
     public bool skirmishMAPon;
     public RealSkirmishVezerloSCR? skirmishVez;
 
-    public CameraMover? rtsCamMover;
-
-    /// <summary>Takes the command view to a place, switching it on first.</summary>
-    public void RTSCamGoTo(Vector3 esemenyHelye) => rtsCamMover?.GoTo(esemenyHelye);
-
-    /// <summary>The command view has arrived at the place.</summary>
-    public void RTSCamGoToReady(Vector3 esemenyHelye) { }
-
     /// <summary>Posts an event, with its place and the damage kind behind it, if any.</summary>
-    public void EsemenyTortent(string text, Vector3 place, string plusInfo) { }
+    public void EsemenyTortent(string esemenyLeirasa, Vector3 esemenyHelye, string? plusInfo)
+    {
+        CountWeaponKill(plusInfo);
+
+        var slot = hanyadikEppen - 1;
+        var previous = (slot + Lines - 1) % Lines;
+        if (
+            esemenySzoveg[previous] == esemenyLeirasa
+            && Vector3.DistanceSquared(esemenyHolVolt[previous], esemenyHelye) < SamePlace
+        )
+            return;
+
+        Show(feedbackText3, esemenySzoveg[(slot + 1) % Lines], esemenyHolVolt[(slot + 1) % Lines]);
+        Show(feedbackText2, esemenySzoveg[previous], esemenyHolVolt[previous]);
+        Show(feedbackText1, esemenyLeirasa, esemenyHelye);
+
+        (esemenySzoveg[slot], esemenyHolVolt[slot]) = (esemenyLeirasa, esemenyHelye);
+        hanyadikEppen = slot + 1 == Lines ? 1 : slot + 2;
+    }
+
+    /// <summary>Switches to the command view if it is off, and glides there.</summary>
+    public void RTSCamGoTo(Vector3 esemenyHelye)
+    {
+        if (cameraMoverSCR is { rtsModAktiv: false } mover)
+            mover.TurnOnRTSmode();
+        Glide(esemenyHelye, SmoothMoveRTScam.GoToCode);
+    }
+
+    /// <summary>The glide has arrived at an event.</summary>
+    public void RTSCamGoToReady(Vector3 esemenyHelye) => PutRig(esemenyHelye);
+
+    public void SavePlaceRTS1() => SavePlace(0);
+
+    public void SavePlaceRTS2() => SavePlace(1);
+
+    public void SavePlaceRTS3() => SavePlace(2);
+
+    /// <summary>Glides to a bookmark; it does not switch the command view on.</summary>
+    public void LoadPlace1() => Glide(svdPlace[0], BookmarkCodes[0]);
+
+    public void LoadPlace2() => Glide(svdPlace[1], BookmarkCodes[1]);
+
+    public void LoadPlace3() => Glide(svdPlace[2], BookmarkCodes[2]);
+
+    public void LoadPlace1Ready() => PutRig(svdPlace[0]);
+
+    public void LoadPlace2Ready() => PutRig(svdPlace[1]);
+
+    public void LoadPlace3Ready() => PutRig(svdPlace[2]);
+
+    private void CountWeaponKill(string? plusInfo)
+    {
+        switch (plusInfo)
+        {
+            case DamageKinds.Flame:
+                achiCHKonMAP?.KillWithFlame(1);
+                break;
+            case DamageKinds.Pistol:
+                achiCHKonMAP?.KillWithPistol(1);
+                break;
+            case DamageKinds.Emp:
+                achiCHKonMAP?.KillWithEMP(1);
+                break;
+            case DamageKinds.Mine:
+                achiCHKonMAP?.KillWithMine(1);
+                break;
+        }
+    }
+
+    private void Show(Label line, string text, Vector3 place)
+    {
+        line.Text = text;
+        if (line.Object.GetInParents<Button>() is { } button)
+        {
+            button.Clicked.RemoveAdded();
+            button.Clicked.Add(() => RTSCamGoTo(place));
+        }
+    }
+
+    private void SavePlace(int bookmark)
+    {
+        if (cameraMoverSCR?.rtsCamTarto.IfAlive() is { } rig)
+            svdPlace[bookmark] = rig.Position;
+    }
+
+    private void Glide(Vector3 place, int code)
+    {
+        if (smoothRTSmoverSCR is not { } glide)
+            return;
+
+        (glide.targetPosition, glide.felado, glide.Enabled) = (place, code, true);
+    }
+
+    private void PutRig(Vector3 place)
+    {
+        if (cameraMoverSCR?.rtsCamTarto.IfAlive() is { } rig)
+            rig.Position = place;
+    }
 }

@@ -1,3 +1,5 @@
+using Veltmark.Game.Command;
+
 namespace Veltmark.Game.Presentation;
 
 /// <summary>A short text in the world that rises, fades and goes.</summary>
@@ -10,6 +12,7 @@ public sealed class Floating_text : Component
     /// <summary>The text, set right after the copy is made.</summary>
     public string serules = "";
     public Label myTextmesh = null!;
+    public MoveManager? moveMan;
 
     private float age;
 
@@ -21,7 +24,14 @@ public sealed class Floating_text : Component
         copy.Active = true;
     }
 
-    protected override void OnStart() => myTextmesh.Text = serules;
+    /// <summary>It faces the view that the player looks from at the moment, and keeps that way.</summary>
+    protected override void OnStart()
+    {
+        moveMan = Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>();
+        myTextmesh.Text = serules;
+        if (moveMan?.actCam is { } camera)
+            Object.Rotation = camera.Object.Rotation;
+    }
 
     protected override void OnFrame()
     {

@@ -20,6 +20,9 @@ public sealed partial class Root3 : Component
 
     public STATE currentState;
 
+    /// <summary>The first text under the unit, which a state change hides for good.</summary>
+    public Label? myStateText;
+
     /// <summary>The unit's kind: one of the <see cref="UnitKinds"/> or <see cref="EnemyKinds"/>.</summary>
     public string milyenJarmu = "";
 
@@ -123,6 +126,7 @@ public sealed partial class Root3 : Component
         currentState = state;
         if (state != STATE.Idle && eppenTakarekosModbanVan)
             TakarekosModKikapcsolasa();
+        myStateText.IfAlive()?.Object.Active = false;
     }
 
     /// <summary>Wakes it from the power-saving sleep.</summary>
@@ -155,6 +159,7 @@ public sealed partial class Root3 : Component
 
     protected override void OnStart()
     {
+        myStateText = Object.GetInChildren<Label>(includeInactive: true);
         if (!loadbolMegy)
             ChangeState(STATE.Idle);
         StartHealth();

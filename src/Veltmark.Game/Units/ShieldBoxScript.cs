@@ -19,8 +19,19 @@ public sealed class ShieldBoxScript : Component
             return null;
 
         var shield = carrier.Scene.Template(template).CopyUnder(carrier.Object);
+        Enclose(shield, carrier);
         (shield.Tag, shield.Active) = (carrier.Object.Tag, true);
         return shield.Require<Root3>();
+    }
+
+    /// <summary>A long vehicle gets a larger sphere, so that nothing of it sticks out of its shield.</summary>
+    private static void Enclose(SceneObject shield, Root3 carrier)
+    {
+        if (carrier.Get<BoxCollider>() is not { } hull || shield.Get<SphereCollider>() is not { } sphere)
+            return;
+
+        sphere.Centre = hull.Centre;
+        sphere.Radius = MathF.Max(sphere.Radius, hull.Size.Length() / 2);
     }
 
     protected override void OnEnter(Collider other)

@@ -17,6 +17,7 @@ public static class BattleScene
         BodyHolders.AddTo(rig);
         HintPanel.AddTo(rig);
         IntelPanel.AddTo(scene, rig.Side);
+        PresentationHud.AddTo(rig);
         return rig;
     }
 }

@@ -1,4 +1,5 @@
 using Veltmark.Game.Command;
+using Veltmark.Game.Presentation.Map;
 using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes.Battle;
@@ -32,6 +33,11 @@ public static class CommandHud
         CommanderControls.AddTo(rig, command);
         CommandView.AddTo(rig, command);
         SelectionMarkers.AddTo(rig.Scene, command);
+        rig.Scene.Wire(() =>
+        {
+            command.activateMAPbtn = rig.Scene.Optional<ActivateMiniMapSCR>();
+            command.mapButton = command.activateMAPbtn?.mapBTN;
+        });
     }
 
     /// <summary>Green buttons recall a team; in team creation, red ones store the selection as one.</summary>

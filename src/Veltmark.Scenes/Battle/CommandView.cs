@@ -23,10 +23,10 @@ internal static class CommandView
     public static void AddTo(BattleRig rig, MoveManager command)
     {
         var scene = rig.Scene;
-        var pivot = scene.Add("RtsCamForgato", active: false);
-        var holder = pivot.AddChild("RtsCamTarto");
+        var pivot = scene.Add("RTScamForgato", active: false);
+        var holder = pivot.AddChild("RTScamHordozo");
         var glide = holder.Add<SmoothMoveRTScam>();
-        var eye = holder.AddChild("RtsShaker").AddChild("RtsCam", CameraOffset);
+        var eye = holder.AddChild("RTSCamShaker").AddChild("RTSCam", CameraOffset);
         eye.LocalAngles = new(CameraMover.DefaultPitch, 0, 0);
         command.rtsCam = eye.Add(new Camera { FieldOfView = FieldOfView, Depth = 1 });
 
@@ -56,8 +56,7 @@ internal static class CommandView
             mover.mainCamHordozo = driving.Child("CameraPointer/CamShaker");
             mover.SoundManagerSCR = scene.Optional<SoundManagerSCR_battle_main>();
             (mover.otherJoy1, mover.otherJoy2) = (command.joystick, command.joystick2);
-            if (scene.Optional<EventFeedbackSCR>() is { } feed)
-                (glide.eventFeedbackSCR, feed.rtsCamMover) = (feed, mover);
+            glide.eventFeedbackSCR = scene.Optional<EventFeedbackSCR>();
         });
     }
 

@@ -1,6 +1,5 @@
 using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
-using Veltmark.Game.Presentation;
 using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes.Battle;
@@ -28,11 +27,9 @@ internal static class ContextRow
     public static void AddTo(Canvas hud, MoveManager command)
     {
         var row = hud.Row("KindButtons", align: Align.Centre).At(Align.Bottom, 0, 24).Sized(0, RowHeight);
-        command.mapButton = Kind(row, "Map", "map").Object;
         command.demolishSCR = Kind(row, "Demolish", "demolish")
             .Danger()
             .Object.Add(new BuildingDemolishSCR { movMan = command });
-        command.activateMAPbtn = hud.Object.Add<ActivateMiniMapSCR>();
         (command.truckButton, command.selectedTruckBTN, command.dropTruckBTN, command.truckBtnText) = Tool(
             row,
             "Truck",

@@ -1,6 +1,7 @@
 using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
+using Veltmark.Game.Progression;
 using Veltmark.Game.Progression.Specs;
 using Veltmark.Game.Save;
 using Veltmark.Game.Units.Health;
@@ -34,6 +35,9 @@ public static class UnitRig
             .AddChild("XpFile")
             .Add<XpCarrier>(isBio ? new SavingScriptMUT() : new SavingScript());
         account.killSliderSCR = holder.Add<KillSCR>();
+        var achievements = rig.Fixed(ScenePaths.Achievements);
+        account.achiCHKonMAP = achievements.Get<AchievementCheckerOnMAP>()
+            ?? achievements.Add<AchievementCheckerOnMAP>();
         return account;
     }
 

@@ -19,6 +19,10 @@ public static class MapCatalog
             catalog.AddScene(map[Folder.Length..^Extension.Length], scene => MapBuilder.Build(scene, Read(map)!));
     }
 
+    /// <summary>Builds the map at an address into another scene, such as a debug scene over a proving ground.</summary>
+    public static void Build(Scene scene, string map) =>
+        MapBuilder.Build(scene, Read(Folder + map + Extension) ?? throw new UnknownAddressException("map", map));
+
     private static MapNode? Read(string name)
     {
         if (typeof(MapCatalog).Assembly.GetManifestResourceStream(name) is not { } stream)

@@ -1,6 +1,8 @@
 using Veltmark.Game;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Units;
+using Veltmark.Game.Weapons;
+using Veltmark.Scenes.Templates.Bodies;
 using Veltmark.Scenes.Templates.Units;
 using Veltmark.Scenes.Widgets;
 
@@ -24,7 +26,11 @@ public static class UnitCatalog
         }
 
         catalog.AddTemplate(TemplateNames.AimMarker, AimMarker);
-        catalog.AddTemplate(TemplateNames.Wreck, Wreck);
+        catalog.AddTemplate(TemplateNames.Wreck, wreck => Wreck(wreck, "scenery/wreck-tank"));
+        foreach (var plan in Enum.GetValues<Side>().SelectMany(VehicleMeshes.PlansOf).DistinctBy(plan => plan.SpecKey))
+            catalog.AddTemplate(TemplateNames.WreckOf(plan.SpecKey), wreck =>
+                Wreck(wreck, VehicleMeshes.WreckOf(plan))
+            );
         catalog.AddTemplate(TemplateNames.WreckFire, WreckFire);
         catalog.AddTemplate(TemplateNames.VehicleExplosion, Explosion);
         catalog.AddTemplate(TemplateNames.FloatingText, FloatingText);
@@ -42,7 +48,7 @@ public static class UnitCatalog
     private static void ShieldBox(SceneObject box, int level)
     {
         box.Tag = Tags.ToolBox;
-        box.Add(new MeshView { Mesh = "scenery/crate" });
+        box.Add(new MeshView { Mesh = $"props/shield-crate-{level}" });
         box.Add(new BoxCollider { IsTrigger = true, Size = new(1.6f) });
         box.Add(
             new ShieldBoxScript { pajzsEro = level, floatingText = box.Scene.Template(TemplateNames.FloatingText) }
@@ -62,6 +68,7 @@ public static class UnitCatalog
     {
         (marker.Tag, marker.Layer) = (Tags.AimTarget, Layer.IgnoreRaycast);
         AddRoot(marker, hitPoints: 1);
+        marker.Add<IdeLoObjScript>();
     }
 
     private static Root3 AddRoot(SceneObject target, float hitPoints) =>
@@ -75,10 +82,10 @@ public static class UnitCatalog
             }
         );
 
-    private static void Wreck(SceneObject wreck)
+    private static void Wreck(SceneObject wreck, string mesh)
     {
         wreck.Tag = Tags.Wreck;
-        wreck.Add(new MeshView { Mesh = "scenery/wreck-tank" });
+        wreck.Add(new MeshView { Mesh = mesh });
         wreck.Add(new BoxCollider { Size = new(2, 1, 3), Centre = Vector3.Up / 2 });
         wreck.Add(new Particles { Effect = "effects/smoke-wreck" });
         wreck.Add(

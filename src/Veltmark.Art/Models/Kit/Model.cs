@@ -72,6 +72,20 @@ public sealed class Model
         return Reshaded(_ => dice.Between(1 - amount, 1 + amount));
     }
 
+    /// <summary>Each face given a new coat, chosen from its old one and its number in the model.</summary>
+    public Model Repainted(Func<Coat, int, Coat> repaint) =>
+        new(
+            vertices
+                .Chunk(3)
+                .SelectMany(
+                    (face, i) =>
+                    {
+                        var coat = repaint(new(face[0].Color, face[0].Paint), i);
+                        return face.Select(vertex => new Vertex(vertex.Position, coat.Color, coat.Paint));
+                    }
+                )
+        );
+
     public Model Painted(Coat coat) =>
         new(vertices.Select(vertex => new Vertex(vertex.Position, coat.Color, coat.Paint)));
 

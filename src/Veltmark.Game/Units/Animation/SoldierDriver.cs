@@ -18,16 +18,24 @@ public abstract class SoldierDriver : Component
     private const float WalkingSpeed = 3.7f;
     private const float LyingArmour = 2;
     private const float Still = 0.01f;
+    private const int IdleVariant = 0;
+    private const int DeathVariants = 5;
     private const float SlowFrom = 0.009f;
     private const float SlowBelow = 0.11f;
 
     /// <summary>It is down, or on its way there.</summary>
     public bool hasal;
 
+    /// <summary>The shooting pose is on.</summary>
+    public bool imentLott;
+
+    /// <summary>Which of the death motions it will show.</summary>
+    public int dieRandom;
+
     private Animator? animator;
     private Vector3 lastPosition;
-    private bool wasFiring;
     private bool hasLyingArmour;
+    private bool testKeys;
 
     protected Root3 Root { get; private set; } = null!;
     protected abstract float Pace { get; }
@@ -41,43 +49,77 @@ public abstract class SoldierDriver : Component
         Root = Object.Require<Root3>();
         Root.emberE = true;
         animator = Object.Find(PartNames.Body)?.GetInChildren<Animator>();
+        dieRandom = World.Looks.Roll(0, DeathVariants - 1);
+        testKeys = DebugScenes.Is(Scene);
     }
 
     protected override void OnFrame()
     {
-        ShowMotion();
-        ShowFiring();
-        if (Root.getHit != hasal)
-            ChangePosture();
+        var keys = testKeys ? SoldierTestKeys.Read(World.Input) : default;
+        ShowMotion(keys);
+        ShowFiring(keys);
+        var goesDown = Root.getHit || keys.Down;
+        if (goesDown && !hasal)
+            ChangePosture(down: true);
+        else if (!goesDown && hasal)
+            ChangePosture(down: false);
         if (Root.currentState == STATE.Combat && Target.Exists())
             Object.LookAt(Target.Position with { Y = Position.Y });
         lastPosition = Position;
     }
 
-    private void ShowMotion()
+    private void ShowMotion(SoldierTestKeys keys)
     {
-        var (isFighting, pace) = (Root.currentState == STATE.Combat, Pace);
-        if (!isFighting && Root.currentState != STATE.Idle)
-            Show(pace is >= SlowFrom and < SlowBelow ? 1 : 0, Energy, Position == lastPosition ? 0 : 1);
-        else if (pace < Still)
-            Show(isFighting && !hasal ? 2 : 0, Energy, 0);
-        else
-            Show(isFighting ? 0 : 1, Energy, 1);
+        var (state, pace) = (Root.currentState, Pace);
+        var isOnTheWay = state is STATE.Moving or STATE.Attacking or STATE.Following;
+        var isQuiet = state is STATE.Idle or STATE.Combat;
+        if (isOnTheWay || (pace >= Still && !isQuiet) || keys.Moving)
+            Show(pace is >= SlowFrom and < SlowBelow ? 1 : 0, Energy, isOnTheWay && Position == lastPosition ? 0 : 1);
+        else if (pace < Still && isQuiet)
+            Show(
+                hasal ? 0
+                    : state == STATE.Combat ? 2
+                    : IdleVariant,
+                Energy,
+                0
+            );
+        else if (pace < Still && keys.Standing)
+            StandStill();
+        else if (pace >= Still && isQuiet)
+            Show(state == STATE.Idle ? 1 : 0, Energy, 1);
+        else if (Root.HP <= 0 || keys.Dying)
+            Show(hasal ? 0 : dieRandom, Energy, -1);
     }
 
-    private void ShowFiring()
+    private void StandStill()
+    {
+        animator?.SetFloat(Energy, 0);
+        if (hasal)
+            animator?.SetFloat(Variant, 0);
+    }
+
+    private void ShowFiring(SoldierTestKeys keys)
     {
         var isFiring = IsFiring;
-        if (isFiring || wasFiring)
-            Show(0, Firing, isFiring ? 1 : 0);
-        wasFiring = isFiring;
+        if (isFiring || keys.Firing)
+        {
+            Show(0, Firing, 1);
+            imentLott = true;
+        }
+        else if (keys.SecondFiring)
+            Show(0, Firing, 2);
+        else if (imentLott || keys.StopFiring)
+        {
+            Show(0, Firing, 0);
+            imentLott = false;
+        }
     }
 
-    private void ChangePosture()
+    private void ChangePosture(bool down)
     {
-        hasal = !hasal;
-        Show(0, Ducking, hasal ? 1 : -1);
-        After(PostureDelay, hasal ? Lehasal : Felkel);
+        hasal = down;
+        Show(0, Ducking, down ? 1 : -1);
+        After(PostureDelay, down ? Lehasal : Felkel);
     }
 
     /// <summary>It lies.</summary>

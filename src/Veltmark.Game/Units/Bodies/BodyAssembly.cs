@@ -125,7 +125,16 @@ public abstract class BodyAssembly(Side side, string defaultKind) : Component
             return;
 
         parts.FitOutCommander(plan);
-        if (plan.HitBox is { } box && Get<BoxCollider>() is { } collider)
+        if (plan.HitBox is not { } box)
+            return;
+
+        Fit(Get<BoxCollider>(), box);
+        Fit(Object.Find(PartNames.PartCollider)?.Get<BoxCollider>(), BodyPlans.UpperBody(box));
+    }
+
+    private static void Fit(BoxCollider? collider, Bounds box)
+    {
+        if (collider is not null)
             (collider.Centre, collider.Size) = (box.Centre, box.Size);
     }
 

@@ -41,6 +41,8 @@ internal readonly struct Outfitter(SceneObject unit)
         stock.mainGunMaxAmmo = capacity;
         if (fill)
             stock.mainGunAmmo = capacity;
+        if (unit.Get<RangedAttack>()?.ammoSlider is { } bar)
+            (bar.Max, bar.Value) = (capacity, stock.mainGunAmmo);
     }
 
     /// <summary>Gives a player unit's weapon brain its range and reload time.</summary>

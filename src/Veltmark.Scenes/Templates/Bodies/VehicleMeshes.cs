@@ -52,6 +52,9 @@ public static class VehicleMeshes
             Register(catalog, plan, Models[plan.Kind]);
     }
 
+    /// <summary>The burnt-out shell that a vehicle of this plan leaves.</summary>
+    public static string WreckOf(BodyPlan plan) => $"wrecks/{plan.SpecKey}";
+
     public static BodyMeshes Of(BodyPlan plan)
     {
         Asset<Mesh> Part(PartPlan? part, string name) => part is null ? null : AddressOf(plan, name);
@@ -80,7 +83,14 @@ public static class VehicleMeshes
         Add(nameof(plan.Gun), plan.Gun, plan.Pivot.Y, model.Gun);
         foreach (var (i, wheel) in VehicleMotions.Wheels.Take(plan.Axles.Length * 2).Index())
             catalog.Add(AddressOf(plan, wheel), () => Wheel(plan, model, plan.Axles[i / 2], isLeft: i % 2 == 0));
+        if (!catalog.Has<Mesh>(WreckOf(plan)))
+            catalog.Add(WreckOf(plan), () =>
+                Wrecks.Of(model, WheelsOnTheGround(plan), plan.SpecKey.Sum(letter => letter)).ToMesh()
+            );
     }
+
+    private static Vector3[] WheelsOnTheGround(BodyPlan plan) =>
+        [.. plan.Axles.Select(axle => axle.Right + Vector3.Up * plan.Clearance)];
 
     private static Mesh Fitted(Model model, Vector3 at, Vector3 scale) => Unscaled(model.Shaded().At(-at), scale);
 

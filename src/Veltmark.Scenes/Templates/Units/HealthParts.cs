@@ -1,7 +1,9 @@
 using Veltmark.Game;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Missions;
+using Veltmark.Game.Units.Bodies.Plans;
 using Veltmark.Game.Units.Health;
+using Veltmark.Game.Weapons;
 using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes.Templates.Units;
@@ -13,8 +15,10 @@ internal static class HealthParts
     private const float ExperiencePerKill = 0.5f;
     private const float BarClearance = 1.1f;
     private const float BarHeight = 7;
+    private const float AmmoHeight = 3;
     private const float StarSize = 16;
     private static readonly Color Gold = Color.Hex(0xFFD24A);
+    private static readonly Color Ammunition = Color.Hex(0xE8C36A);
     private static readonly string[] Stars = [.. Enumerable.Range(1, 5).Select(stars => Theme.Icon($"rank-{stars}"))];
 
     public static void Add(UnitTemplate unit)
@@ -46,16 +50,34 @@ internal static class HealthParts
     {
         var (root, type) = (unit.Root, unit.Type);
         var height = type.Size.Y + BarClearance;
-        var canvas = unit.Object.Overhead(PartNames.HPBar, height, type.Form == UnitForm.Soldier ? 28 : 48, BarHeight);
+        var canvasHeight = BarHeight + 1 + AmmoHeight;
+        var canvas = unit.Object.Overhead(
+            PartNames.HPBar,
+            height,
+            type.Form == UnitForm.Soldier ? 28 : 48,
+            canvasHeight
+        );
         root.hpBarPosManager = canvas.Object.Add(new HPBarPosition { distY = height });
-        root.barraHP = canvas.Child("HitPoints", new Gauge { Max = 0, Accent = ColourOf(type.Role) });
+        root.barraHP = canvas
+            .Child("HitPoints", new Gauge { Max = 0, Accent = ColourOf(type.Role) })
+            .Along(Align.Top, BarHeight);
+        if (type.IsPlayers)
+            AddAmmoBar(unit, canvas);
+        canvas.Label().Named("State").Hidden();
         root.starPictures = Stars;
         root.csillagokIMGje = canvas
             .Picture("Stars", Stars[0])
-            .At(Align.Bottom, 0, BarHeight)
+            .At(Align.Bottom, 0, canvasHeight)
             .Sized(StarSize, StarSize)
             .Tinted(Gold)
             .Hidden();
+    }
+
+    /// <summary>Shown and hidden with the hit points. The stat components give it its scale.</summary>
+    private static void AddAmmoBar(UnitTemplate unit, WorldCanvas canvas)
+    {
+        var bar = canvas.Child("Ammo", new Gauge { Max = 0, Accent = Ammunition }).Along(Align.Bottom, AmmoHeight);
+        unit.Scene.Wire(() => unit.Object.Get<RangedAttack>()?.ammoSlider = bar);
     }
 
     private static void AddEffects(UnitTemplate unit)
@@ -63,13 +85,19 @@ internal static class HealthParts
         var (root, scene) = (unit.Root, unit.Scene);
         root.myHealParticle = Sparkle(unit.Part(PartNames.HealSparkle), "effects/heal");
         root.promotionParticle = Sparkle(unit.Part("Promotion"), "effects/promotion");
-        root.fustolesEffekt = unit.Object.AddChild("Smoke", Vector3.Up * (unit.Type.Size.Y / 2), active: false);
+        root.fustolesEffekt = unit.Object.AddChild("Smoke", Vector3.Up * unit.Type.HitBox.Max.Y, active: false);
         root.fustolesEffekt.Add(new Particles { Effect = "effects/smoke-damage" });
         root.floatingText = scene.Template(TemplateNames.FloatingText);
         root.ownExpo = scene.Template(TemplateNames.VehicleExplosion);
         if (unit.Type.Form == UnitForm.Vehicle)
-            root.roncsJarmuGO = scene.Template(TemplateNames.Wreck);
+            root.roncsJarmuGO = scene.Template(WreckOf(unit.Type));
     }
+
+    private static string WreckOf(UnitType type) =>
+        (type.Role == UnitRole.Enemy ? BodyPlans.FindEnemy(type.Kind) : BodyPlans.Find(type.Side, type.Kind))
+            is { } plan
+            ? TemplateNames.WreckOf(plan.SpecKey)
+            : TemplateNames.Wreck;
 
     private static Particles Sparkle(SceneObject holder, string effect) =>
         holder.Add(new Particles { Effect = effect, PlayOnEnable = false });

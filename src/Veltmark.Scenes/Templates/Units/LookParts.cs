@@ -1,3 +1,4 @@
+using Veltmark.Art.Models;
 using Veltmark.Art.Models.Buildings;
 using Veltmark.Art.Models.Figures;
 using Veltmark.Game;
@@ -17,6 +18,8 @@ internal static class LookParts
             FigureBodies.Add(unit.Part(PartNames.Body), CreatureOf(type));
         else if (!type.IsMobile)
             AddStructure(unit);
+        else if (type.Tag == Tags.Vip)
+            UnitBodies.AddModel(unit.Object, type.Side, type.Kind, Liveries.Neutral);
         else if (type.IsPlayers)
             UnitBodies.AddOwn(unit.Object, type.Side, type.Kind);
         else

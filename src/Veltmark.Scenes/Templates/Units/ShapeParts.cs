@@ -1,13 +1,12 @@
 using Veltmark.Game;
 using Veltmark.Game.Units;
+using Veltmark.Game.Units.Bodies.Plans;
 
 namespace Veltmark.Scenes.Templates.Units;
 
 /// <summary>What a unit is to physics and navigation: hit box, detector, agent or obstacle, and markers.</summary>
 internal static class ShapeParts
 {
-    /// <summary>The hit box reaches below the origin, where shots arrive.</summary>
-    private const float Sinking = 0.4f;
     private const float FirstSight = 1;
     private const float MarkerRadius = 0.1f;
     private const float SoldierRadius = 0.35f;
@@ -15,17 +14,31 @@ internal static class ShapeParts
 
     public static void Add(UnitTemplate unit)
     {
-        var size = unit.Type.Size;
+        var (box, size) = (unit.Type.HitBox, unit.Type.Size);
         unit.Object.Add<Body>();
-        unit.Object.Add(new BoxCollider { Size = size, Centre = Vector3.Up * (size.Y / 2 - Sinking) });
+        unit.Object.Add(new BoxCollider { Size = size, Centre = box.Centre });
         if (unit.Type.IsMobile)
             unit.Object.Add(new Agent { Radius = unit.Type.Form == UnitForm.Soldier ? SoldierRadius : VehicleRadius });
         else
             unit.Object.Add(new Obstacle { Size = size });
 
+        if (unit.Type.Form == UnitForm.Vehicle)
+            AddPartCollider(unit);
         AddDetector(unit);
         if (unit.Type.IsPlayers)
             AddMarkers(unit);
+    }
+
+    /// <summary>
+    /// The upper body, which a tap or a homing shot may find before the hit box. It carries the part tag, so that sight
+    /// and blasts count the unit once, by its hit box.
+    /// </summary>
+    private static void AddPartCollider(UnitTemplate unit)
+    {
+        var upper = BodyPlans.UpperBody(unit.Type.HitBox);
+        var part = unit.Part(PartNames.PartCollider);
+        part.Tag = unit.Type.Tag + Tags.PartSuffix;
+        part.Add(new BoxCollider { Size = upper.Size, Centre = upper.Centre });
     }
 
     private static void AddDetector(UnitTemplate unit)

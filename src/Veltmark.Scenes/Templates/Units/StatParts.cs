@@ -8,9 +8,15 @@ namespace Veltmark.Scenes.Templates.Units;
 /// <summary>The components that give a unit its values.</summary>
 internal static class StatParts
 {
+    /// <summary>A protected civilian's values, which no table holds.</summary>
+    private const float VipHitPoints = 40;
+    private const float VipArmour = 1;
+
     public static void Add(UnitTemplate unit)
     {
-        if (unit.Type.IsPlayers)
+        if (unit.Type.Tag == Tags.Vip)
+            (unit.Root.maxHP, unit.Root.HP, unit.Root.def) = (VipHitPoints, VipHitPoints, VipArmour);
+        else if (unit.Type.IsPlayers)
             AddPlayers(unit);
         else
             unit.Object.Add(FixedStats(unit.Type));

@@ -26,7 +26,7 @@ public enum UnitForm
 /// <param name="Kind">One of the <see cref="UnitKinds"/> or <see cref="EnemyKinds"/>; a commander's default one.</param>
 /// <param name="Side">Whose design it is, whoever fields it.</param>
 /// <param name="Gun">One of the <see cref="Guns"/>.</param>
-/// <param name="Size">The width, height and length of its hit box.</param>
+/// <param name="HitBox">Its hit box, in the unit's space.</param>
 public sealed record UnitType(
     string Template,
     string Kind,
@@ -34,9 +34,12 @@ public sealed record UnitType(
     UnitRole Role,
     UnitForm Form,
     string Gun,
-    Vector3 Size
+    Bounds HitBox
 )
 {
+    /// <summary>The width, height and length of its hit box.</summary>
+    public Vector3 Size => HitBox.Size;
+
     public string Tag { get; init; } =
         Role switch
         {

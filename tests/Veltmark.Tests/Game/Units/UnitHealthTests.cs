@@ -64,6 +64,31 @@ public sealed class UnitHealthTests : IDisposable
         Assert.Equal((false, 0), (carrier.shieldjeVanE, game.Account.allOfKilledNum));
     }
 
+    [Fact]
+    public void A_commanders_restored_shield_keeps_its_saved_hit_points()
+    {
+        var shield = ShieldBoxScript.Attach(game.Commander, level: 3)!;
+        shield.HP = 7;
+
+        game.Step();
+
+        Assert.Equal((7, Tags.FirstCommander), (shield.HP, shield.Object.Tag));
+    }
+
+    [Theory]
+    [InlineData(EnemyKinds.MX4)]
+    [InlineData(EnemyKinds.Trailer)]
+    public void A_shield_encloses_its_carrier(string kind)
+    {
+        var carrier = game.Field(kind);
+        var hull = carrier.Get<BoxCollider>()!;
+
+        var sphere = ShieldBoxScript.Attach(carrier, level: 1)!.Get<SphereCollider>()!;
+
+        Assert.Equal(hull.Centre, sphere.Centre);
+        Assert.True(sphere.Radius >= hull.Size.Length() / 2);
+    }
+
     [Theory]
     [InlineData(0, 42)]
     [InlineData(Deadly, 126)]

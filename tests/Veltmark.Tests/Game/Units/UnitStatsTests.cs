@@ -2,6 +2,7 @@ using Veltmark.Dev;
 using Veltmark.Game;
 using Veltmark.Game.Progression.Specs;
 using Veltmark.Game.Save;
+using Veltmark.Game.Units;
 using Veltmark.Game.Units.Stats;
 using Veltmark.Game.Weapons;
 using Veltmark.Game.Weapons.Projectiles;
@@ -18,25 +19,51 @@ public sealed class UnitStatsTests
     {
         using var game = Sandbox.Open(ProvingGround.AddressOf(side));
         var types = UnitTypes.All.Where(type =>
-            type.Role == UnitRole.Own ? type.Side == side : EnemySpecs.ByKind.ContainsKey(type.Kind)
+            type.Role == UnitRole.Own
+                ? type.Side == side && type.Tag != Tags.Vip
+                : EnemySpecs.ByKind.ContainsKey(type.Kind)
         );
 
         foreach (var type in types)
         {
-            var expected = type.IsPlayers
-                ? VehicleSpecs.Find(side, type.Kind)!.Defaults
-                : EnemySpecs.ByKind[type.Kind].Values;
+            var fixedSpec = type.IsPlayers ? null : FixedSpecOf(type);
+            var expected = fixedSpec?.Values ?? VehicleSpecs.Find(side, type.Kind)!.Defaults;
             var unit = game.Field(type.Template);
             var shot = Projectile.On(unit.Object.Child(PartNames.Projectile), type.Gun);
 
             Assert.Equal((type.Kind, expected.MaxHP, expected.MaxHP), (unit.milyenJarmu, unit.HP, unit.barraHP!.Max));
-            Assert.InRange(unit.def, expected.Armour, expected.Armour + (type.Kind == EnemyKinds.Trailer ? 1 : 0));
+            Assert.InRange(unit.def, expected.Armour, fixedSpec?.MostArmour ?? expected.Armour);
             Assert.Equal(expected.Speed, type.IsPlayers ? unit.kirXmovement.kirSpeed : unit.enemyMovement.kirSpeed);
             Assert.Equal(expected.Ammo, unit.Get<ammoStock>()!.mainGunAmmo);
             Assert.Equal((expected.Damage, expected.Range), (shot?.baseDMG ?? 0, shot?.atckRange ?? 0));
             Assert.Equal(type.Form == UnitForm.Soldier, unit.emberE);
+            AssertShape(unit, type);
             unit.Object.Root.Clear();
         }
+    }
+
+    private static EnemySpec FixedSpecOf(UnitType type) =>
+        type.Template switch
+        {
+            TemplateNames.SmallCreature => EnemySpecs.SmallCreature,
+            TemplateNames.FixedTower => EnemySpecs.FixedTower,
+            TemplateNames.Creature => EnemySpecs.Creature,
+            TemplateNames.Titan => EnemySpecs.Titan,
+            _ => EnemySpecs.ByKind[type.Kind],
+        };
+
+    /// <summary>
+    /// Sight and blasts find a unit by the one collider with its side's tag; taps and homing shots may also find a
+    /// vehicle's part. The state label is hidden once the unit has a state.
+    /// </summary>
+    private static void AssertShape(Root3 unit, UnitType type)
+    {
+        var colliders = unit.Object.Root.GetAllInChildren<Collider>(includeInactive: true);
+        Assert.Single(colliders, collider => collider.Object.Tag == type.Tag);
+        var part = unit.Object.Find(PartNames.PartCollider);
+        Assert.Equal(type.Form == UnitForm.Vehicle, part?.Get<BoxCollider>() is not null);
+        Assert.True(part is null || part.Tag == type.Tag + Tags.PartSuffix);
+        Assert.False(unit.myStateText!.Object.Active);
     }
 
     [Theory]
@@ -92,6 +119,8 @@ public sealed class UnitStatsTests
     {
         using var game = Sandbox.Open("v5");
         var loader = game.Scene.Add("Slot").Add<TankSpecOnlyMUT>();
+        var screen = new Screen();
+        loader.tankTuning = screen;
         Assert.False(loader.SaveTuning());
 
         loader.LoadTuning(UnitKinds.Car);
@@ -99,5 +128,21 @@ public sealed class UnitStatsTests
 
         Assert.True(loader.SaveTuning());
         Assert.Equal(77, game.Field(UnitKinds.Car).HP);
+
+        loader.maxHP = 88;
+        var file = SpecFiles.PathOf(Side.Bio, loader.eztAnevetToltsdBe);
+        Directory.CreateDirectory(game.World.Data.PathOf(file + ".tmp"));
+        Assert.False(loader.SaveTuning());
+        Assert.Equal((77, 1), (game.Field(UnitKinds.Car).HP, screen.Saves));
+    }
+
+    /// <summary>A tuning screen that counts the successes it is told of.</summary>
+    private sealed class Screen : ITuningScreen
+    {
+        public int Saves { get; private set; }
+
+        public void Present(SpecLoader loader, string kind) { }
+
+        public void OnSaved() => Saves++;
     }
 }

@@ -1,3 +1,4 @@
+using Veltmark.Game.Presentation.Effects;
 using Veltmark.Game.Presentation.Sound.Clips;
 
 namespace Veltmark.Game.Presentation.Sound.Menus;
@@ -12,6 +13,9 @@ public abstract class SceneSoundManager(
 ) : MenuSound
 {
     private const float TypeWriterLevel = 1 / 1.5f;
+
+    /// <summary>The typed texts of the scene, which tick through this manager.</summary>
+    public IReadOnlyList<TypeWriterEffect> typeWriterSCR = [];
 
     private SoundPool? pool;
 
@@ -35,6 +39,27 @@ public abstract class SceneSoundManager(
 
         if (background is not null)
             Background = World.Audio.LoadTrack(background, loaded: StartBGmusic);
+
+        foreach (var typeWriter in typeWriterSCR)
+            Link(typeWriter);
+    }
+
+    private void Link(TypeWriterEffect typeWriter)
+    {
+        switch (this)
+        {
+            case SoundManagerSCR_achievements achievements:
+                typeWriter.soundManagerSCRachi = achievements;
+                break;
+            case SoundManagerSCR_atvezeto briefing:
+                typeWriter.soundManagerSCRatvez = briefing;
+                break;
+            case SoundManagerSCR_missionCompl results:
+                typeWriter.soundManagerSCRmsnComp = results;
+                break;
+        }
+
+        typeWriter.SoundManagerKereso();
     }
 
     protected override void OnRemoved(Cause cause)

@@ -113,6 +113,7 @@ internal static class BioPlans
             Axles = [new(new(1.32f, -0.123f, 0.568f), new(0.7f)), new(new(1.32f, -0.123f, -0.35f), new(0.7f))],
             WheelPaint = Paintwork.BioWheel,
             Clearance = 0.57f,
+            HitBox = HitBox(3.2f, 2.3f, 8.6f, ahead: 2.8f, up: 0.75f),
             TrackMarks = 53,
         },
         Infantry(UnitKinds.Soldier),

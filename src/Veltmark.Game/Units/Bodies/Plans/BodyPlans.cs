@@ -21,6 +21,20 @@ public static class BodyPlans
 
     internal static BodyPlan Structure(string kind) => new(kind, kind) { Form = BodyForm.Structure };
 
+    /// <summary>
+    /// The box of a vehicle's part collider: the upper half of its hit box, a little narrower and shorter, where the
+    /// turret stands.
+    /// </summary>
+    public static Bounds UpperBody(Bounds hitBox)
+    {
+        const float share = 0.8f;
+        var size = hitBox.Size;
+        return Bounds.Around(
+            new(hitBox.Centre.X, (hitBox.Centre.Y + hitBox.Max.Y) / 2, hitBox.Centre.Z),
+            new(size.X * share, size.Y / 2, size.Z * share)
+        );
+    }
+
     internal static Bounds HitBox(float width, float height, float length, float ahead = 0, float up = 0.55f) =>
         Bounds.Around(new(0, up, ahead), new(width, height, length));
 }

@@ -1,0 +1,183 @@
+namespace Veltmark.Game.Presentation.Looking;
+
+/// <summary>
+/// A button that, while held, glides the commander's camera to another view and lets a drag on it turn and tilt the
+/// camera; on release the camera glides back to the angles it had at the press. The glides are never stopped, so a
+/// quick press and release overlap, and the later one ends last.
+/// </summary>
+public abstract class HoldToLook(LookView view) : Component, IPressHandler
+{
+    private const float GlideSeconds = 1;
+    private const float MostYawStep = 40;
+    private const float MostPitchStep = 30;
+    private const float FullSpeedAfter = 10;
+    private const float HeldScale = 3;
+
+    private static readonly Vector2 HeldShift = new(40, -40);
+    private static readonly Color PressedTint = new(0, 1, 0.196f, 0.37f);
+    private static readonly Color RestingTint = new(1, 1, 1, 0.3f);
+
+    /// <summary>The commander's camera.</summary>
+    public Camera foCam = null!;
+
+    /// <summary>The button, which slides and grows while held, and its caption.</summary>
+    public Button targetGomb = null!;
+    public Label targetGombText = null!;
+
+    /// <summary>The joystick's holder and the two turn buttons, hidden while it is held.</summary>
+    public SceneObject? joyRekesz;
+    public SceneObject? balraGomb;
+    public SceneObject? jobbraGomb;
+
+    public bool zoomLenyomva;
+    public bool zoomMozog;
+
+    /// <summary>How long the drag has gone on: the longer, the faster it turns.</summary>
+    public float t;
+    public float hitPontX;
+    public float hitPontY;
+    public float lastHitPontX;
+    public float lastHitPontY;
+
+    /// <summary>The camera's world angles at the last press.</summary>
+    public Vector3 camEredetiAllas;
+    public Vector2 targetGombStartPos;
+
+    private Routine? zoomIndul;
+    private Routine? zoomVege;
+
+    /// <summary>The other look button, which hides while this one is held.</summary>
+    protected abstract SceneObject? OtherButton { get; }
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        camEredetiAllas = foCam.Object.Angles;
+        zoomIndul = Run(zoomStartCor(GlideSeconds));
+        zoomLenyomva = true;
+        targetGomb.Color = PressedTint;
+        ShowControls(false);
+        targetGombText.Text = " ";
+        targetGombText.Object.Active = false;
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        zoomVege = Run(zoomEndCor(GlideSeconds));
+        (zoomLenyomva, zoomMozog) = (false, false);
+        targetGomb.Color = RestingTint;
+        ShowControls(true);
+        targetGombText.Text = view.Caption;
+        targetGombText.Object.Active = true;
+        Released();
+    }
+
+    public IEnumerable<Wait> zoomStartCor(float eddig) => Glide(eddig, u =>
+        {
+            var angles = foCam.Object.Angles;
+            SetAngles(angles with { X = Maths.Lerp(view.PitchFrom, view.PitchTo, u) });
+            SetLocal(Vector2.Lerp(view.Rest, view.Close, u));
+            PlaceButton(u);
+            foCam.FieldOfView += (view.CloseFieldOfView - foCam.FieldOfView) * u;
+        });
+
+    public IEnumerable<Wait> zoomEndCor(float eddig) => Glide(eddig, u =>
+        {
+            var angles = foCam.Object.Angles;
+            var yaw = camEredetiAllas.Y;
+            if (MathF.Round(yaw) is 0 or 360)
+                yaw = angles.Y > 180 ? 359.9f : 0.1f;
+            SetAngles(new(angles.X + (camEredetiAllas.X - angles.X) * u, angles.Y + (yaw - angles.Y) * u, 0));
+            SetLocal(Vector2.Lerp(view.Close, view.Rest, u));
+            PlaceButton(1 - u);
+            foCam.FieldOfView += (view.RestFieldOfView - foCam.FieldOfView) * u;
+        });
+
+    /// <summary>Another step while the button is held.</summary>
+    protected virtual void Held() { }
+
+    protected virtual void Released() { }
+
+    protected override void OnStart()
+    {
+        targetGombStartPos = targetGomb.Offset;
+        camEredetiAllas = foCam.Object.Angles;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!zoomLenyomva)
+            return;
+
+        Held();
+        if (targetGomb.ScreenRect.Contains(World.Input.Pointer))
+            Drag(World.Input.Pointer);
+    }
+
+    private void Drag(Vector2 finger)
+    {
+        (lastHitPontX, lastHitPontY, hitPontX, hitPontY) = (hitPontX, hitPontY, finger.X, finger.Y);
+        if (hitPontX == lastHitPontX && hitPontY == lastHitPontY)
+        {
+            zoomMozog = false;
+            t += Time.Delta;
+            return;
+        }
+
+        if (!zoomMozog)
+            t = 0;
+        zoomMozog = true;
+
+        if (hitPontX != lastHitPontX)
+        {
+            t += Time.Delta;
+            var turn = MostYawStep * Maths.Clamp01(t / FullSpeedAfter) * MathF.Sign(hitPontX - lastHitPontX);
+            SetAngles(foCam.Object.Angles with { Y = foCam.Object.Angles.Y + turn });
+        }
+
+        if (hitPontY != lastHitPontY)
+        {
+            t += Time.Delta;
+            var pitch = foCam.Object.Angles.X;
+            var wanted =
+                pitch - MostPitchStep * Maths.Clamp01(t / FullSpeedAfter) * MathF.Sign(hitPontY - lastHitPontY);
+            var kept =
+                wanted < view.LeastPitch ? view.LeastPitch
+                : wanted > view.MostPitch ? view.MostPitch
+                : wanted > view.LeastPitch && wanted < view.MostPitch ? wanted
+                : pitch;
+            SetAngles(foCam.Object.Angles with { X = kept });
+        }
+    }
+
+    private IEnumerable<Wait> Glide(float eddig, Action<float> apply)
+    {
+        var elapsed = 0f;
+        while (elapsed < eddig)
+        {
+            elapsed += Time.Delta;
+            apply(Maths.Clamp01(elapsed / eddig));
+            yield return Wait.Frame;
+        }
+    }
+
+    private void ShowControls(bool shown)
+    {
+        foreach (var control in (ReadOnlySpan<SceneObject?>)[joyRekesz, balraGomb, jobbraGomb, OtherButton])
+            control?.Active = shown;
+    }
+
+    private void SetAngles(Vector3 angles) => foCam.Object.Angles = new(angles.X % 360, angles.Y % 360, angles.Z % 360);
+
+    private void SetLocal(Vector2 heightAndDepth) =>
+        foCam.Object.LocalPosition = foCam.Object.LocalPosition with { Y = heightAndDepth.X, Z = heightAndDepth.Y };
+
+    private void PlaceButton(float u)
+    {
+        targetGomb.Offset = targetGombStartPos + HeldShift * u;
+        targetGomb.Object.LocalScale = targetGomb.Object.LocalScale with
+        {
+            X = 1 + (HeldScale - 1) * u,
+            Y = 1 + (HeldScale - 1) * u,
+        };
+    }
+}

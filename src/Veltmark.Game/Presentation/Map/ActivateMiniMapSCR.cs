@@ -1,0 +1,40 @@
+using Veltmark.Game.Command;
+
+namespace Veltmark.Game.Presentation.Map;
+
+/// <summary>The minimap's button, which a radar unit offers: it opens the minimap, then rests for half a minute.</summary>
+public sealed class ActivateMiniMapSCR : Component
+{
+    private const float RestSeconds = 30;
+
+    public SceneObject mapBTN = null!;
+    public SceneObject miniMapGO = null!;
+    public MiniMapHolderSCR miniMapScript = null!;
+    public MoveManager movMan = null!;
+
+    /// <summary>The minimap may be offered again.</summary>
+    public bool btnAktivalhato = true;
+
+    /// <summary>Whether a unit of a kind offers the minimap.</summary>
+    public static bool IsRadar(string kind) => kind is UnitKinds.MX6Radar or UnitKinds.MX5 or "MX5";
+
+    public void ActivateMAPbtnPressed()
+    {
+        miniMapScript.HideProduction();
+        mapBTN.Active = false;
+        After(RestSeconds, MapBtnSetInteractable);
+        miniMapScript.timeRemaining = MiniMapHolderSCR.OpenFrames;
+        miniMapScript.miniMapCamGO.Active = true;
+        miniMapGO.Active = true;
+        btnAktivalhato = false;
+    }
+
+    /// <summary>The rest is over: the button returns if the last selected unit is a radar.</summary>
+    public void MapBtnSetInteractable()
+    {
+        btnAktivalhato = true;
+        var last = Array.FindLast(movMan.selectedFriends, unit => unit.Exists());
+        if (last?.Get<Units.Root3>() is { } unit && IsRadar(unit.milyenJarmu))
+            mapBTN.Active = true;
+    }
+}

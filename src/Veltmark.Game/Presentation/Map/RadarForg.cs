@@ -1,0 +1,65 @@
+using Veltmark.Game.Command;
+
+namespace Veltmark.Game.Presentation.Map;
+
+/// <summary>Opens and closes the full-screen map, which then takes over as the active camera.</summary>
+public sealed class RadarForg : Component
+{
+    public SceneObject ownCamera = null!;
+
+    /// <summary>Shown with the map.</summary>
+    public SceneObject? egysegPanel;
+    public TerkepCamKovetes terkepCamKovet = null!;
+    public MoveManager moveMan = null!;
+
+    /// <summary>What the map hides: the account's figures, the camera's turn buttons and the command view's button.</summary>
+    public SceneObject? killedCounter;
+    public SceneObject? money;
+    public SceneObject? xpCounter;
+    public SceneObject? kameraJ;
+    public SceneObject? kameraB;
+    public SceneObject? rtsCameraObj;
+
+    public void ActivateMapCam()
+    {
+        var opening = !ownCamera.Active;
+        ownCamera.Active = opening;
+        egysegPanel?.Active = opening;
+        if (opening)
+        {
+            terkepCamKovet.CamJumpToUnit();
+            moveMan.lastActCam = moveMan.actCam;
+            moveMan.actCam = moveMan.mapCam;
+        }
+        else
+            moveMan.actCam = moveMan.lastActCam;
+
+        foreach (
+            var shown in (ReadOnlySpan<SceneObject?>)[killedCounter, money, xpCounter, kameraJ, kameraB, rtsCameraObj]
+        )
+            shown?.Active = !opening;
+    }
+}
+
+/// <summary>The map's camera, which opens high above the unit that is selected first, or the commander.</summary>
+public sealed class TerkepCamKovetes : Component
+{
+    private const float Height = 200;
+
+    public MoveManager moveInput = null!;
+    public SceneObject? kir1GO;
+    public SceneObject? kir2GO;
+
+    public void CamJumpToUnit()
+    {
+        var over = moveInput.selectedFriends[0].IfAlive()
+            ?? moveInput.selectedKir switch
+            {
+                MoveManager.SELECTED.kir1 => kir1GO,
+                MoveManager.SELECTED.kir2 => kir2GO,
+                _ => null,
+            };
+        var place = over?.Position ?? new Vector3(1, 0, 1);
+        Position = new(place.X, Height, place.Z);
+    }
+}

@@ -1,0 +1,35 @@
+using Veltmark.Game.Command;
+using Veltmark.Game.Presentation;
+using Veltmark.Scenes.Widgets;
+
+namespace Veltmark.Scenes.Battle;
+
+// The banner that calls the player back to a commander in danger.
+public static partial class PresentationHud
+{
+    private const float AlertWidth = 392;
+    private const float AlertHeight = 56;
+
+    private static void AddAlert(BattleRig rig)
+    {
+        var banner = rig
+            .Hud.Panel("CommanderAlert")
+            .At(Align.Top, 0, 3 * LineHeight + 4 * Theme.Gap + BookmarkSize)
+            .Sized(AlertWidth, AlertHeight)
+            .Hidden();
+        banner.Edge = Theme.Danger;
+        var alert = banner.Object.Add<CommanderAlertSCR>();
+        alert.hatterkep = banner.Child("Flash", new Image { Color = Theme.Danger.WithAlpha(0) }).Stretched();
+
+        var row = banner.Row("Row", align: Align.Centre).Stretched(12, 8, 8, 8);
+        row.Icon("warning", 28).Tinted(Theme.Danger);
+        row.Label("Commander in danger", Theme.ControlText).Strong().OneLine().Growing();
+        alert.locateBTN = row.Button("Locate", icon: "target").Danger().Wide(120);
+
+        rig.Scene.Wire(() =>
+        {
+            rig.Scene.Require<MoveManager>().commAlertSCR = alert;
+            alert.smoothRTSmoverSCR = rig.Scene.Optional<CameraMover>()?.smoothRTSmoverSCR;
+        });
+    }
+}

@@ -1,0 +1,90 @@
+using Veltmark.Game;
+using Veltmark.Game.Command;
+using Veltmark.Game.Presentation.Cameras;
+using Veltmark.Game.Presentation.Looking;
+using Veltmark.Scenes.Widgets;
+
+namespace Veltmark.Scenes.Battle;
+
+// The buttons that turn the commander's camera, and the two that are held to look: the aim view and the drone view.
+public static partial class PresentationHud
+{
+    private const string FollowCamera = ShakeCamScript.FollowShaker + "/Camera";
+    private const float LookButtonSize = 64;
+    private const float TurnButtonSize = 48;
+
+    private static void AddLookButtons(BattleRig rig)
+    {
+        var aim = LookButton(rig.Hud, LookView.Aim, "sight", 212).Object.Add<AimTargetScript>();
+        var drone = LookButton(rig.Hud, LookView.Drone, "drone", 292).Object.Add<DroneScript>();
+        var turn = rig.Hud.Object.AddChild("CameraTurn").Add<KameraForg>();
+        var left = TurnButton(rig.Hud, "turn-left", 176, turn.KameraFordulBalra);
+        var right = TurnButton(rig.Hud, "turn-right", 176 + TurnButtonSize + Theme.Gap, turn.KameraFordulJobbra);
+        (turn.balraGomb, turn.jobbraGomb, turn.balraIMG, turn.jobbraIMG) = (
+            left.Object,
+            right.Object,
+            left.Icon,
+            right.Icon
+        );
+        aim.porSzemcsek = rig
+            .Hud.Icon("target", 72)
+            .Named("AimDust")
+            .At(Align.Centre)
+            .Tinted(Color.White.WithAlpha(0.45f))
+            .Hidden()
+            .Object;
+
+        rig.Scene.Wire(() =>
+        {
+            var camera = rig.Scene.At(FollowCamera).Require<Camera>();
+            var joystick = rig.Scene.At(ScenePaths.Hud + "/Joystick");
+            (turn.kameraTarto, turn.camShaker) = (
+                rig.Scene.At(ShakeCamScript.FollowShaker).Parent!,
+                rig.Scene.At(ShakeCamScript.FollowShaker)
+            );
+            foreach (var look in (HoldToLook[])[aim, drone])
+            {
+                (look.foCam, look.joyRekesz, look.balraGomb, look.jobbraGomb) = (
+                    camera,
+                    joystick,
+                    left.Object,
+                    right.Object
+                );
+                look.targetGomb = look.Object.Require<Button>();
+                look.targetGombText = look.targetGomb.Caption;
+            }
+
+            (aim.droneGomb, drone.aimGomb, aim.moveManager) = (
+                drone.Object,
+                aim.Object,
+                rig.Scene.Require<MoveManager>()
+            );
+        });
+    }
+
+    private static Button LookButton(Canvas hud, LookView view, string icon, float fromBottom)
+    {
+        var button = hud.BareButton(view.ButtonName)
+            .At(Align.BottomRight, 212, fromBottom)
+            .Sized(LookButtonSize, LookButtonSize);
+        button.Color = Color.White.WithAlpha(0.3f);
+        button.Icon(icon, 28).At(Align.Top, 0, 8).Tinted(Theme.Ink);
+        button
+            .Label(view.Caption, Theme.SmallText, Align.Centre)
+            .Strong()
+            .Named(view.LabelName)
+            .At(Align.Bottom, 0, 6)
+            .Sized(56, 18)
+            .Tinted(Theme.Ink);
+        return button;
+    }
+
+    private static Button TurnButton(Canvas hud, string icon, float fromLeft, Action turn)
+    {
+        var button = hud.BareButton(icon, turn)
+            .At(Align.BottomLeft, fromLeft, 24)
+            .Sized(TurnButtonSize, TurnButtonSize);
+        button.Icon(icon, 28).At(Align.Centre);
+        return button;
+    }
+}

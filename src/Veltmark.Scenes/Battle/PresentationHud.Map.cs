@@ -1,0 +1,122 @@
+using Veltmark.Game;
+using Veltmark.Game.Command;
+using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Map;
+using Veltmark.Game.Presentation.Sound;
+using Veltmark.Scenes.Widgets;
+
+namespace Veltmark.Scenes.Battle;
+
+// The full-screen map, and the minimap that a radar unit opens for a moment.
+public static partial class PresentationHud
+{
+    private const float MapHeight = 200;
+    private const int MapDepth = 10;
+    private const float MapSpan = 64;
+    private const float MiniMapSize = 232;
+    private const int MiniMapPixels = 256;
+
+    private static void AddMaps(BattleRig rig, EventFeedbackSCR feed)
+    {
+        var mapButton = rig.Hud.IconButton("map").Named("MapButton").At(Align.TopLeft, Theme.Gap, 64);
+        var radar = mapButton.Object.Add<RadarForg>();
+        mapButton.Clicked.Bind(radar.ActivateMapCam);
+        radar.ownCamera = rig.Scene.Add("MapCamera", new(0, MapHeight, 0), active: false);
+        radar.ownCamera.Angles = new(90, 0, 0);
+        // Seen straight down and without perspective, the map has no haze.
+        var mapCamera = radar.ownCamera.Add(
+            new Camera
+            {
+                Orthographic = true,
+                OrthographicSize = MapSpan,
+                Depth = MapDepth,
+                Far = 400,
+            }
+        );
+        radar.terkepCamKovet = radar.ownCamera.Add<TerkepCamKovetes>();
+        radar.egysegPanel = MapLegend(rig.Hud, radar);
+
+        var (opener, holder, mover) = AddMiniMap(rig, feed);
+        rig.Scene.Wire(() =>
+        {
+            var command = rig.Scene.Require<MoveManager>();
+            (radar.moveMan, command.mapCam) = (command, mapCamera);
+            (radar.terkepCamKovet.moveInput, radar.terkepCamKovet.kir1GO, radar.terkepCamKovet.kir2GO) = (
+                command,
+                command.kir1GO,
+                command.kir2GO
+            );
+            (radar.money, radar.kameraB, radar.kameraJ) = (
+                rig.Scene.At(ScenePaths.Hud + "/Account"),
+                rig.Scene.At(ScenePaths.Hud + "/turn-left"),
+                rig.Scene.At(ScenePaths.Hud + "/turn-right")
+            );
+            (opener.movMan, mover.movMan) = (command, command);
+            holder.SoundManagerSCR = rig.Scene.Require<SoundManagerSCR_battle_main>();
+        });
+    }
+
+    private static SceneObject MapLegend(Canvas hud, RadarForg radar)
+    {
+        var legend = hud.Panel("MapLegend").At(Align.Bottom, 0, 24).Sized(360, 56).Hidden();
+        var row = legend.Row("Row", align: Align.Centre).Stretched(16, 8, 8, 8);
+        row.Icon("map", 24).Tinted(Theme.AccentOf(hud));
+        row.Label("Battle map", Theme.ControlText).Strong().OneLine().Growing();
+        row.Button("Back", radar.ActivateMapCam, icon: "back").Wide(120);
+        return legend.Object;
+    }
+
+    private static (ActivateMiniMapSCR, MiniMapHolderSCR, MiniMapCamMoverSCR2) AddMiniMap(
+        BattleRig rig,
+        EventFeedbackSCR feed
+    )
+    {
+        var area = rig.Setup.Area;
+        var lens = rig.Scene.Add("MiniMapCamera", new(area.Centre.X, MapHeight, area.Centre.Z), active: false);
+        lens.Angles = new(90, 0, 0);
+        var texture = new Veltmark.Engine.Visuals.RenderTexture(MiniMapPixels, MiniMapPixels);
+        var camera = lens.Add(
+            new Camera
+            {
+                Orthographic = true,
+                OrthographicSize = MathF.Max(32, MathF.Max(area.Size.X, area.Size.Z) / 2),
+                Target = texture,
+                Far = 400,
+            }
+        );
+
+        var panel = rig
+            .Hud.Panel("MiniMap")
+            .At(Align.TopRight, Theme.Gap, 64)
+            .Sized(MiniMapSize + 16, MiniMapSize + 28)
+            .Hidden();
+        var picture = panel.Picture("Picture", texture).At(Align.Top, 0, 8).Sized(MiniMapSize, MiniMapSize);
+        var holder = panel.Object.Add(new MiniMapHolderSCR { miniMapCamGO = lens });
+        holder.noiseEffectIMG = picture
+            .Icon("radar", 32)
+            .At(Align.TopRight, 24, 24)
+            .Tinted(Theme.AccentOf(rig.Hud).WithAlpha(0.7f));
+        holder.trSlider = panel.Bar("Time").Along(Align.Bottom, 6, 8);
+        var mover = picture.Object.Add(
+            new MiniMapCamMoverSCR2
+            {
+                miniMapCam = camera,
+                eventFeedBackSCR = feed,
+                picture = picture,
+            }
+        );
+        holder.miniMapMoverSCR = mover;
+
+        var button = rig.Hud.IconButton("radar").Named("MiniMapButton").At(Align.TopLeft, Theme.Gap + 56, 64).Hidden();
+        var opener = button.Object.Add(
+            new ActivateMiniMapSCR
+            {
+                mapBTN = button.Object,
+                miniMapGO = panel.Object,
+                miniMapScript = holder,
+            }
+        );
+        button.Clicked.Bind(opener.ActivateMAPbtnPressed);
+        return (opener, holder, mover);
+    }
+}

@@ -1,0 +1,103 @@
+using Veltmark.Game;
+using Veltmark.Game.Economy;
+using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Cameras;
+using Veltmark.Game.Presentation.Utilities;
+using Veltmark.Scenes.Widgets;
+
+namespace Veltmark.Scenes.Battle;
+
+/// <summary>What the battle shows of itself: the event feed, the bookmarks, alerts and the views' buttons.</summary>
+public static partial class PresentationHud
+{
+    public const string FeedName = "EventFeedBacksContainer";
+    public const string BookmarksName = "SavedPlaces";
+
+    private const float FeedWidth = 464;
+    private const float LineHeight = 26;
+    private const float BookmarkSize = 48;
+
+    public static void AddTo(BattleRig rig)
+    {
+        var feed = AddFeed(rig.Hud);
+        AddBookmarks(rig.Hud, feed);
+        AddAlert(rig);
+        AddShakers(rig);
+        AddLookButtons(rig);
+        AddMaps(rig, feed);
+        rig.Scene.Wire(() =>
+        {
+            rig.Scene.Require<BattleAccount>().eventFeedbackScript = feed;
+            feed.cameraMoverSCR = rig.Scene.Optional<CameraMover>();
+            feed.smoothRTSmoverSCR = feed.cameraMoverSCR?.smoothRTSmoverSCR;
+            feed.achiCHKonMAP = rig.Scene.Optional<Game.Progression.AchievementCheckerOnMAP>();
+        });
+    }
+
+    /// <summary>Each camera hangs under a shaker of its own.</summary>
+    private static void AddShakers(BattleRig rig)
+    {
+        rig.Fixed(ShakeCamScript.FollowShaker).Add<ShakeCamScript>();
+        rig.Scene.Wire(() =>
+        {
+            if (rig.Scene.Locate(ShakeCamScript.CommandShaker) is { } shaker && shaker.Get<ShakeCamScript>() is null)
+                shaker.Add<ShakeCamScript>();
+        });
+    }
+
+    private static EventFeedbackSCR AddFeed(Canvas hud)
+    {
+        var panel = hud.Panel(FeedName).At(Align.Top, 0, Theme.Gap).Sized(FeedWidth, 3 * LineHeight + Theme.Gap);
+        var lines = panel.Column("Lines", gap: 0).Stretched(Theme.Gap / 2);
+        var feed = panel.Object.Add<EventFeedbackSCR>();
+        (feed.feedbackText1, feed.feedbackText2, feed.feedbackText3) = (Line(1), Line(2), Line(3));
+        return feed;
+
+        Label Line(int number)
+        {
+            var button = lines.BareButton($"Line{number}").Tall(LineHeight).Tinted(Color.Clear);
+            button.Edge = Color.Clear;
+            var label = button.Label("", Theme.SmallText + (number == 1 ? 2 : 0)).OneLine().Stretched(12, 0, 12, 0);
+            label.Color = number == 1 ? Theme.Text : Theme.Quiet.WithAlpha(1.2f - 0.2f * number);
+            label.Bold = number == 1;
+            return label;
+        }
+    }
+
+    /// <summary>The command view shows them; a toggle switches the three buttons between going and saving.</summary>
+    private static void AddBookmarks(Canvas hud, EventFeedbackSCR feed)
+    {
+        var row = hud.Row(BookmarksName, align: Align.Centre)
+            .At(Align.Top, 0, 3 * LineHeight + 3 * Theme.Gap)
+            .Sized(4 * BookmarkSize + 4 * Theme.Gap, BookmarkSize)
+            .Hidden();
+        var toggle = row.Object.Add<SavePlacesToggleSCR>();
+        var main = row.BareButton("SaveToggle", toggle.ToggleLSfunct).Sized(72, BookmarkSize);
+        toggle.mainBTNtext = main.Label(SavePlacesToggleSCR.LoadCaption, Theme.SmallText, Align.Centre).Stretched(2);
+
+        toggle.ldBTN1 = Buttons("Load", [feed.LoadPlace1, feed.LoadPlace2, feed.LoadPlace3], Theme.Raised).Object;
+        toggle.svBTN1 = Buttons("Save", [feed.SavePlaceRTS1, feed.SavePlaceRTS2, feed.SavePlaceRTS3], null)
+            .Hidden()
+            .Object;
+        toggle.pozicioJelolo = hud.Icon("place", 40)
+            .Named("PlaceMarker")
+            .At(Align.Centre)
+            .Tinted(Theme.Discard)
+            .Hidden()
+            .Object;
+
+        Widget Buttons(string name, Action[] actions, Color? plate)
+        {
+            var group = row.Row(name, gap: Theme.Gap).Sized(3 * BookmarkSize + 2 * Theme.Gap, BookmarkSize);
+            foreach (var (index, action) in actions.Index())
+            {
+                var button = group.BareButton($"{name}{index + 1}", action).Sized(BookmarkSize, BookmarkSize);
+                button.Label($"{index + 1}", Theme.HeadingText, Align.Centre).Strong().Stretched();
+                if (plate is null)
+                    button.Discard();
+            }
+
+            return group;
+        }
+    }
+}

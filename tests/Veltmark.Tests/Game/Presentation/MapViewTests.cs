@@ -1,0 +1,81 @@
+using Veltmark.Dev;
+using Veltmark.Game;
+using Veltmark.Game.Command;
+using Veltmark.Game.Presentation.Map;
+using Veltmark.Game.Units;
+
+namespace Veltmark.Tests.Game.Presentation;
+
+public sealed class MapViewTests : IDisposable
+{
+    private readonly Sandbox game = Sandbox.Open("v4");
+
+    public void Dispose() => game.Dispose();
+
+    private MoveManager Command => game.Scene.Require<MoveManager>();
+
+    private ActivateMiniMapSCR Opener =>
+        game.Scene.Find("/Canvas")!.Child("MiniMapButton").Require<ActivateMiniMapSCR>();
+
+    [Fact]
+    public void The_map_opens_above_the_commander_and_gives_back_the_camera_it_took()
+    {
+        var before = Command.actCam;
+        var radar = game.Scene.Find("/Canvas/MapButton")!.Require<RadarForg>();
+        radar.ActivateMapCam();
+        var commander = Command.kir1GO.Position;
+        Assert.Equal(new Vector3(commander.X, 200, commander.Z), radar.ownCamera.Position);
+        Assert.Same(Command.mapCam, Command.actCam);
+        Assert.False(game.Scene.Find("/Canvas")!.Child("Account").Active);
+
+        radar.ActivateMapCam();
+        Assert.Same(before, Command.actCam);
+        Assert.True(game.Scene.Find("/Canvas")!.Child("Account").Active);
+    }
+
+    [Theory]
+    [InlineData(UnitKinds.MX5, true)]
+    [InlineData(UnitKinds.MX6Radar, true)]
+    [InlineData(UnitKinds.MK1, false)]
+    public void The_minimap_stays_open_200_frames_and_returns_half_a_minute_later_for_a_radar(string kind, bool returns)
+    {
+        var unit = game.Scene.Add("Scout").Add<Root3>();
+        unit.milyenJarmu = kind;
+        Command.selectedFriends[0] = unit.Object;
+
+        Opener.ActivateMAPbtnPressed();
+        Assert.True(Opener.miniMapGO.Active);
+        game.Run(199 / 60f);
+        Assert.True(Opener.miniMapGO.Active);
+        game.Run(2 / 60f);
+        Assert.False(Opener.miniMapGO.Active);
+
+        game.Run(30);
+        Assert.Equal((true, returns), (Opener.btnAktivalhato, Opener.mapBTN.Active));
+    }
+
+    [Fact]
+    public void A_closing_shows_the_production_button_only_if_it_was_shown_at_that_opening()
+    {
+        var holder = Opener.miniMapScript;
+        holder.gyartasBTN = game.Scene.Add("Production");
+        Opener.ActivateMAPbtnPressed();
+        holder.CloseMAP();
+        Assert.True(holder.gyartasBTN.Active);
+
+        holder.gyartasBTN.Active = false;
+        Opener.ActivateMAPbtnPressed();
+        holder.CloseMAP();
+        Assert.False(holder.gyartasBTN.Active);
+    }
+
+    [Fact]
+    public void A_plain_tap_on_a_list_does_not_leave_orders_ignored()
+    {
+        var list = game.Scene.Add("List").Add(new ScrollViewBlocker { moveManager = Command });
+        ((IPressHandler)list).OnPointerDown(default);
+        Assert.True(Command.isMiniMapClick);
+        ((IPressHandler)list).OnPointerUp(default);
+        Assert.False(Command.isMiniMapClick);
+    }
+}
