@@ -56,6 +56,10 @@ internal static class CommandView
             mover.mainCamHordozo = driving.Child("CameraPointer/CamShaker");
             mover.SoundManagerSCR = scene.Optional<SoundManagerSCR_battle_main>();
             (mover.otherJoy1, mover.otherJoy2) = (command.joystick, command.joystick2);
+            (mover.nezetForgBalra, mover.nezetForgJobbra) = (
+                scene.Locate(ScenePaths.Hud + "/turn-left"),
+                scene.Locate(ScenePaths.Hud + "/turn-right")
+            );
             glide.eventFeedbackSCR = scene.Optional<EventFeedbackSCR>();
         });
     }
@@ -66,7 +70,7 @@ internal static class CommandView
         (mover.joystick, mover.joyHolder) = (pan, pan.Object);
         pan.Object.Active = false;
 
-        var zoom = hud.Slider("Zoom", LeastZoom, MostZoom, 13.6f).At(Align.TopRight, 24, 128).Sized(32, 200);
+        var zoom = hud.Slider("Zoom", LeastZoom, MostZoom, 13.6f).At(Align.TopRight, 24, 96).Sized(32, 172);
         (zoom.Vertical, zoom.WheelStep) = (true, WheelZoom);
         mover.camZoomSliderSlider = zoom;
         zoom.Object.Active = false;

@@ -13,7 +13,7 @@ namespace Veltmark.Scenes.Battle;
 /// </summary>
 internal static class CommanderControls
 {
-    private const float ColumnWidth = 248;
+    private const float ColumnWidth = 200;
     private const float MuzzleFlash = 0.4f;
 
     private static readonly (string Gun, string Effect)[] MuzzleEffects =

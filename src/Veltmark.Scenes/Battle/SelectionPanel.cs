@@ -6,12 +6,12 @@ namespace Veltmark.Scenes.Battle;
 /// <summary>The selected units, one tile a slot, over the orange Discard button that lets them all go.</summary>
 internal static class SelectionPanel
 {
-    private const float TileWidth = 72;
+    private const float TileWidth = 58;
     private const float TileHeight = 36;
 
     public static void AddTo(Canvas hud, MoveManager command)
     {
-        var panel = hud.Panel("Selection").At(Align.BottomRight, Theme.Gap, 240).Sized(248, 0).AsColumn(6, 8);
+        var panel = hud.Panel("Selection").At(Align.BottomRight, Theme.Gap, 240).Sized(200, 0).AsColumn(6, 8);
         panel.Label("Selected", Theme.SmallText).Strong().Tinted(Theme.Quiet);
         var grid = panel.Group("Slots").AsGrid(3, TileWidth, TileHeight, 4);
         var readout = panel.Object.Add(new SelectionReadout { moveMan = command });
