@@ -8,7 +8,7 @@ namespace Veltmark.Game.Command;
 /// The driven commander's gun: a tap marks the target and turns the turret, and the shot leaves once the turret
 /// faces the mark. The reload runs from the tap.
 /// </summary>
-internal sealed class DirectFire(MoveManager command)
+public sealed class DirectFire(MoveManager command)
 {
     public const string Blend = "Blend";
     private const float FiringPose = 0.2f;

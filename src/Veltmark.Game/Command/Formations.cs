@@ -3,7 +3,7 @@ using Veltmark.Game.Movement;
 namespace Veltmark.Game.Command;
 
 /// <summary>The six formations, as offsets of slots 2 to 9 in steps of 3 m, and the re-forming of a group in place.</summary>
-internal sealed class Formations(MoveManager command)
+public sealed class Formations(MoveManager command)
 {
     /// <summary>A group spread wider than this round its centre is not re-formed in place.</summary>
     private const float MostSpread = 10;

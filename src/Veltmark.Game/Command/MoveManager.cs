@@ -118,7 +118,8 @@ public sealed partial class MoveManager : Component
         actions = new(this);
     }
 
-    internal DirectFire Fire => fire;
+    /// <summary>The driven commander's direct fire, which the tap dispatcher starts and releases.</summary>
+    public DirectFire Fire => fire;
     internal ArmedActions Actions => actions;
 
     /// <summary>The squared distance of a place from the active camera, which is what sounds are given.</summary>
@@ -126,13 +127,16 @@ public sealed partial class MoveManager : Component
 
     /// <summary>Whether a ground point is one on which an order may end.</summary>
     public bool IsAllowedGround(Vector3 point) =>
-        World.Ground is not { } ground
-        || MathF.Round(ground.SampleHeight(point), MidpointRounding.ToEven) is var height
-            && (
-                height == terrainMagassagEzenAPalyan
-                || height == terrainMagassagEzenAPalyan2
-                || height == terrainMagassagEzenAPalyan3
-            );
+        World.Ground is not { } ground || IsAllowedHeight(ground.SampleHeight(point));
+
+    /// <summary>Whether a terrain height, to the nearest whole metre with halves to the even one, is an allowed one.</summary>
+    public bool IsAllowedHeight(float height) =>
+        MathF.Round(height, MidpointRounding.ToEven) is var rounded
+        && (
+            rounded == terrainMagassagEzenAPalyan
+            || rounded == terrainMagassagEzenAPalyan2
+            || rounded == terrainMagassagEzenAPalyan3
+        );
 
     protected override void OnCreate()
     {

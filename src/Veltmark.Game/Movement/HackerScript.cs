@@ -66,12 +66,13 @@ public sealed class HackerScript : Component
     public SphereCollider? lotavCollider;
     public float lotavCollRadiusEredeti;
 
-    protected override void OnStart()
+    /// <summary>It is switched on by the selection, whose button may be pressed in the same frame: it is ready from its creation.</summary>
+    protected override void OnCreate()
     {
         movMan = Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>() ?? movMan;
         kirMovvve = Object.Require<KirMovement>();
         hackerStart = hackerMove = false;
-        hackBtnText = movMan.hackBtnText;
+        hackBtnText = movMan?.hackBtnText;
     }
 
     /// <summary>The hacker button: selects only the hacker and arms the pick.</summary>

@@ -172,19 +172,24 @@ public sealed class CameraMover : Component
         moveMan.mineButton?.Active = false;
     }
 
-    /// <summary>The zoom slider, or the wheel: climbs or sinks to its value, tilting with the height.</summary>
+    /// <summary>
+    /// The zoom slider, or the wheel: climbs or sinks to its value, tilting with the height. Opening the command view
+    /// on the way resets the slider, so the value asked for is kept aside first.
+    /// </summary>
     public void CamZoomSlider()
     {
         if (camZoomSliderSlider is not { } slider || rtsCam is not { } camera)
             return;
 
-        actualPos = camera.Position;
-        elerendoPos = actualPos with { Y = slider.Value };
+        var height = slider.Value;
         if (!rtsModAktiv)
             TurnOnRTSmode();
+        slider.SetSilently(height);
+        actualPos = camera.Position;
+        elerendoPos = actualPos with { Y = height };
         StopRoutines();
         SetShadows(NearShadows + ShadowsPerZoom * SliderShare());
-        var pitch = NearPitch + PitchPerZoom * Maths.Clamp01((slider.Value - LeastZoom) * PitchZoomRate);
+        var pitch = NearPitch + PitchPerZoom * Maths.Clamp01((height - LeastZoom) * PitchZoomRate);
         lastRoutine = Run(CamZoomFolyt(pitch));
     }
 
@@ -251,12 +256,13 @@ public sealed class CameraMover : Component
         isZooming = false;
     }
 
+    /// <summary>The battle opens in the commander view: the glide home runs once every camera has started.</summary>
     protected override void OnStart()
     {
         SoundManagerSCR ??= Scene.Find(ScenePaths.Account)?.Get<SoundManagerSCR_battle_main>();
         camZoomSliderSlider?.Changed.Add(_ => CamZoomSlider());
         rtsModAktiv = false;
-        MozgCamPosToDefault();
+        After(0, MozgCamPosToDefault);
     }
 
     protected override void OnLateFrame()

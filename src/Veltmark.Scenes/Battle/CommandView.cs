@@ -23,7 +23,7 @@ internal static class CommandView
     public static void AddTo(BattleRig rig, MoveManager command)
     {
         var scene = rig.Scene;
-        var pivot = scene.Add("RTScamForgato", active: false);
+        var pivot = scene.Add("RTScamForgato");
         var holder = pivot.AddChild("RTScamHordozo");
         var glide = holder.Add<SmoothMoveRTScam>();
         var eye = holder.AddChild("RTSCamShaker").AddChild("RTSCam", CameraOffset);
