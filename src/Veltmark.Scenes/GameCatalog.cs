@@ -31,6 +31,7 @@ public static class GameCatalog
         catalog.AddScene(MusicPanel.DebugAddress, MusicPanel.BuildDebugScene);
         EffectShowcase.Register(catalog);
         catalog.AddScene(DrawableShowcase.Address, DrawableShowcase.Build);
+        catalog.AddScene(AvoiderShowcase.Address, AvoiderShowcase.Build);
         return catalog;
     }
 }

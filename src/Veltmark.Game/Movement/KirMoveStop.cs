@@ -13,7 +13,8 @@ public sealed class KirMoveStop : Component
     private const float SpreadGrowth = 0.25f;
     private const float SpreadStep = 1.5f;
 
-    public KirMovement kirMovement = null!;
+    /// <summary>The drive of the marker's unit; a marker of no unit only pushes others aside.</summary>
+    public KirMovement? kirMovement;
 
     /// <summary>What shows the marker on the ground.</summary>
     public SceneObject? cursorSprite;
@@ -24,7 +25,7 @@ public sealed class KirMoveStop : Component
 
     protected override void OnEnter(Collider other)
     {
-        if (other.Object.Name == kirMovement.Object.Name)
+        if (kirMovement is not null && other.Object.Name == kirMovement.Object.Name)
             Arrive();
         else if (other.Object.Name == SpreadingName && other.Object != Object)
             GenerateRandomNearPos();
@@ -49,6 +50,9 @@ public sealed class KirMoveStop : Component
 
     private void Arrive()
     {
+        if (kirMovement is null)
+            return;
+
         var root = kirMovement.myRoot;
         if (root.currentState != Root3.STATE.Moving)
             return;
