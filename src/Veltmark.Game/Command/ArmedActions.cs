@@ -3,7 +3,7 @@ using Veltmark.Game.Weapons;
 namespace Veltmark.Game.Command;
 
 /// <summary>Aims the armed call-in with one tap, and puts a finished building at the command view's aim point.</summary>
-internal sealed class ArmedActions(MoveManager command)
+public sealed class ArmedActions(MoveManager command)
 {
     public const float WallHeight = 1;
     private const float ResetDelay = 1;

@@ -47,10 +47,11 @@ public sealed class Formations(MoveManager command)
         var (now, previous) = (command.Time.Now, command.lastFormationClickTime);
         command.lastFormationClickTime = now;
         if (now - previous <= MoveManager.doubleClickThreshold)
-            ReformInPlace();
+            TryApplyFormationWithoutMove();
     }
 
-    private void ReformInPlace()
+    /// <summary>Re-forms the selected group round its own centre, unless it is spread too wide.</summary>
+    private void TryApplyFormationWithoutMove()
     {
         var members = command.selectedFriends.Where(unit => unit.Exists()).Select(unit => unit!.Position).ToList();
         if (members.Count < 2)

@@ -34,7 +34,7 @@ public sealed partial class MoveManager
         orders.MoveToPointVCTR(pointer, cursor, kirMove, point);
 
     /// <summary>Orders every armed selected unit to attack what the tap hit.</summary>
-    public void Tamadas(Collider hit) => orders.Tamadas(hit);
+    public void Tamadas(Collider hitVar) => orders.Tamadas(hitVar);
 
     /// <summary>The routine that puts the unit of slot 2 to 9 on its formation place round the centre.</summary>
     public IEnumerable<Wait> FormationAndMove(int thisIsTheSelected, Vector3 mainPos) =>

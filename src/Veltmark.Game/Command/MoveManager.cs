@@ -120,7 +120,9 @@ public sealed partial class MoveManager : Component
 
     /// <summary>The driven commander's direct fire, which the tap dispatcher starts and releases.</summary>
     public DirectFire Fire => fire;
-    internal ArmedActions Actions => actions;
+
+    /// <summary>The armed call-ins, which take the next battlefield tap.</summary>
+    public ArmedActions Actions => actions;
 
     /// <summary>The squared distance of a place from the active camera, which is what sounds are given.</summary>
     public float CameraDistance(Vector3 place) => actCam is null ? 0 : Vector3.DistanceSquared(actCam.Position, place);

@@ -5,4 +5,8 @@ public sealed class FieldRepairSCR : CallIn
 {
     /// <summary>The reload time, in seconds.</summary>
     public int rldTimeSpWp;
+
+    protected override bool DisarmsOnFiring => false;
+
+    protected override ref bool ArmedOn(Command.MoveManager command) => ref command.fieldRepElesitve;
 }

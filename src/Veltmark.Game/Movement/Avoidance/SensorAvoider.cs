@@ -7,14 +7,14 @@ namespace Veltmark.Game.Movement.Avoidance;
 /// </summary>
 public abstract class SensorAvoider : Component
 {
-    private const string Heading = "<size=17>OBSTACLE AVOIDER MESSAGE:</size> ";
     private const string NoTagsText =
-        "The list of <b>Tags to Avoid</b> is not filled out. For normal operation, please enter the number of the type of objects to be avoided and the Tag of the objects to be avoided in the object's settings. <b>Affected object: Name: ";
+        "<size=17>OBSTACLE AVOIDER MESSAGE:</size> The list of <b>Tags to Avoid</b> is not filled out. For normal operation, please enter the number of the type of objects to be avoided and the Tag of the objects to be avoided in the object's settings. <b>Affected object: Name: ";
     private const string NoTagsWarning =
         "OBSTACLE AVOIDER MESSAGE: The Tags to Avoid field is not filled out. For normal operation, please enter the number of the type of objects to be avoided and the Tag of the objects to be avoided in the object's settings. <b>Affected object: Name: ";
     private const string ModesText =
-        "The <b>OnlyStop</b> function overwrite the <b>CanReverse</b> function. The object can not Hold and Reverse at the same time. <b>Affected object: Name: ";
-    private const string UnreachableText = "The Final destination point is unreachable. <b>Affected object: Name: ";
+        "<size=17>OBSTACLE AVOIDER MESSAGE:</size> The <b>OnlyStop</b> function overwrite the <b>CanReverse</b> function. The object can not Hold and Reverse at the same time. <b>Affected object: Name: ";
+    private const string UnreachableText =
+        "<size=17>OBSTACLE AVOIDER MESSAGE:</size> The Final destination point is unreachable. <b>Affected object: Name: ";
     private const float Same = 1e-10f;
     private const float NoDirection = 0.00001f;
     private const float SideProbeWidening = 1.2f;
@@ -80,7 +80,14 @@ public abstract class SensorAvoider : Component
     public SceneObject? debuggerOBJ;
 
     /// <summary>The avoider last found ahead.</summary>
-    private SensorAvoider? otherAvoider;
+    public SensorAvoider? otherAvoiderSCR;
+
+    /// <summary>Mark the front probe's end and each side's first and shifted candidates, in debug mode.</summary>
+    public SceneObject? debugFrontSensor;
+    public SceneObject? debugLeftBack;
+    public SceneObject? debugLeftForward;
+    public SceneObject? debugRightBack;
+    public SceneObject? debugRightForward;
 
     /// <summary>The facing threshold of reverse mode.</summary>
     protected abstract float ReversePrecision { get; }
@@ -125,8 +132,16 @@ public abstract class SensorAvoider : Component
         leftSensorTransF = Sensor("LeftSensor", -sideSensorDistance);
         rightSensorTransF = Sensor("RightSensor", sideSensorDistance);
         midSensorTransF = Sensor("MiddleSensor", 0);
-        if (debugMode)
-            debuggerOBJ = Scene.Add(Object.Name + " - debugOBJ - TEMPORARY DESTINATION POINT");
+        if (!debugMode)
+            return;
+
+        debuggerOBJ = DebugMarker(Scene.Add(Object.Name + " - debugOBJ - TEMPORARY DESTINATION POINT"));
+        debugFrontSensor = DebugMarker(Object.AddChild(Object.Name + " - debugOBJ - FRONT-MIDDLE SENSOR"));
+        debugFrontSensor.LocalPosition = Vector3.Forward * (mainRange + middleRangeIncrement);
+        debugLeftForward = DebugMarker(Object.AddChild(Object.Name + " - debugOBJ - FRONT-LEFT SENSOR"));
+        debugLeftBack = DebugMarker(Object.AddChild(Object.Name + " - debugOBJ - REAR-LEFT SENSOR"));
+        debugRightForward = DebugMarker(Object.AddChild(Object.Name + " - debugOBJ - FRONT-RIGHT SENSOR"));
+        debugRightBack = DebugMarker(Object.AddChild(Object.Name + " - debugOBJ - REAR-RIGHT SENSOR"));
     }
 
     public void ChkOnLeft(float incremL) => leftHit = ChkSide(incremL, leftSensorTransF, left: true);
@@ -168,7 +183,7 @@ public abstract class SensorAvoider : Component
         if (tagsToAvoid is not ([] or ["", ..]))
             return;
 
-        World.Log.Info(Heading + NoTagsText + Affected);
+        World.Log.Info(NoTagsText + Affected);
         World.Log.Warning(NoTagsWarning + Affected);
         tagsToAvoid = [Tags.Untagged];
     }
@@ -192,7 +207,7 @@ public abstract class SensorAvoider : Component
         if (onlyStop)
         {
             if (canReverse)
-                World.Log.Info(Heading + ModesText + Affected);
+                World.Log.Info(ModesText + Affected);
             canReverse = reversEEE = false;
             return;
         }
@@ -263,11 +278,11 @@ public abstract class SensorAvoider : Component
     /// <summary>The other goes first while it is under way, not done, not giving way to this one and not only holding.</summary>
     private bool HasRightOfWay(SceneObject ahead)
     {
-        otherAvoider = PeerOn(ahead);
-        return otherAvoider is { myNavAgent: { } other } peer
+        otherAvoiderSCR = PeerOn(ahead);
+        return otherAvoiderSCR is { myNavAgent: { } other } peer
             && !IsSame(peer.Position, peer.originalTargetCalculatedVector)
             && other.RemainingDistance > peer.stoppingRadius
-            && peer.otherAvoider != this
+            && peer.otherAvoiderSCR != this
             && !peer.onlyStop;
     }
 
@@ -279,7 +294,7 @@ public abstract class SensorAvoider : Component
         middleDestinationPointIsReachable = false;
         ChkPathAvailable(originalTargetCalculatedVector, 0);
         if (!middleDestinationPointIsReachable)
-            World.Log.Info(Heading + UnreachableText + Affected);
+            World.Log.Info(UnreachableText + Affected);
 
         agent.IsStopped = true;
         (agent.Speed, agent.TurnRate, agent.Acceleration, agent.StoppingDistance, agent.AutoBraking) = (
@@ -312,6 +327,7 @@ public abstract class SensorAvoider : Component
         var local = (sensor?.LocalPosition ?? Vector3.Zero) + Vector3.UnitX * increment;
         var candidate = Object.ToWorld(local);
         SetCandidate(left, candidate);
+        (left ? debugLeftBack : debugRightBack)?.Position = candidate;
         if (Cast(candidate, SideProbeWidening * measureWidth, mainRange + sideRangeIncrement) is { } sideHit)
             return IsAvoided(sideHit.Owner) || (left ? leftHit : rightHit);
 
@@ -326,6 +342,7 @@ public abstract class SensorAvoider : Component
             return IsAvoided(wall.Owner);
         }
 
+        (left ? debugLeftForward : debugRightForward)?.Position = candidate;
         if (World.Navigation.NearestWalkable(candidate, maxStepHeight) is not { } snapped)
             return true;
 
@@ -413,6 +430,20 @@ public abstract class SensorAvoider : Component
         World.Physics.SphereCast(new Ray(from, Object.Forward), radius, length);
 
     private bool IsAvoided(SceneObject hit) => tagsToAvoid.Contains(hit.Tag);
+
+    private static SceneObject DebugMarker(SceneObject marker)
+    {
+        marker.Layer = Layer.IgnoreRaycast;
+        marker.Add(
+            new GroundMark
+            {
+                Shape = MarkShape.Disc,
+                Radius = 0.15f,
+                Color = Color.Hex(0xFF9F2E),
+            }
+        );
+        return marker;
+    }
 
     private SceneObject Sensor(string name, float x)
     {
