@@ -1,6 +1,7 @@
 using Veltmark.Art;
 using Veltmark.Scenes.Maps;
 using Veltmark.Scenes.Screens;
+using Veltmark.Scenes.Screens.Content;
 using Veltmark.Scenes.Screens.Text;
 using Veltmark.Scenes.Sound;
 using Veltmark.Scenes.Templates;
@@ -19,7 +20,7 @@ public static class GameCatalog
     {
         var catalog = new Catalog();
         ArtCatalog.Register(catalog);
-        catalog.AddScene(Boot, BootScreen.Build);
+        FlowScreens.Register(catalog);
         VehicleMeshes.Register(catalog);
         ModelShowcase.Register(catalog);
         UnitCatalog.Register(catalog);
@@ -28,7 +29,11 @@ public static class GameCatalog
         SoundCatalog.Register(catalog);
         catalog.AddScene(WidgetShowcase.Address, WidgetShowcase.Build);
         catalog.AddScene(TextShowcase.Address, TextShowcase.Build);
+        catalog.AddScene(ContentShowcase.Address, ContentShowcase.Build);
+        TutorialObjects.Register(catalog);
         catalog.AddScene(MusicPanel.DebugAddress, MusicPanel.BuildDebugScene);
+        catalog.AddScene(Battle.FlyOverShowcase.Address, Battle.FlyOverShowcase.Build);
+        catalog.AddScene(Battle.PresentationShowcase.Address, Battle.PresentationShowcase.Build);
         EffectShowcase.Register(catalog);
         catalog.AddScene(DrawableShowcase.Address, DrawableShowcase.Build);
         catalog.AddScene(AvoiderShowcase.Address, AvoiderShowcase.Build);

@@ -1,3 +1,4 @@
+using Veltmark.Game.Movement;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
 using Veltmark.Game.Weapons.Projectiles;
@@ -46,7 +47,7 @@ public sealed class DirectFire(MoveManager command)
 
         Pending = true;
         brain.atkReady = false;
-        brain.reloadSlider = command.Run(brain.HolTartAReload(brain.reloadSp));
+        brain.reloadSlider = brain.HolTartAReload(brain.reloadSp);
         if ((IsFirst ? command.ideLoK1 : command.ideLoK2) is { } markTemplate)
         {
             command.CelKloneAtvi = markTemplate.Copy(hit.Point, markTemplate.Rotation);

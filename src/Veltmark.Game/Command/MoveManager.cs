@@ -124,6 +124,12 @@ public sealed partial class MoveManager : Component
     /// <summary>The armed call-ins, which take the next battlefield tap.</summary>
     public ArmedActions Actions => actions;
 
+    /// <summary>A commander's fire order waits for its turret to face the mark.</summary>
+    public bool IsTapFireLoaded => lotavBetoltveLovesParancsOK || lotavBetoltveLovesParancsOK2;
+
+    /// <summary>The commander that the player drives at present.</summary>
+    public SceneObject DrivenCommander() => selectedKir == SELECTED.kir1 ? kir1GO : kir2GO;
+
     /// <summary>The squared distance of a place from the active camera, which is what sounds are given.</summary>
     public float CameraDistance(Vector3 place) => actCam is null ? 0 : Vector3.DistanceSquared(actCam.Position, place);
 

@@ -1,12 +1,173 @@
+using Veltmark.Game.Economy;
+using Veltmark.Game.Graphics;
+using Veltmark.Game.Presentation.Sound.Music;
+using Veltmark.Game.Save;
+using Veltmark.Game.Units;
+using Veltmark.Game.Units.Stats;
+
 namespace Veltmark.Game.Flow;
 
-/// <summary>The in-game menu.</summary>
-public sealed class InGameMenu : Component
+/// <summary>
+/// The battle's pause menu, and its identity card: the map's side and number, which the rest of the battle reads
+/// from here. It also hands a won mission on to the results.
+/// </summary>
+[Priority(Create = CreateOrder.InGameMenu)]
+public sealed partial class InGameMenu : Component
 {
-    /// <summary>The menu has paused the battle.</summary>
-    public bool isPaused;
+    public const string PlayLabel = "Play";
+    public const string PauseLabel = "Pause";
 
-    /// <summary>The ambient-occlusion and bloom settings.</summary>
-    public bool ambient;
-    public bool bloomi;
+    private const float RewriteAfter = 2;
+
+    /// <summary>"Mutant map": the map belongs to the bio side.</summary>
+    public bool mutantPalya;
+
+    /// <summary>"Which map": the map's number from its scene's name, 0 when it has none.</summary>
+    public int hanyasPalya;
+
+    /// <summary>The first commander belongs to the bio side.</summary>
+    public bool mutantE;
+
+    /// <summary>"Team's chief": the first commander.</summary>
+    public SceneObject? csapatFoVezer;
+
+    public bool isPaused;
+    public Label pauOrResText = null!;
+
+    /// <summary>"Menu background": the panel shown while paused.</summary>
+    public SceneObject menuHatter = null!;
+
+    /// <summary>"Game speed": the time scale while the game runs.</summary>
+    public float jatekSebesseg = 1;
+
+    public string jatekSebSzoveg = "Normal";
+    public Label gSpeedText = null!;
+    public XpCarrier? saveScript;
+    public SceneObject? saveScriptGO;
+    public GamificationManager? gamiMan;
+    public GamificationManagerMUT? gamiManMUT;
+    public CommanderStats? mmoEngine;
+    public CommanderStats? mmoEngine2;
+    public CommanderStats? mmoEngineMUT;
+    public CommanderStats? mmoEngine2MUT2;
+    public SaveLoadSettings saveLoadSettingSCR = null!;
+    public zeneTeszt? musicManagerSCR;
+    public PalyaAtvezetoSCR palyaAtvezetoSCR = null!;
+    public LevelLoader atvezSceneLoader = null!;
+
+    public MapNumber MapNumber => new(hanyasPalya);
+    public Side Side => mutantPalya ? Side.Bio : Side.Machine;
+
+    /// <summary>The side's own account.</summary>
+    public BattleAccount Account => (mutantE ? gamiManMUT : (BattleAccount?)gamiMan) ?? Scene.Require<BattleAccount>();
+
+    public void megyVagyAll()
+    {
+        isPaused = Time.Scale != jatekSebesseg;
+        pauOrResText.Text = isPaused ? PlayLabel : PauseLabel;
+    }
+
+    public void KicsivelStartUtanSavePalyaNum() => palyaAtvezetoSCR.PNevKorrektorSVElozo();
+
+    public void PauseGame()
+    {
+        menuHatter.Active = true;
+        Time.Scale = 0;
+        isPaused = true;
+        pauOrResText.Text = PlayLabel;
+    }
+
+    public void ResumeGame()
+    {
+        menuHatter.Active = false;
+        Time.Scale = jatekSebesseg;
+        isPaused = false;
+        pauOrResText.Text = PauseLabel;
+    }
+
+    /// <summary>The pause button. Leaving the menu stores what was changed in it.</summary>
+    public void pauseOrResume()
+    {
+        if (isPaused)
+        {
+            ResumeGame();
+            saveLoadSettingSCR.ModifiSetting();
+            saveLoadSettingSCR.SaveSettings();
+            musicManagerSCR?.ResumeAmbient();
+        }
+        else
+        {
+            PauseGame();
+            musicManagerSCR?.PauseAmbient();
+        }
+    }
+
+    /// <summary>The speed button; the new speed applies once the game is resumed.</summary>
+    public void GameSpeedAllito()
+    {
+        (jatekSebesseg, jatekSebSzoveg) = jatekSebesseg switch
+        {
+            0.5f => (0.8f, "Slow"),
+            0.8f => (1f, "Normal"),
+            1f => (1.2f, "Fast"),
+            1.2f => (0.5f, "Very slow"),
+            _ => (1f, "Normal"),
+        };
+        gSpeedText.Text = jatekSebSzoveg;
+    }
+
+    public void SetGameSpeed(float ennyire)
+    {
+        jatekSebesseg = ennyire;
+        gSpeedText.Text = jatekSebSzoveg;
+    }
+
+    public void RestartLevel()
+    {
+        menuHatter.Active = false;
+        Time.Scale = 1;
+        isPaused = false;
+        pauOrResText.Text = PauseLabel;
+        atvezSceneLoader.LoadLevel(Scene.Name);
+    }
+
+    public void QuitGame() => atvezSceneLoader.LoadLevelToStart();
+
+    public void StartNewGame() => atvezSceneLoader.LoadLevelToStart();
+
+    /// <summary>The hand-on after a win: the commanders' stats and XP, the results, and the results scene.</summary>
+    public void MissionComplete()
+    {
+        saveScriptGO?.Active = true;
+        var (first, second) = mutantE ? (mmoEngineMUT, mmoEngine2MUT2) : (mmoEngine, mmoEngine2);
+        if (saveScript is { } carrier)
+        {
+            carrier.kir1 = first?.Values ?? carrier.kir1;
+            carrier.kir2 = second?.Values ?? carrier.kir2;
+            carrier.SaveXP(Account.userXP);
+        }
+
+        palyaAtvezetoSCR.SaveMelyikPalyaVoltMissionCompleted();
+        atvezSceneLoader.LoadLevelToMissionCompleted();
+    }
+
+    /// <summary>The identity is fixed before any other part of the battle starts and reads it.</summary>
+    protected override void OnCreate()
+    {
+        Time.Scale = jatekSebesseg = 1;
+        csapatFoVezer = Scene.FindTagged(Tags.FirstCommander);
+        mutantE = csapatFoVezer?.Get<Root3>()?.mutantE ?? false;
+        mutantPalya = Sides.OfScene(Scene.Name) == Side.Bio;
+        hanyasPalya = MapNumber.OfScene(Scene.Name).Value;
+        megyVagyAll();
+    }
+
+    protected override void OnStart()
+    {
+        saveLoadSettingSCR.LoadSettings();
+        isPaused = false;
+        Time.Scale = jatekSebesseg = 1;
+        megyVagyAll();
+        After(RewriteAfter, KicsivelStartUtanSavePalyaNum);
+    }
 }

@@ -1,38 +1,267 @@
+using Veltmark.Game.Flow;
 using Veltmark.Game.Presentation.Sound.Music;
 
 namespace Veltmark.Game.Graphics;
 
-/// <summary>A scene's view of the stored settings.</summary>
+/// <summary>A scene's view of the stored settings: one loader for each kind of scene, and one writer for each menu.</summary>
 public sealed class SaveLoadSettings : Component
 {
+    private const string CustomName = "custom";
     private const float DefaultVolume = 0.5f;
     private const float MusicDelay = 1;
+    private const float ResolutionArm = 0.5f;
+    private const float ResolutionConfirm = 1;
 
+    public float volume = DefaultVolume;
     public float volumeEff = DefaultVolume;
     public float volumeMus = DefaultVolume;
     public float volumeVoice = DefaultVolume;
 
+    /// <summary>The levels of the screen effects, 0 to 2, and the switches of blur and fog.</summary>
+    public int bloom = 1;
+
+    public Label? bloomText;
+    public int ambient = 1;
+    public Label? ambiText;
+    public int colorize = 1;
+    public Label? colorizeText;
+    public int blur;
+    public Label? blurText;
+    public int fog;
+    public Label? fogText;
+    public Slider? volumeSlider;
+    public Slider? volumeEffSlider;
+    public Slider? volumeMusSlider;
+    public Slider? volumeVoiSlider;
+    public InGameMenu? inGameMenu;
+    public StartMenuScript? startSceneSCR;
+    public SetResolutionOnCam? setResSCR;
+    public float effVolume = DefaultVolume;
+    public float musVolume = DefaultVolume;
+
     /// <summary>The stored switch of the battle music: 1 is on.</summary>
     public int isPlayingMusic;
 
-    public zeneTeszt musicManagerSCRbattle = null!;
+    public zeneTeszt? musicManagerSCRbattle;
+    public int qualitySet;
+    public int resolutionSet;
 
-    /// <summary>The loader of a battle.</summary>
+    private Settings Store => World.Settings;
+
+    /// <summary>The loader of a battle, which the battle menu calls as it starts.</summary>
     public void LoadSettings()
     {
-        LoadSettingsAtTankTuning();
-        musicManagerSCRbattle.SetMusicVolume(volumeMus);
-        isPlayingMusic = World.Settings.GetInt("isPlayingMusic", 1);
+        if (World.Graphics.Quality.Name.ToLowerInvariant() == CustomName && Store.Has(CustomLevel.Gate))
+        {
+            World.Log.Info("Applying the stored custom quality.");
+            CustomLevel.Restore(Store, World.Graphics.Quality);
+        }
+
+        if (inGameMenu is { } menu)
+            ReplayEffects(menu);
+
+        volume = Store.GetFloat(SettingKeys.Volume, DefaultVolume);
+        volumeSlider?.SetSilently(MasterVolume.ToDecibels(volume));
+        inGameMenu?.SetVolume(MasterVolume.ToDecibels(volume));
+        World.Audio.MasterVolume = volume;
+
+        effVolume = volumeEff = Store.GetFloat(SettingKeys.EffectVolume, DefaultVolume);
+        volumeEffSlider?.SetSilently(effVolume);
+        inGameMenu?.volumeeEff = effVolume;
+        musVolume = volumeMus = Store.GetFloat(SettingKeys.MusicVolume, DefaultVolume);
+        volumeMusSlider?.SetSilently(musVolume);
+        inGameMenu?.volumeeMus = musVolume;
+        musicManagerSCRbattle?.SetMusicVolume(musVolume);
+        volumeVoice = Store.GetFloat(SettingKeys.VoiceVolume, DefaultVolume);
+        volumeVoiSlider?.SetSilently(volumeVoice);
+        inGameMenu?.volumeeVoi = volumeVoice;
+
+        isPlayingMusic = Store.GetInt(SettingKeys.BattleMusic, 1);
+        if (musicManagerSCRbattle is not { } music)
+            return;
         if (isPlayingMusic == 1)
-            musicManagerSCRbattle.After(MusicDelay, musicManagerSCRbattle.PlayAtStart);
+            music.After(MusicDelay, music.PlayAtStart);
         else
-            musicManagerSCRbattle.StopTheMusic();
+            music.StopTheMusic();
     }
 
-    /// <summary>The loader of the menu scenes.</summary>
+    /// <summary>The writer of a battle, which runs as its pause menu closes.</summary>
+    public void ModifiSetting()
+    {
+        if (inGameMenu is not { } menu)
+            return;
+
+        Store.SetInt(SettingKeys.Ambient, ambient = menu.LevelOf(ScreenEffect.Darking));
+        Store.SetInt(SettingKeys.Bloom, bloom = menu.LevelOf(ScreenEffect.Brighting));
+        Store.SetInt(SettingKeys.Colorize, colorize = menu.LevelOf(ScreenEffect.Colorize));
+        Store.SetInt(SettingKeys.Blur, blur = menu.blur ? 1 : 0);
+        Store.SetInt(SettingKeys.Fog, fog = menu.kodBeKapcsolva ? 1 : 0);
+        Store.SetFloat(SettingKeys.Volume, volume = MasterVolume.FromDecibels(menu.volumee));
+        Store.SetFloat(SettingKeys.EffectVolume, volumeEff = menu.volumeeEff);
+        musicManagerSCRbattle?.SetMusicVolume(menu.volumeeMus);
+        Store.SetFloat(SettingKeys.MusicVolume, volumeMus = menu.volumeeMus);
+        Store.SetFloat(SettingKeys.VoiceVolume, volumeVoice = menu.volumeeVoi);
+        isPlayingMusic = musicManagerSCRbattle?.isPlayingMusic == false ? 0 : 1;
+        Store.SetInt(SettingKeys.BattleMusic, isPlayingMusic);
+    }
+
+    /// <summary>The loader of the start menu.</summary>
+    public void LoadSettingsAtStart()
+    {
+        ambient = Store.GetInt(SettingKeys.Ambient, 1);
+        bloom = Store.GetInt(SettingKeys.Bloom, 1);
+        colorize = Store.GetInt(SettingKeys.Colorize, 1);
+        blur = Store.GetInt(SettingKeys.Blur, 0);
+        fog = Store.GetInt(SettingKeys.Fog, 0);
+        ShowSwitches();
+
+        qualitySet = Store.GetInt(SettingKeys.Quality, GraphicsSettings.DefaultLevel);
+        if (qualitySet is >= 0 and < QualityLevels.Fixed)
+            startSceneSCR?.SetQuality(qualitySet);
+        else if (qualitySet == World.Graphics.Levels.Count - 1)
+        {
+            World.Graphics.Level = qualitySet;
+            if (Store.Has(CustomLevel.Gate))
+                CustomLevel.Restore(Store, World.Graphics.Quality);
+        }
+
+        resolutionSet = Store.GetInt(SettingKeys.Resolution, ResolutionPresets.Default);
+        if (setResSCR is { } presets && ResolutionPresets.Heights.Contains(resolutionSet))
+        {
+            var preset = presets.PresetOf(resolutionSet);
+            presets.After(ResolutionArm, preset);
+            presets.After(ResolutionConfirm, preset);
+        }
+
+        volume = Store.GetFloat(SettingKeys.Volume, DefaultVolume);
+        volumeSlider?.SetSilently(volume);
+        startSceneSCR?.SetVolume(volume);
+        volumeEff = Store.GetFloat(SettingKeys.EffectVolume, DefaultVolume);
+        volumeEffSlider?.SetSilently(volumeEff);
+        startSceneSCR?.SetEffVolume(volumeEff);
+        volumeMus = Store.GetFloat(SettingKeys.MusicVolume, DefaultVolume);
+        volumeMusSlider?.SetSilently(volumeMus);
+        startSceneSCR?.SetMusVolume(volumeMus);
+        volumeVoice = Store.GetFloat(SettingKeys.VoiceVolume, DefaultVolume);
+        volumeVoiSlider?.SetSilently(volumeVoice);
+        startSceneSCR?.SetVoiVolume(volumeVoice);
+    }
+
+    /// <summary>The writer of the start menu.</summary>
+    public void ModifiSettingsAtStart()
+    {
+        Store.SetInt(SettingKeys.Ambient, ambient);
+        Store.SetInt(SettingKeys.Bloom, bloom);
+        Store.SetInt(SettingKeys.Colorize, colorize);
+        Store.SetInt(SettingKeys.Blur, blur);
+        Store.SetInt(SettingKeys.Fog, fog);
+        if (startSceneSCR is { } menu)
+        {
+            Store.SetFloat(SettingKeys.Volume, volume = menu.volumee);
+            Store.SetFloat(SettingKeys.EffectVolume, volumeEff = menu.volumeeEff);
+            Store.SetFloat(SettingKeys.MusicVolume, volumeMus = menu.volumeeMus);
+            Store.SetFloat(SettingKeys.VoiceVolume, volumeVoice = menu.volumeeVoice);
+        }
+
+        SaveSettings();
+    }
+
+    /// <summary>The loader of the other menus: the two volumes that their sounds play at.</summary>
     public void LoadSettingsAtTankTuning()
     {
-        volumeEff = World.Settings.GetFloat("effVolume", DefaultVolume);
-        volumeMus = World.Settings.GetFloat("musVolume", DefaultVolume);
+        ambient = Store.GetInt(SettingKeys.Ambient, 1);
+        bloom = Store.GetInt(SettingKeys.Bloom, 1);
+        colorize = Store.GetInt(SettingKeys.Colorize, 1);
+        blur = Store.GetInt(SettingKeys.Blur, 0);
+        volumeEff = Store.GetFloat(SettingKeys.EffectVolume, DefaultVolume);
+        volumeMus = Store.GetFloat(SettingKeys.MusicVolume, DefaultVolume);
+        World.Audio.MasterVolume = Store.GetFloat(SettingKeys.Volume, DefaultVolume);
     }
+
+    public void AmbiONatStrat() => ambient = 1;
+
+    public void AmbiOFFatStrat() => ambient = 0;
+
+    public void BloomONatStrat() => bloom = 1;
+
+    public void BloomOFFatStrat() => bloom = 0;
+
+    public void ColorizeONatStrat() => colorize = 1;
+
+    public void ColorizeOFFatStrat() => colorize = 0;
+
+    public void BlurONatStrat() => blur = 1;
+
+    public void BlurOFFatStrat() => blur = 0;
+
+    public void FogONatStrat() => fog = 1;
+
+    public void FogOFFatStrat() => fog = 0;
+
+    public void AmbiOnOff() => Flip(ref ambient, ambiText, "Darking");
+
+    public void BloomOnOff() => Flip(ref bloom, bloomText, "Brighting");
+
+    public void ColorizeOnOff() => Flip(ref colorize, colorizeText, "Colorize");
+
+    public void BlurOnOff() => Flip(ref blur, blurText, "Blur");
+
+    public void FogOnOff() => Flip(ref fog, fogText, "Fog");
+
+    public void ModifyQuality(int hanyadik) => Store.SetInt(SettingKeys.Quality, hanyadik);
+
+    public void ModifyResolution(int hanyP) => Store.SetInt(SettingKeys.Resolution, hanyP);
+
+    public void SaveSettings() => Store.Save();
+
+    public void TimedLoad(float ido)
+    {
+        Time.Scale = 1;
+        After(ido, LoadSettings);
+    }
+
+    private void ReplayEffects(InGameMenu menu)
+    {
+        ambient = Store.GetInt(SettingKeys.Ambient, 1);
+        Replay(ambient, menu.AmbienOccON, menu.AmbienOccON2, menu.AmbienOccOFF);
+        bloom = Store.GetInt(SettingKeys.Bloom, 1);
+        Replay(bloom, menu.BloomON, menu.BloomON2, menu.BloomOFF);
+        colorize = Store.GetInt(SettingKeys.Colorize, 1);
+        Replay(colorize, menu.ColorizeON, menu.ColorizeON2, menu.ColorizeOFF);
+        blur = Store.GetInt(SettingKeys.Blur, 1);
+        Replay(blur, menu.BlurON, menu.BlurOFF, menu.BlurOFF);
+        fog = Store.GetInt(SettingKeys.Fog, 0);
+        if (fog == 1)
+            menu.FogON();
+        else
+            menu.FogOFF();
+
+        static void Replay(int level, Action one, Action two, Action off) =>
+            (
+                level switch
+                {
+                    1 => one,
+                    2 => two,
+                    _ => off,
+                }
+            )();
+    }
+
+    private void ShowSwitches()
+    {
+        Caption(ambient, ambiText, "Darking");
+        Caption(bloom, bloomText, "Brighting");
+        Caption(colorize, colorizeText, "Colorize");
+        Caption(blur, blurText, "Blur");
+        Caption(fog, fogText, "Fog");
+    }
+
+    private static void Flip(ref int value, Label? label, string caption)
+    {
+        value = value == 1 ? 0 : 1;
+        Caption(value, label, caption);
+    }
+
+    private static void Caption(int value, Label? label, string caption) =>
+        label?.Text = caption + (value == 1 ? ": ON" : ": OFF");
 }

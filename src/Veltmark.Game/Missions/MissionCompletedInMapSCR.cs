@@ -1,8 +1,133 @@
+using Veltmark.Game.Economy;
+using Veltmark.Game.Flow;
+
 namespace Veltmark.Game.Missions;
 
-/// <summary>The panel that ends a mission.</summary>
+/// <summary>The panel that ends a mission, won or lost: three stars and the ways on.</summary>
 public sealed class MissionCompletedInMapSCR : Component
 {
-    /// <summary>The mission has been won.</summary>
+    private const float BonusLow = 19;
+    private const float SecretLow = 33.3333f;
+    private const float High = 81;
+    private const float Full = 100.1f;
+
+    /// <summary>The mission has been won; whoever opens the panel sets it.</summary>
     public bool missionCompeted;
+
+    /// <summary>The pictures of the left (bonus), middle (mission) and right (secret) stars: base, between, high.</summary>
+    public SceneObject[] csillagBal = [];
+
+    public SceneObject[] csillagKozep = [];
+    public SceneObject[] csillagJobb = [];
+    public SceneObject? unlockedMAPtext;
+    public SceneObject goToNextBTN = null!;
+    public Label? titleText;
+
+    /// <summary>"Main canvas": the battle's HUD, hidden before a button leaves.</summary>
+    public SceneObject? foCanvas;
+
+    public bool[] bonusObj = new bool[5];
+    public int osszBonusObjNumPalyan;
+    public bool[] secretObj = new bool[3];
+    public int osszSecretObjNumPalyan;
+
+    /// <summary>The map is one of the bio side's.</summary>
+    public bool mutMapE;
+
+    public BattleAccount? gamiman;
+    public InGameMenu? inGameMenu;
+    public LevelLoader levelAtvezeto = null!;
+
+    /// <summary>The map time when the panel opened.</summary>
+    public float palyaIdo;
+
+    public void GoToNext()
+    {
+        HideHud();
+        inGameMenu?.MissionComplete();
+    }
+
+    public void GoToRestart()
+    {
+        HideHud();
+        inGameMenu?.RestartLevel();
+    }
+
+    public void GoToSkirmish()
+    {
+        HideHud();
+        levelAtvezeto.LoadLevel(SceneAddresses.SkirmishSelector);
+    }
+
+    public void GoToRealSkirmish()
+    {
+        HideHud();
+        levelAtvezeto.LoadLevel(SceneAddresses.Skirmish);
+    }
+
+    public void SkirmishEND()
+    {
+        HideHud();
+        levelAtvezeto.LoadLevelToMissionCompleted();
+    }
+
+    /// <summary>"Arrange the stars" from the copied objectives.</summary>
+    public void CsillagokRendezese()
+    {
+        titleText?.Text = missionCompeted ? "Mission complete" : "Mission failed";
+        if (missionCompeted)
+        {
+            Show(csillagKozep, 2, keepBetween: true);
+            goToNextBTN.Active = true;
+            unlockedMAPtext?.Active = true;
+        }
+        else
+        {
+            csillagKozep[0].Active = true;
+            csillagKozep[2].Active = false;
+            goToNextBTN.Active = false;
+        }
+
+        if (Band(Share(bonusObj, osszBonusObjNumPalyan), BonusLow) is { } bonus)
+            Show(csillagBal, bonus);
+        if (Band(Share(secretObj, osszSecretObjNumPalyan), SecretLow) is { } secret)
+            Show(csillagJobb, secret);
+    }
+
+    /// <summary>The picture for a share in per cent: 0 base, 1 between, 2 high; none outside 0 to 100.1.</summary>
+    public static int? Band(float share, float low) =>
+        share switch
+        {
+            >= 0 when share <= low => 0,
+            > 0 when share <= High => 1,
+            > High and <= Full => 2,
+            _ => null,
+        };
+
+    /// <summary>In single precision, as the stars have always been judged: 1 of 3 is just above 33.3333.</summary>
+    public static float Share(bool[] flags, int total) => flags.Count(done => done) / (float)total * 100;
+
+    protected override void OnStart()
+    {
+        palyaIdo = Time.SinceLoad;
+        gamiman = Scene.Find(ScenePaths.Account)?.Get<BattleAccount>();
+        mutMapE = gamiman is GamificationManagerMUT;
+        if (gamiman is { } account)
+        {
+            (osszBonusObjNumPalyan, bonusObj) = (account.osszBonusObjNumPalyan, [.. account.bonusObj]);
+            (osszSecretObjNumPalyan, secretObj) = (account.osszSecretObjNumPalyan, [.. account.secretObj]);
+        }
+
+        inGameMenu = Scene.Find(ScenePaths.MenuButton)?.Get<InGameMenu>();
+        CsillagokRendezese();
+    }
+
+    private void HideHud() => foCanvas?.Active = false;
+
+    private static void Show(SceneObject[] star, int picture, bool keepBetween = false)
+    {
+        for (var i = 0; i < star.Length; i++)
+            if (!(keepBetween && i == 1))
+                star[i].Active = i == picture;
+    }
 }

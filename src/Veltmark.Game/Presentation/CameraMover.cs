@@ -118,7 +118,7 @@ public sealed class CameraMover : Component
     {
         if (!rtsModAktiv)
             TurnOnRTSmode();
-        smoothRTSmoverSCR.GlideTo(place, SmoothMoveRTScam.GoToCode);
+        smoothRTSmoverSCR.GlideTo(place, SmoothMoveRTScam.GoToCaller);
     }
 
     /// <summary>Starts the way back to the commander's camera.</summary>
@@ -130,7 +130,7 @@ public sealed class CameraMover : Component
         moveMan.GetSelectedKirRoot();
         smoothRTSmoverSCR.targetPositionRTScam = moveMan.mainCam?.Object.LocalPosition
             ?? smoothRTSmoverSCR.targetPositionRTScam;
-        smoothRTSmoverSCR.GlideTo(mainCamTarto.Position, SmoothMoveRTScam.ReturnCode);
+        smoothRTSmoverSCR.GlideTo(mainCamTarto.Position, SmoothMoveRTScam.ReturnCaller);
         SoundManagerSCR?.RTSmodeTurn();
         moveMan.rngAttack?.rtsModeON = false;
         SetShadows(ViewShadows);

@@ -24,6 +24,10 @@ public sealed class AchievementCheckerOnMAP : Component
     /// <summary>Soldiers have boarded a carrier.</summary>
     public void SoldierToBus(int boarded) { }
 
+    public void KillWithOneRocket(int nowKilledNum) { }
+
+    public void KillWithOneFlame(int nowKilledNum) { }
+
     public void KillWithFlame(int nowKilledNum) => Count(ref flameKills, nowKilledNum, 299, "FireStarter");
 
     public void KillWithPistol(int nowKilledNum) => Count(ref pistolKills, nowKilledNum, 199, "Sniper");

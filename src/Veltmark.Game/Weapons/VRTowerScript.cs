@@ -1,16 +1,20 @@
 namespace Veltmark.Game.Weapons;
 
-/// <summary>Aims a unit's second turret.</summary>
+/// <summary>A second turning part, which only follows the bearing of the target.</summary>
 public sealed class VRTowerScript : Component
 {
     public SceneObject? actualTarget;
 
-    /// <summary>It may turn toward its aim point.</summary>
+    /// <summary>It follows its aim object.</summary>
     public bool VRforgathato;
 
-    public void Aim(Vector3 point)
+    protected override void OnStart() => VRforgathato = false;
+
+    protected override void OnFrame()
     {
-        actualTarget?.Position = point;
-        VRforgathato = true;
+        if (!VRforgathato || actualTarget is null || actualTarget.Position == Vector3.Zero)
+            return;
+
+        Object.Angles = new(0, (actualTarget.Position - Position).Heading, 0);
     }
 }

@@ -29,6 +29,9 @@ public sealed record BattleSetup
 
     public int Money { get; init; }
 
+    /// <summary>The finish zone: reaching it wins the mission.</summary>
+    public (Vector3 At, float Radius)? Finish { get; init; }
+
     /// <summary>What the fly-over at the start visits, with its captions.</summary>
     public IReadOnlyList<(string Caption, Vector3 Position)> Objectives { get; init; } = [];
 }

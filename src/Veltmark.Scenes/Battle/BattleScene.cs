@@ -13,11 +13,15 @@ public static class BattleScene
         UnitRig.AddTo(rig);
         DrivingRig.AddTo(rig);
         CommandHud.AddTo(rig);
+        CombatRig.AddTo(rig);
+        CallInHud.AddTo(rig);
         SceneSound.AddTo(rig);
         BodyHolders.AddTo(rig);
         HintPanel.AddTo(rig);
         IntelPanel.AddTo(scene, rig.Side);
+        Screens.Battle.BattleMenu.AddTo(rig);
         PresentationHud.AddTo(rig);
+        CraterRig.AddTo(rig);
         return rig;
     }
 }

@@ -61,7 +61,7 @@ public static class CommandHud
         )
             hidden!.Active = false;
 
-        var make = hud.Button("Make Team", command.CreateTeamBTNpressed, "team").At(Align.Bottom, 0, 100).Wide(160);
+        var make = hud.Button("Make Team", command.CreateTeamBTNpressed, "team").At(Align.Bottom, 0, 168).Wide(160);
         command.createTeamBTN = make.Object;
         make.Object.Active = false;
     }
@@ -75,8 +75,8 @@ public static class CommandHud
     /// <summary>One button, shown with a second unit, opens the six formations; a second tap re-forms in place.</summary>
     private static void AddFormations(Canvas hud, MoveManager command)
     {
-        var holder = hud.Group("Formations").At(Align.Bottom, -120, 100).Sized(FormationButton, FormationButton);
-        var choices = hud.Panel("FormationChoices").At(Align.Bottom, -260, 152).Sized(0, 0).AsRow(4, 4, Align.Centre);
+        var holder = hud.Group("Formations").At(Align.Bottom, -120, 168).Sized(FormationButton, FormationButton);
+        var choices = hud.Panel("FormationChoices").At(Align.Bottom, -260, 224).Sized(0, 0).AsRow(4, 4, Align.Centre);
         for (var number = 0; number < FormationButtons.Length; number++)
         {
             var (caption, icon) = FormationButtons[number];

@@ -3,6 +3,7 @@ using Veltmark.Game.Command;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Units.Bodies;
 using Veltmark.Game.Weapons;
+using Veltmark.Scenes.Templates.Units;
 using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes.Battle;
@@ -14,24 +15,14 @@ namespace Veltmark.Scenes.Battle;
 internal static class CommanderControls
 {
     private const float ColumnWidth = 200;
-    private const float MuzzleFlash = 0.4f;
-
-    private static readonly (string Gun, string Effect)[] MuzzleEffects =
-    [
-        (Guns.Bullet, "muzzle-bullet"),
-        (Guns.Pistol, "muzzle-pistol"),
-        (Guns.Rocket, "muzzle-rocket"),
-        (Guns.Laser, "muzzle-laser"),
-        (Guns.Flame, "muzzle-flame"),
-        (Guns.Emp, "muzzle-emp"),
-    ];
 
     public static void AddTo(BattleRig rig, MoveManager command)
     {
         var hud = rig.Hud;
         var gun = hud.Panel("Gun").At(Align.BottomRight, Theme.Gap, 160).Sized(ColumnWidth, 0).AsColumn(4, 8);
         var label = gun.Label("", Theme.ControlText).Strong().OneLine();
-        var reload = gun.Bar("Reload").Tinted(Theme.AccentOf(hud));
+        var reload = gun.Slider("Reload", 0, 100, 100).Tall(10);
+        reload.Interactable = false;
         command.swGunText = label;
         command.reloadSlider = gun.Object;
 
@@ -63,7 +54,7 @@ internal static class CommanderControls
                 command.mineButton
             );
             foreach (var commander in (SceneObject[])[command.kir1GO, command.kir2GO])
-                ConnectGun(commander, label, reload);
+                ConnectGun(commander, label, reload, command);
             AddMuzzleEffects(rig.Scene, command);
             command.ideLoK1 = command.ideLoK2 = rig.Scene.Template(TemplateNames.AimMarker);
             (command.agyu, command.orra, command.bullet) = GunOf(command.kir1GO);
@@ -71,10 +62,15 @@ internal static class CommanderControls
         });
     }
 
-    private static void ConnectGun(SceneObject commander, Label label, ProgressBar reload)
+    private static void ConnectGun(SceneObject commander, Label label, Slider reload, MoveManager command)
     {
         var brain = commander.Require<RangedAttack>();
-        (brain.swGunText, brain.relSlider) = (label, reload);
+        (brain.swGunText, brain.relSlider, brain.relSliderButton) = (label, reload, command.reloadSlider);
+        (brain.silentButton, brain.silentModeButton, brain.mineButton) = (
+            command.silentButton,
+            command.silentButton,
+            command.mineButton
+        );
     }
 
     private static (SceneObject?, SceneObject?, SceneObject?) GunOf(SceneObject commander) =>
@@ -82,35 +78,16 @@ internal static class CommanderControls
             ? (body.agyu, body.orra, commander.Find(PartNames.Projectile))
             : (null, null, commander.Find(PartNames.Projectile));
 
-    /// <summary>Each gun's flash, shown once at the muzzle.</summary>
+    /// <summary>Each gun's flash at the muzzle, the same that its units show.</summary>
     private static void AddMuzzleEffects(Scene scene, MoveManager command)
     {
-        foreach (var (gun, effect) in MuzzleEffects)
-        {
-            var template = scene.AddTemplate("Muzzle" + gun);
-            template.Add(new Particles { Effect = "effects/" + effect });
-            template.Add(new Lifespan { Seconds = MuzzleFlash });
-            switch (gun)
-            {
-                case Guns.Bullet:
-                    command.bulletLovesAnim = command.bulletLovesAnim2 = template;
-                    break;
-                case Guns.Pistol:
-                    command.pistolLovesAnim = command.pistolLovesAnim2 = template;
-                    break;
-                case Guns.Rocket:
-                    command.rocketLovesAnim = command.rocketLovesAnim2 = template;
-                    break;
-                case Guns.Laser:
-                    command.laserLovesAnim = command.laserLovesAnim2 = template;
-                    break;
-                case Guns.Flame:
-                    command.flameLovesAnim = command.flameLovesAnim2 = template;
-                    break;
-                default:
-                    command.empLovesAnim = command.empLovesAnim2 = template;
-                    break;
-            }
-        }
+        SceneObject Flash(string gun) => scene.Template(ShotEffects.Flash(gun));
+
+        command.bulletLovesAnim = command.bulletLovesAnim2 = Flash(Guns.Bullet);
+        command.pistolLovesAnim = command.pistolLovesAnim2 = Flash(Guns.Pistol);
+        command.rocketLovesAnim = command.rocketLovesAnim2 = Flash(Guns.Rocket);
+        command.laserLovesAnim = command.laserLovesAnim2 = Flash(Guns.Laser);
+        command.flameLovesAnim = command.flameLovesAnim2 = Flash(Guns.Flame);
+        command.empLovesAnim = command.empLovesAnim2 = Flash(Guns.Emp);
     }
 }

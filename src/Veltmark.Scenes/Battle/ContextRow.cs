@@ -70,7 +70,7 @@ internal static class ContextRow
 
     private static void AddPassengers(Canvas hud, MoveManager command)
     {
-        var panel = hud.Panel("Passengers").At(Align.Bottom, 0, 152).Sized(0, 56).AsRow(4, 4, Align.Centre);
+        var panel = hud.Panel("Passengers").At(Align.Bottom, 0, 224).Sized(0, 56).AsRow(4, 4, Align.Centre);
         var template = panel.BareButton(BusUniqueScript.EvacButtonName).Sized(96, 48).AsRow(4, 4, Align.Centre);
         template.Icon("passenger-soldier", 28);
         template.Label("100%", Theme.SmallText).OneLine().Strong();
@@ -87,7 +87,7 @@ internal static class ContextRow
     /// <summary>Hidden until a factory has finished a building: each puts its building on the map for placing.</summary>
     private static void AddReadyBuildings(Canvas hud, MoveManager command)
     {
-        var row = hud.Row("ReadyBuildings", align: Align.Centre).At(Align.Bottom, 0, 216).Sized(0, RowHeight);
+        var row = hud.Row("ReadyBuildings", align: Align.Centre).At(Align.Bottom, 0, 288).Sized(0, RowHeight);
         Action[] actions =
         [
             command.MoneyMakerBuildingGyartas,

@@ -9,6 +9,8 @@ namespace Veltmark.Scenes.Maps;
 /// <summary>Builds a battle scene from a map file. content/maps/README.md describes the format.</summary>
 public sealed class MapBuilder
 {
+    private const float DefaultFinishRadius = 9;
+
     private readonly Dictionary<string, SceneObject> names = [];
     private readonly List<Action> lastSteps = [];
 
@@ -70,6 +72,9 @@ public sealed class MapBuilder
             SecondCommander = new(second.AtHeight(), facing),
             Area = Terrain.Area,
             Money = player.Optional("money")?.Whole ?? 0,
+            Finish = file.Optional("finish") is { } finish
+                ? (finish["at"].Point, finish.Optional("radius")?.Number ?? DefaultFinishRadius)
+                : null,
             Objectives = [.. file.List("objectives").Select(goal => (goal["caption"].Text, goal["at"].Point))],
         };
     }

@@ -1,4 +1,5 @@
 using Veltmark.Game;
+using Veltmark.Game.Flow;
 using Veltmark.Game.Graphics;
 using Veltmark.Game.Presentation.Sound;
 using Veltmark.Game.Presentation.Sound.Clips;
@@ -43,7 +44,8 @@ public static class SceneSound
         {
             var settings = player.saveLoadSettingsSCR = SettingsOf(scene);
             settings.musicManagerSCRbattle = player;
-            settings.After(0, settings.LoadSettings);
+            if (scene.Optional<InGameMenu>() is null)
+                settings.After(0, settings.LoadSettings);
         });
     }
 

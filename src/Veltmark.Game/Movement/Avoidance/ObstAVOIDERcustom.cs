@@ -96,13 +96,7 @@ public sealed class ObstAVOIDERcustom : SensorAvoider
 
         SwitchLinked(on: true);
         if (myNavAgent is { } agent)
-            (agent.Speed, agent.TurnRate, agent.Acceleration, agent.StoppingDistance, agent.AutoBraking) = (
-                originalSpeed,
-                originalRotSpeed,
-                originalAcc,
-                originalStopDist,
-                originalAutoBraking
-            );
+            RestoreAgent(agent);
     }
 
     /// <summary>A linked component that is missing is skipped; the others are switched all the same.</summary>

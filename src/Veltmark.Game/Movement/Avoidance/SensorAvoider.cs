@@ -405,6 +405,13 @@ public abstract class SensorAvoider : Component
             agent.IsStopped = false;
         OnHandBack();
         MarkDestination(agent, originalTargetCalculatedVector);
+        RestoreAgent(agent);
+        state = AvoiderState.Watch;
+        originalTargetCalculatedVector = Vector3.Zero;
+    }
+
+    /// <summary>Gives the agent back its own values.</summary>
+    protected void RestoreAgent(Agent agent) =>
         (agent.Speed, agent.TurnRate, agent.Acceleration, agent.StoppingDistance, agent.AutoBraking) = (
             originalSpeed,
             originalRotSpeed,
@@ -412,9 +419,6 @@ public abstract class SensorAvoider : Component
             originalStopDist,
             originalAutoBraking
         );
-        state = AvoiderState.Watch;
-        originalTargetCalculatedVector = Vector3.Zero;
-    }
 
     private void MarkDestination(Agent agent, Vector3 place)
     {

@@ -7,9 +7,9 @@ namespace Veltmark.Game.Presentation.Cameras;
 public sealed class SmoothMoveRTScam : Component
 {
     /// <summary>Who asked for the glide.</summary>
-    public const int NoCode = 0;
-    public const int ReturnCode = 2;
-    public const int GoToCode = 14;
+    public const int NoCaller = 0;
+    public const int ReturnCaller = 2;
+    public const int GoToCaller = 14;
 
     private const float ReturnArrival = 0.11f;
     private const float Arrival = 1e-10f;
@@ -28,7 +28,7 @@ public sealed class SmoothMoveRTScam : Component
     public CameraMover cameraMover = null!;
 
     /// <summary>The code of the glide that ran in the last frame.</summary>
-    private int runningCode = NoCode;
+    private int runningCode = NoCaller;
 
     /// <summary>Starts a glide to a place for a caller, replacing any glide under way.</summary>
     public void GlideTo(Vector3 place, int caller)
@@ -50,16 +50,16 @@ public sealed class SmoothMoveRTScam : Component
     /// <summary>A go-to that cuts the way back to the commander short leaves the command view as it was, controls and all.</summary>
     protected override void OnFrame()
     {
-        if (runningCode == ReturnCode && felado != ReturnCode)
+        if (runningCode == ReturnCaller && felado != ReturnCaller)
             cameraMover.ResumeCommandView();
         runningCode = felado;
         var share = Maths.Clamp01(moveSpeed * Time.Delta);
         Position = Position.LerpTo(targetPosition, share);
-        if (felado == ReturnCode && cameraMover.rtsCam is { } camera)
+        if (felado == ReturnCaller && cameraMover.rtsCam is { } camera)
             camera.Object.LocalPosition = camera.Object.LocalPosition.LerpTo(targetPositionRTScam, share);
 
         var distance = Position.DistanceTo(targetPosition);
-        if (felado == ReturnCode && distance < ReturnArrival)
+        if (felado == ReturnCaller && distance < ReturnArrival)
         {
             Enabled = false;
             cameraMover.CamToDefaultReady();
@@ -74,13 +74,13 @@ public sealed class SmoothMoveRTScam : Component
             Arrive();
     }
 
-    protected override void OnDisabled(Cause cause) => runningCode = NoCode;
+    protected override void OnDisabled(Cause cause) => runningCode = NoCaller;
 
     private void Arrive()
     {
         var caller = felado;
-        (felado, Enabled) = (NoCode, false);
-        if (caller == GoToCode)
+        (felado, Enabled) = (NoCaller, false);
+        if (caller == GoToCaller)
             eventFeedbackSCR?.RTSCamGoToReady(targetPosition);
     }
 }

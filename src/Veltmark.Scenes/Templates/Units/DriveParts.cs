@@ -55,8 +55,9 @@ internal static class DriveParts
                 pointer = unit.Root.myPointer,
                 rngAttackScr = body.Require<RangedAttack>(),
                 kirTarget = AddTargetMark(group),
-                toronyManager = AddTurret(unit, group),
-                VRtoronyManager = body.Add(new VRTowerScript { actualTarget = group.AddChild("VRAim") }),
+                toronyManager = body.Require<RangedAttack>().towerManager,
+                VRtoronyManager = body.Require<RangedAttack>().VRtowerManager
+                    ?? body.Add(new VRTowerScript { actualTarget = group.AddChild("VRAim") }),
             }
         );
         var cursor = unit.Root.myPointer.AddChild("Cursor", active: false);
@@ -90,17 +91,6 @@ internal static class DriveParts
             }
         );
         return mark;
-    }
-
-    /// <summary>The aim point lies beside the unit, or it would turn with the turret that it turns.</summary>
-    private static TowerManager AddTurret(UnitTemplate unit, SceneObject group)
-    {
-        var turret = unit.Object.Get<BodyParts>()?.bigTorony ?? unit.Object.Find(PartNames.Tower);
-        var aim = turret?.Add(new TowerManager()) ?? unit.Object.Add(new TowerManager());
-        aim.torony = turret;
-        aim.actualTarget = group.AddChild("Aim");
-        unit.Scene.Wire(() => aim.movMan = unit.Scene.Optional<MoveManager>());
-        return aim;
     }
 
     private static void AddDust(KirMovement drive, SceneObject body)

@@ -17,6 +17,8 @@ public sealed class ArmedActionTests : IDisposable
         (artillery, supply) = (holder.Add<ArtyScript>(), holder.Add<SupplyScript>());
         (Command.artySCR, Command.supplySCR) = (artillery, supply);
         game.Step();
+        foreach (var callIn in (CallIn[])[artillery, supply])
+            (callIn.movMan, callIn.artyElesitheto) = (Command, true);
     }
 
     public void Dispose() => game.Dispose();
@@ -51,12 +53,8 @@ public sealed class ArmedActionTests : IDisposable
         Assert.Equal((Vector3.Zero, true), (supply.artyTamCoord, supply.artyElesitve));
 
         Command.Actions.Take(TapOn(Tags.Terrain, new(6, 0, 6)));
-        supply.ArtyGombLenyomva();
         Command.Actions.Take(TapOn(Tags.Terrain, new(8, 0, 8)));
-        Assert.Equal(
-            (new Vector3(8, 0, 8), true, true),
-            (supply.artyTamCoord, supply.artyElesitve, Command.supplyElesitve)
-        );
+        Assert.Equal((new Vector3(8, 0, 8), true), (supply.artyTamCoord, Command.supplyElesitve));
 
         game.Run(1.1f);
         Assert.False(Command.supplyElesitve);

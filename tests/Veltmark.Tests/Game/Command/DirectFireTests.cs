@@ -11,7 +11,8 @@ public sealed class DirectFireTests : IDisposable
 {
     private readonly Sandbox game = Sandbox.Open("v4");
 
-    public DirectFireTests() => game.Run(0.5f);
+    /// <summary>A commander starts with its first reload.</summary>
+    public DirectFireTests() => game.RunUntil(() => Command.rngAttack?.atkReady == true, 6);
 
     public void Dispose() => game.Dispose();
 
@@ -31,11 +32,12 @@ public sealed class DirectFireTests : IDisposable
     public void A_tap_fires_within_the_gun_range_and_beyond_it_only_turns_the_turret(float beyond, int left)
     {
         var range = Command.rngAttack!.range;
-        Command.Fire.Start(GroundAt(range - 0.01f + beyond));
+        var tap = GroundAt(range - 0.01f + beyond);
+        Command.Fire.Start(tap);
         game.Run(2);
 
         Assert.Equal(left, Ammo.mainGunAmmo);
-        Assert.True(Command.twrManager!.forgathato);
+        Assert.Equal(tap.Point.X, Command.twrManager!.actualTarget!.Position.X, 0.01f);
     }
 
     [Fact]

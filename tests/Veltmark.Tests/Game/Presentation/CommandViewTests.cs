@@ -67,6 +67,6 @@ public sealed class CommandViewTests : IDisposable
         game.Run(0.2f);
 
         Assert.False(Mover.smoothRTSmoverSCR.Enabled);
-        Assert.Equal(SmoothMoveRTScam.GoToCode, Mover.smoothRTSmoverSCR.felado);
+        Assert.Equal(SmoothMoveRTScam.GoToCaller, Mover.smoothRTSmoverSCR.felado);
     }
 }

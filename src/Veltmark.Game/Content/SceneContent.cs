@@ -1,0 +1,29 @@
+namespace Veltmark.Game.Content;
+
+/// <summary>What is left to download before a scene can be loaded.</summary>
+public static class SceneContent
+{
+    /// <summary>
+    /// The bytes still missing for a scene, answered in a later step from what is on this machine. A scene that no pack
+    /// holds ships with the game and needs nothing; an address that is neither fails.
+    /// </summary>
+    public static Operation<long> DownloadSize(Component asker, string address)
+    {
+        var world = asker.World;
+        if (ContentGroups.Holding(address) is { } group)
+            return world.Packs.RemainingSize(group.Label);
+
+        var query = new Operation<long>();
+        asker.Run(Answer());
+        return query;
+
+        IEnumerable<Wait> Answer()
+        {
+            yield return Wait.Frame;
+            if (world.Catalog.HasScene(address))
+                query.Finish(0);
+            else
+                query.Fail($"no content holds the scene \"{address}\"");
+        }
+    }
+}

@@ -1,0 +1,71 @@
+using Veltmark.Game.Tutorial;
+
+namespace Veltmark.Game.Flow;
+
+/// <summary>"Choose team": starts a new campaign, after the tutorial if the player has not passed it.</summary>
+public sealed class ChooseTeamSCR : Component
+{
+    public string mutVagyRob = "";
+    public PalyaAtvezetoSCR palyaAtvezetoSCR = null!;
+    public LevelLoader atvezSceneLoader = null!;
+    public SceneObject feedBackPanelMut = null!;
+    public SceneObject feedBackPanelRob = null!;
+    public SceneObject pleaseWaitCanvas = null!;
+    public SceneObject chooseTeamCanvas = null!;
+    public bool isTutorialStarted;
+    public bool isTutorialCompleted;
+
+    /// <summary>The new-game button: the faction panel, or the tutorial for one who never had a first launch.</summary>
+    public void LoadTutorialVoltEElkezdveFirstStart()
+    {
+        if (World.Data.Exists(FirstOpen.FileName))
+        {
+            isTutorialStarted = FirstOpen.HasHappened(World.Data);
+            chooseTeamCanvas.Active = true;
+        }
+        else
+        {
+            pleaseWaitCanvas.Active = true;
+            LoadTutorial();
+        }
+    }
+
+    public void TutorialChkRob() => Check(Side.Machine);
+
+    public void TutorialChkMut() => Check(Side.Bio);
+
+    public void LoadCyborg() => Start(Side.Machine);
+
+    public void LoadMutant() => Start(Side.Bio);
+
+    public void LoadTutorial() => atvezSceneLoader.LoadLevel(SceneAddresses.FirstMapTutorial);
+
+    public void BeforeStartRob() => feedBackPanelRob.Active = true;
+
+    public void BeforeStartMut() => feedBackPanelMut.Active = true;
+
+    public void BackToMain() => World.Loader.LoadScene(SceneAddresses.Start);
+
+    private void Check(Side side)
+    {
+        isTutorialStarted = FirstOpen.HasHappened(World.Data);
+        if (!isTutorialStarted)
+        {
+            LoadTutorial();
+            return;
+        }
+
+        isTutorialCompleted = TtrCompl.IsDone(World.Data);
+        if (isTutorialCompleted)
+            Start(side);
+        else
+            (side == Side.Bio ? feedBackPanelMut : feedBackPanelRob).Active = true;
+    }
+
+    private void Start(Side side)
+    {
+        mutVagyRob = side.Code;
+        palyaAtvezetoSCR.SaveMelyikPalyaVoltNulladik(mutVagyRob);
+        atvezSceneLoader.LoadLevel(SceneAddresses.CampaignMap);
+    }
+}

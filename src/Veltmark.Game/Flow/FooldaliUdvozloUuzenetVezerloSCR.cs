@@ -1,0 +1,54 @@
+using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Effects;
+
+namespace Veltmark.Game.Flow;
+
+/// <summary>"Front-page welcome message controller": greets the commander, then shows the content choices.</summary>
+public sealed class FooldaliUdvozloUuzenetVezerloSCR : Component
+{
+    public const string Greeting = " Welcome, Commander. ";
+    public const string Prompt = "Before deployment, you must choose your operation.\nSelect your download to proceed.";
+
+    private const float SecondLineSize = 0.57f;
+
+    public TypeWriterEffect typeWriter = null!;
+    public Label? targetText;
+    public float waitAfterFirst = 1.5f;
+    public SceneObject onlyTTRLtxt = null!;
+    public SceneObject onlyTTRLbtn = null!;
+    public SceneObject wholeContentText = null!;
+    public SceneObject wholeBtnPanel = null!;
+
+    protected override void OnStart() => Run(Welcome());
+
+    private IEnumerable<Wait> Welcome()
+    {
+        (onlyTTRLbtn.Active, onlyTTRLtxt.Active, wholeContentText.Active, wholeBtnPanel.Active) = (
+            false,
+            false,
+            false,
+            false
+        );
+        var label = targetText = typeWriter.ideIrjaKi;
+        yield return Wait.For(TypeOut(Greeting));
+        yield return Wait.RealSeconds(waitAfterFirst);
+        label.Text = "";
+        label.FontSize *= SecondLineSize;
+        yield return Wait.For(TypeOut(Prompt));
+        yield return Wait.RealSeconds(1);
+        onlyTTRLtxt.Active = true;
+        yield return Wait.RealSeconds(0.1f);
+        onlyTTRLbtn.Active = true;
+        yield return Wait.RealSeconds(0.3f);
+        wholeContentText.Active = true;
+        yield return Wait.RealSeconds(0.1f);
+        wholeBtnPanel.Active = true;
+    }
+
+    private IEnumerable<Wait> TypeOut(string text)
+    {
+        typeWriter.effektelendoSzoveg = text;
+        typeWriter.IrjaKi();
+        yield return Wait.Until(() => !typeWriter.IsTyping && typeWriter.ideIrjaKi.Text == text);
+    }
+}

@@ -1,0 +1,57 @@
+using System.Globalization;
+using Veltmark.Game.Save;
+
+namespace Veltmark.Game.Flow;
+
+/// <summary>The commander-upgrade screen's panel: the XP brought from the last map, and on to the next screen.</summary>
+public sealed class InGameEngine : Component
+{
+    private const float ContinueAfter = 1;
+
+    public XpCarrier savingScript = null!;
+
+    /// <summary>"Received XP".</summary>
+    public float recXP;
+
+    public Label xpDisplay = null!;
+    public LevelLoader atvezSceneLoader = null!;
+
+    /// <summary>The tuning has been saved; a change clears it.</summary>
+    public bool datasSaved = true;
+
+    public SceneObject areYouSureGO = null!;
+
+    public void SaveGame()
+    {
+        datasSaved = true;
+        savingScript.SaveXP(recXP);
+    }
+
+    public void BeforeGoNextMap()
+    {
+        if (datasSaved)
+            GoToNextMap();
+        else
+            areYouSureGO.Active = true;
+    }
+
+    public void SaveAndContinue()
+    {
+        SaveGame();
+        After(ContinueAfter, GoToNextMap);
+    }
+
+    public void GoToNextMap() => atvezSceneLoader.LoadLevel(SceneAddresses.SuperweaponUpgrade);
+
+    public void StartNewGame() => atvezSceneLoader.LoadLevel(SceneAddresses.Start);
+
+    public void QuitGame() => World.Quit();
+
+    protected override void OnCreate()
+    {
+        savingScript.LoadXP();
+        recXP = savingScript.receivedXP;
+    }
+
+    protected override void OnStart() => xpDisplay.Text = "XP: " + recXP.ToString(CultureInfo.InvariantCulture);
+}

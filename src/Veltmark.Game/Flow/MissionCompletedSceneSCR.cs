@@ -1,0 +1,160 @@
+using System.Globalization;
+using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Effects;
+using Veltmark.Game.Presentation.Sound.Menus;
+
+namespace Veltmark.Game.Flow;
+
+/// <summary>
+/// The results of a won mission as a show: the time, three tubes that fill while their counts run up (XP, money,
+/// kills), then the objectives row by row. Continue leads to the upgrades, or after the last mission to its end.
+/// </summary>
+public sealed partial class MissionCompletedSceneSCR : Component
+{
+    public const string Mark = "<sprite index=0>";
+
+    private const float MainTitleAfter = 0.1f;
+    private const float ObjectiveTitlesAfter = 0.5f;
+    private const float XpTitleAfter = 3.3f;
+    private const float FirstTubeAfter = 4.3f;
+    private const float NextTitleAfter = 1;
+
+    public PalyaAtvezetoSCR palyaAtvezetoSCR = null!;
+    public float gameTime;
+    public float collectedXP;
+    public int collectedMoney;
+    public int killedEnemys;
+    public bool[] bonusObj = new bool[5];
+    public string?[] bonusObjStr = new string?[5];
+    public int osszBonusObjNumPalyan;
+    public bool[] secretObj = new bool[3];
+    public string?[] secretObjStr = new string?[3];
+    public int osszSecretObjNumPalyan;
+    public List<string?> bonusObjArray = [];
+    public List<bool> bonusObjBoolArray = [];
+    public List<bool> secretObjBoolNumArray = [];
+    public Label gameTimeText = null!;
+
+    /// <summary>The counters of the three tubes: XP, money, kills.</summary>
+    public Label[] counterTexts = [];
+
+    public Label bonusObjText = null!;
+    public Label secretObjText = null!;
+
+    /// <summary>The fillings of the three tubes, and their skip buttons.</summary>
+    public Widget[] tubeFillings = [];
+
+    public Button[] kemcsoBTN = [];
+
+    /// <summary>The titles that type themselves: main, XP, money, kills, objectives, bonus, secret.</summary>
+    public TypeWriterEffect[] titles = [];
+
+    /// <summary>"Count rate": per second, shared by the tubes.</summary>
+    public float felszamIdokoz;
+
+    /// <summary>"Where the count stands in per cent of the tube".</summary>
+    public float holTartASzamolasCsoSzazalekban;
+
+    public float[] countNum = new float[3];
+    public int[] valosCountNum = new int[3];
+
+    /// <summary>"Does it wait for the end": the tube's skip button was used.</summary>
+    public bool[] meVarjaAVeget = new bool[3];
+
+    /// <summary>"Did it wait for the end": the tube's count reached its target by itself.</summary>
+    public bool[] meVartaAVeget = new bool[3];
+
+    public LevelLoader atvezSceneLoader = null!;
+    public SoundManagerSCR_missionCompl? soundManagerSCR;
+
+    private enum Title
+    {
+        Main,
+        Xp,
+        Money,
+        Kills,
+        Objectives,
+        Bonus,
+        Secret,
+    }
+
+    private float[] Targets => [collectedXP, collectedMoney, killedEnemys];
+
+    /// <summary>The continue button: after the last mission its end, after a skirmish the menu, else the upgrades.</summary>
+    public void MehetTovabb()
+    {
+        if (palyaAtvezetoSCR.hanyasPalya == MapIndex.Closing.Text)
+            atvezSceneLoader.LoadLevelToAtvezeto();
+        else if (
+            !int.TryParse(palyaAtvezetoSCR.hanyasPalya, CultureInfo.InvariantCulture, out var index)
+            || index > MapNumber.LastMission
+            || CameFromSkirmish
+        )
+            atvezSceneLoader.LoadLevelToStart();
+        else
+            atvezSceneLoader.LoadLevel(SceneAddresses.CommanderUpgrade);
+    }
+
+    public void BackToMain() => atvezSceneLoader.LoadLevelToStart();
+
+    public void CsoFeltElo() => StartTube(0);
+
+    public void CsoFeltElo2()
+    {
+        StartTube(1);
+    }
+
+    public void CsoFeltElo3() => StartTube(2);
+
+    public void NeVardMegAVeget() => Skip(0);
+
+    public void NeVardMegAVeget2() => Skip(1);
+
+    public void NeVardMegAVeget3() => Skip(2);
+
+    public void KemcsoHangIN() => soundManagerSCR?.KemcsoInHangja();
+
+    public void KemcsoHangOUT() => soundManagerSCR?.KemcsoOutHangja();
+
+    protected override void OnCreate() => After(MainTitleAfter, titles[(int)Title.Main].IrjaKi);
+
+    protected override void OnStart()
+    {
+        Rest();
+        palyaAtvezetoSCR.LoadMelyikPalyaVoltMissionCompleted();
+        CopyResults();
+        var time = (int)MathF.Floor(gameTime);
+        gameTimeText.Text = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", time / 60, time % 60);
+        foreach (var counter in counterTexts)
+            counter.Text = "0";
+
+        bonusObjText.Text = "Bonus Objects";
+        TitleOf(Title.Bonus).Kesleltetes(ObjectiveTitlesAfter);
+        bonusObjArray = [.. bonusObjStr.Take(osszBonusObjNumPalyan)];
+        bonusObjBoolArray = [.. bonusObj.Take(osszBonusObjNumPalyan)];
+        secretObjText.Text = "Secret Objects";
+        TitleOf(Title.Secret).Kesleltetes(ObjectiveTitlesAfter);
+        secretObjBoolNumArray = [.. secretObj.Take(osszSecretObjNumPalyan)];
+        After(FirstTubeAfter, CsoFeltElo);
+        TitleOf(Title.Xp).Kesleltetes(XpTitleAfter);
+    }
+
+    private void CopyResults()
+    {
+        var from = palyaAtvezetoSCR;
+        (gameTime, collectedXP, collectedMoney, killedEnemys) = (
+            from.gameTime,
+            from.collectedXP,
+            from.collectedMoney,
+            from.killedEnemys
+        );
+        (bonusObj, bonusObjStr, osszBonusObjNumPalyan) = (from.bonusObj, from.bonusObjStr, from.osszBonusObjNumPalyan);
+        (secretObj, secretObjStr, osszSecretObjNumPalyan) = (
+            from.secretObj,
+            from.secretObjStr,
+            from.osszSecretObjNumPalyan
+        );
+    }
+
+    private TypeWriterEffect TitleOf(Title title) => titles[(int)title];
+}

@@ -1,0 +1,111 @@
+using Veltmark.Game.Graphics;
+using Veltmark.Game.Tutorial;
+
+namespace Veltmark.Game.Flow;
+
+/// <summary>The boot scene: the first launch goes to the first tutorial, every later one to the start menu.</summary>
+public sealed class NextSceneSCR : Component
+{
+    private const float CheckAfter = 1.2f;
+    private const float ForwardAfter = 0.5f;
+    private const float ResolutionAfter = 0.3f;
+    private const float TutorialAfter = 1.9f;
+    private const float BetweenLayers = 0.1f;
+
+    /// <summary>The ground layers of the first tutorial's map, loaded before it.</summary>
+    public static readonly IReadOnlyList<string> TutorialLayers =
+    [
+        "ahomok2.layer",
+        "aszikla2.layer",
+        "aszikla4.layer",
+        "aTerrainJoHomokSzemcsesHullamos.layer",
+        "aTerrJoHomokKarcos.layer",
+        "aTerrJoRepedtHomok3.layer",
+        "aTerrSivatagRepedes0.layer",
+        "aTerrJoFuvesAproReszlet.layer",
+        "ahomok_olaj.layer",
+    ];
+
+    public LevelLoader atvezSceneLoader = null!;
+    public SetResolutionOnCam? setResCamSCR;
+
+    /// <summary>"The first opening has been already".</summary>
+    public bool elsoMegnyitasVoltEmar;
+
+    public Label feedBackText = null!;
+    public SceneObject takeTimeText = null!;
+    public List<string> terrainLayerKeys = [];
+
+    /// <summary>Set where the player asked for a window: the first launch then does not take the full screen.</summary>
+    public bool keepsWindow;
+
+    public void ChkFirstOpen()
+    {
+        feedBackText.Text = "Loading settings...";
+        World.Log.Info("Checking for the first-launch marker.");
+        elsoMegnyitasVoltEmar = FirstOpen.HasHappened(World.Data);
+        if (elsoMegnyitasVoltEmar)
+        {
+            feedBackText.Text = "Forwarding to the main menu...";
+            After(ForwardAfter, GoTostartScene);
+            return;
+        }
+
+        if (setResCamSCR is { } resolution)
+            resolution.After(ResolutionAfter, FullScreen1080);
+        feedBackText.Text = "Setting the resolution ...";
+        SaveFirstOpen();
+        feedBackText.Text = "Opening the tutorial mission...";
+        After(TutorialAfter, LoadStarter);
+        takeTimeText.Active = true;
+    }
+
+    public void SaveFirstOpen()
+    {
+        if (World.Data.Write(FirstOpen.FileName, new FirstOpen { firstOpenMegvolt = true }))
+            World.Log.Info("The first-launch marker is written.");
+    }
+
+    public void GoTostartScene() => atvezSceneLoader.LoadLevel(SceneAddresses.Start);
+
+    public void LoadStarter() => Run(LoadTerrainLayers());
+
+    public void SetTerrainLayerKeys() => terrainLayerKeys = [.. TutorialLayers];
+
+    public void GoToTutorial()
+    {
+        feedBackText.Text = "Opening the tutorial mission...";
+        atvezSceneLoader.LoadLevel(SceneAddresses.FirstTutorial);
+    }
+
+    protected override void OnStart()
+    {
+        After(CheckAfter, ChkFirstOpen);
+        feedBackText.Text = "Loading datas...";
+    }
+
+    private void FullScreen1080()
+    {
+        setResCamSCR?.SetResolutionFixed1080();
+        World.Graphics.FullScreen = !keepsWindow;
+    }
+
+    /// <summary>Every map's ground is made with the map, so a layer that is not there is only noted.</summary>
+    private IEnumerable<Wait> LoadTerrainLayers()
+    {
+        SetTerrainLayerKeys();
+        foreach (var key in terrainLayerKeys)
+        {
+            var load = World.Loader.Load<GroundLayer>(key);
+            yield return Wait.For(load);
+            if (load.Succeeded)
+                World.Log.Info("Ground layer loaded: " + key);
+            else
+                World.Log.Info("Ground layer not found: " + key);
+            yield return Wait.Seconds(BetweenLayers);
+        }
+
+        World.Log.Info("All ground layers loaded. Proceeding to the tutorial...");
+        GoToTutorial();
+    }
+}

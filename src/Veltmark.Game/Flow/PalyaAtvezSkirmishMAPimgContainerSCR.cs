@@ -1,0 +1,14 @@
+namespace Veltmark.Game.Flow;
+
+/// <summary>"Transition's skirmish map picture container": the pictures of skirmish maps 23 to 30, for both sides.</summary>
+public sealed class PalyaAtvezSkirmishMAPimgContainerSCR : Component
+{
+    private const int First = 23;
+
+    public Asset<Texture>[] mut = new Asset<Texture>[8];
+
+    public Asset<Texture>? PictureOf(MapIndex index) =>
+        index.Number.Value - First is var at && at >= 0 && at < mut.Length && mut[at].IsSet
+            ? mut[at]
+            : (Asset<Texture>?)null;
+}

@@ -1,0 +1,173 @@
+using Veltmark.Game.Economy;
+using Veltmark.Game.Save;
+
+namespace Veltmark.Game.Flow;
+
+/// <summary>The hand-over file: every map choice writes it, and the next scenes read it.</summary>
+public sealed partial class PalyaAtvezetoSCR
+{
+    /// <summary>The load marker of a chosen saved battle; a new choice of map cancels it.</summary>
+    public const string LoadMarker = "/saves/Loading.sva";
+
+    public const string VehicleChoice = "0tv";
+    public const string BioTuningChoice = "0tt";
+
+    /// <summary>Where the readers go when nothing has been chosen yet: the machine side's second map.</summary>
+    private static readonly (string Side, string Index) DefaultChoice = (Sides.MachineCode, "1");
+
+    /// <summary>The next map's index as text, or one of the vehicle scenes' codes.</summary>
+    public string hanyasPalya = "";
+
+    /// <summary>The side, "ROB" or "MUT".</summary>
+    public string melyikCsapat = "";
+
+    public float gameTime;
+    public float collectedXP;
+    public int collectedMoney;
+    public int killedEnemys;
+    public bool[] bonusObj = new bool[5];
+    public string?[] bonusObjStr = new string?[5];
+    public bool[] secretObj = new bool[3];
+    public string?[] secretObjStr = new string?[3];
+    public int osszBonusObjNumPalyan;
+    public int osszSecretObjNumPalyan;
+
+    /// <summary>The battle's menu, which knows the map; set in battle scenes.</summary>
+    public InGameMenu? inGameMenu;
+
+    public bool HasHandOver => World.Data.Exists(BetweenScenes.FileName);
+
+    public Side? ChosenSide => Sides.FromCode(melyikCsapat);
+
+    public MapIndex? ChosenIndex => MapIndex.Parse(hanyasPalya);
+
+    /// <summary>Every map choice ends here; it cancels a pending saved battle.</summary>
+    public bool SaveMelyikPalyaVoltAtmenti(string? mutVagyRob, string palyaAzonosito)
+    {
+        melyikCsapat = mutVagyRob ?? Sides.MachineCode;
+        hanyasPalya = palyaAzonosito;
+        World.Log.Info($"Hand-over: side {melyikCsapat}, map index {hanyasPalya}");
+        var written = Write(new() { hanyasPalyaEE = hanyasPalya, melyikCsapatEE = melyikCsapat });
+        World.Data.Delete(LoadMarker);
+        return written;
+    }
+
+    /// <summary>A new campaign: the side's first map.</summary>
+    public bool SaveMelyikPalyaVoltNulladik(string? mutVagyRob) => SaveMelyikPalyaVoltAtmenti(mutVagyRob, "0");
+
+    /// <summary>Continue replays the running map: only real campaign and skirmish maps write it, never tutorials.</summary>
+    public void PNevKorrektorSVElozo()
+    {
+        if (inGameMenu is { } menu && MapNumber.IsMapScene(Scene.Name) && menu.MapNumber.IsMap)
+            SaveMelyikPalyaVoltAtmenti(menu.Side.Code, menu.MapNumber.Index.Text);
+    }
+
+    /// <summary>After a win: the won map's number, which read as an index names the next map, and the results.</summary>
+    public bool SaveMelyikPalyaVoltMissionCompleted()
+    {
+        if (inGameMenu is not { } menu)
+            return false;
+
+        TakeIdentity(menu);
+        var account = menu.Account;
+        var save = Scene.Find(ScenePaths.SaveSystem)?.Get<SaveGameScript>();
+        gameTime = (save?.elteltIdo ?? 0) + Time.SinceLoad;
+        (collectedXP, collectedMoney, killedEnemys) = (account.userXP, account.penz, account.allOfKilledNum);
+        bonusObj = [.. account.bonusObj];
+        bonusObjStr = [.. account.bonusObjStr];
+        secretObj = [.. account.secretObj];
+        secretObjStr = [.. account.secretObjStr];
+        (osszBonusObjNumPalyan, osszSecretObjNumPalyan) = (
+            account.osszBonusObjNumPalyan,
+            account.osszSecretObjNumPalyan
+        );
+        return Write(
+            new()
+            {
+                hanyasPalyaEE = hanyasPalya,
+                melyikCsapatEE = melyikCsapat,
+                missionTimeEE = gameTime,
+                collectedXPEE = collectedXP,
+                collectedMoneyEE = collectedMoney,
+                killedEnemysEE = killedEnemys,
+                bonusObjEE = bonusObj,
+                bonusObjStrEE = bonusObjStr,
+                secretObjEE = secretObj,
+                secretObjStrEE = secretObjStr,
+                osszBonusObjNumPalyanEE = osszBonusObjNumPalyan,
+                osszSecretObjNumPalyanEE = osszSecretObjNumPalyan,
+            }
+        );
+    }
+
+    /// <summary>The running map's own number, for a control to bind.</summary>
+    public bool SaveMelyikPalyaVolt()
+    {
+        if (inGameMenu is not { } menu)
+            return false;
+
+        TakeIdentity(menu);
+        return Write(new() { hanyasPalyaEE = hanyasPalya, melyikCsapatEE = melyikCsapat });
+    }
+
+    /// <summary>Reads the next map, and outside the campaign map starts loading it.</summary>
+    public void LoadMelyikPalyaVolt()
+    {
+        ReadChoice();
+        if (Scene.Name == SceneAddresses.CampaignMap)
+            return;
+
+        World.Log.Info($"Map to load: side {melyikCsapat}, map index {hanyasPalya}");
+        if (SceneOfChoice() is { } address)
+            Run(CheckAndLoadScene(address));
+        else
+            ShowMapError(hanyasPalya);
+    }
+
+    /// <summary>The results of the last mission; the file stays, and a pending saved battle is cancelled.</summary>
+    public void LoadMelyikPalyaVoltMissionCompleted()
+    {
+        if (Stored() is not { } stored)
+            return;
+
+        World.Data.Delete(LoadMarker);
+        (hanyasPalya, melyikCsapat) = (stored.hanyasPalyaEE ?? "", stored.melyikCsapatEE ?? "");
+        (gameTime, collectedXP) = (stored.missionTimeEE, stored.collectedXPEE);
+        (collectedMoney, killedEnemys) = (stored.collectedMoneyEE, stored.killedEnemysEE);
+        (bonusObj, bonusObjStr) = (stored.bonusObjEE, stored.bonusObjStrEE);
+        (secretObj, secretObjStr) = (stored.secretObjEE, stored.secretObjStrEE);
+        (osszBonusObjNumPalyan, osszSecretObjNumPalyan) = (
+            stored.osszBonusObjNumPalyanEE,
+            stored.osszSecretObjNumPalyanEE
+        );
+    }
+
+    public void LoadDefaultScene() => (melyikCsapat, hanyasPalya) = DefaultChoice;
+
+    /// <summary>The scene that the current choice names, if any.</summary>
+    public string? SceneOfChoice() =>
+        (ChosenSide, hanyasPalya) switch
+        {
+            (Side.Machine, VehicleChoice) => SceneAddresses.MachineVehicles,
+            (Side.Bio, VehicleChoice) => SceneAddresses.BioVehicles,
+            (Side.Bio, BioTuningChoice) => SceneAddresses.BioTuning,
+            ({ } side, _) when ChosenIndex is { } index => index.Number.SceneOf(side),
+            _ => null,
+        };
+
+    /// <summary>The choice as the hand-over file holds it, or the default one.</summary>
+    private void ReadChoice()
+    {
+        if (Stored() is { } stored)
+            (hanyasPalya, melyikCsapat) = (stored.hanyasPalyaEE ?? "", stored.melyikCsapatEE ?? "");
+        else
+            LoadDefaultScene();
+    }
+
+    private void TakeIdentity(InGameMenu menu) =>
+        (hanyasPalya, melyikCsapat) = (menu.MapNumber.ToString(), menu.Side.Code);
+
+    private BetweenScenes? Stored() => World.Data.Read<BetweenScenes>(BetweenScenes.FileName);
+
+    private bool Write(BetweenScenes record) => World.Data.Write(BetweenScenes.FileName, record);
+}

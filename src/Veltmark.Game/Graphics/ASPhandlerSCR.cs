@@ -1,0 +1,224 @@
+namespace Veltmark.Game.Graphics;
+
+/// <summary>"Advanced settings panel": opens the editor of the custom quality level, one at a time.</summary>
+public sealed class ASPbuilderSCR : Component
+{
+    /// <summary>The panel's template.</summary>
+    public SceneObject aspTemplate = null!;
+
+    public SceneObject parentTransform = null!;
+    public SceneObject? aspInstance;
+
+    public void OpenASP()
+    {
+        if (aspInstance.Exists())
+        {
+            World.Log.Warning("The advanced graphics panel is already open.");
+            return;
+        }
+
+        aspInstance = aspTemplate.CopyUnder(parentTransform);
+        aspInstance.Active = true;
+        World.Log.Info("Advanced graphics panel opened.");
+    }
+}
+
+/// <summary>
+/// "Advanced settings panel handler": edits the custom quality level. Each control applies at once; the buttons
+/// store the values, or put back those the panel found.
+/// </summary>
+public sealed class ASPhandlerSCR : Component
+{
+    public Slider antiAliasingSlider = null!;
+    public Slider resolutionScalingSlider = null!;
+    public Slider pixelLightCountSlider = null!;
+    public Toggle shadowQualityToggle = null!;
+
+    /// <summary>The buttons of the three rows: shadow resolution, vertical sync and texture size.</summary>
+    public Button[] shadowButtons = [];
+
+    public Button[] vsyncButtons = [];
+    public Button[] textureButtons = [];
+    public Label shadowResolutionText = null!;
+    public Label vSyncText = null!;
+    public Label textureText = null!;
+    public Toggle anisotropicTexturesToggle = null!;
+    public Toggle textureStreamingToggle = null!;
+
+    /// <summary>The values when the panel opened, to put back on cancel.</summary>
+    public QualityLevel? opened;
+
+    private QualityLevel Level => World.Graphics.Quality;
+
+    public void OnAntiAliasingChanged(float value)
+    {
+        Level.AntiAliasing = (int)value;
+        World.Log.Info($"Anti-aliasing set to {value}");
+    }
+
+    public void OnResolutionScalingChanged(float value)
+    {
+        Level.ResolutionScaling = value;
+        World.Log.Info($"resolution Scaling set to {value}");
+    }
+
+    public void OnPixelLightCountChanged(float value)
+    {
+        Level.PixelLightCount = (int)value;
+        World.Log.Info($"pixel Light Count set to {(int)value}");
+    }
+
+    public void OnShadowQualityChanged(bool isEnabled)
+    {
+        Level.Shadows = isEnabled ? ShadowQuality.HardOnly : ShadowQuality.Disable;
+        World.Log.Info("Shadow quality set to " + (isEnabled ? "HardOnly" : "Disable"));
+    }
+
+    public void OnShadowLow() => SetShadowResolution(0);
+
+    public void OnShadowMedium() => SetShadowResolution(1);
+
+    public void OnShadowHigh() => SetShadowResolution(2);
+
+    public void OnVSyncOff() => SetVSync(0);
+
+    public void OnVSyncOn() => SetVSync(1);
+
+    public void OnVSyncHalf() => SetVSync(2);
+
+    public void OnAnisotropicTexturesChanged(bool isEnabled)
+    {
+        Level.Anisotropic = isEnabled ? Anisotropy.Enable : Anisotropy.Disable;
+        World.Log.Info("Anisotropic textures " + (isEnabled ? "enabled" : "disabled") + ".");
+    }
+
+    public void OnTextureStreamingChanged(bool isEnabled)
+    {
+        Level.TextureStreaming = isEnabled;
+        World.Log.Info("Texture Streaming " + (isEnabled ? "enabled" : "disabled") + ".");
+    }
+
+    public void OnTextureLow() => SetTextureLimit(2);
+
+    public void OnTextureMedium() => SetTextureLimit(1);
+
+    public void OnTextureHigh() => SetTextureLimit(0);
+
+    /// <summary>Every control applies at once, so there is nothing more to apply.</summary>
+    public void ApplySettings() { }
+
+    public void CancelSettings()
+    {
+        if (opened is { } values)
+            Copy(values, Level);
+        World.Log.Info("Settings reverted to original.");
+        Close();
+    }
+
+    public void SaveSettings()
+    {
+        Store();
+        World.Log.Info("Settings saved.");
+        Close();
+    }
+
+    public void SaveAndApplySettings()
+    {
+        Store();
+        World.Log.Info("Settings saved and applied.");
+        Close();
+    }
+
+    /// <summary>Opening the panel selects the custom level, even if the player then cancels.</summary>
+    protected override void OnStart()
+    {
+        World.Graphics.Level = World.Graphics.Levels.Count - 1;
+        opened = Level with { };
+        antiAliasingSlider.SetSilently(Level.AntiAliasing);
+        resolutionScalingSlider.SetSilently(Level.ResolutionScaling);
+        pixelLightCountSlider.SetSilently(Level.PixelLightCount);
+        shadowQualityToggle.SetSilently(Level.Shadows == ShadowQuality.HardOnly);
+        anisotropicTexturesToggle.SetSilently(Level.Anisotropic == Anisotropy.Enable);
+        textureStreamingToggle.SetSilently(Level.TextureStreaming);
+        RefreshRows();
+    }
+
+    private void SetShadowResolution(int value)
+    {
+        Level.ShadowResolution = value;
+        World.Log.Info("Shadow resolution set to " + Names[value] + ".");
+        RefreshRows();
+    }
+
+    private void SetVSync(int count)
+    {
+        Level.VSyncCount = count;
+        World.Log.Info(
+            count switch
+            {
+                0 => "VSync turned off.",
+                1 => "VSync turned on.",
+                _ => "VSync set to Half.",
+            }
+        );
+        RefreshRows();
+    }
+
+    private void SetTextureLimit(int limit)
+    {
+        Level.TextureLimit = limit;
+        World.Log.Info("Texture quality set to " + Names[2 - limit] + ".");
+        RefreshRows();
+    }
+
+    private static readonly string[] Names = ["Low", "Medium", "High"];
+
+    private void RefreshRows()
+    {
+        Row(shadowButtons, shadowResolutionText, Level.ShadowResolution, Names, "Shadow Quality: Unknown");
+        Row(vsyncButtons, vSyncText, Level.VSyncCount, ["OFF", "ON", "HALF"], "VSync: not a known setting");
+        Row(textureButtons, textureText, 2 - Level.TextureLimit, Names, "Texture Quality: Unknown");
+    }
+
+    private static void Row(Button[] buttons, Label label, int value, string[] names, string unknown)
+    {
+        if (value < 0 || value >= names.Length)
+        {
+            label.Text = unknown;
+            return;
+        }
+
+        label.Text = names[value];
+        for (var i = 0; i < buttons.Length; i++)
+            buttons[i].Interactable = i != value;
+    }
+
+    private void Store()
+    {
+        World.Settings.SetInt(SettingKeys.Quality, World.Graphics.Levels.Count - 1);
+        CustomLevel.Store(World.Settings, Level);
+        World.Settings.Save();
+    }
+
+    private void Close()
+    {
+        Object.Destroy();
+        World.Log.Info("Advanced graphics panel closed.");
+    }
+
+    private static void Copy(QualityLevel from, QualityLevel to)
+    {
+        (to.AntiAliasing, to.ShadowResolution, to.Shadows, to.TextureLimit) = (
+            from.AntiAliasing,
+            from.ShadowResolution,
+            from.Shadows,
+            from.TextureLimit
+        );
+        (to.Anisotropic, to.VSyncCount, to.TextureStreaming) = (
+            from.Anisotropic,
+            from.VSyncCount,
+            from.TextureStreaming
+        );
+        (to.ResolutionScaling, to.PixelLightCount) = (from.ResolutionScaling, from.PixelLightCount);
+    }
+}

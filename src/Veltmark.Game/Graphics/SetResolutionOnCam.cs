@@ -1,0 +1,120 @@
+namespace Veltmark.Game.Graphics;
+
+/// <summary>
+/// The resolution presets of the 3D picture. A preset shows at once, and is stored only when it is chosen a second
+/// time in a row.
+/// </summary>
+public sealed class SetResolutionOnCam : Component
+{
+    public List<(int Width, int Height)> resolutions = [];
+    public Label? resText;
+    public float aspectW;
+    public float aspectH;
+
+    /// <summary>One mark for each preset, in the order of <see cref="ResolutionPresets.Heights"/>.</summary>
+    public bool[] pressedOnce = new bool[ResolutionPresets.Heights.Count];
+
+    public SaveLoadSettings saveLoadSettingsSCR = null!;
+    public GraphicsSettingsHelperSCR? graphSettingColorChgrSCR;
+
+    /// <summary>The size of the picture as the last preset set it.</summary>
+    public (int Width, int Height) pictureSize;
+
+    /// <summary>The height that the 3D picture is drawn at now.</summary>
+    public int CurrentHeight => World.Graphics.PictureLines ?? World.Screen.Height;
+
+    public void SetResolutionFixed144() => Apply(144);
+
+    public void SetResolutionFixed240() => Apply(240);
+
+    public void SetResolutionFixed360() => Apply(360);
+
+    /// <summary>Normal, 480 lines.</summary>
+    public void SetResolutionFixed() => Apply(480);
+
+    public void SetResolutionFixed720() => Apply(720);
+
+    public void SetResolutionFixed1080() => Apply(1080);
+
+    public void SetResolutionFixed1440() => Apply(1440);
+
+    /// <summary>The preset operation for a height, for delayed calls.</summary>
+    public Action PresetOf(int height) =>
+        height switch
+        {
+            144 => SetResolutionFixed144,
+            240 => SetResolutionFixed240,
+            360 => SetResolutionFixed360,
+            480 => SetResolutionFixed,
+            720 => SetResolutionFixed720,
+            1080 => SetResolutionFixed1080,
+            _ => SetResolutionFixed1440,
+        };
+
+    /// <summary>One of the display's own sizes.</summary>
+    public void SetResolution(int ResolutionIndex)
+    {
+        if (ResolutionIndex < 0 || ResolutionIndex >= resolutions.Count)
+            return;
+
+        var (width, height) = resolutions[ResolutionIndex];
+        World.Graphics.PictureLines = height;
+        pictureSize = (width, height);
+        resText?.Text = $"Res2: {width} x {height} Screen W+H: {World.Screen.Width}{World.Screen.Height}";
+    }
+
+    public void GetAspectRatio(int a, int b)
+    {
+        var g = Divisor(a, b);
+        (aspectW, aspectH) = (a / g, b / g);
+    }
+
+    protected override void OnCreate()
+    {
+        FindResolutions();
+        pictureSize = (World.Screen.Width, World.Screen.Height);
+        GetAspectRatio(World.Screen.Width, World.Screen.Height);
+    }
+
+    protected override void OnStart()
+    {
+        FindResolutions();
+        Array.Clear(pressedOnce);
+    }
+
+    /// <summary>The ratio comes from the size that the last preset set, so it drifts a little from preset to preset.</summary>
+    private void Apply(int height)
+    {
+        var (width0, height0) = pictureSize;
+        GetAspectRatio(width0, height0);
+        var width = (int)(height / aspectH * aspectW);
+        pictureSize = (width, height);
+        World.Graphics.PictureLines = height;
+        Confirm(height);
+    }
+
+    private void Confirm(int height)
+    {
+        var preset = ResolutionPresets.Heights.ToList().IndexOf(height);
+        var (prompt, done) = ResolutionPresets.NamesOf(height);
+        if (pressedOnce[preset])
+        {
+            resText?.Text = "Resolution changed to " + done;
+            saveLoadSettingsSCR.ModifyResolution(height);
+            if (ResolutionPresets.CaptionOf(height) is { } caption)
+                graphSettingColorChgrSCR?.HighlightActiveButton(ResolutionPresets.ButtonTag, caption);
+        }
+        else
+        {
+            pressedOnce[preset] = true;
+            resText?.Text = "Click again to set the resolution to " + prompt;
+        }
+
+        for (var other = 0; other < pressedOnce.Length; other++)
+            pressedOnce[other] &= other == preset;
+    }
+
+    private void FindResolutions() => resolutions = [.. World.Graphics.DisplayModes.Distinct()];
+
+    private static int Divisor(int a, int b) => b == 0 ? Math.Max(a, 1) : Divisor(b, a % b);
+}

@@ -1,0 +1,69 @@
+using Veltmark.Game.Flow;
+using Veltmark.Game.Missions;
+using Veltmark.Scenes.Battle;
+using Veltmark.Scenes.Widgets;
+
+namespace Veltmark.Scenes.Screens.Battle;
+
+/// <summary>The panel that ends a battle: three stars for the objectives, the mission and the secrets, and the ways on.</summary>
+public static class EndPanel
+{
+    private const int Order = 45;
+    private const float StarSize = 72;
+
+    public static MissionCompletedInMapSCR AddTo(BattleRig rig, LevelLoader loader)
+    {
+        var canvas = rig.Scene.Canvas("EndCanvas", rig.Side, Order);
+        var shade = canvas.Child("MissionCompleted", new Panel { Color = Theme.Shade }).Stretched();
+        var panel = shade.Object.Add(new MissionCompletedInMapSCR { levelAtvezeto = loader });
+        var sheet = shade.Sheet("Sheet", "Mission over").At(Align.Centre).Wide(620).Tinted(Theme.Ink);
+        panel.titleText = sheet.Object.Child("Heading").Require<Label>();
+        var stars = sheet.Row("Stars", gap: 4 * Theme.Gap, align: Align.Centre).Tall(StarSize + 40);
+        panel.csillagBal = Star(stars, "Bonus objectives");
+        panel.csillagKozep = Star(stars, "Mission");
+        panel.csillagJobb = Star(stars, "Secret objectives");
+        panel.unlockedMAPtext = sheet.Note("The next map is open.", Align.Centre).Object;
+        panel.unlockedMAPtext.Active = false;
+        var buttons = sheet.Row("Buttons", align: Align.Right);
+        if (rig.Setup.Kind == BattleKind.Skirmish)
+        {
+            buttons.Button("Skirmish maps", panel.GoToSkirmish);
+            buttons.Button("New skirmish", panel.GoToRealSkirmish);
+        }
+
+        buttons.Button("Restart", panel.GoToRestart, "restart").Discard();
+        panel.goToNextBTN = (
+            rig.Setup.Kind == BattleKind.Skirmish
+                ? buttons.Button("Results", panel.SkirmishEND, "next")
+                : buttons.Button("Next", panel.GoToNext, "next")
+        )
+            .Primary()
+            .Wide(140)
+            .Object;
+        shade.Object.Active = false;
+        return panel;
+    }
+
+    /// <summary>A star's three pictures: empty, half lit and lit.</summary>
+    private static SceneObject[] Star(Widget row, string caption)
+    {
+        var column = row.Column(caption, align: Align.Centre).Wide(160);
+        var frame = column.Group("Frame").Sized(StarSize, StarSize);
+        var accent = Theme.AccentOf(row);
+        SceneObject[] pictures =
+        [
+            frame.Icon("star-empty", StarSize).Tinted(Theme.Quiet).Named("Base").Object,
+            frame
+                .Icon("star", StarSize)
+                .Tinted(Color.Lerp(Theme.Quiet, accent, 0.5f).WithAlpha(0.8f))
+                .Named("Between")
+                .Object,
+            frame.Icon("star", StarSize).Tinted(accent).Named("High").Object,
+        ];
+        foreach (var picture in pictures)
+            picture.Require<Image>().At(Align.Centre);
+        pictures[1].Active = pictures[2].Active = false;
+        column.Note(caption, Align.Centre);
+        return pictures;
+    }
+}

@@ -1,0 +1,20 @@
+using Veltmark.Game.Flow;
+using Veltmark.Scenes.Screens.Menus;
+
+namespace Veltmark.Scenes.Screens;
+
+/// <summary>The scenes between battles.</summary>
+public static class FlowScreens
+{
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddScene(GameCatalog.Boot, BootScene.Build);
+        catalog.AddScene(SceneAddresses.Start, StartScene.Build);
+        catalog.AddScene(SceneAddresses.CampaignMap, CampaignMapScene.Build);
+        catalog.AddScene(SceneAddresses.Transition, BriefingScene.Build);
+        catalog.AddScene(SceneAddresses.Results, ResultsScene.Build);
+        catalog.AddScene(SceneAddresses.LevelSelect, LevelSelectScene.Build);
+        catalog.AddScene(SceneAddresses.CommanderUpgrade, UpgradeScene.Build);
+        CampaignPictures.Register(catalog);
+    }
+}

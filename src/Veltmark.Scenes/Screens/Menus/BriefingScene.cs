@@ -1,0 +1,165 @@
+using Veltmark.Game;
+using Veltmark.Game.Flow;
+using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Effects;
+using Veltmark.Game.Presentation.Sound.Menus;
+using Veltmark.Scenes.Sound;
+using Veltmark.Scenes.Widgets;
+
+namespace Veltmark.Scenes.Screens.Menus;
+
+/// <summary>The briefing: a reconnaissance clip, then the map's title and orders while the map loads behind them.</summary>
+public static class BriefingScene
+{
+    private const float ClipSeconds = 12;
+    private const float TextPace = 0.02f;
+
+    public static void Build(Scene scene)
+    {
+        scene.Add("Camera").Add(new Camera { Background = Theme.Ink });
+        var loader = LoadingScreen.AddTo(scene);
+        var sound = scene.AddSound<SoundManagerSCR_atvezeto>();
+        var side = ChosenSide(scene) ?? Side.Machine;
+        var canvas = scene.Canvas("Canvas", side);
+        var noise = canvas
+            .Child(
+                "Noise",
+                new Image
+                {
+                    Texture = Static.Snow(7),
+                    Alpha = 0.08f,
+                    KeepsAspect = false,
+                }
+            )
+            .At(Align.Centre)
+            .Sized(1480, 1480);
+        var briefing = scene
+            .Add("Atvezeto")
+            .Add(
+                new PalyaAtvezetoSCR
+                {
+                    atvezSceneLoader = loader,
+                    soundManagerSCR = sound,
+                    missingFileHandlerSCR = loader.missingFileHandlerSCR,
+                }
+            );
+        briefing.zajHatterEffectSCR = noise.Object.Add(new ZajHatterForgatas { background = noise });
+        Pictures(scene, briefing);
+
+        var body = canvas.Row("Body", gap: 4 * Theme.Gap).Stretched(48, 48, 48, 120);
+        var left = body.Column("Left").Wide(640);
+        var frame = left.Panel("MapFrame").Sized(640, 360);
+        briefing.MAPimg = frame.Child("MapPicture", new Image()).Stretched(6);
+        briefing.MAPhelpIMG = frame.Child("HelpPicture", new Image { KeepsAspect = true }).Stretched(6).Hidden();
+        briefing.egTajak = frame.Icon("compass", 40).At(Align.TopRight, 16, 16).Object;
+        left.Row("MapButtons").Button("Map plan", briefing.HelpKepInsert, "map");
+
+        var right = body.Column("Right").Growing();
+        var title = right.Label("", Theme.TitleText).Strong().Named("MapTitle");
+        briefing.titleWriter = scene.Add("TitleWriter").Add(new TypeWriterEffect { ideIrjaKi = title });
+        var scroll = right.ScrollList("Briefing").Growing();
+        briefing.palyaSzoveg = scroll.Content.Label("", Theme.BodyText, Align.TopLeft).Named("BriefingText");
+        var skip = right.Row("Skip", align: Align.Right).Button("Skip", briefing.SzovegAtugrasHang, "skip").Wide(120);
+        briefing.stopWritingBTN = skip;
+        briefing.textWriter = briefing.palyaSzoveg.Object.Add(
+            new TypeWriterEffect
+            {
+                ideIrjaKi = briefing.palyaSzoveg,
+                irasSebesseg = TextPace,
+                StopWritingButton = skip.Object,
+            }
+        );
+        skip.Clicked.Bind(briefing.titleWriter.AzonnalIrjaKi);
+        skip.Clicked.Bind(briefing.textWriter.AzonnalIrjaKi);
+        skip.Object.Active = false;
+        sound.typeWriterSCR = [briefing.titleWriter, briefing.textWriter];
+
+        var bottom = canvas.Row("Bottom", gap: 2 * Theme.Gap, align: Align.Centre).Along(Align.Bottom, 56, 32);
+        briefing.backToMainGomb = bottom.Button("Main menu", briefing.BackToMain, "home").Wide(160).Object;
+        briefing.quitGameGomb = bottom.Button("Quit", briefing.QuitGame).Discard().Wide(120).Object;
+        var progress = bottom.Group("Progress").Sized(480, 40);
+        briefing.slider = progress.Bar("Bar", 0).Stretched(48, 14, 0, 14);
+        briefing.toltesJelzoSpinner = progress.Icon("spinner", 32).At(Align.Left);
+        progress.Object.Active = false;
+        briefing.loadStartGomb = bottom
+            .Button("Load the map", briefing.LoadStarter, "download")
+            .Primary()
+            .Wide(220)
+            .Object;
+        briefing.kovPalyaMehetGomb = bottom.Button("Deploy", briefing.MehetAKoviPalyara, "play").Confirm().Wide(200);
+        briefing.kovPalyaMehetGomb.Object.Active = false;
+
+        var starter = scene.Add("Starter").Add(new PalyaAtvezMethodHelper { palyaAtvezSCR = briefing });
+        starter.Enabled = false;
+        AddClip(scene, side, starter);
+    }
+
+    /// <summary>The reconnaissance flight of the chosen mission, over a screen of its own.</summary>
+    private static void AddClip(Scene scene, Side side, PalyaAtvezMethodHelper starter)
+    {
+        var canvas = scene.Canvas("VideoCanvas", side, order: 20);
+        var panel = canvas.Child("Video", new Panel { Color = Theme.Ink }).Stretched();
+        var space = panel.Group("Space").Stretched(0, 0, 0, 72);
+        var picture = space.Child("RawImage", new Image()).At(Align.Centre).Sized(1280, 720).Hidden();
+        var noise = Static.AddOverlay(space);
+        var player = panel.Object.Add(new VideoPlayer { Target = new(1280, 720) });
+        var buttons = panel.Row("Buttons", align: Align.Centre).Along(Align.Bottom, 48, 16);
+        var video = panel.Object.Add(
+            new VideoController
+            {
+                videoPlayer = player,
+                rawImage = picture,
+                wholeCanvas = canvas.Object,
+                defaultTvNoiseSCR = noise,
+                palyaAtvezStarterSCR = starter,
+                btnsPanel = buttons.Object,
+            }
+        );
+        buttons.Button("Watch again", video.Play, "restart").Wide(180);
+        buttons.Button("Skip the flight", video.Close, "skip").Primary().Wide(200);
+        buttons.Object.Active = false;
+        panel.Object.Active = false;
+
+        var chooser = scene
+            .Add("VideoChooser")
+            .Add(
+                new VideoControllerAtvez
+                {
+                    vidContGO = panel.Object,
+                    tvNoiseGO = noise.Object,
+                    videoPlayer = player,
+                    palyaAtvezStarterSCR = starter,
+                }
+            );
+        var catalog = scene.World.Catalog;
+        for (var index = 0; index < MapNumber.LastMission; index++)
+        {
+            chooser.vRob[index] = Clip(catalog, Side.Machine, index);
+            chooser.vMut[index] = Clip(catalog, Side.Bio, index);
+        }
+    }
+
+    private static Asset<VideoClip> Clip(Catalog catalog, Side side, int index) =>
+        MapViews.AddressOf(catalog, side, new(index)) is { } address
+            ? MapViews.Flight(address, ClipSeconds, 60)
+            : default;
+
+    private static void Pictures(Scene scene, PalyaAtvezetoSCR briefing)
+    {
+        var catalog = scene.World.Catalog;
+        var host = scene.Add("MapStills");
+        for (var index = 0; index < 22; index++)
+        {
+            (briefing.robPalyaKepe[index], briefing.robPalyaKepeHelp[index]) = Views(Side.Machine, index);
+            (briefing.mutPalyaKepe[index], briefing.mutPalyaKepeHelp[index]) = Views(Side.Bio, index);
+        }
+
+        (Asset<Texture>, Asset<Texture>) Views(Side side, int index) =>
+            MapViews.AddressOf(catalog, side, new(index)) is { } address
+                ? (MapViews.Picture(host, address), MapViews.Plan(host, address))
+                : (side == Side.Machine ? "pictures/emblem-machine" : "pictures/emblem-bio", default);
+    }
+
+    private static Side? ChosenSide(Scene scene) =>
+        Sides.FromCode(scene.World.Data.Read<BetweenScenes>(BetweenScenes.FileName)?.melyikCsapatEE);
+}

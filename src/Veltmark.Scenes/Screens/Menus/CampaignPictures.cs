@@ -1,0 +1,94 @@
+using System.Globalization;
+using Veltmark.Art.Pictures;
+using Veltmark.Game;
+using Veltmark.Game.Flow;
+using Veltmark.Scenes.Widgets;
+
+namespace Veltmark.Scenes.Screens.Menus;
+
+/// <summary>
+/// The campaign map's pictures: the front as it stands after each mission, the ground taken in the side's light and
+/// the missions as marks along their routes. A mission's mark is where its button stands.
+/// </summary>
+public static class CampaignPictures
+{
+    public const float Width = 720;
+    public const float Height = 300;
+    private const float Scale = 1.5f;
+
+    /// <summary>Where the buttons' coordinates have their origin on the picture.</summary>
+    public static readonly Vector2 Origin = new(-106, 32);
+
+    public static string AddressOf(Side side, int wonLast) =>
+        $"pictures/campaign-{(side == Side.Bio ? "bio" : "machine")}-{wonLast.ToString("00", CultureInfo.InvariantCulture)}";
+
+    public static void Register(Catalog catalog)
+    {
+        foreach (var side in Enum.GetValues<Side>())
+            for (var won = 0; won <= MapNumber.LastMission; won++)
+            {
+                var (thisSide, thisWon) = (side, won);
+                catalog.Add(AddressOf(side, won), () => Render(thisSide, thisWon));
+            }
+    }
+
+    /// <summary>Every mission's place, from the buttons that lead to it.</summary>
+    public static Dictionary<int, Vector2> Places(Side side)
+    {
+        var places = new Dictionary<int, Vector2>();
+        foreach (var choice in CampaignBranches.Of(side).SelectMany(branch => branch.Choices))
+            places.TryAdd(choice.Next, choice.At);
+        return places;
+    }
+
+    private static Texture Render(Side side, int wonLast)
+    {
+        var places = Places(side);
+        var branches = CampaignBranches.Of(side);
+        var light = Theme.AccentOf(side);
+        return Sketch.Render(Width, Height, Scale, sketch =>
+        {
+            sketch.Fill(Paths.Box(0, 0, Width, Height), Color.Hex(0x1A232C), Color.Hex(0x0E1318));
+            for (var line = 40; line < Width; line += 40)
+                sketch.Line($"M{line} 0 L{line} {Height}", Color.Hex(0x2A3642, 0.5f), 1);
+            for (var line = 40; line < Height; line += 40)
+                sketch.Line($"M0 {line} L{Width} {line}", Color.Hex(0x2A3642, 0.5f), 1);
+            sketch.Line(River, Color.Hex(0x2C5C73, 0.8f), 9);
+
+            foreach (var (mission, place) in places.Where(entry => entry.Key <= wonLast))
+            {
+                var (x, y) = Pixel(place);
+                sketch.Glow(Paths.Circle(x, y, 30), light.WithAlpha(0.35f), 14);
+            }
+
+            for (var won = 1; won < branches.Count; won++)
+                foreach (var choice in branches[won].Choices)
+                    if (places.TryGetValue(won, out var from))
+                        Route(
+                            sketch,
+                            from,
+                            choice.At,
+                            won <= wonLast ? light.WithAlpha(0.8f) : Theme.Quiet.WithAlpha(0.45f)
+                        );
+
+            foreach (var (mission, place) in places)
+            {
+                var (x, y) = Pixel(place);
+                var taken = mission <= wonLast;
+                sketch.Fill(Paths.Circle(x, y, taken ? 6 : 4), taken ? light : Theme.Quiet.WithAlpha(0.7f));
+            }
+        });
+    }
+
+    private const string River = "M0 220 C120 180 200 250 320 210 S520 120 720 150";
+
+    private static void Route(Sketch sketch, Vector2 from, Vector2 to, Color color)
+    {
+        var (x1, y1) = Pixel(from);
+        var (x2, y2) = Pixel(to);
+        sketch.Line(FormattableString.Invariant($"M{x1} {y1} L{x2} {y2}"), color, 2);
+    }
+
+    private static (float X, float Y) Pixel(Vector2 place) =>
+        (Width / 2 + Origin.X + place.X, Height / 2 - (Origin.Y + place.Y));
+}

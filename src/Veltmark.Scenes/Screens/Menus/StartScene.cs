@@ -1,0 +1,135 @@
+using Veltmark.Game;
+using Veltmark.Game.Flow;
+using Veltmark.Game.Graphics;
+using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Effects;
+using Veltmark.Game.Presentation.Sound.Menus;
+using Veltmark.Scenes.Screens.Content;
+using Veltmark.Scenes.Screens.Text;
+using Veltmark.Scenes.Sound;
+using Veltmark.Scenes.Widgets;
+
+namespace Veltmark.Scenes.Screens.Menus;
+
+/// <summary>The start menu over its backdrop: Continue, the campaign, replays, the other menus and the settings.</summary>
+public static class StartScene
+{
+    private const float ColumnWidth = 400;
+
+    public static void Build(Scene scene)
+    {
+        Backdrop.AddTo(scene);
+        var loader = LoadingScreen.AddTo(scene);
+        var settings = scene.Add("Settings").Add<SaveLoadSettings>();
+        var menu = scene
+            .Add("StartMenu")
+            .Add(new StartMenuScript { atvezSceneLoader = loader, saveLoadSettingSCR = settings });
+        settings.startSceneSCR = menu;
+        var handOver = scene.Add("HandOver").Add(new PalyaAtvezetoSCR());
+        var sound = scene.AddSound<SoundManagerSCR_startScene>();
+        menu.soundManagerSCR = sound;
+
+        var canvas = scene.Canvas();
+        var column = canvas.Column("Main", gap: Theme.Gap).At(Align.TopLeft, 48, 40).Wide(ColumnWidth);
+        column.Picture("Logo", "pictures/logo").Sized(ColumnWidth, 80);
+        column.Note("Two factions. One ruined world.").Named("Tagline");
+        column.Spacer().Tall(2 * Theme.Gap);
+
+        var continueButton = column.Button("Continue", menu.LoadGame, "play").Primary();
+        menu.continueBTN = continueButton;
+        var campaign = CampaignPanels.AddTo(canvas, loader, handOver);
+        var newGame = column.Button("New campaign", campaign.LoadTutorialVoltEElkezdveFirstStart).Named("newGameBTN");
+        var selector = MissionSelectorPanel.AddTo(canvas, loader, handOver);
+        column.Button("Missions", () => Open(selector.OpenSelector, selector.Object.Parent));
+        column.Button("Replay a won map", menu.GoToLevelSelect);
+        var battles = column.Row("Battles");
+        battles.Button("Skirmish", menu.GoToSkirmish).Growing();
+        battles.Button("Survival", menu.GoToSurvivor).Growing();
+        var archive = column.Row("Archive");
+        archive.Button("Records", menu.GoToRec).Growing();
+        archive.Button("Achievements", menu.GoToAchis).Growing();
+        archive.Button("Intel", menu.GoToMemories).Growing();
+        column.Spacer().Tall(Theme.Gap);
+        var options = column.Row("Options");
+        var settingsSheet = SettingsSheet.AddTo(canvas, menu, settings);
+        options.Button("Settings", () => settingsSheet.Active = true, "settings").Growing();
+        var language = AddLanguage(canvas);
+        options.Button("Language", () => language.Active = true).Growing();
+        options.Button("Quit", menu.QuitGame).Discard().Wide(96);
+        var packs = ContentPanels.AddTo(scene, newGame);
+        var online = column.Row("Online");
+        online.Button(ContentPanels.PacksCaption, packs.OnOpenTogglePanelClicked, "download").Growing();
+        if (OnlinePanels.AddFeedback(canvas) is { } feedback)
+            online.Button(OnlinePanels.FeedbackCaption, () => feedback.Active = true, "mail").Growing();
+
+        AddContinueCard(canvas, scene);
+        AddWelcome(canvas);
+    }
+
+    private static void Open(Action open, SceneObject? panel)
+    {
+        panel?.Active = true;
+        open();
+    }
+
+    /// <summary>What Continue leads to: the next map's name and briefing.</summary>
+    private static void AddContinueCard(Canvas canvas, Scene scene)
+    {
+        if (
+            scene.World.Data.Read<BetweenScenes>(BetweenScenes.FileName) is not { } stored
+            || Sides.FromCode(stored.melyikCsapatEE) is not { } side
+            || MapIndex.Parse(stored.hanyasPalyaEE) is not { } index
+        )
+            return;
+
+        var card = canvas
+            .Sheet("ContinueCard", "Next: " + MapTitles.Title(side, index, false))
+            .Tinted(Theme.Panel)
+            .At(Align.BottomRight, 48, 48)
+            .Wide(520);
+        card.Note(side == Side.Bio ? "Verdantis campaign" : "Ferrocant campaign");
+        var text = card.ScrollList("Briefing").Tall(150).Content.Label("", Theme.ControlText, Align.TopLeft);
+        var source = card.Object.Add(new PalyaAtvezetoSCR());
+        card.Object.Add(
+            new KuldSzovMenubeSCR
+            {
+                palyaTextSCR = source,
+                mutantE = side == Side.Bio,
+                palyaNum = index.Number.Value,
+                palyaSzoveg = text,
+            }
+        );
+    }
+
+    private static SceneObject AddLanguage(Canvas canvas)
+    {
+        var dialog = canvas.Child("LanguageDialog", new Panel { Color = Theme.Shade }).Stretched();
+        var sheet = LanguagePanel.AddTo(dialog).At(Align.Centre);
+        sheet.Row(align: Align.Right).Button("Close", () => dialog.Object.Active = false).Wide(120);
+        dialog.Object.Active = false;
+        return dialog.Object;
+    }
+
+    /// <summary>The greeting at the top right; every part of the game is installed, so the choice only closes it.</summary>
+    private static void AddWelcome(Canvas canvas)
+    {
+        var card = canvas.Panel("Welcome").AsColumn(Theme.Gap, 2 * Theme.Gap).At(Align.TopRight, 48, 40).Sized(440, 0);
+        var line = card.Label("", Theme.HeadingText).Strong().Named("Greeting");
+        var writer = card.Object.Add(new TypeWriterEffect { ideIrjaKi = line, irasSebesseg = 0.04f });
+        var tutorialText = card.Note("Tutorial maps: installed").Object;
+        var tutorialButton = card.Button("Start with the tutorial maps", () => card.Object.Active = false).Object;
+        var wholeText = card.Note("Both campaigns and every skirmish map: installed").Object;
+        var wholePanel = card.Row("WholeContent");
+        wholePanel.Button("Play everything", () => card.Object.Active = false).Confirm().Growing();
+        card.Object.Add(
+            new FooldaliUdvozloUuzenetVezerloSCR
+            {
+                typeWriter = writer,
+                onlyTTRLtxt = tutorialText,
+                onlyTTRLbtn = tutorialButton,
+                wholeContentText = wholeText,
+                wholeBtnPanel = wholePanel.Object,
+            }
+        );
+    }
+}
