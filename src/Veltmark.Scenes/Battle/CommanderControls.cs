@@ -21,8 +21,10 @@ internal static class CommanderControls
         var hud = rig.Hud;
         var gun = hud.Panel("Gun").At(Align.BottomRight, Theme.Gap, 160).Sized(ColumnWidth, 0).AsColumn(4, 8);
         var label = gun.Label("", Theme.ControlText).Strong().OneLine();
-        var reload = gun.Slider("Reload", 0, 100, 100).Tall(10);
+        var reload = gun.Slider("Reload", 0, 100, 100).Tall(10).Hidden();
         reload.Interactable = false;
+        var bar = gun.Bar("ReloadBar").Tinted(Theme.AccentOf(hud));
+        bar.Object.Add(new ReloadGauge { source = reload, bar = bar });
         command.swGunText = label;
         command.reloadSlider = gun.Object;
 
@@ -89,5 +91,14 @@ internal static class CommanderControls
         command.laserLovesAnim = command.laserLovesAnim2 = Flash(Guns.Laser);
         command.flameLovesAnim = command.flameLovesAnim2 = Flash(Guns.Flame);
         command.empLovesAnim = command.empLovesAnim2 = Flash(Guns.Emp);
+    }
+
+    /// <summary>The weapon brain keeps its reload on a slider; the HUD shows it as a bar.</summary>
+    private sealed class ReloadGauge : Component
+    {
+        public Slider source = null!;
+        public ProgressBar bar = null!;
+
+        protected override void OnLateFrame() => bar.Value = source.Share;
     }
 }
