@@ -21,7 +21,8 @@ public sealed class SelectionReadout : Component
             if (unit is null)
                 continue;
 
-            captions[slot].Text = KindCaption(unit.milyenJarmu);
+            if (KindCaption(unit.milyenJarmu) is var caption && captions[slot].Text != caption)
+                captions[slot].Text = caption;
             health[slot].Value = unit.maxHP > 0 ? unit.HP / unit.maxHP : 0;
         }
     }
