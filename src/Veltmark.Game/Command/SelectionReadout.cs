@@ -12,6 +12,9 @@ public sealed class SelectionReadout : Component
     public ProgressBar[] health = [];
     public SceneObject[] tiles = [];
 
+    /// <summary>The kind that each tile shows, so that a caption is written only when it changes.</summary>
+    private readonly string?[] shownKinds = new string?[MoveManager.SlotCount];
+
     protected override void OnLateFrame()
     {
         for (var slot = 0; slot < tiles.Length; slot++)
@@ -21,8 +24,8 @@ public sealed class SelectionReadout : Component
             if (unit is null)
                 continue;
 
-            if (KindCaption(unit.milyenJarmu) is var caption && captions[slot].Text != caption)
-                captions[slot].Text = caption;
+            if (shownKinds[slot] != unit.milyenJarmu)
+                (shownKinds[slot], captions[slot].Text) = (unit.milyenJarmu, KindCaption(unit.milyenJarmu));
             health[slot].Value = unit.maxHP > 0 ? unit.HP / unit.maxHP : 0;
         }
     }
