@@ -37,7 +37,4 @@ public sealed class EnemyCommanderVezR01 : MissionCommander
     }
 
     protected override void Begin() => After(EasingDelay, EnemyHPCsokk);
-
-    private bool IsLessonGone(string lesson) =>
-        Scene.Find($"{LessonsPath}{lesson}") is null && Scene.Find($"/{lesson}(Clone)") is null;
 }

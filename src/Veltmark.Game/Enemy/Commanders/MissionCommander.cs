@@ -94,6 +94,10 @@ public abstract class MissionCommander : Component
         }
     }
 
+    /// <summary>A lesson of the first maps is over when neither it nor its restored copy is in the scene.</summary>
+    protected bool IsLessonGone(string lesson) =>
+        Scene.Find($"{LessonsPath}{lesson}") is null && Scene.Find($"/{lesson}(Clone)") is null;
+
     /// <summary>Posts a line on the event feed at a place of the map.</summary>
     protected void Announce(string text, Vector3 at) => gamiMan?.eventFeedbackScript?.EsemenyTortent(text, at, "");
 
