@@ -3,6 +3,7 @@ using Veltmark.Dev.Scripts;
 using Veltmark.Game;
 using Veltmark.Game.Enemy;
 using Veltmark.Game.Enemy.Commanders;
+using Veltmark.Game.Missions;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Tests.Game.Missions;
@@ -89,6 +90,26 @@ public sealed class MissionZoneTests
         Assert.Same(unit.Get<Root3>(), gate.Get<EnemyRangedAttack>()!.targetRoot);
         Assert.True(watcher.Get<EnemyMove>()!.myWayPoint.Exists());
         Assert.Equal(new Vector2(-66, 219.4f), watcher.Get<EnemyMove>()!.myWayPoint!.Position.XZ);
+    }
+
+    [Fact]
+    public void The_arena_sends_its_machines_at_the_first_commander_and_is_won_when_none_is_left()
+    {
+        using var game = MapCheck.Started("Mutant000001");
+        var commander = game.Scene.FindTagged(Tags.FirstCommander)!.Get<Root3>();
+
+        game.Run(seconds: 12);
+        var sent = game
+            .Scene.FindAllTagged(Tags.Enemy)
+            .Count(enemy => enemy.Get<EnemyRangedAttack>()!.targetRoot == commander);
+        Assert.InRange(sent, 3, 4);
+        Assert.False(game.Scene.Require<MissionCompletedInMapSCR>().missionCompeted);
+
+        foreach (var enemy in game.Scene.FindAllTagged(Tags.Enemy))
+            enemy.Destroy();
+        game.Run(seconds: 80);
+
+        Assert.True(game.Scene.Require<MissionCompletedInMapSCR>().missionCompeted);
     }
 
     [Theory]
