@@ -113,6 +113,39 @@ public sealed class MissionZoneTests
     }
 
     [Theory]
+    [InlineData("Zona1", true)]
+    [InlineData("Zona1(Clone)", true)]
+    [InlineData("Zona7", false)]
+    public void A_lookout_zone_knows_itself_by_its_name_also_when_restored(string name, bool sends)
+    {
+        using var game = MapCheck.Started("Robot02");
+        var zone = game.Scene.Find("/PalyaVezerlok/Zona1")!;
+        var lookout = GuardsNear(game, new(-49.16f, 0, 10.44f), 4).Single();
+        zone.Name = name;
+
+        zone.Require<Veltmark.Game.Missions.Machine.Rob02zonaVez>()
+            .Trigger(game.Scene.FindTagged(Tags.FirstCommander)!);
+
+        Assert.Equal(sends, lookout.Get<EnemyMove>()!.myWayPoint.Exists());
+    }
+
+    [Fact]
+    public void The_truck_that_reaches_its_way_out_takes_the_secret_objective_with_it()
+    {
+        using var game = MapCheck.Started("Robot02");
+        var account = game.Scene.Require<Veltmark.Game.Economy.BattleAccount>();
+        Assert.True(account.secretObj[0]);
+
+        game
+            .Scene.FindAllTagged(Tags.Enemy)
+            .Single(unit => unit.Get<Root3>()!.milyenJarmu == EnemyKinds.Truck)
+            .Position = new(215, 0, -35);
+        game.Run(seconds: 0.3f);
+
+        Assert.False(account.secretObj[0]);
+    }
+
+    [Theory]
     [InlineData(300, " 05:00")]
     [InlineData(299, " 04:59")]
     [InlineData(2.5f, " 00:02")]
