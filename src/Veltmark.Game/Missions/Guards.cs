@@ -40,6 +40,14 @@ public readonly struct Guards(AreaQuery? query, EnemyCommanderSCR? orders)
         return this;
     }
 
+    /// <summary>Slot 1 drives to the first place, slot 2 to the second, and so on.</summary>
+    public Guards SendEach(params (float X, float Z)[] places)
+    {
+        foreach (var (index, place) in places.Index())
+            SendTo(place, index + 1);
+        return this;
+    }
+
     /// <summary>The unit in a slot, if it still exists.</summary>
     public SceneObject? Unit(int slot) => query?.Found[slot - 1].IfAlive();
 }

@@ -1,3 +1,5 @@
+using Veltmark.Game.Economy;
+using Veltmark.Game.Enemy;
 using Veltmark.Game.Enemy.Commanders;
 
 namespace Veltmark.Game.Missions;
@@ -17,6 +19,12 @@ public abstract class MissionZone : Component
     /// <summary>The player's first commander vehicle.</summary>
     protected SceneObject? FirstCommander => enemyCommanderPalyaSpecScript?.kir1;
 
+    /// <summary>The side's account, whose objective flags the zones set.</summary>
+    protected BattleAccount? Account => enemyCommanderPalyaSpecScript?.gamiMan;
+
+    /// <summary>The enemy's orders, for what a zone does without a query.</summary>
+    protected EnemyCommanderSCR? Orders => enemyCommanderPalyaSpecScript?.enemyCommanderSCR;
+
     /// <summary>Every circle that the zone has asked about, and how many units it found there.</summary>
     public List<(Vector3 At, float Radius, int Found)> Asked { get; } = [];
 
@@ -32,6 +40,16 @@ public abstract class MissionZone : Component
         query?.KeressKoronBelul(centre, radius, 0, most, enemies);
         Asked.Add((centre, radius, query?.nyersTalSzam ?? 0));
         return new(query, enemyCommanderPalyaSpecScript?.enemyCommanderSCR);
+    }
+
+    /// <summary>Posts a line on the event feed at a place of the map.</summary>
+    protected void Announce(string text, Vector3 at) => Account?.eventFeedbackScript?.EsemenyTortent(text, at, "");
+
+    /// <summary>Meets a bonus objective, counted from 1, and says so on the feed at the zone.</summary>
+    protected void CompleteBonus(int number)
+    {
+        Account?.bonusObj[number - 1] = true;
+        Announce($"Bonus objective #{number} completed", Object.Position);
     }
 
     /// <summary>Drives one enemy to a place, as a way point does.</summary>

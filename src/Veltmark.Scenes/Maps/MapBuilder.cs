@@ -14,6 +14,7 @@ public sealed class MapBuilder
     private const float DefaultFinishRadius = 9;
     private const float TimerWidth = 150;
     private const float TimerHeight = 44;
+    private const string AnyVehicle = "any";
 
     private readonly Dictionary<string, SceneObject> names = [];
     private readonly List<Action> lastSteps = [];
@@ -24,6 +25,7 @@ public sealed class MapBuilder
         Seed = file.Optional("seed")?.Whole ?? 0;
         Terrain = new(scene, file["ground"], Seed);
         Rig = BattleScene.AddRig(scene, ReadSetup(file));
+        DemandVehicles(file["player"]);
     }
 
     public Scene Scene { get; }
@@ -72,6 +74,26 @@ public sealed class MapBuilder
 
     public string CheckedTemplate(MapNode where, string name) =>
         Scene.World.Catalog.HasTemplate(name) ? name : throw where.Error($"unknown template \"{name}\"");
+
+    /// <summary>"vehicles" names the kinds that the map demands of its two commanders; "any" leaves the player's choice.</summary>
+    private void DemandVehicles(MapNode player)
+    {
+        if (player.Optional("vehicles") is not { } vehicles)
+            return;
+        if (vehicles.Items is not [var first, var second])
+            throw vehicles.Error("expected two kinds, or \"any\"");
+
+        Rig.Fixed(ScenePaths.Account)
+            .Add(
+                new PalyaSpecTankCommander
+                {
+                    kivantTankNeveKir1 = Demanded(first),
+                    kivantTankNeveKir2 = Demanded(second),
+                }
+            );
+
+        string Demanded(MapNode kind) => kind.Text == AnyVehicle ? "" : CheckedTemplate(kind, kind.Text);
+    }
 
     private BattleSetup ReadSetup(MapNode file)
     {

@@ -15,7 +15,9 @@ public sealed class Rob02zonaVez : MissionZone
 
     protected override void Fire(SceneObject entrant)
     {
-        switch (Object.Name.EndsWith(Restored, StringComparison.Ordinal) ? Object.Name[..^Restored.Length] : Object.Name)
+        switch (
+            Object.Name.EndsWith(Restored, StringComparison.Ordinal) ? Object.Name[..^Restored.Length] : Object.Name
+        )
         {
             case "Zona1":
                 Guards(at: (-49.16f, 10.44f), radius: 4, most: 2).SendTo((-38.9f, 214.6f));
