@@ -52,9 +52,19 @@ public sealed class PalyaSpecTankCommander : Component
             chosen.tank2 = leendoTankNeve;
     }
 
-    /// <summary>Runs before any start step, so that the commanders are built as the map demands.</summary>
+    private bool decided;
+
+    /// <summary>Runs before any start step, unless the map has already decided while it built its commanders.</summary>
     protected override void OnCreate()
     {
+        if (!decided)
+            Decide();
+    }
+
+    /// <summary>Writes the demanded kinds, unless this map is the skirmish that was set up for it.</summary>
+    public void Decide()
+    {
+        decided = true;
         (ChosenVehicles? Chosen, float? Map, Dictionary<int, string> Scenes) side = Get<TankMentesScript>()
             is { } machine
             ? (machine, World.Data.Read<SkirmishRobDatas>(SkirmishRobDatas.FileName)?.mapNumSV, MachineSkirmishes)

@@ -25,7 +25,6 @@ public sealed class MapBuilder
         Seed = file.Optional("seed")?.Whole ?? 0;
         Terrain = new(scene, file["ground"], Seed);
         Rig = BattleScene.AddRig(scene, ReadSetup(file));
-        DemandVehicles(file["player"]);
     }
 
     public Scene Scene { get; }
@@ -76,24 +75,12 @@ public sealed class MapBuilder
         Scene.World.Catalog.HasTemplate(name) ? name : throw where.Error($"unknown template \"{name}\"");
 
     /// <summary>"vehicles" names the kinds that the map demands of its two commanders; "any" leaves the player's choice.</summary>
-    private void DemandVehicles(MapNode player)
-    {
-        if (player.Optional("vehicles") is not { } vehicles)
-            return;
-        if (vehicles.Items is not [var first, var second])
-            throw vehicles.Error("expected two kinds, or \"any\"");
+    private (string, string) Demanded(MapNode vehicles) =>
+        vehicles.Items is [var first, var second]
+            ? (Kind(first), Kind(second))
+            : throw vehicles.Error("expected two kinds, or \"any\"");
 
-        Rig.Fixed(ScenePaths.Account)
-            .Add(
-                new PalyaSpecTankCommander
-                {
-                    kivantTankNeveKir1 = Demanded(first),
-                    kivantTankNeveKir2 = Demanded(second),
-                }
-            );
-
-        string Demanded(MapNode kind) => kind.Text == AnyVehicle ? "" : CheckedTemplate(kind, kind.Text);
-    }
+    private string Kind(MapNode kind) => kind.Text == AnyVehicle ? "" : CheckedTemplate(kind, kind.Text);
 
     private BattleSetup ReadSetup(MapNode file)
     {
@@ -110,6 +97,7 @@ public sealed class MapBuilder
             SecondCommander = new(second.AtHeight(), facing),
             Area = Terrain.Area,
             Money = player.Optional("money")?.Whole ?? 0,
+            DemandedVehicles = player.Optional("vehicles") is { } vehicles ? Demanded(vehicles) : null,
             Finish = file.Optional("finish") is { } finish
                 ? (finish["at"].Point, finish.Optional("radius")?.Number ?? DefaultFinishRadius)
                 : null,
