@@ -15,6 +15,10 @@ public sealed class MapBuilder
     private const float TimerWidth = 150;
     private const float TimerHeight = 44;
     private const string AnyVehicle = "any";
+    private const float NoteTop = 168;
+    private const float NoteBottom = 176;
+    private const float NoteWidth = 480;
+    private const float NoteHeight = 72;
 
     private readonly Dictionary<string, SceneObject> names = [];
     private readonly List<Action> lastSteps = [];
@@ -38,6 +42,7 @@ public sealed class MapBuilder
     public static void Build(Scene scene, MapNode file)
     {
         var map = new MapBuilder(scene, file);
+        map.AddNotes(file);
         new Placements(map).Add(file);
         new Dresser(map).Add(file);
         scene.Wire(() =>
@@ -46,6 +51,23 @@ public sealed class MapBuilder
             file.RejectUnread();
             map.ShowCountdowns();
         });
+    }
+
+    /// <summary>"notes" are hint panels at the top or "bottom" of the battle, known by name, that scripts show and remove.</summary>
+    private void AddNotes(MapNode file)
+    {
+        foreach (var (name, note) in file.Optional("notes")?.Entries ?? [])
+        {
+            var (align, offset) =
+                note.Optional("place")?.Text == "bottom" ? (Align.Bottom, NoteBottom) : (Align.Top, NoteTop);
+            var panel = Rig.Hud.Panel(name).At(align, 0, offset).Sized(NoteWidth, NoteHeight);
+            panel.IgnoresPointer = true;
+            panel
+                .Label(note["text"].Text, Theme.BodyText, Align.Centre)
+                .Stretched(Theme.Gap * 2, Theme.Gap, Theme.Gap * 2, Theme.Gap);
+            panel.Object.Active = note.Optional("active")?.Flag ?? true;
+            Remember(name, panel.Object);
+        }
     }
 
     /// <summary>A countdown that the file gives no text of its own shows the time left at the top of the HUD.</summary>
