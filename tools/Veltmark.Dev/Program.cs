@@ -7,6 +7,7 @@ dev.Add(RunVerb.Create());
 dev.Add(ListVerbs.Scenes());
 dev.Add(ListVerbs.Templates());
 dev.Add(CheckVerb.Create());
+dev.Add(MapVerb.Create());
 dev.Add(BenchVerb.Create());
 dev.Add(SoundsVerb.Create());
 dev.Add(GalleryVerb.Create());

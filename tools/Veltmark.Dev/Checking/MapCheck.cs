@@ -47,9 +47,13 @@ public static class MapCheck
     }
 
     /// <summary>The map a few seconds in, past the hint panel and the fly-over, which pause it.</summary>
-    public static Sandbox Started(string address)
+    public static Sandbox Started(string address) => Started(new Sandbox(), address);
+
+    /// <summary>Enters the map in a sandbox of the caller's, such as one with a window, and runs it past its pauses.</summary>
+    public static Sandbox Started(Sandbox game, string address)
     {
-        var game = Sandbox.Open(address);
+        game.World.Enter(address);
+        game.Step();
         game.Stepped += Unpause;
         game.Run(Settling);
         game.Stepped -= Unpause;
@@ -112,16 +116,27 @@ public static class MapCheck
     /// <summary>Fires every zone with the first commander, and names each circle in which it found nobody.</summary>
     private static void CheckGuards(Scene scene, List<string> problems)
     {
-        if (scene.FindTagged(Tags.FirstCommander) is not { } entrant)
-            return;
+        foreach (var (zone, asked) in FireZones(scene).Where(fired => fired.Circle.Found == 0))
+            problems.Add($"{zone.Object.Name} finds nobody within {asked.Radius} of {Place(asked.At)}");
+    }
 
-        foreach (var zone in scene.FindAll<MissionZone>())
+    /// <summary>Every circle that the map's zones ask about when the first commander drives into each of them.</summary>
+    public static IReadOnlyList<(Vector3 At, float Radius, int Found)> AskedCircles(string address)
+    {
+        using var game = Started(address);
+        return [.. FireZones(game.Scene).Select(asked => asked.Circle)];
+    }
+
+    private static IEnumerable<(MissionZone Zone, (Vector3 At, float Radius, int Found) Circle)> FireZones(Scene scene)
+    {
+        if (scene.FindTagged(Tags.FirstCommander) is not { } entrant)
+            yield break;
+
+        foreach (var zone in scene.FindAll<MissionZone>().ToList())
         {
             zone.Trigger(entrant);
-            var empty = zone.Asked.Where(asked => asked.Found == 0);
-            problems.AddRange(
-                empty.Select(asked => $"{zone.Object.Name} finds nobody within {asked.Radius} of {Place(asked.At)}")
-            );
+            foreach (var circle in zone.Asked)
+                yield return (zone, circle);
         }
     }
 
