@@ -2,6 +2,7 @@ using Veltmark.Dev.Checking;
 using Veltmark.Game;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Skirmish;
 using Veltmark.Game.Units;
@@ -86,6 +87,56 @@ public sealed class MachineMissionTests
         game.ThrowIfFailed();
     }
 
+    [Fact]
+    public void Once_the_money_centre_falls_the_ridge_squad_goes_for_the_snipers_still_standing()
+    {
+        using var game = MapCheck.Started("Robot03");
+        var commander = game.Scene.Require<EnemyCommanderVezR03>();
+        var snipers = Near(game, Tags.Unit, new(-39.1f, 0, -29.9f), 4);
+        var squad = Near(game, Tags.Enemy, new(-21.3f, 0, 158.6f), 10.53f);
+        Assert.Equal((4, 5), (snipers.Length, squad.Length));
+
+        // An earlier query leaves an enemy in slot 1; an empty post must not make it a sniper.
+        commander.enemyCounterAreaSCR!.KeressKoronBelul(squad[0].Position, 1, 0, 1, true);
+        var (gone, moved) = (SniperAt(snipers, 0), SniperAt(snipers, 1));
+        gone.Destroy();
+        moved.Position = new(-60, 0, -45);
+        game.Step();
+        commander.PenzgyarElfoglalva();
+        game.Run(seconds: 5);
+
+        Assert.DoesNotContain(
+            new[]
+            {
+                commander.playerSniper1,
+                commander.playerSniper2,
+                commander.playerSniper3,
+                commander.playerSniper4,
+            },
+            sniper => sniper is not null && sniper.Tag == Tags.Enemy
+        );
+        var targets = squad.Take(4).Select(Target).ToArray();
+        Assert.All(targets, target => Assert.True(target is null || target.Object.Tag == Tags.Unit));
+        Assert.DoesNotContain(targets, target => target?.Object == gone);
+    }
+
+    [Fact]
+    public void The_refinery_sends_a_weakened_buggy_at_three_minutes_and_stops_once_the_player_drives_in()
+    {
+        using var game = MapCheck.Started("Robot03");
+        var buggies = () => game.Scene.FindAllTagged(Tags.Enemy).Count(unit => Kind(unit) == EnemyKinds.Buggy);
+        var before = buggies();
+
+        game.Run(seconds: 181 - 5);
+        Assert.Equal(before + 1, buggies());
+        var buggy = game.Scene.Require<Veltmark.Game.Missions.Machine.Rob03zonaVez3>().enBuggyClone!;
+        Assert.Equal(1 / 1.1f, buggy.Require<Root3>().HP / buggy.Require<Root3>().maxHP, 3);
+
+        game.Scene.FindTagged(Tags.Unit)!.Position = new(188, 0, 196);
+        game.Run(seconds: 100);
+        Assert.Equal(before + 1, buggies() + (buggy.Exists() ? 0 : 1));
+    }
+
     [Theory]
     [InlineData(null, "MK3 (1)")]
     [InlineData(6f, "MK3 (1)")]
@@ -101,6 +152,19 @@ public sealed class MachineMissionTests
 
         Assert.Equal(first, Kind(game.Scene.FindTagged(Tags.FirstCommander)!));
         Assert.Equal(UnitKinds.MK2, Kind(game.Scene.FindTagged(Tags.SecondCommander)!));
+    }
+
+    /// <summary>The sniper who stands nearest a post, counted from 0.</summary>
+    private static SceneObject SniperAt(SceneObject[] snipers, int post)
+    {
+        var posts = new Vector3[]
+        {
+            new(-36.52f, 0, -27.08f),
+            new(-36.26f, 0, -32.64f),
+            new(-41.75f, 0, -32.9f),
+            new(-42.01f, 0, -27.08f),
+        };
+        return snipers.MinBy(unit => Vector3.Distance(unit.Position with { Y = 0 }, posts[post]))!;
     }
 
     private static (float HP, float Def) Armour(SceneObject unit) =>
