@@ -137,6 +137,7 @@ internal static class WeaponParts
         );
         brain.enTowerManager = tower;
         unit.Object.Add(new EnemyAlert { Enabled = false });
+        AddCloseCombat(unit);
         if (unit.Type.Form == UnitForm.Vehicle)
             AddModules(unit, brain);
         if (unit.Type.Form == UnitForm.Tower)
@@ -150,6 +151,35 @@ internal static class WeaponParts
                     orra = muzzle,
                     agyu = barrel,
                     alapLovesAnim = brain.alapLovesAnim,
+                }
+            );
+        }
+    }
+
+    /// <summary>What unarmed creatures fight with, and the soldiers that a bus lets out.</summary>
+    private static void AddCloseCombat(UnitTemplate unit)
+    {
+        if (unit.Type.Template == TemplateNames.SmallCreature)
+        {
+            unit.Object.Add<EnemyBasicAttack>();
+            var charge = unit.Part("Charge");
+            charge.Add(
+                new SphereCollider
+                {
+                    IsTrigger = true,
+                    Radius = 0.9f,
+                    Centre = Vector3.Up * 0.5f,
+                }
+            );
+            charge.Add<EnemyPiciKiegScript>();
+        }
+        else if (unit.Type.Kind == EnemyKinds.Bus)
+        {
+            unit.Object.Add(
+                new EnemyBusSCR
+                {
+                    enSoldierBu = unit.Scene.Template(EnemyKinds.BioSoldier),
+                    enSoldierPi = unit.Scene.Template(EnemyKinds.BioPistolSoldier),
                 }
             );
         }
