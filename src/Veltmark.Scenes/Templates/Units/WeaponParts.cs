@@ -37,6 +37,7 @@ internal static class WeaponParts
             default:
                 stock.rngAttack = AddPlayers(unit, turret, aim, template, muzzle, barrel, detector);
                 TwinBarrels.Add(unit, template, barrel);
+                AddCivilianWays(unit);
                 break;
         }
     }
@@ -154,6 +155,15 @@ internal static class WeaponParts
                 }
             );
         }
+    }
+
+    /// <summary>The VIP wanders and flees; the escorted civilian carries no weapon.</summary>
+    private static void AddCivilianWays(UnitTemplate unit)
+    {
+        if (unit.Type.Tag == Tags.Vip)
+            unit.Object.Add<CivilWanderer>();
+        else if (unit.Type.Template == TemplateNames.EscortedCivilian)
+            unit.Object.Add<Ammo0zoSCR>();
     }
 
     /// <summary>What unarmed creatures fight with, and the soldiers that a bus lets out.</summary>
