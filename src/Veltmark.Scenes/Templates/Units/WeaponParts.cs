@@ -157,13 +157,11 @@ internal static class WeaponParts
         }
     }
 
-    /// <summary>The VIP wanders and flees; the escorted civilian carries no weapon.</summary>
+    /// <summary>The VIP wanders about and flees from shots.</summary>
     private static void AddCivilianWays(UnitTemplate unit)
     {
         if (unit.Type.Tag == Tags.Vip)
             unit.Object.Add<CivilWanderer>();
-        else if (unit.Type.Template == TemplateNames.EscortedCivilian)
-            unit.Object.Add<Ammo0zoSCR>();
     }
 
     /// <summary>What unarmed creatures fight with, and the soldiers that a bus lets out.</summary>
