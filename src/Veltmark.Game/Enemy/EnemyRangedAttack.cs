@@ -60,6 +60,8 @@ public sealed class EnemyRangedAttack : Component
     public MoveManager? moveManager;
     public SoundManagerSCR_battle_main? SoundManagerSCR;
 
+    public EnemyMedicSCR? enemyMedicSCR;
+
     /// <summary>1 to 7, the kind of shot: the first enabled of <see cref="Shots.EnemyOrder"/>.</summary>
     public int weapType;
 
@@ -98,7 +100,13 @@ public sealed class EnemyRangedAttack : Component
     protected override void OnFrame()
     {
         EnemyTargeting.Gather(myRoot, enemies);
-        if (enemies.Count > 0 && !myRoot.enemyHackerE && myRoot.currentState != STATE.Attacking && !IsUnarmed)
+        if (
+            enemies.Count > 0
+            && !myRoot.enemyMedicE
+            && !myRoot.enemyHackerE
+            && myRoot.currentState != STATE.Attacking
+            && !IsUnarmed
+        )
             Combat();
         else
             EnemyTargeting.Fallback(this);

@@ -57,6 +57,24 @@ internal static class EnemyTargeting
         return targetRoot = chosen;
     }
 
+    /// <summary>A medic takes the damaged ally with the fewest hit points, and walks to heal it.</summary>
+    private static void Heal(EnemyRangedAttack brain, EnemyMedicSCR medic)
+    {
+        var patient = brain.enemies[0];
+        foreach (var candidate in brain.enemies)
+        {
+            if (candidate.HP < candidate.maxHP && candidate.HP < patient.HP)
+                patient = candidate;
+        }
+
+        brain.targetRoot = patient;
+        if (patient.HP >= patient.maxHP)
+            return;
+
+        medic.serultObjRoot = patient;
+        medic.MenjGyogyitani();
+    }
+
     /// <summary>An ordered target stands first in the detection list, so that later frames keep picking it.</summary>
     public static void Pin(Root3 unit, List<Root3> enemies, Root3 target)
     {
@@ -81,7 +99,16 @@ internal static class EnemyTargeting
             return;
         }
 
-        if (brain.enemies.Count == 0 || unit.currentState != STATE.Attacking)
+        if (brain.enemies.Count == 0)
+            return;
+
+        if (unit.enemyMedicE && brain.enemyMedicSCR is { } medic)
+        {
+            Heal(brain, medic);
+            return;
+        }
+
+        if (unit.currentState != STATE.Attacking)
             return;
 
         var agent = brain.myAgent is { Enabled: true } on ? on : null;

@@ -4,6 +4,7 @@ using Veltmark.Game.Units;
 using Veltmark.Game.Units.Bodies;
 using Veltmark.Game.Weapons;
 using Veltmark.Game.Weapons.Projectiles;
+using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes.Templates.Units;
 
@@ -180,6 +181,15 @@ internal static class WeaponParts
                 }
             );
             charge.Add<EnemyPiciKiegScript>();
+        }
+        else if (unit.Type.Kind == EnemyKinds.Medic)
+        {
+            var ray = unit
+                .Object.AddChild("MedicRay", active: false)
+                .Add(new Line { Width = 0.12f, Color = Theme.Danger });
+            unit.Object.Require<EnemyRangedAttack>().enemyMedicSCR = unit.Object.Add(
+                new EnemyMedicSCR { redMedicRay = ray }
+            );
         }
         else if (unit.Type.Kind == EnemyKinds.Bus)
         {
