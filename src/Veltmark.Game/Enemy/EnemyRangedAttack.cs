@@ -61,6 +61,7 @@ public sealed class EnemyRangedAttack : Component
     public SoundManagerSCR_battle_main? SoundManagerSCR;
 
     public EnemyMedicSCR? enemyMedicSCR;
+    public EnemyHackerScript? enemyHackerSCR;
 
     /// <summary>1 to 7, the kind of shot: the first enabled of <see cref="Shots.EnemyOrder"/>.</summary>
     public int weapType;

@@ -75,6 +75,26 @@ internal static class EnemyTargeting
         medic.MenjGyogyitani();
     }
 
+    /// <summary>A hacker goes for the first vehicle it sees, or a nearer damaged one; soldiers and buildings it leaves.</summary>
+    private static void Hack(EnemyRangedAttack brain, EnemyHackerScript hacker)
+    {
+        var first = brain.enemies[0];
+        if (first.emberE || first.epuletE)
+            return;
+
+        var target = first;
+        foreach (var candidate in brain.enemies)
+        {
+            var nearer = brain.Position.DistanceTo(candidate.Position) < brain.Position.DistanceTo(target.Position);
+            if (candidate.HP < candidate.maxHP && nearer)
+                target = candidate;
+        }
+
+        brain.targetRoot = target;
+        hacker.serultObjRoot = target;
+        hacker.MenjElfoglalni();
+    }
+
     /// <summary>An ordered target stands first in the detection list, so that later frames keep picking it.</summary>
     public static void Pin(Root3 unit, List<Root3> enemies, Root3 target)
     {
@@ -105,6 +125,12 @@ internal static class EnemyTargeting
         if (unit.enemyMedicE && brain.enemyMedicSCR is { } medic)
         {
             Heal(brain, medic);
+            return;
+        }
+
+        if (unit.enemyHackerE && brain.enemyHackerSCR is { } hacker)
+        {
+            Hack(brain, hacker);
             return;
         }
 

@@ -14,6 +14,7 @@ internal static class WeaponParts
     private const float AimReach = 1;
     private const float TowerSight = 35;
     private const float LineOfFireHeight = 0.8f;
+    private static readonly Color HackerBlue = Color.Hex(0x3A8BFF);
 
     public static void Add(UnitTemplate unit)
     {
@@ -190,6 +191,14 @@ internal static class WeaponParts
             unit.Object.Require<EnemyRangedAttack>().enemyMedicSCR = unit.Object.Add(
                 new EnemyMedicSCR { redMedicRay = ray }
             );
+        }
+        else if (unit.Type.Kind == EnemyKinds.Hacker)
+        {
+            var ray = unit
+                .Object.AddChild("HackerRay", active: false)
+                .Add(new Line { Width = 0.12f, Color = HackerBlue });
+            var brain = unit.Object.Require<EnemyRangedAttack>();
+            brain.enemyHackerSCR = unit.Object.Add(new EnemyHackerScript { blueHackerRay = ray });
         }
         else if (unit.Type.Kind == EnemyKinds.Bus)
         {
