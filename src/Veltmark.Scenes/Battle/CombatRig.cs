@@ -10,6 +10,7 @@ internal static class CombatRig
     public const string WayPoint = "EnemyWayPoint";
     public const string Barrel = "ExplosiveBarrel";
     public const string Wolf = "Wolf";
+    public const string WaveSpawner = "WaveSpawner";
     private const float WolfWariness = 6;
     private const float WayPointRadius = 1.5f;
     private const float WayPointHeight = 8;
@@ -19,6 +20,7 @@ internal static class CombatRig
         catalog.AddTemplate(WayPoint, AddWayPoint);
         catalog.AddTemplate(Barrel, AddBarrel);
         catalog.AddTemplate(Wolf, AddWolf);
+        catalog.AddTemplate(WaveSpawner, AddWaveSpawner);
         CallInHud.Register(catalog);
     }
 
@@ -52,6 +54,23 @@ internal static class CombatRig
         );
         body.Add(new WolfDestroyerSCR { repSCR = brain, SeenRadius = 1 });
     }
+
+    /// <summary>Waves of soldiers, for a script to place.</summary>
+    private static void AddWaveSpawner(SceneObject spawner) =>
+        spawner.Add(
+            new EnemySpawner
+            {
+                orcs =
+                [
+                    spawner.Scene.Template(EnemyKinds.BioSoldier),
+                    spawner.Scene.Template(EnemyKinds.BioPistolSoldier),
+                ],
+                waveTime = 20,
+                orcsPerWave = 3,
+                spawnTime = 1,
+                waveTimeVariation = 5,
+            }
+        );
 
     private static void AddBarrel(SceneObject barrel)
     {
