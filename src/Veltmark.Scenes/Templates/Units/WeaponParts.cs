@@ -85,6 +85,20 @@ internal static class WeaponParts
         unit.Scene.Wire(() => brain.towerManager.mvManager = unit.Scene.Optional<Veltmark.Game.Command.MoveManager>());
         if (unit.Type.Form == UnitForm.Tower)
             AddStandingGun(unit, brain);
+        if (unit.Type.Role == UnitRole.Commander)
+        {
+            var ram = unit.Part("Ram");
+            ram.Add(
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Size = unit.Type.Size * 1.1f,
+                    Centre = Vector3.Up,
+                }
+            );
+            ram.Add<ElutesSCR>();
+        }
+
         return brain;
     }
 
