@@ -114,7 +114,7 @@ public sealed class RangedAttackTW : Component
         if (IsDriven)
         {
             swGunText?.Text = actualGun;
-            fegyverValtoScript?.Show(actualGun, ammoScript?.mainGunAmmo ?? 0);
+            fegyverValtoScript?.Show(actualGun);
         }
     }
 
@@ -142,7 +142,7 @@ public sealed class RangedAttackTW : Component
         if (IsDriven)
         {
             swGunText?.Text = nextGun;
-            fegyverValtoScript?.Show(nextGun, ammoScript?.mainGunAmmo ?? 0);
+            fegyverValtoScript?.Show(nextGun);
         }
 
         terrainMaterial?.Radius = range;

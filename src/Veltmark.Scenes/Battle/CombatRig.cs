@@ -28,6 +28,7 @@ internal static class CombatRig
     {
         var toolkit = rig.Fixed(ScenePaths.EnemyCommander).Add<EnemyCommanderSCR>();
         toolkit.Object.Add<EnemyCounterAreaSCR>();
+        rig.Fixed("/HordoManager").Add<HordoManager>();
         var wolves = rig.Fixed("/WolfSpawner").Add<WolfSpawner>();
         rig.Scene.Wire(() =>
             (toolkit.moveToPoint, wolves.wolfPrefab) = (rig.Scene.Template(WayPoint), rig.Scene.Template(Wolf))
