@@ -4,75 +4,10 @@ using static Veltmark.Game.Units.Root3;
 
 namespace Veltmark.Game.Enemy;
 
-/// <summary>Melee for enemies without a gun: it chases the nearest player unit, turns to it and strikes by hand.</summary>
-public sealed class EnemyBasicAttack : Component
+/// <summary>Melee for enemies without a gun, against the player's units.</summary>
+public sealed class EnemyBasicAttack() : HandToHand(TagSet.Player, STATE.Moving, restsWhileMoving: false)
 {
-    public Root3 myRoot = null!;
-    public Root3? targetRoot;
-    public List<Root3> enemies = [];
-    public bool atkReady;
-    public Agent? myAgent;
-    public float rotateSpeedWhenAtk = 8;
-    public float velocityRoto;
-
-    public void ReadyAction() => atkReady = true;
-
-    protected override void OnStart()
-    {
-        myRoot = Object.Require<Root3>();
-        myAgent = Get<Agent>();
-        After(myRoot.atkSpeed, ReadyAction);
-    }
-
-    protected override void OnFrame()
-    {
-        enemies.Clear();
-        foreach (var seen in myRoot.detected)
-        {
-            if (seen.Exists() && seen.Is(TagSet.Player))
-                enemies.Add(seen);
-        }
-
-        if (enemies.Count == 0)
-        {
-            if (myRoot.currentState == STATE.Combat)
-                myRoot.ChangeState(STATE.Moving);
-            return;
-        }
-
-        var target = enemies[0];
-        foreach (var candidate in enemies)
-        {
-            if (Position.DistanceTo(candidate.Position) < Position.DistanceTo(target.Position))
-                target = candidate;
-        }
-
-        targetRoot = target;
-        myRoot.ChangeState(STATE.Combat);
-        if (Position.DistanceTo(target.Position) > myRoot.reach)
-        {
-            if (myAgent is { Enabled: true } chase)
-                (chase.Destination, chase.IsStopped) = (target.Position, false);
-            return;
-        }
-
-        myAgent?.IsStopped = true;
-        Face(target.Position);
-        if (!atkReady)
-            return;
-
-        atkReady = false;
-        After(myRoot.atkSpeed, ReadyAction);
-        target.TakeDamage(myRoot.atk + World.Random.Roll(-myRoot.atkVar, myRoot.atkVar), DamageKinds.Melee, Object);
-    }
-
-    private void Face(Vector3 at)
-    {
-        var wanted = (at - Position).Heading;
-        var heading = Turning.Towards(Object.Heading, wanted, ref velocityRoto, rotateSpeedWhenAtk, Time.Delta);
-        if (!float.IsNaN(heading))
-            Object.Angles = new(0, heading, 0);
-    }
+    protected override void OnStart() => SetUp();
 }
 
 /// <summary>A suicide charger's contact charge: it hurts what it touches, and itself.</summary>
