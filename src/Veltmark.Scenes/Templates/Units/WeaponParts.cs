@@ -14,6 +14,9 @@ internal static class WeaponParts
     private const float AimReach = 1;
     private const float TowerSight = 35;
     private const float LineOfFireHeight = 0.8f;
+
+    /// <summary>A commander's mines, which no stat table gives: damage, range, reload and spread.</summary>
+    private static readonly (float, float, float, float) CommanderMine = (20, 10, 4, 2);
     private static readonly Color HackerBlue = Color.Hex(0x3A8BFF);
 
     public static void Add(UnitTemplate unit)
@@ -322,6 +325,8 @@ internal static class WeaponParts
                         scene.Template(ShotEffects.BigBlast),
                         unit.Object.Find(PartNames.Body) ?? unit.Object
                     );
+                    if (type.Role == UnitRole.Commander)
+                        (mine.baseDMG, mine.atckRange, mine.reloadSpeed, mine.accuracy) = CommanderMine;
                     break;
                 case Laser laser:
                     laser.orra = Muzzle(unit);
