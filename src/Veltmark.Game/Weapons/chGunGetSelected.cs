@@ -20,6 +20,9 @@ public sealed class chGunGetSelected : Component
     public Label? ammoStoreTEXT;
     public Image? image;
 
+    private int shownRounds = -1;
+    private bool isShowing;
+
     private Image?[] Icons => [bulletIMG, rocketIMG, homingIMG, mineIMG, laserIMG, pistolIMG, flameIMG, empIMG];
 
     /// <summary>Switches the driven commander between its main gun and mine laying.</summary>
@@ -101,13 +104,27 @@ public sealed class chGunGetSelected : Component
             icon?.Visible = false;
     }
 
+    // The count follows every shot, not only a change of gun.
+    protected override void OnLateFrame()
+    {
+        if (Brain?.ammoScript is { } stock && stock.mainGunAmmo != shownRounds && isShowing)
+            ShowRounds(stock.mainGunAmmo);
+    }
+
     private RangedAttack? Brain => moveManager?.rngAttack ?? moveManager?.DrivenCommander().Get<RangedAttack>();
 
     private void Only(Image? shown)
     {
+        isShowing = shown is not null;
         foreach (var icon in Icons)
             icon?.Visible = icon == shown;
         if (Brain?.ammoScript is { } stock)
-            ammoStoreTEXT?.Text = "x" + stock.mainGunAmmo.ToString(CultureInfo.InvariantCulture);
+            ShowRounds(stock.mainGunAmmo);
+    }
+
+    private void ShowRounds(int rounds)
+    {
+        shownRounds = rounds;
+        ammoStoreTEXT?.Text = "x" + rounds.ToString(CultureInfo.InvariantCulture);
     }
 }
