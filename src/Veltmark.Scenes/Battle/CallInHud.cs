@@ -73,10 +73,10 @@ internal static class CallInHud
         });
     }
 
-    /// <summary>The driven commander's gun and rounds, above the weapon switch.</summary>
+    /// <summary>The driven commander's gun and rounds, beside the reload bar.</summary>
     private static chGunGetSelected AddGunPanel(BattleRig rig)
     {
-        var panel = rig.Hud.Panel("GunPanel").At(Align.BottomRight, Theme.Gap, 216).Sized(136, 56);
+        var panel = rig.Hud.Panel("GunPanel").At(Align.BottomRight, 216, 152).Sized(136, 56);
         var icons = panel.Group("Icons").At(Align.Left, 8, 0).Sized(40, 40);
         var ammo = panel.Label("x0", Theme.BodyText).Strong().OneLine().At(Align.Left, 52, 0).Sized(44, 40);
         var swap = panel.BareButton("Switch").At(Align.Right, 8, 0).Sized(36, 36);
