@@ -48,6 +48,7 @@ internal static class CallInHud
         );
         var repair = Add(bar, "FieldRepair", "repair", new FieldRepairSCR(), hidden: false);
         repair.Object.Active = false;
+        supply.supplySelectorGO = SupplyCrates.AddSelector(rig);
         var guns = AddGunPanel(rig);
         rig.Scene.Wire(() =>
         {
@@ -64,10 +65,8 @@ internal static class CallInHud
             artillery.artyRaketa = scene.Template(ArtilleryMissile);
             smoke.fustMinta = scene.Template(SmokeField);
             supply.carrierMinta = scene.Template(SupplyCarrier);
-            supply.carrierMinta.Require<SupplyCarrier>().crates =
-            [
-                .. Enumerable.Range(1, 3).Select(level => scene.Template(TemplateNames.ShieldBox(level))),
-            ];
+            supply.supplyHolderSCR = supply.carrierMinta.Require<SupplyHolderSCR>();
+            SupplyCrates.Load(scene, supply.supplyHolderSCR, supply);
             SetStages(scene, first, rig.Side);
             second.felderites2Obj = scene.Template(ReconPost);
         });
@@ -170,7 +169,7 @@ internal static class CallInHud
         carrier.Add(new MeshView { Mesh = "scenery/container" });
         var dust = carrier.AddChild("Dust", Vector3.Down * 2, active: false);
         dust.Add(new Particles { Effect = "effects/dust-landing" });
-        carrier.Add(new SupplyCarrier { dustCloud = dust });
+        carrier.Add(new SupplyHolderSCR { porFelho = dust });
     }
 
     private static void Marker(SceneObject marker)
