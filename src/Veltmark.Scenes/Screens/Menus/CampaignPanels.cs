@@ -86,7 +86,6 @@ public static class CampaignPanels
                 tutorial.Interactable = tutorialExists;
                 buttons.Button("Start the campaign", startAnyway).Primary();
             })
-            .Tinted(Theme.AccentOf(side))
             .Object;
         return shade;
     }
