@@ -12,7 +12,9 @@ namespace Veltmark.Scenes.Screens.Menus;
 public static class BriefingScene
 {
     private const float ClipSeconds = 12;
-    private const float TextPace = 0.02f;
+
+    /// <summary>A character a picture: the orders are read in a few seconds.</summary>
+    private const float TextPace = 0.01f;
 
     public static void Build(Scene scene)
     {
@@ -54,7 +56,8 @@ public static class BriefingScene
         briefing.egTajak = frame.Icon("compass", 40).At(Align.TopRight, 16, 16).Object;
         left.Row("MapButtons").Button("Map plan", briefing.HelpKepInsert, "map");
 
-        var right = body.Column("Right").Growing();
+        var right = body.Panel("Right").AsColumn(Theme.Gap, 3 * Theme.Gap).Growing();
+        right.Note("Mission briefing").OneLine();
         var title = right.Label("", Theme.TitleText).Strong().Named("MapTitle");
         briefing.titleWriter = scene.Add("TitleWriter").Add(new TypeWriterEffect { ideIrjaKi = title });
         var scroll = right.ScrollList("Briefing").Growing();

@@ -13,7 +13,9 @@ public static class ResultsScene
 {
     private const float TubeHeight = 240;
     private const float BoxWidth = 760;
-    private const float BoxRest = -48;
+
+    /// <summary>Just beyond the right edge: the report waits out of sight until it is asked for.</summary>
+    private const float BoxRest = 8;
 
     public static void Build(Scene scene)
     {
