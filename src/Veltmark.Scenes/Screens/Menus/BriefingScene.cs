@@ -1,5 +1,7 @@
+using Veltmark.Art.Ground;
 using Veltmark.Game;
 using Veltmark.Game.Flow;
+using Veltmark.Game.Graphics;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Effects;
 using Veltmark.Game.Presentation.Sound.Menus;
@@ -46,6 +48,14 @@ public static class BriefingScene
                 }
             );
         briefing.zajHatterEffectSCR = noise.Object.Add(new ZajHatterForgatas { background = noise });
+        briefing.terrLayerTextureLoaderSCR = scene
+            .Add("TerrainTextures")
+            .Add(
+                new TerrLayerTextureLoaderSCR
+                {
+                    textures = Soils.All.ToDictionary(soil => soil.Layer, soil => (soil.Picture, soil.NormalMap)),
+                }
+            );
         Pictures(scene, briefing);
 
         var body = canvas.Row("Body", gap: 4 * Theme.Gap).Stretched(48, 48, 48, 120);
