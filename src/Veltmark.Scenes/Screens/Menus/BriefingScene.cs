@@ -5,6 +5,7 @@ using Veltmark.Game.Graphics;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Effects;
 using Veltmark.Game.Presentation.Sound.Menus;
+using Veltmark.Game.Save;
 using Veltmark.Scenes.Sound;
 using Veltmark.Scenes.Widgets;
 
@@ -174,5 +175,8 @@ public static class BriefingScene
     }
 
     private static Side? ChosenSide(Scene scene) =>
-        Sides.FromCode(scene.World.Data.Read<BetweenScenes>(BetweenScenes.FileName)?.melyikCsapatEE);
+        Sides.FromCode(
+            SaveMAPData.PendingChoice(scene.World.Data)?.Side
+                ?? scene.World.Data.Read<BetweenScenes>(BetweenScenes.FileName)?.melyikCsapatEE
+        );
 }
