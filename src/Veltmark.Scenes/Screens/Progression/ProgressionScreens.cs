@@ -1,0 +1,10 @@
+namespace Veltmark.Scenes.Screens.Progression;
+
+/// <summary>The screens of the player's profile: vehicles, tuning, superweapons, achievements, records, intel.</summary>
+public static class ProgressionScreens
+{
+    public static void Register(Catalog catalog)
+    {
+        SelectorScene.Register(catalog);
+    }
+}
