@@ -14,7 +14,12 @@ public sealed class TankTuning : TuningStand
     public TankSpecOnly tankSpec = null!;
     public LevelLoader? atvezSceneLoader;
 
+    /// <summary>The hovering MX5 turns above the table.</summary>
+    private const float HoverHeight = 0.73f;
+
     protected override SpecLoader Spec => tankSpec;
+
+    protected override float TurnHeight => selectedModel?.Name == UnitKinds.MX5 ? HoverHeight : 0;
 
     /// <summary>Loads the chosen vehicles, this stand's specification and the XP, which a missing file makes 0.</summary>
     public void LoadModels()
@@ -74,7 +79,6 @@ public sealed class TankTuning : TuningStand
 
         change();
         dataHelpScript.ennyiAzXP -= Cost;
-        foreach (var stand in dataHelpScript.stands)
-            stand.AdatTablaReload();
+        AdatTablaReload();
     }
 }

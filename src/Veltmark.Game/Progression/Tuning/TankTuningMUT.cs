@@ -119,7 +119,7 @@ public sealed class TankTuningMUT : TuningStand
     protected override void OnStart()
     {
         foreach (var (kind, model) in models)
-            startHeights[kind] = model.Position.Y;
+            startHeights[kind] = model.Position.Y - centre.Y;
         (tank1pos, tank2pos) = (FirstSpot, SecondSpot);
         modositvaDeNincsMentve = false;
     }

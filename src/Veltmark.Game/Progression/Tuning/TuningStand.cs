@@ -32,6 +32,9 @@ public abstract class TuningStand : Component, ITuningScreen
     public Vector3 RotateAmount = new(0, 24, 0);
     public TankTuningHelp dataHelpScript = null!;
 
+    /// <summary>Where the turntable stands; the spots and heights are measured from it.</summary>
+    public Vector3 centre;
+
     protected static readonly Vector3 FirstSpot = new(1, 0, 1);
     protected static readonly Vector3 SecondSpot = new(-1, 0, -1);
 
@@ -58,7 +61,7 @@ public abstract class TuningStand : Component, ITuningScreen
         if (!models.TryGetValue(kind, out var model))
             return;
 
-        model.Position = loader.Object.Tag == Tags.FirstCommander ? tank1pos : tank2pos;
+        model.Position = centre + (loader.Object.Tag == Tags.FirstCommander ? tank1pos : tank2pos);
         model.Active = IsFirst;
         selectedModel = IsFirst ? model : emptyGO;
     }
@@ -87,7 +90,7 @@ public abstract class TuningStand : Component, ITuningScreen
         if (selectedModel is null)
             return;
 
-        selectedModel.Position = new(0, TurnHeight, 0);
+        selectedModel.Position = centre + new Vector3(0, TurnHeight, 0);
         var turn = RotateAmount * Time.Delta;
         selectedModel.Rotate(turn.X, turn.Y, turn.Z);
     }

@@ -6,5 +6,6 @@ public static class ProgressionScreens
     public static void Register(Catalog catalog)
     {
         SelectorScene.Register(catalog);
+        TuningScene.Register(catalog);
     }
 }
