@@ -1,3 +1,5 @@
+using Veltmark.Game.Flow;
+
 namespace Veltmark.Scenes.Screens.Progression;
 
 /// <summary>The screens of the player's profile: vehicles, tuning, superweapons, achievements, records, intel.</summary>
@@ -7,5 +9,6 @@ public static class ProgressionScreens
     {
         SelectorScene.Register(catalog);
         TuningScene.Register(catalog);
+        catalog.AddScene(SceneAddresses.SuperweaponUpgrade, SuperweaponScene.Build);
     }
 }
