@@ -10,5 +10,6 @@ public static class ProgressionScreens
         SelectorScene.Register(catalog);
         TuningScene.Register(catalog);
         catalog.AddScene(SceneAddresses.SuperweaponUpgrade, SuperweaponScene.Build);
+        catalog.AddScene(SceneAddresses.Achievements, AchievementsScene.Build);
     }
 }
