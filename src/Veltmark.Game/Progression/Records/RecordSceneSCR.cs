@@ -17,7 +17,7 @@ public sealed class RecordSceneSCR : Component
     public RecordSCR recordScript = null!;
     public LevelLoader atvezSceneLoader = null!;
     public SoundManagerSCR_records? soundManagerSCR;
-    public Image? sliderSzineIMG;
+    public Widget? sliderSzineIMG;
 
     public void BackToStartScene() => atvezSceneLoader.LoadLevelToStart();
 
@@ -49,7 +49,7 @@ public sealed class RecordSceneSCR : Component
     {
         for (var value = 1; value <= FullBar; value++)
         {
-            loadingSlider.Value = value;
+            loadingSlider.Value = value / (float)FullBar;
             FelporgesHang(value);
             yield return Wait.Frame;
         }

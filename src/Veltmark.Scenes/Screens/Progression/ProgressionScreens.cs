@@ -11,5 +11,6 @@ public static class ProgressionScreens
         TuningScene.Register(catalog);
         catalog.AddScene(SceneAddresses.SuperweaponUpgrade, SuperweaponScene.Build);
         catalog.AddScene(SceneAddresses.Achievements, AchievementsScene.Build);
+        catalog.AddScene(SceneAddresses.Records, RecordsScene.Build);
     }
 }
