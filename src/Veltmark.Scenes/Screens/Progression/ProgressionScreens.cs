@@ -12,5 +12,6 @@ public static class ProgressionScreens
         catalog.AddScene(SceneAddresses.SuperweaponUpgrade, SuperweaponScene.Build);
         catalog.AddScene(SceneAddresses.Achievements, AchievementsScene.Build);
         catalog.AddScene(SceneAddresses.Records, RecordsScene.Build);
+        catalog.AddScene(SceneAddresses.Memories, MemoScene.Build);
     }
 }
