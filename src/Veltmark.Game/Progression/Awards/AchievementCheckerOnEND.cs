@@ -61,6 +61,18 @@ public sealed class AchievementCheckerOnEND : AchievementPanel
         Unlock("BestWinner");
     }
 
+    /// <summary>What a won mission reports, in the order its end panel checks it, and then stores.</summary>
+    public void MissionWon(float missionTime, int money, bool everyObjective)
+    {
+        MapTimeCHK(missionTime);
+        CollectMoney(money);
+        Holder.winNumAll++;
+        WinAllMAPs();
+        if (everyObjective)
+            MaximalWin();
+        Holder.SaveAllAchi();
+    }
+
     protected override void OnStart()
     {
         (mapTime, collectedMoneyAll, fullWin, poorWin, winNumAll) = (

@@ -76,7 +76,11 @@ public abstract class VehicleSelector(Side side) : Component
 
     public void SelectTankFor1()
     {
-        (egyesVanMar, egyesnekValasztott, egyesnekValasztottGO) = (true, meroCubeScript.ezAneve, meroCubeScript.ezAtank);
+        (egyesVanMar, egyesnekValasztott, egyesnekValasztottGO) = (
+            true,
+            meroCubeScript.ezAneve,
+            meroCubeScript.ezAtank
+        );
         userFeedBack1GO.Active = true;
         userFeedBack1.Text = "#1: " + NameInFront;
         soundManagerSCR?.OkeHangja();
@@ -86,7 +90,11 @@ public abstract class VehicleSelector(Side side) : Component
 
     public void SelectTankFor2()
     {
-        (kettesVanMar, kettesnekValasztott, kettesnekValasztottGO) = (true, meroCubeScript.ezAneve, meroCubeScript.ezAtank);
+        (kettesVanMar, kettesnekValasztott, kettesnekValasztottGO) = (
+            true,
+            meroCubeScript.ezAneve,
+            meroCubeScript.ezAtank
+        );
         userFeedBack2GO.Active = true;
         userFeedBack2.Text = "#2: " + NameInFront;
         soundManagerSCR?.OkeHangja();

@@ -43,7 +43,17 @@ public sealed class tankShopSelectCube : Component
         }
 
         spec.SetDefaults(row.Defaults);
-        float[] all = [spec.maxHP, spec.armor, spec.kirspeed, spec.mainGunMAXAMMO, spec.mainGunDMG, spec.mainGunDIST, spec.mainGunRLD, spec.mainGunACCU];
+        float[] all =
+        [
+            spec.maxHP,
+            spec.armor,
+            spec.kirspeed,
+            spec.mainGunMAXAMMO,
+            spec.mainGunDMG,
+            spec.mainGunDIST,
+            spec.mainGunRLD,
+            spec.mainGunACCU,
+        ];
         Fill([.. all.Select((value, i) => row.Armed || i < 3 ? value : 0)], row.Weapon);
     }
 

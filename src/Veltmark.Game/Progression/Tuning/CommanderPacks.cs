@@ -3,7 +3,16 @@ using Veltmark.Game.Units.Stats;
 namespace Veltmark.Game.Progression.Tuning;
 
 /// <summary>A commander type: the bonuses that both commanders start from when it is activated.</summary>
-public sealed record Archetype(string Name, string Caption, string Blurb, float MaxHP, float Armour, float Speed, float Range, float Reload)
+public sealed record Archetype(
+    string Name,
+    string Caption,
+    string Blurb,
+    float MaxHP,
+    float Armour,
+    float Speed,
+    float Range,
+    float Reload
+)
 {
     public static readonly IReadOnlyList<Archetype> All =
     [

@@ -67,9 +67,10 @@ public sealed partial class MMOService : Component
     {
         areYouSureTuningBTN.Clicked.RemoveAdded();
         feedBackPanel.Active = true;
-        feedBackText.Text = parValsztLoaderSCR?.voltEmarKiv == true
-            ? "Warning!<br>This will delete your previous upgrades"
-            : "Confirm activation of this commander.<br>Proceed?";
+        feedBackText.Text =
+            parValsztLoaderSCR?.voltEmarKiv == true
+                ? "Warning!<br>This will delete your previous upgrades"
+                : "Confirm activation of this commander.<br>Proceed?";
         areYouSureTuningBTN.Object.Active = true;
     }
 

@@ -51,7 +51,8 @@ public sealed class TankTuning : TuningStand
 
     public void BulletDMGPlus() => Step(HasGun, () => tankSpec.mainGunDMG += 1);
 
-    public void BulletRLDPlus() => Step(HasGun && tankSpec.mainGunRLD > ShortestReload, () => tankSpec.mainGunRLD -= 0.1f);
+    public void BulletRLDPlus() =>
+        Step(HasGun && tankSpec.mainGunRLD > ShortestReload, () => tankSpec.mainGunRLD -= 0.1f);
 
     public void BulletDistPlus() => Step(HasGun, () => tankSpec.mainGunDIST += 2);
 

@@ -80,7 +80,8 @@ public abstract class TuningStand : Component, ITuningScreen
     {
         tankAdatok = StatsText(Spec);
         (IsFirst ? tank1DataList : tank2DataList)?.Text = tankAdatok;
-        kolthetoXPtext?.Text = dataHelpScript.ennyiAzXP.ToString(System.Globalization.CultureInfo.InvariantCulture) + "xp";
+        kolthetoXPtext?.Text =
+            dataHelpScript.ennyiAzXP.ToString(System.Globalization.CultureInfo.InvariantCulture) + "xp";
     }
 
     protected virtual float TurnHeight => 0;

@@ -64,6 +64,7 @@ public static class StartScene
 
         AddContinueCard(canvas, scene);
         AddWelcome(canvas);
+        Progression.GiftPanel.AddTo(canvas);
     }
 
     private static void Open(Action open, SceneObject? panel)

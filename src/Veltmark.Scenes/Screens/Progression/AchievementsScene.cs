@@ -18,14 +18,25 @@ public static class AchievementsScene
         var holder = scene.Add("AchievementSCR").Add<AchievementSCR>();
         var checker = new AchievementChecker { atvezSceneLoader = frame.Loader, achiSCR = holder };
 
-        var grid = canvas.Panel("Entries").AsGrid(4, 192, 100, Theme.Gap + 4, 2 * Theme.Gap).At(Align.Left, 48, 8).Sized(840, 480);
+        var grid = canvas
+            .Panel("Entries")
+            .AsGrid(4, 192, 100, Theme.Gap + 4, 2 * Theme.Gap)
+            .At(Align.Left, 48, 8)
+            .Sized(840, 480);
         foreach (var entry in AchievementEntry.All)
         {
             var button = grid.BareButton("achi" + entry.Number, () => checker.WriteAchiText(entry.Description));
             button.AsColumn(4, Theme.Gap, Align.Centre);
             var badge = button.Group("Badge").Sized(52, 52);
-            badge.Picture("Badge", Theme.Icon("achievement-" + entry.Number)).Stretched().Tinted(Theme.Quiet.WithAlpha(0.35f));
-            badge.Picture("FenylesIMG", Theme.Icon("achievement-" + entry.Number)).Stretched().Tinted(Theme.Discard).Object.Active = false;
+            badge
+                .Picture("Badge", Theme.Icon("achievement-" + entry.Number))
+                .Stretched()
+                .Tinted(Theme.Quiet.WithAlpha(0.35f));
+            badge
+                .Picture("FenylesIMG", Theme.Icon("achievement-" + entry.Number))
+                .Stretched()
+                .Tinted(Theme.Discard)
+                .Object.Active = false;
             button.Label(entry.Title, Theme.SmallText, Align.Centre).Strong();
             checker.achiList[entry.Number - 1] = button.Object;
         }

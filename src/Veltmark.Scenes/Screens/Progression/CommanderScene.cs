@@ -29,13 +29,33 @@ public static class CommanderScene
         var canvas = frame.Canvas;
         AddCommanders(scene, side);
         var carrier = scene.Add("SaveXp").Add(new SavingScript());
-        var xp = canvas.Label("XP: 0", Theme.TitleText, Align.Right).Strong().Tinted(Theme.AccentOf(side)).At(Align.TopRight, 48, 40).Sized(300, 40).Named("XP");
-        var engine = new InGameEngine { savingScript = carrier, xpDisplay = xp, atvezSceneLoader = frame.Loader };
-        var mmo = new MMOService { savingScript = carrier, inGengine = engine, xpDisplay = xp };
+        var xp = canvas
+            .Label("XP: 0", Theme.TitleText, Align.Right)
+            .Strong()
+            .Tinted(Theme.AccentOf(side))
+            .At(Align.TopRight, 48, 40)
+            .Sized(300, 40)
+            .Named("XP");
+        var engine = new InGameEngine
+        {
+            savingScript = carrier,
+            xpDisplay = xp,
+            atvezSceneLoader = frame.Loader,
+        };
+        var mmo = new MMOService
+        {
+            savingScript = carrier,
+            inGengine = engine,
+            xpDisplay = xp,
+        };
         var keeper = scene.Add("ParancsnokValaszto").Add(new ParancsnokValaszto());
         mmo.parValsztLoaderSCR = keeper;
 
-        var tuning = canvas.Panel("TuningPanel").AsRow(3 * Theme.Gap, 2 * Theme.Gap).At(Align.Bottom, 0, 120).Sized(1184, 300);
+        var tuning = canvas
+            .Panel("TuningPanel")
+            .AsRow(3 * Theme.Gap, 2 * Theme.Gap)
+            .At(Align.Bottom, 0, 120)
+            .Sized(1184, 300);
         var labels = new Label[5][];
         for (var n = 1; n <= 2; n++)
         {
@@ -53,10 +73,20 @@ public static class CommanderScene
             }
         }
 
-        (mmo.hpText, mmo.armorText, mmo.speedText, mmo.rangeText, mmo.reloadText) = (labels[0], labels[1], labels[2], labels[3], labels[4]);
+        (mmo.hpText, mmo.armorText, mmo.speedText, mmo.rangeText, mmo.reloadText) = (
+            labels[0],
+            labels[1],
+            labels[2],
+            labels[3],
+            labels[4]
+        );
         mmo.tuningPanel = tuning.Object;
 
-        var picker = canvas.Panel("ParancsnokContainer").AsColumn(Theme.Gap, 2 * Theme.Gap).At(Align.Bottom, 0, 120).Sized(1184, 300);
+        var picker = canvas
+            .Panel("ParancsnokContainer")
+            .AsColumn(Theme.Gap, 2 * Theme.Gap)
+            .At(Align.Bottom, 0, 120)
+            .Sized(1184, 300);
         picker.Heading("Choose a commander type for both commanders");
         var types = picker.Row("Types", gap: 2 * Theme.Gap).Growing();
         foreach (var (i, archetype) in Archetype.All.Index())
@@ -73,14 +103,34 @@ public static class CommanderScene
         mmo.parancsnokContainer = picker.Object;
         picker.Object.Active = false;
 
-        var bar = canvas.Panel("Buttons").AsRow(2 * Theme.Gap, 2 * Theme.Gap, Align.Right).At(Align.Bottom, 0, 32).Sized(1184, 72);
-        var change = bar.Button("Change commander type", () => (picker.Object.Active, tuning.Object.Active) = (true, false), "swap").Wide(300);
-        mmo.tunComm = bar.Button("Tune commanders", () => (picker.Object.Active, tuning.Object.Active) = (false, true), "upgrade").Wide(260).Object;
+        var bar = canvas
+            .Panel("Buttons")
+            .AsRow(2 * Theme.Gap, 2 * Theme.Gap, Align.Right)
+            .At(Align.Bottom, 0, 32)
+            .Sized(1184, 72);
+        var change = bar.Button(
+                "Change commander type",
+                () => (picker.Object.Active, tuning.Object.Active) = (true, false),
+                "swap"
+            )
+            .Wide(300);
+        mmo.tunComm = bar.Button(
+                "Tune commanders",
+                () => (picker.Object.Active, tuning.Object.Active) = (false, true),
+                "upgrade"
+            )
+            .Wide(260)
+            .Object;
         bar.Spacer();
         bar.Button("Main menu", engine.StartNewGame, "home").Wide(170);
         bar.Button("Save", mmo.SaveAndReport, "save").Wide(130);
         bar.Button("Continue", engine.BeforeGoNextMap, "next").Primary().Wide(170);
-        (carrier.chgCommBTN, carrier.tunCommBTN, carrier.tuningPanel, carrier.parancsnokContainer) = (change.Object, mmo.tunComm, tuning.Object, picker.Object);
+        (carrier.chgCommBTN, carrier.tunCommBTN, carrier.tuningPanel, carrier.parancsnokContainer) = (
+            change.Object,
+            mmo.tunComm,
+            tuning.Object,
+            picker.Object
+        );
 
         var feedback = canvas.Dialog("FeedBackPanel", "Commanders", dialog =>
         {
@@ -110,7 +160,9 @@ public static class CommanderScene
     /// <summary>The two commanders' vehicles in the hangar above the panel.</summary>
     private static void AddCommanders(Scene scene, Side side)
     {
-        var chosen = scene.Add("Chosen").Add<ChosenVehicles>(side == Side.Machine ? new TankMentesScript() : new TankMUTmentesScript());
+        var chosen = scene
+            .Add("Chosen")
+            .Add<ChosenVehicles>(side == Side.Machine ? new TankMentesScript() : new TankMUTmentesScript());
         chosen.LoadModels();
         Showroom.Vehicle(scene, "Commander1", side, chosen.tank1, new(2.6f, 0, 0)).Heading = 200;
         Showroom.Vehicle(scene, "Commander2", side, chosen.tank2, new(-2.6f, 0, 0)).Heading = 160;

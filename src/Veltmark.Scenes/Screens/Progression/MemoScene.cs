@@ -12,7 +12,12 @@ public static class MemoScene
 {
     public static void Build(Scene scene)
     {
-        var frame = ScreenFrame.Open(scene, Side.Machine, "Intel archive", "Documents recovered from intel boxes on the campaign maps");
+        var frame = ScreenFrame.Open(
+            scene,
+            Side.Machine,
+            "Intel archive",
+            "Documents recovered from intel boxes on the campaign maps"
+        );
         var sound = scene.AddSound<SoundManagerSCR_tankValaszto>();
         var canvas = frame.Canvas;
         var checker = scene.Add("IntelBoxChecker", active: false).Add<IntelBoxCheckerSCR>();
@@ -25,7 +30,11 @@ public static class MemoScene
             soundManagerSCR = sound,
         };
 
-        var sheet = canvas.Panel("Archive").AsColumn(2 * Theme.Gap, 3 * Theme.Gap).At(Align.Centre, 0, -8).Sized(1040, 520);
+        var sheet = canvas
+            .Panel("Archive")
+            .AsColumn(2 * Theme.Gap, 3 * Theme.Gap)
+            .At(Align.Centre, 0, -8)
+            .Sized(1040, 520);
         var tabs = sheet.Row("Tabs");
         var machine = Grid(sheet, "FKX", 1, IntelInfoSave.LastMachineItem, Side.Machine, memo);
         var bio = Grid(sheet, "VDM", IntelInfoSave.LastMachineItem + 1, IntelInfoSave.Items, Side.Bio, memo);
@@ -45,7 +54,8 @@ public static class MemoScene
         for (var item = first; item <= last; item++)
         {
             var number = item;
-            var button = grid.Button($"No. {item - first + 1}", () => memo.IntelMegnyitasa(number)).Named($"Intel{item}");
+            var button = grid.Button($"No. {item - first + 1}", () => memo.IntelMegnyitasa(number))
+                .Named($"Intel{item}");
             button.Accent = Theme.AccentOf(side);
             button.Interactable = false;
         }
@@ -53,7 +63,8 @@ public static class MemoScene
         return grid;
     }
 
-    private static IEnumerable<Button> Buttons(Widget grid) => grid.Object.Children.Select(child => child.Require<Button>());
+    private static IEnumerable<Button> Buttons(Widget grid) =>
+        grid.Object.Children.Select(child => child.Require<Button>());
 
     private static void Show(IntelVezMemoSceneSCR memo, Widget shown, Widget hidden)
     {

@@ -8,11 +8,22 @@ namespace Veltmark.Scenes.Screens.Progression;
 /// <summary>The hi-score table: a bar fills, the records are sorted, and the best stands on top.</summary>
 public static class RecordsScene
 {
-    private static readonly (string Caption, float Width)[] Columns = [("Commander", 360), ("Points", 140), ("Faction", 140), ("Saved", 300)];
+    private static readonly (string Caption, float Width)[] Columns =
+    [
+        ("Commander", 360),
+        ("Points", 140),
+        ("Faction", 140),
+        ("Saved", 300),
+    ];
 
     public static void Build(Scene scene)
     {
-        var frame = ScreenFrame.Open(scene, Game.Side.Machine, "Records", "The best results of every commander on this machine");
+        var frame = ScreenFrame.Open(
+            scene,
+            Game.Side.Machine,
+            "Records",
+            "The best results of every commander on this machine"
+        );
         var sound = scene.AddSound<SoundManagerSCR_records>();
         var canvas = frame.Canvas;
         var sheet = canvas.Panel("Table").AsColumn(Theme.Gap, 3 * Theme.Gap).At(Align.Centre, 0, -8).Sized(1040, 500);
@@ -25,19 +36,25 @@ public static class RecordsScene
         sheet.Rule();
         var list = sheet.ScrollList("List").Growing().Content;
         var template = list.Row("RecordRow").Tall(36);
-        var labels = Columns.Select((column, i) => template.Label("", Theme.ControlText).Wide(column.Width).Named(column.Caption)).ToArray();
+        var labels = Columns
+            .Select((column, i) => template.Label("", Theme.ControlText).Wide(column.Width).Named(column.Caption))
+            .ToArray();
         labels[0].Bold = true;
         labels[1].Color = Theme.AccentOf(canvas);
         template.Object.Active = false;
 
-        var records = scene.Add("RecordSCR").Add(new RecordSCR
-        {
-            recordRow = template.Object,
-            neveText = labels[0],
-            pontjaText = labels[1],
-            csapatText = labels[2],
-            idoText = labels[3],
-        });
+        var records = scene
+            .Add("RecordSCR")
+            .Add(
+                new RecordSCR
+                {
+                    recordRow = template.Object,
+                    neveText = labels[0],
+                    pontjaText = labels[1],
+                    csapatText = labels[2],
+                    idoText = labels[3],
+                }
+            );
         var screen = new RecordSceneSCR
         {
             feedBackText = feedback,

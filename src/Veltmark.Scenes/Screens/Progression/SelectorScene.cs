@@ -53,7 +53,14 @@ public static class SelectorScene
         var camera = Showroom.Camera(scene, Spot(0));
         camera.Object.SetParent(carrier);
         var cube = carrier.AddChild("SelectCube").Add(new tankShopSelectCube());
-        cube.Object.Add(new BoxCollider { IsTrigger = true, Size = new(2, 4, 2), Centre = Vector3.Up * 2 });
+        cube.Object.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Size = new(2, 4, 2),
+                Centre = Vector3.Up * 2,
+            }
+        );
         (cube.elsoTank, cube.utolsoTank) = (vehicles[0], vehicles[^1]);
         var specs = scene.Add("Specs");
         (cube.machineSpec, cube.bioSpec) = (specs.Add(new TankSpecOnly()), specs.Add(new TankSpecOnlyMUT()));
@@ -71,7 +78,11 @@ public static class SelectorScene
         weapon.Note("Main weapon").Growing();
         cube.mainWeapName = weapon.Label("None", Theme.BodyText, Align.Right).Strong().Tinted(Theme.AccentOf(side));
 
-        var choices = canvas.Panel("Choices").AsRow(2 * Theme.Gap, 2 * Theme.Gap).At(Align.Bottom, 0, 32).Sized(1184, 72);
+        var choices = canvas
+            .Panel("Choices")
+            .AsRow(2 * Theme.Gap, 2 * Theme.Gap)
+            .At(Align.Bottom, 0, 32)
+            .Sized(1184, 72);
         var first = choices.Button("Commander 1", null, "commander").Wide(200);
         var second = choices.Button("Commander 2", null, "commander").Wide(200);
         var picked = choices.Column("Picked", gap: 2).Growing();

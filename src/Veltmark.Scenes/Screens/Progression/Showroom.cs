@@ -33,7 +33,14 @@ public static class Showroom
         var camera = scene.Add("HangarCamera");
         camera.Angles = new(pitch, heading, 0);
         camera.Position = Floor + lookAt + Vector3.Up - camera.Forward * distance;
-        return camera.Add(new Camera { FieldOfView = 30, Target = new(960, 600), Background = Clear });
+        return camera.Add(
+            new Camera
+            {
+                FieldOfView = 30,
+                Target = new(960, 600),
+                Background = Clear,
+            }
+        );
     }
 
     /// <summary>The window: the hangar's picture under a thin frame.</summary>

@@ -26,13 +26,23 @@ public static class SuperweaponScene
     public static void Build(Scene scene)
     {
         var side = ScreenFrame.SideOfLastMission(scene);
-        var frame = ScreenFrame.Open(scene, side, "Superweapons", "Spend the intel your crews recovered on both factions' strikes");
+        var frame = ScreenFrame.Open(
+            scene,
+            side,
+            "Superweapons",
+            "Spend the intel your crews recovered on both factions' strikes"
+        );
         scene.AddSound<SoundManagerSCR_tankTuning>();
         var canvas = frame.Canvas;
         var intel = scene.Add("SpecWeapVezerlo").Add(new SpecWeapVezerloSCR { palyanVagyokE = false });
         var values = scene.Add("SpecWeapVez").Add(new SpecWeapVezSCR { palyanVagyok = false });
-        var points = canvas.Label("Intels:0", Theme.TitleText, Align.Right).Strong().Tinted(Theme.AccentOf(side))
-            .At(Align.TopRight, 48, 40).Sized(300, 40).Named("Intels");
+        var points = canvas
+            .Label("Intels:0", Theme.TitleText, Align.Right)
+            .Strong()
+            .Tinted(Theme.AccentOf(side))
+            .At(Align.TopRight, 48, 40)
+            .Sized(300, 40)
+            .Named("Intels");
         var screen = new SwUpgSceneVezSCR
         {
             xpDisplay = points,
@@ -50,14 +60,16 @@ public static class SuperweaponScene
         foreach (var faction in new[] { Side.Machine, Side.Bio })
         {
             var card = board.Card(faction.ToString()).AsColumn(Theme.Gap, 2 * Theme.Gap).Growing();
-            card.Heading(faction == Side.Machine ? "Ferrocant: BeamOfEnergy" : "Verdantis: DeusExMachina").Tinted(Theme.AccentOf(faction));
+            card.Heading(faction == Side.Machine ? "Ferrocant: BeamOfEnergy" : "Verdantis: DeusExMachina")
+                .Tinted(Theme.AccentOf(faction));
             foreach (var (w, weapon) in LockedWeapon.All.Index().Where(pair => pair.Item.Side == faction))
             {
                 var block = card.Column(weapon.Name, gap: 4);
                 var head = block.Row("Head");
                 head.Label(weapon.IsRecon ? "Recon" : "Superweapon", Theme.HeadingText).Strong().Growing();
                 var index = w;
-                unlocks[w] = head.Button($"Unlock · {screen.unlockPrices[w]}", () => screen.PreActivate(index), "lock").Wide(170);
+                unlocks[w] = head.Button($"Unlock · {screen.unlockPrices[w]}", () => screen.PreActivate(index), "lock")
+                    .Wide(170);
                 foreach (var line in weapon.Lines)
                 {
                     var l = UpgradeLine.All.ToList().IndexOf(line);
@@ -70,7 +82,10 @@ public static class SuperweaponScene
                         var next = level;
                         var button = row.Button($"Lv{level}", () => screen.PreUpgr(l, next)).Wide(96);
                         button.Interactable = false;
-                        labels[level - 1] = button.Child("Next", new Image { Color = Theme.AccentOf(faction) }).Along(Align.Bottom, 3, 6).Object;
+                        labels[level - 1] = button
+                            .Child("Next", new Image { Color = Theme.AccentOf(faction) })
+                            .Along(Align.Bottom, 3, 6)
+                            .Object;
                         labels[level - 1].Active = false;
                         buttons[level - 1] = button;
                     }
@@ -82,7 +97,11 @@ public static class SuperweaponScene
 
         (screen.unlockButtons, screen.levelButtons, screen.levelLabels) = (unlocks, levelButtons, levelLabels);
 
-        var bar = canvas.Panel("Buttons").AsRow(2 * Theme.Gap, 2 * Theme.Gap, Align.Right).At(Align.Bottom, 0, 32).Sized(1184, 72);
+        var bar = canvas
+            .Panel("Buttons")
+            .AsRow(2 * Theme.Gap, 2 * Theme.Gap, Align.Right)
+            .At(Align.Bottom, 0, 32)
+            .Sized(1184, 72);
         var hidden = bar.BareButton("Emblem").Sized(48, 48);
         hidden.Icon("intel", 32).At(Align.Centre);
         bar.Note("Intel boxes lie on the campaign maps; each gives one point the first time it is taken.").Growing();

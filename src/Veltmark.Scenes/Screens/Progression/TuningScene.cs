@@ -16,15 +16,33 @@ public static class TuningScene
 
     private static readonly string[] MachineModels =
     [
-        UnitKinds.MK1, UnitKinds.MK2, UnitKinds.MK3, UnitKinds.MK4, UnitKinds.MK5, UnitKinds.MK6, UnitKinds.MK7,
-        UnitKinds.MK8, UnitKinds.MX4, UnitKinds.MX5, UnitKinds.MX6, UnitKinds.MX6Radar, UnitKinds.MX6Solar,
-        UnitKinds.MX6Rocket, UnitKinds.Harvester,
+        UnitKinds.MK1,
+        UnitKinds.MK2,
+        UnitKinds.MK3,
+        UnitKinds.MK4,
+        UnitKinds.MK5,
+        UnitKinds.MK6,
+        UnitKinds.MK7,
+        UnitKinds.MK8,
+        UnitKinds.MX4,
+        UnitKinds.MX5,
+        UnitKinds.MX6,
+        UnitKinds.MX6Radar,
+        UnitKinds.MX6Solar,
+        UnitKinds.MX6Rocket,
+        UnitKinds.Harvester,
     ];
 
     private static readonly string[] BioModels =
     [
-        UnitKinds.Buggy, UnitKinds.Car, UnitKinds.Bus, UnitKinds.Crane, UnitKinds.Truck, UnitKinds.Trailer,
-        UnitKinds.Pickup, UnitKinds.Wagon,
+        UnitKinds.Buggy,
+        UnitKinds.Car,
+        UnitKinds.Bus,
+        UnitKinds.Crane,
+        UnitKinds.Truck,
+        UnitKinds.Trailer,
+        UnitKinds.Pickup,
+        UnitKinds.Wagon,
     ];
 
     private static readonly (string Caption, string Gain, Action<TankTuning> Step)[] MachineSteps =
@@ -65,7 +83,9 @@ public static class TuningScene
             scene,
             side,
             "Vehicle tuning",
-            isMachine ? "Spend XP on your commanders' vehicle types" : "Your commanders' vehicle types, as they roll out"
+            isMachine
+                ? "Spend XP on your commanders' vehicle types"
+                : "Your commanders' vehicle types, as they roll out"
         );
         scene.AddSound<SoundManagerSCR_tankTuning>();
         var models = (isMachine ? MachineModels : BioModels).ToDictionary(
@@ -92,7 +112,12 @@ public static class TuningScene
             .Select(tag => Stand(scene, side, tag, models, empty))
             .ToArray();
         foreach (var stand in stands)
-            (stand.dataHelpScript, stand.kolthetoXPtext, stand.tank1PanelName, stand.tank2PanelName) = (help, xp, null, null);
+            (stand.dataHelpScript, stand.kolthetoXPtext, stand.tank1PanelName, stand.tank2PanelName) = (
+                help,
+                xp,
+                null,
+                null
+            );
         var data1 = card.Label("", Theme.SmallText).Tinted(Theme.Quiet).Named("DataList1");
         var data2 = card.Label("", Theme.SmallText).Tinted(Theme.Quiet).Named("DataList2");
         data2.Object.Active = false;
@@ -105,12 +130,21 @@ public static class TuningScene
         void Show(bool first)
         {
             Array.ForEach(stands, stand => (first ? (Action)stand.HideTank2 : stand.HideTank1)());
-            (data1.Object.Active, name.Object.Active, data2.Object.Active, name2.Object.Active) = (first, first, !first, !first);
+            (data1.Object.Active, name.Object.Active, data2.Object.Active, name2.Object.Active) = (
+                first,
+                first,
+                !first,
+                !first
+            );
         }
         switcher.Button("Vehicle 1", () => Show(true)).Wide(150);
         switcher.Button("Vehicle 2", () => Show(false)).Wide(150);
 
-        var buttons = canvas.Panel("Buttons").AsRow(2 * Theme.Gap, 2 * Theme.Gap, Align.Right).At(Align.Bottom, 0, 32).Sized(1184, 72);
+        var buttons = canvas
+            .Panel("Buttons")
+            .AsRow(2 * Theme.Gap, 2 * Theme.Gap, Align.Right)
+            .At(Align.Bottom, 0, 32)
+            .Sized(1184, 72);
         if (isMachine)
         {
             help.stands = [.. stands.Cast<TankTuning>()];
@@ -154,7 +188,13 @@ public static class TuningScene
             scene.Add("Loading").Add(new LoadChosenLater { stands = [.. stands.Cast<TankTuningMUT>()] });
     }
 
-    private static TuningStand Stand(Scene scene, Side side, string tag, Dictionary<string, SceneObject> models, SceneObject empty)
+    private static TuningStand Stand(
+        Scene scene,
+        Side side,
+        string tag,
+        Dictionary<string, SceneObject> models,
+        SceneObject empty
+    )
     {
         var host = scene.Add("Stand" + tag);
         host.Tag = tag;
@@ -169,7 +209,16 @@ public static class TuningScene
 
     private static void LoadType(TankTuningMUT stand, int button)
     {
-        Action[] loads = [stand.LoadBuggy, stand.LoadCar, stand.LoadBus, stand.LoadCrane, stand.LoadTruck, stand.LoadPickupFl, stand.LoadWagon];
+        Action[] loads =
+        [
+            stand.LoadBuggy,
+            stand.LoadCar,
+            stand.LoadBus,
+            stand.LoadCrane,
+            stand.LoadTruck,
+            stand.LoadPickupFl,
+            stand.LoadWagon,
+        ];
         loads[button]();
     }
 
