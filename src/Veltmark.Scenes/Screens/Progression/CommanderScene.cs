@@ -122,6 +122,7 @@ public static class CommanderScene
             .Wide(260)
             .Object;
         bar.Spacer();
+        bar.Button("Quit", engine.QuitGame).Discard().Wide(110);
         bar.Button("Main menu", engine.StartNewGame, "home").Wide(170);
         bar.Button("Save", mmo.SaveAndReport, "save").Wide(130);
         bar.Button("Continue", engine.BeforeGoNextMap, "next").Primary().Wide(170);
