@@ -25,13 +25,17 @@ public abstract class AchievementPanel : Component
         Time.Scale = inGameMenu?.jatekSebesseg ?? 1;
     }
 
+    /// <summary>Announces an achievement and stops the battle; without a panel to close, it is only counted.</summary>
     protected void Unlock(string title)
     {
+        if (congratPanel is null)
+            return;
+
         m_TextComponent?.Text = title;
         Time.Scale = 0;
-        congratPanel?.Active = true;
+        congratPanel.Active = true;
         okBTN?.Active = true;
     }
 
-    protected void FindMenu() => inGameMenu = Scene.At(ScenePaths.MenuButton)?.Get<InGameMenu>();
+    protected void FindMenu() => inGameMenu = Scene.Locate(ScenePaths.MenuButton)?.Get<InGameMenu>();
 }

@@ -7,6 +7,9 @@ public sealed class IntelBoxSCR : Component
 {
     private const float PickUpAfter = 0.1f;
 
+    public const string CheckerPath = "/IntelBoxChecker";
+    private const string ReaderPath = "/IntelCanvas";
+
     public IntelCanvasSCR? intelCanvasSCR;
     public IntelBoxCheckerSCR intelBoxCheckerSCR = null!;
 
@@ -19,6 +22,13 @@ public sealed class IntelBoxSCR : Component
         intelBoxCheckerSCR.SaveIntelInfo(ezHanyas);
         intelCanvasSCR?.IntelBoxFeleveve(ezHanyas);
         Object.Destroy();
+    }
+
+    /// <summary>A box placed by a map finds the battle's checker and reader itself.</summary>
+    protected override void OnCreate()
+    {
+        intelBoxCheckerSCR ??= Scene.Locate(CheckerPath)?.Get<IntelBoxCheckerSCR>()!;
+        intelCanvasSCR ??= Scene.Locate(ReaderPath)?.Get<IntelCanvasSCR>();
     }
 
     protected override void OnStart()

@@ -40,8 +40,8 @@ public sealed class SpecWeapIntelSCR : Component
 
     protected override void OnStart()
     {
-        inGmenu = Scene.At(ScenePaths.MenuButton)?.Get<InGameMenu>();
-        specWeapVezSCR = Scene.At(ControllerPath)?.Get<SpecWeapVezerloSCR>();
+        inGmenu = Scene.Locate(ScenePaths.MenuButton)?.Get<InGameMenu>();
+        specWeapVezSCR = Scene.Locate(ControllerPath)?.Get<SpecWeapVezerloSCR>();
     }
 
     protected override void OnEnter(Collider other)

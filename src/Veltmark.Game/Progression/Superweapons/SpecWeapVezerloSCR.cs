@@ -95,5 +95,5 @@ public sealed class SpecWeapVezerloSCR : Component
         );
 
     private EventFeedbackSCR? FindFeed() =>
-        Scene.At(FeedPath)?.Get<EventFeedbackSCR>() ?? Scene.Find<EventFeedbackSCR>();
+        Scene.Locate(FeedPath)?.Get<EventFeedbackSCR>() ?? Scene.Find<EventFeedbackSCR>();
 }

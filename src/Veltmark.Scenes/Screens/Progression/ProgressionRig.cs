@@ -2,6 +2,7 @@ using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Progression.Awards;
 using Veltmark.Game.Progression.Gifts;
+using Veltmark.Game.Progression.Intel;
 using Veltmark.Game.Progression.Superweapons;
 using Veltmark.Scenes.Battle;
 using Veltmark.Scenes.Widgets;
@@ -21,8 +22,14 @@ public static class ProgressionRig
         var onMap = system.Get<AchievementCheckerOnMAP>() ?? system.Add<AchievementCheckerOnMAP>();
         var onEnd = system.AddChild("OnEnd").Add(new AchievementCheckerOnEND());
         foreach (var checker in (AchievementPanel[])[onMap, onEnd])
-            Congratulation(scene, rig.Side, checker, holder);
+        {
+            checker.achiSCR = holder;
+            // A proving ground never stops: what is earned there is only counted.
+            if (rig.Setup.Kind != BattleKind.ProvingGround)
+                Congratulation(scene, rig.Side, checker);
+        }
 
+        scene.Add(IntelBoxSCR.CheckerPath[1..], active: false).Add<IntelBoxCheckerSCR>();
         var intel = rig.Fixed(SpecWeapIntelSCR.ControllerPath).Add(new SpecWeapVezerloSCR());
         intel.Enabled = false;
         var gifts = scene.Add("GiftLoader").Add(new GiftLoaderSCR { specWeapVezSCR = intel });
@@ -53,7 +60,7 @@ public static class ProgressionRig
     }
 
     /// <summary>A checker's own panel: the title of the achievement just earned, over the stopped battle.</summary>
-    private static void Congratulation(Scene scene, Side side, AchievementPanel checker, AchievementSCR holder)
+    private static void Congratulation(Scene scene, Side side, AchievementPanel checker)
     {
         var canvas = scene.Canvas("AchievementCanvas" + checker.GetType().Name[^3..], side, PanelOrder);
         var shade = canvas.Child("CongratPanel", new Panel { Color = Theme.Shade }).Stretched();
@@ -62,7 +69,7 @@ public static class ProgressionRig
         card.Note("Achievement unlocked", Align.Centre);
         checker.m_TextComponent = card.Label("", Theme.TitleText, Align.Centre).Strong().Named("Title");
         var ok = card.Button("OK", checker.ClosePanel, "check").Primary().Wide(160);
-        (checker.congratPanel, checker.okBTN, checker.achiSCR) = (shade.Object, ok.Object, holder);
+        (checker.congratPanel, checker.okBTN) = (shade.Object, ok.Object);
         shade.Object.Active = false;
     }
 }

@@ -8,6 +8,7 @@ public static class ProgressionScreens
     public static void Register(Catalog catalog)
     {
         SelectorScene.Register(catalog);
+        IntelBoxes.Register(catalog);
         TuningScene.Register(catalog);
         catalog.AddScene(SceneAddresses.SuperweaponUpgrade, SuperweaponScene.Build);
         catalog.AddScene(SceneAddresses.Achievements, AchievementsScene.Build);

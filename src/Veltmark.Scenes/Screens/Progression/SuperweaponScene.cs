@@ -69,7 +69,8 @@ public static class SuperweaponScene
                 head.Label(weapon.IsRecon ? "Recon" : "Superweapon", Theme.HeadingText).Strong().Growing();
                 var index = w;
                 unlocks[w] = head.Button($"Unlock · {screen.unlockPrices[w]}", () => screen.PreActivate(index), "lock")
-                    .Wide(170);
+                    .Wide(170)
+                    .Named("Unlock");
                 foreach (var line in weapon.Lines)
                 {
                     var l = UpgradeLine.All.ToList().IndexOf(line);
