@@ -39,14 +39,10 @@ public static class HiScoreRow
     {
         public RecordSCR records = null!;
 
-        protected override void OnStart() =>
-            After(
-                0,
-                () =>
-                {
-                    records.CountRecords();
-                    records.RekordE();
-                }
-            );
+        protected override void OnStart() => After(0, () =>
+            {
+                records.CountRecords();
+                records.RekordE();
+            });
     }
 }

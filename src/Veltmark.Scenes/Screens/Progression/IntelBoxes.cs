@@ -16,7 +16,10 @@ public static class IntelBoxes
     public static void Register(Catalog catalog)
     {
         catalog.AddTemplate(Intel, box => Crate(box, 0xCDB687, 0x46D9FF).Add(new IntelBoxSCR()));
-        catalog.AddTemplate(SuperWeaponIntel, box => Crate(box, 0x39424E, 0xFF9F2E).Add(new SpecWeapIntelSCR { floatingText = box.Scene.Template(TemplateNames.FloatingText) }));
+        catalog.AddTemplate(SuperWeaponIntel, box =>
+            Crate(box, 0x39424E, 0xFF9F2E)
+                .Add(new SpecWeapIntelSCR { floatingText = box.Scene.Template(TemplateNames.FloatingText) })
+        );
     }
 
     private static SceneObject Crate(SceneObject box, uint body, uint light)
