@@ -35,11 +35,15 @@ public sealed class DailyGiftSCR : Component
         DobozNyithato();
     }
 
+    public const string NotSaved = "The crate could not be opened";
+
+    /// <summary>Draws the gift and keeps it for the next battle; a gift that could not be kept is not shown as won.</summary>
     public void GiftPickedUp()
     {
         var drawn = World.Random.Roll(FirstDraw, LastDraw);
         pickUpBTN.Interactable = false;
-        SaveGiftPickedUp(GiftSwitchText(drawn));
+        if (!SaveGiftPickedUp(GiftSwitchText(drawn)))
+            giftDisplay.Text = NotSaved;
     }
 
     /// <summary>Shows what was drawn, and gives the gift's number.</summary>

@@ -6,6 +6,7 @@ namespace Veltmark.Game.Progression.Superweapons;
 public sealed partial class SwUpgSceneVezSCR : Component
 {
     public const string NotEnough = "Don't have enough points for this upgrade";
+    public const string NotSaved = "The upgrade could not be saved";
     private const float ShowAfter = 0.5f;
     private const float ContinueAfter = 1;
 
@@ -64,9 +65,9 @@ public sealed partial class SwUpgSceneVezSCR : Component
             return;
         }
 
-        Spend(price);
+        var spent = Spend(price);
         LockedWeapon.All[weapon].Unlock(specWeapVezSCR.values);
-        specWeapVezSCR.SaveSWDatas();
+        var saved = specWeapVezSCR.SaveSWDatas() && spent;
         foreach (var line in LockedWeapon.All[weapon].Lines)
         {
             var buttons = levelButtons[IndexOf(line)];
@@ -77,7 +78,7 @@ public sealed partial class SwUpgSceneVezSCR : Component
 
         Hide(unlockButtons[weapon]);
         ShowPoints();
-        SuccBuyFeedBack(1);
+        Report(saved, unlockE: 1);
     }
 
     /// <summary>Asks before a level of a line; the panel's OK then buys that level.</summary>
@@ -91,12 +92,12 @@ public sealed partial class SwUpgSceneVezSCR : Component
             Refuse();
         else
         {
-            Spend(linePrices[line]);
+            var spent = Spend(linePrices[line]);
             if (nextLevelNum is >= 1 and <= UpgradeLine.Levels)
                 upgrade.Write(specWeapVezSCR.values, upgrade.Ladder[nextLevelNum]);
-            specWeapVezSCR.SaveSWDatas();
+            var saved = specWeapVezSCR.SaveSWDatas() && spent;
             ShowPoints();
-            SuccBuyFeedBack(0);
+            Report(saved, unlockE: 0);
         }
 
         Check(line);
@@ -222,10 +223,24 @@ public sealed partial class SwUpgSceneVezSCR : Component
         feedbackOkBTN.Object.Active = false;
     }
 
-    private void Spend(int price)
+    private bool Spend(int price)
     {
         Points -= price;
-        specWeapBoxVezSCR.SaveMapIntelData(0, 0);
+        return specWeapBoxVezSCR.SaveMapIntelData(0, 0);
+    }
+
+    /// <summary>A purchase that did not reach both files is not reported as made.</summary>
+    private void Report(bool saved, int unlockE)
+    {
+        if (saved)
+        {
+            SuccBuyFeedBack(unlockE);
+            return;
+        }
+
+        feedbackText.Text = NotSaved;
+        feedbackPanel.Active = true;
+        feedbackOkBTN.Object.Active = false;
     }
 
     private void ShowPoints() => xpDisplay.Text = "Intels:" + Points;

@@ -33,9 +33,19 @@ public static class BonusLevels
     private const float ReloadAboveAll = 1.7f;
     private static readonly float[] ReloadSteps = [0, 0.2f, 0.4f, 0.6f, 0.8f, 1.0f, 1.2f, 1.4f, 1.6f];
 
-    /// <summary>The level of a range bonus, or the level shown before for a value between the steps.</summary>
-    public static int RangeLevel(float range, int shown) =>
-        range is >= 0 and <= 27 && range % 3 == 0 && range == MathF.Floor(range) ? (int)range / 3 : shown;
+    private const float RangeAtHighest = 27;
+
+    /// <summary>
+    /// The level of a range bonus, or the level shown before for a value between the steps. A range past the last
+    /// step, which packs once sold without end, is the highest level, so that it cannot make the next pack free.
+    /// </summary>
+    public static int RangeLevel(float range, int shown)
+    {
+        if (range > RangeAtHighest)
+            return Highest;
+
+        return range >= 0 && range % 3 == 0 && range == MathF.Floor(range) ? (int)range / 3 : shown;
+    }
 
     public static int ReloadLevel(float reload, int shown)
     {

@@ -1,3 +1,4 @@
+using Veltmark.Art.Models.Kit;
 using Veltmark.Game;
 using Veltmark.Game.Flow;
 using Veltmark.Game.Presentation.Sound.Menus;
@@ -107,7 +108,13 @@ public static class TuningScene
 
         var help = scene.Add("TuningHelp").Add(new TankTuningHelp());
         var card = canvas.Sheet("Specs", isMachine ? "Tuning" : "Specification").At(Align.Right, 48, -8).Wide(460);
-        var xp = card.Label("0xp", Theme.HeadingText, Align.Right).Strong().Tinted(Theme.AccentOf(side)).Named("XP");
+        var xp = canvas
+            .Label("0xp", Theme.TitleText, Align.Right)
+            .Strong()
+            .Tinted(Theme.AccentOf(side))
+            .Named("XP")
+            .At(Align.TopRight, 48, 40)
+            .Sized(240, 48);
         var stands = new[] { Tags.FirstCommander, Tags.SecondCommander }
             .Select(tag => Stand(scene, side, tag, models, empty))
             .ToArray();
@@ -130,6 +137,8 @@ public static class TuningScene
         void Show(bool first)
         {
             Array.ForEach(stands, stand => (first ? (Action)stand.HideTank2 : stand.HideTank1)());
+            // Both bio stands share the gauges: the one shown fills them.
+            (stands[first ? 0 : 1] as TankTuningMUT)?.AdatTablaReload();
             (data1.Object.Active, name.Object.Active, data2.Object.Active, name2.Object.Active) = (
                 first,
                 first,
@@ -148,6 +157,7 @@ public static class TuningScene
         if (isMachine)
         {
             help.stands = [.. stands.Cast<TankTuning>()];
+            Cover(scene);
             card.Note("Each step costs 1 XP");
             var grid = card.Group("Steps").AsGrid(2, 202, 44);
             foreach (var (caption, gain, step) in MachineSteps)
@@ -163,10 +173,10 @@ public static class TuningScene
             var sliders = Gauges.Select(gauge => Gauge(card, gauge.Caption, gauge.Max)).ToArray();
             foreach (var stand in stands.Cast<TankTuningMUT>())
                 stand.actualSliders = sliders;
-            var types = card.Row("Types").AsGrid(4, 96, 40);
+            var types = window.Column("Types", Theme.Gap).At(Align.Left, 16, 0).Sized(120, 0);
             var first = (TankTuningMUT)stands[0];
             foreach (var (i, (shown, _)) in TankTuningMUT.TypeButtons.Index())
-                types.Button(shown, () => LoadType(first, i)).Wide(96);
+                types.Button(shown, () => LoadType(first, i)).Sized(120, 40);
             buttons.Spacer();
             buttons.Button("Back", first.BackButton, "back").Wide(140);
             buttons.Button("Save", () => first.tankSpec.SaveTuning(), "save").Wide(140);
@@ -207,6 +217,20 @@ public static class TuningScene
         return stand;
     }
 
+    /// <summary>The sheet over the turntable, pulled off a moment after the screen opens.</summary>
+    private static void Cover(Scene scene)
+    {
+        var factory = scene.Add("FactoryDoor", Showroom.Floor + new Vector3(0, 0, 30));
+        var cover = scene.Add("Cover", Showroom.Floor);
+        var sheet = Solids.Group(
+            Solids.Box(Coat.Hex(0x39424E), 3.6f, 1.7f, 4.2f, 0.55f).At(0, 0.85f, 0),
+            Solids.Box(Coat.Hex(0x46D9FF), 3.7f, 1.75f, 0.18f).At(0, 0.85f, -1.1f),
+            Solids.Box(Coat.Hex(0x46D9FF), 3.7f, 1.75f, 0.18f).At(0, 0.85f, 1.1f)
+        );
+        cover.Add(new MeshView { Mesh = sheet.ToMesh() });
+        cover.Add(new TankTar { gyarObject = factory });
+    }
+
     private static void LoadType(TankTuningMUT stand, int button)
     {
         Action[] loads =
@@ -234,6 +258,10 @@ public static class TuningScene
     {
         public TankTuningMUT[] stands = [];
 
-        protected override void OnStart() => After(0, () => Array.ForEach(stands, stand => stand.LoadModels()));
+        protected override void OnStart() => After(0, () =>
+            {
+                Array.ForEach(stands, stand => stand.LoadModels());
+                stands[0].AdatTablaReload();
+            });
     }
 }
