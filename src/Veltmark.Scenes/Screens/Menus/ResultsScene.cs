@@ -56,6 +56,7 @@ public static class ResultsScene
         results.titles = [main, xpTitle, moneyTitle, killsTitle, objectivesTitle, bonusTitle, secretTitle];
         sound.typeWriterSCR = results.titles;
 
+        Progression.HiScoreRow.AddTo(panel, results);
         var buttons = panel.Row("Buttons", align: Align.Right);
         buttons.Button("Main menu", results.BackToMain, "home").Wide(160);
         buttons.Button("Report", results.SzovegBoxKiBe, "info").Wide(140);
