@@ -167,7 +167,7 @@ public sealed class AutoPlayer
 
     private void Drive(SceneObject commander, float now)
     {
-        if (Next(commander) is not { } target)
+        if ((Next(commander) ?? LastEnemy(commander)) is not { } target)
         {
             Hold();
             return;
@@ -224,6 +224,25 @@ public sealed class AutoPlayer
 
         var path = game.World.Navigation.FindPath(commander.Position, goal);
         legs = new(path.Corners.Select(corner => corner.AtHeight()).Append(goal));
+        return legs.Peek();
+    }
+
+    /// <summary>Once the plan is done, the player hunts down whatever enemy is left, nearest first.</summary>
+    private Vector3? LastEnemy(SceneObject commander)
+    {
+        if (route.Count > 0)
+            return null;
+
+        var enemy = game.Scene.FindAllTagged(Tags.Enemy).MinBy(enemy => Flat(enemy.Position, commander.Position));
+        if (enemy is null)
+            return null;
+
+        if (legs.Count == 0 || Flat(legs.Last(), enemy.Position) > Arrived)
+            legs = new(
+                game.World.Navigation.FindPath(commander.Position, enemy.Position)
+                    .Corners.Select(corner => corner.AtHeight())
+                    .Append(enemy.Position)
+            );
         return legs.Peek();
     }
 
