@@ -1,3 +1,4 @@
+using Veltmark.Game.Flow;
 using Veltmark.Game.Progression.Awards;
 using Veltmark.Tests.Game.Flow;
 
@@ -134,4 +135,56 @@ internal static class AchievementValues
             [nameof(AchievementCheckerOnMAP.KillAmedic)] = saved.killedMedicsSS,
             [nameof(AchievementCheckerOnMAP.SoldierToBus)] = saved.soldierToBusSS,
         };
+}
+
+public sealed class AchievementsSceneTests : IDisposable
+{
+    private readonly Sandbox sandbox = new();
+
+    public void Dispose() => sandbox.Dispose();
+
+    [Theory]
+    [InlineData(0, 0, 0, "0%")]
+    [InlineData(120, 9, 0, "12%")]
+    [InlineData(0, 9, 1000, "12%")]
+    [InlineData(121, 0, 999, "0%")]
+    public void Earned_entries_light_up_and_count_in_sixteenths(float time, int oneFlame, int kills, string share)
+    {
+        sandbox.World.Data.Write(
+            Achievements.FileName,
+            new Achievements
+            {
+                mapTimeSS = time,
+                killsWithOneFlameSS = oneFlame,
+                allKillNumSS = kills,
+            }
+        );
+
+        var checker = Open();
+
+        Assert.Equal(share, checker.achiSzazalek.Text);
+        Assert.Equal(time is > 0 and <= 120, Glows(checker, 2));
+    }
+
+    [Fact]
+    public void Pressing_an_entry_types_its_goal_with_the_progress_so_far()
+    {
+        sandbox.World.Data.Write(Achievements.FileName, new Achievements { repairedVolumeSS = 12.5f });
+        var checker = Open();
+
+        checker.WriteAchiText(3);
+        sandbox.Run(3);
+
+        Assert.Equal("Repair 1000 hp-s. 12.5/1000", checker.typeWriter.effektelendoSzoveg);
+    }
+
+    private AchievementChecker Open()
+    {
+        sandbox.World.Enter(SceneAddresses.Achievements);
+        sandbox.Step();
+        return sandbox.Scene.Require<AchievementChecker>();
+    }
+
+    private static bool Glows(AchievementChecker checker, int entry) =>
+        checker.achiList[entry - 1]!.Tree().Any(part => part.Name == "FenylesIMG" && part.Active);
 }
