@@ -40,6 +40,20 @@ public sealed class GiftTests : IDisposable
         Assert.Equal(points, Data.Read<SpecWeapIntelMaps>(SpecWeapIntelMaps.FileName)?.realIntelNum ?? 0);
     }
 
+    [Fact]
+    public void A_crate_that_could_not_be_kept_shows_no_gift()
+    {
+        Directory.CreateDirectory(Data.PathOf(DailyGiftSvSection.FileName));
+        sandbox.World.Enter(Veltmark.Game.Flow.SceneAddresses.Start);
+        sandbox.Step();
+        var crate = sandbox.Scene.Require<DailyGiftSCR>();
+
+        crate.GiftPickedUp();
+
+        Assert.Equal(DailyGiftSCR.NotSaved, crate.giftDisplay.Text);
+        Assert.False(crate.pickUpBTN.Interactable);
+    }
+
     private void Drawn(string date, int gift) =>
         Data.Write(
             DailyGiftSvSection.FileName,
