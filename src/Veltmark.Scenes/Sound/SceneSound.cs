@@ -39,7 +39,7 @@ public static class SceneSound
         var host = scene.Add("Music");
         var player = host.Add(new zeneTeszt { ambientClipNames = Backgrounds.Winds });
         host.Add(new ZeneFigyeloSCR { zeneSCR = player });
-        MusicPanel.For(player, scene.Canvas("MusicCanvas", side)).Hidden();
+        MusicPanel.For(player, scene.Canvas(MusicPanel.CanvasName, side, MusicPanel.Order)).Hidden();
         scene.Wire(() =>
         {
             var settings = player.saveLoadSettingsSCR = SettingsOf(scene);

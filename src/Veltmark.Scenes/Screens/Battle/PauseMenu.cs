@@ -1,5 +1,6 @@
 using Veltmark.Game.Flow;
 using Veltmark.Game.Graphics;
+using Veltmark.Scenes.Sound;
 using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes.Screens.Battle;
@@ -73,6 +74,7 @@ public static class PauseMenu
         menu.resText = resolution.resText = right.Label("", Theme.ControlText).Tinted(Theme.Quiet).Named("Status");
         right.Spacer();
         var leave = right.Row("Leave", align: Align.Right);
+        leave.Button("Music", () => MusicPanel.Open(canvas.Scene), "music");
         leave.Button("Restart", menu.RestartLevel, "restart").Discard();
         leave.Button("Main menu", menu.QuitGame, "home").Danger();
 
