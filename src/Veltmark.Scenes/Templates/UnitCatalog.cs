@@ -16,6 +16,9 @@ public static class UnitCatalog
     private const float ExplosionLifetime = 4;
     private static readonly float[] ShieldHitPoints = [15, 30, 50];
 
+    /// <summary>A wreck is as wide and long as the vehicle was, and lower.</summary>
+    private static readonly Vector3 WreckSize = new(2, 1, 3);
+
     public static void Register(Catalog catalog)
     {
         foreach (var type in UnitTypes.All)
@@ -27,10 +30,10 @@ public static class UnitCatalog
         }
 
         catalog.AddTemplate(TemplateNames.AimMarker, AimMarker);
-        catalog.AddTemplate(TemplateNames.Wreck, wreck => Wreck(wreck, "scenery/wreck-tank"));
+        catalog.AddTemplate(TemplateNames.Wreck, wreck => Wreck(wreck, "scenery/wreck-tank", WreckSize));
         foreach (var plan in Enum.GetValues<Side>().SelectMany(VehicleMeshes.PlansOf).DistinctBy(plan => plan.SpecKey))
             catalog.AddTemplate(TemplateNames.WreckOf(plan.SpecKey), wreck =>
-                Wreck(wreck, VehicleMeshes.WreckOf(plan))
+                Wreck(wreck, VehicleMeshes.WreckOf(plan), (plan.HitBox?.Size ?? WreckSize) with { Y = WreckSize.Y })
             );
         catalog.AddTemplate(TemplateNames.WreckFire, WreckFire);
         catalog.AddTemplate(TemplateNames.VehicleExplosion, Explosion);
@@ -83,11 +86,11 @@ public static class UnitCatalog
             }
         );
 
-    private static void Wreck(SceneObject wreck, string mesh)
+    private static void Wreck(SceneObject wreck, string mesh, Vector3 size)
     {
         wreck.Tag = Tags.Wreck;
         wreck.Add(new MeshView { Mesh = mesh });
-        wreck.Add(new BoxCollider { Size = new(2, 1, 3), Centre = Vector3.Up / 2 });
+        wreck.Add(new BoxCollider { Size = size, Centre = Vector3.Up / 2 });
         wreck.Add(new Particles { Effect = "effects/smoke-wreck" });
         wreck.Add(
             new RoncsJarmuSCR

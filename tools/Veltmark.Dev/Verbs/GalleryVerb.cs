@@ -10,8 +10,10 @@ internal static class GalleryVerb
     /// <summary>Each scene whose address begins like this is a sheet.</summary>
     private static readonly string[] Sheets = [ModelShowcase.Prefix, GallerySheets.Prefix, "debug/effects/"];
 
-    /// <summary>Effects are shot when most of them are in the air.</summary>
-    private const float EffectSeconds = 0.35f;
+    /// <summary>Effects that play once are shot while their fireballs are up; those that flow, once they are full.</summary>
+    private const float BurstSeconds = 0.35f;
+
+    private const float FlowSeconds = 4;
 
     private const float SettleSeconds = 0.5f;
     private const string VehiclesFolder = "vehicles/";
@@ -43,8 +45,11 @@ internal static class GalleryVerb
         {
             var name = Path.Combine(folder, address[(address.IndexOf('/') + 1)..].Replace('/', '-'));
             sandbox.World.Enter(address);
-            var isEffect = address.Contains("effects", StringComparison.Ordinal);
-            sandbox.Run(isEffect ? EffectSeconds : SettleSeconds);
+            sandbox.Run(
+                address.EndsWith("plumes", StringComparison.Ordinal) ? FlowSeconds
+                : address.Contains("effects", StringComparison.Ordinal) ? BurstSeconds
+                : SettleSeconds
+            );
             window.Shoot($"{name}.png");
             Console.WriteLine($"{name}.png");
             if (!address.StartsWith(ModelShowcase.Prefix, StringComparison.Ordinal))
