@@ -183,8 +183,18 @@ public static class PresentationShowcase
     {
         var shots = scene.Add("Screenshots");
         shots.Add<ScreenShotScript>();
-        var hiRes = shots.Add<HiResScreenShots>();
-        scene.Wire(() => hiRes.fovCamera = scene.At("/MapCamera").Get<Camera>());
+        var above = shots.AddChild("Overhead", new(25, 200, 45));
+        above.Angles = new(90, 0, 0);
+        var overhead = above.Add(
+            new Camera
+            {
+                Orthographic = true,
+                OrthographicSize = 180,
+                Far = 400,
+                Target = new RenderTexture(64, 64),
+            }
+        );
+        shots.Add(new HiResScreenShots { fovCamera = overhead });
         scene.Add("Mover", new(-6, 0.5f, 6)).Add<moveSCRprobahoz>();
         var probes = scene.Add("Probes");
         probes.Add<AtkattintasTesztSCR>();
