@@ -4,9 +4,9 @@ namespace Veltmark.Game.Presentation.Cameras;
 public sealed class SmoothMoveRTScam : Component
 {
     /// <summary>Who asked for the glide.</summary>
-    public const int NoCaller = 0;
-    public const int ReturnCaller = 2;
-    public const int GoToCaller = 14;
+    public const int NoCode = 0;
+    public const int ReturnCode = 2;
+    public const int GoToCode = 14;
 
     public Vector3 targetPosition;
     public int felado;
