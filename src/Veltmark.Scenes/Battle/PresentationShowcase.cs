@@ -4,6 +4,7 @@ using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Presentation.Debug;
 using Veltmark.Game.Presentation.Effects;
 using Veltmark.Game.Presentation.Sound;
+using Veltmark.Game.Presentation.Utilities;
 using Veltmark.Scenes.Screens.Menus;
 using Veltmark.Scenes.Widgets;
 
@@ -40,6 +41,7 @@ public static class PresentationShowcase
         AddStatusLine(canvas);
         AddMarkers(scene, canvas);
         AddTrials(scene, canvas);
+        AddHelpers(scene, canvas, tools);
         canvas.Object.Add(new AddUIActivityTracker { targetCanvas = canvas });
         canvas.Object.Add(new UIActivitySummary { targetCanvas = canvas });
         console.Object.Active = false;
@@ -108,7 +110,7 @@ public static class PresentationShowcase
             .Label("Stand by...", Theme.BodyText, Align.Centre)
             .Strong()
             .Shadowed()
-            .At(Align.Bottom, 0, 96)
+            .At(Align.Bottom, 0, 176)
             .Sized(360, 28);
         text.Color = Theme.Text;
         text.Object.Add(new TextBlinker { targetText = text });
@@ -175,6 +177,51 @@ public static class PresentationShowcase
                 startY = 1.5f,
                 height = 0.3f,
                 speed = 2,
+            }
+        );
+    }
+
+    /// <summary>The blinking arrow and logo, and the small helpers that give objects a lifetime or a way out.</summary>
+    private static void AddHelpers(Scene scene, Canvas canvas, Panel tools)
+    {
+        var arrow = canvas.Icon("down", 48).Named("Arrow").At(Align.Top, 0, 176).Tinted(Theme.Discard);
+        arrow.Object.Add<VillogasEffektScr>();
+        var remover = tools.Object.Add<DelArrowSCR>();
+        tools.Button("Remove the arrow", () => remover.DeleteDownArrow(arrow.Object), icon: "delete");
+
+        var logo = canvas.Picture("Logo", "pictures/logo").At(Align.BottomRight, 16, 16).Sized(96, 48);
+        logo.Object.Add(new logo_vill_SCR { startTime = 1, outtalKezdi = true });
+
+        var notice = canvas
+            .Dialog("Notice", "Paused", sheet =>
+            {
+                sheet.Note("A panel that pauses the game, and the button that lets it run again.");
+                sheet.Row("Buttons", align: Align.Right).Button("Go on").Primary().Named("GoOn");
+            })
+            .Hidden();
+        var closer = notice.Object.Add(new ClickToSetActive { FoCanvas = notice.Object });
+        notice.Object.Find("Sheet/Buttons/GoOn")!.Require<Button>().Clicked.Bind(closer.ClickToSetActiveFunct);
+        tools.Button("Pause notice", () => (notice.Visible, scene.World.Time.Scale) = (true, 0), icon: "pause");
+
+        var flare = scene.Add("Flare", new(-4, 0.5f, 10));
+        flare.Add(new Particles { Effect = "effects/explosion-vehicle" });
+        flare.Add(new DelayedDestroySCR { tToDestr = 3 });
+        scene.Add("Hidden").Add<InactiveThis>();
+        var sign = scene.Add("Sign", new(6, 2, 8));
+        sign.Add(
+            new LookAtCamera3
+            {
+                owner = scene.Locate(ShakeCamScript.FollowShaker)?.Parent,
+                distY = 3,
+                distZ = 6,
+            }
+        );
+        sign.Add(
+            new GroundMark
+            {
+                Shape = MarkShape.DashedRing,
+                Color = Theme.Confirm,
+                Radius = 1,
             }
         );
     }
