@@ -1,5 +1,6 @@
 using Veltmark.Game;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Cameras;
 
 namespace Veltmark.Scenes.Templates.Units;
 
@@ -46,5 +47,9 @@ public static class ShotEffects
     {
         holder.Add(new Particles { Effect = effect });
         holder.Add(new Lifespan { Seconds = lifetime });
+
+        // A shell's hit shakes the camera that looks on from near by.
+        if (holder.Name is GroundImpact or MetalImpact)
+            holder.Add<HitBulletShakerSCR>();
     }
 }
