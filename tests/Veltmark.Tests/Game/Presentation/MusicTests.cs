@@ -63,6 +63,20 @@ public sealed class MusicTests : IDisposable
     }
 
     [Fact]
+    public void Every_track_that_is_let_go_is_released_the_start_up_load_included()
+    {
+        var player = StartBattle();
+        player.LoadThisMusic(1);
+        player.LoadThisMusic(1);
+        sandbox.Run(0.1f);
+        Assert.Equal(2, sandbox.World.Audio.LoadedTracks);
+
+        sandbox.World.Enter(Scene.Build(sandbox.World, "next", _ => { }));
+        sandbox.Step();
+        Assert.Equal(0, sandbox.World.Audio.LoadedTracks);
+    }
+
+    [Fact]
     public void The_watchdog_replaces_a_track_that_falls_silent_but_not_one_that_was_switched_off()
     {
         var player = StartBattle();
