@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Veltmark.Game.Content;
 
 /// <summary>Whether a load brought an asset or a scene.</summary>
@@ -43,7 +45,7 @@ public sealed class ContentHandleRegistry
         var log = world.Log;
         var handles = Of(world).activeHandles;
         log.Info("Felszabadítás elkezdve...");
-        log.Info($"[Track] Lista jelenlegi mérete: {handles.Count}");
+        log.Info(string.Format(CultureInfo.InvariantCulture, "[Track] Lista jelenlegi mérete: {0}", handles.Count));
         var released = new List<TrackedHandle>();
         foreach (var tracked in handles)
         {
@@ -77,7 +79,13 @@ public sealed class ContentHandleRegistry
         }
 
         log.Info("A felszabadítás véget ért.");
-        log.Info($"[ReleaseAll] Lista mérete felszabadítás után: {handles.Count}");
+        log.Info(
+            string.Format(
+                CultureInfo.InvariantCulture,
+                "[ReleaseAll] Lista mérete felszabadítás után: {0}",
+                handles.Count
+            )
+        );
     }
 
     /// <summary>A scene load seen as a load with a result, so that one list holds both.</summary>

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime.InteropServices;
 using Veltmark.Dev.Serving;
 using Veltmark.Game.Content;
 
@@ -51,15 +52,16 @@ internal static class ContentVerbs
             using var server = new ContentServer(given.GetRequiredValue(folder), given.GetValue(port));
             Console.WriteLine($"Serving {given.GetRequiredValue(folder)} at {server.Address}; Ctrl+C ends.");
             using var ended = new ManualResetEventSlim();
-            Console.CancelKeyPress += (_, press) => (press.Cancel, _) = (true, Set(ended));
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+            using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
             ended.Wait();
+
+            void Stop(PosixSignalContext signal)
+            {
+                signal.Cancel = true;
+                ended.Set();
+            }
         });
         return serve;
-    }
-
-    private static bool Set(ManualResetEventSlim ended)
-    {
-        ended.Set();
-        return true;
     }
 }

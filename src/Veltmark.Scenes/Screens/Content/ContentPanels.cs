@@ -67,12 +67,15 @@ public static class ContentPanels
             .Label("Server reachable", Theme.SmallText, Align.Right)
             .Tinted(Theme.Confirm)
             .Named("OnlineText");
+        var hasServer = OnlineSettings.Server(canvas.World) is not null;
         var offline = status
-            .Label("Playing offline", Theme.SmallText, Align.Right)
+            .Label(hasServer ? "Server unreachable" : "Playing offline", Theme.SmallText, Align.Right)
             .Tinted(Theme.Quiet)
             .Named("OfflineText");
         (manager.onlineTextObject, manager.offlineTextObject) = (online.Object, offline.Object);
         online.Object.Add(new CountdownFader { dlHandlerSCR = manager, label = online });
+        if (hasServer)
+            offline.Object.Add(new CountdownFader { dlHandlerSCR = manager, label = offline });
         online.Object.Active = false;
     }
 

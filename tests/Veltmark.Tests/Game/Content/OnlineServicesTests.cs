@@ -21,6 +21,22 @@ public sealed class OnlineServicesTests
         Assert.Equal(opened ? [new Uri(address)] : [], rig.Sandbox.Opened);
     }
 
+    [Theory]
+    [InlineData("https://content.example", true)]
+    [InlineData("http://127.0.0.1:8080", true)]
+    [InlineData("http://localhost:8080", true)]
+    [InlineData("http://content.example", false)]
+    [InlineData("ftp://127.0.0.1", false)]
+    [InlineData("content.example", false)]
+    public void Plain_http_reaches_this_machine_only(string server, bool used)
+    {
+        using var sandbox = new Sandbox(new() { Catalog = new() });
+        sandbox.World.Settings.SetString(OnlineSettings.ServerKey, server);
+
+        Assert.Equal(used, WebClient.IsAllowed(server));
+        Assert.Equal(used ? server : null, OnlineSettings.Server(sandbox.World));
+    }
+
     [Fact]
     public void Links_and_feedback_without_an_address_are_not_offered()
     {
@@ -88,5 +104,43 @@ public sealed class OnlineServicesTests
         Assert.False(banners.materialKep2!.IsActive);
         Assert.False(banners.reklamKezelo!.Enabled);
         Assert.Equal(0, rig.Network.Sent);
+    }
+
+    [Fact]
+    public void Online_banners_come_from_the_web_and_a_missing_picture_leaves_its_surface_empty()
+    {
+        using var rig = ContentRig.Online(prepare: rig =>
+        {
+            File.WriteAllBytes(Path.Join(rig.ServedFolder, "banner.png"), Png());
+            var server = rig.Server!.Address;
+            var settings = rig.Sandbox.World.Settings;
+            settings.SetString(OnlineSettings.ProbeKey, server + "/addr/Android/addrver.rvx");
+            settings.SetString(OnlineSettings.Banner1Key, server + "/banner.png");
+            settings.SetString(OnlineSettings.Banner2Key, server + "/missing.png");
+        });
+        var banners = rig.Sandbox.Scene.Require<ReklamSCR>();
+        var handler = banners.reklamKezelo!;
+        rig.RunUntil(
+            () => handler._texture is not null && !handler._material2!.Texture.IsSet,
+            "both pictures were asked for"
+        );
+        rig.Wait(0.5f);
+
+        Assert.Equal((4, 2), (handler._texture!.Width, handler._texture.Height));
+        Assert.Same(handler._texture, handler._material!.Texture.Value);
+        Assert.Null(handler._texture2);
+        Assert.False(banners.alapKep1!.IsActive);
+        Assert.True(banners.materialKep2!.IsActive);
+
+        rig.Sandbox.World.Enter(Veltmark.Scenes.Screens.Content.ContentShowcase.Address);
+        Assert.Equal("pictures/emblem-machine", handler._material.Texture.Address);
+    }
+
+    private static byte[] Png()
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(4, 2);
+        bitmap.Erase(SkiaSharp.SKColors.OrangeRed);
+        using var image = SkiaSharp.SKImage.FromBitmap(bitmap);
+        return image.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100).ToArray();
     }
 }
