@@ -11,6 +11,9 @@ public sealed class CameraMover : Component
     /// <summary>The rig that pans, and that the glide moves.</summary>
     public SceneObject rtsCamTarto = null!;
 
+    /// <summary>The bookmark buttons, which only the command view shows.</summary>
+    public SceneObject? savedPlacesGyujto;
+
     /// <summary>The glide of the rig.</summary>
     public SmoothMoveRTScam? smoothRTSmoverSCR;
 

@@ -20,7 +20,7 @@ public static partial class PresentationHud
     public static void AddTo(BattleRig rig)
     {
         var feed = AddFeed(rig.Hud);
-        AddBookmarks(rig.Hud, feed);
+        var bookmarks = AddBookmarks(rig.Hud, feed);
         AddAlert(rig);
         AddShakers(rig);
         AddLookButtons(rig);
@@ -32,6 +32,7 @@ public static partial class PresentationHud
             rig.Scene.Require<BattleAccount>().eventFeedbackScript = feed;
             feed.cameraMoverSCR = rig.Scene.Optional<CameraMover>();
             feed.smoothRTSmoverSCR = feed.cameraMoverSCR?.smoothRTSmoverSCR;
+            feed.cameraMoverSCR?.savedPlacesGyujto = bookmarks;
             feed.achiCHKonMAP = rig.Scene.Optional<Game.Progression.AchievementCheckerOnMAP>();
         });
     }
@@ -69,7 +70,7 @@ public static partial class PresentationHud
     }
 
     /// <summary>The command view shows them; a toggle switches the three buttons between going and saving.</summary>
-    private static void AddBookmarks(Canvas hud, EventFeedbackSCR feed)
+    private static SceneObject AddBookmarks(Canvas hud, EventFeedbackSCR feed)
     {
         var row = hud.Row(BookmarksName, align: Align.Centre)
             .At(Align.Top, 0, 3 * LineHeight + 3 * Theme.Gap)
@@ -89,6 +90,7 @@ public static partial class PresentationHud
             .Tinted(Theme.Discard)
             .Hidden()
             .Object;
+        return row.Object;
 
         Widget Buttons(string name, Action[] actions, Color? plate)
         {
