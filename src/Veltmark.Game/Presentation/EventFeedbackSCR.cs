@@ -67,7 +67,7 @@ public sealed class EventFeedbackSCR : Component
     {
         if (cameraMoverSCR is { rtsModAktiv: false } mover)
             mover.TurnOnRTSmode();
-        Glide(esemenyHelye, SmoothMoveRTScam.GoToCode);
+        Glide(esemenyHelye, SmoothMoveRTScam.GoToCaller);
     }
 
     /// <summary>The glide has arrived at an event.</summary>

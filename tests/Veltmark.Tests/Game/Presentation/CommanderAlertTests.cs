@@ -23,7 +23,7 @@ public sealed class CommanderAlertTests
 
         alert.locateBTN.Click();
         Assert.Equal(
-            (new Vector3(5, 0, 9), SmoothMoveRTScam.GoToCode, true),
+            (new Vector3(5, 0, 9), SmoothMoveRTScam.GoToCaller, true),
             (glide.targetPosition, glide.felado, glide.Enabled)
         );
         game.Run(0.8f);
