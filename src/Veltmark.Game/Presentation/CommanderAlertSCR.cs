@@ -31,7 +31,8 @@ public sealed class CommanderAlertSCR : Component
     }
 
     /// <summary>Glides the command view there; the alert is raised only while that view is on.</summary>
-    public void RTSCamGoTo(Vector3 esemenyHelye) => smoothRTSmoverSCR?.GlideTo(esemenyHelye, SmoothMoveRTScam.GoToCaller);
+    public void RTSCamGoTo(Vector3 esemenyHelye) =>
+        smoothRTSmoverSCR?.GlideTo(esemenyHelye, SmoothMoveRTScam.GoToCaller);
 
     public void SetAlpha(float alpha) => Effects.Fade.SetAlpha(hatterkep, alpha);
 
