@@ -46,10 +46,11 @@ public static partial class PresentationHud
                 command.kir1GO,
                 command.kir2GO
             );
-            (radar.money, radar.kameraB, radar.kameraJ) = (
+            (radar.money, radar.kameraB, radar.kameraJ, radar.rtsCameraObj) = (
                 rig.Scene.At(ScenePaths.Hud + "/Account"),
                 rig.Scene.At(ScenePaths.Hud + "/turn-left"),
-                rig.Scene.At(ScenePaths.Hud + "/turn-right")
+                rig.Scene.At(ScenePaths.Hud + "/turn-right"),
+                rig.Scene.At(ScenePaths.Hud + "/CommanderSwitch/CommandView")
             );
             (opener.movMan, mover.movMan, blocker.movMan) = (command, command, command);
             command.rayScript = rig.Hud.Object.Add<RayScript>();

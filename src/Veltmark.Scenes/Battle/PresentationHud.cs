@@ -13,7 +13,8 @@ public static partial class PresentationHud
     public const string FeedName = "EventFeedBacksContainer";
     public const string BookmarksName = "SavedPlaces";
 
-    private const float FeedWidth = 464;
+    /// <summary>Narrow enough to clear the pause button at the top left of the centre.</summary>
+    private const float FeedWidth = 416;
     private const float LineHeight = 26;
     private const float BookmarkSize = 48;
     private const float ToggleWidth = 72;

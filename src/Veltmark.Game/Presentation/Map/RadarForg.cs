@@ -20,6 +20,9 @@ public sealed class RadarForg : Component
     public SceneObject? kameraB;
     public SceneObject? rtsCameraObj;
 
+    // The command view hides the turn buttons and its own button, so a closing gives back only what was shown.
+    private readonly bool[] shownAtOpening = [true, true, true, true, true, true];
+
     public void ActivateMapCam()
     {
         var opening = !ownCamera.Active;
@@ -34,10 +37,13 @@ public sealed class RadarForg : Component
         else
             moveMan.actCam = moveMan.lastActCam;
 
-        foreach (
-            var shown in (ReadOnlySpan<SceneObject?>)[killedCounter, money, xpCounter, kameraJ, kameraB, rtsCameraObj]
-        )
-            shown?.Active = !opening;
+        ReadOnlySpan<SceneObject?> hidden = [killedCounter, money, xpCounter, kameraJ, kameraB, rtsCameraObj];
+        for (var i = 0; i < hidden.Length; i++)
+        {
+            if (opening)
+                shownAtOpening[i] = hidden[i]?.Active == true;
+            hidden[i]?.Active = !opening && shownAtOpening[i];
+        }
     }
 }
 

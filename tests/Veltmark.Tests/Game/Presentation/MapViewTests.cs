@@ -35,6 +35,24 @@ public sealed class MapViewTests : IDisposable
         Assert.True(game.Scene.Find("/Canvas")!.Child("Account").Active);
     }
 
+    [Fact]
+    public void A_map_opened_from_the_command_view_gives_back_only_the_buttons_that_view_shows()
+    {
+        var hud = game.Scene.Find("/Canvas")!;
+        var mover = game.Scene.Require<CameraMover>();
+        game.Run(2);
+        mover.TurnOnRTSmode();
+        var radar = hud.Child("MapButton").Require<RadarForg>();
+
+        radar.ActivateMapCam();
+        radar.ActivateMapCam();
+
+        Assert.Same(mover.rtsCam, Command.actCam);
+        Assert.False(hud.Find("CommanderSwitch/CommandView")!.Active);
+        Assert.False(hud.Child("turn-left").Active);
+        Assert.True(hud.Child("Account").Active);
+    }
+
     [Theory]
     [InlineData(UnitKinds.MX5, true)]
     [InlineData(UnitKinds.MX6Radar, true)]
