@@ -29,6 +29,7 @@ public static class PresentationShowcase
         var tools = canvas.Sheet("Workbench", "Workbench").At(Align.Left, Theme.Gap, 40).Wide(ToolsWidth);
         var console = AddConsole(canvas, tools);
         AddShakePanel(scene, tools);
+        AddStepPad(scene, tools);
         AddSoundButtons(scene, tools);
         var noise = Static.AddOverlay(canvas);
         tools
@@ -83,6 +84,27 @@ public static class PresentationShowcase
         tester.shakeButton = tools.Button("Shake", icon: "camera");
         tools.Button("Scare animals", () => tester.shakeCamScript?.ScareNearbyAnimals(), icon: "warning");
         scene.Wire(() => tester.shakeCamScript = scene.At(ShakeCamScript.FollowShaker).Get<ShakeCamScript>());
+    }
+
+    /// <summary>Held, each button steps or zooms the command view, opening it first.</summary>
+    private static void AddStepPad(Scene scene, Panel tools)
+    {
+        var row = tools.Row("Steps", gap: 4);
+        var pad = row.Object.Add(
+            new StepPanPad
+            {
+                left = Held<CamBalBTNcheck>("left"),
+                forward = Held<CamFelBTNcheck>("up"),
+                back = Held<CamLeBTNcheck>("down"),
+                right = Held<CamJobbBTNcheck>("right"),
+                zoomIn = Held<CamZoomInBTNcheck>("plus"),
+                zoomOut = Held<CamZoomOutBTNcheck>("minus"),
+            }
+        );
+        scene.Wire(() => pad.cameraMover = scene.Require<CameraMover>());
+
+        T Held<T>(string icon)
+            where T : CamButtonCheck, new() => row.IconButton(icon).Named(icon).Growing().Object.Add<T>();
     }
 
     private static void AddSoundButtons(Scene scene, Panel tools)
