@@ -60,6 +60,8 @@ public static class PresentationShowcase
         var logger = panel.Object.Add<InGameLoggerSCR>();
         logger.logText = panel.ScrollList("Lines").Stretched(12, 12, 12, 56).Content.Label("", Theme.SmallText);
         logger.logPanel = panel.Object;
+        // First opened, the console hears this probe of the content store.
+        panel.Object.Add<ContentLocationTest>();
         logger.clearBTNgo = panel
             .Button("Clear", logger.ClearLog, icon: "delete")
             .At(Align.BottomRight, 12, 8)
