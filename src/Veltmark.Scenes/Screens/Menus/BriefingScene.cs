@@ -43,7 +43,7 @@ public static class BriefingScene
                     missingFileHandlerSCR = loader.missingFileHandlerSCR,
                 }
             );
-        briefing.zajHatterEffectSCR = noise.Object.Add(new ZajHatterForgatas { background = noise });
+        briefing.zajHatterEffectSCR = noise.Object.Add(new ZajHatterForgatas { zajHatterGO = noise });
         Pictures(scene, briefing);
 
         var body = canvas.Row("Body", gap: 4 * Theme.Gap).Stretched(48, 48, 48, 120);
