@@ -1,3 +1,4 @@
+using Veltmark.Game.Presentation.Sound.Menus;
 using Veltmark.Game.Presentation.Sound.Music;
 using Veltmark.Scenes.Widgets;
 
@@ -40,6 +41,8 @@ public static class MusicPanel
     public static void BuildDebugScene(Scene scene)
     {
         var player = scene.Add("Music").Add<MusicPlayer>();
+        // A small room's ambience under the tracks, as the menus' loops are heard under their screens.
+        scene.AddSound<MenuMusicManagerGgSCR>();
         var controls = new Controls(player.PlayPauseMusic, player.StopMusic, player.PlayNextTrack, player.ToggleRandom);
         (var panel, player.zeneCimeText, player.isPlayingFeedBack, player.zeneListaEleme) = Build(
             scene.Canvas(),
