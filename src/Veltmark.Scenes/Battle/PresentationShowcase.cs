@@ -21,6 +21,8 @@ public static class PresentationShowcase
     private const string Ground = "v4";
     private const int ToolsOrder = 40;
     private const float ToolsWidth = 300;
+    private const float BeaconTurnSeconds = 4;
+    private const float LayerRowHeight = 20;
 
     public static void Build(Scene scene)
     {
@@ -43,6 +45,7 @@ public static class PresentationShowcase
         AddMarkers(scene, canvas);
         AddTrials(scene, canvas);
         AddHelpers(scene, canvas, tools);
+        AddDecorations(scene, canvas);
         canvas.Object.Add(new AddUIActivityTracker { targetCanvas = canvas });
         canvas.Object.Add(new UIActivitySummary { targetCanvas = canvas });
         console.Object.Active = false;
@@ -248,6 +251,40 @@ public static class PresentationShowcase
                 Radius = 1,
             }
         );
+    }
+
+    /// <summary>A beacon that turns on through a pause, and a list that grows with its rows.</summary>
+    private static void AddDecorations(Scene scene, Canvas canvas)
+    {
+        var beacon = scene.Add("Beacon", new(-10, 0, 14));
+        var turn = beacon.Add(
+            new Animator
+            {
+                Animations = new AnimationSet(
+                    new Motion("turn", BeaconTurnSeconds, new PartTrack("", new(0), new(1, new(0, 360, 0))))
+                ),
+            }
+        );
+        beacon.Add(new UnscaledAnimatorSCR { faderAnim = turn });
+        beacon
+            .AddChild("Arm", new(2, 0, 0))
+            .Add(
+                new GroundMark
+                {
+                    Shape = MarkShape.DashedRing,
+                    Color = Theme.Confirm,
+                    Radius = 0.8f,
+                }
+            );
+        var caption = beacon.AddChild("Caption", new(0, 2.5f, 0));
+        caption.Overhead("Canvas", 0, 160, 24).Label("Beacon", align: Align.Centre).Strong().Shadowed();
+        caption.Add<SetTextAlwaysVisible>();
+
+        var card = canvas.Panel("Layers").AsColumn(0, 0).At(Align.BottomLeft, ToolsWidth + 2 * Theme.Gap, 96).Wide(200);
+        var rows = card.Group("Rows").AsGrid(1, 184, LayerRowHeight, gap: 4, padding: Theme.Gap);
+        foreach (var layer in (string[])["Console", "Shakes", "Static", "Markers", "Lights"])
+            rows.Label(layer, Theme.SmallText).OneLine();
+        rows.Object.Add<DynamicScrollFitter>();
     }
 
     private static void AddTrials(Scene scene, Canvas canvas)
