@@ -44,7 +44,7 @@ public static class PresentationShowcase
         AddStatusLine(canvas);
         AddMarkers(scene, canvas);
         AddTrials(scene, canvas);
-        AddHelpers(scene, canvas, tools);
+        AddSmallTools(scene, canvas, tools);
         AddDecorations(scene, canvas);
         canvas.Object.Add(new AddUIActivityTracker { targetCanvas = canvas });
         canvas.Object.Add(new UIActivitySummary { targetCanvas = canvas });
@@ -208,8 +208,8 @@ public static class PresentationShowcase
         );
     }
 
-    /// <summary>The blinking arrow and logo, and the small helpers that give objects a lifetime or a way out.</summary>
-    private static void AddHelpers(Scene scene, Canvas canvas, Panel tools)
+    /// <summary>The blinking arrow and logo, and the small tools that give objects a lifetime or a way out.</summary>
+    private static void AddSmallTools(Scene scene, Canvas canvas, Panel tools)
     {
         var arrow = canvas.Icon("down", 48).Named("Arrow").At(Align.Top, 0, 176).Tinted(Theme.Discard);
         arrow.Object.Add<VillogasEffektScr>();
