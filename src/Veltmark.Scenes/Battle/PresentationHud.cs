@@ -35,7 +35,7 @@ public static partial class PresentationHud
             feed.cameraMoverSCR = rig.Scene.Optional<CameraMover>();
             feed.smoothRTSmoverSCR = feed.cameraMoverSCR?.smoothRTSmoverSCR;
             feed.cameraMoverSCR?.savedPlacesGyujto = bookmarks;
-            feed.achiCHKonMAP = rig.Scene.Optional<Game.Progression.AchievementCheckerOnMAP>();
+            feed.achiCHKonMAP = rig.Scene.Optional<Game.Progression.Awards.AchievementCheckerOnMAP>();
         });
     }
 
