@@ -36,7 +36,7 @@ public sealed class MapViewTests : IDisposable
     }
 
     [Fact]
-    public void A_map_opened_from_the_command_view_gives_back_only_the_buttons_that_view_shows()
+    public void A_closing_map_leaves_the_view_that_is_on_by_then_its_own_camera_and_buttons()
     {
         var hud = game.Scene.Find("/Canvas")!;
         var mover = game.Scene.Require<CameraMover>();
@@ -51,6 +51,14 @@ public sealed class MapViewTests : IDisposable
         Assert.False(hud.Find("CommanderSwitch/CommandView")!.Active);
         Assert.False(hud.Child("turn-left").Active);
         Assert.True(hud.Child("Account").Active);
+
+        // Back with the commander while the map is open, the commander's buttons stay once it closes.
+        radar.ActivateMapCam();
+        mover.CamToDefaultReady();
+        radar.ActivateMapCam();
+        Assert.Same(Command.mainCam, Command.actCam);
+        Assert.True(hud.Find("CommanderSwitch/CommandView")!.Active);
+        Assert.True(hud.Child("turn-left").Active);
     }
 
     [Theory]
