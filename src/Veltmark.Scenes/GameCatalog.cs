@@ -5,6 +5,7 @@ using Veltmark.Scenes.Screens.Text;
 using Veltmark.Scenes.Sound;
 using Veltmark.Scenes.Templates;
 using Veltmark.Scenes.Templates.Bodies;
+using Veltmark.Scenes.Templates.Economy;
 using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes;
@@ -23,6 +24,7 @@ public static class GameCatalog
         VehicleMeshes.Register(catalog);
         ModelShowcase.Register(catalog);
         UnitCatalog.Register(catalog);
+        CapturePoints.Register(catalog);
         MapCatalog.Register(catalog);
         UnitShowcase.Register(catalog);
         SoundCatalog.Register(catalog);

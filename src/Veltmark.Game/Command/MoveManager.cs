@@ -9,7 +9,7 @@ namespace Veltmark.Game.Command;
 
 /// <summary>The battle's command centre: the commanders, the selection, the teams and the active camera.</summary>
 [Priority(Create = CreateOrder.MoveManager)]
-public sealed class MoveManager : Component
+public sealed partial class MoveManager : Component
 {
     public const int SlotCount = 9;
 

@@ -17,6 +17,8 @@ public sealed class AchievementCheckerOnMAP : Component
 
     public void KilledAnEnemy(int killedNum) { }
 
+    public void BuildTanksNum(int builtNum) { }
+
     public void KillAmedic(int killedNum) { }
 
     public void Suicide() { }

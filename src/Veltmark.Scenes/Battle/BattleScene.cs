@@ -18,6 +18,7 @@ public static class BattleScene
         IntelPanel.AddTo(scene, rig.Side);
         Screens.Battle.BattleMenu.AddTo(rig);
         PresentationHud.AddTo(rig);
+        ProductionHud.AddTo(rig);
         return rig;
     }
 }

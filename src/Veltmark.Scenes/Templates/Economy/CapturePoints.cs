@@ -1,0 +1,123 @@
+using Veltmark.Art.Models;
+using Veltmark.Game;
+using Veltmark.Game.Economy;
+using Veltmark.Scenes.Templates.Bodies;
+using Veltmark.Scenes.Widgets;
+
+namespace Veltmark.Scenes.Templates.Economy;
+
+/// <summary>The places that are taken by standing in them: factories, money centres and radars.</summary>
+public static class CapturePoints
+{
+    public const string MachineFactory = ZaszloGyar.NamePart;
+    public const string BioFactory = ZaszloGyar.NamePart + "Mut";
+    public const string MoneyCentre = "ZaszloPenz";
+    public const string Radar = "ZaszloRadar";
+
+    private const float ZoneRadius = 12;
+    private const float SightRadius = 40;
+    private const float RingWidth = 0.3f;
+    private const int Deposit = 500;
+
+    /// <summary>Where a factory's vehicles come out, and where they park, in its own frame.</summary>
+    private static readonly Vector3 Exit = new(0, 0, 8);
+    private static readonly Vector3[] Parking = [new(-6, 0, 15), new(0, 0, 17), new(6, 0, 15)];
+
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddTemplate(MachineFactory, point => Factory(point, Side.Machine));
+        catalog.AddTemplate(BioFactory, point => Factory(point, Side.Bio));
+        catalog.AddTemplate(MoneyCentre, MoneyCentreAt);
+        catalog.AddTemplate(Radar, point => Zone<ZaszloRadar>(point, "buildings/radar"));
+    }
+
+    private static void Factory(SceneObject point, Side side)
+    {
+        var factory = Zone<ZaszloGyar>(point, $"buildings/{(side == Side.Machine ? "machine" : "bio")}-factory");
+        (factory.kekMaterial, factory.alapMaterial) = (UnitBodies.OwnLivery(side), Liveries.Neutral);
+        factory.pirosMaterial = UnitBodies.EnemyLivery(side);
+        factory.meshRenderer = point.Child("Look").Get<MeshView>();
+        factory.mutantGyarE = side == Side.Bio;
+        if (factory.mutantGyarE)
+        {
+            factory.gyartasFust = point.AddChild("Smoke", new(2.5f, 9, -2), active: false);
+            factory.gyartasFust.Add(new Particles { Effect = "effects/smoke-column" });
+        }
+
+        var slot = point.Add<GyartasScript>();
+        slot.kifuto = point.AddChild("Exit", Exit);
+        (slot.parkolo1, slot.parkolo2, slot.parkolo3) = (Park(1), Park(2), Park(3));
+        slot.primaryCsillag = point.AddChild("Star", new(0, 12, 0), active: false);
+        slot.primaryCsillag.Add(
+            new Billboard
+            {
+                Texture = Theme.Icon("flag"),
+                Size = new(2.2f),
+                Color = Theme.AccentOf(side),
+            }
+        );
+        foreach (
+            var product in Products.All.Where(product =>
+                product is { Side: var own, UnitKind: not null } && own == side
+            )
+        )
+            slot.gyarthato[product.Name] = point.Scene.Template(TemplateNames.Player(product.UnitKind!, side));
+
+        SceneObject Park(int number) => point.AddChild($"Parking{number}", Parking[number - 1]);
+    }
+
+    private static void MoneyCentreAt(SceneObject point)
+    {
+        var centre = Zone<ZaszloPenz>(point, "buildings/money-centre");
+        var income = point.Add(new penzTermelScript { zaszloScript = centre, ittTaroltOsszeg = Deposit });
+        income.Enabled = false;
+        centre.penzTermelSrcipt = income;
+    }
+
+    /// <summary>The building, its trigger, the three rings that show who is winning it, and its sight.</summary>
+    private static T Zone<T>(SceneObject point, string mesh)
+        where T : CapturePoint, new()
+    {
+        (point.Tag, point.Layer) = (Tags.ToolBox, Layer.IgnoreRaycast);
+        point.Add(new SphereCollider { IsTrigger = true, Radius = ZoneRadius });
+        point
+            .AddChild("Look")
+            .Add(
+                new MeshView
+                {
+                    Mesh = mesh,
+                    Material = Liveries.Neutral,
+                    Shadow = ShadowMode.Full,
+                }
+            );
+        var zone = point.Add(new T { floatingText = point.Scene.Template(TemplateNames.FloatingText) });
+        zone.elfoglaltsagJelzo = Ring(point, "Neutral", Color.White);
+        zone.elfoglaltsagJelzoKeszZoldGO = Ring(point, "Green", Color.Clear).Object;
+        zone.elfoglaltsagJelzoKeszPirosGO = Ring(point, "Red", Color.Clear).Object;
+        zone.gyarLatotavGO = point.AddChild("Sight", active: false);
+        zone.gyarLatotavGO.Add(
+            new GroundMark
+            {
+                Shape = MarkShape.DashedRing,
+                Radius = SightRadius,
+                Color = Theme.Confirm.WithAlpha(0.25f),
+                Spin = 4,
+            }
+        );
+        return zone;
+    }
+
+    private static GroundMark Ring(SceneObject point, string name, Color color) =>
+        point
+            .AddChild(name)
+            .Add(
+                new GroundMark
+                {
+                    Shape = MarkShape.DashedRing,
+                    Radius = ZoneRadius,
+                    Thickness = RingWidth,
+                    Color = color,
+                    Spin = 10,
+                }
+            );
+}
