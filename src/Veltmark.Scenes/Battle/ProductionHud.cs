@@ -121,7 +121,8 @@ public static class ProductionHud
         registry.stornoGombGO = panel
             .Button("Return", registry.StornoProducting, "discard")
             .Discard()
-            .Along(Align.Bottom, Theme.ControlHeight, -Theme.ControlHeight - Theme.Gap)
+            .At(Align.Bottom, 0, -Theme.ControlHeight - Theme.Gap)
+            .Sized(PanelWidth, Theme.ControlHeight)
             .Hidden()
             .Object;
         return (row, slider, picture);

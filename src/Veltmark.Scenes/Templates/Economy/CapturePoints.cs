@@ -20,8 +20,8 @@ public static class CapturePoints
     private const int Deposit = 500;
 
     /// <summary>Where a factory's vehicles come out, and where they park, in its own frame.</summary>
-    private static readonly Vector3 Exit = new(0, 0, 8);
-    private static readonly Vector3[] Parking = [new(-6, 0, 15), new(0, 0, 17), new(6, 0, 15)];
+    private static readonly Vector3 Exit = new(0, 0, 10);
+    private static readonly Vector3[] Parking = [new(-7, 0, 17), new(0, 0, 19), new(7, 0, 17)];
 
     public static void Register(Catalog catalog)
     {
@@ -41,7 +41,7 @@ public static class CapturePoints
         if (factory.mutantGyarE)
         {
             factory.gyartasFust = point.AddChild("Smoke", new(2.5f, 9, -2), active: false);
-            factory.gyartasFust.Add(new Particles { Effect = "effects/smoke-column" });
+            factory.gyartasFust.Add(new Particles { Effect = "effects/smoke-chimney" });
         }
 
         var slot = point.Add<GyartasScript>();

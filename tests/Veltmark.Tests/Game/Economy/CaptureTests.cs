@@ -1,0 +1,54 @@
+using Veltmark.Dev;
+using Veltmark.Game;
+using Veltmark.Game.Economy;
+
+namespace Veltmark.Tests.Game.Economy;
+
+public sealed class CaptureTests
+{
+    private static readonly Vector3 Factory = new(22, 0, -22);
+
+    [Fact]
+    public void A_lone_unit_takes_a_factory_in_nine_seconds_and_an_enemy_takes_production_away_at_its_first_step()
+    {
+        using var game = Sandbox.Open("v4");
+        var point = game.Scene.Find("ZaszloGyar")!.Require<ZaszloGyar>();
+        game.Scene.Spawn(TemplateNames.Player(UnitKinds.MK1, Side.Machine), Factory + new Vector3(5, 0, 0));
+        game.Run(0.1f);
+        Assert.Equal(-1, point.elfoglalva);
+
+        game.Run(9.2f);
+        Assert.Equal(-10, point.elfoglalva);
+        Assert.True(point.gyartasEngedve);
+        var registry = game.Scene.Find(ScenePaths.MapObjects)!.Require<GyartasScriptManager>();
+        Assert.Equal(point.Object, registry.primaryGyar);
+
+        game.Scene.Spawn(EnemyKinds.MK1, Factory - new Vector3(5, 0, 0));
+        game.Run(3);
+        Assert.Equal(-10, point.elfoglalva);
+
+        foreach (var own in game.Scene.FindAllTagged(Tags.Unit))
+            own.Active = false;
+        game.Run(0.2f);
+        Assert.Equal(-9, point.elfoglalva);
+        Assert.False(point.gyartasEngedve);
+        Assert.Null(registry.primaryGyar);
+    }
+
+    [Fact]
+    public void A_money_centre_pays_its_deposit_in_units_and_then_stops()
+    {
+        using var game = Sandbox.Open("v4");
+        var centre = game.Scene.Find("ZaszloPenz")!.Require<ZaszloPenz>();
+        var income = centre.penzTermelSrcipt!;
+        (income.ittTaroltOsszeg, income.kitermelesEgysege) = (12, 5);
+        var account = game.Scene.Find<GamificationManager>()!;
+        var start = account.penz;
+        game.Scene.Spawn(TemplateNames.Player(UnitKinds.MK1, Side.Machine), centre.Position);
+
+        game.Run(25);
+
+        Assert.Equal(start + 15, account.penz);
+        Assert.Equal(15, income.kitermeltOsszeg);
+    }
+}
