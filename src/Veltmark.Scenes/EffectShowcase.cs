@@ -15,7 +15,10 @@ public static class EffectShowcase
         new("guns", Columns: 5, Spacing: 5, ["muzzle", "impact"]),
         new("shots", Columns: 5, Spacing: 9, ["shot", "dust-wheels"]) { Moves = true },
         new("explosions", Columns: 4, Spacing: 13, ["explosion", "rubble"]),
-        new("plumes", Columns: 4, Spacing: 9, ["smoke", "fire", "dust-landing"]) { Period = 20 },
+        new("plumes", Columns: 4, Spacing: 9, ["smoke", "fire", "dust-landing", "sandstorm", "radiation"])
+        {
+            Period = 20,
+        },
         new(
             "units",
             Columns: 5,

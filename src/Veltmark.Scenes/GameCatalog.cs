@@ -31,6 +31,8 @@ public static class GameCatalog
         catalog.AddScene(WidgetShowcase.Address, WidgetShowcase.Build);
         catalog.AddScene(TextShowcase.Address, TextShowcase.Build);
         catalog.AddScene(MusicPanel.DebugAddress, MusicPanel.BuildDebugScene);
+        catalog.AddScene(Battle.FlyOverShowcase.Address, Battle.FlyOverShowcase.Build);
+        catalog.AddScene(Battle.PresentationShowcase.Address, Battle.PresentationShowcase.Build);
         EffectShowcase.Register(catalog);
         catalog.AddScene(DrawableShowcase.Address, DrawableShowcase.Build);
         return catalog;

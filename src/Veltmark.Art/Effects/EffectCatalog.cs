@@ -67,6 +67,8 @@ public static class EffectCatalog
         ("lightning-2", Superweapons.StormCloud),
         ("lightning-3", Superweapons.LightningStrike),
         ("recon", Superweapons.Recon),
+        ("sandstorm", Weather.Sandstorm),
+        ("radiation", Weather.Radiation),
     ];
 
     public static void Register(Catalog catalog)

@@ -76,5 +76,6 @@ public static class Soils
         }
 
         TerrainMaterials.Register(catalog);
+        Marks.Register(catalog);
     }
 }

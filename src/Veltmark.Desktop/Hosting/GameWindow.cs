@@ -65,20 +65,28 @@ public sealed class GameWindow : IDisposable
 
     public void Show(World world)
     {
+        while (world.Screen.TryTakePictureRequest(out var request))
+        {
+            if (!Shoot(world, request.Path, request.Width, request.Height))
+                world.Log.Warning($"Could not write the picture \"{request.Path}\".");
+        }
+
         Paint(world);
         Raylib.EndDrawing();
     }
 
     /// <summary>Writes a picture in which no art is missing to a PNG file, and tells whether it could.</summary>
-    public unsafe bool Shoot(World world, string path)
+    public unsafe bool Shoot(World world, string path, int width = 0, int height = 0)
     {
         Renderer.Art.Waits = true;
         do Paint(world);
         while (Renderer.OwesStills);
         Renderer.Art.Waits = false;
 
-        var (width, height) = (world.Screen.Width, world.Screen.Height);
-        var image = ImageOf(Rlgl.ReadScreenPixels(width, height), width, height);
+        var (screenWidth, screenHeight) = (world.Screen.Width, world.Screen.Height);
+        var image = ImageOf(Rlgl.ReadScreenPixels(screenWidth, screenHeight), screenWidth, screenHeight);
+        if (width > 0 && height > 0 && (width, height) != (screenWidth, screenHeight))
+            Raylib.ImageResize(ref image, width, height);
         bool isWritten = Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);
         Raylib.EndDrawing();

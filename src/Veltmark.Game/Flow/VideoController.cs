@@ -73,7 +73,7 @@ public sealed class VideoController : Component
 
     private IEnumerable<Wait> TVNoiseInAndOutBeforeVideo()
     {
-        defaultTvNoiseSCR.Object.Active = true;
+        defaultTvNoiseSCR.Object.Parent?.Active = true;
         yield return Wait.For(WaitForFadeInNoise());
         var givenUp = Time.RealNow + PrepareTimeOut;
         while (!isVideoLoaded && Time.RealNow < givenUp)
@@ -92,7 +92,7 @@ public sealed class VideoController : Component
 
     private IEnumerable<Wait> TVNoiseInAndOutAfterVideo()
     {
-        defaultTvNoiseSCR.Object.Active = true;
+        defaultTvNoiseSCR.Object.Parent?.Active = true;
         yield return Wait.For(WaitForFadeInNoise());
         yield return Wait.For(WaitForFadeOutNoise());
         Close();

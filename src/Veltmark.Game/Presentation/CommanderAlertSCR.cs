@@ -31,11 +31,8 @@ public sealed class CommanderAlertSCR : Component
     }
 
     /// <summary>Glides the command view there; the alert is raised only while that view is on.</summary>
-    public void RTSCamGoTo(Vector3 esemenyHelye)
-    {
-        if (smoothRTSmoverSCR is { } glide)
-            (glide.targetPosition, glide.felado, glide.Enabled) = (esemenyHelye, SmoothMoveRTScam.GoToCode, true);
-    }
+    public void RTSCamGoTo(Vector3 esemenyHelye) =>
+        smoothRTSmoverSCR?.GlideTo(esemenyHelye, SmoothMoveRTScam.GoToCaller);
 
     public void SetAlpha(float alpha) => Effects.Fade.SetAlpha(hatterkep, alpha);
 

@@ -58,6 +58,7 @@ public sealed class EventFeedbackSCR : Component
         Show(feedbackText1, esemenyLeirasa, esemenyHelye);
 
         (esemenySzoveg[slot], esemenyHolVolt[slot]) = (esemenyLeirasa, esemenyHelye);
+        Get<Widget>()?.Alpha = 1;
         hanyadikEppen = slot + 1 == Lines ? 1 : slot + 2;
     }
 
@@ -66,7 +67,7 @@ public sealed class EventFeedbackSCR : Component
     {
         if (cameraMoverSCR is { rtsModAktiv: false } mover)
             mover.TurnOnRTSmode();
-        Glide(esemenyHelye, SmoothMoveRTScam.GoToCode);
+        Glide(esemenyHelye, SmoothMoveRTScam.GoToCaller);
     }
 
     /// <summary>The glide has arrived at an event.</summary>
@@ -128,10 +129,7 @@ public sealed class EventFeedbackSCR : Component
 
     private void Glide(Vector3 place, int code)
     {
-        if (smoothRTSmoverSCR is not { } glide)
-            return;
-
-        (glide.targetPosition, glide.felado, glide.Enabled) = (place, code, true);
+        smoothRTSmoverSCR?.GlideTo(place, code);
     }
 
     private void PutRig(Vector3 place)

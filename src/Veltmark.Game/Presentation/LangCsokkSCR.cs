@@ -1,25 +1,51 @@
+using Veltmark.Game.Presentation.Utilities;
+
 namespace Veltmark.Game.Presentation;
 
-/// <summary>Lets a fire die down.</summary>
+/// <summary>Lets a fire die down: up to four objects shrink to nothing, and a closer may then remove the whole.</summary>
 public sealed class LangCsokkSCR : Component
 {
+    public SceneObject? obj1;
+    public SceneObject? obj2;
+    public SceneObject? obj3;
+    public SceneObject? obj4;
+
+    /// <summary>Seconds before the shrinking begins, and how long it takes.</summary>
     public float delay = 0.5f;
     public float shrinkDuration = 1.75f;
 
-    /// <summary>Seconds until the closing begins.</summary>
+    /// <summary>Seconds until the closer is switched on.</summary>
     public float bezarasStart;
+    public OnBezarasPlus? bezaroSCR;
 
-    /// <summary>It closes the effect itself.</summary>
+    /// <summary>This switches the closer on.</summary>
     public bool ezAScriptVegezzeABezarast;
 
-    private float age;
+    /// <summary>Switches the closer on, which removes its object after its own countdown.</summary>
+    public void DestSCROpen() => bezaroSCR?.Enabled = true;
 
-    protected override void OnFrame()
+    protected override void OnStart()
     {
-        age += Time.Delta;
-        var left = 1 - Maths.InverseLerp(delay, delay + shrinkDuration, age);
-        Object.LocalScale = new(left);
-        if (ezAScriptVegezzeABezarast && left == 0 && age >= bezarasStart)
-            Object.Destroy();
+        foreach (var target in (ReadOnlySpan<SceneObject?>)[obj1, obj2, obj3, obj4])
+        {
+            if (target is not null)
+                Run(ShrinkOverTime(target));
+        }
+
+        if (ezAScriptVegezzeABezarast)
+            After(bezarasStart, DestSCROpen);
+    }
+
+    public IEnumerable<Wait> ShrinkOverTime(SceneObject target)
+    {
+        var start = target.LocalScale;
+        yield return Wait.Seconds(delay);
+        for (var elapsed = 0f; elapsed < shrinkDuration; elapsed += Time.Delta)
+        {
+            target.LocalScale = start * (1 - Maths.Clamp01(elapsed / shrinkDuration));
+            yield return Wait.Frame;
+        }
+
+        target.LocalScale = Vector3.Zero;
     }
 }

@@ -1,62 +1,126 @@
+using Veltmark.Game.Presentation.Effects;
+
 namespace Veltmark.Game.Presentation;
 
-/// <summary>"TV noise": a flicker of static that fades in over a picture and out again.</summary>
+/// <summary>
+/// Television static over the screen: four noise images flash in turn over a steady fifth, and the whole fades in
+/// and out around a change of picture. Callers wait for <see cref="vegzettIN"/> and <see cref="vegzettOUT"/>.
+/// </summary>
 public sealed class TvNoiseSCR : Component
 {
-    private const float FlashEvery = 0.06f;
+    private const float FlashSeconds = 0.1f;
+    private const float FirstAlpha = 0.001f;
 
-    /// <summary>Seconds of a fade.</summary>
+    /// <summary>The four flashing images, and the steady one under them.</summary>
+    public Image?[] img = new Image?[4];
+    public Image? img5;
+
+    /// <summary>It fades in when it starts; otherwise it only flickers.</summary>
+    public bool atmenetesE;
+
+    /// <summary>Its fades go on while the game is paused.</summary>
+    public bool idotlenVerzio;
     public float transitionSpeed = 1.5f;
 
-    /// <summary>Whether the fades run on real time, and go on during a pause.</summary>
-    public bool unscaled = true;
-
-    /// <summary>The overlay, which fades as a whole.</summary>
-    public Widget overlay = null!;
-
-    /// <summary>The noise pictures that flash in turn.</summary>
-    public Image[] noiseImages = [];
-
-    /// <summary>"Finished in", "finished out".</summary>
     public bool vegzettIN;
-
     public bool vegzettOUT;
 
-    private Routine? fade;
+    private readonly Routine?[] flashes = new Routine?[4];
+    private Routine? fadeIn;
 
-    public void StartFadeIn()
-    {
-        vegzettIN = false;
-        fade?.Stop();
-        overlay.Alpha = 0.001f;
-        fade = Run(Fade(to: 1, () => vegzettIN = true));
-    }
+    private float Delta => idotlenVerzio ? Clock.RealDelta : Time.Delta;
+
+    public void StartFadeIn() => fadeIn = Run(FadeIn());
 
     public void StartFadeOut()
     {
-        vegzettOUT = false;
-        fade?.Stop();
-        fade = Run(Fade(to: 0, () => vegzettOUT = true));
+        fadeIn?.Stop();
+        Run(FadeOut());
     }
 
-    protected override void OnStart() => Every(FlashEvery, Flash);
-
-    private void Flash()
+    /// <summary>Sets the noise images' alpha; at none it also ends the flashing and hides the overlay.</summary>
+    public void SetImageAlpha(float alpha)
     {
-        for (var i = 0; i < noiseImages.Length; i++)
-            noiseImages[i].Angle = World.Looks.Roll(0, 3) * 90;
+        foreach (var image in img)
+            Fade.SetAlpha(image, alpha);
+        if (alpha > 0)
+            return;
+
+        foreach (var step in (Action[])[StartImg2, StartImg3, StartImg4, StartImg1])
+            Cancel(step);
+        foreach (var flash in flashes)
+            flash?.Stop();
+        Object.Parent?.Active = false;
     }
 
-    private IEnumerable<Wait> Fade(float to, Action done)
+    public void StartImg1() => Flash(0, StartImg2);
+
+    public void StartImg2() => Flash(1, StartImg3);
+
+    public void StartImg3() => Flash(2, StartImg4);
+
+    public void StartImg4() => Flash(3, StartImg1);
+
+    protected override void OnStart()
     {
-        var from = overlay.Alpha;
-        for (var t = 0f; t < transitionSpeed; t += unscaled ? Clock.RealDelta : Time.Delta)
+        if (atmenetesE)
+            StartFadeIn();
+        else
+            StartImg1();
+    }
+
+    private void Flash(int image, Action next)
+    {
+        // Whoever starts the chain anew takes it over, so that two never run side by side.
+        foreach (var step in (Action[])[StartImg1, StartImg2, StartImg3, StartImg4])
+            Cancel(step);
+
+        var before = (image + img.Length - 1) % img.Length;
+        flashes[before]?.Stop();
+        Fade.SetAlpha(img[before], 0);
+        flashes[image] = Run(FlashFade(img[image]));
+        After(FlashSeconds, next);
+    }
+
+    private IEnumerable<Wait> FlashFade(Image? image)
+    {
+        for (var counter = 0f; counter < FlashSeconds; )
         {
-            overlay.Alpha = from + (to - from) * t / transitionSpeed;
+            counter += Delta;
+            Fade.SetAlpha(image, Maths.Clamp01(counter / FlashSeconds));
+            yield return Wait.Frame;
+        }
+    }
+
+    private IEnumerable<Wait> FadeIn()
+    {
+        vegzettIN = false;
+        StartImg1();
+        for (var alpha = FirstAlpha; alpha < 1; )
+        {
+            alpha += Delta / transitionSpeed;
+            SetImageAlpha(alpha);
             yield return Wait.Frame;
         }
 
-        overlay.Alpha = to;
-        done();
+        Fade.SetAlpha(img5, 1);
+        vegzettIN = true;
+    }
+
+    private IEnumerable<Wait> FadeOut()
+    {
+        vegzettOUT = false;
+        Image?[] all = [.. img, img5];
+        var from = Array.ConvertAll(all, image => image?.Color.A ?? 0);
+        for (var counter = 0f; counter < transitionSpeed; )
+        {
+            counter += Delta;
+            for (var i = 0; i < all.Length; i++)
+                Fade.SetAlpha(all[i], (1 - counter / transitionSpeed) * from[i]);
+            yield return Wait.Frame;
+        }
+
+        SetImageAlpha(0);
+        vegzettOUT = true;
     }
 }

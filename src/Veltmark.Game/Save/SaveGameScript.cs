@@ -12,6 +12,9 @@ public sealed class SaveGameScript : Component
     /// <summary>Whether this battle was restored from a save.</summary>
     public bool loadbolMegy;
 
+    /// <summary>Whether the skirmish data has made this map a skirmish.</summary>
+    public bool ezAskirmishPalya;
+
     /// <summary>"Time gone by": the mission time played before the battle was saved, 0 on a fresh map.</summary>
     public float elteltIdo;
 

@@ -19,6 +19,7 @@ public static class BattleScene
         Screens.Battle.BattleMenu.AddTo(rig);
         PresentationHud.AddTo(rig);
         ProductionHud.AddTo(rig);
+        CraterRig.AddTo(rig);
         return rig;
     }
 }

@@ -11,6 +11,9 @@ public static partial class PresentationHud
 {
     private const string FollowCamera = ShakeCamScript.FollowShaker + "/Camera";
     private const float LookButtonSize = 64;
+
+    /// <summary>Clear of the commander's gun column at the right edge.</summary>
+    private const float LookButtonsFromRight = 272;
     private const float TurnButtonSize = 48;
 
     private static void AddLookButtons(BattleRig rig)
@@ -65,7 +68,7 @@ public static partial class PresentationHud
     private static Button LookButton(Canvas hud, LookView view, string icon, float fromBottom)
     {
         var button = hud.BareButton(view.ButtonName)
-            .At(Align.BottomRight, 212, fromBottom)
+            .At(Align.BottomRight, LookButtonsFromRight, fromBottom)
             .Sized(LookButtonSize, LookButtonSize);
         button.Color = Color.White.WithAlpha(0.3f);
         button.Icon(icon, 28).At(Align.Top, 0, 8).Tinted(Theme.Ink);

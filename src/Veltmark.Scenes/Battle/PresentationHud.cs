@@ -25,6 +25,8 @@ public static partial class PresentationHud
         AddShakers(rig);
         AddLookButtons(rig);
         AddMaps(rig, feed);
+        if (rig.Setup is { Kind: BattleKind.Mission, Objectives.Count: > 0 })
+            AddFlyOver(rig.Scene, rig.Side, rig.Setup.Objectives);
         rig.Scene.Wire(() =>
         {
             rig.Scene.Require<BattleAccount>().eventFeedbackScript = feed;
@@ -47,7 +49,9 @@ public static partial class PresentationHud
 
     private static EventFeedbackSCR AddFeed(Canvas hud)
     {
+        // The feed comes into sight with its first event.
         var panel = hud.Panel(FeedName).At(Align.Top, 0, Theme.Gap).Sized(FeedWidth, 3 * LineHeight + Theme.Gap);
+        panel.Alpha = 0;
         var lines = panel.Column("Lines", gap: 0).Stretched(Theme.Gap / 2);
         var feed = panel.Object.Add<EventFeedbackSCR>();
         (feed.feedbackText1, feed.feedbackText2, feed.feedbackText3) = (Line(1), Line(2), Line(3));

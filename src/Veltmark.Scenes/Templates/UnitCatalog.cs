@@ -1,5 +1,6 @@
 using Veltmark.Game;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Utilities;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
 using Veltmark.Scenes.Templates.Bodies;
@@ -15,6 +16,9 @@ public static class UnitCatalog
     private const float ExplosionLifetime = 4;
     private static readonly float[] ShieldHitPoints = [15, 30, 50];
 
+    /// <summary>A wreck is as wide and long as the vehicle was, and lower.</summary>
+    private static readonly Vector3 WreckSize = new(2, 1, 3);
+
     public static void Register(Catalog catalog)
     {
         foreach (var type in UnitTypes.All)
@@ -26,10 +30,10 @@ public static class UnitCatalog
         }
 
         catalog.AddTemplate(TemplateNames.AimMarker, AimMarker);
-        catalog.AddTemplate(TemplateNames.Wreck, wreck => Wreck(wreck, "scenery/wreck-tank"));
+        catalog.AddTemplate(TemplateNames.Wreck, wreck => Wreck(wreck, "scenery/wreck-tank", WreckSize));
         foreach (var plan in Enum.GetValues<Side>().SelectMany(VehicleMeshes.PlansOf).DistinctBy(plan => plan.SpecKey))
             catalog.AddTemplate(TemplateNames.WreckOf(plan.SpecKey), wreck =>
-                Wreck(wreck, VehicleMeshes.WreckOf(plan))
+                Wreck(wreck, VehicleMeshes.WreckOf(plan), (plan.HitBox?.Size ?? WreckSize) with { Y = WreckSize.Y })
             );
         catalog.AddTemplate(TemplateNames.WreckFire, WreckFire);
         catalog.AddTemplate(TemplateNames.VehicleExplosion, Explosion);
@@ -82,11 +86,11 @@ public static class UnitCatalog
             }
         );
 
-    private static void Wreck(SceneObject wreck, string mesh)
+    private static void Wreck(SceneObject wreck, string mesh, Vector3 size)
     {
         wreck.Tag = Tags.Wreck;
         wreck.Add(new MeshView { Mesh = mesh });
-        wreck.Add(new BoxCollider { Size = new(2, 1, 3), Centre = Vector3.Up / 2 });
+        wreck.Add(new BoxCollider { Size = size, Centre = Vector3.Up / 2 });
         wreck.Add(new Particles { Effect = "effects/smoke-wreck" });
         wreck.Add(
             new RoncsJarmuSCR
@@ -100,7 +104,9 @@ public static class UnitCatalog
     private static void WreckFire(SceneObject fire)
     {
         fire.Add(new Particles { Effect = "effects/fire-big" });
-        fire.Add<LangCsokkSCR>();
+        var closer = fire.Add<OnBezarasPlus>();
+        closer.Enabled = false;
+        fire.Add(new LangCsokkSCR { obj1 = fire, bezaroSCR = closer });
     }
 
     private static void Explosion(SceneObject explosion)

@@ -3,8 +3,10 @@ using Veltmark.Art.Models.Figures;
 using Veltmark.Dev;
 using Veltmark.Game;
 using Veltmark.Game.Progression.Specs;
+using Veltmark.Game.Units;
 using Veltmark.Game.Units.Bodies;
 using Veltmark.Scenes.Templates.Bodies;
+using Veltmark.Scenes.Templates.Units;
 
 namespace Veltmark.Tests.Art;
 
@@ -46,6 +48,26 @@ public sealed class VehicleModelTests
         game.Step();
 
         Assert.Equal(pose.ToString(), animator.Current!.Name);
+    }
+
+    [Fact]
+    public void Every_vehicle_leaves_a_charred_wreck_of_its_own_shape()
+    {
+        using var game = Sandbox.Open("v4");
+        var vehicles = UnitTypes.All.Where(type => type is { Form: UnitForm.Vehicle, Role: not UnitRole.Commander });
+        Assert.All(vehicles, type =>
+        {
+            var unit = game.Scene.Template(type.Template).GetAllInChildren<Root3>().First();
+            var wreck = Sandbox.Game.Get(unit.roncsJarmuGO!.Require<MeshView>().Mesh).Vertices.ToArray();
+
+            Assert.All(wreck, vertex => Assert.True(vertex.Paint == Paint.Plain, $"{type.Template} keeps its livery"));
+            Assert.InRange(wreck.Min(vertex => vertex.Position.Y), -0.3f, 0);
+            Assert.InRange(wreck.Max(vertex => vertex.Position.X) * 2, type.Size.X * 0.6f, type.Size.X * 1.6f);
+        });
+        var wrecks = vehicles.Select(type =>
+            game.Scene.Template(type.Template).GetAllInChildren<Root3>().First().roncsJarmuGO!.Name
+        );
+        Assert.True(wrecks.Distinct().Count() > 20, "vehicles of different types leave the same wreck");
     }
 
     private static IEnumerable<Vector3> CornersOf(SceneObject part) =>

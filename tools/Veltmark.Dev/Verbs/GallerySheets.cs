@@ -13,8 +13,8 @@ internal static class GallerySheets
 {
     public const string Prefix = "gallery/";
 
-    private const int MeshColumns = 6;
-    private const int MeshesPerSheet = 30;
+    /// <summary>A sheet as in play, and one close by, with fewer pieces to a page.</summary>
+    private static readonly (string Suffix, int Columns, int PerSheet)[] MeshLayouts = [("", 6, 30), ("-close", 4, 12)];
 
     /// <summary>A cell is a little larger than most of what stands in it, and the rest is made smaller.</summary>
     private const float SmallestCell = 3.5f;
@@ -47,8 +47,15 @@ internal static class GallerySheets
 
     public static void Register(Catalog catalog)
     {
-        foreach (var (name, folder) in MeshSheets)
-            AddPages(catalog, name, Sorted(catalog.Addresses<Mesh>(), folder), MeshesPerSheet, MeshSheet);
+        foreach (
+            var ((name, folder), (suffix, columns, perSheet)) in MeshSheets.SelectMany(
+                _ => MeshLayouts,
+                (sheet, layout) => (sheet, layout)
+            )
+        )
+            AddPages(catalog, name + suffix, Sorted(catalog.Addresses<Mesh>(), folder), perSheet, (scene, page) =>
+                MeshSheet(scene, page, columns)
+            );
         foreach (var (name, folder) in PictureSheets)
             AddPages(catalog, name, Sorted(catalog.Addresses<Texture>(), folder), PicturesPerSheet, PictureSheet);
         catalog.AddScene($"{Prefix}terrain-materials", TerrainMaterialSheet);
@@ -77,14 +84,14 @@ internal static class GallerySheets
     }
 
     /// <summary>Each mesh in a cell of its own, made smaller only if it would not fit, which its caption says.</summary>
-    private static void MeshSheet(Scene scene, string[] addresses)
+    private static void MeshSheet(Scene scene, string[] addresses, int columns)
     {
-        var rows = (addresses.Length + MeshColumns - 1) / MeshColumns;
+        var rows = (addresses.Length + columns - 1) / columns;
         var footprints = addresses.Select(FootprintOf).Order().ToList();
         var cell = Math.Clamp(Margin * footprints[footprints.Count * 3 / 4], SmallestCell, LargestCell);
         foreach (var (i, address) in addresses.Index())
         {
-            var place = new Vector3(i % MeshColumns - (MeshColumns - 1) / 2f, 0, (rows - 1) / 2f - i / MeshColumns);
+            var place = new Vector3(i % columns - (columns - 1) / 2f, 0, (rows - 1) / 2f - i / columns);
             var stand = scene.Add(address, place * cell);
             stand.Heading = 145;
             var shrink = MathF.Min(1, cell / Margin / FootprintOf(address));
@@ -109,7 +116,7 @@ internal static class GallerySheets
         scene.Add("Floor").Add(new MeshView { Mesh = floor.ToMesh(), Shadow = ShadowMode.None });
         var camera = scene.Add("Camera");
         camera.Angles = new(CameraPitch, 0, 0);
-        camera.Position = -CameraDistancePerWidth * (MeshColumns + 1) * cell * camera.Forward;
+        camera.Position = -CameraDistancePerWidth * (columns + 1) * cell * camera.Forward;
         camera.Add(new Camera { FieldOfView = FieldOfView, Background = Color.Black });
         scene.Atmosphere.FogEnd = FloorSize;
     }

@@ -10,10 +10,13 @@ internal static class GalleryVerb
     /// <summary>Each scene whose address begins like this is a sheet.</summary>
     private static readonly string[] Sheets = [ModelShowcase.Prefix, GallerySheets.Prefix, "debug/effects/"];
 
-    /// <summary>Effects are shot when most of them are in the air.</summary>
-    private const float EffectSeconds = 1.2f;
+    /// <summary>Effects that play once are shot while their fireballs are up; those that flow, once they are full.</summary>
+    private const float BurstSeconds = 0.35f;
+
+    private const float FlowSeconds = 4;
 
     private const float SettleSeconds = 0.5f;
+    private const string VehiclesFolder = "vehicles/";
 
     /// <summary>Opens the lens until a vehicle is as small as it is in play.</summary>
     private const float PlayFieldOfView = 60;
@@ -42,8 +45,11 @@ internal static class GalleryVerb
         {
             var name = Path.Combine(folder, address[(address.IndexOf('/') + 1)..].Replace('/', '-'));
             sandbox.World.Enter(address);
-            var isEffect = address.Contains("effects", StringComparison.Ordinal);
-            sandbox.Run(isEffect ? EffectSeconds : SettleSeconds);
+            sandbox.Run(
+                address.EndsWith("plumes", StringComparison.Ordinal) ? FlowSeconds
+                : address.Contains("effects", StringComparison.Ordinal) ? BurstSeconds
+                : SettleSeconds
+            );
             window.Shoot($"{name}.png");
             Console.WriteLine($"{name}.png");
             if (!address.StartsWith(ModelShowcase.Prefix, StringComparison.Ordinal))
@@ -52,6 +58,23 @@ internal static class GalleryVerb
             sandbox.Scene.Require<Camera>().FieldOfView = PlayFieldOfView;
             sandbox.Step();
             window.Shoot($"{name}-far.png");
+        }
+
+        TellTriangles(catalog);
+    }
+
+    /// <summary>A vehicle is all its parts, with each wheel as often as it is fitted.</summary>
+    private static void TellTriangles(Catalog catalog)
+    {
+        Console.WriteLine("triangles  vehicle");
+        var vehicles = catalog
+            .Addresses<Mesh>()
+            .Where(address => address.StartsWith(VehiclesFolder, StringComparison.Ordinal))
+            .GroupBy(address => address.Split('/')[1]);
+        foreach (var parts in vehicles.OrderBy(parts => parts.Key, StringComparer.Ordinal))
+        {
+            var triangles = parts.Sum(address => Sandbox.Game.Get<Mesh>(address).Vertices.Length / 3);
+            Console.WriteLine($"{triangles, 9}  {parts.Key}");
         }
     }
 

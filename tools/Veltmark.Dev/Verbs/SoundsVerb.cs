@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Veltmark.Game.Presentation.Sound.Clips;
 
 namespace Veltmark.Dev.Verbs;
 
@@ -13,9 +14,16 @@ internal static class SoundsVerb
         return command;
     }
 
+    private const float Quietest = 0.1f;
+    private const float Loudest = 0.95f;
+
+    /// <summary>A join half as steep as the steepest step is heard as a click when the clip loops.</summary>
+    private const float Jump = 0.5f;
+
     private static void WriteAll(DirectoryInfo folder)
     {
-        Console.WriteLine("seconds  peak  mean dB  made in ms  address");
+        Console.WriteLine("seconds  peak  mean dB  join  made in ms  heard  address");
+        var heard = new List<(BattleTrack Track, Listening Listening)>();
         foreach (var address in Sandbox.Game.Addresses<Clip>().Order(StringComparer.Ordinal))
         {
             var clip = Sandbox.Game.Get<Clip>(address);
@@ -23,8 +31,9 @@ internal static class SoundsVerb
             var samples = clip.Prepare().Result;
             var made = watch.ElapsedMilliseconds;
             var mean = 10 * Math.Log10(samples.Average(sample => sample * sample));
+            var (peak, join) = (samples.Max(MathF.Abs), JoinOf(samples, clip.Channels));
             Console.WriteLine(
-                $"{clip.Seconds, 7:0.00} {samples.Max(MathF.Abs), 5:0.00} {mean, 8:0.0} {made, 11}  {address}"
+                $"{clip.Seconds, 7:0.00} {peak, 5:0.00} {mean, 8:0.0} {join, 5:0.00} {made, 11}  {Verdict(peak, join), -5}  {address}"
             );
 
             WriteWav(
@@ -32,9 +41,28 @@ internal static class SoundsVerb
                 samples,
                 (short)clip.Channels
             );
+            if (BattleTrack.All.FirstOrDefault(track => track.Address == address) is { } track)
+                heard.Add((track, Listening.Of(samples, clip.Channels, track.Tempo)));
             clip.Release();
         }
+
+        Console.WriteLine($"\nstated{Listening.Heading}  track");
+        foreach (var (track, listening) in heard)
+            Console.WriteLine($"{track.Tempo, 6} {listening}  {track.Title}");
     }
+
+    /// <summary>The step from the last frame back to the first, against the steepest step inside the clip.</summary>
+    private static float JoinOf(float[] samples, int channels)
+    {
+        var steepest = samples.Zip(samples.Skip(channels), (a, b) => MathF.Abs(a - b)).Max();
+        return MathF.Abs(samples[0] - samples[^channels]) / MathF.Max(steepest, float.Epsilon);
+    }
+
+    private static string Verdict(float peak, float join) =>
+        peak < Quietest ? "quiet"
+        : peak >= Loudest ? "clips"
+        : join >= Jump ? "click"
+        : "ok";
 
     private static void WriteWav(FileInfo file, float[] samples, short channels)
     {

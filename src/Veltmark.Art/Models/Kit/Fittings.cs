@@ -6,21 +6,27 @@ namespace Veltmark.Art.Models.Kit;
 /// <summary>Running gear and the small things that many models carry.</summary>
 public static class Fittings
 {
-    /// <summary>A right-hand wheel around the origin, with a bar across the hub that shows it turning.</summary>
+    /// <summary>A tyre rests on one of its flats, which reaches down as far as the radius.</summary>
+    private const int TyreSides = 8;
+
+    /// <summary>
+    /// A right-hand wheel around the origin, with its outer shoulder rounded off and a bar across the hub that shows it
+    /// turning. The inner shoulder, which nobody sees, is left square.
+    /// </summary>
     public static Model Wheel(float radius, float width, Coat hub)
     {
         var (side, shoulder) = (width / 2, width * 0.28f);
+        var tread = radius / MathF.Cos(MathF.PI / TyreSides);
         return Group(
-                Lathe(
-                    Rubber,
-                    10,
-                    [(radius * 0.8f, -side), (radius, -shoulder), (radius, shoulder), (radius * 0.8f, side)]
-                ),
+                Lathe(Rubber, TyreSides, [(tread, -side), (tread, shoulder), (tread * 0.8f, side)]),
                 Lathe(hub, 5, [(radius * 0.58f, side), (radius * 0.4f, side + 0.03f)]),
                 Box(Iron, radius * 1.1f, 0.045f, radius * 0.2f).At(0, side, 0)
             )
             .Turned(roll: -90);
     }
+
+    /// <summary>More road wheels than this are not told apart at the distance of play.</summary>
+    private const int MostRoadWheels = 5;
 
     /// <summary>A right-hand caterpillar track with its road wheels.</summary>
     public static Model Track(float width, float height, float length)
@@ -28,7 +34,7 @@ public static class Fittings
         var (end, radius) = (length / 2, height * 0.36f);
         (float, float)[] half = [(end - height * 0.7f, 0), (end, height * 0.55f), (end - height * 0.25f, height)];
         var belt = Profile(Rubber, width, 0, [.. half, .. half.Reverse().Select(p => (-p.Item1, p.Item2))]);
-        var wheels = Math.Max(2, (int)((length - height) / (radius * 2.4f)));
+        var wheels = Math.Clamp((int)((length - height) / (radius * 2.4f)), 2, MostRoadWheels);
         var roadWheel = Cone(Metal * 0.75f, radius, 0.07f).Turned(roll: -90).At(width / 2, height * 0.46f, 0);
         var cleat = Box(Iron, width, 0.03f, 0.07f).At(0, height, 0);
         return Group(

@@ -97,7 +97,7 @@ public static class Pickups
         Group(
             Box(Wood, 1.6f, 0.16f, 1.6f),
             Box(Tarpaulin, 1.4f, 0.8f, 1.4f, 0.22f).Roughened(0.04f, 5).At(0, 0.16f, 0),
-            Box(Rust, 1.46f, 0.06f, 0.1f).At(0, 0.6f, 0).Row(2, z: 0.7f),
+            Box(Rust, 1.44f, 0.83f, 0.08f).At(0, 0.15f, 0).Row(2, z: 0.7f),
             Drum(Olive, 0.16f, 0.5f).At(0.55f, 0.16f, 0.95f),
             Box(Olive, 0.32f, 0.44f, 0.16f, 0.04f).At(-0.5f, 0.16f, 0.9f)
         );

@@ -69,19 +69,50 @@ internal static class Works
         Pipe(Iron, 0.1f, default, new(0.05f, 4.4f, 0), new(0, 4.9f, 1.1f))
         + Box(Metal, 0.35f, 0.16f, 0.8f, 0.06f).At(0, 4.85f, 1.3f);
 
+    /// <summary>Two blast-wall panels between piers, one with its top broken away and its rods showing.</summary>
     public static Model Wall() =>
         Group(
-            Box(Concrete, 0.9f, 2.2f, 1.94f, 0.1f).Tapered(0.5f).Row(2, z: 2).Mottled(0.05f),
-            Box(Concrete * 0.8f, 1, 2.5f, 0.4f, 0.1f).Tapered(0.7f).Row(2, z: 3.6f)
+            Box(Concrete, 0.9f, 2.2f, 1.94f, 0.1f).Tapered(0.5f).At(0, 0, 1).Mottled(0.05f),
+            Profile(
+                    Concrete * 0.95f,
+                    0.9f,
+                    0.06f,
+                    [(-0.97f, 0), (-0.97f, 1.5f), (-0.3f, 1.15f), (0.2f, 1.7f), (0.97f, 1.25f), (0.97f, 0)]
+                )
+                .Tapered(0.6f)
+                .At(0, 0, -1)
+                .Mottled(0.06f, 2),
+            Rod(Rust, 0.025f, new(0.05f, 1.3f, -1.35f), new(0.12f, 1.9f, -1.5f)),
+            Rod(Rust, 0.025f, new(-0.05f, 1.4f, -0.8f), new(-0.1f, 2, -0.6f)),
+            Box(Concrete * 0.8f, 1, 2.5f, 0.4f, 0.1f).Tapered(0.7f).Row(2, z: 3.6f),
+            Box(Concrete * 0.7f, 1.1f, 0.12f, 0.5f).Row(2, z: 3.6f),
+            Box(Hazard, 0.92f, 0.18f, 1.9f).At(0, 0.3f, 1),
+            Ball(Concrete * 0.85f, 0.3f).Roughened(0.08f, 4).At(0.6f, 0, -1.2f)
         );
 
     public static Model Barrier() =>
         Box(Concrete * 1.1f, 0.9f, 0.9f, 2.8f).Tapered(0.3f)
         + Box(Hazard, 0.94f, 0.92f, 0.35f).Tapered(0.33f).Row(3, z: 0.9f);
 
-    public static Model Fence() =>
-        Box(Wood * 0.8f, 0.18f, 1.3f, 0.18f).Row(3, z: 1.9f)
-        + Box(Wood, 0.08f, 0.18f, 4).Row(2, y: 0.5f).At(0.1f, 0.7f, 0).Roughened(0.06f);
+    /// <summary>Weathered boards on two rails, with gaps where boards have gone and one that hangs askew.</summary>
+    public static Model Fence()
+    {
+        var dice = new Dice(17);
+        var boards = Enumerable
+            .Range(0, 17)
+            .Where(board => board is not (5 or 6 or 12))
+            .Select(board =>
+                Box(Wood * dice.Between(0.8f, 1.15f), 0.05f, dice.Between(0.95f, 1.2f), 0.2f)
+                    .Turned(roll: dice.Between(-3, 3))
+                    .At(0.14f, 0.05f, board * 0.235f - 1.88f)
+            );
+        return Group(
+            Box(Wood * 0.7f, 0.16f, 1.35f, 0.16f, 0.03f).Row(3, z: 1.9f),
+            Box(Wood * 0.85f, 0.07f, 0.12f, 4).Row(2, y: 0.55f).At(0.07f, 0.3f, 0),
+            Group(boards).Roughened(0.015f, 3),
+            Box(Wood * 1.1f, 0.05f, 1.1f, 0.2f).Turned(roll: 4, pitch: 35).At(0.2f, 0.1f, -0.55f)
+        );
+    }
 
     public static Model Gate() =>
         Group(

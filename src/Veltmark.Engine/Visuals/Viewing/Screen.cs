@@ -8,5 +8,17 @@ public sealed class Screen
     public Vector2 Size => new(Width, Height);
     public float Aspect => (float)Width / Height;
 
+    private readonly Queue<PictureRequest> pictures = [];
+
     public void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
+
+    /// <summary>Asks the host to write its next picture to a PNG file, scaled to a size; 0 keeps the window's.</summary>
+    public void RequestPicture(string path, int width = 0, int height = 0) =>
+        pictures.Enqueue(new(path, width, height));
+
+    /// <summary>For the host: the pictures asked for since the last call. Without a window none is ever written.</summary>
+    public bool TryTakePictureRequest(out PictureRequest request) => pictures.TryDequeue(out request);
 }
+
+/// <summary>A picture of the screen to be written to a file.</summary>
+public readonly record struct PictureRequest(string Path, int Width, int Height);

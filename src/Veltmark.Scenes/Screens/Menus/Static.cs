@@ -25,19 +25,26 @@ public static class Static
         return new(Width, Height, pixels);
     }
 
-    /// <summary>An overlay of static over its parent, hidden until it fades in.</summary>
+    /// <summary>An overlay of static over its parent, hidden until it is shown and faded in.</summary>
     public static TvNoiseSCR AddOverlay(Widget parent)
     {
-        var overlay = parent.Group("TvNoise").Stretched();
-        var images = Enumerable
-            .Range(0, Pictures)
-            .Select(seed =>
-                overlay.Child($"Snow{seed}", new Image { Texture = Snow(seed), KeepsAspect = false }).Stretched()
-            )
-            .ToArray();
-        for (var i = 1; i < images.Length; i++)
-            images[i].Alpha = 0.35f;
-        overlay.Alpha = 0;
-        return overlay.Object.Add(new TvNoiseSCR { overlay = overlay, noiseImages = images });
+        var overlay = parent.Group("TvNoise").Stretched().Hidden();
+        var noise = new TvNoiseSCR { idotlenVerzio = true, img5 = Layer(overlay, "Base", Pictures) };
+        for (var seed = 0; seed < Pictures; seed++)
+            noise.img[seed] = Layer(overlay, $"Snow{seed}", seed);
+        return overlay.Object.AddChild("Noise").Add(noise);
     }
+
+    private static Image Layer(Widget overlay, string name, int seed) =>
+        overlay
+            .Child(
+                name,
+                new Image
+                {
+                    Texture = Snow(seed),
+                    KeepsAspect = false,
+                    Color = Color.White.WithAlpha(0),
+                }
+            )
+            .Stretched();
 }

@@ -59,7 +59,7 @@ public sealed class EventFeedTests : IDisposable
         Click(Feed.feedbackText2);
         Assert.True(mover.rtsModAktiv);
         Assert.Equal(
-            (new Vector3(40, 0, 12), SmoothMoveRTScam.GoToCode, true),
+            (new Vector3(40, 0, 12), SmoothMoveRTScam.GoToCaller, true),
             (glide.targetPosition, glide.felado, glide.Enabled)
         );
 

@@ -1,0 +1,197 @@
+using Veltmark.Game.Save;
+
+namespace Veltmark.Game.Presentation.Cameras;
+
+/// <summary>
+/// The drone transmission at a fresh mission's start: the game pauses, and a hovering drone shows the objectives one
+/// after the other, each with its name, until the last gives way to "End of transmission" and the battle's own view.
+/// </summary>
+public sealed class DroneCamSCR : Component
+{
+    public const string CommanderCover = "/CamHordozo/CameraPointer/CamShaker/Canvas/Image";
+
+    private const float HideHudAfter = 0.35f;
+    private const float BeginAfter = 1.55f;
+    private const float HandBackAfter = 1.5f;
+    private const float RigRemoval = 1;
+    private const float CoverStep = 0.05f;
+    private const float FirstRatio = 0.01f;
+    private const float RatioGrowth = 1.05f;
+    private const float RatioDecay = 0.99f;
+    private const float Near = 0.1f;
+
+    private static readonly Vector3 ViewOffset = new(0.31f, 0, -1.48f);
+
+    /// <summary>How many objectives this map shows, 0 to 4, in visiting order, and their names.</summary>
+    public int targetNum;
+    public SceneObject?[] targetObject = new SceneObject?[4];
+    public string[] targetName = ["", "", "", ""];
+
+    public Label targetNeveText = null!;
+
+    /// <summary>The rig that stands at each objective, and goes at the end with all that is under it.</summary>
+    public SceneObject parentPlace = null!;
+    public Vector3 trgtPos;
+
+    public SceneObject? ownCanvas;
+    public SceneObject? ownCanvas2;
+    public SceneObject? mainCanvas;
+    public SceneObject? mainCameraGO;
+    public SceneObject? nextBtnGo;
+
+    /// <summary>The drone view's cover, and its opacity while it fades.</summary>
+    public Image? m_img1;
+    public float m_alpha;
+    public bool m_requiresUpdate1;
+
+    /// <summary>How far the drone drifts, where it drifts to now, and how quickly.</summary>
+    public float magnitude = 0.4f;
+    public float x;
+    public float y;
+    public float interpolationRatio;
+
+    public CameraMovement? mainCamMovementSCR;
+
+    protected override void OnStart()
+    {
+        mainCamMovementSCR = Scene.Find("/CamHordozo/CameraPointer")?.Get<CameraMovement>();
+        mainCamMovementSCR?.m_img_mainCam = Scene.Find(CommanderCover)?.Get<Image>();
+        (x, y, interpolationRatio) = (
+            World.Looks.Between(-1, 2) * magnitude,
+            World.Looks.Between(-3, 3) * magnitude,
+            FirstRatio
+        );
+        if (targetNum < 1)
+        {
+            TurnOffThis();
+            return;
+        }
+
+        After(HideHudAfter, MainCanvasLekapcs);
+        After(BeginAfter, TurnOnThis);
+    }
+
+    public void MainCanvasLekapcs() => mainCanvas?.Active = false;
+
+    public void TurnOnThis()
+    {
+        CoroStarter();
+        if (
+            Scene.Find(ScenePaths.SaveSystem)?.Get<SaveGameScript>() is { } save
+            && (save.loadbolMegy || save.ezAskirmishPalya)
+        )
+        {
+            TurnOffThis();
+            return;
+        }
+
+        Time.Scale = 0;
+        if (targetNum <= 1)
+            nextBtnGo?.Destroy();
+        ownCanvas?.Active = true;
+        ownCanvas2?.Active = true;
+        mainCameraGO?.Active = false;
+
+        var first = Array.FindIndex(targetObject, target => target.Exists());
+        if (first < 0)
+        {
+            parentPlace.Position = trgtPos = Vector3.Zero;
+            targetNeveText.Text = "Cannot find the Objectives";
+        }
+        else
+            StandAt(first);
+    }
+
+    public void ChangeNextPosition()
+    {
+        if (targetNum is < 2 or > 4 || targetObject.Take(targetNum).Any(target => !target.Exists()))
+        {
+            EndOfTransmission();
+            return;
+        }
+
+        var here = Enumerable.Range(0, targetNum).Cast<int?>().FirstOrDefault(k => IsAt(k!.Value));
+        if (here is not { } k)
+            return;
+
+        if (k + 1 < targetNum)
+            StandAt(k + 1);
+        else
+            EndOfTransmission();
+    }
+
+    /// <summary>Gives the battle its view back, and lets the game run.</summary>
+    public void TurnOffThis()
+    {
+        mainCameraGO?.Active = true;
+        mainCamMovementSCR?.CoroStarterMainCam();
+        mainCanvas?.Active = true;
+        Time.Scale = 1;
+        parentPlace.Destroy(RigRemoval);
+    }
+
+    /// <summary>Fades the drone view's cover away.</summary>
+    public void CoroStarter() => StartCover(1, -CoverStep);
+
+    /// <summary>Fades the cover back over the drone view.</summary>
+    public void CoroStarterBack() => StartCover(0, CoverStep);
+
+    protected override void OnFrame()
+    {
+        interpolationRatio *= RatioGrowth;
+        var blend = Maths.Clamp01(interpolationRatio);
+        var (here, goal) = (Object.LocalPosition, new Vector3(x, y, Object.LocalPosition.Z));
+        if (interpolationRatio >= 0.5f || MathF.Abs(here.X - x) < Near || MathF.Abs(here.Y - y) < Near)
+            (x, y, interpolationRatio) = (
+                World.Looks.Between(-1, 2) * magnitude,
+                World.Looks.Between(-4, 4) * magnitude,
+                FirstRatio
+            );
+        else
+            interpolationRatio *= RatioDecay;
+        Object.LocalPosition = here + (goal - here) * blend;
+    }
+
+    private void EndOfTransmission()
+    {
+        targetNeveText.Text = "End of transmission";
+        Time.Scale = 1;
+        nextBtnGo?.Destroy();
+        CoroStarterBack();
+        After(HandBackAfter, TurnOffThis);
+    }
+
+    private Vector3 ViewPoint(int objective) => targetObject[objective]!.Position with { Y = 0 } + ViewOffset;
+
+    private bool IsAt(int objective) =>
+        targetObject[objective].Exists()
+        && Vector3.DistanceSquared(parentPlace.Position, ViewPoint(objective)) < 1e-10f;
+
+    private void StandAt(int objective)
+    {
+        parentPlace.Position = trgtPos = ViewPoint(objective);
+        targetNeveText.Text = targetName[objective];
+    }
+
+    private void StartCover(float from, float step)
+    {
+        (m_alpha, m_requiresUpdate1) = (from, true);
+        Run(FadeCover(step));
+    }
+
+    private IEnumerable<Wait> FadeCover(float step)
+    {
+        while (m_requiresUpdate1)
+        {
+            m_alpha = Maths.Clamp01(m_alpha + step);
+            Effects.Fade.SetAlpha(m_img1, m_alpha);
+            if (m_alpha is <= 0 or >= 1)
+            {
+                m_requiresUpdate1 = false;
+                yield break;
+            }
+
+            yield return Wait.Frame;
+        }
+    }
+}

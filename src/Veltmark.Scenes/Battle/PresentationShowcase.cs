@@ -1,0 +1,228 @@
+using Veltmark.Game;
+using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Cameras;
+using Veltmark.Game.Presentation.Debug;
+using Veltmark.Game.Presentation.Effects;
+using Veltmark.Game.Presentation.Sound;
+using Veltmark.Scenes.Screens.Menus;
+using Veltmark.Scenes.Widgets;
+
+namespace Veltmark.Scenes.Battle;
+
+/// <summary>
+/// The proving ground with the developer's tools: the console, the shake panel, the screenshot keys (space, q), the
+/// test keys and the effects that no battle carries. Its keys stay out of every other scene.
+/// </summary>
+public static class PresentationShowcase
+{
+    public const string Address = "debug/presentation";
+
+    private const string Ground = "v4";
+    private const int ToolsOrder = 40;
+    private const float ToolsWidth = 300;
+
+    public static void Build(Scene scene)
+    {
+        scene.World.Catalog.SceneAt(Ground)(scene);
+        var canvas = scene.Canvas("Tools", order: ToolsOrder);
+        var tools = canvas.Sheet("Workbench", "Workbench").At(Align.Left, Theme.Gap, 40).Wide(ToolsWidth);
+        var console = AddConsole(canvas, tools);
+        AddShakePanel(scene, tools);
+        AddSoundButtons(scene, tools);
+        var noise = Static.AddOverlay(canvas);
+        tools
+            .Row("Static")
+            .With(row =>
+            {
+                row.Button("Static in", () => (noise.Object.Parent!.Active, _) = (true, Start(noise))).Growing();
+                row.Button("Static out", noise.StartFadeOut).Growing();
+            });
+        AddStatusLine(canvas);
+        AddMarkers(scene, canvas);
+        AddTrials(scene, canvas);
+        canvas.Object.Add(new AddUIActivityTracker { targetCanvas = canvas });
+        canvas.Object.Add(new UIActivitySummary { targetCanvas = canvas });
+        console.Object.Active = false;
+    }
+
+    private static bool Start(TvNoiseSCR noise)
+    {
+        noise.StartFadeIn();
+        return true;
+    }
+
+    private static Panel AddConsole(Canvas canvas, Panel tools)
+    {
+        var panel = canvas.Panel("Console").At(Align.TopRight, 96, 190).Sized(440, 320);
+        var logger = panel.Object.Add<InGameLoggerSCR>();
+        logger.logText = panel.ScrollList("Lines").Stretched(12, 12, 12, 56).Content.Label("", Theme.SmallText);
+        logger.logPanel = panel.Object;
+        logger.clearBTNgo = panel
+            .Button("Clear", logger.ClearLog, icon: "delete")
+            .At(Align.BottomRight, 12, 8)
+            .Wide(120)
+            .Object;
+        logger.logCounterText = canvas.Label("", Theme.SmallText).Shadowed().At(Align.TopRight, 16, 16).Sized(420, 24);
+        logger.logCounterText.Object.Active = false;
+        tools.Button("Console", logger.ToggleLogPanel, icon: "info");
+
+        var turner = tools.Object.Add(new DebuggerTurnerSCR { debuggerGO = panel.Object });
+        tools.BareButton("Hidden", turner.GombLenyomva).Tall(12).Tinted(Color.Clear);
+        return panel;
+    }
+
+    private static void AddShakePanel(Scene scene, Panel tools)
+    {
+        var tester = tools.Object.Add<CamShakerTeszteloSCR>();
+        var row = tools.Row("Shake");
+        tester.magnitudeInputField = row.Field("Magnitude", "strength").Growing();
+        tester.durationInputField = row.Field("Duration", "seconds").Growing();
+        (tester.magnitudeInputField.Text, tester.durationInputField.Text) = ("1.2", "0.6");
+        tester.shakeButton = tools.Button("Shake", icon: "camera");
+        tools.Button("Scare animals", () => tester.shakeCamScript?.ScareNearbyAnimals(), icon: "warning");
+        scene.Wire(() => tester.shakeCamScript = scene.At(ShakeCamScript.FollowShaker).Get<ShakeCamScript>());
+    }
+
+    private static void AddSoundButtons(Scene scene, Panel tools)
+    {
+        var sound = scene.Require<SoundManagerSCR_battle_main>();
+        tools
+            .Row("Sounds")
+            .With(row =>
+            {
+                row.Button("Shield", () => sound.ShieldUp(0)).Growing();
+                row.Button("Hook", () => sound.ConnectTank(0)).Growing();
+                row.Button("Unhook", () => sound.DisConnectTank(0)).Growing();
+            });
+        var trial = scene.Add("SoundTrial");
+        trial.Add<Proba_soundManage_pro>();
+        trial.Add<MusicManagerExtendSCR>().musicManagerSCR = trial.Add<MusicManagerSCR>();
+        trial.Add<ZeneGombSCR>();
+        trial.Add<AmbientSoundManager>();
+        trial.Add<JarmuHangManager>();
+    }
+
+    private static void AddStatusLine(Canvas canvas)
+    {
+        var text = canvas
+            .Label("Stand by...", Theme.BodyText, Align.Centre)
+            .Strong()
+            .Shadowed()
+            .At(Align.Bottom, 0, 96)
+            .Sized(360, 28);
+        text.Color = Theme.Text;
+        text.Object.Add(new TextBlinker { targetText = text });
+
+        var frame = canvas.Card("Pictures").At(Align.TopRight, 16, 190).Sized(72, 72);
+        var picture = frame.Picture("Picture", Theme.Icon("intel")).Stretched(10);
+        var switcher = frame.Object.Add(new RandomImageSwitcher { targetImage = picture });
+        switcher.sprites = [Theme.Icon("intel"), Theme.Icon("radar"), Theme.Icon("map"), Theme.Icon("drone")];
+        canvas.Scene.Wire(() => switcher.After(0, switcher.StartSwitching));
+    }
+
+    private static void AddMarkers(Scene scene, Canvas canvas)
+    {
+        var ring = scene.Add("RangeRing");
+        ring.Add(
+            new GroundMark
+            {
+                Shape = MarkShape.DashedRing,
+                Color = Theme.Discard,
+                Radius = 6,
+            }
+        );
+        scene.Add("RangeOverlay").Add(new lotavVisualScript { terrainMaterial = ring });
+
+        var compass = canvas.Card("Compass").At(Align.TopRight, 16, 56).Sized(64, 64);
+        var needle = compass.Icon("compass", 44).At(Align.Centre);
+        var turner = compass.Object.Add(new IranytuKepforgatoSCR());
+        turner.forgatandoKepGO[0] = needle;
+        scene.Wire(() => turner.forgasMintaGO = scene.At("/CamHordozo/CameraPointer"));
+
+        var target = scene.Add("Target", new(12, 0, 10));
+        target.Add<TargetJelzoKameraFele>();
+        target.Add(
+            new GroundMark
+            {
+                Shape = MarkShape.DashedRing,
+                Color = Theme.Danger,
+                Radius = 2,
+            }
+        );
+        var big = target.AddChild("Large");
+        big.Add(
+            new GroundMark
+            {
+                Shape = MarkShape.DashedRing,
+                Color = Theme.Danger,
+                Radius = 3.2f,
+            }
+        );
+        var small = target.AddChild("Small", active: false);
+        small.Add(
+            new GroundMark
+            {
+                Shape = MarkShape.DashedRing,
+                Color = Theme.Danger,
+                Radius = 1.2f,
+            }
+        );
+        target.Add(new Terkep_cel_mozgato_scr { objNagy = big, objKicsi = small });
+        var bobbing = target.AddChild("Bobbing", new(0, 1.5f, 0));
+        bobbing.Add(
+            new MoveThisToDownSCR
+            {
+                startY = 1.5f,
+                height = 0.3f,
+                speed = 2,
+            }
+        );
+    }
+
+    private static void AddTrials(Scene scene, Canvas canvas)
+    {
+        var shots = scene.Add("Screenshots");
+        shots.Add<ScreenShotScript>();
+        var hiRes = shots.Add<HiResScreenShots>();
+        scene.Wire(() => hiRes.fovCamera = scene.At("/MapCamera").Get<Camera>());
+        scene.Add("Mover", new(-6, 0.5f, 6)).Add<moveSCRprobahoz>();
+        var probes = scene.Add("Probes");
+        probes.Add<AtkattintasTesztSCR>();
+        probes.Add<CsakEgyProba>();
+        probes.Add<probaScr2>();
+        probes.Add<PlMoveTestAnim>();
+        probes.Add<probaSCR>();
+        probes.Add<ScreenCapture>();
+
+        var tabs = canvas.Row("Tabs", gap: Theme.Gap).At(Align.Top, 0, 132).Sized(400, 32);
+        var colour = tabs.Object.Add<ChangeTextColor>();
+        colour.buiText = tabs.Button("Build", colour.BuiClicked).Growing().Caption;
+        colour.atText = tabs.Button("Attack", colour.AtClicked).Growing().Caption;
+        colour.aiText = tabs.Button("Enemy", colour.AiClicked).Growing().Caption;
+        colour.supText = tabs.Button("Supply", colour.SupClicked).Growing().Caption;
+
+        var lamp = scene.Add("Lamp", new(4, 3, 4));
+        lamp.Tag = LightSwitchScript.LampTag;
+        lamp.Add(
+            new Light
+            {
+                Kind = LightKind.Point,
+                Color = Theme.Discard,
+                Range = 12,
+            }
+        );
+        lamp.Add<LightIntensityRandomizer>();
+        var main = scene.Add("MainLamp", new(-4, 3, 4));
+        main.Add(
+            new Light
+            {
+                Kind = LightKind.Point,
+                Color = Theme.AccentOf(Side.Machine),
+                Range = 12,
+            }
+        );
+        var lights = canvas.Button("Lights", icon: "power").At(Align.TopRight, 16, 136).Wide(120);
+        var switcher = lights.Object.Add(new LightSwitchScript { Fofeny1 = main, LightKapcsoloGomb = lights.Object });
+        lights.Clicked.Bind(switcher.KapcsoljFenyt);
+    }
+}
