@@ -11,7 +11,11 @@ public static class Guns
     public const string Flame = "Flame";
     public const string Emp = "EMP";
     public const string Mine = "Mine";
+    public const string Magic = "Magic";
     public const string None = "none";
+
+    /// <summary>The other name for no gun.</summary>
+    public const string NoGun = "NoGun";
 
     /// <summary>How vehicle specifications, and nothing else, spell <see cref="Emp"/>.</summary>
     public const string EmpInSpecs = "Emp";

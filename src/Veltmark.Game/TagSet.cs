@@ -26,6 +26,8 @@ public enum TagSet
     Crystal = 1 << 18,
     Refinery = 1 << 19,
     Untagged = 1 << 20,
+    Smoke = 1 << 21,
+    Wolf = 1 << 22,
 
     Commanders = FirstCommander | SecondCommander,
     FirstCommanderOrUnits = FirstCommander | Unit,
@@ -75,6 +77,8 @@ public static class TagSets
             Tags.Crystal => TagSet.Crystal,
             Tags.Refinery => TagSet.Refinery,
             Tags.Untagged => TagSet.Untagged,
+            Tags.Smoke => TagSet.Smoke,
+            Tags.Wolf => TagSet.Wolf,
             _ => TagSet.None,
         };
 }

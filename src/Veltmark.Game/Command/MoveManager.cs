@@ -3,6 +3,7 @@ using Veltmark.Game.Graphics;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Map;
 using Veltmark.Game.Presentation.Sound;
+using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
 
 namespace Veltmark.Game.Command;
@@ -36,7 +37,32 @@ public sealed partial class MoveManager : Component
     public KillSCR killSCR = null!;
     public CraterManagerSCR? craterManagerScript;
     public CommanderAlertSCR? commAlertSCR;
-    public FieldRepairSCR? fieldRepSCR;
+
+    /// <summary>A follow request of commander 1 or 2 is being carried out: the brains hold still.</summary>
+    public bool mostKertekAkovetestK1;
+    public bool mostKertekAkovetestK2;
+
+    /// <summary>A commander's tap-fire order is loaded: only then does its turret judge its aim.</summary>
+    public bool lotavBetoltveLovesParancsOK;
+    public bool lotavBetoltveLovesParancsOK2;
+
+    /// <summary>The enemy of the player's last attack order.</summary>
+    public Root3? attackedEnemy;
+
+    /// <summary>The map's three allowed ground heights, as whole numbers.</summary>
+    public float terrainMagassagEzenAPalyan;
+    public float terrainMagassagEzenAPalyan2;
+    public float terrainMagassagEzenAPalyan3;
+
+    public bool IsAllowedHeight(float rounded) =>
+        rounded == terrainMagassagEzenAPalyan
+        || rounded == terrainMagassagEzenAPalyan2
+        || rounded == terrainMagassagEzenAPalyan3;
+
+    public bool IsTapFireLoaded => lotavBetoltveLovesParancsOK || lotavBetoltveLovesParancsOK2;
+
+    /// <summary>The commander that the player drives at present.</summary>
+    public SceneObject DrivenCommander() => selectedKir == 0 ? kir1GO : kir2GO;
 
     /// <summary>Moves the entries that still exist to the front, in their order.</summary>
     public static void RearrangeSelectedFriends(SceneObject?[] slots)

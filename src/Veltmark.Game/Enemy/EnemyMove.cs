@@ -1,13 +1,164 @@
+using Veltmark.Game.Units;
+using static Veltmark.Game.Units.Root3;
+
 namespace Veltmark.Game.Enemy;
 
-/// <summary>Drives an enemy or a civilian.</summary>
+/// <summary>
+/// Drives an enemy or a civilian by its state: to its way point while Moving, after its ordered target while
+/// Attacking, and on again after a random wait while Idle with a way point pending. A hit side-steps it.
+/// </summary>
 public sealed class EnemyMove : Component
 {
+    private const float ChaseStop = 3;
+    private const float TurnRate = 360;
+    private const float AccelerationShare = 0.8f;
+    private const float Still = 0.1f;
+    private const float ShortestWait = 1;
+
+    public Root3 myRoot = null!;
+    public EnemyTowerManager? enTowerManager;
+    public Agent? myAgent;
+    public SceneObject? myWayPoint;
+
+    /// <summary>The target chased while Attacking.</summary>
+    public SceneObject? enemyPos;
+
+    /// <summary>The longest wait before an idle unit with a way point moves on.</summary>
+    public float maxWaitTime = 5;
+
+    /// <summary>A start is scheduled already.</summary>
+    public bool deciding;
     public float kirSpeed;
-    public float movSpeed;
-    public Vector3 escapeRoute;
 
     /// <summary>1 orders a dodge to <see cref="escapeRoute"/>.</summary>
     public int escapeSignal;
-    public SceneObject? myWayPoint;
+    public Vector3 escapeRoute;
+    public Vector3 llastPosition;
+    public Vector3 lastPosition;
+    public Particles? porolasEffParticle;
+
+    /// <summary>How far it moved in the last measured frame.</summary>
+    public float movSpeed;
+
+    public void GetMoving()
+    {
+        myRoot.ChangeState(STATE.Moving);
+        deciding = false;
+    }
+
+    protected override void OnStart()
+    {
+        myRoot ??= Object.Require<Root3>();
+        myAgent ??= Get<Agent>();
+        enTowerManager ??= Object.GetInChildren<EnemyTowerManager>(includeInactive: true);
+        escapeSignal = 0;
+        llastPosition = lastPosition = Position;
+    }
+
+    protected override void OnFrame()
+    {
+        switch (myRoot.currentState)
+        {
+            case STATE.Attacking:
+                Chase();
+                break;
+            case STATE.Moving:
+                Travel();
+                break;
+        }
+
+        if (myRoot.currentState == STATE.Idle && myWayPoint.Exists() && !deciding)
+        {
+            deciding = true;
+            After(World.Random.Between(ShortestWait, MathF.Max(ShortestWait, maxWaitTime)), GetMoving);
+        }
+
+        if (myRoot.currentState is STATE.Idle or STATE.Combat or STATE.Following)
+            Measure();
+        if (escapeSignal != 0)
+            Dodge();
+        llastPosition = Position;
+    }
+
+    private void Chase()
+    {
+        if (!enemyPos.Exists())
+        {
+            Stop();
+            myRoot.ChangeState(STATE.Idle);
+        }
+        else if (Position.DistanceTo(enemyPos.Position) > ChaseStop)
+        {
+            Drive(enemyPos.Position, kirSpeed);
+            porolasEffParticle?.Play();
+        }
+        else
+            Stop();
+    }
+
+    private void Travel()
+    {
+        if (!myWayPoint.Exists())
+        {
+            myRoot.ChangeState(STATE.Idle);
+            enTowerManager?.forgathato = false;
+            return;
+        }
+
+        Drive(myWayPoint.Position, AccelerationShare * kirSpeed);
+        porolasEffParticle?.Play();
+        enTowerManager?.Aim(myWayPoint.Position);
+    }
+
+    private void Measure()
+    {
+        myAgent?.Speed = kirSpeed;
+        movSpeed = lastPosition.DistanceTo(Position);
+        if (movSpeed <= Still)
+            porolasEffParticle?.Stop();
+        else
+            porolasEffParticle?.Play();
+        lastPosition = Position;
+    }
+
+    private void Dodge()
+    {
+        Drive(escapeRoute, kirSpeed);
+        enTowerManager?.Aim(escapeRoute);
+        escapeSignal = 0;
+    }
+
+    private void Drive(Vector3 destination, float acceleration)
+    {
+        if (myAgent is not { Enabled: true } agent)
+            return;
+
+        (agent.Destination, agent.Speed, agent.TurnRate) = (destination, kirSpeed, TurnRate);
+        (agent.Acceleration, agent.IsStopped) = (MathF.Max(acceleration, 0.1f), false);
+    }
+
+    private void Stop() => myAgent?.IsStopped = true;
+}
+
+/// <summary>A patrol point: an enemy that touches it is sent on to one of the next.</summary>
+public sealed class EnemyWayPoint : Component
+{
+    public SceneObject[] nextWayPoints = [];
+    public bool isFirstWayPoint;
+    public bool isLastWayPoint;
+
+    protected override void OnEnter(Collider other)
+    {
+        if (other.Tag != Tags.Enemy || other.Object.Get<EnemyMove>() is not { } drive)
+            return;
+
+        if (isLastWayPoint || nextWayPoints.Length == 0)
+        {
+            drive.myWayPoint = null;
+            return;
+        }
+
+        drive.myWayPoint = nextWayPoints[World.Random.Index(nextWayPoints.Length)];
+        drive.myRoot.ChangeState(isFirstWayPoint ? STATE.Moving : STATE.Idle);
+    }
 }

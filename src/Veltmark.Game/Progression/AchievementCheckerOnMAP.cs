@@ -23,6 +23,10 @@ public sealed class AchievementCheckerOnMAP : Component
 
     public void Suicide() { }
 
+    public void KillWithOneRocket(int nowKilledNum) { }
+
+    public void KillWithOneFlame(int nowKilledNum) { }
+
     public void KillWithFlame(int nowKilledNum) => Count(ref flameKills, nowKilledNum, 299, "FireStarter");
 
     public void KillWithPistol(int nowKilledNum) => Count(ref pistolKills, nowKilledNum, 199, "Sniper");

@@ -1,17 +1,215 @@
+using Veltmark.Game.Command;
+using Veltmark.Game.Presentation.Cameras;
+using Veltmark.Game.Presentation.Sound;
+using Veltmark.Game.Units;
+
 namespace Veltmark.Game.Weapons;
 
-/// <summary>The weapon brain of a player unit.</summary>
+/// <summary>
+/// The weapon brain of a player unit, a commander or a VIP: every third frame it picks a target among what the unit
+/// sees, drives towards it or backs off, lets the turret aim and fires when loaded and the line is clear.
+/// </summary>
 [Priority(Start = StartOrder.WeaponBrain)]
-public sealed class RangedAttack : Component
+public sealed partial class RangedAttack : Component
 {
-    public string actualGun = Guns.None;
-    public float range = 10;
+    private const float FirstRange = 10;
+    private const float FirstTooClose = 3;
+    private const float InfantryTooClose = 0.5f;
+    private const float VehicleTooClose = 1;
+    private const float SetUpDelay = 0.9f;
+    private const float LaterStartDelay = 1;
+    private const float ApproachMargin = 2;
+    private const float SweepMargin = 5;
+    private const float SweepRadius = 0.2f;
+    private const float BackOffSpeed = 1.5f;
+    private const float Braking = 4.5f;
+    private const float PulseSeconds = 0.2f;
+    private const float ReturnDelay = 1;
+    private const float OutOfAmmoHeight = 2.5f;
+    private const string OutOfAmmoText = " Out Of Ammo ";
+    private const string OutOfAmmoNotice = "Unit is out of ammo";
+    private const string BlendParameter = "Blend";
+
+    /// <summary>Kinds that carry the brain but never look for targets.</summary>
+    private static readonly HashSet<string> Unarmed =
+    [
+        UnitKinds.MK8,
+        UnitKinds.MX6Radar,
+        UnitKinds.MX6Solar,
+        UnitKinds.MX5,
+        UnitKinds.Bus,
+        UnitKinds.Crane,
+        UnitKinds.Truck,
+        UnitKinds.Trailer,
+    ];
+
+    public Root3 myRoot = null!;
+
+    /// <summary>The target that the last tick chose itself.</summary>
+    public Root3? targetRoot;
+
+    /// <summary>The target of an attack order; it stays until that unit is gone.</summary>
+    public Root3? preTarget;
+
+    /// <summary>The target engaged: the ordered one while it exists.</summary>
+    public Root3? realTarget;
+    public MoveManager? moveManager;
+    public TowerManager? towerManager;
+    public VRTowerScript? VRtowerManager;
+    public ammoStock? ammoScript;
+    public Slider? ammoSlider;
+
+    /// <summary>The barrel, whose animator shows the shot. Mines are laid under it.</summary>
+    public SceneObject? agyu;
+    public List<Root3> enemies = [];
+
+    /// <summary>It is loaded.</summary>
+    public bool atkReady;
+    public Agent? myAgent;
+
+    /// <summary>The projectile template.</summary>
+    public SceneObject? bullet;
+    public float range = FirstRange;
+
+    /// <summary>Seconds to reload; 0 takes the unit's own.</summary>
     public float reloadSp;
+
+    /// <summary>The template whose components choose the gun.</summary>
+    public SceneObject? charactersGun;
+    public Label? swGunText;
+
+    /// <summary>One of the <see cref="Guns"/>.</summary>
+    public string actualGun = Guns.None;
+
+    /// <summary>While it is "Homing", the brain's own line test is waived.</summary>
+    public string nextGun = "";
+    public Detector3? detector;
+    public Routine? reloadSlider;
+
+    /// <summary>A commander's reload bar.</summary>
+    public Slider? relSlider;
+    public SceneObject? silentButton;
+    public SceneObject? relSliderButton;
+    public SceneObject? mineButton;
+    public SceneObject? silentModeButton;
+
+    /// <summary>The marker over the engaged enemy.</summary>
+    public SceneObject? kirTarget;
+
+    /// <summary>It has just fired.</summary>
+    public bool mostLo;
+
+    /// <summary>The muzzle, where shots start.</summary>
+    public SceneObject? orra;
+
+    /// <summary>Two points along the barrel, which give its direction.</summary>
+    public SceneObject? thisOrra;
+    public SceneObject? thisOrra2;
+    public chGunGetSelected? fegyverValtoScript;
+    public Vector3 NormalPos;
+    public float smoothTime = 4;
+    public Vector3 velocity;
+
+    /// <summary>The circle of sight around the unit.</summary>
+    public SceneObject? fogOfLatotavKarika;
 
     /// <summary>The scale of its circle of sight: 100 to a metre.</summary>
     public float rangeIgazitva;
 
-    /// <summary>It has just fired.</summary>
-    public bool mostLo;
-    public Slider? ammoSlider;
+    /// <summary>Candidates beyond this are dropped; it is 0 in the unit's first second.</summary>
+    public float rangeIgazitvaEszreveveshez;
+    public Animator? lovesVezAnimator;
+
+    /// <summary>The muzzle flash.</summary>
+    public SceneObject? alapLovesAnim;
+
+    /// <summary>Closer than this, the unit backs off.</summary>
+    public float ezSzamitTulKozelnek;
+    public float dist1Kiv;
+    public float dist2Kiv;
+    public SoundManagerSCR_battle_main? SoundManagerSCR;
+
+    /// <summary>The circle of sight was restored from a save.</summary>
+    public bool latoTavLoadbol;
+    public int frameCount;
+
+    /// <summary>The command view is on.</summary>
+    public bool rtsModeON;
+
+    private Root3.STATE State => myRoot.currentState;
+
+    /// <summary>The reload routine: loads after <paramref name="relSpeed"/> seconds.</summary>
+    public Routine HolTartAReload(float relSpeed) => Run(Reloading(relSpeed));
+
+    public void CamShakerFunct(float duration, float magnitude)
+    {
+        if (ShakeCamScript.AboveActive(moveManager) is { } shaker)
+            Run(shaker.Shake(duration, magnitude));
+    }
+
+    public void mostLott()
+    {
+        mostLo = false;
+        lovesVezAnimator?.SetFloat(BlendParameter, 0);
+    }
+
+    public void mostToltotteBe()
+    {
+        if (atkReady)
+            towerManager?.forgathato = false;
+    }
+
+    protected override void OnCreate()
+    {
+        (range, ezSzamitTulKozelnek) = (range == 0 ? FirstRange : range, FirstTooClose);
+        lovesVezAnimator = agyu?.Get<Animator>();
+    }
+
+    protected override void OnStart()
+    {
+        myRoot = Object.Require<Root3>();
+        ammoScript = Get<ammoStock>();
+        moveManager = Scene.Find<MoveManager>();
+        myAgent = Get<Agent>();
+        reloadSlider = HolTartAReload(myRoot.atkSpeed);
+        atkReady = false;
+        ezSzamitTulKozelnek = myRoot.emberE ? InfantryTooClose : VehicleTooClose;
+        charactersGun = bullet;
+        After(SetUpDelay, this.Is(TagSet.Commanders) ? checkGun : checkGunXXX);
+        SoundManagerSCR = Scene.Find<SoundManagerSCR_battle_main>();
+        After(LaterStartDelay, LaterStart);
+    }
+
+    protected override void OnFrame()
+    {
+        var count = frameCount++;
+        if (count is < 2 or > 4)
+            return;
+
+        frameCount = 0;
+        Tick();
+    }
+
+    private IEnumerable<Wait> Reloading(float relSpeed)
+    {
+        if (relSpeed <= 0)
+            yield break;
+
+        for (var t = 0f; t < relSpeed; )
+        {
+            t += Time.Delta;
+            if (IsDriven)
+                relSlider?.Value = t / relSpeed * 100;
+            if (t / relSpeed >= 1)
+            {
+                atkReady = true;
+                After(ReturnDelay, mostToltotteBe);
+            }
+
+            yield return Wait.Frame;
+        }
+    }
+
+    /// <summary>The commander that the player drives at present.</summary>
+    private bool IsDriven => moveManager is { } command && command.DrivenCommander() == Object;
 }

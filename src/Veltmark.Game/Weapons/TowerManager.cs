@@ -1,7 +1,156 @@
+using Veltmark.Game.Command;
+using Veltmark.Game.Units;
+using static Veltmark.Game.Units.Root3;
+
 namespace Veltmark.Game.Weapons;
 
-/// <summary>Aims a player unit's turret.</summary>
+/// <summary>
+/// Turns a player unit's turret towards the engaged enemy, or back to the hull, and judges along the barrel whether
+/// the line of fire is clear or covered by smoke.
+/// </summary>
 public sealed class TowerManager : Component
 {
+    private const float AimCone = 0.97f;
+    private const float SweepRadius = 0.2f;
+    private const float SweepMargin = 5;
+    private const int MostOwnSkipped = 3;
+    private const string PointMark = "Point";
+    private const TagSet Clear = TagSet.EnemyOrCivilian | TagSet.EnemyPart | TagSet.CivilianPart | TagSet.Barrel;
+
+    /// <summary>The aim object, which the brain puts on the enemy.</summary>
     public SceneObject? actualTarget;
+    public float rotateSpeedWhenAtk = 29;
+    public float velocityRoto;
+
+    /// <summary>It tracks its aim object; otherwise it turns back to the hull.</summary>
+    public bool forgathato;
+
+    /// <summary>The line of fire along the barrel is clear.</summary>
+    public bool tisztaCel;
+    public SceneObject? orra;
+    public SceneObject? orra2;
+    public RangedAttack? rngAttack;
+    public Root3? myRoot;
+
+    /// <summary>What the line of fire meets first, own parts skipped.</summary>
+    public SceneObject? lovendoObj;
+
+    /// <summary>It faces the target closely enough to fire.</summary>
+    public bool celraNez;
+    public MoveManager? mvManager;
+    public SceneObject? owner;
+
+    /// <summary>The hull, whose heading is the turret's rest.</summary>
+    public SceneObject? tankTest;
+    public SceneObject? agyu;
+    public SceneObject? toronyGraf;
+
+    /// <summary>Smoke is the first thing on the line of fire.</summary>
+    public bool smokeAkadaly;
+
+    /// <summary>Takes nothing and does nothing.</summary>
+    public void ForgassTornyot() { }
+
+    protected override void OnStart() => forgathato = tisztaCel = celraNez = smokeAkadaly = false;
+
+    protected override void OnFrame()
+    {
+        if (forgathato)
+            Track();
+        else
+            ReturnToHull();
+
+        if (myRoot is { currentState: STATE.Attacking or STATE.Combat })
+            JudgeLine();
+    }
+
+    private void Track()
+    {
+        if (actualTarget is null)
+            return;
+
+        var aim = actualTarget.Position with { Y = Position.Y };
+        if (aim == Vector3.Zero)
+            return;
+
+        var wanted = (aim - Position).Heading;
+        Turn(wanted);
+        if (
+            owner is null
+            || !(owner.Is(TagSet.Unit | TagSet.Vip) || mvManager is { } command && command.IsTapFireLoaded)
+        )
+            return;
+
+        var toTarget = actualTarget.Position - Position;
+        var facing = toTarget.Length() <= 1e-5f ? Vector3.Zero : toTarget.Normalized;
+        celraNez = Vector3.Dot(facing, Object.Forward) > AimCone;
+    }
+
+    private void ReturnToHull()
+    {
+        Turn(tankTest?.Heading ?? Object.Heading);
+        tisztaCel = celraNez = smokeAkadaly = false;
+    }
+
+    private void Turn(float wanted)
+    {
+        var heading = Turning.Towards(Object.Heading, wanted, ref velocityRoto, rotateSpeedWhenAtk, Time.Delta);
+        if (float.IsNaN(heading))
+            return;
+
+        var hull = tankTest?.LocalAngles ?? Vector3.Zero;
+        Object.Angles = new(hull.X, heading, hull.Z);
+        toronyGraf?.LocalAngles = Vector3.Zero;
+        agyu?.LocalAngles = Vector3.Zero;
+    }
+
+    private void JudgeLine()
+    {
+        if (orra is null || orra2 is null || rngAttack is null)
+            return;
+
+        // Homing missiles climb over whatever is in the way.
+        if (rngAttack.actualGun == Guns.Homing)
+        {
+            (tisztaCel, smokeAkadaly) = (true, false);
+            return;
+        }
+
+        var direction = (orra2.Position - orra.Position).Normalized;
+        var sweep = Shape.Capsule(orra.Position, orra.Position + Object.Forward, SweepRadius);
+        using var hits = World.Physics.CastAll(sweep, direction, rngAttack.range + SweepMargin);
+        if (hits.Count == 0)
+            return;
+
+        var first = FirstBeyondOwnParts(hits);
+        lovendoObj = first.Object;
+        if (lovendoObj.Is(Clear))
+            (tisztaCel, smokeAkadaly) = (true, false);
+        else if (lovendoObj.Tag == Tags.Smoke)
+        {
+            (tisztaCel, smokeAkadaly) = (false, true);
+            if (rngAttack.myAgent is { Enabled: true } agent)
+                (agent.Destination, agent.IsStopped) = (agent.Position, true);
+        }
+        else
+            (tisztaCel, smokeAkadaly) = (false, false);
+    }
+
+    /// <summary>The hits come nearest first.</summary>
+    private Hit FirstBeyondOwnParts(Found<Hit> hits)
+    {
+        var index = 0;
+        while (index < MostOwnSkipped && index + 1 < hits.Count && IsOwn(hits[index].Object))
+            index++;
+        return hits[index];
+    }
+
+    private bool IsOwn(SceneObject thing)
+    {
+        var unit = Object.Parent?.Name;
+        return thing.Tag == Tags.Unit
+            || thing.Name.Contains(PointMark, StringComparison.Ordinal)
+            || thing.Name == unit
+            || thing.Parent?.Name == unit;
+    }
 }

@@ -1,17 +1,40 @@
 namespace Veltmark.Game.Weapons;
 
-/// <summary>The ammunition of a unit's main gun.</summary>
+/// <summary>The ammunition of a unit's main gun: what is left, the capacity, and whether it has said it is out.</summary>
 [Priority(Start = StartOrder.AmmoStock)]
 public sealed class ammoStock : Component
 {
+    private const string PlusIcons = "AmmoPlusIcon";
+
     /// <summary>Restored from a save: it does not start full.</summary>
     public bool loadbolMegy;
     public string mainGunName = Guns.None;
     public int mainGunAmmo;
     public int mainGunMaxAmmo;
 
+    /// <summary>It has reported itself out of ammunition and not been refilled since.</summary>
+    public bool outOfAmmo;
+    public RangedAttack? rngAttack;
+
+    /// <summary>The burst of plus signs when ammunition is added.</summary>
+    public Particles? ammoParticle;
+
+    /// <summary>Adds rounds, up to the capacity, and shows them.</summary>
+    public void addGunMunition(int ennyit)
+    {
+        if (mainGunAmmo < mainGunMaxAmmo)
+            ammoParticle?.Play();
+        mainGunAmmo = Math.Min(mainGunMaxAmmo, mainGunAmmo + ennyit);
+        rngAttack?.ammoSlider?.Value = mainGunAmmo;
+        if (ennyit != 0)
+            outOfAmmo = false;
+    }
+
+    // The stat components write the capacity at the creation step, so the stock fills at its start.
     protected override void OnStart()
     {
+        if (ammoParticle is null && rngAttack is not null)
+            ammoParticle = Object.Find(PlusIcons)?.Get<Particles>();
         if (!loadbolMegy)
             mainGunAmmo = mainGunMaxAmmo;
     }

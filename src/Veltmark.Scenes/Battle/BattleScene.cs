@@ -12,6 +12,8 @@ public static class BattleScene
         var rig = new BattleRig(scene, setup);
         UnitRig.AddTo(rig);
         DrivingRig.AddTo(rig);
+        CombatRig.AddTo(rig);
+        CallInHud.AddTo(rig);
         SceneSound.AddTo(rig);
         BodyHolders.AddTo(rig);
         HintPanel.AddTo(rig);

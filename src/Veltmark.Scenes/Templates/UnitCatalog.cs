@@ -38,6 +38,8 @@ public static class UnitCatalog
         catalog.AddTemplate(TemplateNames.WreckFire, WreckFire);
         catalog.AddTemplate(TemplateNames.VehicleExplosion, Explosion);
         catalog.AddTemplate(TemplateNames.FloatingText, FloatingText);
+        ShotEffects.Register(catalog);
+        Battle.CombatRig.Register(catalog);
     }
 
     /// <summary>It is switched on once it has its carrier's tag.</summary>

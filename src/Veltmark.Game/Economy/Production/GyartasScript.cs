@@ -186,7 +186,11 @@ public sealed partial class GyartasScript : Component
             return;
 
         var height = World.Ground?.SampleHeight(point.Position) ?? Ground.BaseHeight;
-        if (movMan is null || !movMan.IsAllowedHeight(height) || !root.myPointer.Exists())
+        if (
+            movMan is null
+            || !movMan.IsAllowedHeight(MathF.Round(height, MidpointRounding.ToEven))
+            || !root.myPointer.Exists()
+        )
             return;
 
         root.myPointer.Position = point.Position;

@@ -15,7 +15,7 @@ internal static class UnitSleep
         unit.enemyMovement.IfAlive()?.Enabled = true;
         if (unit.Is(TagSet.Civilian))
             unit.Get<CivilRangedAttack>()?.Enabled = true;
-        else
+        else if (unit.Get<EnemyRangedAttackTW>() is not { HasTakenOver: true })
             unit.Get<EnemyRangedAttack>()?.Enabled = true;
         unit.Object.Find(PartNames.Body)?.Get<KereketForgatoScript>()?.Enabled = true;
         unit.eppenTakarekosModbanVan = false;

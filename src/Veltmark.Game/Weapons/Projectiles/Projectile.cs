@@ -1,12 +1,69 @@
+using System.Diagnostics.CodeAnalysis;
+using Veltmark.Game.Enemy;
+using Veltmark.Game.Units;
+
 namespace Veltmark.Game.Weapons.Projectiles;
 
-/// <summary>One kind of shot. A unit's projectile template carries one for each gun, and the enabled one flies.</summary>
-public abstract class Projectile(string gun) : Component
+/// <summary>
+/// One kind of shot. A unit's projectile template carries one for each gun, and the enabled one flies: it fixes its
+/// aim when it starts, hits by tag and side, and removes itself shortly after its first impact.
+/// </summary>
+public abstract partial class Projectile(string gun) : Component
 {
+    /// <summary>The removal after an impact, which leaves a frame for the effects.</summary>
+    protected const float QuickRemoval = 0.01f;
+    protected const float ArrivalDistance = 0.5f;
+    protected const float ProbeRadius = 0.2f;
+
+    /// <summary>What is hit: never the sight spheres.</summary>
+    private const Layer Hittable = ~Layer.Detector;
+
+    public float damage;
     public float atckRange;
     public float baseDMG;
     public float accuracy;
+    public float expoRadius;
     public float reloadSpeed;
+
+    /// <summary>The unit aimed at, or an aim marker's.</summary>
+    public Root3? target;
+
+    /// <summary>What is aimed at while there is no <see cref="target"/>, such as a barrel.</summary>
+    public SceneObject? targettt;
+
+    /// <summary>The aim point.</summary>
+    public Vector3 celKoord;
+
+    /// <summary>Metres a second.</summary>
+    public float vel;
+
+    /// <summary>The shooting unit. Its tag, as it was when the shot started, decides the side.</summary>
+    public SceneObject? creator;
+
+    /// <summary>The marker shown at the aim point during the flight.</summary>
+    public SceneObject? kirShotTarget;
+
+    /// <summary>The effect of a hit on the ground, and on an object.</summary>
+    public SceneObject? dustExpo;
+    public SceneObject? dustExpoToObj;
+
+    /// <summary>Removed with the shot: the commander's aim marker.</summary>
+    public SceneObject? celObjJJJ;
+
+    /// <summary>The muzzle flash, removed with the shot.</summary>
+    public SceneObject? ownAnimation;
+
+    /// <summary>What the shot looks like in flight, shown when it starts.</summary>
+    public SceneObject? look;
+
+    /// <summary>The spawner has set <see cref="damage"/>, so the shot does not roll it.</summary>
+    public bool damageGiven;
+
+    /// <summary>The shooter's tag, taken when the shot starts: the shooter may be gone by the time it hits.</summary>
+    protected string ownTag = "";
+
+    /// <summary>Its removal is scheduled: it hits nothing more.</summary>
+    protected bool closing;
 
     /// <summary>One of the <see cref="Guns"/>.</summary>
     public string Gun => gun;
@@ -22,20 +79,137 @@ public abstract class Projectile(string gun) : Component
 
         return null;
     }
+
+    /// <summary>The first enabled component of a projectile template, in the order of <paramref name="guns"/>.</summary>
+    public static Projectile? EnabledOn(SceneObject template, IReadOnlyList<string> guns)
+    {
+        foreach (var name in guns)
+        {
+            if (On(template, name) is { Enabled: true } shot)
+                return shot;
+        }
+
+        return null;
+    }
+
+    /// <summary>The spawner's damage, which the shot keeps.</summary>
+    public void GiveDamage(float value) => (damage, damageGiven) = (value, true);
+
+    /// <summary>The removal step.</summary>
+    public virtual void ExpoVisualClose()
+    {
+        ownAnimation?.Destroy();
+        Object.Destroy();
+        celObjJJJ?.Destroy();
+        kirShotTarget?.IfAlive()?.Active = false;
+    }
+
+    protected override void OnStart()
+    {
+        ownTag = creator.IfAlive()?.Tag ?? "";
+        look?.Active = true;
+        Begin();
+    }
+
+    protected override void OnFrame()
+    {
+        if (Time.Scale > 0)
+            Fly();
+    }
+
+    /// <summary>The start step of the kind.</summary>
+    protected abstract void Begin();
+
+    /// <summary>The frame step of the kind, which runs only while the game runs.</summary>
+    protected abstract void Fly();
+
+    protected bool TargetLost => !IsPresent(target) && !IsPresent(targettt);
+
+    /// <summary>Where the target stands now, or the fallback aim object.</summary>
+    protected Vector3 AimPoint(Vector3 otherwise) =>
+        IsPresent(target) ? target.Position
+        : IsPresent(targettt) ? targettt.Position
+        : otherwise;
+
+    protected void RollDamage()
+    {
+        if (!damageGiven)
+            damage = baseDMG + World.Random.Between(-accuracy, 0);
+    }
+
+    /// <summary>Every shot refreshes its shooter's brain with the gun's range and reload time.</summary>
+    protected void WriteBack()
+    {
+        if (creator.IfAlive() is not { } shooter)
+            return;
+
+        switch (shooter.Tag)
+        {
+            case Tags.Enemy when shooter.Get<EnemyRangedAttack>() is { } brain:
+                (brain.reloadSp, brain.range) = (reloadSpeed, atckRange);
+                break;
+            case Tags.Civilian when shooter.Get<CivilRangedAttack>() is { } brain:
+                (brain.reloadSp, brain.range) = (reloadSpeed, atckRange);
+                break;
+            case not (Tags.Enemy or Tags.Civilian) when shooter.Get<RangedAttack>() is { } brain:
+                (brain.reloadSp, brain.range) = (reloadSpeed, atckRange);
+                break;
+        }
+    }
+
+    /// <summary>The brain of the shooter, for kinds that read its unit.</summary>
+    protected Root3? ShooterRoot() => creator.IfAlive()?.Get<Root3>();
+
+    /// <summary>Moves toward a point, landing on it once it is within the step.</summary>
+    protected void StepToward(Vector3 point, float speed)
+    {
+        var step = speed * Time.Delta;
+        Position = Position.DistanceTo(point) <= step ? point : Position.MoveTowards(point, step);
+    }
+
+    protected bool HasArrived => Position.DistanceTo(celKoord) < ArrivalDistance;
+
+    /// <summary>Schedules the removal; from then on the shot hits nothing.</summary>
+    protected void Close(float seconds = QuickRemoval)
+    {
+        closing = true;
+        After(seconds, ExpoVisualClose);
+    }
+
+    protected Found<Collider> Around(Vector3 centre, float radius) =>
+        World.Physics.OverlapSphere(centre, radius, Hittable);
+
+    /// <summary>A collider of the shooter's own side: its tag, or that tag followed by "Alk".</summary>
+    protected bool IsOwn(string tag) =>
+        tag.Length > 0
+        && tag.StartsWith(ownTag, StringComparison.Ordinal)
+        && (tag.Length == ownTag.Length || tag.AsSpan(ownTag.Length).SequenceEqual(Tags.PartSuffix));
+
+    protected void Spawn(SceneObject? effect, Vector3 at, Quaternion rotation)
+    {
+        if (effect is null)
+            return;
+
+        effect.Copy(at, rotation).Active = true;
+    }
+
+    /// <summary>Shows the aim marker at the aim point, upright.</summary>
+    protected void ShowMarker()
+    {
+        if (kirShotTarget.IfAlive() is not { } marker)
+            return;
+
+        marker.Position = celKoord;
+        var angles = marker.Angles;
+        marker.Angles = angles with { Z = 0 };
+        marker.Active = true;
+    }
+
+    protected void PlaceMarker() => kirShotTarget.IfAlive()?.Position = celKoord;
+
+    protected void HideMarker() => kirShotTarget.IfAlive()?.Active = false;
+
+    protected static bool IsPresent([NotNullWhen(true)] Root3? unit) => unit.Exists() && unit.Object.IsActive;
+
+    protected static bool IsPresent([NotNullWhen(true)] SceneObject? thing) => thing.Exists() && thing.IsActive;
 }
-
-public sealed class Bullet() : Projectile(Guns.Bullet);
-
-public sealed class Pistol() : Projectile(Guns.Pistol);
-
-public sealed class Rocket() : Projectile(Guns.Rocket);
-
-public sealed class Homing() : Projectile(Guns.Homing);
-
-public sealed class Laser() : Projectile(Guns.Laser);
-
-public sealed class Flame() : Projectile(Guns.Flame);
-
-public sealed class EMP() : Projectile(Guns.Emp);
-
-public sealed class Mine() : Projectile(Guns.Mine);

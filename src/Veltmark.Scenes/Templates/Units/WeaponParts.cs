@@ -1,30 +1,278 @@
 using Veltmark.Game;
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Units;
+using Veltmark.Game.Units.Bodies;
 using Veltmark.Game.Weapons;
 using Veltmark.Game.Weapons.Projectiles;
 
 namespace Veltmark.Scenes.Templates.Units;
 
-/// <summary>A unit's weapon brain, ammunition and projectile template.</summary>
+/// <summary>A unit's weapon brain, turret, ammunition and projectile template.</summary>
 internal static class WeaponParts
 {
+    private const float AimReach = 1;
+    private const float TowerSight = 35;
+    private const float LineOfFireHeight = 0.8f;
+
     public static void Add(UnitTemplate unit)
     {
         var type = unit.Type;
-        unit.Object.Add(new ammoStock { mainGunName = type.Gun });
-        unit.Object.Add<Component>(
-            type.Role switch
+        var stock = unit.Object.Add(new ammoStock { mainGunName = type.Gun });
+        var template = AddProjectiles(unit);
+        var muzzle = Muzzle(unit);
+        var barrel = unit.Object.Get<BodyParts>()?.agyu;
+        var aim = unit.Group.AddChild("TowerAim");
+        aim.Layer = Layer.IgnoreRaycast;
+        var turret = unit.Part(PartNames.Tower);
+        var detector = unit.Part(PartNames.Detector).Get<Detector3>();
+        switch (type.Role)
+        {
+            case UnitRole.Enemy:
+                AddEnemy(unit, turret, aim, template, muzzle, barrel);
+                TwinBarrels.Add(unit, template, barrel);
+                break;
+            case UnitRole.Civilian:
+                AddCivilian(unit, turret, aim, template, muzzle);
+                break;
+            default:
+                stock.rngAttack = AddPlayers(unit, turret, aim, template, muzzle, barrel, detector);
+                TwinBarrels.Add(unit, template, barrel);
+                break;
+        }
+    }
+
+    private static RangedAttack AddPlayers(
+        UnitTemplate unit,
+        SceneObject turret,
+        SceneObject aim,
+        SceneObject template,
+        SceneObject muzzle,
+        SceneObject? barrel,
+        Detector3? detector
+    )
+    {
+        var ahead = Ahead(unit, turret, muzzle);
+        var brain = unit.Object.Add(
+            new RangedAttack
             {
-                UnitRole.Enemy => new EnemyRangedAttack(),
-                UnitRole.Civilian => new CivilRangedAttack(),
-                _ => new RangedAttack { actualGun = type.Gun },
+                actualGun = unit.Type.Gun,
+                bullet = template,
+                orra = muzzle,
+                thisOrra = muzzle,
+                thisOrra2 = ahead,
+                agyu = barrel,
+                detector = detector,
+                kirTarget = unit.Group.Find(PartNames.AttackMarker),
+                alapLovesAnim = unit.Scene.Template(ShotEffects.Flash(FlashGun(unit.Type.Gun))),
             }
         );
-
-        var template = unit.Object.AddChild(PartNames.Projectile, active: false);
-        foreach (var shot in AllShots().Where(shot => type.Role == UnitRole.Commander || shot.Gun == type.Gun))
-            template.Add(shot).Enabled = shot.Gun == type.Gun;
+        brain.towerManager = turret.Add(
+            new TowerManager
+            {
+                actualTarget = aim,
+                orra = muzzle,
+                orra2 = ahead,
+                rngAttack = brain,
+                myRoot = unit.Root,
+                owner = unit.Object,
+                tankTest = unit.Object.Find(PartNames.Body),
+                agyu = barrel,
+            }
+        );
+        unit.Scene.Wire(() => brain.towerManager.mvManager = unit.Scene.Optional<Veltmark.Game.Command.MoveManager>());
+        if (unit.Type.Form == UnitForm.Tower)
+            AddStandingGun(unit, brain);
+        return brain;
     }
+
+    /// <summary>A tower fires with its own brain; the turret still reads range, gun and agent from the other.</summary>
+    private static void AddStandingGun(UnitTemplate unit, RangedAttack moving)
+    {
+        (moving.Enabled, moving.range) = (false, TowerSight);
+        unit.Object.Add(
+            new RangedAttackTW
+            {
+                towerManager = moving.towerManager,
+                bullet = moving.bullet,
+                orra = moving.orra,
+                agyu = moving.agyu,
+                detector = moving.detector,
+                kirTarget = moving.kirTarget,
+                bulletLovesAnim = unit.Scene.Template(ShotEffects.Flash(Guns.Bullet)),
+                rocketLovesAnim = unit.Scene.Template(ShotEffects.Flash(Guns.Rocket)),
+                laserLovesAnim = unit.Scene.Template(ShotEffects.Flash(Guns.Laser)),
+                pistolLovesAnim = unit.Scene.Template(ShotEffects.Flash(Guns.Pistol)),
+                flameLovesAnim = unit.Scene.Template(ShotEffects.Flash(Guns.Flame)),
+                empLovesAnim = unit.Scene.Template(ShotEffects.Flash(Guns.Emp)),
+            }
+        );
+    }
+
+    private static void AddEnemy(
+        UnitTemplate unit,
+        SceneObject turret,
+        SceneObject aim,
+        SceneObject template,
+        SceneObject muzzle,
+        SceneObject? barrel
+    )
+    {
+        turret.Tag = Tags.EnemyPart;
+        var brain = unit.Object.Add(
+            new EnemyRangedAttack
+            {
+                bullet = template,
+                orra = muzzle,
+                agyu = barrel,
+                alapLovesAnim = unit.Scene.Template(ShotEffects.Flash(FlashGun(unit.Type.Gun))),
+            }
+        );
+        var tower = turret.Add(
+            new EnemyTowerManager
+            {
+                actualTarget = aim,
+                orra = muzzle,
+                enrngAttack = brain,
+            }
+        );
+        brain.enTowerManager = tower;
+        unit.Object.Add(new EnemyAlert { Enabled = false });
+        if (unit.Type.Form == UnitForm.Vehicle)
+            AddModules(unit, brain);
+        if (unit.Type.Form == UnitForm.Tower)
+        {
+            tower.enrngAttackTW = unit.Object.Add(
+                new EnemyRangedAttackTW
+                {
+                    enRngAttack = brain,
+                    enTowerManager = tower,
+                    bullet = template,
+                    orra = muzzle,
+                    agyu = barrel,
+                    alapLovesAnim = brain.alapLovesAnim,
+                }
+            );
+        }
+    }
+
+    /// <summary>The modules that a critical hit can knock out, with the ram trigger of a burning vehicle.</summary>
+    private static void AddModules(UnitTemplate unit, EnemyRangedAttack brain)
+    {
+        var holder = unit.Part("SpecModul");
+        var ram = holder.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Size = unit.Type.Size * 1.1f,
+                Centre = Vector3.Up,
+            }
+        );
+        unit.Root.enSpecModul = holder.Add(
+            new EnemySpecModul
+            {
+                myRoot = unit.Root,
+                enRngAttack = brain,
+                biggerBoomEffect = unit.Scene.Template(ShotEffects.BigBlast),
+                burningEffect = unit.Scene.Template(TemplateNames.WreckFire),
+                floatingText = unit.Scene.Template(TemplateNames.FloatingText),
+                myAgent = unit.Object.Get<Agent>(),
+                thisCollider = ram,
+            }
+        );
+    }
+
+    private static void AddCivilian(
+        UnitTemplate unit,
+        SceneObject turret,
+        SceneObject aim,
+        SceneObject template,
+        SceneObject muzzle
+    )
+    {
+        turret.Tag = Tags.CivilianPart;
+        var brain = unit.Object.Add(
+            new CivilRangedAttack
+            {
+                bullet = template,
+                orra = muzzle,
+                milyenUnit = unit.Type.Kind,
+            }
+        );
+        brain.enTowerManager = turret.Add(
+            new EnemyTowerManager
+            {
+                actualTarget = aim,
+                orra = muzzle,
+                civrngAttack = brain,
+            }
+        );
+    }
+
+    /// <summary>The muzzle on the turret; a tower's or a creature's is made here.</summary>
+    private static SceneObject Muzzle(UnitTemplate unit)
+    {
+        var turret = unit.Part(PartNames.Tower);
+        if (turret.Find(PartNames.Muzzle) is { } muzzle)
+            return muzzle;
+
+        // The line of fire is judged level from the muzzle, so it must pass low enough to meet a soldier.
+        var height = MathF.Min(LineOfFireHeight, unit.Type.Size.Y / 2) - turret.LocalPosition.Y;
+        return turret.AddChild(PartNames.Muzzle, new(0, height, 1));
+    }
+
+    private static SceneObject Ahead(UnitTemplate unit, SceneObject turret, SceneObject muzzle) =>
+        turret.Find("OrraCelkereszt")
+        ?? turret.AddChild("OrraCelkereszt", muzzle.LocalPosition + Vector3.Forward * AimReach);
+
+    /// <summary>The inactive child that every shot copies: one component for each gun the unit can fire.</summary>
+    private static SceneObject AddProjectiles(UnitTemplate unit)
+    {
+        var type = unit.Type;
+        var template = unit.Object.AddChild(PartNames.Projectile, active: false);
+        var scene = unit.Scene;
+        foreach (var shot in AllShots().Where(shot => type.Role == UnitRole.Commander || shot.Gun == type.Gun))
+        {
+            var added = template.Add(shot);
+            added.Enabled = shot.Gun == type.Gun;
+            added.creator = unit.Object;
+            added.dustExpo = scene.Template(ImpactOf(shot.Gun, onObject: false));
+            added.dustExpoToObj = scene.Template(ImpactOf(shot.Gun, onObject: true));
+            added.look = ShotLooks.Add(template, shot.Gun);
+            switch (added)
+            {
+                case Rocket rocket:
+                    rocket.bigExpo = scene.Template(ShotEffects.SmallBlast);
+                    break;
+                case Homing homing:
+                    (homing.bigExpo, homing.orra) = (scene.Template(ShotEffects.SmallBlast), Muzzle(unit));
+                    break;
+                case Mine mine:
+                    (mine.bigExpo, mine.body) = (
+                        scene.Template(ShotEffects.BigBlast),
+                        unit.Object.Find(PartNames.Body) ?? unit.Object
+                    );
+                    break;
+                case Laser laser:
+                    laser.orra = Muzzle(unit);
+                    laser.lineRenderer = added.look?.Get<Line>();
+                    break;
+            }
+        }
+
+        return template;
+    }
+
+    private static string ImpactOf(string gun, bool onObject) =>
+        gun switch
+        {
+            Guns.Laser => ShotEffects.LaserImpact,
+            Guns.Flame => ShotEffects.FlameImpact,
+            Guns.Emp => ShotEffects.EmpImpact,
+            _ => onObject ? ShotEffects.MetalImpact : ShotEffects.GroundImpact,
+        };
+
+    /// <summary>Unarmed units still carry a flash, so that a gun given later shows one.</summary>
+    private static string FlashGun(string gun) => Guns.All.Contains(gun) ? gun : Guns.Bullet;
 
     private static Projectile[] AllShots() =>
         [new Bullet(), new Pistol(), new Rocket(), new Homing(), new Laser(), new Flame(), new EMP(), new Mine()];

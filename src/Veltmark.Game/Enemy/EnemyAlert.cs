@@ -1,0 +1,43 @@
+using Veltmark.Game.Units;
+using static Veltmark.Game.Units.Root3;
+
+namespace Veltmark.Game.Enemy;
+
+/// <summary>An idle enemy that sees a player unit sends the idle fighters near it to that unit.</summary>
+public sealed class EnemyAlert : Component
+{
+    public Root3 myRoot = null!;
+
+    /// <summary>The last player unit seen; kept from frame to frame.</summary>
+    public Root3? spottedUnitRoot;
+    public EnemyCommanderSCR? enemyCommanderSCR;
+
+    protected override void OnStart()
+    {
+        myRoot = Object.Require<Root3>();
+        enemyCommanderSCR = Scene.Find<EnemyCommanderSCR>();
+    }
+
+    protected override void OnFrame()
+    {
+        if (myRoot.currentState != STATE.Idle)
+            return;
+
+        foreach (var seen in myRoot.detected)
+        {
+            if (!seen.Exists())
+                continue;
+
+            if (seen.Is(TagSet.Player))
+                spottedUnitRoot = seen;
+            else if (
+                seen.Is(TagSet.Enemy)
+                && seen.currentState == STATE.Idle
+                && spottedUnitRoot.Exists()
+                && seen != spottedUnitRoot
+                && !EnemyRangedAttack.Unarmed.Contains(seen.milyenJarmu)
+            )
+                enemyCommanderSCR?.MoveEnemyPosition(seen.Object, spottedUnitRoot.Position);
+        }
+    }
+}

@@ -1,0 +1,154 @@
+using System.Globalization;
+using Veltmark.Game.Command;
+using Veltmark.Game.Units;
+using static Veltmark.Game.Units.Root3;
+
+namespace Veltmark.Game.Enemy;
+
+/// <summary>
+/// The enemy's command toolkit, which missions, spawners and alerts call: it finds the enemy unit of a role nearest
+/// to a point and publishes it, and orders one unit to a point or against one target.
+/// </summary>
+public sealed partial class EnemyCommanderSCR : Component
+{
+    private const string HeightProblem = "MoveEnemyPosition -  magasság probléma";
+
+    /// <summary>The way point that a move order copies.</summary>
+    public SceneObject? moveToPoint;
+    public SceneObject[] enemyXobjLIST = [];
+    public int ellensegSzama;
+    public SceneObject? legkozelebbiJarmu;
+    public bool legkozelebbiJarmuSzabadE;
+    public SceneObject? legkozelebbiHarcKocsi;
+    public bool legkozelebbiHarcKocsiSzabadE;
+    public SceneObject? legkozelebbiMedic;
+    public bool legkozelebbiMedicSzabadE;
+    public SceneObject? legkozelebbiHacker;
+    public bool legkozelebbiHackerSzabadE;
+    public SceneObject? legkozelebbiAntiInfantry;
+    public bool legkozelebbiAntiInfantrySzabadE;
+    public SceneObject? legkozelebbiAntiTank;
+    public bool legkozelebbiAntiTankSzabadE;
+    public SceneObject? legkozelebbiInfantry;
+    public bool legkozelebbiInfantrySzabadE;
+    public MoveManager? movMan;
+
+    /// <summary>In skirmish the enemy's own commander vehicle is left out of some finders.</summary>
+    public bool skirmishOn;
+
+    /// <summary>Refreshes the list of the enemy's units.</summary>
+    public void GetTheUnits()
+    {
+        enemyXobjLIST = Scene.FindAllTagged(Tags.Enemy);
+        ellensegSzama = enemyXobjLIST.Length;
+    }
+
+    /// <summary>Gives an enemy or a civilian a new way point. Its drive starts the move.</summary>
+    public void MoveEnemyPosition(SceneObject? ezAunit, Vector3 ide)
+    {
+        if (!ezAunit.Exists() || ezAunit.Get<EnemyMove>() is not { } drive || moveToPoint is null)
+            return;
+
+        Wake(ezAunit);
+        drive.myWayPoint?.Destroy();
+        var point = moveToPoint.Copy(ide, Quaternion.Identity);
+        point.Require<EnWPfromAI>().Follow(drive);
+        point.Active = true;
+        (drive.myWayPoint, drive.maxWaitTime, drive.deciding) = (point, 1, false);
+    }
+
+    /// <summary>Orders an enemy against one target. An order that cannot be carried out changes nothing.</summary>
+    public void AttackThisTank(SceneObject? ezzelAtankkal, SceneObject? eztAtankot)
+    {
+        if (
+            !ezzelAtankkal.Exists()
+            || !eztAtankot.Exists()
+            || ezzelAtankkal.Get<EnemyRangedAttack>() is not { } brain
+            || ezzelAtankkal.Get<EnemyMove>() is not { } drive
+            || eztAtankot.Get<Root3>() is not { } target
+            || ezzelAtankkal.Get<Root3>() is not { } attacker
+        )
+            return;
+
+        Wake(ezzelAtankkal);
+        brain.enemyAI = 2;
+        brain.enemies.Clear();
+        brain.enemies.Add(target);
+        brain.targetRoot = brain.preTarget = target;
+        drive.enemyPos = eztAtankot;
+        attacker.ChangeState(STATE.Attacking);
+
+        // A copy ordered in the frame it is made turns Idle at its start step; the order outlives that.
+        if (!HasStarted(attacker))
+            After(0, () => Resume(attacker, target));
+    }
+
+    /// <summary>Sends one of the player's units to a point, if the ground there is at an allowed height.</summary>
+    public void MoveFriendPosition(SceneObject ezAunitParent, Vector3 ide)
+    {
+        var height = World.Ground?.SampleHeight(ide) ?? Ground.BaseHeight;
+        if (movMan is { } command && !command.IsAllowedHeight(MathF.Round(height - Ground.BaseHeight)))
+        {
+            World.Log.Info(HeightProblem);
+            return;
+        }
+
+        if (ezAunitParent.GetInChildren<Root3>(includeInactive: true) is not { } unit)
+            return;
+
+        unit.myPointer.IfAlive()?.Position = ide;
+        unit.ChangeState(STATE.Moving);
+    }
+
+    /// <summary>A leftover test step.</summary>
+    public void ProbaKuldes()
+    {
+        foreach (var unit in enemyXobjLIST)
+            _ = unit.Get<Root3>();
+    }
+
+    protected override void OnStart()
+    {
+        movMan = Scene.Find<MoveManager>();
+        GetTheUnits();
+    }
+
+    /// <summary>Every unit takes its instance id as its name when it starts.</summary>
+    private static bool HasStarted(Root3 unit) =>
+        unit.Object.Name == unit.Object.Id.ToString(CultureInfo.InvariantCulture);
+
+    private static void Resume(Root3 attacker, Root3 target)
+    {
+        if (attacker.Exists() && target.Exists() && attacker.currentState == STATE.Idle)
+            attacker.ChangeState(STATE.Attacking);
+    }
+
+    private static void Wake(SceneObject unit)
+    {
+        if (unit.Get<Root3>() is { eppenTakarekosModbanVan: true } root)
+            root.TakarekosModKikapcsolasa();
+    }
+}
+
+/// <summary>A way point that one enemy unit drives to, and that it removes when it arrives.</summary>
+public sealed class EnWPfromAI : Component
+{
+    /// <summary>The unit's name. Units may rename themselves after the order, so the unit itself is what counts.</summary>
+    public string thisTankName = "";
+
+    private EnemyMove? follower;
+
+    /// <summary>The unit whose way point this is.</summary>
+    public void Follow(EnemyMove drive) => (follower, thisTankName) = (drive, drive.Object.Name);
+
+    protected override void OnEnter(Collider other)
+    {
+        var drive = other.Object.Get<EnemyMove>();
+        if (drive is null || (follower is not null ? drive != follower : other.Object.Name != thisTankName))
+            return;
+
+        thisTankName = drive.Object.Name;
+        (drive.myWayPoint, drive.maxWaitTime, drive.deciding) = (null, 99999, true);
+        Object.Destroy();
+    }
+}

@@ -1,0 +1,122 @@
+using Veltmark.Game.Units;
+
+namespace Veltmark.Game.Enemy;
+
+public sealed class EnemyCounterAreaSCR : AreaQuery;
+
+/// <summary>A second, equal query, so that two in flight do not overwrite each other.</summary>
+public sealed class EnemyCounterArea2SCR : AreaQuery;
+
+/// <summary>
+/// Finds the units of one side inside a circle with one overlap, and publishes the first ten in ten slots that it
+/// never clears.
+/// </summary>
+public abstract class AreaQuery : Component
+{
+    private const int Slots = 10;
+
+    public float keresesiKorSugara;
+    public int kivantMaxDbSzam;
+    public int kivantMinDbSzam;
+
+    /// <summary>True looks for enemies and civilians, false for the player's units.</summary>
+    public bool enemyE;
+    public Vector3 holKeresse;
+    public SceneObject? talaltEgys1;
+    public SceneObject? talaltEgys2;
+    public SceneObject? talaltEgys3;
+    public SceneObject? talaltEgys4;
+    public SceneObject? talaltEgys5;
+    public SceneObject? talaltEgys6;
+    public SceneObject? talaltEgys7;
+    public SceneObject? talaltEgys8;
+    public SceneObject? talaltEgys9;
+    public SceneObject? talaltEgys10;
+    public SceneObject? nyersTalalat;
+    public int nyersTalSzam;
+
+    /// <summary>On a skirmish map enemy buildings and the enemy commander are never found.</summary>
+    public bool skirmishMapE;
+
+    /// <summary>The slots, first hit first.</summary>
+    public SceneObject?[] Found =>
+        [
+            talaltEgys1,
+            talaltEgys2,
+            talaltEgys3,
+            talaltEgys4,
+            talaltEgys5,
+            talaltEgys6,
+            talaltEgys7,
+            talaltEgys8,
+            talaltEgys9,
+            talaltEgys10,
+        ];
+
+    /// <summary>The query; <paramref name="minDb"/> has no effect.</summary>
+    public void KeressKoronBelul(Vector3 kozeppont, float korSugar, int minDb, int maxDb, bool ellensegetE)
+    {
+        nyersTalSzam = 0;
+        using var found = World.Physics.OverlapSphere(kozeppont, korSugar);
+        foreach (var collider in found)
+        {
+            if (nyersTalSzam >= maxDb)
+                break;
+            if (!Qualifies(collider, ellensegetE))
+                continue;
+
+            nyersTalalat = collider.Object;
+            nyersTalSzam++;
+            TalalatBerendezese(nyersTalSzam);
+        }
+    }
+
+    /// <summary>Stores the last hit in slot 1 to 10; any other number stores nothing.</summary>
+    public void TalalatBerendezese(int hanyasba)
+    {
+        switch (hanyasba)
+        {
+            case 1:
+                talaltEgys1 = nyersTalalat;
+                break;
+            case 2:
+                talaltEgys2 = nyersTalalat;
+                break;
+            case 3:
+                talaltEgys3 = nyersTalalat;
+                break;
+            case 4:
+                talaltEgys4 = nyersTalalat;
+                break;
+            case 5:
+                talaltEgys5 = nyersTalalat;
+                break;
+            case 6:
+                talaltEgys6 = nyersTalalat;
+                break;
+            case 7:
+                talaltEgys7 = nyersTalalat;
+                break;
+            case 8:
+                talaltEgys8 = nyersTalalat;
+                break;
+            case 9:
+                talaltEgys9 = nyersTalalat;
+                break;
+            case Slots:
+                talaltEgys10 = nyersTalalat;
+                break;
+        }
+    }
+
+    private bool Qualifies(Collider collider, bool enemies)
+    {
+        if (!enemies)
+            return collider.Object.Is(TagSet.Player);
+
+        if (!collider.Object.Is(TagSet.EnemyOrCivilian))
+            return false;
+
+        return !skirmishMapE || collider.Object.Get<Root3>() is not ({ epuletE: true } or { enCommanderE: true });
+    }
+}

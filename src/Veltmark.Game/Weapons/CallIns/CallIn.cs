@@ -1,0 +1,201 @@
+using System.Globalization;
+using Veltmark.Game.Command;
+
+namespace Veltmark.Game.Weapons;
+
+/// <summary>
+/// A call-in on a HUD button: once available, a press arms it, the next accepted map tap fires it at the tapped
+/// point, and a countdown on the button must run out before it is ready again. A press while armed cancels.
+/// </summary>
+public abstract class CallIn : Component
+{
+    /// <summary>The impact marker stands this high above its target.</summary>
+    protected const float MarkerHeight = 30;
+    private const string CancelText = "Cancel";
+
+    /// <summary>The impact marker's template, and the marker of the current firing.</summary>
+    public SceneObject? raketaBecsapodasJelolo;
+    public SceneObject? raketaBecsapodasJeloloClone;
+
+    /// <summary>Armed: the next accepted tap fires it.</summary>
+    public bool artyElesitve;
+
+    /// <summary>Available: a press arms it.</summary>
+    public bool artyElesitheto;
+    public MoveManager? movMan;
+    public Button? artyBTN;
+
+    /// <summary>Where the tap aimed it.</summary>
+    public Vector3 artyTamCoord;
+
+    /// <summary>The button's text, shown only while armed.</summary>
+    public Label? btnSzovege;
+    public Image? cooldownImage;
+    public Label? cooldownText;
+    public float cooldownTime = 59;
+    public Routine? cooldownRoutine;
+
+    /// <summary>The button's logo, shown whenever its text is hidden.</summary>
+    public SceneObject? artyLogoImgGO;
+
+    /// <summary>The button's one action cancels, rather than arms.</summary>
+    public bool clickCancels;
+
+    /// <summary>The countdown's length.</summary>
+    protected virtual float Cooldown => cooldownTime;
+
+    /// <summary>Whether firing clears the command's flag at once, rather than at its one-second clear.</summary>
+    protected virtual bool ClearsFlagAtOnce => true;
+
+    /// <summary>The command's flag of this call-in.</summary>
+    protected abstract bool CommandFlag { get; set; }
+
+    /// <summary>What the button's click does.</summary>
+    public void OnButton()
+    {
+        if (clickCancels)
+            ElesitesStorno();
+        else
+            ArtyGombLenyomva();
+    }
+
+    /// <summary>Arms it, if it is available; the button turns to cancelling in any case.</summary>
+    public virtual void ArtyGombLenyomva()
+    {
+        if (artyElesitheto)
+            artyElesitve = CommandFlag = true;
+        artyLogoImgGO?.Active = false;
+        if (btnSzovege is not null)
+            (btnSzovege.Text, btnSzovege.Visible) = (CancelText, true);
+        clickCancels = true;
+    }
+
+    public virtual void ElesitesStorno()
+    {
+        clickCancels = false;
+        ShowLogo();
+        artyElesitve = false;
+        CommandFlag = false;
+        artyBTN?.Interactable = true;
+    }
+
+    /// <summary>Fires it at <see cref="artyTamCoord"/>, if it is armed.</summary>
+    public void ArtyTuzel()
+    {
+        if (!artyElesitve)
+            return;
+
+        artyElesitve = artyElesitheto = false;
+        if (ClearsFlagAtOnce)
+            CommandFlag = false;
+        if (!IsPending(ArtyUjraElesitheto))
+        {
+            After(Cooldown, ArtyUjraElesitheto);
+            StartCooldown();
+            AfterFiring();
+        }
+
+        Strike();
+        ShowLogo();
+        artyBTN?.Interactable = false;
+        PlaceMarker();
+    }
+
+    /// <summary>Starts the countdown on the button afresh.</summary>
+    public void StartCooldown()
+    {
+        cooldownImage?.Visible = true;
+        cooldownRoutine?.Stop();
+        cooldownRoutine = Run(CooldownRoutine());
+    }
+
+    public IEnumerable<Wait> CooldownRoutine()
+    {
+        var length = Cooldown;
+        for (var left = length; left > 0; )
+        {
+            left -= Time.Delta;
+            cooldownImage?.Fill = MathF.Max(0, left) / length;
+            cooldownText?.Text = Countdown(left);
+            yield return Wait.Frame;
+        }
+
+        cooldownImage?.Fill = 0;
+        cooldownText?.Text = "";
+        cooldownImage?.Visible = false;
+        artyBTN?.Interactable = true;
+        CooldownEnded();
+    }
+
+    /// <summary>Its capture point is held, or a script grants it: the button shows with a fresh countdown.</summary>
+    public void Unlock()
+    {
+        artyBTN?.Object.Active = true;
+        artyElesitheto = true;
+        StartCooldown();
+    }
+
+    /// <summary>Its capture point is lost: the button hides, and an armed call-in no longer waits for a tap.</summary>
+    public void PointLost()
+    {
+        artyElesitheto = false;
+        if (artyElesitve || clickCancels)
+            ElesitesStorno();
+        artyBTN?.Object.Active = false;
+    }
+
+    /// <summary>Ready again after its cooldown.</summary>
+    public void ArtyUjraElesitheto()
+    {
+        clickCancels = false;
+        ShowLogo();
+        artyElesitheto = true;
+        artyBTN?.Interactable = true;
+    }
+
+    /// <summary>"m:ss", whole minutes and whole seconds left over; a time just below zero is 0:00.</summary>
+    public static string Countdown(float left)
+    {
+        left = MathF.Max(0, left);
+        var minutes = MathF.Floor(left / 60);
+        var seconds = MathF.Floor(left - 60 * minutes);
+        return string.Format(CultureInfo.InvariantCulture, "{0:0}:{1:00}", minutes, seconds);
+    }
+
+    protected override void OnCreate() => movMan ??= Scene.Find<MoveManager>();
+
+    /// <summary>The call-in's own strike.</summary>
+    protected abstract void Strike();
+
+    /// <summary>What the firing schedules along with its cooldown.</summary>
+    protected virtual void AfterFiring() { }
+
+    protected virtual void CooldownEnded() { }
+
+    /// <summary>The impact marker, at the target or above it.</summary>
+    protected virtual void PlaceMarker() => ShowMarker(artyTamCoord + Vector3.Up * MarkerHeight);
+
+    protected void ShowMarker(Vector3 at)
+    {
+        if (raketaBecsapodasJelolo is null)
+            return;
+
+        var marker = raketaBecsapodasJelolo.Copy(artyTamCoord, raketaBecsapodasJelolo.Rotation);
+        marker.Position = at;
+        marker.Active = true;
+        raketaBecsapodasJeloloClone = marker;
+    }
+
+    /// <summary>Removes the marker of the last firing.</summary>
+    public void RocketBecsapodottKB()
+    {
+        raketaBecsapodasJeloloClone?.Destroy();
+        raketaBecsapodasJeloloClone = null;
+    }
+
+    private void ShowLogo()
+    {
+        btnSzovege?.Visible = false;
+        artyLogoImgGO?.Active = true;
+    }
+}

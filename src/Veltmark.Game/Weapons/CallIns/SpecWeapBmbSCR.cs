@@ -1,0 +1,132 @@
+using Veltmark.Game.Units;
+
+namespace Veltmark.Game.Weapons;
+
+/// <summary>
+/// A superweapon slot: the bio side's lightning, the machine side's ion cannon, or the recon drop. The strikes hit
+/// every unit and barrel within their radius, own units included.
+/// </summary>
+public sealed class SpecWeapBmbSCR : CallIn
+{
+    public const int Lightning = 1;
+    public const int IonCannon = 2;
+    public const int Recon = 3;
+
+    private const float FirstCountdown = 3.5f;
+    private const float DamageDelay = 1.5f;
+    private const float ReconDelay = 2.1f;
+    private const float IonDelay = 0.8f;
+    private const float ShakeSeconds = 1.7f;
+    private const float ShakeStrength = 0.15f;
+    private const TagSet Struck = TagSet.Enemy | TagSet.Player | TagSet.Civilian;
+
+    /// <summary>1 or 2: which slot of the HUD, and which of the command's flags.</summary>
+    public int thisArtyNum = 1;
+    public int artyType = Lightning;
+    public bool unlockedE;
+    public int rldTimeSpWp = 120;
+    public float damage = 60;
+
+    /// <summary>The strike's radius.</summary>
+    public float dmgAtmenro = 10;
+    public SceneObject? stage1;
+    public SceneObject? stage2;
+    public SceneObject? stage3;
+    public SceneObject? felderites2Obj;
+
+    protected override float Cooldown => rldTimeSpWp;
+
+    protected override bool CommandFlag
+    {
+        get => thisArtyNum == 1 ? movMan?.spwp1Elesitve ?? false : movMan?.spwp2Elesitve ?? false;
+        set
+        {
+            if (movMan is null)
+                return;
+            if (thisArtyNum == 1)
+                movMan.spwp1Elesitve = value;
+            else
+                movMan.spwp2Elesitve = value;
+        }
+    }
+
+    public void AfterStart()
+    {
+        if (!unlockedE)
+            return;
+
+        After(rldTimeSpWp, ArtyStartElesitve);
+        StartCooldown();
+    }
+
+    public void ArtyStartElesitve() => ArtyUjraElesitheto();
+
+    /// <summary>The damage step.</summary>
+    public void TamadasErzekeles()
+    {
+        RocketBecsapodottKB();
+        var causer = movMan?.actKirGameOBJ ?? movMan?.DrivenCommander();
+        using var found = World.Physics.OverlapSphere(artyTamCoord with { Y = 0 }, dmgAtmenro, ~Layer.Detector);
+        foreach (var collider in found)
+        {
+            if (Struck.Contains(collider.Tag))
+                collider.Object.Get<Root3>()?.TakeDamage(damage, DamageKinds.SuperWeapon, causer.IfAlive());
+            else if (collider.Tag == Tags.Barrel)
+                collider.Object.Get<HordoSCR>()?.GolyotKapott();
+        }
+    }
+
+    public void LovesFolyamataFelderites()
+    {
+        RocketBecsapodottKB();
+        felderites2Obj?.Copy(artyTamCoord with { Y = 0 }, Quaternion.Identity).Active = true;
+    }
+
+    public void LovesFolyamataIonCannon()
+    {
+        Stage(stage1, 0, stage1);
+        After(0.5f, IonSecond);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        After(FirstCountdown, AfterStart);
+    }
+
+    protected override void Strike()
+    {
+        switch (artyType)
+        {
+            case Recon:
+                After(ReconDelay, LovesFolyamataFelderites);
+                return;
+            case IonCannon:
+                After(IonDelay, LovesFolyamataIonCannon);
+                break;
+            default:
+                Stage(stage1, 0, stage1);
+                After(0.3f, LightningSecond);
+                After(1, LightningThird);
+                break;
+        }
+
+        After(DamageDelay, TamadasErzekeles);
+        if (Presentation.Cameras.ShakeCamScript.AboveActive(movMan) is { } shaker)
+            Run(shaker.Shake(ShakeSeconds, ShakeStrength));
+    }
+
+    private void IonSecond() => Stage(stage2, 0, stage1);
+
+    private void LightningSecond() => Stage(stage2, 3, stage1);
+
+    private void LightningThird() => Stage(stage3, 0, stage1);
+
+    private void Stage(SceneObject? template, float height, SceneObject? turnedAs)
+    {
+        if (template is null)
+            return;
+
+        template.Copy(artyTamCoord with { Y = height }, turnedAs?.Rotation ?? Quaternion.Identity).Active = true;
+    }
+}

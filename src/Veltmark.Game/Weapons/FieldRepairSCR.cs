@@ -1,8 +1,0 @@
-namespace Veltmark.Game.Weapons;
-
-/// <summary>The field-repair call-in. Its object is off until the battle's difficulty is known.</summary>
-public sealed class FieldRepairSCR : Component
-{
-    /// <summary>The reload time, in seconds.</summary>
-    public int rldTimeSpWp;
-}

@@ -1,0 +1,109 @@
+namespace Veltmark.Game.Weapons.Projectiles;
+
+/// <summary>A bolt that speeds up and then slows on its way, under a large spinning marker; it flies through barrels.</summary>
+public sealed class Magic() : Projectile(Guns.Magic)
+{
+    private const float FirstSpeed = 40;
+    private const float FirstPush = 5;
+    private const float PushChange = -1.5f;
+    private const float SplashRadius = 0.5f;
+    private const float MarkerScale = 7;
+    private const float MarkerShrink = 0.8f;
+    private static readonly Quaternion MarkerTurn = Quaternion.FromAngles(0, 0, 45);
+
+    public float acel;
+    public float force;
+    public float animSpeed = 0.01f;
+
+    public override void ExpoVisualClose()
+    {
+        Object.Destroy();
+        celObjJJJ?.Destroy();
+        HideMarker();
+    }
+
+    protected override void Begin()
+    {
+        (force, vel, acel) = (PushChange, FirstSpeed, FirstPush);
+        celKoord = target.IfAlive()?.Position ?? celKoord;
+        RollDamage();
+        expoRadius = SplashRadius;
+        WriteBack();
+        if (kirShotTarget.IfAlive() is { } marker)
+        {
+            (marker.Active, marker.Angles, marker.LocalScale) = (true, Vector3.Zero, new(MarkerScale));
+        }
+    }
+
+    protected override void Fly()
+    {
+        if (!IsPresent(target))
+        {
+            Object.Destroy();
+            HideMarker();
+            return;
+        }
+
+        CelKeresztForg();
+        kirShotTarget.IfAlive()?.Active = true;
+        PlaceMarker();
+        StepToward(celKoord, vel);
+        vel += acel * Time.Delta;
+        acel += force * Time.Delta;
+        if (closing)
+            return;
+
+        if (HasArrived)
+        {
+            Land();
+            return;
+        }
+
+        using var found = Around(Position, ProbeRadius);
+        foreach (var collider in found)
+        {
+            if (Grazes(collider))
+                continue;
+
+            var tag = collider.Tag;
+            if (tag is Tags.Obstacle or Tags.Terrain)
+                Land(hits: false);
+            else if (UnitsOrParts.Contains(tag) && !IsOwn(tag))
+            {
+                Land(hits: false);
+                UnitOf(collider)?.TakeDamage(damage, DamageKinds.Magic, creator.IfAlive());
+            }
+            else if (tag is Tags.Barrel or Tags.Wreck)
+            {
+                Spawn(dustExpo, Position, Object.Rotation);
+                SetOff(collider);
+            }
+        }
+    }
+
+    /// <summary>The marker's spin and shrink.</summary>
+    public void CelKeresztForg()
+    {
+        if (kirShotTarget.IfAlive() is not { } marker)
+            return;
+
+        var share = Maths.Clamp01(Time.SinceLoad * animSpeed);
+        marker.Rotation = Quaternion.Slerp(marker.Rotation, MarkerTurn, share);
+        marker.LocalScale = Vector3.Lerp(marker.LocalScale, marker.LocalScale * MarkerShrink, share);
+    }
+
+    private void Land(bool hits = true)
+    {
+        Spawn(dustExpo, Position, Quaternion.Identity);
+        Close();
+        if (!hits)
+            return;
+
+        using var found = Around(celKoord, expoRadius);
+        foreach (var collider in found)
+        {
+            if (!SetOff(collider))
+                HitFoe(collider, damage, DamageKinds.Magic);
+        }
+    }
+}

@@ -1,0 +1,109 @@
+using Veltmark.Game.Progression;
+using Veltmark.Game.Units;
+
+namespace Veltmark.Game.Weapons.Projectiles;
+
+/// <summary>A fast straight shot whose impact is a 7 m blast. Shields stand it; infantry take half as much again.</summary>
+public sealed class Rocket() : Projectile(Guns.Rocket)
+{
+    private const float Speed = 75;
+    private const float BlastRadius = 7;
+    private const float EffectHeight = 2.8f;
+    private const float AboveObstacle = 2.3f;
+    private const float Removal = 0.115f;
+    private const float InfantryFactor = 1.5f;
+    private const int AchievementKills = 9;
+
+    public SceneObject? bigExpo;
+
+    /// <summary>The smoke trail, shown once it flies.</summary>
+    public SceneObject? fust;
+    public int damagedUnits;
+    public Root3? otherRoot;
+    public float snipDamage;
+    public Root3? creatorRoot;
+    public AchievementCheckerOnMAP? achiCHKonMAP;
+
+    protected override void Begin()
+    {
+        achiCHKonMAP = ShooterRoot()?.achiCHKonMAP;
+        (damagedUnits, vel) = (0, Speed);
+        celKoord = AimPoint(celKoord);
+        RollDamage();
+        expoRadius = BlastRadius;
+        WriteBack();
+        creatorRoot = ShooterRoot();
+        ShowMarker();
+        fust?.Active = true;
+    }
+
+    protected override void Fly()
+    {
+        if (TargetLost)
+        {
+            Object.Destroy();
+            HideMarker();
+            return;
+        }
+
+        PlaceMarker();
+        StepToward(celKoord, vel);
+        if (closing)
+            return;
+
+        if (HasArrived)
+            Blast(celKoord, sparesOwn: true, Position with { Y = EffectHeight });
+        else
+            Probe();
+
+        if (damagedUnits >= AchievementKills)
+        {
+            achiCHKonMAP?.KillWithOneRocket(damagedUnits);
+            damagedUnits = 0;
+        }
+    }
+
+    private void Probe()
+    {
+        using var found = Around(Position, ProbeRadius);
+        foreach (var collider in found)
+        {
+            if (Grazes(collider))
+                continue;
+
+            var tag = collider.Tag;
+            if (tag is Tags.Obstacle or Tags.Terrain)
+                Blast(Position, sparesOwn: false, Position with { Y = collider.Object.Position.Y + AboveObstacle });
+            else if (IsOwn(tag))
+                continue;
+            else if (Units.Contains(tag) || tag == Tags.Barrel)
+                Blast(Position, sparesOwn: false, Position with { Y = EffectHeight });
+        }
+    }
+
+    private void Blast(Vector3 centre, bool sparesOwn, Vector3 effectAt)
+    {
+        using (var found = Around(centre, expoRadius))
+        {
+            foreach (var collider in found)
+            {
+                if (SetOff(collider) || !Units.Contains(collider.Tag) || (sparesOwn && IsOwn(collider.Tag)))
+                    continue;
+
+                otherRoot = collider.Object.Get<Root3>();
+                if (otherRoot is null || otherRoot.shieldE || otherRoot.shieldjeVanE)
+                    continue;
+
+                snipDamage = otherRoot.emberE ? damage * InfantryFactor : damage;
+                otherRoot.TakeDamage(snipDamage, DamageKinds.Rocket, creator.IfAlive());
+                if (otherRoot.meghal)
+                    damagedUnits++;
+            }
+        }
+
+        Spawn(bigExpo, effectAt, Quaternion.Identity);
+        Close(Removal);
+        damage = 0;
+        creatorRoot?.SoundManagerSCR?.LittleBoom(HeardFrom(creatorRoot, Position), Vector3.Zero);
+    }
+}

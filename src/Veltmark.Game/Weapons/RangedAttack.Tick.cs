@@ -1,0 +1,310 @@
+using Veltmark.Game.Units;
+using Veltmark.Game.Weapons.Projectiles;
+using static Veltmark.Game.Units.Root3;
+
+namespace Veltmark.Game.Weapons;
+
+// One tick: candidates, choice, engagement and the shot.
+public sealed partial class RangedAttack
+{
+    private void Tick()
+    {
+        if (!Gather())
+            return;
+
+        Choose();
+        Engage();
+    }
+
+    /// <summary>The enemies and civilians that the unit sees. Whether there is any.</summary>
+    private bool Gather()
+    {
+        enemies.Clear();
+        if (!Unarmed.Contains(myRoot.milyenJarmu))
+        {
+            foreach (var unit in myRoot.detected)
+            {
+                if (unit.Exists() && unit.Is(TagSet.EnemyOrCivilian))
+                    enemies.Add(unit);
+            }
+        }
+
+        if (enemies.Count > 0)
+            return true;
+
+        if (State == STATE.Combat)
+        {
+            myRoot.ChangeState(STATE.Idle);
+            HideMarker();
+        }
+        else
+            realTarget = null;
+        return false;
+    }
+
+    // Only the first and the last candidate are compared.
+    private void Choose()
+    {
+        (dist1Kiv, dist2Kiv) = (0, 0);
+        var driven = IsDriven;
+        foreach (var candidate in enemies)
+        {
+            if (State == STATE.Attacking)
+            {
+                (dist1Kiv, dist2Kiv) = (0, 0);
+                if (preTarget.Exists() && candidate.Object.Name == preTarget.Object.Name)
+                    targetRoot = candidate;
+                continue;
+            }
+
+            var taken = enemies[0];
+            dist1Kiv = dist2Kiv = Position.DistanceTo(taken.Position);
+            var distance = Position.DistanceTo(candidate.Position);
+            if (distance < dist1Kiv && !driven)
+                (taken, dist2Kiv) = (candidate, distance);
+            targetRoot = taken.lathatoVagyokE ? taken : null;
+        }
+    }
+
+    private void Engage()
+    {
+        if (dist2Kiv > rangeIgazitvaEszreveveshez && dist1Kiv > rangeIgazitvaEszreveveshez)
+        {
+            targetRoot = null;
+            enemies.Clear();
+            return;
+        }
+
+        if (!targetRoot.Exists() && State != STATE.Attacking)
+        {
+            targetRoot = enemies[0];
+            StopTracking();
+        }
+
+        realTarget = preTarget.Exists() ? preTarget : targetRoot;
+        PlaceMarker();
+        if (IsHeld || !realTarget.Exists())
+            return;
+
+        var smoke = towerManager?.smokeAkadaly ?? false;
+        if (!smoke && (State is STATE.Idle or STATE.Combat || (State == STATE.Attacking && targetRoot == preTarget)))
+            myRoot.ChangeState(STATE.Combat);
+
+        Aim(realTarget.Position);
+        if (!Approach(realTarget, smoke))
+            return;
+
+        if (atkReady && (towerManager?.tisztaCel ?? false))
+            Fire(realTarget);
+    }
+
+    /// <summary>Whether the unit is left alone this tick: moving, a commander fired by taps, or a follow order.</summary>
+    private bool IsHeld =>
+        State == STATE.Moving
+        || (IsDriven && !rtsModeON && State is STATE.Idle or STATE.Moving or STATE.Attacking)
+        || moveManager is { mostKertekAkovetestK1: true } or { mostKertekAkovetestK2: true };
+
+    /// <summary>Drives in, backs off or halts. Whether the unit may fire.</summary>
+    private bool Approach(Root3 target, bool smoke)
+    {
+        var distance = Position.DistanceTo(target.Position);
+        if (distance > range + ApproachMargin)
+        {
+            if (!smoke)
+                Release(target.Position);
+            return false;
+        }
+
+        if (smoke)
+            return false;
+
+        if (distance < ezSzamitTulKozelnek)
+        {
+            var away = Object.ToLocal(target.Position);
+            myAgent?.Speed = BackOffSpeed;
+            Release(Object.ToWorld(new(-away.X, 0, -away.Z)));
+        }
+        else if (towerManager?.tisztaCel ?? false)
+            Halt();
+        else
+            FindLine(target);
+        return true;
+    }
+
+    /// <summary>The brain's own line test: a sweep from the barrel, which sends the unit on until it has a line.</summary>
+    private void FindLine(Root3 target)
+    {
+        if (nextGun == Guns.Homing)
+        {
+            Halt();
+            return;
+        }
+
+        if (thisOrra is null || thisOrra2 is null)
+            return;
+
+        var direction = (thisOrra2.Position - thisOrra.Position).Normalized;
+        var sweep = Shape.Capsule(thisOrra.Position, target.Position, SweepRadius);
+        using var hits = World.Physics.CastAll(sweep, direction, range + SweepMargin);
+        if (hits.Count == 0)
+            return;
+
+        var nearest = hits[0];
+        foreach (var hit in hits)
+        {
+            if (hit.Distance < nearest.Distance)
+                nearest = hit;
+        }
+
+        if (nearest.Object.Is(TagSet.EnemyOrCivilian | TagSet.EnemyPart | TagSet.CivilianPart | TagSet.Barrel))
+            Halt();
+        else
+            Release(target.Position);
+    }
+
+    private void Halt()
+    {
+        if (myAgent is not { Enabled: true } agent)
+            return;
+
+        (agent.IsStopped, agent.Acceleration) = (true, Braking);
+    }
+
+    private void Release(Vector3 destination)
+    {
+        if (myAgent is not { Enabled: true } agent)
+            return;
+
+        (agent.Destination, agent.IsStopped) = (destination, false);
+    }
+
+    private void Aim(Vector3 at)
+    {
+        if (towerManager is { } turret)
+        {
+            turret.actualTarget?.Position = at;
+            turret.forgathato = true;
+        }
+
+        if (VRtowerManager is { } part)
+        {
+            part.actualTarget?.Position = at;
+            part.VRforgathato = true;
+        }
+    }
+
+    private void StopTracking()
+    {
+        towerManager?.forgathato = false;
+        VRtowerManager?.VRforgathato = false;
+    }
+
+    private void PlaceMarker()
+    {
+        if (kirTarget is null)
+            return;
+
+        if (State == STATE.Combat && realTarget.Exists())
+            (kirTarget.Active, kirTarget.Position) = (true, realTarget.Position);
+        else if (State == STATE.Attacking && realTarget.Exists())
+            kirTarget.Position = realTarget.Position;
+        else
+            HideMarker();
+    }
+
+    private void HideMarker()
+    {
+        if (kirTarget is null)
+            return;
+
+        kirTarget.Position = Position;
+        kirTarget.Active = false;
+    }
+
+    /// <summary>Reloads and shoots at a target, or reports the unit out of ammunition.</summary>
+    private void Fire(Root3 target)
+    {
+        if (reloadSp == 0)
+            reloadSp = myRoot.atkSpeed;
+        atkReady = false;
+        reloadSlider?.Stop();
+        reloadSlider = HolTartAReload(reloadSp);
+        Shoot(target);
+    }
+
+    /// <summary>
+    /// Fires the unit's gun once at a target, spending one round: the shot that the brain, a barrel and the
+    /// commander's taps all use. It neither reloads nor tests the line. An aim marker, when given, goes with the shot.
+    /// </summary>
+    public Projectile? Shoot(Root3 target, SceneObject? aimMarker = null) => Shoot(target.Object, target, aimMarker);
+
+    /// <summary>The same shot at an object without a unit, such as a barrel, which the projectile aims at instead.</summary>
+    public Projectile? ShootAt(SceneObject thing) => Shoot(thing, null, null);
+
+    private Projectile? Shoot(SceneObject aimed, Root3? target, SceneObject? aimMarker)
+    {
+        if (ammoScript is { mainGunAmmo: < 1 } stock)
+        {
+            ReportEmpty(stock);
+            return null;
+        }
+
+        if (bullet is null || orra is null || !Shots.Drills.TryGetValue(actualGun, out var drill))
+            return null;
+
+        var copy = Shots.Copy(bullet, Shots.Start(drill, orra, agyu), orra.Position, aimed.Position);
+        if (ammoScript is { } ammo)
+        {
+            ammo.mainGunAmmo--;
+            ammoSlider?.Value = ammo.mainGunAmmo;
+        }
+
+        var tav = moveManager?.CameraDistance(orra.Position) ?? 0;
+        var shot = Shots.Arm(copy, actualGun, myRoot.egyeniFejlettseg_NegativSzamban);
+        var flash =
+            drill.Flash == FlashKind.None
+                ? null
+                : Shots.Flash(alapLovesAnim, orra, aimed.Position, drill.Flash == FlashKind.OnMuzzle);
+        if (shot is not null)
+        {
+            shot.ownAnimation = drill.LinksFlash ? flash : null;
+            (shot.target, shot.celObjJJJ) = (target, aimMarker);
+            if (target is null)
+                shot.targettt = aimed;
+        }
+
+        copy.Active = true;
+        if (drill.Blend)
+            lovesVezAnimator?.SetFloat(BlendParameter, 1);
+        Shots.Sound(SoundManagerSCR, actualGun, tav, orra.Position);
+        if (drill.Pulse)
+        {
+            mostLo = true;
+            After(PulseSeconds, mostLott);
+        }
+
+        if (actualGun == Guns.Bullet && Shots.Shake(tav, myRoot.emberE) is { } shake)
+            CamShakerFunct(shake.Seconds, shake.Strength);
+        if (IsDriven)
+            swGunText?.Text = actualGun;
+        return shot;
+    }
+
+    private void ReportEmpty(ammoStock stock)
+    {
+        if (!stock.outOfAmmo && stock.mainGunMaxAmmo > 0 && Object.Tag != Tags.Vip)
+        {
+            stock.outOfAmmo = true;
+            NoticeEmpty();
+        }
+
+        myRoot.Say(OutOfAmmoText, OutOfAmmoHeight);
+    }
+
+    private void NoticeEmpty()
+    {
+        myRoot.hpBarPosManager?.Enabled = true;
+        myRoot.eventFeedbackScript?.EsemenyTortent(OutOfAmmoNotice, Position, "");
+        ammoSlider?.Object.Active = true;
+    }
+}

@@ -1,0 +1,324 @@
+using Veltmark.Game.Command;
+using Veltmark.Game.Presentation.Cameras;
+using Veltmark.Game.Presentation.Sound;
+using Veltmark.Game.Units;
+using Veltmark.Game.Weapons.Projectiles;
+using static Veltmark.Game.Units.Root3;
+
+namespace Veltmark.Game.Weapons;
+
+/// <summary>
+/// The weapon brain of the player's standing guns: built towers and dug-in soldiers. It never moves, runs every frame,
+/// joins the player's last attack order, and can step its gun along a ring of eight kinds.
+/// </summary>
+[Priority(Start = StartOrder.WeaponBrain)]
+public sealed class RangedAttackTW : Component
+{
+    private const float FirstRange = 30;
+    private const float SetUpDelay = 0.9f;
+    private const float Margin = 2;
+    private const float PulseSeconds = 0.2f;
+    private const float ReturnDelay = 1;
+    private const string BlendParameter = "Blend";
+
+    /// <summary>The ring that the gun steps along, closing on itself.</summary>
+    private static readonly string[] Ring =
+    [
+        Guns.Bullet,
+        Guns.Rocket,
+        Guns.Homing,
+        Guns.Mine,
+        Guns.Laser,
+        Guns.Pistol,
+        Guns.Flame,
+        Guns.Emp,
+    ];
+
+    public Root3 myRoot = null!;
+    public Root3? targetRoot;
+    public MoveManager? moveManager;
+    public TowerManager? towerManager;
+    public VRTowerScript? VRtowerManager;
+    public ammoStock? ammoScript;
+    public SceneObject? agyu;
+    public List<Root3> enemies = [];
+    public bool atkReady;
+    public SceneObject? bullet;
+    public SceneObject? charactersGun;
+    public float range = FirstRange;
+    public float reloadSp;
+
+    /// <summary>A damage figure that the tower kinds set; shots take theirs from the template.</summary>
+    public int dmg;
+    public Label? swGunText;
+    public Slider? relSlider;
+    public SceneObject? silentButton;
+    public SceneObject? relSliderButton;
+    public SceneObject? mineButton;
+    public SceneObject? silentModeButton;
+    public chGunGetSelected? fegyverValtoScript;
+    public string actualGun = Guns.Bullet;
+    public string nextGun = Guns.Rocket;
+    public Detector3? detector;
+    public Routine? reloadSlider;
+    public SceneObject? kirTarget;
+    public bool mostLo;
+    public SceneObject? orra;
+
+    /// <summary>The ground that draws the range circle.</summary>
+    public GroundMark? terrainMaterial;
+    public Vector3 NormalPos;
+    public float smoothTime = 4;
+    public Vector3 velocity;
+    public float rangeIgazitva;
+    public float rangeIgazitvaEszreveveshez;
+    public Animator? lovesVezAnimator;
+    public SceneObject? bulletLovesAnim;
+    public SceneObject? rocketLovesAnim;
+    public SceneObject? laserLovesAnim;
+    public SceneObject? pistolLovesAnim;
+    public SceneObject? flameLovesAnim;
+    public SceneObject? empLovesAnim;
+    public SoundManagerSCR_battle_main? SoundManagerSCR;
+
+    private Root3.STATE State => myRoot.currentState;
+
+    public Routine HolTartAReload(float relSpeed) => Run(Reloading(relSpeed));
+
+    public void CamShakerFunct(float duration, float magnitude)
+    {
+        if (ShakeCamScript.AboveActive(moveManager) is { } shaker)
+            Run(shaker.Shake(duration, magnitude));
+    }
+
+    public void mostLott()
+    {
+        mostLo = false;
+        lovesVezAnimator?.SetFloat(BlendParameter, 0);
+    }
+
+    public void mostToltotteBe()
+    {
+        if (atkReady)
+            towerManager?.forgathato = false;
+    }
+
+    /// <summary>Names the gun after the template's first enabled kind of the ring.</summary>
+    public void checkGun()
+    {
+        if (charactersGun is null || Projectile.EnabledOn(charactersGun, Ring) is not { } shot)
+            return;
+
+        actualGun = shot.Gun;
+        nextGun = Ring[(Array.IndexOf(Ring, actualGun) + 1) % Ring.Length];
+        if (IsDriven)
+        {
+            swGunText?.Text = actualGun;
+            fegyverValtoScript?.Show(actualGun, ammoScript?.mainGunAmmo ?? 0);
+        }
+    }
+
+    /// <summary>Steps the gun one kind along the ring, and reloads from nothing.</summary>
+    public void changeGun()
+    {
+        if (Object.Tag == Tags.Unit || charactersGun is null)
+            return;
+
+        checkGun();
+        if (!Ring.Contains(actualGun) || Projectile.On(charactersGun, nextGun) is not { } next)
+            return;
+
+        foreach (var gun in Ring)
+            Projectile.On(charactersGun, gun)?.Enabled = gun == nextGun;
+        (range, reloadSp) = (next.atckRange, next.reloadSpeed);
+        detector?.ChangeDetectionDistance(range);
+        relSliderButton?.Active = true;
+        silentButton?.Active = true;
+        reloadSlider?.Stop();
+        atkReady = false;
+        reloadSlider = HolTartAReload(reloadSp);
+        mineButton?.Active = nextGun == Guns.Mine;
+        silentModeButton?.Active = nextGun != Guns.Mine;
+        if (IsDriven)
+        {
+            swGunText?.Text = nextGun;
+            fegyverValtoScript?.Show(nextGun, ammoScript?.mainGunAmmo ?? 0);
+        }
+
+        terrainMaterial?.Radius = range;
+    }
+
+    public void checkGunXXX() { }
+
+    public void changeGunXXX() { }
+
+    public void FireMine() { }
+
+    protected override void OnCreate() => lovesVezAnimator = agyu?.Get<Animator>();
+
+    protected override void OnStart()
+    {
+        myRoot = Object.Require<Root3>();
+        ammoScript = Get<ammoStock>();
+        moveManager = Scene.Find<MoveManager>();
+        reloadSlider = HolTartAReload(myRoot.atkSpeed);
+        atkReady = false;
+        charactersGun = bullet;
+        if (Object.Tag != Tags.Unit)
+            After(SetUpDelay, checkGun);
+        SoundManagerSCR = Scene.Find<SoundManagerSCR_battle_main>();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!Choose())
+            return;
+
+        PlaceMarker();
+        if (IsHeld || !targetRoot.Exists())
+            return;
+
+        myRoot.ChangeState(STATE.Combat);
+        towerManager?.actualTarget?.Position = targetRoot.Position;
+        VRtowerManager?.actualTarget?.Position = targetRoot.Position;
+        towerManager?.forgathato = true;
+        VRtowerManager?.VRforgathato = true;
+        if (Position.DistanceTo(targetRoot.Position) > range + Margin)
+            return;
+
+        if (atkReady && (towerManager?.tisztaCel ?? false))
+            Fire(targetRoot);
+    }
+
+    private bool Choose()
+    {
+        enemies.Clear();
+        foreach (var unit in myRoot.detected)
+        {
+            if (unit.Exists() && unit.Is(TagSet.EnemyOrCivilian))
+                enemies.Add(unit);
+        }
+
+        if (enemies.Count == 0)
+        {
+            if (State == STATE.Combat)
+            {
+                myRoot.ChangeState(STATE.Idle);
+                kirTarget?.Active = false;
+            }
+
+            return false;
+        }
+
+        var ordered = moveManager?.attackedEnemy.IfAlive();
+        foreach (var candidate in enemies)
+        {
+            if (ordered is null)
+            {
+                var first = enemies[0];
+                targetRoot =
+                    Position.DistanceTo(first.Position) > Position.DistanceTo(candidate.Position) && !IsDriven
+                        ? candidate
+                        : first;
+            }
+            else if (candidate.Object.Name == ordered.Object.Name)
+                targetRoot = candidate;
+        }
+
+        if (!targetRoot.Exists())
+        {
+            targetRoot = enemies[0];
+            towerManager?.forgathato = false;
+            VRtowerManager?.VRforgathato = false;
+        }
+
+        return true;
+    }
+
+    private bool IsHeld =>
+        State == STATE.Moving
+        || (IsDriven && State is STATE.Idle or STATE.Moving or STATE.Attacking)
+        || moveManager is { mostKertekAkovetestK1: true } or { mostKertekAkovetestK2: true };
+
+    private void PlaceMarker()
+    {
+        if (kirTarget is null)
+            return;
+
+        if (State == STATE.Combat && targetRoot.Exists())
+            (kirTarget.Active, kirTarget.Position) = (true, targetRoot.Position);
+        else if (State == STATE.Attacking && targetRoot.Exists())
+            kirTarget.Position = targetRoot.Position;
+        else
+            (kirTarget.Position, kirTarget.Active) = (Position, false);
+    }
+
+    private void Fire(Root3 target)
+    {
+        if (reloadSp == 0)
+            reloadSp = myRoot.atkSpeed;
+        atkReady = false;
+        reloadSlider?.Stop();
+        reloadSlider = HolTartAReload(reloadSp);
+        checkGun();
+        if (ammoScript is { mainGunAmmo: < 1 } || bullet is null || orra is null)
+            return;
+        if (!Shots.Drills.TryGetValue(actualGun, out var drill))
+            return;
+
+        var copy = Shots.Copy(bullet, Shots.Start(drill, orra, agyu), orra.Position, target.Position);
+        if (ammoScript is not null)
+            ammoScript.mainGunAmmo--;
+        var tav = moveManager?.CameraDistance(orra.Position) ?? 0;
+        copy.Active = true;
+        Projectile.On(copy, actualGun)?.target = target;
+        if (drill.Blend)
+            lovesVezAnimator?.SetFloat(BlendParameter, 1);
+        Shots.Flash(FlashOf(actualGun), orra, target.Position, actualGun is Guns.Bullet or Guns.Pistol);
+        if (actualGun is Guns.Bullet or Guns.Rocket or Guns.Pistol)
+            Shots.Sound(SoundManagerSCR, actualGun, tav, orra.Position);
+        if (drill.Pulse)
+        {
+            mostLo = true;
+            After(PulseSeconds, mostLott);
+        }
+
+        if (actualGun == Guns.Bullet && Shots.Shake(tav, myRoot.emberE) is { } shake)
+            CamShakerFunct(shake.Seconds, shake.Strength);
+        if (IsDriven)
+            swGunText?.Text = actualGun;
+    }
+
+    private SceneObject? FlashOf(string gun) =>
+        gun switch
+        {
+            Guns.Bullet => bulletLovesAnim,
+            Guns.Laser => laserLovesAnim,
+            Guns.Pistol => pistolLovesAnim,
+            Guns.Flame => flameLovesAnim,
+            Guns.Emp => empLovesAnim,
+            _ => null,
+        };
+
+    private IEnumerable<Wait> Reloading(float relSpeed)
+    {
+        if (relSpeed <= 0)
+            yield break;
+
+        for (var t = 0f; t < relSpeed; )
+        {
+            t += Time.Delta;
+            if (IsDriven)
+                relSlider?.Value = t / relSpeed * 100;
+            if (t / relSpeed >= 1)
+            {
+                atkReady = true;
+                After(ReturnDelay, mostToltotteBe);
+            }
+
+            yield return Wait.Frame;
+        }
+    }
+
+    private bool IsDriven => moveManager is { } command && command.DrivenCommander() == Object;
+}

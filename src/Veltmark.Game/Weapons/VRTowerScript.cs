@@ -1,0 +1,20 @@
+namespace Veltmark.Game.Weapons;
+
+/// <summary>A second turning part, which only follows the bearing of the target.</summary>
+public sealed class VRTowerScript : Component
+{
+    public SceneObject? actualTarget;
+
+    /// <summary>It follows its aim object.</summary>
+    public bool VRforgathato;
+
+    protected override void OnStart() => VRforgathato = false;
+
+    protected override void OnFrame()
+    {
+        if (!VRforgathato || actualTarget is null || actualTarget.Position == Vector3.Zero)
+            return;
+
+        Object.Angles = new(0, (actualTarget.Position - Position).Heading, 0);
+    }
+}

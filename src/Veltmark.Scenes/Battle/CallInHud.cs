@@ -1,0 +1,163 @@
+using Veltmark.Game;
+using Veltmark.Game.Command;
+using Veltmark.Game.Presentation;
+using Veltmark.Game.Weapons;
+using Veltmark.Scenes.Templates.Units;
+using Veltmark.Scenes.Widgets;
+
+namespace Veltmark.Scenes.Battle;
+
+/// <summary>The call-in buttons along the bottom of the HUD, each with its countdown, and what they drop.</summary>
+internal static class CallInHud
+{
+    public const string ArtilleryMissile = "ArtilleryMissile";
+    public const string SmokeField = "SmokeField";
+    public const string SupplyCarrier = "SupplyCarrier";
+    public const string ImpactMarker = "ImpactMarker";
+    public const string ReconPost = "ReconPost";
+
+    private const float ButtonSize = 64;
+    private const float SmokeSide = 10;
+    private const float SmokeHeight = 6;
+    private static readonly string[] StageNames = ["Ion-1", "Ion-2", "Lightning-1", "Lightning-2", "Lightning-3"];
+
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddTemplate(ArtilleryMissile, Missile);
+        catalog.AddTemplate(SmokeField, Smoke);
+        catalog.AddTemplate(SupplyCarrier, Carrier);
+        catalog.AddTemplate(ImpactMarker, Marker);
+        catalog.AddTemplate(ReconPost, holder => Effect(holder, "effects/recon", 20));
+        foreach (var stage in StageNames)
+            catalog.AddTemplate(stage, holder => Effect(holder, "effects/" + stage.ToLowerInvariant(), 3));
+    }
+
+    public static void AddTo(BattleRig rig)
+    {
+        var bar = rig.Hud.Group("CallIns").At(Align.Bottom, 0, 96).Sized(6 * ButtonSize + 5 * Theme.Gap, ButtonSize);
+        bar.AsRow(align: Align.Centre);
+        var artillery = Add(bar, "Artillery", "artillery", new ArtyScript(), hidden: true);
+        var supply = Add(bar, "Supply", "supply", new SupplyScript(), hidden: true);
+        var smoke = Add(bar, "Smoke", "smoke", new SmokeScript { artyElesitheto = true });
+        var first = Add(bar, "Superweapon", "superweapon", new SpecWeapBmbSCR { thisArtyNum = 1 });
+        var second = Add(
+            bar,
+            "Recon",
+            "drone",
+            new SpecWeapBmbSCR { thisArtyNum = 2, artyType = SpecWeapBmbSCR.Recon }
+        );
+        var repair = Add(bar, "FieldRepair", "repair", new FieldRepairSCR(), hidden: false);
+        repair.Object.Active = false;
+        rig.Scene.Wire(() =>
+        {
+            var scene = rig.Scene;
+            var command = scene.Require<MoveManager>();
+            (command.artySCR, command.supplySCR, command.smokeSCR) = (artillery, supply, smoke);
+            (command.spWp1SCR, command.spWp2SCR, command.fieldRepSCR) = (first, second, repair);
+            var marker = scene.Template(ImpactMarker);
+            foreach (var callIn in (CallIn[])[artillery, supply, smoke, first, second, repair])
+                (callIn.movMan, callIn.raketaBecsapodasJelolo) = (command, marker);
+            artillery.artyRaketa = scene.Template(ArtilleryMissile);
+            smoke.fustMinta = scene.Template(SmokeField);
+            supply.carrierMinta = scene.Template(SupplyCarrier);
+            supply.carrierMinta.Require<SupplyCarrier>().crates =
+            [
+                .. Enumerable.Range(1, 3).Select(level => scene.Template(TemplateNames.ShieldBox(level))),
+            ];
+            SetStages(scene, first, rig.Side);
+            second.felderites2Obj = scene.Template(ReconPost);
+        });
+    }
+
+    private static T Add<T>(Widget bar, string name, string icon, T callIn, bool hidden = false)
+        where T : CallIn
+    {
+        var button = bar.BareButton(name).Sized(ButtonSize, ButtonSize);
+        var logo = button.Icon(icon, 32).At(Align.Centre);
+        var fill = button
+            .Child("Cooldown", new Image { Color = Theme.Shade, FillMode = FillMode.Clockwise })
+            .Stretched()
+            .Hidden();
+        var countdown = button.Label("", Theme.SmallText, Align.Centre).Strong().OneLine().Stretched();
+        var text = button
+            .Label("", Theme.SmallText, Align.Centre)
+            .Strong()
+            .OneLine()
+            .Tinted(Theme.Discard)
+            .Stretched()
+            .Hidden();
+        var component = button.Object.Add(callIn);
+        (component.artyBTN, component.artyLogoImgGO, component.btnSzovege) = (button, logo.Object, text);
+        (component.cooldownImage, component.cooldownText) = (fill, countdown);
+        button.Clicked.Add(component.OnButton);
+        button.Object.Active = !hidden;
+        return component;
+    }
+
+    private static void SetStages(Scene scene, SpecWeapBmbSCR strike, Side side)
+    {
+        if (side == Side.Machine)
+            (strike.artyType, strike.stage1, strike.stage2) = (
+                SpecWeapBmbSCR.IonCannon,
+                scene.Template("Ion-1"),
+                scene.Template("Ion-2")
+            );
+        else
+            (strike.stage1, strike.stage2, strike.stage3) = (
+                scene.Template("Lightning-1"),
+                scene.Template("Lightning-2"),
+                scene.Template("Lightning-3")
+            );
+    }
+
+    private static void Missile(SceneObject missile)
+    {
+        missile.Add(new Particles { Effect = "effects/shot-homing" });
+        missile.Add(new MissileScript { bigExpo = missile.Scene.Template(ShotEffects.BigBlast) });
+    }
+
+    private static void Smoke(SceneObject field)
+    {
+        (field.Tag, field.LocalScale) = (Tags.Smoke, new(SmokeSide, SmokeHeight, SmokeSide));
+        field.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Size = Vector3.One,
+                Centre = Vector3.Up / 2,
+            }
+        );
+        // The effect already has the field's size: its holder undoes the field's scale.
+        var look = field.AddChild("Look");
+        look.LocalScale = new(1 / SmokeSide, 1 / SmokeHeight, 1 / SmokeSide);
+        look.Add(new Particles { Effect = "effects/smoke-screen" });
+        field.Add(new VedoFustSCR { navObst = field.Add(new Obstacle { Size = Vector3.One }) });
+    }
+
+    private static void Carrier(SceneObject carrier)
+    {
+        carrier.Add(new MeshView { Mesh = "scenery/container" });
+        var dust = carrier.AddChild("Dust", Vector3.Down * 2, active: false);
+        dust.Add(new Particles { Effect = "effects/dust-landing" });
+        carrier.Add(new SupplyCarrier { dustCloud = dust });
+    }
+
+    private static void Marker(SceneObject marker)
+    {
+        marker.Add(
+            new GroundMark
+            {
+                Shape = MarkShape.DashedRing,
+                Radius = 4,
+                Color = Theme.Danger,
+                Spin = 60,
+            }
+        );
+    }
+
+    private static void Effect(SceneObject holder, string effect, float lifetime)
+    {
+        holder.Add(new Particles { Effect = effect });
+        holder.Add(new Lifespan { Seconds = lifetime });
+    }
+}

@@ -1,0 +1,104 @@
+using Veltmark.Dev;
+using Veltmark.Game;
+using Veltmark.Game.Units;
+using Veltmark.Game.Weapons;
+using Veltmark.Game.Weapons.Projectiles;
+
+namespace Veltmark.Tests.Game.Weapons;
+
+public sealed class ProjectileTests : IDisposable
+{
+    private readonly Sandbox game = Sandbox.Open("v4");
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_landed_shot_hits_once_and_nothing_flies_while_paused()
+    {
+        var (shooter, target) = (Place(UnitKinds.MK5, 0), Place(EnemyKinds.MK4, 12));
+        var rocket = Fire<Rocket>(shooter, target);
+        game.World.Time.Scale = 0;
+        var start = rocket.Position;
+        game.Run(1);
+        Assert.Equal((start, 1000f), (rocket.Position, target.HP));
+
+        game.World.Time.Scale = 1;
+        Assert.True(game.RunUntil(() => target.HP < 1000, 2));
+        var afterFirst = target.HP;
+        game.World.Time.Scale = 0;
+        game.Run(1);
+        game.World.Time.Scale = 1;
+        game.Run(1);
+
+        Assert.Equal(afterFirst, target.HP);
+        Assert.False(rocket.Exists());
+    }
+
+    [Fact]
+    public void A_shot_whose_shooter_is_gone_still_hits_and_spares_the_shooters_side()
+    {
+        var (shooter, target) = (Place(UnitKinds.MK2, 0), Place(EnemyKinds.MK4, 12));
+        var friend = Place(UnitKinds.MK2, 12.3f);
+        Fire<Bullet>(shooter, target);
+        shooter.Object.Root.Destroy();
+
+        Assert.True(game.RunUntil(() => target.HP < 1000, 2));
+        Assert.Equal(1000, friend.HP);
+    }
+
+    [Fact]
+    public void A_homing_lock_on_a_unit_damages_it_and_leaves_it_standing()
+    {
+        var (shooter, target) = (Place(UnitKinds.RocketSoldier, 0), Place(EnemyKinds.MK4, 12));
+        var missile = Fire<Homing>(shooter, target);
+        missile.celObjJJJ = target.Object;
+
+        Assert.True(game.RunUntil(() => !missile.Exists(), 2.5f));
+        Assert.True(target.Object.IsActive);
+        Assert.Equal(1000 - 2 * 20, target.HP); // through its hit box and its upper body
+    }
+
+    [Fact]
+    public void An_artillery_missile_blasts_thirteen_times_on_a_fixed_clock()
+    {
+        var target = Place(EnemyKinds.MK4, 40);
+        var template = game.Scene.Template("ArtilleryMissile");
+        var missile = template.Copy(target.Position with { Y = 30 }, Quaternion.Identity).Require<MissileScript>();
+        missile.celKoord = target.Position;
+        missile.Object.Active = true;
+
+        Assert.True(game.RunUntil(() => !missile.Exists(), 6));
+        Assert.Equal(1000 - 13 * 33, target.HP);
+    }
+
+    /// <summary>A started unit without armour, brain or drive, with plenty of hit points, so many metres north.</summary>
+    private Root3 Place(string template, float north)
+    {
+        var unit = game.Scene.Spawn(template, new(0, 0, 70 + north)).GetInChildren<Root3>()!;
+        game.Run(1.2f);
+        foreach (var component in unit.Object.Components)
+        {
+            if (component is RangedAttack or Veltmark.Game.Enemy.EnemyRangedAttack or Agent)
+                component.Enabled = false;
+        }
+
+        (unit.def, unit.HP, unit.maxHP) = (0, 1000, 1000);
+        return unit;
+    }
+
+    private static T Fire<T>(Root3 shooter, Root3 target)
+        where T : Projectile, new()
+    {
+        var template = shooter.Object.Find(PartNames.Projectile)!;
+        var shot = Projectile.On(template, new T().Gun) ?? template.Add(new T());
+        (shot.creator, shot.baseDMG, shot.accuracy) = (shooter.Object, 20, 0);
+        var muzzle = shooter.Object.Find(PartNames.Tower + "/" + PartNames.Muzzle)!;
+        var copy = template.Copy(muzzle.Position, Quaternion.Identity);
+        foreach (var component in copy.Components)
+            component.Enabled = component is T;
+        var flying = copy.Require<T>();
+        flying.target = target;
+        copy.Active = true;
+        return flying;
+    }
+}

@@ -1,0 +1,34 @@
+using System.Diagnostics;
+
+namespace Veltmark.Dev.Benchmarks;
+
+/// <summary>The time of one step of a whole battle, without a window: two armies fighting at the same density.</summary>
+internal sealed class BattleBenchmark : Benchmark
+{
+    private const float SettleSeconds = 3;
+    private const int Steps = 900;
+
+    public override IEnumerable<Measurement> Measure() => Battle(200).Concat(Battle(800));
+
+    private static IEnumerable<Measurement> Battle(int units)
+    {
+        using var field = new Battlefield(units);
+        field.Game.Run(SettleSeconds);
+        var times = new double[Steps];
+        for (var i = 0; i < Steps; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            field.Game.Step();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        Array.Sort(times);
+        yield return new($"battle-{units}-mean", times.Average(), "ms");
+        yield return new($"battle-{units}-p99", times[(int)(Steps * 0.99)], "ms");
+        yield return new(
+            $"battle-{units}-standing",
+            Battlefield.Standing(field.Players) + Battlefield.Standing(field.Enemies),
+            "units"
+        );
+    }
+}

@@ -1,0 +1,82 @@
+using Veltmark.Game;
+using Veltmark.Game.Enemy;
+using Veltmark.Game.Units;
+using Veltmark.Scenes;
+using Veltmark.Scenes.Maps;
+using Veltmark.Scenes.Maps.Reading;
+
+namespace Veltmark.Dev.Benchmarks;
+
+/// <summary>
+/// A wide, bare battle map on which two armies face each other in blocks, the same number a side and always at the
+/// same density, so that a larger battle is only a wider one.
+/// </summary>
+public sealed class Battlefield : IDisposable
+{
+    public const string Address = "bench/battlefield";
+
+    /// <summary>Metres between neighbours in a block, and between the two front lines: within reach of most guns.</summary>
+    public const float Spacing = 5;
+    public const float Gap = 16;
+
+    private const string Map = """
+        side: machine
+        kind: proving-ground
+        ground:
+          area: [[-200, -200], [200, 200]]
+          layers: steppe
+          light: afternoon
+        player:
+          commanders: [[-190, -190], [-186, -190]]
+        """;
+
+    /// <summary>What each side fields, in turn.</summary>
+    private static readonly string[] Own = [UnitKinds.MK2, UnitKinds.MK1, UnitKinds.MK5, UnitKinds.MK3, UnitKinds.MK7];
+
+    private static readonly string[] Enemy =
+    [
+        EnemyKinds.MK2,
+        EnemyKinds.MK1,
+        EnemyKinds.MK5,
+        EnemyKinds.MK3,
+        EnemyKinds.MK7,
+    ];
+
+    private static readonly Lazy<Catalog> WithField = new(() =>
+    {
+        var catalog = GameCatalog.Create();
+        catalog.AddScene(Address, scene => MapBuilder.Build(scene, MapNode.Parse(Map, Address)));
+        return catalog;
+    });
+
+    public Battlefield(int units, float spacing = Spacing, float gap = Gap)
+    {
+        Game = new Sandbox(new() { Catalog = WithField.Value });
+        Game.World.Enter(Address);
+        Game.Step();
+        var perSide = units / 2;
+        var files = (int)MathF.Ceiling(MathF.Sqrt(perSide));
+        for (var i = 0; i < perSide; i++)
+        {
+            var (file, rank) = (i % files - (files - 1) / 2f, i / files);
+            var across = file * spacing;
+            Players.Add(Spawn(Own[i % Own.Length], new(across, 0, -gap / 2 - rank * spacing), heading: 0));
+            Enemies.Add(Spawn(Enemy[i % Enemy.Length], new(across, 0, gap / 2 + rank * spacing), heading: 180));
+        }
+
+        Game.Step();
+        foreach (var enemy in Enemies)
+            enemy.Get<EnemyAlert>()?.Enabled = true;
+    }
+
+    public Sandbox Game { get; }
+    public List<Root3> Players { get; } = [];
+    public List<Root3> Enemies { get; } = [];
+
+    public static int Standing(List<Root3> army) => army.Count(unit => unit.Exists() && unit.HP > 0);
+
+    public void Dispose() => Game.Dispose();
+
+    private Root3 Spawn(string template, Vector3 at, float heading) =>
+        Game.Scene.Spawn(template, at, heading).GetInChildren<Root3>()!;
+}
