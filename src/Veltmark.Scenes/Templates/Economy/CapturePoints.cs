@@ -13,6 +13,8 @@ public static class CapturePoints
     public const string BioFactory = ZaszloGyar.NamePart + "Mut";
     public const string MoneyCentre = "ZaszloPenz";
     public const string Radar = "ZaszloRadar";
+    public const string ArtillerySilo = "ZaszloArty";
+    public const string SupplyStation = "ZaszloSupply";
 
     private const float ZoneRadius = 12;
     private const float SightRadius = 40;
@@ -29,6 +31,8 @@ public static class CapturePoints
         catalog.AddTemplate(BioFactory, point => Factory(point, Side.Bio));
         catalog.AddTemplate(MoneyCentre, MoneyCentreAt);
         catalog.AddTemplate(Radar, point => Zone<ZaszloRadar>(point, "buildings/radar"));
+        catalog.AddTemplate(ArtillerySilo, point => Zone<ZaszloArty>(point, "buildings/artillery-silo"));
+        catalog.AddTemplate(SupplyStation, point => Zone<ZaszloSupply>(point, "buildings/supply-station"));
     }
 
     private static void Factory(SceneObject point, Side side)
