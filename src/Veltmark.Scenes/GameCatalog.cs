@@ -25,6 +25,7 @@ public static class GameCatalog
         ModelShowcase.Register(catalog);
         UnitCatalog.Register(catalog);
         CapturePoints.Register(catalog);
+        BuildingTemplates.Register(catalog);
         MapCatalog.Register(catalog);
         UnitShowcase.Register(catalog);
         SoundCatalog.Register(catalog);

@@ -10,7 +10,7 @@ namespace Veltmark.Scenes.Battle;
 /// The production toggle and panel at the top right: a button for each product with its picture and price, the build
 /// in progress, and the repeat, cancel and return buttons. Every button acts on the primary factory.
 /// </summary>
-public static class ProductionHud
+public static partial class ProductionHud
 {
     public const string MenuButtonName = "GyartGombGlob";
     public const string PanelName = "ProductionPanel";
@@ -23,6 +23,8 @@ public static class ProductionHud
     public static void AddTo(BattleRig rig)
     {
         var side = rig.Side;
+        AddPowerPanel(rig);
+        WireGhosts(rig);
         var registry = rig.Fixed(ScenePaths.MapObjects).Add<GyartasScriptManager>();
         var pictures = Products
             .All.Where(product => product.Side == side)
@@ -62,7 +64,7 @@ public static class ProductionHud
                 continue;
 
             registry.gyartGombok[(int)kind] = button.Object;
-            registry.readyGombok[(int)kind] = ReadyButton(cell, pictures[product.Name]).Object;
+            registry.readyGombok[(int)kind] = ReadyButton(cell, pictures[product.Name], ReadyHandler(rig, kind)).Object;
             registry.takaroIMGk[(int)kind] = cell.Child("Cover", new Image { Color = Theme.Shade })
                 .Stretched()
                 .Hidden()
@@ -97,9 +99,9 @@ public static class ProductionHud
     }
 
     /// <summary>It stands over the production button of a finished building until the building is placed or returned.</summary>
-    private static Button ReadyButton(Widget cell, Asset<Texture> picture)
+    private static Button ReadyButton(Widget cell, Asset<Texture> picture, Action place)
     {
-        var button = cell.BareButton("Ready").Stretched().Confirm().Hidden();
+        var button = cell.BareButton("Ready", place).Stretched().Confirm().Hidden();
         button.Picture("Picture", picture).Stretched(4, 4, 4, 20);
         button.Label("Place", Theme.SmallText, Align.Centre).Strong().OneLine().Along(Align.Bottom, 18, 2);
         return button;

@@ -24,11 +24,22 @@ public sealed partial class GyartasScript
 
         if (Products.Find(varakozoEpulet) is { IsBuilding: true } product)
             AccountOf(product)?.MoneyCH(product.Price);
+        // A ghost that is out could still be placed: a returned building goes with it.
+        foreach (var ghost in Scene.FindAll<PlaceTowerScript>().Where(ghost => !ghost.lerakta))
+            ghost.Remove();
         EndWait();
     }
 
     /// <summary>The waiting building has been placed: the wait ends without a refund.</summary>
     public void BuildingPlaced() => EndWait();
+
+    /// <summary>The ghost was cancelled: the building waits on behind its ready button.</summary>
+    public void GhostCancelled()
+    {
+        if (Products.Find(varakozoEpulet) is { IsMainBuilding: true, Building: { } kind })
+            readyGombok[(int)kind]?.Active = true;
+        gyartGombSorPanel?.Active = true;
+    }
 
     private void Deliver(Product product)
     {

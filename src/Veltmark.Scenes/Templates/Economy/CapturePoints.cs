@@ -20,6 +20,8 @@ public static class CapturePoints
     private const float SightRadius = 40;
     private const float RingWidth = 0.3f;
     private const int Deposit = 500;
+    private const float FactorySide = 10;
+    private const float PostSide = 7;
 
     /// <summary>Where a factory's vehicles come out, and where they park, in its own frame.</summary>
     private static readonly Vector3 Exit = new(0, 0, 10);
@@ -30,14 +32,15 @@ public static class CapturePoints
         catalog.AddTemplate(MachineFactory, point => Factory(point, Side.Machine));
         catalog.AddTemplate(BioFactory, point => Factory(point, Side.Bio));
         catalog.AddTemplate(MoneyCentre, MoneyCentreAt);
-        catalog.AddTemplate(Radar, point => Zone<ZaszloRadar>(point, "buildings/radar"));
-        catalog.AddTemplate(ArtillerySilo, point => Zone<ZaszloArty>(point, "buildings/artillery-silo"));
-        catalog.AddTemplate(SupplyStation, point => Zone<ZaszloSupply>(point, "buildings/supply-station"));
+        catalog.AddTemplate(Radar, point => Post(Zone<ZaszloRadar>(point, "buildings/radar")));
+        catalog.AddTemplate(ArtillerySilo, point => Post(Zone<ZaszloArty>(point, "buildings/artillery-silo")));
+        catalog.AddTemplate(SupplyStation, point => Post(Zone<ZaszloSupply>(point, "buildings/supply-station")));
     }
 
     private static void Factory(SceneObject point, Side side)
     {
         var factory = Zone<ZaszloGyar>(point, $"buildings/{(side == Side.Machine ? "machine" : "bio")}-factory");
+        point.Child("Look").Add(new Obstacle { Size = new(FactorySide, 1, FactorySide) });
         (factory.kekMaterial, factory.alapMaterial) = (UnitBodies.OwnLivery(side), Liveries.Neutral);
         factory.pirosMaterial = UnitBodies.EnemyLivery(side);
         factory.meshRenderer = point.Child("Look").Get<MeshView>();
@@ -72,10 +75,18 @@ public static class CapturePoints
 
     private static void MoneyCentreAt(SceneObject point)
     {
-        var centre = Zone<ZaszloPenz>(point, "buildings/money-centre");
+        var centre = Post(Zone<ZaszloPenz>(point, "buildings/money-centre"));
         var income = point.Add(new penzTermelScript { zaszloScript = centre, ittTaroltOsszeg = Deposit });
         income.Enabled = false;
         centre.penzTermelSrcipt = income;
+    }
+
+    /// <summary>A capture post stands in the way like the factory does.</summary>
+    private static T Post<T>(T zone)
+        where T : CapturePoint
+    {
+        zone.Object.Child("Look").Add(new Obstacle { Size = new(PostSide, 1, PostSide) });
+        return zone;
     }
 
     /// <summary>The building, its trigger, the three rings that show who is winning it, and its sight.</summary>

@@ -36,20 +36,16 @@ public static class ProductPictures
 
     private static float Building(SceneObject model, Product product)
     {
-        var side = product.Side == Side.Machine ? "machine" : "bio";
-        var (name, reach) = product.Building switch
+        var reach = product.Building switch
         {
-            BuildingKind.BulletTower => ("heavy-tower", 11f),
-            BuildingKind.PistolTower => ("light-tower", 11f),
-            BuildingKind.PowerPlant => ("power-plant", 11f),
-            BuildingKind.Wall => ("wall", 6f),
-            BuildingKind.Booster => ("booster", 9f),
-            _ => ("money-maker", 11f),
+            BuildingKind.Wall => 6f,
+            BuildingKind.Booster => 9f,
+            _ => 11f,
         };
         model.Add(
             new MeshView
             {
-                Mesh = $"buildings/{side}-{name}",
+                Mesh = BuildingTemplates.MeshOf(product),
                 Material = UnitBodies.OwnLivery(product.Side),
                 SeenRadius = reach,
             }

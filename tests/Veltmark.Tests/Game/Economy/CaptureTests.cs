@@ -6,14 +6,14 @@ namespace Veltmark.Tests.Game.Economy;
 
 public sealed class CaptureTests
 {
-    private static readonly Vector3 Factory = new(22, 0, -22);
+    private static readonly Vector3 Factory = new(44, 0, -4);
 
     [Fact]
     public void A_lone_unit_takes_a_factory_in_nine_seconds_and_an_enemy_takes_production_away_at_its_first_step()
     {
         using var game = Sandbox.Open("v4");
         var point = game.Scene.Find("ZaszloGyar")!.Require<ZaszloGyar>();
-        game.Scene.Spawn(TemplateNames.Player(UnitKinds.MK1, Side.Machine), Factory + new Vector3(5, 0, 0));
+        game.Scene.Spawn(TemplateNames.Player(UnitKinds.MK1, Side.Machine), Factory + new Vector3(0, 0, 8));
         game.Run(0.1f);
         Assert.Equal(-1, point.elfoglalva);
 
@@ -23,7 +23,7 @@ public sealed class CaptureTests
         var registry = game.Scene.Find(ScenePaths.MapObjects)!.Require<GyartasScriptManager>();
         Assert.Equal(point.Object, registry.primaryGyar);
 
-        game.Scene.Spawn(EnemyKinds.MK1, Factory - new Vector3(5, 0, 0));
+        game.Scene.Spawn(EnemyKinds.MK1, Factory - new Vector3(0, 0, 8));
         game.Run(3);
         Assert.Equal(-10, point.elfoglalva);
 
