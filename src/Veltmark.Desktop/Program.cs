@@ -1,13 +1,31 @@
 using System.CommandLine;
+using System.Diagnostics;
+using Veltmark.Art.Pictures;
 using Veltmark.Desktop.Hosting;
+using Veltmark.Game.Content;
 using Veltmark.Scenes;
+
+// Where the build puts the content packs that ship, beside the game.
+const string ShippedContent = "content";
 
 var data = new Option<string?>("--data") { Description = "The folder of saved games and settings.", HelpName = "DIR" };
 var windowed = new Option<bool>("--windowed") { Description = "Play in a window, and not on the full screen." };
 var scene = new Option<string?>("--scene") { Description = "Start in another scene.", Hidden = true };
-var play = new RootCommand("Veltmark, a real-time strategy game.") { data, windowed, scene };
+var makePacks = new Option<string[]>("--make-packs")
+{
+    Hidden = true,
+    Arity = new(2, 2),
+    AllowMultipleArgumentsPerToken = true,
+};
+var play = new RootCommand("Veltmark, a real-time strategy game.") { data, windowed, scene, makePacks };
 play.SetAction(given =>
 {
+    if (given.GetValue(makePacks) is [var content, var output])
+    {
+        ContentPacker.Build(content, output);
+        return 0;
+    }
+
     var (catalog, first) = (GameCatalog.Create(), given.GetValue(scene) ?? GameCatalog.Boot);
     if (!catalog.HasScene(first))
     {
@@ -20,6 +38,9 @@ play.SetAction(given =>
         DataPath = given.GetValue(data) ?? UsualDataPath(),
         Catalog = catalog,
         Seed = Random.Shared.Next(),
+        ShippedPacks = Path.Join(AppContext.BaseDirectory, ShippedContent, ContentPacker.PacksFolder),
+        DecodePicture = PictureDecoder.Decode,
+        Browser = OpenInBrowser,
     };
     using var logFile = new LogFile(options.DataPath);
     options.Log.Written += logFile.Write;
@@ -37,6 +58,18 @@ play.SetAction(given =>
     return 0;
 });
 return play.Parse(args).Invoke();
+
+// The address goes to the desktop's opener as one argument, never through a shell.
+static void OpenInBrowser(Uri address)
+{
+    var opener = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
+    opener.ArgumentList.Add(address.AbsoluteUri);
+    try
+    {
+        Process.Start(opener)?.Dispose();
+    }
+    catch (System.ComponentModel.Win32Exception) { }
+}
 
 static string UsualDataPath() =>
     Path.Combine(

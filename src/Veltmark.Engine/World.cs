@@ -1,3 +1,5 @@
+using Veltmark.Engine.Web;
+
 namespace Veltmark.Engine;
 
 /// <summary>One running game. All state hangs here, so many worlds can run side by side.</summary>
@@ -21,6 +23,8 @@ public sealed class World : IDisposable
         Interface = new(this);
         Audio = new(this);
         Loader = new(this);
+        Web = new(options.Web);
+        Packs = new(this);
         Scene = new(this, "");
         Scene.Open();
     }
@@ -46,6 +50,8 @@ public sealed class World : IDisposable
     public Ground? Ground => Scene.Find<Ground>();
 
     public Loader Loader { get; }
+    public WebClient Web { get; }
+    public PackStore Packs { get; }
     public DataFolder Data { get; }
     public Settings Settings { get; }
     public InputState Input { get; }
@@ -65,6 +71,20 @@ public sealed class World : IDisposable
 
     public void Quit() => QuitRequested = true;
 
+    /// <summary>Opens a web page in the player's browser: only an absolute http or https address, and never through a shell.</summary>
+    public bool OpenAddress(string address)
+    {
+        if (!Uri.TryCreate(address.Trim(), UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        {
+            if (address.Length > 0)
+                Log.Warning($"\"{address}\" is not a web address, and is not opened.");
+            return false;
+        }
+
+        Options.Browser?.Invoke(uri);
+        return Options.Browser is not null;
+    }
+
     /// <summary>The world's one instance of a class, for state that outlives scenes.</summary>
     public T Shared<T>()
         where T : class, new()
@@ -79,6 +99,8 @@ public sealed class World : IDisposable
     {
         Time.Advance();
         Input.BeginStep();
+        Web.Step();
+        Packs.Step();
         Loader.Step();
         Lifecycle.StartPending();
         Physics.Step();
@@ -116,6 +138,7 @@ public sealed class World : IDisposable
         Scene.Close();
         foreach (var service in services.Values)
             (service as IDisposable)?.Dispose();
+        Web.Dispose();
         Settings.Save();
     }
 }

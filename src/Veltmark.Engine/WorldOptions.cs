@@ -13,6 +13,15 @@ public sealed record WorldOptions
     /// <summary>The local date and time.</summary>
     public Func<DateTime> Calendar { get; init; } = () => DateTime.Now;
 
+    /// <summary>The folder of the packs that ship with the game, with their catalog; none means there are none.</summary>
+    public string? ShippedPacks { get; init; }
+
+    /// <summary>Shows a web page to the player, outside the game; none means there is no browser.</summary>
+    public Action<Uri>? Browser { get; init; }
+
+    /// <summary>Turns a downloaded PNG or JPEG into a picture, or gives none; none means pictures cannot be read.</summary>
+    public Func<byte[], Texture?>? DecodePicture { get; init; }
+
     /// <summary>Carries web requests; none means the real network.</summary>
     public HttpMessageHandler? Web { get; init; }
 }

@@ -1,6 +1,7 @@
 using Veltmark.Art;
 using Veltmark.Scenes.Maps;
 using Veltmark.Scenes.Screens;
+using Veltmark.Scenes.Screens.Content;
 using Veltmark.Scenes.Screens.Text;
 using Veltmark.Scenes.Sound;
 using Veltmark.Scenes.Templates;
@@ -31,6 +32,8 @@ public static class GameCatalog
         SoundCatalog.Register(catalog);
         catalog.AddScene(WidgetShowcase.Address, WidgetShowcase.Build);
         catalog.AddScene(TextShowcase.Address, TextShowcase.Build);
+        catalog.AddScene(ContentShowcase.Address, ContentShowcase.Build);
+        TutorialObjects.Register(catalog);
         catalog.AddScene(MusicPanel.DebugAddress, MusicPanel.BuildDebugScene);
         catalog.AddScene(Battle.FlyOverShowcase.Address, Battle.FlyOverShowcase.Build);
         catalog.AddScene(Battle.PresentationShowcase.Address, Battle.PresentationShowcase.Build);

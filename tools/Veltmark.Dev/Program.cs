@@ -9,6 +9,8 @@ dev.Add(ListVerbs.Templates());
 dev.Add(BenchVerb.Create());
 dev.Add(SoundsVerb.Create());
 dev.Add(GalleryVerb.Create());
+dev.Add(ContentVerbs.Pack());
+dev.Add(ContentVerbs.Serve());
 
 try
 {

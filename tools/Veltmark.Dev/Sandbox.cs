@@ -1,3 +1,5 @@
+using Veltmark.Art.Pictures;
+using Veltmark.Game.Content;
 using Veltmark.Scenes;
 
 namespace Veltmark.Dev;
@@ -16,12 +18,16 @@ public sealed record SandboxOptions
     public Catalog? Catalog { get; init; }
 
     public HttpMessageHandler? Web { get; init; }
+
+    /// <summary>The packs that ship with the game; none means those made from this checkout's content.</summary>
+    public string? ShippedPacks { get; init; }
 }
 
 /// <summary>The game without a window, for scripts, tests and benchmarks. A logged error fails it.</summary>
 public sealed class Sandbox : IDisposable
 {
     private static readonly Lazy<Catalog> RealGame = new(GameCatalog.Create);
+    private static readonly Lazy<string> CheckoutPacks = new(MakePacks);
 
     private readonly SandboxOptions options;
     private readonly List<string> allowedErrors = [];
@@ -48,6 +54,9 @@ public sealed class Sandbox : IDisposable
     public DateTime Date { get; set; }
     public Log Log { get; } = new();
     public List<LogEntry> Entries { get; } = [];
+
+    /// <summary>The web pages that the game has asked the browser to show.</summary>
+    public List<Uri> Opened { get; } = [];
 
     /// <summary>A sandbox in which the scene at an address has been entered and has run its first step.</summary>
     public static Sandbox Open(string address, SandboxOptions? options = null)
@@ -116,8 +125,20 @@ public sealed class Sandbox : IDisposable
                 Seed = options.Seed,
                 Calendar = () => Date,
                 Web = options.Web,
+                ShippedPacks = options.ShippedPacks ?? CheckoutPacks.Value,
+                DecodePicture = PictureDecoder.Decode,
+                Browser = Opened.Add,
             }
         );
+
+    /// <summary>The packs of this checkout, made once for every sandbox of the process.</summary>
+    private static string MakePacks()
+    {
+        var folder = Directory.CreateTempSubdirectory("veltmark-shipped-").FullName;
+        ContentPacker.Build(Repository.PathOf("content"), folder);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(folder, recursive: true);
+        return Path.Join(folder, ContentPacker.PacksFolder);
+    }
 
     private void Record(LogEntry entry)
     {

@@ -8,6 +8,8 @@ public sealed class MissingFileCreator : Component
     public void CreateMissingFile(string sceneAddress)
     {
         if (World.Data.WriteText(FileName, sceneAddress))
-            World.Log.Info($"Recorded the missing scene \"{sceneAddress}\".");
+            World.Log.Info("missingfile.ddl létrehozva: " + World.Data.PathOf(FileName));
+        else
+            World.Log.Error("Hiba a fájl létrehozásakor: " + FileName);
     }
 }

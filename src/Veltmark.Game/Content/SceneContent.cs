@@ -4,11 +4,15 @@ namespace Veltmark.Game.Content;
 public static class SceneContent
 {
     /// <summary>
-    /// The bytes still missing for a scene, answered in a later step. Every scene of the game ships with it, so a known
-    /// address needs nothing; an unknown one fails, as a query for an address that no pack holds does.
+    /// The bytes still missing for a scene, answered in a later step from what is on this machine. A scene that no pack
+    /// holds ships with the game and needs nothing; an address that is neither fails.
     /// </summary>
     public static Operation<long> DownloadSize(Component asker, string address)
     {
+        var world = asker.World;
+        if (ContentGroups.Holding(address) is { } group)
+            return world.Packs.RemainingSize(group.Label);
+
         var query = new Operation<long>();
         asker.Run(Answer());
         return query;
@@ -16,7 +20,7 @@ public static class SceneContent
         IEnumerable<Wait> Answer()
         {
             yield return Wait.Frame;
-            if (asker.World.Catalog.HasScene(address))
+            if (world.Catalog.HasScene(address))
                 query.Finish(0);
             else
                 query.Fail($"no content holds the scene \"{address}\"");

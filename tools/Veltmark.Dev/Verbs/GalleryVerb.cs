@@ -10,10 +10,16 @@ internal static class GalleryVerb
     /// <summary>Each scene whose address begins like this is a sheet.</summary>
     private static readonly string[] Sheets = [ModelShowcase.Prefix, GallerySheets.Prefix, "debug/effects/"];
 
-    /// <summary>Effects that play once are shot while their fireballs are up; those that flow, once they are full.</summary>
-    private const float BurstSeconds = 0.35f;
-
-    private const float FlowSeconds = 4;
+    /// <summary>When each group of effects is shot: a flash at once, a fireball while it is up, a plume once it is full.</summary>
+    private static readonly Dictionary<string, float> EffectSeconds = new()
+    {
+        ["guns"] = 0.05f,
+        ["explosions"] = 0.35f,
+        ["shots"] = 1,
+        ["units"] = 0.6f,
+        ["plumes"] = 4,
+        ["superweapons"] = 1.5f,
+    };
 
     private const float SettleSeconds = 0.5f;
     private const string VehiclesFolder = "vehicles/";
@@ -45,11 +51,7 @@ internal static class GalleryVerb
         {
             var name = Path.Combine(folder, address[(address.IndexOf('/') + 1)..].Replace('/', '-'));
             sandbox.World.Enter(address);
-            sandbox.Run(
-                address.EndsWith("plumes", StringComparison.Ordinal) ? FlowSeconds
-                : address.Contains("effects", StringComparison.Ordinal) ? BurstSeconds
-                : SettleSeconds
-            );
+            sandbox.Run(EffectSeconds.GetValueOrDefault(address[(address.LastIndexOf('/') + 1)..], SettleSeconds));
             window.Shoot($"{name}.png");
             Console.WriteLine($"{name}.png");
             if (!address.StartsWith(ModelShowcase.Prefix, StringComparison.Ordinal))

@@ -112,6 +112,32 @@ internal static class BioBuildings
             Nature.Strewn(Rust, count: 7, spread: 1, size: 0.55f, seed: 2).At(0, 0.7f, 0)
         );
 
+    /// <summary>A workshop shack with a timber crane and its hook, and scrap piled for building.</summary>
+    public static Model ConstructionCentre() =>
+        Group(
+            Box(Wood * 0.7f, 6, 0.2f, 6),
+            Shack(3.6f, 2.2f, 4).At(-0.8f, 0.2f, -0.6f),
+            Works.Lattice(Wood, foot: 0.6f, top: 0.35f, height: 4.2f, stages: 3).At(2.1f, 0.2f, 1.8f),
+            Pipe(Hazard * 0.85f, 0.12f, new(2.1f, 4.4f, 1.8f), new(-0.6f, 4.8f, 2.4f)),
+            Pipe(Soot, 0.03f, new(-0.5f, 4.75f, 2.4f), new(-0.5f, 2.4f, 2.4f)),
+            Box(Rust, 0.5f, 0.5f, 0.5f).At(-0.5f, 1.9f, 2.4f),
+            Litter.Barrels().Scaled(0.8f).At(2.1f, 0.2f, -1.6f),
+            Nature.Strewn(Rust, count: 5, spread: 0.9f, size: 0.5f, seed: 4).At(-1.6f, 0.2f, 2.3f)
+        );
+
+    /// <summary>A ramp of planks on oil drums, with a slingshot of tyres and cable to throw loads across the map.</summary>
+    public static Model Deployer() =>
+        Group(
+            Box(Wood * 0.7f, 5, 0.2f, 5),
+            Drum(Trim, 0.45f, 1).Row(3, x: 1.2f).At(0, 0.2f, -1.4f),
+            Box(Wood, 2.8f, 0.2f, 4.2f).Mottled(0.12f).Turned(pitch: -16).At(0, 1.1f, 0.1f),
+            Box(Accent, 0.2f, 0.5f, 4.2f).Turned(pitch: -16).At(1.3f, 1.2f, 0.1f).Mirrored(),
+            Box(Wood, 0.3f, 3.2f, 0.3f).At(1.6f, 0.2f, 2.1f).Mirrored(),
+            Pipe(Soot, 0.06f, new(1.6f, 3.2f, 2.1f), new(0, 2.2f, 1.6f), new(-1.6f, 3.2f, 2.1f)),
+            Tyres(2).At(0, 0.2f, 1.9f),
+            Ball(Lamp, 0.22f).At(1.6f, 3.5f, 2.1f).Mirrored()
+        );
+
     private static Model Tyres(int count) =>
         Group(
             Enumerable

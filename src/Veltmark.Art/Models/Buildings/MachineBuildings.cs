@@ -100,5 +100,40 @@ internal static class MachineBuildings
             (Cylinder(Trim, 0.6f, 6) + Ring(Lamp, 0.64f, 0.2f, 0.2f, 8).At(0, 5.3f, 0)).At(3.8f, 0.3f, -3.7f).Mirrored()
         );
 
+    /// <summary>A low hall under a gantry crane, with a lit bay door and a mast that beams the plans out.</summary>
+    public static Model ConstructionCentre() =>
+        Group(
+            Pad(6, 6),
+            Slab(Hull, 4.2f, 1.9f, 3.6f, 0.4f, 0.25f).At(0, 0.3f, -0.8f),
+            Wedge(Accent, 4.2f, 0.8f, 1.4f).Turned(heading: 180).At(0, 2.2f, 0.3f),
+            Box(Soot, 2.4f, 1.3f, 0.1f).At(0, 0.3f, 1),
+            Box(Lamp, 2.4f, 0.12f, 0.12f).At(0, 1.65f, 1.02f),
+            Box(Trim, 0.3f, 3.4f, 0.3f, 0.06f).At(2.5f, 0.3f, 1.9f).Mirrored(),
+            Box(Hazard, 5.3f, 0.35f, 0.4f, 0.06f).At(0, 3.7f, 1.9f),
+            Box(Iron, 0.5f, 0.4f, 0.6f).At(0.8f, 3.3f, 1.9f),
+            Pipe(Iron, 0.03f, new(0.8f, 3.3f, 1.9f), new(0.8f, 1.4f, 1.9f)),
+            Box(Accent, 0.9f, 0.7f, 0.9f, 0.1f).At(0.8f, 0.3f, 1.9f),
+            Cylinder(Trim, 0.22f, 2.6f, 6).At(-1.6f, 2.2f, -2),
+            Ball(Lamp, 0.28f).At(-1.6f, 4.9f, -2)
+        );
+
+    /// <summary>A launch rail on a turntable that throws units and buildings far across the map.</summary>
+    public static Model Deployer() =>
+        Group(
+            Pad(5, 5),
+            Cylinder(Hull, 2, 0.5f, 8, 0.15f).At(0, 0.3f, 0),
+            Ring(Lamp, 1.75f, 0.12f, 0.04f, 8).At(0, 0.8f, 0),
+            Group(
+                    Box(Trim, 1.1f, 0.3f, 4.4f, 0.08f),
+                    Box(Accent, 0.25f, 0.45f, 4.4f, 0.06f).At(0.5f, 0.3f, 0).Mirrored(),
+                    Box(Lamp, 0.12f, 0.06f, 4).At(0, 0.32f, 0),
+                    Box(Hazard, 1.2f, 0.5f, 0.3f).At(0, 0.3f, 2.05f)
+                )
+                .Turned(pitch: -28)
+                .At(0, 1.6f, 0.2f),
+            Box(Hull, 0.6f, 1.4f, 0.6f, 0.1f).At(0.7f, 0.8f, -1.2f).Mirrored(),
+            Drum(Trim, 0.4f, 1).At(1.6f, 0.3f, 1.6f).Mirrored()
+        );
+
     private static Model Pad(float width, float length) => Slab(Trim, width, 0.3f, length, 0.6f, 0.12f);
 }

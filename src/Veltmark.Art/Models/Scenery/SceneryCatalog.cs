@@ -68,6 +68,7 @@ public static class SceneryCatalog
             new("barrier", Works.Barrier, new(0.9f, 0.9f, 2.8f)),
             new("fence", Works.Fence, new(0.3f, 1.2f, 4)),
             new("gate", Works.Gate, new(11, 4.6f, 2), Passage: 7),
+            new("gate-leaf", Works.GateLeaf, new(7, 2.7f, 0.35f)),
             new("bridge", Works.Bridge, new(10.7f, 0.5f, 24), Passage: 8.9f),
             new("dam", Works.Dam, new(10.6f, 1, 40), Passage: 9),
             new("container", () => Litter.Container(Palette.Rust), ContainerBox),

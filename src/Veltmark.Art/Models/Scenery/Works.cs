@@ -65,9 +65,17 @@ internal static class Works
             Cylinder(Soot, 0.6f, 0.05f).At(0, 13, 0)
         );
 
+    /// <summary>A lamp on a bent pole that still burns, with a concrete foot and a sign hanging askew.</summary>
     public static Model StreetLamp() =>
-        Pipe(Iron, 0.1f, default, new(0.05f, 4.4f, 0), new(0, 4.9f, 1.1f))
-        + Box(Metal, 0.35f, 0.16f, 0.8f, 0.06f).At(0, 4.85f, 1.3f);
+        Group(
+            Slab(Concrete, 0.7f, 0.45f, 0.7f, 0.15f, 0.06f),
+            Rod(Iron, 0.14f, new(0, 0.4f, 0), new(0.05f, 4.4f, 0), endRadius: 0.08f, sides: 6),
+            Pipe(Iron, 0.08f, new(0.05f, 4.4f, 0), new(0, 4.9f, 1.1f)),
+            Slab(Metal, 0.45f, 0.2f, 0.9f, 0.12f, 0.05f).At(0, 4.8f, 1.35f),
+            Box(Headlight, 0.3f, 0.04f, 0.7f).At(0, 4.78f, 1.35f),
+            Box(Hazard, 0.06f, 0.5f, 0.7f).Turned(roll: 6).At(0.12f, 2.3f, 0.05f),
+            Box(Rust, 0.07f, 0.4f, 0.08f).At(0.12f, 0.45f, 0).Row(2, z: 0.3f)
+        );
 
     /// <summary>Two blast-wall panels between piers, one with its top broken away and its rods showing.</summary>
     public static Model Wall() =>
@@ -122,6 +130,17 @@ internal static class Works
             Box(Iron, 10, 0.6f, 0.8f, 0.1f).At(0, 4.5f, 0),
             Box(Hazard, 0.6f, 0.64f, 0.84f).Row(6, x: 1.3f).At(0, 4.49f, 0),
             Ball(Ember, 0.22f).At(4.5f, 5.3f, 0).Mirrored()
+        );
+
+    /// <summary>The steel leaf that slides across the gate's passage: a frame, mesh panels, warning stripes and rollers.</summary>
+    public static Model GateLeaf() =>
+        Group(
+            Box(Iron, 7, 0.25f, 0.3f, 0.05f).At(0, 0.15f, 0),
+            Box(Iron, 7, 0.2f, 0.25f, 0.05f).At(0, 2.5f, 0),
+            Box(Iron, 0.22f, 2.55f, 0.25f, 0.05f).Row(5, x: 1.7f).At(0, 0.15f, 0),
+            Box(Metal * 0.8f, 6.8f, 2.1f, 0.06f).At(0, 0.4f, 0),
+            Box(Hazard, 0.5f, 0.35f, 0.32f).Row(7, x: 1).At(0, 1.3f, 0),
+            Cylinder(Rubber, 0.15f, 0.34f, 6).Turned(pitch: 90).At(0, 0.15f, -0.17f).Row(3, x: 3)
         );
 
     public static Model Bridge()

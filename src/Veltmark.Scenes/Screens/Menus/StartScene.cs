@@ -4,6 +4,7 @@ using Veltmark.Game.Graphics;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Effects;
 using Veltmark.Game.Presentation.Sound.Menus;
+using Veltmark.Scenes.Screens.Content;
 using Veltmark.Scenes.Screens.Text;
 using Veltmark.Scenes.Sound;
 using Veltmark.Scenes.Widgets;
@@ -37,7 +38,7 @@ public static class StartScene
         var continueButton = column.Button("Continue", menu.LoadGame, "play").Primary();
         menu.continueBTN = continueButton;
         var campaign = CampaignPanels.AddTo(canvas, loader, handOver);
-        column.Button("New campaign", campaign.LoadTutorialVoltEElkezdveFirstStart).Named("newGameBTN");
+        var newGame = column.Button("New campaign", campaign.LoadTutorialVoltEElkezdveFirstStart).Named("newGameBTN");
         var selector = MissionSelectorPanel.AddTo(canvas, loader, handOver);
         column.Button("Missions", () => Open(selector.OpenSelector, selector.Object.Parent));
         column.Button("Replay a won map", menu.GoToLevelSelect);
@@ -55,6 +56,11 @@ public static class StartScene
         var language = AddLanguage(canvas);
         options.Button("Language", () => language.Active = true).Growing();
         options.Button("Quit", menu.QuitGame).Discard().Wide(96);
+        var packs = ContentPanels.AddTo(scene, newGame);
+        var online = column.Row("Online");
+        online.Button(ContentPanels.PacksCaption, packs.OnOpenTogglePanelClicked, "download").Growing();
+        if (OnlinePanels.AddFeedback(canvas) is { } feedback)
+            online.Button(OnlinePanels.FeedbackCaption, () => feedback.Active = true, "mail").Growing();
 
         AddContinueCard(canvas, scene);
         AddWelcome(canvas);

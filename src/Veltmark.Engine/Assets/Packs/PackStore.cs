@@ -1,0 +1,322 @@
+namespace Veltmark.Engine.Assets.Packs;
+
+/// <summary>
+/// The packs on this machine. The catalog says what exists; a pack counts as installed when its folder holds the
+/// very file the catalog names, checked by hash. Packs come from the copy that ships with the game, or from a server
+/// once <see cref="Server"/> is set. Nothing here reaches the network while it is not set.
+/// </summary>
+public sealed class PackStore(World world)
+{
+    public const string Folder = "packs";
+
+    private const string StampName = ".sha256";
+    private const float RequestTimeout = 20;
+    private const float DownloadTimeout = 600;
+
+    private readonly List<PackDownload> downloads = [];
+    private readonly Queue<Action> queued = [];
+    private readonly List<(Operation Request, Action Then)> watched = [];
+    private PackCatalog? catalog;
+    private PackCatalog? offered;
+
+    /// <summary>The address the catalog and the pack files are fetched from, ending in "/"; none means offline.</summary>
+    public string? Server { get; set; }
+
+    /// <summary>The catalog in use: the one last installed, or the one that ships.</summary>
+    public PackCatalog Catalog => catalog ??= Open();
+
+    private DataFolder Data => world.Data;
+    private string? Shipped => world.Options.ShippedPacks;
+
+    /// <summary>Sets the store up; on the first run the packs that ship with the game are installed.</summary>
+    public Operation Initialize() => Later(() => _ = Catalog);
+
+    /// <summary>The bytes still to fetch for a pack, from the local catalog and files alone.</summary>
+    public Operation<long> RemainingSize(string label)
+    {
+        var query = new Operation<long>();
+        Queue(() =>
+        {
+            if (Catalog.Find(label) is { } pack)
+                query.Finish(IsInstalled(pack) ? 0 : pack.Size);
+            else
+                query.Fail($"no pack is labelled \"{label}\"");
+        });
+        return query;
+    }
+
+    /// <summary>Whether the scene's pack, if it needs one, is installed. A scene in no pack needs none.</summary>
+    public bool HasContentFor(string scene) => Catalog.Holding(scene) is not { } pack || IsInstalled(pack);
+
+    public bool IsInstalled(string label) => Catalog.Find(label) is { } pack && IsInstalled(pack);
+
+    /// <summary>The files of an installed pack, relative to its folder.</summary>
+    public IReadOnlyList<string> Locations(string label)
+    {
+        var folder = Data.PathOf($"{Folder}/{label}");
+        if (!PackCatalog.IsPlainName(label) || !Directory.Exists(folder))
+            return [];
+        return
+        [
+            .. Directory
+                .EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+                .Select(file => Path.GetRelativePath(folder, file).Replace('\\', '/'))
+                .Where(file => file != StampName)
+                .Order(StringComparer.Ordinal),
+        ];
+    }
+
+    /// <summary>A file of an installed pack, or none.</summary>
+    public string? ReadText(string label, string path) =>
+        IsInstalled(label) && PackCatalog.IsPlainName(label) ? Data.ReadText($"{Folder}/{label}/{path}") : null;
+
+    /// <summary>Removes a pack from this machine. It is gone at once.</summary>
+    public void Clear(string label)
+    {
+        if (!PackCatalog.IsPlainName(label))
+            return;
+        var folder = Data.PathOf($"{Folder}/{label}");
+        try
+        {
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, recursive: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            world.Log.Warning($"Could not remove the pack \"{label}\": {failure.Message}");
+        }
+    }
+
+    /// <summary>Fetches and installs a pack. It becomes usable only once its size and hash are right.</summary>
+    public PackDownload Download(string label)
+    {
+        var download = new PackDownload(label);
+        if (Catalog.Find(label) is not { } pack)
+            Queue(() => download.Fail($"no pack is labelled \"{label}\""));
+        else if (Server is null)
+            Queue(() => Install(download, pack, ReadShipped(pack)));
+        else
+        {
+            download.Request = world.Web.Download(Server + pack.File, DownloadTimeout, pack.Size);
+            download.Entry = pack;
+            downloads.Add(download);
+        }
+
+        return download;
+    }
+
+    /// <summary>Asks the server whether its catalog differs from ours; the answer lists what can be updated.</summary>
+    public Operation<List<string>> CheckForCatalogUpdates()
+    {
+        var check = new Operation<List<string>>();
+        if (Server is null)
+        {
+            Queue(() => check.Finish([]));
+            return check;
+        }
+
+        var request = world.Web.Get(Server + PackCatalog.FileName, RequestTimeout);
+        Watch(request, () =>
+        {
+            if (!request.Succeeded)
+            {
+                check.Fail(request.Error ?? "no answer");
+                return;
+            }
+
+            try
+            {
+                offered = PackCatalog.Decode(request.Body);
+                var changed = PackCatalog.HashOf(offered.Encode()) != PackCatalog.HashOf(Catalog.Encode());
+                check.Finish(changed ? [PackCatalog.FileName] : []);
+            }
+            catch (InvalidDataException damage)
+            {
+                check.Fail("the server's catalog is unsound: " + damage.Message);
+            }
+        });
+        return check;
+    }
+
+    /// <summary>Takes the catalog that the last check found.</summary>
+    public Operation UpdateCatalogs(IReadOnlyList<string> names) =>
+        Later(() =>
+        {
+            if (offered is null || !names.Contains(PackCatalog.FileName))
+                return;
+            if (!Data.WriteBytes($"{Folder}/{PackCatalog.FileName}", offered.Encode()))
+                throw new IOException("the catalog could not be stored");
+            (catalog, offered) = (offered, null);
+        });
+
+    /// <summary>Moves the downloads on. The world calls this once a step.</summary>
+    public void Step()
+    {
+        Answer();
+        for (var i = downloads.Count - 1; i >= 0; i--)
+        {
+            var download = downloads[i];
+            var request = download.Request!;
+            download.Progress = Math.Clamp((float)request.Received / Math.Max(1, download.Entry!.Size), 0, 0.999f);
+            if (download.IsReleased)
+                request.Release();
+            if (!request.IsDone)
+                continue;
+
+            downloads.RemoveAt(i);
+            if (download.IsReleased)
+                download.Fail("the download was stopped");
+            else if (!request.Succeeded)
+                download.Fail(request.Error ?? "no answer");
+            else
+                Install(download, download.Entry, request.Body);
+        }
+    }
+
+    private bool IsInstalled(PackEntry pack) =>
+        PackCatalog.IsPlainName(pack.Label) && Data.ReadText($"{Folder}/{pack.Label}/{StampName}") == pack.Sha256;
+
+    private void Install(PackDownload download, PackEntry pack, byte[]? bytes)
+    {
+        if (download.IsReleased)
+            download.Fail("the download was stopped");
+        else if (bytes is null)
+            download.Fail($"the pack \"{pack.Label}\" cannot be had without a server");
+        else if (bytes.LongLength != pack.Size)
+            download.Fail($"the pack \"{pack.Label}\" has {bytes.LongLength} bytes, not {pack.Size}");
+        else if (PackCatalog.HashOf(bytes) != pack.Sha256)
+            download.Fail($"the pack \"{pack.Label}\" does not match its hash");
+        else if (Unpack(pack, bytes) is { } problem)
+            download.Fail(problem);
+        else
+            download.Finish();
+    }
+
+    /// <summary>Unpacks beside the old copy, and swaps only when all went well.</summary>
+    private string? Unpack(PackEntry pack, byte[] bytes)
+    {
+        var folder = Data.PathOf($"{Folder}/{pack.Label}");
+        var fresh = folder + ".new";
+        try
+        {
+            if (Directory.Exists(fresh))
+                Directory.Delete(fresh, recursive: true);
+            PackFile.Unpack(bytes, fresh);
+            File.WriteAllText(Path.Join(fresh, StampName), pack.Sha256);
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, recursive: true);
+            Directory.Move(fresh, folder);
+            return null;
+        }
+        catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            TryDelete(fresh);
+            return $"the pack \"{pack.Label}\" could not be installed: {failure.Message}";
+        }
+    }
+
+    private PackCatalog Open()
+    {
+        var local = $"{Folder}/{PackCatalog.FileName}";
+        if (Data.Read(local, PackCatalog.Decode) is { } stored)
+            return stored;
+        if (Shipped is null || ReadFile(Path.Join(Shipped, PackCatalog.FileName)) is not { } bytes)
+            return new();
+
+        PackCatalog shipped;
+        try
+        {
+            shipped = PackCatalog.Decode(bytes);
+        }
+        catch (InvalidDataException damage)
+        {
+            world.Log.Warning("The packs that ship with the game have an unsound catalog: " + damage.Message);
+            return new();
+        }
+
+        foreach (var pack in shipped.Packs)
+        {
+            var first = new PackDownload(pack.Label);
+            Install(first, pack, ReadShipped(pack));
+            if (first.Error is { } problem)
+                world.Log.Warning(problem);
+        }
+
+        Data.WriteBytes(local, shipped.Encode());
+        return shipped;
+    }
+
+    private byte[]? ReadShipped(PackEntry pack) => Shipped is null ? null : ReadFile(Path.Join(Shipped, pack.File));
+
+    private static byte[]? ReadFile(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static void TryDelete(string folder)
+    {
+        try
+        {
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, recursive: true);
+        }
+        catch (IOException) { }
+    }
+
+    private Operation Later(Action work)
+    {
+        var operation = new Operation();
+        Queue(() =>
+        {
+            try
+            {
+                work();
+                operation.Finish();
+            }
+            catch (Exception failure) when (failure is IOException or InvalidDataException)
+            {
+                operation.Fail(failure.Message);
+            }
+        });
+        return operation;
+    }
+
+    private void Queue(Action work) => queued.Enqueue(work);
+
+    private void Watch(Operation request, Action then) => watched.Add((request, then));
+
+    /// <summary>Answers queries in the step after they were asked, as every load by address does.</summary>
+    private void Answer()
+    {
+        for (var due = queued.Count; due > 0; due--)
+            queued.Dequeue()();
+        for (var i = watched.Count - 1; i >= 0; i--)
+        {
+            if (!watched[i].Request.IsDone)
+                continue;
+            var then = watched[i].Then;
+            watched.RemoveAt(i);
+            then();
+        }
+    }
+}
+
+/// <summary>A pack on its way in. <see cref="Release"/> stops it.</summary>
+public sealed class PackDownload(string label) : Operation
+{
+    public string Label => label;
+
+    public bool IsReleased { get; private set; }
+
+    internal Web.WebRequest? Request { get; set; }
+    internal PackEntry? Entry { get; set; }
+
+    public void Release() => IsReleased = true;
+}

@@ -1,0 +1,355 @@
+using System.Globalization;
+using Veltmark.Game.Presentation.Effects;
+
+namespace Veltmark.Game.Content;
+
+// Downloading the selected groups, one group alone, everything again, cancelling and deleting.
+public sealed partial class DownLoadHandlerSCR
+{
+    public const int SelectedStarted = 101;
+    public const int SelectedCancelled = 102;
+    public const int SelectedEnded = 103;
+    public const int TutorialStarted = 201;
+    public const int TutorialCancelled = 202;
+    public const int TutorialEnded = 203;
+    public const int ReDownloadStarted = 301;
+    public const int ReDownloadCancelled = 302;
+    public const int ReDownloadEnded = 303;
+    public const int CachesCleared = 344;
+
+    private const float Lite = 0.8f;
+
+    /// <summary>The download start, the click handler of "Download".</summary>
+    public void LetoltesInditasa()
+    {
+        if (runActive && eventCode != ReDownloadStarted)
+            return;
+        runActive = true;
+        BeginSelected();
+    }
+
+    public IEnumerable<Wait> FrissitKatalogustEsLetoltes()
+    {
+        if (vanEujUpdate)
+        {
+            AddDlDesignFeedbackText(DownloadTexts.CatalogUpdating);
+            yield return Wait.For(FrissitKatalogust());
+            yield return Wait.For(FetchShaderBundleNameFromServer());
+            AddDlDesignFeedbackText(DownloadTexts.ShaderNameChecked);
+            yield return Wait.For(DownloadBuiltInShaderBundle());
+            AddDlDesignFeedbackText(DownloadTexts.ShadersDownloaded);
+        }
+
+        yield return Wait.For(LetoltesFolyamat());
+    }
+
+    /// <summary>The download loop over the selected groups.</summary>
+    public IEnumerable<Wait> LetoltesFolyamat()
+    {
+        ClearDesignTexts();
+        isDownloadingPacks = true;
+        var failed = 0;
+        foreach (var (label, selected) in groupSelections.ToList())
+        {
+            if (!selected)
+                continue;
+            if (!HasNetwork)
+            {
+                progressText?.Text = DownloadTexts.NoNetworkBefore;
+                World.Log.Warning("No network before the download of " + label);
+                After(5, CloseFeedBackPanel);
+                AddError(DownloadTexts.ConnectionLost);
+                EndRun();
+                yield break;
+            }
+
+            var ended = new GroupEnd();
+            yield return Wait.For(Fetch(label, DownloadTexts.LoopCleared(label), ended));
+            if (ended.Stopped)
+                yield break;
+
+            var download = ended.Download!;
+
+            if (download.Succeeded)
+            {
+                World.Log.Info(label + " downloaded.");
+                AddDlDesignFeedbackText(DownloadTexts.LoopDownloaded(label));
+            }
+            else
+            {
+                failed++;
+                World.Log.Warning($"The download of {label} failed: {download.Error}");
+                AddError(DownloadTexts.GroupFailed(label));
+                yield return Wait.Frame;
+            }
+
+            download.Release();
+        }
+
+        progressBar?.Value = 1;
+        progressBarLite?.Value = 1;
+        progressText?.Text = failed == 0 ? DownloadTexts.AllDownloaded : DownloadTexts.SomeFailed;
+        After(3, CloseFeedBackPanel);
+        eventCode = eventCode switch
+        {
+            SelectedStarted => SelectedEnded,
+            ReDownloadStarted => ReDownloadEnded,
+            _ => eventCode,
+        };
+        if (eventCode is not (SelectedCancelled or TutorialCancelled or ReDownloadCancelled))
+            LogDownloadEvent(eventCode, " (OK: LetoltesFolyamat)");
+
+        systemTurnedOFF = true;
+        yield return Wait.For(CheckAllGroupDownloadStatus());
+        systemTurnedOFF = false;
+        dlFeedbackDesignPanel?.Active = false;
+        ClearDesignTexts();
+        if (failed == 0 && serverVersionRead)
+        {
+            OverwriteLocalVersionFileTo(remoteUpdtNum.ToString(CultureInfo.InvariantCulture));
+            AddDlDesignFeedbackText(DownloadTexts.VersionWritten);
+        }
+
+        StopPictures();
+        yield return Wait.Seconds(2.8f);
+        progressText?.Text = "";
+        EndRun();
+    }
+
+    /// <summary>One group alone, for the missing-content panel.</summary>
+    public void LetoltesEgyetlenAsset(string label)
+    {
+        if (runActive)
+            return;
+        runActive = true;
+        if (label == ContentGroups.Tutorial)
+        {
+            eventCode = TutorialStarted;
+            LogDownloadEvent(eventCode, " (OK: LetoltesEgyetlenAsset - tutorial)");
+        }
+
+        dlFeedbackDesignPanel?.Active = true;
+        progressText?.Text = DownloadTexts.StartingSingle(label);
+        isCancelRequested = false;
+        After(0.02f, OpenFeedBackPanel);
+        Run(LetoltesEgyAssetFolyamat(label));
+    }
+
+    public IEnumerable<Wait> LetoltesEgyAssetFolyamat(string label)
+    {
+        isDownloadingPacks = true;
+        if (!HasNetwork)
+        {
+            progressText?.Text = DownloadTexts.NoNetworkSingle;
+            AddError(DownloadTexts.NoInternetFor(label));
+            After(3, CloseFeedBackPanel);
+            EndRun();
+            yield break;
+        }
+
+        var ended = new GroupEnd();
+        yield return Wait.For(Fetch(label, DownloadTexts.SingleCleared(label), ended));
+        if (ended.Stopped)
+            yield break;
+
+        var download = ended.Download!;
+
+        if (download.Succeeded)
+        {
+            AddDlDesignFeedbackText(DownloadTexts.SingleDownloaded(label));
+            World.Log.Info(label + " downloaded.");
+        }
+        else
+        {
+            World.Log.Warning($"The download of {label} failed: {download.Error}");
+            AddError(DownloadTexts.SingleFailed(label));
+        }
+
+        download.Release();
+        progressBar?.Value = 1;
+        progressBarLite?.Value = 1;
+        progressText?.Text = download.Succeeded
+            ? DownloadTexts.SingleFinished(label)
+            : DownloadTexts.SingleFailed(label);
+        After(3, CloseFeedBackPanel);
+        if (label == ContentGroups.Tutorial)
+        {
+            eventCode = TutorialEnded;
+            LogDownloadEvent(eventCode, " (OK: LetoltesEgyAssetFolyamat - tutorial)");
+            if (download.Succeeded)
+                After(1.5f, OpenTutorialScene);
+        }
+
+        StopPictures();
+        dlFeedbackDesignPanel?.Active = false;
+        if (download.Succeeded)
+            missingFileReaderSCR?.csakAmitMuszajPanelGO?.Active = false;
+        systemTurnedOFF = true;
+        yield return Wait.For(CheckAllGroupDownloadStatus());
+        systemTurnedOFF = false;
+        EndRun();
+    }
+
+    public void OpenTutorialScene() => newGameBTN?.Click();
+
+    public void CancelDownload()
+    {
+        if (eventCode is ReDownloadStarted or TutorialStarted or SelectedStarted)
+        {
+            eventCode += 1;
+            LogDownloadEvent(eventCode, " (OK: CancelDownload)");
+        }
+
+        dlFeedbackDesignPanel?.Active = false;
+        isCancelRequested = true;
+        After(2, CloseFeedBackPanel);
+        progressText?.Text = DownloadTexts.Interrupted;
+    }
+
+    public void ReDownloadInditasa()
+    {
+        if (runActive)
+            return;
+        runActive = true;
+        eventCode = ReDownloadStarted;
+        dlBTN?.Interactable = false;
+        dlButtonText?.Text = DownloadTexts.Starting;
+        After(5, DlBTNvisszakapcs);
+        Run(ReDownloadRoutine());
+    }
+
+    public IEnumerable<Wait> ReDownloadRoutine()
+    {
+        yield return Wait.For(DelDownloadedContentExec());
+        LetoltesInditasa();
+    }
+
+    public void DlBTNvisszakapcs()
+    {
+        dlButtonText?.Text = DownloadTexts.ReDownload;
+        dlBTN?.Interactable = true;
+    }
+
+    public void DelDownloadedContentClicked()
+    {
+        Run(DelDownloadedContentExec());
+        delBTN?.Interactable = false;
+    }
+
+    public IEnumerable<Wait> DelDownloadedContentExec()
+    {
+        systemTurnedOFF = true;
+        yield return Wait.For(DelOldAddrFiles());
+        yield return Wait.For(CheckAllGroupDownloadStatus());
+        delBTN?.Interactable = true;
+        systemTurnedOFF = false;
+    }
+
+    public IEnumerable<Wait> DelOldAddrFiles()
+    {
+        foreach (var label in labelsToDelete)
+        {
+            World.Packs.Clear(label);
+            yield return Wait.Seconds(0.5f);
+        }
+
+        LogDownloadEvent(CachesCleared, " (OK: DelOldAddrFiles)");
+    }
+
+    private void BeginSelected()
+    {
+        if (eventCode != ReDownloadStarted)
+            eventCode = SelectedStarted;
+        LogDownloadEvent(eventCode, " (OK: LetoltesInditasa)");
+        dlFeedbackDesignPanel?.Active = true;
+        progressText?.Text = DownloadTexts.StartDownloading;
+        Run(InitGroupSelections());
+        AddDlDesignFeedbackText(DownloadTexts.GroupsInitialized);
+        isCancelRequested = false;
+        After(0.02f, OpenFeedBackPanel);
+        Run(FrissitKatalogustEsLetoltes());
+    }
+
+    /// <summary>
+    /// Downloads one group and follows it frame by frame, until it is done, lost or cancelled. The old copy goes only
+    /// once the new one has proved sound, so a failed download loses nothing.
+    /// </summary>
+    private IEnumerable<Wait> Fetch(string label, string clearedLine, GroupEnd ended)
+    {
+        yield return Wait.Seconds(0.5f);
+        AddDlDesignFeedbackText(clearedLine);
+        var download = ended.Download = World.Packs.Download(label);
+        while (!download.IsDone)
+        {
+            if (!HasNetwork)
+            {
+                download.Release();
+                progressText?.Text = DownloadTexts.NoNetworkDuring;
+                yield return Wait.For(CheckAllGroupDownloadStatus());
+                AddError(DownloadTexts.ConnectionLostDuring);
+                After(4, CloseFeedBackPanel);
+                ended.Stopped = true;
+                EndRun();
+                yield break;
+            }
+
+            if (isCancelRequested)
+            {
+                download.Release();
+                progressText?.Text = DownloadTexts.Interrupted;
+                After(3, CloseFeedBackPanel);
+                AddError(DownloadTexts.Aborted);
+                ended.Stopped = true;
+                EndRun();
+                yield break;
+            }
+
+            ShowProgress(label, download.Progress);
+            yield return Wait.Frame;
+        }
+
+        if (download.Succeeded)
+            ShowProgress(label, 1);
+    }
+
+    private void ShowProgress(string label, float p)
+    {
+        progressBar?.Value = p;
+        var percent = Math.Round(p * 100, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
+        progressText?.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            DownloadTexts.Progress,
+            GroupNevekRendezese(label),
+            percent
+        );
+        UpdateDetailedProgress(label, p);
+        if (progressBarLite is null)
+            return;
+        progressBarLite.Visible = p is >= Lite and < 1;
+        progressBarLite.Value = Math.Clamp((p - Lite) / (1 - Lite), 0, 1);
+    }
+
+    private void EndRun()
+    {
+        isDownloadingPacks = false;
+        runActive = false;
+    }
+
+    private void StopPictures()
+    {
+        imgPanelLeft?.Get<RandomImageSwitcher>()?.StopSwitching();
+        imgPanelRight?.Get<RandomImageSwitcher>()?.StopSwitching();
+    }
+
+    private void ClearDesignTexts()
+    {
+        foreach (var text in DesignTexts)
+            text?.Text = "";
+    }
+
+    private sealed class GroupEnd
+    {
+        public PackDownload? Download { get; set; }
+        public bool Stopped { get; set; }
+    }
+}

@@ -1,0 +1,33 @@
+namespace Veltmark.Game.Content;
+
+/// <summary>Lists assets of the built-in group for the scene that carries it; nothing reads the lists while the game runs.</summary>
+public sealed class MeshAndMaterialHolder : Component
+{
+    public string groupName = ContentCleaner.BuiltInContent;
+    public List<string> meshReferences = [];
+    public List<string> materialReferences = [];
+    public List<string> spriteReferences = [];
+
+    protected override void OnCreate() => Destroy();
+}
+
+/// <summary>Holds assets directly, so that they are kept with the scene; it removes itself once created.</summary>
+public sealed class MeshAndMaterialReferenceKeeper : Component
+{
+    public List<Asset<Mesh>> meshes = [];
+    public List<Asset<Material>> materials = [];
+    public List<Asset<Texture>> sprites = [];
+
+    protected override void OnCreate() => Destroy();
+}
+
+/// <summary>Marks a map's decoration parent; it does nothing.</summary>
+public sealed class PalyaDiszHandlerSCR : Component;
+
+/// <summary>Fifteen sprite-sheet names that nothing reads; naming a map clears them.</summary>
+public sealed class SpriteAtlasHandlerSCR : Component
+{
+    public string[] sprAtlasNames = new string[15];
+
+    public void AddHandler(string MAPname) => Array.Fill(sprAtlasNames, "");
+}

@@ -1,0 +1,222 @@
+using System.Text.Json.Nodes;
+using Veltmark.Dev.Serving;
+using Veltmark.Game.Content;
+
+namespace Veltmark.Tests.Game.Content;
+
+public sealed class OnlineContentTests
+{
+    private const string Tutorial = ContentGroups.Tutorial;
+    private const string TutorialPack = "/packs/TutorialScenes.pack";
+
+    private static IEnumerable<string> Labels => ContentGroups.All.Select(group => group.Label);
+
+    [Fact]
+    public void Current_content_asks_for_nothing_and_reports_a_new_installation_once()
+    {
+        using var rig = ContentRig.Online();
+        rig.RunUntil(() => rig.Manager.instanceId > 1, "the server gave an id");
+
+        Assert.False(rig.Manager.vanEujUpdate);
+        Assert.False(rig.Manager.updtDelWarningPanel!.IsActive);
+        Assert.False(rig.Manager.updtStoreBtnGO!.IsActive);
+        Assert.True(rig.Manager.justTryPanel!.IsActive);
+        Assert.Empty(rig.Errors);
+        Assert.Equal(["1 387 4127"], rig.Server!.Reports);
+        Assert.Equal(
+            rig.Manager.instanceId.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            rig.Data.ReadText(DownLoadHandlerSCR.InstanceFile)
+        );
+        Assert.True(rig.Manager.onlineTextObject!.IsActive);
+    }
+
+    [Fact]
+    public void An_update_downloads_every_pack_again_and_advances_the_version()
+    {
+        using var rig = ContentRig.Online(version: 2);
+        rig.RunUntil(() => rig.Manager.updtDelWarningPanel!.IsActive, "the update warning opened");
+        Assert.Contains("Two new maps.", rig.Manager.delWarningPanelText!.Text, StringComparison.Ordinal);
+        Assert.Equal(DownloadTexts.Update, rig.Manager.dlButtonText!.Text);
+
+        rig.Click("Update now");
+        rig.RunUntil(() => rig.Manager.isDownloadingPacks, "the download began");
+        rig.Settle();
+
+        Assert.Equal(2, rig.InstalledVersion);
+        Assert.All(Labels, label => Assert.True(rig.Packs.IsInstalled(label), label));
+        Assert.Equal(2, rig.Packs.Catalog.Version);
+        Assert.Empty(rig.Errors);
+        var events = rig.Server!.Reports.Select(report => report.Split(' ')[1]);
+        Assert.Equal(["387", "344", "301", "303"], events);
+    }
+
+    [Theory]
+    [InlineData("https://store.example/veltmark", true)]
+    [InlineData("", false)]
+    public void A_game_older_than_the_content_needs_is_sent_to_the_store(string store, bool offered)
+    {
+        using var rig = ContentRig.Online(prepare: rig =>
+        {
+            rig.Serve("addr/Android/basever.rvx", " 7\n");
+            rig.Sandbox.World.Settings.SetString(OnlineSettings.StoreKey, store);
+        });
+        rig.RunUntil(() => rig.Manager.updtDelWarningPanel!.IsActive, "the update warning opened");
+
+        Assert.StartsWith(DownloadTexts.StoreUpdate, rig.Manager.delWarningPanelText!.Text, StringComparison.Ordinal);
+        Assert.Equal(offered, rig.Manager.updtStoreBtnGO!.IsActive);
+        if (offered)
+        {
+            rig.Click("Open the store");
+            Assert.Equal([new Uri(store)], rig.Sandbox.Opened);
+        }
+    }
+
+    [Fact]
+    public void A_cancel_stops_the_download_and_keeps_the_installed_version()
+    {
+        using var rig = ContentRig.Online(version: 2);
+        rig.RunUntil(() => rig.Manager.updtDelWarningPanel!.IsActive, "the update warning opened");
+        rig.Server!.Faults = new() { Delay = TimeSpan.FromSeconds(3) };
+        Array.Fill(rig.Manager.groupFlags, true);
+        rig.Manager.LetoltesInditasa();
+        rig.RunUntil(
+            () => rig.Manager.progressText!.Text.StartsWith("Downloading", StringComparison.Ordinal),
+            "a pack was on its way"
+        );
+        rig.Manager.LetoltesInditasa();
+        rig.Click("Cancel");
+        rig.Settle(seconds: 4);
+
+        Assert.Equal(1, rig.InstalledVersion);
+        Assert.Contains(DownloadTexts.Aborted, rig.Errors);
+        Assert.False(rig.Manager.feedBackPanel!.IsActive);
+        Assert.All(Labels, label => Assert.True(rig.Packs.IsInstalled(label), label));
+        rig.RunUntil(() => rig.Server.Reports.Count >= 3, "the cancel was reported");
+        Assert.Equal(["387", "101", "102"], rig.Server.Reports.Select(report => report.Split(' ')[1]));
+    }
+
+    public static TheoryData<string, Action<ContentRig>, string?> VersionFaults =>
+        new()
+        {
+            { "garbage version", rig => rig.Serve("addr/Android/addrver.rvx", "three"), DownloadTexts.BadResponse },
+            {
+                "500",
+                rig => rig.Server!.Faults = new() { Failing = ["/addr/Android/basever.rvx"] },
+                "Version file request failed – server code: (500)."
+            },
+            { "slow", rig => rig.Server!.Faults = new() { Delay = TimeSpan.FromSeconds(6) }, null },
+        };
+
+    [Theory]
+    [MemberData(nameof(VersionFaults))]
+    public void A_faulty_version_check_says_so_and_leaves_the_packs_playable(
+        string fault,
+        Action<ContentRig> spoil,
+        string? error
+    )
+    {
+        using var rig = ContentRig.Online(version: 2, spoil);
+        if (error is null)
+        {
+            rig.Wait(8);
+            Assert.Empty(rig.Errors);
+        }
+        else
+            rig.RunUntil(() => rig.Errors.Contains(error), fault + " was reported");
+
+        Assert.Equal(fault == "500", rig.Manager.vanEujUpdate);
+        Assert.Equal(1, rig.InstalledVersion);
+        Assert.All(Labels, label => Assert.True(rig.Packs.IsInstalled(label), label));
+    }
+
+    [Fact]
+    public void A_server_that_is_down_shows_the_offline_text_and_nothing_else()
+    {
+        using var rig = ContentRig.Down();
+        rig.Wait(1);
+
+        Assert.True(rig.Manager.offlineTextObject!.IsActive);
+        Assert.False(rig.Manager.sequenceStarted);
+        Assert.Empty(rig.Errors);
+        Assert.All(Labels, label => Assert.True(rig.Packs.IsInstalled(label), label));
+    }
+
+    public static TheoryData<string, Action<ContentRig>> PackFaults =>
+        new()
+        {
+            { "cut transfer", rig => rig.Server!.Faults = new() { Cut = [TutorialPack] } },
+            { "wrong hash", rig => Spoil(rig, bytes => [.. bytes[..^1], (byte)~bytes[^1]]) },
+            { "wrong size", rig => Spoil(rig, bytes => [.. bytes, 0]) },
+            { "500", rig => rig.Server!.Faults = new() { Failing = [TutorialPack] } },
+        };
+
+    [Theory]
+    [MemberData(nameof(PackFaults))]
+    public void A_faulty_pack_is_refused_and_the_installed_copy_stays(string fault, Action<ContentRig> spoil)
+    {
+        using var rig = ContentRig.Online();
+        rig.RunUntil(() => rig.Manager.sequenceStarted, "the check began");
+        rig.Wait(1);
+        spoil(rig);
+        rig.Reader.csakAmitMuszajPanelGO!.Active = true;
+        rig.Manager.LetoltesEgyetlenAsset(Tutorial);
+        rig.Settle();
+
+        Assert.Contains(DownloadTexts.SingleFailed(Tutorial), rig.Errors);
+        Assert.True(rig.Packs.IsInstalled(Tutorial), fault);
+        Assert.True(rig.Reader.csakAmitMuszajPanelGO.IsActive, fault);
+        Assert.NotEqual(DownloadTexts.SingleFinished(Tutorial), rig.Manager.progressText!.Text);
+        rig.RunUntil(
+            () => rig.Server!.Reports.Any(report => report.Contains(" 203 ", StringComparison.Ordinal)),
+            "the end was reported"
+        );
+    }
+
+    [Fact]
+    public void A_catalog_that_names_a_path_out_of_its_folder_is_refused_whole()
+    {
+        using var rig = ContentRig.Online(version: 2, rig =>
+        {
+            var path = Path.Join(rig.ServedFolder, "packs", PackCatalog.FileName);
+            var catalog = JsonNode.Parse(File.ReadAllText(path))!;
+            catalog["packs"]![0]!["file"] = "../../addr/Android/addrver.rvx";
+            File.WriteAllText(path, catalog.ToJsonString());
+            rig.Serve("addr/Android/shadbundname.rvx", "../shaders.bundle");
+        });
+        rig.RunUntil(() => rig.Manager.updtDelWarningPanel!.IsActive, "the update warning opened");
+        rig.Click("Update now");
+        rig.RunUntil(() => rig.Manager.isDownloadingPacks, "the download began");
+        rig.Settle();
+
+        Assert.Contains(rig.Errors, error => error.StartsWith(DownloadTexts.CatalogError, StringComparison.Ordinal));
+        Assert.Contains(DownloadTexts.ShaderInvalid, rig.Errors);
+        Assert.Equal(ContentGroups.ShaderBundle, rig.Manager.shaderBundleName);
+        Assert.Equal(1, rig.Packs.Catalog.Version);
+        Assert.All(Labels, label => Assert.True(rig.Packs.IsInstalled(label), label));
+    }
+
+    [Fact]
+    public void Deleted_packs_come_back_from_the_server_through_the_missing_content_panel()
+    {
+        using var rig = ContentRig.Online();
+        rig.DismissWelcome();
+        rig.Click("Lose a map's pack");
+        rig.RunUntil(() => rig.Reader.csakAmitMuszajPanelGO?.IsActive == true, "the missing-content panel opened");
+        Assert.False(rig.Packs.IsInstalled("RobThird1"));
+        var before = rig.Network.Sent;
+
+        rig.Click("Download it");
+        rig.Settle();
+
+        Assert.True(rig.Packs.IsInstalled("RobThird1"));
+        Assert.True(rig.Network.Sent > before);
+        Assert.False(rig.Reader.csakAmitMuszajPanelGO!.IsActive);
+        Assert.Empty(rig.Errors);
+    }
+
+    private static void Spoil(ContentRig rig, Func<byte[], byte[]> change)
+    {
+        var path = Path.Join(rig.ServedFolder, TutorialPack.TrimStart('/'));
+        File.WriteAllBytes(path, change(File.ReadAllBytes(path)));
+    }
+}

@@ -1,0 +1,146 @@
+using Veltmark.Game.Content;
+
+namespace Veltmark.Tests.Game.Content;
+
+public sealed class OnlineServicesTests
+{
+    [Theory]
+    [InlineData("https://veltmark.example/news", true)]
+    [InlineData("http://veltmark.example/", true)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("veltmark.example; rm -rf ~", false)]
+    [InlineData("", false)]
+    public void Only_absolute_web_addresses_reach_the_browser(string address, bool opened)
+    {
+        using var rig = ContentRig.Offline();
+        var links = rig.Sandbox.Scene.Require<OpenWebsiteButtons>();
+        links.url2 = address;
+        links.OpenURL2();
+
+        Assert.Equal(opened ? [new Uri(address)] : [], rig.Sandbox.Opened);
+    }
+
+    [Theory]
+    [InlineData("https://content.example", true)]
+    [InlineData("http://127.0.0.1:8080", true)]
+    [InlineData("http://localhost:8080", true)]
+    [InlineData("http://content.example", false)]
+    [InlineData("ftp://127.0.0.1", false)]
+    [InlineData("content.example", false)]
+    public void Plain_http_reaches_this_machine_only(string server, bool used)
+    {
+        using var sandbox = new Sandbox(new() { Catalog = new() });
+        sandbox.World.Settings.SetString(OnlineSettings.ServerKey, server);
+
+        Assert.Equal(used, WebClient.IsAllowed(server));
+        Assert.Equal(used ? server : null, OnlineSettings.Server(sandbox.World));
+    }
+
+    [Fact]
+    public void Links_and_feedback_without_an_address_are_not_offered()
+    {
+        using var rig = ContentRig.Offline();
+        var names = rig
+            .Sandbox.Scene.Roots.SelectMany(root => root.GetAllInChildren<Widget>(includeInactive: true))
+            .Select(widget => widget.Object.Name)
+            .ToList();
+
+        Assert.Contains("Content packs", names);
+        Assert.DoesNotContain("Web site", names);
+        Assert.DoesNotContain("Feedback", names);
+    }
+
+    [Fact]
+    public void Feedback_is_sent_once_a_day_however_often_send_is_pressed()
+    {
+        using var rig = ContentRig.Online();
+        rig.DismissWelcome();
+        rig.Click(Veltmark.Scenes.Screens.Content.OnlinePanels.FeedbackCaption);
+        var sender = rig.Sandbox.Scene.Require<EmailSenderSCR>();
+        sender.inputField!.Text = new string('x', 1200);
+        Assert.Equal(999, sender.inputField.Text.Length);
+        Assert.Equal("Signal length:999 of 999.", sender.charCounter!.Text);
+
+        rig.Click("Send");
+        rig.Click("Send");
+        rig.RunUntil(() => sender.placeholderText!.Text == EmailSenderSCR.Received, "the message was received");
+        rig.Wait(4.5f);
+
+        Assert.Single(rig.Server!.Messages);
+        Assert.Equal("2030-06-15", rig.Sandbox.World.Settings.GetString(EmailSenderSCR.LastDateKey));
+        Assert.False(sender.Object.IsActive);
+        sender.Object.Active = true;
+        Assert.False(sender.sendBTN!.Interactable);
+        Assert.Equal(EmailSenderSCR.QuotaReachedAgain, sender.placeholderText!.Text);
+    }
+
+    [Fact]
+    public void Feedback_that_the_server_refuses_keeps_the_text_and_the_days_quota()
+    {
+        using var rig = ContentRig.Online();
+        rig.Sandbox.World.Settings.SetString(OnlineSettings.SecureKeyKey, "000");
+        rig.DismissWelcome();
+        rig.Click(Veltmark.Scenes.Screens.Content.OnlinePanels.FeedbackCaption);
+        var sender = rig.Sandbox.Scene.Require<EmailSenderSCR>();
+        sender.inputField!.Text = "The bridge on map 3 floats.";
+        rig.Click("Send");
+        rig.RunUntil(() => sender.placeholderText!.Text == EmailSenderSCR.Failed, "the refusal was shown");
+
+        Assert.Empty(rig.Server!.Messages);
+        Assert.Equal("The bridge on map 3 floats.", sender.inputField.Text);
+        Assert.True(sender.sendBTN!.Interactable);
+        Assert.Equal("", rig.Sandbox.World.Settings.GetString(EmailSenderSCR.LastDateKey));
+    }
+
+    [Fact]
+    public void Without_a_probe_address_the_banners_show_the_games_own_pictures()
+    {
+        using var rig = ContentRig.Offline();
+        rig.Sandbox.Run(1);
+        var banners = rig.Sandbox.Scene.Require<ReklamSCR>();
+
+        Assert.True(banners.alapKep1!.IsActive);
+        Assert.False(banners.materialKep2!.IsActive);
+        Assert.False(banners.reklamKezelo!.Enabled);
+        Assert.Equal(0, rig.Network.Sent);
+    }
+
+    [Fact]
+    public void Online_banners_come_from_the_web_and_a_missing_picture_leaves_its_surface_empty()
+    {
+        using var rig = ContentRig.Online(prepare: rig =>
+        {
+            File.WriteAllBytes(Path.Join(rig.ServedFolder, "banner.png"), Png());
+            var server = rig.Server!.Address;
+            var settings = rig.Sandbox.World.Settings;
+            settings.SetString(OnlineSettings.ProbeKey, server + "/addr/Android/addrver.rvx");
+            settings.SetString(OnlineSettings.Banner1Key, server + "/banner.png");
+            settings.SetString(OnlineSettings.Banner2Key, server + "/missing.png");
+        });
+        var banners = rig.Sandbox.Scene.Require<ReklamSCR>();
+        var handler = banners.reklamKezelo!;
+        rig.RunUntil(
+            () => handler._texture is not null && !handler._material2!.Texture.IsSet,
+            "both pictures were asked for"
+        );
+        rig.Wait(0.5f);
+
+        Assert.Equal((4, 2), (handler._texture!.Width, handler._texture.Height));
+        Assert.Same(handler._texture, handler._material!.Texture.Value);
+        Assert.Null(handler._texture2);
+        Assert.False(banners.alapKep1!.IsActive);
+        Assert.True(banners.materialKep2!.IsActive);
+
+        rig.Sandbox.World.Enter(Veltmark.Scenes.Screens.Content.ContentShowcase.Address);
+        Assert.Equal("pictures/emblem-machine", handler._material.Texture.Address);
+    }
+
+    private static byte[] Png()
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(4, 2);
+        bitmap.Erase(SkiaSharp.SKColors.OrangeRed);
+        using var image = SkiaSharp.SKImage.FromBitmap(bitmap);
+        return image.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100).ToArray();
+    }
+}
