@@ -27,6 +27,7 @@ public static class GameCatalog
         UnitCatalog.Register(catalog);
         CapturePoints.Register(catalog);
         BuildingTemplates.Register(catalog);
+        SupplyTemplates.Register(catalog);
         MapCatalog.Register(catalog);
         UnitShowcase.Register(catalog);
         SoundCatalog.Register(catalog);
