@@ -15,6 +15,7 @@ public static class CapturePoints
     public const string Radar = "ZaszloRadar";
     public const string ArtillerySilo = "ZaszloArty";
     public const string SupplyStation = "ZaszloSupply";
+    public const string RepairStation = "ZaszloJav";
 
     private const float ZoneRadius = 12;
     private const float SightRadius = 40;
@@ -22,6 +23,7 @@ public static class CapturePoints
     private const int Deposit = 500;
     private const float FactorySide = 10;
     private const float PostSide = 7;
+    private const float RepairRadius = 8;
 
     /// <summary>Where a factory's vehicles come out, and where they park, in its own frame.</summary>
     private static readonly Vector3 Exit = new(0, 0, 10);
@@ -32,6 +34,7 @@ public static class CapturePoints
         catalog.AddTemplate(MachineFactory, point => Factory(point, Side.Machine));
         catalog.AddTemplate(BioFactory, point => Factory(point, Side.Bio));
         catalog.AddTemplate(MoneyCentre, MoneyCentreAt);
+        catalog.AddTemplate(RepairStation, RepairStationAt);
         catalog.AddTemplate(Radar, point => Post(Zone<ZaszloRadar>(point, "buildings/radar")));
         catalog.AddTemplate(ArtillerySilo, point => Post(Zone<ZaszloArty>(point, "buildings/artillery-silo")));
         catalog.AddTemplate(SupplyStation, point => Post(Zone<ZaszloSupply>(point, "buildings/supply-station")));
@@ -79,6 +82,43 @@ public static class CapturePoints
         var income = point.Add(new penzTermelScript { zaszloScript = centre, ittTaroltOsszeg = Deposit });
         income.Enabled = false;
         centre.penzTermelSrcipt = income;
+    }
+
+    private static void RepairStationAt(SceneObject point)
+    {
+        (point.Tag, point.Layer) = (Tags.ToolBox, Layer.IgnoreRaycast);
+        point.Add(new SphereCollider { IsTrigger = true, Radius = RepairRadius });
+        var look = point.AddChild("Look");
+        var mesh = look.Add(
+            new MeshView
+            {
+                Mesh = "buildings/repair-station",
+                Material = Liveries.Neutral,
+                Shadow = ShadowMode.Full,
+            }
+        );
+        look.Add(new Obstacle { Size = new(PostSide, 1, PostSide) });
+        point.Add(
+            new ZaszloJavScript
+            {
+                meshRenderer = mesh,
+                alapMaterial = Liveries.Neutral,
+                kekMaterial = Liveries.Machine,
+                pirosMaterial = Liveries.MachineEnemy,
+            }
+        );
+        point
+            .AddChild("Ring")
+            .Add(
+                new GroundMark
+                {
+                    Shape = MarkShape.DashedRing,
+                    Radius = RepairRadius,
+                    Thickness = RingWidth,
+                    Color = Theme.Confirm,
+                    Spin = 10,
+                }
+            );
     }
 
     /// <summary>A capture post stands in the way like the factory does.</summary>
