@@ -7,6 +7,27 @@ public sealed partial class InGameMenu
 {
     public const string QualityButtonTag = "GraphQuaBTN";
 
+    /// <summary>Each effect's button label and status line when off, at level 1 and at level 2.</summary>
+    private static readonly ((string, string) Off, (string, string) One, (string, string) Two)[] EffectTexts =
+    [
+        (
+            ("Darking: OFF", "Darking turned off"),
+            ("Darking: x1", "Darking set to 1"),
+            ("Darking: x2", "Darking set to 2")
+        ),
+        (
+            ("Brighting: OFF", "Brighting turned off"),
+            ("Brighting: x1", "Brighting set to 1"),
+            ("Brighting: x2", "Brighting set to 2")
+        ),
+        (("Blur: OFF", "Blur turned off"), ("Blur: ON", "Blur turned on"), ("Blur: x2", "Blur set to 2")),
+        (
+            ("Colorize: OFF", "Colorize turned off"),
+            ("Colorize: x1", "Colorize set to 1"),
+            ("Colorize: x2", "Colorize set to 2")
+        ),
+    ];
+
     public Label? ambiGombText;
     public Label? bloomGombText;
     public Label? colorizeGombText;
@@ -130,7 +151,7 @@ public sealed partial class InGameMenu
     {
         World.Graphics.Level = index;
         saveLoadSettingSCR.ModifyQuality(index);
-        resText?.Text = "Quality level changed to " + QualityNames.Status[index];
+        resText?.Text = QualityNames.Status[index];
         graphSettingColorChgrSCR?.HighlightActiveButton(QualityButtonTag, QualityNames.Highlight[index]);
     }
 
@@ -180,29 +201,23 @@ public sealed partial class InGameMenu
 
     private void Show(ScreenEffect effect, int level)
     {
-        var (label, caption) = effect switch
+        var (off, one, two) = EffectTexts[(int)effect];
+        var (label, status) = level switch
         {
-            ScreenEffect.Darking => (ambiGombText, "Darking"),
-            ScreenEffect.Brighting => (bloomGombText, "Brighting"),
-            ScreenEffect.Blur => (blurGombText, "Blur"),
-            _ => (colorizeGombText, "Colorize"),
+            0 => off,
+            1 => one,
+            _ => two,
         };
-        var isBlur = effect == ScreenEffect.Blur;
-        label?.Text =
-            caption
-            + ": "
-            + (
-                level == 0 ? "OFF"
-                : level == 2 ? "x2"
-                : isBlur ? "ON"
-                : "x1"
-            );
-        resText?.Text = level switch
-        {
-            0 => caption + " turned off",
-            1 when isBlur => "Blur turned on",
-            _ => caption + " set to " + level,
-        };
+        (
+            effect switch
+            {
+                ScreenEffect.Darking => ambiGombText,
+                ScreenEffect.Brighting => bloomGombText,
+                ScreenEffect.Blur => blurGombText,
+                _ => colorizeGombText,
+            }
+        )?.Text = label;
+        resText?.Text = status;
     }
 
     private void SetFlag(ScreenEffect effect, bool on)

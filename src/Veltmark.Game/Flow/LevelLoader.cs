@@ -77,8 +77,14 @@ public sealed class LevelLoader : Component
 
         if (size.Succeeded)
         {
-            var megabytes = (size.Result / Bytes).ToString("F2", CultureInfo.InvariantCulture);
-            World.Log.Warning($"[LevelLoader] Scene '{sceneAddress}' is not downloaded! Size: {megabytes} MB");
+            World.Log.Warning(
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    "[LevelLoader] Scene '{0}' is not downloaded! Size: {1:F2} MB",
+                    sceneAddress,
+                    size.Result / Bytes
+                )
+            );
         }
         else
             World.Log.Warning("[LevelLoader] Failed to check download size for scene: " + sceneAddress);

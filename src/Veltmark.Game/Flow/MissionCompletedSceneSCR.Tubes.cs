@@ -65,8 +65,8 @@ public sealed partial class MissionCompletedSceneSCR
     {
         var line =
             objective == 1
-                ? Mark + secretObjStr[0] + " " + Mark + "\n"
-                : Mark + secretObjStr[objective - 1] + Mark + "\n";
+                ? "<sprite index=0>" + secretObjStr[0] + " <sprite index=0>\n"
+                : "<sprite index=0>" + secretObjStr[objective - 1] + "<sprite index=0>\n";
         secretObjText.Text = objective == 1 ? line : secretObjText.Text + line;
         soundManagerSCR?.CsapBonusMissionHangja();
         soundManagerSCR?.SuccBonusMissionHangja();

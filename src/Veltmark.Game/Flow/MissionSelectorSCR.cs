@@ -80,6 +80,12 @@ public sealed class MissionSelectorSCR : Component
 
     public void ClearActiveItems()
     {
+        if (!missionBtnParent.Exists())
+        {
+            World.Log.Warning("ScrollView content is not assigned!");
+            return;
+        }
+
         var children = missionBtnParent.Children;
         for (var i = children.Count - 1; i >= 0; i--)
             if (children[i].Active && children[i] != etalonMissionBTN.Object)

@@ -26,6 +26,8 @@ public sealed class NextSceneSCR : Component
         "ahomok_olaj.layer",
     ];
 
+    private const string SavesFolder = "/saves";
+
     public LevelLoader atvezSceneLoader = null!;
     public SetResolutionOnCam? setResCamSCR;
 
@@ -42,8 +44,21 @@ public sealed class NextSceneSCR : Component
     public void ChkFirstOpen()
     {
         feedBackText.Text = "Loading settings...";
-        World.Log.Info("Checking for the first-launch marker.");
-        elsoMegnyitasVoltEmar = FirstOpen.HasHappened(World.Data);
+        if (!HasSavesFolder)
+        {
+            World.Log.Info("Saves directory does not exist. Creating in ChkFirstOpen...");
+            Directory.CreateDirectory(World.Data.PathOf(SavesFolder));
+        }
+
+        World.Log.Info("Checking for FirstOpen save file: FirstOpen");
+        if (World.Data.Exists(FirstOpen.FileName))
+        {
+            World.Log.Info("FirstOpen file exists. Reading...");
+            elsoMegnyitasVoltEmar = FirstOpen.HasHappened(World.Data);
+            World.Log.Info("FirstOpen data loaded. elsoMegnyitasVoltEmar: " + elsoMegnyitasVoltEmar);
+        }
+        else
+            World.Log.Info("FirstOpen file does not exist.");
         if (elsoMegnyitasVoltEmar)
         {
             feedBackText.Text = "Forwarding to the main menu...";
@@ -60,11 +75,18 @@ public sealed class NextSceneSCR : Component
         takeTimeText.Active = true;
     }
 
+    /// <summary>The folder is made by the write itself, when it is missing.</summary>
     public void SaveFirstOpen()
     {
+        World.Log.Info("SaveFirstOpen() called.");
+        if (!HasSavesFolder)
+            World.Log.Info("Saves directory does not exist. Creating in SaveFirstOpen...");
+        World.Log.Info("Creating FirstOpen save file: FirstOpen");
         if (World.Data.Write(FirstOpen.FileName, new FirstOpen { firstOpenMegvolt = true }))
-            World.Log.Info("The first-launch marker is written.");
+            World.Log.Info("FirstOpen save file created successfully.");
     }
+
+    private bool HasSavesFolder => Directory.Exists(World.Data.PathOf(SavesFolder));
 
     public void GoTostartScene() => atvezSceneLoader.LoadLevel(SceneAddresses.Start);
 
@@ -99,13 +121,13 @@ public sealed class NextSceneSCR : Component
             var load = World.Loader.Load<GroundLayer>(key);
             yield return Wait.For(load);
             if (load.Succeeded)
-                World.Log.Info("Ground layer loaded: " + key);
+                World.Log.Info("Terrain Layer betöltve: " + key);
             else
-                World.Log.Info("Ground layer not found: " + key);
+                World.Log.Warning("Nem sikerült betölteni a Terrain Layer-t: " + key);
             yield return Wait.Seconds(BetweenLayers);
         }
 
-        World.Log.Info("All ground layers loaded. Proceeding to the tutorial...");
+        World.Log.Info("All Terrain Layers loaded. Proceeding to Tutorial...");
         GoToTutorial();
     }
 }

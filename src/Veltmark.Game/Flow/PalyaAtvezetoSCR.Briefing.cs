@@ -1,3 +1,4 @@
+using System.Globalization;
 using Veltmark.Game.Content;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Effects;
@@ -78,12 +79,17 @@ public sealed partial class PalyaAtvezetoSCR
         if (ChosenSide is not { } side)
             return;
 
-        if (hanyasPalya is VehicleChoice or BioTuningChoice)
+        if ((side, hanyasPalya) is (_, VehicleChoice) or (Side.Bio, BioTuningChoice))
         {
-            var tuning = hanyasPalya == BioTuningChoice;
-            if (tuning && side == Side.Machine)
-                return;
-            Type(tuning ? "Vehicle tuning" : "Vehicle choice", tuning ? TuningText : VehicleText);
+            Type(
+                (side, hanyasPalya) switch
+                {
+                    (Side.Bio, BioTuningChoice) => "mutant tanktuning betöltése",
+                    (Side.Bio, _) => "mutant tankválasztó betöltése",
+                    _ => "robot tankválasztó betöltése",
+                },
+                hanyasPalya == BioTuningChoice ? TuningText : VehicleText
+            );
             return;
         }
 
@@ -170,7 +176,14 @@ public sealed partial class PalyaAtvezetoSCR
 
         if (size.Succeeded)
         {
-            World.Log.Warning($"[LevelLoader] Scene '{sceneAddress}' is not downloaded!");
+            World.Log.Warning(
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    "[LevelLoader] Scene '{0}' is not downloaded! Size: {1:F2} MB",
+                    sceneAddress,
+                    size.Result / (1024f * 1024f)
+                )
+            );
             Refuse(sceneAddress, MissingContentTitle, MissingContentText);
         }
         else

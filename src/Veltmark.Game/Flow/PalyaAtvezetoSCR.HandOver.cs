@@ -46,7 +46,9 @@ public sealed partial class PalyaAtvezetoSCR
     {
         melyikCsapat = mutVagyRob ?? Sides.MachineCode;
         hanyasPalya = palyaAzonosito;
-        World.Log.Info($"Hand-over: side {melyikCsapat}, map index {hanyasPalya}");
+        World.Log.Info(
+            "Palya átvezető: data.melyikCsapatEE: " + melyikCsapat + " , data.hanyasPalyaEE: " + hanyasPalya
+        );
         var written = Write(new() { hanyasPalyaEE = hanyasPalya, melyikCsapatEE = melyikCsapat });
         World.Data.Delete(LoadMarker);
         return written;
@@ -117,7 +119,9 @@ public sealed partial class PalyaAtvezetoSCR
         if (Scene.Name == SceneAddresses.CampaignMap)
             return;
 
-        World.Log.Info($"Map to load: side {melyikCsapat}, map index {hanyasPalya}");
+        World.Log.Info(
+            "Pálya Átvezető / LoadMelyikPalyaVolt / melyikCsapat: " + melyikCsapat + ", hanyasPalya: " + hanyasPalya
+        );
         if (SceneOfChoice() is { } address)
             Run(CheckAndLoadScene(address));
         else

@@ -90,7 +90,7 @@ public sealed class StartMenuScript : Component
     {
         World.Graphics.Level = index;
         saveLoadSettingSCR.ModifyQuality(index);
-        resText?.Text = "Quality set to " + QualityNames.Start[index];
+        resText?.Text = QualityNames.Start[index];
     }
 
     protected override void OnStart()

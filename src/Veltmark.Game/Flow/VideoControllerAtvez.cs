@@ -26,12 +26,13 @@ public sealed class VideoControllerAtvez : Component
 
         if (MapIndex.Parse(index) is not { } parsed)
         {
-            World.Log.Info($"The briefing has no clip for map index \"{index}\".");
+            World.Log.Info("Hiba a pálya számában");
             VideoOut();
             return;
         }
 
         var number = parsed.Number.Value;
+        World.Log.Info("Using int.TryParse: " + index + " , hanyasPalyaKov: " + number);
         var clips = Sides.FromCode(side) switch
         {
             Side.Bio => vMut,

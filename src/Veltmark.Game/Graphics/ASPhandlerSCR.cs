@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Veltmark.Game.Graphics;
 
 /// <summary>"Advanced settings panel": opens the editor of the custom quality level, one at a time.</summary>
@@ -13,13 +15,13 @@ public sealed class ASPbuilderSCR : Component
     {
         if (aspInstance.Exists())
         {
-            World.Log.Warning("The advanced graphics panel is already open.");
+            World.Log.Warning("ASP panel already open!");
             return;
         }
 
         aspInstance = aspTemplate.CopyUnder(parentTransform);
         aspInstance.Active = true;
-        World.Log.Info("Advanced graphics panel opened.");
+        World.Log.Info("ASP panel created!");
     }
 }
 
@@ -53,19 +55,19 @@ public sealed class ASPhandlerSCR : Component
     public void OnAntiAliasingChanged(float value)
     {
         Level.AntiAliasing = (int)value;
-        World.Log.Info($"Anti-aliasing set to {value}");
+        World.Log.Info(string.Format(CultureInfo.InvariantCulture, "Anti-aliasing set to {0}", value));
     }
 
     public void OnResolutionScalingChanged(float value)
     {
         Level.ResolutionScaling = value;
-        World.Log.Info($"resolution Scaling set to {value}");
+        World.Log.Info(string.Format(CultureInfo.InvariantCulture, "resolution Scaling set to {0}", value));
     }
 
     public void OnPixelLightCountChanged(float value)
     {
         Level.PixelLightCount = (int)value;
-        World.Log.Info($"pixel Light Count set to {(int)value}");
+        World.Log.Info(string.Format(CultureInfo.InvariantCulture, "pixel Light Count set to {0}", (int)value));
     }
 
     public void OnShadowQualityChanged(bool isEnabled)
@@ -143,10 +145,24 @@ public sealed class ASPhandlerSCR : Component
         RefreshRows();
     }
 
+    private static readonly string[] ShadowSaid =
+    [
+        "Shadow resolution set to Low.",
+        "Shadow resolution set to Medium.",
+        "Shadow resolution set to High.",
+    ];
+
+    private static readonly string[] TextureSaid =
+    [
+        "Texture quality set to High.",
+        "Texture quality set to Medium.",
+        "Texture quality set to Low.",
+    ];
+
     private void SetShadowResolution(int value)
     {
         Level.ShadowResolution = value;
-        World.Log.Info("Shadow resolution set to " + Names[value] + ".");
+        World.Log.Info(ShadowSaid[value]);
         RefreshRows();
     }
 
@@ -167,7 +183,7 @@ public sealed class ASPhandlerSCR : Component
     private void SetTextureLimit(int limit)
     {
         Level.TextureLimit = limit;
-        World.Log.Info("Texture quality set to " + Names[2 - limit] + ".");
+        World.Log.Info(TextureSaid[limit]);
         RefreshRows();
     }
 
@@ -203,7 +219,7 @@ public sealed class ASPhandlerSCR : Component
     private void Close()
     {
         Object.Destroy();
-        World.Log.Info("Advanced graphics panel closed.");
+        World.Log.Info("ASP panel destroyed.");
     }
 
     private static void Copy(QualityLevel from, QualityLevel to)

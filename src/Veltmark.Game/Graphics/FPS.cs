@@ -21,6 +21,8 @@ public sealed class FPS : Component
 
     private Routine? counting;
 
+    public bool IsCounting => counting is { IsDone: false };
+
     public Routine FramesPerSecond() => counting = Run(Counting());
 
     public void StopCounting() => counting?.Stop();

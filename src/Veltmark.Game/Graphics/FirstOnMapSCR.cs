@@ -21,7 +21,7 @@ public sealed class TurnOnTheCollidersSCR : Component
     public void TurnOnCollis()
     {
         Run(GradualPhysicsActivation());
-        World.Log.Info("Physics warm-up begun");
+        World.Log.Info("Fizika bekapcsolása elkezdve");
     }
 
     public void TurnOnPalyaDiszek() => palyaDiszekGyujtoGO?.Active = true;
@@ -48,6 +48,6 @@ public sealed class TurnOnTheCollidersSCR : Component
         }
 
         World.Physics.StepsByHand = false;
-        World.Log.Info("Physics warm-up done");
+        World.Log.Info("Fizika bekapcsolása kész");
     }
 }

@@ -23,7 +23,7 @@ public sealed class GraphicsSettingsHelperSCR : Component
     public void CHKsettings()
     {
         var height = World.Graphics.PictureLines ?? World.Screen.Height;
-        World.Log.Info("Picture height: " + height);
+        World.Log.Info(" +++++ aktuális felbontás: " + height);
         HighlightActiveButton(ResolutionPresets.ButtonTag, GetResolutionText(height));
         HighlightActiveButton(
             Flow.InGameMenu.QualityButtonTag,

@@ -15,16 +15,16 @@ public static class QualityNames
         "Balanced",
     ];
 
-    /// <summary>The battle menu's status line: "Quality level changed to " and this.</summary>
+    /// <summary>The battle menu's status line.</summary>
     public static readonly IReadOnlyList<string> Status =
     [
-        "VeryLow",
-        "Low",
-        "Medium",
-        "High",
-        "VeryHigh",
-        "Ultra",
-        "Fast",
+        "Quality level changed to VeryLow",
+        "Quality level changed to Low",
+        "Quality level changed to Medium",
+        "Quality level changed to High",
+        "Quality level changed to VeryHigh",
+        "Quality level changed to Ultra",
+        "Quality level changed to Fast",
     ];
 
     /// <summary>What the battle menu asks the highlighter to find; "Gyors" is matched to "Balanced".</summary>
@@ -39,15 +39,15 @@ public static class QualityNames
         GraphicsSettingsHelperSCR.Fast,
     ];
 
-    /// <summary>The start menu's: "Quality set to " and this.</summary>
+    /// <summary>The start menu's.</summary>
     public static readonly IReadOnlyList<string> Start =
     [
-        "Very Low",
-        "Low",
-        "Medium",
-        "High",
-        "Very High",
-        "Ultra",
-        "Fast",
+        "Quality set to Very Low",
+        "Quality set to Low",
+        "Quality set to Medium",
+        "Quality set to High",
+        "Quality set to Very High",
+        "Quality set to Ultra",
+        "Quality set to Fast",
     ];
 }

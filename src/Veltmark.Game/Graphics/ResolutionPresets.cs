@@ -8,17 +8,26 @@ public static class ResolutionPresets
 
     public static readonly IReadOnlyList<int> Heights = [144, 240, 360, 480, 720, 1080, 1440];
 
-    /// <summary>How a prompt and a confirmation name a preset.</summary>
-    public static (string Prompt, string Done) NamesOf(int height) =>
+    /// <summary>What a preset says at its first choice and at its second, by height.</summary>
+    public static (string Prompt, string Done) TextsOf(int height) =>
         height switch
         {
-            144 => ("144p", "144"),
-            480 => ("Normal", "Normal"),
-            720 => ("High", "High"),
-            1080 => ("Ultra", "Ultra"),
-            _ => ($"{height}p", $"{height}p"),
+            144 => ("Click again to set the resolution to 144p", "Resolution changed to 144"),
+            240 => ("Click again to set the resolution to 240p", "Resolution changed to 240p"),
+            360 => ("Click again to set the resolution to 360p", "Resolution changed to 360p"),
+            480 => ("Click again to set the resolution to Normal", "Resolution changed to Normal"),
+            720 => ("Click again to set the resolution to High", "Resolution changed to High"),
+            1080 => ("Click again to set the resolution to Ultra", "Resolution changed to Ultra"),
+            _ => ("Click again to set the resolution to 1440p", "Resolution changed to 1440p"),
         };
 
     /// <summary>The caption of the button that stands for a height, if one does.</summary>
-    public static string? CaptionOf(int height) => height is 480 or 720 or 1080 ? NamesOf(height).Done : null;
+    public static string? CaptionOf(int height) =>
+        height switch
+        {
+            480 => "Normal",
+            720 => "High",
+            1080 => "Ultra",
+            _ => null,
+        };
 }

@@ -96,10 +96,10 @@ public sealed class SetResolutionOnCam : Component
     private void Confirm(int height)
     {
         var preset = ResolutionPresets.Heights.ToList().IndexOf(height);
-        var (prompt, done) = ResolutionPresets.NamesOf(height);
+        var (prompt, done) = ResolutionPresets.TextsOf(height);
         if (pressedOnce[preset])
         {
-            resText?.Text = "Resolution changed to " + done;
+            resText?.Text = done;
             saveLoadSettingsSCR.ModifyResolution(height);
             if (ResolutionPresets.CaptionOf(height) is { } caption)
                 graphSettingColorChgrSCR?.HighlightActiveButton(ResolutionPresets.ButtonTag, caption);
@@ -107,7 +107,7 @@ public sealed class SetResolutionOnCam : Component
         else
         {
             pressedOnce[preset] = true;
-            resText?.Text = "Click again to set the resolution to " + prompt;
+            resText?.Text = prompt;
         }
 
         for (var other = 0; other < pressedOnce.Length; other++)

@@ -23,6 +23,12 @@ public static class MapCatalog
     public static void Build(Scene scene, string map) =>
         MapBuilder.Build(scene, Read(Folder + map + Extension) ?? throw new UnknownAddressException("map", map));
 
+    /// <summary>The objectives that a map's file names, with their captions, for pictures of the map.</summary>
+    public static IReadOnlyList<(string Caption, Vector3 Position)> Objectives(string address) =>
+        Read(Folder + address + Extension) is { } map
+            ? [.. map.List("objectives").Select(goal => (goal["caption"].Text, goal["at"].Point))]
+            : [];
+
     private static MapNode? Read(string name)
     {
         if (typeof(MapCatalog).Assembly.GetManifestResourceStream(name) is not { } stream)

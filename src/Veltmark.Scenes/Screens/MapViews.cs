@@ -1,5 +1,6 @@
 using Veltmark.Game;
 using Veltmark.Game.Flow;
+using Veltmark.Scenes.Maps;
 
 namespace Veltmark.Scenes.Screens;
 
@@ -45,7 +46,10 @@ public static class MapViews
     public static VideoClip Flight(string mapAddress, float seconds, float height = 46)
     {
         var area = UsualArea;
-        return new(seconds, set => area = BuildAndMeasure(set, mapAddress), Along);
+        return new(seconds, set => area = BuildAndMeasure(set, mapAddress), Along)
+        {
+            Callouts = MapCatalog.Objectives(mapAddress),
+        };
 
         Viewpoint Along(float time)
         {

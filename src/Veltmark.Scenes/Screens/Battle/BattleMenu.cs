@@ -44,7 +44,12 @@ public static class BattleMenu
         handOver.inGameMenu = menu;
         settings.inGameMenu = menu;
         button.Clicked.Bind(menu.pauseOrResume);
-        PauseMenu.AddTo(canvas, menu, settings);
+        PauseMenu.AddTo(
+            canvas,
+            menu,
+            settings,
+            tunesItself: rig.Setup.Kind is BattleKind.Mission or BattleKind.Skirmish
+        );
         AddEffects(scene, menu);
         var end = EndPanel.AddTo(rig, loader);
         AddFinish(rig, end);
@@ -58,7 +63,7 @@ public static class BattleMenu
             menu.saveScriptGO = account.savingScript.Object;
             menu.musicManagerSCR = scene.Optional<zeneTeszt>();
             settings.musicManagerSCRbattle ??= menu.musicManagerSCR;
-            var stats = scene.FindAll<CommanderStats>();
+            var stats = All<CommanderStats>(scene);
             (menu.mmoEngine, menu.mmoEngine2) = (Find<MMOengine>(), Find<MMOengine2>());
             (menu.mmoEngineMUT, menu.mmoEngine2MUT2) = (Find<MMOengineMUT>(), Find<MMOengine2MUT2>());
             end.foCanvas = rig.Hud.Object;
@@ -75,7 +80,7 @@ public static class BattleMenu
         menu.volumeKir2 = [.. Enum.GetValues<PostEffect>().Select(effect => Volume(host, effect, 2))];
         scene.Wire(() =>
         {
-            var cameras = scene.FindAll<Camera>().Where(camera => camera.Target is null).ToArray();
+            var cameras = All<Camera>(scene).Where(camera => camera.Target is null).ToArray();
             var layers = cameras
                 .Select(camera => camera.Object.Get<PostLayer>() ?? camera.Object.Add<PostLayer>())
                 .ToArray();
@@ -83,6 +88,10 @@ public static class BattleMenu
             menu.ppOnCamRTS = layers.Skip(1).FirstOrDefault() ?? scene.Add("CommandViewLayer").Add<PostLayer>();
         });
     }
+
+    /// <summary>Every component of a kind, switched on or not, while the scene is being wired.</summary>
+    private static List<T> All<T>(Scene scene)
+        where T : Component => [.. scene.Roots.SelectMany(root => root.GetAllInChildren<T>(includeInactive: true))];
 
     private static PostVolume Volume(SceneObject host, PostEffect effect, int level)
     {

@@ -7,9 +7,7 @@ namespace Veltmark.Scenes.Screens.Battle;
 /// <summary>The panel of a paused battle: speed, sound, the picture, and the ways out.</summary>
 public static class PauseMenu
 {
-    private static readonly string[] Presets = ["144p", "240p", "360p", "Normal", "High", "Ultra", "1440p"];
-
-    public static void AddTo(Canvas canvas, InGameMenu menu, SaveLoadSettings settings)
+    public static void AddTo(Canvas canvas, InGameMenu menu, SaveLoadSettings settings, bool tunesItself)
     {
         var shade = canvas.Child("MenuHatter", new Panel { Color = Theme.Shade }).Stretched();
         var sheet = shade.Sheet("Sheet", "Paused").At(Align.Centre).Sized(1040, 620).Tinted(Theme.Ink);
@@ -27,52 +25,44 @@ public static class PauseMenu
         var speed = left.Setting("Game speed");
         menu.gSpeedText = speed.Button("Normal", menu.GameSpeedAllito, "fast").Wide(150).Caption;
         left.Heading("Sound");
-        left.Note("Master");
-        menu.audioSlider = settings.volumeSlider = left.Slider(
+        menu.audioSlider = settings.volumeSlider = GraphicsControls.Volume(
+            left,
             "Master",
+            menu.SetVolume,
             MasterVolume.MutedDecibels,
-            0,
-            0,
-            menu.SetVolume
+            0
         );
-        settings.volumeEffSlider = Volume(left, "Effects", menu.SetEffVolume);
-        settings.volumeMusSlider = Volume(left, "Music", menu.SetMusVolume);
-        settings.volumeVoiSlider = Volume(left, "Voices", menu.SetVoiVolume);
+        settings.volumeEffSlider = GraphicsControls.Volume(left, "Effects", menu.SetEffVolume);
+        settings.volumeMusSlider = GraphicsControls.Volume(left, "Music", menu.SetMusVolume);
+        settings.volumeVoiSlider = GraphicsControls.Volume(left, "Voices", menu.SetVoiVolume);
         menu.muteGombText = left.Button(InGameMenu.UnmutedLabel, menu.MuteGame, "mute").Caption;
 
         var right = body.Column("Picture").Growing();
-        right.Heading("Quality");
-        var quality = right.Group("QualityLevels").AsGrid(4, 0, Theme.ControlHeight);
-        quality.Tall(2 * Theme.ControlHeight + Theme.Gap);
-        Action[] levels =
-        [
-            menu.SetVeryLowQualty,
-            menu.SetLowQualty,
-            menu.SetMedQualty,
-            menu.SetHighQualty,
-            menu.SetVeryHighQualty,
-            menu.SetUltraQualty,
-            menu.SetFastestQualty,
-        ];
-        for (var level = 0; level < levels.Length; level++)
-            quality.Button(QualityNames.Captions[level], levels[level]).Object.Tag = InGameMenu.QualityButtonTag;
+        GraphicsControls.QualityButtons(
+            right,
+            [
+                menu.SetVeryLowQualty,
+                menu.SetLowQualty,
+                menu.SetMedQualty,
+                menu.SetHighQualty,
+                menu.SetVeryHighQualty,
+                menu.SetUltraQualty,
+                menu.SetFastestQualty,
+            ]
+        );
         right.Heading("Screen effects");
-        var effects = right.Group("Effects").AsGrid(3, 0, Theme.ControlHeight);
-        effects.Tall(2 * Theme.ControlHeight + Theme.Gap);
+        var effects = GraphicsControls.Grid(right, "Effects", 3);
         menu.ambiGombText = effects.Button("Darking: x1", menu.AmbiOnOff).Caption;
         menu.bloomGombText = effects.Button("Brighting: x1", menu.BloomOnOff).Caption;
         menu.colorizeGombText = effects.Button("Colorize: x1", menu.ColorizeOnOff).Caption;
         menu.blurGombText = effects.Button("Blur: ON", menu.BlurOnOff).Caption;
         menu.fogGombText = effects.Button("Fog: OFF", menu.KapcsoljKodot).Caption;
-        right.Heading("Resolution of the battlefield");
-        var presets = right.Group("Presets").AsGrid(4, 0, Theme.ControlHeight);
-        presets.Tall(2 * Theme.ControlHeight + Theme.Gap);
-        for (var preset = 0; preset < Presets.Length; preset++)
-            presets.Button(Presets[preset], resolution.PresetOf(ResolutionPresets.Heights[preset])).Object.Tag =
-                ResolutionPresets.ButtonTag;
+        GraphicsControls.ResolutionButtons(right, resolution);
         menu.resText = resolution.resText = right.Label("", Theme.ControlText).Tinted(Theme.Quiet).Named("Status");
         right.Spacer();
         var leave = right.Row("Leave", align: Align.Right);
+        AddAutoDetect(canvas, leave, shade, menu, resolution, tunesItself);
+        leave.Spacer();
         leave.Button("Restart", menu.RestartLevel, "restart").Discard();
         leave.Button("Main menu", menu.QuitGame, "home").Danger();
 
@@ -80,9 +70,46 @@ public static class PauseMenu
         shade.Object.Active = false;
     }
 
-    private static Slider Volume(Widget column, string caption, Action<float> onChange)
+    /// <summary>Measures the frame rate with the menu out of the way, and tunes the picture to it.</summary>
+    private static void AddAutoDetect(
+        Canvas canvas,
+        Widget row,
+        Panel menuPanel,
+        InGameMenu menu,
+        SetResolutionOnCam resolution,
+        bool tunesItself
+    )
     {
-        column.Note(caption);
-        return column.Slider(caption, 0, 1, 0.5f, onChange);
+        var counter = canvas.Panel("FpsCounter").At(Align.Top, 0, 96).Sized(420, 0).AsColumn(padding: 2 * Theme.Gap);
+        var progress = counter.Label("", Theme.BodyText, Align.Centre).Named("Progress");
+        counter.Object.Add(new FPS { _fpsText = progress });
+        counter.Object.Add<FPShandlerAllMAP>();
+        counter.Object.Active = false;
+        var detect = canvas.Object.Add(
+            new AutoDetectBuilderSCR
+            {
+                menuPanel = menuPanel.Object,
+                fpsCounterGO = counter.Object,
+                inGameMenuSCR = menu,
+                camResolutionSetterSCR = resolution,
+                pauseButton = menu.Object.Require<Button>(),
+            }
+        );
+        var toggle = row.Toggle("Tune by itself", true, detect.SaveAutoDetectState).Wide(180);
+        detect.autoDetectToggle = toggle;
+        var button = row.Button("Auto-detect", detect.OptimizeGraphics, "display");
+        var rate = row.Label("", Theme.SmallText).Tinted(Theme.Quiet).Named("FrameRate").Wide(72);
+        row.Object.Add(new FrameRateCHK { _fpsText = rate });
+        if (tunesItself)
+            canvas
+                .Object.AddChild("AutoDetectStarter")
+                .Add(
+                    new BTNPressedSCR
+                    {
+                        detectBTN = button,
+                        pauseBTN = menu.Object.Require<Button>(),
+                        autoDetectToggle = toggle,
+                    }
+                );
     }
 }

@@ -103,6 +103,7 @@ public static class BriefingScene
         var picture = space.Child("RawImage", new Image()).At(Align.Centre).Sized(1280, 720).Hidden();
         var noise = Static.AddOverlay(space);
         var player = panel.Object.Add(new VideoPlayer { Target = new(1280, 720) });
+        ClipCallouts.AddTo(picture, player);
         var buttons = panel.Row("Buttons", align: Align.Centre).Along(Align.Bottom, 48, 16);
         var video = panel.Object.Add(
             new VideoController

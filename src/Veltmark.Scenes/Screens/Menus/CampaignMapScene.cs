@@ -59,7 +59,8 @@ public static class CampaignMapScene
         map.typeWrSCR = [.. StoryOf(side).Select((line, number) => Line(story, number, line))];
         sound.typeWriterSCR = map.typeWrSCR;
 
-        var buttons = canvas.Row("Buttons", align: Align.Right).At(Align.BottomRight, 48, 40).Wide(520);
+        var buttons = canvas.Row("Buttons", align: Align.Right).At(Align.BottomRight, 48, 40).Wide(560);
+        buttons.Button("Quit", map.QuitGame).Discard().Wide(100);
         buttons.Button("Main menu", map.GoToMainMenu, "home").Wide(160);
         map.startBtn = buttons.Button("Start mission", null, "play").Wide(220);
         map.startBTNtxt = map.startBtn.Caption;

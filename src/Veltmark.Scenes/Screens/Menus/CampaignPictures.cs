@@ -48,7 +48,11 @@ public static class CampaignPictures
         var light = Theme.AccentOf(side);
         return Sketch.Render(Width, Height, Scale, sketch =>
         {
-            sketch.Fill(Paths.Box(0, 0, Width, Height), Color.Hex(0x1A232C), Color.Hex(0x0E1318));
+            sketch.Fill(Paths.Box(0, 0, Width, Height), Color.Hex(0x0F1B24), Color.Hex(0x0A1118));
+            sketch.Fill(Land, Color.Hex(0x2B3226), Color.Hex(0x1E241C));
+            sketch.Line(Land, Color.Hex(0x4A5A52, 0.9f), 2);
+            foreach (var ridge in Ridges)
+                sketch.Line(ridge, Color.Hex(0x4B4636, 0.8f), 5);
             for (var line = 40; line < Width; line += 40)
                 sketch.Line($"M{line} 0 L{line} {Height}", Color.Hex(0x2A3642, 0.5f), 1);
             for (var line = 40; line < Height; line += 40)
@@ -80,7 +84,20 @@ public static class CampaignPictures
         });
     }
 
-    private const string River = "M0 220 C120 180 200 250 320 210 S520 120 720 150";
+    private const string River = "M40 240 C120 190 200 250 320 210 S520 120 700 150";
+
+    /// <summary>The ruined continent that both campaigns are fought over.</summary>
+    private const string Land =
+        "M28 70 C80 30 170 22 250 34 C330 18 420 14 500 30 C580 20 660 40 700 80 C716 140 706 200 690 250 "
+        + "C640 284 560 288 480 276 C400 290 320 284 240 278 C160 290 80 282 40 252 C14 200 12 120 28 70 Z";
+
+    private static readonly string[] Ridges =
+    [
+        "M90 90 C130 70 170 80 210 64",
+        "M430 60 C470 80 520 70 560 90",
+        "M560 220 C600 200 630 214 660 196",
+        "M120 200 C150 180 190 190 220 176",
+    ];
 
     private static void Route(Sketch sketch, Vector2 from, Vector2 to, Color color)
     {

@@ -74,6 +74,7 @@ public static class MissionSelectorPanel
         cheat.chtStornoBtnGO = sheet.Button("Cancel", cheat.StornoNuming).At(Align.TopRight, 48, 0).Wide(100).Object;
         cheat.chtStornoBtnGO.Active = false;
         sheet.Object.Add(selector);
+        sheet.Object.Add<LoadhozPalyaKalauzSCR>();
         shade.Object.Active = false;
         return selector;
     }

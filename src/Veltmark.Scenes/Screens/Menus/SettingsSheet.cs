@@ -7,8 +7,6 @@ namespace Veltmark.Scenes.Screens.Menus;
 /// <summary>The start menu's settings: volumes, quality, screen effects, the picture's resolution and the custom level.</summary>
 public static class SettingsSheet
 {
-    private static readonly string[] Captions = ["144p", "240p", "360p", "Normal", "High", "Ultra", "1440p"];
-
     public static SceneObject AddTo(Canvas canvas, StartMenuScript menu, SaveLoadSettings settings)
     {
         var shade = canvas.Child("SettingsDialog", new Panel { Color = Theme.Shade }).Stretched();
@@ -24,22 +22,12 @@ public static class SettingsSheet
 
         var sound = body.Column("Sound").Wide(300);
         sound.Heading("Sound");
-        settings.volumeSlider = menu.audioSlider = Volume(sound, "Master", menu.SetVolume);
-        settings.volumeEffSlider = Volume(sound, "Effects", menu.SetEffVolume);
-        settings.volumeMusSlider = Volume(sound, "Music", menu.SetMusVolume);
-        settings.volumeVoiSlider = Volume(sound, "Voices", menu.SetVoiVolume);
+        settings.volumeSlider = menu.audioSlider = GraphicsControls.Volume(sound, "Master", menu.SetVolume);
+        settings.volumeEffSlider = GraphicsControls.Volume(sound, "Effects", menu.SetEffVolume);
+        settings.volumeMusSlider = GraphicsControls.Volume(sound, "Music", menu.SetMusVolume);
+        settings.volumeVoiSlider = GraphicsControls.Volume(sound, "Voices", menu.SetVoiVolume);
         menu.muteGombText = sound.Button("Mute: OFF", menu.MuteGame, "mute").Caption;
-        sound.Heading("Effects");
-        settings.ambiText = sound.Button("Darking: ON", settings.AmbiOnOff).Caption;
-        settings.bloomText = sound.Button("Brighting: ON", settings.BloomOnOff).Caption;
-        settings.colorizeText = sound.Button("Colorize: ON", settings.ColorizeOnOff).Caption;
-        settings.blurText = sound.Button("Blur: OFF", settings.BlurOnOff).Caption;
-        settings.fogText = sound.Button("Fog: OFF", settings.FogOnOff).Caption;
-
         var picture = body.Column("Picture").Growing();
-        picture.Heading("Quality");
-        var quality = picture.Group("QualityLevels").AsGrid(4, 0, Theme.ControlHeight);
-        quality.Tall(2 * Theme.ControlHeight + Theme.Gap);
         Action[] levels =
         [
             menu.SetVeryLowQualty,
@@ -50,16 +38,19 @@ public static class SettingsSheet
             menu.SetUltraQualty,
             menu.SetFastestQualty,
         ];
-        for (var level = 0; level < levels.Length; level++)
-            quality.Button(QualityNames.Captions[level], Then(levels[level], helper.CHKsettings)).Object.Tag =
-                InGameMenu.QualityButtonTag;
-        picture.Heading("Resolution of the battlefield");
-        var presets = picture.Group("Presets").AsGrid(4, 0, Theme.ControlHeight);
-        presets.Tall(2 * Theme.ControlHeight + Theme.Gap);
-        for (var preset = 0; preset < Captions.Length; preset++)
-            presets.Button(Captions[preset], resolution.PresetOf(ResolutionPresets.Heights[preset])).Object.Tag =
-                ResolutionPresets.ButtonTag;
+        GraphicsControls.QualityButtons(picture, [.. levels.Select(level => Then(level, helper.CHKsettings))]);
+        GraphicsControls.ResolutionButtons(picture, resolution);
         picture.Note("Choose a resolution twice to keep it.");
+        picture.Heading("Screen effects");
+        var effects = GraphicsControls.Grid(picture, "Effects", 3);
+        settings.ambiText = effects.Button("Darking: ON", settings.AmbiOnOff).Caption;
+        settings.bloomText = effects.Button("Brighting: ON", settings.BloomOnOff).Caption;
+        settings.colorizeText = effects.Button("Colorize: ON", settings.ColorizeOnOff).Caption;
+        settings.blurText = effects.Button("Blur: OFF", settings.BlurOnOff).Caption;
+        settings.fogText = effects.Button("Fog: OFF", settings.FogOnOff).Caption;
+        var modes = picture.Setting("Display size");
+        var sizes = modes.Dropdown("Sizes", [], onChange: resolution.SetResolution);
+        modes.Object.Add(new CheckResolution { ResolutionDropdown = sizes });
         menu.resText = resolution.resText = picture.Label("", Theme.ControlText).Tinted(Theme.Quiet).Named("Status");
         picture.Spacer();
         var advanced = AdvancedGraphicsPanel.AddTo(canvas);
@@ -71,12 +62,6 @@ public static class SettingsSheet
             .Wide(120);
         shade.Object.Active = false;
         return shade.Object;
-    }
-
-    private static Slider Volume(Widget column, string caption, Action<float> onChange)
-    {
-        column.Note(caption);
-        return column.Slider(caption, 0, 1, 0.5f, onChange).With(slider => slider.WheelStep = 0.05f);
     }
 
     private static Action Then(Action first, Action second) =>

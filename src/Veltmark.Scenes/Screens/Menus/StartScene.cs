@@ -1,4 +1,5 @@
 using Veltmark.Game;
+using Veltmark.Game.Content;
 using Veltmark.Game.Flow;
 using Veltmark.Game.Graphics;
 using Veltmark.Game.Presentation;
@@ -15,6 +16,7 @@ namespace Veltmark.Scenes.Screens.Menus;
 public static class StartScene
 {
     private const float ColumnWidth = 400;
+    private const int DialogOrder = 30;
 
     public static void Build(Scene scene)
     {
@@ -30,6 +32,7 @@ public static class StartScene
         menu.soundManagerSCR = sound;
 
         var canvas = scene.Canvas();
+        var dialogs = scene.Canvas("Dialogs", order: DialogOrder);
         var column = canvas.Column("Main", gap: Theme.Gap).At(Align.TopLeft, 48, 40).Wide(ColumnWidth);
         column.Picture("Logo", "pictures/logo").Sized(ColumnWidth, 80);
         column.Note("Two factions. One ruined world.").Named("Tagline");
@@ -37,9 +40,9 @@ public static class StartScene
 
         var continueButton = column.Button("Continue", menu.LoadGame, "play").Primary();
         menu.continueBTN = continueButton;
-        var campaign = CampaignPanels.AddTo(canvas, loader, handOver);
+        var campaign = CampaignPanels.AddTo(dialogs, loader, handOver);
         var newGame = column.Button("New campaign", campaign.LoadTutorialVoltEElkezdveFirstStart).Named("newGameBTN");
-        var selector = MissionSelectorPanel.AddTo(canvas, loader, handOver);
+        var selector = MissionSelectorPanel.AddTo(dialogs, loader, handOver);
         column.Button("Missions", () => Open(selector.OpenSelector, selector.Object.Parent));
         column.Button("Replay a won map", menu.GoToLevelSelect);
         var battles = column.Row("Battles");
@@ -51,9 +54,9 @@ public static class StartScene
         archive.Button("Intel", menu.GoToMemories).Growing();
         column.Spacer().Tall(Theme.Gap);
         var options = column.Row("Options");
-        var settingsSheet = SettingsSheet.AddTo(canvas, menu, settings);
+        var settingsSheet = SettingsSheet.AddTo(dialogs, menu, settings);
         options.Button("Settings", () => settingsSheet.Active = true, "settings").Growing();
-        var language = AddLanguage(canvas);
+        var language = AddLanguage(dialogs);
         options.Button("Language", () => language.Active = true).Growing();
         options.Button("Quit", menu.QuitGame).Discard().Wide(96);
         var packs = ContentPanels.AddTo(scene, newGame);
@@ -63,7 +66,7 @@ public static class StartScene
             online.Button(OnlinePanels.FeedbackCaption, () => feedback.Active = true, "mail").Growing();
 
         AddContinueCard(canvas, scene);
-        AddWelcome(canvas);
+        AddWelcome(canvas, packs);
     }
 
     private static void Open(Action open, SceneObject? panel)
@@ -110,17 +113,17 @@ public static class StartScene
         return dialog.Object;
     }
 
-    /// <summary>The greeting at the top right; every part of the game is installed, so the choice only closes it.</summary>
-    private static void AddWelcome(Canvas canvas)
+    /// <summary>The greeting at the top right, which ends on the choice of what to download first.</summary>
+    private static void AddWelcome(Canvas canvas, DownLoadHandlerSCR packs)
     {
         var card = canvas.Panel("Welcome").AsColumn(Theme.Gap, 2 * Theme.Gap).At(Align.TopRight, 48, 40).Sized(440, 0);
         var line = card.Label("", Theme.HeadingText).Strong().Named("Greeting");
         var writer = card.Object.Add(new TypeWriterEffect { ideIrjaKi = line, irasSebesseg = 0.04f });
-        var tutorialText = card.Note("Tutorial maps: installed").Object;
-        var tutorialButton = card.Button("Start with the tutorial maps", () => card.Object.Active = false).Object;
-        var wholeText = card.Note("Both campaigns and every skirmish map: installed").Object;
+        var tutorialText = card.Note("Start small: only the tutorial maps.").Object;
+        var tutorialButton = card.Button("Tutorial maps", Choose).Object;
+        var wholeText = card.Note("Or take both campaigns and every skirmish map.").Object;
         var wholePanel = card.Row("WholeContent");
-        wholePanel.Button("Play everything", () => card.Object.Active = false).Confirm().Growing();
+        wholePanel.Button("The whole game", Choose).Confirm().Growing();
         card.Object.Add(
             new FooldaliUdvozloUuzenetVezerloSCR
             {
@@ -131,5 +134,11 @@ public static class StartScene
                 wholeBtnPanel = wholePanel.Object,
             }
         );
+
+        void Choose()
+        {
+            card.Object.Active = false;
+            packs.OnOpenTogglePanelClicked();
+        }
     }
 }

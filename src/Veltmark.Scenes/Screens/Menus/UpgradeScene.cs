@@ -39,6 +39,7 @@ public static class UpgradeScene
             .Object;
         engine.areYouSureGO.Active = false;
         var buttons = sheet.Row(align: Align.Right);
+        buttons.Button("Quit", engine.QuitGame).Discard();
         buttons.Button("Main menu", engine.StartNewGame, "home");
         buttons.Button("Continue", engine.BeforeGoNextMap, "next").Primary().Wide(160);
         scene.Add("Upgrade").Add(engine);

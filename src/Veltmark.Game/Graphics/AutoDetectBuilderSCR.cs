@@ -1,0 +1,145 @@
+using Veltmark.Game.Flow;
+
+namespace Veltmark.Game.Graphics;
+
+/// <summary>The pause menu's auto-detect: it measures the frame rate with the menu out of the way, and tunes the picture.</summary>
+public sealed class AutoDetectBuilderSCR : Component
+{
+    public const string AutoDetectPrefKey = SettingKeys.AutoDetect;
+
+    private const float CounterAfter = 1.5f;
+    private const float FirstCheckAfter = 4.5f;
+
+    public SceneObject menuPanel = null!;
+
+    /// <summary>The counter's template: <see cref="FPS"/> and <see cref="FPShandlerAllMAP"/>.</summary>
+    public SceneObject fpsCounterGO = null!;
+
+    public FPS? fpsCounterSCR;
+    public FPShandlerAllMAP? fpsHandlerSCR;
+    public InGameMenu inGameMenuSCR = null!;
+    public SetResolutionOnCam? camResolutionSetterSCR;
+    public bool pauseBTNpressedOnce;
+    public Toggle? autoDetectToggle;
+    public Button pauseButton = null!;
+
+    public void OptimizeGraphics()
+    {
+        if (fpsCounterSCR.Exists())
+        {
+            World.Log.Info("Auto-detect already running.");
+            return;
+        }
+
+        menuPanel.Active = false;
+        Time.Scale = 1;
+        var counter = fpsCounterGO.CopyUnder(menuPanel.Parent ?? menuPanel);
+        counter.Active = true;
+        fpsCounterSCR = counter.Require<FPS>();
+        fpsCounterSCR.Enabled = false;
+        fpsHandlerSCR = counter.Require<FPShandlerAllMAP>();
+        (fpsHandlerSCR.autoDetectBuilderSCR, fpsHandlerSCR.inGameMenuSCR) = (this, inGameMenuSCR);
+        (fpsHandlerSCR.camResolutionSetterSCR, fpsHandlerSCR.fpsCounterSCR) = (camResolutionSetterSCR, fpsCounterSCR);
+        fpsHandlerSCR.BlurOnOff(false);
+        After(CounterAfter, StartFPSCounter);
+        After(FirstCheckAfter, StartFPScheck);
+    }
+
+    public void StartFPSCounter()
+    {
+        if (fpsCounterSCR is not { } counter || !counter.Exists())
+            return;
+
+        counter.Enabled = true;
+        if (!counter.IsCounting)
+            counter.FramesPerSecond();
+        fpsHandlerSCR?.CHKsettings();
+    }
+
+    public void StartFPScheck() => fpsHandlerSCR?.ChkFPS();
+
+    public void StopOptimizing()
+    {
+        fpsCounterSCR?.StopCounting();
+        if (fpsHandlerSCR is { } handler && handler.Exists())
+        {
+            handler.Cancel(handler.ChkFPS);
+            handler.CancelResolutionCalls();
+        }
+
+        fpsCounterSCR?.Object.Destroy();
+        menuPanel.Active = true;
+        if (pauseBTNpressedOnce)
+            return;
+
+        pauseBTNpressedOnce = true;
+        pauseButton.Click();
+        World.Log.Info("Pause gomb ISMÉT megnyomva");
+    }
+
+    public void SaveAutoDetectState(bool isEnabled)
+    {
+        World.Settings.SetInt(AutoDetectPrefKey, isEnabled ? 1 : 0);
+        World.Settings.Save();
+        World.Log.Info("AutoDetectGraphics state saved: " + (isEnabled ? "Enabled" : "Disabled"));
+    }
+}
+
+/// <summary>"Button pressed": three seconds into a map, presses pause and then auto-detect, if the player allows it.</summary>
+public sealed class BTNPressedSCR : Component
+{
+    private const float PressAfter = 3;
+    private const float DetectAfter = 0.5f;
+
+    public Button? detectBTN;
+    public Button? pauseBTN;
+    public Toggle? autoDetectToggle;
+
+    public void SimulatePress()
+    {
+        if (detectBTN is { } detect && pauseBTN is { } pause)
+            Run(Press(pause, detect));
+        else
+            World.Log.Warning("Buttons are not assigned!");
+    }
+
+    protected override void OnCreate()
+    {
+        var allowed = World.Settings.GetInt(SettingKeys.AutoDetect, 1) == 1;
+        autoDetectToggle?.SetSilently(allowed);
+        if (allowed)
+            After(PressAfter, SimulatePress);
+        else
+            Destroy();
+    }
+
+    private IEnumerable<Wait> Press(Button pause, Button detect)
+    {
+        pause.Click();
+        World.Log.Info("Pause button pressed!");
+        yield return Wait.RealSeconds(DetectAfter);
+        detect.Click();
+        World.Log.Info("Detect button pressed!");
+        Destroy();
+    }
+}
+
+/// <summary>"Resolution raiser": a one-shot set-up that raises the picture to full resolution and sets the effects.</summary>
+public sealed class ResNoveloSCR : Component
+{
+    private const float StartAfter = 1;
+
+    public FPShandlerAllMAP fpsAlakitoSCR = null!;
+
+    protected override void OnCreate() => After(StartAfter, SetUp);
+
+    private void SetUp()
+    {
+        fpsAlakitoSCR.graphRes = 720;
+        fpsAlakitoSCR.ResolutionUp();
+        fpsAlakitoSCR.AmbiOnOff(true);
+        fpsAlakitoSCR.BlurOnOff(false);
+        fpsAlakitoSCR.BloomOnOff(true);
+        After(0.3f, Destroy);
+    }
+}

@@ -1,0 +1,39 @@
+using Veltmark.Game.Flow;
+using Veltmark.Game.Graphics;
+using Veltmark.Tests.Game.Flow;
+
+namespace Veltmark.Tests.Game.Graphics;
+
+public sealed class AutoDetectTests
+{
+    [Theory]
+    [InlineData(1 / 60f, 3, 0)]
+    [InlineData(1 / 20f, 3, 0)]
+    public void A_map_tunes_its_picture_three_seconds_in_and_then_goes_on(float frame, int quality, int blur)
+    {
+        using var battle = Battles.Open("Mutant000001");
+        battle.World.Time.MeasuredFrameTime = frame;
+        battle.Run(3.2f);
+        var menu = battle.Scene.Require<InGameMenu>();
+        Assert.Equal(0, battle.World.Time.Scale);
+
+        Assert.True(battle.RunUntil(() => !menu.isPaused && battle.World.Time.Scale == 1, 60));
+        Assert.True(menu.menuHatter.Active == false);
+        Assert.Equal(blur, battle.World.Settings.GetInt(SettingKeys.Blur, -1));
+        if (frame < 1 / 30f)
+            Assert.Equal(quality, battle.World.Graphics.Level);
+        else
+            Assert.NotEqual(5, battle.World.Graphics.Level);
+    }
+
+    [Fact]
+    public void A_player_who_switched_it_off_is_left_alone()
+    {
+        using var battle = new Sandbox();
+        battle.World.Settings.SetInt(SettingKeys.AutoDetect, 0);
+        Battles.Begin(battle, "Mutant000001");
+        battle.Run(5);
+        Assert.Equal(1, battle.World.Time.Scale);
+        Assert.Null(battle.Scene.Find<BTNPressedSCR>());
+    }
+}

@@ -1,0 +1,91 @@
+using Veltmark.Game.Flow;
+using Veltmark.Game.Graphics;
+
+namespace Veltmark.Tests.Game.Graphics;
+
+public sealed class SettingsTests : IDisposable
+{
+    private readonly Sandbox sandbox = new();
+
+    public void Dispose() => sandbox.Dispose();
+
+    [Theory]
+    [InlineData(new[] { 720, 720 }, "Resolution changed to High", 720)]
+    [InlineData(new[] { 720, 1080, 720 }, "Click again to set the resolution to High", null)]
+    [InlineData(new[] { 144, 144 }, "Resolution changed to 144", 144)]
+    public void A_preset_is_kept_only_when_it_is_chosen_twice_in_a_row(int[] presses, string text, int? stored)
+    {
+        var presets = Presets();
+        foreach (var height in presses)
+            presets.PresetOf(height)();
+
+        Assert.Equal(text, presets.resText!.Text);
+        Assert.Equal(presses[^1], sandbox.World.Graphics.PictureLines);
+        Assert.Equal(stored ?? -1, sandbox.World.Settings.GetInt(SettingKeys.Resolution, -1));
+    }
+
+    [Fact]
+    public void A_preset_keeps_the_screens_shape()
+    {
+        sandbox.World.Screen.Resize(1920, 1080);
+        var presets = Presets();
+        presets.SetResolutionFixed();
+        Assert.Equal((853, 480), presets.pictureSize);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.5f, -6.0206f)]
+    [InlineData(1, 0)]
+    public void The_two_menus_share_one_master_volume(float share, float decibels)
+    {
+        Assert.Equal(share == 0 ? MasterVolume.MutedDecibels : decibels, MasterVolume.ToDecibels(share), precision: 3);
+        Assert.Equal(share, MasterVolume.FromDecibels(MasterVolume.ToDecibels(share)), precision: 3);
+    }
+
+    [Fact]
+    public void The_start_menu_restores_quality_resolution_and_the_custom_level_after_a_restart()
+    {
+        var custom = sandbox.World.Graphics.Levels.Count - 1;
+        sandbox.World.Settings.SetInt(SettingKeys.Quality, custom);
+        sandbox.World.Settings.SetInt(CustomLevel.AntiAliasing, 8);
+        sandbox.World.Settings.SetInt(CustomLevel.PixelLightCount, 1);
+        sandbox.World.Settings.SetInt(SettingKeys.Resolution, 480);
+        sandbox.World.Settings.Save();
+        sandbox.Restart();
+
+        sandbox.World.Enter(SceneAddresses.Start);
+        sandbox.Run(1.2f);
+
+        var graphics = sandbox.World.Graphics;
+        Assert.Equal((custom, 8, 1), (graphics.Level, graphics.Quality.AntiAliasing, graphics.Quality.PixelLightCount));
+        Assert.Equal(480, graphics.PictureLines);
+    }
+
+    [Fact]
+    public void The_start_menu_applies_high_quality_when_nothing_is_stored()
+    {
+        sandbox.World.Enter(SceneAddresses.Start);
+        sandbox.Step();
+        Assert.Equal(3, sandbox.World.Graphics.Level);
+        Assert.Equal("Quality set to High", sandbox.Scene.Require<StartMenuScript>().resText!.Text);
+    }
+
+    private SetResolutionOnCam Presets()
+    {
+        SetResolutionOnCam? presets = null;
+        sandbox.World.Enter(Scene.Build(sandbox.World, "presets", scene =>
+            {
+                var host = scene.Add("Presets");
+                presets = host.Add(
+                    new SetResolutionOnCam
+                    {
+                        saveLoadSettingsSCR = host.Add<SaveLoadSettings>(),
+                        resText = scene.Add("Text").Add<Label>(),
+                    }
+                );
+            }));
+        sandbox.Step();
+        return presets!;
+    }
+}
