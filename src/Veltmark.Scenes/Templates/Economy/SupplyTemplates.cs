@@ -9,11 +9,35 @@ public static class SupplyTemplates
 {
     public const string FieldBox = "AmmoBox2";
     public const string AmmoCrate = "AmmoBox";
+    public const string HealthCrate = "HPBox";
+    public const string MoneyBox = "MoneyBox";
+    public const string Crystal = "Crystal";
+
+    public static string BinocularCrate(int level) => $"BinocBox{level}";
+
+    /// <summary>The harvester's share of its unit template.</summary>
+    public static void Add(Units.UnitTemplate unit)
+    {
+        if (unit.Type is { IsPlayers: true, Kind: UnitKinds.Harvester })
+            unit.Object.Add(new HarvesterScript { floatingText = unit.Scene.Template(TemplateNames.FloatingText) });
+    }
 
     public static void Register(Catalog catalog)
     {
         catalog.AddTemplate(FieldBox, Box);
-        catalog.AddTemplate(AmmoCrate, Crate);
+        catalog.AddTemplate(AmmoCrate, crate => Crate<AmmoBoxScript>(crate, "props/ammo-crate", Theme.Discard));
+        catalog.AddTemplate(HealthCrate, crate => Crate<HPBox>(crate, "props/health-crate", Theme.Danger));
+        for (var level = 1; level <= 3; level++)
+        {
+            var binoculars = level;
+            catalog.AddTemplate(BinocularCrate(level), crate =>
+                Crate<BinocBoxScript>(crate, "props/binocular-crate", Theme.AccentOf(Side.Machine)).binocEro =
+                    binoculars
+            );
+        }
+
+        catalog.AddTemplate(MoneyBox, box => Crate<MoneyBox>(box, "props/supply-box", Theme.Confirm));
+        catalog.AddTemplate(Crystal, CrystalAt);
     }
 
     private static void Box(SceneObject box)
@@ -44,20 +68,31 @@ public static class SupplyTemplates
         return beam;
     }
 
-    private static void Crate(SceneObject crate)
+    private static T Crate<T>(SceneObject crate, string mesh, Color ring)
+        where T : Component, new()
     {
         crate.Tag = Tags.ToolBox;
-        crate.Add(new MeshView { Mesh = "props/ammo-crate", Shadow = ShadowMode.Full });
+        crate.Add(new MeshView { Mesh = mesh, Shadow = ShadowMode.Full });
         crate.Add(new BoxCollider { IsTrigger = true, Size = new(1.6f) });
-        crate.Add<AmmoBoxScript>();
         crate.Add(
             new GroundMark
             {
                 Shape = MarkShape.DashedRing,
                 Radius = 1.4f,
-                Color = Theme.Discard,
+                Color = ring,
                 Spin = 40,
             }
         );
+        var pickup = crate.Add(new T());
+        if (pickup is Pickup paying)
+            paying.floatingText = crate.Scene.Template(TemplateNames.FloatingText);
+        return pickup;
+    }
+
+    private static void CrystalAt(SceneObject crystal)
+    {
+        crystal.Tag = Tags.Crystal;
+        crystal.Add(new MeshView { Mesh = "props/crystal", Shadow = ShadowMode.Full });
+        crystal.Add(new SphereCollider { IsTrigger = true, Radius = 1.5f });
     }
 }

@@ -36,6 +36,7 @@ public sealed class UnitTemplate
         WeaponParts.Add(unit);
         DriveParts.Add(unit);
         Economy.BuildingTemplates.Add(unit);
+        Economy.SupplyTemplates.Add(unit);
         return unit;
     }
 
