@@ -44,6 +44,8 @@ public sealed class kirMovement2 : Component
     /// <summary>The command view was on in the frame before.</summary>
     private bool rtsModeElozoAllapot = true;
 
+    public void GetClosestFuel() { }
+
     protected override void OnFrame()
     {
         var push = joystick.Direction;

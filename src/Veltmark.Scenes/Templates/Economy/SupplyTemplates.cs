@@ -15,11 +15,29 @@ public static class SupplyTemplates
 
     public static string BinocularCrate(int level) => $"BinocBox{level}";
 
-    /// <summary>The harvester's share of its unit template.</summary>
+    private const float FuelReach = 45;
+
+    /// <summary>The harvester's, the trailer's and the solar vehicles' shares of their unit templates.</summary>
     public static void Add(Units.UnitTemplate unit)
     {
-        if (unit.Type is { IsPlayers: true, Kind: UnitKinds.Harvester })
-            unit.Object.Add(new HarvesterScript { floatingText = unit.Scene.Template(TemplateNames.FloatingText) });
+        if (!unit.Type.IsPlayers)
+            return;
+
+        var (kind, body) = (unit.Type.Kind, unit.Object);
+        if (kind == UnitKinds.Harvester)
+            body.Add(new HarvesterScript { floatingText = unit.Scene.Template(TemplateNames.FloatingText) });
+        if (kind == UnitKinds.Trailer)
+            body.Add<TrailScript>();
+        if (kind is UnitKinds.MK8 or UnitKinds.MX6Solar)
+            body.Add<SolarObject>();
+        if (kind is not (UnitKinds.Trailer or UnitKinds.MK8 or UnitKinds.MX6Solar))
+            return;
+
+        var area = body.AddChild("FuelArea");
+        area.Layer = Layer.IgnoreRaycast;
+        area.Add(new SphereCollider { IsTrigger = true, Radius = FuelReach });
+        area.Add<uzemanyagScript>().Enabled = false;
+        area.Add<UzemanyagSTARTERscript>();
     }
 
     public static void Register(Catalog catalog)
