@@ -40,6 +40,7 @@ public static class GameCatalog
         catalog.AddScene(Battle.PresentationShowcase.Address, Battle.PresentationShowcase.Build);
         EffectShowcase.Register(catalog);
         catalog.AddScene(DrawableShowcase.Address, DrawableShowcase.Build);
+        catalog.AddScene(AvoiderShowcase.Address, AvoiderShowcase.Build);
         return catalog;
     }
 }

@@ -3,7 +3,7 @@ using Veltmark.Game.Weapons;
 
 namespace Veltmark.Game.Command;
 
-/// <summary>The call-ins that one tap aims.</summary>
+/// <summary>The call-ins that one tap aims, and the buttons that put a finished building on the map.</summary>
 public sealed partial class MoveManager
 {
     /// <summary>Armed: the next battlefield tap goes to that call-in.</summary>
@@ -25,21 +25,18 @@ public sealed partial class MoveManager
     public SceneObject? artyObj;
     public SceneObject? supplyObj;
 
-    /// <summary>The production slot whose finished building waits to be placed.</summary>
+    /// <summary>The building templates of the shortcuts.</summary>
+    public SceneObject? ortoronyBulletMinta;
+    public SceneObject? ortoronySniperMinta;
+    public SceneObject? powerPlantMinta;
+    public SceneObject? wallMinta;
+    public SceneObject? BoosterMinta;
+    public SceneObject? ConstructerMinta;
+    public SceneObject? deployerMinta;
+    public SceneObject? moneyMakerBuildingMinta;
+
+    /// <summary>The producer whose finished building waits to be placed.</summary>
     public GyartasScript? ezAscriptGyartja;
-
-    /// <summary>Commander 1 or 2 has just fired: set for 0.2 s.</summary>
-    public bool mostLo;
-    public bool mostLo2;
-
-    /// <summary>The commander's current aim marker, where its taps aim.</summary>
-    public SceneObject? CelKloneAtvi;
-
-    /// <summary>The driven commander.</summary>
-    public SceneObject? actKirGameOBJ;
-
-    /// <summary>The driven commander's weapon brain.</summary>
-    public RangedAttack? rngAttack;
 
     public void ArtyElesitesFalse() => artyElesitve = false;
 
@@ -52,4 +49,20 @@ public sealed partial class MoveManager
     public void SpecWpn2ElesitesFalse() => spwp2Elesitve = false;
 
     public void FieldRepElesitesFalse() => fieldRepElesitve = false;
+
+    public void MoneyMakerBuildingGyartas() => actions.PlaceBuilding(moneyMakerBuildingMinta);
+
+    public void DeployerBuildingGyartas() => actions.PlaceBuilding(deployerMinta);
+
+    public void ConstructionBuildingGyartas() => actions.PlaceBuilding(ConstructerMinta);
+
+    public void BuTowerGyartas() => actions.PlaceBuilding(ortoronyBulletMinta);
+
+    public void PiTowerGyartas() => actions.PlaceBuilding(ortoronySniperMinta);
+
+    public void EromuGyartas() => actions.PlaceBuilding(powerPlantMinta);
+
+    public void BoosterGyartas() => actions.PlaceBuilding(BoosterMinta);
+
+    public void FalGyartas() => actions.PlaceBuilding(wallMinta, ArmedActions.WallHeight);
 }

@@ -1,5 +1,7 @@
 using Veltmark.Game.Economy;
+using Veltmark.Game.Flow;
 using Veltmark.Game.Graphics;
+using Veltmark.Game.Movement;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Map;
 using Veltmark.Game.Presentation.Sound;
@@ -8,103 +10,197 @@ using Veltmark.Game.Weapons;
 
 namespace Veltmark.Game.Command;
 
-/// <summary>The battle's command centre: the commanders, the selection, the teams and the active camera.</summary>
+/// <summary>
+/// The battle's command centre: the commanders, the selection, the teams, the orders and the active camera. Its
+/// fields are the battle's shared state; each of its jobs is done by a small collaborator.
+/// </summary>
 [Priority(Create = CreateOrder.MoveManager)]
 public sealed partial class MoveManager : Component
 {
     public const int SlotCount = 9;
 
+    /// <summary>The gap between two taps of a team or formation button that makes a double tap.</summary>
+    public const float doubleClickThreshold = 0.35f;
+
+    private const float FirstCommanderRefresh = 0.1f;
+    private const float MuzzleEffectsDelay = 1;
+
+    /// <summary>The commander that the player drives.</summary>
+    public enum SELECTED
+    {
+        kir1,
+        kir2,
+    }
+
     public SceneObject kir1GO = null!;
     public SceneObject kir2GO = null!;
-    public SceneObject?[] selectedFriends = new SceneObject?[SlotCount];
-    public SceneObject?[] t1selectedFriends = new SceneObject?[SlotCount];
-    public SceneObject?[] t2selectedFriends = new SceneObject?[SlotCount];
-    public SceneObject?[] t3selectedFriends = new SceneObject?[SlotCount];
+    public SELECTED selectedKir;
 
-    /// <summary>The commander that the player is in: 0 or 1.</summary>
-    public int selectedKir;
+    /// <summary>The driven commander, and its unit.</summary>
+    public SceneObject? actKirGameOBJ;
+    public Root3? selectedKirRoot;
+    public KirMovement? kir1Movement;
+    public KirMovement? kir2Movement;
+    public SceneObject? kir1Pointer;
+    public SceneObject? kir2Pointer;
+
+    /// <summary>The driven commander's joystick drive.</summary>
+    public kirMovement2? kirMozgatoScript;
+    public Joystick? joystick;
+    public Joystick? joystick2;
+
+    /// <summary>A follow of commander 1 or 2 has just been ordered: for two seconds nobody starts a fight.</summary>
+    public bool mostKertekAkovetestK1;
+    public bool mostKertekAkovetestK2;
+
+    /// <summary>The player leads the bio side.</summary>
+    public bool mutantE;
+
+    /// <summary>The map is a bio-side map.</summary>
+    public bool mutantPalya;
+
+    /// <summary>The three ground heights on which an order may end: 0, 7 and -7 unless the map says otherwise.</summary>
+    public float terrainMagassagEzenAPalyan;
+    public float terrainMagassagEzenAPalyan2;
+    public float terrainMagassagEzenAPalyan3;
+
+    /// <summary>Under this distance a move order counts as already arrived.</summary>
+    public float minMovRange = Orders.ArrivedWithin;
+
+    /// <summary>A mission's countdown, in seconds, which mission scripts set and the battle save keeps.</summary>
+    public float elteltIdo2;
+
+    public Camera? mainCam;
+    public Camera? rtsCam;
+
+    /// <summary>The camera that every tap ray starts from.</summary>
     public Camera? actCam;
-
-    /// <summary>The camera in use before the last switch, and the full-screen map's.</summary>
     public Camera? lastActCam;
-    public Camera? mapCam;
 
-    /// <summary>The touch that goes on belongs to the minimap or a list, and is no order.</summary>
-    public bool isMiniMapClick;
+    /// <summary>The full-screen map's camera.</summary>
+    public Camera? mapCam;
     public RayScript? rayScript;
     public CameraMover? rtsCamMover;
+
+    /// <summary>A minimap or list drag is going on: the battlefield takes no taps.</summary>
+    public bool isMiniMapClick;
+
+    /// <summary>The command view's aim point, where building shortcuts put their building.</summary>
+    public SceneObject? rtsCamPosJeloloGO;
+
+    public InGameMenu? inGMenu;
     public SoundManagerSCR_battle_main SoundManagerSCR = null!;
     public KillSCR killSCR = null!;
     public CraterManagerSCR? craterManagerScript;
     public CommanderAlertSCR? commAlertSCR;
 
-    /// <summary>A follow request of commander 1 or 2 is being carried out: the brains hold still.</summary>
-    public bool mostKertekAkovetestK1;
-    public bool mostKertekAkovetestK2;
+    /// <summary>The terrain's material, which the terrain painter hands in.</summary>
+    public object? terrainMaterial;
 
-    /// <summary>A commander's tap-fire order is loaded: only then does its turret judge its aim.</summary>
-    public bool lotavBetoltveLovesParancsOK;
-    public bool lotavBetoltveLovesParancsOK2;
+    private readonly TapDispatcher taps;
+    private readonly SelectionSlots slots;
+    private readonly Teams teams;
+    private readonly Orders orders;
+    private readonly Formations formations;
+    private readonly CommanderSwitch commanders;
+    private readonly DirectFire fire;
+    private readonly ArmedActions actions;
 
-    /// <summary>The enemy of the player's last attack order.</summary>
-    public Root3? attackedEnemy;
+    public MoveManager()
+    {
+        taps = new(this);
+        slots = new(this);
+        teams = new(this);
+        orders = new(this);
+        formations = new(this);
+        commanders = new(this);
+        fire = new(this);
+        actions = new(this);
+    }
 
-    /// <summary>The map's three allowed ground heights, as whole numbers.</summary>
-    public float terrainMagassagEzenAPalyan;
-    public float terrainMagassagEzenAPalyan2;
-    public float terrainMagassagEzenAPalyan3;
+    /// <summary>The driven commander's direct fire, which the tap dispatcher starts and releases.</summary>
+    public DirectFire Fire => fire;
 
-    public bool IsAllowedHeight(float rounded) =>
-        rounded == terrainMagassagEzenAPalyan
-        || rounded == terrainMagassagEzenAPalyan2
-        || rounded == terrainMagassagEzenAPalyan3;
+    /// <summary>The armed call-ins, which take the next battlefield tap.</summary>
+    public ArmedActions Actions => actions;
 
+    /// <summary>A commander's fire order waits for its turret to face the mark.</summary>
     public bool IsTapFireLoaded => lotavBetoltveLovesParancsOK || lotavBetoltveLovesParancsOK2;
 
     /// <summary>The commander that the player drives at present.</summary>
-    public SceneObject DrivenCommander() => selectedKir == 0 ? kir1GO : kir2GO;
-
-    /// <summary>Moves the entries that still exist to the front, in their order.</summary>
-    public static void RearrangeSelectedFriends(SceneObject?[] slots)
-    {
-        var filled = 0;
-        foreach (var unit in slots)
-        {
-            if (unit.Exists())
-                slots[filled++] = unit;
-        }
-
-        Array.Clear(slots, filled, slots.Length - filled);
-    }
+    public SceneObject DrivenCommander() => selectedKir == SELECTED.kir1 ? kir1GO : kir2GO;
 
     /// <summary>The squared distance of a place from the active camera, which is what sounds are given.</summary>
     public float CameraDistance(Vector3 place) => actCam is null ? 0 : Vector3.DistanceSquared(actCam.Position, place);
 
-    /// <summary>Clears the first selection slot that holds a unit.</summary>
-    public void Deselect(SceneObject unit)
+    /// <summary>Whether a ground point is one on which an order may end.</summary>
+    public bool IsAllowedGround(Vector3 point) =>
+        World.Ground is not { } ground || IsAllowedHeight(ground.SampleHeight(point));
+
+    /// <summary>Whether a terrain height, to the nearest whole metre with halves to the even one, is an allowed one.</summary>
+    public bool IsAllowedHeight(float height) =>
+        MathF.Round(height, MidpointRounding.ToEven) is var rounded
+        && (
+            rounded == terrainMagassagEzenAPalyan
+            || rounded == terrainMagassagEzenAPalyan2
+            || rounded == terrainMagassagEzenAPalyan3
+        );
+
+    protected override void OnCreate()
     {
-        if (Array.IndexOf(selectedFriends, unit) is var slot and >= 0)
-            selectedFriends[slot] = null;
+        formations.WriteDefaults();
+        terrainMagassagEzenAPalyan = 0;
+        if (terrainMagassagEzenAPalyan2 == 0)
+            terrainMagassagEzenAPalyan2 = Ground.BaseHeight;
+        if (terrainMagassagEzenAPalyan3 == 0)
+            terrainMagassagEzenAPalyan3 = -Ground.BaseHeight;
+        mutantE = Scene.FindTagged(Tags.FirstCommander)?.Get<Root3>()?.mutantE ?? false;
+        mutantPalya = IsBioMap(Scene.Name);
+        lovesVezAnimator = agyu?.Get<Animator>();
+        lovesVezAnimator2 = agyu2?.Get<Animator>();
     }
+
+    protected override void OnStart()
+    {
+        hanggal = true;
+        After(FirstCommanderRefresh, GetSelectedKirRoot);
+        attackedEnemy = null;
+        mostKertekAkovetestK1 = mostKertekAkovetestK2 = false;
+        lotavBetoltveLovesParancsOK = false;
+        actCam = lastActCam = mainCam ?? actCam;
+        SoundManagerSCR = Scene.Find(ScenePaths.Account)?.Get<SoundManagerSCR_battle_main>() ?? SoundManagerSCR;
+        SoundManagerSCR?.thisISRob = !mutantPalya;
+        After(MuzzleEffectsDelay, AfterStart);
+    }
+
+    protected override void OnFrame() => taps.Step();
+
+    /// <summary>Gives each commander's weapon brain the muzzle effect of its gun.</summary>
+    public void AfterStart()
+    {
+        fire.SetDefaultMuzzleEffect(kir1GO, commanderTwo: false);
+        fire.SetDefaultMuzzleEffect(kir2GO, commanderTwo: true);
+    }
+
+    /// <summary>A machine-side name wins over a bio-side one; a name with neither is a machine-side map.</summary>
+    public static bool IsBioMap(string sceneName) =>
+        !sceneName.Contains("Robot")
+        && !sceneName.Contains("v4")
+        && (sceneName.Contains("Mutant") || sceneName.Contains("v5"));
+
+    /// <summary>Clears the first selection slot that holds a unit.</summary>
+    public void Deselect(SceneObject unit) => slots.Deselect(unit);
 
     /// <summary>Closes the gaps in the selection and in each team that a dying unit is part of.</summary>
     public void CompactListsHolding(SceneObject unit)
     {
         foreach (
-            var slots in (ReadOnlySpan<SceneObject?[]>)
+            var list in (ReadOnlySpan<SceneObject?[]>)
                 [selectedFriends, t1selectedFriends, t2selectedFriends, t3selectedFriends]
         )
         {
-            if (slots.Contains(unit))
-                RearrangeSelectedFriends(slots);
+            if (ContainsObject(list, unit))
+                RearrangeSelectedFriends(list);
         }
-    }
-
-    /// <summary>Puts a unit into the first free selection slot, unless it is selected already.</summary>
-    public void SelectX(SceneObject unit)
-    {
-        var free = Array.FindIndex(selectedFriends, slot => !slot.Exists());
-        if (free >= 0 && !selectedFriends.Contains(unit))
-            selectedFriends[free] = unit;
     }
 }

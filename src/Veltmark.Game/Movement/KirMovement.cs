@@ -1,10 +1,46 @@
+using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
 
 namespace Veltmark.Game.Movement;
 
-/// <summary>Drives a player unit where its orders send it.</summary>
+/// <summary>
+/// Drives a player unit by its state: to its move marker, after a leader, or after a target until it is in range.
+/// Orders only set the state and the target; the marker itself ends a move. It thinks every third frame.
+/// </summary>
 public sealed class KirMovement : Component
 {
+    private const int ThinkEvery = 3;
+    private const float FuelCheckDelay = 1;
+    private const float StandingStill = 0.1f;
+    private const float TargetMarkLift = 0.5f;
+    private const float InRangeAcceleration = 20;
+    private const float Turning = 360;
+    private const float SoldierTurning = 3600;
+    private const float SoldierAcceleration = 200;
+
+    /// <summary>Its navigation agent; a building has none.</summary>
+    public Agent? agent;
+
+    /// <summary>The move marker, which the unit's <see cref="Root3.myPointer"/> also names.</summary>
+    public SceneObject pointer = null!;
+
+    /// <summary>What shows the marker on the ground.</summary>
+    public SceneObject? pointerSprite;
+
+    /// <summary>The leader of a follow order, and the target of an attack order.</summary>
+    public SceneObject? kirFollowing;
+    public SceneObject? kirAttacking;
+
+    /// <summary>A follower stops within this distance of its leader.</summary>
+    public float followingDistance = 5;
+
+    /// <summary>The weapon range, refreshed at every step of an attack.</summary>
+    public float attackingDistance;
+    public RangedAttack rngAttackScr = null!;
+    public Root3 myRoot = null!;
+    public TowerManager? toronyManager;
+    public VRTowerScript? VRtoronyManager;
+
     /// <summary>Its present top speed.</summary>
     public float kirSpeed;
 
@@ -14,9 +50,148 @@ public sealed class KirMovement : Component
     /// <summary>Its reduced speed, away from fuel.</summary>
     public float kirSpeedCsokk;
 
+    /// <summary>The mark over a chased target.</summary>
+    public SceneObject? kirTarget;
+
+    /// <summary>The dust behind it.</summary>
+    public SceneObject? porolasEffekt;
+    public Particles? porolasEffParticle;
+
     /// <summary>How far it moved in its last measuring interval.</summary>
     public float movSpeed;
-    public RangedAttack rngAttackScr = null!;
+    public Vector3 lastPosition;
+    public int frameCount;
 
-    public void GetClosestFuel() { }
+    private bool IsSoldier => myRoot.emberE;
+
+    /// <summary>Full speed near a fuel source, the reduced one away from every source.</summary>
+    public void GetClosestFuel() =>
+        kirSpeed = FuelRange.SpeedFor(this, kirSpeedAlap, kirSpeedCsokk, fullWithoutSources: true);
+
+    protected override void OnStart()
+    {
+        lastPosition = Position;
+        myRoot = Object.Require<Root3>();
+        rngAttackScr = Object.Require<RangedAttack>();
+        After(FuelCheckDelay, GetClosestFuel);
+    }
+
+    protected override void OnFrame()
+    {
+        if (frameCount++ != ThinkEvery - 1)
+            return;
+
+        Think();
+        if (myRoot.currentState is Root3.STATE.Idle or Root3.STATE.Combat or Root3.STATE.Following)
+            Measure();
+        var showsMarker = myRoot.currentState is Root3.STATE.Moving or Root3.STATE.Following or Root3.STATE.Attacking;
+        if (!showsMarker)
+            pointerSprite?.Active = false;
+        frameCount = 0;
+    }
+
+    private void Think()
+    {
+        switch (myRoot.currentState)
+        {
+            case Root3.STATE.Attacking:
+                Chase();
+                break;
+            case Root3.STATE.Following:
+                Follow();
+                break;
+            case Root3.STATE.Moving:
+                Drive(pointer.Position, IsSoldier ? MovingSoldier() : (kirSpeed / 1.3f, Turning));
+                break;
+        }
+    }
+
+    /// <summary>A target that is gone ends the attack; one in range stops the unit and lets its gun work.</summary>
+    private void Chase()
+    {
+        if (kirAttacking.IfAlive() is not { } target)
+        {
+            agent?.IsStopped = true;
+            if (kirTarget is { } mark)
+                (mark.Position, mark.Active) = (Position, false);
+            myRoot.currentState = Root3.STATE.Idle;
+            return;
+        }
+
+        ShowMarkerAt(target.Position);
+        attackingDistance = rngAttackScr.range;
+        if (Position.DistanceTo(target.Position) > attackingDistance)
+        {
+            Drive(target.Position, IsSoldier ? (kirSpeed, Turning) : (kirSpeed / 1.2f, Turning));
+            if (kirTarget is { } mark)
+                (mark.Position, mark.Active) = (target.Position + Vector3.Up * TargetMarkLift, true);
+            return;
+        }
+
+        myRoot.currentState = Root3.STATE.Combat;
+        StopTurrets();
+        agent?.IsStopped = true;
+        agent?.Speed = 0;
+        agent?.Acceleration = InRangeAcceleration;
+    }
+
+    /// <summary>A leader that is gone ends the follow, as a lost target ends an attack.</summary>
+    private void Follow()
+    {
+        if (kirFollowing.IfAlive() is not { } leader)
+        {
+            agent?.IsStopped = true;
+            myRoot.currentState = Root3.STATE.Idle;
+            return;
+        }
+
+        ShowMarkerAt(leader.Position);
+        if (Position.DistanceTo(leader.Position) <= followingDistance)
+        {
+            agent?.IsStopped = true;
+            StopTurrets();
+            return;
+        }
+
+        Drive(leader.Position, IsSoldier ? (kirSpeed, Turning) : (kirSpeed * 0.5f, Turning));
+    }
+
+    private (float Acceleration, float Turning) MovingSoldier() =>
+        myRoot.truckE ? (kirSpeed / 1.5f, Turning) : (SoldierAcceleration, SoldierTurning);
+
+    private void Drive(Vector3 destination, (float Acceleration, float Turning) handling)
+    {
+        if (agent is not null)
+        {
+            agent.Destination = destination;
+            (agent.Speed, agent.Acceleration, agent.TurnRate) = (kirSpeed, handling.Acceleration, handling.Turning);
+            agent.IsStopped = false;
+        }
+
+        toronyManager?.Aim(pointer.Position);
+        VRtoronyManager?.Aim(pointer.Position);
+        porolasEffParticle?.Play();
+    }
+
+    private void ShowMarkerAt(Vector3 place)
+    {
+        pointer.Position = place;
+        pointerSprite?.Active = true;
+    }
+
+    private void StopTurrets()
+    {
+        toronyManager?.forgathato = false;
+        VRtoronyManager?.VRforgathato = false;
+    }
+
+    private void Measure()
+    {
+        movSpeed = lastPosition.DistanceTo(Position);
+        if (movSpeed <= StandingStill)
+            porolasEffParticle?.Stop();
+        else
+            porolasEffParticle?.Play();
+        lastPosition = Position;
+    }
 }

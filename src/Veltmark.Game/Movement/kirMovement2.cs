@@ -41,15 +41,22 @@ public sealed class kirMovement2 : Component
     /// <summary>The joystick is pushed, however slightly.</summary>
     public bool eppenMozgatva;
 
+    /// <summary>This frame's push on each axis, beyond the dead zone, and the speed it asks for.</summary>
+    public float horizontalMove;
+    public float verticalMove;
+    public float maxSpeed;
+
+    /// <summary>The ground's material under it, which the terrain painter hands in.</summary>
+    public object? terrainMaterial;
+
     /// <summary>The command view was on in the frame before.</summary>
     private bool rtsModeElozoAllapot = true;
-
-    public void GetClosestFuel() { }
 
     protected override void OnFrame()
     {
         var push = joystick.Direction;
-        var (horizontalMove, verticalMove) = (BeyondDeadZone(push.X), BeyondDeadZone(push.Y));
+        (horizontalMove, verticalMove) = (BeyondDeadZone(push.X), BeyondDeadZone(push.Y));
+        maxSpeed = Math.Clamp(verticalMove * FullPushSpeed, -mmoMaxSpeed, mmoMaxSpeed);
         actSpeed = verticalMove == 0 ? Coasting() : Ramped(verticalMove);
         if (actSpeed != 0)
         {
@@ -62,6 +69,10 @@ public sealed class kirMovement2 : Component
         eppenMozgatva = push != Vector2.Zero;
         PlayEngine(myRoot.movMan.SoundManagerSCR);
     }
+
+    /// <summary>The cap is full near fuel and reduced away from it, and also on a map without any fuel source.</summary>
+    public void GetClosestFuel() =>
+        mmoMaxSpeed = FuelRange.SpeedFor(this, kirSpeedAlap, kirSpeedCsokk, fullWithoutSources: false);
 
     private static float BeyondDeadZone(float push) => MathF.Abs(push) > DeadZone ? push : 0;
 

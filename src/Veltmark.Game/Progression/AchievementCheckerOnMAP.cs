@@ -23,6 +23,9 @@ public sealed class AchievementCheckerOnMAP : Component
 
     public void Suicide() { }
 
+    /// <summary>Soldiers have boarded a carrier.</summary>
+    public void SoldierToBus(int boarded) { }
+
     public void KillWithOneRocket(int nowKilledNum) { }
 
     public void KillWithOneFlame(int nowKilledNum) { }

@@ -221,7 +221,7 @@ public sealed class RangedAttackTW : Component
                         ? candidate
                         : first;
             }
-            else if (candidate.Object.Name == ordered.Object.Name)
+            else if (candidate.Object.Name == ordered.Name)
                 targetRoot = candidate;
         }
 

@@ -12,6 +12,7 @@ public static class BattleScene
         var rig = new BattleRig(scene, setup);
         UnitRig.AddTo(rig);
         DrivingRig.AddTo(rig);
+        CommandHud.AddTo(rig);
         CombatRig.AddTo(rig);
         CallInHud.AddTo(rig);
         SceneSound.AddTo(rig);

@@ -27,19 +27,21 @@ internal static class DrivingRig
         eye.LocalAngles = new(CameraPitch, 0, 0);
         var camera = eye.Add(new Camera { FieldOfView = FieldOfView });
         var joystick = rig.Hud.Joystick("Joystick").At(Align.BottomLeft, 24, 24);
+        var joystick2 = rig.Hud.Joystick("Joystick2").At(Align.BottomLeft, 24, 24).Hidden();
 
         rig.Scene.Wire(() =>
         {
             var command = rig.Scene.Require<MoveManager>();
-            command.actCam = camera;
+            command.actCam = command.mainCam = camera;
+            (command.joystick, command.joystick2) = (joystick, joystick2);
             command.SoundManagerSCR = rig.Scene.Require<SoundManagerSCR_battle_main>();
             (follow.moveInput, follow.kir1, follow.kir2) = (command, command.kir1GO, command.kir2GO);
-            Connect(command.kir1GO, joystick, isDriven: true);
-            Connect(command.kir2GO, joystick, isDriven: false);
+            (command.kir1Movement, command.kir1Pointer) = Connect(command.kir1GO, joystick, isDriven: true);
+            (command.kir2Movement, command.kir2Pointer) = Connect(command.kir2GO, joystick2, isDriven: false);
         });
     }
 
-    private static void Connect(SceneObject commander, Joystick joystick, bool isDriven)
+    private static (KirMovement, SceneObject) Connect(SceneObject commander, Joystick joystick, bool isDriven)
     {
         var drive = commander.Require<kirMovement2>();
         (drive.Enabled, drive.joystick, drive.tSpeed) = (isDriven, joystick, TurnRate);
@@ -54,5 +56,7 @@ internal static class DrivingRig
                     Radius = 0,
                 }
             );
+        var root = commander.Require<Root3>();
+        return (root.kirXmovement, root.myPointer);
     }
 }

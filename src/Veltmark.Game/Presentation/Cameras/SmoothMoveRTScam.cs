@@ -1,6 +1,9 @@
 namespace Veltmark.Game.Presentation.Cameras;
 
-/// <summary>Glides the command view's rig to a place, and tells the caller, known by its code, when it is there.</summary>
+/// <summary>
+/// Glides the command view's rig to a place, slowing as it nears, and tells whoever asked on arrival. A glide runs
+/// while the component is enabled; moving the pan joystick ends it where it is.
+/// </summary>
 public sealed class SmoothMoveRTScam : Component
 {
     /// <summary>Who asked for the glide.</summary>
@@ -8,13 +11,76 @@ public sealed class SmoothMoveRTScam : Component
     public const int ReturnCaller = 2;
     public const int GoToCaller = 14;
 
+    private const float ReturnArrival = 0.11f;
+    private const float Arrival = 1e-10f;
+    private const float TakeOver = 0.01f;
+    private static readonly float[] StartCutOffs = [1, 1.5f];
+
     public Vector3 targetPosition;
+
+    /// <summary>Where the camera glides to inside the rig, on the way back to the commander view.</summary>
+    public Vector3 targetPositionRTScam = new(0, 13.2f, -8.900002f);
+
+    /// <summary>The share of the remaining way that it covers in a second.</summary>
+    public float moveSpeed = 6;
     public int felado;
+    public EventFeedbackSCR? eventFeedbackSCR;
+    public CameraMover cameraMover = null!;
+
+    /// <summary>The code of the glide that ran in the last frame.</summary>
+    private int runningCode = NoCaller;
 
     /// <summary>Starts a glide to a place for a caller, replacing any glide under way.</summary>
     public void GlideTo(Vector3 place, int caller)
     {
         (targetPosition, felado) = (place, caller);
         Enabled = true;
+    }
+
+    /// <summary>Ends whatever glide the battle's first moments started.</summary>
+    public void AfterStart() => Enabled = false;
+
+    protected override void OnStart()
+    {
+        Enabled = false;
+        foreach (var delay in StartCutOffs)
+            After(delay, AfterStart);
+    }
+
+    /// <summary>A go-to that cuts the way back to the commander short leaves the command view as it was, controls and all.</summary>
+    protected override void OnFrame()
+    {
+        if (runningCode == ReturnCaller && felado != ReturnCaller)
+            cameraMover.ResumeCommandView();
+        runningCode = felado;
+        var share = Maths.Clamp01(moveSpeed * Time.Delta);
+        Position = Position.LerpTo(targetPosition, share);
+        if (felado == ReturnCaller && cameraMover.rtsCam is { } camera)
+            camera.Object.LocalPosition = camera.Object.LocalPosition.LerpTo(targetPositionRTScam, share);
+
+        var distance = Position.DistanceTo(targetPosition);
+        if (felado == ReturnCaller && distance < ReturnArrival)
+        {
+            Enabled = false;
+            cameraMover.CamToDefaultReady();
+        }
+        else if (
+            cameraMover.joystick is { } pan
+            && (MathF.Abs(pan.Horizontal) > TakeOver || MathF.Abs(pan.Vertical) > TakeOver)
+        )
+            Enabled = false;
+
+        if (distance * distance < Arrival)
+            Arrive();
+    }
+
+    protected override void OnDisabled(Cause cause) => runningCode = NoCaller;
+
+    private void Arrive()
+    {
+        var caller = felado;
+        (felado, Enabled) = (NoCaller, false);
+        if (caller == GoToCaller)
+            eventFeedbackSCR?.RTSCamGoToReady(targetPosition);
     }
 }

@@ -14,7 +14,7 @@ public sealed class AimTargetScript() : HoldToLook(LookView.Aim)
 
     protected override void Held()
     {
-        var driven = moveManager?.selectedKir == 1 ? moveManager.kir2GO : moveManager?.kir1GO;
+        var driven = moveManager?.selectedKir == MoveManager.SELECTED.kir2 ? moveManager.kir2GO : moveManager?.kir1GO;
         porSzemcsek?.Active = driven?.Get<Root3>() is { currentState: Root3.STATE.Idle };
     }
 

@@ -55,8 +55,8 @@ public sealed class TerkepCamKovetes : Component
         var over = moveInput.selectedFriends[0].IfAlive()
             ?? moveInput.selectedKir switch
             {
-                0 => kir1GO,
-                1 => kir2GO,
+                MoveManager.SELECTED.kir1 => kir1GO,
+                MoveManager.SELECTED.kir2 => kir2GO,
                 _ => null,
             };
         var place = over?.Position ?? new Vector3(1, 0, 1);

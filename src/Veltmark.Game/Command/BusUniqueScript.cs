@@ -1,0 +1,305 @@
+using System.Globalization;
+using Veltmark.Game.Economy;
+using Veltmark.Game.Movement;
+using Veltmark.Game.Units;
+
+namespace Veltmark.Game.Command;
+
+/// <summary>
+/// An armoured carrier: up to seven of the player's soldiers walk in and ride hidden, and get out one by one around
+/// it, or by name from the passenger panel. Enemy carriers use only the seats and the drop.
+/// </summary>
+public sealed class BusUniqueScript : Component
+{
+    public const int SeatCount = 7;
+    private const string ArmedLabel = "<sprite index=0>";
+    private const float AcceptDelay = 0.3f;
+    private const float ReselectDelay = 0.5f;
+    private const float BoardingMargin = 0.5f;
+    private const float EvacuationSpread = 3;
+    private const float TapReach = 300;
+
+    /// <summary>Where each seat's soldier gets out, round the carrier, and after how long.</summary>
+    private static readonly (float X, float Z, float Delay)[] DropPlaces =
+    [
+        (0, 3, 0),
+        (0, -3, 0.3f),
+        (3, 0, 0.6f),
+        (-3, 0, 0.9f),
+        (3, 3, 1.2f),
+        (-3, -3, 1.5f),
+        (-3, 3, 1.8f),
+    ];
+
+    public MoveManager movMan = null!;
+    public SceneObject busGO = null!;
+    public Label? busBtnText;
+    public SceneObject? evacButtonPanel;
+
+    /// <summary>The template of a passenger's button, a label and a child picture, kept hidden in the panel.</summary>
+    public SceneObject? evacButtonTemplate;
+
+    /// <summary>The name of that template in the panel.</summary>
+    public const string EvacButtonName = "EvacButton";
+    public List<SceneObject> evacButtons = [];
+
+    /// <summary>Armed: the next tap on an own soldier names a boarder.</summary>
+    public bool busStart;
+
+    /// <summary>Each seat's claim: the soldier assigned to it from acceptance until the seat is given up.</summary>
+    public SceneObject?[] oHozzaKellMenni = new SceneObject?[SeatCount];
+
+    /// <summary>Each seat's boarder is on his way.</summary>
+    public bool[] busMove = new bool[SeatCount];
+
+    /// <summary>Boarders walk only once one has been accepted.</summary>
+    public bool szallithatoE;
+
+    /// <summary>The soldier in each seat, hidden while he rides.</summary>
+    public SceneObject?[] hely = new SceneObject?[SeatCount];
+
+    /// <summary>Someone is aboard.</summary>
+    public bool vannakBent;
+
+    /// <summary>Where the boarders walk to: the carrier, as it was this frame.</summary>
+    public Vector3 rayHitsVector;
+
+    private bool IsEnemy => Object.Tag == Tags.Enemy;
+    private bool IsBound => movMan.selectedBusGO == Object;
+
+    protected override void OnStart()
+    {
+        szallithatoE = busStart = false;
+        Array.Clear(busMove);
+        busGO = Object;
+        movMan = Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>() ?? movMan;
+        evacButtonPanel = movMan.evacBusBTNpanel;
+        evacButtonTemplate ??= evacButtonPanel?.Find(EvacButtonName);
+        if (IsEnemy)
+            return;
+
+        busBtnText = movMan.busBtnText;
+        if (IsBound)
+            movMan.ShowCarrierLoad(vannakBent);
+        ReActiveContentSizeFitter();
+    }
+
+    /// <summary>The carrier button: selects only the carrier and arms the boarding tap.</summary>
+    public void BusBTNclicked()
+    {
+        SelectOnlyBus();
+        busStart = true;
+        busBtnText?.Text = ArmedLabel;
+        if (IsBound)
+            movMan.ShowCarrierLoad(vannakBent);
+        ReActiveContentSizeFitter();
+    }
+
+    public void SelectOnlyBus()
+    {
+        movMan.SelectAllZero();
+        movMan.hanggal = false;
+        movMan.SelectX(movMan.selectedBusGO);
+    }
+
+    /// <summary>Accepts the soldier in selection slot 2 for the first free seat.</summary>
+    public void GetTheOther()
+    {
+        if (movMan.selectedFriends[1].IfAlive() is not { } soldier || IsAlreadyBoarding(soldier))
+            return;
+
+        var seat = Array.FindIndex(oHozzaKellMenni, claim => !claim.Exists());
+        if (seat < 0)
+            return;
+
+        if (soldier.Get<Root3>() is not { emberE: true, thisISenemy: false })
+        {
+            busMove[seat] = false;
+            return;
+        }
+
+        oHozzaKellMenni[seat] = soldier;
+        szallithatoE = busMove[seat] = true;
+    }
+
+    protected override void OnFrame()
+    {
+        if (busStart && movMan.World.Input.ButtonDown)
+            PickBoarder();
+        if (szallithatoE && busMove.Any(walking => walking))
+            WalkBoarders();
+    }
+
+    /// <summary>Seats an arrived soldier; while the seat is still being left, he waits and tries again.</summary>
+    public void Buskodj(int seat, SceneObject otKellFelvenni)
+    {
+        if (hely[seat].Exists())
+            return;
+
+        hely[seat] = otKellFelvenni;
+        otKellFelvenni.Active = false;
+        vannakBent = true;
+        busMove[seat] = false;
+        AchiSzamol();
+        if (!IsBound)
+            return;
+
+        movMan.ShowCarrierLoad(loaded: true);
+        ReActiveContentSizeFitter();
+        movMan.UpdateEvacPanel(this);
+    }
+
+    /// <summary>Sets everybody down round the carrier, one after another.</summary>
+    public void DropBusContent()
+    {
+        vannakBent = false;
+        Array.Clear(oHozzaKellMenni);
+        for (var seat = 0; seat < SeatCount; seat++)
+        {
+            if (hely[seat].IfAlive() is not { } soldier)
+                continue;
+
+            var (x, z, delay) = DropPlaces[seat];
+            soldier.Position = Position + new Vector3(x, 0, z);
+            var freed = seat;
+            After(delay, () => HelyFree(freed));
+        }
+
+        if (IsEnemy || !IsBound)
+            return;
+
+        movMan.ShowCarrierLoad(loaded: false);
+        ReActiveContentSizeFitter();
+        RefreshEvacButtons();
+        movMan.evacBusBTNpanel?.Active = false;
+    }
+
+    /// <summary>Rebuilds one button for each passenger, with his kind's icon and his health.</summary>
+    public void RefreshEvacButtons()
+    {
+        foreach (var button in evacButtons)
+            button.IfAlive()?.Destroy();
+        evacButtons.Clear();
+        if (!vannakBent)
+            return;
+
+        for (var seat = 0; seat < SeatCount; seat++)
+            CreateEvacButton(hely[seat], SeatName(seat));
+    }
+
+    public void CreateEvacButton(SceneObject? soldier, string slotName)
+    {
+        if (soldier.IfAlive()?.Get<Root3>() is not { } root || evacButtonTemplate is null || evacButtonPanel is null)
+            return;
+
+        var button = evacButtonTemplate.CopyUnder(evacButtonPanel);
+        button.Active = true;
+        evacButtons.Add(button);
+        button.GetInChildren<Label>()?.Text = (root.HP / root.maxHP * 100).ToString(CultureInfo.InvariantCulture) + "%";
+        if (movMan.PassengerIcon(root.milyenJarmu) is { } icon && FirstPicture(button) is { } picture)
+            picture.Texture = icon;
+        button.Get<Button>()?.Clicked.Add(() => EvacuateSoldier(slotName));
+    }
+
+    /// <summary>Sets one passenger down near the carrier, by his seat's name.</summary>
+    public void EvacuateSoldier(string slot)
+    {
+        var seat = Array.FindIndex(Enumerable.Range(0, SeatCount).ToArray(), index => SeatName(index) == slot);
+        if (seat < 0)
+            return;
+
+        var soldier = hely[seat].IfAlive();
+        (hely[seat], oHozzaKellMenni[seat]) = (null, null);
+        if (soldier is not null)
+        {
+            soldier.Active = true;
+            soldier.Position = Position + World.Random.InSphere() * EvacuationSpread;
+        }
+
+        var wasLoaded = vannakBent;
+        vannakBent = hely.Any(passenger => passenger.Exists());
+        if (wasLoaded && !vannakBent)
+            DropBusContent();
+        else
+            RefreshEvacButtons();
+    }
+
+    /// <summary>The button row under the carrier button lays itself out again.</summary>
+    public void ReActiveContentSizeFitter()
+    {
+        if (busBtnText?.Object.Parent?.Parent?.Parent?.Get<Widget>() is { } row)
+            row.Visible = row.Visible;
+    }
+
+    /// <summary>A carrier switched off lets its passengers out in turn; one destroyed outright lets them out at once.</summary>
+    protected override void OnDisabled(Cause cause)
+    {
+        if (cause == Cause.SwitchedOff && vannakBent)
+            DropBusContent();
+    }
+
+    protected override void OnRemoved(Cause cause)
+    {
+        if (cause != Cause.Destroyed || !vannakBent)
+            return;
+
+        DropBusContent();
+        for (var seat = 0; seat < SeatCount; seat++)
+            HelyFree(seat);
+    }
+
+    private static string SeatName(int seat) => $"hely{seat + 1}";
+
+    private static Image? FirstPicture(SceneObject button) =>
+        button.Children.Select(child => child.Get<Image>()).FirstOrDefault(image => image is not null);
+
+    private bool IsAlreadyBoarding(SceneObject soldier) => oHozzaKellMenni.Any(claim => claim == soldier);
+
+    /// <summary>The boarder is picked on the press itself, so a slow click still boards him.</summary>
+    private void PickBoarder()
+    {
+        if (movMan.actCam is not { } camera || movMan.World.Interface.IsPointerOver)
+            return;
+
+        var ray = camera.ScreenPointToRay(movMan.World.Input.Pointer);
+        if (World.Physics.Raycast(ray, TapReach) is not { } hit || !TagSet.Player.Contains(hit.Tag))
+            return;
+
+        movMan.SelectX(hit.Owner);
+        World.Input.UsePress();
+        rayHitsVector = Position;
+        After(AcceptDelay, GetTheOther);
+        After(ReselectDelay, SelectOnlyBus);
+        busStart = false;
+        busBtnText?.Text = ContextButtons.CarrierLabel(Object.Get<Root3>()?.milyenJarmu);
+    }
+
+    private void WalkBoarders()
+    {
+        rayHitsVector = Position;
+        for (var seat = 0; seat < SeatCount; seat++)
+        {
+            if (!busMove[seat] || oHozzaKellMenni[seat].IfAlive()?.Get<Root3>() is not { } boarder)
+                continue;
+
+            var drive = boarder.kirXmovement;
+            movMan.MoveToPointVCTR(boarder.myPointer, drive.pointerSprite, drive, rayHitsVector);
+            if (Position.DistanceTo(boarder.Position) > movMan.minMovRange + BoardingMargin)
+                continue;
+
+            boarder.ChangeState(Root3.STATE.Idle);
+            drive.agent?.IsStopped = true;
+            drive.toronyManager?.forgathato = false;
+            drive.pointerSprite?.Active = false;
+            Buskodj(seat, boarder.Object);
+        }
+    }
+
+    private void HelyFree(int seat)
+    {
+        hely[seat].IfAlive()?.Active = true;
+        hely[seat] = null;
+    }
+
+    private void AchiSzamol() => Scene.Find<BattleAccount>()?.achiCHKonMAP?.SoldierToBus(1);
+}

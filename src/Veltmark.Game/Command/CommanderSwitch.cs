@@ -1,0 +1,163 @@
+using Veltmark.Game.Movement;
+using Veltmark.Game.Units;
+using Veltmark.Game.Weapons;
+
+namespace Veltmark.Game.Command;
+
+/// <summary>Which commander the player drives, the controls that follow it, and the follow orders.</summary>
+internal sealed class CommanderSwitch(MoveManager command)
+{
+    private const float FollowGrace = 2;
+    private const float RingMargin = 0.5f;
+    private const string SilentLabel = "Silent mode OFF";
+
+    private bool IsCommandViewOn => command.rtsCamMover is { rtsModAktiv: true };
+
+    /// <summary>Wires the driven commander to the controls, and takes the drive away from the other.</summary>
+    public void Refresh()
+    {
+        if (Commander(command.selectedKir).IfAlive() is not { } driven)
+            return;
+
+        var root = driven.Require<Root3>();
+        (command.actKirGameOBJ, command.selectedKirRoot) = (driven, root);
+        root.ChangeState(Root3.STATE.Idle);
+        Pointer(command.selectedKir)?.Position = driven.Position;
+        if (driven.Get<Agent>() is { IsOnWalkableGround: true } agent)
+            agent.IsStopped = true;
+        driven.Get<KirMovement>()?.toronyManager?.forgathato = false;
+
+        var brain = command.rngAttack = driven.Require<RangedAttack>();
+        command.ammoSlider = brain.ammoSlider;
+        brain.GunEllenorzes();
+        if (brain.atkReady)
+            brain.relSlider?.Value = 1;
+        brain.detector?.GiveDetectionDistance();
+        ShowControls(brain);
+
+        command.twrManager = driven.GetInChildren<TowerManager>();
+        command.ammoScript = driven.Get<ammoStock>();
+        command.kirMozgatoScript = driven.Get<kirMovement2>();
+        command.kirMozgatoScript?.Enabled = true;
+        Other(command.selectedKir).IfAlive()?.Get<kirMovement2>()?.Enabled = false;
+        command.joystick?.Visible = command.selectedKir == MoveManager.SELECTED.kir1;
+        command.joystick2?.Visible = command.selectedKir == MoveManager.SELECTED.kir2;
+    }
+
+    public void Select(MoveManager.SELECTED which)
+    {
+        command.selectedKir = which;
+        Refresh();
+        var first = which == MoveManager.SELECTED.kir1;
+        SwitchVolumes(
+            first ? command.volume1Kir1 : command.volume1Kir2,
+            first ? command.volume2Kir1 : command.volume2Kir2
+        );
+        (first ? command.volume1Kir2 : command.volume1Kir1)?.Enabled = false;
+        (first ? command.volume2Kir2 : command.volume2Kir1)?.Enabled = false;
+
+        if (command.actKirGameOBJ is { } driven && command.loTavProjektor is { } ring)
+            ring.Position = driven.Position with { Y = ring.Position.Y };
+        command.lotavProjComponent?.Radius = (command.rngAttack?.range ?? 0) + RingMargin;
+        if (!command.mutantE)
+            command.mapButton?.Active = command.selectedKirRoot?.milyenJarmu == UnitKinds.MX6Radar;
+    }
+
+    public void Toggle()
+    {
+        Select(
+            command.selectedKir == MoveManager.SELECTED.kir2 ? MoveManager.SELECTED.kir1 : MoveManager.SELECTED.kir2
+        );
+        Refresh();
+    }
+
+    /// <summary>The driven commander falls in behind the other one, and the player takes the other one over.</summary>
+    public void FollowCommander(MoveManager.SELECTED leader)
+    {
+        if (IsCommandViewOn || command.selectedKir == leader || command.actKirGameOBJ.IfAlive() is not { } driven)
+            return;
+
+        driven.Get<Root3>()?.ChangeState(Root3.STATE.Following);
+        driven.Get<KirMovement>()?.kirFollowing = Drive(leader)?.Object;
+        Select(leader);
+    }
+
+    /// <summary>Each selected unit toggles by itself: followers stop, and the others start following.</summary>
+    public void FollowX()
+    {
+        if (IsCommandViewOn)
+            return;
+
+        var leader = command.selectedKir;
+        var first = leader == MoveManager.SELECTED.kir1;
+        foreach (var unit in command.selectedFriends)
+        {
+            if (unit.IfAlive()?.Get<Root3>() is not { } root)
+                continue;
+
+            if (root.currentState == Root3.STATE.Following)
+                root.ChangeState(Root3.STATE.Idle);
+            else
+                StartFollowing(root, first);
+            Select(leader);
+        }
+    }
+
+    private void StartFollowing(Root3 root, bool first)
+    {
+        if (first)
+        {
+            command.mostKertekAkovetestK1 = true;
+            command.After(FollowGrace, command.mostKertKovEND1);
+        }
+        else
+        {
+            command.mostKertekAkovetestK2 = true;
+            command.After(FollowGrace, command.mostKertKovEND2);
+        }
+
+        root.ChangeState(Root3.STATE.Following);
+        root.Get<KirMovement>()?.kirFollowing = (first ? command.kir1Movement : command.kir2Movement)?.Object;
+    }
+
+    private void ShowControls(RangedAttack brain)
+    {
+        var isMine = brain.actualGun == Guns.Mine;
+        if (brain.detector is { actualDistance: 0 } && !isMine)
+        {
+            brain.swGunText?.Text = SilentLabel;
+            command.silentButton?.Active = false;
+            command.reloadSlider?.Active = false;
+            command.mineButton?.Active = false;
+            return;
+        }
+
+        command.silentButton?.Active = !isMine;
+        command.mineButton?.Active = isMine;
+        command.reloadSlider?.Active = true;
+    }
+
+    /// <summary>A volume whose setting is off is left as it was.</summary>
+    private void SwitchVolumes(PostVolume? ambient, PostVolume? bloom)
+    {
+        if (command.inGMenu is not { } menu)
+            return;
+
+        if (menu.ambient)
+            ambient?.Enabled = true;
+        if (menu.bloomi)
+            bloom?.Enabled = true;
+    }
+
+    private SceneObject? Commander(MoveManager.SELECTED which) =>
+        which == MoveManager.SELECTED.kir1 ? command.kir1GO : command.kir2GO;
+
+    private SceneObject? Other(MoveManager.SELECTED which) =>
+        which == MoveManager.SELECTED.kir1 ? command.kir2GO : command.kir1GO;
+
+    private SceneObject? Pointer(MoveManager.SELECTED which) =>
+        which == MoveManager.SELECTED.kir1 ? command.kir1Pointer : command.kir2Pointer;
+
+    private KirMovement? Drive(MoveManager.SELECTED which) =>
+        which == MoveManager.SELECTED.kir1 ? command.kir1Movement : command.kir2Movement;
+}

@@ -1,0 +1,48 @@
+using Veltmark.Game.Movement;
+
+namespace Veltmark.Game.Command;
+
+/// <summary>Move and attack orders, and the six formations.</summary>
+public sealed partial class MoveManager
+{
+    /// <summary>Each slot's formation offset along x and z, in steps of 3 m; slot 1 stays at the centre.</summary>
+    public float[] formSpecXs = new float[SlotCount];
+    public float[] formSpecYs = new float[SlotCount];
+
+    /// <summary>The name of the grid cell that each slot claims in the present formation.</summary>
+    public string?[] holVoltAzUcsoS = new string?[SlotCount];
+
+    /// <summary>A formation place of the present order was unsuitable, so later slots search for free cells.</summary>
+    public bool alapFormaFoglaltE;
+
+    /// <summary>The chosen formation, 0 to 5.</summary>
+    public int formationNUM;
+    public float lastFormationClickTime;
+
+    /// <summary>The enemy of the last attack order, or of a homing shot.</summary>
+    public SceneObject? attackedEnemy;
+
+    /// <summary>The formation button, shown once a second unit is selected.</summary>
+    public SceneObject? formationSelectBtnGO;
+
+    /// <summary>Sends a unit to a tapped point, withdrawing its job, and clears the selection's fire targets.</summary>
+    public void MoveToPoint(SceneObject pointer, SceneObject? cursor, KirMovement kirMove, Vector3 hit) =>
+        orders.MoveToPoint(pointer, cursor, kirMove, hit);
+
+    /// <summary>Sends a unit to a point, and nothing more: every subsystem moves units through this.</summary>
+    public void MoveToPointVCTR(SceneObject pointer, SceneObject? cursor, KirMovement kirMove, Vector3 point) =>
+        orders.MoveToPointVCTR(pointer, cursor, kirMove, point);
+
+    /// <summary>Orders every armed selected unit to attack what the tap hit.</summary>
+    public void Tamadas(Collider hitVar) => orders.Tamadas(hitVar);
+
+    /// <summary>The routine that puts the unit of slot 2 to 9 on its formation place round the centre.</summary>
+    public IEnumerable<Wait> FormationAndMove(int thisIsTheSelected, Vector3 mainPos) =>
+        FormationMove.Place(this, thisIsTheSelected, mainPos);
+
+    /// <summary>Writes the chosen formation's offsets and cell names.</summary>
+    public void FormationCHK() => formations.Write(formationNUM);
+
+    /// <summary>A formation button: chooses the formation, and a second tap re-forms the group where it stands.</summary>
+    public void FormationChanger(int erre) => formations.Change(erre);
+}

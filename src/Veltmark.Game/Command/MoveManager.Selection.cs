@@ -1,0 +1,166 @@
+using Veltmark.Game.Economy;
+using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Map;
+
+namespace Veltmark.Game.Command;
+
+/// <summary>The selection slots, the teams, and the kind buttons that a selection shows.</summary>
+public sealed partial class MoveManager
+{
+    /// <summary>The nine selection slots; slot 1 leads a group move.</summary>
+    public SceneObject?[] selectedFriends = new SceneObject?[SlotCount];
+    public SceneObject?[] t1selectedFriends = new SceneObject?[SlotCount];
+    public SceneObject?[] t2selectedFriends = new SceneObject?[SlotCount];
+    public SceneObject?[] t3selectedFriends = new SceneObject?[SlotCount];
+
+    /// <summary>What each slot held when it was last cleared.</summary>
+    public SceneObject?[] lastselectedFriends = new SceneObject?[SlotCount];
+
+    /// <summary>A team or the last selection is being put back: slots 2 to 9 stay silent.</summary>
+    public bool csoportosKijeloles;
+
+    /// <summary>The next selection of slot 1 plays the select voice.</summary>
+    public bool hanggal;
+
+    /// <summary>The kind of the unit most recently cleared from a slot.</summary>
+    public string? selectedTYPE;
+
+    /// <summary>The selection markers and range rings of slots 1 to 9.</summary>
+    public SceneObject?[] selectedJelolo = new SceneObject?[SlotCount];
+    public GroundMark?[] lotavProjComponentSelect = new GroundMark?[SlotCount];
+
+    public SceneObject? selectedPanel;
+    public SceneObject? createTeamBTN;
+    public SceneObject? cancelCreateTeamBTN;
+    public SceneObject? team1BTN;
+    public SceneObject? team2BTN;
+    public SceneObject? team3BTN;
+    public SceneObject? makeTeam1BTN;
+    public SceneObject? makeTeam2BTN;
+    public SceneObject? makeTeam3BTN;
+
+    /// <summary>The time of the latest tap on any team button; one clock serves all three.</summary>
+    public float lastClickTimeTeam1 = -1;
+
+    public SceneObject? mapButton;
+    public SceneObject? truckButton;
+    public SceneObject? craneButton;
+    public SceneObject? busButton;
+    public SceneObject? medicButton;
+    public SceneObject? hackerButton;
+    public SceneObject? buildButton;
+    public Label? medicBtnText;
+    public Label? hackBtnText;
+    public Label? buildBtnText;
+    public Label? busBtnText;
+    public Label? truckBtnText;
+    public Label? craneBtnText;
+    public Button? selectedBusBTN;
+    public Button? dropBusBTN;
+    public Button? eredetiDropBusBTN;
+    public SceneObject? evacBusBTNpanel;
+    public Button? selectedTruckBTN;
+    public Button? dropTruckBTN;
+    public Button? selectedCraneBTN;
+    public Button? dropCraneBTN;
+
+    /// <summary>The selected unit of each kind that has a button of its own, on which that button acts.</summary>
+    public SceneObject? selectedTruckGO;
+    public SceneObject? selectedCraneGO;
+    public SceneObject? selectedBusGO;
+    public SceneObject? selectedMedicGO;
+    public SceneObject? selectedHackerGO;
+    public SceneObject? selectedBuildGO;
+    public BuildingDemolishSCR? demolishSCR;
+
+    /// <summary>The icons of the passenger buttons, by the soldier's kind.</summary>
+    public Asset<Texture> bulletSprite;
+    public Asset<Texture> sniperSprite;
+    public Asset<Texture> laserSprite;
+    public Asset<Texture> medicSprite;
+    public Asset<Texture> rocketSprite;
+    public ActivateMiniMapSCR? activateMAPbtn;
+
+    /// <summary>Adds a unit to the lowest free slot from slot 1 on, unless it is selected already.</summary>
+    public void SelectX(SceneObject? unit) => slots.Add(unit, 1);
+
+    /// <summary>The same from a given slot on: a team recall puts each unit back where it was.</summary>
+    public void SelectX(SceneObject? unit, int slot) => slots.Add(unit, slot);
+
+    /// <summary>Empties slot 1 to 9.</summary>
+    public void SelectFriendZero(int slot = 1) => slots.Clear(slot);
+
+    /// <summary>Empties every slot, slot 1 first: the Discard button.</summary>
+    public void SelectAllZero() => slots.ClearAll();
+
+    public void CancelCreateTeam() => teams.CancelCreate();
+
+    public void CreateTeamBTNpressed() => teams.BeginCreate();
+
+    public void CreateTeam1() => teams.Store(t1selectedFriends);
+
+    public void CreateTeam2() => teams.Store(t2selectedFriends);
+
+    public void CreateTeam3() => teams.Store(t3selectedFriends);
+
+    public void SelectTeam1() => teams.Recall(t1selectedFriends);
+
+    public void SelectTeam2() => teams.Recall(t2selectedFriends);
+
+    public void SelectTeam3() => teams.Recall(t3selectedFriends);
+
+    public void SelectLastSelected() => teams.RecallLast();
+
+    /// <summary>Shows the carrier's drop button only with passengers aboard, and sizes its row for it.</summary>
+    public void ShowCarrierLoad(bool loaded) => slots.Buttons.ShowLoad(loaded);
+
+    /// <summary>The icon of a passenger's kind, or none for the button's own.</summary>
+    public Asset<Texture>? PassengerIcon(string kind) =>
+        kind switch
+        {
+            UnitKinds.Soldier => (Asset<Texture>?)bulletSprite,
+            UnitKinds.PistolSoldier => sniperSprite,
+            UnitKinds.Hacker => laserSprite,
+            UnitKinds.Medic => medicSprite,
+            UnitKinds.RocketSoldier => rocketSprite,
+            _ => null,
+        };
+
+    public void ClearEvacPanel(BusUniqueScript busScript) => ContextButtons.ClearEvacPanel(busScript);
+
+    public void UpdateEvacPanel(BusUniqueScript busScript) => slots.Buttons.UpdateEvacPanel(busScript);
+
+    /// <summary>Whether an entry of the list is the element; an empty element matches an empty or destroyed entry.</summary>
+    public static bool ContainsObject(SceneObject?[] list, SceneObject? element)
+    {
+        foreach (var entry in list)
+        {
+            if (SameUnit(entry, element))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Moves the entries that still exist to the front, in their order.</summary>
+    public static void RearrangeSelectedFriends(SceneObject?[] list)
+    {
+        var filled = 0;
+        foreach (var unit in list)
+        {
+            if (unit.Exists())
+                list[filled++] = unit;
+        }
+
+        Array.Clear(list, filled, list.Length - filled);
+    }
+
+    /// <summary>The mean position of the entries that exist and are active; the origin when there are none.</summary>
+    public static Vector3 GetAveragePosition(SceneObject?[] list) => Teams.AveragePosition(list);
+
+    /// <summary>Whether an active entry lies more than 40 m from the centre.</summary>
+    public static bool IsTooScattered(SceneObject?[] list, Vector3 centre) => Teams.IsTooScattered(list, centre);
+
+    /// <summary>Equality under which a destroyed unit is the same as none.</summary>
+    public static bool SameUnit(SceneObject? a, SceneObject? b) => a.IfAlive() == b.IfAlive();
+}

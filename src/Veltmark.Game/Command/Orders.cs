@@ -1,0 +1,71 @@
+using Veltmark.Game.Economy;
+using Veltmark.Game.Movement;
+using Veltmark.Game.Units;
+using Veltmark.Game.Weapons;
+
+namespace Veltmark.Game.Command;
+
+/// <summary>Turns a decision into an order on a unit: its marker, its state and its targets. The unit's drive does the rest.</summary>
+internal sealed class Orders(MoveManager command)
+{
+    /// <summary>A marker this close to its unit needs no move.</summary>
+    public const float ArrivedWithin = 2.3f;
+
+    /// <summary>Move markers lie just above the ground.</summary>
+    public const float MarkerHeight = 0.1f;
+
+    public void MoveToPoint(SceneObject pointer, SceneObject? cursor, KirMovement kirMove, Vector3 hit)
+    {
+        WithdrawJob(kirMove);
+        MoveToPointVCTR(pointer, cursor, kirMove, hit);
+        foreach (var unit in command.selectedFriends)
+            unit.IfAlive()?.Get<RangedAttack>()?.targetRoot = null;
+    }
+
+    public void MoveToPointVCTR(SceneObject pointer, SceneObject? cursor, KirMovement kirMove, Vector3 point)
+    {
+        pointer.Position = point with { Y = MarkerHeight };
+        command.minMovRange = ArrivedWithin;
+        if (pointer.Position.DistanceTo(kirMove.Position) <= command.minMovRange)
+            return;
+
+        kirMove.myRoot.ChangeState(Root3.STATE.Moving);
+        cursor?.Active = true;
+        kirMove.kirTarget?.Active = false;
+    }
+
+    /// <summary>The target is the tapped unit itself: a hit on one of its parts counts for the unit.</summary>
+    public void Tamadas(Collider hit)
+    {
+        var target = hit.Object.Name is PartNames.PartCollider or PartNames.BlastSensor
+            ? hit.Object.Parent
+            : hit.Object;
+        if (!target.Exists())
+            return;
+
+        command.attackedEnemy = target;
+        foreach (var unit in command.selectedFriends)
+        {
+            if (unit.IfAlive() is { } own && own.Get<RangedAttack>() is { range: not 0 })
+                FriendAlert.Tamadas(own, target);
+        }
+    }
+
+    private static void WithdrawJob(KirMovement kirMove)
+    {
+        var unit = kirMove.Object;
+        switch (kirMove.myRoot.milyenJarmu)
+        {
+            case UnitKinds.Medic when unit.Get<MedicBTNscript>() is { } medic && (medic.medicStart || medic.medicMove):
+                medic.CancelJob();
+                break;
+            case UnitKinds.Hacker
+                when unit.Get<HackerScript>() is { } hacker && (hacker.hackerStart || hacker.hackerMove):
+                hacker.CancelJob();
+                break;
+            case UnitKinds.Crane when unit.Get<CraneScript>() is { } crane:
+                crane.ReleaseReservation();
+                break;
+        }
+    }
+}

@@ -1,0 +1,44 @@
+using Veltmark.Game.Units;
+
+namespace Veltmark.Game.Command;
+
+/// <summary>Shows what each selection slot holds: the unit's kind and its health.</summary>
+public sealed class SelectionReadout : Component
+{
+    public MoveManager moveMan = null!;
+
+    /// <summary>One tile for each slot: its caption and its health bar.</summary>
+    public Label[] captions = [];
+    public ProgressBar[] health = [];
+    public SceneObject[] tiles = [];
+
+    /// <summary>The kind that each tile shows, so that a caption is written only when it changes.</summary>
+    private readonly string?[] shownKinds = new string?[MoveManager.SlotCount];
+
+    protected override void OnLateFrame()
+    {
+        for (var slot = 0; slot < tiles.Length; slot++)
+        {
+            var unit = moveMan.selectedFriends[slot].IfAlive()?.Get<Root3>();
+            tiles[slot].Active = unit is not null;
+            if (unit is null)
+                continue;
+
+            if (shownKinds[slot] != unit.milyenJarmu)
+                (shownKinds[slot], captions[slot].Text) = (unit.milyenJarmu, KindCaption(unit.milyenJarmu));
+            health[slot].Value = unit.maxHP > 0 ? unit.HP / unit.maxHP : 0;
+        }
+    }
+
+    /// <summary>A soldier by his trade; any other kind without the copy number that the player's units carry.</summary>
+    private static string KindCaption(string kind) =>
+        kind switch
+        {
+            UnitKinds.Soldier => "Soldier",
+            UnitKinds.PistolSoldier => "Sniper",
+            UnitKinds.RocketSoldier => "Rocket",
+            UnitKinds.Hacker => "Hacker",
+            UnitKinds.Medic => "Medic",
+            _ => kind.Replace(" (1)", "").Replace("SF_", ""),
+        };
+}

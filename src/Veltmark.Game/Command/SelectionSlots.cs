@@ -1,0 +1,97 @@
+using Veltmark.Game.Units;
+using Veltmark.Game.Weapons;
+
+namespace Veltmark.Game.Command;
+
+/// <summary>Fills and empties the nine selection slots, with their markers, range rings and panels.</summary>
+internal sealed class SelectionSlots(MoveManager command)
+{
+    private const float VehicleMarker = 7;
+    private const float SoldierMarker = 3;
+    private const float RingPerRange = 1.25f;
+
+    public ContextButtons Buttons { get; } = new(command);
+
+    private SceneObject?[] Slots => command.selectedFriends;
+
+    /// <summary>Puts the unit into the lowest free slot from the given one on; a unit already selected is dropped.</summary>
+    public void Add(SceneObject? unit, int from)
+    {
+        if (!unit.Exists() || MoveManager.ContainsObject(Slots, unit))
+            return;
+
+        var index = Array.FindIndex(Slots, from - 1, slot => !slot.Exists());
+        if (index < 0)
+            return;
+
+        PlayVoice(index);
+        Slots[index] = unit;
+        ShowMarker(index, unit);
+        command.selectedPanel?.Active = true;
+        command.createTeamBTN?.Active = true;
+        Buttons.Apply(index + 1, unit);
+        if (index == 1)
+            command.formationSelectBtnGO?.Active = true;
+    }
+
+    /// <summary>Empties slot 1 to 9, and withdraws what belonged to the cleared kind.</summary>
+    public void Clear(int slot)
+    {
+        var index = slot - 1;
+        command.CancelCreateTeam();
+        command.createTeamBTN?.Active = false;
+        if (Slots[index].IfAlive()?.Get<Root3>() is { } cleared)
+            command.selectedTYPE = cleared.milyenJarmu;
+
+        command.lastselectedFriends[index] = Slots[index].IfAlive();
+        Slots[index] = null;
+        if (Slots.All(other => !other.Exists()))
+        {
+            command.selectedPanel?.Active = false;
+            if (index > 0)
+                command.formationSelectBtnGO?.Active = false;
+        }
+
+        command.selectedJelolo[index]?.Active = false;
+        Buttons.Withdraw(command.selectedTYPE);
+    }
+
+    public void ClearAll()
+    {
+        for (var slot = 1; slot <= MoveManager.SlotCount; slot++)
+            Clear(slot);
+    }
+
+    /// <summary>Clears the first slot that holds the unit.</summary>
+    public void Deselect(SceneObject unit)
+    {
+        var index = Array.FindIndex(Slots, slot => slot == unit);
+        if (index >= 0)
+            Clear(index + 1);
+    }
+
+    /// <summary>Slot 1 speaks unless a job button silenced it; the others unless a team is being put back.</summary>
+    private void PlayVoice(int index)
+    {
+        var speaks = index == 0 ? command.hanggal : !command.csoportosKijeloles;
+        if (speaks)
+            command.SoundManagerSCR?.SelectingUnit();
+        if (index == 0)
+            command.hanggal = true;
+    }
+
+    private void ShowMarker(int index, SceneObject unit)
+    {
+        var isSoldier = unit.Get<Root3>()?.emberE ?? false;
+        if (command.selectedJelolo[index] is { } marker)
+        {
+            marker.Position = unit.Position;
+            var size = isSoldier ? SoldierMarker : VehicleMarker;
+            marker.LocalScale = new(size, size, 1);
+            marker.Get<GroundMark>()?.Radius = size / 2;
+            marker.Active = true;
+        }
+
+        command.lotavProjComponentSelect[index]?.Radius = (unit.Get<RangedAttack>()?.range ?? 0) * RingPerRange;
+    }
+}

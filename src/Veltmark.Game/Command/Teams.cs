@@ -1,0 +1,90 @@
+namespace Veltmark.Game.Command;
+
+/// <summary>Three stored teams and the last selection. A double tap on a team button also takes the camera there.</summary>
+internal sealed class Teams(MoveManager command)
+{
+    private const float MostScatter = 40;
+    private const float OriginTolerance = 1e-10f;
+
+    private SceneObject?[] NormalRow => [command.createTeamBTN, command.team1BTN, command.team2BTN, command.team3BTN];
+
+    private SceneObject?[] CreationRow =>
+        [command.cancelCreateTeamBTN, command.makeTeam1BTN, command.makeTeam2BTN, command.makeTeam3BTN];
+
+    public void BeginCreate() => ShowRow(creating: true);
+
+    public void CancelCreate() => ShowRow(creating: false);
+
+    public void Store(SceneObject?[] team)
+    {
+        Array.Copy(command.selectedFriends, team, MoveManager.SlotCount);
+        CancelCreate();
+    }
+
+    public void Recall(SceneObject?[] team)
+    {
+        var now = command.Time.Now;
+        if (now - command.lastClickTimeTeam1 <= MoveManager.doubleClickThreshold)
+            CentreOn(team);
+        command.lastClickTimeTeam1 = now;
+        PutBack((SceneObject?[])team.Clone());
+    }
+
+    /// <summary>Swaps the selection with the one before it.</summary>
+    public void RecallLast() => PutBack((SceneObject?[])command.lastselectedFriends.Clone());
+
+    public static Vector3 AveragePosition(SceneObject?[] list)
+    {
+        var (sum, count) = (Vector3.Zero, 0);
+        foreach (var unit in list)
+        {
+            if (unit.Exists() && unit.IsActive)
+                (sum, count) = (sum + unit.Position, count + 1);
+        }
+
+        return count == 0 ? Vector3.Zero : sum / count;
+    }
+
+    public static bool IsTooScattered(SceneObject?[] list, Vector3 centre) =>
+        list.Any(unit =>
+            unit.Exists() && unit.IsActive && Vector3.DistanceSquared(unit.Position, centre) > MostScatter * MostScatter
+        );
+
+    private void CentreOn(SceneObject?[] team)
+    {
+        var centre = AveragePosition(team);
+        if (
+            centre.LengthSquared() < OriginTolerance
+            || IsTooScattered(team, centre)
+            || command.rtsCamMover is not { } mover
+        )
+            return;
+
+        if (mover.smoothRTSmoverSCR.eventFeedbackSCR is { } feed)
+            feed.RTSCamGoTo(centre);
+        else
+            mover.GoTo(centre);
+    }
+
+    private void PutBack(SceneObject?[] entries)
+    {
+        command.SelectAllZero();
+        command.csoportosKijeloles = true;
+        for (var slot = 1; slot <= MoveManager.SlotCount; slot++)
+        {
+            if (entries[slot - 1].Exists())
+                command.SelectX(entries[slot - 1], slot);
+        }
+
+        command.csoportosKijeloles = false;
+    }
+
+    /// <summary>Team creation swaps the normal row for the store and cancel buttons.</summary>
+    private void ShowRow(bool creating)
+    {
+        foreach (var button in NormalRow)
+            button?.Active = !creating;
+        foreach (var button in CreationRow)
+            button?.Active = creating;
+    }
+}

@@ -1,0 +1,62 @@
+using Veltmark.Game.Units;
+using Veltmark.Game.Weapons;
+
+namespace Veltmark.Game.Movement;
+
+/// <summary>When its unit sees an enemy, it sends every idle fighting friend that it also sees against that enemy.</summary>
+public sealed class FriendAlert : Component
+{
+    /// <summary>Kinds that support the others and are never sent to fight.</summary>
+    private static readonly string[] Support =
+    [
+        UnitKinds.MK8,
+        UnitKinds.MX6Radar,
+        UnitKinds.MX6Solar,
+        UnitKinds.MX5,
+        UnitKinds.Bus,
+        UnitKinds.Crane,
+        UnitKinds.Truck,
+        UnitKinds.Trailer,
+    ];
+
+    public Root3 myRoot = null!;
+
+    /// <summary>The enemy last seen; it stays the target after it has gone out of sight.</summary>
+    public Root3? spottedUnitRoot;
+
+    protected override void OnStart() => myRoot = Object.Require<Root3>();
+
+    protected override void OnFrame()
+    {
+        if (myRoot.currentState is not (Root3.STATE.Idle or Root3.STATE.Moving))
+            return;
+
+        for (var index = 0; index < myRoot.detected.Count; index++)
+        {
+            var seen = myRoot.detected[index];
+            if (!seen.Exists())
+                continue;
+
+            if (seen.Object.Tag == Tags.Enemy)
+                spottedUnitRoot = seen;
+            else if (
+                seen.Object.Tag == Tags.Unit
+                && seen.currentState == Root3.STATE.Idle
+                && spottedUnitRoot.Exists()
+                && !Support.Contains(seen.milyenJarmu)
+            )
+                Tamadas(seen.Object, spottedUnitRoot.Object);
+        }
+    }
+
+    /// <summary>The attack order that a tap on an enemy gives a selected unit.</summary>
+    public static void Tamadas(SceneObject ezzel, SceneObject ezt)
+    {
+        if (ezzel.Get<KirMovement>() is not { } drive || ezzel.Get<RangedAttack>() is not { } brain)
+            return;
+
+        ezzel.Get<Root3>()?.ChangeState(Root3.STATE.Attacking);
+        drive.kirAttacking = ezt;
+        brain.preTarget = ezt.Get<Root3>();
+    }
+}

@@ -1,0 +1,20 @@
+using Veltmark.Game.Command;
+
+namespace Veltmark.Game.Presentation;
+
+/// <summary>The silent-mode button: the driven commander stops seeing, and so stops being seen, until it fires.</summary>
+public sealed class SilentModeButtonScript : Component
+{
+    private const string SilentLabel = "Silent mode OFF";
+
+    public MoveManager moveMan = null!;
+
+    public void SilentModeBekapcs()
+    {
+        moveMan.GetSelectedKirRoot();
+        moveMan.rngAttack?.detector?.ChangeDetectionDistance(0);
+        moveMan.silentButton?.Active = false;
+        moveMan.reloadSlider?.Active = false;
+        moveMan.swGunText?.Text = SilentLabel;
+    }
+}

@@ -1,0 +1,94 @@
+using Veltmark.Game.Command;
+using Veltmark.Game.Presentation.Map;
+using Veltmark.Scenes.Widgets;
+
+namespace Veltmark.Scenes.Battle;
+
+/// <summary>
+/// The command share of the HUD: teams on the left, the selection with its Discard button and the commander's
+/// controls on the right, and Make Team, the formations and the kind buttons along the bottom.
+/// </summary>
+public static class CommandHud
+{
+    private const float TeamSize = 56;
+    private const float FormationButton = 48;
+
+    private static readonly (string Caption, string Icon)[] FormationButtons =
+    [
+        ("Block", "formation-x"),
+        ("Cross", "formation-plus"),
+        ("Row", "formation-row"),
+        ("Column", "formation-column"),
+        ("Rising", "formation-rising"),
+        ("Falling", "formation-falling"),
+    ];
+
+    public static void AddTo(BattleRig rig)
+    {
+        var command = rig.Scene.Require<MoveManager>();
+        AddTeams(rig.Hud, command);
+        SelectionPanel.AddTo(rig.Hud, command);
+        AddFormations(rig.Hud, command);
+        ContextRow.AddTo(rig.Hud, command);
+        CommanderControls.AddTo(rig, command);
+        CommandView.AddTo(rig, command);
+        SelectionMarkers.AddTo(rig.Scene, command);
+        rig.Scene.Wire(() =>
+        {
+            command.activateMAPbtn = rig.Scene.Optional<ActivateMiniMapSCR>();
+            command.mapButton = command.activateMAPbtn?.mapBTN;
+        });
+    }
+
+    /// <summary>Green buttons recall a team; in team creation, red ones store the selection as one.</summary>
+    private static void AddTeams(Canvas hud, MoveManager command)
+    {
+        var column = hud.Column("Teams").At(Align.Left, Theme.Gap, 24).Sized(TeamSize, 0);
+        command.team1BTN = TeamButton(column, "1", command.SelectTeam1).Confirm().Object;
+        command.team2BTN = TeamButton(column, "2", command.SelectTeam2).Confirm().Object;
+        command.team3BTN = TeamButton(column, "3", command.SelectTeam3).Confirm().Object;
+        command.makeTeam1BTN = TeamButton(column, "1", command.CreateTeam1, "Store1").Danger().Object;
+        command.makeTeam2BTN = TeamButton(column, "2", command.CreateTeam2, "Store2").Danger().Object;
+        command.makeTeam3BTN = TeamButton(column, "3", command.CreateTeam3, "Store3").Danger().Object;
+        command.cancelCreateTeamBTN = column
+            .IconButton("discard", onClick: command.CancelCreateTeam)
+            .Named("CancelTeam")
+            .Object;
+        column.IconButton("swap", onClick: command.SelectLastSelected).Named("LastSelection");
+        foreach (
+            var hidden in (SceneObject?[])
+                [command.makeTeam1BTN, command.makeTeam2BTN, command.makeTeam3BTN, command.cancelCreateTeamBTN]
+        )
+            hidden!.Active = false;
+
+        var make = hud.Button("Make Team", command.CreateTeamBTNpressed, "team").At(Align.Bottom, 0, 168).Wide(160);
+        command.createTeamBTN = make.Object;
+        make.Object.Active = false;
+    }
+
+    private static Button TeamButton(Widget column, string caption, Action onClick, string? name = null) =>
+        column
+            .BareButton(name ?? "Team" + caption, onClick)
+            .With(button => button.Label(caption, Theme.HeadingText, Align.Centre).Strong().Stretched())
+            .Sized(TeamSize, TeamSize);
+
+    /// <summary>One button, shown with a second unit, opens the six formations; a second tap re-forms in place.</summary>
+    private static void AddFormations(Canvas hud, MoveManager command)
+    {
+        var holder = hud.Group("Formations").At(Align.Bottom, -120, 168).Sized(FormationButton, FormationButton);
+        var choices = hud.Panel("FormationChoices").At(Align.Bottom, -260, 224).Sized(0, 0).AsRow(4, 4, Align.Centre);
+        for (var number = 0; number < FormationButtons.Length; number++)
+        {
+            var (caption, icon) = FormationButtons[number];
+            var formation = number;
+            choices.IconButton(icon, onClick: () => command.FormationChanger(formation)).Named(caption);
+        }
+
+        choices.Object.Active = false;
+        holder
+            .IconButton("formation-x", onClick: () => choices.Object.Active = !choices.Object.Active)
+            .Named("Formation");
+        command.formationSelectBtnGO = holder.Object;
+        holder.Object.Active = false;
+    }
+}

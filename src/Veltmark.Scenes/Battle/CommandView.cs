@@ -1,0 +1,96 @@
+using Veltmark.Game;
+using Veltmark.Game.Command;
+using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Cameras;
+using Veltmark.Game.Presentation.Sound;
+using Veltmark.Scenes.Widgets;
+
+namespace Veltmark.Scenes.Battle;
+
+/// <summary>
+/// The command view: a camera above the commander's, with its own pan joystick, a zoom slider that the wheel also
+/// moves, and a button back to the commander. It stays within the part of the map that is played on.
+/// </summary>
+internal static class CommandView
+{
+    private const float LeastZoom = 9;
+    private const float MostZoom = 25;
+    private const float WheelZoom = 1.5f;
+    private const float FieldOfView = 60;
+
+    private static readonly Vector3 CameraOffset = new(0, 13.2f, -8.9f);
+
+    public static void AddTo(BattleRig rig, MoveManager command)
+    {
+        var scene = rig.Scene;
+        var pivot = scene.Add("RTScamForgato");
+        var holder = pivot.AddChild("RTScamHordozo");
+        var glide = holder.Add<SmoothMoveRTScam>();
+        var eye = holder.AddChild("RTSCamShaker").AddChild("RTSCam", CameraOffset);
+        eye.LocalAngles = new(CameraMover.DefaultPitch, 0, 0);
+        command.rtsCam = eye.Add(new Camera { FieldOfView = FieldOfView, Depth = 1 });
+
+        var edges = Edges(scene, rig.Setup.Area);
+        var mover = rig.Fixed(ScenePaths.UnitsManager)
+            .AddChild("CameraMover")
+            .Add(
+                new CameraMover
+                {
+                    moveMan = command,
+                    smoothRTSmoverSCR = glide,
+                    rtsCamForgato = pivot,
+                    rtsCamTarto = holder,
+                    palyaSzele1 = edges[0],
+                    palyaSzele2 = edges[1],
+                    palyaSzele3 = edges[2],
+                    palyaSzele4 = edges[3],
+                }
+            );
+        (glide.cameraMover, command.rtsCamMover) = (mover, mover);
+        AddControls(rig.Hud, mover);
+
+        scene.Wire(() =>
+        {
+            var driving = scene.At("/CamHordozo");
+            (mover.mainCamTarto, mover.mainCamTartoForgato) = (driving, driving.Child("CameraPointer"));
+            mover.mainCamHordozo = driving.Child("CameraPointer/CamShaker");
+            mover.SoundManagerSCR = scene.Optional<SoundManagerSCR_battle_main>();
+            (mover.otherJoy1, mover.otherJoy2) = (command.joystick, command.joystick2);
+            (mover.nezetForgBalra, mover.nezetForgJobbra) = (
+                scene.Locate(ScenePaths.Hud + "/turn-left"),
+                scene.Locate(ScenePaths.Hud + "/turn-right")
+            );
+            glide.eventFeedbackSCR = scene.Optional<EventFeedbackSCR>();
+        });
+    }
+
+    private static void AddControls(Canvas hud, CameraMover mover)
+    {
+        var pan = hud.Joystick("PanJoystick").At(Align.BottomLeft, 24, 24);
+        (mover.joystick, mover.joyHolder) = (pan, pan.Object);
+        pan.Object.Active = false;
+
+        var zoom = hud.Slider("Zoom", LeastZoom, MostZoom, 13.6f).At(Align.TopRight, 24, 96).Sized(32, 172);
+        (zoom.Vertical, zoom.WheelStep) = (true, WheelZoom);
+        mover.camZoomSliderSlider = zoom;
+        zoom.Object.Active = false;
+
+        var row = hud.Object.Child("CommanderSwitch").Require<Widget>();
+        var back = row.IconButton("commander", "Commander", mover.MozgCamPosToDefault);
+        mover.camResetBTNobj = back.Named("ReturnToCommander").Object;
+        back.Object.Active = false;
+    }
+
+    /// <summary>Markers at the south, north, west and east edges of the area that is played on.</summary>
+    private static SceneObject[] Edges(Scene scene, Bounds area)
+    {
+        var holder = scene.Add("PalyaSzelek");
+        return
+        [
+            holder.AddChild("PalyaSzele1", new(area.Centre.X, 0, area.Min.Z)),
+            holder.AddChild("PalyaSzele2", new(area.Centre.X, 0, area.Max.Z)),
+            holder.AddChild("PalyaSzele3", new(area.Min.X, 0, area.Centre.Z)),
+            holder.AddChild("PalyaSzele4", new(area.Max.X, 0, area.Centre.Z)),
+        ];
+    }
+}

@@ -1,0 +1,104 @@
+using Veltmark.Game;
+using Veltmark.Game.Command;
+using Veltmark.Game.Presentation;
+using Veltmark.Game.Units.Bodies;
+using Veltmark.Game.Weapons;
+using Veltmark.Scenes.Templates.Units;
+using Veltmark.Scenes.Widgets;
+
+namespace Veltmark.Scenes.Battle;
+
+/// <summary>
+/// The driven commander's controls at the bottom right: its gun with the rounds left and the reload, the mine and
+/// silent buttons, the switch to the other commander, the follow orders and the command view's button.
+/// </summary>
+internal static class CommanderControls
+{
+    private const float ColumnWidth = 200;
+
+    public static void AddTo(BattleRig rig, MoveManager command)
+    {
+        var hud = rig.Hud;
+        var gun = hud.Panel("Gun").At(Align.BottomRight, Theme.Gap, 160).Sized(ColumnWidth, 0).AsColumn(4, 8);
+        var label = gun.Label("", Theme.ControlText).Strong().OneLine();
+        var reload = gun.Slider("Reload", 0, 100, 100).Tall(10).Hidden();
+        reload.Interactable = false;
+        var bar = gun.Bar("ReloadBar").Tinted(Theme.AccentOf(hud));
+        bar.Object.Add(new ReloadGauge { source = reload, bar = bar });
+        command.swGunText = label;
+        command.reloadSlider = gun.Object;
+
+        var buttons = hud.Row("CommanderButtons", gap: 4, align: Align.Right)
+            .At(Align.BottomRight, Theme.Gap, 88)
+            .Sized(0, 64);
+        command.mineButton = buttons.IconButton("gun-mine", "Mine").Named("Mine").Object;
+        var silent = buttons.IconButton("silent", "Silent").Named("Silent");
+        silent.Clicked.Bind(silent.Object.Add(new SilentModeButtonScript { moveMan = command }).SilentModeBekapcs);
+        command.silentButton = silent.Object;
+        buttons.IconButton("commander", "Follow 1", command.Follow1).Named("Follow1");
+        buttons.IconButton("commander", "Follow 2", command.Follow2).Named("Follow2");
+
+        var bottom = hud.Row("CommanderSwitch", gap: 4, align: Align.Right)
+            .At(Align.BottomRight, Theme.Gap, 16)
+            .Sized(0, 64);
+        bottom.IconButton("vehicle", "Follow me", command.FollowX).Named("FollowX");
+        bottom.IconButton("swap", "Switch", command.Select1v2).Named("Switch");
+        var view = bottom.IconButton("camera", "Command").Named("CommandView");
+
+        rig.Scene.Wire(() =>
+        {
+            var mover = rig.Scene.Require<CameraMover>();
+            view.Clicked.Bind(mover.TurnOnRTSmode);
+            (mover.rtsActivateGomb, mover.reloadSliderUI, mover.silentModeGomb, mover.mineBTN) = (
+                view.Object,
+                gun.Object,
+                silent.Object,
+                command.mineButton
+            );
+            foreach (var commander in (SceneObject[])[command.kir1GO, command.kir2GO])
+                ConnectGun(commander, label, reload, command);
+            AddMuzzleEffects(rig.Scene, command);
+            command.ideLoK1 = command.ideLoK2 = rig.Scene.Template(TemplateNames.AimMarker);
+            (command.agyu, command.orra, command.bullet) = GunOf(command.kir1GO);
+            (command.agyu2, command.orra2, command.bullet2) = GunOf(command.kir2GO);
+        });
+    }
+
+    private static void ConnectGun(SceneObject commander, Label label, Slider reload, MoveManager command)
+    {
+        var brain = commander.Require<RangedAttack>();
+        (brain.swGunText, brain.relSlider, brain.relSliderButton) = (label, reload, command.reloadSlider);
+        (brain.silentButton, brain.silentModeButton, brain.mineButton) = (
+            command.silentButton,
+            command.silentButton,
+            command.mineButton
+        );
+    }
+
+    private static (SceneObject?, SceneObject?, SceneObject?) GunOf(SceneObject commander) =>
+        commander.Get<BodyParts>() is { } body
+            ? (body.agyu, body.orra, commander.Find(PartNames.Projectile))
+            : (null, null, commander.Find(PartNames.Projectile));
+
+    /// <summary>Each gun's flash at the muzzle, the same that its units show.</summary>
+    private static void AddMuzzleEffects(Scene scene, MoveManager command)
+    {
+        SceneObject Flash(string gun) => scene.Template(ShotEffects.Flash(gun));
+
+        command.bulletLovesAnim = command.bulletLovesAnim2 = Flash(Guns.Bullet);
+        command.pistolLovesAnim = command.pistolLovesAnim2 = Flash(Guns.Pistol);
+        command.rocketLovesAnim = command.rocketLovesAnim2 = Flash(Guns.Rocket);
+        command.laserLovesAnim = command.laserLovesAnim2 = Flash(Guns.Laser);
+        command.flameLovesAnim = command.flameLovesAnim2 = Flash(Guns.Flame);
+        command.empLovesAnim = command.empLovesAnim2 = Flash(Guns.Emp);
+    }
+
+    /// <summary>The weapon brain keeps its reload on a slider; the HUD shows it as a bar.</summary>
+    private sealed class ReloadGauge : Component
+    {
+        public Slider source = null!;
+        public ProgressBar bar = null!;
+
+        protected override void OnLateFrame() => bar.Value = source.Share;
+    }
+}

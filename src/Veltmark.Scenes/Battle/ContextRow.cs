@@ -1,0 +1,107 @@
+using Veltmark.Game.Command;
+using Veltmark.Game.Economy;
+using Veltmark.Scenes.Widgets;
+
+namespace Veltmark.Scenes.Battle;
+
+/// <summary>
+/// The bottom row: the buttons that some selected kinds have, each shown only while such a unit is selected, the
+/// carrier's passengers above it, and the buttons of finished buildings.
+/// </summary>
+internal static class ContextRow
+{
+    private const float RowHeight = 64;
+
+    private static readonly (string Caption, string Icon)[] ReadyBuildings =
+    [
+        ("Smelter", "money"),
+        ("Deployer", "factory"),
+        ("Builder", "build"),
+        ("Gun tower", "tower"),
+        ("Sniper tower", "tower"),
+        ("Power", "power"),
+        ("Booster", "speed"),
+        ("Wall", "place"),
+    ];
+
+    public static void AddTo(Canvas hud, MoveManager command)
+    {
+        var row = hud.Row("KindButtons", align: Align.Centre).At(Align.Bottom, 0, 24).Sized(0, RowHeight);
+        command.demolishSCR = Kind(row, "Demolish", "demolish")
+            .Danger()
+            .Object.Add(new BuildingDemolishSCR { movMan = command });
+        (command.truckButton, command.selectedTruckBTN, command.dropTruckBTN, command.truckBtnText) = Tool(
+            row,
+            "Truck",
+            "truck"
+        );
+        (command.craneButton, command.selectedCraneBTN, command.dropCraneBTN, command.craneBtnText) = Tool(
+            row,
+            "Crane",
+            "crane"
+        );
+        (command.busButton, command.selectedBusBTN, command.dropBusBTN, command.busBtnText) = Tool(row, "Bus", "bus");
+        command.eredetiDropBusBTN = command.dropBusBTN;
+        var medic = Kind(row, "Medic", "medic");
+        (command.medicButton, command.medicBtnText) = (medic.Object, medic.Caption);
+        var hacker = Kind(row, "Hack", "hack");
+        (command.hackerButton, command.hackBtnText) = (hacker.Object, hacker.Caption);
+        var build = Kind(row, "Build", "build");
+        (command.buildButton, command.buildBtnText) = (build.Object, build.Caption);
+        foreach (var button in row.Object.Children)
+            button.Active = false;
+
+        AddPassengers(hud, command);
+        AddReadyBuildings(hud, command);
+    }
+
+    private static Button Kind(Widget row, string caption, string icon) =>
+        row.IconButton(icon, caption).Named(caption).With(button => button.Caption.Sprites = Theme.Sprites);
+
+    /// <summary>A tool's button and, beside it, its drop button, which shows only while something is carried.</summary>
+    private static (SceneObject, Button, Button, Label) Tool(Widget row, string caption, string icon)
+    {
+        var pair = row.Row(caption + "Row", gap: 4).Sized(80, RowHeight);
+        var main = Kind(pair, caption, icon);
+        var drop = pair.IconButton("drop", "Drop").Named(caption + "Drop");
+        drop.Object.Active = false;
+        return (pair.Object, main, drop, main.Caption);
+    }
+
+    private static void AddPassengers(Canvas hud, MoveManager command)
+    {
+        var panel = hud.Panel("Passengers").At(Align.Bottom, 0, 224).Sized(0, 56).AsRow(4, 4, Align.Centre);
+        var template = panel.BareButton(BusUniqueScript.EvacButtonName).Sized(96, 48).AsRow(4, 4, Align.Centre);
+        template.Icon("passenger-soldier", 28);
+        template.Label("100%", Theme.SmallText).OneLine().Strong();
+        template.Object.Active = false;
+        command.evacBusBTNpanel = panel.Object;
+        panel.Object.Active = false;
+        command.bulletSprite = Theme.Icon("passenger-soldier");
+        command.sniperSprite = Theme.Icon("passenger-sniper");
+        command.laserSprite = Theme.Icon("passenger-hacker");
+        command.medicSprite = Theme.Icon("passenger-medic");
+        command.rocketSprite = Theme.Icon("passenger-rocket");
+    }
+
+    /// <summary>Hidden until a factory has finished a building: each puts its building on the map for placing.</summary>
+    private static void AddReadyBuildings(Canvas hud, MoveManager command)
+    {
+        var row = hud.Row("ReadyBuildings", align: Align.Centre).At(Align.Bottom, 0, 288).Sized(0, RowHeight);
+        Action[] actions =
+        [
+            command.MoneyMakerBuildingGyartas,
+            command.DeployerBuildingGyartas,
+            command.ConstructionBuildingGyartas,
+            command.BuTowerGyartas,
+            command.PiTowerGyartas,
+            command.EromuGyartas,
+            command.BoosterGyartas,
+            command.FalGyartas,
+        ];
+        for (var index = 0; index < actions.Length; index++)
+            row.IconButton(ReadyBuildings[index].Icon, ReadyBuildings[index].Caption, actions[index])
+                .Named(ReadyBuildings[index].Caption);
+        row.Object.Active = false;
+    }
+}

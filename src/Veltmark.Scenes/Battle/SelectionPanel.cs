@@ -1,0 +1,33 @@
+using Veltmark.Game.Command;
+using Veltmark.Scenes.Widgets;
+
+namespace Veltmark.Scenes.Battle;
+
+/// <summary>The selected units, one tile a slot, over the orange Discard button that lets them all go.</summary>
+internal static class SelectionPanel
+{
+    private const float TileWidth = 58;
+    private const float TileHeight = 36;
+
+    public static void AddTo(Canvas hud, MoveManager command)
+    {
+        var panel = hud.Panel("Selection").At(Align.BottomRight, Theme.Gap, 240).Sized(200, 0).AsColumn(6, 8);
+        panel.Label("Selected", Theme.SmallText).Strong().Tinted(Theme.Quiet);
+        var grid = panel.Group("Slots").AsGrid(3, TileWidth, TileHeight, 4);
+        var readout = panel.Object.Add(new SelectionReadout { moveMan = command });
+        readout.tiles = new SceneObject[MoveManager.SlotCount];
+        readout.captions = new Label[MoveManager.SlotCount];
+        readout.health = new ProgressBar[MoveManager.SlotCount];
+        for (var slot = 0; slot < MoveManager.SlotCount; slot++)
+        {
+            var tile = grid.Card($"Slot{slot + 1}").AsColumn(2, 4);
+            readout.captions[slot] = tile.Label("", Theme.SmallText, Align.Centre).OneLine().Strong();
+            readout.health[slot] = tile.Bar("Health").Tall(4).Tinted(Theme.Confirm);
+            readout.tiles[slot] = tile.Object;
+        }
+
+        panel.Button("Discard", command.SelectAllZero, "discard").Discard().Named("Discard");
+        command.selectedPanel = panel.Object;
+        panel.Object.Active = false;
+    }
+}

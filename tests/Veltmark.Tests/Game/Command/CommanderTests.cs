@@ -1,0 +1,67 @@
+using Veltmark.Dev;
+using Veltmark.Game;
+using Veltmark.Game.Command;
+using Veltmark.Game.Movement;
+using Veltmark.Game.Units;
+using Veltmark.Tests.Game.Units;
+
+namespace Veltmark.Tests.Game.Command;
+
+public sealed class CommanderTests : IDisposable
+{
+    private readonly Sandbox game = Sandbox.Open("v4");
+
+    public CommanderTests() => game.Run(0.5f);
+
+    public void Dispose() => game.Dispose();
+
+    private MoveManager Command => game.Scene.Require<MoveManager>();
+
+    [Fact]
+    public void The_switch_hands_the_keys_and_the_stick_to_the_other_commander_and_back()
+    {
+        Command.Select1v2();
+        Assert.Equal(
+            (MoveManager.SELECTED.kir2, false, true, false, true),
+            (
+                Command.selectedKir,
+                Command.kir1GO.Require<kirMovement2>().Enabled,
+                Command.kir2GO.Require<kirMovement2>().Enabled,
+                Command.joystick!.Visible,
+                Command.joystick2!.Visible
+            )
+        );
+
+        Command.Select1v2();
+        Assert.Equal((Command.kir1GO, true), (Command.actKirGameOBJ, Command.joystick.Visible));
+    }
+
+    [Fact]
+    public void Following_the_commander_already_driven_changes_nothing_and_the_other_falls_in_behind()
+    {
+        Command.Follow1();
+        Assert.Equal(MoveManager.SELECTED.kir1, Command.selectedKir);
+
+        Command.Select2();
+        Command.Follow1();
+        Assert.Equal(MoveManager.SELECTED.kir1, Command.selectedKir);
+        Assert.Equal(Root3.STATE.Following, Command.kir2GO.Require<Root3>().currentState);
+    }
+
+    [Fact]
+    public void Follow_me_toggles_each_selected_unit_by_itself()
+    {
+        var (follower, idle) = (game.Field(UnitKinds.MK1), game.Field(UnitKinds.MK1, 4));
+        follower.ChangeState(Root3.STATE.Following);
+        Command.SelectX(follower.Object);
+        Command.SelectX(idle.Object);
+
+        Command.FollowX();
+
+        Assert.Equal((Root3.STATE.Idle, Root3.STATE.Following), (follower.currentState, idle.currentState));
+        Assert.Equal(Command.kir1GO, idle.kirXmovement.kirFollowing);
+        Assert.True(Command.mostKertekAkovetestK1);
+        game.Run(2.1f);
+        Assert.False(Command.mostKertekAkovetestK1);
+    }
+}

@@ -1,0 +1,67 @@
+using Veltmark.Dev;
+using Veltmark.Game;
+using Veltmark.Game.Command;
+using Veltmark.Game.Units;
+using Veltmark.Tests.Game.Units;
+
+namespace Veltmark.Tests.Game.Command;
+
+public sealed class ContextButtonTests : IDisposable
+{
+    private readonly Sandbox game = Sandbox.Open("v5");
+
+    public ContextButtonTests() => game.Run(0.5f);
+
+    public void Dispose() => game.Dispose();
+
+    private MoveManager Command => game.Scene.Require<MoveManager>();
+
+    private Root3 Own(string kind, float east = 0) => game.Field(TemplateNames.Player(kind, Side.Bio), east);
+
+    [Fact]
+    public void Letting_a_bio_building_go_takes_its_demolish_button_away()
+    {
+        var booster = Own(UnitKinds.BioBooster);
+        Command.SelectX(booster.Object);
+        Assert.True(Command.demolishSCR!.Object.Active);
+        Assert.Equal(booster, Command.demolishSCR.theBuildingRoot);
+
+        Command.SelectFriendZero(1);
+
+        Assert.False(Command.demolishSCR.Object.Active);
+    }
+
+    [Fact]
+    public void A_plain_vehicle_in_slot_2_keeps_the_medic_of_slot_1_and_one_in_slot_1_hides_it()
+    {
+        var (medic, buggy) = (Own(UnitKinds.Medic), Own(UnitKinds.Buggy, 4));
+        Command.SelectX(medic.Object);
+        Command.SelectX(buggy.Object);
+        Assert.Equal((true, medic.Object), (Command.medicButton!.Active, Command.selectedMedicGO));
+
+        Command.SelectAllZero();
+        Command.SelectX(buggy.Object);
+        Command.SelectX(medic.Object, 2);
+        Command.SelectFriendZero(1);
+        Command.SelectX(buggy.Object);
+
+        Assert.False(Command.medicButton.Active);
+    }
+
+    [Fact]
+    public void Binding_a_second_carrier_leaves_only_its_own_passengers_in_the_panel()
+    {
+        var (first, second) = (Own(UnitKinds.Bus).Object, Own(UnitKinds.Bus, 6).Object);
+        var soldier = Own(UnitKinds.Soldier, -4).Object;
+        Command.SelectX(first);
+        first.Require<BusUniqueScript>().Buskodj(0, soldier);
+        Assert.Single(first.Require<BusUniqueScript>().evacButtons);
+
+        Command.SelectAllZero();
+        Command.SelectX(second);
+        game.Step();
+
+        Assert.All(first.Require<BusUniqueScript>().evacButtons, button => Assert.False(button.Exists()));
+        Assert.False(Command.evacBusBTNpanel!.Active);
+    }
+}

@@ -1,0 +1,67 @@
+using Veltmark.Dev;
+using Veltmark.Game;
+using Veltmark.Game.Economy;
+using Veltmark.Game.Movement;
+using Veltmark.Game.Units;
+using Veltmark.Tests.Game.Units;
+
+namespace Veltmark.Tests.Game.Movement;
+
+public sealed class DriveTests : IDisposable
+{
+    private readonly Sandbox game = Sandbox.Open("v4");
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(44.9f, true)]
+    [InlineData(45.1f, false)]
+    public void A_vehicle_has_full_speed_only_within_reach_of_fuel(float away, bool full)
+    {
+        var tank = game.Field(UnitKinds.MK1);
+        game.Scene.Add("Solar", tank.Position + new Vector3(away, 0, 0)).Add<SolarObject>();
+        var drive = tank.kirXmovement;
+
+        drive.GetClosestFuel();
+
+        Assert.Equal(full ? drive.kirSpeedAlap : drive.kirSpeedCsokk, drive.kirSpeed);
+    }
+
+    [Fact]
+    public void Without_any_fuel_source_units_keep_full_speed_and_commanders_slow_down()
+    {
+        var (tank, commander) = (game.Field(UnitKinds.MK1).kirXmovement, game.Commander.Object.Require<kirMovement2>());
+
+        tank.GetClosestFuel();
+        commander.GetClosestFuel();
+
+        Assert.Equal((tank.kirSpeedAlap, commander.kirSpeedCsokk), (tank.kirSpeed, commander.mmoMaxSpeed));
+    }
+
+    [Fact]
+    public void A_follower_whose_leader_is_gone_stops_and_waits()
+    {
+        var (follower, leader) = (game.Field(UnitKinds.MK1), game.Field(UnitKinds.MK2, 20));
+        follower.ChangeState(Root3.STATE.Following);
+        follower.kirXmovement.kirFollowing = leader.Object;
+        game.Run(0.5f);
+
+        leader.Object.Destroy();
+        game.Run(0.2f);
+
+        Assert.Equal(Root3.STATE.Idle, follower.currentState);
+    }
+
+    [Fact]
+    public void A_marker_touched_by_its_moving_unit_ends_the_move_and_shrinks()
+    {
+        var tank = game.Field(UnitKinds.MK1);
+        var marker = tank.myPointer;
+        marker.Get<SphereCollider>()!.Radius = 2;
+        tank.ChangeState(Root3.STATE.Moving);
+        marker.Position = tank.Position + Vector3.Forward * 6;
+
+        Assert.True(game.RunUntil(() => tank.currentState == Root3.STATE.Idle, 5));
+        Assert.Equal(KirMoveStop.ArrivedRadius, marker.Get<SphereCollider>()!.Radius);
+    }
+}
