@@ -12,6 +12,8 @@ namespace Veltmark.Scenes.Battle;
 public static partial class ProductionHud
 {
     private const float GhostAhead = 16;
+    private const string CommandViewRig = "/RTScamForgato/RTScamHordozo";
+    private const string FollowViewRig = "/CamHordozo/CameraPointer";
     private static readonly Color Supply = Color.Hex(0xF2C94C);
 
     private static void AddPowerPanel(BattleRig rig)
@@ -44,19 +46,18 @@ public static partial class ProductionHud
         rig.Scene.Wire(() => grid.eventFeedbackScript = rig.Scene.Optional<EventFeedbackSCR>());
     }
 
-    /// <summary>Until the command view has its own marker, a ghost stands ahead of the follow view and moves with it.</summary>
+    /// <summary>A ghost appears where the command view looks, and pans with it; without that view, ahead of the follow view.</summary>
     private static void WireGhosts(BattleRig rig)
     {
         rig.Scene.Wire(() =>
         {
             var scene = rig.Scene;
             var command = scene.Require<MoveManager>();
-            // Parking and placement need ground that can be driven on among the map's allowed heights.
-            if (command is { terrainMagassagEzenAPalyan: 0, terrainMagassagEzenAPalyan2: 0 })
-                command.terrainMagassagEzenAPalyan2 = Ground.BaseHeight;
-            command.rtsCamPosJeloloGO ??= scene
-                .Locate("/CamHordozo/CameraPointer")
-                ?.AddChild("BuildMarker", Vector3.Forward * GhostAhead);
+            var view = scene.Locate(CommandViewRig) ?? scene.Locate(FollowViewRig);
+            command.rtsCamPosJeloloGO ??= view?.AddChild(
+                "BuildMarker",
+                view.Path == FollowViewRig ? Vector3.Forward * GhostAhead : default
+            );
             SceneObject Ghost(BuildingKind kind) =>
                 scene.Template(
                     BuildingTemplates.GhostOf(

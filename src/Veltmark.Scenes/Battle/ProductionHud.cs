@@ -15,7 +15,8 @@ public static partial class ProductionHud
     public const string MenuButtonName = "GyartGombGlob";
     public const string PanelName = "ProductionPanel";
     private const int Columns = 4;
-    private const float Cell = 76;
+    private const float Cell = 58;
+    private const float ReturnHeight = 40;
     private const float PanelWidth = Columns * Cell + (Columns + 1) * Theme.Gap;
     private const float ProgressHeight = 64;
     private const int PictureSize = 128;
@@ -42,10 +43,10 @@ public static partial class ProductionHud
         var offered = Products.OfferedBy(side).ToList();
         var rows = (offered.Count + Columns - 1) / Columns;
         var gridHeight = rows * Cell + (rows + 1) * Theme.Gap;
-        panel.Sized(PanelWidth, gridHeight + ProgressHeight + 2 * Theme.Gap);
+        panel.Sized(PanelWidth, gridHeight + ReturnHeight + ProgressHeight + 3 * Theme.Gap);
         var grid = panel
             .Group("Products")
-            .Stretched(0, 0, 0, ProgressHeight + Theme.Gap)
+            .Stretched(0, 0, 0, ReturnHeight + ProgressHeight + 2 * Theme.Gap)
             .AsGrid(Columns, Cell, Cell, padding: Theme.Gap);
         var kinds = Enum.GetValues<BuildingKind>().Length;
         (registry.gyartGombok, registry.readyGombok, registry.takaroIMGk) = (
@@ -123,8 +124,8 @@ public static partial class ProductionHud
         registry.stornoGombGO = panel
             .Button("Return", registry.StornoProducting, "discard")
             .Discard()
-            .At(Align.Bottom, 0, -Theme.ControlHeight - Theme.Gap)
-            .Sized(PanelWidth, Theme.ControlHeight)
+            .At(Align.Bottom, 0, ProgressHeight + 2 * Theme.Gap)
+            .Sized(PanelWidth - 2 * Theme.Gap, ReturnHeight)
             .Hidden()
             .Object;
         return (row, slider, picture);
