@@ -14,7 +14,7 @@ public static class Backdrop
         var canvas = scene.Canvas("BackdropCanvas", order: -10);
         var host = canvas.Group("Flight").Stretched();
         var player = host.Object.Add(
-            new VideoPlayer { Clip = MapViews.Flight(mapAddress, FlightSeconds), Target = new(1280, 720) }
+            new VideoPlayer { Clip = MapViews.Flight(mapAddress, FlightSeconds), Target = new(960, 540) }
         );
         host.Child("Picture", new Image { Texture = player.Target }).Stretched();
         host.Child("Veil", new Image { Color = Theme.Ink.WithAlpha(0.5f) }).Stretched();

@@ -77,10 +77,9 @@ public static class BriefingScene
         var bottom = canvas.Row("Bottom", gap: 2 * Theme.Gap, align: Align.Centre).Along(Align.Bottom, 56, 32);
         briefing.backToMainGomb = bottom.Button("Main menu", briefing.BackToMain, "home").Wide(160).Object;
         briefing.quitGameGomb = bottom.Button("Quit", briefing.QuitGame).Discard().Wide(120).Object;
-        var progress = bottom.Group("Progress").Sized(480, 40);
-        briefing.slider = progress.Bar("Bar", 0).Stretched(48, 14, 0, 14);
-        briefing.toltesJelzoSpinner = progress.Icon("spinner", 32).At(Align.Left);
-        progress.Object.Active = false;
+        briefing.slider = bottom.Bar("Progress", 0).Sized(420, 12);
+        briefing.toltesJelzoSpinner = briefing.slider.Icon("spinner", 32).At(Align.Left, -48, 0);
+        briefing.slider.Object.Active = false;
         briefing.loadStartGomb = bottom
             .Button("Load the map", briefing.LoadStarter, "download")
             .Primary()
