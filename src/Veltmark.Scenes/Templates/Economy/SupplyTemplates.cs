@@ -28,6 +28,8 @@ public static class SupplyTemplates
             body.Add(new HarvesterScript { floatingText = unit.Scene.Template(TemplateNames.FloatingText) });
         if (kind == UnitKinds.Trailer)
             body.Add<TrailScript>();
+        if (kind == UnitKinds.Truck)
+            body.Add<TruckScript>();
         if (kind is UnitKinds.MK8 or UnitKinds.MX6Solar)
             body.Add<SolarObject>();
         if (kind is not (UnitKinds.Trailer or UnitKinds.MK8 or UnitKinds.MX6Solar))
