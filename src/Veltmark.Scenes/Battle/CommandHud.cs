@@ -76,18 +76,26 @@ public static class CommandHud
     private static void AddFormations(Canvas hud, MoveManager command)
     {
         var holder = hud.Group("Formations").At(Align.Bottom, -120, 168).Sized(FormationButton, FormationButton);
-        var choices = hud.Panel("FormationChoices").At(Align.Bottom, -260, 224).Sized(0, 0).AsRow(4, 4, Align.Centre);
+        var choices = holder.Panel("FormationChoices").At(Align.Bottom, -140, 56).Sized(0, 0).AsRow(4, 4, Align.Centre);
+        var opener = holder
+            .IconButton(FormationButtons[0].Icon, onClick: () => choices.Object.Active = !choices.Object.Active)
+            .Named("Formation");
         for (var number = 0; number < FormationButtons.Length; number++)
         {
             var (caption, icon) = FormationButtons[number];
             var formation = number;
-            choices.IconButton(icon, onClick: () => command.FormationChanger(formation)).Named(caption);
+            choices.IconButton(icon, onClick: () => Choose(formation, icon)).Named(caption);
         }
 
         choices.Object.Active = false;
-        holder
-            .IconButton("formation-x", onClick: () => choices.Object.Active = !choices.Object.Active)
-            .Named("Formation");
+
+        // The button wears the formation that the next move will take.
+        void Choose(int formation, string icon)
+        {
+            command.FormationChanger(formation);
+            opener.Icon.Texture = Theme.Icon(icon);
+        }
+
         command.formationSelectBtnGO = holder.Object;
         holder.Object.Active = false;
     }
