@@ -170,7 +170,11 @@ public sealed class TruckScript : Component
 
     private void Approach()
     {
-        if (oHozzaKellMenni is not { } trailer || Get<Root3>()?.myPointer is not { } pointer || movMan is not { } command)
+        if (
+            oHozzaKellMenni is not { } trailer
+            || Get<Root3>()?.myPointer is not { } pointer
+            || movMan is not { } command
+        )
             return;
 
         var toPointer = Position.DistanceTo(pointer.Position);
