@@ -5,6 +5,10 @@ public sealed class ZaszloGyar : CapturePoint
 {
     public const string NamePart = "ZaszloGyar";
 
+    /// <summary>Under a bio factory: the yard where cranes bring wrecks, inside the refinery's trigger.</summary>
+    public const string BioYard = "MutantGyar";
+    public const string Dumpster = BioYard + "/Dumpster";
+
     /// <summary>What shows the owner's colours, and the owners' three looks.</summary>
     public MeshView? meshRenderer;
     public Asset<Material> kekMaterial;

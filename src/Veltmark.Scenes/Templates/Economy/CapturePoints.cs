@@ -24,9 +24,11 @@ public static class CapturePoints
     private const float FactorySide = 10;
     private const float PostSide = 7;
     private const float RepairRadius = 8;
+    private const float YardRadius = 8;
 
     /// <summary>Where a factory's vehicles come out, and where they park, in its own frame.</summary>
     private static readonly Vector3 Exit = new(0, 0, 10);
+    private static readonly Vector3 Yard = new(-14, 0, 2);
     private static readonly Vector3[] Parking = [new(-7, 0, 17), new(0, 0, 19), new(7, 0, 17)];
 
     public static void Register(Catalog catalog)
@@ -52,6 +54,7 @@ public static class CapturePoints
         {
             factory.gyartasFust = point.AddChild("Smoke", new(2.5f, 9, -2), active: false);
             factory.gyartasFust.Add(new Particles { Effect = "effects/smoke-chimney" });
+            AddYard(point);
         }
 
         var slot = point.Add<GyartasScript>();
@@ -74,6 +77,35 @@ public static class CapturePoints
             slot.gyarthato[product.Name] = point.Scene.Template(TemplateNames.Player(product.UnitKind!, side));
 
         SceneObject Park(int number) => point.AddChild($"Parking{number}", Parking[number - 1]);
+    }
+
+    /// <summary>Beside a bio factory, the dumpster where cranes bring wrecks, inside the refinery's trigger.</summary>
+    private static void AddYard(SceneObject point)
+    {
+        var yard = point.AddChild(ZaszloGyar.BioYard, Yard);
+        (yard.Tag, yard.Layer) = (Tags.Refinery, Layer.IgnoreRaycast);
+        yard.Add(new SphereCollider { IsTrigger = true, Radius = YardRadius });
+        yard.Add<MutantRefenery>();
+        yard.AddChild("Dumpster")
+            .Add(
+                new MeshView
+                {
+                    Mesh = "buildings/bio-dumpster",
+                    Material = Liveries.Neutral,
+                    Shadow = ShadowMode.Full,
+                }
+            );
+        yard.AddChild("Ring")
+            .Add(
+                new GroundMark
+                {
+                    Shape = MarkShape.DashedRing,
+                    Radius = YardRadius,
+                    Thickness = RingWidth,
+                    Color = Theme.AccentOf(Side.Bio),
+                    Spin = 8,
+                }
+            );
     }
 
     private static void MoneyCentreAt(SceneObject point)

@@ -12,6 +12,7 @@ public static class SupplyTemplates
     public const string HealthCrate = "HPBox";
     public const string MoneyBox = "MoneyBox";
     public const string Crystal = "Crystal";
+    public const string TowableWreck = UnitKinds.TowableWreck;
 
     public static string BinocularCrate(int level) => $"BinocBox{level}";
 
@@ -30,6 +31,8 @@ public static class SupplyTemplates
             body.Add<TrailScript>();
         if (kind == UnitKinds.Truck)
             body.Add<TruckScript>();
+        if (kind == UnitKinds.Crane)
+            body.Add<CraneScript>();
         if (kind is UnitKinds.MK8 or UnitKinds.MX6Solar)
             body.Add<SolarObject>();
         if (kind is not (UnitKinds.Trailer or UnitKinds.MK8 or UnitKinds.MX6Solar))
@@ -58,6 +61,7 @@ public static class SupplyTemplates
 
         catalog.AddTemplate(MoneyBox, box => Crate<MoneyBox>(box, "props/supply-box", Theme.Confirm));
         catalog.AddTemplate(Crystal, CrystalAt);
+        catalog.AddTemplate(TowableWreck, WreckAt);
     }
 
     private static void Box(SceneObject box)
@@ -65,6 +69,7 @@ public static class SupplyTemplates
         box.Tag = Tags.Cargo;
         box.Add(new MeshView { Mesh = "props/supply-box", Shadow = ShadowMode.Full });
         box.Add(new BoxCollider { Size = new(1.6f, 1.2f, 1.6f), Centre = new(0, 0.6f, 0) });
+        Towable(box);
         var script = box.Add<AmmoBox2Scr>();
         script.toltEffektZold = Beam(box, "GreenBeam", Theme.Confirm);
         script.toltEffektPiros = Beam(box, "RedBeam", Theme.Danger);
@@ -79,6 +84,30 @@ public static class SupplyTemplates
                     Enabled = false,
                 }
             );
+    }
+
+    /// <summary>A wreck left for the cranes, which the refinery pays for.</summary>
+    private static void WreckAt(SceneObject wreck)
+    {
+        wreck.Tag = Tags.Cargo;
+        wreck.Add(new MeshView { Mesh = "scenery/wreck-tank", Shadow = ShadowMode.Full });
+        wreck.Add(new BoxCollider { Size = new(2.8f, 1.6f, 4), Centre = new(0, 0.8f, 0) });
+        Towable(wreck);
+    }
+
+    /// <summary>Resting, it is too heavy to push and stands in the way; a crane can hook it.</summary>
+    private static void Towable(SceneObject load)
+    {
+        load.Add(
+            new Body
+            {
+                Mass = 10000,
+                Drag = 100,
+                AngularDrag = 100,
+            }
+        );
+        load.AddChild("Obstacle").Add(new Obstacle { Size = new(2.4f, 1, 3.4f) });
+        load.Add<RoncsScript>();
     }
 
     private static SceneObject Beam(SceneObject box, string name, Color color)

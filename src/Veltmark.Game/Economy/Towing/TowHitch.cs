@@ -1,0 +1,41 @@
+namespace Veltmark.Game.Economy;
+
+/// <summary>
+/// Keeps a towed load behind its tower's hitch, pointing at it, so that it swings in behind on a turn like a trailer
+/// on a pin.
+/// </summary>
+public sealed class TowHitch : Component
+{
+    public SceneObject truck = null!;
+
+    /// <summary>How far behind the towing vehicle's origin the hitch sits.</summary>
+    public float hitchBehind;
+
+    /// <summary>From the load's origin to the hitch: as it was when hooked, unless given.</summary>
+    public float length;
+
+    protected override void OnStart()
+    {
+        if (length <= 0)
+            length = Position.DistanceTo(Hitch());
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (!truck.Exists())
+        {
+            Destroy();
+            return;
+        }
+
+        var hitch = Hitch();
+        var pull = (hitch - Position) with { Y = 0 };
+        if (pull.Length() < 0.01f)
+            return;
+
+        Object.Heading = pull.Heading;
+        Position = hitch - pull.Normalized * length;
+    }
+
+    private Vector3 Hitch() => truck.ToWorld(new Vector3(0, 0, -hitchBehind)) with { Y = Position.Y };
+}
