@@ -56,8 +56,7 @@ internal static class DriveParts
                 rngAttackScr = body.Require<RangedAttack>(),
                 kirTarget = AddTargetMark(group),
                 toronyManager = body.Require<RangedAttack>().towerManager,
-                VRtoronyManager = body.Require<RangedAttack>().VRtowerManager
-                    ?? body.Add(new VRTowerScript { actualTarget = group.AddChild("VRAim") }),
+                VRtoronyManager = body.Require<RangedAttack>().VRtowerManager,
             }
         );
         var cursor = unit.Root.myPointer.AddChild("Cursor", active: false);
