@@ -1,0 +1,93 @@
+using Veltmark.Dev;
+using Veltmark.Game;
+using Veltmark.Game.Economy;
+using Veltmark.Game.Units;
+
+namespace Veltmark.Tests.Game.Economy;
+
+public sealed class TowingTests
+{
+    private readonly Sandbox game = Sandbox.Open("v5");
+
+    private SceneObject Factory => game.Scene.Find(CapturePointName)!;
+
+    private const string CapturePointName = "ZaszloGyarMut";
+
+    [Fact]
+    public void The_recycle_order_sends_the_nearest_free_crane_to_the_nearest_free_wreck_and_a_second_press_the_next()
+    {
+        game.Scene.Find<GyartasScriptManager>()!.primaryGyar = Factory;
+        var factory = Factory.Position;
+        var busy = Crane(factory + new Vector3(-12, 0, 0));
+        busy.foglalvaVanE = true;
+        var near = Crane(factory + new Vector3(-20, 0, -10));
+        var far = Crane(factory + new Vector3(-40, 0, -10));
+        var close = Wreck(factory + new Vector3(-25, 0, 12));
+        var distant = Wreck(factory + new Vector3(-45, 0, 12));
+        var button = game.Scene.Find("/Canvas/KindButtons")!.Find("CraneRow")!;
+        button.Active = true;
+        game.Run(0.05f);
+        var order = button.Require<GetMoneySCR>();
+
+        order.HozzalPenzt();
+        Assert.Equal((near, close.Object), (order.craneSCR, near.oHozzaKellMenni));
+        Assert.True(near.foglalvaVanE && close.foglalvaVanE && near.truckArrive);
+
+        order.HozzalPenzt();
+        Assert.Equal((far, distant.Object), (order.craneSCR, far.oHozzaKellMenni));
+
+        order.HozzalPenzt();
+        Assert.Null(order.ammoBoxCsatlSCR);
+    }
+
+    [Fact]
+    public void A_crane_destroyed_while_towing_lets_its_wreck_go_and_a_player_move_order_frees_a_reserved_one()
+    {
+        var crane = Crane(new(0, 0, 20));
+        var towed = Wreck(new(0, 0, 30));
+        crane.oHozzaKellMenni = towed.Object;
+        crane.AddHinge(towed.Object);
+        game.Run(1);
+        Assert.Equal(Layer.IgnoreRaycast, towed.Object.Layer);
+
+        crane.Object.Require<Root3>().TakeDamage(10_000, DamageKinds.Bullet, null);
+        game.Run(0.1f);
+        Assert.False(towed.csatlakoztatvaVanE || towed.foglalvaVanE);
+        Assert.Null(towed.Get<TowHitch>());
+        Assert.Equal(Layer.Default, towed.Object.Layer);
+
+        var other = Crane(new(20, 0, 20));
+        var reserved = Wreck(new(20, 0, 40));
+        game.Scene.Find<GyartasScriptManager>()!.primaryGyar = Factory;
+        other.TakeJob(Factory, reserved.Object);
+        other.ReleaseReservation();
+        Assert.False(other.foglalvaVanE || reserved.foglalvaVanE);
+    }
+
+    [Fact]
+    public void A_truck_whose_trailer_is_destroyed_is_free_to_tow_again()
+    {
+        var truck = game.Scene.Spawn(TemplateNames.Player(UnitKinds.Truck, Side.Bio), new(0, 0, 20)).Children[0];
+        var trailer = game.Scene.Spawn(TemplateNames.Player(UnitKinds.Trailer, Side.Bio), new(0, 0, 32)).Children[0];
+        game.Run(0.5f);
+        var towing = truck.Require<TruckScript>();
+        towing.oHozzaKellMenni = trailer;
+        towing.AddHinge(trailer);
+        Assert.True(towing.csatlakoztatvaVanE);
+
+        trailer.Destroy();
+        game.Run(0.1f);
+        Assert.False(towing.csatlakoztatvaVanE);
+        Assert.Null(towing.oHozzaKellMenni);
+        Assert.False(towing.dropTruckBTN?.IsActive ?? false);
+    }
+
+    private CraneScript Crane(Vector3 at)
+    {
+        var crane = game.Scene.Spawn(TemplateNames.Player(UnitKinds.Crane, Side.Bio), at).Children[0];
+        game.Run(0.05f);
+        return crane.Require<CraneScript>();
+    }
+
+    private RoncsScript Wreck(Vector3 at) => game.Scene.Spawn(UnitKinds.TowableWreck, at).Require<RoncsScript>();
+}
