@@ -23,6 +23,9 @@ public sealed class AchievementCheckerOnMAP : Component
 
     public void Suicide() { }
 
+    /// <summary>A medic has given back hit points.</summary>
+    public void Repair(float healed) { }
+
     /// <summary>Soldiers have boarded a carrier.</summary>
     public void SoldierToBus(int boarded) { }
 

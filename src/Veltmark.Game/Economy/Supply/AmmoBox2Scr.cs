@@ -75,7 +75,10 @@ public sealed partial class AmmoBox2Scr : Component, IClickable
         boxHatotavKarika?.Enabled = true;
         if (sajatKeszlet > 0 && movMan is { } command)
         {
-            if (command.selectedFriends[0] is { } unit && unit.Exists())
+            var unit = command.selectedFriends[0].IfAlive();
+            if (unit is not null && unit == command.selectedMedicGO)
+                SendMedic(unit);
+            else if (unit is not null && unit != command.selectedCraneGO)
                 Await(unit, sendIt: true);
             else if (CommanderInRange(command) is { } commander)
                 Await(commander, sendIt: false);
@@ -85,6 +88,17 @@ public sealed partial class AmmoBox2Scr : Component, IClickable
 
         if (!engemToltoObject.Exists() && !gyarhozTartozom)
             (sajatCsapatE, ellensegCsapatE) = (false, false);
+    }
+
+    /// <summary>The selected medic is not served: armed, it comes to refill this box.</summary>
+    private void SendMedic(SceneObject unit)
+    {
+        boxHatotavKarika?.Enabled = false;
+        if (unit.Get<MedicBTNscript>() is not { medicStart: true } medic)
+            return;
+
+        medic.GetTheBox(Object);
+        medic.medicStart = false;
     }
 
     protected override void OnFrame()

@@ -17,6 +17,8 @@ public static class SupplyTemplates
     public static string BinocularCrate(int level) => $"BinocBox{level}";
 
     private const float FuelReach = 45;
+    private const float MedicRayHeight = 1.1f;
+    private const float MedicRayLength = 3.4f;
 
     /// <summary>The harvester's, the trailer's and the solar vehicles' shares of their unit templates.</summary>
     public static void Add(Units.UnitTemplate unit)
@@ -33,6 +35,8 @@ public static class SupplyTemplates
             body.Add<TruckScript>();
         if (kind == UnitKinds.Crane)
             body.Add<CraneScript>();
+        if (kind == UnitKinds.Medic)
+            AddMedic(body);
         if (kind is UnitKinds.MK8 or UnitKinds.MX6Solar)
             body.Add<SolarObject>();
         if (kind is not (UnitKinds.Trailer or UnitKinds.MK8 or UnitKinds.MX6Solar))
@@ -43,6 +47,22 @@ public static class SupplyTemplates
         area.Add(new SphereCollider { IsTrigger = true, Radius = FuelReach });
         area.Add<uzemanyagScript>().Enabled = false;
         area.Add<UzemanyagSTARTERscript>();
+    }
+
+    /// <summary>The ray points along its forward axis; the job is switched on by the selection.</summary>
+    private static void AddMedic(SceneObject body)
+    {
+        var ray = body.AddChild("RedMedicRay", Vector3.Up * MedicRayHeight, active: false);
+        ray.Add(
+            new Line
+            {
+                Points = [Vector3.Zero, Vector3.Forward * MedicRayLength],
+                IsLocal = true,
+                Width = 0.1f,
+                Color = Theme.Danger,
+            }
+        );
+        body.Add(new MedicBTNscript { redMedicRay = ray }).Enabled = false;
     }
 
     public static void Register(Catalog catalog)
