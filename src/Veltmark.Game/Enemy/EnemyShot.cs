@@ -19,7 +19,7 @@ internal static class EnemyShot
     };
 
     public static void Fire(
-        Component brain,
+        EnemyGunBrain brain,
         SceneObject? template,
         SceneObject? muzzle,
         Root3 target,
@@ -46,11 +46,6 @@ internal static class EnemyShot
         var tav = shooter.movMan?.CameraDistance(muzzle.Position) ?? 0;
         Shots.Sound(sound, gun, tav, muzzle.Position);
         if (gun == Guns.Bullet && Shots.Shake(tav, shooter.emberE) is { } shake)
-        {
-            if (brain is EnemyRangedAttack mobile)
-                mobile.CamShakerFunct(shake.Seconds, shake.Strength);
-            else if (brain is EnemyRangedAttackTW standing)
-                standing.CamShakerFunct(shake.Seconds, shake.Strength);
-        }
+            brain.CamShakerFunct(shake.Seconds, shake.Strength);
     }
 }

@@ -57,6 +57,44 @@ internal static class EnemyTargeting
         return targetRoot = chosen;
     }
 
+    /// <summary>A medic takes the damaged ally with the fewest hit points, and walks to heal it.</summary>
+    private static void Heal(EnemyRangedAttack brain, EnemyMedicSCR medic)
+    {
+        var patient = brain.enemies[0];
+        foreach (var candidate in brain.enemies)
+        {
+            if (candidate.HP < candidate.maxHP && candidate.HP < patient.HP)
+                patient = candidate;
+        }
+
+        brain.targetRoot = patient;
+        if (patient.HP >= patient.maxHP)
+            return;
+
+        medic.serultObjRoot = patient;
+        medic.MenjGyogyitani();
+    }
+
+    /// <summary>A hacker goes for the first vehicle it sees, or a nearer damaged one; soldiers and buildings it leaves.</summary>
+    private static void Hack(EnemyRangedAttack brain, EnemyHackerScript hacker)
+    {
+        var first = brain.enemies[0];
+        if (first.emberE || first.epuletE)
+            return;
+
+        var target = first;
+        foreach (var candidate in brain.enemies)
+        {
+            var nearer = brain.Position.DistanceTo(candidate.Position) < brain.Position.DistanceTo(target.Position);
+            if (candidate.HP < candidate.maxHP && nearer)
+                target = candidate;
+        }
+
+        brain.targetRoot = target;
+        hacker.serultObjRoot = target;
+        hacker.MenjElfoglalni();
+    }
+
     /// <summary>An ordered target stands first in the detection list, so that later frames keep picking it.</summary>
     public static void Pin(Root3 unit, List<Root3> enemies, Root3 target)
     {
@@ -81,7 +119,22 @@ internal static class EnemyTargeting
             return;
         }
 
-        if (brain.enemies.Count == 0 || unit.currentState != STATE.Attacking)
+        if (brain.enemies.Count == 0)
+            return;
+
+        if (unit.enemyMedicE && brain.enemyMedicSCR is { } medic)
+        {
+            Heal(brain, medic);
+            return;
+        }
+
+        if (unit.enemyHackerE && brain.enemyHackerSCR is { } hacker)
+        {
+            Hack(brain, hacker);
+            return;
+        }
+
+        if (unit.currentState != STATE.Attacking)
             return;
 
         var agent = brain.myAgent is { Enabled: true } on ? on : null;

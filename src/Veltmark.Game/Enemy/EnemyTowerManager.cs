@@ -97,14 +97,10 @@ public sealed class EnemyTowerManager : Component
         if (hits.Count == 0)
             return;
 
-        var sorted = hits.OrderBy(hit => hit.Distance).ToArray();
-        var first = sorted[0].Object;
+        // The hits come nearest first.
+        var first = hits[0].Object;
         if (first.Is(Clear))
-        {
-            var crowd =
-                sorted.Length >= CrowdThatBlocks && sorted.Take(CrowdThatBlocks).All(hit => hit.Tag == Tags.Enemy);
-            (tisztaCel, smokeAkadaly) = (!crowd, false);
-        }
+            (tisztaCel, smokeAkadaly) = (!IsCrowd(hits), false);
         else if (first.Tag == Tags.Smoke)
         {
             (tisztaCel, smokeAkadaly) = (false, true);

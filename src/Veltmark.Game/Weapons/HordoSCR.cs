@@ -114,12 +114,23 @@ public sealed class HordoSCR : Component, IClickable
     }
 
     /// <summary>The line is clear when the second thing met from the barrel is one of the player's units.</summary>
+    /// <summary>
+    /// The line is clear when the first thing met on the way from the barrel, the barrel and the ground aside, is one
+    /// of the player's units or a part of this one.
+    /// </summary>
     public void ChkTisztaCel(SceneObject egysegObj)
     {
         var direction = egysegObj.Position - Position;
-        var sweep = Shape.Capsule(Position, egysegObj.Position, SweepRadius);
-        using var hits = World.Physics.CastAll(sweep, direction, SweepLength, Layer.All);
-        tisztaCel |= hits.Count >= 2 && hits[1].Object.Is(TagSet.Player);
+        var length = MathF.Min(direction.Length() + SweepRadius, SweepLength);
+        using var hits = World.Physics.CastAll(Shape.Sphere(Position, SweepRadius), direction, length);
+        foreach (var hit in hits)
+        {
+            if (hit.Object.IsWithin(Object) || hit.Tag == Tags.Terrain)
+                continue;
+
+            tisztaCel |= TagSet.Player.Contains(hit.Tag) || hit.Object.IsWithin(egysegObj.Root);
+            return;
+        }
     }
 
     public void LovesAHordora(SceneObject egysegObj)

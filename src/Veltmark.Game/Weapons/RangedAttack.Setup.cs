@@ -125,7 +125,7 @@ public sealed partial class RangedAttack
         foreach (var gun in Guns.All.Where(gun => gun != Guns.Mine))
             Shot(gun)?.Enabled = false;
         swGunText?.Text = Guns.Mine;
-        fegyverValtoScript?.Show(Guns.Mine, ammoScript?.mainGunAmmo ?? 0);
+        fegyverValtoScript?.ValtsIkonraM();
     }
 
     /// <summary>Refreshes the HUD when a commander is selected, and tells of an empty stock again.</summary>
@@ -166,7 +166,7 @@ public sealed partial class RangedAttack
             return;
 
         swGunText?.Text = gun;
-        fegyverValtoScript?.Show(gun, ammoScript?.mainGunAmmo ?? 0);
+        fegyverValtoScript?.Show(gun);
     }
 
     private void FitAmmoSlider()

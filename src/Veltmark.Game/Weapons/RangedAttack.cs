@@ -139,7 +139,8 @@ public sealed partial class RangedAttack : Component
     private Root3.STATE State => myRoot.currentState;
 
     /// <summary>The reload routine: loads after <paramref name="relSpeed"/> seconds.</summary>
-    public Routine HolTartAReload(float relSpeed) => Run(Reloading(relSpeed));
+    public Routine HolTartAReload(float relSpeed) =>
+        Run(Reloading.Steps(Time, relSpeed, () => IsDriven ? relSlider : null, Loaded));
 
     public void CamShakerFunct(float duration, float magnitude)
     {
@@ -151,6 +152,12 @@ public sealed partial class RangedAttack : Component
     {
         mostLo = false;
         lovesVezAnimator?.SetFloat(BlendParameter, 0);
+    }
+
+    private void Loaded()
+    {
+        atkReady = true;
+        After(ReturnDelay, mostToltotteBe);
     }
 
     public void mostToltotteBe()
@@ -188,26 +195,6 @@ public sealed partial class RangedAttack : Component
 
         frameCount = 0;
         Tick();
-    }
-
-    private IEnumerable<Wait> Reloading(float relSpeed)
-    {
-        if (relSpeed <= 0)
-            yield break;
-
-        for (var t = 0f; t < relSpeed; )
-        {
-            t += Time.Delta;
-            if (IsDriven)
-                relSlider?.Value = t / relSpeed * 100;
-            if (t / relSpeed >= 1)
-            {
-                atkReady = true;
-                After(ReturnDelay, mostToltotteBe);
-            }
-
-            yield return Wait.Frame;
-        }
     }
 
     /// <summary>The commander that the player drives at present.</summary>

@@ -83,7 +83,8 @@ public sealed class RangedAttackTW : Component
 
     private Root3.STATE State => myRoot.currentState;
 
-    public Routine HolTartAReload(float relSpeed) => Run(Reloading(relSpeed));
+    public Routine HolTartAReload(float relSpeed) =>
+        Run(Reloading.Steps(Time, relSpeed, () => IsDriven ? relSlider : null, Loaded));
 
     public void CamShakerFunct(float duration, float magnitude)
     {
@@ -95,6 +96,12 @@ public sealed class RangedAttackTW : Component
     {
         mostLo = false;
         lovesVezAnimator?.SetFloat(BlendParameter, 0);
+    }
+
+    private void Loaded()
+    {
+        atkReady = true;
+        After(ReturnDelay, mostToltotteBe);
     }
 
     public void mostToltotteBe()
@@ -114,7 +121,7 @@ public sealed class RangedAttackTW : Component
         if (IsDriven)
         {
             swGunText?.Text = actualGun;
-            fegyverValtoScript?.Show(actualGun, ammoScript?.mainGunAmmo ?? 0);
+            fegyverValtoScript?.Show(actualGun);
         }
     }
 
@@ -142,7 +149,7 @@ public sealed class RangedAttackTW : Component
         if (IsDriven)
         {
             swGunText?.Text = nextGun;
-            fegyverValtoScript?.Show(nextGun, ammoScript?.mainGunAmmo ?? 0);
+            fegyverValtoScript?.Show(nextGun);
         }
 
         terrainMaterial?.Radius = range;
@@ -299,26 +306,6 @@ public sealed class RangedAttackTW : Component
             Guns.Emp => empLovesAnim,
             _ => null,
         };
-
-    private IEnumerable<Wait> Reloading(float relSpeed)
-    {
-        if (relSpeed <= 0)
-            yield break;
-
-        for (var t = 0f; t < relSpeed; )
-        {
-            t += Time.Delta;
-            if (IsDriven)
-                relSlider?.Value = t / relSpeed * 100;
-            if (t / relSpeed >= 1)
-            {
-                atkReady = true;
-                After(ReturnDelay, mostToltotteBe);
-            }
-
-            yield return Wait.Frame;
-        }
-    }
 
     private bool IsDriven => moveManager is { } command && command.DrivenCommander() == Object;
 }

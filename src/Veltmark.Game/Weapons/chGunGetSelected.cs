@@ -1,40 +1,130 @@
+using System.Globalization;
+using Veltmark.Game.Command;
+
 namespace Veltmark.Game.Weapons;
 
-/// <summary>The HUD's gun icon with the ammunition count beside it.</summary>
+/// <summary>The HUD's gun icon, with the driven commander's ammunition beside it, and the weapon-switch button.</summary>
 public sealed class chGunGetSelected : Component
 {
-    private const string IconPrefix = "icons/gun-";
+    private const float DimmedOpacity = 0.5f;
 
-    public Image? icon;
-    public Label? ammoText;
+    public MoveManager? moveManager;
+    public Image? bulletIMG;
+    public Image? rocketIMG;
+    public Image? homingIMG;
+    public Image? mineIMG;
+    public Image? laserIMG;
+    public Image? pistolIMG;
+    public Image? flameIMG;
+    public Image? empIMG;
+    public Label? ammoStoreTEXT;
+    public Image? image;
 
-    private int rounds;
+    private int shownRounds = -1;
+    private bool isShowing;
 
-    /// <summary>Shows one gun's icon and the rounds left.</summary>
-    public void Show(string gun, int left)
+    private Image?[] Icons => [bulletIMG, rocketIMG, homingIMG, mineIMG, laserIMG, pistolIMG, flameIMG, empIMG];
+
+    /// <summary>Switches the driven commander between its main gun and mine laying.</summary>
+    public void changeTheGun() => Brain?.GunValtas();
+
+    /// <summary>Shows the icon of a gun; "Magic", "none" and "NoGun" show none.</summary>
+    public void Show(string gun)
     {
-        rounds = left;
-        if (icon is not null)
-            (icon.Texture, icon.Visible) = (IconPrefix + gun.ToLowerInvariant(), true);
-        ammoText?.Text = rounds.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        switch (gun)
+        {
+            case Guns.Bullet:
+                ValtsIkonraB();
+                break;
+            case Guns.Rocket:
+                ValtsIkonraR();
+                break;
+            case Guns.Homing:
+                ValtsIkonraH();
+                break;
+            case Guns.Mine:
+                ValtsIkonraM();
+                break;
+            case Guns.Laser:
+                ValtsIkonraL();
+                break;
+            case Guns.Pistol:
+                ValtsIkonraP();
+                break;
+            case Guns.Flame:
+                ValtsIkonraFl();
+                break;
+            case Guns.Emp:
+                ValtsIkonraEM();
+                break;
+            case Guns.Magic:
+                ValtsIkonraMa();
+                break;
+            default:
+                ValtsIkonraNull();
+                break;
+        }
     }
 
-    public void ValtsIkonraB() => Show(Guns.Bullet, rounds);
+    public void ValtsIkonraB() => Only(bulletIMG);
 
-    public void ValtsIkonraR() => Show(Guns.Rocket, rounds);
+    public void ValtsIkonraR() => Only(rocketIMG);
 
-    public void ValtsIkonraH() => Show(Guns.Homing, rounds);
+    public void ValtsIkonraH() => Only(homingIMG);
 
-    public void ValtsIkonraM() => Show(Guns.Mine, rounds);
+    public void ValtsIkonraM() => Only(mineIMG);
 
-    public void ValtsIkonraL() => Show(Guns.Laser, rounds);
+    public void ValtsIkonraL() => Only(laserIMG);
 
-    public void ValtsIkonraP() => Show(Guns.Pistol, rounds);
+    public void ValtsIkonraP() => Only(pistolIMG);
 
-    public void ValtsIkonraFl() => Show(Guns.Flame, rounds);
+    public void ValtsIkonraFl() => Only(flameIMG);
 
-    public void ValtsIkonraEM() => Show(Guns.Emp, rounds);
+    public void ValtsIkonraEM() => Only(empIMG);
 
-    /// <summary>Hides every icon.</summary>
-    public void ValtsIkonraNull() => icon?.Visible = false;
+    /// <summary>There is no icon for the magic bolt.</summary>
+    public void ValtsIkonraMa() => Only(null);
+
+    public void ValtsIkonraNull()
+    {
+        Only(null);
+        ammoStoreTEXT?.Text = " ";
+    }
+
+    protected override void OnCreate()
+    {
+        moveManager ??= Scene.Find<MoveManager>();
+        foreach (var icon in (Image?[])[bulletIMG, rocketIMG, homingIMG, mineIMG])
+        {
+            if ((image = icon) is not null)
+                image.Color = image.Color.WithAlpha(DimmedOpacity);
+        }
+
+        foreach (var icon in Icons[1..])
+            icon?.Visible = false;
+    }
+
+    // The count follows every shot, not only a change of gun.
+    protected override void OnLateFrame()
+    {
+        if (Brain?.ammoScript is { } stock && stock.mainGunAmmo != shownRounds && isShowing)
+            ShowRounds(stock.mainGunAmmo);
+    }
+
+    private RangedAttack? Brain => moveManager?.rngAttack ?? moveManager?.DrivenCommander().Get<RangedAttack>();
+
+    private void Only(Image? shown)
+    {
+        isShowing = shown is not null;
+        foreach (var icon in Icons)
+            icon?.Visible = icon == shown;
+        if (Brain?.ammoScript is { } stock)
+            ShowRounds(stock.mainGunAmmo);
+    }
+
+    private void ShowRounds(int rounds)
+    {
+        shownRounds = rounds;
+        ammoStoreTEXT?.Text = "x" + rounds.ToString(CultureInfo.InvariantCulture);
+    }
 }

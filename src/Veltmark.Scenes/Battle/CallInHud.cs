@@ -48,10 +48,15 @@ internal static class CallInHud
         );
         var repair = Add(bar, "FieldRepair", "repair", new FieldRepairSCR(), hidden: false);
         repair.Object.Active = false;
+        supply.supplySelectorGO = SupplyCrates.AddSelector(rig);
+        var guns = AddGunPanel(rig);
         rig.Scene.Wire(() =>
         {
             var scene = rig.Scene;
             var command = scene.Require<MoveManager>();
+            guns.moveManager = command;
+            foreach (var commander in (SceneObject[])[command.kir1GO, command.kir2GO])
+                commander.Get<RangedAttack>()?.fegyverValtoScript = guns;
             (command.artySCR, command.supplySCR, command.smokeSCR) = (artillery, supply, smoke);
             (command.spWp1SCR, command.spWp2SCR, command.fieldRepSCR) = (first, second, repair);
             var marker = scene.Template(ImpactMarker);
@@ -60,13 +65,38 @@ internal static class CallInHud
             artillery.artyRaketa = scene.Template(ArtilleryMissile);
             smoke.fustMinta = scene.Template(SmokeField);
             supply.carrierMinta = scene.Template(SupplyCarrier);
-            supply.carrierMinta.Require<SupplyCarrier>().crates =
-            [
-                .. Enumerable.Range(1, 3).Select(level => scene.Template(TemplateNames.ShieldBox(level))),
-            ];
+            supply.supplyHolderSCR = supply.carrierMinta.Require<SupplyHolderSCR>();
+            SupplyCrates.Load(scene, supply.supplyHolderSCR, supply);
             SetStages(scene, first, rig.Side);
             second.felderites2Obj = scene.Template(ReconPost);
         });
+    }
+
+    /// <summary>The driven commander's gun and rounds, beside the reload bar.</summary>
+    private static chGunGetSelected AddGunPanel(BattleRig rig)
+    {
+        var panel = rig.Hud.Panel("GunPanel").At(Align.BottomRight, 216, 152).Sized(136, 56);
+        var icons = panel.Group("Icons").At(Align.Left, 8, 0).Sized(40, 40);
+        var ammo = panel.Label("x0", Theme.BodyText).Strong().OneLine().At(Align.Left, 52, 0).Sized(44, 40);
+        var swap = panel.BareButton("Switch").At(Align.Right, 8, 0).Sized(36, 36);
+        swap.Icon("swap", 22).At(Align.Centre);
+        var guns = panel.Object.Add(new chGunGetSelected { ammoStoreTEXT = ammo });
+        swap.Clicked.Add(guns.changeTheGun);
+        Image Icon(string gun) =>
+            icons.Icon("gun-" + gun.ToLowerInvariant(), 36).At(Align.Centre).Tinted(Theme.AccentOf(rig.Hud));
+        (guns.bulletIMG, guns.rocketIMG, guns.homingIMG, guns.mineIMG) = (
+            Icon(Guns.Bullet),
+            Icon(Guns.Rocket),
+            Icon(Guns.Homing),
+            Icon(Guns.Mine)
+        );
+        (guns.laserIMG, guns.pistolIMG, guns.flameIMG, guns.empIMG) = (
+            Icon(Guns.Laser),
+            Icon(Guns.Pistol),
+            Icon(Guns.Flame),
+            Icon(Guns.Emp)
+        );
+        return guns;
     }
 
     private static T Add<T>(Widget bar, string name, string icon, T callIn, bool hidden = false)
@@ -139,7 +169,7 @@ internal static class CallInHud
         carrier.Add(new MeshView { Mesh = "scenery/container" });
         var dust = carrier.AddChild("Dust", Vector3.Down * 2, active: false);
         dust.Add(new Particles { Effect = "effects/dust-landing" });
-        carrier.Add(new SupplyCarrier { dustCloud = dust });
+        carrier.Add(new SupplyHolderSCR { porFelho = dust });
     }
 
     private static void Marker(SceneObject marker)

@@ -9,6 +9,9 @@ internal static class CombatRig
 {
     public const string WayPoint = "EnemyWayPoint";
     public const string Barrel = "ExplosiveBarrel";
+    public const string Wolf = "Wolf";
+    public const string WaveSpawner = "WaveSpawner";
+    private const float WolfWariness = 6;
     private const float WayPointRadius = 1.5f;
     private const float WayPointHeight = 8;
 
@@ -16,6 +19,8 @@ internal static class CombatRig
     {
         catalog.AddTemplate(WayPoint, AddWayPoint);
         catalog.AddTemplate(Barrel, AddBarrel);
+        catalog.AddTemplate(Wolf, AddWolf);
+        catalog.AddTemplate(WaveSpawner, AddWaveSpawner);
         CallInHud.Register(catalog);
     }
 
@@ -23,8 +28,50 @@ internal static class CombatRig
     {
         var toolkit = rig.Fixed(ScenePaths.EnemyCommander).Add<EnemyCommanderSCR>();
         toolkit.Object.Add<EnemyCounterAreaSCR>();
-        rig.Scene.Wire(() => toolkit.moveToPoint = rig.Scene.Template(WayPoint));
+        rig.Fixed("/HordoManager").Add<HordoManager>();
+        var wolves = rig.Fixed("/WolfSpawner").Add<WolfSpawner>();
+        rig.Scene.Wire(() =>
+            (toolkit.moveToPoint, wolves.wolfPrefab) = (rig.Scene.Template(WayPoint), rig.Scene.Template(Wolf))
+        );
     }
+
+    /// <summary>Its wide trigger notices units; its body, which the view watches, is gone when a unit runs into it.</summary>
+    private static void AddWolf(SceneObject wolf)
+    {
+        (wolf.Tag, wolf.Layer) = (Tags.Wolf, Layer.IgnoreRaycast);
+        wolf.Add(new SphereCollider { IsTrigger = true, Radius = WolfWariness });
+        var agent = wolf.Add(new Agent { Radius = 0.4f });
+        var body = wolf.AddChild(PartNames.Body);
+        body.Layer = Layer.IgnoreRaycast;
+        var animator = Templates.Bodies.FigureBodies.Add(body, Veltmark.Art.Models.Figures.Creatures.Wolf);
+        var brain = wolf.Add(new WolfAI { agent = agent, animator = animator });
+        body.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Size = new(0.5f, 0.9f, 1.2f),
+                Centre = Vector3.Up * 0.45f,
+            }
+        );
+        body.Add(new WolfDestroyerSCR { repSCR = brain, SeenRadius = 1 });
+    }
+
+    /// <summary>Waves of soldiers, for a script to place.</summary>
+    private static void AddWaveSpawner(SceneObject spawner) =>
+        spawner.Add(
+            new EnemySpawner
+            {
+                orcs =
+                [
+                    spawner.Scene.Template(EnemyKinds.BioSoldier),
+                    spawner.Scene.Template(EnemyKinds.BioPistolSoldier),
+                ],
+                waveTime = 20,
+                orcsPerWave = 3,
+                spawnTime = 1,
+                waveTimeVariation = 5,
+            }
+        );
 
     private static void AddBarrel(SceneObject barrel)
     {

@@ -16,6 +16,9 @@ public static partial class PresentationHud
     private const float LookButtonsFromRight = 272;
     private const float TurnButtonSize = 48;
 
+    /// <summary>A held look button glows green through the dark plate.</summary>
+    private static readonly Color HeldPlate = Color.Hex(0x1E4A2A, 0.94f);
+
     private static void AddLookButtons(BattleRig rig)
     {
         var aim = LookButton(rig.Hud, LookView.Aim, "sight", 212).Object.Add<AimTargetScript>();
@@ -54,6 +57,7 @@ public static partial class PresentationHud
                     right.Object
                 );
                 look.targetGomb = look.Object.Require<Button>();
+                (look.restingTint, look.pressedTint) = (look.targetGomb.Color, HeldPlate);
                 look.targetGombText = look.targetGomb.Caption;
             }
 
@@ -70,15 +74,13 @@ public static partial class PresentationHud
         var button = hud.BareButton(view.ButtonName)
             .At(Align.BottomRight, LookButtonsFromRight, fromBottom)
             .Sized(LookButtonSize, LookButtonSize);
-        button.Color = Color.White.WithAlpha(0.3f);
-        button.Icon(icon, 28).At(Align.Top, 0, 8).Tinted(Theme.Ink);
+        button.Icon(icon, 28).At(Align.Top, 0, 8);
         button
             .Label(view.Caption, Theme.SmallText, Align.Centre)
             .Strong()
             .Named(view.LabelName)
             .At(Align.Bottom, 0, 6)
-            .Sized(56, 18)
-            .Tinted(Theme.Ink);
+            .Sized(56, 18);
         return button;
     }
 

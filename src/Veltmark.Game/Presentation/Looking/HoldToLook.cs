@@ -14,8 +14,6 @@ public abstract class HoldToLook(LookView view) : Component, IPressHandler
     private const float HeldScale = 3;
 
     private static readonly Vector2 HeldShift = new(40, -40);
-    private static readonly Color PressedTint = new(0, 1, 0.196f, 0.37f);
-    private static readonly Color RestingTint = new(1, 1, 1, 0.3f);
 
     /// <summary>The commander's camera.</summary>
     public Camera foCam = null!;
@@ -28,6 +26,10 @@ public abstract class HoldToLook(LookView view) : Component, IPressHandler
     public SceneObject? joyRekesz;
     public SceneObject? balraGomb;
     public SceneObject? jobbraGomb;
+
+    /// <summary>The button's plate while held, and at rest; the HUD sets them to its own theme.</summary>
+    public Color pressedTint = new(0, 1, 0.196f, 0.37f);
+    public Color restingTint = new(1, 1, 1, 0.3f);
 
     public bool zoomLenyomva;
     public bool zoomMozog;
@@ -54,7 +56,7 @@ public abstract class HoldToLook(LookView view) : Component, IPressHandler
         camEredetiAllas = foCam.Object.Angles;
         zoomIndul = Run(zoomStartCor(GlideSeconds));
         zoomLenyomva = true;
-        targetGomb.Color = PressedTint;
+        targetGomb.Color = pressedTint;
         ShowControls(false);
         targetGombText.Text = " ";
         targetGombText.Object.Active = false;
@@ -64,7 +66,7 @@ public abstract class HoldToLook(LookView view) : Component, IPressHandler
     {
         zoomVege = Run(zoomEndCor(GlideSeconds));
         (zoomLenyomva, zoomMozog) = (false, false);
-        targetGomb.Color = RestingTint;
+        targetGomb.Color = restingTint;
         ShowControls(true);
         targetGombText.Text = view.Caption;
         targetGombText.Object.Active = true;

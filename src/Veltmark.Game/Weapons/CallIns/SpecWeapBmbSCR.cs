@@ -16,6 +16,10 @@ public sealed class SpecWeapBmbSCR : CallIn
     private const float DamageDelay = 1.5f;
     private const float ReconDelay = 2.1f;
     private const float IonDelay = 0.8f;
+    private const float IonSecondAfter = 0.5f;
+    private const float LightningSecondAfter = 0.3f;
+    private const float LightningThirdAfter = 0.7f;
+    private const float LightningSecondHeight = 3;
     private const float ShakeSeconds = 1.7f;
     private const float ShakeStrength = 0.15f;
     private const TagSet Struck = TagSet.Enemy | TagSet.Player | TagSet.Civilian;
@@ -85,8 +89,25 @@ public sealed class SpecWeapBmbSCR : CallIn
     public void LovesFolyamataIonCannon()
     {
         Stage(stage1, 0, stage1);
-        After(0.5f, IonSecond);
+        After(IonSecondAfter, LovesFolyamataIonCannon2);
     }
+
+    public void LovesFolyamataIonCannon2() => Stage(stage2, 0, stage1);
+
+    public void LovesFolyamataVillam()
+    {
+        Stage(stage1, 0, stage1);
+        After(LightningSecondAfter, LovesFolyamataVillam2);
+    }
+
+    /// <summary>The second lightning stage strikes from above the ground.</summary>
+    public void LovesFolyamataVillam2()
+    {
+        Stage(stage2, LightningSecondHeight, stage1);
+        After(LightningThirdAfter, LovesFolyamataVillam3);
+    }
+
+    public void LovesFolyamataVillam3() => Stage(stage3, 0, stage1);
 
     protected override void OnCreate()
     {
@@ -105,9 +126,7 @@ public sealed class SpecWeapBmbSCR : CallIn
                 After(IonDelay, LovesFolyamataIonCannon);
                 break;
             default:
-                Stage(stage1, 0, stage1);
-                After(0.3f, LightningSecond);
-                After(1, LightningThird);
+                LovesFolyamataVillam();
                 break;
         }
 
@@ -115,12 +134,6 @@ public sealed class SpecWeapBmbSCR : CallIn
         if (Presentation.Cameras.ShakeCamScript.AboveActive(movMan) is { } shaker)
             Run(shaker.Shake(ShakeSeconds, ShakeStrength));
     }
-
-    private void IonSecond() => Stage(stage2, 0, stage1);
-
-    private void LightningSecond() => Stage(stage2, 3, stage1);
-
-    private void LightningThird() => Stage(stage3, 0, stage1);
 
     private void Stage(SceneObject? template, float height, SceneObject? turnedAs)
     {

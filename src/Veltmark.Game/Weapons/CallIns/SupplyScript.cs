@@ -1,21 +1,44 @@
 namespace Veltmark.Game.Weapons;
 
-/// <summary>The supply drop: a carrier lowers a crate onto the tapped point, and climbs away.</summary>
+/// <summary>
+/// The supply drop: a carrier lowers a crate onto the tapped point, and climbs away. While it is armed, a selector
+/// lets the player choose the crate, for a longer cooldown.
+/// </summary>
 public sealed class SupplyScript : CallIn
 {
     private const float LongestBase = 30;
-    private const float ChosenCrateExtra = 15;
     private const float CarrierHeight = 50;
     private const float MarkerLife = 10.5f;
 
     /// <summary>The carrier's template.</summary>
     public SceneObject? carrierMinta;
 
-    /// <summary>The crate selector shown while armed.</summary>
-    public SceneObject? valasztoPanel;
+    /// <summary>The crate selector, shown only while armed.</summary>
+    public SceneObject? supplySelectorGO;
+
+    /// <summary>The carrier template's own part, which keeps the chosen crate.</summary>
+    public SupplyHolderSCR? supplyHolderSCR;
+
+    /// <summary>The cooldown without a chosen crate, fixed at creation.</summary>
     public float eredetiCooldownTime;
 
     public SupplyScript() => cooldownTime = 45;
+
+    /// <summary>Armed; the call-in's own flag under the drop's name.</summary>
+    public bool supplyElesitve
+    {
+        get => artyElesitve;
+        set => artyElesitve = value;
+    }
+
+    /// <summary>Available; set by the supply point's capture.</summary>
+    public bool supplyElesitheto
+    {
+        get => artyElesitheto;
+        set => artyElesitheto = value;
+    }
+
+    public Button? supplyBTN => artyBTN;
 
     protected override bool ClearsFlagAtOnce => false;
 
@@ -25,24 +48,18 @@ public sealed class SupplyScript : CallIn
         set => movMan?.supplyElesitve = value;
     }
 
-    /// <summary>Chooses the crate of the next drop, for a longer cooldown.</summary>
-    public void ChooseCrate(SceneObject crate)
-    {
-        carrierMinta?.Get<SupplyCarrier>()?.supplyTypeGO = crate;
-        cooldownTime = eredetiCooldownTime + ChosenCrateExtra;
-    }
-
     public override void ArtyGombLenyomva()
     {
         base.ArtyGombLenyomva();
         raketaBecsapodasJelolo?.Active = false;
-        valasztoPanel?.Active = true;
+        supplySelectorGO?.Active = true;
     }
 
+    /// <summary>A crate chosen before the cancel stays chosen until a countdown ends.</summary>
     public override void ElesitesStorno()
     {
         base.ElesitesStorno();
-        valasztoPanel?.Active = false;
+        supplySelectorGO?.Active = false;
     }
 
     protected override void OnCreate()
@@ -57,67 +74,14 @@ public sealed class SupplyScript : CallIn
     protected override void Strike()
     {
         carrierMinta?.Copy(artyTamCoord with { Y = CarrierHeight }, carrierMinta.Rotation).Active = true;
-        valasztoPanel?.Active = false;
+        supplySelectorGO?.Active = false;
     }
 
     protected override void PlaceMarker() => ShowMarker(artyTamCoord);
 
     protected override void CooldownEnded()
     {
-        carrierMinta?.Get<SupplyCarrier>()?.supplyTypeGO = null;
+        supplyHolderSCR?.supplyTypeGO = null;
         cooldownTime = eredetiCooldownTime;
-    }
-}
-
-/// <summary>The supply carrier: it descends, sets its crate down, and climbs away.</summary>
-public sealed class SupplyCarrier : Component
-{
-    private const float Speed = 10;
-    private const float CrateHeight = 0.5f;
-    private const float ClimbAfter = 1.5f;
-    private const float Lifetime = 7.5f;
-    private const float ClimbHeight = 300;
-
-    public Vector3 celKoord;
-    public float vel;
-
-    /// <summary>The crate it carries; none draws one of <see cref="crates"/>.</summary>
-    public SceneObject? supplyTypeGO;
-    public SceneObject[] crates = [];
-    public SceneObject? dustCloud;
-
-    /// <summary>It has touched down.</summary>
-    public bool foldetErt;
-
-    public void TurnUp() => celKoord.Y = ClimbHeight;
-
-    public void DestroyThis()
-    {
-        dustCloud?.Active = false;
-        Object.Destroy();
-    }
-
-    protected override void OnStart()
-    {
-        (celKoord, vel, foldetErt) = (Position with { Y = 0 }, Speed, false);
-        dustCloud?.Active = false;
-        if (supplyTypeGO is null && crates.Length > 0)
-            supplyTypeGO = crates[World.Random.Index(crates.Length)];
-    }
-
-    protected override void OnFrame()
-    {
-        var step = vel * Time.Delta;
-        Position = Position.DistanceTo(celKoord) <= step ? celKoord : Position.MoveTowards(celKoord, step);
-        if (foldetErt || Position.DistanceTo(celKoord) >= 0.5f)
-            return;
-
-        foldetErt = true;
-        dustCloud?.Active = true;
-        supplyTypeGO?.Copy(celKoord with { Y = CrateHeight }, supplyTypeGO.Rotation).Active = true;
-        if (!IsPending(DestroyThis))
-            After(Lifetime, DestroyThis);
-        if (!IsPending(TurnUp))
-            After(ClimbAfter, TurnUp);
     }
 }

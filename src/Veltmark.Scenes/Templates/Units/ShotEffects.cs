@@ -1,5 +1,6 @@
 using Veltmark.Game;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Weapons;
 
 namespace Veltmark.Scenes.Templates.Units;
 
@@ -7,8 +8,6 @@ namespace Veltmark.Scenes.Templates.Units;
 public static class ShotEffects
 {
     private const float FlashLifetime = 0.6f;
-    private const float ImpactLifetime = 1.5f;
-    private const float BlastLifetime = 4;
 
     public const string GroundImpact = "Impact-Ground";
     public const string MetalImpact = "Impact-Metal";
@@ -18,15 +17,15 @@ public static class ShotEffects
     public const string SmallBlast = "Blast-Small";
     public const string BigBlast = "Blast-Big";
 
-    private static readonly (string Name, string Effect, float Lifetime)[] Effects =
+    private static readonly (string Name, string Effect, bool IsBlast)[] Effects =
     [
-        (GroundImpact, "effects/impact-ground", ImpactLifetime),
-        (MetalImpact, "effects/impact-metal", ImpactLifetime),
-        (LaserImpact, "effects/impact-laser", ImpactLifetime),
-        (FlameImpact, "effects/impact-flame", ImpactLifetime),
-        (EmpImpact, "effects/impact-emp", ImpactLifetime),
-        (SmallBlast, "effects/explosion-small", BlastLifetime),
-        (BigBlast, "effects/explosion-big", BlastLifetime),
+        (GroundImpact, "effects/impact-ground", false),
+        (MetalImpact, "effects/impact-metal", false),
+        (LaserImpact, "effects/impact-laser", false),
+        (FlameImpact, "effects/impact-flame", false),
+        (EmpImpact, "effects/impact-emp", false),
+        (SmallBlast, "effects/explosion-small", true),
+        (BigBlast, "effects/explosion-big", true),
     ];
 
     /// <summary>The muzzle flash of a gun.</summary>
@@ -34,12 +33,22 @@ public static class ShotEffects
 
     public static void Register(Catalog catalog)
     {
-        foreach (var (name, effect, lifetime) in Effects)
-            catalog.AddTemplate(name, holder => Effect(holder, effect, lifetime));
+        foreach (var (name, effect, isBlast) in Effects)
+            catalog.AddTemplate(name, holder => Impact(holder, effect, isBlast));
         foreach (var gun in Guns.All)
             catalog.AddTemplate(Flash(gun), holder =>
                 Effect(holder, $"effects/muzzle-{gun.ToLowerInvariant()}", FlashLifetime)
             );
+    }
+
+    /// <summary>An impact's particles have all been let go within its second; a blast also shakes a close camera.</summary>
+    private static void Impact(SceneObject holder, string effect, bool isBlast)
+    {
+        holder.Add(new Particles { Effect = effect });
+        if (isBlast)
+            holder.Add<BigExpoScript>();
+        else
+            holder.Add<DustExpoScript>();
     }
 
     private static void Effect(SceneObject holder, string effect, float lifetime)

@@ -4,6 +4,7 @@ using Veltmark.Game.Units;
 using Veltmark.Game.Units.Bodies;
 using Veltmark.Game.Weapons;
 using Veltmark.Game.Weapons.Projectiles;
+using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes.Templates.Units;
 
@@ -13,6 +14,10 @@ internal static class WeaponParts
     private const float AimReach = 1;
     private const float TowerSight = 35;
     private const float LineOfFireHeight = 0.8f;
+
+    /// <summary>A commander's mines, which no stat table gives: damage, range, reload and spread.</summary>
+    private static readonly (float, float, float, float) CommanderMine = (20, 10, 4, 2);
+    private static readonly Color HackerBlue = Color.Hex(0x3A8BFF);
 
     public static void Add(UnitTemplate unit)
     {
@@ -37,6 +42,7 @@ internal static class WeaponParts
             default:
                 stock.rngAttack = AddPlayers(unit, turret, aim, template, muzzle, barrel, detector);
                 TwinBarrels.Add(unit, template, barrel);
+                AddCivilianWays(unit);
                 break;
         }
     }
@@ -82,6 +88,20 @@ internal static class WeaponParts
         unit.Scene.Wire(() => brain.towerManager.mvManager = unit.Scene.Optional<Veltmark.Game.Command.MoveManager>());
         if (unit.Type.Form == UnitForm.Tower)
             AddStandingGun(unit, brain);
+        if (unit.Type.Role == UnitRole.Commander)
+        {
+            var ram = unit.Part("Ram");
+            ram.Add(
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Size = unit.Type.Size * 1.1f,
+                    Centre = Vector3.Up,
+                }
+            );
+            ram.Add<ElutesSCR>();
+        }
+
         return brain;
     }
 
@@ -137,6 +157,7 @@ internal static class WeaponParts
         );
         brain.enTowerManager = tower;
         unit.Object.Add(new EnemyAlert { Enabled = false });
+        AddCloseCombat(unit);
         if (unit.Type.Form == UnitForm.Vehicle)
             AddModules(unit, brain);
         if (unit.Type.Form == UnitForm.Tower)
@@ -150,6 +171,59 @@ internal static class WeaponParts
                     orra = muzzle,
                     agyu = barrel,
                     alapLovesAnim = brain.alapLovesAnim,
+                }
+            );
+        }
+    }
+
+    /// <summary>The VIP wanders about and flees from shots.</summary>
+    private static void AddCivilianWays(UnitTemplate unit)
+    {
+        if (unit.Type.Tag == Tags.Vip)
+            unit.Object.Add<CivilWanderer>();
+    }
+
+    /// <summary>What unarmed creatures fight with, and the soldiers that a bus lets out.</summary>
+    private static void AddCloseCombat(UnitTemplate unit)
+    {
+        if (unit.Type.Template == TemplateNames.SmallCreature)
+        {
+            unit.Object.Add<EnemyBasicAttack>();
+            var charge = unit.Part("Charge");
+            charge.Add(
+                new SphereCollider
+                {
+                    IsTrigger = true,
+                    Radius = 0.9f,
+                    Centre = Vector3.Up * 0.5f,
+                }
+            );
+            charge.Add<EnemyPiciKiegScript>();
+        }
+        else if (unit.Type.Kind == EnemyKinds.Medic)
+        {
+            var ray = unit
+                .Object.AddChild("MedicRay", active: false)
+                .Add(new Line { Width = 0.12f, Color = Theme.Danger });
+            unit.Object.Require<EnemyRangedAttack>().enemyMedicSCR = unit.Object.Add(
+                new EnemyMedicSCR { redMedicRay = ray }
+            );
+        }
+        else if (unit.Type.Kind == EnemyKinds.Hacker)
+        {
+            var ray = unit
+                .Object.AddChild("HackerRay", active: false)
+                .Add(new Line { Width = 0.12f, Color = HackerBlue });
+            var brain = unit.Object.Require<EnemyRangedAttack>();
+            brain.enemyHackerSCR = unit.Object.Add(new EnemyHackerScript { blueHackerRay = ray });
+        }
+        else if (unit.Type.Kind == EnemyKinds.Bus)
+        {
+            unit.Object.Add(
+                new EnemyBusSCR
+                {
+                    enSoldierBu = unit.Scene.Template(EnemyKinds.BioSoldier),
+                    enSoldierPi = unit.Scene.Template(EnemyKinds.BioPistolSoldier),
                 }
             );
         }
@@ -251,6 +325,8 @@ internal static class WeaponParts
                         scene.Template(ShotEffects.BigBlast),
                         unit.Object.Find(PartNames.Body) ?? unit.Object
                     );
+                    if (type.Role == UnitRole.Commander)
+                        (mine.baseDMG, mine.atckRange, mine.reloadSpeed, mine.accuracy) = CommanderMine;
                     break;
                 case Laser laser:
                     laser.orra = Muzzle(unit);

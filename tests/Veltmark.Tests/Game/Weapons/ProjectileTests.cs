@@ -59,6 +59,21 @@ public sealed class ProjectileTests : IDisposable
     }
 
     [Fact]
+    public void A_homing_missile_arrives_even_when_long_frames_jump_its_arrival()
+    {
+        var (shooter, near) = (Place(UnitKinds.RocketSoldier, 0), Place(EnemyKinds.MK4, 12));
+        near.Object.Position += new Vector3(3.5f, 0, 0);
+        var aim = game.Scene.Add("Aim", new(0, 0, 82));
+        aim.Tag = Tags.AimTarget;
+        var missile = Fire<Homing>(shooter, near);
+        (missile.target, missile.targettt) = (null, aim);
+        game.World.Time.Scale = 12; // steps of a fifth of a second: the last before arrival is 1.5 m up
+
+        Assert.True(game.RunUntil(() => !missile.Exists(), 1));
+        Assert.True(near.HP < 1000);
+    }
+
+    [Fact]
     public void An_artillery_missile_blasts_thirteen_times_on_a_fixed_clock()
     {
         var target = Place(EnemyKinds.MK4, 40);

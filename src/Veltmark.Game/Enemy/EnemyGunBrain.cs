@@ -1,0 +1,109 @@
+using Veltmark.Game.Command;
+using Veltmark.Game.Presentation.Cameras;
+using Veltmark.Game.Presentation.Sound;
+using Veltmark.Game.Units;
+using static Veltmark.Game.Units.Root3;
+
+namespace Veltmark.Game.Enemy;
+
+/// <summary>
+/// What both enemy weapon brains share: every frame the candidates, the choice of a target by the brain's mode, the
+/// turret's aim, and the shot whenever the gun is loaded. There is no ammunition count.
+/// </summary>
+[Priority(Start = StartOrder.WeaponBrain)]
+public abstract class EnemyGunBrain : Component
+{
+    public const float DefaultReload = 2.5f;
+    private const float PulseSeconds = 0.2f;
+    private const string BlendParameter = "Blend";
+
+    public Root3 myRoot = null!;
+    public Root3? targetRoot;
+
+    /// <summary>The target of an attack order, taken up by the next combat step.</summary>
+    public Root3? preTarget;
+    public List<Root3> enemies = [];
+    public EnemyTowerManager? enTowerManager;
+    public SceneObject? agyu;
+    public bool atkReady;
+
+    /// <summary>It has just fired.</summary>
+    public bool mostLo;
+    public SceneObject? bullet;
+    public float range;
+
+    /// <summary>Seconds to reload; 0 takes 2.5 at the first shot.</summary>
+    public float reloadSp;
+    public SceneObject? orra;
+    public Animator? lovesVezAnimator;
+    public SceneObject? alapLovesAnim;
+
+    /// <summary>1 the nearest, 2 the first in sight (it keeps its target), 3 the weakest; 0 draws one at the start.</summary>
+    public int enemyAI;
+    public MoveManager? moveManager;
+    public SoundManagerSCR_battle_main? SoundManagerSCR;
+    public EnemyMedicSCR? enemyMedicSCR;
+    public EnemyHackerScript? enemyHackerSCR;
+
+    public void ReadyAction() => atkReady = true;
+
+    public void MostLott()
+    {
+        mostLo = false;
+        lovesVezAnimator?.SetFloat(BlendParameter, 0);
+    }
+
+    public void CamShakerFunct(float duration, float magnitude)
+    {
+        if (ShakeCamScript.AboveActive(moveManager) is { } shaker)
+            Run(shaker.Shake(duration, magnitude));
+    }
+
+    protected bool IsUnarmed => EnemyRangedAttack.Unarmed.Contains(myRoot.milyenJarmu);
+
+    /// <summary>Whether the combat step applies this frame.</summary>
+    protected bool Fights =>
+        enemies.Count > 0
+        && !myRoot.enemyMedicE
+        && !myRoot.enemyHackerE
+        && myRoot.currentState != STATE.Attacking
+        && !IsUnarmed;
+
+    protected override void OnCreate() => lovesVezAnimator = agyu?.Get<Animator>();
+
+    protected override void OnStart()
+    {
+        moveManager = Scene.Find<MoveManager>();
+        SoundManagerSCR = Scene.Find<SoundManagerSCR_battle_main>();
+        myRoot = Object.Require<Root3>();
+        After(myRoot.atkSpeed, ReadyAction);
+        atkReady = mostLo = false;
+        range = Object.GetInChildren<Detector3>(includeInactive: true)?.detectingDistance ?? range;
+        if (enemyAI == 0)
+            enemyAI = World.Random.Roll(1, 3);
+    }
+
+    /// <summary>The target of this frame, aimed at; the unit goes into combat unless smoke is in the way.</summary>
+    protected Root3 Engage(out bool smoke)
+    {
+        var target = EnemyTargeting.Choose(myRoot, enemies, ref targetRoot, ref preTarget, enemyAI);
+        enTowerManager?.Aim(target.Position);
+        smoke = enTowerManager?.smokeAkadaly ?? false;
+        if (!smoke)
+            myRoot.ChangeState(STATE.Combat);
+        return target;
+    }
+
+    /// <summary>Reloads, shows the shot and fires one copy of the gun at the target.</summary>
+    protected void Fire(Root3 target, string gun)
+    {
+        if (reloadSp == 0)
+            reloadSp = DefaultReload;
+        atkReady = false;
+        After(reloadSp, ReadyAction);
+        mostLo = true;
+        After(PulseSeconds, MostLott);
+        lovesVezAnimator?.SetFloat(BlendParameter, 1);
+        EnemyShot.Fire(this, bullet, orra, target, gun, myRoot, SoundManagerSCR, alapLovesAnim);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Veltmark.Game.Enemy;
+
+/// <summary>Sends waves: every so often a number of units, one after another, from a list of templates.</summary>
+public sealed class EnemySpawner : Component
+{
+    public SceneObject[] orcs = [];
+    public float waveTime = 30;
+    public int orcsPerWave = 3;
+    public float spawnTime = 1;
+    public float waveTimeVariation = 10;
+    public int waveCount;
+
+    public void SpawnWave()
+    {
+        waveCount = 0;
+        SpawnOrc();
+    }
+
+    public void SpawnOrc()
+    {
+        waveCount++;
+        if (waveCount > orcsPerWave || orcs.Length == 0)
+        {
+            After(waveTime + World.Random.Between(0, waveTimeVariation), SpawnWave);
+            return;
+        }
+
+        orcs[World.Random.Index(orcs.Length)].Copy(Position, Quaternion.Identity).Active = true;
+        After(spawnTime, SpawnOrc);
+    }
+
+    protected override void OnStart() => After(waveTime, SpawnWave);
+}

@@ -1,0 +1,48 @@
+using Veltmark.Game.Command;
+
+namespace Veltmark.Game.Weapons;
+
+/// <summary>Marks a projectile template's range object; it has no behaviour of its own.</summary>
+public sealed class BulletRange : Component;
+
+/// <summary>The mine button: it re-selects the commander; mines are laid by firing in mine mode.</summary>
+public sealed class MineButtonScript : Component
+{
+    public MoveManager? moveManager;
+
+    public void DobjAknat() =>
+        (moveManager ??= Scene.Find<MoveManager>())?.DrivenCommander().Get<RangedAttack>()?.FireMine();
+}
+
+/// <summary>The map's artillery launcher, which plays its animation when the strike fires.</summary>
+public sealed class ArtyOnMapSCR : Component
+{
+    public MoveManager? movMan;
+
+    protected override void OnCreate()
+    {
+        movMan = Scene.Find<MoveManager>();
+        movMan?.artyObj = Object;
+    }
+}
+
+/// <summary>Hands every barrel of the map the battle command, and then goes.</summary>
+public sealed class HordoManager : Component
+{
+    private const float Delay = 1.45f;
+
+    public MoveManager? movMan;
+
+    public void AssignMoveManagerToHordos()
+    {
+        foreach (var barrel in Scene.FindAll<HordoSCR>())
+            barrel.movMan = movMan;
+        Destroy();
+    }
+
+    protected override void OnCreate()
+    {
+        movMan ??= Scene.Find<MoveManager>();
+        After(Delay, AssignMoveManagerToHordos);
+    }
+}
