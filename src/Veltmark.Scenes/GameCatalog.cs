@@ -28,6 +28,7 @@ public static class GameCatalog
         CapturePoints.Register(catalog);
         BuildingTemplates.Register(catalog);
         SupplyTemplates.Register(catalog);
+        DigInParts.Register(catalog);
         MapCatalog.Register(catalog);
         UnitShowcase.Register(catalog);
         SoundCatalog.Register(catalog);

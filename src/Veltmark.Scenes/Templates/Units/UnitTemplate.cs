@@ -37,6 +37,7 @@ public sealed class UnitTemplate
         DriveParts.Add(unit);
         Economy.BuildingTemplates.Add(unit);
         Economy.SupplyTemplates.Add(unit);
+        Economy.DigInParts.Add(unit);
         return unit;
     }
 
