@@ -1,5 +1,6 @@
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Sound;
+using Veltmark.Game.Save;
 
 namespace Veltmark.Game.Economy;
 
@@ -63,6 +64,9 @@ public abstract class CapturePoint : Component
     public List<SceneObject> sajatJarmuvek = [];
     public int frameCount;
 
+    /// <summary>The point's save descriptor, which keeps its counter.</summary>
+    public MilyenPalyaElemSCR? saveHelpSCR;
+
     public event Action<CapturePoint, bool>? OnCaptureStateChanged;
 
     /// <summary>The player holds the point.</summary>
@@ -88,6 +92,7 @@ public abstract class CapturePoint : Component
         gamiManMUT = account?.Get<GamificationManagerMUT>();
         gamiMan = gamiManMUT is null ? account?.Get<GamificationManager>() : null;
         eventFeedbackScript ??= Account?.eventFeedbackScript;
+        saveHelpSCR = Get<MilyenPalyaElemSCR>();
         ShowCounter(elfoglalva, towardPlayer: elfoglalva <= 0);
     }
 
@@ -166,6 +171,7 @@ public abstract class CapturePoint : Component
             BeforeStep(towardPlayer);
             After(StepInterval, ToltesMehet);
             elfoglalva += towardPlayer ? -1 : 1;
+            saveHelpSCR?.ezAzObjSzintje = elfoglalva;
             if (towardPlayer)
                 pirosaknalVan = false;
             else

@@ -122,6 +122,23 @@ public abstract class DigInOrder(Side side) : Component
         buildStart = false;
         Label?.Text = Caption;
         buildMove = true;
+        Diagnose("buildBTNscr - indulok építkezni");
+    }
+
+    /// <summary>Turns the machine side's heavy turret round to face back along the hull.</summary>
+    public void ToronyRendezDelayed()
+    {
+        if (side != Side.Machine)
+            return;
+
+        sajatToronyHV?.LocalRotation = Quaternion.FromHeading(180);
+        Diagnose("bulid btn script robot / ToronyRendezDelayed lefutott");
+    }
+
+    private void Diagnose(string line)
+    {
+        if (side == Side.Machine)
+            World.Log.Info(line);
     }
 
     public void Porolj()
@@ -201,6 +218,8 @@ public abstract class DigInOrder(Side side) : Component
     {
         if (Get<Root3>() is not { myPointer: { } pointer } root || Get<KirMovement>() is not { } drive)
             return;
+
+        Diagnose("buildBTNscr - úton vagyok építkezni");
         if (Position.DistanceTo(pointer.Position) > ArrivalDistance)
             return;
 

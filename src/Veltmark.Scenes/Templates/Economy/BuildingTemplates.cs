@@ -48,6 +48,7 @@ public static class BuildingTemplates
             return;
 
         var building = unit.Object;
+        building.Add<BuildingPlaceCleanerSCR>();
         if (unit.Type.Kind is UnitKinds.PowerPlant or UnitKinds.BioPowerPlant)
         {
             building.Add<PowerPlusSCR>();

@@ -1,6 +1,7 @@
 using Veltmark.Art.Models;
 using Veltmark.Game;
 using Veltmark.Game.Economy;
+using Veltmark.Game.Save;
 using Veltmark.Scenes.Templates.Bodies;
 using Veltmark.Scenes.Widgets;
 
@@ -177,6 +178,7 @@ public static class CapturePoints
                     Shadow = ShadowMode.Full,
                 }
             );
+        point.Add(new MilyenPalyaElemSCR { ezAzObjTipusa = point.Name });
         var zone = point.Add(new T { floatingText = point.Scene.Template(TemplateNames.FloatingText) });
         zone.elfoglaltsagJelzo = Ring(point, "Neutral", Color.White);
         zone.elfoglaltsagJelzoKeszZoldGO = Ring(point, "Green", Color.Clear).Object;

@@ -1,5 +1,6 @@
 using Veltmark.Game;
 using Veltmark.Game.Economy;
+using Veltmark.Game.Save;
 using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes.Templates.Economy;
@@ -89,7 +90,7 @@ public static class SupplyTemplates
         box.Tag = Tags.Cargo;
         box.Add(new MeshView { Mesh = "props/supply-box", Shadow = ShadowMode.Full });
         box.Add(new BoxCollider { Size = new(1.6f, 1.2f, 1.6f), Centre = new(0, 0.6f, 0) });
-        Towable(box);
+        Towable(box, MilyenPalyaElemSCR.FieldBox);
         var script = box.Add<AmmoBox2Scr>();
         script.toltEffektZold = Beam(box, "GreenBeam", Theme.Confirm);
         script.toltEffektPiros = Beam(box, "RedBeam", Theme.Danger);
@@ -112,12 +113,13 @@ public static class SupplyTemplates
         wreck.Tag = Tags.Cargo;
         wreck.Add(new MeshView { Mesh = "scenery/wreck-tank", Shadow = ShadowMode.Full });
         wreck.Add(new BoxCollider { Size = new(2.8f, 1.6f, 4), Centre = new(0, 0.8f, 0) });
-        Towable(wreck);
+        Towable(wreck, MilyenPalyaElemSCR.Wreck);
     }
 
     /// <summary>Resting, it is too heavy to push and stands in the way; a crane can hook it.</summary>
-    private static void Towable(SceneObject load)
+    private static void Towable(SceneObject load, string saveType)
     {
+        load.Add(new MilyenPalyaElemSCR { ezAzObjTipusa = saveType });
         load.Add(
             new Body
             {

@@ -50,4 +50,19 @@ public sealed class PlacementTests
         game.Step();
         return game.Scene.FindAll<PlaceTowerScript>().Single();
     }
+
+    [Fact]
+    public void A_placed_building_clears_the_scenery_under_it_but_not_a_unit()
+    {
+        var rubble = game.Scene.Add("Rubble", new(30, 0, 30));
+        rubble.Tag = Tags.Obstacle;
+        rubble.Add(new BoxCollider { Size = new(1) });
+        var unit = game.Scene.Spawn(TemplateNames.Player(UnitKinds.MK1, Side.Machine), new(30.5f, 0, 30)).Children[0];
+        game.Scene.Spawn(TemplateNames.Player(UnitKinds.PowerPlant, Side.Machine), new(30, 0, 30));
+
+        game.Run(1);
+
+        Assert.False(rubble.Exists());
+        Assert.True(unit.Exists());
+    }
 }

@@ -82,6 +82,25 @@ public sealed class TowingTests
         Assert.False(towing.dropTruckBTN?.IsActive ?? false);
     }
 
+    [Fact]
+    public void The_plain_crane_button_holds_the_unit_it_sent_once_it_arrives()
+    {
+        var command = game.Scene.Find<Veltmark.Game.Command.MoveManager>()!;
+        var unit = game.Scene.Spawn(TemplateNames.Player(UnitKinds.Medic, Side.Bio), new(0, 0, 20)).Children[0];
+        game.Run(0.2f);
+        command.selectedMedicGO = unit;
+        var button = game.Scene.Add("PlainCraneButton").Add<CraneBTNscript>();
+        button.CraneBTNclicked();
+        Assert.True(button.medicStart);
+        Assert.Equal(unit, command.selectedFriends[0]);
+
+        (button.medicStart, button.medicMove) = (false, true);
+        game.Run(0.2f);
+
+        Assert.True(unit.Require<Agent>().IsStopped);
+        Assert.True(button.IsPending(button.Cranekodj));
+    }
+
     private CraneScript Crane(Vector3 at)
     {
         var crane = game.Scene.Spawn(TemplateNames.Player(UnitKinds.Crane, Side.Bio), at).Children[0];

@@ -1,0 +1,31 @@
+namespace Veltmark.Game.Economy;
+
+/// <summary>Half a second after a building goes up, the scenery obstacles under its footprint are cleared away.</summary>
+public sealed class BuildingPlaceCleanerSCR : Component
+{
+    private const float Delay = 0.5f;
+
+    public BoxCollider? boxCollider;
+
+    /// <summary>The layers searched; only scenery obstacles among what is found are removed, never units.</summary>
+    public Layer obstacleLayers = Layer.Default;
+
+    protected override void OnCreate()
+    {
+        boxCollider ??= Get<BoxCollider>();
+        After(Delay, RemoveObjectsWithColliders);
+    }
+
+    public void RemoveObjectsWithColliders()
+    {
+        if (boxCollider is not { } box)
+            return;
+
+        var footprint = Shape.Box(Position, box.Size * Object.Scale, Object.Rotation);
+        foreach (var found in World.Physics.Overlap(footprint, obstacleLayers))
+        {
+            if (found.Object.Tag == Tags.Obstacle && found.Object != Object)
+                found.Object.Destroy();
+        }
+    }
+}
