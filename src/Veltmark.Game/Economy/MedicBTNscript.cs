@@ -1,6 +1,6 @@
 using Veltmark.Game.Command;
 using Veltmark.Game.Movement;
-using Veltmark.Game.Progression;
+using Veltmark.Game.Progression.Awards;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
 

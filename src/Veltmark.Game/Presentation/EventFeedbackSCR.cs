@@ -1,5 +1,5 @@
 using Veltmark.Game.Presentation.Cameras;
-using Veltmark.Game.Progression;
+using Veltmark.Game.Progression.Awards;
 using Veltmark.Game.Skirmish;
 
 namespace Veltmark.Game.Presentation;

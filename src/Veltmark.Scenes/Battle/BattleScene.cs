@@ -23,6 +23,7 @@ public static class BattleScene
         PresentationHud.AddTo(rig);
         ProductionHud.AddTo(rig);
         CraterRig.AddTo(rig);
+        Screens.Progression.ProgressionRig.AddTo(rig);
         return rig;
     }
 }

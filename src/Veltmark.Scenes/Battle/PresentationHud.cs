@@ -32,7 +32,7 @@ public static partial class PresentationHud
             rig.Scene.Require<BattleAccount>().eventFeedbackScript = feed;
             feed.cameraMoverSCR = rig.Scene.Optional<CameraMover>();
             feed.smoothRTSmoverSCR = feed.cameraMoverSCR?.smoothRTSmoverSCR;
-            feed.achiCHKonMAP = rig.Scene.Optional<Game.Progression.AchievementCheckerOnMAP>();
+            feed.achiCHKonMAP = rig.Scene.Optional<Game.Progression.Awards.AchievementCheckerOnMAP>();
         });
     }
 

@@ -1,7 +1,7 @@
 using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
-using Veltmark.Game.Progression;
+using Veltmark.Game.Progression.Awards;
 using Veltmark.Game.Progression.Specs;
 using Veltmark.Game.Save;
 using Veltmark.Game.Units.Health;

@@ -1,7 +1,7 @@
 using Veltmark.Game.Command;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Sound;
-using Veltmark.Game.Progression;
+using Veltmark.Game.Progression.Awards;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Economy;

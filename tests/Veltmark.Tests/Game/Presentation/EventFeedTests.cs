@@ -1,7 +1,7 @@
 using Veltmark.Dev;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Cameras;
-using Veltmark.Game.Progression;
+using Veltmark.Game.Progression.Awards;
 using Veltmark.Scenes.Battle;
 
 namespace Veltmark.Tests.Game.Presentation;
@@ -44,7 +44,12 @@ public sealed class EventFeedTests : IDisposable
 
         Assert.Equal(
             (2, 1, 1, 1),
-            (achievements.flameKills, achievements.mineKills, achievements.empKills, achievements.pistolKills)
+            (
+                achievements.killsWithFlameAll,
+                achievements.killsWithMineAll,
+                achievements.killsWithEMPAll,
+                achievements.killsWithPistolAll
+            )
         );
         Assert.Equal(["Destroyed an enemy", "", ""], Lines);
     }
