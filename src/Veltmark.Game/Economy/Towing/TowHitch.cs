@@ -6,7 +6,8 @@ namespace Veltmark.Game.Economy;
 /// </summary>
 public sealed class TowHitch : Component
 {
-    public SceneObject truck = null!;
+    /// <summary>The towing vehicle; a hitch without one is a pattern to copy, and waits.</summary>
+    public SceneObject? truck;
 
     /// <summary>How far behind the towing vehicle's origin the hitch sits.</summary>
     public float hitchBehind;
@@ -14,21 +15,19 @@ public sealed class TowHitch : Component
     /// <summary>From the load's origin to the hitch: as it was when hooked, unless given.</summary>
     public float length;
 
-    protected override void OnStart()
-    {
-        if (length <= 0)
-            length = Position.DistanceTo(Hitch());
-    }
-
     protected override void OnLateFrame()
     {
+        if (truck is null)
+            return;
         if (!truck.Exists())
         {
             Destroy();
             return;
         }
 
-        var hitch = Hitch();
+        var hitch = Hitch(truck);
+        if (length <= 0)
+            length = Position.DistanceTo(hitch);
         var pull = (hitch - Position) with { Y = 0 };
         if (pull.Length() < 0.01f)
             return;
@@ -37,5 +36,9 @@ public sealed class TowHitch : Component
         Position = hitch - pull.Normalized * length;
     }
 
-    private Vector3 Hitch() => truck.ToWorld(new Vector3(0, 0, -hitchBehind)) with { Y = Position.Y };
+    private Vector3 Hitch(SceneObject towing) =>
+        towing.ToWorld(new Vector3(0, 0, -hitchBehind)) with
+        {
+            Y = Position.Y,
+        };
 }

@@ -101,6 +101,34 @@ public sealed class TowingTests
         Assert.True(button.IsPending(button.Cranekodj));
     }
 
+    [Fact]
+    public void A_scene_truck_button_couples_with_a_copy_of_its_reference_hitch_which_then_hides()
+    {
+        var command = game.Scene.Find<Veltmark.Game.Command.MoveManager>()!;
+        var truck = game.Scene.Spawn(TemplateNames.Player(UnitKinds.Truck, Side.Bio), new(0, 0, 20)).Children[0];
+        var trailer = game.Scene.Spawn(TemplateNames.Player(UnitKinds.Trailer, Side.Bio), new(0, 0, 32)).Children[0];
+        var reference = game.Scene.Add("Reference");
+        reference.Add(new TowHitch { hitchBehind = 3, length = 4 });
+        reference.Add<TruckEtalonSCRIPT>();
+        game.Run(0.5f);
+        command.selectedTruckGO = truck;
+        var button = game.Scene.Add("TruckButton").Add(new TruckBTNscript { etalonTruckDarab = reference });
+        button.oHozzaKellMenni = trailer;
+
+        button.Truckkodj();
+        var hitch = trailer.Require<TowHitch>();
+        Assert.Equal((truck, 3f, 4f), (hitch.truck, hitch.hitchBehind, hitch.length));
+        Assert.True(button.csatlakoztatvavanE && truck.Require<TruckScript>().csatlakoztatvaVanE);
+
+        game.Run(2);
+        Assert.False(reference.Active);
+
+        button.DropTrail();
+        game.Run(0.1f);
+        Assert.Null(trailer.Get<TowHitch>());
+        Assert.False(trailer.Require<TrailScript>().csatlakoztatvaVanE);
+    }
+
     private CraneScript Crane(Vector3 at)
     {
         var crane = game.Scene.Spawn(TemplateNames.Player(UnitKinds.Crane, Side.Bio), at).Children[0];
