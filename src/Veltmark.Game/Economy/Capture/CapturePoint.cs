@@ -131,6 +131,26 @@ public abstract class CapturePoint : Component
         Notify();
     }
 
+    /// <summary>
+    /// Puts back a counter from a saved battle. A point the player held comes back held, with its sight and its green
+    /// ring, and gives its benefit again at once, quietly: no message, no sound and no kill.
+    /// </summary>
+    public void Restore(int counter)
+    {
+        elfoglalva = Math.Clamp(counter, PlayerEnd, EnemyEnd);
+        saveHelpSCR?.ezAzObjSzintje = elfoglalva;
+        ShowCounter(elfoglalva, towardPlayer: elfoglalva <= 0);
+        if (!IsHeld)
+            return;
+
+        (keknelVan, pirosaknalVan, tolthetReady) = (true, false, true);
+        gyarLatotavGO?.Active = true;
+        Restored();
+    }
+
+    /// <summary>A held point's benefit, given back after a load without the capture's fanfare.</summary>
+    protected virtual void Restored() { }
+
     /// <summary>Gives or withdraws the point's benefit, every frame after the step.</summary>
     protected abstract void Grant();
 

@@ -47,6 +47,8 @@ public abstract class CallInPoint(string gained) : CapturePoint
             callIn?.Object.Active = false;
     }
 
+    protected override void Restored() => callIn?.Unlock();
+
     /// <summary>Makes the point known to the battle command, and gives its call-in.</summary>
     protected abstract CallIn? Register(MoveManager command);
 

@@ -41,6 +41,16 @@ public sealed class ZaszloGyar : CapturePoint
 
     protected override void Confirmed(bool byPlayer) => ShowLook(byPlayer ? kekMaterial : pirosMaterial);
 
+    /// <summary>A restored factory produces again, and counts as no new capture.</summary>
+    protected override void Restored()
+    {
+        gyartasEngedve = true;
+        gyartasSCRmanager?.GyarElfoglalva(Object);
+        ShowLook(kekMaterial);
+        if (mutantGyarE)
+            gyartasFust?.Active = true;
+    }
+
     protected override void Grant()
     {
         if (IsHeld && !gyartasEngedve)

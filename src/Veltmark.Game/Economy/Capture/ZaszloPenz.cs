@@ -18,6 +18,8 @@ public sealed class ZaszloPenz : CapturePoint
             penzTermelSrcipt?.Enabled = false;
     }
 
+    protected override void Restored() => penzTermelSrcipt?.Enabled = true;
+
     protected override void Grant()
     {
         var seeing = gyarLatotavGO?.Active ?? false;

@@ -51,4 +51,34 @@ public sealed class CaptureTests
         Assert.Equal(start + 15, account.penz);
         Assert.Equal(15, income.kitermeltOsszeg);
     }
+
+    [Fact]
+    public void Points_held_in_a_saved_battle_come_back_working_and_quietly()
+    {
+        using var game = Sandbox.Open("v4");
+        var account = game.Scene.Find<GamificationManager>()!;
+        var (factory, silo, centre) = (
+            game.Scene.Find("ZaszloGyar")!.Require<ZaszloGyar>(),
+            game.Scene.Find("ZaszloArty")!.Require<ZaszloArty>(),
+            game.Scene.Find("ZaszloPenz")!.Require<ZaszloPenz>()
+        );
+        game.Run(0.5f);
+        var (kills, money) = (account.allOfKilledNum, account.penz);
+
+        foreach (var point in new CapturePoint[] { factory, silo, centre })
+            point.Restore(CapturePoint.PlayerEnd);
+        game.Run(2);
+
+        Assert.Equal(kills, account.allOfKilledNum);
+        Assert.True(factory.gyartasEngedve);
+        Assert.Equal(
+            factory.Object,
+            game.Scene.Find(ScenePaths.MapObjects)!.Require<GyartasScriptManager>().primaryGyar
+        );
+        var strike = game.Scene.Find<Veltmark.Game.Command.MoveManager>()!.artySCR!;
+        Assert.True(strike.artyElesitheto && strike.Object.Active);
+        Assert.True(centre.penzTermelSrcipt!.Enabled);
+        Assert.True(account.penz > money);
+        Assert.Equal(CapturePoint.PlayerEnd, factory.saveHelpSCR!.ezAzObjSzintje);
+    }
 }
