@@ -14,7 +14,8 @@ public sealed class MedicScript : Component
 
     public void JavithatUPG()
     {
-        foreach (var collider in World.Physics.OverlapSphere(Position, Reach))
+        using var around = World.Physics.OverlapSphere(Position, Reach);
+        foreach (var collider in around)
         {
             if (collider.Tag is not (Tags.FirstCommander or Tags.SecondCommander or Tags.Unit))
                 continue;

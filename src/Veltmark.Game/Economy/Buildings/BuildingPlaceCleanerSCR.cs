@@ -21,8 +21,11 @@ public sealed class BuildingPlaceCleanerSCR : Component
         if (boxCollider is not { } box)
             return;
 
-        var footprint = Shape.Box(Position, box.Size * Object.Scale, Object.Rotation);
-        foreach (var found in World.Physics.Overlap(footprint, obstacleLayers))
+        using var under = World.Physics.Overlap(
+            Shape.Box(Position, box.Size * Object.Scale, Object.Rotation),
+            obstacleLayers
+        );
+        foreach (var found in under)
         {
             if (found.Object.Tag == Tags.Obstacle && found.Object != Object)
                 found.Object.Destroy();
