@@ -55,7 +55,7 @@ public static class CommanderScene
             .Panel("TuningPanel")
             .AsRow(3 * Theme.Gap, 2 * Theme.Gap)
             .At(Align.Bottom, 0, 120)
-            .Sized(1184, 300);
+            .Sized(1184, 344);
         var labels = new Label[5][];
         for (var n = 1; n <= 2; n++)
         {
@@ -86,7 +86,7 @@ public static class CommanderScene
             .Panel("ParancsnokContainer")
             .AsColumn(Theme.Gap, 2 * Theme.Gap)
             .At(Align.Bottom, 0, 120)
-            .Sized(1184, 300);
+            .Sized(1184, 344);
         picker.Heading("Choose a commander type for both commanders");
         var types = picker.Row("Types", gap: 2 * Theme.Gap).Growing();
         foreach (var (i, archetype) in Archetype.All.Index())
@@ -168,7 +168,7 @@ public static class CommanderScene
         Showroom.Vehicle(scene, "Commander1", side, chosen.tank1, new(2.6f, 0, 0)).Heading = 200;
         Showroom.Vehicle(scene, "Commander2", side, chosen.tank2, new(-2.6f, 0, 0)).Heading = 160;
         var camera = Showroom.Camera(scene, Vector3.Zero, distance: 9, pitch: 14);
-        var window = scene.Canvas("HangarCanvas", side, order: -5).Panel("Window").At(Align.Top, 0, 96).Sized(560, 200);
+        var window = scene.Canvas("HangarCanvas", side, order: -5).Panel("Window").At(Align.Top, 0, 96).Sized(560, 150);
         Showroom.Window(window, camera).Stretched(4);
     }
 
