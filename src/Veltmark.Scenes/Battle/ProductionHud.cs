@@ -17,7 +17,7 @@ public static partial class ProductionHud
     private const int Columns = 4;
     private const float Cell = 58;
     private const float ReturnHeight = 40;
-    private const float PanelWidth = Columns * Cell + (Columns + 1) * Theme.Gap;
+    public const float PanelWidth = Columns * Cell + (Columns + 1) * Theme.Gap;
     private const float ProgressHeight = 64;
     private const int PictureSize = 128;
 

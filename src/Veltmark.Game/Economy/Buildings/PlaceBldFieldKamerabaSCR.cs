@@ -5,8 +5,10 @@ namespace Veltmark.Game.Economy;
 /// <summary>Docks a ghost's panel at the top right of the screen, and turns the command view on.</summary>
 public sealed class PlaceBldFieldKamerabaSCR : Component
 {
-    private static readonly Vector2 Corner = new(-70, -75.63f);
     private static readonly Vector2 PanelSize = new(250, 200);
+
+    /// <summary>Where the panel's top right corner sits, from the screen's.</summary>
+    public Vector2 corner = new(-70, -75.63f);
 
     public MoveManager? moveMan;
     public Widget? rectTransformTipusCuccok;
@@ -24,6 +26,6 @@ public sealed class PlaceBldFieldKamerabaSCR : Component
             Vector2.One,
             Vector2.One
         );
-        (rectTransformMain.Offset, rectTransformMain.Size) = (Corner, PanelSize);
+        (rectTransformMain.Offset, rectTransformMain.Size) = (corner, PanelSize);
     }
 }

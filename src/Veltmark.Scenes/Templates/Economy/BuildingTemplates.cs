@@ -182,7 +182,14 @@ public static class BuildingTemplates
             }
         );
         probe.placeTowerSCR = handler;
-        panel.Object.Add(new PlaceBldFieldKamerabaSCR { rectTransformMain = panel });
+        // Beside the production panel, whose return button stays in reach.
+        panel.Object.Add(
+            new PlaceBldFieldKamerabaSCR
+            {
+                rectTransformMain = panel,
+                corner = new(-(Battle.ProductionHud.PanelWidth + 2 * Theme.Gap), -72),
+            }
+        );
         panel.Label(product.Name, Theme.BodyText, Align.Centre).Strong().OneLine().Along(Align.Top, 32, Theme.Gap);
         handler.placeBTN = panel
             .Button("Place", handler.PlaceBuilding, "build")
