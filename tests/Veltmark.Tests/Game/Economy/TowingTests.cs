@@ -129,6 +129,51 @@ public sealed class TowingTests
         Assert.False(trailer.Require<TrailScript>().csatlakoztatvaVanE);
     }
 
+    [Fact]
+    public void The_refinery_pays_a_little_for_what_comes_in_once_and_shows_it_and_a_towed_load_is_sold_once_more()
+    {
+        var account = game.Scene.Find<GamificationManagerMUT>()!;
+        var yard = Factory.Find(ZaszloGyar.BioYard)!.Position;
+        var start = account.penz;
+
+        var loose = Wreck(yard);
+        game.Run(1.5f);
+        Assert.Equal(start + MutantRefenery.Payment, account.penz);
+        Assert.Equal($"$: {account.penz}", account.moneyDisplay.Text);
+        Assert.True(loose.Object.Exists());
+
+        var crane = Crane(yard + new Vector3(0, 0, 30));
+        var towed = Wreck(yard + new Vector3(0, 0, 24));
+        crane.oHozzaKellMenni = towed.Object;
+        crane.AddHinge(towed.Object);
+        game.Run(0.2f);
+        crane.Object.Position = yard + new Vector3(0, 0, 4);
+        game.Run(2);
+
+        Assert.False(towed.Object.Exists());
+        Assert.False(crane.csatlakoztatvaVanE);
+        Assert.Equal(start + 2 * MutantRefenery.Payment + RoncsScript.Payment, account.penz);
+    }
+
+    [Fact]
+    public void The_recycle_watcher_marks_the_job_once_its_crane_has_hooked_and_then_rests()
+    {
+        var crane = Crane(new(0, 0, 20));
+        var load = Wreck(new(0, 0, 30));
+        var order = game.Scene.Add("Order").Add(new GetMoneySCR { primGyar = Factory, craneSCR = crane });
+        var watcher = game.Scene.Add("Watcher").Add(new GetMoneyContSCR { getMoneySCR = order });
+        game.Run(0.2f);
+        Assert.False(crane.foglalvaVanE);
+
+        crane.oHozzaKellMenni = load.Object;
+        crane.AddHinge(load.Object);
+        game.Run(0.1f);
+
+        Assert.True(crane.foglalvaVanE);
+        Assert.Equal(Factory, crane.primaryGyar);
+        Assert.False(watcher.Enabled);
+    }
+
     private CraneScript Crane(Vector3 at)
     {
         var crane = game.Scene.Spawn(TemplateNames.Player(UnitKinds.Crane, Side.Bio), at).Children[0];
