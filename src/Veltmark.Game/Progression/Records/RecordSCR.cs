@@ -47,7 +47,15 @@ public sealed class RecordSCR : Component
 
     public void CountRecords()
     {
-        if (World.Data.Read<PlayerRecords>(PlayerRecords.FileName) is not { } saved || !IsWhole(saved))
+        var saved = World.Data.Read<PlayerRecords>(PlayerRecords.FileName);
+        if (saved is not null && !IsWhole(saved))
+        {
+            // Kept aside before the next save writes a table over it.
+            World.Data.SetAside(PlayerRecords.FileName, "its lists do not hold as many entries as it counts");
+            saved = null;
+        }
+
+        if (saved is null)
         {
             rekordDarabSzam = 0;
             LoadDefaultRecord();

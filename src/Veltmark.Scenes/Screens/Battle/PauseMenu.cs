@@ -1,5 +1,6 @@
 using Veltmark.Game.Flow;
 using Veltmark.Game.Graphics;
+using Veltmark.Scenes.Sound;
 using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes.Screens.Battle;
@@ -36,6 +37,7 @@ public static class PauseMenu
         settings.volumeMusSlider = GraphicsControls.Volume(left, "Music", menu.SetMusVolume);
         settings.volumeVoiSlider = GraphicsControls.Volume(left, "Voices", menu.SetVoiVolume);
         menu.muteGombText = left.Button(InGameMenu.UnmutedLabel, menu.MuteGame, "mute").Caption;
+        left.Button("Music", () => MusicPanel.Open(canvas.Scene), "music");
 
         var right = body.Column("Picture").Growing();
         GraphicsControls.QualityButtons(

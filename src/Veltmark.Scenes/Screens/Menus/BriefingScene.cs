@@ -48,7 +48,7 @@ public static class BriefingScene
                     missingFileHandlerSCR = loader.missingFileHandlerSCR,
                 }
             );
-        briefing.zajHatterEffectSCR = noise.Object.Add(new ZajHatterForgatas { background = noise });
+        briefing.zajHatterEffectSCR = noise.Object.Add(new ZajHatterForgatas { zajHatterGO = noise });
         briefing.terrLayerTextureLoaderSCR = scene
             .Add("TerrainTextures")
             .Add(

@@ -24,6 +24,8 @@ public static class ResultsScene
         Backdrop.AddTo(scene, side == Side.Bio ? SceneAddresses.BioProvingGround : SceneAddresses.MachineProvingGround);
         var loader = LoadingScreen.AddTo(scene);
         var sound = scene.AddSound<SoundManagerSCR_missionCompl>();
+        // The results have no background of their own: a wide, quiet hall lies under them.
+        scene.AddSound<MenuMusicManagerSCR>();
         var handOver = scene.Add("HandOver").Add(new PalyaAtvezetoSCR());
         var results = new MissionCompletedSceneSCR
         {

@@ -55,7 +55,7 @@ public static class CommanderScene
             .Panel("TuningPanel")
             .AsRow(3 * Theme.Gap, 2 * Theme.Gap)
             .At(Align.Bottom, 0, 120)
-            .Sized(1184, 300);
+            .Sized(1184, 344);
         var labels = new Label[5][];
         for (var n = 1; n <= 2; n++)
         {
@@ -86,7 +86,7 @@ public static class CommanderScene
             .Panel("ParancsnokContainer")
             .AsColumn(Theme.Gap, 2 * Theme.Gap)
             .At(Align.Bottom, 0, 120)
-            .Sized(1184, 300);
+            .Sized(1184, 344);
         picker.Heading("Choose a commander type for both commanders");
         var types = picker.Row("Types", gap: 2 * Theme.Gap).Growing();
         foreach (var (i, archetype) in Archetype.All.Index())
@@ -113,19 +113,19 @@ public static class CommanderScene
                 () => (picker.Object.Active, tuning.Object.Active) = (true, false),
                 "swap"
             )
-            .Wide(300);
+            .Wide(270);
         mmo.tunComm = bar.Button(
                 "Tune commanders",
                 () => (picker.Object.Active, tuning.Object.Active) = (false, true),
                 "upgrade"
             )
-            .Wide(260)
+            .Wide(220)
             .Object;
         bar.Spacer();
         bar.Button("Quit", engine.QuitGame).Discard().Wide(110);
-        bar.Button("Main menu", engine.StartNewGame, "home").Wide(170);
-        bar.Button("Save", mmo.SaveAndReport, "save").Wide(130);
-        bar.Button("Continue", engine.BeforeGoNextMap, "next").Primary().Wide(170);
+        bar.Button("Main menu", engine.StartNewGame, "home").Wide(160);
+        bar.Button("Save", mmo.SaveAndReport, "save").Wide(120);
+        bar.Button("Continue", engine.BeforeGoNextMap, "next").Primary().Wide(160);
         (carrier.chgCommBTN, carrier.tunCommBTN, carrier.tuningPanel, carrier.parancsnokContainer) = (
             change.Object,
             mmo.tunComm,
@@ -168,7 +168,7 @@ public static class CommanderScene
         Showroom.Vehicle(scene, "Commander1", side, chosen.tank1, new(2.6f, 0, 0)).Heading = 200;
         Showroom.Vehicle(scene, "Commander2", side, chosen.tank2, new(-2.6f, 0, 0)).Heading = 160;
         var camera = Showroom.Camera(scene, Vector3.Zero, distance: 9, pitch: 14);
-        var window = scene.Canvas("HangarCanvas", side, order: -5).Panel("Window").At(Align.Top, 0, 96).Sized(560, 200);
+        var window = scene.Canvas("HangarCanvas", side, order: -5).Panel("Window").At(Align.Top, 0, 96).Sized(560, 150);
         Showroom.Window(window, camera).Stretched(4);
     }
 

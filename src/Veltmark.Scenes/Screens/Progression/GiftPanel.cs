@@ -8,7 +8,12 @@ public static class GiftPanel
 {
     public static DailyGiftSCR AddTo(Canvas canvas)
     {
-        var card = canvas.Panel("DailyGift").AsColumn(Theme.Gap, 2 * Theme.Gap).At(Align.Bottom, 0, 48).Sized(360, 0);
+        // Under the welcome, clear of the menu on the left and of the next mission's card below.
+        var card = canvas
+            .Panel("DailyGift")
+            .AsColumn(Theme.Gap, 2 * Theme.Gap)
+            .At(Align.TopRight, 48, 120)
+            .Sized(440, 0);
         var head = card.Row("Head");
         head.Icon("drop", 32).Tinted(Theme.Discard);
         head.Label("Daily supply crate", Theme.HeadingText).Strong().Growing();

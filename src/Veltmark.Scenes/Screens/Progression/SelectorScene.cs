@@ -11,19 +11,6 @@ namespace Veltmark.Scenes.Screens.Progression;
 /// <summary>The vehicle selectors: the side's row in the hangar, the one in front on the sliders, two commander slots.</summary>
 public static class SelectorScene
 {
-    /// <summary>The slider maxima: HP, armour, speed, ammunition, damage, range, reload time, accuracy.</summary>
-    private static readonly (string Caption, float Max)[] Gauges =
-    [
-        ("Hit points", 50),
-        ("Armour", 6),
-        ("Speed", 11),
-        ("Ammunition", 100),
-        ("Damage", 20),
-        ("Range", 30),
-        ("Reload", 9),
-        ("Accuracy", 1),
-    ];
-
     public static void Register(Catalog catalog)
     {
         catalog.AddScene(SceneAddresses.MachineVehicles, scene => Build(scene, Side.Machine));
@@ -73,7 +60,7 @@ public static class SelectorScene
         var right = window.IconButton("right").Named("StepRight").At(Align.Right, 16, 0);
 
         var card = canvas.Sheet("Specs", "Vehicle data").At(Align.Right, 48, -8).Wide(400);
-        cube.sliders = [.. Gauges.Select(gauge => Gauge(card, gauge.Caption, gauge.Max))];
+        cube.sliders = SpecGauges.AddTo(card);
         var weapon = card.Row("Weapon");
         weapon.Note("Main weapon").Growing();
         cube.mainWeapName = weapon.Label("None", Theme.BodyText, Align.Right).Strong().Tinted(Theme.AccentOf(side));
@@ -115,11 +102,4 @@ public static class SelectorScene
 
     /// <summary>The first vehicle stands at the +x end; the rest follow 5 apart.</summary>
     private static Vector3 Spot(int i) => Vector3.Right * (-VehicleSelector.Spacing * i);
-
-    private static Slider Gauge(Panel card, string caption, float max)
-    {
-        var slider = card.Setting(caption).Slider(caption, 0, max);
-        slider.Interactable = false;
-        return slider;
-    }
 }

@@ -59,18 +59,6 @@ public static class TuningScene
         ("Range", "+2", stand => stand.BulletDistPlus()),
     ];
 
-    private static readonly (string Caption, float Max)[] Gauges =
-    [
-        ("Hit points", 50),
-        ("Armour", 6),
-        ("Speed", 11),
-        ("Ammunition", 100),
-        ("Damage", 20),
-        ("Range", 30),
-        ("Reload", 9),
-        ("Accuracy", 1),
-    ];
-
     public static void Register(Catalog catalog)
     {
         catalog.AddScene(MachineAddress, scene => Build(scene, Side.Machine));
@@ -170,7 +158,7 @@ public static class TuningScene
         }
         else
         {
-            var sliders = Gauges.Select(gauge => Gauge(card, gauge.Caption, gauge.Max)).ToArray();
+            var sliders = SpecGauges.AddTo(card);
             foreach (var stand in stands.Cast<TankTuningMUT>())
                 stand.actualSliders = sliders;
             var types = window.Column("Types", Theme.Gap).At(Align.Left, 16, 0).Sized(120, 0);
@@ -244,13 +232,6 @@ public static class TuningScene
             stand.LoadWagon,
         ];
         loads[button]();
-    }
-
-    private static Slider Gauge(Panel card, string caption, float max)
-    {
-        var slider = card.Setting(caption).Slider(caption, 0, max);
-        slider.Interactable = false;
-        return slider;
     }
 
     /// <summary>The bio screen loads nothing by itself: its chosen vehicles come in once it has started.</summary>
