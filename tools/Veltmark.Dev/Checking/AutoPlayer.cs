@@ -30,6 +30,8 @@ public sealed class AutoPlayer
     private const float Hopeless = 12;
     private const float PushOn = 8;
 
+    private static readonly string[] ReadOnCaptions = ["Continue", "OK"];
+
     private readonly Sandbox game;
     private readonly Queue<Step> route;
     private readonly HashSet<Key> held = [];
@@ -65,11 +67,14 @@ public sealed class AutoPlayer
         MapCheck.Started(game, address);
         var player = new AutoPlayer(game, ReadPlan(address));
         var start = game.World.Time.SinceLoad;
-        while (game.World.Time.SinceLoad - start < limit)
+        for (var look = 0; look < limit / Look && game.World.Time.SinceLoad - start < limit; look++)
         {
             if (player.Outcome() is { } outcome)
                 return (outcome, game.World.Time.SinceLoad);
-            player.Act();
+            if (game.World.Time.Scale == 0)
+                player.ReadOn();
+            else
+                player.Act();
             game.Run(Look);
             if (trace is not null && game.World.Time.SinceLoad % TraceEvery < Look)
                 player.Trace(trace);
@@ -111,6 +116,18 @@ public sealed class AutoPlayer
         trace.WriteLine(
             $"{game.World.Time.SinceLoad:0} s: commander at ({at.X:0}, {at.Z:0}) with {health:0} HP, {route.Count} way points and {enemies} enemies left"
         );
+    }
+
+    /// <summary>A panel that stops the battle, such as an intel report, is read and closed.</summary>
+    private void ReadOn()
+    {
+        var button = game
+            .Scene.FindAll<Button>()
+            .FirstOrDefault(button =>
+                button.Object.IsActive && ReadOnCaptions.Contains(button.Object.GetInChildren<Label>()?.Text)
+            );
+        if (button is not null)
+            Click(button.ScreenRect.Centre);
     }
 
     private string? Outcome()
@@ -301,8 +318,13 @@ public sealed class AutoPlayer
         if (!widget.Object.IsActive)
             return;
 
+        Click(widget.ScreenRect.Centre);
+    }
+
+    private void Click(Vector2 pixel)
+    {
         var input = game.World.Input;
-        input.FeedPointer(widget.ScreenRect.Centre);
+        input.FeedPointer(pixel);
         input.FeedButton(down: true);
         input.FeedButton(down: false);
     }
