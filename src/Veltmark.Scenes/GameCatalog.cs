@@ -24,6 +24,9 @@ public static class GameCatalog
         VehicleMeshes.Register(catalog);
         ModelShowcase.Register(catalog);
         UnitCatalog.Register(catalog);
+        Environment.SkyTemplates.Register(catalog);
+        Environment.SceneryTemplates.Register(catalog);
+        Environment.CombinedProps.Register(catalog);
         MapCatalog.Register(catalog);
         UnitShowcase.Register(catalog);
         SoundCatalog.Register(catalog);

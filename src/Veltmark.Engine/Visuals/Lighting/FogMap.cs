@@ -35,6 +35,18 @@ public sealed class FogMap(int width, int height)
         Version++;
     }
 
+    /// <summary>Takes the content of another picture of the same size.</summary>
+    public void CopyExactly(FogMap other)
+    {
+        if ((other.Width, other.Height) != (width, height))
+            throw new ArgumentException(
+                $"a {other.Width} x {other.Height} fog picture does not fit one of {width} x {height}"
+            );
+
+        other.cells.CopyTo(cells, 0);
+        Version++;
+    }
+
     /// <summary>Takes another picture's content, stretched to this one's size.</summary>
     public void CopyFrom(FogMap other)
     {

@@ -35,6 +35,7 @@ public sealed class UnitTemplate
         LookParts.Add(unit);
         WeaponParts.Add(unit);
         DriveParts.Add(unit);
+        SightParts.Add(unit);
         return unit;
     }
 
