@@ -23,15 +23,15 @@ internal static class SceneryTemplates
     private const float EffectLifetime = 8;
     private const int WallPieces = 5;
     private const float WallPieceLength = 4;
-    private const float WallHitPoints = 150;
-    private const float TankHitPoints = 200;
+    private const float WallHitPoints = 40;
+    private const float TankHitPoints = 60;
     private const float GateTravel = 7;
 
     /// <summary>The trigger grows forty times: at full size it covers the 23 metres that are painted.</summary>
     private const float ZoneStartRadius = 0.575f;
     private static readonly Vector3 SleepCatcher = new(36, 8, 36);
     private static readonly Vector3 SleepWaker = new(60, 8, 60);
-    private static readonly Color Fallout = Color.Hex(0x9BE85A, 0.22f);
+    private static readonly Color Fallout = Color.Hex(0x9BE85A, 0.3f);
 
     public static void Register(Catalog catalog)
     {
@@ -119,8 +119,8 @@ internal static class SceneryTemplates
         var paint = zone.Add(new GroundMark { Shape = MarkShape.Disc, Color = Fallout });
         zone.Add(new RadiationZone { projector = paint });
         var haze = zone.AddChild("Haze");
-        haze.LocalScale = new(0.6f);
-        haze.Add(new Particles { Effect = "effects/radiation" });
+        haze.LocalScale = new(0.45f);
+        haze.Add(new Particles { Effect = "effects/radiation", Tint = Color.White.WithAlpha(0.3f) });
     }
 
     private static void AddBeacon(SceneObject beacon)
@@ -146,31 +146,28 @@ internal static class SceneryTemplates
         );
     }
 
-    /// <summary>The catcher, and below it its larger waker, which waits switched off.</summary>
+    /// <summary>The catcher, and beside it its larger waker, which waits switched off.</summary>
     private static void AddSleepZone(SceneObject zone)
     {
-        zone.Layer = Layer.IgnoreRaycast;
-        var catcher = zone.Add(
-            new BoxCollider
-            {
-                IsTrigger = true,
-                Size = SleepCatcher,
-                Centre = Vector3.Up * SleepCatcher.Y / 2,
-            }
-        );
+        var catcher = Trigger(zone.AddChild("Catcher"), SleepCatcher);
         catcher.Enabled = false;
         var waker = zone.AddChild("Waker", active: false);
-        waker.Layer = Layer.IgnoreRaycast;
-        waker.Add(
+        Trigger(waker, SleepWaker);
+        waker.Add<CollOptimizerBSCR>();
+        catcher.Object.Add(new CollOptimizerSCR { thisCollider = catcher, masikCollOptimizer = waker });
+    }
+
+    private static BoxCollider Trigger(SceneObject zone, Vector3 size)
+    {
+        zone.Layer = Layer.IgnoreRaycast;
+        return zone.Add(
             new BoxCollider
             {
                 IsTrigger = true,
-                Size = SleepWaker,
-                Centre = Vector3.Up * SleepWaker.Y / 2,
+                Size = size,
+                Centre = Vector3.Up * size.Y / 2,
             }
         );
-        waker.Add<CollOptimizerBSCR>();
-        zone.Add(new CollOptimizerSCR { thisCollider = catcher, masikCollOptimizer = waker });
     }
 
     /// <summary>A piece that the enemy's side owns, so that the player's guns shoot it down like a building.</summary>

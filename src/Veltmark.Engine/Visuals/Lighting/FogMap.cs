@@ -9,6 +9,18 @@ public sealed class FogMap(int width, int height)
     public int Height => height;
     public ReadOnlySpan<byte> Cells => cells;
 
+    /// <summary>How much of the picture is uncovered, from 0 to 1.</summary>
+    public float UncoveredShare
+    {
+        get
+        {
+            var sum = 0L;
+            foreach (var cell in cells)
+                sum += cell;
+            return cells.Length == 0 ? 0 : sum / (cells.Length * (float)byte.MaxValue);
+        }
+    }
+
     /// <summary>Rises with every change.</summary>
     public int Version { get; private set; }
 
