@@ -21,6 +21,7 @@ public static class GameCatalog
         var catalog = new Catalog();
         ArtCatalog.Register(catalog);
         FlowScreens.Register(catalog);
+        Screens.Progression.ProgressionScreens.Register(catalog);
         VehicleMeshes.Register(catalog);
         ModelShowcase.Register(catalog);
         UnitCatalog.Register(catalog);

@@ -6,6 +6,8 @@ var dev = new RootCommand("Veltmark's developer tool. \"./dev test [NAME]\" runs
 dev.Add(RunVerb.Create());
 dev.Add(ListVerbs.Scenes());
 dev.Add(ListVerbs.Templates());
+dev.Add(CheckVerb.Create());
+dev.Add(MapVerb.Create());
 dev.Add(BenchVerb.Create());
 dev.Add(SoundsVerb.Create());
 dev.Add(GalleryVerb.Create());

@@ -65,13 +65,24 @@ public sealed class GameWindow : IDisposable
 
     public void Show(World world)
     {
+        var drawn = new List<PictureRequest>();
         while (world.Screen.TryTakePictureRequest(out var request))
         {
-            if (!Shoot(world, request.Path, request.Width, request.Height))
+            if (request.Source is not null)
+                drawn.Add(request);
+            else if (!Shoot(world, request.Path, request.Width, request.Height))
                 world.Log.Warning($"Could not write the picture \"{request.Path}\".");
         }
 
         Paint(world);
+        foreach (var request in drawn)
+        {
+            var image = Raylib.LoadImageFromTexture(Renderer.Textures.SurfaceOf(request.Source!).Colour!.Handle);
+            if (!Raylib.ExportImage(image, request.Path))
+                world.Log.Warning($"Could not write the picture \"{request.Path}\".");
+            Raylib.UnloadImage(image);
+        }
+
         Raylib.EndDrawing();
     }
 

@@ -136,9 +136,15 @@ public sealed class Renderer
             if (player is not { Loaded: { } clip, Target: { } target, Viewpoint: { } eye })
                 continue;
 
-            if (!videoSets.TryGetValue(clip, out var set))
+            var isNew = !videoSets.TryGetValue(clip, out var set);
+            if (isNew)
                 videoSets[clip] = set = Stage(world, clip.Build);
-            DrawTo(target, new(set, eye, world.Graphics.Quality), new() { ScanLines = true }, world);
+
+            // A flight's first picture waits for all of its art, so that it never begins over an empty map.
+            var waited = Art.Waits;
+            Art.Waits |= isNew;
+            DrawTo(target, new(set!, eye, world.Graphics.Quality), new() { ScanLines = true }, world);
+            Art.Waits = waited;
         }
     }
 

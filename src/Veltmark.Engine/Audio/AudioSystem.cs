@@ -15,6 +15,9 @@ public sealed class AudioSystem(World world)
     /// <summary>What sounds at present, oldest first, and what has been stopped in this step.</summary>
     public IReadOnlyList<Voice> Voices => voices;
 
+    /// <summary>How many tracks are loaded and not yet released: a handle that is dropped unreleased stays counted.</summary>
+    public int LoadedTracks { get; internal set; }
+
     /// <summary>A pool in which so many clips may sound at once.</summary>
     public SoundPool CreatePool(int streams) => new(this, streams);
 
@@ -25,6 +28,7 @@ public sealed class AudioSystem(World world)
             return null;
 
         var track = new Track(this, clip);
+        LoadedTracks++;
         if (loaded is not null)
             notices.Enqueue(() => track.UnlessReleased(loaded));
         return track;

@@ -52,6 +52,7 @@ public sealed class Track
             return;
 
         released = true;
+        audio.LoadedTracks--;
         Stop();
         Clip.Release();
     }

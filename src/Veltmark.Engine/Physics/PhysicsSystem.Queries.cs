@@ -11,6 +11,8 @@ public sealed partial class PhysicsSystem
 
     private readonly Stack<Found<Collider>> spareOverlaps = [];
     private readonly Stack<Found<Hit>> spareHits = [];
+    private readonly List<(float Reach, Proxy Proxy)> spareCandidates = [];
+    private readonly List<int> spareOrders = [];
 
     /// <summary>Every collider that reaches into a shape, the oldest first.</summary>
     public Found<Collider> Overlap(in Shape shape, Layer mask = Layer.All)
@@ -70,6 +72,54 @@ public sealed partial class PhysicsSystem
         return found;
     }
 
+    /// <summary>
+    /// The first <paramref name="most"/> hits that <see cref="CastAll"/> would give, in its order. What lies beyond
+    /// them is never swept, so a short look along a crowded line stays cheap.
+    /// </summary>
+    public Found<Hit> CastNearest(
+        in Shape shape,
+        Vector3 direction,
+        float length,
+        int most,
+        Layer mask = Layer.Castable
+    )
+    {
+        (direction, length) = (direction.Normalized, MathF.Min(length, Far));
+        var found = Found<Hit>.From(spareHits);
+        if (most <= 0)
+            return found;
+
+        // No hit can be nearer than the travel that brings the shape's leading edge to a proxy's nearest side.
+        var (start, lead) = (Vector3.Dot(shape.Bounds.Centre, direction), Extent(shape.Bounds, direction));
+        spareCandidates.Clear();
+        foreach (var proxy in Along(shape, direction, length, mask))
+        {
+            var box = proxy.Footprint.Box;
+            var near = Vector3.Dot(box.Centre, direction) - Extent(box, direction) - start - lead;
+            spareCandidates.Add((MathF.Max(0, near), proxy));
+        }
+
+        spareCandidates.Sort(
+            static (a, b) => a.Reach != b.Reach ? a.Reach.CompareTo(b.Reach) : a.Proxy.Order - b.Proxy.Order
+        );
+        spareOrders.Clear();
+        foreach (var (reach, proxy) in spareCandidates)
+        {
+            if (found.Count == most && reach > found.Items[^1].Distance)
+                break;
+            if (!proxy.IsLive)
+                continue;
+
+            Hit? hit = proxy.Overlaps(shape)
+                ? new(proxy.Collider, 0, shape.Centre, -direction)
+                : Sweep(shape, direction, length, proxy);
+            if (hit is { } met)
+                Keep(found.Items, met, proxy.Order, most);
+        }
+
+        return found;
+    }
+
     /// <inheritdoc cref="Cast"/>
     public Hit? Raycast(Ray ray, float length = Far, Layer mask = Layer.Castable) => SphereCast(ray, 0, length, mask);
 
@@ -85,6 +135,33 @@ public sealed partial class PhysicsSystem
         direction != Vector3.Zero && target.Sweep(shape, direction, length) is { } impact
             ? new(target.Collider, impact.Distance, impact.Point, impact.Normal)
             : null;
+
+    /// <summary>Half the size of a box along a direction.</summary>
+    private static float Extent(Bounds box, Vector3 direction) => Vector3.Dot(Vector3.Abs(direction), box.Size) / 2;
+
+    /// <summary>Puts a hit among the nearest, after those as near and older, and keeps no more than the most.</summary>
+    private void Keep(List<Hit> hits, Hit hit, int order, int most)
+    {
+        var place = hits.Count;
+        while (
+            place > 0
+            && (
+                hits[place - 1].Distance > hit.Distance
+                || hits[place - 1].Distance == hit.Distance && spareOrders[place - 1] > order
+            )
+        )
+            place--;
+        if (place >= most)
+            return;
+
+        hits.Insert(place, hit);
+        spareOrders.Insert(place, order);
+        if (hits.Count > most)
+        {
+            hits.RemoveAt(most);
+            spareOrders.RemoveAt(most);
+        }
+    }
 
     private static void InsertByDistance(List<Hit> hits, Hit hit)
     {

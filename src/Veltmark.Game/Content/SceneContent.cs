@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Veltmark.Game.Content;
 
 /// <summary>What is left to download before a scene can be loaded.</summary>
@@ -25,5 +27,26 @@ public static class SceneContent
             else
                 query.Fail($"no content holds the scene \"{address}\"");
         }
+    }
+
+    /// <summary>Notes why a scene that the check refused cannot start, and tells whether it is only not downloaded.</summary>
+    public static bool NoteRefusal(Log log, string address, Operation<long> size)
+    {
+        const float Megabyte = 1024 * 1024;
+        if (!size.Succeeded)
+        {
+            log.Warning("[LevelLoader] Failed to check download size for scene: " + address);
+            return false;
+        }
+
+        log.Warning(
+            string.Format(
+                CultureInfo.InvariantCulture,
+                "[LevelLoader] Scene '{0}' is not downloaded! Size: {1:F2} MB",
+                address,
+                size.Result / Megabyte
+            )
+        );
+        return true;
     }
 }

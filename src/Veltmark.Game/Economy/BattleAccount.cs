@@ -1,7 +1,7 @@
 using Veltmark.Game.Missions;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Sound;
-using Veltmark.Game.Progression;
+using Veltmark.Game.Progression.Awards;
 using Veltmark.Game.Save;
 using Veltmark.Game.Units.Stats;
 

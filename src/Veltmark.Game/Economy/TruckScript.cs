@@ -11,6 +11,9 @@ public sealed class TruckScript : Component
     /// <summary>The tow order is armed: the next tap picks the trailer.</summary>
     public bool truckStart;
 
+    /// <summary>The truck is on its way to the trailer it was sent for.</summary>
+    public bool truckMove;
+
     /// <summary>The drop-trailer button.</summary>
     public SceneObject? dropTruckBTN;
     public MoveManager? movMan;

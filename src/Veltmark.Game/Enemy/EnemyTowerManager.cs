@@ -93,7 +93,7 @@ public sealed class EnemyTowerManager : Component
 
         var forward = Object.Forward;
         var sweep = Shape.Capsule(orra.Position, orra.Position + forward, SweepRadius);
-        using var hits = World.Physics.CastAll(sweep, forward, actualRange);
+        using var hits = World.Physics.CastNearest(sweep, forward, actualRange, CrowdThatBlocks);
         if (hits.Count == 0)
             return;
 

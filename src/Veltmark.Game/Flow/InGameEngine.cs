@@ -1,4 +1,5 @@
 using System.Globalization;
+using Veltmark.Game.Progression.Tuning;
 using Veltmark.Game.Save;
 
 namespace Veltmark.Game.Flow;
@@ -21,10 +22,17 @@ public sealed class InGameEngine : Component
 
     public SceneObject areYouSureGO = null!;
 
-    public void SaveGame()
+    /// <summary>The commander tuning whose bonuses and remaining XP a save stores.</summary>
+    public MMOService? mmoService;
+
+    /// <summary>Stores the bonuses and the XP left to spend, and tells whether that was done.</summary>
+    public bool SaveGame()
     {
-        datasSaved = true;
-        savingScript.SaveXP(recXP);
+        var xp = recXP;
+        if (mmoService is { } tuning)
+            (savingScript.kir1, savingScript.kir2, xp) = (tuning.commanders[0], tuning.commanders[1], tuning.actualXP);
+        datasSaved = savingScript.SaveXP(xp);
+        return datasSaved;
     }
 
     public void BeforeGoNextMap()

@@ -148,6 +148,9 @@ public sealed partial class InGameMenu : Component
         }
 
         palyaAtvezetoSCR.SaveMelyikPalyaVoltMissionCompleted();
+        // A pause that was still in force, such as a transmission that began as the mission was won, stays behind
+        // with the battle: the scenes after it count in game time.
+        Time.Scale = jatekSebesseg = 1;
         atvezSceneLoader.LoadLevelToMissionCompleted();
     }
 

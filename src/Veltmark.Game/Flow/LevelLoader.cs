@@ -1,4 +1,3 @@
-using System.Globalization;
 using Veltmark.Game.Content;
 
 namespace Veltmark.Game.Flow;
@@ -16,7 +15,6 @@ public sealed class LevelLoader : Component
 
     private const float CloseAfter = 4;
     private const float StartMenuAfter = 4.5f;
-    private const float Bytes = 1024 * 1024;
 
     public SceneObject loadingScreen = null!;
     public SceneObject? pleaseWaitCanvas;
@@ -75,20 +73,7 @@ public sealed class LevelLoader : Component
             yield break;
         }
 
-        if (size.Succeeded)
-        {
-            World.Log.Warning(
-                string.Format(
-                    CultureInfo.InvariantCulture,
-                    "[LevelLoader] Scene '{0}' is not downloaded! Size: {1:F2} MB",
-                    sceneAddress,
-                    size.Result / Bytes
-                )
-            );
-        }
-        else
-            World.Log.Warning("[LevelLoader] Failed to check download size for scene: " + sceneAddress);
-        GiveUp(sceneAddress, size.Succeeded ? NotDownloaded : CheckFailed);
+        GiveUp(sceneAddress, SceneContent.NoteRefusal(World.Log, sceneAddress, size) ? NotDownloaded : CheckFailed);
     }
 
     private IEnumerable<Wait> LoadSceneByAddress(string sceneAddress)

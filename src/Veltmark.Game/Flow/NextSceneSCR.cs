@@ -94,8 +94,17 @@ public sealed class NextSceneSCR : Component
 
     public void SetTerrainLayerKeys() => terrainLayerKeys = [.. TutorialLayers];
 
+    /// <summary>A game without the first tutorial goes on to the start menu, as a later launch does.</summary>
     public void GoToTutorial()
     {
+        if (!World.Catalog.HasScene(SceneAddresses.FirstTutorial))
+        {
+            World.Log.Info("The first tutorial is not part of this game. Forwarding to the main menu...");
+            feedBackText.Text = "Forwarding to the main menu...";
+            GoTostartScene();
+            return;
+        }
+
         feedBackText.Text = "Opening the tutorial mission...";
         atvezSceneLoader.LoadLevel(SceneAddresses.FirstTutorial);
     }

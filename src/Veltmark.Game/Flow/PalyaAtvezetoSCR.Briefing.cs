@@ -1,4 +1,3 @@
-using System.Globalization;
 using Veltmark.Game.Content;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Effects;
@@ -174,23 +173,10 @@ public sealed partial class PalyaAtvezetoSCR
             yield break;
         }
 
-        if (size.Succeeded)
-        {
-            World.Log.Warning(
-                string.Format(
-                    CultureInfo.InvariantCulture,
-                    "[LevelLoader] Scene '{0}' is not downloaded! Size: {1:F2} MB",
-                    sceneAddress,
-                    size.Result / (1024f * 1024f)
-                )
-            );
+        if (SceneContent.NoteRefusal(World.Log, sceneAddress, size))
             Refuse(sceneAddress, MissingContentTitle, MissingContentText);
-        }
         else
-        {
-            World.Log.Warning("[LevelLoader] Failed to check download size for scene: " + sceneAddress);
             Refuse(sceneAddress, MapErrorTitle, MapErrorText);
-        }
     }
 
     private IEnumerable<Wait> LoadAsynchronously(string sceneAddress)

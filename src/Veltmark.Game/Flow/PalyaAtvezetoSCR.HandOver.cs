@@ -7,7 +7,7 @@ namespace Veltmark.Game.Flow;
 public sealed partial class PalyaAtvezetoSCR
 {
     /// <summary>The load marker of a chosen saved battle; a new choice of map cancels it.</summary>
-    public const string LoadMarker = "/saves/Loading.sva";
+    public const string LoadMarker = SaveMAPData.LoadMarker;
 
     public const string VehicleChoice = "0tv";
     public const string BioTuningChoice = "0tt";
@@ -159,10 +159,12 @@ public sealed partial class PalyaAtvezetoSCR
             _ => null,
         };
 
-    /// <summary>The choice as the hand-over file holds it, or the default one.</summary>
+    /// <summary>The choice of a pending saved battle, else the one that the hand-over file holds, else the default.</summary>
     private void ReadChoice()
     {
-        if (Stored() is { } stored)
+        if (SaveMAPData.PendingChoice(World.Data) is { } pending)
+            (hanyasPalya, melyikCsapat) = pending;
+        else if (Stored() is { } stored)
             (hanyasPalya, melyikCsapat) = (stored.hanyasPalyaEE ?? "", stored.melyikCsapatEE ?? "");
         else
             LoadDefaultScene();

@@ -1,3 +1,5 @@
+using Veltmark.Game.Save;
+
 namespace Veltmark.Game.Flow;
 
 /// <summary>"Transition video controller": picks the briefing clip of the chosen mission, or goes straight to the texts.</summary>
@@ -17,12 +19,7 @@ public sealed class VideoControllerAtvez : Component
 
     public void LoadVideo()
     {
-        var (index, side) = ("9999", "none");
-        if (
-            Scene.Name == SceneAddresses.Transition
-            && World.Data.Read<BetweenScenes>(BetweenScenes.FileName) is { } stored
-        )
-            (index, side) = (stored.hanyasPalyaEE ?? "", stored.melyikCsapatEE ?? "");
+        var (index, side) = Scene.Name == SceneAddresses.Transition ? ChosenMap() : NoMap;
 
         if (MapIndex.Parse(index) is not { } parsed)
         {
@@ -46,6 +43,17 @@ public sealed class VideoControllerAtvez : Component
         else
             VideoOut();
     }
+
+    private static readonly (string Index, string Side) NoMap = ("9999", "none");
+
+    /// <summary>A pending saved battle's map comes before the hand-over file's.</summary>
+    private (string Index, string Side) ChosenMap() =>
+        SaveMAPData.PendingChoice(World.Data)
+        ?? (
+            World.Data.Read<BetweenScenes>(BetweenScenes.FileName) is { } stored
+                ? (stored.hanyasPalyaEE ?? "", stored.melyikCsapatEE ?? "")
+                : NoMap
+        );
 
     /// <summary>Takes the clip's panel away and starts the briefing.</summary>
     public void VideoOut()

@@ -1,5 +1,6 @@
 using Veltmark.Game.Economy;
 using Veltmark.Game.Flow;
+using Veltmark.Game.Progression.Awards;
 
 namespace Veltmark.Game.Missions;
 
@@ -120,7 +121,15 @@ public sealed class MissionCompletedInMapSCR : Component
 
         inGameMenu = Scene.Find(ScenePaths.MenuButton)?.Get<InGameMenu>();
         CsillagokRendezese();
+        if (missionCompeted)
+            Scene.Find<AchievementCheckerOnEND>()?.MissionWon(palyaIdo, gamiman?.penz ?? 0, EveryObjective);
     }
+
+    /// <summary>Every bonus and secret objective of a map that has some.</summary>
+    private bool EveryObjective =>
+        osszBonusObjNumPalyan + osszSecretObjNumPalyan > 0
+        && bonusObj.Take(osszBonusObjNumPalyan).All(done => done)
+        && secretObj.Take(osszSecretObjNumPalyan).All(done => done);
 
     private void HideHud() => foCanvas?.Active = false;
 

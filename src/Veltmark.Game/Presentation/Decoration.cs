@@ -164,6 +164,7 @@ public sealed class DynamicScrollFitter : Component
     public bool expandX;
     public bool expandY = true;
     public Widget myTransform = null!;
+    public GridLayout? layoutGroup;
     public Vector2 cellSize;
 
     /// <summary>The grid's inner margins: left, right, top, bottom.</summary>
@@ -173,7 +174,8 @@ public sealed class DynamicScrollFitter : Component
     protected override void OnStart()
     {
         myTransform = Object.Require<Widget>();
-        if (myTransform.Layout is GridLayout grid)
+        layoutGroup = myTransform.Layout as GridLayout;
+        if (layoutGroup is { } grid)
             (cellSize, padding) = (grid.Cell, (grid.Padding.X, grid.Padding.X, grid.Padding.Y, grid.Padding.Y));
     }
 

@@ -1,5 +1,5 @@
 using Veltmark.Game.Presentation.Cameras;
-using Veltmark.Game.Progression;
+using Veltmark.Game.Progression.Awards;
 using Veltmark.Game.Skirmish;
 
 namespace Veltmark.Game.Presentation;
@@ -14,7 +14,12 @@ public sealed class EventFeedbackSCR : Component
     private const float SamePlace = 1e-10f;
 
     /// <summary>The glide codes of the three bookmarks.</summary>
-    private static readonly int[] BookmarkCodes = [11, 12, 13];
+    private static readonly int[] BookmarkCodes =
+    [
+        SmoothMoveRTScam.FirstBookmarkCaller,
+        SmoothMoveRTScam.FirstBookmarkCaller + 1,
+        SmoothMoveRTScam.FirstBookmarkCaller + 2,
+    ];
 
     /// <summary>The newest line; each sits on a button.</summary>
     public Label feedbackText1 = null!;

@@ -1,4 +1,5 @@
 using Veltmark.Game.Command;
+using Veltmark.Game.Weapons;
 
 namespace Veltmark.Game.Presentation;
 
@@ -9,6 +10,9 @@ public sealed class SilentModeButtonScript : Component
 
     public MoveManager moveMan = null!;
 
+    /// <summary>The gun selector, whose icons and rounds go blank while the commander keeps silent.</summary>
+    public chGunGetSelected? fegyverValtoScript;
+
     public void SilentModeBekapcs()
     {
         moveMan.GetSelectedKirRoot();
@@ -16,5 +20,6 @@ public sealed class SilentModeButtonScript : Component
         moveMan.silentButton?.Active = false;
         moveMan.reloadSlider?.Active = false;
         moveMan.swGunText?.Text = SilentLabel;
+        fegyverValtoScript?.ValtsIkonraNull();
     }
 }

@@ -3,7 +3,8 @@ namespace Veltmark.Game.Presentation;
 /// <summary>"Noise background turning": spins the briefing's backdrop of static a quarter turn each frame.</summary>
 public sealed class ZajHatterForgatas : Component
 {
-    public Widget background = null!;
+    /// <summary>The backdrop of static.</summary>
+    public Widget zajHatterGO = null!;
 
-    protected override void OnFrame() => background.Angle = (background.Angle + 90) % 360;
+    protected override void OnFrame() => zajHatterGO.Angle = (zajHatterGO.Angle + 90) % 360;
 }

@@ -18,6 +18,9 @@ public sealed class SaveGameScript : Component
     /// <summary>"Time gone by": the mission time played before the battle was saved, 0 on a fresh map.</summary>
     public float elteltIdo;
 
+    /// <summary>The second clock of the saved battle, which a map may keep a countdown of its own in.</summary>
+    public float elteltIdo2;
+
     /// <summary>The check at a map's start: restores a pending save, or applies the skirmish data.</summary>
     public void PalyaElejeiLoadCHK() { }
 }

@@ -4,7 +4,7 @@ using Veltmark.Game.Enemy;
 using Veltmark.Game.Movement;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Sound;
-using Veltmark.Game.Progression;
+using Veltmark.Game.Progression.Awards;
 using Veltmark.Game.Units.Health;
 
 namespace Veltmark.Game.Units;

@@ -145,16 +145,11 @@ public sealed partial class RangedAttack
 
         var direction = (thisOrra2.Position - thisOrra.Position).Normalized;
         var sweep = Shape.Capsule(thisOrra.Position, target.Position, SweepRadius);
-        using var hits = World.Physics.CastAll(sweep, direction, range + SweepMargin);
+        using var hits = World.Physics.CastNearest(sweep, direction, range + SweepMargin, 1);
         if (hits.Count == 0)
             return;
 
         var nearest = hits[0];
-        foreach (var hit in hits)
-        {
-            if (hit.Distance < nearest.Distance)
-                nearest = hit;
-        }
 
         if (nearest.Object.Is(TagSet.EnemyOrCivilian | TagSet.EnemyPart | TagSet.CivilianPart | TagSet.Barrel))
             Halt();

@@ -118,7 +118,7 @@ public sealed class TowerManager : Component
 
         var direction = (orra2.Position - orra.Position).Normalized;
         var sweep = Shape.Capsule(orra.Position, orra.Position + Object.Forward, SweepRadius);
-        using var hits = World.Physics.CastAll(sweep, direction, rngAttack.range + SweepMargin);
+        using var hits = World.Physics.CastNearest(sweep, direction, rngAttack.range + SweepMargin, MostOwnSkipped + 1);
         if (hits.Count == 0)
             return;
 

@@ -29,6 +29,9 @@ public sealed record BattleSetup
 
     public int Money { get; init; }
 
+    /// <summary>The kinds that the map demands of its two commanders; an empty one leaves the player's choice.</summary>
+    public (string First, string Second)? DemandedVehicles { get; init; }
+
     /// <summary>The finish zone: reaching it wins the mission.</summary>
     public (Vector3 At, float Radius)? Finish { get; init; }
 

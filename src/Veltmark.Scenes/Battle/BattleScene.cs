@@ -22,6 +22,7 @@ public static class BattleScene
         Screens.Battle.BattleMenu.AddTo(rig);
         PresentationHud.AddTo(rig);
         CraterRig.AddTo(rig);
+        Screens.Progression.ProgressionRig.AddTo(rig);
         return rig;
     }
 }

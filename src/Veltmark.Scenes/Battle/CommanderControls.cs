@@ -33,7 +33,8 @@ internal static class CommanderControls
             .Sized(0, 64);
         command.mineButton = buttons.IconButton("gun-mine", "Mine").Named("Mine").Object;
         var silent = buttons.IconButton("silent", "Silent").Named("Silent");
-        silent.Clicked.Bind(silent.Object.Add(new SilentModeButtonScript { moveMan = command }).SilentModeBekapcs);
+        var silence = silent.Object.Add(new SilentModeButtonScript { moveMan = command });
+        silent.Clicked.Bind(silence.SilentModeBekapcs);
         command.silentButton = silent.Object;
         buttons.IconButton("commander", "Follow 1", command.Follow1).Named("Follow1");
         buttons.IconButton("commander", "Follow 2", command.Follow2).Named("Follow2");
@@ -48,6 +49,7 @@ internal static class CommanderControls
         rig.Scene.Wire(() =>
         {
             var mover = rig.Scene.Require<CameraMover>();
+            silence.fegyverValtoScript = rig.Scene.Optional<chGunGetSelected>();
             view.Clicked.Bind(mover.TurnOnRTSmode);
             (mover.rtsActivateGomb, mover.reloadSliderUI, mover.silentModeGomb, mover.mineBTN) = (
                 view.Object,

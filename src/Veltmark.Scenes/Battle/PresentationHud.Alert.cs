@@ -14,7 +14,7 @@ public static partial class PresentationHud
     {
         var banner = rig
             .Hud.Panel("CommanderAlert")
-            .At(Align.Top, 0, 3 * LineHeight + 4 * Theme.Gap + BookmarkSize)
+            .At(Align.Top, 0, 3 * LineHeight + 3 * Theme.Gap)
             .Sized(AlertWidth, AlertHeight)
             .Hidden();
         banner.Edge = Theme.Danger;

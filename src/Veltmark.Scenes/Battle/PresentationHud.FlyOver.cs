@@ -37,7 +37,8 @@ public static partial class PresentationHud
             .Locate(ShakeCamScript.FollowShaker)!
             .AddChild("Canvas")
             .Add(new Canvas { Order = CoverOrder });
-        cover.Child("Image", new Image { Color = Theme.Ink }).Stretched();
+        // Clear until the transmission takes the view, so that the hint before it stands over the live battlefield.
+        cover.Child("Image", new Image { Color = Theme.Ink.WithAlpha(0) }).Stretched();
         scene.Wire(() =>
         {
             drone.mainCameraGO = scene.At(ShakeCamScript.FollowShaker);

@@ -21,8 +21,8 @@ public static partial class PresentationHud
 
     private static void AddLookButtons(BattleRig rig)
     {
-        var aim = LookButton(rig.Hud, LookView.Aim, "sight", 212).Object.Add<AimTargetScript>();
-        var drone = LookButton(rig.Hud, LookView.Drone, "drone", 292).Object.Add<DroneScript>();
+        var aim = LookButton(rig.Hud, LookView.Aim, "sight", 224).Object.Add<AimTargetScript>();
+        var drone = LookButton(rig.Hud, LookView.Drone, "drone", 304).Object.Add<DroneScript>();
         var turn = rig.Hud.Object.AddChild("CameraTurn").Add<KameraForg>();
         var left = TurnButton(rig.Hud, "turn-left", 176, turn.KameraFordulBalra);
         var right = TurnButton(rig.Hud, "turn-right", 176 + TurnButtonSize + Theme.Gap, turn.KameraFordulJobbra);

@@ -36,7 +36,7 @@ public static partial class PresentationHud
         radar.terkepCamKovet = radar.ownCamera.Add<TerkepCamKovetes>();
         radar.egysegPanel = MapLegend(rig.Hud, radar);
 
-        var (opener, holder, mover) = AddMiniMap(rig, feed);
+        var (opener, holder, mover, blocker) = AddMiniMap(rig, feed);
         rig.Scene.Wire(() =>
         {
             var command = rig.Scene.Require<MoveManager>();
@@ -46,12 +46,14 @@ public static partial class PresentationHud
                 command.kir1GO,
                 command.kir2GO
             );
-            (radar.money, radar.kameraB, radar.kameraJ) = (
+            (radar.money, radar.kameraB, radar.kameraJ, radar.rtsCameraObj) = (
                 rig.Scene.At(ScenePaths.Hud + "/Account"),
                 rig.Scene.At(ScenePaths.Hud + "/turn-left"),
-                rig.Scene.At(ScenePaths.Hud + "/turn-right")
+                rig.Scene.At(ScenePaths.Hud + "/turn-right"),
+                rig.Scene.At(ScenePaths.Hud + "/CommanderSwitch/CommandView")
             );
-            (opener.movMan, mover.movMan) = (command, command);
+            (opener.movMan, mover.movMan, blocker.movMan) = (command, command, command);
+            command.rayScript = rig.Hud.Object.Add<RayScript>();
             holder.SoundManagerSCR = rig.Scene.Require<SoundManagerSCR_battle_main>();
         });
     }
@@ -66,7 +68,7 @@ public static partial class PresentationHud
         return legend.Object;
     }
 
-    private static (ActivateMiniMapSCR, MiniMapHolderSCR, MiniMapCamMoverSCR2) AddMiniMap(
+    private static (ActivateMiniMapSCR, MiniMapHolderSCR, MiniMapCamMoverSCR2, MiniMapBlocker) AddMiniMap(
         BattleRig rig,
         EventFeedbackSCR feed
     )
@@ -106,6 +108,8 @@ public static partial class PresentationHud
             }
         );
         holder.miniMapMoverSCR = mover;
+        panel.Object.Add<EmptySCR>();
+        var blocker = panel.Object.AddChild("Blocker").Add(new MiniMapBlocker { miniMapRect = picture });
 
         var button = rig.Hud.IconButton("radar").Named("MiniMapButton").At(Align.TopLeft, Theme.Gap + 56, 64).Hidden();
         var opener = button.Object.Add(
@@ -117,6 +121,6 @@ public static partial class PresentationHud
             }
         );
         button.Clicked.Bind(opener.ActivateMAPbtnPressed);
-        return (opener, holder, mover);
+        return (opener, holder, mover, blocker);
     }
 }

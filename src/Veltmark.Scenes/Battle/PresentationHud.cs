@@ -13,14 +13,16 @@ public static partial class PresentationHud
     public const string FeedName = "EventFeedBacksContainer";
     public const string BookmarksName = "SavedPlaces";
 
-    private const float FeedWidth = 464;
+    /// <summary>Narrow enough to clear the pause button at the top left of the centre.</summary>
+    private const float FeedWidth = 416;
     private const float LineHeight = 26;
     private const float BookmarkSize = 48;
+    private const float ToggleWidth = 72;
 
     public static void AddTo(BattleRig rig)
     {
         var feed = AddFeed(rig.Hud);
-        AddBookmarks(rig.Hud, feed);
+        var bookmarks = AddBookmarks(rig.Hud, feed);
         AddAlert(rig);
         AddShakers(rig);
         AddLookButtons(rig);
@@ -32,7 +34,8 @@ public static partial class PresentationHud
             rig.Scene.Require<BattleAccount>().eventFeedbackScript = feed;
             feed.cameraMoverSCR = rig.Scene.Optional<CameraMover>();
             feed.smoothRTSmoverSCR = feed.cameraMoverSCR?.smoothRTSmoverSCR;
-            feed.achiCHKonMAP = rig.Scene.Optional<Game.Progression.AchievementCheckerOnMAP>();
+            feed.cameraMoverSCR?.savedPlacesGyujto = bookmarks;
+            feed.achiCHKonMAP = rig.Scene.Optional<Game.Progression.Awards.AchievementCheckerOnMAP>();
         });
     }
 
@@ -69,14 +72,16 @@ public static partial class PresentationHud
     }
 
     /// <summary>The command view shows them; a toggle switches the three buttons between going and saving.</summary>
-    private static void AddBookmarks(Canvas hud, EventFeedbackSCR feed)
+    private static SceneObject AddBookmarks(Canvas hud, EventFeedbackSCR feed)
     {
+        // Beside the feed, in the band at the top that the HUD keeps, so that no click on the field lands on it.
+        var width = ToggleWidth + 3 * BookmarkSize + 3 * Theme.Gap;
         var row = hud.Row(BookmarksName, align: Align.Centre)
-            .At(Align.Top, 0, 3 * LineHeight + 3 * Theme.Gap)
-            .Sized(4 * BookmarkSize + 4 * Theme.Gap, BookmarkSize)
+            .At(Align.Top, FeedWidth / 2 + Theme.Gap + width / 2, Theme.Gap)
+            .Sized(width, BookmarkSize)
             .Hidden();
         var toggle = row.Object.Add<SavePlacesToggleSCR>();
-        var main = row.BareButton("SaveToggle", toggle.ToggleLSfunct).Sized(72, BookmarkSize);
+        var main = row.BareButton("SaveToggle", toggle.ToggleLSfunct).Sized(ToggleWidth, BookmarkSize);
         toggle.mainBTNtext = main.Label(SavePlacesToggleSCR.LoadCaption, Theme.SmallText, Align.Centre).Stretched(2);
 
         toggle.ldBTN1 = Buttons("Load", [feed.LoadPlace1, feed.LoadPlace2, feed.LoadPlace3], Theme.Raised).Object;
@@ -89,6 +94,7 @@ public static partial class PresentationHud
             .Tinted(Theme.Discard)
             .Hidden()
             .Object;
+        return row.Object;
 
         Widget Buttons(string name, Action[] actions, Color? plate)
         {

@@ -4,6 +4,7 @@ using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Presentation.Debug;
 using Veltmark.Game.Presentation.Effects;
 using Veltmark.Game.Presentation.Sound;
+using Veltmark.Game.Presentation.Utilities;
 using Veltmark.Scenes.Screens.Menus;
 using Veltmark.Scenes.Widgets;
 
@@ -20,6 +21,8 @@ public static class PresentationShowcase
     private const string Ground = "v4";
     private const int ToolsOrder = 40;
     private const float ToolsWidth = 300;
+    private const float BeaconTurnSeconds = 4;
+    private const float LayerRowHeight = 20;
 
     public static void Build(Scene scene)
     {
@@ -28,6 +31,7 @@ public static class PresentationShowcase
         var tools = canvas.Sheet("Workbench", "Workbench").At(Align.Left, Theme.Gap, 40).Wide(ToolsWidth);
         var console = AddConsole(canvas, tools);
         AddShakePanel(scene, tools);
+        AddStepPad(scene, tools);
         AddSoundButtons(scene, tools);
         var noise = Static.AddOverlay(canvas);
         tools
@@ -40,6 +44,8 @@ public static class PresentationShowcase
         AddStatusLine(canvas);
         AddMarkers(scene, canvas);
         AddTrials(scene, canvas);
+        AddSmallTools(scene, canvas, tools);
+        AddDecorations(scene, canvas);
         canvas.Object.Add(new AddUIActivityTracker { targetCanvas = canvas });
         canvas.Object.Add(new UIActivitySummary { targetCanvas = canvas });
         console.Object.Active = false;
@@ -57,6 +63,8 @@ public static class PresentationShowcase
         var logger = panel.Object.Add<InGameLoggerSCR>();
         logger.logText = panel.ScrollList("Lines").Stretched(12, 12, 12, 56).Content.Label("", Theme.SmallText);
         logger.logPanel = panel.Object;
+        // First opened, the console hears this probe of the content store.
+        panel.Object.Add<ContentLocationTest>();
         logger.clearBTNgo = panel
             .Button("Clear", logger.ClearLog, icon: "delete")
             .At(Align.BottomRight, 12, 8)
@@ -81,6 +89,27 @@ public static class PresentationShowcase
         tester.shakeButton = tools.Button("Shake", icon: "camera");
         tools.Button("Scare animals", () => tester.shakeCamScript?.ScareNearbyAnimals(), icon: "warning");
         scene.Wire(() => tester.shakeCamScript = scene.At(ShakeCamScript.FollowShaker).Get<ShakeCamScript>());
+    }
+
+    /// <summary>Held, each button steps or zooms the command view, opening it first.</summary>
+    private static void AddStepPad(Scene scene, Panel tools)
+    {
+        var row = tools.Row("Steps", gap: 4);
+        var pad = row.Object.Add(
+            new StepPanPad
+            {
+                left = Held<CamBalBTNcheck>("left"),
+                forward = Held<CamFelBTNcheck>("up"),
+                back = Held<CamLeBTNcheck>("down"),
+                right = Held<CamJobbBTNcheck>("right"),
+                zoomIn = Held<CamZoomInBTNcheck>("plus"),
+                zoomOut = Held<CamZoomOutBTNcheck>("minus"),
+            }
+        );
+        scene.Wire(() => pad.cameraMover = scene.Require<CameraMover>());
+
+        T Held<T>(string icon)
+            where T : CamButtonCheck, new() => row.IconButton(icon).Named(icon).Growing().Object.Add<T>();
     }
 
     private static void AddSoundButtons(Scene scene, Panel tools)
@@ -108,7 +137,7 @@ public static class PresentationShowcase
             .Label("Stand by...", Theme.BodyText, Align.Centre)
             .Strong()
             .Shadowed()
-            .At(Align.Bottom, 0, 96)
+            .At(Align.Bottom, 0, 176)
             .Sized(360, 28);
         text.Color = Theme.Text;
         text.Object.Add(new TextBlinker { targetText = text });
@@ -179,12 +208,101 @@ public static class PresentationShowcase
         );
     }
 
+    /// <summary>The blinking arrow and logo, and the small tools that give objects a lifetime or a way out.</summary>
+    private static void AddSmallTools(Scene scene, Canvas canvas, Panel tools)
+    {
+        var arrow = canvas.Icon("down", 48).Named("Arrow").At(Align.Top, 0, 176).Tinted(Theme.Discard);
+        arrow.Object.Add<VillogasEffektScr>();
+        var remover = tools.Object.Add<DelArrowSCR>();
+        tools.Button("Remove the arrow", () => remover.DeleteDownArrow(arrow.Object), icon: "delete");
+
+        var logo = canvas.Picture("Logo", "pictures/logo").At(Align.BottomRight, 16, 16).Sized(96, 48);
+        logo.Object.Add(new logo_vill_SCR { startTime = 1, outtalKezdi = true });
+
+        var notice = canvas
+            .Dialog("Notice", "Paused", sheet =>
+            {
+                sheet.Note("A panel that pauses the game, and the button that lets it run again.");
+                sheet.Row("Buttons", align: Align.Right).Button("Go on").Primary().Named("GoOn");
+            })
+            .Hidden();
+        var closer = notice.Object.Add(new ClickToSetActive { FoCanvas = notice.Object });
+        notice.Object.Find("Sheet/Buttons/GoOn")!.Require<Button>().Clicked.Bind(closer.ClickToSetActiveFunct);
+        tools.Button("Pause notice", () => (notice.Visible, scene.World.Time.Scale) = (true, 0), icon: "pause");
+
+        var flare = scene.Add("Flare", new(-4, 0.5f, 10));
+        flare.Add(new Particles { Effect = "effects/explosion-vehicle" });
+        flare.Add(new DelayedDestroySCR { tToDestr = 3 });
+        scene.Add("Hidden").Add<InactiveThis>();
+        var sign = scene.Add("Sign", new(6, 2, 8));
+        sign.Add(
+            new LookAtCamera3
+            {
+                owner = scene.Locate(ShakeCamScript.FollowShaker)?.Parent,
+                distY = 3,
+                distZ = 6,
+            }
+        );
+        sign.Add(
+            new GroundMark
+            {
+                Shape = MarkShape.DashedRing,
+                Color = Theme.Confirm,
+                Radius = 1,
+            }
+        );
+    }
+
+    /// <summary>A beacon that turns on through a pause, and a list that grows with its rows.</summary>
+    private static void AddDecorations(Scene scene, Canvas canvas)
+    {
+        var beacon = scene.Add("Beacon", new(-10, 0, 14));
+        var turn = beacon.Add(
+            new Animator
+            {
+                Animations = new AnimationSet(
+                    new Motion("turn", BeaconTurnSeconds, new PartTrack("", new(0), new(1, new(0, 360, 0))))
+                ),
+            }
+        );
+        beacon.Add(new UnscaledAnimatorSCR { faderAnim = turn });
+        beacon
+            .AddChild("Arm", new(2, 0, 0))
+            .Add(
+                new GroundMark
+                {
+                    Shape = MarkShape.DashedRing,
+                    Color = Theme.Confirm,
+                    Radius = 0.8f,
+                }
+            );
+        var caption = beacon.AddChild("Caption", new(0, 2.5f, 0));
+        caption.Overhead("Canvas", 0, 160, 24).Label("Beacon", align: Align.Centre).Strong().Shadowed();
+        caption.Add<SetTextAlwaysVisible>();
+
+        var card = canvas.Panel("Layers").AsColumn(0, 0).At(Align.BottomLeft, ToolsWidth + 2 * Theme.Gap, 96).Wide(200);
+        var rows = card.Group("Rows").AsGrid(1, 184, LayerRowHeight, gap: 4, padding: Theme.Gap);
+        foreach (var layer in (string[])["Console", "Shakes", "Static", "Markers", "Lights"])
+            rows.Label(layer, Theme.SmallText).OneLine();
+        rows.Object.Add<DynamicScrollFitter>();
+    }
+
     private static void AddTrials(Scene scene, Canvas canvas)
     {
         var shots = scene.Add("Screenshots");
         shots.Add<ScreenShotScript>();
-        var hiRes = shots.Add<HiResScreenShots>();
-        scene.Wire(() => hiRes.fovCamera = scene.At("/MapCamera").Get<Camera>());
+        var above = shots.AddChild("Overhead", new(25, 200, 45));
+        above.Angles = new(90, 0, 0);
+        var overhead = above.Add(
+            new Camera
+            {
+                Orthographic = true,
+                OrthographicSize = 180,
+                Far = 400,
+                Target = new RenderTexture(64, 64),
+            }
+        );
+        shots.Add(new HiResScreenShots { fovCamera = overhead });
         scene.Add("Mover", new(-6, 0.5f, 6)).Add<moveSCRprobahoz>();
         var probes = scene.Add("Probes");
         probes.Add<AtkattintasTesztSCR>();

@@ -1,7 +1,8 @@
 using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
-using Veltmark.Game.Progression;
+using Veltmark.Game.Missions;
+using Veltmark.Game.Progression.Awards;
 using Veltmark.Game.Progression.Specs;
 using Veltmark.Game.Save;
 using Veltmark.Game.Units.Health;
@@ -29,6 +30,8 @@ public static class UnitRig
     {
         var (holder, isBio) = (rig.Fixed(ScenePaths.Account), rig.Side == Side.Bio);
         holder.Add<ChosenVehicles>(isBio ? new TankMUTmentesScript() : new TankMentesScript());
+        if (rig.Setup.DemandedVehicles is var (first, second))
+            holder.Add(new PalyaSpecTankCommander { kivantTankNeveKir1 = first, kivantTankNeveKir2 = second }).Decide();
         var account = holder.Add<BattleAccount>(isBio ? new GamificationManagerMUT() : new GamificationManager());
         account.penz = rig.Setup.Money;
         account.savingScript = holder

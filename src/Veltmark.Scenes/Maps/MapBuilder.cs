@@ -1,8 +1,10 @@
 using Veltmark.Game;
+using Veltmark.Game.Missions;
 using Veltmark.Scenes.Battle;
 using Veltmark.Scenes.Maps.Dressing;
 using Veltmark.Scenes.Maps.Landscape;
 using Veltmark.Scenes.Maps.Reading;
+using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes.Maps;
 
@@ -10,6 +12,13 @@ namespace Veltmark.Scenes.Maps;
 public sealed class MapBuilder
 {
     private const float DefaultFinishRadius = 9;
+    private const float TimerWidth = 150;
+    private const float TimerHeight = 44;
+    private const string AnyVehicle = "any";
+    private const float NoteTop = 168;
+    private const float NoteBottom = 176;
+    private const float NoteWidth = 480;
+    private const float NoteHeight = 72;
 
     private readonly Dictionary<string, SceneObject> names = [];
     private readonly List<Action> lastSteps = [];
@@ -33,13 +42,43 @@ public sealed class MapBuilder
     public static void Build(Scene scene, MapNode file)
     {
         var map = new MapBuilder(scene, file);
+        map.AddNotes(file);
         new Placements(map).Add(file);
         new Dresser(map).Add(file);
         scene.Wire(() =>
         {
             map.lastSteps.ForEach(step => step());
             file.RejectUnread();
+            map.ShowCountdowns();
         });
+    }
+
+    /// <summary>"notes" are hint panels at the top or "bottom" of the battle, known by name, that scripts show and remove.</summary>
+    private void AddNotes(MapNode file)
+    {
+        foreach (var (name, note) in file.Optional("notes")?.Entries ?? [])
+        {
+            var (align, offset) =
+                note.Optional("place")?.Text == "bottom" ? (Align.Bottom, NoteBottom) : (Align.Top, NoteTop);
+            var panel = Rig.Hud.Panel(name).At(align, 0, offset).Sized(NoteWidth, NoteHeight);
+            panel.IgnoresPointer = true;
+            panel
+                .Label(note["text"].Text, Theme.BodyText, Align.Centre)
+                .Stretched(Theme.Gap * 2, Theme.Gap, Theme.Gap * 2, Theme.Gap);
+            panel.Object.Active = note.Optional("active")?.Flag ?? true;
+            Remember(name, panel.Object);
+        }
+    }
+
+    /// <summary>A countdown that the file gives no text of its own shows the time left at the top of the HUD.</summary>
+    private void ShowCountdowns()
+    {
+        var countdowns = Placed.SelectMany(placed => placed.GetAllInChildren<MissionCountdown>(includeInactive: true));
+        foreach (var countdown in countdowns.Distinct().Where(countdown => countdown.m_MyText is null))
+        {
+            var panel = Rig.Hud.Panel("MissionTimer").At(Align.Top, 0, Theme.Gap).Sized(TimerWidth, TimerHeight);
+            countdown.m_MyText = panel.Label("", Theme.HeadingText, Align.Centre).Strong().OneLine().Stretched();
+        }
     }
 
     /// <summary>Runs after the rig and the templates have been wired.</summary>
@@ -57,6 +96,14 @@ public sealed class MapBuilder
     public string CheckedTemplate(MapNode where, string name) =>
         Scene.World.Catalog.HasTemplate(name) ? name : throw where.Error($"unknown template \"{name}\"");
 
+    /// <summary>"vehicles" names the kinds that the map demands of its two commanders; "any" leaves the player's choice.</summary>
+    private (string, string) Demanded(MapNode vehicles) =>
+        vehicles.Items is [var first, var second]
+            ? (Kind(first), Kind(second))
+            : throw vehicles.Error("expected two kinds, or \"any\"");
+
+    private string Kind(MapNode kind) => kind.Text == AnyVehicle ? "" : CheckedTemplate(kind, kind.Text);
+
     private BattleSetup ReadSetup(MapNode file)
     {
         var player = file["player"];
@@ -72,6 +119,7 @@ public sealed class MapBuilder
             SecondCommander = new(second.AtHeight(), facing),
             Area = Terrain.Area,
             Money = player.Optional("money")?.Whole ?? 0,
+            DemandedVehicles = player.Optional("vehicles") is { } vehicles ? Demanded(vehicles) : null,
             Finish = file.Optional("finish") is { } finish
                 ? (finish["at"].Point, finish.Optional("radius")?.Number ?? DefaultFinishRadius)
                 : null,

@@ -9,14 +9,18 @@ public static class MapCatalog
     private const string Extension = ".yaml";
     private const string LayoutExtension = ".layout.yaml";
 
-    public static void Register(Catalog catalog)
-    {
-        var maps = typeof(MapCatalog)
+    /// <summary>The address of every map.</summary>
+    public static IEnumerable<string> Addresses =>
+        typeof(MapCatalog)
             .Assembly.GetManifestResourceNames()
             .Where(name => name.StartsWith(Folder, StringComparison.Ordinal))
-            .Where(name => !name.EndsWith(LayoutExtension, StringComparison.Ordinal));
-        foreach (var map in maps)
-            catalog.AddScene(map[Folder.Length..^Extension.Length], scene => MapBuilder.Build(scene, Read(map)!));
+            .Where(name => !name.EndsWith(LayoutExtension, StringComparison.Ordinal))
+            .Select(name => name[Folder.Length..^Extension.Length]);
+
+    public static void Register(Catalog catalog)
+    {
+        foreach (var map in Addresses)
+            catalog.AddScene(map, scene => MapBuilder.Build(scene, Read(Folder + map + Extension)!));
     }
 
     /// <summary>Builds the map at an address into another scene, such as a debug scene over a proving ground.</summary>

@@ -1,12 +1,14 @@
 using Veltmark.Game;
+using Veltmark.Game.Enemy;
 using Veltmark.Scenes.Maps.Reading;
 
 namespace Veltmark.Scenes.Maps;
 
-/// <summary>Builds a map's "groups" of units and its single "objects".</summary>
+/// <summary>Builds a map's controller, "groups" of units, single "objects", "points", "routes" and "zones".</summary>
 internal sealed class Placements(MapBuilder map)
 {
     private const float Spacing = 4;
+    private const float ZoneHeight = 12;
 
     private static readonly ILookup<string, Type> Scripts = typeof(Side)
         .Assembly.GetExportedTypes()
@@ -15,10 +17,56 @@ internal sealed class Placements(MapBuilder map)
 
     public void Add(MapNode file)
     {
+        if (file.Optional("controller") is { } controller)
+            AddController(controller);
         foreach (var (name, group) in file.Optional("groups")?.Entries ?? [])
             AddGroup(name, group);
         foreach (var entry in file.List("objects"))
             AddObject(entry);
+        foreach (var (name, at) in file.Optional("points")?.Entries ?? [])
+            AddPoint(map.Rig.Fixed(ScenePaths.MapControllers), name, at.Point);
+        foreach (var (name, route) in file.Optional("routes")?.Entries ?? [])
+            AddRoute(name, route);
+        foreach (var entry in file.List("zones"))
+            AddZone(entry);
+    }
+
+    /// <summary>The mission's commander and the area query that it and its zones share.</summary>
+    private void AddController(MapNode script)
+    {
+        var controllers = map.Rig.Fixed(ScenePaths.MapControllers);
+        controllers.Add(Create(script.Text, script));
+        controllers.Add<EnemyCounterAreaSCR>();
+    }
+
+    private void AddPoint(SceneObject parent, string name, Vector3 at)
+    {
+        var point = parent.AddChild(name);
+        point.Position = at;
+        map.Remember(name, point);
+    }
+
+    /// <summary>A chain of way points, known as "name.1", "name.2", ... in the order driven.</summary>
+    private void AddRoute(string name, MapNode route)
+    {
+        var chain = map.Rig.Fixed(ScenePaths.MapControllers).AddChild(name);
+        foreach (var (index, at) in route.Line.Index())
+            AddPoint(chain, $"{name}.{index + 1}", at.AtHeight());
+    }
+
+    /// <summary>A trigger, a circle or a box, that carries one zone script and lets everything through.</summary>
+    private void AddZone(MapNode entry)
+    {
+        var script = entry["script"];
+        var zone = map.Rig.Fixed(ScenePaths.MapControllers).AddChild(entry.Optional("name")?.Text ?? script.Text);
+        (zone.Position, zone.Heading, zone.Layer) = (entry["at"].Point, Facing(entry), Layer.IgnoreRaycast);
+        Collider trigger = entry.Optional("size")?.Pair is { } size
+            ? new BoxCollider { Size = new(size.X, ZoneHeight, size.Y), IsTrigger = true }
+            : new SphereCollider { Radius = entry["radius"].Number, IsTrigger = true };
+        zone.Add(trigger);
+        zone.Add(Create(script.Text, script));
+        map.Remember(zone.Name, zone);
+        Configure(zone, entry);
     }
 
     /// <summary>The units stand in a square block round the group's place, and are known as "name.1", "name.2", ...</summary>

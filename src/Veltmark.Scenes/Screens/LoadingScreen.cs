@@ -17,7 +17,6 @@ public static class LoadingScreen
         var card = shade.Sheet("Card", "Loading").At(Align.Centre).Wide(420);
         var bar = card.Bar("Progress", 0);
         var text = card.Label("0%", Theme.BodyText, Align.Centre).Named("Percent");
-        card.Note("Deploying to the front…", Align.Centre);
         canvas.Object.Active = false;
         return host.Add(
             new LevelLoader

@@ -1,3 +1,4 @@
+using Veltmark.Game.Presentation.Sound.Menus;
 using Veltmark.Game.Presentation.Sound.Music;
 using Veltmark.Scenes.Widgets;
 
@@ -8,6 +9,11 @@ public static class MusicPanel
 {
     public const string Name = "MusicPanel";
     public const string DebugAddress = "debug/music";
+
+    public const string CanvasName = "MusicCanvas";
+
+    /// <summary>Over the pause menu, from which it is opened.</summary>
+    public const int Order = 45;
 
     private const float Width = 360;
     private const float Height = 480;
@@ -24,10 +30,19 @@ public static class MusicPanel
         return panel;
     }
 
+    /// <summary>Shows a battle's music panel.</summary>
+    public static void Open(Scene scene)
+    {
+        if (scene.Find("/" + CanvasName)?.Child(Name) is { } panel)
+            panel.Active = true;
+    }
+
     /// <summary>A scene in which to listen to every track.</summary>
     public static void BuildDebugScene(Scene scene)
     {
         var player = scene.Add("Music").Add<MusicPlayer>();
+        // A small room's ambience under the tracks, as the menus' loops are heard under their screens.
+        scene.AddSound<MenuMusicManagerGgSCR>();
         var controls = new Controls(player.PlayPauseMusic, player.StopMusic, player.PlayNextTrack, player.ToggleRandom);
         (var panel, player.zeneCimeText, player.isPlayingFeedBack, player.zeneListaEleme) = Build(
             scene.Canvas(),
@@ -38,7 +53,7 @@ public static class MusicPanel
 
     private static (Panel Panel, Label Title, Toggle Switch, SceneObject Entry) Build(Widget parent, Controls controls)
     {
-        var panel = parent.Sheet(Name, "Music").At(Align.Centre).Sized(Width, Height);
+        var panel = parent.Sheet(Name, "Music").At(Align.Centre).Sized(Width, Height).Tinted(Theme.Ink);
         var title = panel.Note().OneLine().Named("NowPlaying");
 
         var row = panel.Row("Controls");
@@ -50,6 +65,7 @@ public static class MusicPanel
         var entry = panel.ScrollList("Tracks").Growing().Content!.Button("Track");
         entry.Caption.Align = Align.Left;
         entry.Object.Active = false;
+        panel.Row("Closing", align: Align.Right).Button("Close", () => panel.Object.Active = false, icon: "close");
         return (panel, title, playing, entry.Object);
     }
 

@@ -1,6 +1,8 @@
 using Veltmark.Game;
+using Veltmark.Game.Command;
 using Veltmark.Game.Flow;
 using Veltmark.Game.Graphics;
+using Veltmark.Game.Presentation.Map;
 using Veltmark.Game.Presentation.Sound;
 using Veltmark.Game.Presentation.Sound.Clips;
 using Veltmark.Game.Presentation.Sound.Menus;
@@ -39,13 +41,15 @@ public static class SceneSound
         var host = scene.Add("Music");
         var player = host.Add(new zeneTeszt { ambientClipNames = Backgrounds.Winds });
         host.Add(new ZeneFigyeloSCR { zeneSCR = player });
-        MusicPanel.For(player, scene.Canvas("MusicCanvas", side)).Hidden();
+        var panel = MusicPanel.For(player, scene.Canvas(MusicPanel.CanvasName, side, MusicPanel.Order)).Hidden();
+        var list = panel.Object.Child("Tracks").Add<ScrollViewBlocker>();
         scene.Wire(() =>
         {
             var settings = player.saveLoadSettingsSCR = SettingsOf(scene);
             settings.musicManagerSCRbattle = player;
             if (scene.Optional<InGameMenu>() is null)
                 settings.After(0, settings.LoadSettings);
+            list.moveManager = scene.Optional<MoveManager>();
         });
     }
 

@@ -43,5 +43,11 @@ public sealed class SandboxWindow : IDisposable
         display?.Dispose();
     }
 
-    private void Follow() => window.Renderer.Follow(sandbox.World);
+    /// <summary>Keeps up with the world, and draws only when the game has asked for a picture.</summary>
+    private void Follow()
+    {
+        window.Renderer.Follow(sandbox.World);
+        if (sandbox.World.Screen.HasPictureRequests)
+            Draw();
+    }
 }

@@ -9,6 +9,7 @@ public sealed class SmoothMoveRTScam : Component
     /// <summary>Who asked for the glide.</summary>
     public const int NoCaller = 0;
     public const int ReturnCaller = 2;
+    public const int FirstBookmarkCaller = 11;
     public const int GoToCaller = 14;
 
     private const float ReturnArrival = 0.11f;
@@ -54,7 +55,11 @@ public sealed class SmoothMoveRTScam : Component
             cameraMover.ResumeCommandView();
         runningCode = felado;
         var share = Maths.Clamp01(moveSpeed * Time.Delta);
-        Position = Position.LerpTo(targetPosition, share);
+        var before = Position;
+        Position = before.LerpTo(targetPosition, share);
+        // Far from the origin a small share of a small remainder rounds to nothing; the rig is there.
+        if (Position == before && share > 0)
+            Position = targetPosition;
         if (felado == ReturnCaller && cameraMover.rtsCam is { } camera)
             camera.Object.LocalPosition = camera.Object.LocalPosition.LerpTo(targetPositionRTScam, share);
 
@@ -80,7 +85,20 @@ public sealed class SmoothMoveRTScam : Component
     {
         var caller = felado;
         (felado, Enabled) = (NoCaller, false);
-        if (caller == GoToCaller)
-            eventFeedbackSCR?.RTSCamGoToReady(targetPosition);
+        switch (caller)
+        {
+            case GoToCaller:
+                eventFeedbackSCR?.RTSCamGoToReady(targetPosition);
+                break;
+            case FirstBookmarkCaller:
+                eventFeedbackSCR?.LoadPlace1Ready();
+                break;
+            case FirstBookmarkCaller + 1:
+                eventFeedbackSCR?.LoadPlace2Ready();
+                break;
+            case FirstBookmarkCaller + 2:
+                eventFeedbackSCR?.LoadPlace3Ready();
+                break;
+        }
     }
 }

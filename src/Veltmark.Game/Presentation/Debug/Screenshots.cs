@@ -30,6 +30,9 @@ public sealed class HiResScreenShots : Component
     public bool takeHiResShot;
     public Camera? fovCamera;
 
+    /// <summary>What the camera drew into before the picture, and draws into again after it.</summary>
+    public RenderTexture? orgiginalRT;
+
     public static string ScreenShotName(string root, int width, int height, DateTime time) =>
         string.Format(
             CultureInfo.InvariantCulture,
@@ -51,10 +54,18 @@ public sealed class HiResScreenShots : Component
         World.Log.Info("screenShot készül");
         resHeight = 2 * fovCamera.OrthographicSize;
         resWidth = resHeight * World.Screen.Aspect;
-        var name = ScreenShotName(World.Data.Root, (int)resWidth, (int)resHeight, World.Now);
-        World.Screen.RequestPicture(name, (int)resWidth, (int)resHeight);
+        var (width, height) = ((int)resWidth, (int)resHeight);
+        var name = ScreenShotName(World.Data.Root, width, height, World.Now);
+        var target = new RenderTexture(width, height);
+        orgiginalRT = fovCamera.Target;
+        fovCamera.Target = target;
+        World.Screen.RequestPicture(name, source: target);
         World.Log.Info($"Took screenshot to: {name}");
         World.Log.Info("screenShot elkészült");
         takeHiResShot = false;
+        After(0, GiveBackTarget);
     }
+
+    /// <summary>The camera has drawn the picture; it goes back to its own target.</summary>
+    private void GiveBackTarget() => fovCamera?.Target = orgiginalRT;
 }

@@ -144,3 +144,21 @@ public sealed class PlMoveTestAnim : Component;
 public sealed class probaSCR : Component;
 
 public sealed class ScreenCapture : Component;
+
+/// <summary>Asks for the files of the extra scenes' pack at the start, and says whether the store could answer.</summary>
+public sealed class ContentLocationTest : Component
+{
+    private const string Label = "ExtraScenes";
+
+    protected override void OnStart() => Run(AskForLocations());
+
+    private IEnumerable<Wait> AskForLocations()
+    {
+        var store = World.Packs.Initialize();
+        yield return Wait.For(store);
+        if (store.Succeeded)
+            World.Log.Info($"The pack \"{Label}\" has {World.Packs.Locations(Label).Count} files here.");
+        else
+            World.Log.Error("Nem sikerült betölteni a resource location-öket.");
+    }
+}

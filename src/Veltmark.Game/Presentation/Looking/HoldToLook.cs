@@ -111,7 +111,8 @@ public abstract class HoldToLook(LookView view) : Component, IPressHandler
             return;
 
         Held();
-        if (targetGomb.ScreenRect.Contains(World.Input.Pointer))
+        // The held button has grown, so its drawn size, not its laid-out one, says whether the finger is on it.
+        if (World.Interface.WidgetAt(World.Input.Pointer)?.Object.IsWithin(targetGomb.Object) == true)
             Drag(World.Input.Pointer);
     }
 

@@ -20,6 +20,10 @@ public sealed class RadarForg : Component
     public SceneObject? kameraB;
     public SceneObject? rtsCameraObj;
 
+    // The command view hides the turn buttons and its own button, so a closing shows only what was shown at the
+    // opening, and leaves the rest to the view that is on by then.
+    private readonly bool[] shownAtOpening = [true, true, true, true, true, true];
+
     public void ActivateMapCam()
     {
         var opening = !ownCamera.Active;
@@ -31,13 +35,21 @@ public sealed class RadarForg : Component
             moveMan.lastActCam = moveMan.actCam;
             moveMan.actCam = moveMan.mapCam;
         }
-        else
+        // A view switched on while the map was open has taken the active camera already.
+        else if (moveMan.actCam == moveMan.mapCam)
             moveMan.actCam = moveMan.lastActCam;
 
-        foreach (
-            var shown in (ReadOnlySpan<SceneObject?>)[killedCounter, money, xpCounter, kameraJ, kameraB, rtsCameraObj]
-        )
-            shown?.Active = !opening;
+        ReadOnlySpan<SceneObject?> hidden = [killedCounter, money, xpCounter, kameraJ, kameraB, rtsCameraObj];
+        for (var i = 0; i < hidden.Length; i++)
+        {
+            if (opening)
+            {
+                shownAtOpening[i] = hidden[i]?.Active == true;
+                hidden[i]?.Active = false;
+            }
+            else if (shownAtOpening[i])
+                hidden[i]?.Active = true;
+        }
     }
 }
 

@@ -114,6 +114,13 @@ public sealed partial class SoundManagerSCR_battle_main : Component
     private void Say(IReadOnlyList<string> lines) =>
         Pool.Play(World.Looks.Pick(lines), saveLoadSettingsSCR.volumeVoice);
 
+    /// <summary>A clip that the thing making it names, at its own volume.</summary>
+    public void PlayClip(string clip, float tavolsag, float volume)
+    {
+        if (tavolsag <= maxTavolsag)
+            Pool.Play(clip, (1 - tavolsag / maxTavolsag) * EffectsVolume * volume);
+    }
+
     private void Bang(string clip, float squaredDistance, Vector3 at, float alertRadius)
     {
         if (PlayAt(clip, squaredDistance))
@@ -125,7 +132,7 @@ public sealed partial class SoundManagerSCR_battle_main : Component
     {
         var heard = squaredDistance <= maxTavolsag;
         if (heard)
-            Pool.Play(clip, (1 - squaredDistance / maxTavolsag) * EffectsVolume);
+            PlayClip(clip, squaredDistance, volume: 1);
         return heard;
     }
 }

@@ -15,8 +15,14 @@ public sealed class Magic() : Projectile(Guns.Magic)
     public float force;
     public float animSpeed = 0.01f;
 
+    /// <summary>The bolt's own launch and impact sounds, at <see cref="volume"/>.</summary>
+    public string? shotOutSound;
+    public string? impactSound;
+    public float volume = 1;
+
     public override void ExpoVisualClose()
     {
+        Sound(impactSound);
         Object.Destroy();
         celObjJJJ?.Destroy();
         HideMarker();
@@ -33,6 +39,8 @@ public sealed class Magic() : Projectile(Guns.Magic)
         {
             (marker.Active, marker.Angles, marker.LocalScale) = (true, Vector3.Zero, new(MarkerScale));
         }
+
+        Sound(shotOutSound);
     }
 
     protected override void Fly()
@@ -90,6 +98,13 @@ public sealed class Magic() : Projectile(Guns.Magic)
         var share = Maths.Clamp01(Time.SinceLoad * animSpeed);
         marker.Rotation = Quaternion.Slerp(marker.Rotation, MarkerTurn, share);
         marker.LocalScale = Vector3.Lerp(marker.LocalScale, marker.LocalScale * MarkerShrink, share);
+    }
+
+    private void Sound(string? clip)
+    {
+        var listener = ShooterRoot();
+        if (clip is not null && listener?.SoundManagerSCR is { } sound)
+            sound.PlayClip(clip, HeardFrom(listener, Position), volume);
     }
 
     private void Land(bool hits = true)

@@ -1,4 +1,4 @@
-using Veltmark.Game.Progression;
+using Veltmark.Game.Progression.Awards;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Weapons.Projectiles;

@@ -1,5 +1,6 @@
 using Veltmark.Game.Flow;
 using Veltmark.Game.Graphics;
+using Veltmark.Scenes.Sound;
 using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes.Screens.Battle;
@@ -10,7 +11,7 @@ public static class PauseMenu
     public static void AddTo(Canvas canvas, InGameMenu menu, SaveLoadSettings settings, bool tunesItself)
     {
         var shade = canvas.Child("MenuHatter", new Panel { Color = Theme.Shade }).Stretched();
-        var sheet = shade.Sheet("Sheet", "Paused").At(Align.Centre).Sized(1040, 620).Tinted(Theme.Ink);
+        var sheet = shade.Sheet("Sheet", "Paused").At(Align.Centre).Sized(1040, 680).Tinted(Theme.Ink);
         var helper = sheet.Object.Add(
             new GraphicsSettingsHelperSCR { activeColor = Theme.AccentOf(canvas), defaultColor = Theme.Edge }
         );
@@ -36,6 +37,7 @@ public static class PauseMenu
         settings.volumeMusSlider = GraphicsControls.Volume(left, "Music", menu.SetMusVolume);
         settings.volumeVoiSlider = GraphicsControls.Volume(left, "Voices", menu.SetVoiVolume);
         menu.muteGombText = left.Button(InGameMenu.UnmutedLabel, menu.MuteGame, "mute").Caption;
+        left.Button("Music", () => MusicPanel.Open(canvas.Scene), "music");
 
         var right = body.Column("Picture").Growing();
         GraphicsControls.QualityButtons(
@@ -61,8 +63,7 @@ public static class PauseMenu
         menu.resText = resolution.resText = right.Label("", Theme.ControlText).Tinted(Theme.Quiet).Named("Status");
         right.Spacer();
         var leave = right.Row("Leave", align: Align.Right);
-        AddAutoDetect(canvas, leave, shade, menu, resolution, tunesItself);
-        leave.Spacer();
+        AddAutoDetect(canvas, left, shade, menu, resolution, tunesItself);
         leave.Button("Restart", menu.RestartLevel, "restart").Discard();
         leave.Button("Main menu", menu.QuitGame, "home").Danger();
 
@@ -73,7 +74,7 @@ public static class PauseMenu
     /// <summary>Measures the frame rate with the menu out of the way, and tunes the picture to it.</summary>
     private static void AddAutoDetect(
         Canvas canvas,
-        Widget row,
+        Widget column,
         Panel menuPanel,
         InGameMenu menu,
         SetResolutionOnCam resolution,
@@ -95,10 +96,12 @@ public static class PauseMenu
                 pauseButton = menu.Object.Require<Button>(),
             }
         );
-        var toggle = row.Toggle("Tune by itself", true, detect.SaveAutoDetectState).Wide(180);
+        column.Heading("Picture tuning");
+        var toggle = column.Toggle("Tune by itself at each map", true, detect.SaveAutoDetectState);
         detect.autoDetectToggle = toggle;
-        var button = row.Button("Auto-detect", detect.OptimizeGraphics, "display");
-        var rate = row.Label("", Theme.SmallText).Tinted(Theme.Quiet).Named("FrameRate").Wide(72);
+        var row = column.Row("AutoDetect");
+        var button = row.Button("Auto-detect", detect.OptimizeGraphics, "display").Growing();
+        var rate = row.Label("", Theme.SmallText, Align.Right).Tinted(Theme.Quiet).Named("FrameRate").Wide(72);
         row.Object.Add(new FrameRateCHK { _fpsText = rate });
         if (tunesItself)
             canvas

@@ -1,8 +1,11 @@
+using Veltmark.Art.Ground;
 using Veltmark.Game;
 using Veltmark.Game.Flow;
+using Veltmark.Game.Graphics;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Effects;
 using Veltmark.Game.Presentation.Sound.Menus;
+using Veltmark.Game.Save;
 using Veltmark.Scenes.Sound;
 using Veltmark.Scenes.Widgets;
 
@@ -12,7 +15,9 @@ namespace Veltmark.Scenes.Screens.Menus;
 public static class BriefingScene
 {
     private const float ClipSeconds = 12;
-    private const float TextPace = 0.02f;
+
+    /// <summary>A character a picture: the orders are read in a few seconds.</summary>
+    private const float TextPace = 0.01f;
 
     public static void Build(Scene scene)
     {
@@ -43,7 +48,15 @@ public static class BriefingScene
                     missingFileHandlerSCR = loader.missingFileHandlerSCR,
                 }
             );
-        briefing.zajHatterEffectSCR = noise.Object.Add(new ZajHatterForgatas { background = noise });
+        briefing.zajHatterEffectSCR = noise.Object.Add(new ZajHatterForgatas { zajHatterGO = noise });
+        briefing.terrLayerTextureLoaderSCR = scene
+            .Add("TerrainTextures")
+            .Add(
+                new TerrLayerTextureLoaderSCR
+                {
+                    textures = Soils.All.ToDictionary(soil => soil.Layer, soil => (soil.Picture, soil.NormalMap)),
+                }
+            );
         Pictures(scene, briefing);
 
         var body = canvas.Row("Body", gap: 4 * Theme.Gap).Stretched(48, 48, 48, 120);
@@ -54,7 +67,8 @@ public static class BriefingScene
         briefing.egTajak = frame.Icon("compass", 40).At(Align.TopRight, 16, 16).Object;
         left.Row("MapButtons").Button("Map plan", briefing.HelpKepInsert, "map");
 
-        var right = body.Column("Right").Growing();
+        var right = body.Panel("Right").AsColumn(Theme.Gap, 3 * Theme.Gap).Growing();
+        right.Note("Mission briefing").OneLine();
         var title = right.Label("", Theme.TitleText).Strong().Named("MapTitle");
         briefing.titleWriter = scene.Add("TitleWriter").Add(new TypeWriterEffect { ideIrjaKi = title });
         var scroll = right.ScrollList("Briefing").Growing();
@@ -161,5 +175,8 @@ public static class BriefingScene
     }
 
     private static Side? ChosenSide(Scene scene) =>
-        Sides.FromCode(scene.World.Data.Read<BetweenScenes>(BetweenScenes.FileName)?.melyikCsapatEE);
+        Sides.FromCode(
+            SaveMAPData.PendingChoice(scene.World.Data)?.Side
+                ?? scene.World.Data.Read<BetweenScenes>(BetweenScenes.FileName)?.melyikCsapatEE
+        );
 }

@@ -15,11 +15,11 @@ public static class CampaignMapScene
 
     public static void Build(Scene scene)
     {
-        scene.Add("Camera").Add(new Camera { Background = Theme.Ink });
-        var loader = LoadingScreen.AddTo(scene);
-        var sound = scene.AddSound<SoundManagerSCR_atvezeto>();
         var stored = scene.World.Data.Read<BetweenScenes>(BetweenScenes.FileName);
         var side = Sides.FromCode(stored?.melyikCsapatEE) ?? Side.Machine;
+        Backdrop.AddTo(scene, side == Side.Bio ? SceneAddresses.BioProvingGround : SceneAddresses.MachineProvingGround);
+        var loader = LoadingScreen.AddTo(scene);
+        var sound = scene.AddSound<SoundManagerSCR_atvezeto>();
         var canvas = scene.Canvas("Canvas", side);
         var handOver = scene.Add("HandOver").Add(new PalyaAtvezetoSCR());
         var list = scene.Add("MapList").Add(new PalyaManagerSCR());

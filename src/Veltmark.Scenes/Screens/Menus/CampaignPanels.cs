@@ -84,9 +84,9 @@ public static class CampaignPanels
                 buttons.Button("Back", () => shade!.Active = false).Wide(100);
                 var tutorial = buttons.Button("Play the tutorial", choice.LoadTutorial, tutorialExists ? null : "lock");
                 tutorial.Interactable = tutorialExists;
-                buttons.Button("Start the campaign", startAnyway).Primary();
+                // The campaign about to start is this panel's side, whichever the menu wears.
+                buttons.Button("Start the campaign", startAnyway).Primary().Color = Theme.AccentOf(side);
             })
-            .Tinted(Theme.AccentOf(side))
             .Object;
         return shade;
     }

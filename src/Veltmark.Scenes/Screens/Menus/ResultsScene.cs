@@ -13,7 +13,9 @@ public static class ResultsScene
 {
     private const float TubeHeight = 240;
     private const float BoxWidth = 760;
-    private const float BoxRest = -48;
+
+    /// <summary>Just beyond the right edge: the report waits out of sight until it is asked for.</summary>
+    private const float BoxRest = 8;
 
     public static void Build(Scene scene)
     {
@@ -22,6 +24,8 @@ public static class ResultsScene
         Backdrop.AddTo(scene, side == Side.Bio ? SceneAddresses.BioProvingGround : SceneAddresses.MachineProvingGround);
         var loader = LoadingScreen.AddTo(scene);
         var sound = scene.AddSound<SoundManagerSCR_missionCompl>();
+        // The results have no background of their own: a wide, quiet hall lies under them.
+        scene.AddSound<MenuMusicManagerSCR>();
         var handOver = scene.Add("HandOver").Add(new PalyaAtvezetoSCR());
         var results = new MissionCompletedSceneSCR
         {
@@ -54,12 +58,14 @@ public static class ResultsScene
         results.titles = [main, xpTitle, moneyTitle, killsTitle, objectivesTitle, bonusTitle, secretTitle];
         sound.typeWriterSCR = results.titles;
 
+        Progression.HiScoreRow.AddTo(panel, results);
         var buttons = panel.Row("Buttons", align: Align.Right);
         buttons.Button("Main menu", results.BackToMain, "home").Wide(160);
         buttons.Button("Report", results.SzovegBoxKiBe, "info").Wide(140);
         buttons.Button("Continue", results.MehetTovabb, "next").Primary().Wide(180);
         results.szovegBox = Report(canvas, stored, side);
-        (results.colorA, results.colorB) = (Theme.Panel.WithAlpha(0.6f), Theme.Raised);
+        // Out, the report stands solid over the results, so that their figures do not show through its lines.
+        (results.colorA, results.colorB) = (Theme.Panel.WithAlpha(0.6f), Theme.Raised.WithAlpha(1));
         scene.Add("Results").Add(results);
     }
 

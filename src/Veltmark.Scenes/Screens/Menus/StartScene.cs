@@ -67,6 +67,7 @@ public static class StartScene
 
         AddContinueCard(canvas, scene);
         AddWelcome(canvas, packs);
+        Progression.GiftPanel.AddTo(canvas);
     }
 
     private static void Open(Action open, SceneObject? panel)

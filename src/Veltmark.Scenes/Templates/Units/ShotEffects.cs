@@ -1,5 +1,6 @@
 using Veltmark.Game;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Weapons;
 
 namespace Veltmark.Scenes.Templates.Units;
@@ -49,6 +50,10 @@ public static class ShotEffects
             holder.Add<BigExpoScript>();
         else
             holder.Add<DustExpoScript>();
+
+        // A shell's hit shakes the camera that looks on from near by.
+        if (holder.Name is GroundImpact or MetalImpact)
+            holder.Add<HitBulletShakerSCR>();
     }
 
     private static void Effect(SceneObject holder, string effect, float lifetime)

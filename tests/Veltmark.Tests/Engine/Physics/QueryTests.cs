@@ -56,6 +56,31 @@ public sealed class QueryTests : PhysicsFixture
     }
 
     [Fact]
+    public void A_cast_for_the_nearest_few_gives_the_head_of_the_full_list()
+    {
+        var random = new Random(7);
+        Box("start", default);
+        for (var i = 0; i < 40; i++)
+        {
+            var at = new Vector3(random.Next(-3, 4), random.Next(0, 2), random.Next(2, 60));
+            Place("box " + i, at, new BoxCollider { Size = new(random.Next(1, 4)) });
+        }
+
+        Trigger("twin a", new(0, 0, 30), 1);
+        Trigger("twin b", new(0, 0, 30), 1);
+        foreach (var direction in (Vector3[])[Vector3.Forward, new(0.3f, 0, 1), new(-0.2f, 0.1f, 1)])
+        {
+            var sweep = Shape.Capsule(default, direction, 0.4f);
+            using var all = Physics.CastAll(sweep, direction, 55);
+            for (var most = 1; most <= 5; most++)
+            {
+                using var nearest = Physics.CastNearest(sweep, direction, 55, most);
+                Assert.Equal(all.Take(most).Select(hit => hit.Collider), nearest.Select(hit => hit.Collider));
+            }
+        }
+    }
+
+    [Fact]
     public void A_hit_on_a_turned_and_scaled_part_names_the_part_and_its_owner()
     {
         var tank = Place("tank", new(0, 0, 20), new Body()).Object;

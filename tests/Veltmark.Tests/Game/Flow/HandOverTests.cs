@@ -1,5 +1,6 @@
 using Veltmark.Game;
 using Veltmark.Game.Flow;
+using Veltmark.Game.Save;
 
 namespace Veltmark.Tests.Game.Flow;
 
@@ -34,6 +35,22 @@ public sealed class HandOverTests : IDisposable
 
         Assert.Equal(("1", Sides.MachineCode), (handOver.hanyasPalya, handOver.melyikCsapat));
         Assert.True(Data.Exists(BetweenScenes.FileName + DataFolder.SetAsideSuffix));
+    }
+
+    [Fact]
+    public void A_pending_saved_battle_decides_the_map_and_stays_until_the_battle_begins()
+    {
+        Data.Write(
+            BetweenScenes.FileName,
+            new BetweenScenes { hanyasPalyaEE = "3", melyikCsapatEE = Sides.MachineCode }
+        );
+        Data.Write(SaveMAPData.LoadMarker, new SaveMAPData { hanyasPalyaSS = 6, mutVAGYrobSS = Sides.BioCode });
+        var handOver = Open(SceneAddresses.Transition);
+
+        handOver.LoadMelyikPalyaVolt();
+
+        Assert.Equal("Mutant07", handOver.SceneOfChoice());
+        Assert.True(Data.Exists(SaveMAPData.LoadMarker));
     }
 
     [Theory]

@@ -35,6 +35,18 @@ public sealed class InGameMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_won_battle_leaves_no_pause_behind_for_the_scenes_after_it()
+    {
+        menu.pauseOrResume();
+
+        menu.MissionComplete();
+        battle.Run(1);
+
+        Assert.Equal(SceneAddresses.Results, battle.World.Scene.Name);
+        Assert.Equal(1, battle.World.Time.Scale);
+    }
+
+    [Fact]
     public void Mute_silences_the_game_unmutes_to_full_and_stores_the_menus_shared_share()
     {
         menu.pauseOrResume();

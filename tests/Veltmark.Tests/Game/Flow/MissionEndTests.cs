@@ -20,14 +20,20 @@ public sealed class MissionEndTests : IDisposable
     [Fact]
     public void Reaching_the_finish_marks_the_map_won_and_opens_the_panel_as_a_victory()
     {
-        FirstCommander.Position = battle.Scene.Find(killSliderScript.MissionCompleteBox)!.Position;
-        battle.Run(0.2f);
+        using var mission = Battles.Open("Robot000001");
+        mission.Run(0.5f);
+        mission.Scene.FindTagged(Tags.FirstCommander)!.Position = mission
+            .Scene.Find(killSliderScript.MissionCompleteBox)!
+            .Position;
+        mission.Run(0.2f);
 
-        Assert.True(Panel.Object.Active);
-        Assert.True(Panel.missionCompeted);
-        Assert.True(Panel.goToNextBTN.Active);
-        Assert.Equal(1, Stored!.mut[1]);
-        Assert.Equal(0, Stored.rob[1]);
+        var panel = mission.Scene.Require<MissionCompletedInMapSCR>();
+        Assert.True(panel.Object.Active);
+        Assert.True(panel.missionCompeted);
+        Assert.True(panel.goToNextBTN.Active);
+        var stored = mission.World.Data.Read<WholeMAPlist>(WholeMAPlist.FileName)!;
+        Assert.Equal(1, stored.rob[1]);
+        Assert.Equal(0, stored.mut[1]);
     }
 
     [Fact]

@@ -71,6 +71,33 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal("Quality set to High", sandbox.Scene.Require<StartMenuScript>().resText!.Text);
     }
 
+    [Fact]
+    public void Kept_picture_values_come_back_and_the_glow_toggle_switches_only_the_glow()
+    {
+        var quality = sandbox.World.Graphics.Quality;
+        var kept = new QualitySettingsData(sandbox.World.Graphics);
+        (quality.AntiAliasing, quality.Shadows, quality.TextureLimit) = (8, ShadowQuality.Disable, 3);
+        kept.ApplySettings(sandbox.World.Graphics);
+        Assert.Equal(
+            (kept.antiAliasing, kept.shadowQuality, 0),
+            (quality.AntiAliasing, quality.Shadows, quality.TextureLimit)
+        );
+
+        PostProcessHandler? handler = null;
+        sandbox.World.Enter(Scene.Build(sandbox.World, "effects", scene =>
+            {
+                var camera = scene.Add("Camera");
+                var grading = camera.Add(new PostVolume { Effect = PostEffect.ColourGrading, Enabled = false });
+                var glow = camera.Add(new PostVolume { Effect = PostEffect.Bloom });
+                handler = camera.Add(new PostProcessHandler { volume = grading, bloom = glow });
+            }));
+        sandbox.Step();
+        handler!.EnableBloom(false);
+
+        Assert.True(handler.volume!.Enabled);
+        Assert.False(handler.bloom!.Enabled);
+    }
+
     private SetResolutionOnCam Presets()
     {
         SetResolutionOnCam? presets = null;

@@ -80,3 +80,18 @@ public sealed class CameraShakeTests : IDisposable
         public int GetHashCode(Vector3 obj) => 0;
     }
 }
+
+public sealed class HitShakeTests
+{
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(25, false)]
+    public void A_shell_s_hit_shakes_the_commander_camera_only_when_near(float distance, bool shakes)
+    {
+        using var game = Sandbox.Open("v4");
+        var carrier = game.Scene.Find("/CamHordozo")!;
+        game.Scene.Spawn("Impact-Ground", carrier.Position + new Vector3(distance, 0, 0));
+        game.Step();
+        Assert.Equal(shakes, game.Scene.Find(ShakeCamScript.FollowShaker)!.Require<ShakeCamScript>().IsShaking);
+    }
+}

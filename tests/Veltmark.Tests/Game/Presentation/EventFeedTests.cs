@@ -1,7 +1,7 @@
 using Veltmark.Dev;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Cameras;
-using Veltmark.Game.Progression;
+using Veltmark.Game.Progression.Awards;
 using Veltmark.Scenes.Battle;
 
 namespace Veltmark.Tests.Game.Presentation;
@@ -44,7 +44,12 @@ public sealed class EventFeedTests : IDisposable
 
         Assert.Equal(
             (2, 1, 1, 1),
-            (achievements.flameKills, achievements.mineKills, achievements.empKills, achievements.pistolKills)
+            (
+                achievements.killsWithFlameAll,
+                achievements.killsWithMineAll,
+                achievements.killsWithEMPAll,
+                achievements.killsWithPistolAll
+            )
         );
         Assert.Equal(["Destroyed an enemy", "", ""], Lines);
     }
@@ -82,6 +87,32 @@ public sealed class EventFeedTests : IDisposable
 
         Feed.LoadPlace3();
         Assert.Equal(Vector3.Zero, glide.targetPosition);
+    }
+
+    [Theory]
+    [InlineData(30, 12)]
+    [InlineData(120, 140)]
+    public void Glides_to_an_event_and_to_a_bookmark_arrive_on_the_spot_even_far_from_the_origin(float x, float z)
+    {
+        game.Run(2);
+        var (mover, glide) = CommandView();
+        var place = new Vector3(x, 0, z);
+        Feed.EsemenyTortent("Unit ready", place, "");
+        Click(Feed.feedbackText1);
+        game.Run(6);
+        Assert.Equal(
+            (place, SmoothMoveRTScam.NoCaller, false),
+            (mover.rtsCamTarto.Position, glide.felado, glide.Enabled)
+        );
+
+        Feed.SavePlaceRTS1();
+        mover.rtsCamTarto.Position = place + new Vector3(-20, 0, 10);
+        Feed.LoadPlace1();
+        game.Run(6);
+        Assert.Equal(
+            (place, SmoothMoveRTScam.NoCaller, false),
+            (mover.rtsCamTarto.Position, glide.felado, glide.Enabled)
+        );
     }
 
     [Fact]

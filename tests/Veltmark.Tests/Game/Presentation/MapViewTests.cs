@@ -1,6 +1,8 @@
 using Veltmark.Dev;
 using Veltmark.Game;
 using Veltmark.Game.Command;
+using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Presentation.Map;
 using Veltmark.Game.Units;
 
@@ -31,6 +33,32 @@ public sealed class MapViewTests : IDisposable
         radar.ActivateMapCam();
         Assert.Same(before, Command.actCam);
         Assert.True(game.Scene.Find("/Canvas")!.Child("Account").Active);
+    }
+
+    [Fact]
+    public void A_closing_map_leaves_the_view_that_is_on_by_then_its_own_camera_and_buttons()
+    {
+        var hud = game.Scene.Find("/Canvas")!;
+        var mover = game.Scene.Require<CameraMover>();
+        game.Run(2);
+        mover.TurnOnRTSmode();
+        var radar = hud.Child("MapButton").Require<RadarForg>();
+
+        radar.ActivateMapCam();
+        radar.ActivateMapCam();
+
+        Assert.Same(mover.rtsCam, Command.actCam);
+        Assert.False(hud.Find("CommanderSwitch/CommandView")!.Active);
+        Assert.False(hud.Child("turn-left").Active);
+        Assert.True(hud.Child("Account").Active);
+
+        // Back with the commander while the map is open, the commander's buttons stay once it closes.
+        radar.ActivateMapCam();
+        mover.CamToDefaultReady();
+        radar.ActivateMapCam();
+        Assert.Same(Command.mainCam, Command.actCam);
+        Assert.True(hud.Find("CommanderSwitch/CommandView")!.Active);
+        Assert.True(hud.Child("turn-left").Active);
     }
 
     [Theory]
@@ -70,6 +98,26 @@ public sealed class MapViewTests : IDisposable
     }
 
     [Fact]
+    public void A_click_on_the_minimap_sends_the_command_view_to_the_ground_under_it()
+    {
+        Opener.ActivateMAPbtnPressed();
+        game.Step();
+        var feed = game.Scene.Require<EventFeedbackSCR>();
+        if (feed.smoothRTSmoverSCR is null)
+        {
+            var rig = game.Scene.Add("Rig");
+            feed.smoothRTSmoverSCR = rig.Add<SmoothMoveRTScam>();
+            feed.cameraMoverSCR ??= game.Scene.Add("Mover").Add(new CameraMover { rtsCamTarto = rig });
+        }
+
+        var mover = Opener.miniMapGO.GetInChildren<MiniMapCamMoverSCR2>()!;
+        mover.CastMiniMapRayToWorld(new(0.5f, 0.5f));
+        var lens = mover.miniMapCam.Object.Position;
+        Assert.Equal(new Vector3(lens.X, 0, lens.Z), feed.smoothRTSmoverSCR.targetPosition, new Near(0.01f));
+        Assert.False(Command.isMiniMapClick);
+    }
+
+    [Fact]
     public void A_plain_tap_on_a_list_does_not_leave_orders_ignored()
     {
         var list = game.Scene.Add("List").Add(new ScrollViewBlocker { moveManager = Command });
@@ -77,5 +125,12 @@ public sealed class MapViewTests : IDisposable
         Assert.True(Command.isMiniMapClick);
         ((IPressHandler)list).OnPointerUp(default);
         Assert.False(Command.isMiniMapClick);
+    }
+
+    private sealed class Near(float most) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= most;
+
+        public int GetHashCode(Vector3 obj) => 0;
     }
 }

@@ -1,6 +1,8 @@
 using Veltmark.Game;
+using Veltmark.Game.Flow;
 using Veltmark.Game.Graphics;
 using Veltmark.Game.Presentation.Sound.Clips;
+using Veltmark.Game.Presentation.Sound.Menus;
 using Veltmark.Game.Presentation.Sound.Music;
 using Veltmark.Scenes.Battle;
 using Veltmark.Scenes.Sound;
@@ -63,6 +65,20 @@ public sealed class MusicTests : IDisposable
     }
 
     [Fact]
+    public void Every_track_that_is_let_go_is_released_the_start_up_load_included()
+    {
+        var player = StartBattle();
+        player.LoadThisMusic(1);
+        player.LoadThisMusic(1);
+        sandbox.Run(0.1f);
+        Assert.Equal(2, sandbox.World.Audio.LoadedTracks);
+
+        sandbox.World.Enter(Scene.Build(sandbox.World, "next", _ => { }));
+        sandbox.Step();
+        Assert.Equal(0, sandbox.World.Audio.LoadedTracks);
+    }
+
+    [Fact]
     public void The_watchdog_replaces_a_track_that_falls_silent_but_not_one_that_was_switched_off()
     {
         var player = StartBattle();
@@ -103,6 +119,32 @@ public sealed class MusicTests : IDisposable
         player.StopMusic();
         Assert.Empty(Music);
     }
+
+    [Fact]
+    public void The_results_lie_over_a_looping_hall_in_which_the_c_tracks_come_three_times_as_often_as_the_a_tracks()
+    {
+        sandbox.World.Settings.SetFloat("musVolume", 0.3f);
+        sandbox.World.Enter(SceneAddresses.Results);
+        sandbox.Step();
+        var hall = Assert.Single(Voices, voice => voice.Repeats == Voice.Endless);
+        Assert.Equal(0.3f, hall.Volume);
+
+        var music = sandbox.Scene.Require<MenuMusicManagerSCR>();
+        var drawn = Backgrounds.Halls.ToDictionary(track => sandbox.World.Catalog.Get<Clip>(track), _ => 0);
+        for (var draw = 0; draw < 3100; draw++)
+        {
+            music.PlayRandomMusic();
+            drawn[Assert.Single(Voices, voice => voice is { IsPlaying: true, Repeats: Voice.Endless }).Clip]++;
+        }
+
+        int Share(string weight) =>
+            Backgrounds.Halls.Where(track => track.Contains(weight)).Sum(track => drawn[ClipOf(track)])
+            / Backgrounds.Halls.Count(track => track.Contains(weight));
+        Assert.InRange(Share(" -c") / (float)Share(" -a"), 2.5f, 3.5f);
+        Assert.InRange(Share(" -b") / (float)Share(" -a"), 1.6f, 2.4f);
+    }
+
+    private Clip ClipOf(string address) => sandbox.World.Catalog.Get<Clip>(address);
 
     private Clip ClipOf(int index) => sandbox.World.Catalog.Get<Clip>(BattleTrack.All[index].Address);
 

@@ -74,6 +74,19 @@ public sealed class ProjectileTests : IDisposable
     }
 
     [Fact]
+    public void A_magic_bolt_flies_through_a_barrel_setting_it_off_and_strikes_the_unit_beyond()
+    {
+        var (shooter, target) = (Place(UnitKinds.MK2, 0), Place(EnemyKinds.MK4, 14));
+        var barrel = game.Scene.Spawn("ExplosiveBarrel", new(0, 0, 75));
+        barrel.Active = true;
+        var bolt = Fire<Magic>(shooter, target);
+
+        Assert.True(game.RunUntil(() => !bolt.Exists(), 2));
+        Assert.False(barrel.Exists());
+        Assert.True(target.HP < 1000);
+    }
+
+    [Fact]
     public void An_artillery_missile_blasts_thirteen_times_on_a_fixed_clock()
     {
         var target = Place(EnemyKinds.MK4, 40);

@@ -1,0 +1,31 @@
+namespace Veltmark.Game.Enemy.Commanders;
+
+/// <summary>"Temporary helper": sends one enemy to one place, once, a moment after the unit is known. It starts patrols.</summary>
+public sealed class EnComHelpAtmeneti : Component
+{
+    private const float Delay = 1.5f;
+
+    public SceneObject? ezzelAtankkal;
+
+    /// <summary>The object whose position is the destination.</summary>
+    public SceneObject? ideObjPos;
+    public EnemyCommanderSCR? enemyCommanderScript;
+
+    /// <summary>The errand has been scheduled.</summary>
+    public bool attacked;
+
+    public void MoveTo()
+    {
+        if (ideObjPos.Exists())
+            enemyCommanderScript?.MoveEnemyPosition(ezzelAtankkal, ideObjPos.Position);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!ezzelAtankkal.Exists() || attacked)
+            return;
+
+        attacked = true;
+        After(Delay, MoveTo);
+    }
+}

@@ -1,0 +1,31 @@
+using Veltmark.Game.Save;
+using Veltmark.Game.Units;
+
+namespace Veltmark.Game.Enemy.Commanders;
+
+/// <summary>
+/// Eases a map's enemy once as it starts: every enemy's hit points are divided by a share, on a fresh start only,
+/// so that a restored battle keeps the hit points it saved. Their maximum stays.
+/// </summary>
+public abstract class StartEasing(float share) : Component
+{
+    public SaveGameScript? saveGameSCR;
+
+    protected override void OnStart()
+    {
+        saveGameSCR ??= Scene.Find(ScenePaths.SaveSystem)?.Get<SaveGameScript>();
+        if (saveGameSCR is not { loadbolMegy: true })
+        {
+            foreach (var enemy in Scene.FindAllTagged(Tags.Enemy))
+                enemy.Get<Root3>()?.HP /= share;
+        }
+
+        Enabled = false;
+    }
+}
+
+/// <summary>Halves the enemy's hit points at the start.</summary>
+public sealed class EnemyCommanderMut2kiegSCR() : StartEasing(2);
+
+/// <summary>Divides the enemy's hit points by one and a half at the start.</summary>
+public sealed class EnemyCommanderMut3kiegSCR() : StartEasing(1.5f);

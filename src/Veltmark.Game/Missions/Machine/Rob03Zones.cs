@@ -1,0 +1,84 @@
+using Veltmark.Game.Enemy;
+using Veltmark.Game.Save;
+using Veltmark.Game.Units;
+
+namespace Veltmark.Game.Missions.Machine;
+
+/// <summary>The ridge pass: its pair comes for the first commander.</summary>
+public sealed class Rob03zonaVez : MissionZone
+{
+    protected override TagSet FiresOn => TagSet.FirstCommanderOrUnits;
+
+    protected override void Fire(SceneObject entrant)
+    {
+        Guards(at: (-30.9f, 179.2f), radius: 6.2f, most: 3).Attack(1, 2, FirstCommander);
+        Object.Destroy();
+    }
+}
+
+/// <summary>
+/// The northern saltworks: until the player gets there, a buggy leaves it every ninety seconds or so for the nearest
+/// of the player's units; once the player drives in, the yard and the gate fight and the buggies stop.
+/// </summary>
+public sealed class Rob03zonaVez3 : MissionZone
+{
+    private const float FirstBuggy = 180;
+    private const float NextBuggy = 90;
+    private const float OrderDelay = 0.5f;
+    private const float DifficultyDelay = 0.3f;
+    private const float ArmourShare = 3;
+    private const float HitPointShare = 1.1f;
+    private const float PlayerReach = 175;
+    private static readonly Vector3 Yard = new(188.8f, 0, 236.1f);
+
+    /// <summary>The enemy buggy that is sent, and the last one sent.</summary>
+    public SceneObject? enBuggyPrefab;
+    public SceneObject? enBuggyClone;
+
+    /// <summary>0 easy, 1 medium, 2 hard.</summary>
+    public int difficulty = 1;
+
+    protected override TagSet FiresOn => TagSet.FirstCommanderOrUnits;
+
+    public void GetDiffictulty() =>
+        difficulty = Scene.Find(ScenePaths.SaveSystem)?.Get<SaveGameScript>()?.difficulty ?? difficulty;
+
+    public void InstEnBuggy()
+    {
+        enBuggyClone = enBuggyPrefab?.Copy(Yard, Quaternion.Identity);
+        if (enBuggyClone?.Get<Root3>() is { } buggy)
+            (buggy.def, buggy.HP) = (buggy.def / ArmourShare, buggy.HP / HitPointShare);
+        After(OrderDelay, AttackPlayerWithInstedBuggy);
+    }
+
+    /// <summary>A buggy destroyed in the half second before its order gets none, and the next one still comes.</summary>
+    public void AttackPlayerWithInstedBuggy()
+    {
+        if (enBuggyClone.IfAlive() is { } buggy)
+        {
+            if (buggy.Get<Root3>() is { } unit)
+                StartingDifficulty.Weaken(unit, difficulty);
+            var target = Guards(at: (73, 35), radius: PlayerReach, most: 2, enemies: false).Unit(1);
+            if (target is not null)
+                Orders?.AttackThisTank(buggy, target);
+        }
+
+        After(NextBuggy, InstEnBuggy);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        After(FirstBuggy, InstEnBuggy);
+        After(DifficultyDelay, GetDiffictulty);
+    }
+
+    protected override void Fire(SceneObject entrant)
+    {
+        Cancel(InstEnBuggy);
+        Cancel(AttackPlayerWithInstedBuggy);
+        Guards(at: (210.2f, 201.5f), radius: 8.21f, most: 4).Attack(entrant, entrant, entrant);
+        Guards(at: (219.6f, 221.6f), radius: 7, most: 3).Attack(1, 2, FirstCommander);
+        Object.Destroy();
+    }
+}

@@ -1,0 +1,59 @@
+using Veltmark.Game.Command;
+using Veltmark.Game.Enemy.Commanders;
+using Veltmark.Game.Save;
+
+namespace Veltmark.Game.Missions;
+
+/// <summary>
+/// A mission won by holding out: it shows the time left in mission time, so that a restored battle resumes it,
+/// and wins once it runs out.
+/// </summary>
+public abstract class MissionCountdown : Component
+{
+    public MissionCompleteScript? msnCompl;
+    public SaveGameScript? svGameSCR;
+    public MoveManager? movMan;
+
+    /// <summary>The timer on the map's HUD.</summary>
+    public Label? m_MyText;
+
+    /// <summary>The mission time, in seconds, at which the mission is won.</summary>
+    public float endTime;
+
+    /// <summary>"Success at the end": the win has been called.</summary>
+    public bool vegeSiker;
+
+    /// <summary>The mission time at the map's start: 0, or the time of the save it was restored from.</summary>
+    public float elteltIdo;
+
+    /// <summary>The whole seconds left, as last shown.</summary>
+    public float hatraLevoIdoKerekitve;
+
+    protected MissionCountdown(float endTime) => this.endTime = endTime;
+
+    protected override void OnStart()
+    {
+        msnCompl ??= Scene.Find(killSliderScript.MissionCompleteBox)?.Get<MissionCompleteScript>();
+        svGameSCR ??= Scene.Find(ScenePaths.SaveSystem)?.Get<SaveGameScript>();
+        movMan ??= Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>();
+        elteltIdo = svGameSCR?.elteltIdo ?? 0;
+        movMan?.elteltIdo2 = svGameSCR?.elteltIdo2 ?? 0;
+    }
+
+    protected override void OnFrame()
+    {
+        if (vegeSiker)
+            return;
+
+        var time = elteltIdo + Time.SinceLoad;
+        if (endTime <= time)
+        {
+            msnCompl?.MissionCompletedFunct();
+            vegeSiker = true;
+            return;
+        }
+
+        hatraLevoIdoKerekitve = MissionCommander.RoundHalfEven(endTime - time);
+        m_MyText?.Text = MissionCommander.CountdownText(hatraLevoIdoKerekitve);
+    }
+}

@@ -1,0 +1,108 @@
+using Veltmark.Game.Progression.Specs;
+using Veltmark.Game.Skirmish;
+
+namespace Veltmark.Game.Missions;
+
+/// <summary>
+/// "Map-specific commander tank": a campaign map that demands its commanders' vehicles, for this battle only. A map
+/// played as the skirmish that was set up for it keeps the player's own choice.
+/// </summary>
+public sealed class PalyaSpecTankCommander : Component
+{
+    private static readonly Dictionary<int, string> MachineSkirmishes = new()
+    {
+        [3] = "Robot03",
+        [6] = "Robot06",
+        [7] = "Robot07",
+        [15] = "Robot15",
+    };
+
+    private static readonly Dictionary<int, string> BioSkirmishes = new()
+    {
+        [1] = "Mutant000001",
+        [2] = "Mutant02",
+        [7] = "Mutant07",
+        [9] = "Mutant09",
+        [10] = "Mutant10",
+        [12] = "Mutant12",
+        [17] = "Mutant17",
+    };
+
+    /// <summary>The kind demanded for the first commander; empty for none.</summary>
+    public string kivantTankNeveKir1 = "";
+    public string kivantTankNeveKir2 = "";
+    public TankMentesScript? tankMentScr;
+    public TankMUTmentesScript? tankMutMentScr;
+    public bool mutantE;
+
+    /// <summary>The map number in the skirmish data, when there was any.</summary>
+    public float mapNum;
+    public bool ezAskirmishPalya;
+
+    /// <summary>"Give the tank's name": to the first commander for 1, to the second for anything else.</summary>
+    public void TankNevMegadas(int kir1vagy2, bool mutantE, string leendoTankNeve)
+    {
+        ChosenVehicles? chosen = mutantE ? tankMutMentScr : tankMentScr;
+        if (chosen is null)
+            return;
+
+        if (kir1vagy2 == 1)
+            chosen.tank1 = leendoTankNeve;
+        else
+            chosen.tank2 = leendoTankNeve;
+    }
+
+    private bool decided;
+
+    /// <summary>Runs before any start step, unless the map has already decided while it built its commanders.</summary>
+    protected override void OnCreate()
+    {
+        if (!decided)
+            Decide();
+    }
+
+    /// <summary>Writes the demanded kinds, unless this map is the skirmish that was set up for it.</summary>
+    public void Decide()
+    {
+        decided = true;
+        (ChosenVehicles? Chosen, float? Map, Dictionary<int, string> Scenes) side = Get<TankMentesScript>()
+            is { } machine
+            ? (machine, World.Data.Read<SkirmishRobDatas>(SkirmishRobDatas.FileName)?.mapNumSV, MachineSkirmishes)
+            : (
+                Get<TankMUTmentesScript>(),
+                World.Data.Read<SkirmishMutDatas>(SkirmishMutDatas.FileName)?.mapNumSV,
+                BioSkirmishes
+            );
+        if (side is not ({ } chosen, var skirmishMap, var skirmishes))
+            return;
+
+        // Only the skirmish set up for this very map keeps the player's choice: a file left over from another
+        // map's set-up must not cancel what this map demands.
+        if (skirmishMap is { } number)
+        {
+            mapNum = number;
+            if (skirmishes.GetValueOrDefault((int)number) == Scene.Name && float.IsInteger(number))
+            {
+                ezAskirmishPalya = true;
+                return;
+            }
+        }
+
+        (tankMentScr, tankMutMentScr, mutantE) = (
+            chosen as TankMentesScript,
+            chosen as TankMUTmentesScript,
+            chosen is TankMUTmentesScript
+        );
+        if (kivantTankNeveKir1 != "")
+        {
+            chosen.overRideLoadK1 = true;
+            TankNevMegadas(1, mutantE, kivantTankNeveKir1);
+        }
+
+        if (kivantTankNeveKir2 != "")
+        {
+            chosen.overRideLoadK2 = true;
+            TankNevMegadas(2, mutantE, kivantTankNeveKir2);
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using Veltmark.Game.Flow;
+using Veltmark.Game.Presentation.Sound.Menus;
+
+namespace Veltmark.Game.Progression.Records;
+
+/// <summary>The records screen: a bar fills with a rising tone, then the table is sorted and listed.</summary>
+public sealed class RecordSceneSCR : Component
+{
+    private const float SortingAfter = 2.5f;
+    private const float ReadyAfter = 1.9f;
+    private const float FillAfter = 0.5f;
+    private const int FullBar = 101;
+    private static readonly Color Filled = new(0.09019608f, 0.972549f, 0, 1);
+
+    public Label feedBackText = null!;
+    public ProgressBar loadingSlider = null!;
+    public RecordSCR recordScript = null!;
+    public LevelLoader atvezSceneLoader = null!;
+    public SoundManagerSCR_records? soundManagerSCR;
+    public Widget? sliderSzineIMG;
+
+    public void BackToStartScene() => atvezSceneLoader.LoadLevelToStart();
+
+    public void CsoFeltStart() => Run(CsoFeltoltes());
+
+    public void FeedbackTextValtozikSortingra()
+    {
+        feedBackText.Text = "Sorting...";
+        After(ReadyAfter, FeedbackTextValtozikKeszre);
+    }
+
+    public void FeedbackTextValtozikKeszre()
+    {
+        feedBackText.Text = "Ready";
+        recordScript.RendezdSorbaEsIrdKi();
+    }
+
+    /// <summary>Plays the rising tone of a share of the bar, as the fill does.</summary>
+    public void FelporgesHang(float ennyiSzazalek) => soundManagerSCR?.FelporgesHang(ennyiSzazalek);
+
+    protected override void OnStart()
+    {
+        recordScript.CountRecords();
+        After(SortingAfter, FeedbackTextValtozikSortingra);
+        After(FillAfter, CsoFeltStart);
+    }
+
+    private IEnumerable<Wait> CsoFeltoltes()
+    {
+        for (var value = 1; value <= FullBar; value++)
+        {
+            loadingSlider.Value = value / (float)FullBar;
+            FelporgesHang(value);
+            yield return Wait.Frame;
+        }
+
+        sliderSzineIMG?.Color = Filled;
+    }
+}

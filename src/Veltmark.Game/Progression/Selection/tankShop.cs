@@ -1,0 +1,191 @@
+using Veltmark.Game.Flow;
+using Veltmark.Game.Presentation.Sound.Menus;
+using Veltmark.Game.Progression.Specs;
+
+namespace Veltmark.Game.Progression.Selection;
+
+public sealed class tankShop() : VehicleSelector(Side.Machine);
+
+public sealed class TankShopMUT() : VehicleSelector(Side.Bio);
+
+/// <summary>
+/// A vehicle selector: the camera slides along the side's row one vehicle at a time, the one in front turns, and
+/// two buttons give it to commander 1 or 2. The go button stores the pair and goes on to the briefing.
+/// </summary>
+public abstract class VehicleSelector(Side side) : Component
+{
+    public const float Spacing = 5;
+    private const float NameAfter = 0.5f;
+    private const float TurnSeconds = 5.5f;
+    private const float ReturnSeconds = 1;
+    private const float SlideSeconds = 1;
+    private const float FullTurn = 359;
+
+    public SceneObject camHordo = null!;
+    public Vector3 camEredetiAllas;
+    public Label selectedSzoveg = null!;
+    public tankShopSelectCube meroCubeScript = null!;
+    public SceneObject bGomb = null!;
+    public SceneObject jGomb = null!;
+    public SceneObject select1gomb = null!;
+    public SceneObject select2gomb = null!;
+    public SceneObject mehetGomb = null!;
+    public Routine? uszikBalra;
+    public Routine? uszikJobbra;
+    public Routine? forgasdMeg;
+    public Routine? forgasdVissza;
+    public float yRotation;
+
+    /// <summary>"Chosen for the first", "chosen for the second": object names, as the file stores them.</summary>
+    public string egyesnekValasztott = "";
+    public string kettesnekValasztott = "";
+    public SceneObject? egyesnekValasztottGO;
+    public SceneObject? kettesnekValasztottGO;
+    public Label userFeedBack1 = null!;
+    public Label userFeedBack2 = null!;
+    public SceneObject userFeedBack1GO = null!;
+    public SceneObject userFeedBack2GO = null!;
+    public bool egyesVanMar;
+    public bool kettesVanMar;
+    public ChosenVehicles tankMentesScript = null!;
+    public LevelLoader atvezSceneLoader = null!;
+    public SoundManagerSCR_tankValaszto? soundManagerSCR;
+
+    /// <summary>The machine side names a vehicle by its display name, the bio side by its object's.</summary>
+    private string NameInFront => side == Side.Machine ? meroCubeScript.ezAzIgaziNeve : meroCubeScript.ezAneve;
+
+    public void IrdKiANevet()
+    {
+        selectedSzoveg.Text = NameInFront;
+        forgasdMeg = Run(Turn(meroCubeScript.ezAtank));
+        forgasdVissza = Run(TurnBack(meroCubeScript.ezVoltAtank));
+        var inFront = meroCubeScript.ezAtank?.Name;
+        if (inFront is not null && inFront == meroCubeScript.elsoTank?.Name)
+            jGomb.Active = false;
+        if (inFront is not null && inFront == meroCubeScript.utolsoTank?.Name)
+            bGomb.Active = false;
+    }
+
+    public void camLepBalra() => uszikBalra = Step(-1, camLepBalraVegzett);
+
+    public void camLepJobbra() => uszikJobbra = Step(1, camLepJobbraVegzett);
+
+    public void camLepBalraVegzett() => SlideEnded();
+
+    public void camLepJobbraVegzett() => SlideEnded();
+
+    public void SelectTankFor1()
+    {
+        (egyesVanMar, egyesnekValasztott, egyesnekValasztottGO) = (
+            true,
+            meroCubeScript.ezAneve,
+            meroCubeScript.ezAtank
+        );
+        userFeedBack1GO.Active = true;
+        userFeedBack1.Text = "#1: " + NameInFront;
+        soundManagerSCR?.OkeHangja();
+        if (kettesVanMar)
+            mehetGomb.Active = true;
+    }
+
+    public void SelectTankFor2()
+    {
+        (kettesVanMar, kettesnekValasztott, kettesnekValasztottGO) = (
+            true,
+            meroCubeScript.ezAneve,
+            meroCubeScript.ezAtank
+        );
+        userFeedBack2GO.Active = true;
+        userFeedBack2.Text = "#2: " + NameInFront;
+        soundManagerSCR?.OkeHangja();
+        if (egyesVanMar)
+            mehetGomb.Active = true;
+    }
+
+    /// <summary>Stores the pair and goes on to the briefing; a failed write keeps the player here.</summary>
+    public void SaveChoosedVehicle()
+    {
+        (tankMentesScript.tank1, tankMentesScript.tank2) = (egyesnekValasztott, kettesnekValasztott);
+        if (!tankMentesScript.SaveTank())
+        {
+            selectedSzoveg.Text = "The choice could not be saved";
+            return;
+        }
+
+        atvezSceneLoader.LoadLevelToAtvezeto();
+    }
+
+    public void SaveChoosedVehicle2() => SaveChoosedVehicle();
+
+    protected override void OnStart()
+    {
+        After(NameAfter, IrdKiANevet);
+        yRotation = 0;
+    }
+
+    private Routine Step(int direction, Action ended)
+    {
+        forgasdMeg?.Stop();
+        camEredetiAllas = camHordo.Position;
+        foreach (var button in (SceneObject[])[bGomb, jGomb, select1gomb, select2gomb, mehetGomb])
+            button.Active = false;
+        yRotation = 0;
+        soundManagerSCR?.CamLeptetesHangja();
+        return Run(Slide(direction, ended));
+    }
+
+    private void SlideEnded()
+    {
+        foreach (var button in (SceneObject[])[bGomb, jGomb, select1gomb, select2gomb])
+            button.Active = true;
+        mehetGomb.Active = egyesVanMar && kettesVanMar;
+        IrdKiANevet();
+    }
+
+    private IEnumerable<Wait> Slide(int direction, Action ended)
+    {
+        foreach (var share in Shares(SlideSeconds))
+        {
+            camHordo.Position = camEredetiAllas + Vector3.Right * (direction * Spacing * share);
+            yield return Wait.Frame;
+        }
+
+        ended();
+    }
+
+    private IEnumerable<Wait> Turn(SceneObject? vehicle)
+    {
+        foreach (var share in Shares(TurnSeconds))
+        {
+            yRotation = FullTurn * share % 360;
+            vehicle?.Angles = new(0, yRotation, 0);
+            yield return Wait.Frame;
+        }
+    }
+
+    private IEnumerable<Wait> TurnBack(SceneObject? vehicle)
+    {
+        foreach (var share in Shares(ReturnSeconds))
+        {
+            if (vehicle is null)
+                yield break;
+            var from = vehicle.Angles.Y;
+            yRotation = (from + (0 - from) * share) % 360;
+            vehicle.Angles = new(0, yRotation, 0);
+            yield return Wait.Frame;
+        }
+    }
+
+    /// <summary>How far a routine of this length has come, once a frame, ending with the frame that reaches 1.</summary>
+    private IEnumerable<float> Shares(float seconds)
+    {
+        var start = Time.Now;
+        while (true)
+        {
+            var share = Maths.Clamp01((Time.Now - start) / seconds);
+            yield return share;
+            if (share >= 1)
+                yield break;
+        }
+    }
+}

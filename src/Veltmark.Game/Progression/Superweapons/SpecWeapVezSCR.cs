@@ -1,0 +1,100 @@
+using Veltmark.Game.Weapons;
+
+namespace Veltmark.Game.Progression.Superweapons;
+
+/// <summary>Carries the superweapon values: in battle it arms one strike slot from the file, then goes.</summary>
+public sealed class SpecWeapVezSCR : Component
+{
+    private const float ConfigureAfter = 0.58f;
+    private const float RemoveAfter = 1;
+
+    /// <summary>The fourteen stored values, as bought.</summary>
+    public SpecWeapSaved values = new();
+
+    public SpecWeapBmbSCR? specWeapVegrehajtoSCR;
+
+    /// <summary>Recon objects for range levels 1 to 3.</summary>
+    public SceneObject?[] felderitesPref = new SceneObject?[3];
+    public SceneObject? ionCannonPref;
+    public SceneObject? ionCannonPref2;
+
+    /// <summary>The lightning's three stages.</summary>
+    public SceneObject?[] gombVillamPref = new SceneObject?[3];
+
+    /// <summary>In a battle, where it configures its slot; the upgrade scene's only carries the values.</summary>
+    public bool palyanVagyok = true;
+
+    /// <summary>The side whose slot this is; the bio side's strike is the lightning.</summary>
+    public bool mutantE;
+
+    public void LoadSWDatas()
+    {
+        if (specWeapVegrehajtoSCR is { } strike)
+            Configure(strike);
+        After(RemoveAfter, Destroy);
+    }
+
+    public void LoadDefaultSWs()
+    {
+        values = new();
+        if (specWeapVegrehajtoSCR is not { } strike)
+            return;
+
+        (strike.felderites2Obj, strike.stage1, strike.stage2, strike.stage3) = (null, null, null, null);
+        strike.unlockedE = false;
+    }
+
+    public bool SaveSWDatas() => World.Data.Write(SpecWeapSaved.FileName, values);
+
+    /// <summary>The file's values, or the locked defaults without a readable file.</summary>
+    public static SpecWeapSaved Read(World world) => world.Data.Read<SpecWeapSaved>(SpecWeapSaved.FileName) ?? new();
+
+    protected override void OnStart()
+    {
+        if (palyanVagyok)
+            After(ConfigureAfter, LoadSWDatas);
+    }
+
+    private void Configure(SpecWeapBmbSCR strike)
+    {
+        if (World.Data.Read<SpecWeapSaved>(SpecWeapSaved.FileName) is not { } saved)
+        {
+            LoadDefaultSWs();
+            return;
+        }
+
+        values = saved;
+        (strike.felderites2Obj, strike.stage1, strike.stage2, strike.stage3) = (null, null, null, null);
+        if (strike.artyType == SpecWeapBmbSCR.Recon)
+            ConfigureRecon(strike, saved);
+        else if (mutantE ? saved.swMegVanEmutnak : saved.swMegVanErobnak)
+            Unlock(strike, saved);
+        else
+            SetEffects(strike, strike.artyType == SpecWeapBmbSCR.IonCannon);
+    }
+
+    private void ConfigureRecon(SpecWeapBmbSCR strike, SpecWeapSaved saved)
+    {
+        if (!(mutantE ? saved.reconMegVanEmutnak : saved.reconMegVanErobnak))
+            return;
+
+        strike.unlockedE = true;
+        strike.rldTimeSpWp = mutantE ? saved.rldTimeReconMut : saved.rldTimeReconRob;
+        if ((mutantE ? saved.atmeroReconMut : saved.atmeroReconRob) is >= 1 and <= 3 and var level)
+            strike.felderites2Obj = felderitesPref[level - 1];
+    }
+
+    private void Unlock(SpecWeapBmbSCR strike, SpecWeapSaved saved)
+    {
+        strike.unlockedE = true;
+        (strike.artyType, strike.rldTimeSpWp, strike.damage, strike.dmgAtmenro) = mutantE
+            ? (SpecWeapBmbSCR.Lightning, saved.rldTimeMut, saved.weapDmgMut, saved.dmgAtmeroMut)
+            : (SpecWeapBmbSCR.IonCannon, saved.rldTimeRob, saved.weapDmgRob, saved.dmgAtmeroRob);
+        SetEffects(strike, !mutantE);
+    }
+
+    private void SetEffects(SpecWeapBmbSCR strike, bool ionCannon) =>
+        (strike.stage1, strike.stage2, strike.stage3) = ionCannon
+            ? (ionCannonPref, ionCannonPref2, null)
+            : (gombVillamPref[0], gombVillamPref[1], gombVillamPref[2]);
+}

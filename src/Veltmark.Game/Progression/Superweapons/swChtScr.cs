@@ -1,0 +1,25 @@
+namespace Veltmark.Game.Progression.Superweapons;
+
+/// <summary>"Cheat": a hidden control of the upgrade screen, whose every twelfth press gives three points.</summary>
+public sealed class swChtScr : Component
+{
+    private const int PressesBefore = 10;
+    private const int Reward = 3;
+
+    public SwUpgSceneVezSCR swVezSCR = null!;
+
+    /// <summary>"Press count".</summary>
+    public int nyomasSzama;
+
+    public void ChtBTNclicked()
+    {
+        if (nyomasSzama <= PressesBefore)
+        {
+            nyomasSzama++;
+            return;
+        }
+
+        nyomasSzama = 0;
+        swVezSCR.AddHiddenPoints(Reward);
+    }
+}

@@ -1,0 +1,32 @@
+using Veltmark.Dev.Checking;
+using Veltmark.Game.Missions;
+
+namespace Veltmark.Tests.Game.Missions;
+
+public sealed class CampaignMapTests
+{
+    private const float FourMinutes = 240;
+
+    [Theory]
+    [InlineData("Mutant000001")]
+    [InlineData("Mutant02")]
+    [InlineData("Mutant03")]
+    [InlineData("Mutant04")]
+    [InlineData("Mutant05")]
+    [InlineData("Mutant06")]
+    [InlineData("Robot000001")]
+    [InlineData("Robot02")]
+    [InlineData("Robot03")]
+    [InlineData("Robot04")]
+    [InlineData("Robot05")]
+    public void A_mission_is_not_won_by_standing_still_for_its_first_four_minutes(string map)
+    {
+        using var game = MapCheck.Started(map);
+
+        game.Run(FourMinutes);
+
+        var panel = game.Scene.Require<MissionCompletedInMapSCR>();
+        Assert.False(panel.Object.Active && panel.missionCompeted);
+        game.ThrowIfFailed();
+    }
+}

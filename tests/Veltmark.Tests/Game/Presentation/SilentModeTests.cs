@@ -1,0 +1,32 @@
+using Veltmark.Game.Command;
+using Veltmark.Game.Presentation;
+using Veltmark.Game.Weapons;
+
+namespace Veltmark.Tests.Game.Presentation;
+
+public sealed class SilentModeTests
+{
+    [Fact]
+    public void Silent_mode_blinds_the_driven_commander_and_blanks_its_gun_on_the_hud()
+    {
+        using var game = Sandbox.Open("v4");
+        game.Run(1);
+        var command = game.Scene.Require<MoveManager>();
+        var guns = game.Scene.Require<chGunGetSelected>();
+        Assert.True(guns.bulletIMG!.Visible);
+
+        game.Scene.Require<SilentModeButtonScript>().SilentModeBekapcs();
+
+        Assert.Equal(0, command.rngAttack!.detector!.detectorOBJ.Radius);
+        Assert.Equal(
+            ("Silent mode OFF", " ", false, false, false),
+            (
+                command.swGunText!.Text,
+                guns.ammoStoreTEXT!.Text,
+                guns.bulletIMG.Visible,
+                command.silentButton!.Active,
+                command.reloadSlider!.Active
+            )
+        );
+    }
+}

@@ -1,0 +1,144 @@
+using Veltmark.Game;
+using Veltmark.Game.Enemy.Commanders;
+using Veltmark.Game.Missions;
+using Veltmark.Game.Presentation.Cameras;
+using Veltmark.Game.Text;
+using Veltmark.Game.Units;
+using Veltmark.Scenes.Maps.Reading;
+
+namespace Veltmark.Dev.Checking;
+
+/// <summary>
+/// What a level designer would find wrong with a map by playing it: a mission's missing references, units and
+/// zones off the ground or out of reach, zones that ask about empty circles, and errors in its first half minute.
+/// </summary>
+public static class MapCheck
+{
+    private const float FirstMinutes = 30;
+    private const float Settling = 5;
+    private const float Footing = 2;
+    private const float Arrival = 6;
+
+    private static readonly string[] Players = [Tags.FirstCommander, Tags.SecondCommander, Tags.Unit];
+    private static readonly string[] Others = [Tags.Enemy, Tags.Civilian];
+
+    /// <summary>Every problem of the map at an address, one line each; none for a sound map.</summary>
+    public static IReadOnlyList<string> Problems(string address)
+    {
+        var problems = new List<string>();
+        try
+        {
+            using (var game = Started(address))
+            {
+                CheckReferences(game.Scene, problems);
+                CheckGround(game, problems);
+                game.Run(FirstMinutes - Settling);
+            }
+
+            using var again = Started(address);
+            CheckGuards(again.Scene, problems);
+        }
+        catch (Exception failure) when (failure is DevFailure or MapException)
+        {
+            problems.Add(failure.Message);
+        }
+
+        return [.. problems.Select(problem => $"{address}: {problem}")];
+    }
+
+    /// <summary>The map a few seconds in, past the hint panel and the fly-over, which pause it.</summary>
+    public static Sandbox Started(string address) => Started(new Sandbox(), address);
+
+    /// <summary>Enters the map in a sandbox of the caller's, such as one with a window, and runs it past its pauses.</summary>
+    public static Sandbox Started(Sandbox game, string address)
+    {
+        game.World.Enter(address);
+        game.Step();
+        game.Stepped += Unpause;
+        game.Run(Settling);
+        game.Stepped -= Unpause;
+        return game;
+
+        void Unpause()
+        {
+            foreach (var hints in game.Scene.FindAll<HintCanvasSCR>())
+                hints.Destroythis();
+            if (game.World.Time.Scale == 0)
+                game.Scene.FindAll<DroneCamSCR>().ToList().ForEach(drone => drone.TurnOffThis());
+        }
+    }
+
+    private static void CheckReferences(Scene scene, List<string> problems)
+    {
+        var commander = scene.Find(ScenePaths.MapControllers)?.Get<MissionCommander>();
+        if (commander is null)
+        {
+            if (scene.FindAll<MissionZone>().Any())
+                problems.Add($"zones, and no mission commander on {ScenePaths.MapControllers}");
+            return;
+        }
+
+        var unset = new (string Name, object? Value)[]
+        {
+            (nameof(commander.enemyCommanderSCR), commander.enemyCommanderSCR),
+            (nameof(commander.enemyCounterAreaSCR), commander.enemyCounterAreaSCR),
+            (nameof(commander.gamiMan), commander.gamiMan),
+            (nameof(commander.msnComplSCR), commander.msnComplSCR),
+            (nameof(commander.kir1), commander.kir1),
+        }.Where(reference => reference.Value is null);
+        problems.AddRange(unset.Select(reference => $"{commander.GetType().Name}.{reference.Name} is not set"));
+    }
+
+    /// <summary>Every mobile unit stands on walkable ground, and every zone can be driven to from the commander.</summary>
+    private static void CheckGround(Sandbox game, List<string> problems)
+    {
+        var (scene, navigation) = (game.Scene, game.World.Navigation);
+        foreach (var unit in Players.Concat(Others).SelectMany(scene.FindAllTagged))
+        {
+            if (unit.Get<Agent>() is not null && navigation.NearestWalkable(unit.Position, Footing) is null)
+                problems.Add($"{unit.Name} at {Place(unit.Position)} is off walkable ground");
+        }
+
+        if (scene.FindTagged(Tags.FirstCommander) is not { } start)
+            return;
+
+        var goals = scene.FindAll<MissionZone>().Select(zone => zone.Object);
+        if (scene.Find(killSliderScript.MissionCompleteBox) is { Position.Y: > -100 } finish)
+            goals = goals.Append(finish);
+        foreach (var goal in goals)
+        {
+            var route = navigation.FindPath(start.Position, goal.Position);
+            if (route.Corners is not [.., var end] || Vector2.Distance(end, goal.Position.XZ) > Arrival)
+                problems.Add($"{goal.Name} at {Place(goal.Position)} cannot be reached from the commander");
+        }
+    }
+
+    /// <summary>Fires every zone with the first commander, and names each circle in which it found nobody.</summary>
+    private static void CheckGuards(Scene scene, List<string> problems)
+    {
+        foreach (var (zone, asked) in FireZones(scene).Where(fired => fired.Circle.Found == 0))
+            problems.Add($"{zone.Object.Name} finds nobody within {asked.Radius} of {Place(asked.At)}");
+    }
+
+    /// <summary>Every circle that the map's zones ask about when the first commander drives into each of them.</summary>
+    public static IReadOnlyList<(Vector3 At, float Radius, int Found)> AskedCircles(string address)
+    {
+        using var game = Started(address);
+        return [.. FireZones(game.Scene).Select(asked => asked.Circle)];
+    }
+
+    private static IEnumerable<(MissionZone Zone, (Vector3 At, float Radius, int Found) Circle)> FireZones(Scene scene)
+    {
+        if (scene.FindTagged(Tags.FirstCommander) is not { } entrant)
+            yield break;
+
+        foreach (var zone in scene.FindAll<MissionZone>().ToList())
+        {
+            zone.Trigger(entrant);
+            foreach (var circle in zone.Asked)
+                yield return (zone, circle);
+        }
+    }
+
+    private static string Place(Vector3 at) => $"({at.X:0.#}, {at.Z:0.#})";
+}
