@@ -41,6 +41,7 @@ public static class GameCatalog
         EffectShowcase.Register(catalog);
         catalog.AddScene(DrawableShowcase.Address, DrawableShowcase.Build);
         catalog.AddScene(AvoiderShowcase.Address, AvoiderShowcase.Build);
+        catalog.AddScene(Environment.EnvironmentShowcase.Address, Environment.EnvironmentShowcase.Build);
         return catalog;
     }
 }
