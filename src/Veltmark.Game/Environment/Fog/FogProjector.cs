@@ -9,6 +9,9 @@ public sealed class FogProjector : Component
     private const float StartDelay = 1.1f;
     private const int WriteEvery = 3;
 
+    /// <summary>The fog's colour, which the projector is given when it is created; its alpha is how much it hides.</summary>
+    public Color projectorMaterial = Color.Hex(0x0C1118, 0.72f);
+
     /// <summary>Fade progress a second: one fade lasts about 1 / this. At 0 or below the fog never changes.</summary>
     public float blendSpeed = 1;
 
@@ -63,6 +66,7 @@ public sealed class FogProjector : Component
         if (blendSpeed <= 0)
             World.Log.Warning($"{Object.Path}: a fog that blends at {blendSpeed} a second never lifts");
         projector.Enabled = true;
+        projector.Color = projectorMaterial;
         (prevTexture, currTexture) = (GenerateTexture(), GenerateTexture());
         (projector.Previous, projector.Current) = (prevTexture, currTexture);
     }
