@@ -33,5 +33,5 @@ public sealed class CircleDrawer : Component
     }
 }
 
-/// <summary>A marker that scenes may carry; it does nothing.</summary>
+/// <summary>A marker ("pár jármű árnyék beállító": paired vehicle shadow setter) that scenes may carry; it does nothing.</summary>
 public sealed class ParJarmuArnyekBeallitoSCR : Component;

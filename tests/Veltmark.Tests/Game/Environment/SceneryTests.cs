@@ -69,7 +69,7 @@ public sealed class SceneryTests
         Assert.Equal(6, tree.lastSpeedValue);
         Assert.True(game.RunUntil(() => !tree.Exists(), 3));
         Assert.InRange(tree.Object.Rotation.AngleTo(tree.targetRotation), 0, 10);
-        Assert.Equal(0, tree.Object.GetAllInChildren<BoxCollider>().Count);
+        Assert.Empty(tree.Object.GetAllInChildren<BoxCollider>());
     }
 
     [Fact]
