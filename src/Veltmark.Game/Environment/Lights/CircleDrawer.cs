@@ -19,9 +19,9 @@ public sealed class CircleDrawer : Component
         material?.SetInt("_CircleCount", centers.Length);
         for (var i = 0; i < centers.Length; i++)
         {
-            material?.SetVector($"_Centers[{i}]", new(centers[i], 1));
-            material?.SetFloat($"_Radii[{i}]", radii[i]);
-            material?.SetFloat($"_Borders[{i}]", borders[i]);
+            material?.SetVector(CircleMaterial.EntryOf("_Centers", i), new(centers[i], 1));
+            material?.SetFloat(CircleMaterial.EntryOf("_Radii", i), radii[i]);
+            material?.SetFloat(CircleMaterial.EntryOf("_Borders", i), borders[i]);
         }
     }
 
@@ -29,7 +29,7 @@ public sealed class CircleDrawer : Component
     protected override void OnFrame()
     {
         for (var i = 0; i < centers.Length; i++)
-            material?.SetVector($"_Centers[{i}]", new(centers[i], 1));
+            material?.SetVector(CircleMaterial.EntryOf("_Centers", i), new(centers[i], 1));
     }
 }
 

@@ -10,8 +10,13 @@ public sealed class CircleMaterial : Component
 
     public Color color = new(0.36f, 0.85f, 0.42f, 0.8f);
 
+    private static readonly string[] Centres = Names("_Centers");
+    private static readonly string[] Radii = Names("_Radii");
+    private static readonly string[] Borders = Names("_Borders");
+
     private readonly Dictionary<string, float> floats = [];
     private readonly Dictionary<string, Vector4> vectors = [];
+    private readonly GroundMark[] rings = new GroundMark[MostCircles];
     private int count;
 
     public void SetInt(string name, int value)
@@ -24,28 +29,38 @@ public sealed class CircleMaterial : Component
 
     public void SetVector(string name, Vector4 value) => vectors[name] = value;
 
+    /// <summary>The name of circle i's entry, such as "_Radii[3]".</summary>
+    public static string EntryOf(string array, int circle) =>
+        array switch
+        {
+            "_Centers" when circle < MostCircles => Centres[circle],
+            "_Radii" when circle < MostCircles => Radii[circle],
+            "_Borders" when circle < MostCircles => Borders[circle],
+            _ => $"{array}[{circle}]",
+        };
+
+    protected override void OnCreate()
+    {
+        for (var i = 0; i < MostCircles; i++)
+            rings[i] = Object
+                .AddChild($"Circle{i}", active: false)
+                .Add(new GroundMark { Shape = MarkShape.Ring, Color = color });
+    }
+
     protected override void OnLateFrame()
     {
         for (var i = 0; i < MostCircles; i++)
         {
-            var ring = Ring(i);
+            var ring = rings[i];
             ring.Object.Active = i < count;
             if (i >= count)
                 continue;
 
-            ring.Object.Position = vectors.GetValueOrDefault($"_Centers[{i}]").AsVector3();
-            ring.Radius = floats.GetValueOrDefault($"_Radii[{i}]");
-            ring.Thickness = floats.GetValueOrDefault($"_Borders[{i}]");
+            ring.Object.Position = vectors.GetValueOrDefault(Centres[i]).AsVector3();
+            ring.Radius = floats.GetValueOrDefault(Radii[i]);
+            ring.Thickness = floats.GetValueOrDefault(Borders[i]);
         }
     }
 
-    private GroundMark Ring(int index)
-    {
-        var name = $"Circle{index}";
-        if (Object.Find(name)?.Get<GroundMark>() is { } found)
-            return found;
-
-        var holder = Object.AddChild(name, active: false);
-        return holder.Add(new GroundMark { Shape = MarkShape.Ring, Color = color });
-    }
+    private static string[] Names(string array) => [.. Enumerable.Range(0, MostCircles).Select(i => $"{array}[{i}]")];
 }

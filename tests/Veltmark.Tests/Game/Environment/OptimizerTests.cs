@@ -85,10 +85,12 @@ public sealed class OptimizerTests
         var (lost, kept) = (game.Scene.Spawn("MK1", new(-6, 0, 96)), game.Scene.Spawn("MK1", new(6, 0, 96)));
         game.Run(2);
         Assert.True(kept.Require<Root3>().eppenTakarekosModbanVan);
+        var lostBox = lost.Require<BoxCollider>();
         lost.Destroy();
         game.Run(3);
 
         Assert.True(kept.Require<BoxCollider>().Enabled);
+        Assert.False(lostBox.Enabled);
         game.Scene.Spawn("MK4 (1)", new(0, 0, 70));
         Assert.True(game.RunUntil(() => !kept.Require<Root3>().eppenTakarekosModbanVan, 5));
     }

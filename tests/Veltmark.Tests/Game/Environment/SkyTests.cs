@@ -82,6 +82,25 @@ public sealed class SkyTests
     }
 }
 
+public sealed class CircleTests
+{
+    [Fact]
+    public void The_circles_are_drawn_from_the_values_handed_over_and_follow_their_moved_centres()
+    {
+        using var game = Sandbox.Open("debug/environment");
+        var drawer = game.Scene.Require<CircleDrawer>();
+        game.Step();
+        var rings = drawer.Object.Children.Where(ring => ring.Active).ToList();
+        Assert.Equal(3, rings.Count);
+        Assert.Equal(9, rings[1].Require<GroundMark>().Radius);
+
+        drawer.centers[1] = new(40, 0, 40);
+        game.Step();
+
+        Assert.Equal(new(40, 0, 40), rings[1].Position);
+    }
+}
+
 internal sealed class Tolerance : IEqualityComparer<Vector3>
 {
     public bool Equals(Vector3 x, Vector3 y) => Vector3.Distance(x, y) < 1e-4f;
