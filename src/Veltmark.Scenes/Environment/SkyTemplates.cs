@@ -28,6 +28,9 @@ internal static class SkyTemplates
     /// <summary>A flier enters five metres outside the view, so what it shows must reach further into it.</summary>
     private const float FlierSeenRadius = 6;
     private const float BirdSize = 0.6f;
+
+    /// <summary>A surveillance drone, large enough to be told from a bird at its height.</summary>
+    private const float DroneSize = 2.5f;
     private const float StormSeenRadius = 12;
     private const float CloudLoop = 120;
 
@@ -82,6 +85,7 @@ internal static class SkyTemplates
     private static void AddDrone(SceneObject drone)
     {
         drone.Layer = Layer.IgnoreRaycast;
+        drone.LocalScale = new(DroneSize);
         FigureBodies.Add(drone, Creatures.Drone);
         drone.Add<DroneMovement_Terrain>();
     }
