@@ -6,6 +6,7 @@ using Veltmark.Scenes.Screens.Text;
 using Veltmark.Scenes.Sound;
 using Veltmark.Scenes.Templates;
 using Veltmark.Scenes.Templates.Bodies;
+using Veltmark.Scenes.Templates.Economy;
 using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes;
@@ -28,6 +29,10 @@ public static class GameCatalog
         Environment.SkyTemplates.Register(catalog);
         Environment.SceneryTemplates.Register(catalog);
         Environment.CombinedProps.Register(catalog);
+        CapturePoints.Register(catalog);
+        BuildingTemplates.Register(catalog);
+        SupplyTemplates.Register(catalog);
+        DigInParts.Register(catalog);
         MapCatalog.Register(catalog);
         UnitShowcase.Register(catalog);
         SoundCatalog.Register(catalog);
