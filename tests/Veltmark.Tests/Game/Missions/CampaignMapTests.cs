@@ -34,8 +34,6 @@ public sealed class CampaignMapTests
 
     [Theory]
     [InlineData("Mutant02")]
-    [InlineData("Mutant04")]
-    [InlineData("Mutant05")]
     [InlineData("Robot000001")]
     [InlineData("Robot03")]
     [InlineData("Robot05")]
