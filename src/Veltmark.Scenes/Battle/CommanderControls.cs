@@ -50,6 +50,8 @@ internal static class CommanderControls
         {
             var mover = rig.Scene.Require<CameraMover>();
             silence.fegyverValtoScript = rig.Scene.Optional<chGunGetSelected>();
+            // The gun's icon, rounds and switch belong to the commander view, like the reload bar.
+            mover.chWeapGomb = silence.fegyverValtoScript?.Object;
             view.Clicked.Bind(mover.TurnOnRTSmode);
             (mover.rtsActivateGomb, mover.reloadSliderUI, mover.silentModeGomb, mover.mineBTN) = (
                 view.Object,
