@@ -86,7 +86,8 @@ public static class PauseMenu
         counter.Object.Add(new FPS { _fpsText = progress });
         counter.Object.Add<FPShandlerAllMAP>();
         counter.Object.Add<BlankUntilWritten>();
-        counter.Alpha = 0;
+        // A readout, which lets taps through to the battle under it.
+        (counter.Alpha, counter.IgnoresPointer) = (0, true);
         counter.Object.Active = false;
         var detect = canvas.Object.Add(
             new AutoDetectBuilderSCR

@@ -51,6 +51,10 @@ public sealed class AutoDetectTests
         // Nothing to show until the first check has written its figures.
         Assert.Equal(0, counter()!.Require<Widget>().Alpha);
         Assert.True(battle.RunUntil(() => counter()?.Require<Widget>().Alpha == 1, 10));
+        // A readout: a tap on the battle under it still counts.
+        battle.World.Input.FeedPointer(counter()!.Require<Widget>().ScreenRect.Centre);
+        battle.Step();
+        Assert.False(battle.World.Interface.IsPointerOver);
 
         Assert.True(battle.RunUntil(() => counter() is null, 120));
         Assert.Equal(new State(1, InGameMenu.PauseLabel, false), Now());
