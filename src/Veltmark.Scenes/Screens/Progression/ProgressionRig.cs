@@ -64,7 +64,13 @@ public static class ProgressionRig
     {
         var canvas = scene.Canvas("AchievementCanvas" + checker.GetType().Name[^3..], side, PanelOrder);
         var shade = canvas.Child("CongratPanel", new Panel { Color = Theme.Shade }).Stretched();
-        var card = shade.Panel("Card").AsColumn(Theme.Gap, 3 * Theme.Gap, Align.Centre).At(Align.Centre).Sized(480, 0);
+        // Solid, as it opens over the end panel, whose stars would show through.
+        var card = shade
+            .Panel("Card")
+            .AsColumn(Theme.Gap, 3 * Theme.Gap, Align.Centre)
+            .At(Align.Centre)
+            .Sized(480, 0)
+            .Tinted(Theme.Ink);
         card.Icon("achievements", 72).Tinted(Theme.Discard);
         card.Note("Achievement unlocked", Align.Centre);
         checker.m_TextComponent = card.Label("", Theme.TitleText, Align.Centre).Strong().Named("Title");
