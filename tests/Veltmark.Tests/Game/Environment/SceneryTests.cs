@@ -100,7 +100,10 @@ public sealed class SceneryTests
     public void A_wall_comes_down_whole_when_one_piece_is_destroyed_in_play_and_stays_when_cleared()
     {
         using var game = Sandbox.Open("range");
-        var (shot, cleared) = (game.Scene.Spawn("Wall", new(40, 0, 40)), game.Scene.Spawn("Wall", new(40, 0, 60)));
+        var (shot, cleared) = (
+            game.Scene.Spawn("RuinedWall", new(40, 0, 40)),
+            game.Scene.Spawn("RuinedWall", new(40, 0, 60))
+        );
         game.Step();
 
         shot.Children[2].Destroy();
