@@ -13,7 +13,7 @@ internal static class SceneryTemplates
 {
     public const string RuinSmoke = "RuinSmoke";
     public const string RuinFire = "RuinFire";
-    public const string Wall = "RuinedWall";
+    public const string Wall = "StandingWall";
     public const string Gate = "SlidingGate";
     public const string LeakingTank = "LeakingTank";
     public const string RadiationZone = "RadiationZone";

@@ -101,8 +101,8 @@ public sealed class SceneryTests
     {
         using var game = Sandbox.Open("range");
         var (shot, cleared) = (
-            game.Scene.Spawn("RuinedWall", new(40, 0, 40)),
-            game.Scene.Spawn("RuinedWall", new(40, 0, 60))
+            game.Scene.Spawn("StandingWall", new(40, 0, 40)),
+            game.Scene.Spawn("StandingWall", new(40, 0, 60))
         );
         game.Step();
 
