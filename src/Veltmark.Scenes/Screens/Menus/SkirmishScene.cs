@@ -70,7 +70,7 @@ public static class SkirmishScene
 
     private static void AddMapPanel(Scene scene, Panel sheet, SkirmishDataLoaderSCR setUp)
     {
-        var panel = sheet.Row("MapPanel", gap: 3 * Theme.Gap).Growing();
+        var panel = sheet.Row("MapPanel", gap: 3 * Theme.Gap).Tall(PreviewSize);
         setUp.mapPanel = panel.Object;
         var preview = panel.Picture("Preview", new Texture(1, 1, [40, 44, 40, 255])).Sized(PreviewSize, PreviewSize);
         setUp.mapFaderGO = preview.Child("Fader", new Image { Color = Theme.Shade }).Stretched().Object;
