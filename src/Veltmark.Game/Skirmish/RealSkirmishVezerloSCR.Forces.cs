@@ -5,9 +5,9 @@ namespace Veltmark.Game.Skirmish;
 /// <summary>The opponent's money, production, building, capture, defence and attack waves.</summary>
 public sealed partial class RealSkirmishVezerloSCR
 {
-    private const float Income = 1.5f;
+    private const float Income = 1;
     private const float PayInterval = 10;
-    private const float BuildTime = 8;
+    private const float BuildTime = 12;
     private const float BuildingInterval = 40;
     private const int BuildingPrice = 60;
     private const float BuildingNear = 18;
@@ -125,7 +125,7 @@ public sealed partial class RealSkirmishVezerloSCR
             return;
 
         enemyMoney -= choice.Price;
-        (inProduction, eztGyartjaEppen) = (choice.Kind, BuildTime);
+        (inProduction, eztGyartjaEppen) = (choice.Kind, BuildTime * (difficulty == 0 ? 2 : 1));
     }
 
     /// <summary>A building every so often round the held factory, on flat ground clear of the others.</summary>

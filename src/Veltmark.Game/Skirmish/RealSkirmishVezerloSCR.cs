@@ -1,5 +1,6 @@
 using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy.Commanders;
+using Veltmark.Game.Text;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Skirmish;
@@ -11,7 +12,11 @@ namespace Veltmark.Game.Skirmish;
 public sealed partial class RealSkirmishVezerloSCR : MissionCommander
 {
     private const float ThinkInterval = 2;
-    private const float CommanderToughness = 4;
+    private const float DifficultyDelay = 0.5f;
+
+    /// <summary>By difficulty: how many times its own hit points a commander has, and the money to start with.</summary>
+    private static readonly float[] CommanderToughness = [1, 2, 3];
+    private static readonly float[] StartingMoney = [110, 130, 150];
 
     /// <summary>The options of the battle, read once from the player side's file.</summary>
     public SkirmishValues? datas;
@@ -75,10 +80,11 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
         robEnemy = datas.EnemyIsMachine;
         nextAttackIn = AttackInterval;
         SetUp();
+        After(DifficultyDelay, SetDifficulty);
         Every(ThinkInterval, Think);
     }
 
-    private float AttackInterval => Math.Max(10, datas?.enAttckWave ?? 30);
+    private float AttackInterval => Math.Max(10, datas?.enAttckWave ?? 30) * (difficulty == 0 ? 1.5f : 1);
 
     /// <summary>The opponent's turn: it wins or loses, counts its money, then builds, produces, defends and attacks.</summary>
     public void Think()
@@ -106,12 +112,16 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
 
     public static bool IsAlive(SceneObject? unit) => unit.Exists() && unit.Get<Root3>() is not { HP: <= 0 };
 
-    private void Strengthen(SceneObject commander)
+    /// <summary>Once the battle's difficulty is known: the commanders' strength and the money; an easy opponent waits longer.</summary>
+    public void SetDifficulty()
     {
-        if (commander.Get<Root3>() is not { } unit)
-            return;
-
-        unit.maxHP *= CommanderToughness;
-        unit.HP = unit.maxHP;
+        difficulty = saveGameSCR?.difficulty ?? LanguageFile.Load(World.Data).difficulty;
+        var level = Math.Clamp(difficulty, 0, 2);
+        enemyMoney = StartingMoney[level];
+        foreach (var commander in new[] { enemyCV1GO, enemyCV2GO })
+        {
+            if (IsAlive(commander) && commander!.Get<Root3>() is { } unit)
+                (unit.maxHP, unit.HP) = (unit.maxHP * CommanderToughness[level], unit.HP * CommanderToughness[level]);
+        }
     }
 }
