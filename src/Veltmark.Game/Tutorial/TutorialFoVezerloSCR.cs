@@ -211,7 +211,9 @@ public sealed partial class TutorialFoVezerloSCR : Component
         missionText?.Text = eztIrjaKi;
         taskPanelIMG?.Object.Parent?.Active = true;
         taskPanelIMG?.Texture = ezAKep;
+        taskPanelIMG?.Visible = ezAKep.IsSet;
         taskPanelIMG2?.Texture = ezAKep2;
+        taskPanelIMG2?.Visible = ezAKep2.IsSet;
         taskPanelBal?.Active = true;
         taskPanel?.Active = true;
     }

@@ -6,6 +6,7 @@ using Veltmark.Game.Flow;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Text;
 using Veltmark.Game.Tutorial;
+using Veltmark.Scenes.Templates.Economy;
 using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes.Battle;
@@ -26,6 +27,7 @@ internal static partial class FirstLaunchRig
         controller.languageSCR = lessons.Add<TutorialTextsLangSCR>();
         var canvas = scene.Canvas("LessonCanvas", rig.Side, LessonOrder);
         AddTaskPanel(canvas, controller);
+        AddPictures(rig.Side, controller);
         AddQuestion(rig, canvas, controller);
         scene.Wire(() => Connect(scene, controller));
     }
@@ -58,6 +60,20 @@ internal static partial class FirstLaunchRig
             right.Object
         );
         panel.Object.Active = false;
+    }
+
+    /// <summary>The task panel's pictures: the things on the map as icons, the vehicles as their production pictures.</summary>
+    private static void AddPictures(Side side, TutorialFoVezerloSCR lessons)
+    {
+        Asset<Texture> Vehicle(string name) => ProductPictures.Of(Products.All.First(product => product.Name == name && product.Side == side));
+        (lessons.reklamTablaKep, lessons.osvenyKep, lessons.HPboxKep, lessons.ShieldBoxKep) = (
+            Theme.Icon("info"),
+            Theme.Icon("move"),
+            Theme.Icon("plus"),
+            Theme.Icon("lock")
+        );
+        (lessons.lotavKep, lessons.hordoKep) = (Theme.Icon("target"), Theme.Icon("warning"));
+        (lessons.mk1Kep, lessons.mk2Kep, lessons.mx6solKep) = (Vehicle("MK1"), Vehicle("MK2"), Vehicle("MX6Solar"));
     }
 
     private static void AddQuestion(BattleRig rig, Canvas canvas, TutorialFoVezerloSCR controller)
