@@ -113,7 +113,7 @@ internal static partial class FirstLaunchRig
 
         var measurement = counter.Object.Add(new FPS { _fpsText = progress });
         var done = AddAlreadyDone(canvas);
-        var formalo = canvas.Object.Add(
+        var formalo = counter.Object.Add(
             new FPS_formalo
             {
                 fpsCounterSCR = measurement,
