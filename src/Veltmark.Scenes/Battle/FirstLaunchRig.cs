@@ -105,11 +105,12 @@ internal static partial class FirstLaunchRig
         var language = LanguagePanel.AddTo(canvas).At(Align.Centre);
         language.Object.Active = false;
         language.Row(align: Align.Right).Button("Done", () => language.Object.Active = false).Primary().Wide(120);
-        canvas
+        // On the label, so that it goes with the measurement.
+        counter
+            .Row(align: Align.Centre)
             .Button("Language", () => language.Object.Active = !language.Object.Active, "language")
             .Named("LanguageButton")
-            .At(Align.TopRight, Theme.Gap, Theme.Gap)
-            .Wide(160);
+            .Wide(180);
 
         var measurement = counter.Object.Add(new FPS { _fpsText = progress });
         var done = AddAlreadyDone(canvas);
