@@ -8,12 +8,12 @@ public sealed partial class TutorialFoVezerloSCR
         switch (step)
         {
             case 1:
-                Task("text1", "Turn the camera left" + FindTheCircle, pause: false);
+                Task("text1", "Turn the camera left<br>(Find the white circle)", pause: false);
                 Show(camForgBGO);
                 KeretezdBe2D(camForgBGO, 1.4f, 0.7f, 0, 0);
                 break;
             case 2:
-                Hint("Turn the camera right" + FindTheCircle);
+                Hint("Turn the camera right<br>(Find the white circle)");
                 Show(camForgJGO);
                 KeretezdBe2D(camForgJGO, 1.4f, 0.7f, 0, 0);
                 break;
@@ -34,7 +34,7 @@ public sealed partial class TutorialFoVezerloSCR
                 Task("text6", "Pick up the HPBox<br>Use the joystick to move your vehicle", ShieldBoxKep, HPboxKep);
                 break;
             case 7:
-                Task("text7", "Change the Commander vehicle" + FindTheCircle);
+                Task("text7", "Change the Commander vehicle<br>(Find the white circle)");
                 Show(kirValtoGO);
                 KarikazdBe2D(kirValtoGO, 1.5f, 0, 0);
                 break;
@@ -73,24 +73,24 @@ public sealed partial class TutorialFoVezerloSCR
                 break;
             case 17:
                 Show(videoFKX1);
-                Task("text17", "Open the Production-panel" + FindTheCircle);
+                Task("text17", "Open the Production-panel<br>(Find the white circle)");
                 KeretezdBe2D(gyartGombGO, 1.1f, 0.63f, 0, 0);
                 break;
             case 18:
-                Task("text18", "Build an MX6-Sol" + FindTheCircle, nullSprite, mx6solKep);
+                Task("text18", "Build an MX6-Sol<br>(Find the white circle)", nullSprite, mx6solKep);
                 mx6SolBuildBTN?.Interactable = true;
                 KeretezdBe2D(mx6SolBuildBTN?.Object, 1.3f, 0.63f, 0, 0);
                 break;
             case 19:
                 Show(videoVDM2);
-                Task("text19", "Switch to RTS mode" + FindTheCircle);
+                Task("text19", "Switch to RTS mode<br>(Find the white circle)");
                 mx6SolBuildBTN?.Interactable = false;
                 Show(rtsValtoGO);
                 savedPlacesBTNgyujtoGO?.Active = false;
                 KeretezdBe2D(rtsValtoGO, 1.1f, 0.63f, 0, 0);
                 break;
             case 20:
-                Task("text20", "Use the joystick to move the RTS-camera" + FindTheCircle);
+                Task("text20", "Use the joystick to move the RTS-camera<br>(Find the white circle)");
                 joyEllenorSCR2?.Enabled = true;
                 savedPlacesBTNgyujtoGO?.Active = false;
                 KarikazdBe2D(joyStickGO, 3, 0, 0);
@@ -116,7 +116,7 @@ public sealed partial class TutorialFoVezerloSCR
                 break;
             case 23:
                 sendThisTankCanvas1GO?.Destroy();
-                Task("text23", "Deselect the MX6." + FindTheCircle);
+                Task("text23", "Deselect the MX6.<br>(Find the white circle)");
                 Interactable(deselectBtnGO, true);
                 KeretezdBe2D(deselectBtnGO, 1.5f, 0.55f, 0, 0);
                 break;
@@ -162,13 +162,19 @@ public sealed partial class TutorialFoVezerloSCR
                 KeretezdBe2D(mk2BuildBTN?.Object, 1.3f, 0.63f, 0, 0);
                 break;
             case 30:
-                Task("text30", "Touch the Spec.-Buttons-Panel at the middle-bottom of the screen." + FindTheCircle);
+                Task(
+                    "text30",
+                    "Touch the Spec.-Buttons-Panel at the middle-bottom of the screen.<br>(Find the white circle)"
+                );
                 Show(specBTNpanelGO);
                 Show(specBTNpanelBTNGO);
                 KeretezdBe2D(specBTNpanelBTNGO, 6.1f, 1.18f, 0, 0);
                 break;
             case 31:
-                Task("text31", "Touch the Team-Buttons-Panel at the middle-left of the screen." + FindTheCircle);
+                Task(
+                    "text31",
+                    "Touch the Team-Buttons-Panel at the middle-left of the screen.<br>(Find the white circle)"
+                );
                 Show(gyorsKijelolesGO);
                 Show(gyorsKijelolesBTNGO);
                 KeretezdBe2D(gyorsKijelolesBTNGO, 0.71f, 3.02f, 0, 0);
@@ -223,11 +229,14 @@ public sealed partial class TutorialFoVezerloSCR
                 Show(savedPlacesBTNgyujtoGO);
                 Show(savedPlacesBTNgyujtoGO?.Find(LessonTouch));
                 UjUzenetErkezettCsakText(languageSCR["text40"]);
-                Hint("Touch the Cam-Buttons-Panel at the middle-top of the screen." + FindTheCircle);
+                Hint("Touch the Cam-Buttons-Panel at the middle-top of the screen.<br>(Find the white circle)");
                 KeretezdBe2D(savedPlacesBTNgyujtoGO, 3.33f, 0.7f, 12.1f, 17.71f);
                 break;
             case 41:
-                Task("text41", "Touch the 'Save Place' at the left side of the Cam-Buttons-Panel." + FindTheCircle);
+                Task(
+                    "text41",
+                    "Touch the 'Save Place' at the left side of the Cam-Buttons-Panel.<br>(Find the white circle)"
+                );
                 KarikazdBe2D(savedPlaceBtnGO, 0.7f, 0, 0);
                 break;
             case 42:
@@ -251,7 +260,7 @@ public sealed partial class TutorialFoVezerloSCR
                 Hint($"Touch the green number {hanyasGombotNyomtaLe} button on the top-middle of the screen. ");
                 break;
             case 45:
-                Task("text45", "Touch the EventFeedbackPanel at the top of the screen." + FindTheCircle);
+                Task("text45", "Touch the EventFeedbackPanel at the top of the screen.<br>(Find the white circle)");
                 Show(eventFeedbackPanelGO);
                 Show(eventFeedbackPanelGO?.Find(LessonTouch));
                 KeretezdBe2D(eventFeedbackPanelGO, 3.33f, 0.9f, 0, 0);
@@ -261,7 +270,10 @@ public sealed partial class TutorialFoVezerloSCR
                 After(OwnAdvance, TaskCompletedEsSzamoljaIS);
                 break;
             case 47:
-                Task("text47", "Click on the camera icon in the lower right corner of the screen." + FindTheCircle);
+                Task(
+                    "text47",
+                    "Click on the camera icon in the lower right corner of the screen.<br>(Find the white circle)"
+                );
                 Interactable(tpsValtoGO, true);
                 Show(tpsValtoGO);
                 KeretezdBe2D(tpsValtoGO, 1.1f, 0.63f, 0, 0);

@@ -15,7 +15,6 @@ namespace Veltmark.Game.Tutorial;
 public sealed partial class TutorialFoVezerloSCR : Component
 {
     public const int LastStep = 49;
-    public const string FindTheCircle = "<br>(Find the white circle)";
     public const string OnTheRoute = "Go on the route<br>(Find the pathway, and the tables)";
 
     /// <summary>The clear button over a panel that a lesson asks the player to touch.</summary>
@@ -295,7 +294,7 @@ public sealed partial class TutorialFoVezerloSCR : Component
     public void JoyStickBemutatasa()
     {
         UjUzenetErkezettCsakText(languageSCR["text2"]);
-        taskTextRov?.Text = "Use the joystick to move your vehicle" + FindTheCircle;
+        taskTextRov?.Text = "Use the joystick to move your vehicle<br>(Find the white circle)";
         joyEllenorSCR?.Enabled = true;
         joyStickGO?.Active = true;
         KarikazdBe2D(joyStickGO, 3, 0, 0);

@@ -6,6 +6,7 @@ using Veltmark.Game.Flow;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Text;
 using Veltmark.Game.Tutorial;
+using Veltmark.Scenes.Screens;
 using Veltmark.Scenes.Templates.Economy;
 using Veltmark.Scenes.Widgets;
 
@@ -16,6 +17,8 @@ namespace Veltmark.Scenes.Battle;
 internal static partial class FirstLaunchRig
 {
     private const int LessonOrder = 35;
+    private const float ClipWidth = 280;
+    private const float ClipSeconds = 12;
     private const string Hud = ScenePaths.Hud;
 
     private static void AddLessons(BattleRig rig)
@@ -29,6 +32,7 @@ internal static partial class FirstLaunchRig
         AddTaskPanel(canvas, controller);
         AddPictures(rig.Side, controller);
         AddQuestion(rig, canvas, controller);
+        AddFactionClips(rig, canvas, controller);
         scene.Wire(() => Connect(scene, controller));
     }
 
@@ -75,6 +79,36 @@ internal static partial class FirstLaunchRig
         );
         (lessons.lotavKep, lessons.hordoKep) = (Theme.Icon("target"), Theme.Icon("warning"));
         (lessons.mk1Kep, lessons.mk2Kep, lessons.mx6solKep) = (Vehicle("MK1"), Vehicle("MK2"), Vehicle("MX6Solar"));
+    }
+
+    /// <summary>Three transmissions of each side, flown live over their own campaign maps, at the right of the lessons.</summary>
+    private static void AddFactionClips(BattleRig rig, Canvas canvas, TutorialFoVezerloSCR lessons)
+    {
+        SceneObject Clip(string name, string heading, Side side, int mission)
+        {
+            var panel = canvas.Sheet(name, heading).Wide(ClipWidth + 6 * Theme.Gap).At(Align.Left, Theme.Gap, 24);
+            var picture = panel
+                .Child("Picture", new Image { Color = Color.White })
+                .Sized(ClipWidth, ClipWidth * 9 / 16);
+            var player = panel.Object.Add(new VideoPlayer { Target = new(640, 360) });
+            if (MapViews.AddressOf(rig.Scene.World.Catalog, side, new(mission)) is { } map)
+                player.Clip = MapViews.Flight(map, ClipSeconds, 60);
+            var clip = panel.Object.Add(new TtrlVideoPanelSCR { videoPlayer = player, rawImage = picture });
+            panel.Row(align: Align.Right).Button("Close", clip.Close, "close").Wide(140);
+            panel.Object.Active = false;
+            return panel.Object;
+        }
+
+        (lessons.videoFKX1, lessons.videoFKX2, lessons.videoFKX3) = (
+            Clip("VideoFKX1", "F.K.X. transmission", Side.Machine, 1),
+            Clip("VideoFKX2", "F.K.X. transmission", Side.Machine, 2),
+            Clip("VideoFKX3", "F.K.X. transmission", Side.Machine, 3)
+        );
+        (lessons.videoVDM1, lessons.videoVDM2, lessons.videoVDM3) = (
+            Clip("VideoVDM1", "V.D.M. transmission", Side.Bio, 1),
+            Clip("VideoVDM2", "V.D.M. transmission", Side.Bio, 2),
+            Clip("VideoVDM3", "V.D.M. transmission", Side.Bio, 3)
+        );
     }
 
     private static void AddQuestion(BattleRig rig, Canvas canvas, TutorialFoVezerloSCR controller)
