@@ -69,7 +69,7 @@ public sealed class TtrlPollerSCR : Component
     /// <summary>What it watches: boxes, enemies, the barrel.</summary>
     public List<SceneObject> watched = [];
 
-    /// <summary>The two tanks that the barrel blast finishes, or that attack the new MK1.</summary>
+    /// <summary>The two tanks that the barrel blast finishes, or the two units that attack the new MK1.</summary>
     public SceneObject? enTank1;
     public SceneObject? enTank2;
 

@@ -145,9 +145,6 @@ public sealed partial class TutorialFoVezerloSCR : Component
         rtsCamOutOfHereGO;
     public SceneObject? buildedMK1;
 
-    /// <summary>The time scale: the lessons that teach pause the game until their panel is closed.</summary>
-    public bool IsPaused => Time.Scale == 0;
-
     public void TaskCompleted(bool taskNumNovelni)
     {
         if (taskNumNovelni)

@@ -144,6 +144,7 @@ internal static partial class FirstLaunchRig
         lessons.enemyCounterAreaSCR = scene.At(ScenePaths.MapControllers).Get<EnemyCounterAreaSCR>();
         lessons.kir1GO = command.kir1GO;
         lessons.kir1ParentGO = command.kir1GO;
+        lessons.rtsCamCheckerGO = AddCameraMarker(command);
         SceneObject? At(string path) => scene.Locate(Hud + path);
         Button? ButtonAt(string path) => At(path)?.Get<Button>();
 
@@ -225,6 +226,18 @@ internal static partial class FirstLaunchRig
             placeRecalls[1],
             placeRecalls[2]
         );
+    }
+
+    /// <summary>A tall trigger that moves with the command view's camera, for the zones of the camera lessons.</summary>
+    private static SceneObject? AddCameraMarker(MoveManager command)
+    {
+        if (command.rtsCamMover is not { } mover)
+            return null;
+
+        var marker = mover.Object.AddChild("CameraMarker");
+        (marker.Tag, marker.Layer, marker.Active) = (TtrlZoneSCR.CameraTag, Layer.IgnoreRaycast, false);
+        marker.Add(new BoxCollider { Size = new(2, 200, 2), IsTrigger = true });
+        return marker;
     }
 
     private static TtrlBtnPressedSCR? Press(

@@ -81,6 +81,22 @@ public sealed class FirstLaunchTests
     }
 
     [Fact]
+    public void Damaged_records_count_as_missing_and_the_intro_still_starts()
+    {
+        using var battle = new Sandbox();
+        battle.World.Data.WriteBytes(TtrCompl.FileName, [1, 2, 3]);
+        battle.World.Data.WriteBytes(PerfOptVoltE.FileName, [4, 5, 6]);
+        battle.World.Time.MeasuredFrameTime = 1 / 29f;
+        battle.World.Enter(SceneAddresses.FirstTutorial);
+        battle.Step();
+        var intro = battle.Scene.Require<TtrlCamMoverSCR>();
+
+        Assert.True(battle.RunUntil(() => intro.fpsMeresKesz, 20));
+        Assert.False(battle.Scene.At("/MeasureCanvas/AlreadyCompleted").Active);
+        Assert.True(PerfOptVoltE.IsDone(battle.World.Data));
+    }
+
+    [Fact]
     public void A_control_pressed_before_its_lesson_neither_skips_it_nor_is_used_up()
     {
         using var battle = Open(29);
