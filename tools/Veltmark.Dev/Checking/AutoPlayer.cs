@@ -15,6 +15,9 @@ public sealed class AutoPlayer
 {
     public const string PlanFolder = "tests/plans";
     private const float Look = 0.1f;
+
+    /// <summary>How many times the looks of the whole limit a play may take while the battle stands paused.</summary>
+    private const float PausedShare = 2;
     private const float TraceEvery = 10;
     private const float Arrived = 6;
     private const float Reach = 40;
@@ -65,7 +68,9 @@ public sealed class AutoPlayer
         MapCheck.Started(game, address);
         var player = new AutoPlayer(game, ReadPlan(address));
         var start = game.World.Time.SinceLoad;
-        while (game.World.Time.SinceLoad - start < limit)
+
+        // Game time stands while the battle is paused, so the number of looks bounds the play as well.
+        for (var looks = 0; game.World.Time.SinceLoad - start < limit && looks < limit / Look * PausedShare; looks++)
         {
             if (player.Outcome() is { } outcome)
                 return (outcome, game.World.Time.SinceLoad);
@@ -123,6 +128,9 @@ public sealed class AutoPlayer
 
     private void Act()
     {
+        // A player reads a recovered document and goes on.
+        if (game.Scene.FindAll<IntelCanvasSCR>().FirstOrDefault(panel => panel.Object.IsActive) is { } reading)
+            reading.MehetTovabb();
         if (game.Scene.FindTagged(Tags.FirstCommander) is not { } commander)
             return;
 
