@@ -21,7 +21,12 @@ public static class SkirmishScene
     private const string BioNote =
         "Fast buggies, armed cars and wagons, with soldiers, medics and hackers to back them up.";
 
-    public static void Register(Catalog catalog) => catalog.AddScene(SceneAddresses.Skirmish, Build);
+    /// <summary>The end panel's way to the skirmish maps leads to the same set-up.</summary>
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddScene(SceneAddresses.Skirmish, Build);
+        catalog.AddScene(SceneAddresses.SkirmishSelector, Build);
+    }
 
     public static void Build(Scene scene)
     {
