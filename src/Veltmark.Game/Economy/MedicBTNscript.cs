@@ -13,6 +13,12 @@ public sealed class MedicBTNscript : Component
     public SceneObject? oHozzaKellMenni;
     public SceneObject? ehhezKellMenni;
 
+    /// <summary>"Box for saving": a restored errand's target is a box, not a unit.</summary>
+    public bool doboztEmenteshez;
+
+    /// <summary>"Number of the one to fill, for saving": a restored errand's target.</summary>
+    public int toltendoSorSzamaMenteshez;
+
     /// <summary>The box it refills, and the medic itself.</summary>
     public AmmoBox2Scr? ezAboxScriptje;
     public SceneObject? oAmedic;

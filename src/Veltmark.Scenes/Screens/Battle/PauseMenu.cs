@@ -8,7 +8,8 @@ namespace Veltmark.Scenes.Screens.Battle;
 /// <summary>The panel of a paused battle: speed, sound, the picture, and the ways out.</summary>
 public static class PauseMenu
 {
-    public static void AddTo(Canvas canvas, InGameMenu menu, SaveLoadSettings settings, bool tunesItself)
+    /// <summary>Builds the panel, and returns its row of ways out for others to add theirs to.</summary>
+    public static Widget AddTo(Canvas canvas, InGameMenu menu, SaveLoadSettings settings, bool tunesItself)
     {
         var shade = canvas.Child("MenuHatter", new Panel { Color = Theme.Shade }).Stretched();
         var sheet = shade.Sheet("Sheet", "Paused").At(Align.Centre).Sized(1040, 680).Tinted(Theme.Ink);
@@ -69,6 +70,7 @@ public static class PauseMenu
 
         menu.menuHatter = shade.Object;
         shade.Object.Active = false;
+        return leave;
     }
 
     /// <summary>Measures the frame rate with the menu out of the way, and tunes the picture to it.</summary>
