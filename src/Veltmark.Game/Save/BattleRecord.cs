@@ -31,7 +31,7 @@ public static class BattleRecord
     public static SaveMAPData Gather(Scene scene)
     {
         var groups = SavedTags.Select(tag => scene.FindAllTagged(tag)).ToArray();
-        NumberUnits(groups[..3]);
+        UnitElokeszito(groups[..3]);
         var objects = groups.SelectMany(group => group).ToArray();
         var record = Sized(objects.Length);
         (
@@ -70,7 +70,8 @@ public static class BattleRecord
         return record;
     }
 
-    private static void NumberUnits(SceneObject[][] unitGroups)
+    /// <summary>"Unit preparer": numbers every unit but the shields from 1, for the links that name them.</summary>
+    public static void UnitElokeszito(SceneObject[][] unitGroups)
     {
         var next = 1;
         foreach (var unit in unitGroups.SelectMany(group => group))

@@ -35,7 +35,7 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         for (var i = 0; i < record.osszesObjectSzamaSS; i++)
             Restore(new SaveEntry(record, i));
         IssueEnemyOrders();
-        LinkErrands();
+        MedicVegOsszeRako();
     }
 
     /// <summary>Takes the map's own units and things off at once, so that no lookup finds them any more.</summary>
@@ -283,8 +283,8 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         }
     }
 
-    /// <summary>Sends medics back to the units they were healing; one whose patient is gone is left free.</summary>
-    private void LinkErrands()
+    /// <summary>"Medics put together at the end": sends medics back to their patients; one whose patient is gone is left free.</summary>
+    public void MedicVegOsszeRako()
     {
         foreach (var (medic, entry) in errands)
         {

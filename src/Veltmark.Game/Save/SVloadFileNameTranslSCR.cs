@@ -20,7 +20,13 @@ public sealed class SVloadFileNameTranslSCR : Component
     /// <summary>Where the last list was built.</summary>
     public SceneObject? utolsoLOADcontent;
     public Button loadMapBTNvegleges = null!;
+
+    /// <summary>The confirming delete button, in the dialog that asks.</summary>
     public Button deleteFileBTN = null!;
+    public SceneObject? deleteDialog;
+
+    /// <summary>"Actual delete button": the details view's, which opens that dialog.</summary>
+    public Button tenylegesDelBTN = null!;
     public Label mapDatasTXT = null!;
     public Label? palyaCimeTXT;
     public Label? palyaAdatokSavehez;
@@ -61,7 +67,7 @@ public sealed class SVloadFileNameTranslSCR : Component
             row.Active = true;
         }
 
-        loadMapBTNvegleges.Interactable = deleteFileBTN.Interactable = false;
+        loadMapBTNvegleges.Interactable = deleteFileBTN.Interactable = tenylegesDelBTN.Interactable = false;
     }
 
     /// <summary>Takes the listed rows away. Without a list there is nothing to do.</summary>
@@ -71,6 +77,7 @@ public sealed class SVloadFileNameTranslSCR : Component
             return;
         foreach (var row in content.Children.Where(row => row.Active && row != loadMapBTN).ToList())
             row.Clear();
+        tenylegesDelBTN.Interactable = false;
     }
 
     /// <summary>Shows one save's details, and arms loading and deleting it.</summary>
@@ -79,7 +86,7 @@ public sealed class SVloadFileNameTranslSCR : Component
         if (svgSCR.ReadWhole(ezAsaveFileNeve) is not { } save)
         {
             mapDatasTXT.Text = errorAtLoad;
-            loadMapBTNvegleges.Interactable = deleteFileBTN.Interactable = false;
+            loadMapBTNvegleges.Interactable = deleteFileBTN.Interactable = tenylegesDelBTN.Interactable = false;
             return;
         }
 
@@ -92,10 +99,10 @@ public sealed class SVloadFileNameTranslSCR : Component
         var seconds = Math.Round(save.elteltIdoSS, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
         mapDatasTXT.Text =
             $"<b><u>Name</u></b>: {RichText.Literal(save.mentesNeveSS ?? "")} \n<b><u>Mission</u></b>: {save.hanyasPalyaSS}"
-            + $" \n<b><u>Team</u></b>: {team} \n<b><u>Money</u></b>: {save.moneySS} \n<b><u>Game time</u></b>: {seconds}s"
-            + $" \n<b><u>Save time</u></b>: {RichText.Literal(save.mentesIdejeSS ?? "")}";
+            + $" \n<b><u>Team</u></b>: {team} \n<b><u>Money</u></b>: {save.moneySS} \n<b><u>Game time</u></b>: "
+            + $"{seconds}s \n<b><u>Save time</u></b>: {RichText.Literal(save.mentesIdejeSS ?? "")}";
         palyaCimeTXT?.Text = TitleOf(save);
-        loadMapBTNvegleges.Interactable = deleteFileBTN.Interactable = true;
+        loadMapBTNvegleges.Interactable = deleteFileBTN.Interactable = tenylegesDelBTN.Interactable = true;
         loadMapBTNvegleges.Clicked.RemoveAdded();
         loadMapBTNvegleges.Clicked.Add(() => svgSCR.LoadMAPAlap(ezAsaveFileNeve));
         deleteFileBTN.Clicked.RemoveAdded();
@@ -107,7 +114,11 @@ public sealed class SVloadFileNameTranslSCR : Component
     {
         var file = SaveMAPData.FileOf(ezAsaveFileNeve);
         if (World.Data.Exists(file) && World.Data.Delete(file))
+        {
             ShowFeedback(saveFileDeleted);
+            deleteDialog?.Active = false;
+        }
+
         LoadFileList();
     }
 

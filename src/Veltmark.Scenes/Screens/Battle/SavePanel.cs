@@ -61,7 +61,23 @@ public static class SavePanel
         browser.palyaCimeTXT = details.Heading("").Named("Title");
         browser.mapDatasTXT = details.Label("", Theme.ControlText, Align.TopLeft).Named("Details").Growing();
         var actions = details.Row("Actions", align: Align.Right);
-        browser.deleteFileBTN = actions.Button("Delete", null, "delete").Danger();
+        var ask = sheet
+            .Object.Parent!.Get<Panel>()!
+            .Dialog(
+                "DeleteDialog",
+                "Delete this save?",
+                dialog =>
+                {
+                    dialog.Label("It cannot be brought back.", Theme.ControlText).Tinted(Theme.Quiet);
+                    var choice = dialog.Row("Choice", align: Align.Right);
+                    choice.Button("Keep", () => dialog.Object.Parent!.Active = false, "back").Discard();
+                    browser.deleteFileBTN = choice.Button("Delete", null, "delete").Danger();
+                },
+                width: 440
+            );
+        ask.Object.Active = false;
+        browser.deleteDialog = ask.Object;
+        browser.tenylegesDelBTN = actions.Button("Delete", () => ask.Object.Active = true, "delete").Danger();
         browser.loadMapBTNvegleges = actions.Button("Load", null, "play").Confirm();
 
         var leave = sheet.Row("Leave", align: Align.Right);

@@ -63,6 +63,55 @@ public sealed class RoundTripTests
     }
 
     [Fact]
+    public void A_medic_goes_back_to_its_patient_and_an_enemy_to_its_target_while_an_orphaned_errand_is_dropped()
+    {
+        using var battle = Battles.Open("Mutant000001");
+        var scene = battle.Scene;
+        Root3 Put(string template, float x) =>
+            scene.Spawn(template, new(x, 0, 30)).GetInChildren<Root3>(includeInactive: true)!;
+        var target = Put(UnitKinds.Car, 6);
+        var (patient, medic, idle) = (Put(EnemyKinds.MK3, 30), Put(EnemyKinds.Medic, 40), Put(EnemyKinds.Medic, 50));
+        battle.Step();
+        (medic.Object.Require<EnemyMedicSCR>().megyGyogyitani, medic.Object.Require<EnemyMedicSCR>().gyogyitando) = (
+            true,
+            patient
+        );
+        (idle.Object.Require<EnemyMedicSCR>().megyGyogyitani, idle.Object.Require<EnemyMedicSCR>().gyogyitando) = (
+            true,
+            null
+        );
+        scene.Require<EnemyCommanderSCR>().AttackThisTank(patient.Object, target.Object);
+        Save(battle);
+        var (patientId, targetId, medicIds) = (
+            patient.egyediSorszamMenteshez,
+            target.egyediSorszamMenteshez,
+            new[] { medic.egyediSorszamMenteshez, idle.egyediSorszamMenteshez }
+        );
+
+        battle.Restart();
+        Battles.Begin(battle, "Mutant000001");
+
+        var enemies = battle.Scene.FindAllTagged(Tags.Enemy).Select(unit => unit.Get<Root3>()!).ToList();
+        var restoredPatient = enemies.Single(unit => unit.egyediSorszamMenteshez == patientId);
+        var medics = enemies
+            .Where(unit => medicIds.Contains(unit.egyediSorszamMenteshez))
+            .Select(unit => unit.Object.Get<EnemyMedicSCR>())
+            .OfType<EnemyMedicSCR>();
+        Assert.Equal(
+            [(true, restoredPatient), (false, null)],
+            medics.Select(own => (own.megyGyogyitani, own.gyogyitando)).OrderBy(pair => !pair.megyGyogyitani)
+        );
+        var restoredTarget = battle
+            .Scene.FindAllTagged(Tags.Unit)
+            .Single(unit => unit.Get<Root3>()!.egyediSorszamMenteshez == targetId);
+        battle.Step();
+        Assert.Equal(
+            (Root3.STATE.Attacking, restoredTarget),
+            (restoredPatient.currentState, restoredPatient.Object.Require<EnemyMove>().enemyPos)
+        );
+    }
+
+    [Fact]
     public void A_marker_for_another_map_is_dropped_and_the_map_starts_fresh()
     {
         using var battle = Battles.Open("Mutant000001");
@@ -93,6 +142,15 @@ public sealed class RoundTripTests
         battle.Step();
         tank.ChangeState(Root3.STATE.Moving);
         tank.myPointer.Position = new(60, 0, 40);
+        var saved = Save(battle);
+        battle.Restart();
+        Battles.Begin(battle, map);
+        return (saved, battle);
+    }
+
+    /// <summary>Saves the battle as file 1 and marks it to be loaded at the next start of its map.</summary>
+    private static SaveMAPData Save(Sandbox battle)
+    {
         Assert.Equal(SaveGameScript.SuccessText, battle.Scene.Require<SaveGameScript>().SaveMAP("Before the ford"));
         var saved = battle.World.Data.Read<SaveMAPData>(SaveMAPData.FileOf(1))!;
         var marker = new SaveMAPData
@@ -102,10 +160,7 @@ public sealed class RoundTripTests
             mentesFileNeveSzamSS = 1,
         };
         battle.World.Data.Write(SaveMAPData.LoadMarker, marker);
-
-        battle.Restart();
-        Battles.Begin(battle, map);
-        return (saved, battle);
+        return saved;
     }
 
     /// <summary>Every kind of unit a side can field, a bus with riders, a moving shielded tank, enemies and money.</summary>
