@@ -31,22 +31,35 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
 
     public void Run()
     {
-        ClearMap(scene);
+        ClearMap(scene, RestoredTags);
         for (var i = 0; i < record.osszesObjectSzamaSS; i++)
             Restore(new SaveEntry(record, i));
         IssueEnemyOrders();
         MedicVegOsszeRako();
     }
 
-    /// <summary>Takes the map's own units and things off at once, so that no lookup finds them any more.</summary>
-    public static void ClearMap(Scene scene)
+    /// <summary>Everything that a skirmish takes off the map before it sets its own forces down.</summary>
+    public static readonly string[] MapTags =
+    [
+        Tags.Unit,
+        Tags.Enemy,
+        Tags.Civilian,
+        Tags.ToolBox,
+        Tags.Cargo,
+        Tags.Crystal,
+        Tags.Barrel,
+    ];
+
+    /// <summary>What a restore brings back, and so takes off first. The other things stand as the map was built.</summary>
+    private static readonly string[] RestoredTags = [Tags.Unit, Tags.Enemy, Tags.Civilian, Tags.Barrel];
+
+    /// <summary>Takes the map's own objects of some tags off at once, so that no lookup finds them any more.</summary>
+    public static void ClearMap(Scene scene, IEnumerable<string> tags)
     {
-        string[] cleared = [Tags.Unit, Tags.Enemy, Tags.Civilian, Tags.ToolBox, Tags.Cargo, Tags.Crystal, Tags.Barrel];
-        var lists = cleared.Select(tag => scene.FindAllTagged(tag)).ToArray();
-        foreach (var unit in lists[0])
-            (OwnGroup(unit) ?? unit).Clear();
-        foreach (var thing in lists[1..].SelectMany(list => list))
-            thing.Clear();
+        var lists = tags.Select(tag => (tag, scene.FindAllTagged(tag))).ToArray();
+        foreach (var (tag, list) in lists)
+        foreach (var thing in list)
+            (tag == Tags.Unit ? OwnGroup(thing) ?? thing : thing).Clear();
     }
 
     /// <summary>A player's unit stands in a group of its own with its markers; a map's group of several is not its.</summary>

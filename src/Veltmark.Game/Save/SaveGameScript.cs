@@ -154,7 +154,7 @@ public sealed class SaveGameScript : Component
     }
 
     /// <summary>Takes the map's own units and things off, for a restore or a skirmish.</summary>
-    public void ClearPalya() => BattleRestore.ClearMap(Scene);
+    public void ClearPalya() => BattleRestore.ClearMap(Scene, BattleRestore.MapTags);
 
     /// <summary>A save's record when it is whole; otherwise none, with the reason in the log.</summary>
     public SaveMAPData? ReadWhole(string? name)
