@@ -6,6 +6,7 @@ using Veltmark.Scenes.Screens.Text;
 using Veltmark.Scenes.Sound;
 using Veltmark.Scenes.Templates;
 using Veltmark.Scenes.Templates.Bodies;
+using Veltmark.Scenes.Templates.Economy;
 using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes;
@@ -25,6 +26,10 @@ public static class GameCatalog
         VehicleMeshes.Register(catalog);
         ModelShowcase.Register(catalog);
         UnitCatalog.Register(catalog);
+        CapturePoints.Register(catalog);
+        BuildingTemplates.Register(catalog);
+        SupplyTemplates.Register(catalog);
+        DigInParts.Register(catalog);
         MapCatalog.Register(catalog);
         UnitShowcase.Register(catalog);
         SoundCatalog.Register(catalog);

@@ -95,6 +95,12 @@ internal sealed class ContextButtons(MoveManager command)
     /// <summary>What clearing a slot withdraws, by the kind that was cleared.</summary>
     public void Withdraw(string? cleared)
     {
+        if (cleared is not null && command.selectedBuildGO.IfAlive()?.Get<DigInOrder>() is { } digger)
+        {
+            digger.buildStart = false;
+            command.buildButton?.Active = false;
+        }
+
         if (command.mutantE)
         {
             WithdrawTool<TruckScript>(UnitKinds.Truck, command.selectedTruckGO, truck => truck.truckStart = false);
@@ -176,7 +182,7 @@ internal sealed class ContextButtons(MoveManager command)
             else if (MachineBuildings.Contains(kind))
                 BindDemolish(unit);
             else if (Builders.Contains(kind))
-                command.selectedBuildGO = unit;
+                BindBuild(unit);
             else if (kind == UnitKinds.MX6)
                 ShowAndBindCarrier(unit, MachineCarrierLabel);
             else
@@ -188,8 +194,10 @@ internal sealed class ContextButtons(MoveManager command)
         {
             match.Button?.Active = true;
             match.Bind(unit);
+            BindBuild(unit);
         }
-        else if (BioSoldiers.Contains(kind)) { }
+        else if (BioSoldiers.Contains(kind))
+            BindBuild(unit);
         else if (BioBuildings.Contains(kind))
             BindDemolish(unit);
         else
@@ -318,6 +326,21 @@ internal sealed class ContextButtons(MoveManager command)
         Rebind(command.selectedCraneBTN, crane.CraneBTNclicked);
         Rebind(command.dropCraneBTN, crane.DropTrail);
         crane.dropCraneBTN?.Active = crane.csatlakoztatvaVanE;
+    }
+
+    /// <summary>A soldier that can dig in shows the build button; an emplacement never does.</summary>
+    private void BindBuild(SceneObject unit)
+    {
+        if (unit.Get<DigInOrder>() is not { } digger || unit.Get<Root3>() is { orToronyE: true })
+        {
+            command.buildButton?.Active = false;
+            return;
+        }
+
+        command.selectedBuildGO = unit;
+        command.buildButton?.Active = true;
+        command.buildBtnText?.Text = DigInOrder.Caption;
+        Rebind(command.buildButton?.Get<Button>(), digger.BuildBTNclicked);
     }
 
     private void BindMedic(SceneObject unit)

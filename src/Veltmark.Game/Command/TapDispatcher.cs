@@ -63,11 +63,17 @@ internal sealed class TapDispatcher(MoveManager command)
             if (armed == 1)
                 command.Actions.Take(hit);
         }
-        else if (MoveTags.Contains(tag))
+        else if (MoveTags.Contains(tag) && !IsMedicPicking())
             Move(hit.Point, isFirstFrame);
         else if (AttackTags.Contains(tag))
             Attack(hit, isFirstFrame);
     }
+
+    /// <summary>An armed medic takes the click itself: a move order would disarm it before it could pick a box.</summary>
+    private bool IsMedicPicking() =>
+        command.selectedFriends[0] is { } first
+        && first == command.selectedMedicGO
+        && first.Get<Economy.MedicBTNscript>() is { medicStart: true };
 
     /// <summary>The order is repeated in every frame of a hold, and its voice is heard only as the button goes down.</summary>
     private void Move(Vector3 point, bool isFirstFrame)

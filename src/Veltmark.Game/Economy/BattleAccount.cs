@@ -73,6 +73,13 @@ public abstract class BattleAccount(Side side) : Component
         moneyDisplay.Text = $"$: {penz}";
     }
 
+    /// <summary>Adds money without a sound or an event; the label shows the new sum.</summary>
+    public void AddQuietly(int ennyivel)
+    {
+        penz += ennyivel;
+        moneyDisplay.Text = $"$: {penz}";
+    }
+
     /// <summary>Credits one kill, worth its weight in XP and more during a long streak.</summary>
     public void killedAnEnemy(int enemySulya)
     {

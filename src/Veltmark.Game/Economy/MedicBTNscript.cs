@@ -1,65 +1,261 @@
 using Veltmark.Game.Command;
+using Veltmark.Game.Movement;
+using Veltmark.Game.Progression.Awards;
+using Veltmark.Game.Units;
+using Veltmark.Game.Weapons;
 
 namespace Veltmark.Game.Economy;
 
-/// <summary>A medic's job: healing an own unit or refilling a box.</summary>
+/// <summary>
+/// A medic's job: armed by its button, the next click picks an own unit to heal, half a hit point a second, or a supply
+/// box to refill, a unit a second, which turns it into a repair box.
+/// </summary>
 public sealed class MedicBTNscript : Component
 {
-    /// <summary>The order is armed: the next tap picks the patient or the box.</summary>
-    public bool medicStart;
+    public const float HealTick = 0.5f;
+    public const int BoxFull = 1500;
+    private const string Caption = "Medic";
+    private const float PickReach = 300;
+    private const float ReselectDelay = 0.5f;
+    private const float TickDelay = 1;
+    private const float BeamSettle = 0.07f;
+    private const float PatientMargin = 1.2f;
+    private const float BoxMargin = 1;
 
-    /// <summary>It walks to its patient or box.</summary>
-    public bool medicMove;
-    public SceneObject? oHozzaKellMenni;
-    public SceneObject? ehhezKellMenni;
-
-    /// <summary>"Box for saving": a restored errand's target is a box, not a unit.</summary>
-    public bool doboztEmenteshez;
-
-    /// <summary>"Number of the one to fill, for saving": a restored errand's target.</summary>
-    public int toltendoSorSzamaMenteshez;
-
-    /// <summary>The box it refills, and the medic itself.</summary>
-    public AmmoBox2Scr? ezAboxScriptje;
-    public SceneObject? oAmedic;
     public MoveManager? movMan;
 
-    protected override void OnStart() => movMan = Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>();
+    /// <summary>Armed: the next click picks the job.</summary>
+    public bool medicStart;
 
-    /// <summary>The medic button: selects only the medic and arms the order.</summary>
+    /// <summary>A job is chosen: it walks to its patient or box, or works on it.</summary>
+    public bool medicMove;
+    public Label? medicBtnText;
+
+    /// <summary>The patient; empty on a box job.</summary>
+    public SceneObject? oHozzaKellMenni;
+
+    /// <summary>The box to refill; empty on a patient job.</summary>
+    public SceneObject? ehhezKellMenni;
+
+    /// <summary>The red ray of healing and refilling, which points along its forward axis.</summary>
+    public SceneObject? redMedicRay;
+    public KirMovement? kirMovvve;
+    public AchievementCheckerOnMAP? achiChkOnMap;
+
+    /// <summary>The box refilled last; it stays a repair box until the medic's next job.</summary>
+    public AmmoBox2Scr? ezAboxScriptje;
+
+    /// <summary>From a save: the patient's save id or the box's number, and whether it was a box.</summary>
+    public int toltendoSorSzamaMenteshez;
+    public bool doboztEmenteshez;
+
+    /// <summary>The press that armed the order is not the pick.</summary>
+    private bool pickArmed;
+
+    /// <summary>It is switched on by the selection, whose button may be pressed in the same frame.</summary>
+    protected override void OnCreate()
+    {
+        movMan = Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>();
+        achiChkOnMap = Scene.Find(ScenePaths.Achievements)?.Get<AchievementCheckerOnMAP>();
+        kirMovvve = Get<KirMovement>();
+        medicStart = medicMove = false;
+        medicBtnText = movMan?.medicBtnText;
+    }
+
+    /// <summary>The medic button: selects only the medic, then arms, since clearing its slot disarms it.</summary>
     public void MedicBTNclicked()
+    {
+        SelectOnlyMedic();
+        (medicStart, pickArmed) = (true, false);
+        medicBtnText ??= movMan?.medicBtnText;
+        medicBtnText?.Text = TowingVehicle.ArmedCaption;
+    }
+
+    public void SelectOnlyMedic()
     {
         if (movMan is not { } command)
             return;
 
         command.SelectAllZero();
         command.hanggal = false;
-        command.SelectX(command.selectedMedicGO);
-        medicStart = true;
-        oAmedic = command.selectedMedicGO;
-        command.medicBtnText?.Text = "<sprite index=0>";
+        command.SelectX(command.selectedMedicGO ?? Object);
     }
 
-    /// <summary>A move order ends the job, and the marks that a refill put on its box.</summary>
+    /// <summary>Makes the given box the job.</summary>
+    public void GetTheBox(SceneObject ezAdoboz)
+    {
+        (oHozzaKellMenni, ehhezKellMenni, medicMove) = (null, ezAdoboz, true);
+        medicBtnText?.Text = "Go to " + ezAdoboz.Name + " box";
+    }
+
+    /// <summary>A move order ends the job, and returns the box refilled last to ammunition.</summary>
     public void CancelJob()
     {
+        // A tick still due belongs to the old job and would end the next one.
+        Cancel(Medickedj);
+        Cancel(ToltsDobozt);
+        Cancel(AnimVege);
         medicStart = medicMove = false;
+        redMedicRay?.Active = false;
         (oHozzaKellMenni, ehhezKellMenni) = (null, null);
         if (ezAboxScriptje is { } box)
             (box.engemToltoObject, box.HPmegyE, box.sajatCsapatE) = (null, false, false);
         ezAboxScriptje = null;
     }
-}
 
-/// <summary>An ammunition and health box.</summary>
-public sealed class AmmoBox2Scr : Component
-{
-    /// <summary>The medic refilling it.</summary>
-    public SceneObject? engemToltoObject;
+    protected override void OnFrame()
+    {
+        if (medicStart)
+            Pick();
+        else if (medicMove)
+            Approach();
+    }
 
-    /// <summary>It hands out hit points instead of ammunition.</summary>
-    public bool HPmegyE;
+    /// <summary>One heal tick, while the patient is short of its hit points.</summary>
+    public void Medickedj()
+    {
+        if (oHozzaKellMenni.IfAlive()?.Get<Root3>() is not { } patient)
+        {
+            EndJob(disarm: true);
+            return;
+        }
 
-    /// <summary>It serves the player's side.</summary>
-    public bool sajatCsapatE;
+        if (patient.HP >= patient.maxHP)
+        {
+            EndJob(disarm: false);
+            return;
+        }
+
+        if (!IsPending(AnimVege))
+            After(BeamSettle, AnimVege);
+        PointRay(patient.Object);
+        patient.GetHeals(HealTick);
+        achiChkOnMap?.Repair(HealTick);
+    }
+
+    /// <summary>After a heal tick: a patient gone meanwhile ends the job.</summary>
+    public void AnimVege()
+    {
+        if (!oHozzaKellMenni.Exists())
+            EndJob(disarm: true);
+    }
+
+    /// <summary>One refill tick, until the box holds its fill.</summary>
+    public void ToltsDobozt()
+    {
+        if (ehhezKellMenni.IfAlive() is not { } box)
+        {
+            EndJob(disarm: true);
+            return;
+        }
+
+        if (box.Get<AmmoBox2Scr>() is not { } stock)
+        {
+            // A wreck carries no box to fill.
+            EndJob(disarm: false);
+            return;
+        }
+
+        ezAboxScriptje = stock;
+        if (stock.sajatKeszlet >= BoxFull)
+        {
+            EndJob(disarm: false);
+            return;
+        }
+
+        PointRay(box);
+        stock.HPmegyE = true;
+        stock.sajatKeszlet++;
+        (stock.sajatCsapatE, stock.ellensegCsapatE, stock.engemToltoObject) = (true, false, Object);
+    }
+
+    public void UtolagAllitsMedicMovet() => medicMove = true;
+
+    private void Pick()
+    {
+        var input = World.Input;
+        if (!pickArmed)
+        {
+            pickArmed = !input.ButtonHeld;
+            return;
+        }
+
+        if (!input.ButtonDown || World.Interface.IsPointerOver || movMan?.actCam is not { } camera)
+            return;
+
+        if (World.Physics.Raycast(camera.ScreenPointToRay(input.Pointer), PickReach) is not { } hit)
+            return;
+
+        var target = hit.Owner;
+        if (hit.Tag is Tags.FirstCommander or Tags.SecondCommander or Tags.Unit && target != Object)
+        {
+            input.UsePress();
+            SendTo(hit.Point);
+            var patient = target.Get<Root3>() is { shieldE: true } && target.Parent is { } carrier ? carrier : target;
+            (oHozzaKellMenni, ehhezKellMenni, medicMove) = (patient, null, true);
+            medicBtnText?.Text = Caption;
+        }
+        else if (hit.Tag is Tags.Cargo or Tags.FactoryBox)
+        {
+            input.UsePress();
+            medicBtnText?.Text = "M...";
+            SendTo(hit.Point);
+            GetTheBox(target);
+        }
+    }
+
+    /// <summary>The move order runs the command's job cancelling first, so the job is set after it.</summary>
+    private void SendTo(Vector3 point)
+    {
+        if (movMan is { } command && Get<Root3>() is { myPointer: { } pointer } && kirMovvve is { } drive)
+            command.MoveToPoint(pointer, drive.pointerSprite, drive, point);
+        medicStart = false;
+        After(ReselectDelay, SelectOnlyMedic);
+    }
+
+    private void Approach()
+    {
+        var (target, margin, work) = oHozzaKellMenni.Exists()
+            ? (oHozzaKellMenni, PatientMargin, (Action)Medickedj)
+            : (ehhezKellMenni, BoxMargin, ToltsDobozt);
+        if (target is null)
+        {
+            EndJob(disarm: true);
+            return;
+        }
+
+        if (movMan is not { } command || kirMovvve is not { } drive)
+            return;
+
+        if (Position.DistanceTo(target.Position) > command.minMovRange + margin)
+        {
+            if (Get<Root3>() is { myPointer: { } pointer })
+                command.MoveToPointVCTR(pointer, drive.pointerSprite, drive, target.Position);
+            return;
+        }
+
+        drive.myRoot.ChangeState(Root3.STATE.Idle);
+        drive.agent?.IsStopped = true;
+        drive.toronyManager?.forgathato = false;
+        drive.pointerSprite?.Active = false;
+        if (!IsPending(work))
+            After(TickDelay, work);
+    }
+
+    private void PointRay(SceneObject target)
+    {
+        if (redMedicRay is not { } ray)
+            return;
+
+        ray.Active = true;
+        ray.LookAt(target.Position with { Y = ray.Position.Y });
+    }
+
+    private void EndJob(bool disarm)
+    {
+        if (disarm)
+            medicStart = false;
+        medicMove = false;
+        redMedicRay?.Active = false;
+    }
 }

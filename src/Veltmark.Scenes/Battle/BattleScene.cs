@@ -21,6 +21,7 @@ public static class BattleScene
         IntelPanel.AddTo(scene, rig.Side);
         Screens.Battle.BattleMenu.AddTo(rig);
         PresentationHud.AddTo(rig);
+        ProductionHud.AddTo(rig);
         CraterRig.AddTo(rig);
         Screens.Progression.ProgressionRig.AddTo(rig);
         return rig;

@@ -11,6 +11,7 @@ namespace Veltmark.Scenes.Battle;
 internal static class ContextRow
 {
     private const float RowHeight = 64;
+    private const float RecycleRowWidth = 124;
 
     private static readonly (string Caption, string Icon)[] ReadyBuildings =
     [
@@ -40,6 +41,7 @@ internal static class ContextRow
             "Crane",
             "crane"
         );
+        AddRecycle(command);
         (command.busButton, command.selectedBusBTN, command.dropBusBTN, command.busBtnText) = Tool(row, "Bus", "bus");
         command.eredetiDropBusBTN = command.dropBusBTN;
         var medic = Kind(row, "Medic", "medic");
@@ -66,6 +68,18 @@ internal static class ContextRow
         var drop = pair.IconButton("drop", "Drop").Named(caption + "Drop");
         drop.Object.Active = false;
         return (pair.Object, main, drop, main.Caption);
+    }
+
+    /// <summary>Beside the crane's buttons: the nearest free crane fetches the nearest wreck to the factory's yard.</summary>
+    private static void AddRecycle(MoveManager command)
+    {
+        if (command.craneButton is not { } pair)
+            return;
+
+        var order = pair.Add(new GetMoneySCR { movMan = command });
+        var row = pair.Require<Widget>();
+        row.IconButton("recycle", "Recycle", order.HozzalPenzt).Named("Recycle");
+        row.Sized(RecycleRowWidth, RowHeight);
     }
 
     private static void AddPassengers(Canvas hud, MoveManager command)

@@ -90,6 +90,7 @@ internal sealed class UnitDeath(Root3 unit)
             truck.AbandonTrailer();
         else if (unit.milyenJarmu is UnitKinds.MK8 or UnitKinds.Trailer)
             CutOffFuel();
+        Body.Get<CraneScript>()?.AbandonLoad();
         unit.movMan.Deselect(Body);
     }
 

@@ -113,19 +113,19 @@ public static class CommanderScene
                 () => (picker.Object.Active, tuning.Object.Active) = (true, false),
                 "swap"
             )
-            .Wide(300);
+            .Wide(270);
         mmo.tunComm = bar.Button(
                 "Tune commanders",
                 () => (picker.Object.Active, tuning.Object.Active) = (false, true),
                 "upgrade"
             )
-            .Wide(260)
+            .Wide(220)
             .Object;
         bar.Spacer();
         bar.Button("Quit", engine.QuitGame).Discard().Wide(110);
-        bar.Button("Main menu", engine.StartNewGame, "home").Wide(170);
-        bar.Button("Save", mmo.SaveAndReport, "save").Wide(130);
-        bar.Button("Continue", engine.BeforeGoNextMap, "next").Primary().Wide(170);
+        bar.Button("Main menu", engine.StartNewGame, "home").Wide(160);
+        bar.Button("Save", mmo.SaveAndReport, "save").Wide(120);
+        bar.Button("Continue", engine.BeforeGoNextMap, "next").Primary().Wide(160);
         (carrier.chgCommBTN, carrier.tunCommBTN, carrier.tuningPanel, carrier.parancsnokContainer) = (
             change.Object,
             mmo.tunComm,

@@ -35,6 +35,9 @@ public sealed class UnitTemplate
         LookParts.Add(unit);
         WeaponParts.Add(unit);
         DriveParts.Add(unit);
+        Economy.BuildingTemplates.Add(unit);
+        Economy.SupplyTemplates.Add(unit);
+        Economy.DigInParts.Add(unit);
         return unit;
     }
 

@@ -109,6 +109,11 @@ internal static class WeaponParts
     private static void AddStandingGun(UnitTemplate unit, RangedAttack moving)
     {
         (moving.Enabled, moving.range) = (false, TowerSight);
+        StandingGun(unit, moving);
+    }
+
+    /// <summary>The brain of a gun that stands still, sharing the moving brain's turret, shot and sight.</summary>
+    internal static RangedAttackTW StandingGun(UnitTemplate unit, RangedAttack moving) =>
         unit.Object.Add(
             new RangedAttackTW
             {
@@ -126,7 +131,6 @@ internal static class WeaponParts
                 empLovesAnim = unit.Scene.Template(ShotEffects.Flash(Guns.Emp)),
             }
         );
-    }
 
     private static void AddEnemy(
         UnitTemplate unit,

@@ -6,6 +6,8 @@ namespace Veltmark.Tests.Game.Missions;
 public sealed class CampaignMapTests
 {
     private const float FourMinutes = 240;
+    private const float TwentyMinutes = 1200;
+    private const int Easy = 0;
 
     [Theory]
     [InlineData("Mutant000001")]
@@ -28,5 +30,21 @@ public sealed class CampaignMapTests
         var panel = game.Scene.Require<MissionCompletedInMapSCR>();
         Assert.False(panel.Object.Active && panel.missionCompeted);
         game.ThrowIfFailed();
+    }
+
+    [Theory]
+    [InlineData("Mutant000001")]
+    [InlineData("Mutant02")]
+    [InlineData("Mutant04")]
+    [InlineData("Mutant05")]
+    [InlineData("Robot000001")]
+    [InlineData("Robot02")]
+    [InlineData("Robot03")]
+    [InlineData("Robot05")]
+    public void The_test_player_wins_a_mission_on_easy_by_its_plan(string map)
+    {
+        var (outcome, _) = AutoPlayer.Play(map, seed: 1, Easy, TwentyMinutes);
+
+        Assert.Equal("won", outcome);
     }
 }

@@ -1,5 +1,8 @@
+using Veltmark.Game;
 using Veltmark.Game.Flow;
 using Veltmark.Game.Progression.Intel;
+using Veltmark.Game.Progression.Superweapons;
+using Veltmark.Scenes.Maps;
 using Veltmark.Scenes.Screens.Progression;
 using Veltmark.Tests.Game.Flow;
 
@@ -46,6 +49,31 @@ public sealed class IntelTests : IDisposable
             : (archive.fkxBtnArray, archive.vdmBtnArray);
         Assert.Equal([slot], Open(own));
         Assert.Empty(Open(other));
+    }
+
+    public static TheoryData<string> CampaignMaps() =>
+        [.. MapCatalog.Addresses.Where(address => address.StartsWith("Mutant0") || address.StartsWith("Robot0"))];
+
+    [Theory]
+    [MemberData(nameof(CampaignMaps))]
+    public void Every_campaign_map_hides_a_document_of_its_side_and_a_superweapon_box_within_reach(string map)
+    {
+        Battles.Begin(battle, map);
+        battle.Run(0.5f);
+
+        var documents = battle.Scene.FindAll<IntelBoxSCR>();
+        var boxes = battle.Scene.FindAll<SpecWeapIntelSCR>();
+        Assert.Single(documents);
+        Assert.Single(boxes);
+        var bio = Sides.OfScene(map) == Side.Bio;
+        Assert.InRange(documents[0].ezHanyas, bio ? 45 : 1, bio ? IntelInfoSave.Items : 44);
+        var start = battle.Scene.FindAll<Veltmark.Game.Units.Root3>().First(unit => unit.Is(TagSet.Commanders));
+        foreach (var place in (Component[])[documents[0], boxes[0]])
+        {
+            var at = place.Object.Position;
+            Assert.NotNull(battle.World.Navigation.NearestWalkable(at, 1, radius: 1));
+            Assert.Equal(PathStatus.Complete, battle.World.Navigation.FindPath(start.Object.Position, at).Status);
+        }
     }
 
     private IntelBoxSCR Box(int item)

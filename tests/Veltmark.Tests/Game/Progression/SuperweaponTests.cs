@@ -105,6 +105,24 @@ public sealed class SuperweaponTests : IDisposable
         Assert.True(saved.intelBoxFelvR[4] && saved.intelBoxFelvM[4]);
     }
 
+    [Fact]
+    public void Every_twelfth_press_of_the_hidden_control_shows_three_points_that_only_a_purchase_stores()
+    {
+        var screen = Open(points: 1);
+        var hidden = sandbox.Scene.Require<swChtScr>();
+
+        for (var press = 0; press < 11; press++)
+            hidden.ChtBTNclicked();
+        Assert.Equal("Intels:1", screen.xpDisplay.Text);
+        hidden.ChtBTNclicked();
+        Assert.Equal("Intels:4", screen.xpDisplay.Text);
+        Assert.Equal(1, Data.Read<SpecWeapIntelMaps>(SpecWeapIntelMaps.FileName)!.realIntelNum);
+
+        screen.Activate(MachineStrike);
+        Assert.Equal(1, Data.Read<SpecWeapIntelMaps>(SpecWeapIntelMaps.FileName)!.realIntelNum);
+        Assert.True(Data.Read<SpecWeapSaved>(SpecWeapSaved.FileName)!.swMegVanErobnak);
+    }
+
     private SwUpgSceneVezSCR Open(int points)
     {
         Data.Write(SpecWeapIntelMaps.FileName, new SpecWeapIntelMaps { realIntelNum = points });

@@ -1,0 +1,108 @@
+using Veltmark.Game.Command;
+
+namespace Veltmark.Game.Economy;
+
+/// <summary>
+/// A ghost's footprint: it snaps to the grid, and allows placing only on free ground of an allowed height within reach
+/// of the primary factory.
+/// </summary>
+public sealed class CheckFreeSpaceForBuildingSCR : Component
+{
+    private static readonly HashSet<string> Blocking =
+    [
+        Tags.Terrain,
+        Tags.Obstacle,
+        Tags.WayPoint,
+        Tags.ToolBox,
+        Tags.Enemy,
+        Tags.Unit,
+        Tags.FirstCommander,
+        Tags.SecondCommander,
+        "enemy",
+        Tags.Civilian,
+        Tags.Crystal,
+        Tags.Cargo,
+        Tags.Barrel,
+        Tags.Smoke,
+        Tags.FactoryBox,
+    ];
+
+    public PlaceTowerScript placeTowerSCR = null!;
+    public BoxCollider thisCollider = null!;
+
+    /// <summary>What now blocks the footprint.</summary>
+    public List<SceneObject> ezekMiattNemLista = [];
+    public PlaceBuildingKozelsegChkSCR kozelsegChecker = null!;
+    public SceneObject jobbAlsoChker = null!;
+    public SceneObject balAlsoChker = null!;
+    public SceneObject jobbFelsoChker = null!;
+    public SceneObject balFelsoChker = null!;
+    public MoveManager? movMan;
+    public float gridSize = 1;
+    public SceneObject thisParentTransf = null!;
+
+    protected override void OnCreate()
+    {
+        movMan = Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>();
+        thisParentTransf = Object.Parent!;
+    }
+
+    public Vector3 SnapToGrid(Vector3 point) => new(Snap(point.X), Position.Y, Snap(point.Z));
+
+    /// <summary>Makes the place button usable, if the factory is near enough.</summary>
+    public void EpithetIde() => placeTowerSCR.placeBTN.Interactable = kozelsegChecker.epithetoIde;
+
+    public void NemEpithetIde() => placeTowerSCR.placeBTN.Interactable = false;
+
+    protected override void OnFrame()
+    {
+        kozelsegChecker.MerdATavot();
+        Position = SnapToGrid(thisParentTransf.Position);
+        // A blocker destroyed or switched off inside raises no exit.
+        ezekMiattNemLista.RemoveAll(blocker => !blocker.Exists() || !blocker.IsActive);
+        if (ezekMiattNemLista.Count > 0 || !kozelsegChecker.epithetoIde)
+            NemEpithetIde();
+        else if (!AllCornersOnAllowedGround())
+            NemEpithetIde();
+        else
+            EpithetIde();
+    }
+
+    protected override void OnEnter(Collider other)
+    {
+        if (Enabled && Blocking.Contains(other.Tag))
+            ezekMiattNemLista.Add(other.Object);
+    }
+
+    protected override void OnExit(Collider other) => ezekMiattNemLista.Remove(other.Object);
+
+    private bool AllCornersOnAllowedGround()
+    {
+        foreach (var corner in (ReadOnlySpan<SceneObject>)[jobbAlsoChker, balAlsoChker, jobbFelsoChker, balFelsoChker])
+        {
+            var height = World.Ground?.SampleHeight(corner.Position) ?? Ground.BaseHeight;
+            if (movMan is null || !movMan.IsAllowedHeight(MathF.Round(height, MidpointRounding.ToEven)))
+                return false;
+        }
+
+        return true;
+    }
+
+    private float Snap(float value) => MathF.Round(value / gridSize, MidpointRounding.ToEven) * gridSize;
+}
+
+/// <summary>Whether the ghost stands within reach of the primary factory.</summary>
+public sealed class PlaceBuildingKozelsegChkSCR : Component
+{
+    public const float Reach = 45;
+
+    public bool epithetoIde;
+    public SceneObject? primaryGyar;
+
+    protected override void OnCreate() =>
+        primaryGyar = Scene.Find(ScenePaths.MapObjects)?.Get<GyartasScriptManager>()?.primaryGyar;
+
+    // Without a primary factory there is nothing to measure against, and nothing may be placed.
+    public void MerdATavot() =>
+        epithetoIde = primaryGyar.Exists() && Position.DistanceTo(primaryGyar.Position) <= Reach;
+}

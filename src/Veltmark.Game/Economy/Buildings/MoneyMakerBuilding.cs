@@ -1,0 +1,49 @@
+using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Sound;
+
+namespace Veltmark.Game.Economy;
+
+public sealed class MoneyMakerBuildingSCR() : MoneyMakerBuilding(Side.Machine);
+
+public sealed class MoneyMakerMutBuildingSCR() : MoneyMakerBuilding(Side.Bio);
+
+/// <summary>A money maker: 20 for its side's account 25 s after it is built, and every 45 s after that, while it has power.</summary>
+public abstract class MoneyMakerBuilding(Side side) : Component
+{
+    private const int Payment = 20;
+    private const float FirstPayment = 25;
+    private const float PaymentInterval = 45;
+    private const float TextHeight = 1.5f;
+
+    public BattleAccount? gamiMan;
+    public SceneObject? thisLight;
+    public SceneObject? floatingText;
+    public SoundManagerSCR_battle_main? SoundManagerSCR;
+
+    protected override void OnCreate()
+    {
+        var holder = Scene.Find(ScenePaths.Account);
+        gamiMan = side == Side.Machine ? holder?.Get<GamificationManager>() : holder?.Get<GamificationManagerMUT>();
+        SoundManagerSCR = holder?.Get<SoundManagerSCR_battle_main>();
+        Every(PaymentInterval, MakeMoney, first: FirstPayment);
+    }
+
+    public void MakeMoney()
+    {
+        if (!Enabled)
+            return;
+
+        gamiMan?.MoneyCH(Payment);
+        SoundManagerSCR?.MoneyIncome();
+        if (floatingText is null)
+            return;
+
+        var text = floatingText.Copy(Position + new Vector3(0, TextHeight, 0), Quaternion.Identity);
+        text.Active = true;
+        text.Get<Floating_text>()?.serules = $"+ ${Payment}";
+    }
+
+    public void TurnOnTheLights() => thisLight?.Active = true;
+
+    public void TurnOffTheLights() => thisLight?.Active = false;
+}

@@ -1,0 +1,95 @@
+using Veltmark.Game.Command;
+
+namespace Veltmark.Game.Economy;
+
+/// <summary>The ghost's panel: place, cancel, and turn by a quarter either way.</summary>
+public sealed class PlaceTowerScript : Component
+{
+    private const float DustLife = 0.7f;
+    private const float RecheckDelay = 0.2f;
+    private const float QuarterTurn = 90;
+
+    /// <summary>The building to put up, and the ghost body whose pose it takes.</summary>
+    public SceneObject thisIsTheBuildableTower = null!;
+    public SceneObject thisIsThisGO = null!;
+    public MoveManager? movMan;
+    public SceneObject? porolasEffekt;
+    public SceneObject? porolasEffektClonedGO;
+
+    /// <summary>The building has been placed.</summary>
+    public bool lerakta;
+    public Button placeBTN = null!;
+    public CheckFreeSpaceForBuildingSCR freePlaceChecker = null!;
+
+    /// <summary>The whole ghost, which goes when the building is placed or the ghost is cancelled.</summary>
+    public SceneObject ghost = null!;
+
+    protected override void OnCreate() => movMan = Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>();
+
+    public void PlaceBuilding()
+    {
+        if (lerakta || !placeBTN.Interactable)
+            return;
+
+        var at = thisIsThisGO.Position;
+        if (porolasEffekt is not null)
+        {
+            porolasEffektClonedGO = porolasEffekt.Copy(at with { Y = 0 }, Quaternion.Identity);
+            porolasEffektClonedGO.Active = true;
+        }
+
+        After(DustLife, PortSzuntess);
+        var building = thisIsTheBuildableTower.Copy(at, thisIsThisGO.Rotation);
+        building.Active = true;
+        if (movMan?.ezAscriptGyartja is { } slot)
+        {
+            if (Products.Find(slot.varakozoEpulet)?.Building == BuildingKind.Wall)
+                building.Position = at with { Y = 0 };
+            slot.BuildingPlaced();
+        }
+
+        lerakta = true;
+        Object.Active = false;
+    }
+
+    /// <summary>The building keeps waiting, and its ready button puts out a new ghost.</summary>
+    public void CancelBuilding()
+    {
+        if (movMan?.ezAscriptGyartja is { } slot)
+            slot.GhostCancelled();
+        Remove();
+    }
+
+    /// <summary>Takes the ghost and its panel, which stands apart on the screen.</summary>
+    public void Remove()
+    {
+        ghost.Destroy();
+        Object.Destroy();
+    }
+
+    public void ForgasdBalra() => Turn(-QuarterTurn);
+
+    public void ForgasdJobbra() => Turn(QuarterTurn);
+
+    public void CheckFreePlace()
+    {
+        freePlaceChecker.thisCollider.Enabled = true;
+        After(RecheckDelay, CloseFreePlaceChecker);
+    }
+
+    public void CloseFreePlaceChecker() { }
+
+    public void PortSzuntess()
+    {
+        porolasEffektClonedGO?.Destroy();
+        Remove();
+    }
+
+    private void Turn(float degrees)
+    {
+        placeBTN.Interactable = true;
+        thisIsThisGO.Heading += degrees;
+        freePlaceChecker.thisCollider.Enabled = true;
+        After(RecheckDelay, CheckFreePlace);
+    }
+}

@@ -1,0 +1,85 @@
+namespace Veltmark.Game.Economy;
+
+/// <summary>A power plant's share of the grid.</summary>
+public sealed class PowerPlusSCR : Component
+{
+    public PowerSCR? powerSCR;
+
+    /// <summary>Its going has been counted.</summary>
+    public bool voltEdestroy;
+
+    protected override void OnCreate()
+    {
+        powerSCR = Scene.Find(PowerSCR.PanelPath)?.Get<PowerSCR>();
+        powerSCR?.PowerNovelese();
+    }
+
+    protected override void OnRemoved(Cause cause)
+    {
+        if (voltEdestroy || cause != Cause.Destroyed || powerSCR is not { } grid)
+            return;
+
+        voltEdestroy = true;
+        grid.powerSzint -= PowerSCR.PlantSupply;
+        grid.powerSlider?.Value -= PowerSCR.PlantSupply;
+        grid.PowerSzinEllenorzese();
+    }
+}
+
+/// <summary>A consumer's share of the grid: it takes a unit of power 1.1 s after it is built.</summary>
+public sealed class PowerMinusSCR : Component
+{
+    public const int Tower = 1;
+    public const int Booster = 2;
+    public const int MoneyMaker = 3;
+    private const float Delay = 1.1f;
+
+    public PowerSCR? powerSCR;
+    public bool voltEdestroy;
+
+    /// <summary>1 a tower, 2 a booster, 3 a money maker.</summary>
+    public int milyenEpulet;
+
+    private bool taken;
+
+    protected override void OnCreate()
+    {
+        powerSCR = Scene.Find(PowerSCR.PanelPath)?.Get<PowerSCR>();
+        After(Delay, AfterStart);
+    }
+
+    public void AfterStart()
+    {
+        if (powerSCR is not { } grid)
+            return;
+
+        taken = true;
+        grid.PowerCsokkentese();
+        ListOf(grid)?.Add(Object);
+    }
+
+    protected override void OnRemoved(Cause cause)
+    {
+        if (voltEdestroy || cause != Cause.Destroyed || powerSCR is not { } grid)
+            return;
+
+        voltEdestroy = true;
+        ListOf(grid)?.Remove(Object);
+        // A building gone before it took its unit gives nothing back.
+        if (!taken)
+            return;
+
+        grid.powerSzint++;
+        grid.powerSliderUsed?.Value -= 1;
+        grid.PowerSzinEllenorzese();
+    }
+
+    private List<SceneObject>? ListOf(PowerSCR grid) =>
+        milyenEpulet switch
+        {
+            Tower => grid.poweredEpuletekGO,
+            Booster => grid.poweredBoostersGO,
+            MoneyMaker => grid.poweredMoneyMakersGO,
+            _ => null,
+        };
+}

@@ -1,0 +1,70 @@
+using Veltmark.Game.Command;
+using Veltmark.Game.Weapons;
+
+namespace Veltmark.Game.Economy;
+
+/// <summary>An artillery silo to capture: while the player holds it, the artillery strike can be called in.</summary>
+public sealed class ZaszloArty() : CallInPoint("We got the nuclear missile")
+{
+    /// <summary>The artillery call-in's button.</summary>
+    public SceneObject? artyGomb;
+
+    protected override CallIn? Register(MoveManager command)
+    {
+        command.artyObj = Object;
+        artyGomb = command.artySCR?.Object;
+        return command.artySCR;
+    }
+}
+
+/// <summary>A supply station to capture: while the player holds it, supply drops can be called in.</summary>
+public sealed class ZaszloSupply() : CallInPoint("We got the supply station")
+{
+    /// <summary>The supply call-in's button.</summary>
+    public SceneObject? supplyGomb;
+
+    protected override CallIn? Register(MoveManager command)
+    {
+        command.supplyObj = Object;
+        supplyGomb = command.supplySCR?.Object;
+        return command.supplySCR;
+    }
+}
+
+/// <summary>A point that gives a call-in while it is held, and hides its button while it is not.</summary>
+public abstract class CallInPoint(string gained) : CapturePoint
+{
+    private CallIn? callIn;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>() is not { } command)
+            return;
+
+        callIn = Register(command);
+        if (!IsHeld)
+            callIn?.Object.Active = false;
+    }
+
+    protected override void Restored() => callIn?.Unlock();
+
+    /// <summary>Makes the point known to the battle command, and gives its call-in.</summary>
+    protected abstract CallIn? Register(MoveManager command);
+
+    protected override void Grant()
+    {
+        var seeing = gyarLatotavGO?.Active ?? false;
+        if (IsHeld && !seeing)
+        {
+            callIn?.Unlock();
+            Celebrate();
+            Announce(gained);
+        }
+        else if (!IsHeld && seeing)
+        {
+            callIn?.PointLost();
+            gyarLatotavGO!.Active = false;
+        }
+    }
+}

@@ -1,0 +1,86 @@
+namespace Veltmark.Game.Economy;
+
+/// <summary>A factory to capture: while the player holds it, it produces.</summary>
+public sealed class ZaszloGyar : CapturePoint
+{
+    public const string NamePart = "ZaszloGyar";
+
+    /// <summary>Under a bio factory: the yard where cranes bring wrecks, inside the refinery's trigger.</summary>
+    public const string BioYard = "MutantGyar";
+    public const string Dumpster = BioYard + "/Dumpster";
+
+    /// <summary>What shows the owner's colours, and the owners' three looks.</summary>
+    public MeshView? meshRenderer;
+    public Asset<Material> kekMaterial;
+    public Asset<Material> alapMaterial;
+    public Asset<Material> pirosMaterial;
+
+    /// <summary>Production has been granted.</summary>
+    public bool gyartasEngedve;
+
+    /// <summary>The smoke of a working bio factory.</summary>
+    public SceneObject? gyartasFust;
+    public Asset<Material>[] mat = new Asset<Material>[2];
+
+    /// <summary>It is a bio factory, which smokes while it works.</summary>
+    public bool mutantGyarE;
+    public GyartasScriptManager? gyartasSCRmanager;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        gyartasSCRmanager = Scene.Find(ScenePaths.MapObjects)?.Get<GyartasScriptManager>();
+        ShowLook(alapMaterial);
+    }
+
+    public void PirosbaVill() => ShowLook(pirosMaterial);
+
+    public void KekbeVill() => ShowLook(kekMaterial);
+
+    public void AlapbaVill() => ShowLook(alapMaterial);
+
+    protected override void Confirmed(bool byPlayer) => ShowLook(byPlayer ? kekMaterial : pirosMaterial);
+
+    /// <summary>A restored factory produces again, and counts as no new capture.</summary>
+    protected override void Restored()
+    {
+        gyartasEngedve = true;
+        gyartasSCRmanager?.GyarElfoglalva(Object);
+        ShowLook(kekMaterial);
+        if (mutantGyarE)
+            gyartasFust?.Active = true;
+    }
+
+    protected override void Grant()
+    {
+        if (IsHeld && !gyartasEngedve)
+        {
+            gyartasEngedve = true;
+            gyartasSCRmanager?.GyarElfoglalva(Object);
+            gyarLatotavGO?.Active = true;
+            Announce("We got the factory");
+            SoundManagerSCR?.GetFactory();
+            if (mutantGyarE)
+                gyartasFust?.Active = true;
+            Account?.killedAnEnemy(1);
+        }
+        else if (!IsHeld && gyartasEngedve)
+        {
+            gyartasEngedve = false;
+            gyartasSCRmanager?.GyarElveszitve(Object);
+            Announce("We losed the factory");
+            gyarLatotavGO?.Active = false;
+            if (mutantGyarE)
+                gyartasFust?.Active = false;
+        }
+    }
+
+    private void ShowLook(Asset<Material> look)
+    {
+        if (meshRenderer is null)
+            return;
+
+        mat[0] = mat[1] = look;
+        meshRenderer.Material = look;
+    }
+}

@@ -1,0 +1,68 @@
+using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Sound;
+
+namespace Veltmark.Game.Economy;
+
+/// <summary>A money centre's deposit, paid out in small sums at random intervals while the centre switches it on.</summary>
+public sealed class penzTermelScript : Component
+{
+    private const int DefaultUnit = 5;
+    private const float TextHeight = 2.5f;
+    private const float ShortestWait = 1.5f;
+    private const float LongestWait = 3.5f;
+
+    public ZaszloPenz zaszloScript = null!;
+
+    /// <summary>A payment may be made.</summary>
+    public bool tolthetReady;
+
+    /// <summary>The deposit's size.</summary>
+    public int ittTaroltOsszeg;
+
+    /// <summary>What has been paid out so far.</summary>
+    public int kitermeltOsszeg;
+
+    /// <summary>One payment.</summary>
+    public int kitermelesEgysege;
+
+    /// <summary>The bio account is paid, not the machine one.</summary>
+    public bool mutantEaSajatCsapat;
+    public SoundManagerSCR_battle_main? SoundManagerSCR;
+    public float incomeIntervallTIME = ShortestWait;
+
+    protected override void OnStart()
+    {
+        SoundManagerSCR = Scene.Find(ScenePaths.Account)?.Get<SoundManagerSCR_battle_main>();
+        tolthetReady = true;
+        if (kitermelesEgysege == 0)
+            kitermelesEgysege = DefaultUnit;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!tolthetReady || kitermeltOsszeg >= ittTaroltOsszeg)
+            return;
+
+        tolthetReady = false;
+        After(incomeIntervallTIME, Tolthessen);
+        ((BattleAccount?)(mutantEaSajatCsapat ? zaszloScript.gamiManMUT : zaszloScript.gamiMan))?.MoneyCH(
+            kitermelesEgysege
+        );
+        SoundManagerSCR?.MoneyIncome();
+        kitermeltOsszeg += kitermelesEgysege;
+        if (zaszloScript.floatingText is { } template)
+        {
+            var text = template.Copy(Position + new Vector3(0, TextHeight, 0), Quaternion.Identity);
+            text.Active = true;
+            text.Get<Floating_text>()?.serules = $"+ ${kitermelesEgysege}";
+        }
+    }
+
+    /// <summary>The permission for the next payment, and the wait before the one after.</summary>
+    public void Tolthessen()
+    {
+        incomeIntervallTIME = World.Random.Between(ShortestWait, LongestWait);
+        if (kitermeltOsszeg < ittTaroltOsszeg && !tolthetReady)
+            tolthetReady = true;
+    }
+}

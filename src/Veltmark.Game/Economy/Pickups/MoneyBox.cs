@@ -1,0 +1,62 @@
+using Veltmark.Game.Command;
+using Veltmark.Game.Units.Stats;
+
+namespace Veltmark.Game.Economy;
+
+/// <summary>A money box: a harvester that stays on it for 5 s earns 10. Enemies and civilians spoil it. Machine maps only.</summary>
+public sealed class MoneyBox : Pickup
+{
+    private const float Mining = 5;
+    private const int Payment = 10;
+
+    public GamificationManager? gamiMan;
+    public MoveManager? movMan;
+    public bool mutantPalya;
+
+    /// <summary>An own harvester is on it.</summary>
+    public bool bentVanSajatCsapat;
+
+    protected override void OnCreate()
+    {
+        gamiMan = Scene.Find(ScenePaths.Account)?.Get<GamificationManager>();
+        movMan = Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>();
+        mutantPalya = gamiMan is null;
+    }
+
+    protected override void OnEnter(Collider other)
+    {
+        if (mutantPalya)
+            return;
+
+        if (IsHarvester(other))
+            bentVanSajatCsapat = true;
+        else if (other.Tag is Tags.Enemy or Tags.Civilian)
+            Object.Destroy();
+    }
+
+    protected override void OnStay(Collider other)
+    {
+        if (!mutantPalya && IsHarvester(other))
+            After(Mining, PenzBanyaszat);
+    }
+
+    protected override void OnExit(Collider other)
+    {
+        if (!mutantPalya && IsHarvester(other))
+            bentVanSajatCsapat = false;
+    }
+
+    public void PenzBanyaszat()
+    {
+        if (!bentVanSajatCsapat || Object.IsDoomed)
+            return;
+
+        Say("+10 USD");
+        gamiMan?.MoneyCH(Payment);
+        Object.Destroy();
+    }
+
+    internal static bool IsHarvester(Collider other) =>
+        other.Tag == Tags.Unit
+        && other.Object.GetInChildren<UnitTypeRecorder>(includeInactive: true)?.ezenTankTipusaHuman == "Harvester";
+}

@@ -1,0 +1,77 @@
+namespace Veltmark.Game.Economy;
+
+/// <summary>A finished building waits behind its ready button, with the other building buttons locked, until it is placed or returned.</summary>
+public sealed partial class GyartasScript
+{
+    private static readonly BuildingKind[] MainKinds =
+    [
+        BuildingKind.BulletTower,
+        BuildingKind.PistolTower,
+        BuildingKind.PowerPlant,
+        BuildingKind.Wall,
+        BuildingKind.Booster,
+        BuildingKind.MoneyMaker,
+    ];
+
+    /// <summary>A finished building waits for placement.</summary>
+    public bool HasWaitingBuilding => varakozoEpulet != "";
+
+    /// <summary>Returns the waiting building for its full price, and unlocks the building buttons.</summary>
+    public void StornoBuilding()
+    {
+        if (!Held)
+            return;
+
+        if (Products.Find(varakozoEpulet) is { IsBuilding: true } product)
+            AccountOf(product)?.MoneyCH(product.Price);
+        // A ghost that is out could still be placed: a returned building goes with it.
+        foreach (var ghost in Scene.FindAll<PlaceTowerScript>().Where(ghost => !ghost.lerakta))
+            ghost.Remove();
+        EndWait();
+    }
+
+    /// <summary>The waiting building has been placed: the wait ends without a refund.</summary>
+    public void BuildingPlaced() => EndWait();
+
+    /// <summary>The ghost was cancelled: the building waits on behind its ready button.</summary>
+    public void GhostCancelled()
+    {
+        if (Products.Find(varakozoEpulet) is { IsMainBuilding: true, Building: { } kind })
+            readyGombok[(int)kind]?.Active = true;
+        gyartGombSorPanel?.Active = true;
+    }
+
+    private void Deliver(Product product)
+    {
+        movMan?.ezAscriptGyartja = this;
+        varakozoEpulet = product.Name;
+        var kind = (int)product.Building!;
+        gyartGombok[kind]?.Active = false;
+        readyGombok[kind]?.Active = true;
+        stornoGombGO?.Active = true;
+        foreach (var main in MainKinds)
+        {
+            gyartGombok[(int)main]?.Get<Control>()?.Interactable = false;
+            takaroIMGk[(int)main]?.Active = main != product.Building;
+        }
+    }
+
+    private void EndWait()
+    {
+        gyartIdoCsuszkaGO?.Active = false;
+        gyartGombSorPanel?.Active = true;
+        foreach (var main in MainKinds)
+        {
+            var button = gyartGombok[(int)main];
+            button?.Active = true;
+            button?.Get<Control>()?.Interactable = true;
+            takaroIMGk[(int)main]?.Active = false;
+            readyGombok[(int)main]?.Active = false;
+        }
+
+        if (mitGyartunk == varakozoEpulet)
+            mitGyartunk = "";
+        varakozoEpulet = "";
+        stornoGombGO?.Active = false;
+    }
+}

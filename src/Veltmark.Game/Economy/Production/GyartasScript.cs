@@ -1,0 +1,263 @@
+using Veltmark.Game.Command;
+using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Sound;
+using Veltmark.Game.Progression.Awards;
+using Veltmark.Game.Units;
+
+namespace Veltmark.Game.Economy;
+
+/// <summary>
+/// A factory's production: money in, and after the build time a vehicle that drives to a parking point, or a building
+/// that waits behind its ready button. One thing at a time, a vehicle as many times as asked.
+/// </summary>
+public sealed partial class GyartasScript : Component
+{
+    private const float ParkingDelay = 0.5f;
+    private const float RepeatPause = 0.8f;
+    private const float BuggyRepeatPause = 0.1f;
+
+    /// <summary>A build is running.</summary>
+    public bool gyartasMegy;
+
+    /// <summary>The product of the current build, or of the last one.</summary>
+    public string mitGyartunk = "";
+
+    /// <summary>The finished building that waits to be placed or returned; apart from the current build.</summary>
+    public string varakozoEpulet = "";
+
+    /// <summary>How long the current build has run.</summary>
+    public float timeRemaining;
+
+    /// <summary>The current product's build time.</summary>
+    public float gyartIdoGlob;
+
+    /// <summary>How many vehicles of the current kind are still to come, this one included.</summary>
+    public int hanyKellBelole = 1;
+
+    /// <summary>Which of the three parking points comes next.</summary>
+    public int hanyasparkoloVoltAzElozo;
+
+    /// <summary>The vehicle made last, the trailer excepted.</summary>
+    public SceneObject? frissenGyartottTank;
+    public bool thisIsSkirmish;
+
+    /// <summary>Where vehicles appear, and the three points they drive to in turn.</summary>
+    public SceneObject kifuto = null!;
+    public SceneObject parkolo1 = null!;
+    public SceneObject parkolo2 = null!;
+    public SceneObject parkolo3 = null!;
+    public GamificationManager? gamiMan;
+    public GamificationManagerMUT? gamiManMUT;
+    public ZaszloGyar zaszloGyarSCR = null!;
+    public MoveManager? movMan;
+    public SoundManagerSCR_battle_main? SoundManagerSCR;
+    public AchievementCheckerOnMAP? achiCHKonMAP;
+    public GyartasScriptManager? gyartasSCRmanager;
+
+    /// <summary>The star over the primary factory.</summary>
+    public SceneObject? primaryCsillag;
+
+    /// <summary>The vehicles' templates by product name.</summary>
+    public Dictionary<string, SceneObject> gyarthato = [];
+
+    /// <summary>The products' pictures by name.</summary>
+    public Dictionary<string, Asset<Texture>> kepek = [];
+    public Slider? gyartIdoCsuszka;
+    public SceneObject? gyartIdoCsuszkaGO;
+    public SceneObject? eppGyartvaIMGobject;
+    public SceneObject? gyartGombSorPanel;
+    public SceneObject? stornoGombGO;
+
+    /// <summary>The production, ready and cover buttons of each building kind.</summary>
+    public SceneObject?[] gyartGombok = new SceneObject?[BuildingKinds];
+    public SceneObject?[] readyGombok = new SceneObject?[BuildingKinds];
+    public SceneObject?[] takaroIMGk = new SceneObject?[BuildingKinds];
+
+    /// <summary>The product being built and the one whose repeat is due; both are known only by their delayed calls.</summary>
+    private Product? building;
+    private Product? repeating;
+
+    private static int BuildingKinds => Enum.GetValues<BuildingKind>().Length;
+
+    public BattleAccount? Account => (BattleAccount?)gamiMan ?? gamiManMUT;
+
+    /// <summary>The player holds the factory.</summary>
+    public bool Held => zaszloGyarSCR.IsHeld;
+
+    /// <summary>A build or the start of a repeat is due.</summary>
+    public bool IsBusy => IsPending(Complete) || IsPending(StartRepeat);
+
+    protected override void OnCreate()
+    {
+        movMan = Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>();
+        var account = Scene.Find(ScenePaths.Account);
+        SoundManagerSCR = account?.Get<SoundManagerSCR_battle_main>();
+        achiCHKonMAP = Scene.Find(ScenePaths.Achievements)?.Get<AchievementCheckerOnMAP>();
+        gyartasSCRmanager = Scene.Find(ScenePaths.MapObjects)?.Get<GyartasScriptManager>();
+        zaszloGyarSCR = Object.Require<ZaszloGyar>();
+        gamiMan = account?.Get<GamificationManager>();
+        gamiManMUT = gamiMan is null ? account?.Get<GamificationManagerMUT>() : null;
+        gyartasMegy = false;
+        (hanyKellBelole, hanyasparkoloVoltAzElozo) = (1, 0);
+    }
+
+    /// <summary>Starts a product by name. Nothing happens without the money, or while another build or repeat is due.</summary>
+    public void Gyarts(string productName)
+    {
+        if (Products.Find(productName) is not { } product || IsBusy)
+            return;
+
+        if (AccountOf(product) is not { } account || account.penz < product.Price)
+            return;
+
+        gyartasMegy = true;
+        mitGyartunk = product.Name;
+        building = product;
+        After(product.BuildTime, Complete);
+        gyartIdoCsuszkaGO?.Active = true;
+        eppGyartvaIMGobject?.Get<Image>()?.Texture = kepek.GetValueOrDefault(product.Name);
+        gyartGombSorPanel?.Active = false;
+        account.MoneyCH(-product.Price);
+        SoundManagerSCR?.Building();
+        if (!product.IsBuilding)
+            gyartasSCRmanager?.ShowCount(hanyKellBelole);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!gyartasMegy)
+            return;
+
+        var product = Products.Find(mitGyartunk);
+        if (product is not null)
+        {
+            gyartIdoGlob = product.BuildTime;
+            gyartIdoCsuszka?.Max = gyartIdoGlob;
+        }
+
+        timeRemaining += Time.Delta;
+        if (timeRemaining >= gyartIdoGlob)
+        {
+            (timeRemaining, gyartasMegy) = (0, false);
+            if (Held)
+                AnnounceReady(product);
+        }
+
+        gyartIdoCsuszka?.Value = timeRemaining;
+    }
+
+    /// <summary>Stops the running build and refunds it; a repeat that was due is dropped too.</summary>
+    public void CancelProducting()
+    {
+        gyartIdoCsuszkaGO?.Active = false;
+        gyartGombSorPanel?.Active = true;
+        (timeRemaining, gyartasMegy) = (0, false);
+        Cancel(StartRepeat);
+        repeating = null;
+        if (!IsPending(Complete) || building is not { } product)
+            return;
+
+        Cancel(Complete);
+        building = null;
+        AccountOf(product)?.MoneyCH(product.Price);
+    }
+
+    /// <summary>Makes this the primary factory, if the player holds it.</summary>
+    public void SetThisToPRIMARY()
+    {
+        if (!Held)
+            return;
+
+        gyartasSCRmanager?.PrimaryBuildingSelected(Object);
+        Post("Primary building selected");
+    }
+
+    /// <summary>Sends the vehicle made last to the next parking point, if the ground there is allowed.</summary>
+    public void SendToParking()
+    {
+        var point = hanyasparkoloVoltAzElozo switch
+        {
+            0 => parkolo1,
+            1 => parkolo2,
+            _ => parkolo3,
+        };
+        hanyasparkoloVoltAzElozo = (hanyasparkoloVoltAzElozo + 1) % 3;
+        if (!frissenGyartottTank.Exists() || frissenGyartottTank.GetInChildren<Root3>() is not { } root)
+            return;
+
+        var height = World.Ground?.SampleHeight(point.Position) ?? Ground.BaseHeight;
+        if (
+            movMan is null
+            || !movMan.IsAllowedHeight(MathF.Round(height, MidpointRounding.ToEven))
+            || !root.myPointer.Exists()
+        )
+            return;
+
+        root.myPointer.Position = point.Position;
+        root.ChangeState(Root3.STATE.Moving);
+    }
+
+    private void Complete()
+    {
+        if (building is not { } product)
+            return;
+
+        building = null;
+        gyartIdoCsuszkaGO?.Active = false;
+        gyartGombSorPanel?.Active = true;
+        if (!Held)
+            return;
+
+        SoundManagerSCR?.BuildingEND();
+        if (product.IsBuilding)
+            Deliver(product);
+        else
+            Deliver(product, gyarthato.GetValueOrDefault(product.Name));
+    }
+
+    private void Deliver(Product product, SceneObject? template)
+    {
+        if (template is not null)
+        {
+            var vehicle = template.Copy(kifuto.Position, parkolo1.Rotation);
+            vehicle.Active = true;
+            if (vehicle.GetInChildren<Units.Stats.UnitTypeRecorder>(includeInactive: true) is { } recorder)
+                recorder.Enabled = true;
+            if (product.Name != Products.Trail)
+            {
+                frissenGyartottTank = vehicle;
+                After(ParkingDelay, SendToParking);
+            }
+        }
+
+        if (hanyKellBelole >= 2)
+        {
+            hanyKellBelole--;
+            repeating = product;
+            var isBuggy = product.Name == Products.Buggy;
+            After(isBuggy ? BuggyRepeatPause : RepeatPause, StartRepeat);
+            if (isBuggy)
+                gyartasSCRmanager?.ShowCount(hanyKellBelole);
+        }
+        else
+            hanyKellBelole = 1;
+    }
+
+    private void StartRepeat()
+    {
+        if (repeating is { } product)
+            Gyarts(product.Name);
+        repeating = null;
+    }
+
+    private void AnnounceReady(Product? product)
+    {
+        Post(product?.IsBuilding == true ? "Building ready" : "Unit ready");
+        if (product?.IsBuilding == false)
+            achiCHKonMAP?.BuildTanksNum(1);
+    }
+
+    private void Post(string text) => Account?.eventFeedbackScript?.EsemenyTortent(text, Position, "");
+
+    private BattleAccount? AccountOf(Product product) => product.Side == Side.Machine ? gamiMan : gamiManMUT;
+}

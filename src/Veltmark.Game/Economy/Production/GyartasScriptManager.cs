@@ -1,0 +1,160 @@
+namespace Veltmark.Game.Economy;
+
+/// <summary>
+/// The map's factories and the one production panel: one held factory is the primary, and every production, repeat,
+/// cancel and return button acts on its slot.
+/// </summary>
+public sealed class GyartasScriptManager : Component
+{
+    public const string MenuButtonPath = "/Canvas/GyartGombGlob";
+    private const float FirstCheck = 0.9f;
+
+    /// <summary>The button that opens the production panel; hidden, it is found only if the scene sets it.</summary>
+    public SceneObject? gyartoGombGlob;
+    public SceneObject? primaryGyar;
+    public SceneObject? gyartoPanel;
+    public SceneObject[] gyarak = [];
+    public SceneObject[] toolBoxok = [];
+    public int hanyGyarVanAPalyan;
+    public GyartasScript? gyartasSCR;
+
+    /// <summary>The panel's production, ready and cover buttons of each building kind, handed to the primary's slot.</summary>
+    public SceneObject?[] gyartGombok = [];
+    public SceneObject?[] readyGombok = [];
+    public SceneObject?[] takaroIMGk = [];
+
+    /// <summary>The count of a vehicle run: " ×3 ".</summary>
+    public Label? mennyiKellText;
+
+    /// <summary>The repeat button, and the return button of a finished building.</summary>
+    public SceneObject? moreTimeBtnGO;
+    public SceneObject? stornoGombGO;
+
+    protected override void OnCreate()
+    {
+        gyartoGombGlob ??= Scene.Find(MenuButtonPath);
+        Scan();
+        After(FirstCheck, GyartGombAktivLegyenE);
+    }
+
+    /// <summary>Shows the production button only while the player holds a factory.</summary>
+    public void GyartGombAktivLegyenE()
+    {
+        Scan();
+        gyartoGombGlob?.Active = gyarak.Any(IsHeld);
+    }
+
+    /// <summary>The player has taken a factory; the first one held becomes the primary.</summary>
+    public void GyarElfoglalva(SceneObject ezAgyar)
+    {
+        gyartoGombGlob?.Active = true;
+        if (primaryGyar.Exists())
+            return;
+
+        (primaryGyar, gyartasSCR) = (ezAgyar, ezAgyar.Get<GyartasScript>());
+        if (gyartasSCR is not { } slot)
+            return;
+
+        slot.SetThisToPRIMARY();
+        if (!slot.thisIsSkirmish)
+            return;
+
+        slot.LockTheHeavys();
+        if (slot.upgSlider is not null)
+            slot.Run(slot.UpgradeButtons());
+        else
+            slot.After(GyartasScript.HeavyLockTime, slot.UnlockHeavys);
+    }
+
+    /// <summary>The player has lost a factory: another held one takes over, or production closes.</summary>
+    public void GyarElveszitve(SceneObject ezAgyar)
+    {
+        var wasPrimary = ezAgyar == primaryGyar;
+        var anyHeld = false;
+        foreach (var factory in gyarak.Where(IsHeld))
+        {
+            anyHeld = true;
+            if (!wasPrimary)
+                continue;
+
+            (primaryGyar, gyartasSCR) = (factory, factory.Get<GyartasScript>());
+            gyartasSCR?.SetThisToPRIMARY();
+        }
+
+        if (anyHeld)
+            return;
+
+        gyartoGombGlob?.Active = false;
+        gyartoPanel?.Active = false;
+        (primaryGyar, gyartasSCR) = (null, null);
+    }
+
+    /// <summary>Makes a factory the primary one, with the star and the panel's building buttons.</summary>
+    public void PrimaryBuildingSelected(SceneObject ezAgyar)
+    {
+        (primaryGyar, gyartasSCR) = (ezAgyar, ezAgyar.Get<GyartasScript>());
+        Scan();
+        foreach (var factory in gyarak)
+            factory.Get<GyartasScript>()?.primaryCsillag?.Active = false;
+        if (gyartasSCR is not { } slot)
+            return;
+
+        slot.primaryCsillag?.Active = true;
+        foreach (var kind in Enum.GetValues<BuildingKind>().Where(kind => kind < BuildingKind.Constructer))
+        {
+            var at = (int)kind;
+            slot.gyartGombok[at] = gyartGombok.ElementAtOrDefault(at);
+            slot.readyGombok[at] = readyGombok.ElementAtOrDefault(at);
+            slot.takaroIMGk[at] = takaroIMGk.ElementAtOrDefault(at);
+        }
+
+        slot.stornoGombGO = stornoGombGO;
+    }
+
+    /// <summary>A production button: starts the product on the primary slot.</summary>
+    public void Gyartas(string productName)
+    {
+        if (gyartasSCR is not { } slot || Products.Find(productName) is not { } product)
+            return;
+
+        slot.Gyarts(productName);
+        mennyiKellText?.Object.Active = !product.IsBuilding;
+        moreTimeBtnGO?.Active = !product.IsBuilding;
+    }
+
+    /// <summary>The repeat button: one more vehicle of the running kind.</summary>
+    public void BuildMoreTimes()
+    {
+        if (gyartasSCR is not { } slot)
+            return;
+
+        ShowCount(++slot.hanyKellBelole);
+    }
+
+    /// <summary>The cancel button: refunds the running build and ends the run.</summary>
+    public void CancelProducting()
+    {
+        if (gyartasSCR is not { } slot)
+            return;
+
+        slot.CancelProducting();
+        slot.hanyKellBelole = 1;
+        ShowCount(1);
+        moreTimeBtnGO?.Active = false;
+        mennyiKellText?.Object.Active = false;
+    }
+
+    /// <summary>The return button of a finished building.</summary>
+    public void StornoProducting() => gyartasSCR?.StornoBuilding();
+
+    public void ShowCount(int count) => mennyiKellText?.Text = $" ×{count} ";
+
+    private static bool IsHeld(SceneObject factory) => factory.Get<ZaszloGyar>()?.IsHeld ?? false;
+
+    private void Scan()
+    {
+        toolBoxok = Scene.FindAllTagged(Tags.ToolBox);
+        gyarak = [.. toolBoxok.Where(box => box.Name.Contains(ZaszloGyar.NamePart, StringComparison.Ordinal))];
+        hanyGyarVanAPalyan = gyarak.Length;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Veltmark.Game.Economy;
+
+/// <summary>The bio side's refinery: every wreck or box that comes in pays a little at once, collider by collider.</summary>
+public sealed class MutantRefenery : Component
+{
+    public const int Payment = 10;
+
+    public GamificationManagerMUT? gamiManMUT;
+
+    protected override void OnCreate() => gamiManMUT ??= Scene.Find(ScenePaths.Account)?.Get<GamificationManagerMUT>();
+
+    protected override void OnEnter(Collider other)
+    {
+        if (other.Object.Tag != Tags.Cargo || gamiManMUT is not { } account)
+            return;
+
+        // Each collider pays once: it is gone, so it cannot come in again.
+        other.Destroy();
+        account.AddQuietly(Payment);
+    }
+}

@@ -1,0 +1,52 @@
+using Veltmark.Game.Presentation.Sound;
+
+namespace Veltmark.Game.Economy;
+
+/// <summary>A wreck or box that a crane can tow, and that the refinery pays for.</summary>
+public sealed class RoncsScript : Component
+{
+    public const int Payment = 15;
+    private const float RemovalDelay = 1;
+
+    /// <summary>It is towed.</summary>
+    public bool csatlakoztatvaVanE;
+
+    /// <summary>A crane's recycling job has reserved it.</summary>
+    public bool foglalvaVanE;
+
+    /// <summary>The crane that towed it last.</summary>
+    public SceneObject? oAvontato;
+    public GamificationManagerMUT? gamiManMUT;
+
+    /// <summary>It has been paid for.</summary>
+    public bool moneyJovaIrva;
+    public SoundManagerSCR_battle_main? SoundManagerSCR;
+
+    protected override void OnEnter(Collider other)
+    {
+        if (other.Tag != Tags.Refinery || !csatlakoztatvaVanE || IsPending(OnDestroyy))
+            return;
+
+        oAvontato.IfAlive()?.Get<CraneScript>()?.DropTrail();
+        (csatlakoztatvaVanE, foglalvaVanE) = (false, false);
+        After(RemovalDelay, OnDestroyy);
+        if (Scene.Find(ScenePaths.Account) is { } account)
+            (gamiManMUT, SoundManagerSCR) = (
+                account.Get<GamificationManagerMUT>(),
+                account.Get<SoundManagerSCR_battle_main>()
+            );
+    }
+
+    /// <summary>Pays once, on the bio side only, and removes the load.</summary>
+    public void OnDestroyy()
+    {
+        if (!moneyJovaIrva && gamiManMUT is { } account)
+        {
+            moneyJovaIrva = true;
+            SoundManagerSCR?.MoneyIncome();
+            account.MoneyCH(Payment);
+        }
+
+        Object.Destroy();
+    }
+}

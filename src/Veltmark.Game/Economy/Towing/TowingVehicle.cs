@@ -1,0 +1,158 @@
+using Veltmark.Game.Command;
+using Veltmark.Game.Movement;
+using Veltmark.Game.Units;
+using Veltmark.Game.Weapons;
+
+namespace Veltmark.Game.Economy;
+
+/// <summary>
+/// What trucks and cranes share: armed by their button, the next click picks what to tow; then they drive to it in
+/// stages, are held still while they hook it, and tow it until they let it go.
+/// </summary>
+public abstract class TowingVehicle : Component
+{
+    public const string ArmedCaption = "<sprite index=0>";
+    protected const float HookDelay = 0.5f;
+    private const float PickReach = 300;
+    private const float StillAcceleration = 1000;
+
+    public MoveManager? movMan;
+
+    /// <summary>The stages: armed, to the first point, closing in, backing onto the load. At most one is set.</summary>
+    public bool truckStart;
+    public bool truckMove;
+    public bool truckArrive;
+    public bool truckCsatl;
+
+    /// <summary>A load is hooked.</summary>
+    public bool csatlakoztatvaVanE;
+
+    /// <summary>The load of the order, and the one towed.</summary>
+    public SceneObject? oHozzaKellMenni;
+
+    /// <summary>The navigation agent's acceleration, kept while the vehicle is held still for hooking.</summary>
+    public float agentAcc;
+
+    /// <summary>The press that armed the order is not the pick.</summary>
+    private bool pickArmed;
+
+    protected abstract Label? Caption { get; }
+    protected abstract string Idle { get; }
+    protected abstract SceneObject? Selected { get; }
+    protected abstract int SlotsEmptied { get; }
+    protected abstract SceneObject? DropButton { get; }
+
+    public bool IsOnTheWay => truckMove || truckArrive || truckCsatl;
+
+    protected override void OnStart() => movMan ??= Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>();
+
+    /// <summary>The vehicle's button: selects only this vehicle and arms the order.</summary>
+    protected void Arm()
+    {
+        SelectOnly();
+        ClearStages();
+        (truckStart, pickArmed) = (true, false);
+        Caption?.Text = ArmedCaption;
+    }
+
+    /// <summary>Empties the selection and selects the vehicle, without its voice.</summary>
+    public void SelectOnly()
+    {
+        if (movMan is not { } command)
+            return;
+
+        for (var slot = 1; slot <= SlotsEmptied; slot++)
+            command.SelectFriendZero(slot);
+        command.hanggal = false;
+        if (Selected is { } vehicle)
+            command.SelectX(vehicle);
+    }
+
+    /// <summary>Reads the click while armed; a click on nothing keeps the order armed.</summary>
+    protected void Pick()
+    {
+        var input = World.Input;
+        if (!pickArmed)
+        {
+            pickArmed = !input.ButtonHeld;
+            return;
+        }
+
+        if (!input.ButtonDown || World.Interface.IsPointerOver || movMan?.actCam is not { } camera)
+            return;
+
+        if (World.Physics.Raycast(camera.ScreenPointToRay(input.Pointer), PickReach) is not { } hit)
+            return;
+
+        input.UsePress();
+        Caption?.Text = Idle;
+        if (!csatlakoztatvaVanE && Accepts(hit) is { } load)
+        {
+            oHozzaKellMenni = load;
+            Picked(load);
+            After(HookDelay, SelectOnly);
+            (truckStart, truckMove) = (false, true);
+        }
+        else
+            ClearStages();
+    }
+
+    /// <summary>The load that a click hit, when it is one this vehicle can tow.</summary>
+    protected abstract SceneObject? Accepts(Hit hit);
+
+    /// <summary>The first move order after a pick.</summary>
+    protected abstract void Picked(SceneObject load);
+
+    protected void ClearStages()
+    {
+        (truckStart, truckMove, truckArrive, truckCsatl) = (false, false, false, false);
+        Reverse(false);
+    }
+
+    /// <summary>Backing onto a load, the vehicle keeps the heading it is given and drives whichever way it must.</summary>
+    protected void Reverse(bool backing) => Get<Agent>()?.UpdateRotation = !backing;
+
+    /// <summary>Stops on the spot, turret to the hull and marker hidden, and holds still while the load is hooked.</summary>
+    protected void HoldStill(Action hook)
+    {
+        MoveTo(Position);
+        Get<Root3>()?.ChangeState(Root3.STATE.Idle);
+        if (Get<Agent>() is { } agent)
+        {
+            agent.IsStopped = true;
+            (agentAcc, agent.Acceleration) = (agent.Acceleration, StillAcceleration);
+        }
+
+        Object.GetInChildren<TowerManager>()?.forgathato = false;
+        Get<KirMovement>()?.pointerSprite?.Active = false;
+        truckCsatl = false;
+        if (!IsPending(hook))
+            After(HookDelay, hook);
+    }
+
+    protected void LetGo()
+    {
+        ClearStages();
+        if (Get<Agent>() is { } agent && agentAcc > 0)
+            agent.Acceleration = agentAcc;
+    }
+
+    protected void ShowDrop(bool shown) => DropButton?.Active = shown;
+
+    /// <summary>A move order through the battle command, as the player's would be.</summary>
+    protected void MoveTo(Vector3 point)
+    {
+        if (movMan is null || Get<Root3>() is not { myPointer: { } pointer } || Get<KirMovement>() is not { } drive)
+            return;
+
+        movMan.MoveToPointVCTR(pointer, drive.pointerSprite, drive, point);
+    }
+
+    protected float ToPointer => Get<Root3>()?.myPointer is { } pointer ? Position.DistanceTo(pointer.Position) : 0;
+
+    protected Vector3 PointerPosition => Get<Root3>()?.myPointer?.Position ?? Position;
+
+    protected float StopDistance => movMan?.minMovRange ?? Orders.ArrivedWithin;
+
+    protected static Vector3 Ahead(SceneObject load, float metres) => load.Position + load.Forward * metres;
+}

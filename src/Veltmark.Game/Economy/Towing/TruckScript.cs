@@ -1,0 +1,165 @@
+using Veltmark.Game.Units;
+
+namespace Veltmark.Game.Economy;
+
+/// <summary>
+/// A truck's job: armed by its button, it takes the trailer that the next click picks, drives round in front of it,
+/// backs onto it and tows it until the drop button.
+/// </summary>
+public sealed class TruckScript : TowingVehicle
+{
+    private const float FirstWaypoint = 8;
+    private const float SecondWaypoint = 16;
+    private const float ThirdWaypoint = 7.3f;
+    private const float LastApproach = 6;
+    private const float CoupledAhead = 8.5f;
+    private const float HitchBehind = 2.35f;
+
+    public Label? truckBtnText;
+    public SceneObject? dropTruckBTN;
+
+    protected override Label? Caption => truckBtnText;
+    protected override string Idle => "Truck";
+    protected override SceneObject? Selected => movMan?.selectedTruckGO;
+    protected override int SlotsEmptied => 5;
+    protected override SceneObject? DropButton => dropTruckBTN;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        dropTruckBTN = movMan?.dropTruckBTN?.Object;
+        truckBtnText = movMan?.truckBtnText;
+    }
+
+    public void TruckBTNclicked() => Arm();
+
+    public void SelectOnlyTruck() => SelectOnly();
+
+    /// <summary>Uncouples the trailer and leaves it parked, too heavy to push away.</summary>
+    public void DropTrail()
+    {
+        if (oHozzaKellMenni is not { } trailer || !csatlakoztatvaVanE)
+            return;
+
+        trailer.Get<TowHitch>()?.Destroy();
+        if (trailer.Get<BoxCollider>() is { } box)
+            (box.Size, box.Centre) = (new(1.4f, 1.1f, 7), new(0, 0.7f, 1.8f));
+        trailer.Get<Agent>()?.IsStopped = false;
+        Release(trailer);
+    }
+
+    /// <summary>The truck has been destroyed: its trailer stays where it is, uncoupled.</summary>
+    public void AbandonTrailer()
+    {
+        if (oHozzaKellMenni is { } trailer)
+        {
+            trailer.Get<TowHitch>()?.Destroy();
+            trailer.Get<TrailScript>()?.csatlakoztatvaVanE = false;
+        }
+
+        csatlakoztatvaVanE = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (csatlakoztatvaVanE && !oHozzaKellMenni.Exists())
+        {
+            // The towed trailer has been destroyed: the truck is free to tow another.
+            Release(null);
+            return;
+        }
+
+        if (truckStart)
+            Pick();
+        else if (IsOnTheWay && !TrailerStillFree())
+            EndOrder();
+        else
+            Approach();
+    }
+
+    public void Truckkodj()
+    {
+        LetGo();
+        if (!TrailerStillFree() || oHozzaKellMenni is not { } trailer)
+            return;
+
+        Object.Heading = trailer.Heading;
+        AddHinge(trailer);
+    }
+
+    public void AddHinge(SceneObject trailer)
+    {
+        Object.Position = Ahead(trailer, CoupledAhead);
+        trailer.Add(new TowHitch { truck = Object, hitchBehind = HitchBehind });
+        trailer.Get<Agent>()?.IsStopped = true;
+        csatlakoztatvaVanE = true;
+        trailer.Require<TrailScript>().csatlakoztatvaVanE = true;
+        ShowDrop(true);
+        if (trailer.Get<BoxCollider>() is { } box)
+            (box.Size, box.Centre) = (new(1.4f, 1.1f, 5), new(0, 0.7f, 1.32f));
+        Get<Root3>()?.SoundManagerSCR?.ConnectTank(movMan?.CameraDistance(Position) ?? 0);
+    }
+
+    protected override SceneObject? Accepts(Hit hit) =>
+        hit.Tag == Tags.Unit
+        && hit.Owner.Get<Root3>() is { milyenJarmu: UnitKinds.Trailer }
+        && hit.Owner.Get<TrailScript>() is { csatlakoztatvaVanE: false }
+            ? hit.Owner
+            : null;
+
+    protected override void Picked(SceneObject load) => MoveTo(Ahead(load, FirstWaypoint));
+
+    private void Approach()
+    {
+        if (oHozzaKellMenni is not { } trailer)
+            return;
+
+        if (truckMove)
+        {
+            if (ToPointer <= StopDistance + 0.8f)
+                (truckMove, truckArrive) = (false, true);
+            MoveTo(truckArrive ? Ahead(trailer, SecondWaypoint) : PointerPosition);
+        }
+        else if (truckArrive)
+        {
+            if (ToPointer <= StopDistance + 2.3f)
+            {
+                Object.Heading = trailer.Heading;
+                Reverse(true);
+                MoveTo(Ahead(trailer, ThirdWaypoint));
+                (truckArrive, truckCsatl) = (false, true);
+            }
+            else
+                MoveTo(PointerPosition);
+        }
+        else if (truckCsatl)
+        {
+            Object.Heading = trailer.Heading;
+            if (Position.DistanceTo(trailer.Position) <= StopDistance + 6.8f)
+                HoldStill(Truckkodj);
+            else
+                MoveTo(Ahead(trailer, LastApproach));
+        }
+    }
+
+    /// <summary>A trailer destroyed or taken by another truck meanwhile ends the order.</summary>
+    private bool TrailerStillFree() =>
+        oHozzaKellMenni.Exists() && oHozzaKellMenni.Get<TrailScript>() is { csatlakoztatvaVanE: false };
+
+    private void EndOrder()
+    {
+        ClearStages();
+        oHozzaKellMenni = null;
+    }
+
+    private void Release(SceneObject? trailer)
+    {
+        if (trailer?.Get<TrailScript>() is { } hitch)
+            hitch.csatlakoztatvaVanE = false;
+        if (trailer?.Get<Body>() is { } body)
+            (body.Drag, body.AngularDrag, body.Mass) = (100, 100, 10000);
+        csatlakoztatvaVanE = false;
+        ShowDrop(false);
+        oHozzaKellMenni = null;
+    }
+}

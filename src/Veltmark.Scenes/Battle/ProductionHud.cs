@@ -1,0 +1,136 @@
+using Veltmark.Game;
+using Veltmark.Game.Economy;
+using Veltmark.Game.Units.Health;
+using Veltmark.Scenes.Templates.Economy;
+using Veltmark.Scenes.Widgets;
+
+namespace Veltmark.Scenes.Battle;
+
+/// <summary>
+/// The production toggle and panel at the top right: a button for each product with its picture and price, the build
+/// in progress, and the repeat, cancel and return buttons. Every button acts on the primary factory.
+/// </summary>
+public static partial class ProductionHud
+{
+    public const string MenuButtonName = "GyartGombGlob";
+    public const string PanelName = "ProductionPanel";
+    private const int Columns = 4;
+    private const float Cell = 58;
+    private const float ReturnHeight = 40;
+    public const float PanelWidth = Columns * Cell + (Columns + 1) * Theme.Gap;
+    private const float ProgressHeight = 64;
+    private const int PictureSize = 128;
+
+    public static void AddTo(BattleRig rig)
+    {
+        var side = rig.Side;
+        AddPowerPanel(rig);
+        WireGhosts(rig);
+        var registry = rig.Fixed(ScenePaths.MapObjects).Add<GyartasScriptManager>();
+        var pictures = Products
+            .All.Where(product => product.Side == side)
+            .ToDictionary(product => product.Name, product => (Asset<Texture>)ProductPictures.Of(product));
+
+        var panel = rig.Hud.Panel(PanelName).At(Align.TopRight, -Theme.Gap, 72).Hidden();
+        var toggle = rig
+            .Hud.IconButton("factory", "Production", () => panel.Visible = !panel.Visible)
+            .Named(MenuButtonName)
+            .At(Align.TopRight, -Theme.Gap, Theme.Gap)
+            .Sized(PanelWidth, 56);
+        toggle.Object.Active = false;
+        (registry.gyartoGombGlob, registry.gyartoPanel) = (toggle.Object, panel.Object);
+
+        var offered = Products.OfferedBy(side).ToList();
+        var rows = (offered.Count + Columns - 1) / Columns;
+        var gridHeight = rows * Cell + (rows + 1) * Theme.Gap;
+        panel.Sized(PanelWidth, gridHeight + ReturnHeight + ProgressHeight + 3 * Theme.Gap);
+        var grid = panel
+            .Group("Products")
+            .Stretched(0, 0, 0, ReturnHeight + ProgressHeight + 2 * Theme.Gap)
+            .AsGrid(Columns, Cell, Cell, padding: Theme.Gap);
+        var kinds = Enum.GetValues<BuildingKind>().Length;
+        (registry.gyartGombok, registry.readyGombok, registry.takaroIMGk) = (
+            new SceneObject?[kinds],
+            new SceneObject?[kinds],
+            new SceneObject?[kinds]
+        );
+        var heavies = new List<SceneObject>();
+        foreach (var product in offered)
+        {
+            var cell = grid.Group(product.Name);
+            var button = ProductButton(cell, product, pictures[product.Name], () => registry.Gyartas(product.Name));
+            if (IsHeavy(product))
+                heavies.Add(cell.Object);
+            if (product.Building is not { } kind)
+                continue;
+
+            registry.gyartGombok[(int)kind] = button.Object;
+            registry.readyGombok[(int)kind] = ReadyButton(cell, pictures[product.Name], ReadyHandler(rig, kind)).Object;
+            registry.takaroIMGk[(int)kind] = cell.Child("Cover", new Image { Color = Theme.Shade })
+                .Stretched()
+                .Hidden()
+                .Object;
+            cell.Object.Child("Cover").Add(new Image { Texture = Theme.Icon("timer"), Color = Theme.Quiet });
+        }
+
+        var progress = AddProgress(panel, registry);
+        rig.Scene.Wire(() =>
+        {
+            foreach (
+                var slot in rig.Scene.Roots.SelectMany(root =>
+                    root.GetAllInChildren<GyartasScript>(includeInactive: true)
+                )
+            )
+            {
+                slot.kepek = pictures;
+                (slot.gyartIdoCsuszka, slot.gyartIdoCsuszkaGO) = (progress.Slider, progress.Row.Object);
+                slot.eppGyartvaIMGobject = progress.Picture.Object;
+                slot.gyartGombSorPanel = grid.Object;
+                slot.machineHeavyButtons = slot.bioHeavyButtons = [.. heavies];
+            }
+        });
+    }
+
+    private static Button ProductButton(Widget cell, Product product, Asset<Texture> picture, Action start)
+    {
+        var button = cell.BareButton("Make", start).Stretched();
+        button.Picture("Picture", picture).Stretched(4, 4, 4, 20);
+        button.Label($"${product.Price}", Theme.SmallText, Align.Centre).Strong().OneLine().Along(Align.Bottom, 18, 2);
+        return button;
+    }
+
+    /// <summary>It stands over the production button of a finished building until the building is placed or returned.</summary>
+    private static Button ReadyButton(Widget cell, Asset<Texture> picture, Action place)
+    {
+        var button = cell.BareButton("Ready", place).Stretched().Confirm().Hidden();
+        button.Picture("Picture", picture).Stretched(4, 4, 4, 20);
+        button.Label("Place", Theme.SmallText, Align.Centre).Strong().OneLine().Along(Align.Bottom, 18, 2);
+        return button;
+    }
+
+    private static (Widget Row, Slider Slider, Image Picture) AddProgress(Panel panel, GyartasScriptManager registry)
+    {
+        var row = panel
+            .Row("Progress", gap: Theme.Gap, align: Align.Centre)
+            .Along(Align.Bottom, ProgressHeight, Theme.Gap)
+            .Hidden();
+        var picture = row.Picture("Building", Theme.Icon("factory")).Sized(ProgressHeight - 8, ProgressHeight - 8);
+        var slider = row.Child("Time", new Gauge { Accent = Theme.AccentOf(panel) }).Tall(12).Growing();
+        registry.mennyiKellText = row.Label(" ×1 ", Theme.BodyText).Strong().OneLine().Named("Count");
+        registry.mennyiKellText.Object.Active = false;
+        registry.moreTimeBtnGO = row.IconButton("build", onClick: registry.BuildMoreTimes).Named("Repeat").Object;
+        registry.moreTimeBtnGO.Active = false;
+        row.IconButton("discard", onClick: registry.CancelProducting).Named("Cancel").Discard();
+        registry.stornoGombGO = panel
+            .Button("Return", registry.StornoProducting, "discard")
+            .Discard()
+            .At(Align.Bottom, 0, ProgressHeight + 2 * Theme.Gap)
+            .Sized(PanelWidth - 2 * Theme.Gap, ReturnHeight)
+            .Hidden()
+            .Object;
+        return (row, slider, picture);
+    }
+
+    private static bool IsHeavy(Product product) =>
+        product.Name is "MK3" or "MK4" or "MK5" or "MK6" or "MK7" or "Car" or "Pickup";
+}

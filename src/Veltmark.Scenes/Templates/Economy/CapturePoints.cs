@@ -1,0 +1,212 @@
+using Veltmark.Art.Models;
+using Veltmark.Game;
+using Veltmark.Game.Economy;
+using Veltmark.Game.Save;
+using Veltmark.Scenes.Templates.Bodies;
+using Veltmark.Scenes.Widgets;
+
+namespace Veltmark.Scenes.Templates.Economy;
+
+/// <summary>The places that are taken by standing in them: factories, money centres and radars.</summary>
+public static class CapturePoints
+{
+    public const string MachineFactory = ZaszloGyar.NamePart;
+    public const string BioFactory = ZaszloGyar.NamePart + "Mut";
+    public const string MoneyCentre = "ZaszloPenz";
+    public const string Radar = "ZaszloRadar";
+    public const string ArtillerySilo = "ZaszloArty";
+    public const string SupplyStation = "ZaszloSupply";
+    public const string RepairStation = "ZaszloJav";
+
+    private const float ZoneRadius = 12;
+    private const float SightRadius = 40;
+    private const float RingWidth = 0.3f;
+    private const int Deposit = 500;
+    private const float FactorySide = 10;
+    private const float PostSide = 7;
+    private const float RepairRadius = 8;
+    private const float YardRadius = 8;
+
+    /// <summary>Where a factory's vehicles come out, and where they park, in its own frame.</summary>
+    private static readonly Vector3 Exit = new(0, 0, 10);
+    private static readonly Vector3 Yard = new(-14, 0, 2);
+    private static readonly Vector3[] Parking = [new(-7, 0, 17), new(0, 0, 19), new(7, 0, 17)];
+
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddTemplate(MachineFactory, point => Factory(point, Side.Machine));
+        catalog.AddTemplate(BioFactory, point => Factory(point, Side.Bio));
+        catalog.AddTemplate(MoneyCentre, MoneyCentreAt);
+        catalog.AddTemplate(RepairStation, RepairStationAt);
+        catalog.AddTemplate(Radar, point => Post(Zone<ZaszloRadar>(point, "buildings/radar")));
+        catalog.AddTemplate(ArtillerySilo, point => Post(Zone<ZaszloArty>(point, "buildings/artillery-silo")));
+        catalog.AddTemplate(SupplyStation, point => Post(Zone<ZaszloSupply>(point, "buildings/supply-station")));
+    }
+
+    private static void Factory(SceneObject point, Side side)
+    {
+        var factory = Zone<ZaszloGyar>(point, $"buildings/{(side == Side.Machine ? "machine" : "bio")}-factory");
+        point.Child("Look").Add(new Obstacle { Size = new(FactorySide, 1, FactorySide) });
+        (factory.kekMaterial, factory.alapMaterial) = (UnitBodies.OwnLivery(side), Liveries.Neutral);
+        factory.pirosMaterial = UnitBodies.EnemyLivery(side);
+        factory.meshRenderer = point.Child("Look").Get<MeshView>();
+        factory.mutantGyarE = side == Side.Bio;
+        if (factory.mutantGyarE)
+        {
+            factory.gyartasFust = point.AddChild("Smoke", new(2.5f, 9, -2), active: false);
+            factory.gyartasFust.Add(new Particles { Effect = "effects/smoke-chimney" });
+            AddYard(point);
+        }
+
+        var slot = point.Add<GyartasScript>();
+        slot.kifuto = point.AddChild("Exit", Exit);
+        (slot.parkolo1, slot.parkolo2, slot.parkolo3) = (Park(1), Park(2), Park(3));
+        slot.primaryCsillag = point.AddChild("Star", new(0, 12, 0), active: false);
+        slot.primaryCsillag.Add(
+            new Billboard
+            {
+                Texture = Theme.Icon("flag"),
+                Size = new(2.2f),
+                Color = Theme.AccentOf(side),
+            }
+        );
+        foreach (
+            var product in Products.All.Where(product =>
+                product is { Side: var own, UnitKind: not null } && own == side
+            )
+        )
+            slot.gyarthato[product.Name] = point.Scene.Template(TemplateNames.Player(product.UnitKind!, side));
+
+        SceneObject Park(int number) => point.AddChild($"Parking{number}", Parking[number - 1]);
+    }
+
+    /// <summary>Beside a bio factory, the dumpster where cranes bring wrecks, inside the refinery's trigger.</summary>
+    private static void AddYard(SceneObject point)
+    {
+        var yard = point.AddChild(ZaszloGyar.BioYard, Yard);
+        (yard.Tag, yard.Layer) = (Tags.Refinery, Layer.IgnoreRaycast);
+        yard.Add(new SphereCollider { IsTrigger = true, Radius = YardRadius });
+        yard.Add<MutantRefenery>();
+        yard.AddChild("Dumpster")
+            .Add(
+                new MeshView
+                {
+                    Mesh = "buildings/bio-dumpster",
+                    Material = Liveries.Neutral,
+                    Shadow = ShadowMode.Full,
+                }
+            );
+        yard.AddChild("Ring")
+            .Add(
+                new GroundMark
+                {
+                    Shape = MarkShape.DashedRing,
+                    Radius = YardRadius,
+                    Thickness = RingWidth,
+                    Color = Theme.AccentOf(Side.Bio),
+                    Spin = 8,
+                }
+            );
+    }
+
+    private static void MoneyCentreAt(SceneObject point)
+    {
+        var centre = Post(Zone<ZaszloPenz>(point, "buildings/money-centre"));
+        var income = point.Add(new penzTermelScript { zaszloScript = centre, ittTaroltOsszeg = Deposit });
+        income.Enabled = false;
+        centre.penzTermelSrcipt = income;
+    }
+
+    private static void RepairStationAt(SceneObject point)
+    {
+        (point.Tag, point.Layer) = (Tags.ToolBox, Layer.IgnoreRaycast);
+        point.Add(new SphereCollider { IsTrigger = true, Radius = RepairRadius });
+        var look = point.AddChild("Look");
+        var mesh = look.Add(
+            new MeshView
+            {
+                Mesh = "buildings/repair-station",
+                Material = Liveries.Neutral,
+                Shadow = ShadowMode.Full,
+            }
+        );
+        look.Add(new Obstacle { Size = new(PostSide, 1, PostSide) });
+        point.Add(
+            new ZaszloJavScript
+            {
+                meshRenderer = mesh,
+                alapMaterial = Liveries.Neutral,
+                kekMaterial = Liveries.Machine,
+                pirosMaterial = Liveries.MachineEnemy,
+            }
+        );
+        point
+            .AddChild("Ring")
+            .Add(
+                new GroundMark
+                {
+                    Shape = MarkShape.DashedRing,
+                    Radius = RepairRadius,
+                    Thickness = RingWidth,
+                    Color = Theme.Confirm,
+                    Spin = 10,
+                }
+            );
+    }
+
+    /// <summary>A capture post stands in the way like the factory does.</summary>
+    private static T Post<T>(T zone)
+        where T : CapturePoint
+    {
+        zone.Object.Child("Look").Add(new Obstacle { Size = new(PostSide, 1, PostSide) });
+        return zone;
+    }
+
+    /// <summary>The building, its trigger, the three rings that show who is winning it, and its sight.</summary>
+    private static T Zone<T>(SceneObject point, string mesh)
+        where T : CapturePoint, new()
+    {
+        (point.Tag, point.Layer) = (Tags.ToolBox, Layer.IgnoreRaycast);
+        point.Add(new SphereCollider { IsTrigger = true, Radius = ZoneRadius });
+        point
+            .AddChild("Look")
+            .Add(
+                new MeshView
+                {
+                    Mesh = mesh,
+                    Material = Liveries.Neutral,
+                    Shadow = ShadowMode.Full,
+                }
+            );
+        point.Add(new MilyenPalyaElemSCR { ezAzObjTipusa = point.Name });
+        var zone = point.Add(new T { floatingText = point.Scene.Template(TemplateNames.FloatingText) });
+        zone.elfoglaltsagJelzo = Ring(point, "Neutral", Color.White);
+        zone.elfoglaltsagJelzoKeszZoldGO = Ring(point, "Green", Color.Clear).Object;
+        zone.elfoglaltsagJelzoKeszPirosGO = Ring(point, "Red", Color.Clear).Object;
+        zone.gyarLatotavGO = point.AddChild("Sight", active: false);
+        zone.gyarLatotavGO.Add(
+            new GroundMark
+            {
+                Shape = MarkShape.DashedRing,
+                Radius = SightRadius,
+                Color = Theme.Confirm.WithAlpha(0.25f),
+                Spin = 4,
+            }
+        );
+        return zone;
+    }
+
+    private static GroundMark Ring(SceneObject point, string name, Color color) =>
+        point
+            .AddChild(name)
+            .Add(
+                new GroundMark
+                {
+                    Shape = MarkShape.DashedRing,
+                    Radius = ZoneRadius,
+                    Thickness = RingWidth,
+                    Color = color,
+                    Spin = 10,
+                }
+            );
+}

@@ -1,0 +1,80 @@
+using Veltmark.Dev;
+using Veltmark.Game;
+using Veltmark.Game.Economy;
+
+namespace Veltmark.Tests.Game.Economy;
+
+public sealed class ProductionTests
+{
+    private readonly Sandbox game = Sandbox.Open("v4");
+    private readonly GyartasScript slot;
+    private readonly GamificationManager account;
+
+    public ProductionTests()
+    {
+        var factory = game.Scene.Find("ZaszloGyar")!;
+        factory.Require<ZaszloGyar>().elfoglalva = CapturePoint.PlayerEnd;
+        slot = factory.Require<GyartasScript>();
+        account = game.Scene.Find<GamificationManager>()!;
+        account.penz = 100;
+        game.Run(0.1f);
+    }
+
+    [Theory]
+    [InlineData(20, 0, true)]
+    [InlineData(19, 19, false)]
+    public void A_start_needs_the_whole_price(int money, int left, bool starts)
+    {
+        account.penz = money;
+        slot.Gyarts("MK1");
+        Assert.Equal((left, starts), (account.penz, slot.gyartasMegy));
+    }
+
+    [Fact]
+    public void A_run_of_three_charges_each_and_a_cancel_in_the_pause_refunds_the_build_and_drops_the_rest()
+    {
+        slot.hanyKellBelole = 3;
+        slot.Gyarts("MX4");
+        game.Run(7.2f);
+        Assert.Equal(1, Built());
+        Assert.Equal(85, account.penz);
+
+        game.Run(0.7f);
+        Assert.Equal(70, account.penz);
+        slot.Gyarts("MK1");
+        Assert.Equal(70, account.penz);
+
+        slot.CancelProducting();
+        Assert.Equal(85, account.penz);
+        game.Run(10);
+        Assert.Equal((1, 85), (Built(), account.penz));
+    }
+
+    [Fact]
+    public void A_build_at_a_lost_factory_is_forfeited()
+    {
+        slot.Gyarts("MK1");
+        slot.zaszloGyarSCR.elfoglalva = 0;
+        game.Run(11);
+        Assert.Equal((0, 80), (Built(), account.penz));
+    }
+
+    [Fact]
+    public void A_waiting_building_survives_a_vehicle_build_and_its_return_refunds_it_once()
+    {
+        slot.Gyarts("Wall");
+        game.Run(4.2f);
+        Assert.Equal("Wall", slot.varakozoEpulet);
+
+        slot.Gyarts("MK1");
+        Assert.Equal(75, account.penz);
+        slot.StornoBuilding();
+        slot.StornoBuilding();
+        Assert.Equal(80, account.penz);
+        Assert.False(slot.HasWaitingBuilding);
+        game.Run(10.2f);
+        Assert.Equal(1, Built());
+    }
+
+    private int Built() => game.Scene.FindAllTagged(Tags.Unit).Length;
+}

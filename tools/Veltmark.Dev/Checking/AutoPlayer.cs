@@ -1,0 +1,304 @@
+using Veltmark.Game;
+using Veltmark.Game.Missions;
+using Veltmark.Game.Text;
+using Veltmark.Game.Units;
+using Veltmark.Game.Weapons;
+
+namespace Veltmark.Dev.Checking;
+
+/// <summary>
+/// A test player that plays as a person does: it drives the first commander with the keys along its plan's way
+/// points, tells its units to follow, and taps the nearest enemy in reach to fire at it. It gives no other orders,
+/// and writes nothing into the game.
+/// </summary>
+public sealed class AutoPlayer
+{
+    public const string PlanFolder = "tests/plans";
+    private const float Look = 0.1f;
+    private const float TraceEvery = 10;
+    private const float Arrived = 6;
+    private const float Reach = 40;
+    private const float InRange = 0.9f;
+    private const float Aligned = 12;
+    private const float TooFarOff = 70;
+    private const float Stuck = 8;
+    private const float Reversing = 1.5f;
+    private const float FollowEvery = 10;
+    private const int SlotCount = 9;
+    private const float Wounded = 0.35f;
+    private const float Retreat = 12;
+    private const float Hopeless = 12;
+    private const float PushOn = 8;
+
+    private readonly Sandbox game;
+    private readonly Queue<Step> route;
+    private readonly HashSet<Key> held = [];
+    private Queue<Vector3> legs = [];
+    private (Vector3 At, float Since) progress;
+    private float reverseUntil;
+    private Vector3? behind;
+    private float retreatUntil;
+    private float wounded = Wounded;
+    private SceneObject? target;
+    private float targetHealth;
+    private float targetSince;
+    private float pushOnUntil;
+    private float? waitingSince;
+    private float lastFollow = -FollowEvery;
+
+    private AutoPlayer(Sandbox game, IEnumerable<Step> plan) => (this.game, route) = (game, new(plan));
+
+    /// <summary>A step of a plan: a place to drive to, or a while to stand.</summary>
+    public readonly record struct Step(Vector3? At, float Wait);
+
+    /// <summary>Plays a map by its plan, and tells how it ended and at what game time.</summary>
+    public static (string Outcome, float Time) Play(
+        string address,
+        int seed,
+        int difficulty,
+        float limit,
+        TextWriter? trace = null
+    )
+    {
+        using var game = new Sandbox(new() { Seed = seed });
+        LanguageFile.StoreDifficulty(game.World.Data, difficulty);
+        MapCheck.Started(game, address);
+        var player = new AutoPlayer(game, ReadPlan(address));
+        var start = game.World.Time.SinceLoad;
+        while (game.World.Time.SinceLoad - start < limit)
+        {
+            if (player.Outcome() is { } outcome)
+                return (outcome, game.World.Time.SinceLoad);
+            player.Act();
+            game.Run(Look);
+            if (trace is not null && game.World.Time.SinceLoad % TraceEvery < Look)
+                player.Trace(trace);
+        }
+
+        return ("timeout", game.World.Time.SinceLoad);
+    }
+
+    /// <summary>A plan is one step a line: a way point "x z", or "wait SECONDS" where it stands; "#" starts a comment.</summary>
+    public static IReadOnlyList<Step> ReadPlan(string address)
+    {
+        var path = Path.Combine(Repository.Root, PlanFolder, address + ".plan");
+        if (!File.Exists(path))
+            throw new DevFailure($"no plan \"{path}\"");
+
+        return
+        [
+            .. File.ReadLines(path)
+                .Select(line => line.Split('#')[0].Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                .Where(words => words.Length > 0)
+                .Select(words =>
+                    words is ["wait", var time] && float.TryParse(time, out var seconds) ? new Step(null, seconds)
+                    : words is [var x, var z] && float.TryParse(x, out var across) && float.TryParse(z, out var up)
+                        ? new Step(new Vector3(across, 0, up), 0)
+                    : throw new DevFailure($"{path}: \"{string.Join(' ', words)}\" is neither a way point nor a wait")
+                ),
+        ];
+    }
+
+    /// <summary>Where the commander is, how it fares, and how many enemies are left.</summary>
+    private void Trace(TextWriter trace)
+    {
+        if (game.Scene.FindTagged(Tags.FirstCommander) is not { } commander)
+            return;
+
+        var health = commander.Get<Root3>()?.HP ?? 0;
+        var enemies = game.Scene.FindAllTagged(Tags.Enemy).Count();
+        var at = commander.Position;
+        trace.WriteLine(
+            $"{game.World.Time.SinceLoad:0} s: commander at ({at.X:0}, {at.Z:0}) with {health:0} HP, {route.Count} way points and {enemies} enemies left"
+        );
+    }
+
+    private string? Outcome()
+    {
+        var panel = game.Scene.FindAll<MissionCompletedInMapSCR>().FirstOrDefault();
+        if (panel is { Object.Active: true })
+            return panel.missionCompeted ? "won" : "lost";
+        return game.Scene.FindTagged(Tags.FirstCommander) is null ? "lost" : null;
+    }
+
+    private void Act()
+    {
+        if (game.Scene.FindTagged(Tags.FirstCommander) is not { } commander)
+            return;
+
+        var now = game.World.Time.SinceLoad;
+        if (now - lastFollow >= FollowEvery)
+            GatherTeam(commander, now);
+        if (commander.Get<Root3>() is { } health && health.HP < health.maxHP * wounded && behind is { } safe)
+        {
+            // Falls back once, for a while, and lets the team fight; then goes on at any cost.
+            retreatUntil = now + Retreat;
+            wounded /= 2;
+        }
+
+        if (now < retreatUntil && behind is { } back)
+        {
+            Steer(commander, back, now);
+            return;
+        }
+
+        var range = (commander.Get<RangedAttack>()?.range ?? Reach) * InRange;
+        if (now >= pushOnUntil && NearestEnemy(commander) is { } enemy)
+        {
+            if (Flat(enemy.Position, commander.Position) <= range)
+            {
+                // A target that a long while of tapping does not wear down is left behind for a while.
+                var left = enemy.Get<Root3>()?.HP ?? 0;
+                if (target != enemy || left < targetHealth)
+                    (target, targetHealth, targetSince) = (enemy, left, now);
+                else if (now - targetSince > Hopeless)
+                    pushOnUntil = now + PushOn;
+                Tap(enemy.Position);
+                Hold();
+                return;
+            }
+
+            Steer(commander, enemy.Position, now);
+            return;
+        }
+
+        Drive(commander, now);
+    }
+
+    private void Drive(SceneObject commander, float now)
+    {
+        if (Next(commander) is not { } target)
+        {
+            Hold();
+            return;
+        }
+
+        Steer(commander, target, now);
+    }
+
+    private void Steer(SceneObject commander, Vector3 target, float now)
+    {
+        if (Vector3.Distance(commander.Position, progress.At) > 2)
+            progress = (commander.Position, now);
+        if (now - progress.Since > Stuck)
+            (reverseUntil, progress) = (now + Reversing, (commander.Position, now));
+
+        var wanted = MathF.Atan2(target.X - commander.Position.X, target.Z - commander.Position.Z) * 180 / MathF.PI;
+        var off = (wanted - commander.Heading + 540) % 360 - 180;
+        var keys = new List<Key>();
+        if (now < reverseUntil)
+            keys.AddRange([Key.S, off > 0 ? Key.A : Key.D]);
+        else
+        {
+            if (MathF.Abs(off) > Aligned)
+                keys.Add(off > 0 ? Key.D : Key.A);
+            if (MathF.Abs(off) < TooFarOff)
+                keys.Add(Key.W);
+        }
+
+        Hold([.. keys]);
+    }
+
+    /// <summary>The next corner of the route to the next way point, found by the navigation as a person would plan it.</summary>
+    private Vector3? Next(SceneObject commander)
+    {
+        while (legs.TryPeek(out var corner) && Flat(corner, commander.Position) < Arrived)
+            legs.Dequeue();
+        if (legs.Count > 0)
+            return legs.Peek();
+
+        while (route.TryPeek(out var step) && IsDone(step, commander))
+        {
+            behind = step.At ?? behind;
+            route.Dequeue();
+            waitingSince = null;
+        }
+
+        if (!route.TryPeek(out var next))
+            return null;
+        if (next.At is not { } goal)
+        {
+            waitingSince ??= game.World.Time.SinceLoad;
+            return null;
+        }
+
+        var path = game.World.Navigation.FindPath(commander.Position, goal);
+        legs = new(path.Corners.Select(corner => corner.AtHeight()).Append(goal));
+        return legs.Peek();
+    }
+
+    private bool IsDone(Step step, SceneObject commander) =>
+        step.At is { } at
+            ? Flat(at, commander.Position) < Arrived
+            : waitingSince is { } since && game.World.Time.SinceLoad - since >= step.Wait;
+
+    private SceneObject? NearestEnemy(SceneObject commander) =>
+        game
+            .Scene.FindAllTagged(Tags.Enemy)
+            .Where(enemy => Flat(enemy.Position, commander.Position) < Reach)
+            .MinBy(enemy => Flat(enemy.Position, commander.Position));
+
+    private void Tap(Vector3 point)
+    {
+        if (game.Scene.MainCamera is not { } camera || !camera.Sees(point))
+            return;
+
+        var pixel = camera.WorldToScreen(point).AsVector2();
+        if (game.World.Interface.WidgetAt(pixel) is not null)
+            return;
+
+        var input = game.World.Input;
+        input.FeedPointer(pixel);
+        input.FeedButton(down: true);
+        input.FeedButton(down: false);
+    }
+
+    /// <summary>Taps the units near by that do not follow, and presses "Follow me" for them.</summary>
+    private void GatherTeam(SceneObject commander, float now)
+    {
+        lastFollow = now;
+        var idle = game
+            .Scene.FindAllTagged(Tags.Unit)
+            .Where(unit => Flat(unit.Position, commander.Position) < Reach)
+            .Where(unit => unit.Get<Root3>() is { currentState: not Root3.STATE.Following })
+            .Take(SlotCount)
+            .ToList();
+        if (idle.Count == 0)
+            return;
+
+        foreach (var unit in idle)
+        {
+            Tap(unit.Position);
+            game.Step();
+        }
+
+        Press("FollowX");
+    }
+
+    private void Press(string button)
+    {
+        if (game.Scene.FindAll<Widget>().FirstOrDefault(widget => widget.Object.Name == button) is not { } widget)
+            return;
+        if (!widget.Object.IsActive)
+            return;
+
+        var input = game.World.Input;
+        input.FeedPointer(widget.ScreenRect.Centre);
+        input.FeedButton(down: true);
+        input.FeedButton(down: false);
+    }
+
+    private void Hold(params Key[] keys)
+    {
+        foreach (var key in held.Except(keys).ToList())
+        {
+            game.World.Input.FeedKey(key, down: false);
+            held.Remove(key);
+        }
+
+        foreach (var key in keys.Where(held.Add))
+            game.World.Input.FeedKey(key, down: true);
+    }
+
+    private static float Flat(Vector3 a, Vector3 b) => Vector2.Distance(a.XZ, b.XZ);
+}
