@@ -32,6 +32,7 @@ public static class BattleRecord
     {
         var groups = SavedTags.Select(tag => scene.FindAllTagged(tag)).ToArray();
         UnitElokeszito(groups[..3]);
+        MapElements.DobozElokeszito(scene);
         var objects = groups.SelectMany(group => group).ToArray();
         var record = Sized(objects.Length);
         (

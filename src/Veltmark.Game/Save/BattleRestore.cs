@@ -22,6 +22,7 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
     private readonly List<(SceneObject Unit, SaveEntry Entry)> enemyOrders = [];
     private readonly List<(Root3 Medic, SaveEntry Entry)> errands = [];
     private readonly Dictionary<int, Root3> bySaveId = [];
+    private readonly List<AmmoBox2Scr> boxes = [];
 
     /// <summary>Whether a record is whole: a known side, and every array as long as the entries it counts.</summary>
     public static bool IsWhole(SaveMAPData record) =>
@@ -31,10 +32,11 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
 
     public void Run()
     {
-        ClearMap(scene, RestoredTags);
+        ClearRestored();
         for (var i = 0; i < record.osszesObjectSzamaSS; i++)
             Restore(new SaveEntry(record, i));
         IssueEnemyOrders();
+        MapElements.DobozVegOsszeRako(boxes, bySaveId);
         MedicVegOsszeRako();
     }
 
@@ -50,17 +52,24 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         Tags.Barrel,
     ];
 
-    /// <summary>What a restore brings back, and so takes off first. The other things stand as the map was built.</summary>
-    private static readonly string[] RestoredTags = [Tags.Unit, Tags.Enemy, Tags.Civilian, Tags.Barrel];
-
     /// <summary>Takes the map's own objects of some tags off at once, so that no lookup finds them any more.</summary>
-    public static void ClearMap(Scene scene, IEnumerable<string> tags)
+    public static void ClearMap(Scene scene, IEnumerable<string> tags, Func<SceneObject, bool>? only = null)
     {
         var lists = tags.Select(tag => (tag, scene.FindAllTagged(tag))).ToArray();
         foreach (var (tag, list) in lists)
-        foreach (var thing in list)
+        foreach (var thing in list.Where(thing => only?.Invoke(thing) ?? true))
             (tag == Tags.Unit ? OwnGroup(thing) ?? thing : thing).Clear();
     }
+
+    /// <summary>
+    /// Takes off what the restore brings back: every unit, and the things whose type names a template. The other
+    /// things stand as the map was built.
+    /// </summary>
+    private void ClearRestored() =>
+        ClearMap(scene, MapTags, thing =>
+            thing.Tag is Tags.Unit or Tags.Enemy or Tags.Civilian
+            || MapElements.IsRestorable(thing, scene.World.Catalog)
+        );
 
     /// <summary>A player's unit stands in a group of its own with its markers; a map's group of several is not its.</summary>
     private static SceneObject? OwnGroup(SceneObject unit) =>
@@ -85,9 +94,9 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
             case BattleRecord.MainCameraTag:
                 RestoreCamera(entry);
                 break;
-            default:
-                if (MapElements.TemplateOf(entry) is { } template)
-                    scene.Spawn(template, entry.Position, entry.Heading);
+            case Tags.ToolBox or Tags.Cargo or Tags.Crystal or Tags.Barrel:
+                if (MapElements.Restore(scene, entry) is { } box)
+                    boxes.Add(box);
                 break;
         }
     }

@@ -4,6 +4,7 @@ using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
 using Veltmark.Game.Save;
 using Veltmark.Game.Units;
+using Veltmark.Scenes.Templates.Economy;
 using Veltmark.Tests.Game.Flow;
 
 namespace Veltmark.Tests.Game.Save;
@@ -55,6 +56,23 @@ public sealed class RoundTripTests
                 [TemplateNames.MediumShield + "(Clone)"],
                 tank.Object.Children.Where(child => child.Tag == Tags.Unit).Select(child => child.Name)
             );
+
+            var points = scene
+                .FindAll<CapturePoint>()
+                .Where(point => point.Position.Z == 60)
+                .OrderBy(point => point.Position.X);
+            Assert.Equal(
+                [(4, false), (CapturePoint.PlayerEnd, true)],
+                points.Select(point => (point.elfoglalva, point.gyarLatotavGO!.Active))
+            );
+            var boxes = scene
+                .FindAll<AmmoBox2Scr>()
+                .Where(box => box.Position.Z == 20)
+                .OrderBy(box => box.Position.X)
+                .ToList();
+            Assert.Equal((boxes[1].Object, boxes[0].Object), (boxes[0].toltendoObject, boxes[1].engemToltoObject));
+            restored.Run(1.1f);
+            Assert.Equal((1199, 301), (boxes[0].sajatKeszlet, boxes[1].sajatKeszlet));
 
             var account = scene.Require<BattleAccount>();
             Assert.Equal((777, 4, 0f), (account.penz, account.allOfKilledNum, account.userXP));
@@ -199,9 +217,25 @@ public sealed class RoundTripTests
         )
             Put(kind).Get<EnemyGunBrain>()?.enemyAI = 3;
 
+        var radar = scene.Spawn(CapturePoints.Radar, new(-30, 0, 60));
+        radar.Require<CapturePoint>().Restore(CapturePoint.PlayerEnd);
+        scene.Spawn(CapturePoints.SupplyStation, new(-60, 0, 60)).Require<CapturePoint>().Restore(4);
+        var (feeder, fed) = (Box(-20, 1200), Box(-16, 300));
+        (feeder.toltendoObject, feeder.ammoBoxScript, fed.engemToltoObject) = (fed.Object, fed, feeder.Object);
+        feeder.sajatCsapatE = true;
+        scene.Spawn(SupplyTemplates.Crystal, new(-24, 0, 20));
+        scene.Spawn(SupplyTemplates.TowableWreck, new(-28, 0, 20), 45);
+
         var account = scene.Require<BattleAccount>();
         (account.penz, account.allOfKilledNum) = (777, 4);
         return tank;
+
+        AmmoBox2Scr Box(float at, int stock)
+        {
+            var box = scene.Spawn(SupplyTemplates.FieldBox, new(at, 0, 20)).Require<AmmoBox2Scr>();
+            box.sajatKeszlet = stock;
+            return box;
+        }
     }
 
     /// <summary>What a save keeps of each entry, in a stable order; the save ids and indices are numbering only.</summary>
