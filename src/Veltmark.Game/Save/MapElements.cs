@@ -65,7 +65,7 @@ public static class MapElements
         entry.Tag switch
         {
             Tags.Barrel => entry.Type == Wall ? null : Barrel,
-            Tags.Crystal or Tags.ToolBox or Tags.Cargo when catalog.HasTemplate(entry.Type) => entry.Type,
+            Tags.Crystal or Tags.ToolBox or Tags.Cargo when IsRestorableType(entry.Type, catalog) => entry.Type,
             _ => null,
         };
 
@@ -116,7 +116,11 @@ public static class MapElements
     }
 
     private static bool HasTemplate(SceneObject thing, Catalog catalog) =>
-        thing.Get<MilyenPalyaElemSCR>() is { } element && catalog.HasTemplate(element.ezAzObjTipusa);
+        thing.Get<MilyenPalyaElemSCR>() is { } element && IsRestorableType(element.ezAzObjTipusa, catalog);
+
+    /// <summary>A factory is wired to the battle's production panel as the map builds it, so it stays as built.</summary>
+    private static bool IsRestorableType(string type, Catalog catalog) =>
+        catalog.HasTemplate(type) && !type.StartsWith(ZaszloGyar.NamePart, StringComparison.Ordinal);
 
     private static void WriteBox(SaveEntry entry, AmmoBox2Scr box)
     {

@@ -21,7 +21,7 @@ public static class SavePanel
         var browser = canvas.Object.Add(new SVloadFileNameTranslSCR { svgSCR = save, inGameMenu = menu });
         var dialog = canvas.Dialog("SavePanel", "Saved battles", sheet => Fill(sheet, browser), width: 900);
         dialog.Object.Active = false;
-        var open = pauseRow.Button("Saves", () => Open(dialog, browser), "save");
+        var open = pauseRow.Button("Saves", () => Open(dialog, browser), "save").Wide(130);
         save.saveGameGomb = open;
         open.Interactable = rig.Setup.Kind == BattleKind.Mission;
     }
