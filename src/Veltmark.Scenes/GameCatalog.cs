@@ -26,6 +26,9 @@ public static class GameCatalog
         VehicleMeshes.Register(catalog);
         ModelShowcase.Register(catalog);
         UnitCatalog.Register(catalog);
+        Environment.SkyTemplates.Register(catalog);
+        Environment.SceneryTemplates.Register(catalog);
+        Environment.CombinedProps.Register(catalog);
         CapturePoints.Register(catalog);
         BuildingTemplates.Register(catalog);
         SupplyTemplates.Register(catalog);
@@ -43,6 +46,7 @@ public static class GameCatalog
         EffectShowcase.Register(catalog);
         catalog.AddScene(DrawableShowcase.Address, DrawableShowcase.Build);
         catalog.AddScene(AvoiderShowcase.Address, AvoiderShowcase.Build);
+        catalog.AddScene(Environment.EnvironmentShowcase.Address, Environment.EnvironmentShowcase.Build);
         return catalog;
     }
 }

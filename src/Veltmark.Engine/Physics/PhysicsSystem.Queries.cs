@@ -9,6 +9,9 @@ public sealed partial class PhysicsSystem
     /// <summary>The length of a cast that is given none: beyond the edge of any map.</summary>
     public const float Far = 10_000;
 
+    /// <summary>Well beyond how near a sweep must come to count as touching.</summary>
+    private const float SphereSlack = 0.01f;
+
     private readonly Stack<Found<Collider>> spareOverlaps = [];
     private readonly Stack<Found<Hit>> spareHits = [];
     private readonly List<(float Reach, Proxy Proxy)> spareCandidates = [];
@@ -45,7 +48,12 @@ public sealed partial class PhysicsSystem
         Hit? nearest = null;
         foreach (var proxy in Along(shape, direction, length, mask))
         {
-            if (!proxy.IsLive || proxy.Overlaps(shape) || Sweep(shape, direction, length, proxy) is not { } hit)
+            if (
+                !proxy.IsLive
+                || !MayMeet(shape, direction, length, proxy.Shape, out _)
+                || proxy.Overlaps(shape)
+                || Sweep(shape, direction, length, proxy) is not { } hit
+            )
                 continue;
             if (nearest is null || hit.Distance < nearest.Value.Distance)
                 nearest = hit;
@@ -61,7 +69,7 @@ public sealed partial class PhysicsSystem
         var found = Found<Hit>.From(spareHits);
         foreach (var proxy in Along(shape, direction, length, mask))
         {
-            if (!proxy.IsLive)
+            if (!proxy.IsLive || !MayMeet(shape, direction, length, proxy.Shape, out _))
                 continue;
             if (proxy.Overlaps(shape))
                 InsertByDistance(found.Items, new(proxy.Collider, 0, shape.Centre, -direction));
@@ -92,11 +100,19 @@ public sealed partial class PhysicsSystem
         // No hit can be nearer than the travel that brings the shape's leading edge to a proxy's nearest side.
         var (start, lead) = (Vector3.Dot(shape.Bounds.Centre, direction), Extent(shape.Bounds, direction));
         spareCandidates.Clear();
-        foreach (var proxy in Along(shape, direction, length, mask))
+        // The order of the index does not matter here: the candidates are sorted on their own.
+        var corridor = new Corridor(shape.Bounds, direction, length);
+        foreach (var proxy in Index.Near(corridor, mask))
         {
+            if (
+                !MayMeet(shape, direction, length, proxy.Shape, out var enter)
+                || !corridor.Crosses(Widened(proxy.Shape.Bounds), out var entry, out _)
+            )
+                continue;
+
             var box = proxy.Footprint.Box;
             var near = Vector3.Dot(box.Centre, direction) - Extent(box, direction) - start - lead;
-            spareCandidates.Add((MathF.Max(0, near), proxy));
+            spareCandidates.Add((MathF.Max(0, MathF.Max(near, MathF.Max(enter, entry - SphereSlack))), proxy));
         }
 
         spareCandidates.Sort(
@@ -110,9 +126,11 @@ public sealed partial class PhysicsSystem
             if (!proxy.IsLive)
                 continue;
 
-            Hit? hit = proxy.Overlaps(shape)
-                ? new(proxy.Collider, 0, shape.Centre, -direction)
-                : Sweep(shape, direction, length, proxy);
+            // What lies wholly ahead cannot hold the shape at the start.
+            Hit? hit =
+                reach <= SphereSlack && proxy.Overlaps(shape)
+                    ? new(proxy.Collider, 0, shape.Centre, -direction)
+                    : Sweep(shape, direction, length, proxy);
             if (hit is { } met)
                 Keep(found.Items, met, proxy.Order, most);
         }
@@ -135,6 +153,25 @@ public sealed partial class PhysicsSystem
         direction != Vector3.Zero && target.Sweep(shape, direction, length) is { } impact
             ? new(target.Collider, impact.Distance, impact.Point, impact.Normal)
             : null;
+
+    /// <summary>
+    /// Whether a moving shape can come near enough to a standing one to touch it, judged by the spheres round
+    /// them, and the least travel before it can. The spheres are widened by more than the sweep's own tolerance,
+    /// so that nothing a sweep would find is ever ruled out.
+    /// </summary>
+    private static bool MayMeet(in Shape shape, Vector3 direction, float length, in Shape target, out float enter)
+    {
+        var reach = shape.Reach + target.Reach + SphereSlack;
+        var offset = target.Centre - shape.Centre;
+        var along = Vector3.Dot(offset, direction);
+        var across = offset.LengthSquared() - along * along;
+        var room = reach * reach - across;
+        enter = along - MathF.Sqrt(MathF.Max(room, 0));
+        return room >= 0 && enter <= length && along + reach >= 0;
+    }
+
+    private static Bounds Widened(Bounds box) =>
+        new(box.Min - new Vector3(SphereSlack), box.Max + new Vector3(SphereSlack));
 
     /// <summary>Half the size of a box along a direction.</summary>
     private static float Extent(Bounds box, Vector3 direction) => Vector3.Dot(Vector3.Abs(direction), box.Size) / 2;

@@ -40,6 +40,9 @@ public readonly record struct Shape
 
     internal bool IsSphere => Reach == Radius;
 
+    /// <summary>Its core is a line, as a capsule's is.</summary>
+    internal bool IsRod => HalfCore is { X: 0, Y: 0, Z: > 0 };
+
     /// <summary>From the centre to three faces of the core.</summary>
     internal (Vector3 X, Vector3 Y, Vector3 Z) HalfAxes
     {

@@ -15,7 +15,6 @@ public sealed class MedicBTNscript : Component
     public const float HealTick = 0.5f;
     public const int BoxFull = 1500;
     private const string Caption = "Medic";
-    private const float PickReach = 300;
     private const float ReselectDelay = 0.5f;
     private const float TickDelay = 1;
     private const float BeamSettle = 0.07f;
@@ -49,8 +48,7 @@ public sealed class MedicBTNscript : Component
     public int toltendoSorSzamaMenteshez;
     public bool doboztEmenteshez;
 
-    /// <summary>The press that armed the order is not the pick.</summary>
-    private bool pickArmed;
+    private MapPick pick;
 
     /// <summary>It is switched on by the selection, whose button may be pressed in the same frame.</summary>
     protected override void OnCreate()
@@ -66,7 +64,8 @@ public sealed class MedicBTNscript : Component
     public void MedicBTNclicked()
     {
         SelectOnlyMedic();
-        (medicStart, pickArmed) = (true, false);
+        medicStart = true;
+        pick.Rearm();
         medicBtnText ??= movMan?.medicBtnText;
         medicBtnText?.Text = TowingVehicle.ArmedCaption;
     }
@@ -173,19 +172,10 @@ public sealed class MedicBTNscript : Component
 
     private void Pick()
     {
+        if (pick.Next(World, movMan) is not { } hit)
+            return;
+
         var input = World.Input;
-        if (!pickArmed)
-        {
-            pickArmed = !input.ButtonHeld;
-            return;
-        }
-
-        if (!input.ButtonDown || World.Interface.IsPointerOver || movMan?.actCam is not { } camera)
-            return;
-
-        if (World.Physics.Raycast(camera.ScreenPointToRay(input.Pointer), PickReach) is not { } hit)
-            return;
-
         var target = hit.Owner;
         if (hit.Tag is Tags.FirstCommander or Tags.SecondCommander or Tags.Unit && target != Object)
         {

@@ -1,3 +1,4 @@
+using Veltmark.Game.Graphics.Optimizers;
 using Veltmark.Game.Units;
 using static Veltmark.Game.Units.Root3;
 
@@ -40,6 +41,12 @@ public sealed class EnemyMove : Component
     /// <summary>How far it moved in the last measured frame.</summary>
     public float movSpeed;
 
+    /// <summary>The sway of its body ("jármű döntő": vehicle tilter), on while it drives in sight.</summary>
+    public VehicleBobbing? jarmuDontoSCR;
+    public VisiblyOptimizer? visiblyOptimizerSCR;
+
+    private bool IsSeen => visiblyOptimizerSCR is { nowVisual: true };
+
     public void GetMoving()
     {
         myRoot.ChangeState(STATE.Moving);
@@ -77,6 +84,8 @@ public sealed class EnemyMove : Component
             Measure();
         if (escapeSignal != 0)
             Dodge();
+        if (jarmuDontoSCR is { Enabled: true } sway && IsSeen)
+            sway.movSpeed = movSpeed;
         llastPosition = Position;
     }
 
@@ -85,15 +94,20 @@ public sealed class EnemyMove : Component
         if (!enemyPos.Exists())
         {
             Stop();
+            Sway(false);
             myRoot.ChangeState(STATE.Idle);
         }
         else if (Position.DistanceTo(enemyPos.Position) > ChaseStop)
         {
             Drive(enemyPos.Position, kirSpeed);
             porolasEffParticle?.Play();
+            Sway(IsSeen);
         }
         else
+        {
             Stop();
+            Sway(false);
+        }
     }
 
     private void Travel()
@@ -107,6 +121,8 @@ public sealed class EnemyMove : Component
 
         Drive(myWayPoint.Position, AccelerationShare * kirSpeed);
         porolasEffParticle?.Play();
+        if (IsSeen)
+            Sway(true);
         enTowerManager?.Aim(myWayPoint.Position);
     }
 
@@ -114,6 +130,8 @@ public sealed class EnemyMove : Component
     {
         myAgent?.Speed = kirSpeed;
         movSpeed = lastPosition.DistanceTo(Position);
+        if (movSpeed <= Still)
+            Sway(false);
         if (movSpeed <= Still)
             porolasEffParticle?.Stop();
         else
@@ -138,6 +156,13 @@ public sealed class EnemyMove : Component
     }
 
     private void Stop() => myAgent?.IsStopped = true;
+
+    /// <summary>Soldiers have no sway; a vehicle sways only while it drives in sight.</summary>
+    private void Sway(bool on)
+    {
+        if (!myRoot.emberE && jarmuDontoSCR is { } sway && sway.Enabled != on)
+            sway.Enabled = on;
+    }
 }
 
 /// <summary>A patrol point: an enemy that touches it is sent on to one of the next.</summary>

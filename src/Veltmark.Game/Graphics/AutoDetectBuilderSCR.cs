@@ -33,6 +33,8 @@ public sealed class AutoDetectBuilderSCR : Component
 
         menuPanel.Active = false;
         Time.Scale = 1;
+        // The battle runs while it is measured, though the menu still counts as open.
+        inGameMenuSCR.pauOrResText.Text = InGameMenu.PauseLabel;
         var counter = fpsCounterGO.CopyUnder(menuPanel.Parent ?? menuPanel);
         counter.Active = true;
         fpsCounterSCR = counter.Require<FPS>();
@@ -69,6 +71,9 @@ public sealed class AutoDetectBuilderSCR : Component
 
         fpsCounterSCR?.Object.Destroy();
         menuPanel.Active = true;
+        // The menu is back, and so is the pause that it stood for.
+        if (inGameMenuSCR.isPaused)
+            inGameMenuSCR.PauseGame();
         if (pauseBTNpressedOnce)
             return;
 

@@ -1,3 +1,4 @@
+using Veltmark.Game.Graphics.Optimizers;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
 
@@ -59,6 +60,10 @@ public sealed class KirMovement : Component
 
     /// <summary>How far it moved in its last measuring interval.</summary>
     public float movSpeed;
+
+    /// <summary>The sway of its body ("jármű döntő": vehicle tilter), which only a seen unit feeds.</summary>
+    public VehicleBobbing? jarmuDontoSCR;
+    public VisiblyOptimizer? visiblyOptimizerSCR;
     public Vector3 lastPosition;
     public int frameCount;
 
@@ -78,6 +83,8 @@ public sealed class KirMovement : Component
 
     protected override void OnFrame()
     {
+        if (jarmuDontoSCR is { Enabled: true } sway && visiblyOptimizerSCR is { nowVisual: true })
+            sway.movSpeed = movSpeed;
         if (frameCount++ != ThinkEvery - 1)
             return;
 
@@ -188,6 +195,8 @@ public sealed class KirMovement : Component
     private void Measure()
     {
         movSpeed = lastPosition.DistanceTo(Position);
+        if (movSpeed <= StandingStill && !IsSoldier)
+            jarmuDontoSCR?.Enabled = false;
         if (movSpeed <= StandingStill)
             porolasEffParticle?.Stop();
         else

@@ -1,3 +1,4 @@
+using Veltmark.Game.Graphics.Optimizers;
 using Veltmark.Game.Presentation.Sound;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
@@ -49,6 +50,9 @@ public sealed class kirMovement2 : Component
     /// <summary>The ground's material under it, which the terrain painter hands in.</summary>
     public object? terrainMaterial;
 
+    /// <summary>The sway of its body, on whenever it drives, seen or not.</summary>
+    public VehicleBobbing? jarmuDontoSCR;
+
     /// <summary>The command view was on in the frame before.</summary>
     private bool rtsModeElozoAllapot = true;
 
@@ -64,6 +68,8 @@ public sealed class kirMovement2 : Component
             lotavProjComponent.Radius = rngAttack.range + RingMargin;
         }
 
+        if (jarmuDontoSCR is { } sway && sway.Enabled != (actSpeed != 0))
+            sway.Enabled = actSpeed != 0;
         if (horizontalMove != 0)
             Object.Rotate(0, tSpeed * horizontalMove * Time.Delta, 0);
         eppenMozgatva = push != Vector2.Zero;

@@ -82,6 +82,9 @@ public sealed class CameraMover : Component
     public SceneObject? silentModeGomb;
     public SceneObject? reloadSliderUI;
     public SceneObject? swCharGomb;
+
+    /// <summary>The aim and drone buttons, which look through the follow camera and so go with it.</summary>
+    public SceneObject?[] lookButtons = [];
     public SceneObject? mineBTN;
 
     private Routine? lastRoutine;
@@ -91,7 +94,7 @@ public sealed class CameraMover : Component
     private float Height => rtsCam?.Position.Y ?? 0;
 
     private SceneObject?[] DrivingControls =>
-        [nezetForgBalra, nezetForgJobbra, chWeapGomb, silentModeGomb, reloadSliderUI, swCharGomb];
+        [nezetForgBalra, nezetForgJobbra, chWeapGomb, silentModeGomb, reloadSliderUI, swCharGomb, .. lookButtons];
 
     public void TurnOnRTSmode()
     {

@@ -59,6 +59,7 @@ internal static class CallInHud
                 commander.Get<RangedAttack>()?.fegyverValtoScript = guns;
             (command.artySCR, command.supplySCR, command.smokeSCR) = (artillery, supply, smoke);
             (command.spWp1SCR, command.spWp2SCR, command.fieldRepSCR) = (first, second, repair);
+            scene.Optional<CameraMover>()?.swCharGomb = first.Object;
             var marker = scene.Template(ImpactMarker);
             foreach (var callIn in (CallIn[])[artillery, supply, smoke, first, second, repair])
                 (callIn.movMan, callIn.raketaBecsapodasJelolo) = (command, marker);

@@ -43,6 +43,7 @@ public static partial class PresentationHud
         {
             drone.mainCameraGO = scene.At(ShakeCamScript.FollowShaker);
             drone.mainCanvas = scene.At(ScenePaths.Hud);
+            drone.menuButton = scene.Locate(ScenePaths.MenuButton);
         });
         return drone;
     }

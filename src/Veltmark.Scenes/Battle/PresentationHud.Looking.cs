@@ -1,5 +1,6 @@
 using Veltmark.Game;
 using Veltmark.Game.Command;
+using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Presentation.Looking;
 using Veltmark.Scenes.Widgets;
@@ -61,6 +62,7 @@ public static partial class PresentationHud
                 look.targetGombText = look.targetGomb.Caption;
             }
 
+            rig.Scene.Optional<CameraMover>()?.lookButtons = [aim.Object, drone.Object];
             (aim.droneGomb, drone.aimGomb, aim.moveManager) = (
                 drone.Object,
                 aim.Object,

@@ -16,6 +16,23 @@ public static partial class PresentationHud
     private const float MiniMapSize = 232;
     private const int MiniMapPixels = 256;
 
+    /// <summary>What works only through the other views' cameras, and so stays off the map.</summary>
+    private static readonly string[] ViewControls =
+    [
+        "Joystick",
+        "PanJoystick",
+        "Zoom",
+        BookmarksName,
+        "CommanderButtons",
+        "CommanderSwitch",
+        "CallIns",
+        "GunPanel",
+        "Gun",
+        "TargetGomb",
+        "DroneGomb",
+        "MiniMapButton",
+    ];
+
     private static void AddMaps(BattleRig rig, EventFeedbackSCR feed)
     {
         var mapButton = rig.Hud.IconButton("map").Named("MapButton").At(Align.TopLeft, Theme.Gap, 64);
@@ -52,6 +69,15 @@ public static partial class PresentationHud
                 rig.Scene.At(ScenePaths.Hud + "/turn-right"),
                 rig.Scene.At(ScenePaths.Hud + "/CommanderSwitch/CommandView")
             );
+            radar.viewControls = [.. ViewControls.Select(name => rig.Scene.Locate(ScenePaths.Hud + "/" + name))];
+            // A feed line sends the command view to its event, which the map would cover.
+            foreach (var line in (Label[])[feed.feedbackText1, feed.feedbackText2, feed.feedbackText3])
+                line.Object.Parent?.Get<Button>()
+                    ?.Clicked.Bind(() =>
+                    {
+                        if (line.Text.Length > 0)
+                            radar.CloseMap();
+                    });
             (opener.movMan, mover.movMan, blocker.movMan) = (command, command, command);
             command.rayScript = rig.Hud.Object.Add<RayScript>();
             holder.SoundManagerSCR = rig.Scene.Require<SoundManagerSCR_battle_main>();

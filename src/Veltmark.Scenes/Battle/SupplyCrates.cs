@@ -1,5 +1,6 @@
 using Veltmark.Game;
 using Veltmark.Game.Weapons;
+using Veltmark.Scenes.Templates.Economy;
 using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes.Battle;
@@ -7,11 +8,7 @@ namespace Veltmark.Scenes.Battle;
 /// <summary>What the supply carrier may set down, and the selector that chooses it while the drop is armed.</summary>
 internal static class SupplyCrates
 {
-    private const string HealthCrate = "HPBox";
-    private const string AmmoCrate = "AmmoBox";
     private const float ChoiceSize = 56;
-
-    private static string BinocularCrate(int level) => $"BinocBox{level}";
 
     /// <summary>Above the call-in bar, over the supply button's side of it.</summary>
     public static SceneObject AddSelector(BattleRig rig)
@@ -46,16 +43,20 @@ internal static class SupplyCrates
     {
         SceneObject? Crate(string name) => scene.World.Catalog.HasTemplate(name) ? scene.Template(name) : null;
 
-        (holder.hpS, holder.ammoS, holder.supplyVezSCR) = (Crate(HealthCrate), Crate(AmmoCrate), supply);
+        (holder.hpS, holder.ammoS, holder.supplyVezSCR) = (
+            Crate(SupplyTemplates.HealthCrate),
+            Crate(SupplyTemplates.AmmoCrate),
+            supply
+        );
         (holder.shield1S, holder.shield2S, holder.shield3S) = (
             Crate(TemplateNames.ShieldBox(1)),
             Crate(TemplateNames.ShieldBox(2)),
             Crate(TemplateNames.ShieldBox(3))
         );
         (holder.binoc1S, holder.binoc2S, holder.binoc3S) = (
-            Crate(BinocularCrate(1)),
-            Crate(BinocularCrate(2)),
-            Crate(BinocularCrate(3))
+            Crate(SupplyTemplates.BinocularCrate(1)),
+            Crate(SupplyTemplates.BinocularCrate(2)),
+            Crate(SupplyTemplates.BinocularCrate(3))
         );
     }
 }

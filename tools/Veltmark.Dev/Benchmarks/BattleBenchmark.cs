@@ -8,7 +8,17 @@ internal sealed class BattleBenchmark : Benchmark
     private const float SettleSeconds = 3;
     private const int Steps = 900;
 
-    public override IEnumerable<Measurement> Measure() => Battle(200).Concat(Battle(800));
+    /// <summary>Long enough for the runtime to have optimised the code of a step, even on a busy machine.</summary>
+    private const float WarmUpSeconds = 20;
+
+    public override IEnumerable<Measurement> Measure()
+    {
+        // The first battle of a process runs on code that the runtime has not yet optimised, which no player's
+        // minute of battle does: it is played and not counted.
+        using (var warmUp = new Battlefield(200))
+            warmUp.Game.Run(WarmUpSeconds);
+        return Battle(200).Concat(Battle(800));
+    }
 
     private static IEnumerable<Measurement> Battle(int units)
     {

@@ -15,6 +15,9 @@ public sealed class AutoPlayer
 {
     public const string PlanFolder = "tests/plans";
     private const float Look = 0.1f;
+
+    /// <summary>How many times the looks of the whole limit a play may take while the battle stands paused.</summary>
+    private const float PausedShare = 2;
     private const float TraceEvery = 10;
     private const float Arrived = 6;
     private const float Reach = 40;
@@ -29,6 +32,8 @@ public sealed class AutoPlayer
     private const float Retreat = 12;
     private const float Hopeless = 12;
     private const float PushOn = 8;
+
+    private static readonly string[] ReadOnCaptions = ["Continue", "OK"];
 
     private readonly Sandbox game;
     private readonly Queue<Step> route;
@@ -65,11 +70,16 @@ public sealed class AutoPlayer
         MapCheck.Started(game, address);
         var player = new AutoPlayer(game, ReadPlan(address));
         var start = game.World.Time.SinceLoad;
-        while (game.World.Time.SinceLoad - start < limit)
+
+        // Game time stands while the battle is paused, so the number of looks bounds the play as well.
+        for (var looks = 0; game.World.Time.SinceLoad - start < limit && looks < limit / Look * PausedShare; looks++)
         {
             if (player.Outcome() is { } outcome)
                 return (outcome, game.World.Time.SinceLoad);
-            player.Act();
+            if (game.World.Time.Scale == 0)
+                player.ReadOn();
+            else
+                player.Act();
             game.Run(Look);
             if (trace is not null && game.World.Time.SinceLoad % TraceEvery < Look)
                 player.Trace(trace);
@@ -113,6 +123,18 @@ public sealed class AutoPlayer
         );
     }
 
+    /// <summary>A panel that stops the battle, such as an intel report, is read and closed.</summary>
+    private void ReadOn()
+    {
+        var button = game
+            .Scene.FindAll<Button>()
+            .FirstOrDefault(button =>
+                button.Object.IsActive && ReadOnCaptions.Contains(button.Object.GetInChildren<Label>()?.Text)
+            );
+        if (button is not null)
+            Click(button.ScreenRect.Centre);
+    }
+
     private string? Outcome()
     {
         var panel = game.Scene.FindAll<MissionCompletedInMapSCR>().FirstOrDefault();
@@ -123,6 +145,9 @@ public sealed class AutoPlayer
 
     private void Act()
     {
+        // A player reads a recovered document and goes on.
+        if (game.Scene.FindAll<IntelCanvasSCR>().FirstOrDefault(panel => panel.Object.IsActive) is { } reading)
+            reading.MehetTovabb();
         if (game.Scene.FindTagged(Tags.FirstCommander) is not { } commander)
             return;
 
@@ -167,7 +192,7 @@ public sealed class AutoPlayer
 
     private void Drive(SceneObject commander, float now)
     {
-        if (Next(commander) is not { } target)
+        if ((Next(commander) ?? LastEnemy(commander)) is not { } target)
         {
             Hold();
             return;
@@ -227,6 +252,25 @@ public sealed class AutoPlayer
         return legs.Peek();
     }
 
+    /// <summary>Once the plan is done, the player hunts down whatever enemy is left, nearest first.</summary>
+    private Vector3? LastEnemy(SceneObject commander)
+    {
+        if (route.Count > 0)
+            return null;
+
+        var enemy = game.Scene.FindAllTagged(Tags.Enemy).MinBy(enemy => Flat(enemy.Position, commander.Position));
+        if (enemy is null)
+            return null;
+
+        if (legs.Count == 0 || Flat(legs.Last(), enemy.Position) > Arrived)
+            legs = new(
+                game.World.Navigation.FindPath(commander.Position, enemy.Position)
+                    .Corners.Select(corner => corner.AtHeight())
+                    .Append(enemy.Position)
+            );
+        return legs.Peek();
+    }
+
     private bool IsDone(Step step, SceneObject commander) =>
         step.At is { } at
             ? Flat(at, commander.Position) < Arrived
@@ -282,8 +326,13 @@ public sealed class AutoPlayer
         if (!widget.Object.IsActive)
             return;
 
+        Click(widget.ScreenRect.Centre);
+    }
+
+    private void Click(Vector2 pixel)
+    {
         var input = game.World.Input;
-        input.FeedPointer(widget.ScreenRect.Centre);
+        input.FeedPointer(pixel);
         input.FeedButton(down: true);
         input.FeedButton(down: false);
     }

@@ -6,7 +6,7 @@ namespace Veltmark.Engine.Physics.Geometry;
 /// <summary>Where a sweep ends: how far it got, the point it touches and the outward normal there.</summary>
 internal readonly record struct Impact(float Distance, Vector3 Point, Vector3 Normal);
 
-/// <summary>Tests of one shape against another. Those with a sphere have a closed form.</summary>
+/// <summary>Tests of one shape against another. Those with a sphere or a capsule have a closed form.</summary>
 internal static class Convex
 {
     private const float Touching = 1e-3f;
@@ -57,6 +57,15 @@ internal static class Convex
             return onB - a.Centre;
         }
 
+        // A capsule's core is a line, and its nearest approach to a box has a closed form.
+        if (a.IsRod || b.IsRod)
+        {
+            var between = a.IsRod ? RodToBox(a, b, out _, out onB) : -RodToBox(b, a, out onB, out _);
+            if (between == Vector3.Zero)
+                onB = a.Centre - b.FromCore(a.Centre);
+            return between;
+        }
+
         var areApart = NarrowPhase.Distance(
             new Core(a),
             new Core(b),
@@ -69,6 +78,71 @@ internal static class Convex
         );
         onB = areApart ? a.Centre + (Vector3)nearest : a.Centre - b.FromCore(a.Centre);
         return areApart ? (Vector3)towards * distance : Vector3.Zero;
+    }
+
+    /// <summary>
+    /// The nearest points of a rod's core, a line, and of another shape's core box, and the way from the first to
+    /// the second; zero where they meet. The squared distance along the line is a quadratic between the points
+    /// where the line crosses a face's plane, so the least of each piece is the least of all.
+    /// </summary>
+    private static Vector3 RodToBox(in Shape rod, in Shape box, out Vector3 onRod, out Vector3 onBox)
+    {
+        var (_, _, half) = rod.HalfAxes;
+        var back = Quaternion.Conjugate(box.Rotation);
+        var start = back.Rotate(rod.Centre - half - box.Centre);
+        var span = back.Rotate(half * 2);
+        var size = box.HalfCore;
+
+        Span<float> cuts = stackalloc float[8];
+        var count = 0;
+        cuts[count++] = 0;
+        for (var axis = 0; axis < 3; axis++)
+        {
+            if (span[axis] == 0)
+                continue;
+            foreach (var face in (ReadOnlySpan<float>)[-size[axis], size[axis]])
+            {
+                var cut = (face - start[axis]) / span[axis];
+                if (cut is > 0 and < 1)
+                    cuts[count++] = cut;
+            }
+        }
+
+        cuts[count++] = 1;
+        cuts[..count].Sort();
+        var (best, nearest) = (float.MaxValue, 0f);
+        for (var i = 0; i + 1 < count; i++)
+        {
+            var (from, to) = (cuts[i], cuts[i + 1]);
+            var middle = start + span * ((from + to) / 2);
+            var (square, linear, constant) = (0f, 0f, 0f);
+            for (var axis = 0; axis < 3; axis++)
+            {
+                var face =
+                    middle[axis] > size[axis] ? size[axis]
+                    : middle[axis] < -size[axis] ? -size[axis]
+                    : float.NaN;
+                if (float.IsNaN(face))
+                    continue;
+
+                var offset = start[axis] - face;
+                (square, linear, constant) = (
+                    square + span[axis] * span[axis],
+                    linear + 2 * span[axis] * offset,
+                    constant + offset * offset
+                );
+            }
+
+            var at = square > 0 ? Math.Clamp(-linear / (2 * square), from, to) : from;
+            var distance = (square * at + linear) * at + constant;
+            if (distance < best)
+                (best, nearest) = (distance, at);
+        }
+
+        var point = start + span * nearest;
+        var clamped = Vector3.Clamp(point, -size, size);
+        (onRod, onBox) = (box.Centre + box.Rotation.Rotate(point), box.Centre + box.Rotation.Rotate(clamped));
+        return best <= 0 ? Vector3.Zero : box.Rotation.Rotate(clamped - point);
     }
 
     private readonly struct Core(in Shape shape) : ISupportMappable

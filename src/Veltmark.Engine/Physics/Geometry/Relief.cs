@@ -9,9 +9,13 @@ internal sealed class Relief(Ground ground, Bounds bounds)
     private const int RimProbes = 8;
     private const int Bisections = 14;
 
-    private readonly float spacing = MathF.Min(ground.Spacing.X, ground.Spacing.Y);
+    /// <summary>Cells a side of a block whose highest sample is kept, so that what passes high over the ground is cleared at once.</summary>
+    private const int BlockCells = 8;
 
-    public bool Overlaps(in Shape shape) => Buried(shape) is not null;
+    private readonly float spacing = MathF.Min(ground.Spacing.X, ground.Spacing.Y);
+    private (int Version, int Side, float[] Highest) blocks = (-1, 0, []);
+
+    public bool Overlaps(in Shape shape) => !IsAbove(shape.Bounds) && Buried(shape) is not null;
 
     /// <inheritdoc cref="Convex.Sweep"/>
     public Impact? Sweep(in Shape shape, Vector3 direction, float length)
@@ -30,7 +34,8 @@ internal sealed class Relief(Ground ground, Bounds bounds)
         while (free < last)
         {
             var next = MathF.Min(free + stride, last);
-            if (Buried(shape.Moved(direction * next)) is { } point)
+            var moved = shape.Moved(direction * next);
+            if (!IsAbove(moved.Bounds) && Buried(moved) is { } point)
                 return Narrow(shape, direction, free, next, point);
             free = next;
         }
@@ -52,6 +57,66 @@ internal sealed class Relief(Ground ground, Bounds bounds)
         }
 
         return new(blocked, ground.SurfaceAt(point), ground.NormalAt(point));
+    }
+
+    /// <summary>
+    /// Whether a box lies wholly above the highest sample of every cell under it, and so above the surface: every
+    /// point that <see cref="Buried"/> probes lies within the shape's bounds.
+    /// </summary>
+    private bool IsAbove(Bounds box)
+    {
+        var origin = ground.Position;
+        if (box.Min.Y >= origin.Y + ground.HeightRange.Highest)
+            return true;
+
+        var highest = Blocks(out var side);
+        var last = ground.Resolution - 2;
+        var (low, high) = ((box.Min - origin).XZ / ground.Spacing, (box.Max - origin).XZ / ground.Spacing);
+        var (x0, z0) = (Cell(low.X, last) / BlockCells, Cell(low.Y, last) / BlockCells);
+        var (x1, z1) = (Cell(high.X, last) / BlockCells, Cell(high.Y, last) / BlockCells);
+        for (var z = z0; z <= z1; z++)
+        {
+            for (var x = x0; x <= x1; x++)
+            {
+                if (box.Min.Y < origin.Y + highest[z * side + x])
+                    return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>The cell that a sample coordinate falls in, as the ground itself finds it.</summary>
+    private static int Cell(float place, int last) => Math.Min((int)MathF.Min(MathF.Max(place, 0), last + 1), last);
+
+    /// <summary>The highest sample of each block of cells, its corners included.</summary>
+    private float[] Blocks(out int side)
+    {
+        side = blocks.Side;
+        if (blocks.Version == ground.HeightVersion)
+            return blocks.Highest;
+
+        var resolution = ground.Resolution;
+        var heights = ground.Heights;
+        side = (resolution - 2) / BlockCells + 1;
+        var highest = new float[side * side];
+        for (var bz = 0; bz < side; bz++)
+        {
+            for (var bx = 0; bx < side; bx++)
+            {
+                var top = float.MinValue;
+                for (var z = bz * BlockCells; z <= Math.Min((bz + 1) * BlockCells, resolution - 1); z++)
+                {
+                    for (var x = bx * BlockCells; x <= Math.Min((bx + 1) * BlockCells, resolution - 1); x++)
+                        top = MathF.Max(top, heights[z * resolution + x]);
+                }
+
+                highest[bz * side + bx] = top;
+            }
+        }
+
+        blocks = (ground.HeightVersion, side, highest);
+        return highest;
     }
 
     /// <summary>A point of the shape that is under the surface, sought over the underside of its core.</summary>

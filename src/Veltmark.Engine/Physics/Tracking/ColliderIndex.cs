@@ -14,8 +14,13 @@ internal sealed class ColliderIndex
 
     private const Hooks ContactHooks = Hooks.OnEnter | Hooks.OnStay | Hooks.OnExit;
 
-    // The tree's own pairs cannot carry state, so it is told to keep none.
-    private readonly DynamicTree tree = new(static (_, _) => false);
+    /// <summary>What rays and sweeps pass through: sight spheres and zones, which are large and many.</summary>
+    private const Layer PassedThrough = Layer.IgnoreRaycast | Layer.Detector;
+
+    // The trees' own pairs cannot carry state, so they are told to keep none. What is passed through has a tree
+    // of its own, so that a line of fire never walks the sight spheres that every unit carries.
+    private readonly DynamicTree solid = new(static (_, _) => false);
+    private readonly DynamicTree passedThrough = new(static (_, _) => false);
     private readonly LayerMatrix layers = new();
     private readonly List<Proxy> stale = [];
     private readonly List<Proxy> nearby = [];
@@ -40,15 +45,15 @@ internal sealed class ColliderIndex
         if (!proxy.IsInTree)
             return;
 
-        tree.RemoveProxy(proxy);
-        (proxy.IsInTree, proxy.Footprint) = (false, default);
+        proxy.Tree!.RemoveProxy(proxy);
+        (proxy.IsInTree, proxy.Tree, proxy.Footprint) = (false, null, default);
         Record(proxy, Changes.Withdrawn | Changes.Footprint);
     }
 
     public void SetContacts(Layer these, Layer those, bool meet)
     {
         layers.Set(these, those, meet);
-        foreach (var proxy in tree.Proxies)
+        foreach (var proxy in solid.Proxies.Concat(passedThrough.Proxies))
             NoteChange((Proxy)proxy);
     }
 
@@ -83,6 +88,13 @@ internal sealed class ColliderIndex
             return;
         }
 
+        var home = (collider.Layer & PassedThrough) != 0 ? passedThrough : solid;
+        if (proxy.IsInTree && proxy.Tree != home)
+        {
+            proxy.Tree!.RemoveProxy(proxy);
+            proxy.IsInTree = false;
+        }
+
         // Most colliders never move, so they start without room.
         var isOutgrown = !proxy.IsInTree || !Fits(bounds, box);
         if (isOutgrown)
@@ -93,10 +105,10 @@ internal sealed class ColliderIndex
         Record(proxy, footprint == proxy.Footprint ? Changes.Shape : Changes.Shape | Changes.Footprint);
         proxy.Footprint = footprint;
         if (!proxy.IsInTree)
-            tree.AddProxy(proxy, active: false);
+            home.AddProxy(proxy, active: false);
         else if (isOutgrown)
-            tree.Update(proxy);
-        proxy.IsInTree = true;
+            home.Update(proxy);
+        (proxy.IsInTree, proxy.Tree) = (true, home);
     }
 
     private static bool Fits(Bounds bounds, Bounds box) =>
@@ -116,8 +128,10 @@ internal sealed class ColliderIndex
     {
         Refresh();
         nearby.Clear();
-        if (tree.Root != DynamicTree.NullNode)
-            Gather(tree.Nodes, tree.Root, region, mask);
+        if ((mask & ~PassedThrough) != 0 && solid.Root != DynamicTree.NullNode)
+            Gather(solid.Nodes, solid.Root, region, mask);
+        if ((mask & PassedThrough) != 0 && passedThrough.Root != DynamicTree.NullNode)
+            Gather(passedThrough.Nodes, passedThrough.Root, region, mask);
         return nearby;
     }
 

@@ -25,7 +25,7 @@ internal sealed class ContactQueue
 
     private static bool TakesPart(Proxy proxy, Hooks notice) =>
         proxy.IsLive
-        && !proxy.Changes.HasFlag(Changes.Withdrawn)
+        && (proxy.Changes & Changes.Withdrawn) == 0
         && (notice == Hooks.OnExit || !proxy.Collider.Object.IsDoomed);
 
     private static void Tell(SceneObject listener, Hooks notice, Collider other)

@@ -11,6 +11,7 @@ internal sealed class ContactTracker(ColliderIndex index)
     private readonly List<Pair> pairs = [];
     private readonly ContactQueue queue = new();
 
+    // Flags are tested with masks: this runs for every pair in every physics step, and must not allocate.
     public void Step()
     {
         index.Refresh();
@@ -18,7 +19,7 @@ internal sealed class ContactTracker(ColliderIndex index)
         ReviewPairs();
         foreach (var proxy in index.Changed)
         {
-            if (proxy.Changes.HasFlag(Changes.Footprint))
+            if ((proxy.Changes & Changes.Footprint) != 0)
                 proxy.Paired = proxy.Footprint;
             proxy.Changes = Changes.None;
         }
@@ -31,12 +32,12 @@ internal sealed class ContactTracker(ColliderIndex index)
     {
         foreach (var proxy in index.Changed)
         {
-            if (!proxy.IsInTree || !proxy.Changes.HasFlag(Changes.Footprint))
+            if (!proxy.IsInTree || (proxy.Changes & Changes.Footprint) == 0)
                 continue;
 
             foreach (var other in index.Near(proxy.Footprint.Box, proxy.Footprint.Partners))
             {
-                var isOthersTurn = other.Changes.HasFlag(Changes.Footprint) && other.Order <= proxy.Order;
+                var isOthersTurn = (other.Changes & Changes.Footprint) != 0 && other.Order <= proxy.Order;
                 if (!isOthersTurn && proxy.Footprint.Meets(other.Footprint) && !proxy.Paired.Meets(other.Paired))
                     pairs.Add(proxy.Order < other.Order ? new(proxy, other) : new(other, proxy));
             }
@@ -61,8 +62,8 @@ internal sealed class ContactTracker(ColliderIndex index)
     {
         var (older, newer) = (pair.Older, pair.Newer);
         var changes = older.Changes | newer.Changes;
-        var touched = pair.Touches && !changes.HasFlag(Changes.Withdrawn);
-        var isNear = !changes.HasFlag(Changes.Footprint) || older.Footprint.Meets(newer.Footprint);
+        var touched = pair.Touches && (changes & Changes.Withdrawn) == 0;
+        var isNear = (changes & Changes.Footprint) == 0 || older.Footprint.Meets(newer.Footprint);
         if (changes != Changes.None)
             pair.Touches = isNear && older.Overlaps(newer);
 

@@ -35,6 +35,9 @@ internal sealed class Proxy(Collider collider, int order) : IDynamicTreeProxy
     public bool IsStale { get; set; }
     public bool IsInTree { get; set; }
 
+    /// <summary>The index's tree that holds it, while it is in one.</summary>
+    public DynamicTree? Tree { get; set; }
+
     /// <summary>A terrain's surface. It takes the place of <see cref="Shape"/>, which then only bounds it.</summary>
     public Relief? Relief { get; set; }
 

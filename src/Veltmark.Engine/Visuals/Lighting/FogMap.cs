@@ -9,6 +9,18 @@ public sealed class FogMap(int width, int height)
     public int Height => height;
     public ReadOnlySpan<byte> Cells => cells;
 
+    /// <summary>How much of the picture is uncovered, from 0 to 1.</summary>
+    public float UncoveredShare
+    {
+        get
+        {
+            var sum = 0L;
+            foreach (var cell in cells)
+                sum += cell;
+            return cells.Length == 0 ? 0 : sum / (cells.Length * (float)byte.MaxValue);
+        }
+    }
+
     /// <summary>Rises with every change.</summary>
     public int Version { get; private set; }
 
@@ -32,6 +44,18 @@ public sealed class FogMap(int width, int height)
             cells[y * width + x] = Math.Max(cells[y * width + x], open);
         }
 
+        Version++;
+    }
+
+    /// <summary>Takes the content of another picture of the same size.</summary>
+    public void CopyExactly(FogMap other)
+    {
+        if ((other.Width, other.Height) != (width, height))
+            throw new ArgumentException(
+                $"a {other.Width} x {other.Height} fog picture does not fit one of {width} x {height}"
+            );
+
+        other.cells.CopyTo(cells, 0);
         Version++;
     }
 

@@ -24,7 +24,6 @@ public abstract class DigInOrder(Side side) : Component
     /// <summary>The nest's gun, which the soldier's turret turns on the machine side.</summary>
     public const string NestGun = "TowerResz";
     public const float Strengthening = 1.5f;
-    private const float PickReach = 300;
     private const float PickDelay = 0.5f;
     private const float BuildDelay = 0.5f;
     private const float DustTime = 1.2f;
@@ -60,7 +59,7 @@ public abstract class DigInOrder(Side side) : Component
 
     /// <summary>The clicked place, read half a second later as the pick.</summary>
     private Vector3? clicked;
-    private bool pickArmed;
+    private MapPick pick;
 
     /// <summary>How near the place the soldier must come before it digs in.</summary>
     public float ArrivalDistance => side == Side.Machine ? 3 : 0.5f;
@@ -81,7 +80,8 @@ public abstract class DigInOrder(Side side) : Component
             return;
 
         SelectOnlyBuild();
-        (buildStart, pickArmed, clicked) = (true, false, null);
+        (buildStart, clicked) = (true, null);
+        pick.Rearm();
         Label?.Text = TowingVehicle.ArmedCaption;
     }
 
@@ -196,20 +196,10 @@ public abstract class DigInOrder(Side side) : Component
     /// <summary>A click while armed is remembered, and read as the pick half a second later.</summary>
     private void Listen()
     {
-        var input = World.Input;
-        if (!pickArmed)
-        {
-            pickArmed = !input.ButtonHeld;
-            return;
-        }
-
-        if (!input.ButtonDown || World.Interface.IsPointerOver || movMan?.actCam is not { } camera)
+        if (pick.Next(World, movMan) is not { Tag: Tags.Terrain } hit)
             return;
 
-        if (World.Physics.Raycast(camera.ScreenPointToRay(input.Pointer), PickReach) is not { Tag: Tags.Terrain } hit)
-            return;
-
-        input.UsePress();
+        World.Input.UsePress();
         clicked = hit.Point;
         After(PickDelay, HovaEpitsem);
     }

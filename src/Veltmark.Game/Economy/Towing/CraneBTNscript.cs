@@ -11,13 +11,13 @@ namespace Veltmark.Game.Economy;
 /// </summary>
 public sealed class CraneBTNscript : Component
 {
-    private const float PickReach = 300;
     private const float ReselectDelay = 0.5f;
     private const float PatientDelay = 0.3f;
     private const float HoldDelay = 3;
     private const float Margin = 0.5f;
 
     public MoveManager? movMan;
+    private MapPick pick;
 
     /// <summary>Armed; on the way, and then held there.</summary>
     public bool medicStart;
@@ -34,6 +34,7 @@ public sealed class CraneBTNscript : Component
     {
         SelectOnlyCrane();
         medicStart = true;
+        pick.Rearm();
     }
 
     public void SelectOnlyCrane()
@@ -62,10 +63,7 @@ public sealed class CraneBTNscript : Component
 
     private void Pick()
     {
-        var input = World.Input;
-        if (!input.ButtonDown || World.Interface.IsPointerOver || movMan is not { actCam: { } camera } command)
-            return;
-        if (World.Physics.Raycast(camera.ScreenPointToRay(input.Pointer), PickReach) is not { } hit)
+        if (pick.Next(World, movMan) is not { } hit || movMan is not { } command)
             return;
         if (hit.Tag is not (Tags.FirstCommander or Tags.SecondCommander or Tags.Unit))
             return;

@@ -13,7 +13,6 @@ public abstract class TowingVehicle : Component
 {
     public const string ArmedCaption = "<sprite index=0>";
     protected const float HookDelay = 0.5f;
-    private const float PickReach = 300;
     private const float StillAcceleration = 1000;
 
     public MoveManager? movMan;
@@ -33,8 +32,7 @@ public abstract class TowingVehicle : Component
     /// <summary>The navigation agent's acceleration, kept while the vehicle is held still for hooking.</summary>
     public float agentAcc;
 
-    /// <summary>The press that armed the order is not the pick.</summary>
-    private bool pickArmed;
+    private MapPick pick;
 
     protected abstract Label? Caption { get; }
     protected abstract string Idle { get; }
@@ -51,7 +49,8 @@ public abstract class TowingVehicle : Component
     {
         SelectOnly();
         ClearStages();
-        (truckStart, pickArmed) = (true, false);
+        truckStart = true;
+        pick.Rearm();
         Caption?.Text = ArmedCaption;
     }
 
@@ -71,20 +70,10 @@ public abstract class TowingVehicle : Component
     /// <summary>Reads the click while armed; a click on nothing keeps the order armed.</summary>
     protected void Pick()
     {
-        var input = World.Input;
-        if (!pickArmed)
-        {
-            pickArmed = !input.ButtonHeld;
-            return;
-        }
-
-        if (!input.ButtonDown || World.Interface.IsPointerOver || movMan?.actCam is not { } camera)
+        if (pick.Next(World, movMan) is not { } hit)
             return;
 
-        if (World.Physics.Raycast(camera.ScreenPointToRay(input.Pointer), PickReach) is not { } hit)
-            return;
-
-        input.UsePress();
+        World.Input.UsePress();
         Caption?.Text = Idle;
         if (!csatlakoztatvaVanE && Accepts(hit) is { } load)
         {

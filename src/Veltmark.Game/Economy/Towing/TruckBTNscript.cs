@@ -12,7 +12,6 @@ namespace Veltmark.Game.Economy;
 /// </summary>
 public sealed class TruckBTNscript : Component
 {
-    private const float PickReach = 300;
     private const float ReselectDelay = 0.5f;
     private const float HookDelay = 0.5f;
     private const float ArrivalShort = 0.3f;
@@ -22,6 +21,7 @@ public sealed class TruckBTNscript : Component
     private const float StillAcceleration = 1000;
 
     public MoveManager? movMan;
+    private MapPick pick;
     public bool truckStart;
     public bool truckMove;
     public bool truckArrive;
@@ -48,6 +48,7 @@ public sealed class TruckBTNscript : Component
     {
         SelectOnlyTruck();
         truckStart = true;
+        pick.Rearm();
     }
 
     public void SelectOnlyTruck()
@@ -123,10 +124,7 @@ public sealed class TruckBTNscript : Component
 
     private void Pick()
     {
-        var input = World.Input;
-        if (!input.ButtonDown || World.Interface.IsPointerOver || movMan?.actCam is not { } camera)
-            return;
-        if (World.Physics.Raycast(camera.ScreenPointToRay(input.Pointer), PickReach) is not { } hit)
+        if (pick.Next(World, movMan) is not { } hit)
             return;
         if (Truck?.Get<TruckScript>() is not { csatlakoztatvaVanE: false } towing)
             return;
@@ -135,7 +133,7 @@ public sealed class TruckBTNscript : Component
         if (hit.Owner.Get<TrailScript>() is not { csatlakoztatvaVanE: false })
             return;
 
-        input.UsePress();
+        World.Input.UsePress();
         (oHozzaKellMenni, towing.oHozzaKellMenni) = (hit.Owner, hit.Owner);
         MoveTo(Ahead(hit.Owner, FirstWaypoint));
         After(ReselectDelay, SelectOnlyTruck);

@@ -36,6 +36,9 @@ public sealed class DroneCamSCR : Component
     public SceneObject? ownCanvas;
     public SceneObject? ownCanvas2;
     public SceneObject? mainCanvas;
+
+    /// <summary>The menu's pause button, which leaves with the HUD: pressed under the transmission it would let the battle run.</summary>
+    public SceneObject? menuButton;
     public SceneObject? mainCameraGO;
     public SceneObject? nextBtnGo;
 
@@ -71,7 +74,11 @@ public sealed class DroneCamSCR : Component
         After(BeginAfter, TurnOnThis);
     }
 
-    public void MainCanvasLekapcs() => mainCanvas?.Active = false;
+    public void MainCanvasLekapcs()
+    {
+        mainCanvas?.Active = false;
+        menuButton?.Active = false;
+    }
 
     public void TurnOnThis()
     {
@@ -126,6 +133,7 @@ public sealed class DroneCamSCR : Component
         mainCameraGO?.Active = true;
         mainCamMovementSCR?.CoroStarterMainCam();
         mainCanvas?.Active = true;
+        menuButton?.Active = true;
         Time.Scale = 1;
         parentPlace.Destroy(RigRemoval);
     }

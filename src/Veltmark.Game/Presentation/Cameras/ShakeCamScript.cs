@@ -1,5 +1,6 @@
 using Veltmark.Game.Command;
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Environment.Wildlife;
 using Veltmark.Game.Graphics;
 
 namespace Veltmark.Game.Presentation.Cameras;

@@ -20,9 +20,21 @@ public sealed class RadarForg : Component
     public SceneObject? kameraB;
     public SceneObject? rtsCameraObj;
 
+    /// <summary>The other views' controls, which work through their own cameras and so have no use over the map.</summary>
+    public SceneObject?[] viewControls = [];
+
     // The command view hides the turn buttons and its own button, so a closing shows only what was shown at the
     // opening, and leaves the rest to the view that is on by then.
-    private readonly bool[] shownAtOpening = [true, true, true, true, true, true];
+    private bool[] shownAtOpening = [];
+
+    public bool IsOpen => ownCamera.Active;
+
+    /// <summary>Gives the view back, as when a feed line sends the command view to its event.</summary>
+    public void CloseMap()
+    {
+        if (IsOpen)
+            ActivateMapCam();
+    }
 
     public void ActivateMapCam()
     {
@@ -39,7 +51,9 @@ public sealed class RadarForg : Component
         else if (moveMan.actCam == moveMan.mapCam)
             moveMan.actCam = moveMan.lastActCam;
 
-        ReadOnlySpan<SceneObject?> hidden = [killedCounter, money, xpCounter, kameraJ, kameraB, rtsCameraObj];
+        SceneObject?[] hidden = [killedCounter, money, xpCounter, kameraJ, kameraB, rtsCameraObj, .. viewControls];
+        if (opening)
+            shownAtOpening = new bool[hidden.Length];
         for (var i = 0; i < hidden.Length; i++)
         {
             if (opening)
@@ -47,7 +61,7 @@ public sealed class RadarForg : Component
                 shownAtOpening[i] = hidden[i]?.Active == true;
                 hidden[i]?.Active = false;
             }
-            else if (shownAtOpening[i])
+            else if (i >= shownAtOpening.Length || shownAtOpening[i])
                 hidden[i]?.Active = true;
         }
     }

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Environment.Scenery;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Weapons.Projectiles;
@@ -176,8 +177,14 @@ public abstract partial class Projectile(string gun) : Component
         After(seconds, ExpoVisualClose);
     }
 
-    protected Found<Collider> Around(Vector3 centre, float radius) =>
-        World.Physics.OverlapSphere(centre, radius, Hittable);
+    /// <summary>What the shot touches. Ruins hear of it here, as they would of a contact.</summary>
+    protected Found<Collider> Around(Vector3 centre, float radius)
+    {
+        var found = World.Physics.OverlapSphere(centre, radius, Hittable);
+        foreach (var collider in found)
+            collider.Object.Get<RuinDamage>()?.Touched(this);
+        return found;
+    }
 
     /// <summary>A collider of the shooter's own side: its tag, or that tag followed by "Alk".</summary>
     protected bool IsOwn(string tag) =>

@@ -91,11 +91,15 @@ internal sealed class Dresser(MapBuilder map)
 
         free.Take(place, piece.Reach * scale);
         placed.Tag = Tags.Obstacle;
+        BoxCollider? collider = null;
         foreach (var (centre, size) in piece.Boxes())
         {
-            placed.Add(new BoxCollider { Centre = centre, Size = size });
-            placed.Add(new Obstacle { Center = centre, Size = size });
+            collider = placed.Add(new BoxCollider { Centre = centre, Size = size });
+            if (!Reactions.Falls(piece.Name))
+                placed.Add(new Obstacle { Center = centre, Size = size });
         }
+
+        Reactions.Add(placed, piece.Name, collider);
     }
 
     private static float Positive(MapNode value) =>

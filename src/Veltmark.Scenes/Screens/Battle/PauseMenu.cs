@@ -84,10 +84,13 @@ public static class PauseMenu
         bool tunesItself
     )
     {
-        var counter = canvas.Panel("FpsCounter").At(Align.Top, 0, 96).Sized(420, 0).AsColumn(padding: 2 * Theme.Gap);
+        var counter = canvas.Panel("FpsCounter").At(Align.Top, 0, 112).Sized(420, 0).AsColumn(padding: 2 * Theme.Gap);
         var progress = counter.Label("", Theme.BodyText, Align.Centre).Named("Progress");
         counter.Object.Add(new FPS { _fpsText = progress });
         counter.Object.Add<FPShandlerAllMAP>();
+        counter.Object.Add<BlankUntilWritten>();
+        // A readout, which lets taps through to the battle under it.
+        (counter.Alpha, counter.IgnoresPointer) = (0, true);
         counter.Object.Active = false;
         var detect = canvas.Object.Add(
             new AutoDetectBuilderSCR
@@ -117,5 +120,15 @@ public static class PauseMenu
                         autoDetectToggle = toggle,
                     }
                 );
+    }
+
+    /// <summary>The counter measures in silence until the tuning writes its first progress into it.</summary>
+    private sealed class BlankUntilWritten : Component
+    {
+        protected override void OnLateFrame()
+        {
+            if (Object.Get<Widget>() is { } panel)
+                panel.Alpha = Object.Get<FPS>()?._fpsText is { Text.Length: > 0 } ? 1 : 0;
+        }
     }
 }

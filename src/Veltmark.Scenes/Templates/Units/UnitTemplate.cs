@@ -38,6 +38,7 @@ public sealed class UnitTemplate
         Economy.BuildingTemplates.Add(unit);
         Economy.SupplyTemplates.Add(unit);
         Economy.DigInParts.Add(unit);
+        SightParts.Add(unit);
         return unit;
     }
 

@@ -131,6 +131,33 @@ public sealed class QueryTests : PhysicsFixture
     }
 
     [Fact]
+    public void A_capsule_meets_a_turned_box_exactly_where_its_line_comes_within_its_radius()
+    {
+        var random = new Random(3);
+        float Any(float most) => (random.NextSingle() * 2 - 1) * most;
+        Quaternion Turn() => Quaternion.CreateFromYawPitchRoll(Any(MathF.PI), Any(MathF.PI), Any(MathF.PI));
+
+        for (var round = 0; round < 500; round++)
+        {
+            var box = Shape.Box(new(Any(2), Any(2), Any(2)), new(0.2f + Any(1) + 1, 0.2f + Any(1) + 1, 0.2f), Turn());
+            var (from, to) = (new Vector3(Any(4), Any(4), Any(4)), new Vector3(Any(4), Any(4), Any(4)));
+            var apart = Enumerable
+                .Range(0, 2001)
+                .Select(i => Vector3.Lerp(from, to, i / 2000f))
+                .Min(point => point.DistanceTo(box.ClosestPoint(point)));
+            foreach (var radius in (float[])[apart - 0.02f, apart + 0.02f])
+            {
+                if (radius <= 0)
+                    continue;
+
+                var capsule = Shape.Capsule(from, to, radius);
+                Assert.True(capsule.Overlaps(box) == radius > apart, $"Round {round} at radius {radius}");
+                Assert.True(box.Overlaps(capsule) == radius > apart, $"Round {round} at radius {radius}, turned about");
+            }
+        }
+    }
+
+    [Fact]
     public void The_terrain_is_solid_below_its_surface_also_after_reshaping()
     {
         Hillside();
@@ -141,6 +168,9 @@ public sealed class QueryTests : PhysicsFixture
         Assert.Equal(25 - MathF.Sqrt(2), Physics.SphereCast(east, 1)!.Value.Distance, 0.2f);
         Assert.Equal(23, Physics.Cast(Shape.Box(east.Origin, new(2)), east.Direction)!.Value.Distance, 0.05f);
         Assert.Null(Physics.SphereCast(new(Vector3.Up, Vector3.Left), 0.2f));
+        var barrel = Shape.Capsule(new(0, 1, -0.5f), new(0, 1, 0.5f), 0.2f);
+        Assert.Null(Physics.Cast(barrel, Vector3.Left));
+        Assert.InRange(Physics.Cast(barrel, Vector3.Right)!.Value.Distance, 20.75f, 21 + 0.2f * MathF.Sqrt(2));
         Assert.Equal(["terrain"], AtOrigin(Layer.TerrainLayer));
         Assert.True(Physics.Check(Shape.Sphere(new(40, 3, 0), 0.2f)));
         Assert.False(Physics.Check(Shape.Sphere(Vector3.Up, 0.2f)));

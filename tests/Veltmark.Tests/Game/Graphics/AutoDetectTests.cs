@@ -36,4 +36,36 @@ public sealed class AutoDetectTests
         Assert.Equal(1, battle.World.Time.Scale);
         Assert.Null(battle.Scene.Find<BTNPressedSCR>());
     }
+
+    [Fact]
+    public void The_pause_button_reads_what_it_would_do_while_the_picture_is_tuned()
+    {
+        using var battle = Battles.Open("Mutant000001");
+        var menu = battle.Scene.Require<InGameMenu>();
+        var detect = battle.Scene.Require<AutoDetectBuilderSCR>();
+        var counter = () => battle.Scene.Find("/MenuCanvas/FpsCounter(Clone)");
+        State Now() => new(battle.World.Time.Scale, menu.pauOrResText.Text, menu.menuHatter.Active);
+
+        Assert.True(battle.RunUntil(() => counter() is not null, 10));
+        Assert.Equal(new State(1, InGameMenu.PauseLabel, false), Now());
+        // Nothing to show until the first check has written its figures.
+        Assert.Equal(0, counter()!.Require<Widget>().Alpha);
+        Assert.True(battle.RunUntil(() => counter()?.Require<Widget>().Alpha == 1, 10));
+        // A readout: a tap on the battle under it still counts.
+        battle.World.Input.FeedPointer(counter()!.Require<Widget>().ScreenRect.Centre);
+        battle.Step();
+        Assert.False(battle.World.Interface.IsPointerOver);
+
+        Assert.True(battle.RunUntil(() => counter() is null, 120));
+        Assert.Equal(new State(1, InGameMenu.PauseLabel, false), Now());
+
+        // Tuned again from the open menu, it gives the menu back paused.
+        menu.pauseOrResume();
+        detect.OptimizeGraphics();
+        Assert.Equal(new State(1, InGameMenu.PauseLabel, false), Now());
+        Assert.True(battle.RunUntil(() => counter() is null, 120));
+        Assert.Equal(new State(0, InGameMenu.PlayLabel, true), Now());
+    }
+
+    private sealed record State(float TimeScale, string Caption, bool MenuShown);
 }

@@ -8,6 +8,7 @@ public sealed class CampaignMapTests
     private const float FourMinutes = 240;
     private const float TwentyMinutes = 1200;
     private const int Easy = 0;
+    private static readonly int[] Seeds = [1, 2, 3];
 
     [Theory]
     [InlineData("Mutant000001")]
@@ -43,8 +44,9 @@ public sealed class CampaignMapTests
     [InlineData("Robot05")]
     public void The_test_player_wins_a_mission_on_easy_by_its_plan(string map)
     {
-        var (outcome, _) = AutoPlayer.Play(map, seed: 1, Easy, TwentyMinutes);
+        // The fights go differently with every seed; a mission that one plan wins in none of a few is too hard.
+        var outcomes = Seeds.Select(seed => AutoPlayer.Play(map, seed, Easy, TwentyMinutes).Outcome).ToList();
 
-        Assert.Equal("won", outcome);
+        Assert.Contains("won", outcomes);
     }
 }

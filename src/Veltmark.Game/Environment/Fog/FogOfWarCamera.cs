@@ -1,0 +1,47 @@
+using Veltmark.Game.Weapons;
+
+namespace Veltmark.Game.Environment.Fog;
+
+/// <summary>
+/// Draws the sight ring under every player unit into the live fog picture. Ground once uncovered stays uncovered:
+/// the fog keeps what has been explored.
+/// </summary>
+public sealed class FogOfWarCamera : Component
+{
+    /// <summary>A sight ring's scale is its radius in hundredths of a metre.</summary>
+    public const float RingUnitsPerMetre = 100;
+
+    private const int DrawEvery = 6;
+    private static readonly string[] Watchers = [Tags.FirstCommander, Tags.SecondCommander, Tags.Unit];
+
+    /// <summary>The part of the map that the picture covers.</summary>
+    public Bounds area;
+
+    public FogMap fogTexture = null!;
+
+    private int frame;
+
+    /// <summary>Unless it was given an area, the picture covers the whole terrain.</summary>
+    protected override void OnStart()
+    {
+        if (area == default && World.Ground is { } ground)
+            area = new(ground.Position, ground.Position + ground.Size);
+        Get<FogOfWar>()?.Area = area;
+    }
+
+    protected override void OnFrame()
+    {
+        if (frame++ % DrawEvery != 0)
+            return;
+
+        foreach (var tag in Watchers)
+        foreach (var unit in Scene.Tagged(tag))
+            Draw(unit);
+    }
+
+    private void Draw(SceneObject unit)
+    {
+        if (unit.Get<RangedAttack>()?.fogOfLatotavKarika is { IsActive: true } ring)
+            fogTexture.Uncover(area, ring.Position, ring.LocalScale.X / RingUnitsPerMetre);
+    }
+}

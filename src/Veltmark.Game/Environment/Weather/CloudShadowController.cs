@@ -1,0 +1,19 @@
+namespace Veltmark.Game.Environment.Weather;
+
+/// <summary>Hides the cloud shadows, and shows them again.</summary>
+public sealed class CloudShadowController : Component
+{
+    public SceneObject? cloudShadGO;
+
+    /// <summary>What the next toggle does: true shows the shadows, false hides them.</summary>
+    public bool isTransparent;
+
+    public void ToggleCloudShadowTransparency()
+    {
+        cloudShadGO?.Active = isTransparent;
+        isTransparent = !isTransparent;
+    }
+}
+
+/// <summary>A marker that scenes may carry; it does nothing.</summary>
+public sealed class CloudMoverSCR : Component;

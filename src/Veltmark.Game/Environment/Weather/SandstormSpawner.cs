@@ -1,0 +1,59 @@
+using Veltmark.Game.Command;
+using Veltmark.Game.Environment.Wildlife;
+
+namespace Veltmark.Game.Environment.Weather;
+
+/// <summary>Raises a sandstorm in the middle of the player's view every ten to twenty seconds, at most two at once.</summary>
+public sealed class SandstormSpawner : Component
+{
+    private const float FallbackReach = 10;
+
+    public SceneObject sandstormTemplate = null!;
+    public MoveManager movMan = null!;
+    public float minSpawnDelay = 10;
+    public float maxSpawnDelay = 20;
+
+    /// <summary>The height of the ground that storms stand on.</summary>
+    public float sandstormY;
+    public int maxActiveSandstorms = 2;
+    public List<SceneObject> activeStorms = [];
+
+    public void ScheduleNextSpawn() => After(World.Looks.Between(minSpawnDelay, maxSpawnDelay), AttemptSpawn);
+
+    public void AttemptSpawn()
+    {
+        activeStorms.RemoveAll(storm => !storm.Exists());
+        if (activeStorms.Count < maxActiveSandstorms && movMan.actCam is not null)
+        {
+            // Its forward axis points straight up.
+            var storm = sandstormTemplate.Copy(GetCameraCenterWorldPoint(), Quaternion.About(Vector3.Right, -90));
+            storm.Active = true;
+            activeStorms.Add(storm);
+        }
+
+        ScheduleNextSpawn();
+    }
+
+    public Vector3 GetCameraCenterWorldPoint()
+    {
+        var camera = movMan.actCam!;
+        return ViewEdge.OnPlane(camera.ViewportPointToRay(new(0.5f, 0.5f)), sandstormY)
+            ?? camera.Position + camera.Object.Forward * FallbackReach;
+    }
+
+    protected override void OnStart()
+    {
+        movMan ??= Scene.Find<MoveManager>()!;
+        ScheduleNextSpawn();
+    }
+}
+
+/// <summary>On a storm's visible part: the storm blows itself out once no one sees it.</summary>
+public sealed class DustStormDeleter : ViewWatcher
+{
+    protected override void OnUnseen()
+    {
+        World.Log.Info($"{Object.Name} Object is no longer visible!");
+        Object.Parent?.Destroy();
+    }
+}

@@ -1,0 +1,49 @@
+using Veltmark.Game.Command;
+
+namespace Veltmark.Game.Environment.Wildlife;
+
+/// <summary>Sends a bird across the player's view now and then, at most four at once, and lets one call now and then.</summary>
+public sealed class BirdSpawner : Component
+{
+    private const int MostBirds = 4;
+    private const int CallOdds = 5;
+    private const float LongestCallDelay = 3.7f;
+
+    public SceneObject birdTemplate = null!;
+    public MoveManager movMan = null!;
+    public float spawnIntervalMin = 5;
+    public float spawnIntervalMax = 10;
+
+    /// <summary>The height at which birds come in.</summary>
+    public float birdSpawnY = 4;
+    public List<SceneObject> activeBirds = [];
+
+    public void ScheduleNextSpawn() => After(World.Looks.Between(spawnIntervalMin, spawnIntervalMax), AttemptSpawn);
+
+    public void AttemptSpawn()
+    {
+        activeBirds.RemoveAll(bird => !bird.Exists());
+        if (activeBirds.Count < MostBirds)
+            SpawnBird();
+        ScheduleNextSpawn();
+    }
+
+    public void SpawnBird()
+    {
+        if (movMan.actCam is { } camera && ViewEdge.Spawn(birdTemplate, camera, birdSpawnY, World.Looks) is { } bird)
+            activeBirds.Add(bird);
+
+        var (roll, delay) = (World.Looks.Index(CallOdds), World.Looks.Between(0, LongestCallDelay));
+        if (roll == 1 && !IsPending(BirdhangStart))
+            After(delay, BirdhangStart);
+    }
+
+    /// <summary>A bird's call ("madárhang": bird sound).</summary>
+    public void BirdhangStart() => movMan.SoundManagerSCR?.BirdCsirip();
+
+    protected override void OnStart()
+    {
+        movMan ??= Scene.Find<MoveManager>()!;
+        ScheduleNextSpawn();
+    }
+}

@@ -1,0 +1,46 @@
+using Veltmark.Game.Command;
+
+namespace Veltmark.Game.Environment.Wildlife;
+
+/// <summary>Sends a drone across the map from the edge of the view every minute or two, at most two at once.</summary>
+public sealed class DroneSpawner : Component
+{
+    public SceneObject? droneTemplate;
+    public MoveManager? movMan;
+    public float spawnIntervalMin = 33;
+    public float spawnIntervalMax = 120;
+
+    /// <summary>The height at which drones come in.</summary>
+    public float spawnHeight = 25;
+    public int maxActiveDrones = 2;
+    public List<SceneObject> activeDrones = [];
+
+    public void ScheduleNextSpawn() =>
+        After(World.Looks.Between(spawnIntervalMin, spawnIntervalMax), SpawnAndReschedule);
+
+    public void SpawnAndReschedule()
+    {
+        activeDrones.RemoveAll(drone => !drone.Exists());
+        if (activeDrones.Count < maxActiveDrones)
+            SpawnDrone();
+        ScheduleNextSpawn();
+    }
+
+    public void SpawnDrone()
+    {
+        if (droneTemplate is null || movMan?.actCam is not { } camera)
+        {
+            World.Log.Warning("Hiányzó drón sablon vagy kamera referencia!");
+            return;
+        }
+
+        if (ViewEdge.Spawn(droneTemplate, camera, spawnHeight, World.Looks) is { } drone)
+            activeDrones.Add(drone);
+    }
+
+    protected override void OnStart()
+    {
+        movMan ??= Scene.Find<MoveManager>();
+        ScheduleNextSpawn();
+    }
+}

@@ -1,0 +1,55 @@
+using Veltmark.Game.Enemy;
+using Veltmark.Game.Movement;
+using Veltmark.Game.Units;
+
+namespace Veltmark.Game.Graphics.Optimizers;
+
+/// <summary>
+/// Switches a unit's extras off while no camera sees it: its hit-point bar, its shadow, up to four attachments and
+/// the sway of its body. They come back when it is seen again, and the sway only if it is on the move.
+/// </summary>
+public sealed class VisiblyOptimizer : ViewWatcher
+{
+    /// <summary>Attachments shown and hidden with the unit; a dug-in soldier's emplacement goes in the second.</summary>
+    public SceneObject? test1;
+    public SceneObject? test2;
+    public SceneObject? test3;
+    public SceneObject? test4;
+    public SceneObject? hpBarMainObj;
+    public SceneObject? fakeShadowProjector;
+
+    /// <summary>Whether a camera sees the unit; its drive reads it.</summary>
+    public bool nowVisual;
+    public VehicleBobbing? vehiBobbingSCR;
+    public KirMovement? kirMovement;
+    public EnemyMove? enemyMovement;
+
+    protected override void OnSeen()
+    {
+        nowVisual = true;
+        var unit = kirMovement?.myRoot ?? enemyMovement?.myRoot;
+        if (
+            unit?.currentState is Root3.STATE.Moving or Root3.STATE.Attacking
+            && vehiBobbingSCR is { Enabled: false } bobbing
+        )
+            bobbing.Enabled = true;
+        Show(true);
+    }
+
+    protected override void OnUnseen()
+    {
+        if (vehiBobbingSCR is { Enabled: true } bobbing)
+            bobbing.Enabled = false;
+        nowVisual = false;
+        Show(false);
+    }
+
+    private void Show(bool shown)
+    {
+        foreach (var part in (SceneObject?[])[test1, test2, test3, test4, hpBarMainObj, fakeShadowProjector])
+            part?.Active = shown;
+    }
+}
+
+/// <summary>A marker that scenes may carry; it does nothing.</summary>
+public sealed class VisiblyOptimizerSingle : Component;
