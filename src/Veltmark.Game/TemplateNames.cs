@@ -28,6 +28,15 @@ public static class TemplateNames
     public const string FloatingText = "FloatingText";
     public const string AimMarker = "IdeLo";
 
+    // The places that are taken by standing in them.
+    public const string MachineFactory = "ZaszloGyar";
+    public const string BioFactory = MachineFactory + "Mut";
+    public const string MoneyCentre = "ZaszloPenz";
+    public const string Radar = "ZaszloRadar";
+    public const string ArtillerySilo = "ZaszloArty";
+    public const string SupplyStation = "ZaszloSupply";
+    public const string RepairStation = "ZaszloJav";
+
     /// <summary>A player unit's template has the name of its kind, unless another's has it too.</summary>
     public static string Player(string kind, Side side) =>
         kind switch

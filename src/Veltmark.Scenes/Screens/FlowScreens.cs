@@ -16,5 +16,6 @@ public static class FlowScreens
         catalog.AddScene(SceneAddresses.LevelSelect, LevelSelectScene.Build);
         catalog.AddScene(SceneAddresses.CommanderUpgrade, Progression.CommanderScene.Build);
         CampaignPictures.Register(catalog);
+        SkirmishScene.Register(catalog);
     }
 }

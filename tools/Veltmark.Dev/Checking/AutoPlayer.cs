@@ -33,6 +33,8 @@ public sealed class AutoPlayer
     private const float Hopeless = 12;
     private const float PushOn = 8;
 
+    private static readonly string[] ReadOnCaptions = ["Continue", "OK"];
+
     private readonly Sandbox game;
     private readonly Queue<Step> route;
     private readonly HashSet<Key> held = [];
@@ -74,7 +76,10 @@ public sealed class AutoPlayer
         {
             if (player.Outcome() is { } outcome)
                 return (outcome, game.World.Time.SinceLoad);
-            player.Act();
+            if (game.World.Time.Scale == 0)
+                player.ReadOn();
+            else
+                player.Act();
             game.Run(Look);
             if (trace is not null && game.World.Time.SinceLoad % TraceEvery < Look)
                 player.Trace(trace);
@@ -116,6 +121,18 @@ public sealed class AutoPlayer
         trace.WriteLine(
             $"{game.World.Time.SinceLoad:0} s: commander at ({at.X:0}, {at.Z:0}) with {health:0} HP, {route.Count} way points and {enemies} enemies left"
         );
+    }
+
+    /// <summary>A panel that stops the battle, such as an intel report, is read and closed.</summary>
+    private void ReadOn()
+    {
+        var button = game
+            .Scene.FindAll<Button>()
+            .FirstOrDefault(button =>
+                button.Object.IsActive && ReadOnCaptions.Contains(button.Object.GetInChildren<Label>()?.Text)
+            );
+        if (button is not null)
+            Click(button.ScreenRect.Centre);
     }
 
     private string? Outcome()
@@ -175,7 +192,7 @@ public sealed class AutoPlayer
 
     private void Drive(SceneObject commander, float now)
     {
-        if (Next(commander) is not { } target)
+        if ((Next(commander) ?? LastEnemy(commander)) is not { } target)
         {
             Hold();
             return;
@@ -235,6 +252,25 @@ public sealed class AutoPlayer
         return legs.Peek();
     }
 
+    /// <summary>Once the plan is done, the player hunts down whatever enemy is left, nearest first.</summary>
+    private Vector3? LastEnemy(SceneObject commander)
+    {
+        if (route.Count > 0)
+            return null;
+
+        var enemy = game.Scene.FindAllTagged(Tags.Enemy).MinBy(enemy => Flat(enemy.Position, commander.Position));
+        if (enemy is null)
+            return null;
+
+        if (legs.Count == 0 || Flat(legs.Last(), enemy.Position) > Arrived)
+            legs = new(
+                game.World.Navigation.FindPath(commander.Position, enemy.Position)
+                    .Corners.Select(corner => corner.AtHeight())
+                    .Append(enemy.Position)
+            );
+        return legs.Peek();
+    }
+
     private bool IsDone(Step step, SceneObject commander) =>
         step.At is { } at
             ? Flat(at, commander.Position) < Arrived
@@ -290,8 +326,13 @@ public sealed class AutoPlayer
         if (!widget.Object.IsActive)
             return;
 
+        Click(widget.ScreenRect.Centre);
+    }
+
+    private void Click(Vector2 pixel)
+    {
         var input = game.World.Input;
-        input.FeedPointer(widget.ScreenRect.Centre);
+        input.FeedPointer(pixel);
         input.FeedButton(down: true);
         input.FeedButton(down: false);
     }

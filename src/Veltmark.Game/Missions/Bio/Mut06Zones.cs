@@ -214,3 +214,24 @@ public sealed class Mut06zonaVez10 : MissionZone
             depot.SendTo(Fallback[slot - 4], slot);
     }
 }
+
+/// <summary>The old factory, off the roads: taking it is the secret objective.</summary>
+public sealed class Mut06zonaVez5 : CaptureWatch
+{
+    public SceneObject? gyarGO;
+    public ZaszloGyar? gyarSCR;
+
+    protected override CapturePoint? Point => gyarSCR;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        (gyarGO, gyarSCR) = FindPoint<ZaszloGyar>(CaptureNames.Factory);
+    }
+
+    protected override void Taken()
+    {
+        Account?.secretObj[0] = true;
+        Announce("Secret Objective #1 completed", Object.Position);
+    }
+}

@@ -1,4 +1,6 @@
+using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Save;
 using Veltmark.Game.Units;
 
@@ -80,5 +82,61 @@ public sealed class Rob03zonaVez3 : MissionZone
         Guards(at: (210.2f, 201.5f), radius: 8.21f, most: 4).Attack(entrant, entrant, entrant);
         Guards(at: (219.6f, 221.6f), radius: 7, most: 3).Attack(1, 2, FirstCommander);
         Object.Destroy();
+    }
+}
+
+/// <summary>The money centre by the base: once the player holds it, the money flows and the ridge squad stirs.</summary>
+public sealed class Rob03zonaVez2 : CaptureWatch
+{
+    public SceneObject? penzGyar;
+    public ZaszloPenz? penzGyarSCR;
+
+    protected override CapturePoint? Point => penzGyarSCR;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        (penzGyar, penzGyarSCR) = FindPoint<ZaszloPenz>(CaptureNames.MoneyCentre);
+    }
+
+    protected override void Taken()
+    {
+        Account?.bonusObj[0] = true;
+        Announce("Bonus Objective #1 completed", Vector3.Zero);
+        (enemyCommanderPalyaSpecScript as EnemyCommanderVezR03)?.PenzgyarElfoglalva();
+    }
+}
+
+/// <summary>The factory in the middle: held by the player, it meets the second bonus objective.</summary>
+public sealed class Rob03zonaVez4 : CaptureWatch
+{
+    private const float SearchDelay = 1;
+
+    public SceneObject? factory;
+    public ZaszloGyar? gyarSCR;
+
+    /// <summary>"Factory searched": the factory has been looked up.</summary>
+    public bool gyarKeresve;
+
+    protected override CapturePoint? Point => gyarKeresve ? gyarSCR : null;
+
+    public void FindTheFactory()
+    {
+        (factory, gyarSCR) = FindPoint<ZaszloGyar>(CaptureNames.MachineFactory);
+        gyarKeresve = true;
+    }
+
+    protected override bool IsBeginning(int counter) => false;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        After(SearchDelay, FindTheFactory);
+    }
+
+    protected override void Taken()
+    {
+        Account?.bonusObj[1] = true;
+        Announce("Bonus Objective #2 completed", Vector3.Zero);
     }
 }

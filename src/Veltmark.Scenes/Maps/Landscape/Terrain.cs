@@ -1,4 +1,5 @@
 using Veltmark.Game;
+using Veltmark.Game.Skirmish;
 using Veltmark.Scenes.Maps.Reading;
 
 namespace Veltmark.Scenes.Maps.Landscape;
@@ -12,8 +13,11 @@ public sealed class Terrain
 
     private static readonly Vector2[] UsualArea = [new(-75, -55), new(225, 245)];
 
+    private readonly Scene scene;
+
     public Terrain(Scene scene, MapNode section, int seed)
     {
+        this.scene = scene;
         Area = ReadArea(section);
         Roads = [.. section.List("roads").Select(road => new Stroke(Stroke.Rounded(road.Line), RoadWidth / 2))];
         scene.Atmosphere = section["light"].OneOf(Hours.All)();
@@ -21,10 +25,17 @@ public sealed class Terrain
         var terrain = scene.Add("Terrain", (Area.Min.XZ - new Vector2(Rim)).AtHeight(-Ground.BaseHeight));
         terrain.Tag = Tags.Terrain;
         Ground = terrain.Add<Ground>();
+        var biome = section["layers"].OneOf(Biome.All);
+        if (section.Optional("generated")?.Flag == true)
+        {
+            Generate(terrain, biome, seed);
+            return;
+        }
+
         Ground.Size = (Area.Size.XZ + new Vector2(2 * Rim)).AtHeight(Ground.Size.Y);
         var relief = new Relief(section, Area, seed);
         Ground.Shape(place => Ground.BaseHeight + relief.HeightAt(place));
-        new GroundPainter(Ground, Roads, seed).Paint(section["layers"].OneOf(Biome.All));
+        new GroundPainter(Ground, Roads, seed).Paint(biome);
         terrain.Add<TerrainCollider>();
         if (!relief.HasWater)
             return;
@@ -35,10 +46,26 @@ public sealed class Terrain
 
     public Ground Ground { get; }
 
+    /// <summary>The generator of generated ground, which has built it by the time the map's objects are placed.</summary>
+    public TerrainBeallitoSCR? Generator { get; private set; }
+
     /// <summary>The part of the map that is played on.</summary>
     public Bounds Area { get; }
 
     public IReadOnlyList<Stroke> Roads { get; }
+
+    /// <summary>
+    /// Hills and valleys drawn anew, or the ground that the set-up previewed when the player chose it there.
+    /// </summary>
+    private void Generate(SceneObject terrain, Biome biome, int seed)
+    {
+        var kept =
+            scene.World.Data.Read<SkirmishTerrain>(SkirmishTerrain.FileName) is { isAutomaticGeneratingON: false };
+        Generator = terrain.Add(new TerrainBeallitoSCR { preSelectedTerrain = kept, terrain = Ground });
+        Generator.ResetPoints();
+        new GroundPainter(Ground, Roads, seed).Paint(biome);
+        terrain.Add<TerrainCollider>();
+    }
 
     private static Bounds ReadArea(MapNode section) =>
         (section.Optional("area")?.Line ?? UsualArea) is [var from, var to] && Vector2.LessThanAll(from, to)

@@ -10,13 +10,13 @@ namespace Veltmark.Scenes.Templates.Economy;
 /// <summary>The places that are taken by standing in them: factories, money centres and radars.</summary>
 public static class CapturePoints
 {
-    public const string MachineFactory = ZaszloGyar.NamePart;
-    public const string BioFactory = ZaszloGyar.NamePart + "Mut";
-    public const string MoneyCentre = "ZaszloPenz";
-    public const string Radar = "ZaszloRadar";
-    public const string ArtillerySilo = "ZaszloArty";
-    public const string SupplyStation = "ZaszloSupply";
-    public const string RepairStation = "ZaszloJav";
+    public const string MachineFactory = TemplateNames.MachineFactory;
+    public const string BioFactory = TemplateNames.BioFactory;
+    public const string MoneyCentre = TemplateNames.MoneyCentre;
+    public const string Radar = TemplateNames.Radar;
+    public const string ArtillerySilo = TemplateNames.ArtillerySilo;
+    public const string SupplyStation = TemplateNames.SupplyStation;
+    public const string RepairStation = TemplateNames.RepairStation;
 
     private const float ZoneRadius = 12;
     private const float SightRadius = 40;

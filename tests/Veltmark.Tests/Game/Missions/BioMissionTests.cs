@@ -69,26 +69,50 @@ public sealed class BioMissionTests
     }
 
     [Fact]
-    public void The_supply_run_pays_its_money_and_a_box_towed_into_the_village_wins_a_second_later()
+    public void The_supply_run_pays_its_money_and_the_box_towed_from_the_drop_into_the_village_wins_a_second_later()
     {
         using var game = MapCheck.Started("Mutant06");
         var account = game.Scene.Require<BattleAccount>();
         Assert.Equal(150 + 120, account.penz);
-        Assert.True(account.bonusObj[0]);
         Assert.Equal((2, 1), (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan));
+        Assert.False(account.bonusObj[0]);
 
-        var box = game.Scene.Add("Supply", new(160, 0, 0));
-        box.Tag = Tags.Cargo;
-        box.Add(new BoxCollider { Size = new(2, 2, 2) });
-        game.Step();
+        var box = game.Scene.Find("/supply")!;
+        box.Position = new(-27, 0, 200);
+        game.Run(seconds: 0.5f);
+        Assert.True(account.bonusObj[0]);
+        Assert.Null(game.Scene.Find("/PalyaVezerlok/SupplySite"));
+
         box.Position = new(195.9f, 0, -24.5f);
         game.Run(seconds: 0.5f);
         var panel = game.Scene.Require<MissionCompletedInMapSCR>();
         Assert.True(account.bonusObj[1]);
         Assert.False(panel.missionCompeted);
-
         game.Run(seconds: 1);
         Assert.True(panel.missionCompeted);
+    }
+
+    [Fact]
+    public void Taking_the_old_factory_swaps_its_hint_on_the_way_and_meets_the_secret_objective()
+    {
+        using var game = MapCheck.Started("Mutant06");
+        var factory = game.Scene.Find("/ZaszloGyar")!.Require<ZaszloGyar>();
+        var account = game.Scene.Require<BattleAccount>();
+
+        foreach (
+            var (counter, hint, secret) in new[]
+            {
+                (0, false, false),
+                (-2, true, false),
+                (-9, true, false),
+                (-10, true, true),
+            }
+        )
+        {
+            factory.elfoglalva = counter;
+            game.Run(seconds: 0.1f);
+            Assert.Equal((hint, secret), (Shown(game, "factory-hold"), account.secretObj[0]));
+        }
     }
 
     [Theory]

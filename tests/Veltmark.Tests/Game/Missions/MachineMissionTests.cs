@@ -121,6 +121,25 @@ public sealed class MachineMissionTests
     }
 
     [Fact]
+    public void Holding_the_money_centre_meets_the_first_bonus_objective_and_sends_the_ridge_squad_at_the_snipers()
+    {
+        using var game = MapCheck.Started("Robot03");
+        var account = game.Scene.Require<BattleAccount>();
+        var squad = Near(game, Tags.Enemy, new(-21.3f, 0, 158.6f), 10.53f);
+        var centre = game.Scene.Find("/ZaszloPenz")!.Require<ZaszloPenz>();
+
+        centre.elfoglalva = -2;
+        game.Run(seconds: 0.1f);
+        Assert.Equal((false, true), (game.Scene.Find("/Canvas/money-hint").Exists(), Shown(game, "money-hold")));
+
+        centre.elfoglalva = CapturePoint.PlayerEnd;
+        game.Run(seconds: 5);
+
+        Assert.True(account.bonusObj[0]);
+        Assert.Contains(squad, enemy => Target(enemy)?.Object.Tag == Tags.Unit);
+    }
+
+    [Fact]
     public void The_refinery_sends_a_weakened_buggy_at_three_minutes_and_stops_once_the_player_drives_in()
     {
         using var game = MapCheck.Started("Robot03");
@@ -166,6 +185,8 @@ public sealed class MachineMissionTests
         };
         return snipers.MinBy(unit => Vector3.Distance(unit.Position with { Y = 0 }, posts[post]))!;
     }
+
+    private static bool Shown(Sandbox game, string note) => game.Scene.Find($"/Canvas/{note}") is { Active: true };
 
     private static (float HP, float Def) Armour(SceneObject unit) =>
         (unit.Require<Root3>().HP, unit.Require<Root3>().def);

@@ -1,0 +1,53 @@
+using Veltmark.Game.Economy;
+
+namespace Veltmark.Game.Missions;
+
+/// <summary>
+/// Watches a capture point of the map, by its name or its restored copy's, and meets an objective once the player
+/// holds it. While the player has begun to take it, the first hint gives way to the second.
+/// </summary>
+public abstract class CaptureWatch : MissionZone
+{
+    private const string Restored = "(Clone)";
+
+    /// <summary>The hint that leads to the point, and the one shown once the player has begun to take it.</summary>
+    public SceneObject? elsoCanvas;
+    public SceneObject? masodikCanvas;
+
+    protected override TagSet FiresOn => TagSet.None;
+
+    /// <summary>The watched point, once it has been looked up.</summary>
+    protected abstract CapturePoint? Point { get; }
+
+    /// <summary>The player's first steps into the point: the hints change over.</summary>
+    protected virtual bool IsBeginning(int counter) => counter is -1 or -2;
+
+    protected abstract void Taken();
+
+    /// <summary>A capture point at the root by its name, or, in a restored battle, its copy.</summary>
+    protected (SceneObject? Point, T? Capture) FindPoint<T>(string name)
+        where T : CapturePoint
+    {
+        var found = Scene.Find($"/{name}") ?? Scene.Find($"/{name}{Restored}");
+        return (found, found?.Get<T>());
+    }
+
+    protected override void Fire(SceneObject entrant) { }
+
+    protected override void OnFrame()
+    {
+        if (Point is not { elfoglalva: var counter })
+            return;
+
+        if (IsBeginning(counter))
+        {
+            elsoCanvas?.Destroy();
+            masodikCanvas?.Active = true;
+        }
+        else if (counter <= CapturePoint.PlayerEnd)
+        {
+            Taken();
+            Object.Destroy();
+        }
+    }
+}

@@ -1,0 +1,151 @@
+namespace Veltmark.Game.Skirmish;
+
+/// <summary>
+/// The first screens of the skirmish set-up: the side, then either a quick start on ground generated at the battle's
+/// start, or a preview of generated ground and the side's option panel. It remembers which road was taken.
+/// </summary>
+public sealed class SkirmishDataLoaderSCR : Component
+{
+    private const float GenerateDelay = 0.5f;
+
+    /// <summary>The next generated battle builds its ground anew.</summary>
+    public bool isAutomaticGeneratingON = true;
+    public SkirmishPresetSCR? robStarterSCR;
+    public SkirmishpresetMutSCR? mutStarterSCR;
+
+    /// <summary>The preview's generator.</summary>
+    public TerrainBeallitoSCR? terrBeallSCR;
+    public bool isPlayerRobTeam = true;
+    public SceneObject? mapPanel;
+    public SceneObject? feedBackPanel;
+    public SceneObject? selTeamBTN;
+    public SceneObject? teamSelectPanelGO;
+    public Label? foCimText;
+    public SceneObject? robPanel;
+    public SceneObject? mutPanel;
+    public Button? nextBTN;
+    public Button? generateBTN;
+    public SceneObject? startGameRobGO;
+    public SceneObject? startGameMutGO;
+    public bool isEnemySelected;
+    public Slider? numHillsValueSlider;
+    public Slider? numValleysValueSlider;
+    public Label? hillsText;
+    public Label? valleysText;
+    public SceneObject? mapFaderGO;
+
+    public SkirmishPresetSCR? Panel => isPlayerRobTeam ? robStarterSCR : mutStarterSCR;
+
+    protected override void OnStart() => LoadInfo();
+
+    public bool LoadInfo() =>
+        isAutomaticGeneratingON = World.Data.Read<SkirmishTerrain>(SkirmishTerrain.FileName)?.isAutomaticGeneratingON
+            ?? true;
+
+    public void SaveInfo() =>
+        World.Data.Write(
+            SkirmishTerrain.FileName,
+            new SkirmishTerrain { isAutomaticGeneratingON = isAutomaticGeneratingON }
+        );
+
+    public void RobSelected() => ChooseSide(machine: true);
+
+    public void MutSelected() => ChooseSide(machine: false);
+
+    private void ChooseSide(bool machine)
+    {
+        teamSelectPanelGO?.Active = false;
+        mapPanel?.Active = true;
+        mapFaderGO?.Active = false;
+        foCimText?.Text = "Skirmish - Generate map";
+        isPlayerRobTeam = machine;
+        nextBTN?.Interactable = false;
+    }
+
+    public void RobEnemySelected() => ChooseEnemy(machine: true);
+
+    public void MutEnemySelected() => ChooseEnemy(machine: false);
+
+    public void RandomEnemy() => ChooseEnemy(World.Random.Roll(0, 1) == 1);
+
+    private void ChooseEnemy(bool machine)
+    {
+        Panel?.ChooseEnemy(machine);
+        isEnemySelected = true;
+    }
+
+    public void QuickStart()
+    {
+        isAutomaticGeneratingON = true;
+        SaveInfo();
+        if (!isEnemySelected)
+            RandomEnemy();
+        Panel?.StartTheStart();
+        mapPanel?.Active = false;
+        feedBackPanel?.Active = true;
+        selTeamBTN?.Active = true;
+        foCimText?.Text = "Skirmish - Quick Start";
+    }
+
+    /// <summary>The generate button: the preview is built half a second later, behind the fader.</summary>
+    public void TerrainGenerated()
+    {
+        mapFaderGO?.Active = true;
+        nextBTN?.Interactable = false;
+        generateBTN?.Interactable = false;
+        isAutomaticGeneratingON = false;
+        SaveInfo();
+        if (terrBeallSCR is { } generator)
+            (generator.numHills, generator.numValleys) = (Whole(numHillsValueSlider), Whole(numValleysValueSlider));
+        After(GenerateDelay, RobTerrGenerate);
+    }
+
+    public void RobTerrGenerate()
+    {
+        terrBeallSCR?.ResetPoints();
+        mapFaderGO?.Active = false;
+        nextBTN?.Interactable = true;
+        generateBTN?.Interactable = true;
+    }
+
+    public void ReSelectTeam()
+    {
+        mapFaderGO?.Active = false;
+        selTeamBTN?.Active = false;
+        feedBackPanel?.Active = false;
+        startGameRobGO?.Active = false;
+        startGameMutGO?.Active = false;
+        robPanel?.Active = false;
+        mutPanel?.Active = false;
+        teamSelectPanelGO?.Active = true;
+        foCimText?.Text = "Skirmish - Select team";
+        isEnemySelected = false;
+    }
+
+    public void BackToTeamSelect()
+    {
+        mapFaderGO?.Active = false;
+        mapPanel?.Active = false;
+        teamSelectPanelGO?.Active = true;
+        nextBTN?.Interactable = false;
+        foCimText?.Text = "Skirmish - Select team";
+        isEnemySelected = false;
+    }
+
+    public void GoToSkirmishDatasPanel()
+    {
+        isEnemySelected = false;
+        mapFaderGO?.Active = false;
+        mapPanel?.Active = false;
+        feedBackPanel?.Active = true;
+        robPanel?.Active = isPlayerRobTeam;
+        mutPanel?.Active = !isPlayerRobTeam;
+        foCimText?.Text = "Skirmish - Options";
+    }
+
+    public void HillsValueChanged() => hillsText?.Text = "Hills: " + Whole(numHillsValueSlider);
+
+    public void ValleysValueChanged() => valleysText?.Text = "Valleys: " + Whole(numValleysValueSlider);
+
+    private static int Whole(Slider? slider) => (int)(slider?.Value ?? 0);
+}

@@ -1,0 +1,270 @@
+using System.Globalization;
+using Veltmark.Game.Flow;
+using Veltmark.Game.Text;
+
+namespace Veltmark.Game.Skirmish;
+
+/// <summary>
+/// A side's option panel: it keeps the eleven skirmish options current while the player sets them, writes the summary
+/// and hands the chosen map over to the vehicle selection. The machine panel; the bio one differs only in its side.
+/// </summary>
+public class SkirmishPresetSCR() : SkirmishValues
+{
+    public const string MachineTeam = "F.K.X.";
+    public const string BioTeam = "V.D.M.";
+    private const string Break = " <br>";
+
+    /// <summary>The campaign maps that each side may fight a skirmish on, once the campaign has been played.</summary>
+    private static readonly int[] MachineMaps = [3, 6, 7, 15];
+    private static readonly int[] BioMaps = [1, 2, 7, 9, 10, 12, 17];
+
+    public LevelLoader? atvezSceneLoader;
+    public PalyaAtvezetoSCR? palyaAtvezSCR;
+
+    public Label? enTypeSelectedText;
+    public Label? robFactoryText;
+    public Label? robSupplyText;
+    public Label? robArtyText;
+    public Label? robMoneyText;
+    public Label? robMoneyPerBText;
+    public Label? robRadarText;
+    public Label? robEnTechLvlText;
+    public Label? robEnAttckText;
+    public Label? robEnHardingText;
+    public Label? robMapText;
+    public Label? robDiffText;
+    public Label? finalizeText;
+
+    public Toggle? robFactoryToggle;
+    public Toggle? robSupplyToggle;
+    public Toggle? robArtyToggle;
+    public Toggle? robMoneyToggle;
+    public Toggle? robRadarToggle;
+
+    public Slider? robMoneySlider;
+    public Slider? robMoneyPerBSlider;
+    public Slider? robRadarSlider;
+    public Slider? robEnTechLvlSlider;
+    public Slider? robEnAttckSlider;
+    public Slider? robEnHardingSlider;
+    public Slider? robDiffSlider;
+
+    public SceneObject? startRobBTN;
+    public SceneObject? startMutBTN;
+
+    /// <summary>The enemy's side in the last summary.</summary>
+    public string enType = "";
+
+    /// <summary>The language read at the start, written back unchanged with the difficulty.</summary>
+    public string langCode = Languages.English;
+
+    /// <summary>The campaign maps open to choose, by map number; the generated map is always open.</summary>
+    public Dictionary<int, bool> openMaps = [];
+
+    protected SkirmishPresetSCR(Side side)
+        : this() => PlayerSide = side;
+
+    public Side PlayerSide { get; } = Side.Machine;
+
+    private string MoneyCaption => PlayerSide == Side.Machine ? "Money centers" : "Money boxes";
+
+    protected override void OnStart() => LoadUnlockedMaps();
+
+    /// <summary>The side's campaign maps open once the campaign list exists; the bio side's first needs its own win.</summary>
+    public void LoadUnlockedMaps()
+    {
+        var list = World.Data.Read<WholeMAPlist>(WholeMAPlist.FileName);
+        openMaps.Clear();
+        foreach (var map in PlayerSide == Side.Machine ? MachineMaps : BioMaps)
+            openMaps[map] = list is not null && (PlayerSide == Side.Machine || map != 1 || list.mut[1] == 1);
+        openMaps[GeneratedMap] = true;
+        GetTheDifficulty();
+    }
+
+    public void RobEnSelected() => ChooseEnemy(machine: true);
+
+    public void MutEnSelected() => ChooseEnemy(machine: false);
+
+    public void ChooseEnemy(bool machine)
+    {
+        enemyIsRob = machine ? 1 : 0;
+        enTypeSelectedText?.Text = "Enemy Type: " + (machine ? MachineTeam : BioTeam);
+    }
+
+    public void RobFactToggleChgd() => isFactory = Flag(robFactoryToggle, robFactoryText, "Factory");
+
+    public void RobSupplyToggleChgd() => isSupply = Flag(robSupplyToggle, robSupplyText, "Supply center");
+
+    public void RobArtyToggleChgd() => isArty = Flag(robArtyToggle, robArtyText, "Rocket silo");
+
+    public void RobMoneyToggleChgd()
+    {
+        var on = robMoneyToggle?.IsOn == true;
+        robMoneySlider?.Interactable = on;
+        robMoneyPerBSlider?.Interactable = on;
+        RobMoneySliderChgd();
+        RobMoneyPerBuildingChgd();
+    }
+
+    public void RobRadarToggleChgd()
+    {
+        robRadarSlider?.Interactable = robRadarToggle?.IsOn == true;
+        RobRadarSliderChgd();
+    }
+
+    public void RobMoneySliderChgd() =>
+        isMoneyC = Count(robMoneyToggle, robMoneySlider, robMoneyText, MoneyCaption + ": ", 1);
+
+    public void RobMoneyPerBuildingChgd() =>
+        isMoneyPerB = Count(robMoneyToggle, robMoneyPerBSlider, robMoneyPerBText, "Money: ", 5);
+
+    public void RobRadarSliderChgd() => isRadar = Count(robRadarToggle, robRadarSlider, robRadarText, "Radars: ", 1);
+
+    public void RobEnemyTechLevelChgd() =>
+        enTchLvl = Show(robEnTechLvlSlider, robEnTechLvlText, "Enemy tech level: ", "", enTchLvl);
+
+    public void RobEnemyAttackIntevalChgd() =>
+        enAttckWave = Show(robEnAttckSlider, robEnAttckText, "Attacks every ", " sec", enAttckWave);
+
+    public void RobEnemyAttackHardneingChgd() =>
+        enAttckHarding = Show(robEnHardingSlider, robEnHardingText, "Hardening every ", ". wave", enAttckHarding);
+
+    /// <summary>A map button: the generated map, or a campaign map of this side once it is open.</summary>
+    public void MAPselect(int mapSorSzama)
+    {
+        if (!openMaps.TryGetValue(mapSorSzama, out var open))
+            return;
+
+        if (!open)
+        {
+            robMapText?.Text = "Unlock in story mode";
+            return;
+        }
+
+        mapNum = mapSorSzama;
+        robMapText?.Text = "MAP: " + Number(mapSorSzama);
+    }
+
+    public void GetTheDifficulty()
+    {
+        var stored = LanguageFile.Stored(World.Data);
+        langCode = stored?.langCode ?? Languages.English;
+        var difficulty = stored?.difficulty ?? LanguageFile.DefaultDifficulty;
+        robDiffSlider?.Value = difficulty;
+        if (DifficultyName(difficulty) is { } name)
+            robDiffText?.Text = "Difficulty: " + name;
+    }
+
+    public void SetTheDifficulty()
+    {
+        var difficulty = LanguageFile.DifficultyAt(robDiffSlider?.Value ?? 1);
+        if (difficulty is { } chosen)
+            robDiffText?.Text = "Difficulty: " + DifficultyName(chosen);
+        World.Data.Write(LanguageFile.Name, new LngChk { langCode = langCode, difficulty = difficulty ?? 1 });
+    }
+
+    /// <summary>Writes the summary from the controls and shows this side's start button.</summary>
+    public void StartTheStart()
+    {
+        enType = EnemyIsMachine ? MachineTeam : BioTeam;
+        var text =
+            $"Team: {(PlayerSide == Side.Machine ? MachineTeam : BioTeam)} <br>Enemy: {enType}<br>"
+            + Summary(ref isFactory, robFactoryToggle, "Factory")
+            + Summary(ref isSupply, robSupplyToggle, "Supply")
+            + Summary(ref isArty, robArtyToggle, "Rocket silo");
+        if (robMoneyToggle?.IsOn == true)
+        {
+            (isMoneyC, isMoneyPerB) = (Whole(robMoneySlider), 5 * Whole(robMoneyPerBSlider));
+            text += $"Money centers: {Number(isMoneyC)}{Break}";
+            if (PlayerSide == Side.Machine)
+                text += $"Money in bulidings: {Number(isMoneyPerB)}{Break}";
+        }
+        else
+        {
+            (isMoneyC, isMoneyPerB) = (0, 0);
+            text += "Money centers: OFF" + Break;
+        }
+
+        isRadar = robRadarToggle?.IsOn == true ? Whole(robRadarSlider) : 0;
+        text +=
+            robRadarToggle?.IsOn == true ? $"Radar stations: {Number(isRadar)}{Break}" : "Radar stations: OFF" + Break;
+        text += Enemy(robEnTechLvlSlider, ref enTchLvl, "Enemy Tech Level: ");
+        text += Enemy(robEnAttckSlider, ref enAttckWave, "Enemy Attacks: ");
+        text += Enemy(robEnHardingSlider, ref enAttckHarding, "Enemy hardening: ");
+        if (mapNum == 0)
+            mapNum = GeneratedMap;
+        text += $"Map: {Number(mapNum)}{Break}";
+        finalizeText?.Text = text;
+        startMutBTN?.Active = PlayerSide == Side.Bio;
+        startRobBTN?.Active = PlayerSide == Side.Machine;
+    }
+
+    /// <summary>Records the map in the hand-over and opens the side's vehicle selection.</summary>
+    public void GoToNextScene()
+    {
+        palyaAtvezSCR?.SaveMelyikPalyaVoltAtmenti(PlayerSide.Code, Number(mapNum - 1));
+        atvezSceneLoader?.LoadLevel(
+            (PlayerSide == Side.Machine ? SceneAddresses.MachineVehicles : SceneAddresses.BioVehicles) + "2"
+        );
+    }
+
+    private static string? DifficultyName(int difficulty) =>
+        difficulty switch
+        {
+            0 => "Easy",
+            1 => "Medium",
+            2 => "Hard",
+            _ => null,
+        };
+
+    private static float Flag(Toggle? toggle, Label? text, string caption)
+    {
+        var on = toggle?.IsOn == true;
+        text?.Text = $"{caption}: {(on ? "ON" : "OFF")}";
+        return on ? 1 : 0;
+    }
+
+    private static float Count(Toggle? toggle, Slider? slider, Label? text, string caption, int factor)
+    {
+        if (toggle?.IsOn != true)
+        {
+            text?.Text = caption + "OFF";
+            return 0;
+        }
+
+        var value = factor * Whole(slider);
+        text?.Text = caption + Number(value);
+        return value;
+    }
+
+    private static float Show(Slider? slider, Label? text, string before, string after, float value)
+    {
+        if (slider is null)
+            return value;
+
+        text?.Text = before + Number(Whole(slider)) + after;
+        return Whole(slider);
+    }
+
+    private static string Summary(ref float value, Toggle? toggle, string caption)
+    {
+        value = toggle?.IsOn == true ? 1 : 0;
+        return $"{caption}: {(value == 1 ? "ON" : "OFF")}{Break}";
+    }
+
+    private static string Enemy(Slider? slider, ref float value, string caption)
+    {
+        if (slider is null)
+            return "";
+
+        value = Whole(slider);
+        return caption + Number(value) + Break;
+    }
+
+    private static float Whole(Slider? slider) => MathF.Floor(slider?.Value ?? 0);
+
+    private static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
+}
+
+/// <summary>The bio side's option panel.</summary>
+public sealed class SkirmishpresetMutSCR() : SkirmishPresetSCR(Side.Bio);

@@ -1,0 +1,212 @@
+namespace Veltmark.Game.Skirmish;
+
+/// <summary>
+/// The generated skirmish ground: a flat base with hills and valleys, smoothed, on a square grid of heights in metres
+/// above the terrain's origin, indexed [z, x]. Feature centres keep clear of the two start corners.
+/// </summary>
+public sealed class SkirmishRelief(Dice dice, int resolution = SkirmishRelief.Resolution)
+{
+    public const int Resolution = 257;
+    public const float Flat = Ground.BaseHeight;
+
+    /// <summary>How far from flat a sample may lie and still be driven on.</summary>
+    private const float Drivable = 0.5f;
+
+    /// <summary>The steepest rise between neighbours that a route may take.</summary>
+    private const float MaxStep = 0.35f;
+    private const int PositionTries = 1000;
+    private const float NoiseScale = 0.05f;
+    private const float Sharpness = 0.5f;
+    private const float RimSamples = 7;
+    private const float RimWander = 2.5f;
+    private const float RimHeight = 12;
+
+    public float hillHeight = 10;
+    public float valleyHeight = -9;
+    public int radiusMinRange = 7;
+    public int radiusMaxRange = 37;
+
+    /// <summary>Keep-out of feature centres from the start corners, in samples.</summary>
+    public int startPontTavolsag = 75;
+
+    public float[,] Generate(int hills, int valleys)
+    {
+        var grid = new float[resolution, resolution];
+        for (var z = 0; z < resolution; z++)
+        for (var x = 0; x < resolution; x++)
+            grid[z, x] = Flat;
+        AddFeatures(grid, hills, hillHeight);
+        AddFeatures(grid, valleys, valleyHeight);
+        ApplyMedianFilter(grid, 3);
+        ApplyGaussianBlur(grid, CreateGaussianKernel(5, 1));
+        RaiseRim(grid);
+        return grid;
+    }
+
+    /// <summary>A feature centre outside both start corners, or none when the margin leaves no room.</summary>
+    public (int X, int Z)? GetValidPosition(int radius)
+    {
+        var margin = startPontTavolsag + radius;
+        for (var i = 0; i < PositionTries; i++)
+        {
+            var (x, z) = (dice.Index(resolution), dice.Index(resolution));
+            var playerCorner = x < margin && z < margin;
+            var enemyCorner = x > resolution - margin && z > resolution - margin;
+            if (!playerCorner && !enemyCorner)
+                return (x, z);
+        }
+
+        return null;
+    }
+
+    /// <summary>Adds a cosine-shaped rise (or, with a negative height, a dip) of a radius in samples.</summary>
+    public static void CreateHillOrValley(float[,] grid, int xCenter, int zCenter, int radius, float height)
+    {
+        var size = grid.GetLength(0);
+        for (var dz = -radius; dz <= radius; dz++)
+        for (var dx = -radius; dx <= radius; dx++)
+        {
+            var (x, z) = (xCenter + dx, zCenter + dz);
+            var distance = MathF.Sqrt(dx * dx + dz * dz);
+            if (x < 0 || z < 0 || x >= size || z >= size || distance > radius)
+                continue;
+
+            // At the rim the cosine comes out a hair below zero, and its root would be no number.
+            var falloff = MathF.Pow(MathF.Max(0, MathF.Cos(distance / radius * MathF.PI / 2)), Sharpness);
+            grid[z, x] += height * falloff * Noise.Smooth(NoiseScale * x, NoiseScale * z);
+        }
+    }
+
+    /// <summary>Whether a vehicle can drive from one sample to another over flat, gently sloping ground.</summary>
+    public static bool IsPathValid(float[,] grid, (int X, int Z) from, (int X, int Z) to)
+    {
+        var size = grid.GetLength(0);
+        if (!Walkable(from.X, from.Z) || !Walkable(to.X, to.Z))
+            return false;
+
+        var seen = new bool[size, size];
+        var open = new Queue<(int X, int Z)>([from]);
+        seen[from.Z, from.X] = true;
+        while (open.TryDequeue(out var cell))
+        {
+            if (cell == to)
+                return true;
+
+            foreach (var (dx, dz) in (ReadOnlySpan<(int, int)>)[(1, 0), (-1, 0), (0, 1), (0, -1)])
+            {
+                var (x, z) = (cell.X + dx, cell.Z + dz);
+                if (
+                    x < 0
+                    || z < 0
+                    || x >= size
+                    || z >= size
+                    || seen[z, x]
+                    || !Walkable(x, z)
+                    || MathF.Abs(grid[z, x] - grid[cell.Z, cell.X]) > MaxStep
+                )
+                    continue;
+
+                seen[z, x] = true;
+                open.Enqueue((x, z));
+            }
+        }
+
+        return false;
+
+        bool Walkable(int x, int z) => MathF.Abs(grid[z, x] - Flat) <= Drivable;
+    }
+
+    public static void ApplyMedianFilter(float[,] grid, int filterSize)
+    {
+        var size = grid.GetLength(0);
+        var half = filterSize / 2;
+        var result = new float[size, size];
+        var window = new float[filterSize * filterSize];
+        for (var z = 0; z < size; z++)
+        for (var x = 0; x < size; x++)
+        {
+            var count = 0;
+            for (var dz = -half; dz <= half; dz++)
+            for (var dx = -half; dx <= half; dx++)
+                window[count++] = grid[Math.Clamp(z + dz, 0, size - 1), Math.Clamp(x + dx, 0, size - 1)];
+            Array.Sort(window, 0, count);
+            result[z, x] = window[count / 2];
+        }
+
+        Array.Copy(result, grid, result.Length);
+    }
+
+    public static float[,] CreateGaussianKernel(int size, float sigma)
+    {
+        var half = size / 2;
+        var kernel = new float[size, size];
+        var sum = 0f;
+        for (var y = -half; y <= half; y++)
+        for (var x = -half; x <= half; x++)
+            sum += kernel[y + half, x + half] =
+                1 / (2 * MathF.PI * sigma * sigma) * MathF.Exp(-(x * x + y * y) / (2 * sigma * sigma));
+        for (var y = 0; y < size; y++)
+        for (var x = 0; x < size; x++)
+            kernel[y, x] /= sum;
+        return kernel;
+    }
+
+    public static void ApplyGaussianBlur(float[,] grid, float[,] kernel)
+    {
+        var size = grid.GetLength(0);
+        var half = kernel.GetLength(0) / 2;
+        var result = new float[size, size];
+        for (var z = 0; z < size; z++)
+        for (var x = 0; x < size; x++)
+        {
+            var (sum, weights) = (0f, 0f);
+            for (var dz = -half; dz <= half; dz++)
+            for (var dx = -half; dx <= half; dx++)
+            {
+                var weight = kernel[dz + half, dx + half];
+                sum += weight * grid[Math.Clamp(z + dz, 0, size - 1), Math.Clamp(x + dx, 0, size - 1)];
+                weights += weight;
+            }
+
+            result[z, x] = sum / weights;
+        }
+
+        Array.Copy(result, grid, result.Length);
+    }
+
+    private void AddFeatures(float[,] grid, int count, float height)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var radius = dice.Roll(radiusMinRange, radiusMaxRange - 1);
+            if (GetValidPosition(radius) is not { } centre)
+                continue;
+
+            CreateHillOrValley(grid, centre.X, centre.Z, radius, height);
+            if (dice.Value() <= 0.6f)
+                continue;
+
+            var satellite = dice.Roll(radiusMinRange + 5, radiusMaxRange - 11);
+            var satelliteHeight = height * dice.Between(0.5f, 1.5f);
+            var offset = dice.InCircle() * radius;
+            CreateHillOrValley(grid, centre.X + (int)offset.X, centre.Z + (int)offset.Y, satellite, satelliteHeight);
+        }
+    }
+
+    /// <summary>A crest of rock along the edge keeps the battle on the map; its foot wanders, and its top is craggy.</summary>
+    private void RaiseRim(float[,] grid)
+    {
+        for (var z = 0; z < resolution; z++)
+        for (var x = 0; x < resolution; x++)
+        {
+            var inward = Math.Min(Math.Min(x, z), Math.Min(resolution - 1 - x, resolution - 1 - z));
+            var wander = RimWander * Noise.Smooth(x / 9f, z / 9f, 5);
+            var share = (RimSamples - inward + wander) / RimSamples;
+            if (share <= 0)
+                continue;
+
+            var crags = 0.6f + 0.8f * Noise.Smooth(x / 5f, z / 5f, 9);
+            grid[z, x] = MathF.Max(grid[z, x], Flat + RimHeight * crags * MathF.Pow(MathF.Min(share, 1), 0.75f));
+        }
+    }
+}

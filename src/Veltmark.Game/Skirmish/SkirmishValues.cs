@@ -1,0 +1,103 @@
+namespace Veltmark.Game.Skirmish;
+
+/// <summary>The eleven options of a skirmish, as the set-up's panels and the battle's holders keep them.</summary>
+public abstract class SkirmishValues : Component
+{
+    public const int GeneratedMap = 22;
+    public const int MaxMoneyCentres = 10;
+    public const int MaxRadars = 7;
+
+    public float enemyIsRob;
+    public float isFactory;
+    public float isSupply;
+    public float isArty;
+    public float isMoneyC;
+    public float isMoneyPerB;
+    public float isRadar;
+    public float enTchLvl = 1;
+    public float enAttckWave = 30;
+    public float enAttckHarding = 3;
+    public float mapNum = GeneratedMap;
+
+    public bool EnemyIsMachine => (int)enemyIsRob == 1;
+    public bool HasFactory => (int)isFactory == 1;
+
+    /// <summary>The counts as the slot arrays can hold them.</summary>
+    public int MoneyCentres => Math.Clamp((int)isMoneyC, 0, MaxMoneyCentres);
+
+    public int Radars => Math.Clamp((int)isRadar, 0, MaxRadars);
+
+    /// <summary>What a battle without a file plays: nothing for the opponent but its commanders.</summary>
+    public void SetDefaults() =>
+        CopyFrom(
+            new SkirmishRobDatas
+            {
+                enTchLvlSV = 1,
+                enAttckWaveSV = 30,
+                enAttckHardingSV = 3,
+                mapNumSV = GeneratedMap,
+            }
+        );
+
+    /// <summary>What a battle started without the set-up plays, such as a restart: a factory and four money centres.</summary>
+    public void SetPlayable(bool enemyIsMachine) =>
+        CopyFrom(
+            new SkirmishRobDatas
+            {
+                enemyIsRobSV = enemyIsMachine ? 1 : 0,
+                isFactorySV = 1,
+                isMoneyCSV = 4,
+                isMoneyPerBSV = 20,
+                enTchLvlSV = 1,
+                enAttckWaveSV = 30,
+                enAttckHardingSV = 3,
+                mapNumSV = GeneratedMap,
+            }
+        );
+
+    public void CopyFrom(SkirmishRecord record) =>
+        (
+            enemyIsRob,
+            isFactory,
+            isSupply,
+            isArty,
+            isMoneyC,
+            isMoneyPerB,
+            isRadar,
+            enTchLvl,
+            enAttckWave,
+            enAttckHarding,
+            mapNum
+        ) = (
+            record.enemyIsRobSV,
+            record.isFactorySV,
+            record.isSupplySV,
+            record.isArtySV,
+            record.isMoneyCSV,
+            record.isMoneyPerBSV,
+            record.isRadarSV,
+            record.enTchLvlSV,
+            record.enAttckWaveSV,
+            record.enAttckHardingSV,
+            record.mapNumSV
+        );
+
+    public TRecord ToRecord<TRecord>()
+        where TRecord : SkirmishRecord, new() =>
+        new()
+        {
+            enemyIsRobSV = enemyIsRob,
+            isFactorySV = isFactory,
+            isSupplySV = isSupply,
+            isArtySV = isArty,
+            isMoneyCSV = isMoneyC,
+            isMoneyPerBSV = isMoneyPerB,
+            isRadarSV = isRadar,
+            enTchLvlSV = enTchLvl,
+            enAttckWaveSV = enAttckWave,
+            enAttckHardingSV = enAttckHarding,
+            mapNumSV = mapNum,
+        };
+
+    public void CopyFrom(SkirmishValues other) => CopyFrom(other.ToRecord<SkirmishRobDatas>());
+}

@@ -1,0 +1,107 @@
+namespace Veltmark.Game.Skirmish;
+
+/// <summary>
+/// "Terrain setter": generates the ground of the generated skirmish map on its terrain, with one feature fewer until
+/// a route joins the two start corners, and hands the finished ground on.
+/// </summary>
+public sealed class TerrainBeallitoSCR : Component
+{
+    /// <summary>Where the generated map lies: its south-west corner at the terrain's origin, and its width.</summary>
+    public static readonly Vector3 Origin = new(-85, -Ground.BaseHeight, -65);
+    public const float Width = 325;
+    public static readonly Vector3 PlayerStart = new(-71.71f, 0, -52.46f);
+    public static readonly Vector3 EnemyStart = new(223.99f, 0, 243.73f);
+
+    public Ground? terrain;
+    public int numHills = 7;
+    public int numValleys = 7;
+
+    /// <summary>The battle's start button, locked until the ground is ready.</summary>
+    public Button? okBTNtoStart;
+
+    /// <summary>The ground was prepared in the set-up: keep it as it is.</summary>
+    public bool preSelectedTerrain;
+
+    /// <summary>Whether the last generation found a route; a flat map without one is logged and used all the same.</summary>
+    public bool routeFound;
+
+    /// <summary>Called once the ground is in place, to paint it and to go on.</summary>
+    public event Action<TerrainBeallitoSCR>? Generated;
+
+    protected override void OnCreate()
+    {
+        terrain ??= Get<Ground>();
+        numHills = World.Random.Roll(numHills - 2, numHills);
+        numValleys = World.Random.Roll(numValleys - 2, numValleys);
+        if (okBTNtoStart is null)
+            return;
+
+        okBTNtoStart.Interactable = false;
+        ResetPoints();
+    }
+
+    /// <summary>Generates anew, or takes the ground that the set-up kept, and writes it to the terrain.</summary>
+    public void ResetPoints()
+    {
+        var shared = World.Shared<GeneratedGround>();
+        if (preSelectedTerrain && shared.Heights is { } kept)
+            (routeFound, shared.Heights) = (true, kept);
+        else
+            shared.Heights = Generate();
+
+        Write(shared.Heights);
+        okBTNtoStart?.Interactable = true;
+        Generated?.Invoke(this);
+    }
+
+    private float[,] Generate()
+    {
+        var relief = new SkirmishRelief(World.Random);
+        var (from, to) = (Sample(PlayerStart), Sample(EnemyStart));
+        while (true)
+        {
+            var grid = relief.Generate(numHills, numValleys);
+            routeFound = SkirmishRelief.IsPathValid(grid, from, to);
+            if (routeFound)
+                return grid;
+
+            if (numHills < 1 && numValleys < 1)
+            {
+                World.Log.Error("Even the flat skirmish ground has no route between the bases.");
+                return grid;
+            }
+
+            if (numValleys < 1 || (numHills >= 1 && World.Random.Value() > 0.5f))
+                numHills--;
+            else
+                numValleys--;
+        }
+    }
+
+    private void Write(float[,] grid)
+    {
+        if (terrain is null)
+            return;
+
+        terrain.Object.Position = Origin;
+        terrain.Resolution = grid.GetLength(0);
+        terrain.Size = new(Width, terrain.Size.Y, Width);
+        terrain.SetHeights(0, 0, grid);
+    }
+
+    /// <summary>The sample nearest a world place.</summary>
+    public static (int X, int Z) Sample(Vector3 place)
+    {
+        var spacing = Width / (SkirmishRelief.Resolution - 1);
+        return (
+            Math.Clamp((int)MathF.Round((place.X - Origin.X) / spacing), 0, SkirmishRelief.Resolution - 1),
+            Math.Clamp((int)MathF.Round((place.Z - Origin.Z) / spacing), 0, SkirmishRelief.Resolution - 1)
+        );
+    }
+}
+
+/// <summary>The generated ground of the last set-up, kept in memory for the battle that follows.</summary>
+public sealed class GeneratedGround
+{
+    public float[,]? Heights { get; set; }
+}

@@ -1,0 +1,59 @@
+using Veltmark.Game.Skirmish;
+
+namespace Veltmark.Scenes.Screens.Menus;
+
+/// <summary>Generated ground seen from straight above, lit from the north-west, with both start corners marked.</summary>
+public static class PreviewPicture
+{
+    private const float LightStrength = 0.18f;
+    private const int MarkRadius = 6;
+    private static readonly Color Plain = new(0.42f, 0.45f, 0.3f);
+    private static readonly Color Hill = new(0.72f, 0.66f, 0.5f);
+    private static readonly Color Valley = new(0.2f, 0.26f, 0.24f);
+    private static readonly Color Player = new(0.25f, 0.6f, 1);
+    private static readonly Color Enemy = new(1, 0.3f, 0.2f);
+
+    public static Texture Of(Ground ground)
+    {
+        var size = ground.Resolution;
+        var pixels = new byte[size * size * 4];
+        for (var z = 0; z < size; z++)
+        for (var x = 0; x < size; x++)
+        {
+            var rise = ground.HeightAt(x, z) - SkirmishRelief.Flat;
+            var slope = ground.HeightAt(Math.Max(x - 1, 0), Math.Min(z + 1, size - 1)) - ground.HeightAt(x, z);
+            var colour =
+                rise >= 0
+                    ? Color.Lerp(Plain, Hill, Maths.Clamp01(rise / 8))
+                    : Color.Lerp(Plain, Valley, Maths.Clamp01(-rise / 6));
+            Put(pixels, size, x, z, colour, 1 - LightStrength * Math.Clamp(slope, -1, 1));
+        }
+
+        Mark(pixels, size, TerrainBeallitoSCR.Sample(TerrainBeallitoSCR.PlayerStart), Player);
+        Mark(pixels, size, TerrainBeallitoSCR.Sample(TerrainBeallitoSCR.EnemyStart), Enemy);
+        return new Texture(size, size, pixels);
+    }
+
+    private static void Mark(byte[] pixels, int size, (int X, int Z) at, Color colour)
+    {
+        for (var dz = -MarkRadius; dz <= MarkRadius; dz++)
+        for (var dx = -MarkRadius; dx <= MarkRadius; dx++)
+        {
+            var (x, z) = (at.X + dx, at.Z + dz);
+            if (dx * dx + dz * dz <= MarkRadius * MarkRadius && x >= 0 && z >= 0 && x < size && z < size)
+                Put(pixels, size, x, z, colour);
+        }
+    }
+
+    /// <summary>North is at the top of the picture, and the picture's top row comes first.</summary>
+    private static void Put(byte[] pixels, int size, int x, int z, Color colour, float light = 1)
+    {
+        var at = ((size - 1 - z) * size + x) * 4;
+        pixels[at] = Byte(light * colour.R);
+        pixels[at + 1] = Byte(light * colour.G);
+        pixels[at + 2] = Byte(light * colour.B);
+        pixels[at + 3] = 255;
+    }
+
+    private static byte Byte(float share) => (byte)(255 * Maths.Clamp01(share));
+}

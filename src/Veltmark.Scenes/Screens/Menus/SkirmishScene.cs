@@ -1,0 +1,182 @@
+using Veltmark.Game;
+using Veltmark.Game.Flow;
+using Veltmark.Game.Skirmish;
+using Veltmark.Scenes.Widgets;
+
+namespace Veltmark.Scenes.Screens.Menus;
+
+/// <summary>
+/// The skirmish set-up: the side, then a quick start or a preview of generated ground, the side's options and a
+/// summary with the start button.
+/// </summary>
+public static class SkirmishScene
+{
+    private const float SheetWidth = 1100;
+    private const float SheetHeight = 620;
+    private const float PreviewSize = 380;
+    private const int MaxFeatures = 12;
+
+    public static void Register(Catalog catalog) => catalog.AddScene(SceneAddresses.Skirmish, Build);
+
+    public static void Build(Scene scene)
+    {
+        Backdrop.AddTo(scene, SceneAddresses.MachineProvingGround);
+        var loader = LoadingScreen.AddTo(scene);
+        var handOver = scene.Add("HandOver").Add(new PalyaAtvezetoSCR());
+        var setUp = scene.Add("SkirmishDataLoader").Add(new SkirmishDataLoaderSCR());
+        var canvas = scene.Canvas();
+        var sheet = canvas.Sheet("Skirmish", "Skirmish - Select team").At(Align.Centre).Sized(SheetWidth, SheetHeight);
+        setUp.foCimText = sheet.Object.GetAllInChildren<Label>().First();
+
+        AddTeamChoice(sheet, setUp);
+        AddMapPanel(scene, sheet, setUp);
+        var robHolder = scene.Add("SkirmishDatasRob").Add(new SkirmishDatasSVrobSCR());
+        var mutHolder = scene.Add("SkirmishDatasMut").Add(new SkirmishDatasSVmutSCR());
+        var summary = sheet.Group("Summary").AsRow(gap: 3 * Theme.Gap).Growing();
+        setUp.robStarterSCR = OptionPanel(
+            summary,
+            new SkirmishPresetSCR(),
+            setUp,
+            robHolder,
+            loader,
+            handOver,
+            out var rob
+        );
+        setUp.mutStarterSCR = (SkirmishpresetMutSCR)OptionPanel(
+            summary,
+            new SkirmishpresetMutSCR(),
+            setUp,
+            mutHolder,
+            loader,
+            handOver,
+            out var mut
+        );
+        (setUp.robPanel, setUp.mutPanel) = (rob, mut);
+        AddSummary(summary, setUp, robHolder, mutHolder);
+        sheet.Row("Leave").Button("Main menu", () => loader.LoadLevelToStart(), "home").Wide(180);
+        foreach (var hidden in new[] { setUp.feedBackPanel, setUp.mapPanel, rob, mut })
+            hidden!.Active = false;
+    }
+
+    private static void AddTeamChoice(Panel sheet, SkirmishDataLoaderSCR setUp)
+    {
+        var panel = sheet.Column("TeamSelect").Growing();
+        panel.Note("Choose your side. Each side fields its own vehicles, soldiers and buildings.");
+        var row = panel.Row("Teams").Tall(96);
+        row.Button(SkirmishPresetSCR.MachineTeam, setUp.RobSelected, "machine").Named("RobTeam").Primary().Growing();
+        row.Button(SkirmishPresetSCR.BioTeam, setUp.MutSelected, "bio").Named("MutTeam").Primary().Growing();
+        setUp.teamSelectPanelGO = panel.Object;
+    }
+
+    private static void AddMapPanel(Scene scene, Panel sheet, SkirmishDataLoaderSCR setUp)
+    {
+        var panel = sheet.Row("MapPanel", gap: 3 * Theme.Gap).Tall(PreviewSize);
+        setUp.mapPanel = panel.Object;
+        var preview = panel.Picture("Preview", new Texture(1, 1, [40, 44, 40, 255])).Sized(PreviewSize, PreviewSize);
+        setUp.mapFaderGO = preview.Child("Fader", new Image { Color = Theme.Shade }).Stretched().Object;
+        var ground = scene.Add("PreviewGround").Add<Ground>();
+        var generator = ground.Object.Add(new TerrainBeallitoSCR());
+        generator.Generated += made => preview.Texture = PreviewPicture.Of(made.terrain!);
+        setUp.terrBeallSCR = generator;
+
+        var column = panel.Column("Choices").Growing();
+        setUp.hillsText = column.Label("Hills: 6", Theme.ControlText);
+        setUp.numHillsValueSlider = column.Slider("Hills", 0, MaxFeatures, 6, _ => setUp.HillsValueChanged());
+        setUp.valleysText = column.Label("Valleys: 4", Theme.ControlText);
+        setUp.numValleysValueSlider = column.Slider("Valleys", 0, MaxFeatures, 4, _ => setUp.ValleysValueChanged());
+        setUp.numHillsValueSlider.WholeNumbers = setUp.numValleysValueSlider.WholeNumbers = true;
+        setUp.generateBTN = column.Button("Generate", setUp.TerrainGenerated).Named("Generate");
+        column.Label("Enemy", Theme.ControlText);
+        var enemies = column.Row("Enemy");
+        enemies.Button(SkirmishPresetSCR.MachineTeam, setUp.RobEnemySelected).Named("EnemyRob").Growing();
+        enemies.Button(SkirmishPresetSCR.BioTeam, setUp.MutEnemySelected).Named("EnemyMut").Growing();
+        enemies.Button("Random", setUp.RandomEnemy).Growing();
+        column.Spacer();
+        var buttons = column.Row("Roads");
+        buttons.Button("Back", setUp.BackToTeamSelect).Growing();
+        buttons.Button("Quick start", setUp.QuickStart, "play").Named("QuickStart").Growing();
+        setUp.nextBTN = buttons.Button("Next", setUp.GoToSkirmishDatasPanel).Named("Next").Primary().Growing();
+    }
+
+    private static SkirmishPresetSCR OptionPanel(
+        Widget parent,
+        SkirmishPresetSCR panel,
+        SkirmishDataLoaderSCR setUp,
+        SkirmishValues holder,
+        LevelLoader loader,
+        PalyaAtvezetoSCR handOver,
+        out SceneObject panelObject
+    )
+    {
+        var side = panel.PlayerSide;
+        var box = parent.Group(side.Code + "Options").AsRow(gap: 3 * Theme.Gap).Growing(2);
+        panelObject = box.Object;
+        box.Object.Add(panel);
+        (panel.atvezSceneLoader, panel.palyaAtvezSCR, panel.isFactory) = (loader, handOver, 1);
+        (holder as SkirmishDatasSVrobSCR)?.skirmishDatasFrom = panel;
+        (holder as SkirmishDatasSVmutSCR)?.skirmishDatasFrom = panel;
+
+        var buildings = box.Column("Buildings").Growing();
+        panel.robFactoryText = buildings.Label("Factory: ON", Theme.ControlText);
+        panel.robFactoryToggle = buildings.Toggle("Factory", true, _ => panel.RobFactToggleChgd());
+        panel.robSupplyText = buildings.Label("Supply center: OFF", Theme.ControlText);
+        panel.robSupplyToggle = buildings.Toggle("Supply center", false, _ => panel.RobSupplyToggleChgd());
+        panel.robArtyText = buildings.Label("Rocket silo: OFF", Theme.ControlText);
+        panel.robArtyToggle = buildings.Toggle("Rocket silo", false, _ => panel.RobArtyToggleChgd());
+        panel.robMoneyText = buildings.Label("Money centers: 4", Theme.ControlText);
+        panel.robMoneyToggle = buildings.Toggle("Money", true, _ => panel.RobMoneyToggleChgd());
+        panel.robMoneySlider = Whole(buildings.Slider("MoneyCount", 1, 10, 4, _ => panel.RobMoneySliderChgd()));
+        panel.robMoneyPerBText = buildings.Label("Money: 20", Theme.ControlText);
+        panel.robMoneyPerBSlider = Whole(buildings.Slider("MoneyPay", 1, 20, 4, _ => panel.RobMoneyPerBuildingChgd()));
+        panel.robRadarText = buildings.Label("Radars: OFF", Theme.ControlText);
+        panel.robRadarToggle = buildings.Toggle("Radar", false, _ => panel.RobRadarToggleChgd());
+        panel.robRadarSlider = Whole(buildings.Slider("RadarCount", 1, 7, 1, _ => panel.RobRadarSliderChgd()));
+        panel.robRadarSlider.Interactable = false;
+
+        var enemy = box.Column("Enemy").Growing();
+        panel.enTypeSelectedText = enemy.Label("Enemy Type: " + SkirmishPresetSCR.BioTeam, Theme.ControlText);
+        panel.robEnTechLvlText = enemy.Label("Enemy tech level: 1", Theme.ControlText);
+        panel.robEnTechLvlSlider = Whole(enemy.Slider("TechLevel", 1, 3, 1, _ => panel.RobEnemyTechLevelChgd()));
+        panel.robEnAttckText = enemy.Label("Attacks every 30 sec", Theme.ControlText);
+        panel.robEnAttckSlider = Whole(enemy.Slider("Attacks", 10, 120, 30, _ => panel.RobEnemyAttackIntevalChgd()));
+        panel.robEnHardingText = enemy.Label("Hardening every 3. wave", Theme.ControlText);
+        panel.robEnHardingSlider = Whole(enemy.Slider("Hardening", 1, 10, 3, _ => panel.RobEnemyAttackHardneingChgd()));
+        panel.robDiffText = enemy.Label("Difficulty: Medium", Theme.ControlText);
+        panel.robDiffSlider = Whole(enemy.Slider("Difficulty", 0, 2, 1, _ => panel.SetTheDifficulty()));
+        panel.robMapText = enemy.Label("MAP: 22", Theme.ControlText);
+        enemy.Button("Generated map", () => panel.MAPselect(SkirmishValues.GeneratedMap)).Named("Map22");
+        enemy.Spacer();
+        enemy.Button("Summary", panel.StartTheStart, "next").Named("Summary").Primary();
+        return panel;
+    }
+
+    private static void AddSummary(
+        Widget parent,
+        SkirmishDataLoaderSCR setUp,
+        SkirmishDatasSVrobSCR robHolder,
+        SkirmishDatasSVmutSCR mutHolder
+    )
+    {
+        var card = parent.Card("FeedBack").AsColumn(gap: Theme.Gap, padding: 2 * Theme.Gap).Growing();
+        setUp.feedBackPanel = card.Object;
+        var text = card.Label("", Theme.BodyText, Align.TopLeft).Growing();
+        if (setUp.robStarterSCR is { } rob)
+            rob.finalizeText = text;
+        if (setUp.mutStarterSCR is { } mut)
+            mut.finalizeText = text;
+        var start = card.Row("Start");
+        var startRob = start.Button("Start", robHolder.SaveSkirmishDatas, "play").Named("StartRob").Confirm().Growing();
+        var startMut = start.Button("Start", mutHolder.SaveSkirmishDatas, "play").Named("StartMut").Confirm().Growing();
+        (startRob.Object.Active, startMut.Object.Active) = (false, false);
+        foreach (var panel in new SkirmishPresetSCR?[] { setUp.robStarterSCR, setUp.mutStarterSCR })
+            (panel!.startRobBTN, panel.startMutBTN) = (startRob.Object, startMut.Object);
+        (setUp.startGameRobGO, setUp.startGameMutGO) = (startRob.Object, startMut.Object);
+        setUp.selTeamBTN = card.Button("Change team", setUp.ReSelectTeam).Named("ChangeTeam").Object;
+    }
+
+    private static Slider Whole(Slider slider)
+    {
+        slider.WholeNumbers = true;
+        return slider;
+    }
+}

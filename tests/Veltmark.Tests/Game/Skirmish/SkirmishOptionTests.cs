@@ -1,0 +1,116 @@
+using Veltmark.Game.Flow;
+using Veltmark.Game.Skirmish;
+
+namespace Veltmark.Tests.Game.Skirmish;
+
+public sealed class SkirmishOptionTests : IDisposable
+{
+    private readonly Sandbox sandbox = Sandbox.Open(SceneAddresses.Skirmish);
+
+    public void Dispose() => sandbox.Dispose();
+
+    private DataFolder Data => sandbox.World.Data;
+
+    private SkirmishPresetSCR Machine => sandbox.Scene.Find<SkirmishDataLoaderSCR>()!.robStarterSCR!;
+
+    [Fact]
+    public void The_start_button_writes_the_panels_options_and_leaves_the_other_sides_file_alone()
+    {
+        Data.Write(SkirmishMutDatas.FileName, new SkirmishMutDatas { mapNumSV = 22, enTchLvlSV = 3 });
+        var panel = Machine;
+        panel.robMoneyToggle!.IsOn = true;
+        panel.robMoneySlider!.Value = 3;
+        panel.robMoneyPerBSlider!.Value = 4;
+        panel.RobEnSelected();
+        panel.StartTheStart();
+
+        sandbox.Scene.Find<SkirmishDatasSVrobSCR>()!.SaveSkirmishDatas();
+
+        var stored = Data.Read<SkirmishRobDatas>(SkirmishRobDatas.FileName)!;
+        Assert.Equal(
+            (1, 1, 3, 20, 22),
+            (stored.enemyIsRobSV, stored.isFactorySV, stored.isMoneyCSV, stored.isMoneyPerBSV, stored.mapNumSV)
+        );
+        Assert.Equal(3, Data.Read<SkirmishMutDatas>(SkirmishMutDatas.FileName)!.enTchLvlSV);
+    }
+
+    [Fact]
+    public void The_summary_with_everything_off_ends_on_the_generated_map()
+    {
+        var panel = Machine;
+        foreach (
+            var toggle in new[]
+            {
+                panel.robFactoryToggle,
+                panel.robSupplyToggle,
+                panel.robArtyToggle,
+                panel.robMoneyToggle,
+                panel.robRadarToggle,
+            }
+        )
+            toggle!.IsOn = false;
+        panel.mapNum = 0;
+
+        panel.StartTheStart();
+
+        Assert.EndsWith("Map: 22 <br>", panel.finalizeText!.Text);
+        Assert.Contains("Money centers: OFF <br>", panel.finalizeText.Text);
+        Assert.Equal((0, 0), (panel.isMoneyC, panel.isMoneyPerB));
+    }
+
+    [Fact]
+    public void Campaign_maps_stay_closed_until_the_campaign_list_exists()
+    {
+        var panel = Machine;
+        panel.LoadUnlockedMaps();
+
+        panel.MAPselect(7);
+        Assert.Equal(("Unlock in story mode", 22f), (panel.robMapText!.Text, panel.mapNum));
+        panel.MAPselect(5);
+        Assert.Equal(22f, panel.mapNum);
+
+        Data.Write(WholeMAPlist.FileName, new WholeMAPlist());
+        panel.LoadUnlockedMaps();
+        panel.MAPselect(7);
+        Assert.Equal(("MAP: 7", 7f), (panel.robMapText.Text, panel.mapNum));
+    }
+
+    [Fact]
+    public void A_holder_keeps_what_it_read_after_the_file_is_gone_and_plays_defaults_without_one()
+    {
+        var holder = sandbox.Scene.Find<SkirmishDatasSVrobSCR>()!;
+        holder.LoadSkirmishDatas();
+        Assert.Equal(
+            (0, 1, 30, 3, 22),
+            (holder.isFactory, holder.enTchLvl, holder.enAttckWave, holder.enAttckHarding, holder.mapNum)
+        );
+
+        Data.Write(
+            SkirmishRobDatas.FileName,
+            new SkirmishRobDatas
+            {
+                isFactorySV = 1,
+                enTchLvlSV = 2,
+                mapNumSV = 22,
+            }
+        );
+        Assert.True(holder.TakeSkirmishDatas());
+        Assert.False(Data.Exists(SkirmishRobDatas.FileName));
+
+        holder.LoadSkirmishDatas();
+        Assert.Equal((1, 2), (holder.isFactory, holder.enTchLvl));
+    }
+
+    [Fact]
+    public void Quick_start_without_an_enemy_draws_one_and_generates_the_ground_at_the_battle()
+    {
+        var setUp = sandbox.Scene.Find<SkirmishDataLoaderSCR>()!;
+        setUp.RobSelected();
+
+        setUp.QuickStart();
+
+        Assert.True(Data.Read<SkirmishTerrain>(SkirmishTerrain.FileName)!.isAutomaticGeneratingON);
+        Assert.Contains("Enemy: ", Machine.finalizeText!.Text);
+        Assert.True(setUp.startGameRobGO!.Active);
+    }
+}

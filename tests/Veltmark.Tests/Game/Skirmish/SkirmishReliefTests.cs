@@ -1,0 +1,86 @@
+using Veltmark.Game.Skirmish;
+
+namespace Veltmark.Tests.Game.Skirmish;
+
+public sealed class SkirmishReliefTests
+{
+    private const int Size = 64;
+
+    [Fact]
+    public void Without_features_the_ground_inside_the_rim_stays_flat_and_drivable_from_corner_to_corner()
+    {
+        var grid = new SkirmishRelief(new Dice(3), Size) { startPontTavolsag = 10 }.Generate(0, 0);
+
+        for (var z = 10; z < Size - 10; z++)
+        for (var x = 10; x < Size - 10; x++)
+            Assert.InRange(grid[z, x], SkirmishRelief.Flat - 0.0001f, SkirmishRelief.Flat + 0.0001f);
+        Assert.True(SkirmishRelief.IsPathValid(grid, (10, 10), (Size - 11, Size - 11)));
+        Assert.True(grid[0, Size / 2] > SkirmishRelief.Flat + 3, "the edge is closed by a crest");
+    }
+
+    [Fact]
+    public void Features_add_up_inside_their_disc_reach_its_rim_without_harm_and_stay_inside_the_grid()
+    {
+        var (hill, both) = (new float[Size, Size], new float[Size, Size]);
+
+        SkirmishRelief.CreateHillOrValley(hill, 2, 2, 20, 10);
+        SkirmishRelief.CreateHillOrValley(both, 2, 2, 20, 10);
+        SkirmishRelief.CreateHillOrValley(both, 2, 2, 20, -4);
+
+        Assert.All(both.Cast<float>(), sample => Assert.True(float.IsFinite(sample)));
+        Assert.True(hill[2, 2] > 0);
+        Assert.Equal(0.6f * hill[2, 2], both[2, 2], 4);
+        Assert.Equal(0, hill[2, 22], 4);
+        Assert.Equal(0, hill[2, 30]);
+    }
+
+    [Fact]
+    public void A_margin_that_covers_the_whole_grid_finds_no_centre_instead_of_searching_for_ever()
+    {
+        var relief = new SkirmishRelief(new Dice(1), Size) { startPontTavolsag = Size };
+
+        Assert.Null(relief.GetValidPosition(5));
+        Assert.Equal(SkirmishRelief.Flat, relief.Generate(4, 4)[Size / 2, Size / 2], 3);
+    }
+
+    [Fact]
+    public void Feature_centres_keep_out_of_both_start_corners()
+    {
+        var relief = new SkirmishRelief(new Dice(7), Size) { startPontTavolsag = 20 };
+
+        for (var i = 0; i < 200; i++)
+        {
+            var (x, z) = relief.GetValidPosition(4)!.Value;
+            Assert.False(x < 24 && z < 24);
+            Assert.False(x > Size - 24 && z > Size - 24);
+        }
+    }
+
+    [Fact]
+    public void A_ridge_across_the_map_leaves_no_route_and_a_gap_in_it_makes_one()
+    {
+        var grid = new SkirmishRelief(new Dice(3), Size).Generate(0, 0);
+        for (var x = 0; x < Size; x++)
+            grid[Size / 2, x] = SkirmishRelief.Flat + 6;
+
+        Assert.False(SkirmishRelief.IsPathValid(grid, (10, 10), (50, 50)));
+
+        for (var x = 30; x < 34; x++)
+            grid[Size / 2, x] = SkirmishRelief.Flat;
+        Assert.True(SkirmishRelief.IsPathValid(grid, (10, 10), (50, 50)));
+    }
+
+    [Fact]
+    public void The_median_filter_takes_the_middle_of_nine_and_repeats_edge_samples()
+    {
+        var grid = new float[3, 3];
+        grid[0, 0] = 9;
+        grid[1, 1] = 5;
+
+        SkirmishRelief.ApplyMedianFilter(grid, 3);
+
+        // The corner's window holds its own 9 four times, the centre's 5 once and four zeros.
+        Assert.Equal(5, grid[0, 0]);
+        Assert.Equal(0, grid[2, 2]);
+    }
+}
