@@ -11,6 +11,9 @@ public enum BattleKind
     Mission,
     Skirmish,
     Tutorial,
+
+    /// <summary>The guided first battle: the measurement, the intro and the lessons, which pause the game.</summary>
+    FirstLaunch,
 }
 
 /// <summary>Where something stands on the map, and which way it faces.</summary>

@@ -24,6 +24,8 @@ public static class BattleScene
         ProductionHud.AddTo(rig);
         CraterRig.AddTo(rig);
         Screens.Progression.ProgressionRig.AddTo(rig);
+        if (setup.Kind == BattleKind.FirstLaunch)
+            FirstLaunchRig.AddTo(rig);
         return rig;
     }
 }

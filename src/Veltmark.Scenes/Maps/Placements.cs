@@ -91,7 +91,9 @@ internal sealed class Placements(MapBuilder map)
         var at = entry.Optional("at")?.Point ?? default;
         var placed = entry.Optional("template") is { } template
             ? map.Scene.Place(map.CheckedTemplate(template, template.Text), at, under: parent)
-            : parent?.AddChild(entry["name"].Text) ?? map.Scene.Add(entry["name"].Text);
+            : parent?.Find(entry["name"].Text)
+                ?? parent?.AddChild(entry["name"].Text)
+                ?? map.Scene.Add(entry["name"].Text);
         (placed.Position, placed.Heading) = (at, Facing(entry));
         placed.Name = entry.Optional("name")?.Text ?? placed.Name;
         map.Remember(placed.Name, placed);

@@ -15,6 +15,8 @@ internal static class MenuGlyphs
     public static IEnumerable<(string Name, Glyph Glyph)> All =>
         [
             ("menu", new("M4 6h16M4 12h16M4 18h16")),
+            ("highlight-ring", new(Circle(12, 12, 10.5f))),
+            ("highlight-frame", new("M1.5 1.5h21v21h-21Z")),
             ("check", new("M4 13l5.5 5.5L20 6")),
             ("close", new("M5.5 5.5l13 13M18.5 5.5l-13 13")),
             ("plus", new("M12 4.5v15M4.5 12h15")),

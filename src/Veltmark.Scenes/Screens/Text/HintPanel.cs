@@ -19,7 +19,8 @@ public static class HintPanel
 
     public static void AddTo(BattleRig rig)
     {
-        if (rig.Setup.Kind != BattleKind.ProvingGround)
+        // The first launch teaches with its own task panel.
+        if (rig.Setup.Kind is not (BattleKind.ProvingGround or BattleKind.FirstLaunch))
             AddTo(rig.Scene, rig.Side);
     }
 

@@ -34,7 +34,10 @@ public sealed class CampaignMapTests
     }
 
     [Theory]
+    [InlineData("Mutant000001")]
     [InlineData("Mutant02")]
+    [InlineData("Mutant04")]
+    [InlineData("Mutant05")]
     [InlineData("Robot000001")]
     [InlineData("Robot02")]
     [InlineData("Robot03")]

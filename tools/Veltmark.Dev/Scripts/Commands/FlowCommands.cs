@@ -20,6 +20,11 @@ internal static class FlowCommands
     [ScriptCommand("wait")]
     public static void Wait(Script script, Words words) => script.Sandbox.Run(words.Number("seconds"));
 
+    /// <summary>Without a window no frame is timed: this hands the frame-rate counters a rate of so many frames a second.</summary>
+    [ScriptCommand("frame-rate")]
+    public static void FrameRate(Script script, Words words) =>
+        script.World.Time.MeasuredFrameTime = 1 / words.Number("frames a second");
+
     [ScriptCommand("date")]
     public static void Date(Script script, Words words) =>
         script.Sandbox.Date = (DateTime)Values.Parse(script, words.Next("a date"), typeof(DateTime))!;

@@ -1,0 +1,323 @@
+using Veltmark.Game;
+using Veltmark.Game.Command;
+using Veltmark.Game.Economy;
+using Veltmark.Game.Enemy;
+using Veltmark.Game.Flow;
+using Veltmark.Game.Presentation;
+using Veltmark.Game.Text;
+using Veltmark.Game.Tutorial;
+using Veltmark.Scenes.Screens;
+using Veltmark.Scenes.Templates.Economy;
+using Veltmark.Scenes.Widgets;
+
+namespace Veltmark.Scenes.Battle;
+
+// The lessons' HUD: the task panel, the hint line, the faction question and a press checker on every control
+// that a lesson teaches. The map's file gives the controller its units, zones and pollers.
+internal static partial class FirstLaunchRig
+{
+    private const int LessonOrder = 35;
+    private const float ClipWidth = 280;
+    private const float ClipSeconds = 12;
+    private const string Hud = ScenePaths.Hud;
+
+    private static void AddLessons(BattleRig rig)
+    {
+        var scene = rig.Scene;
+        var lessons = rig.Fixed(ScenePaths.MapControllers);
+        lessons.Add<EnemyCounterAreaSCR>();
+        var controller = lessons.AddChild("Lessons").Add<TutorialFoVezerloSCR>();
+        controller.languageSCR = lessons.Add<TutorialTextsLangSCR>();
+        var canvas = scene.Canvas("LessonCanvas", rig.Side, LessonOrder);
+        AddTaskPanel(canvas, controller);
+        AddPictures(rig.Side, controller);
+        AddQuestion(rig, canvas, controller);
+        AddFactionClips(rig, canvas, controller);
+        scene.Wire(() => Connect(scene, controller));
+    }
+
+    private static void AddTaskPanel(Canvas canvas, TutorialFoVezerloSCR controller)
+    {
+        var hint = canvas.Panel("HintLine").At(Align.Top, 0, 104).Sized(620, 64).Hidden();
+        hint.IgnoresPointer = true;
+        controller.taskTextRov = hint.Label("", Theme.BodyText, Align.Centre)
+            .Shadowed()
+            .Stretched(2 * Theme.Gap, Theme.Gap, 2 * Theme.Gap, Theme.Gap);
+
+        var panel = canvas.Sheet("TaskPanel", "Commander's orders").Wide(620).At(Align.Centre, 0, 40);
+        var pictures = panel.Row("Pictures", align: Align.Centre).Tall(96);
+        controller.taskPanelIMG = pictures.Picture("Picture1", default).Sized(128, 96);
+        controller.taskPanelIMG2 = pictures.Picture("Picture2", default).Sized(128, 96);
+        var left = panel.Group("WithPictures").AsColumn();
+        controller.taskTextBal = left.Label("", Theme.BodyText);
+        var right = panel.Group("TextOnly").AsColumn();
+        controller.taskTextJobb = right.Label("", Theme.BodyText);
+        panel
+            .Row(align: Align.Right)
+            .Button("Got it", controller.CloseTaskPanel, "check")
+            .Primary()
+            .Named("CloseTask")
+            .Wide(160);
+        (controller.taskPanel, controller.taskPanelBal, controller.taskPanelJobb) = (
+            panel.Object,
+            left.Object,
+            right.Object
+        );
+        panel.Object.Active = false;
+    }
+
+    /// <summary>The task panel's pictures: the things on the map as icons, the vehicles as their production pictures.</summary>
+    private static void AddPictures(Side side, TutorialFoVezerloSCR lessons)
+    {
+        Asset<Texture> Vehicle(string name) =>
+            ProductPictures.Of(Products.All.First(product => product.Name == name && product.Side == side));
+        (lessons.reklamTablaKep, lessons.osvenyKep, lessons.HPboxKep, lessons.ShieldBoxKep) = (
+            Theme.Icon("info"),
+            Theme.Icon("move"),
+            Theme.Icon("plus"),
+            Theme.Icon("lock")
+        );
+        (lessons.lotavKep, lessons.hordoKep) = (Theme.Icon("target"), Theme.Icon("warning"));
+        (lessons.mk1Kep, lessons.mk2Kep, lessons.mx6solKep) = (Vehicle("MK1"), Vehicle("MK2"), Vehicle("MX6Solar"));
+    }
+
+    /// <summary>Three transmissions of each side, flown live over their own campaign maps, at the right of the lessons.</summary>
+    private static void AddFactionClips(BattleRig rig, Canvas canvas, TutorialFoVezerloSCR lessons)
+    {
+        SceneObject Clip(string name, string heading, Side side, int mission)
+        {
+            var panel = canvas.Sheet(name, heading).Wide(ClipWidth + 6 * Theme.Gap).At(Align.Left, Theme.Gap, 24);
+            var picture = panel
+                .Child("Picture", new Image { Color = Color.White })
+                .Sized(ClipWidth, ClipWidth * 9 / 16);
+            var player = panel.Object.Add(new VideoPlayer { Target = new(640, 360) });
+            if (MapViews.AddressOf(rig.Scene.World.Catalog, side, new(mission)) is { } map)
+                player.Clip = MapViews.Flight(map, ClipSeconds, 60);
+            var clip = panel.Object.Add(new TtrlVideoPanelSCR { videoPlayer = player, rawImage = picture });
+            panel.Row(align: Align.Right).Button("Close", clip.Close, "close").Wide(140);
+            panel.Object.Active = false;
+            return panel.Object;
+        }
+
+        (lessons.videoFKX1, lessons.videoFKX2, lessons.videoFKX3) = (
+            Clip("VideoFKX1", "F.K.X. transmission", Side.Machine, 1),
+            Clip("VideoFKX2", "F.K.X. transmission", Side.Machine, 2),
+            Clip("VideoFKX3", "F.K.X. transmission", Side.Machine, 3)
+        );
+        (lessons.videoVDM1, lessons.videoVDM2, lessons.videoVDM3) = (
+            Clip("VideoVDM1", "V.D.M. transmission", Side.Bio, 1),
+            Clip("VideoVDM2", "V.D.M. transmission", Side.Bio, 2),
+            Clip("VideoVDM3", "V.D.M. transmission", Side.Bio, 3)
+        );
+    }
+
+    private static void AddQuestion(BattleRig rig, Canvas canvas, TutorialFoVezerloSCR controller)
+    {
+        var shade = canvas.Dialog(
+            "FactionQuestion",
+            "Choose your side",
+            sheet =>
+            {
+                sheet.Label("The tutorial is over, Commander. Which side will you lead into the war?");
+                var question = sheet.Object.Add<ttrlLastQuestionSCR>();
+                var row = sheet.Row(align: Align.Centre);
+                row.Button("F.K.X. (machines)", question.RobotChoosed, "tower").Primary().Wide(220);
+                row.Button("V.D.M. (bio)", question.MutantChoosed, "star").Primary().Wide(220);
+                rig.Scene.Wire(() =>
+                {
+                    question.palyaAtvezetoSCR = rig.Scene.Require<PalyaAtvezetoSCR>();
+                    question.atvezSceneLoader = rig.Scene.Require<LevelLoader>();
+                });
+            },
+            width: 560
+        );
+        controller.lastQuestionCanvas = shade.Object;
+        shade.Object.Active = false;
+    }
+
+    private static void Connect(Scene scene, TutorialFoVezerloSCR lessons)
+    {
+        var command = scene.Require<MoveManager>();
+        lessons.movMan = command;
+        lessons.mainCanvas = scene.At(Hud);
+        lessons.enCommVez = scene.Optional<EnemyCommanderSCR>();
+        lessons.enemyCounterAreaSCR = scene.At(ScenePaths.MapControllers).Get<EnemyCounterAreaSCR>();
+        lessons.kir1GO = command.kir1GO;
+        lessons.kir1ParentGO = command.kir1GO;
+        lessons.rtsCamCheckerGO = AddCameraMarker(command);
+        SceneObject? At(string path) => scene.Locate(Hud + path);
+        Button? ButtonAt(string path) => At(path)?.Get<Button>();
+
+        lessons.joyStickGO = At("/Joystick");
+        (lessons.fegyverValtoGO, lessons.reloadSliderGO) = (At("/GunPanel"), At("/Gun"));
+        (lessons.kirValtoGO, lessons.rtsValtoGO) = (At("/CommanderSwitch/Switch"), At("/CommanderSwitch/CommandView"));
+        lessons.tpsValtoGO = command.rtsCamMover?.camResetBTNobj;
+        lessons.eventFeedbackPanelGO = At("/" + PresentationHud.FeedName);
+        (lessons.specBTNpanelGO, lessons.gyorsKijelolesGO) = (At("/CallIns"), At("/Teams"));
+        (lessons.camForgBGO, lessons.camForgJGO, lessons.silentBtnGO) = (
+            At("/turn-left"),
+            At("/turn-right"),
+            At("/CommanderButtons/Silent")
+        );
+        (lessons.gyartGombGO, lessons.deselectBtnGO, lessons.makeTeamBtnGO) = (
+            At("/" + ProductionHud.MenuButtonName),
+            At("/Selection/Discard"),
+            command.createTeamBTN
+        );
+        (lessons.savedPlacesBTNgyujtoGO, lessons.savedPlaceBtnGO) = (
+            At("/" + PresentationHud.BookmarksName),
+            At("/" + PresentationHud.BookmarksName + "/SaveToggle")
+        );
+        var products = "/" + ProductionHud.PanelName + "/Products/";
+        (lessons.mk1BuildBTN, lessons.mk2BuildBTN, lessons.mx6SolBuildBTN) = (
+            ButtonAt(products + "MK1/Make"),
+            ButtonAt(products + "MK2/Make"),
+            ButtonAt(products + "MX6Solar/Make")
+        );
+        (lessons.loadTeam1BTN, lessons.loadTeam2BTN, lessons.loadTeam3BTN) = (
+            command.team1BTN?.Get<Button>(),
+            command.team2BTN?.Get<Button>(),
+            command.team3BTN?.Get<Button>()
+        );
+        foreach (var button in (Button?[])[lessons.mk1BuildBTN, lessons.mk2BuildBTN, lessons.mx6SolBuildBTN])
+            button?.Interactable = false;
+        foreach (var control in (SceneObject?[])[lessons.deselectBtnGO, lessons.tpsValtoGO])
+            control?.Get<Button>()?.Interactable = false;
+
+        lessons.specBTNpanelBTNGO = Touch(lessons, lessons.specBTNpanelGO, 30);
+        lessons.gyorsKijelolesBTNGO = Touch(lessons, lessons.gyorsKijelolesGO, 31);
+        Touch(lessons, lessons.savedPlacesBTNgyujtoGO, 40);
+        Touch(lessons, lessons.eventFeedbackPanelGO, 45);
+        foreach (
+            var (control, step) in ((SceneObject?, int)[])
+                [
+                    (lessons.camForgBGO, 1),
+                    (lessons.camForgJGO, 2),
+                    (lessons.gyartGombGO, 17),
+                    (lessons.rtsValtoGO, 19),
+                    (lessons.deselectBtnGO, 23),
+                    (lessons.makeTeamBtnGO, 33),
+                    (lessons.savedPlaceBtnGO, 41),
+                    (lessons.tpsValtoGO, 47),
+                ]
+        )
+            Press(lessons, control, step);
+        Press(lessons, lessons.kirValtoGO, 7, delay: 3, stays: true);
+        Press(lessons, lessons.mx6SolBuildBTN?.Object, 18, production: 14);
+        Press(lessons, lessons.mk1BuildBTN?.Object, 24, production: 10);
+
+        RecallAndChoice(
+            lessons,
+            [command.team1BTN, command.team2BTN, command.team3BTN],
+            37,
+            [command.makeTeam1BTN, command.makeTeam2BTN, command.makeTeam3BTN],
+            34
+        );
+        var places = "/" + PresentationHud.BookmarksName;
+        var placeRecalls = RecallAndChoice(
+            lessons,
+            [At(places + "/Load/Load1"), At(places + "/Load/Load2"), At(places + "/Load/Load3")],
+            44,
+            [At(places + "/Save/Save1"), At(places + "/Save/Save2"), At(places + "/Save/Save3")],
+            42
+        );
+        (lessons.loadPlace1BTN, lessons.loadPlace2BTN, lessons.loadPlace3BTN) = (
+            placeRecalls[0],
+            placeRecalls[1],
+            placeRecalls[2]
+        );
+    }
+
+    /// <summary>A tall trigger that moves with the command view's camera, for the zones of the camera lessons.</summary>
+    private static SceneObject? AddCameraMarker(MoveManager command)
+    {
+        if (command.rtsCamMover is not { } mover)
+            return null;
+
+        var marker = mover.Object.AddChild("CameraMarker");
+        (marker.Tag, marker.Layer, marker.Active) = (TtrlZoneSCR.CameraTag, Layer.IgnoreRaycast, false);
+        marker.Add(new BoxCollider { Size = new(2, 200, 2), IsTrigger = true });
+        return marker;
+    }
+
+    private static TtrlBtnPressedSCR? Press(
+        TutorialFoVezerloSCR lessons,
+        SceneObject? control,
+        int step,
+        float delay = 1,
+        bool stays = false,
+        float production = -1
+    )
+    {
+        if (control is null)
+            return null;
+
+        var checker = control.Add(
+            new TtrlBtnPressedSCR
+            {
+                ttrleFoVezSCR = lessons,
+                ownStep = step,
+                delay = delay,
+                stays = stays,
+                gyartasIdo = production,
+            }
+        );
+        if (step == 7)
+            checker.disables = control.Get<Button>();
+        return checker;
+    }
+
+    /// <summary>A clear button over a panel, for the lessons that ask to touch it; it goes once it has been touched.</summary>
+    private static SceneObject? Touch(TutorialFoVezerloSCR lessons, SceneObject? panel, int step)
+    {
+        if (panel?.Get<Widget>() is null)
+            return panel;
+
+        var touch = panel.AddChild(TutorialFoVezerloSCR.LessonTouch);
+        var button = touch.Add(new Button { Color = Color.Clear });
+        (button.AnchorMin, button.AnchorMax, button.Floats) = (Vector2.Zero, Vector2.One, true);
+        touch.Add(
+            new TtrlBtnPressedSCR
+            {
+                ttrleFoVezSCR = lessons,
+                ownStep = step,
+                delay = 0,
+                removesObject = true,
+            }
+        );
+        touch.Active = false;
+        return touch;
+    }
+
+    /// <summary>The three recall buttons of one step, and the three red choices of the step before them.</summary>
+    private static List<Button?> RecallAndChoice(
+        TutorialFoVezerloSCR lessons,
+        SceneObject?[] recalls,
+        int recallStep,
+        SceneObject?[] choices,
+        int choiceStep
+    )
+    {
+        var checkers = recalls
+            .Select(recall => Press(lessons, recall, recallStep))
+            .OfType<TtrlBtnPressedSCR>()
+            .ToList();
+        var choosers = new List<TtrlCreateTeamBTNpressedVmelyikSCR>();
+        foreach (var (index, choice) in choices.Index())
+            if (choice is not null)
+                choosers.Add(
+                    choice.Add(
+                        new TtrlCreateTeamBTNpressedVmelyikSCR
+                        {
+                            ttrleFoVezSCR = lessons,
+                            ownStep = choiceStep,
+                            ezHanyas = index + 1,
+                            btnPressedSCRs = checkers,
+                        }
+                    )
+                );
+        foreach (var chooser in choosers)
+            chooser.masikSCRs = [.. choosers.Where(other => other != chooser)];
+        return [.. recalls.Select(recall => recall?.Get<Button>())];
+    }
+}

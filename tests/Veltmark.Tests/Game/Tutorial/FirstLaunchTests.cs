@@ -1,0 +1,121 @@
+using Veltmark.Game.Flow;
+using Veltmark.Game.Graphics;
+using Veltmark.Game.Tutorial;
+
+namespace Veltmark.Tests.Game.Tutorial;
+
+public sealed class FirstLaunchTests
+{
+    private static Sandbox Open(float framesPerSecond)
+    {
+        var battle = new Sandbox();
+        battle.World.Time.MeasuredFrameTime = 1 / framesPerSecond;
+        battle.World.Enter(SceneAddresses.FirstTutorial);
+        battle.Step();
+        return battle;
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(29)]
+    [InlineData(60)]
+    public void The_measurement_ends_and_hands_over_to_the_intro_at_any_rate(float framesPerSecond)
+    {
+        using var battle = Open(framesPerSecond);
+        var intro = battle.Scene.Require<TtrlCamMoverSCR>();
+
+        Assert.True(battle.RunUntil(() => intro.fpsMeresKesz, 120));
+        Assert.Null(battle.Scene.Find<FPS_formalo>());
+        Assert.True(PerfOptVoltE.IsDone(battle.World.Data));
+        Assert.Equal(1, intro.LineShown);
+    }
+
+    [Fact]
+    public void A_steady_rate_keeps_the_first_preset_and_a_fast_one_runs_out_of_presets()
+    {
+        using var steady = Open(29);
+        var measurement = steady.Scene.Require<FPS_formalo>();
+        steady.Run(8.2f);
+        Assert.True(measurement.IsClosed);
+        Assert.Equal(
+            (480, "Fast", false, false, true),
+            (
+                measurement.graphRes,
+                measurement.graphQuality,
+                measurement.graphAmbi,
+                measurement.graphBlur,
+                measurement.graphBloom
+            )
+        );
+
+        using var fast = Open(60);
+        var presets = fast.Scene.Require<FPS_formalo>();
+        Assert.True(fast.RunUntil(() => presets.IsClosed, 120));
+        Assert.Equal(FPS_formalo.PresetCount, presets.grafPresNUM);
+        Assert.Equal(0, presets.modificationCount);
+    }
+
+    [Fact]
+    public void A_slow_device_turns_brighting_off_then_quality_down_and_stops_at_three_changes()
+    {
+        using var battle = Open(25);
+        var measurement = battle.Scene.Require<FPS_formalo>();
+
+        Assert.True(battle.RunUntil(() => measurement.IsClosed, 60));
+        Assert.Equal(3, measurement.modificationCount);
+        Assert.Equal(("Low", false), (measurement.graphQuality, measurement.graphBloom));
+    }
+
+    [Fact]
+    public void A_completed_tutorial_skips_the_measurement_and_offers_the_menu()
+    {
+        using var battle = new Sandbox();
+        battle.World.Data.Write(TtrCompl.FileName, new TtrCompl { isTutorialCompleted = true });
+        battle.World.Enter(SceneAddresses.FirstTutorial);
+        battle.Step();
+        var intro = battle.Scene.Require<TtrlCamMoverSCR>();
+        battle.Run(0.6f);
+
+        Assert.True(intro.fpsMeresKesz);
+        Assert.True(battle.Scene.At("/MeasureCanvas/AlreadyCompleted").Active);
+    }
+
+    [Fact]
+    public void Damaged_records_count_as_missing_and_the_intro_still_starts()
+    {
+        using var battle = new Sandbox();
+        battle.World.Data.WriteBytes(TtrCompl.FileName, [1, 2, 3]);
+        battle.World.Data.WriteBytes(PerfOptVoltE.FileName, [4, 5, 6]);
+        battle.World.Time.MeasuredFrameTime = 1 / 29f;
+        battle.World.Enter(SceneAddresses.FirstTutorial);
+        battle.Step();
+        var intro = battle.Scene.Require<TtrlCamMoverSCR>();
+
+        Assert.True(battle.RunUntil(() => intro.fpsMeresKesz, 20));
+        Assert.False(battle.Scene.At("/MeasureCanvas/AlreadyCompleted").Active);
+        Assert.True(PerfOptVoltE.IsDone(battle.World.Data));
+    }
+
+    [Fact]
+    public void A_control_pressed_before_its_lesson_neither_skips_it_nor_is_used_up()
+    {
+        using var battle = Open(29);
+        var intro = battle.Scene.Require<TtrlCamMoverSCR>();
+        Assert.True(battle.RunUntil(() => intro.fpsMeresKesz, 30));
+        intro.SkipIntro();
+        var lessons = battle.Scene.Require<TutorialFoVezerloSCR>();
+        Assert.True(battle.RunUntil(() => lessons.actTaskNUM == 1, 5));
+
+        var turnRight = battle.Scene.At("/Canvas/turn-right").Require<TtrlBtnPressedSCR>();
+        turnRight.BtnPressed();
+        battle.Run(1.5f);
+        Assert.Equal(1, lessons.actTaskNUM);
+
+        battle.Scene.At("/Canvas/turn-left").Require<TtrlBtnPressedSCR>().BtnPressed();
+        battle.Run(1.2f);
+        Assert.Equal(2, lessons.actTaskNUM);
+        turnRight.BtnPressed();
+        battle.Run(1.2f);
+        Assert.Equal(3, lessons.actTaskNUM);
+    }
+}
