@@ -56,7 +56,7 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
     /// <summary>The player side's option file lies on the battle; both sides' leftovers go.</summary>
     private bool PlayerIsBio => gamiMan is GamificationManagerMUT;
 
-    /// <summary>Notes where a unit has fallen; a player's loss near its base calms the opponent, nothing more.</summary>
+    /// <summary>Notes that a unit has fallen: the opponent's own leave its home team at once.</summary>
     public void UnitDestroyed(bool jatekosE, Vector3 ittTortent)
     {
         if (!jatekosE)

@@ -15,8 +15,18 @@ public static class SkirmishScene
     private const float SheetHeight = 620;
     private const float PreviewSize = 380;
     private const int MaxFeatures = 12;
+    private const float TeamCardHeight = 220;
+    private const string MachineNote =
+        "Tracked tanks, rocket carriers and radar scouts, made in factories that smelters and power plants keep going.";
+    private const string BioNote =
+        "Fast buggies, armed cars and wagons, with soldiers, medics and hackers to back them up.";
 
-    public static void Register(Catalog catalog) => catalog.AddScene(SceneAddresses.Skirmish, Build);
+    /// <summary>The end panel's way to the skirmish maps leads to the same set-up.</summary>
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddScene(SceneAddresses.Skirmish, Build);
+        catalog.AddScene(SceneAddresses.SkirmishSelector, Build);
+    }
 
     public static void Build(Scene scene)
     {
@@ -61,11 +71,20 @@ public static class SkirmishScene
     private static void AddTeamChoice(Panel sheet, SkirmishDataLoaderSCR setUp)
     {
         var panel = sheet.Column("TeamSelect").Growing();
-        panel.Note("Choose your side. Each side fields its own vehicles, soldiers and buildings.");
-        var row = panel.Row("Teams").Tall(96);
-        row.Button(SkirmishPresetSCR.MachineTeam, setUp.RobSelected, "machine").Named("RobTeam").Primary().Growing();
-        row.Button(SkirmishPresetSCR.BioTeam, setUp.MutSelected, "bio").Named("MutTeam").Primary().Growing();
+        panel.Note("Choose your side. The opponent takes the other unless you set it yourself on the next screen.");
+        var row = panel.Row("Teams", gap: 3 * Theme.Gap).Tall(TeamCardHeight);
+        TeamCard(row, Side.Machine, "Ferrocant", MachineNote, setUp.RobSelected).Named("RobTeam");
+        TeamCard(row, Side.Bio, "Verdantis", BioNote, setUp.MutSelected).Named("MutTeam");
         setUp.teamSelectPanelGO = panel.Object;
+    }
+
+    private static Button TeamCard(Widget row, Side side, string name, string note, Action choose)
+    {
+        var card = row.Card(side.Code + "Card").AsColumn(gap: Theme.Gap, padding: 2 * Theme.Gap).Growing();
+        card.Heading(name).Tinted(Theme.AccentOf(side));
+        card.Note(note).Growing();
+        var code = side == Side.Machine ? SkirmishPresetSCR.MachineTeam : SkirmishPresetSCR.BioTeam;
+        return card.Button("Play " + code, choose, side == Side.Machine ? "machine" : "bio").Primary();
     }
 
     private static void AddMapPanel(Scene scene, Panel sheet, SkirmishDataLoaderSCR setUp)
