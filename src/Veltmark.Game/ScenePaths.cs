@@ -20,4 +20,10 @@ public static class ScenePaths
     public const string MapObjects = "/PalyaObjektumok";
     public const string Hud = "/Canvas";
     public const string MenuButton = "/MenuCanvas/MenuGomb";
+
+    /// <summary>"Camera carrier": the rig that follows the driven commander.</summary>
+    public const string CameraRig = "/CamHordozo";
+
+    /// <summary>What turns the camera round the rig.</summary>
+    public const string CameraTurner = CameraRig + "/CameraPointer";
 }

@@ -25,7 +25,37 @@ internal static class RecordLayout<T>
 
     public static string ClassName => typeof(T).Name;
 
-    public static IReadOnlyList<RecordMember> Members { get; } = [.. FieldsOf(typeof(T)).SelectMany(MembersOf)];
+    public static IReadOnlyList<RecordMember> Members { get; } = Arrange(FieldsOf(typeof(T)));
+
+    /// <summary>Each field's members in turn, but a run of interleaved fields element by element.</summary>
+    private static List<RecordMember> Arrange(IEnumerable<FieldInfo> fields)
+    {
+        var members = new List<RecordMember>();
+        var run = new List<RecordMember[]>();
+        foreach (var field in fields)
+        {
+            var own = MembersOf(field).ToArray();
+            if (field.GetCustomAttribute<NumberedAttribute>() is { Interleaved: true })
+            {
+                run.Add(own);
+                continue;
+            }
+
+            Flush();
+            members.AddRange(own);
+        }
+
+        Flush();
+        return members;
+
+        void Flush()
+        {
+            var longest = run.Count == 0 ? 0 : run.Max(own => own.Length);
+            for (var i = 0; i < longest; i++)
+                members.AddRange(run.Where(own => i < own.Length).Select(own => own[i]));
+            run.Clear();
+        }
+    }
 
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
         type is null
@@ -39,12 +69,14 @@ internal static class RecordLayout<T>
     private static IEnumerable<RecordMember> MembersOf(FieldInfo field)
     {
         var element = field.FieldType.IsSZArray ? field.FieldType.GetElementType()! : field.FieldType;
-        if (!Storable.Contains(element))
+        var numbered = field.GetCustomAttribute<NumberedAttribute>();
+        var stored = numbered is not null && element.IsSZArray ? element.GetElementType()! : element;
+        if (!Storable.Contains(stored) || (numbered is not null && !field.FieldType.IsSZArray))
             throw new NotSupportedException(
                 $"{ClassName}.{field.Name}: records hold bool, int, float, string and arrays of them."
             );
 
-        if (field.GetCustomAttribute<NumberedAttribute>() is not { } numbered)
+        if (numbered is null)
             return [new(field.Name, field.FieldType, field)];
 
         var count = ((Array)field.GetValue(new T())!).Length;

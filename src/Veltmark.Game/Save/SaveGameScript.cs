@@ -1,12 +1,21 @@
+using System.Globalization;
 using Veltmark.Game.Command;
+using Veltmark.Game.Economy;
+using Veltmark.Game.Flow;
+using Veltmark.Game.Presentation;
 using Veltmark.Game.Text;
 
 namespace Veltmark.Game.Save;
 
-/// <summary>Saves and restores a battle.</summary>
+/// <summary>Saves a running battle under a name, and brings a chosen one back at the next map's start.</summary>
 public sealed class SaveGameScript : Component
 {
+    public const string SuccessText = "Game saved successfully";
+    public const string FailureText = "Error creating save file! Team selection failed.";
+    public const string SavingNotice = "Saving game";
+
     public MoveManager? movMan;
+    public InGameMenu? inGameMenu;
     public int difficulty = LanguageFile.DefaultDifficulty;
 
     /// <summary>Whether this battle was restored from a save.</summary>
@@ -21,6 +30,160 @@ public sealed class SaveGameScript : Component
     /// <summary>The second clock of the saved battle, which a map may keep a countdown of its own in.</summary>
     public float elteltIdo2;
 
-    /// <summary>The check at a map's start: restores a pending save, or applies the skirmish data.</summary>
-    public void PalyaElejeiLoadCHK() { }
+    /// <summary>The map's number and side, as the last save or restore had them.</summary>
+    public int hanyasPalya;
+    public string mutVAGYrob = "";
+
+    /// <summary>The number of the file last written.</summary>
+    public int mentesFileNeveSzam;
+
+    /// <summary>"Error in the load": the chosen save could not be read whole.</summary>
+    public bool errorINload;
+
+    /// <summary>The in-battle save button; a skirmish locks it.</summary>
+    public Button? saveGameGomb;
+
+    /// <summary>Opens the transition scene that a chosen save is loaded through.</summary>
+    public LevelLoader? atvezSceneLoader;
+
+    public string successSave = SuccessText;
+    public string errorAtSave = FailureText;
+
+    private Side Side => inGameMenu is { mutantPalya: true } ? Side.Bio : Side.Machine;
+
+    /// <summary>The number of the next save: one above the highest of the numbered files, so the first is 1.</summary>
+    public static int NextFileNumber(DataFolder data) =>
+        1
+        + data.List(SaveMAPData.Folder, "*" + SaveMAPData.Extension)
+            .Select(file =>
+                int.TryParse(
+                    Path.GetFileNameWithoutExtension(file),
+                    NumberStyles.None,
+                    CultureInfo.InvariantCulture,
+                    out var n
+                )
+                    ? n
+                    : 0
+            )
+            .DefaultIfEmpty(0)
+            .Max();
+
+    /// <summary>
+    /// Writes the running battle into a new numbered file, named as the player typed or as the quick save. The record
+    /// is whole before anything is written, and an error leaves every earlier file as it was and tells so.
+    /// </summary>
+    public string SaveMAP(string? name)
+    {
+        var account = Scene.Find<BattleAccount>();
+        account?.eventFeedbackScript?.EsemenyTortent(SavingNotice, Vector3.Zero, "");
+        var record = BattleRecord.Gather(Scene);
+        var number = NextFileNumber(World.Data);
+        record.hanyasPalyaSS = inGameMenu?.hanyasPalya ?? MapNumber.OfScene(Scene.Name).Value;
+        record.mutVAGYrobSS = Side.Code;
+        record.difficultySS = difficulty;
+        (record.earnedXPSS, record.killsSS, record.moneySS) = account is null
+            ? (0, 0, 0)
+            : (account.userXP, account.allOfKilledNum, account.penz);
+        record.elteltIdoSS = elteltIdo + Time.SinceLoad;
+        record.elteltIdo2SS = movMan?.elteltIdo2 ?? 0;
+        record.mentesIdejeSS = World.Now.ToString(SaveMAPData.TimeFormat, CultureInfo.CurrentCulture);
+        record.mentesNeveSS = string.IsNullOrEmpty(name) ? SaveMAPData.QuickSave : name;
+        record.mentesFileNeveSzamSS = number;
+        if (!World.Data.Write(SaveMAPData.FileOf(number), record))
+            return errorAtSave;
+
+        (mentesFileNeveSzam, hanyasPalya, mutVAGYrob) = (number, record.hanyasPalyaSS, record.mutVAGYrobSS);
+        return successSave;
+    }
+
+    /// <summary>Marks a save to be restored, and leaves through the transition scene to its map.</summary>
+    public void LoadMAPAlap(string? ezAsaveFileNeve)
+    {
+        errorINload = false;
+        if (ReadWhole(ezAsaveFileNeve) is not { } save)
+        {
+            errorINload = true;
+            return;
+        }
+
+        hanyasPalya = save.hanyasPalyaSS - 1;
+        mutVAGYrob = save.mutVAGYrobSS ?? "";
+        var marker = new SaveMAPData
+        {
+            hanyasPalyaSS = hanyasPalya,
+            mutVAGYrobSS = mutVAGYrob,
+            mentesFileNeveSzamSS = save.mentesFileNeveSzamSS,
+        };
+        if (World.Data.Write(SaveMAPData.LoadMarker, marker))
+            atvezSceneLoader?.LoadLevelToAtvezeto();
+    }
+
+    /// <summary>
+    /// The check at a map's start: a pending save is restored when it was made on this very map. A marker left over
+    /// for another map is dropped, and the battle starts as the map was built.
+    /// </summary>
+    public void PalyaElejeiLoadCHK()
+    {
+        if (!World.Data.Exists(SaveMAPData.LoadMarker))
+            return;
+
+        var marker = World.Data.Read<SaveMAPData>(SaveMAPData.LoadMarker);
+        World.Data.Delete(SaveMAPData.LoadMarker);
+        if (marker is null || !NamesThisMap(marker))
+            return;
+
+        (hanyasPalya, mutVAGYrob) = (marker.hanyasPalyaSS, marker.mutVAGYrobSS ?? "");
+        loadbolMegy = LoadMAP(marker.mentesFileNeveSzamSS.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>
+    /// Rebuilds the battle saved under a base name, or tells that it could not: a missing, damaged or partial file
+    /// changes nothing on the map.
+    /// </summary>
+    public bool LoadMAP(string? ezAsaveFileNeve)
+    {
+        if (ReadWhole(ezAsaveFileNeve) is not { } save)
+            return false;
+
+        new BattleRestore(Scene, save).Run();
+        (hanyasPalya, mutVAGYrob, difficulty) = (save.hanyasPalyaSS, save.mutVAGYrobSS ?? "", save.difficultySS);
+        (elteltIdo, elteltIdo2) = (save.elteltIdoSS, save.elteltIdo2SS);
+        movMan?.elteltIdo2 = save.elteltIdo2SS;
+        RestoreAccount(save);
+        return true;
+    }
+
+    /// <summary>Takes the map's own units and things off, for a restore or a skirmish.</summary>
+    public void ClearPalya() => BattleRestore.ClearMap(Scene, BattleRestore.MapTags);
+
+    /// <summary>A save's record when it is whole; otherwise none, with the reason in the log.</summary>
+    public SaveMAPData? ReadWhole(string? name)
+    {
+        var file = SaveMAPData.FileOf(name);
+        if (World.Data.Read<SaveMAPData>(file) is not { } save)
+            return null;
+        if (BattleRestore.IsWhole(save))
+            return save;
+
+        World.Data.SetAside(file, "its entries are not whole");
+        return null;
+    }
+
+    private bool NamesThisMap(SaveMAPData marker) =>
+        Side.FromCode(marker.mutVAGYrobSS) is { } side
+        && MapNumber.IsMapScene(Scene.Name)
+        && new MapNumber(marker.hanyasPalyaSS + 1).SceneOf(side) == Scene.Name;
+
+    /// <summary>The money and kills come back; the battle's XP starts again from nothing.</summary>
+    private void RestoreAccount(SaveMAPData save)
+    {
+        if (Scene.Find<BattleAccount>() is not { } account)
+            return;
+        account.penz = 0;
+        account.MoneyCH(save.moneySS);
+        account.allOfKilledNum = save.killsSS;
+        account.killedDisplay.Text = $"Kills: {save.killsSS}";
+        account.userXP = 0;
+        account.xpDisplay.Text = "XP: 0";
+    }
 }

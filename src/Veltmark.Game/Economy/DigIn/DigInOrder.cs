@@ -1,4 +1,5 @@
 using Veltmark.Game.Command;
+using Veltmark.Game.Graphics.Optimizers;
 using Veltmark.Game.Movement;
 using Veltmark.Game.Units;
 using Veltmark.Game.Units.Animation;
@@ -163,8 +164,12 @@ public abstract class DigInOrder(Side side) : Component
 
         builded = true;
         var (template, height) = BodyFor(milyenKatona);
-        if (template is not null && PutUp(template).Find(NestGun) is { } gun && side == Side.Machine)
+        var emplacement = template is null ? null : PutUp(template);
+        if (emplacement?.Find(NestGun) is { } gun && side == Side.Machine)
             MountGun(gun);
+
+        // Shown and hidden with the soldier.
+        Get<VisiblyOptimizer>()?.test2 = emplacement;
         if (Object.Find(PartNames.Body)?.Find(SoldierFigure) is { } figure)
         {
             figure.LocalPosition = Vector3.Up * height;

@@ -44,12 +44,13 @@ public static class BattleMenu
         handOver.inGameMenu = menu;
         settings.inGameMenu = menu;
         button.Clicked.Bind(menu.pauseOrResume);
-        PauseMenu.AddTo(
+        var leave = PauseMenu.AddTo(
             canvas,
             menu,
             settings,
             tunesItself: rig.Setup.Kind is BattleKind.Mission or BattleKind.Skirmish
         );
+        SavePanel.AddTo(rig, canvas, leave, menu, loader);
         AddEffects(scene, menu);
         var end = EndPanel.AddTo(rig, loader);
         AddFinish(rig, end);

@@ -8,7 +8,8 @@ namespace Veltmark.Scenes.Screens.Battle;
 /// <summary>The panel of a paused battle: speed, sound, the picture, and the ways out.</summary>
 public static class PauseMenu
 {
-    public static void AddTo(Canvas canvas, InGameMenu menu, SaveLoadSettings settings, bool tunesItself)
+    /// <summary>Builds the panel, and returns the row of its Resume button for others to add theirs to.</summary>
+    public static Widget AddTo(Canvas canvas, InGameMenu menu, SaveLoadSettings settings, bool tunesItself)
     {
         var shade = canvas.Child("MenuHatter", new Panel { Color = Theme.Shade }).Stretched();
         var sheet = shade.Sheet("Sheet", "Paused").At(Align.Centre).Sized(1040, 680).Tinted(Theme.Ink);
@@ -22,7 +23,8 @@ public static class PauseMenu
         var body = sheet.Row("Body", gap: 4 * Theme.Gap).Growing();
 
         var left = body.Column("Game").Wide(300);
-        left.Button("Resume", menu.pauseOrResume, "play").Primary();
+        var game = left.Row("Top");
+        game.Button("Resume", menu.pauseOrResume, "play").Primary().Growing();
         var speed = left.Setting("Game speed");
         menu.gSpeedText = speed.Button("Normal", menu.GameSpeedAllito, "fast").Wide(150).Caption;
         left.Heading("Sound");
@@ -69,6 +71,7 @@ public static class PauseMenu
 
         menu.menuHatter = shade.Object;
         shade.Object.Active = false;
+        return game;
     }
 
     /// <summary>Measures the frame rate with the menu out of the way, and tunes the picture to it.</summary>

@@ -29,8 +29,9 @@ public sealed class DigInTests
         Assert.False(order.buildStart);
         Assert.Equal(armour * DigInOrder.Strengthening, unit.def);
         Assert.Equal(range * DigInOrder.Strengthening, soldier.Require<RangedAttackTW>().range);
-        Assert.Single(soldier.Children, part =>
+        var nest = Assert.Single(soldier.Children, part =>
             part.Name.StartsWith(Veltmark.Scenes.Templates.Economy.DigInParts.Nest)
         );
+        Assert.Same(nest, soldier.Require<Veltmark.Game.Graphics.Optimizers.VisiblyOptimizer>().test2);
     }
 }

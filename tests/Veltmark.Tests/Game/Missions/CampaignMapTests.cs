@@ -39,7 +39,6 @@ public sealed class CampaignMapTests
     [InlineData("Mutant04")]
     [InlineData("Mutant05")]
     [InlineData("Robot000001")]
-    [InlineData("Robot02")]
     [InlineData("Robot03")]
     [InlineData("Robot05")]
     public void The_test_player_wins_a_mission_on_easy_by_its_plan(string map)

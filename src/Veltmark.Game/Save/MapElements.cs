@@ -1,0 +1,144 @@
+using Veltmark.Game.Economy;
+using Veltmark.Game.Units;
+
+namespace Veltmark.Game.Save;
+
+/// <summary>
+/// The map's things that are not units: barrels, crystals, capture points, pick-ups, supply boxes and wrecks. One
+/// whose type names a template is saved and brought back; any other stands as the map was built.
+/// </summary>
+public static class MapElements
+{
+    public const string Barrel = "ExplosiveBarrel";
+    public const string Crystal = "Crystal";
+    public const string Wall = "Fal";
+
+    /// <summary>What a box's entry says of the one it fills: a box by its number, a unit by its save id.</summary>
+    private const float FillsBox = 1;
+    private const float FillsUnit = 2;
+
+    /// <summary>A box's side: the player's, the enemy's, or neither (also both).</summary>
+    private const float PlayersBox = 1;
+    private const float EnemysBox = 2;
+
+    public static void Write(SaveEntry entry, SceneObject thing)
+    {
+        if (
+            thing.Tag == Tags.Barrel
+            && thing.Name.StartsWith(Wall, StringComparison.Ordinal)
+            && thing.Parent is { } piece
+        )
+        {
+            entry.Type = Wall;
+            entry.Place(piece.Position, piece.Heading);
+        }
+        else if (thing.Tag == Tags.Crystal)
+            entry.Type = Crystal;
+        if (thing.Get<MilyenPalyaElemSCR>() is { } element)
+            (entry.Type, entry.Level) = (element.ezAzObjTipusa, element.ezAzObjSzintje);
+        if (thing.Get<RoncsScript>() is { } load)
+            entry.Carries = load.csatlakoztatvaVanE;
+        if (thing.Get<AmmoBox2Scr>() is { } box)
+            WriteBox(entry, box);
+    }
+
+    /// <summary>"Box preparer": numbers the supply boxes from 1, since 0 is the number of none.</summary>
+    public static void DobozElokeszito(Scene scene)
+    {
+        var next = 1;
+        foreach (var box in scene.FindAllTagged(Tags.Cargo))
+            if (box.Get<AmmoBox2Scr>() is { } script)
+                script.hanyadikAlancban = next++;
+    }
+
+    /// <summary>Whether an object is saved so that a restore can bring it back, and so may take it off.</summary>
+    public static bool IsRestorable(SceneObject thing, Catalog catalog) =>
+        thing.Tag switch
+        {
+            Tags.Barrel => !thing.Name.StartsWith(Wall, StringComparison.Ordinal),
+            Tags.Crystal => thing.Get<MilyenPalyaElemSCR>() is null || HasTemplate(thing, catalog),
+            _ => HasTemplate(thing, catalog),
+        };
+
+    /// <summary>The template that brings an entry back, or none.</summary>
+    public static string? TemplateOf(SaveEntry entry, Catalog catalog) =>
+        entry.Tag switch
+        {
+            Tags.Barrel => entry.Type == Wall ? null : Barrel,
+            Tags.Crystal or Tags.ToolBox or Tags.Cargo when IsRestorableType(entry.Type, catalog) => entry.Type,
+            _ => null,
+        };
+
+    /// <summary>Re-creates an element, and puts back its capture counter or its box's stock, number and side.</summary>
+    public static AmmoBox2Scr? Restore(Scene scene, SaveEntry entry)
+    {
+        if (TemplateOf(entry, scene.World.Catalog) is not { } template)
+            return null;
+
+        var made = scene.Spawn(template, entry.Position, entry.Heading);
+        made.Get<MilyenPalyaElemSCR>()?.ezAzObjSzintje = entry.Level;
+        made.Get<CapturePoint>()?.Restore(entry.Level);
+        if (made.Get<AmmoBox2Scr>() is not { } box)
+            return null;
+
+        (box.sajatKeszlet, box.hanyadikAlancban, box.HPmegyE) = (entry.Level, entry.People, entry.Tower);
+        var side = entry.SeatAt(1);
+        (box.sajatCsapatE, box.ellensegCsapatE) = (side.HP == PlayersBox, side.HP == EnemysBox);
+        box.toltendoSorSzamLoadhoz = entry.Scope;
+        if (side.Experience == FillsUnit)
+            box.tankToltendoSorSzamLoadhoz = (int)entry.SeatAt(2).HP;
+        return box;
+    }
+
+    /// <summary>"Boxes put together at the end": each box serves again the box or unit it was serving.</summary>
+    public static void DobozVegOsszeRako(IReadOnlyList<AmmoBox2Scr> boxes, IReadOnlyDictionary<int, Root3> units)
+    {
+        const float ResumeAfter = 1;
+        foreach (var box in boxes)
+        {
+            var client =
+                box.toltendoSorSzamLoadhoz > 0
+                    ? boxes.FirstOrDefault(other => other.hanyadikAlancban == box.toltendoSorSzamLoadhoz)?.Object
+                : box.tankToltendoSorSzamLoadhoz > 0 ? units.GetValueOrDefault(box.tankToltendoSorSzamLoadhoz)?.Object
+                : null;
+            if (client is null || box.toltendoObject.Exists())
+                continue;
+
+            box.toltendoObject = client;
+            if (client.Get<AmmoBox2Scr>() is { } fed)
+            {
+                (box.ammoBoxScript, fed.engemToltoObject, fed.masikDoboztVarok) = (fed, box.Object, false);
+                box.After(ResumeAfter, box.BoxToltes);
+            }
+            else
+                box.After(ResumeAfter, box.ToltesStart);
+        }
+    }
+
+    private static bool HasTemplate(SceneObject thing, Catalog catalog) =>
+        thing.Get<MilyenPalyaElemSCR>() is { } element && IsRestorableType(element.ezAzObjTipusa, catalog);
+
+    /// <summary>A factory is wired to the battle's production panel as the map builds it, so it stays as built.</summary>
+    private static bool IsRestorableType(string type, Catalog catalog) =>
+        catalog.HasTemplate(type) && !type.StartsWith(ZaszloGyar.NamePart, StringComparison.Ordinal);
+
+    private static void WriteBox(SaveEntry entry, AmmoBox2Scr box)
+    {
+        (entry.Level, entry.People, entry.Tower) = (box.sajatKeszlet, box.hanyadikAlancban, box.HPmegyE);
+        var side = (box.sajatCsapatE, box.ellensegCsapatE) switch
+        {
+            (true, false) => PlayersBox,
+            (false, true) => EnemysBox,
+            _ => 0,
+        };
+        var fills = box.toltendoObject.IfAlive();
+        if (fills?.Get<AmmoBox2Scr>() is { } other)
+            entry.Scope = other.hanyadikAlancban;
+        var servesUnit = fills?.Get<Root3>() is not null && fills.Tag is Tags.Unit or Tags.Enemy or Tags.Civilian;
+        entry.SetSeat(1, new(SaveKinds.Empty, side, 0, 0, servesUnit ? FillsUnit : 0, 0));
+        if (servesUnit)
+            entry.SetSeat(2, entry.SeatAt(2) with { HP = fills!.Get<Root3>()!.egyediSorszamMenteshez });
+        if (box.engemToltoObject.IfAlive()?.Get<AmmoBox2Scr>() is { } feeder)
+            entry.Shield = feeder.hanyadikAlancban;
+    }
+}

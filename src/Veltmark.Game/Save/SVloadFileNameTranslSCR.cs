@@ -1,0 +1,159 @@
+using System.Globalization;
+using Veltmark.Game.Flow;
+
+namespace Veltmark.Game.Save;
+
+/// <summary>
+/// "Save and load file names": the battle's save panel. The player names a new save, browses the saved battles,
+/// reads one's details, and loads or deletes it. The list is read from the folder each time it is shown.
+/// </summary>
+public sealed class SVloadFileNameTranslSCR : Component
+{
+    public const string DeletedText = "Save file has been deleted successfully";
+    public const string ErrorText = "Error! The selected file is corrupted or does not exist";
+    private const string MachineTeam = "F.K.X.";
+    private const string BioTeam = "V.D.M.";
+
+    /// <summary>The hidden row that every listed save is a copy of.</summary>
+    public SceneObject loadMapBTN = null!;
+
+    /// <summary>Where the last list was built.</summary>
+    public SceneObject? utolsoLOADcontent;
+    public Button loadMapBTNvegleges = null!;
+
+    /// <summary>The confirming delete button, in the dialog that asks.</summary>
+    public Button deleteFileBTN = null!;
+    public SceneObject? deleteDialog;
+
+    /// <summary>"Actual delete button": the details view's, which opens that dialog.</summary>
+    public Button tenylegesDelBTN = null!;
+    public Label mapDatasTXT = null!;
+    public Label? palyaCimeTXT;
+    public Label? palyaAdatokSavehez;
+    public Label feedBackText = null!;
+    public SceneObject feedBackPanel = null!;
+    public InputField mentesNeveMezo = null!;
+    public Button saveMAPbtn = null!;
+    public SaveGameScript svgSCR = null!;
+    public InGameMenu? inGameMenu;
+
+    public string saveFileDeleted = DeletedText;
+    public string errorAtLoad = ErrorText;
+
+    /// <summary>Saves the battle under the typed name and says how that went.</summary>
+    public void SaveGame()
+    {
+        ShowFeedback(svgSCR.SaveMAP(mentesNeveMezo.Text));
+        LoadFileList();
+    }
+
+    /// <summary>Lists every readable save; a damaged file is left out.</summary>
+    public void LoadFileList()
+    {
+        CloseLoadPanel();
+        mapDatasTXT.Text = "";
+        palyaCimeTXT?.Text = "";
+        var content = utolsoLOADcontent = loadMapBTN.Parent;
+        foreach (var file in World.Data.List(SaveMAPData.Folder, "*" + SaveMAPData.Extension))
+        {
+            if (svgSCR.ReadWhole(Path.GetFileNameWithoutExtension(file)) is not { } save)
+                continue;
+            var row = loadMapBTN.CopyUnder(content!);
+            row.GetInChildren<Label>(includeInactive: true)?.Text = RichText.Literal(save.mentesNeveSS ?? "");
+            var number = save.mentesFileNeveSzamSS.ToString(CultureInfo.InvariantCulture);
+            var button = row.Require<Button>();
+            button.Clicked.RemoveAdded();
+            button.Clicked.Add(() => LittleLoad(number));
+            row.Active = true;
+        }
+
+        loadMapBTNvegleges.Interactable = deleteFileBTN.Interactable = tenylegesDelBTN.Interactable = false;
+    }
+
+    /// <summary>Takes the listed rows away. Without a list there is nothing to do.</summary>
+    public void CloseLoadPanel()
+    {
+        if (utolsoLOADcontent is not { } content)
+            return;
+        foreach (var row in content.Children.Where(row => row.Active && row != loadMapBTN).ToList())
+            row.Clear();
+        tenylegesDelBTN.Interactable = false;
+    }
+
+    /// <summary>Shows one save's details, and arms loading and deleting it.</summary>
+    public void LittleLoad(string ezAsaveFileNeve)
+    {
+        if (svgSCR.ReadWhole(ezAsaveFileNeve) is not { } save)
+        {
+            mapDatasTXT.Text = errorAtLoad;
+            loadMapBTNvegleges.Interactable = deleteFileBTN.Interactable = tenylegesDelBTN.Interactable = false;
+            return;
+        }
+
+        var team = save.mutVAGYrobSS switch
+        {
+            Sides.BioCode => BioTeam,
+            Sides.MachineCode => MachineTeam,
+            _ => "",
+        };
+        var seconds = Math.Round(save.elteltIdoSS, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
+        mapDatasTXT.Text =
+            $"<b><u>Name</u></b>: {RichText.Literal(save.mentesNeveSS ?? "")} \n<b><u>Mission</u></b>: {save.hanyasPalyaSS}"
+            + $" \n<b><u>Team</u></b>: {team} \n<b><u>Money</u></b>: {save.moneySS} \n<b><u>Game time</u></b>: "
+            + $"{seconds}s \n<b><u>Save time</u></b>: {RichText.Literal(save.mentesIdejeSS ?? "")}";
+        palyaCimeTXT?.Text = TitleOf(save);
+        loadMapBTNvegleges.Interactable = deleteFileBTN.Interactable = tenylegesDelBTN.Interactable = true;
+        loadMapBTNvegleges.Clicked.RemoveAdded();
+        loadMapBTNvegleges.Clicked.Add(() => svgSCR.LoadMAPAlap(ezAsaveFileNeve));
+        deleteFileBTN.Clicked.RemoveAdded();
+        deleteFileBTN.Clicked.Add(() => DeleteSavedGame(ezAsaveFileNeve));
+    }
+
+    /// <summary>Deletes one save, says so, and lists the rest.</summary>
+    public void DeleteSavedGame(string ezAsaveFileNeve)
+    {
+        var file = SaveMAPData.FileOf(ezAsaveFileNeve);
+        if (World.Data.Exists(file) && World.Data.Delete(file))
+        {
+            ShowFeedback(saveFileDeleted);
+            deleteDialog?.Active = false;
+        }
+
+        LoadFileList();
+    }
+
+    /// <summary>A save needs a name.</summary>
+    public void MentesNeveMezoValueChange() => saveMAPbtn.Interactable = mentesNeveMezo.Text.Length > 0;
+
+    /// <summary>What the new save will hold: the mission, the team, the difficulty, the time played and now.</summary>
+    public void PreSaveMissionDatas()
+    {
+        if (palyaAdatokSavehez is null)
+            return;
+        var difficulty = svgSCR.difficulty switch
+        {
+            0 => "Easy",
+            1 => "Medium",
+            2 => "Hard",
+            _ => "",
+        };
+        var seconds = Math.Round(svgSCR.elteltIdo + Time.SinceLoad, MidpointRounding.ToEven);
+        palyaAdatokSavehez.Text =
+            $"<b><u>Mission</u></b>: {inGameMenu?.hanyasPalya}<br><b><u>Team</u></b>: {(inGameMenu is { mutantPalya: true } ? BioTeam : MachineTeam)}"
+            + $"<br><b><u>Difficulty</u></b>: {difficulty}<br><b><u>Game time</u></b>: {seconds.ToString(CultureInfo.InvariantCulture)}"
+            + $"<br><b><u>Save time</u></b>: {World.Now.ToString(SaveMAPData.TimeFormat, CultureInfo.CurrentCulture)}";
+    }
+
+    /// <summary>The mission's title, when the number names one of its side's maps.</summary>
+    private static string TitleOf(SaveMAPData save)
+    {
+        var titles = MapTitles.Of(Side.FromCode(save.mutVAGYrobSS) ?? Side.Bio);
+        return save.hanyasPalyaSS >= 1 && save.hanyasPalyaSS <= titles.Count ? titles[save.hanyasPalyaSS - 1] : "";
+    }
+
+    private void ShowFeedback(string text)
+    {
+        feedBackText.Text = text;
+        feedBackPanel.Active = true;
+    }
+}

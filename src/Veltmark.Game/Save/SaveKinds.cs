@@ -1,0 +1,94 @@
+namespace Veltmark.Game.Save;
+
+/// <summary>
+/// Which template brings each saved kind back, and which kinds carry loads or passengers: the one table that the
+/// writer and the restore share.
+/// </summary>
+public static class SaveKinds
+{
+    public const string ShieldType = "Pajzs";
+    public const string Camera = "Camera";
+    public const string Empty = "0";
+
+    /// <summary>The soldiers who may ride a carrier, by the side of the saved battle.</summary>
+    private static readonly string[] Passengers =
+    [
+        UnitKinds.Soldier,
+        UnitKinds.PistolSoldier,
+        UnitKinds.RocketSoldier,
+        UnitKinds.Hacker,
+        UnitKinds.Medic,
+    ];
+
+    /// <summary>The player's buildings and towers of each side; a save of the other side has none of them.</summary>
+    private static readonly Dictionary<string, Side> Buildings = new()
+    {
+        [UnitKinds.BulletTower] = Side.Machine,
+        [UnitKinds.PistolTower] = Side.Machine,
+        [UnitKinds.PowerPlant] = Side.Machine,
+        [UnitKinds.Booster] = Side.Machine,
+        [UnitKinds.MoneyMaker] = Side.Machine,
+        [UnitKinds.BioBulletTower] = Side.Bio,
+        [UnitKinds.BioPistolTower] = Side.Bio,
+        [UnitKinds.BioPowerPlant] = Side.Bio,
+        [UnitKinds.BioBooster] = Side.Bio,
+        [UnitKinds.BioMoneyMaker] = Side.Bio,
+    };
+
+    /// <summary>Units made from templates of their own, which keep a role in their mission.</summary>
+    public static readonly string[] MissionTemplates =
+    [
+        TemplateNames.MissionTanker6,
+        TemplateNames.MissionTanker10,
+        TemplateNames.MissionScout12,
+        TemplateNames.EscortedCivilian,
+        TemplateNames.VipCivilian,
+    ];
+
+    /// <summary>The civilian kinds and their templates.</summary>
+    private static readonly Dictionary<string, string> Civilians = new()
+    {
+        ["Creature"] = TemplateNames.SmallCreature,
+        ["Monster"] = TemplateNames.Creature,
+        ["Titan"] = TemplateNames.Titan,
+    };
+
+    /// <summary>The soldiers that only the bio side trains; a machine save brings them back as bio soldiers.</summary>
+    private static bool IsBioOnlySoldier(string kind) =>
+        kind is UnitKinds.RocketSoldier or UnitKinds.Hacker or UnitKinds.Medic;
+
+    /// <summary>The template of a player's unit of a kind on a saved battle of a side, or none.</summary>
+    public static string? PlayerTemplate(string kind, Side side, bool tower)
+    {
+        if (Buildings.TryGetValue(kind, out var owner))
+            return owner == side ? kind : null;
+
+        var soldierSide = IsBioOnlySoldier(kind) ? Side.Bio : side;
+        return (kind, tower) switch
+        {
+            (UnitKinds.Soldier, true) => side == Side.Bio ? UnitKinds.BioBulletTower : UnitKinds.BulletTower,
+            (UnitKinds.PistolSoldier, true) => side == Side.Bio ? UnitKinds.BioPistolTower : UnitKinds.PistolTower,
+            (UnitKinds.Medic or UnitKinds.RocketSoldier or UnitKinds.Hacker, true) => null,
+            (ShieldType, _) => null,
+            _ => TemplateNames.Player(kind, soldierSide),
+        };
+    }
+
+    /// <summary>The template of a carrier's passenger of a kind, or none.</summary>
+    public static string? PassengerTemplate(string kind, Side side) =>
+        Passengers.Contains(kind) ? PlayerTemplate(kind, side, tower: false) : null;
+
+    /// <summary>The template of a civilian kind, or none.</summary>
+    public static string? CivilianTemplate(string kind) => Civilians.GetValueOrDefault(kind);
+
+    /// <summary>A mission unit's own template, when the entry names one.</summary>
+    public static string? MissionTemplate(string? name) => MissionTemplates.Contains(name) ? name : null;
+
+    public static bool IsCarrier(string kind) => kind.ToUpperInvariant() is "BUS" or "MX6" or "MX6 (1)";
+
+    public static bool IsMedic(string kind) => kind is UnitKinds.Medic or EnemyKinds.Medic;
+
+    /// <summary>An enemy's template has the name of its kind; a kind without one comes back as nothing.</summary>
+    public static string? EnemyTemplate(string kind, Catalog catalog) =>
+        kind != ShieldType && catalog.HasTemplate(kind) ? kind : null;
+}

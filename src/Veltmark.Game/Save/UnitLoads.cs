@@ -1,0 +1,69 @@
+using Veltmark.Game.Command;
+using Veltmark.Game.Economy;
+using Veltmark.Game.Enemy;
+using Veltmark.Game.Units;
+
+namespace Veltmark.Game.Save;
+
+/// <summary>What a unit carries or is on its way to: a hooked load, a trailer, passengers, a medic's errand.</summary>
+public static class UnitLoads
+{
+    public static void Write(SaveEntry entry, Root3 unit)
+    {
+        var kind = unit.milyenJarmu.ToUpperInvariant();
+        if (kind == EnemyKinds.Crane && unit.Object.GetInChildren<CraneScript>() is { csatlakoztatvaVanE: true } crane)
+            Hooked(entry, crane.oHozzaKellMenni);
+        else if (kind == EnemyKinds.Truck && unit.Object.GetInChildren<TruckScript>() is { csatlakoztatvaVanE: true })
+            entry.Carries = true;
+        else if (kind == EnemyKinds.Trailer)
+            entry.Carries = unit.Object.GetInChildren<TrailScript>()?.csatlakoztatvaVanE ?? false;
+        if (
+            SaveKinds.IsCarrier(unit.milyenJarmu)
+            && unit.Object.GetInChildren<BusUniqueScript>() is { vannakBent: true } bus
+        )
+            WritePassengers(entry, bus);
+        if (SaveKinds.IsMedic(unit.milyenJarmu))
+            WriteErrand(entry, unit);
+    }
+
+    private static void Hooked(SaveEntry entry, SceneObject? load)
+    {
+        if (!load.Exists())
+            return;
+        (entry.Carries, entry.Load) = (true, load.Name);
+    }
+
+    private static void WritePassengers(SaveEntry entry, BusUniqueScript bus)
+    {
+        entry.CarriesPeople = true;
+        for (var seat = 1; seat <= SaveMAPData.Seats; seat++)
+        {
+            if (bus.hely[seat - 1].IfAlive()?.GetInChildren<Root3>(includeInactive: true) is not { } rider)
+                continue;
+            entry.People++;
+            entry.SetSeat(
+                seat,
+                new(
+                    rider.milyenJarmu,
+                    rider.HP,
+                    rider.maxHP,
+                    rider.def,
+                    rider.egyeniFejlettseg_NegativSzamban,
+                    rider.egyeniFejlodesLepcsoFoka
+                )
+            );
+        }
+    }
+
+    /// <summary>A medic on its way to a unit keeps the unit's save id; one whose target is gone is saved as standing.</summary>
+    private static void WriteErrand(SaveEntry entry, Root3 unit)
+    {
+        var (going, target) =
+            unit.Get<MedicBTNscript>() is { } own ? (own.medicMove, own.oHozzaKellMenni.IfAlive()?.Get<Root3>())
+            : unit.Get<EnemyMedicSCR>() is { } enemy ? (enemy.megyGyogyitani, enemy.gyogyitando.IfAlive())
+            : (false, null);
+        if (!going || target is not { egyediSorszamMenteshez: > 0 })
+            return;
+        (entry.Carries, entry.CarriesPeople, entry.People) = (true, true, target.egyediSorszamMenteshez);
+    }
+}

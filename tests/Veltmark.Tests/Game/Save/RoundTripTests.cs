@@ -1,0 +1,280 @@
+using Veltmark.Game;
+using Veltmark.Game.Command;
+using Veltmark.Game.Economy;
+using Veltmark.Game.Enemy;
+using Veltmark.Game.Save;
+using Veltmark.Game.Units;
+using Veltmark.Scenes.Templates.Economy;
+using Veltmark.Tests.Game.Flow;
+
+namespace Veltmark.Tests.Game.Save;
+
+/// <summary>A battle saved, brought back in a new world and saved again, entry by entry.</summary>
+public sealed class RoundTripTests
+{
+    [Theory]
+    [InlineData("Mutant000001", Side.Bio)]
+    [InlineData("Robot000001", Side.Machine)]
+    public void A_restored_battle_saves_again_as_it_was(string map, Side side)
+    {
+        var (first, restored) = SaveAndRestore(map, side);
+        using (restored)
+        {
+            var again = BattleRecord.Gather(restored.Scene);
+
+            Assert.True(restored.Scene.Require<SaveGameScript>().loadbolMegy);
+            Assert.Equal(Describe(first), Describe(again));
+        }
+    }
+
+    [Fact]
+    public void Passengers_orders_shields_and_money_come_back()
+    {
+        var (_, restored) = SaveAndRestore("Mutant000001", Side.Bio);
+        using (restored)
+        {
+            var scene = restored.Scene;
+            var bus = scene
+                .FindAllTagged(Tags.Unit)
+                .Select(unit => unit.Get<Root3>()!)
+                .Single(unit => unit.milyenJarmu == UnitKinds.Bus);
+            var seats = bus.Object.GetInChildren<BusUniqueScript>(includeInactive: true)!;
+            Assert.True(seats.vannakBent);
+            Assert.Equal(
+                [UnitKinds.Soldier, UnitKinds.Medic],
+                seats.hely.Where(seat => seat is not null).Select(seat => seat!.Require<Root3>().milyenJarmu)
+            );
+            Assert.Equal(33, seats.hely[2]!.Require<Root3>().HP);
+
+            var tank = scene
+                .FindAllTagged(Tags.Unit)
+                .Select(unit => unit.Get<Root3>()!)
+                .Single(unit => unit.milyenJarmu == UnitKinds.MK2);
+            Assert.Equal((Root3.STATE.Moving, new Vector3(60, 0, 40)), (tank.currentState, tank.myPointer.Position));
+            Assert.True(tank.shieldjeVanE);
+            Assert.Equal(
+                [TemplateNames.MediumShield + "(Clone)"],
+                tank.Object.Children.Where(child => child.Tag == Tags.Unit).Select(child => child.Name)
+            );
+
+            var points = scene
+                .FindAll<CapturePoint>()
+                .Where(point => point.Position.Z == 60)
+                .OrderBy(point => point.Position.X);
+            Assert.Equal(
+                [(4, false), (CapturePoint.PlayerEnd, true)],
+                points.Select(point => (point.elfoglalva, point.gyarLatotavGO!.Active))
+            );
+            var boxes = scene
+                .FindAll<AmmoBox2Scr>()
+                .Where(box => box.Position.Z == 20)
+                .OrderBy(box => box.Position.X)
+                .ToList();
+            Assert.Equal((boxes[1].Object, boxes[0].Object), (boxes[0].toltendoObject, boxes[1].engemToltoObject));
+            restored.Run(1.1f);
+            Assert.Equal((1199, 301), (boxes[0].sajatKeszlet, boxes[1].sajatKeszlet));
+
+            var account = scene.Require<BattleAccount>();
+            Assert.Equal((777, 4, 0f), (account.penz, account.allOfKilledNum, account.userXP));
+            Assert.EndsWith("4", account.killedDisplay.Text);
+        }
+    }
+
+    [Fact]
+    public void A_medic_goes_back_to_its_patient_and_an_enemy_to_its_target_while_an_orphaned_errand_is_dropped()
+    {
+        using var battle = Battles.Open("Mutant000001");
+        var scene = battle.Scene;
+        Root3 Put(string template, float x) =>
+            scene.Spawn(template, new(x, 0, 30)).GetInChildren<Root3>(includeInactive: true)!;
+        var target = Put(UnitKinds.Car, 6);
+        var (patient, medic, idle) = (Put(EnemyKinds.MK3, 30), Put(EnemyKinds.Medic, 40), Put(EnemyKinds.Medic, 50));
+        battle.Step();
+        (medic.Object.Require<EnemyMedicSCR>().megyGyogyitani, medic.Object.Require<EnemyMedicSCR>().gyogyitando) = (
+            true,
+            patient
+        );
+        (idle.Object.Require<EnemyMedicSCR>().megyGyogyitani, idle.Object.Require<EnemyMedicSCR>().gyogyitando) = (
+            true,
+            null
+        );
+        scene.Require<EnemyCommanderSCR>().AttackThisTank(patient.Object, target.Object);
+        Save(battle);
+        var (patientId, targetId, medicIds) = (
+            patient.egyediSorszamMenteshez,
+            target.egyediSorszamMenteshez,
+            new[] { medic.egyediSorszamMenteshez, idle.egyediSorszamMenteshez }
+        );
+
+        battle.Restart();
+        Battles.Begin(battle, "Mutant000001");
+
+        var enemies = battle.Scene.FindAllTagged(Tags.Enemy).Select(unit => unit.Get<Root3>()!).ToList();
+        var restoredPatient = enemies.Single(unit => unit.egyediSorszamMenteshez == patientId);
+        var medics = enemies
+            .Where(unit => medicIds.Contains(unit.egyediSorszamMenteshez))
+            .Select(unit => unit.Object.Get<EnemyMedicSCR>())
+            .OfType<EnemyMedicSCR>();
+        Assert.Equal(
+            [(true, restoredPatient), (false, null)],
+            medics.Select(own => (own.megyGyogyitani, own.gyogyitando)).OrderBy(pair => !pair.megyGyogyitani)
+        );
+        var restoredTarget = battle
+            .Scene.FindAllTagged(Tags.Unit)
+            .Single(unit => unit.Get<Root3>()!.egyediSorszamMenteshez == targetId);
+        battle.Step();
+        Assert.Equal(
+            (Root3.STATE.Attacking, restoredTarget),
+            (restoredPatient.currentState, restoredPatient.Object.Require<EnemyMove>().enemyPos)
+        );
+    }
+
+    [Fact]
+    public void A_marker_for_another_map_is_dropped_and_the_map_starts_fresh()
+    {
+        using var battle = Battles.Open("Mutant000001");
+        var save = battle.Scene.Require<SaveGameScript>();
+        Assert.Equal(SaveGameScript.SuccessText, save.SaveMAP("Here"));
+        battle.World.Data.Write(
+            SaveMAPData.LoadMarker,
+            new SaveMAPData
+            {
+                hanyasPalyaSS = 1,
+                mutVAGYrobSS = "MUT",
+                mentesFileNeveSzamSS = 1,
+            }
+        );
+        var units = battle.Scene.FindAllTagged(Tags.Unit).Length;
+
+        Battles.Begin(battle, "Mutant000001");
+
+        Assert.False(battle.World.Data.Exists(SaveMAPData.LoadMarker));
+        Assert.False(battle.Scene.Require<SaveGameScript>().loadbolMegy);
+        Assert.Equal(units, battle.Scene.FindAllTagged(Tags.Unit).Length);
+    }
+
+    private static (SaveMAPData Saved, Sandbox Restored) SaveAndRestore(string map, Side side)
+    {
+        var battle = Battles.Open(map);
+        var tank = Stage(battle.Scene, side);
+        battle.Step();
+        tank.ChangeState(Root3.STATE.Moving);
+        tank.myPointer.Position = new(60, 0, 40);
+        var saved = Save(battle);
+        battle.Restart();
+        Battles.Begin(battle, map);
+        return (saved, battle);
+    }
+
+    /// <summary>Saves the battle as file 1 and marks it to be loaded at the next start of its map.</summary>
+    private static SaveMAPData Save(Sandbox battle)
+    {
+        Assert.Equal(SaveGameScript.SuccessText, battle.Scene.Require<SaveGameScript>().SaveMAP("Before the ford"));
+        var saved = battle.World.Data.Read<SaveMAPData>(SaveMAPData.FileOf(1))!;
+        var marker = new SaveMAPData
+        {
+            hanyasPalyaSS = saved.hanyasPalyaSS - 1,
+            mutVAGYrobSS = saved.mutVAGYrobSS,
+            mentesFileNeveSzamSS = 1,
+        };
+        battle.World.Data.Write(SaveMAPData.LoadMarker, marker);
+        return saved;
+    }
+
+    /// <summary>Every kind of unit a side can field, a bus with riders, a moving shielded tank, enemies and money.</summary>
+    private static Root3 Stage(Scene scene, Side side)
+    {
+        var x = 0f;
+        Root3 Put(string template, string? named = null)
+        {
+            x += 6;
+            var unit = scene.Spawn(template, new(x, 0, 30)).GetInChildren<Root3>(includeInactive: true)!;
+            unit.HP = unit.maxHP - 7;
+            unit.egyeniFejlettseg_NegativSzamban = -1.5f;
+            return unit;
+        }
+
+        foreach (var kind in new[] { UnitKinds.MK1, UnitKinds.MX5, UnitKinds.Buggy, UnitKinds.Car, UnitKinds.Medic })
+            Put(SaveKinds.PlayerTemplate(kind, side, tower: false)!);
+        Put(side == Side.Bio ? UnitKinds.BioBulletTower : UnitKinds.BulletTower);
+
+        var bus = Put(UnitKinds.Bus);
+        var seats = bus.Object.GetInChildren<BusUniqueScript>(includeInactive: true)!;
+        var first = Put(SaveKinds.PassengerTemplate(UnitKinds.Soldier, side)!);
+        var third = Put(SaveKinds.PassengerTemplate(UnitKinds.Medic, side)!);
+        third.HP = 33;
+        (first.Object.Active, third.Object.Active) = (false, false);
+        (seats.hely[0], seats.hely[2], seats.vannakBent) = (first.Object, third.Object, true);
+
+        var tank = Put(UnitKinds.MK2);
+        var shield = scene.Spawn(TemplateNames.MediumShield, tank.Position);
+        shield.SetParent(tank.Object);
+        (shield.Tag, shield.Active) = (Tags.Unit, true);
+        tank.shieldjeVanE = true;
+
+        foreach (
+            var kind in new[] { EnemyKinds.MK3, EnemyKinds.Buggy, EnemyKinds.BioSoldier, EnemyKinds.BioBulletTower }
+        )
+            Put(kind).Get<EnemyGunBrain>()?.enemyAI = 3;
+
+        var radar = scene.Spawn(CapturePoints.Radar, new(-30, 0, 60));
+        radar.Require<CapturePoint>().Restore(CapturePoint.PlayerEnd);
+        scene.Spawn(CapturePoints.SupplyStation, new(-60, 0, 60)).Require<CapturePoint>().Restore(4);
+        var (feeder, fed) = (Box(-20, 1200), Box(-16, 300));
+        (feeder.toltendoObject, feeder.ammoBoxScript, fed.engemToltoObject) = (fed.Object, fed, feeder.Object);
+        feeder.sajatCsapatE = true;
+        scene.Spawn(SupplyTemplates.Crystal, new(-24, 0, 20));
+        scene.Spawn(SupplyTemplates.TowableWreck, new(-28, 0, 20), 45);
+
+        var account = scene.Require<BattleAccount>();
+        (account.penz, account.allOfKilledNum) = (777, 4);
+        return tank;
+
+        AmmoBox2Scr Box(float at, int stock)
+        {
+            var box = scene.Spawn(SupplyTemplates.FieldBox, new(at, 0, 20)).Require<AmmoBox2Scr>();
+            box.sajatKeszlet = stock;
+            return box;
+        }
+    }
+
+    /// <summary>What a save keeps of each entry, in a stable order; the save ids and indices are numbering only.</summary>
+    private static string[] Describe(SaveMAPData record) =>
+        [
+            .. Enumerable
+                .Range(0, record.osszesObjectSzamaSS)
+                .Select(i => new SaveEntry(record, i))
+                .Select(entry =>
+                    string.Join(
+                        " ",
+                        entry.Tag,
+                        entry.Type,
+                        Round(entry.Position),
+                        MathF.Round(entry.Heading),
+                        entry.HP,
+                        entry.MaxHP,
+                        entry.Armour,
+                        entry.Experience,
+                        entry.ExperienceStep,
+                        entry.Ammo,
+                        entry.Shield,
+                        entry.ShieldHP,
+                        entry.Scope,
+                        entry.Level,
+                        entry.Moving,
+                        Round(entry.MoveTarget),
+                        entry.Attacking,
+                        entry.Carries,
+                        entry.Load,
+                        entry.CarriesPeople,
+                        entry.People,
+                        entry.Tower,
+                        entry.IsShield,
+                        string.Join(",", Enumerable.Range(1, SaveMAPData.Seats).Select(entry.SeatAt))
+                    )
+                )
+                .Order(StringComparer.Ordinal),
+        ];
+
+    private static string Round(Vector3 at) => $"{MathF.Round(at.X, 1)},{MathF.Round(at.Y, 1)},{MathF.Round(at.Z, 1)}";
+}

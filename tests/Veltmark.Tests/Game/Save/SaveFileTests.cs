@@ -1,0 +1,150 @@
+using System.Formats.Nrbf;
+using Veltmark.Game;
+using Veltmark.Game.Save;
+using Veltmark.Tests.Game.Flow;
+
+namespace Veltmark.Tests.Game.Save;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private readonly Sandbox sandbox = new(new() { Catalog = new() });
+
+    private DataFolder Data => sandbox.World.Data;
+
+    public void Dispose() => sandbox.Dispose();
+
+    [Fact]
+    public void A_save_holds_the_hundred_members_in_order_with_seats_interleaved()
+    {
+        var empty = BattleRecord.Sized(0);
+        empty.mutVAGYrobSS = Sides.BioCode;
+        Data.Write(SaveMAPData.FileOf(1), empty);
+
+        var names = NrbfDecoder
+            .DecodeClassRecord(new MemoryStream(Data.ReadBytes(SaveMAPData.FileOf(1))!))
+            .MemberNames.ToList();
+        Assert.Equal(100, names.Count);
+        Assert.Equal(
+            ["hanyasPalyaSS", "jarmuSorszamSS", "szallSzemTip1SS", "szallSzemTip7SS", "szallSzemActualHP1SS"],
+            new[] { 0, 24, 54, 60, 61 }.Select(i => names[i])
+        );
+        Assert.Equal(
+            [
+                "szallSzemexperienceLepcsofok1SS",
+                "szallSzemActualHP2SS",
+                "szallSzemexperienceLepcsofok7SS",
+                "difficultySS",
+            ],
+            new[] { 65, 66, 95, 99 }.Select(i => names[i])
+        );
+        Assert.True(BattleRestore.IsWhole(Data.Read<SaveMAPData>(SaveMAPData.FileOf(1))!));
+    }
+
+    [Fact]
+    public void A_new_save_takes_the_number_above_the_highest()
+    {
+        Assert.Equal(1, SaveGameScript.NextFileNumber(Data));
+
+        Data.Write(SaveMAPData.FileOf(3), BattleRecord.Sized(0));
+        Data.Write(SaveMAPData.FileOf(SaveMAPData.QuickSave), BattleRecord.Sized(0));
+
+        Assert.Equal(4, SaveGameScript.NextFileNumber(Data));
+    }
+
+    [Theory]
+    [InlineData("XYZ", 0, 0)]
+    [InlineData("MUT", -1, 0)]
+    [InlineData("MUT", 5, 4)]
+    public void A_record_of_an_unknown_side_or_with_short_arrays_is_not_whole(string side, int count, int length)
+    {
+        var record = BattleRecord.Sized(length);
+        (record.mutVAGYrobSS, record.osszesObjectSzamaSS) = (side, count);
+
+        Assert.False(BattleRestore.IsWhole(record));
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_earlier_file_and_tells_so()
+    {
+        using var battle = Battles.Open("Mutant000001");
+        var save = battle.Scene.Require<SaveGameScript>();
+        Assert.Equal(SaveGameScript.SuccessText, save.SaveMAP(""));
+        var first = battle.World.Data.ReadBytes(SaveMAPData.FileOf(1));
+        Directory.CreateDirectory(battle.World.Data.PathOf(SaveMAPData.FileOf(2)));
+
+        Assert.Equal(SaveGameScript.FailureText, save.SaveMAP("Blocked"));
+        Assert.Equal(first, battle.World.Data.ReadBytes(SaveMAPData.FileOf(1)));
+        Assert.Equal(SaveMAPData.QuickSave, battle.World.Data.Read<SaveMAPData>(SaveMAPData.FileOf(1))!.mentesNeveSS);
+        battle.Entries.Clear();
+    }
+
+    /// <summary>
+    /// Thousands of damaged copies of a real save: cut short, bytes flipped, runs overwritten. Reading never throws, and
+    /// what it gives is either nothing or a whole record that the restore can walk.
+    /// </summary>
+    [Fact]
+    public void Damaged_copies_of_every_record_file_never_crash_or_half_load_the_readers()
+    {
+        using var battle = Battles.Open("Robot000001");
+        var save = battle.Scene.Require<SaveGameScript>();
+        save.SaveMAP("Whole");
+        var units = battle.Scene.FindAllTagged(Tags.Unit).Length;
+        var files = new (string Name, Action<int> Read)[]
+        {
+            (SaveMAPData.FileOf(1), copy => Restore(copy)),
+            (SaveMAPData.LoadMarker, _ => save.PalyaElejeiLoadCHK()),
+            (SaveXpData.FileName, _ => battle.World.Data.Read<SaveXpData>(SaveXpData.FileName)),
+        };
+        battle.World.Data.Write(
+            SaveMAPData.LoadMarker,
+            new SaveMAPData { mutVAGYrobSS = "ROB", mentesFileNeveSzamSS = 1 }
+        );
+        battle.World.Data.Write(SaveXpData.FileName, new SaveXpData { mainGunName = Guns.Bullet, earnedXPs = 12 });
+        var random = new Random(20301);
+
+        foreach (var (name, read) in files)
+        {
+            var whole = battle.World.Data.ReadBytes(name)!;
+            for (var copy = 0; copy < 1500; copy++)
+            {
+                battle.World.Data.WriteBytes(name, Damage(whole, random));
+                read(copy);
+            }
+        }
+
+        battle.Entries.Clear();
+
+        // Each copy is read, and every twentieth restored: a copy that is refused leaves the map as it stood.
+        void Restore(int copy)
+        {
+            if (copy % 20 != 0)
+            {
+                var read = save.ReadWhole("1");
+                Assert.True(read is null || BattleRestore.IsWhole(read));
+                return;
+            }
+
+            if (!save.LoadMAP("1"))
+                Assert.Equal(units, battle.Scene.FindAllTagged(Tags.Unit).Length);
+            units = battle.Scene.FindAllTagged(Tags.Unit).Length;
+        }
+    }
+
+    private static byte[] Damage(byte[] whole, Random random)
+    {
+        var bytes = (byte[])whole.Clone();
+        switch (random.Next(3))
+        {
+            case 0:
+                return bytes[..random.Next(bytes.Length)];
+            case 1:
+                for (var flips = random.Next(1, 8); flips > 0; flips--)
+                    bytes[random.Next(bytes.Length)] ^= (byte)(1 << random.Next(8));
+                return bytes;
+            default:
+                var at = random.Next(bytes.Length);
+                random.NextBytes(bytes.AsSpan(at, Math.Min(bytes.Length - at, random.Next(1, 16))));
+                return bytes;
+        }
+    }
+}
