@@ -20,6 +20,8 @@ internal static partial class FirstLaunchRig
     private const float ClipWidth = 280;
     private const float ClipSeconds = 12;
     private const string Hud = ScenePaths.Hud;
+    private const float SignHeight = 6;
+    private const float SignSize = 3;
 
     private static void AddLessons(BattleRig rig)
     {
@@ -145,6 +147,7 @@ internal static partial class FirstLaunchRig
         lessons.kir1GO = command.kir1GO;
         lessons.kir1ParentGO = command.kir1GO;
         lessons.rtsCamCheckerGO = AddCameraMarker(command);
+        AddSigns(lessons);
         SceneObject? At(string path) => scene.Locate(Hud + path);
         Button? ButtonAt(string path) => At(path)?.Get<Button>();
 
@@ -226,6 +229,31 @@ internal static partial class FirstLaunchRig
             placeRecalls[1],
             placeRecalls[2]
         );
+    }
+
+    /// <summary>The white signs the lessons point at: over the convoy, over the produced unit and over its two destinations.</summary>
+    private static void AddSigns(TutorialFoVezerloSCR lessons)
+    {
+        var root = lessons.Object;
+        lessons.followCanvas1 ??= Sign(lessons.mk1_1 ?? root, "FollowSign", "move");
+        lessons.selectThisTankCanvas1GO ??= Sign(root, "SelectSign", "target");
+        lessons.sendThisTankCanvas1GO ??= Sign(lessons.producedMx6DestinationPoint ?? root, "SendSign1", "move");
+        lessons.sendThisTankCanvas2GO ??= Sign(lessons.producedMK1DestinationPoint ?? root, "SendSign2", "move");
+    }
+
+    private static SceneObject Sign(SceneObject parent, string name, string icon)
+    {
+        var sign = parent.AddChild(name, Vector3.Zero, active: false);
+        sign.AddChild("Picture", new(0, SignHeight, 0))
+            .Add(
+                new Billboard
+                {
+                    Texture = Theme.Icon(icon),
+                    Size = new(SignSize),
+                    Color = Color.White,
+                }
+            );
+        return sign;
     }
 
     /// <summary>A tall trigger that moves with the command view's camera, for the zones of the camera lessons.</summary>
