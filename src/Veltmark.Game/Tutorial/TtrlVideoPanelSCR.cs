@@ -2,7 +2,8 @@ namespace Veltmark.Game.Tutorial;
 
 /// <summary>
 /// A faction's video panel of the lessons: its clip plays from the start each time the panel is shown, through a
-/// burst of static, and it takes the place of any transmission still open.
+/// burst of static, it takes the place of any transmission still open, and it closes when its flight is over, so
+/// that it does not stay over the controls of the later lessons.
 /// </summary>
 public sealed class TtrlVideoPanelSCR : Component
 {
@@ -30,6 +31,7 @@ public sealed class TtrlVideoPanelSCR : Component
 
         rawImage.Texture = videoPlayer.Target;
         videoPlayer.Prepared += PlayPrepared;
+        videoPlayer.Ended += Ended;
         videoPlayer.Stop();
         videoPlayer.Play();
     }
@@ -37,10 +39,13 @@ public sealed class TtrlVideoPanelSCR : Component
     protected override void OnDisabled(Cause cause)
     {
         videoPlayer.Prepared -= PlayPrepared;
+        videoPlayer.Ended -= Ended;
         videoPlayer.Stop();
     }
 
     private void PlayPrepared(VideoPlayer prepared) => prepared.Play();
+
+    private void Ended(VideoPlayer ended) => Close();
 
     private IEnumerable<Wait> NoiseOut(Presentation.TvNoiseSCR noise)
     {

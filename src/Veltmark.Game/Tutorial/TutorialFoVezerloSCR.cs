@@ -27,6 +27,8 @@ public sealed partial class TutorialFoVezerloSCR : Component
     private const float StepThreeAfter = 1;
     private const float ConvoyAfter = 1;
     private const float HighlightRemoval = 0.5f;
+    private const float HighlightMargin = 4;
+    private const float HighlightMarginPerScale = 4;
     private const float ProducedRadius = 17;
     private static readonly Vector3 ProducedAt = new(200, 0, 61);
 
@@ -36,6 +38,10 @@ public sealed partial class TutorialFoVezerloSCR : Component
     public Label? taskTextBal;
     public Label? taskTextJobb;
     public Label? missionText;
+
+    /// <summary>The scrollbars of the two text areas; 1 is the top.</summary>
+    public Scrollbar? taskScrollBal,
+        taskScrollJobb;
     public Image? taskPanelIMG;
     public Image? taskPanelIMG2;
 
@@ -198,6 +204,7 @@ public sealed partial class TutorialFoVezerloSCR : Component
         missionText?.Text = eztIrjaKi;
         taskPanelJobb?.Active = true;
         taskPanel?.Active = true;
+        taskScrollJobb?.Value = 1;
     }
 
     public void UjUzenetErkezettKepIs(string eztIrjaKi, Asset<Texture> ezAKep, Asset<Texture> ezAKep2)
@@ -212,11 +219,12 @@ public sealed partial class TutorialFoVezerloSCR : Component
         taskPanelIMG2?.Visible = ezAKep2.IsSet;
         taskPanelBal?.Active = true;
         taskPanel?.Active = true;
+        taskScrollBal?.Value = 1;
     }
 
     /// <summary>A blinking white circle over a control, which sits on it at any size of the window.</summary>
     public void KarikazdBe2D(SceneObject? ezt, float ekkoraAscale, float eltolasX, float eltolasY) =>
-        Highlight(ezt, "icons/highlight-ring", keepsAspect: true, ekkoraAscale, eltolasX, eltolasY);
+        Highlight(ezt, "icons/highlight-ring", keepsAspect: true, new(ekkoraAscale), new(eltolasX, eltolasY));
 
     /// <summary>A blinking white frame round a control.</summary>
     public void KeretezdBe2D(
@@ -230,9 +238,8 @@ public sealed partial class TutorialFoVezerloSCR : Component
             ezt,
             "icons/highlight-frame",
             keepsAspect: false,
-            MathF.Min(ekkoraAscaleX, ekkoraAscaleY),
-            eltolasX,
-            eltolasY
+            new(ekkoraAscaleX, ekkoraAscaleY),
+            new(eltolasX, eltolasY)
         );
 
     public void SzuntesdMegAkarikat()
@@ -310,7 +317,7 @@ public sealed partial class TutorialFoVezerloSCR : Component
         : alive.Get<Root3>() is not null ? alive
         : alive.GetInChildren<Root3>()?.Object;
 
-    private void Highlight(SceneObject? target, string picture, bool keepsAspect, float scale, float x, float y)
+    private void Highlight(SceneObject? target, string picture, bool keepsAspect, Vector2 scale, Vector2 offset)
     {
         if (target.IfAlive() is not { } control)
             return;
@@ -325,10 +332,11 @@ public sealed partial class TutorialFoVezerloSCR : Component
                 Color = Color.White,
             }
         );
-        // Stretched over the control and a little beyond, so that it follows the control at any window size.
-        var margin = 4 + 4 * scale;
+        // Stretched over the control and beyond it by the lesson's scale on each side, so that it follows the control
+        // at any window size.
+        var margin = new Vector2(HighlightMargin) + HighlightMarginPerScale * scale;
         (image.AnchorMin, image.AnchorMax, image.Pivot) = (Vector2.Zero, Vector2.One, new(0.5f));
-        (image.Size, image.Offset, image.Floats) = (new Vector2(2 * margin), new(x, y), true);
+        (image.Size, image.Offset, image.Floats) = (2 * margin, offset, true);
         ring.Add<VillogasEffektScr>();
         clonedKarika1 = ring;
     }

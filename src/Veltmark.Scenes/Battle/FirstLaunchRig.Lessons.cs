@@ -23,6 +23,10 @@ internal static partial class FirstLaunchRig
     private const string Hud = ScenePaths.Hud;
     private const float SignHeight = 6;
     private const float SignSize = 3;
+    private const float TaskTextHeight = 208;
+
+    /// <summary>The static behind the faction question lets the battlefield show through.</summary>
+    private const float QuestionStatic = 0.4f;
 
     private static void AddLessons(BattleRig rig)
     {
@@ -51,10 +55,9 @@ internal static partial class FirstLaunchRig
         var pictures = panel.Row("Pictures", align: Align.Centre).Tall(96);
         controller.taskPanelIMG = pictures.Picture("Picture1", default).Sized(128, 96);
         controller.taskPanelIMG2 = pictures.Picture("Picture2", default).Sized(128, 96);
-        var left = panel.Group("WithPictures").AsColumn();
-        controller.taskTextBal = left.Label("", Theme.BodyText);
-        var right = panel.Group("TextOnly").AsColumn();
-        controller.taskTextJobb = right.Label("", Theme.BodyText);
+        var (left, right) = (TaskText(panel, "WithPictures"), TaskText(panel, "TextOnly"));
+        (controller.taskTextBal, controller.taskScrollBal) = (left.Content.Label("", Theme.BodyText), left.Bar);
+        (controller.taskTextJobb, controller.taskScrollJobb) = (right.Content.Label("", Theme.BodyText), right.Bar);
         panel
             .Row(align: Align.Right)
             .Button("Got it", controller.CloseTaskPanel, "check")
@@ -67,6 +70,14 @@ internal static partial class FirstLaunchRig
             right.Object
         );
         panel.Object.Active = false;
+    }
+
+    /// <summary>A task's text, which scrolls once it is longer than the panel has room for.</summary>
+    private static ScrollView TaskText(Panel panel, string name)
+    {
+        var view = panel.ScrollList(name);
+        view.MostHeight = TaskTextHeight;
+        return view;
     }
 
     /// <summary>The task panel's pictures: the things on the map as icons, the vehicles as their production pictures.</summary>
@@ -154,6 +165,7 @@ internal static partial class FirstLaunchRig
         controller.lastQuTvNoiseSCR = Static.AddOverlay(shade);
         var noise = controller.lastQuTvNoiseSCR.Object.Parent!;
         (noise.SiblingIndex, noise.Active) = (0, true);
+        noise.Require<Widget>().Alpha = QuestionStatic;
         controller.lastQuestionCanvas = shade.Object;
         shade.Object.Active = false;
     }
@@ -167,7 +179,7 @@ internal static partial class FirstLaunchRig
         lessons.enemyCounterAreaSCR = scene.At(ScenePaths.MapControllers).Get<EnemyCounterAreaSCR>();
         lessons.kir1GO = command.kir1GO;
         lessons.kir1ParentGO = command.kir1GO;
-        lessons.rtsCamCheckerGO = AddCameraMarker(command);
+        lessons.rtsCamCheckerGO = AddCameraMarker(scene, command);
         // The map's file names the convoy and the destinations only once its own wiring has run.
         scene.Wire(() => AddSigns(lessons));
         SceneObject? At(string path) => scene.Locate(Hud + path);
@@ -278,15 +290,19 @@ internal static partial class FirstLaunchRig
         return sign;
     }
 
-    /// <summary>A tall trigger that moves with the command view's camera, for the zones of the camera lessons.</summary>
-    private static SceneObject? AddCameraMarker(MoveManager command)
+    /// <summary>
+    /// A tall trigger on the ground point in the middle of the command view, for the zones of the camera lessons: the
+    /// place that the player sees at the centre, however far the camera is zoomed out.
+    /// </summary>
+    private static SceneObject? AddCameraMarker(Scene scene, MoveManager command)
     {
-        if (command.rtsCamMover is not { } mover)
+        if (command.rtsCam is not { } camera)
             return null;
 
-        var marker = mover.Object.AddChild("CameraMarker");
+        var marker = scene.Add("CameraMarker");
         (marker.Tag, marker.Layer, marker.Active) = (TtrlZoneSCR.CameraTag, Layer.IgnoreRaycast, false);
         marker.Add(new BoxCollider { Size = new(2, 200, 2), IsTrigger = true });
+        marker.Add(new CameraGroundMark { camera = camera });
         return marker;
     }
 

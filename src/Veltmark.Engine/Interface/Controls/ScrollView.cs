@@ -16,6 +16,9 @@ public sealed class ScrollView : Widget, IDragHandler
     /// <summary>The child that holds the position, and whose direction is the view's.</summary>
     public Scrollbar Bar { get; set; } = null!;
 
+    /// <summary>Above 0, an upright view with no height of its own grows with its content up to this, then scrolls.</summary>
+    public float MostHeight { get; set; }
+
     /// <summary>1 is the top, or the right.</summary>
     public float Value
     {
@@ -25,6 +28,11 @@ public sealed class ScrollView : Widget, IDragHandler
 
     /// <summary>Scrolls so that a widget of the content is as near the middle as it can be.</summary>
     public void Reveal(Widget item) => Shift(item.Rect.Centre - Area.Centre);
+
+    public override float ContentHeight(float width) =>
+        MostHeight > 0 && Bar.Vertical
+            ? MathF.Min(Content.WantedHeight(width - BarRoom), MostHeight)
+            : base.ContentHeight(width);
 
     void IDragHandler.OnDrag(PointerEvent pointer) => Shift(-pointer.Delta / World.Interface.Scale);
 

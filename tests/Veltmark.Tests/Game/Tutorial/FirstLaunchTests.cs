@@ -118,4 +118,22 @@ public sealed class FirstLaunchTests
         battle.Run(1.2f);
         Assert.Equal(3, lessons.actTaskNUM);
     }
+
+    [Fact]
+    public void A_new_transmission_takes_the_place_of_the_one_still_open_and_closes_when_its_flight_ends()
+    {
+        using var battle = Open(29);
+        var lessons = battle.Scene.Require<TutorialFoVezerloSCR>();
+        var (bio, machine) = (lessons.videoVDM2!, lessons.videoFKX2!);
+
+        bio.Active = true;
+        battle.Step();
+        machine.Active = true;
+        battle.Step();
+
+        Assert.False(bio.Active);
+        Assert.True(machine.Active);
+        Assert.True(lessons.defaultTvNoiseSCR!.Object.IsWithin(machine));
+        Assert.True(battle.RunUntil(() => !machine.Active, 20));
+    }
 }

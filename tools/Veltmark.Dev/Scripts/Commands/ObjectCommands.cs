@@ -22,13 +22,20 @@ internal static class ObjectCommands
         script.Names[name] = words.Take("nearest") ? Nearest(script, target, words.Place()) : script.Resolve(target);
     }
 
-    /// <summary>Of the objects with a tag, the one nearest a ground point: the unit that stands by a building.</summary>
+    /// <summary>
+    /// Of the objects with a tag that have no name yet, the one nearest a ground point: the unit that stands by a
+    /// building, and then the next one.
+    /// </summary>
     private static SceneObject Nearest(Script script, string tagged, Vector3 point)
     {
         if (!tagged.StartsWith(Script.TagPrefix, StringComparison.Ordinal))
             throw new DevFailure($"\"nearest\" picks among tag:TAG, not \"{tagged}\"");
 
-        var all = script.World.Scene.FindAllTagged(tagged[Script.TagPrefix.Length..]);
+        var named = script.Names.Values.ToHashSet();
+        var all = script
+            .World.Scene.FindAllTagged(tagged[Script.TagPrefix.Length..])
+            .Where(one => !named.Contains(one))
+            .ToArray();
         return all.Length > 0
             ? all.MinBy(one => Vector3.DistanceSquared(one.Position with { Y = 0 }, point))!
             : throw new DevFailure($"no object \"{tagged}\"");
