@@ -23,6 +23,7 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
     private readonly List<(Root3 Medic, SaveEntry Entry)> errands = [];
     private readonly Dictionary<int, Root3> bySaveId = [];
     private readonly List<AmmoBox2Scr> boxes = [];
+    private readonly TowLinks tows = new();
 
     /// <summary>Whether a record is whole: a known side, and every array as long as the entries it counts.</summary>
     public static bool IsWhole(SaveMAPData record) =>
@@ -36,6 +37,7 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         for (var i = 0; i < record.osszesObjectSzamaSS; i++)
             Restore(new SaveEntry(record, i));
         IssueEnemyOrders();
+        tows.Hitch();
         MapElements.DobozVegOsszeRako(boxes, bySaveId);
         MedicVegOsszeRako();
     }
@@ -95,8 +97,11 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
                 RestoreCamera(entry);
                 break;
             case Tags.ToolBox or Tags.Cargo or Tags.Crystal or Tags.Barrel:
-                if (MapElements.Restore(scene, entry) is { } box)
+                if (MapElements.Restore(scene, entry) is not { } made)
+                    break;
+                if (made.Get<AmmoBox2Scr>() is { } box)
                     boxes.Add(box);
+                tows.Load(made, entry);
                 break;
         }
     }
@@ -117,6 +122,7 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         RestorePassengers(made, entry);
         if (SaveKinds.IsMedic(entry.Type) && entry.Carries)
             errands.Add((unit, entry));
+        tows.Unit(unit, entry);
         PlayerOrders(unit, entry);
     }
 

@@ -70,7 +70,7 @@ public static class MapElements
         };
 
     /// <summary>Re-creates an element, and puts back its capture counter or its box's stock, number and side.</summary>
-    public static AmmoBox2Scr? Restore(Scene scene, SaveEntry entry)
+    public static SceneObject? Restore(Scene scene, SaveEntry entry)
     {
         if (TemplateOf(entry, scene.World.Catalog) is not { } template)
             return null;
@@ -78,16 +78,19 @@ public static class MapElements
         var made = scene.Spawn(template, entry.Position, entry.Heading);
         made.Get<MilyenPalyaElemSCR>()?.ezAzObjSzintje = entry.Level;
         made.Get<CapturePoint>()?.Restore(entry.Level);
-        if (made.Get<AmmoBox2Scr>() is not { } box)
-            return null;
+        if (made.Get<AmmoBox2Scr>() is { } box)
+            RestoreBox(box, entry);
+        return made;
+    }
 
+    private static void RestoreBox(AmmoBox2Scr box, SaveEntry entry)
+    {
         (box.sajatKeszlet, box.hanyadikAlancban, box.HPmegyE) = (entry.Level, entry.People, entry.Tower);
         var side = entry.SeatAt(1);
         (box.sajatCsapatE, box.ellensegCsapatE) = (side.HP == PlayersBox, side.HP == EnemysBox);
         box.toltendoSorSzamLoadhoz = entry.Scope;
         if (side.Experience == FillsUnit)
             box.tankToltendoSorSzamLoadhoz = (int)entry.SeatAt(2).HP;
-        return box;
     }
 
     /// <summary>"Boxes put together at the end": each box serves again the box or unit it was serving.</summary>

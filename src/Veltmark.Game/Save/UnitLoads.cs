@@ -12,9 +12,16 @@ public static class UnitLoads
     {
         var kind = unit.milyenJarmu.ToUpperInvariant();
         if (kind == EnemyKinds.Crane && unit.Object.GetInChildren<CraneScript>() is { csatlakoztatvaVanE: true } crane)
+        {
             Hooked(entry, crane.oHozzaKellMenni);
-        else if (kind == EnemyKinds.Truck && unit.Object.GetInChildren<TruckScript>() is { csatlakoztatvaVanE: true })
-            entry.Carries = true;
+            if (unit.Object.Tag == Tags.Unit && crane.oHozzaKellMenni.IfAlive()?.Get<AmmoBox2Scr>() is { } box)
+                entry.Level = box.sajatKeszlet;
+        }
+        else if (
+            kind == EnemyKinds.Truck
+            && unit.Object.GetInChildren<TruckScript>() is { csatlakoztatvaVanE: true } truck
+        )
+            Hooked(entry, truck.oHozzaKellMenni);
         else if (kind == EnemyKinds.Trailer)
             entry.Carries = unit.Object.GetInChildren<TrailScript>()?.csatlakoztatvaVanE ?? false;
         if (

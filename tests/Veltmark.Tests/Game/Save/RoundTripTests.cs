@@ -81,6 +81,36 @@ public sealed class RoundTripTests
     }
 
     [Fact]
+    public void Towed_trailers_and_wrecks_come_back_hitched_to_their_trucks_and_cranes()
+    {
+        var (_, restored) = SaveAndRestore("Mutant000001", Side.Bio);
+        using (restored)
+        {
+            var units = restored.Scene.FindAllTagged(Tags.Unit).Select(unit => unit.Get<Root3>()!).ToList();
+            var truck = units.Single(unit => unit.milyenJarmu == UnitKinds.Truck).Object.Require<TruckScript>();
+            var trailer = units.Single(unit => unit.milyenJarmu == UnitKinds.Trailer).Object;
+            Assert.Equal((true, trailer), (truck.csatlakoztatvaVanE, truck.oHozzaKellMenni));
+            Assert.True(trailer.Require<TrailScript>().csatlakoztatvaVanE);
+            Assert.Equal(truck.Object, trailer.Require<TowHitch>().truck);
+
+            var crane = units.Single(unit => unit.milyenJarmu == UnitKinds.Crane).Object.Require<CraneScript>();
+            var wreck = crane.oHozzaKellMenni!;
+            Assert.True(crane.csatlakoztatvaVanE);
+            Assert.Equal(
+                (true, crane.Object),
+                (wreck.Require<RoncsScript>().csatlakoztatvaVanE, wreck.Require<RoncsScript>().oAvontato)
+            );
+            Assert.Equal(crane.Object, wreck.Require<TowHitch>().truck);
+            Assert.Single(restored.Scene.FindAll<RoncsScript>(), load => load.csatlakoztatvaVanE);
+
+            var before = trailer.Position.DistanceTo(truck.Position);
+            truck.Object.Position += new Vector3(0, 0, 5);
+            restored.Run(0.1f);
+            Assert.Equal(before, trailer.Position.DistanceTo(truck.Position), 0.5f);
+        }
+    }
+
+    [Fact]
     public void A_medic_goes_back_to_its_patient_and_an_enemy_to_its_target_while_an_orphaned_errand_is_dropped()
     {
         using var battle = Battles.Open("Mutant000001");
@@ -206,6 +236,12 @@ public sealed class RoundTripTests
         (first.Object.Active, third.Object.Active) = (false, false);
         (seats.hely[0], seats.hely[2], seats.vannakBent) = (first.Object, third.Object, true);
 
+        var (truck, trailer) = (Put(UnitKinds.Truck), Put(UnitKinds.Trailer));
+        truck.Object.Require<TruckScript>().AddHinge(trailer.Object);
+        var crane = Put(UnitKinds.Crane);
+        x += 6;
+        crane.Object.Require<CraneScript>().AddHinge(scene.Spawn(SupplyTemplates.TowableWreck, new(x, 0, 30)));
+
         var tank = Put(UnitKinds.MK2);
         var shield = scene.Spawn(TemplateNames.MediumShield, tank.Position);
         shield.SetParent(tank.Object);
@@ -238,7 +274,10 @@ public sealed class RoundTripTests
         }
     }
 
-    /// <summary>What a save keeps of each entry, in a stable order; the save ids and indices are numbering only.</summary>
+    /// <summary>
+    /// What a save keeps of each entry, in a stable order. The save ids, the indices and a towed unit's name, which is
+    /// its instance id, are numbering only.
+    /// </summary>
     private static string[] Describe(SaveMAPData record) =>
         [
             .. Enumerable
@@ -265,7 +304,7 @@ public sealed class RoundTripTests
                         Round(entry.MoveTarget),
                         entry.Attacking,
                         entry.Carries,
-                        entry.Load,
+                        int.TryParse(entry.Load, out _) ? "a unit" : entry.Load,
                         entry.CarriesPeople,
                         entry.People,
                         entry.Tower,
