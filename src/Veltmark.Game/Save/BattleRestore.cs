@@ -97,6 +97,7 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
                 RestoreCamera(entry);
                 break;
             case Tags.ToolBox or Tags.Cargo or Tags.Crystal or Tags.Barrel:
+                MapElements.RestoreFactory(scene, entry);
                 if (MapElements.Restore(scene, entry) is not { } made)
                     break;
                 if (made.Get<AmmoBox2Scr>() is { } box)

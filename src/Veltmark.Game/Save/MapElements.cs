@@ -40,6 +40,8 @@ public static class MapElements
             entry.Carries = load.csatlakoztatvaVanE;
         if (thing.Get<AmmoBox2Scr>() is { } box)
             WriteBox(entry, box);
+        if (thing.Get<penzTermelScript>() is { } deposit)
+            (entry.HP, entry.Experience) = (deposit.kitermeltOsszeg, deposit.ittTaroltOsszeg);
     }
 
     /// <summary>"Box preparer": numbers the supply boxes from 1, since 0 is the number of none.</summary>
@@ -80,7 +82,28 @@ public static class MapElements
         made.Get<CapturePoint>()?.Restore(entry.Level);
         if (made.Get<AmmoBox2Scr>() is { } box)
             RestoreBox(box, entry);
+        if (made.Get<penzTermelScript>() is { } deposit)
+            (deposit.kitermeltOsszeg, deposit.ittTaroltOsszeg) = ((int)entry.HP, (int)entry.Experience);
         return made;
+    }
+
+    /// <summary>
+    /// A factory stands as the map built it: the one of the saved type in the saved place takes its counter, and puts
+    /// it in force when it starts, since the restore may run before the map's own objects are created.
+    /// </summary>
+    public static void RestoreFactory(Scene scene, SaveEntry entry)
+    {
+        const float SamePlace = 1;
+        if (!entry.Type.StartsWith(ZaszloGyar.NamePart, StringComparison.Ordinal))
+            return;
+        var factory = scene
+            .FindAll<ZaszloGyar>()
+            .FirstOrDefault(factory =>
+                factory.Get<MilyenPalyaElemSCR>()?.ezAzObjTipusa == entry.Type
+                && factory.Position.DistanceTo(entry.Position) <= SamePlace
+            );
+        if (factory is not null)
+            (factory.elfoglalva, factory.loadbolMegy) = (entry.Level, true);
     }
 
     private static void RestoreBox(AmmoBox2Scr box, SaveEntry entry)

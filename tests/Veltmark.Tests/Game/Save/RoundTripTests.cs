@@ -34,17 +34,12 @@ public sealed class RoundTripTests
         using (restored)
         {
             var scene = restored.Scene;
-            var bus = scene
-                .FindAllTagged(Tags.Unit)
-                .Select(unit => unit.Get<Root3>()!)
-                .Single(unit => unit.milyenJarmu == UnitKinds.Bus);
-            var seats = bus.Object.GetInChildren<BusUniqueScript>(includeInactive: true)!;
+            var seats = Seats(scene, Tags.Unit, UnitKinds.Bus);
             Assert.True(seats.vannakBent);
-            Assert.Equal(
-                [UnitKinds.Soldier, UnitKinds.Medic],
-                seats.hely.Where(seat => seat is not null).Select(seat => seat!.Require<Root3>().milyenJarmu)
-            );
+            Assert.Equal([UnitKinds.Soldier, UnitKinds.Medic], Riders(seats));
             Assert.Equal(33, seats.hely[2]!.Require<Root3>().HP);
+            Assert.Equal([UnitKinds.PistolSoldier], Riders(Seats(scene, Tags.Unit, UnitKinds.MX6)));
+            Assert.Equal([EnemyKinds.BioSoldier], Riders(Seats(scene, Tags.Enemy, EnemyKinds.MX6)));
 
             var tank = scene
                 .FindAllTagged(Tags.Unit)
@@ -108,6 +103,20 @@ public sealed class RoundTripTests
             restored.Run(0.1f);
             Assert.Equal(before, trailer.Position.DistanceTo(truck.Position), 0.5f);
         }
+    }
+
+    [Fact]
+    public void A_factory_that_the_map_built_comes_back_held_and_producing()
+    {
+        using var battle = Battles.Open("Mutant06");
+        battle.Scene.FindAll<ZaszloGyar>().Single().Restore(CapturePoint.PlayerEnd);
+        Save(battle);
+
+        battle.Restart();
+        Battles.Begin(battle, "Mutant06");
+
+        var factory = battle.Scene.FindAll<ZaszloGyar>().Single();
+        Assert.Equal((CapturePoint.PlayerEnd, true), (factory.elfoglalva, factory.gyartasEngedve));
     }
 
     [Fact]
@@ -183,6 +192,15 @@ public sealed class RoundTripTests
         Assert.Equal(units, battle.Scene.FindAllTagged(Tags.Unit).Length);
     }
 
+    private static BusUniqueScript Seats(Scene scene, string tag, string kind) =>
+        scene
+            .FindAllTagged(tag)
+            .Single(unit => unit.Get<Root3>()?.milyenJarmu == kind)
+            .GetInChildren<BusUniqueScript>(includeInactive: true)!;
+
+    private static IEnumerable<string> Riders(BusUniqueScript seats) =>
+        seats.hely.Where(seat => seat is not null).Select(seat => seat!.Require<Root3>().milyenJarmu);
+
     private static (SaveMAPData Saved, Sandbox Restored) SaveAndRestore(string map, Side side)
     {
         var battle = Battles.Open(map);
@@ -211,7 +229,10 @@ public sealed class RoundTripTests
         return saved;
     }
 
-    /// <summary>Every kind of unit a side can field, a bus with riders, a moving shielded tank, enemies and money.</summary>
+    /// <summary>
+    /// Every kind of unit a side can field, carriers with riders, a wall, a towed trailer and wreck, a moving shielded
+    /// tank, enemies, capture points, a money centre's deposit, chained boxes and money.
+    /// </summary>
     private static Root3 Stage(Scene scene, Side side)
     {
         var x = 0f;
@@ -236,6 +257,16 @@ public sealed class RoundTripTests
         (first.Object.Active, third.Object.Active) = (false, false);
         (seats.hely[0], seats.hely[2], seats.vannakBent) = (first.Object, third.Object, true);
 
+        var carrier = Put(UnitKinds.MX6).Object.GetInChildren<BusUniqueScript>(includeInactive: true)!;
+        var rider = Put(SaveKinds.PassengerTemplate(UnitKinds.PistolSoldier, side)!);
+        rider.Object.Active = false;
+        (carrier.hely[1], carrier.vannakBent) = (rider.Object, true);
+        var enemyCarrier = Put(EnemyKinds.MX6).Object.GetInChildren<BusUniqueScript>(includeInactive: true)!;
+        var enemyRider = Put(EnemyKinds.BioSoldier);
+        enemyRider.Object.Active = false;
+        (enemyCarrier.hely[0], enemyCarrier.vannakBent) = (enemyRider.Object, true);
+        Put(side == Side.Bio ? UnitKinds.BioWall : UnitKinds.Wall).Object.Heading = 90;
+
         var (truck, trailer) = (Put(UnitKinds.Truck), Put(UnitKinds.Trailer));
         truck.Object.Require<TruckScript>().AddHinge(trailer.Object);
         var crane = Put(UnitKinds.Crane);
@@ -256,6 +287,12 @@ public sealed class RoundTripTests
         var radar = scene.Spawn(CapturePoints.Radar, new(-30, 0, 60));
         radar.Require<CapturePoint>().Restore(CapturePoint.PlayerEnd);
         scene.Spawn(CapturePoints.SupplyStation, new(-60, 0, 60)).Require<CapturePoint>().Restore(4);
+        var centre = scene.Spawn(CapturePoints.MoneyCentre, new(-90, 0, 80));
+        centre.Require<CapturePoint>().Restore(-6);
+        (centre.Require<penzTermelScript>().kitermeltOsszeg, centre.Require<penzTermelScript>().ittTaroltOsszeg) = (
+            35,
+            480
+        );
         var (feeder, fed) = (Box(-20, 1200), Box(-16, 300));
         (feeder.toltendoObject, feeder.ammoBoxScript, fed.engemToltoObject) = (fed.Object, fed, feeder.Object);
         feeder.sajatCsapatE = true;
