@@ -34,6 +34,7 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
     public void Run()
     {
         ClearRestored();
+        LevelControllers.ClearFired(scene, record);
         for (var i = 0; i < record.osszesObjectSzamaSS; i++)
             Restore(new SaveEntry(record, i));
         IssueEnemyOrders();

@@ -2,6 +2,8 @@ using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Enemy.Commanders;
+using Veltmark.Game.Missions.Bio;
 using Veltmark.Game.Save;
 using Veltmark.Game.Units;
 using Veltmark.Scenes.Templates.Economy;
@@ -117,6 +119,30 @@ public sealed class RoundTripTests
 
         var factory = battle.Scene.FindAll<ZaszloGyar>().Single();
         Assert.Equal((CapturePoint.PlayerEnd, true), (factory.elfoglalva, factory.gyartasEngedve));
+    }
+
+    [Fact]
+    public void Zones_that_had_ended_stay_gone_while_the_others_wait_and_the_mission_clock_runs_on()
+    {
+        using var battle = Battles.Open("Mutant06");
+        var scene = battle.Scene;
+        var camp = scene.FindAll<Mut06zonaVez6>().Single().Object;
+        camp.Destroy();
+        battle.Run(3);
+        Assert.False(scene.Find("supply-money").Exists());
+        var waiting = LevelControllers.Standing(scene).Select(zone => zone.Object.Name).Order().ToList();
+        var saved = Save(battle);
+
+        battle.Restart();
+        Battles.Begin(battle, "Mutant06");
+        battle.Step();
+
+        var restored = battle.Scene;
+        Assert.Equal(waiting, LevelControllers.Standing(restored).Select(zone => zone.Object.Name).Order());
+        Assert.Empty(restored.FindAll<Mut06zonaVez6>());
+        Assert.Equal(saved.moneySS, restored.Require<BattleAccount>().penz);
+        var clock = restored.Require<EnemyCommanderVezM06>().MissionTime;
+        Assert.InRange(clock, saved.elteltIdoSS, saved.elteltIdoSS + 1);
     }
 
     [Fact]
