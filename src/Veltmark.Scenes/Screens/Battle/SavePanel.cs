@@ -1,7 +1,9 @@
 using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Flow;
+using Veltmark.Game.Missions;
 using Veltmark.Game.Save;
+using Veltmark.Game.Skirmish;
 using Veltmark.Scenes.Battle;
 using Veltmark.Scenes.Widgets;
 
@@ -16,7 +18,13 @@ public static class SavePanel
         var save = scene
             .Add(ScenePaths.SaveSystem[1..])
             .Add(new SaveGameScript { inGameMenu = menu, atvezSceneLoader = loader });
-        scene.Wire(() => save.movMan = scene.Optional<MoveManager>());
+        scene.Wire(() =>
+        {
+            save.movMan = scene.Optional<MoveManager>();
+            save.palyaSpecTankCommander = scene.Optional<PalyaSpecTankCommander>();
+            save.skirmishDatasRobSCR = scene.Optional<SkirmishDatasSVrobSCR>();
+            save.skirmishDatasMutSCR = scene.Optional<SkirmishDatasSVmutSCR>();
+        });
 
         var browser = canvas.Object.Add(new SVloadFileNameTranslSCR { svgSCR = save, inGameMenu = menu });
         var dialog = canvas.Dialog("SavePanel", "Saved battles", sheet => Fill(sheet, browser), width: 900);
