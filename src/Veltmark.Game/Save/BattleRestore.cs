@@ -313,7 +313,10 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         }
     }
 
-    /// <summary>"Medics put together at the end": sends medics back to their patients; one whose patient is gone is left free.</summary>
+    /// <summary>
+    /// "Medics put together at the end": sends medics back to their patients, and the player's to the boxes they were
+    /// filling; one whose target is gone is left free.
+    /// </summary>
     public void MedicVegOsszeRako()
     {
         foreach (var (medic, entry) in errands)
@@ -321,9 +324,14 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
             var patient = entry.CarriesPeople && entry.People > 0 ? bySaveId.GetValueOrDefault(entry.People) : null;
             if (medic.Get<MedicBTNscript>() is { } own)
             {
+                var box =
+                    !entry.CarriesPeople && entry.People > 0
+                        ? boxes.FirstOrDefault(box => box.hanyadikAlancban == entry.People)
+                        : null;
                 (own.doboztEmenteshez, own.toltendoSorSzamaMenteshez) = (!entry.CarriesPeople, entry.People);
-                own.oHozzaKellMenni = patient?.Object;
-                own.medicMove = patient is not null;
+                (own.oHozzaKellMenni, own.ehhezKellMenni) = (patient?.Object, box?.Object);
+                own.medicMove = own.Enabled = patient is not null || box is not null;
+                box?.engemToltoObject = medic.Object;
             }
             else if (medic.Get<EnemyMedicSCR>() is { } enemy)
             {

@@ -195,6 +195,45 @@ public sealed class RoundTripTests
     }
 
     [Fact]
+    public void The_players_medics_go_back_to_their_patient_and_to_the_box_they_were_filling()
+    {
+        using var battle = Battles.Open("Mutant000001");
+        var scene = battle.Scene;
+        Root3 Put(string template, float x) =>
+            scene.Spawn(template, new(x, 0, 30)).GetInChildren<Root3>(includeInactive: true)!;
+        var (patient, healer, filler) = (Put(UnitKinds.Car, 6), Put(UnitKinds.Medic, 12), Put(UnitKinds.Medic, 18));
+        var box = scene.Spawn(SupplyTemplates.FieldBox, new(30, 0, 20));
+        battle.Step();
+        (healer.Object.Require<MedicBTNscript>().oHozzaKellMenni, healer.Object.Require<MedicBTNscript>().medicMove) = (
+            patient.Object,
+            true
+        );
+        filler.Object.Require<MedicBTNscript>().GetTheBox(box);
+        Save(battle);
+        var ids = (patient.egyediSorszamMenteshez, healer.egyediSorszamMenteshez, filler.egyediSorszamMenteshez);
+
+        battle.Restart();
+        Battles.Begin(battle, "Mutant000001");
+
+        Root3 Unit(int id) =>
+            battle
+                .Scene.FindAllTagged(Tags.Unit)
+                .Select(unit => unit.Get<Root3>()!)
+                .Single(unit => unit.egyediSorszamMenteshez == id);
+        var (healing, filling) = (
+            Unit(ids.Item2).Object.Require<MedicBTNscript>(),
+            Unit(ids.Item3).Object.Require<MedicBTNscript>()
+        );
+        var restoredBox = battle.Scene.FindAll<AmmoBox2Scr>().Single(own => own.Position.X == 30);
+        Assert.Equal(
+            (true, true, Unit(ids.Item1).Object),
+            (healing.Enabled, healing.medicMove, healing.oHozzaKellMenni)
+        );
+        Assert.Equal((true, true, restoredBox.Object), (filling.Enabled, filling.medicMove, filling.ehhezKellMenni));
+        Assert.Equal(filling.Object, restoredBox.engemToltoObject);
+    }
+
+    [Fact]
     public void A_marker_for_another_map_is_dropped_and_the_map_starts_fresh()
     {
         using var battle = Battles.Open("Mutant000001");
