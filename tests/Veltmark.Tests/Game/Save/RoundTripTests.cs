@@ -146,6 +146,32 @@ public sealed class RoundTripTests
     }
 
     [Fact]
+    public void A_crate_that_was_picked_up_stays_gone_and_the_others_come_back()
+    {
+        using var battle = Sandbox.Open("debug/units/v4");
+        battle.Run(0.5f);
+        var crates = battle.Scene.FindAllTagged(Tags.ToolBox).Where(crate => crate.Get<Pickup>() is not null).ToList();
+        crates[0].Destroy();
+        battle.Step();
+        var save = battle.Scene.Require<SaveGameScript>();
+        Assert.Equal(SaveGameScript.SuccessText, save.SaveMAP("Taken"));
+
+        battle.Restart();
+        battle.World.Enter("debug/units/v4");
+        battle.Step();
+        Assert.True(battle.Scene.Require<SaveGameScript>().LoadMAP("1"));
+
+        Assert.Equal(
+            crates.Skip(1).Select(crate => crate.Name).Order(),
+            battle
+                .Scene.FindAllTagged(Tags.ToolBox)
+                .Where(crate => crate.Get<Pickup>() is not null)
+                .Select(crate => crate.Name.Replace("(Clone)", "", StringComparison.Ordinal))
+                .Order()
+        );
+    }
+
+    [Fact]
     public void A_medic_goes_back_to_its_patient_and_an_enemy_to_its_target_while_an_orphaned_errand_is_dropped()
     {
         using var battle = Battles.Open("Mutant000001");
@@ -362,6 +388,8 @@ public sealed class RoundTripTests
         (feeder.toltendoObject, feeder.ammoBoxScript, fed.engemToltoObject) = (fed.Object, fed, feeder.Object);
         feeder.sajatCsapatE = true;
         scene.Spawn(SupplyTemplates.Crystal, new(-24, 0, 20));
+        foreach (var (crate, at) in new[] { (SupplyTemplates.HealthCrate, -36f), (TemplateNames.ShieldBox(2), -40f) })
+            scene.Spawn(crate, new(at, 0, 20));
         scene.Spawn(SupplyTemplates.TowableWreck, new(-28, 0, 20), 45);
 
         var account = scene.Require<BattleAccount>();
