@@ -339,6 +339,25 @@ public sealed class RoundTripTests
         foreach (var kind in new[] { UnitKinds.MK1, UnitKinds.MX5, UnitKinds.Buggy, UnitKinds.Car, UnitKinds.Medic })
             Put(SaveKinds.PlayerTemplate(kind, side, tower: false)!);
         Put(side == Side.Bio ? UnitKinds.BioBulletTower : UnitKinds.BulletTower);
+        var placedApart = new[] { UnitKinds.Bus, UnitKinds.MX6, UnitKinds.Truck, UnitKinds.Crane, UnitKinds.Trailer };
+        foreach (
+            var product in Products.All.Where(product =>
+                product.Side == side && product.UnitKind is { } kind && !placedApart.Contains(kind)
+            )
+        )
+            Put(TemplateNames.Player(product.UnitKind!, side));
+        foreach (
+            var building in side == Side.Bio
+                ? new[]
+                {
+                    UnitKinds.BioPowerPlant,
+                    UnitKinds.BioBooster,
+                    UnitKinds.BioMoneyMaker,
+                    UnitKinds.BioPistolTower,
+                }
+                : [UnitKinds.PowerPlant, UnitKinds.Booster, UnitKinds.MoneyMaker, UnitKinds.PistolTower]
+        )
+            Put(building);
 
         var bus = Put(UnitKinds.Bus);
         var seats = bus.Object.GetInChildren<BusUniqueScript>(includeInactive: true)!;
