@@ -19,6 +19,9 @@ public sealed class TerrainBeallitoSCR : Component
     /// <summary>The battle's start button, locked until the ground is ready.</summary>
     public Button? okBTNtoStart;
 
+    /// <summary>The painter, switched on and called once the ground is in place.</summary>
+    public TerrainTexturizer? textureSCR;
+
     /// <summary>The ground was prepared in the set-up: keep it as it is.</summary>
     public bool preSelectedTerrain;
 
@@ -52,6 +55,17 @@ public sealed class TerrainBeallitoSCR : Component
         Write(shared.Heights);
         okBTNtoStart?.Interactable = true;
         Generated?.Invoke(this);
+        Paint();
+    }
+
+    /// <summary>Kept ground is painted too: the battle's terrain is not the preview's.</summary>
+    private void Paint()
+    {
+        if (textureSCR is not { } painter)
+            return;
+
+        painter.Enabled = true;
+        painter.ApplyTextures();
     }
 
     private float[,] Generate()

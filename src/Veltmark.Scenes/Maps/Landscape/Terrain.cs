@@ -28,7 +28,7 @@ public sealed class Terrain
         var biome = section["layers"].OneOf(Biome.All);
         if (section.Optional("generated")?.Flag == true)
         {
-            Generate(terrain, biome, seed);
+            Generate(terrain, biome);
             return;
         }
 
@@ -57,13 +57,19 @@ public sealed class Terrain
     /// <summary>
     /// Hills and valleys drawn anew, or the ground that the set-up previewed when the player chose it there.
     /// </summary>
-    private void Generate(SceneObject terrain, Biome biome, int seed)
+    private void Generate(SceneObject terrain, Biome biome)
     {
         var kept =
             scene.World.Data.Read<SkirmishTerrain>(SkirmishTerrain.FileName) is { isAutomaticGeneratingON: false };
-        Generator = terrain.Add(new TerrainBeallitoSCR { preSelectedTerrain = kept, terrain = Ground });
+        Generator = terrain.Add(
+            new TerrainBeallitoSCR
+            {
+                preSelectedTerrain = kept,
+                terrain = Ground,
+                textureSCR = terrain.Add(GeneratedGroundPaint.For(biome, Ground)),
+            }
+        );
         Generator.ResetPoints();
-        new GroundPainter(Ground, Roads, seed).Paint(biome);
         terrain.Add<TerrainCollider>();
     }
 

@@ -1,0 +1,153 @@
+using Veltmark.Game.Flow;
+
+namespace Veltmark.Game.Skirmish.Modified;
+
+/// <summary>
+/// On each dedicated skirmish map: reads the sides and the fog from the settings, builds both tank factories and the
+/// opponent's two commander vehicles, hands them and its building templates to the director and switches it on. The
+/// map itself holds the capture points.
+/// </summary>
+[Priority(Start = -10)]
+public sealed class ModSkirmishStarterSCR : Component
+{
+    /// <summary>Where the opponent's two commanders stand on every dedicated map, at its start point's height.</summary>
+    public static readonly Vector2[] EnemyCommanderPlaces = [new(211, 235.5f), new(203, 235.5f)];
+
+    private static readonly string[] MachineCommanders =
+    [
+        EnemyKinds.MX4,
+        EnemyKinds.MX6,
+        EnemyKinds.MX6Rocket,
+        EnemyKinds.MK1,
+        EnemyKinds.MK2,
+        EnemyKinds.MK3,
+        EnemyKinds.MK4,
+        EnemyKinds.MK5,
+        EnemyKinds.MK6,
+        EnemyKinds.MK7,
+    ];
+
+    private static readonly string[] BioCommanders =
+    [
+        EnemyKinds.Buggy,
+        EnemyKinds.Car,
+        EnemyKinds.Wagon,
+        EnemyKinds.Pickup,
+    ];
+
+    public bool isEnemyRob = true;
+    public bool isMapRob = true;
+    public bool isFowON;
+    public string robFactoryTemplate = TemplateNames.MachineFactory;
+    public string mutFactoryTemplate = TemplateNames.BioFactory;
+    public SceneObject? plFactory;
+    public SceneObject? enFactory;
+    public RealSkirmishVezerloSCR? realSkirmishVezSCR;
+
+    /// <summary>The opponent's buildings, machine side first: power plant, income building, bullet tower, sniper tower, booster.</summary>
+    public string[] robBuildingTemplates =
+    [
+        EnemyKinds.MachinePowerPlant,
+        EnemyKinds.MachineSmelter,
+        EnemyKinds.MachineBulletTower,
+        EnemyKinds.MachinePistolTower,
+        EnemyKinds.MachineBooster,
+    ];
+
+    public string[] mutBuildingTemplates =
+    [
+        EnemyKinds.BioPowerPlant,
+        EnemyKinds.BioSmelter,
+        EnemyKinds.BioBulletTower,
+        EnemyKinds.BioPistolTower,
+        EnemyKinds.BioBooster,
+    ];
+
+    public SceneObject? enStartPointGO;
+    public SceneObject? plStartPointGO;
+    public SceneObject? fowGO;
+
+    /// <summary>The opponent's buildings of the battle, as handed to the director.</summary>
+    public string[] BuildingTemplates => isEnemyRob ? robBuildingTemplates : mutBuildingTemplates;
+
+    protected override void OnStart()
+    {
+        LoadSettings();
+        PrepareFactory();
+        GiveLinksToVezerlo();
+        fowGO?.Active = isFowON;
+    }
+
+    /// <summary>A stored flag replaces the map's own; a missing one keeps it.</summary>
+    public void LoadSettings()
+    {
+        isEnemyRob = Stored(ModSkirmishSettingSCR.EnemyRobKey) ?? isEnemyRob;
+        isMapRob = Stored(ModSkirmishSettingSCR.MapRobKey) ?? isMapRob;
+        isFowON = Stored(ModSkirmishSettingSCR.FowKey) ?? isFowON;
+    }
+
+    /// <summary>Both factories stand at their side's start point, turned by one heading drawn for the two.</summary>
+    public void PrepareFactory()
+    {
+        var heading = World.Random.Between(0, 360);
+        enFactory = Build(isEnemyRob ? robFactoryTemplate : mutFactoryTemplate, enStartPointGO, heading);
+        plFactory = Build(isMapRob ? robFactoryTemplate : mutFactoryTemplate, plStartPointGO, heading);
+        if (realSkirmishVezSCR is { } director)
+            (director.playerTankFactory, director.enemyTankFactory) = (plFactory, enFactory);
+    }
+
+    /// <summary>The director takes the opponent's side, its commanders and its start points, then begins.</summary>
+    public void GiveLinksToVezerlo()
+    {
+        if (realSkirmishVezSCR is not { } director)
+        {
+            World.Log.Error("The dedicated skirmish map has no director to start.");
+            return;
+        }
+
+        director.robEnemy = isEnemyRob;
+        var height = enStartPointGO?.Position.Y ?? 0;
+        var kinds = isEnemyRob ? MachineCommanders : BioCommanders;
+        director.enemyCV1GO = Scene.Spawn(World.Random.Pick(kinds), EnemyCommanderPlaces[0].AtHeight(height));
+        director.enemyCV2GO = Scene.Spawn(World.Random.Pick(kinds), EnemyCommanderPlaces[1].AtHeight(height));
+        director.enStartPoint = enStartPointGO?.Position ?? director.enStartPoint;
+        director.plStartPoint = plStartPointGO?.Position ?? director.plStartPoint;
+        HandOptions(director);
+        director.Enabled = true;
+    }
+
+    /// <summary>
+    /// The director plays the options of a battle without a file: the map's own capture points, no factories of its
+    /// placing, and the opponent's side from the settings.
+    /// </summary>
+    private void HandOptions(RealSkirmishVezerloSCR director)
+    {
+        SkirmishValues options = isMapRob
+            ? director.Get<SkirmishDatasSVrobSCR>() ?? director.Object.Add<SkirmishDatasSVrobSCR>()
+            : director.Get<SkirmishDatasSVmutSCR>() ?? director.Object.Add<SkirmishDatasSVmutSCR>();
+        options.SetDefaults();
+        options.enemyIsRob = isEnemyRob ? 1 : 0;
+        options.mapNum = MapNumber.OfScene(Scene.Name).Value;
+        switch (options)
+        {
+            case SkirmishDatasSVrobSCR machine:
+                machine.loadedFromFile = true;
+                break;
+            case SkirmishDatasSVmutSCR bio:
+                bio.loadedFromFile = true;
+                break;
+        }
+    }
+
+    private SceneObject? Build(string template, SceneObject? startPoint, float heading)
+    {
+        if (startPoint is null)
+            return null;
+
+        var factory = Scene.Spawn(template, startPoint.Position.XZ.AtHeight(0), heading);
+        factory.Active = true;
+        return factory;
+    }
+
+    private bool? Stored(string key) => World.Settings.Has(key) ? World.Settings.GetInt(key) == 1 : null;
+}
