@@ -25,7 +25,7 @@ public static class ModSkirmishScene
         ("Long Dam", "Steppe at evening, split by a river and its dam"),
         ("Reed Isles", "Islands and causeways at dusk"),
         ("White Pass", "Snow under a grey sky, two ridges and a pass"),
-        ("The Scar", "A meteor crater, glowing at night"),
+        ("The Scar", "A meteor crater, still glowing at dusk"),
         ("Dune Depot", "Desert dunes round a buried fuel depot"),
     ];
 
@@ -83,14 +83,15 @@ public static class ModSkirmishScene
         foreach (var (index, (name, note)) in Maps.Index())
         {
             var mapIndex = ModSkirmishSettingSCR.FirstMapIndex + index;
-            var card = grid.Card("Map" + (mapIndex + 1)).AsColumn(gap: Theme.Gap / 2, padding: 2 * Theme.Gap);
+            var card = grid.Card("Map" + (mapIndex + 1)).AsColumn(gap: Theme.Gap, padding: 2 * Theme.Gap);
             var title = card.Row("Title");
             title.Label(name, Theme.HeadingText).Strong().OneLine().Growing();
             title.Label("MAP " + (mapIndex + 1), Theme.SmallText, Align.Right).Tinted(Theme.Quiet).Wide(64);
-            card.Note(note).Growing();
-            settings.mapBTNs[index] = card.Button("Choose", () => settings.MAPselected(mapIndex))
+            var row = card.Row("Pick", gap: 2 * Theme.Gap).Growing();
+            row.Label(note, Theme.SmallText, Align.TopLeft).Tinted(Theme.Quiet).Growing();
+            settings.mapBTNs[index] = row.Button("Choose", () => settings.MAPselected(mapIndex))
                 .Named("Choose")
-                .Wide(120);
+                .Wide(112);
         }
     }
 }
