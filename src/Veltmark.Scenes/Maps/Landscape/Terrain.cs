@@ -1,5 +1,7 @@
 using Veltmark.Game;
 using Veltmark.Game.Skirmish;
+using Veltmark.Scenes.Battle;
+using Veltmark.Scenes.Maps.Dressing;
 using Veltmark.Scenes.Maps.Reading;
 
 namespace Veltmark.Scenes.Maps.Landscape;
@@ -71,6 +73,13 @@ public sealed class Terrain
         );
         Generator.ResetPoints();
         terrain.Add<TerrainCollider>();
+        var props = terrain.Add(new TerrainObjectPlacer { terrain = Ground });
+        scene.Wire(() =>
+        {
+            props.containerTemplates = [.. PropTemplates.Containers.Select(scene.Template)];
+            props.explosiveBarrelTemplate = scene.Template(CombatRig.Barrel);
+            props.trashBoxTemplate = scene.Template(PropTemplates.TrashBox);
+        });
     }
 
     private static Bounds ReadArea(MapNode section) =>
