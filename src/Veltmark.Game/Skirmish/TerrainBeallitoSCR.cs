@@ -15,6 +15,26 @@ public sealed class TerrainBeallitoSCR : Component
     public Ground? terrain;
     public int numHills = 7;
     public int numValleys = 7;
+    public float hillHeight = 10;
+    public float valleyHeight = -9;
+    public float sharpnessFactor = 0.5f;
+    public float pScale = 0.05f;
+    public int radiusMinRange = 7;
+    public int radiusMaxRange = 37;
+    public int filterSizeNum = 3;
+
+    /// <summary>"Blur filter size": the window of the smoothing, which must be odd.</summary>
+    public int elsimSzuroMeret = 5;
+
+    /// <summary>"Spread of the distribution": the smoothing's sigma.</summary>
+    public float gEloszlSzorasa = 1;
+
+    /// <summary>"Player start point" and "enemy start point": the markers the route must join.</summary>
+    public SceneObject? startPontJatekos;
+    public SceneObject? startPontEllenseg;
+
+    /// <summary>"Start point distance": how far feature centres keep from the start corners, in samples.</summary>
+    public int startPontTavolsag = 75;
 
     /// <summary>The battle's start button, locked until the ground is ready.</summary>
     public Button? okBTNtoStart;
@@ -70,8 +90,23 @@ public sealed class TerrainBeallitoSCR : Component
 
     private float[,] Generate()
     {
-        var relief = new SkirmishRelief(World.Random);
-        var (from, to) = (Sample(PlayerStart), Sample(EnemyStart));
+        var relief = new SkirmishRelief(World.Random)
+        {
+            hillHeight = hillHeight,
+            valleyHeight = valleyHeight,
+            sharpnessFactor = sharpnessFactor,
+            pScale = pScale,
+            radiusMinRange = radiusMinRange,
+            radiusMaxRange = radiusMaxRange,
+            filterSizeNum = filterSizeNum,
+            elsimSzuroMeret = elsimSzuroMeret,
+            gEloszlSzorasa = gEloszlSzorasa,
+            startPontTavolsag = startPontTavolsag,
+        };
+        var (from, to) = (
+            Sample(startPontJatekos?.Position ?? PlayerStart),
+            Sample(startPontEllenseg?.Position ?? EnemyStart)
+        );
         while (true)
         {
             var grid = relief.Generate(numHills, numValleys);

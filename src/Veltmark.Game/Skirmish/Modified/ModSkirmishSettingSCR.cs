@@ -19,7 +19,12 @@ public sealed class ModSkirmishSettingSCR : Component
     public const int FirstMapIndex = 22;
     public const int MapCount = 8;
     private static readonly Color ReadyLabel = Color.Hex(0x6AFF00);
-    private static readonly string[] DifficultyNames = ["EASY", "MEDIUM", "HARD"];
+    private static readonly string[] DifficultySaid =
+    [
+        "Difficulty changed to EASY",
+        "Difficulty changed to MEDIUM",
+        "Difficulty changed to HARD",
+    ];
 
     /// <summary>The opponent plays the machine side.</summary>
     public bool isEnemyRob = true;
@@ -117,7 +122,7 @@ public sealed class ModSkirmishSettingSCR : Component
         if (LanguageFile.DifficultyAt(diffSlider?.Value ?? -1) is { } chosen)
         {
             difficulty = chosen;
-            Show("Difficulty changed to " + DifficultyNames[chosen]);
+            Show(DifficultySaid[chosen]);
         }
 
         if (!World.Data.Write(LanguageFile.Name, new LngChk { langCode = langCode, difficulty = difficulty }))

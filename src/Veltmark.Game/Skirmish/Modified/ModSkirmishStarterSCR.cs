@@ -13,28 +13,6 @@ public sealed class ModSkirmishStarterSCR : Component
     /// <summary>Where the opponent's two commanders stand on every dedicated map, at its start point's height.</summary>
     public static readonly Vector2[] EnemyCommanderPlaces = [new(211, 235.5f), new(203, 235.5f)];
 
-    private static readonly string[] MachineCommanders =
-    [
-        EnemyKinds.MX4,
-        EnemyKinds.MX6,
-        EnemyKinds.MX6Rocket,
-        EnemyKinds.MK1,
-        EnemyKinds.MK2,
-        EnemyKinds.MK3,
-        EnemyKinds.MK4,
-        EnemyKinds.MK5,
-        EnemyKinds.MK6,
-        EnemyKinds.MK7,
-    ];
-
-    private static readonly string[] BioCommanders =
-    [
-        EnemyKinds.Buggy,
-        EnemyKinds.Car,
-        EnemyKinds.Wagon,
-        EnemyKinds.Pickup,
-    ];
-
     public bool isEnemyRob = true;
     public bool isMapRob = true;
     public bool isFowON;
@@ -42,6 +20,10 @@ public sealed class ModSkirmishStarterSCR : Component
     public string mutFactoryTemplate = TemplateNames.BioFactory;
     public SceneObject? plFactory;
     public SceneObject? enFactory;
+
+    /// <summary>The bio side's commanders of the map, which this set-up leaves to the map.</summary>
+    public SceneObject? mutCV1go;
+    public SceneObject? mutCV2go;
     public RealSkirmishVezerloSCR? realSkirmishVezSCR;
 
     /// <summary>The opponent's buildings, machine side first: power plant, income building, bullet tower, sniper tower, booster.</summary>
@@ -65,7 +47,30 @@ public sealed class ModSkirmishStarterSCR : Component
 
     public SceneObject? enStartPointGO;
     public SceneObject? plStartPointGO;
+
+    /// <summary>The commander kinds that a machine opponent draws from; the radar carrier is not among them.</summary>
+    public string mx4 = EnemyKinds.MX4;
+    public string mx6 = EnemyKinds.MX6;
+    public string mx6rock = EnemyKinds.MX6Rocket;
+    public string mx6rad = EnemyKinds.MX6Radar;
+    public string mk1 = EnemyKinds.MK1;
+    public string mk2 = EnemyKinds.MK2;
+    public string mk3 = EnemyKinds.MK3;
+    public string mk4 = EnemyKinds.MK4;
+    public string mk5 = EnemyKinds.MK5;
+    public string mk6 = EnemyKinds.MK6;
+    public string mk7 = EnemyKinds.MK7;
+
+    /// <summary>The commander kinds that a bio opponent draws from.</summary>
+    public string buggy = EnemyKinds.Buggy;
+    public string car = EnemyKinds.Car;
+    public string wagon = EnemyKinds.Wagon;
+    public string pickUp = EnemyKinds.Pickup;
     public SceneObject? fowGO;
+
+    private string[] MachineCommanders => [mx4, mx6, mx6rock, mk1, mk2, mk3, mk4, mk5, mk6, mk7];
+
+    private string[] BioCommanders => [buggy, car, wagon, pickUp];
 
     /// <summary>The opponent's buildings of the battle, as handed to the director.</summary>
     public string[] BuildingTemplates => isEnemyRob ? robBuildingTemplates : mutBuildingTemplates;
