@@ -150,4 +150,31 @@ public sealed class GeneratedGroundTests : IDisposable
             Assert.InRange(placed.Position.Y, -0.5f, 0.5f);
         });
     }
+
+    [Fact]
+    public void A_copied_terrain_takes_the_sources_heights_layers_and_paint_and_a_missing_one_is_reported()
+    {
+        var source = FlatGround();
+        source.SetHeights(
+            4,
+            5,
+            new[,]
+            {
+                { 12f },
+            }
+        );
+        source.Object.Add(Painter(source, [1])).ApplyTextures();
+        var target = sandbox.Scene.Add("Copy").Add<Ground>();
+
+        sandbox.Scene.Add("PreLoad").Add<SkirmishPreLoadMapsSCR>().CopyTerrain(source, target);
+
+        Assert.Equal((Size, 12f), (target.Resolution, target.HeightAt(4, 5)));
+        Assert.Equal(source.Layers, target.Layers);
+        Assert.Equal(source.Weights.ToArray(), target.Weights.ToArray());
+
+        sandbox.AllowError("Nincs beállítva a forrás vagy cél Terrain!");
+        sandbox.Scene.Add("Unset").Add(new SkirmishPreLoadMapsSCR { sourceTerrain = source });
+        sandbox.Run(0.1f);
+        Assert.Contains(sandbox.Entries, entry => entry.Message == "Nincs beállítva a forrás vagy cél Terrain!");
+    }
 }
