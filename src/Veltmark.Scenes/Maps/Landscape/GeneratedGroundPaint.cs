@@ -6,8 +6,8 @@ namespace Veltmark.Scenes.Maps.Landscape;
 /// <summary>The painter of generated ground in a biome: its plain soils on the flat, its spots and rock on the relief.</summary>
 public static class GeneratedGroundPaint
 {
-    private static readonly float[] BaseWeights = [6, 2, 1];
-    private static readonly float[] ElevatedWeights = [1, 2];
+    private static readonly float[] BaseWeights = [3, 2, 2];
+    private static readonly float[] ElevatedWeights = [2, 2];
 
     public static TerrainTexturizer For(Biome biome, Ground? terrain = null) =>
         new()
