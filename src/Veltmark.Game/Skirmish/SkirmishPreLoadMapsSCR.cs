@@ -19,12 +19,7 @@ public sealed class SkirmishPreLoadMapsSCR : Component
 
     public void CopyTerrain(Ground source, Ground target)
     {
-        var (resolution, splat) = (source.Resolution, source.SplatResolution);
-        target.Resolution = resolution;
-        target.SetHeights(0, 0, source.GetHeights(0, 0, resolution, resolution));
-        target.Layers = [.. source.Layers];
-        target.SplatResolution = splat;
-        target.SetWeights(0, 0, source.GetWeights(0, 0, splat, splat));
+        target.CopyFrom(source);
         World.Log.Info("Terrain másolás sikeres!");
     }
 }

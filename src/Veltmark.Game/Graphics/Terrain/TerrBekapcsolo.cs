@@ -1,0 +1,9 @@
+namespace Veltmark.Game.Graphics.Terrain;
+
+/// <summary>"Terrain switch": brings a terrain object into the scene when it starts.</summary>
+public sealed class TerrBekapcsolo : Component
+{
+    public SceneObject? terr;
+
+    protected override void OnStart() => terr?.Active = true;
+}
