@@ -5,8 +5,8 @@ using Veltmark.Scenes.Widgets;
 namespace Veltmark.Scenes.Environment;
 
 /// <summary>
-/// Generated ground with the terrain looks that no battle calls: a drawn look of the ten, the height bands, and space
-/// to swap in a second generated ground.
+/// Generated ground with the terrain tools that no battle calls: a drawn look of the ten, the height bands, the
+/// simplest generator, and space to swap in a second generated ground.
 /// </summary>
 public static class TerrainShowcase
 {
@@ -28,6 +28,7 @@ public static class TerrainShowcase
         var tools = canvas.Sheet("Terrain", "Terrain looks").At(Align.Left, Theme.Gap, 40).Wide(ToolsWidth);
         tools.Button("Random look", () => terrain.Object.Add(new TerrTextureSetSCR()), icon: "dice");
         tools.Button("Height bands", () => Bands(terrain.terrain!), icon: "sliders");
+        tools.Button("Peaks and pits", () => terrain.Object.Add(new TerrainGeneratorSCR()), icon: "restart");
         tools.Note("Space puts on a second generated ground.");
         scene.Wire(() =>
         {

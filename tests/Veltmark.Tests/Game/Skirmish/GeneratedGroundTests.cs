@@ -177,4 +177,18 @@ public sealed class GeneratedGroundTests : IDisposable
         sandbox.Run(0.1f);
         Assert.Contains(sandbox.Entries, entry => entry.Message == "Nincs beállítva a forrás vagy cél Terrain!");
     }
+
+    [Fact]
+    public void The_simplest_generator_raises_single_peaks_and_pits_on_fresh_ground()
+    {
+        var ground = FlatGround();
+
+        ground.Object.Add(new TerrainGeneratorSCR { heightmapResolution = Size });
+        sandbox.Run(0.1f);
+
+        var heights = ground.Heights.ToArray();
+        Assert.InRange(heights.Count(height => height == 7), 1, 10);
+        Assert.InRange(heights.Count(height => height == -7), 1, 5);
+        Assert.Equal(Size * Size, heights.Count(height => height is 0 or 7 or -7));
+    }
 }
