@@ -1,3 +1,4 @@
+using Veltmark.Game.Economy;
 using Veltmark.Game.Flow;
 
 namespace Veltmark.Game.Skirmish.Modified;
@@ -75,6 +76,10 @@ public sealed class ModSkirmishStarterSCR : Component
     /// <summary>The opponent's buildings of the battle, as handed to the director.</summary>
     public string[] BuildingTemplates => isEnemyRob ? robBuildingTemplates : mutBuildingTemplates;
 
+    /// <summary>Until the settings say otherwise, the player plays the map's own side.</summary>
+    protected override void OnCreate() =>
+        isMapRob = Scene.Find(ScenePaths.Account)?.Get<BattleAccount>() is not GamificationManagerMUT;
+
     protected override void OnStart()
     {
         LoadSettings();
@@ -123,25 +128,21 @@ public sealed class ModSkirmishStarterSCR : Component
 
     /// <summary>
     /// The director plays the options of a battle without a file: the map's own capture points, no factories of its
-    /// placing, and the opponent's side from the settings.
+    /// placing, and the opponent's side from the settings. Both sides' holders get them, whichever the battle reads.
     /// </summary>
     private void HandOptions(RealSkirmishVezerloSCR director)
     {
-        SkirmishValues options = isMapRob
-            ? director.Get<SkirmishDatasSVrobSCR>() ?? director.Object.Add<SkirmishDatasSVrobSCR>()
-            : director.Get<SkirmishDatasSVmutSCR>() ?? director.Object.Add<SkirmishDatasSVmutSCR>();
+        Give(director.Get<SkirmishDatasSVrobSCR>() ?? director.Object.Add<SkirmishDatasSVrobSCR>());
+        Give(director.Get<SkirmishDatasSVmutSCR>() ?? director.Object.Add<SkirmishDatasSVmutSCR>());
+    }
+
+    private void Give<TRecord>(SkirmishDatasHolder<TRecord> options)
+        where TRecord : SkirmishRecord, new()
+    {
         options.SetDefaults();
         options.enemyIsRob = isEnemyRob ? 1 : 0;
         options.mapNum = MapNumber.OfScene(Scene.Name).Value;
-        switch (options)
-        {
-            case SkirmishDatasSVrobSCR machine:
-                machine.loadedFromFile = true;
-                break;
-            case SkirmishDatasSVmutSCR bio:
-                bio.loadedFromFile = true;
-                break;
-        }
+        options.loadedFromFile = true;
     }
 
     private SceneObject? Build(string template, SceneObject? startPoint, float heading)

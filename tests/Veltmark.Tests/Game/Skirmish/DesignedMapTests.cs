@@ -64,8 +64,9 @@ public sealed class DesignedMapTests : IDisposable
     public void A_map_start_keeps_the_maps_own_values_for_keys_never_stored()
     {
         Store.SetInt(ModSkirmishSettingSCR.EnemyRobKey, 0);
-        var starter = sandbox.Scene.Add("Starter").Add(new ModSkirmishStarterSCR { isMapRob = false, isFowON = true });
+        var starter = sandbox.Scene.Add("Starter").Add(new ModSkirmishStarterSCR { isFowON = true });
         starter.Enabled = false;
+        starter.isMapRob = false;
 
         starter.LoadSettings();
 
