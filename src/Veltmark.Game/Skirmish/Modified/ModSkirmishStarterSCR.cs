@@ -14,6 +14,9 @@ public sealed class ModSkirmishStarterSCR : Component
     /// <summary>Where the opponent's two commanders stand on every dedicated map, at its start point's height.</summary>
     public static readonly Vector2[] EnemyCommanderPlaces = [new(211, 235.5f), new(203, 235.5f)];
 
+    /// <summary>What each money centre that the opponent holds pays it, as on generated ground by default.</summary>
+    private const float MoneyCentrePay = 20;
+
     public bool isEnemyRob = true;
     public bool isMapRob = true;
     public bool isFowON;
@@ -128,7 +131,7 @@ public sealed class ModSkirmishStarterSCR : Component
 
     /// <summary>
     /// The director plays the options of a battle without a file: the map's own capture points, no factories of its
-    /// placing, and the opponent's side from the settings. Both sides' holders get them, whichever the battle reads.
+    /// placing, the usual pay of a money centre, and the opponent's side from the settings. Both sides' holders get them, whichever the battle reads.
     /// </summary>
     private void HandOptions(RealSkirmishVezerloSCR director)
     {
@@ -141,6 +144,7 @@ public sealed class ModSkirmishStarterSCR : Component
     {
         options.SetDefaults();
         options.enemyIsRob = isEnemyRob ? 1 : 0;
+        options.isMoneyPerB = MoneyCentrePay;
         options.mapNum = MapNumber.OfScene(Scene.Name).Value;
         options.loadedFromFile = true;
     }
