@@ -10,6 +10,8 @@ public sealed class SkirmishSettingsSCR : Component
 
     /// <summary>The picture that the map image shows before any ground is generated.</summary>
     public Asset<Texture> terrSPRTorig;
+
+    /// <summary>The map image that shows the generated ground.</summary>
     public Image? terrIMGnew;
 
     public void RobSelected() => robCsapatE = true;

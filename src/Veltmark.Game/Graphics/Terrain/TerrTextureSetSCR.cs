@@ -25,8 +25,14 @@ public sealed class TerrTextureSetSCR : Component
 
     /// <summary>"Which one it should be": 0 draws one of the first nine, 1 to 10 name a look, others change nothing.</summary>
     public int hanyasLegyen;
+
+    /// <summary>The battle command, which keeps the look for what it paints on the ground.</summary>
     public MoveManager? movMan;
+
+    /// <summary>The terrain on the same object.</summary>
     public Ground? terr;
+
+    /// <summary>The two commanders, whose drives are told the look.</summary>
     public SceneObject? kir1;
     public SceneObject? kir2;
 

@@ -35,7 +35,11 @@ public sealed class ModSkirmishSettingSCR : Component
 
     /// <summary>The chosen map's index from 0: 22 is map 23.</summary>
     public int mapNumber = FirstMapIndex;
+
+    /// <summary>The hand-over between scenes, which carries the chosen map.</summary>
     public PalyaAtvezetoSCR? palyaAtvezetoSCR;
+
+    /// <summary>The scene changer.</summary>
     public LevelLoader? atvezSceneLoader;
     public string langCode = Languages.English;
     public int difficulty = LanguageFile.DefaultDifficulty;

@@ -28,6 +28,8 @@ public sealed class ModSkirmishStarterSCR : Component
     /// <summary>The bio side's commanders of the map, which this set-up leaves to the map.</summary>
     public SceneObject? mutCV1go;
     public SceneObject? mutCV2go;
+
+    /// <summary>The skirmish director, which this set-up starts.</summary>
     public RealSkirmishVezerloSCR? realSkirmishVezSCR;
 
     /// <summary>The opponent's buildings, machine side first: power plant, income building, bullet tower, sniper tower, booster.</summary>
