@@ -54,7 +54,7 @@ public static class StartScene
         );
         var archive = column.Row("Archive");
         archive.Button("Records", menu.GoToRec).Growing();
-        archive.Button("Achievements", menu.GoToAchis).Growing();
+        archive.Button("Achievements", menu.GoToAchis).Wide(168);
         archive.Button("Intel", menu.GoToMemories).Growing();
         column.Spacer().Tall(Theme.Gap);
         var options = column.Row("Options");
