@@ -41,6 +41,7 @@ public static class UnitCatalog
         catalog.AddTemplate(TemplateNames.FloatingText, FloatingText);
         ShotEffects.Register(catalog);
         Battle.CombatRig.Register(catalog);
+        Maps.Dressing.PropTemplates.Register(catalog);
     }
 
     /// <summary>It is switched on once it has its carrier's tag.</summary>
