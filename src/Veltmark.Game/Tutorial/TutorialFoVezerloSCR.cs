@@ -29,6 +29,7 @@ public sealed partial class TutorialFoVezerloSCR : Component
     private const float HighlightRemoval = 0.5f;
     private const float HighlightMargin = 4;
     private const float HighlightMarginPerScale = 4;
+    private const float FrameWidth = 3;
     private const float ProducedRadius = 17;
     private static readonly Vector3 ProducedAt = new(200, 0, 61);
 
@@ -233,14 +234,7 @@ public sealed partial class TutorialFoVezerloSCR : Component
         float ekkoraAscaleY,
         float eltolasX,
         float eltolasY
-    ) =>
-        Highlight(
-            ezt,
-            "icons/highlight-frame",
-            keepsAspect: false,
-            new(ekkoraAscaleX, ekkoraAscaleY),
-            new(eltolasX, eltolasY)
-        );
+    ) => Highlight(ezt, default, keepsAspect: false, new(ekkoraAscaleX, ekkoraAscaleY), new(eltolasX, eltolasY));
 
     public void SzuntesdMegAkarikat()
     {
@@ -317,7 +311,8 @@ public sealed partial class TutorialFoVezerloSCR : Component
         : alive.Get<Root3>() is not null ? alive
         : alive.GetInChildren<Root3>()?.Object;
 
-    private void Highlight(SceneObject? target, string picture, bool keepsAspect, Vector2 scale, Vector2 offset)
+    /// <summary>A ring is a picture; a frame, with no picture, is a thin edge drawn at the control's own shape.</summary>
+    private void Highlight(SceneObject? target, Asset<Texture> picture, bool keepsAspect, Vector2 scale, Vector2 offset)
     {
         if (target.IfAlive() is not { } control)
             return;
@@ -337,8 +332,28 @@ public sealed partial class TutorialFoVezerloSCR : Component
         var margin = new Vector2(HighlightMargin) + HighlightMarginPerScale * scale;
         (image.AnchorMin, image.AnchorMax, image.Pivot) = (Vector2.Zero, Vector2.One, new(0.5f));
         (image.Size, image.Offset, image.Floats) = (2 * margin, offset, true);
+        if (!picture.IsSet)
+            AddEdge(ring, image);
         ring.Add<VillogasEffektScr>();
         clonedKarika1 = ring;
+    }
+
+    private static void AddEdge(SceneObject frame, Image blinking)
+    {
+        blinking.Fill = 0;
+        var edge = frame
+            .AddChild("Edge")
+            .Add(
+                new Panel
+                {
+                    Color = Color.Clear,
+                    Edge = Color.White,
+                    EdgeWidth = FrameWidth,
+                    IgnoresPointer = true,
+                }
+            );
+        (edge.AnchorMin, edge.AnchorMax, edge.Floats) = (Vector2.Zero, Vector2.One, true);
+        frame.Add(new BlinkingFrame { blinking = blinking, edge = edge });
     }
 
     /// <summary>The player's unit that the factory has just put out, if one stands by it.</summary>

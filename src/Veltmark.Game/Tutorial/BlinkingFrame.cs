@@ -1,0 +1,13 @@
+namespace Veltmark.Game.Tutorial;
+
+/// <summary>
+/// A frame's edge that keeps one thin width however wide the control it marks, and blinks with the highlight's
+/// picture, which paints nothing itself.
+/// </summary>
+public sealed class BlinkingFrame : Component
+{
+    public Image blinking = null!;
+    public Panel edge = null!;
+
+    protected override void OnFrame() => edge.Edge = edge.Edge.WithAlpha(blinking.Color.A);
+}
