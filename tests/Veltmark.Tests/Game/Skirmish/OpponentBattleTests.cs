@@ -44,6 +44,34 @@ public sealed class OpponentBattleTests
         Assert.InRange(defeats, leastDefeats, Seeds.Length);
     }
 
+    [Fact]
+    public void Without_factories_the_opponent_still_readies_its_commanders_and_plays_on_without_an_error()
+    {
+        var sandbox = new Sandbox();
+        sandbox.World.Data.Write(
+            SkirmishRobDatas.FileName,
+            new SkirmishRobDatas
+            {
+                enemyIsRobSV = 1,
+                isFactorySV = 0,
+                isMoneyCSV = 3,
+                mapNumSV = 22,
+            }
+        );
+        using var game = MapCheck.Started(sandbox, "Robot22");
+
+        game.Run(240);
+
+        var director = game.Scene.Require<RealSkirmishVezerloSCR>();
+        game.ThrowIfFailed();
+        Assert.True(director.robEnemy);
+        Assert.Null(director.enemyTankFactory);
+        Assert.Empty(director.placedBuildings);
+        Assert.All(new[] { director.enemyCV1GO, director.enemyCV2GO }, commander =>
+            Assert.Equal((true, 100f), (commander!.Get<Root3>()!.enCommanderE, commander.Get<Root3>()!.maxHP))
+        );
+    }
+
     [Theory]
     [InlineData("Robot22")]
     [InlineData("Mutant22")]
