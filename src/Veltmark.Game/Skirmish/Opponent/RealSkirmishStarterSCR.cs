@@ -84,25 +84,6 @@ public sealed class RealSkirmishStarterSCR : Component
         director.enemyCV1GO = Make(World.Random.Pick(kinds), start + new Vector3(CommanderOffset, 0, 0));
         director.enemyCV2GO = Make(World.Random.Pick(kinds), start - new Vector3(CommanderOffset, 0, 0));
 
-        var machine = director.robEnemy;
-        director.powerPlantTemplate = Scene.Template(Intentions.BuildingTemplate(Intentions.PowerPlant, machine));
-        director.smelterTemplate = Scene.Template(Intentions.BuildingTemplate(Intentions.Smelter, machine));
-        director.boosterTemplate = Scene.Template(Intentions.BuildingTemplate(Intentions.Booster, machine));
-        director.buTowerTemplate = Scene.Template(Intentions.BuildingTemplate(Intentions.BuTower, machine));
-        director.piTowerTemplate = Scene.Template(Intentions.BuildingTemplate(Intentions.PiTower, machine));
-        (director.patrolGO, director.patrolOneTimeGO) = (
-            Scene.Template(OpponentTemplates.PatrolPoint),
-            Scene.Template(OpponentTemplates.RoutePoint)
-        );
-        (director.missileTemplate, director.raketaBecsapodasJelolo) = (
-            Scene.Template(OpponentTemplates.Missile),
-            Scene.Template(OpponentTemplates.ImpactMarker)
-        );
-        (director.supplyDropTemplate, director.supplyBecsapodasJelolo) = (
-            Scene.Template(OpponentTemplates.SupplyDrop),
-            Scene.Template(OpponentTemplates.SupplyMarker)
-        );
-
         (director.playerTankFactory, director.enemyTankFactory) = (playerTankFactory, enemyTankFactory);
         (director.moneyCentersArray, director.radarsArray) = (moneyCentersArray, radarsArray);
         (director.artyGO, director.supplyGO) = (artyGO, supplyGO);

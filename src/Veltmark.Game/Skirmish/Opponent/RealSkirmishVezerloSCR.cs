@@ -161,14 +161,50 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
         enemyCounterArea ??= Get<EnemyCounterAreaSCR>() ?? Object.Add<EnemyCounterAreaSCR>();
         enemyCounterArea2 ??= Get<EnemyCounterArea2SCR>() ?? Object.Add<EnemyCounterArea2SCR>();
         artySCR ??= Scene.Find<ArtyScript>();
-        if (!setUpDone)
-        {
-            skirmishStarterSCR ??= Get<RealSkirmishStarterSCR>() ?? Object.Add<RealSkirmishStarterSCR>();
-            skirmishStarterSCR.realSkirmishVezerlo = this;
+        skirmishStarterSCR ??= Scene.Find<RealSkirmishStarterSCR>() ?? Object.Add<RealSkirmishStarterSCR>();
+        skirmishStarterSCR.realSkirmishVezerlo = this;
+        if (setUpDone)
+            TakeMapsOwnPoints();
+        else
             skirmishStarterSCR.Indulhat();
-        }
-
+        TakeTemplates();
         StartUp();
+    }
+
+    /// <summary>A designed map holds its own capture points; the director takes them as the set-up would hand them.</summary>
+    private void TakeMapsOwnPoints()
+    {
+        moneyCentersArray = Slots<ZaszloPenz>(SkirmishValues.MaxMoneyCentres);
+        radarsArray = Slots<ZaszloRadar>(SkirmishValues.MaxRadars);
+        artyGO ??= Scene.Find<ZaszloArty>()?.Object;
+        supplyGO ??= Scene.Find<ZaszloSupply>()?.Object;
+        playerCV1GO ??= kir1;
+        playerCV2GO ??= kir2;
+    }
+
+    private SceneObject?[] Slots<T>(int length)
+        where T : CapturePoint
+    {
+        var slots = new SceneObject?[length];
+        foreach (var (i, point) in Scene.FindAll<T>().Take(length).Index())
+            slots[i] = point.Object;
+        return slots;
+    }
+
+    /// <summary>The templates of the opponent's side: its five buildings, patrol and route points, and its call-ins.</summary>
+    private void TakeTemplates()
+    {
+        powerPlantTemplate ??= Scene.Template(Intentions.BuildingTemplate(Intentions.PowerPlant, robEnemy));
+        smelterTemplate ??= Scene.Template(Intentions.BuildingTemplate(Intentions.Smelter, robEnemy));
+        boosterTemplate ??= Scene.Template(Intentions.BuildingTemplate(Intentions.Booster, robEnemy));
+        buTowerTemplate ??= Scene.Template(Intentions.BuildingTemplate(Intentions.BuTower, robEnemy));
+        piTowerTemplate ??= Scene.Template(Intentions.BuildingTemplate(Intentions.PiTower, robEnemy));
+        patrolGO ??= Scene.Template(OpponentTemplates.PatrolPoint);
+        patrolOneTimeGO ??= Scene.Template(OpponentTemplates.RoutePoint);
+        missileTemplate ??= Scene.Template(OpponentTemplates.Missile);
+        raketaBecsapodasJelolo ??= Scene.Template(OpponentTemplates.ImpactMarker);
+        supplyDropTemplate ??= Scene.Template(OpponentTemplates.SupplyDrop);
+        supplyBecsapodasJelolo ??= Scene.Template(OpponentTemplates.SupplyMarker);
     }
 
     /// <summary>The start-up step: arrays, timers and the links the battle's services need.</summary>

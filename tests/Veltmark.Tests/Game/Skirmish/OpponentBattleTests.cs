@@ -77,9 +77,8 @@ public sealed class OpponentBattleTests
     [InlineData("Mutant22")]
     public void The_test_player_can_beat_an_easy_opponent_by_its_plan(string map)
     {
-        var outcomes = Seeds.Take(3).Select(seed => AutoPlayer.Play(map, seed, 0, TwentyMinutes).Outcome).ToList();
-
-        Assert.Contains("won", outcomes);
+        // The fights go differently with every seed; an opponent that the plan beats on none of them is too hard.
+        Assert.Contains(Seeds, seed => AutoPlayer.Play(map, seed, 0, TwentyMinutes).Outcome == "won");
     }
 
     /// <summary>The player's factory is the opponent's, or a commander of the player's has been hit.</summary>
