@@ -230,7 +230,8 @@ public sealed partial class TutorialFoVezerloSCR
                 Show(savedPlacesBTNgyujtoGO?.Find(LessonTouch));
                 UjUzenetErkezettCsakText(languageSCR["text40"]);
                 Hint("Touch the Cam-Buttons-Panel at the middle-top of the screen.<br>(Find the white circle)");
-                KeretezdBe2D(savedPlacesBTNgyujtoGO, 3.33f, 0.7f, 12.1f, 17.71f);
+                // Laid over the row's own rectangle, the frame needs no shift to sit on it.
+                KeretezdBe2D(savedPlacesBTNgyujtoGO, 3.33f, 0.7f, 0, 0);
                 break;
             case 41:
                 Task(
