@@ -20,6 +20,9 @@ public static class StartOrder
 {
     public const int CommanderStats = -60;
     public const int UnitStats = -50;
+
+    /// <summary>A map's own values for a unit, over those of its type.</summary>
+    public const int MapValues = -45;
     public const int SoldierAnimator = -40;
     public const int Root = -30;
     public const int AmmoStock = -20;

@@ -116,8 +116,11 @@ public sealed class TowerManager : Component
             return;
         }
 
+        // The turret points its axis, not the muzzle, at the target. A twin barrel's muzzle sits to one side, and a
+        // level sweep from it would pass beside a soldier, so the line is judged from the muzzle's place on the axis.
         var direction = (orra2.Position - orra.Position).Normalized;
-        var sweep = Shape.Capsule(orra.Position, orra.Position + Object.Forward, SweepRadius);
+        var from = orra.Position - Object.Right * Vector3.Dot(orra.Position - Position, Object.Right);
+        var sweep = Shape.Capsule(from, from + Object.Forward, SweepRadius);
         using var hits = World.Physics.CastNearest(sweep, direction, rngAttack.range + SweepMargin, MostOwnSkipped + 1);
         if (hits.Count == 0)
             return;

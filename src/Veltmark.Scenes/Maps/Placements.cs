@@ -119,17 +119,23 @@ internal sealed class Placements(MapBuilder map)
         Number(placed, entry);
     }
 
-    /// <summary>"with" names components, which are added if the object has none, and gives their fields.</summary>
+    /// <summary>
+    /// "with" names components, which are added if the object has none, and gives their fields. They hold over the
+    /// values that a unit's stats give it when it is created or starts.
+    /// </summary>
     private void Configure(SceneObject placed, MapNode entry)
     {
         placed.Active = entry.Optional("active")?.Flag ?? placed.Active;
         foreach (var (script, values) in entry.Optional("with")?.Entries ?? [])
         {
-            var component = placed
+            var own = placed
                 .GetAllInChildren<Component>(includeInactive: true)
-                .Find(one => one.GetType().Name == script)
-                ?? placed.Add(Create(script, values));
-            new FieldSetter(map).Apply(component, values);
+                .Find(one => one.GetType().Name == script);
+            new FieldSetter(map).Apply(
+                own ?? placed.Add(Create(script, values)),
+                values,
+                fromTemplate: own is not null
+            );
         }
     }
 

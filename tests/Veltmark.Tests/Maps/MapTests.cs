@@ -58,6 +58,22 @@ public sealed class MapTests
         Assert.Equal(new(12, 0, 20), Assert.Single(scene.At("/Walls/tower").Require<Sentry>().Watched).Position);
     }
 
+    [Fact]
+    public void A_groups_values_hold_over_those_that_its_units_give_themselves()
+    {
+        using var game = NewGame();
+        var scene = Build(
+            game,
+            "groups: { tanks: { at: [10, 20], units: [MK2], with: { Root3: { maxHP: 45, HP: 45 } } } }"
+        );
+        var tank = scene.At("MK2").Require<Veltmark.Game.Units.Root3>();
+
+        game.World.Enter(scene);
+        game.Run(0.5f);
+
+        Assert.Equal((45f, 45f), (tank.maxHP, tank.HP));
+    }
+
     private static Sandbox NewGame()
     {
         var catalog = Veltmark.Scenes.GameCatalog.Create();

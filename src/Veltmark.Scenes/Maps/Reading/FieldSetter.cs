@@ -8,29 +8,47 @@ internal sealed class FieldSetter(MapBuilder map)
 {
     private const string TemplatePrefix = "template:";
 
-    /// <summary>Sets the fields once the scene is wired, so that they can name anything and have the last word.</summary>
-    public void Apply(Component component, MapNode? values)
+    /// <summary>
+    /// Sets the fields once the scene is wired, so that they can name anything. A component that came with the
+    /// object's template gets them again when the object starts, over the values that the unit gives itself.
+    /// </summary>
+    public void Apply(Component component, MapNode? values, bool fromTemplate = false)
     {
-        if (values is not null)
-            map.Finally(() => Write(component, values));
+        if (values is null)
+            return;
+
+        map.Finally(() =>
+        {
+            var write = Write(component, values);
+            if (fromTemplate)
+                (component.Object.Get<LateFields>() ?? component.Object.Add<LateFields>()).Add(write);
+        });
     }
 
-    private void Write(Component component, MapNode values)
+    /// <summary>Writes the values, and gives back how to write the same ones again.</summary>
+    private Action Write(Component component, MapNode values)
     {
+        var writes = new List<Action>();
         foreach (var (name, value) in values.Entries)
         {
             switch (component.GetType().GetMember(name).FirstOrDefault())
             {
                 case FieldInfo { IsStatic: false } field:
-                    field.SetValue(component, Convert(value, field.FieldType));
+                    var fieldValue = Convert(value, field.FieldType);
+                    writes.Add(() => field.SetValue(component, fieldValue));
                     break;
                 case PropertyInfo { SetMethod.IsPublic: true } property:
-                    property.SetValue(component, Convert(value, property.PropertyType));
+                    var propertyValue = Convert(value, property.PropertyType);
+                    writes.Add(() => property.SetValue(component, propertyValue));
                     break;
                 default:
                     throw value.Error($"{component.GetType().Name} has no field \"{name}\"");
             }
         }
+
+        var writeAll = () => writes.ForEach(write => write());
+        writeAll();
+        return writeAll;
     }
 
     private object Convert(MapNode value, Type type) =>
