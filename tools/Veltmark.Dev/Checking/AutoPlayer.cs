@@ -116,10 +116,12 @@ public sealed class AutoPlayer
             return;
 
         var health = commander.Get<Root3>()?.HP ?? 0;
+        var ammo = commander.Get<ammoStock>()?.mainGunAmmo ?? 0;
+        var team = game.Scene.FindAllTagged(Tags.Unit).Count();
         var enemies = game.Scene.FindAllTagged(Tags.Enemy).Count();
         var at = commander.Position;
         trace.WriteLine(
-            $"{game.World.Time.SinceLoad:0} s: commander at ({at.X:0}, {at.Z:0}) with {health:0} HP, {route.Count} way points and {enemies} enemies left"
+            $"{game.World.Time.SinceLoad:0} s: commander at ({at.X:0}, {at.Z:0}) with {health:0} HP and {ammo} rounds, {team} units, {route.Count} way points and {enemies} enemies left"
         );
     }
 
