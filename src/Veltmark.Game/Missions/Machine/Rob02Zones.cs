@@ -82,7 +82,7 @@ public sealed class Rob02zonaVez5 : MissionZone
 }
 
 /// <summary>The way out that the enemy truck makes for: once it drives in, the secret objective is lost.</summary>
-public sealed class Rob02zonaVez6secretObj : Component
+public sealed class Rob02zonaVez6secretObj : Component, IObjectiveZone
 {
     public BattleAccount? gamiMan;
 
@@ -93,7 +93,11 @@ public sealed class Rob02zonaVez6secretObj : Component
         if (!other.Is(TagSet.Enemy) || other.Get<Root3>()?.milyenJarmu != EnemyKinds.Truck)
             return;
 
-        gamiMan?.secretObj[0] = false;
+        if (gamiMan is { } account)
+            Meet(account);
         Object.Destroy();
     }
+
+    /// <summary>The truck got away: the secret objective is lost.</summary>
+    public void Meet(BattleAccount account) => account.secretObj[0] = false;
 }
