@@ -1,6 +1,8 @@
+using System.Globalization;
 using Veltmark.Game;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Missions;
+using Veltmark.Game.Save;
 using Veltmark.Game.Text;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
@@ -38,6 +40,7 @@ public sealed class AutoPlayer
     private const float TowPatience = 20;
 
     private const string CraneButton = "Crane";
+    private const string SaveName = "Half-way";
 
     private static readonly string[] ReadOnCaptions = ["Continue", "OK"];
 
@@ -58,41 +61,83 @@ public sealed class AutoPlayer
     private float lastFollow = -FollowEvery;
     private float towOrdered = -TowPatience;
 
-    private AutoPlayer(Sandbox game, IEnumerable<Step> plan) => (this.game, route) = (game, new(plan));
+    /// <summary>The game time played before the last load, and the time since load when it began.</summary>
+    private float before;
+    private float start;
+
+    private AutoPlayer(Sandbox game, IEnumerable<Step> plan) =>
+        (this.game, route, start) = (game, new(plan), game.World.Time.SinceLoad);
+
+    /// <summary>The game time played, through any loads: the player's own clock.</summary>
+    private float Played => before + game.World.Time.SinceLoad - start;
 
     /// <summary>A step of a plan: a place to drive to, a while to stand, or a load for the crane to hook.</summary>
     public readonly record struct Step(Vector3? At, float Wait, bool Tow = false);
 
-    /// <summary>Plays a map by its plan, and tells how it ended and at what game time.</summary>
+    /// <summary>
+    /// Plays a map by its plan, and tells how it ended and at what game time. With <paramref name="saveAt"/>, the
+    /// player saves the battle at that game time, loads it in a new game and plays on by the rest of the plan.
+    /// </summary>
     public static (string Outcome, float Time) Play(
         string address,
         int seed,
         int difficulty,
         float limit,
-        TextWriter? trace = null
+        TextWriter? trace = null,
+        float? saveAt = null
     )
     {
         using var game = new Sandbox(new() { Seed = seed });
         LanguageFile.StoreDifficulty(game.World.Data, difficulty);
         MapCheck.Started(game, address);
         var player = new AutoPlayer(game, ReadPlan(address));
-        var start = game.World.Time.SinceLoad;
 
         // Game time stands while the battle is paused, so the number of looks bounds the play as well.
-        for (var looks = 0; game.World.Time.SinceLoad - start < limit && looks < limit / Look * PausedShare; looks++)
+        for (var looks = 0; player.Played < limit && looks < limit / Look * PausedShare; looks++)
         {
             if (player.Outcome() is { } outcome)
-                return (outcome, game.World.Time.SinceLoad);
+                return (outcome, player.Played);
+            if (saveAt is { } at && player.Played >= at)
+            {
+                saveAt = null;
+                player.SaveAndLoad(address);
+                trace?.WriteLine($"{player.Played:0} s: saved and loaded");
+            }
+
             if (game.World.Time.Scale == 0)
                 player.ReadOn();
             else
                 player.Act();
             game.Run(Look);
-            if (trace is not null && game.World.Time.SinceLoad % TraceEvery < Look)
+            if (trace is not null && player.Played % TraceEvery < Look)
                 player.Trace(trace);
         }
 
-        return ("timeout", game.World.Time.SinceLoad);
+        return ("timeout", player.Played);
+    }
+
+    /// <summary>
+    /// Saves the battle as the pause menu does and chooses it as the save browser does; a new game on the same data
+    /// then enters the map, whose start restores it. What the player was about, and its clock, go on.
+    /// </summary>
+    private void SaveAndLoad(string address)
+    {
+        before = Played;
+        var save = game.Scene.Require<SaveGameScript>();
+        if (save.SaveMAP(SaveName) is var said && said != SaveGameScript.SuccessText)
+            throw new DevFailure($"{address}: the save said \"{said}\"");
+        save.LoadMAPAlap(save.mentesFileNeveSzam.ToString(CultureInfo.InvariantCulture));
+        if (save.errorINload)
+            throw new DevFailure($"{address}: the save could not be chosen");
+
+        game.Restart();
+        MapCheck.Started(game, address);
+        if (!game.Scene.Require<SaveGameScript>().loadbolMegy)
+            throw new DevFailure($"{address}: the saved battle was not restored");
+
+        start = game.World.Time.SinceLoad;
+        held.Clear();
+        (target, lastFollow) = (null, -FollowEvery);
     }
 
     /// <summary>
@@ -132,7 +177,7 @@ public sealed class AutoPlayer
         var enemies = game.Scene.FindAllTagged(Tags.Enemy).Count();
         var at = commander.Position;
         trace.WriteLine(
-            $"{game.World.Time.SinceLoad:0} s: commander at ({at.X:0}, {at.Z:0}) with {health:0} HP and {ammo} rounds, {team} units, {route.Count} way points and {enemies} enemies left{(Crane() is { csatlakoztatvaVanE: true } ? ", a load in tow" : "")}"
+            $"{Played:0} s: commander at ({at.X:0}, {at.Z:0}) with {health:0} HP and {ammo} rounds, {team} units, {route.Count} way points and {enemies} enemies left{(Crane() is { csatlakoztatvaVanE: true } ? ", a load in tow" : "")}"
         );
     }
 
@@ -164,7 +209,7 @@ public sealed class AutoPlayer
         if (game.Scene.FindTagged(Tags.FirstCommander) is not { } commander)
             return;
 
-        var now = game.World.Time.SinceLoad;
+        var now = Played;
         if (now - lastFollow >= FollowEvery)
             GatherTeam(commander, now);
         if (commander.Get<Root3>() is { } health && health.HP < health.maxHP * wounded && behind is { } safe)
@@ -261,7 +306,7 @@ public sealed class AutoPlayer
             return null;
         if (next.At is not { } goal)
         {
-            waitingSince ??= game.World.Time.SinceLoad;
+            waitingSince ??= Played;
             return null;
         }
 
@@ -292,7 +337,7 @@ public sealed class AutoPlayer
     private bool IsDone(Step step, SceneObject commander) =>
         step.Tow ? Crane() is not { } crane || crane.csatlakoztatvaVanE
         : step.At is { } at ? Flat(at, commander.Position) < Arrived
-        : waitingSince is { } since && game.World.Time.SinceLoad - since >= step.Wait;
+        : waitingSince is { } since && Played - since >= step.Wait;
 
     /// <summary>
     /// Taps the crane, presses its button and taps the load nearest to it, as a person gives the order; then lets it
