@@ -47,7 +47,7 @@ public static class StartScene
         column.Button("Replay a won map", menu.GoToLevelSelect);
         var battles = column.Row("Battles");
         battles.Button("Skirmish", menu.GoToSkirmish).Growing();
-        battles.Button("Survival", menu.GoToSurvivor).Growing();
+        battles.Button("Designed maps", menu.GoToSurvivor).Growing();
         var archive = column.Row("Archive");
         archive.Button("Records", menu.GoToRec).Growing();
         archive.Button("Achievements", menu.GoToAchis).Growing();
