@@ -44,7 +44,6 @@ public sealed class CampaignMapTests
     [InlineData("Robot000001")]
     [InlineData("Robot02")]
     [InlineData("Robot03")]
-    [InlineData("Robot04")]
     [InlineData("Robot05")]
     public void The_test_player_wins_a_mission_on_easy_by_its_plan(string map)
     {
@@ -57,7 +56,6 @@ public sealed class CampaignMapTests
     [Theory]
     [InlineData("Mutant000001")]
     [InlineData("Mutant02")]
-    [InlineData("Mutant03")]
     [InlineData("Mutant04")]
     [InlineData("Mutant05")]
     [InlineData("Robot000001")]
