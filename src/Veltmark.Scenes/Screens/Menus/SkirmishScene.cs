@@ -96,7 +96,7 @@ public static class SkirmishScene
     private static void AddTeamChoice(Panel sheet, SkirmishDataLoaderSCR setUp)
     {
         var panel = sheet.Column("TeamSelect").Growing();
-        panel.Note("Choose your side. The opponent takes the other unless you set it yourself on the next screen.");
+        panel.Note("Choose your side; the opponent's is chosen on the next screen.");
         var row = panel.Row("Teams", gap: 3 * Theme.Gap).Tall(TeamCardHeight);
         TeamCard(row, Side.Machine, "Ferrocant", MachineNote, setUp.RobSelected).Named("RobTeam");
         TeamCard(row, Side.Bio, "Verdantis", BioNote, setUp.MutSelected).Named("MutTeam");

@@ -67,5 +67,29 @@ public sealed class AutoDetectTests
         Assert.Equal(new State(0, InGameMenu.PlayLabel, true), Now());
     }
 
+    [Fact]
+    public void A_slow_map_sheds_one_setting_a_check_never_undoing_the_last_and_colour_grading_goes_last()
+    {
+        using var battle = Battles.Open("Mutant000001");
+        battle.World.Time.MeasuredFrameTime = 1 / 10f;
+        Assert.True(battle.RunUntil(() => battle.Scene.Find<FPShandlerAllMAP>() is not null, 10));
+        var tuner = battle.Scene.Find<FPShandlerAllMAP>()!;
+        var steps = new List<string>();
+
+        Assert.True(
+            battle.RunUntil(
+                () =>
+                {
+                    if (tuner.lastChanged != "" && steps.LastOrDefault() != tuner.lastChanged)
+                        steps.Add(tuner.lastChanged);
+                    return !tuner.Exists();
+                },
+                200
+            )
+        );
+        Assert.Equal(["AmbiOFF", "QualityDown", "BloomOFF", "ResDown", "QualityDown", "ColorizeOFF"], steps);
+        Assert.Equal(("Low", 480), (tuner.graphQuality, tuner.graphRes));
+    }
+
     private sealed record State(float TimeScale, string Caption, bool MenuShown);
 }
