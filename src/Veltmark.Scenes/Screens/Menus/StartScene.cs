@@ -48,10 +48,7 @@ public static class StartScene
         column.Button("Replay a won map", menu.GoToLevelSelect);
         var battles = column.Row("Battles");
         battles.Button("Skirmish", menu.GoToSkirmish).Growing();
-        // Until survival has a screen of its own, its button stands switched off rather than leading to an error.
-        battles.Button("Survival", menu.GoToSurvivor).Growing().Interactable = scene.World.Catalog.HasScene(
-            SceneAddresses.ModifiedSkirmish
-        );
+        battles.Button("Designed maps", menu.GoToSurvivor).Growing();
         var archive = column.Row("Archive");
         archive.Button("Records", menu.GoToRec).Growing();
         archive.Button("Achievements", menu.GoToAchis).Wide(168);
