@@ -229,6 +229,8 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
             (root.HP, root.maxHP, root.def) = (held.HP, held.MaxHP, held.Armour);
             (root.egyeniFejlettseg_NegativSzamban, root.egyeniFejlodesLepcsoFoka) = (held.Experience, held.Step);
             root.MarkRestored();
+            if (entry.Tag == Tags.Enemy)
+                root.Get<EnemyGunBrain>()?.enemyAI = entry.Level;
             root.Object.Active = false;
             bus.hely[seat - 1] = bus.oHozzaKellMenni[seat - 1] = root.Object;
         }

@@ -58,13 +58,9 @@ public static class ModSkirmishScene
     {
         var column = body.Column("Choices").Wide(ChoicesWidth);
         column.Heading("Your side");
-        var player = column.Row("Player");
-        player.Button("F.K.X.", () => settings.PlayerTeamChanged(true), "machine").Named("PlayerRob").Growing();
-        player.Button("V.D.M.", () => settings.PlayerTeamChanged(false), "bio").Named("PlayerMut").Growing();
+        SidePair(column.Row("Player"), "Player", settings.PlayerTeamChanged, settings.isMapRob);
         column.Heading("Enemy side");
-        var enemy = column.Row("Enemy");
-        enemy.Button("F.K.X.", () => settings.EnemyTeamChanged(true), "machine").Named("EnemyRob").Growing();
-        enemy.Button("V.D.M.", () => settings.EnemyTeamChanged(false), "bio").Named("EnemyMut").Growing();
+        SidePair(column.Row("Enemy"), "Enemy", settings.EnemyTeamChanged, settings.isEnemyRob);
         settings.fowToggle = column.Toggle("Fog of war", false, settings.FowChanged).Named("Fog");
         column.Heading("Difficulty");
         var slider = column.Slider("Difficulty", 0, 2, 1, _ => settings.SaveDiff());
@@ -75,6 +71,48 @@ public static class ModSkirmishScene
             steps.Label(step, Theme.SmallText, Align.Centre).Tinted(Theme.Quiet).Growing();
         column.Spacer();
         column.Note("The enemy starts in the far corner with two commanders. Destroy one of them to win.");
+    }
+
+    /// <summary>Two side buttons, of which the chosen one stands out in its side's light.</summary>
+    private static void SidePair(Widget row, string name, Action<bool> choose, bool machineFirst)
+    {
+        var machine = row.Button("F.K.X.", null, "machine").Named(name + "Rob").Growing();
+        var bio = row.Button("V.D.M.", null, "bio").Named(name + "Mut").Growing();
+        var (machineLook, bioLook) = (Look.Of(machine), Look.Of(bio));
+        void Mark(bool isMachine)
+        {
+            (isMachine ? bioLook : machineLook).Restore();
+            (isMachine ? machine : bio).Signalling(Theme.AccentOf(isMachine ? Side.Machine : Side.Bio));
+        }
+
+        machine.Clicked.Bind(() =>
+        {
+            choose(true);
+            Mark(true);
+        });
+        bio.Clicked.Bind(() =>
+        {
+            choose(false);
+            Mark(false);
+        });
+        Mark(machineFirst);
+    }
+
+    /// <summary>A button's colours as built, to give back when another is chosen.</summary>
+    private sealed record Look(Button Button, Color Color, Color Edge, Color Accent, Color[] Ink)
+    {
+        public static Look Of(Button button) =>
+            new(button, button.Color, button.Edge, button.Accent, [.. Parts(button).Select(part => part.Color)]);
+
+        public void Restore()
+        {
+            (Button.Color, Button.Edge, Button.Accent) = (Color, Edge, Accent);
+            foreach (var (part, ink) in Parts(Button).Zip(Ink))
+                part.Color = ink;
+        }
+
+        private static IEnumerable<Widget> Parts(Button button) =>
+            button.Object.GetAllInChildren<Widget>().Where(part => part != button);
     }
 
     private static void AddMaps(Widget body, ModSkirmishSettingSCR settings)

@@ -41,7 +41,9 @@ public sealed class RoundTripTests
             Assert.Equal([UnitKinds.Soldier, UnitKinds.Medic], Riders(seats));
             Assert.Equal(33, seats.hely[2]!.Require<Root3>().HP);
             Assert.Equal([UnitKinds.PistolSoldier], Riders(Seats(scene, Tags.Unit, UnitKinds.MX6)));
-            Assert.Equal([EnemyKinds.BioSoldier], Riders(Seats(scene, Tags.Enemy, EnemyKinds.MX6)));
+            var enemySeats = Seats(scene, Tags.Enemy, EnemyKinds.MX6);
+            Assert.Equal([EnemyKinds.BioSoldier], Riders(enemySeats));
+            Assert.Equal(3, enemySeats.hely[0]!.Require<EnemyGunBrain>().enemyAI);
 
             var tank = scene
                 .FindAllTagged(Tags.Unit)
@@ -371,7 +373,9 @@ public sealed class RoundTripTests
         var rider = Put(SaveKinds.PassengerTemplate(UnitKinds.PistolSoldier, side)!);
         rider.Object.Active = false;
         (carrier.hely[1], carrier.vannakBent) = (rider.Object, true);
-        var enemyCarrier = Put(EnemyKinds.MX6).Object.GetInChildren<BusUniqueScript>(includeInactive: true)!;
+        var enemyCarrierUnit = Put(EnemyKinds.MX6);
+        enemyCarrierUnit.Object.Require<EnemyGunBrain>().enemyAI = 3;
+        var enemyCarrier = enemyCarrierUnit.Object.GetInChildren<BusUniqueScript>(includeInactive: true)!;
         var enemyRider = Put(EnemyKinds.BioSoldier);
         enemyRider.Object.Active = false;
         (enemyCarrier.hely[0], enemyCarrier.vannakBent) = (enemyRider.Object, true);
