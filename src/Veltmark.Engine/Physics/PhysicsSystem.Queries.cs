@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Veltmark.Engine.Physics.Geometry;
 using Veltmark.Engine.Physics.Tracking;
 
@@ -98,15 +99,16 @@ public sealed partial class PhysicsSystem
             return found;
 
         // No hit can be nearer than the travel that brings the shape's leading edge to a proxy's nearest side.
-        var (start, lead) = (Vector3.Dot(shape.Bounds.Centre, direction), Extent(shape.Bounds, direction));
+        var bounds = shape.Bounds;
+        var (start, lead) = (Vector3.Dot(bounds.Centre, direction), Extent(bounds, direction));
         spareCandidates.Clear();
         // The order of the index does not matter here: the candidates are sorted on their own.
-        var corridor = new Corridor(shape.Bounds, direction, length);
+        var corridor = new Corridor(bounds, direction, length);
         foreach (var proxy in Index.Near(corridor, mask))
         {
             if (
                 !MayMeet(shape, direction, length, proxy.Shape, out var enter)
-                || !corridor.Crosses(Widened(proxy.Shape.Bounds), out var entry, out _)
+                || !corridor.Crosses(Widened(proxy.Bounds), out var entry, out _)
             )
                 continue;
 
@@ -115,9 +117,7 @@ public sealed partial class PhysicsSystem
             spareCandidates.Add((MathF.Max(0, MathF.Max(near, MathF.Max(enter, entry - SphereSlack))), proxy));
         }
 
-        spareCandidates.Sort(
-            static (a, b) => a.Reach != b.Reach ? a.Reach.CompareTo(b.Reach) : a.Proxy.Order - b.Proxy.Order
-        );
+        CollectionsMarshal.AsSpan(spareCandidates).Sort(new NearestFirst());
         spareOrders.Clear();
         foreach (var (reach, proxy) in spareCandidates)
         {
@@ -206,6 +206,12 @@ public sealed partial class PhysicsSystem
         while (place > 0 && hits[place - 1].Distance > hit.Distance)
             place--;
         hits.Insert(place, hit);
+    }
+
+    private readonly struct NearestFirst : IComparer<(float Reach, Proxy Proxy)>
+    {
+        public int Compare((float Reach, Proxy Proxy) a, (float Reach, Proxy Proxy) b) =>
+            a.Reach != b.Reach ? a.Reach.CompareTo(b.Reach) : a.Proxy.Order - b.Proxy.Order;
     }
 
     // The tree's own order depends on when it was asked, which differs with and without a window.

@@ -79,7 +79,8 @@ internal sealed class ColliderIndex
     {
         var collider = proxy.Collider;
         proxy.Shape = collider.Shape;
-        var (bounds, box) = (proxy.Shape.Bounds, proxy.Footprint.Box);
+        proxy.Bounds = proxy.Shape.Bounds;
+        var (bounds, box) = (proxy.Bounds, proxy.Footprint.Box);
         if (collider is TerrainCollider terrain)
             proxy.Relief = new(terrain.Ground, bounds);
         if (!Vector3.LessThanAll(Vector3.Abs(bounds.Min) + Vector3.Abs(bounds.Max), new(WorldLimit)))

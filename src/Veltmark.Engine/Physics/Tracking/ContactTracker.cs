@@ -1,22 +1,32 @@
-using System.Runtime.InteropServices;
-
 namespace Veltmark.Engine.Physics.Tracking;
 
 /// <summary>
 /// Watches every two colliders whose footprints meet, and finds when they begin and cease to touch.
 /// A pair is listed exactly while its two <see cref="Proxy.Paired"/> footprints meet, so none is ever looked up.
+/// A pair of colliders that have not changed keeps its verdict, so a step looks only at the pairs of those that
+/// have, and of those that hear every step of a contact.
 /// </summary>
 internal sealed class ContactTracker(ColliderIndex index)
 {
-    private readonly List<Pair> pairs = [];
     private readonly ContactQueue queue = new();
+    private readonly List<Proxy> stayers = [];
+    private readonly Stack<Pair> spare = [];
+    private int step;
 
-    // Flags are tested with masks: this runs for every pair in every physics step, and must not allocate.
+    // Flags are tested with masks: this runs for every pair of a changed collider in every physics step, and must
+    // not allocate.
     public void Step()
     {
         index.Refresh();
+        step++;
         AddNewPairs();
-        ReviewPairs();
+        foreach (var proxy in index.Changed)
+        {
+            NoteStayer(proxy);
+            ReviewPairsOf(proxy);
+        }
+
+        ReviewStayers();
         foreach (var proxy in index.Changed)
         {
             if ((proxy.Changes & Changes.Footprint) != 0)
@@ -39,26 +49,57 @@ internal sealed class ContactTracker(ColliderIndex index)
             {
                 var isOthersTurn = (other.Changes & Changes.Footprint) != 0 && other.Order <= proxy.Order;
                 if (!isOthersTurn && proxy.Footprint.Meets(other.Footprint) && !proxy.Paired.Meets(other.Paired))
-                    pairs.Add(proxy.Order < other.Order ? new(proxy, other) : new(other, proxy));
+                    List(proxy.Order < other.Order ? (proxy, other) : (other, proxy));
             }
         }
     }
 
-    private void ReviewPairs()
+    private void NoteStayer(Proxy proxy)
     {
-        var all = CollectionsMarshal.AsSpan(pairs);
-        var count = all.Length;
-        for (var i = count - 1; i >= 0; i--)
+        if (!proxy.IsStayer && HearsStays(proxy))
         {
-            if (!Review(ref all[i]))
-                all[i] = all[--count];
+            proxy.IsStayer = true;
+            stayers.Add(proxy);
         }
+    }
 
-        pairs.RemoveRange(count, all.Length - count);
+    /// <summary>The pairs of what has not changed, which only have their stays to tell.</summary>
+    private void ReviewStayers()
+    {
+        for (var i = stayers.Count - 1; i >= 0; i--)
+        {
+            var proxy = stayers[i];
+            if (HearsStays(proxy))
+                ReviewPairsOf(proxy);
+            else
+            {
+                proxy.IsStayer = false;
+                stayers[i] = stayers[^1];
+                stayers.RemoveAt(stayers.Count - 1);
+            }
+        }
+    }
+
+    private static bool HearsStays(Proxy proxy) => (proxy.Footprint.Hears & Hooks.OnStay) != 0;
+
+    // Backwards, because a pair that is dropped gives its place to the last, which has been seen.
+    private void ReviewPairsOf(Proxy proxy)
+    {
+        var pairs = proxy.Pairs;
+        for (var i = pairs.Count - 1; i >= 0; i--)
+        {
+            var pair = pairs[i];
+            if (pair.Reviewed == step)
+                continue;
+
+            pair.Reviewed = step;
+            if (!Review(pair))
+                Drop(pair);
+        }
     }
 
     /// <summary>Queues what has happened to a pair, and says whether it is still worth watching.</summary>
-    private bool Review(ref Pair pair)
+    private bool Review(Pair pair)
     {
         var (older, newer) = (pair.Older, pair.Newer);
         var changes = older.Changes | newer.Changes;
@@ -74,5 +115,36 @@ internal sealed class ContactTracker(ColliderIndex index)
         return isNear;
     }
 
-    private record struct Pair(Proxy Older, Proxy Newer, bool Touches = false);
+    private void List((Proxy Older, Proxy Newer) two)
+    {
+        var pair = spare.Count > 0 ? spare.Pop() : new Pair();
+        (pair.Older, pair.Newer, pair.Touches, pair.Reviewed) = (two.Older, two.Newer, false, 0);
+        (pair.OlderSlot, pair.NewerSlot) = (two.Older.Pairs.Count, two.Newer.Pairs.Count);
+        two.Older.Pairs.Add(pair);
+        two.Newer.Pairs.Add(pair);
+    }
+
+    private void Drop(Pair pair)
+    {
+        Unlist(pair.Older, pair.OlderSlot);
+        Unlist(pair.Newer, pair.NewerSlot);
+        (pair.Older, pair.Newer) = (null!, null!);
+        spare.Push(pair);
+    }
+
+    /// <summary>Takes a pair out of one collider's list, moving its last pair into the gap.</summary>
+    private static void Unlist(Proxy proxy, int slot)
+    {
+        var pairs = proxy.Pairs;
+        var last = pairs[^1];
+        pairs.RemoveAt(pairs.Count - 1);
+        if (slot == pairs.Count)
+            return;
+
+        pairs[slot] = last;
+        if (last.Older == proxy)
+            last.OlderSlot = slot;
+        else
+            last.NewerSlot = slot;
+    }
 }
