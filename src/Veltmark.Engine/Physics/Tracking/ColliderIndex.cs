@@ -78,7 +78,12 @@ internal sealed class ColliderIndex
     private void Read(Proxy proxy)
     {
         var collider = proxy.Collider;
-        proxy.Shape = collider.Shape;
+        var (was, shape) = (proxy.Shape, collider.Shape);
+        proxy.Drift +=
+            proxy.IsInTree && was.Reach == shape.Reach && was.Radius == shape.Radius
+                ? Vector3.Distance(was.Centre, shape.Centre)
+                : float.PositiveInfinity;
+        proxy.Shape = shape;
         proxy.Bounds = proxy.Shape.Bounds;
         var (bounds, box) = (proxy.Bounds, proxy.Footprint.Box);
         if (collider is TerrainCollider terrain)

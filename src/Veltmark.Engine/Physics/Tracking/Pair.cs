@@ -11,6 +11,22 @@ internal sealed class Pair
     public int OlderSlot;
     public int NewerSlot;
 
-    /// <summary>The last contact step that looked at it.</summary>
+    /// <summary>The last contact step that tested it.</summary>
     public int Reviewed;
+
+    /// <summary>
+    /// How far the two could move between them, when last tested, before the test could say otherwise; nothing
+    /// when only the test itself can tell.
+    /// </summary>
+    public float Margin;
+}
+
+/// <summary>A collider's place in a pair, with its share of the pair's margin that it has not yet moved.</summary>
+internal struct Link(Pair pair)
+{
+    public readonly Pair Pair = pair;
+    public float Slack = Link.Untested;
+
+    /// <summary>The slack of a pair that must be tested whenever either collider changes.</summary>
+    public const float Untested = float.NegativeInfinity;
 }

@@ -37,7 +37,10 @@ internal sealed class Proxy(Collider collider, int order) : IDynamicTreeProxy
     public Changes Changes { get; set; }
 
     /// <summary>Every pair it is in, so that a step looks only at the pairs of what has changed.</summary>
-    public List<Pair> Pairs { get; } = [];
+    public List<Link> Pairs { get; } = [];
+
+    /// <summary>How far its centre has moved since the last contact step, at most; endless if it has changed size.</summary>
+    public float Drift { get; set; }
 
     /// <summary>It is among those that hear every step of a contact.</summary>
     public bool IsStayer { get; set; }
