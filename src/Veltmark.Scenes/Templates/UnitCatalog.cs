@@ -39,6 +39,7 @@ public static class UnitCatalog
         catalog.AddTemplate(TemplateNames.VehicleExplosion, Explosion);
         catalog.AddTemplate(TemplateNames.FloatingText, FloatingText);
         ShotEffects.Register(catalog);
+        ShotLooks.Register(catalog);
         Battle.CombatRig.Register(catalog);
     }
 
