@@ -1,5 +1,7 @@
 using Veltmark.Art.Models.Props;
 using Veltmark.Game;
+using Veltmark.Game.Presentation.Sound.Clips;
+using Veltmark.Game.Weapons.Projectiles;
 
 namespace Veltmark.Scenes.Templates.Units;
 
@@ -8,6 +10,10 @@ internal static class ShotLooks
 {
     /// <summary>The look that a laid mine takes its mesh and material from.</summary>
     public const string MineLook = "Mine-Look";
+
+    /// <summary>The bolt's aim marker starts seven times this and shrinks as it turns.</summary>
+    private const float MarkerRadius = 0.5f;
+    private static readonly Color Violet = Color.Hex(0xC3B4FF);
 
     private const float BeamWidth = 0.22f;
     private static readonly Color BeamColour = Color.Hex(0xFF4A3A);
@@ -29,6 +35,32 @@ internal static class ShotLooks
         return look;
     }
 
-    public static void Register(Catalog catalog) =>
+    public static void Register(Catalog catalog)
+    {
         catalog.AddTemplate(MineLook, look => look.Add(new MeshView { Mesh = Ordnance.Mine, Material = MineMaterial }));
+        catalog.AddTemplate(TemplateNames.MagicBolt, Bolt);
+    }
+
+    private static void Bolt(SceneObject bolt)
+    {
+        var magic = bolt.Add(
+            new Magic
+            {
+                shotOutSound = BattleClips.MagicShot,
+                impactSound = BattleClips.MagicImpact,
+                dustExpo = bolt.Scene.Template(ShotEffects.EmpImpact),
+            }
+        );
+        magic.look = Add(bolt, Guns.Magic);
+        magic.kirShotTarget = bolt.AddChild("MagicMarker", active: false);
+        magic.kirShotTarget.Add(
+            new GroundMark
+            {
+                Shape = MarkShape.DashedRing,
+                Radius = MarkerRadius,
+                Thickness = 0.03f,
+                Color = Violet,
+            }
+        );
+    }
 }
