@@ -117,10 +117,13 @@ public sealed partial class PhysicsSystem
             spareCandidates.Add((MathF.Max(0, MathF.Max(near, MathF.Max(enter, entry - SphereSlack))), proxy));
         }
 
-        CollectionsMarshal.AsSpan(spareCandidates).Sort(new NearestFirst());
+        // Taken nearest first from a heap: most casts stop long before the last candidate.
+        var candidates = CollectionsMarshal.AsSpan(spareCandidates);
+        NearestFirst.Heap(candidates);
         spareOrders.Clear();
-        foreach (var (reach, proxy) in spareCandidates)
+        for (var left = candidates.Length; left > 0; left--)
         {
+            var (reach, proxy) = NearestFirst.Pop(candidates[..left]);
             if (found.Count == most && reach > found.Items[^1].Distance)
                 break;
             if (!proxy.IsLive)
@@ -208,10 +211,43 @@ public sealed partial class PhysicsSystem
         hits.Insert(place, hit);
     }
 
-    private readonly struct NearestFirst : IComparer<(float Reach, Proxy Proxy)>
+    /// <summary>A heap of candidates, the least reach on top, and of two as near the older.</summary>
+    private static class NearestFirst
     {
-        public int Compare((float Reach, Proxy Proxy) a, (float Reach, Proxy Proxy) b) =>
-            a.Reach != b.Reach ? a.Reach.CompareTo(b.Reach) : a.Proxy.Order - b.Proxy.Order;
+        public static void Heap(Span<(float Reach, Proxy Proxy)> items)
+        {
+            for (var i = items.Length / 2 - 1; i >= 0; i--)
+                SiftDown(items, i);
+        }
+
+        /// <summary>Takes the top, and puts the last in its place.</summary>
+        public static (float Reach, Proxy Proxy) Pop(Span<(float Reach, Proxy Proxy)> items)
+        {
+            var top = items[0];
+            items[0] = items[^1];
+            SiftDown(items[..^1], 0);
+            return top;
+        }
+
+        private static void SiftDown(Span<(float Reach, Proxy Proxy)> items, int i)
+        {
+            while (true)
+            {
+                var (least, left) = (i, 2 * i + 1);
+                if (left < items.Length && Before(items[left], items[least]))
+                    least = left;
+                if (left + 1 < items.Length && Before(items[left + 1], items[least]))
+                    least = left + 1;
+                if (least == i)
+                    return;
+
+                (items[i], items[least]) = (items[least], items[i]);
+                i = least;
+            }
+        }
+
+        private static bool Before((float Reach, Proxy Proxy) a, (float Reach, Proxy Proxy) b) =>
+            (a.Reach != b.Reach ? a.Reach.CompareTo(b.Reach) : a.Proxy.Order - b.Proxy.Order) < 0;
     }
 
     // The tree's own order depends on when it was asked, which differs with and without a window.

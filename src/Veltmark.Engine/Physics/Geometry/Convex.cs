@@ -140,7 +140,7 @@ internal static class Convex
             }
 
             cuts[count++] = 1;
-            cuts[..count].Sort();
+            SortFew(cuts[..count]);
             var (best, nearest) = (float.MaxValue, 0f);
             for (var i = 0; i + 1 < count; i++)
             {
@@ -174,6 +174,18 @@ internal static class Convex
             var clamped = Vector3.Clamp(point, -size, size);
             (onRod, onBox) = (box.Centre + box.Rotation.Rotate(point), box.Centre + box.Rotation.Rotate(clamped));
             return best <= 0 ? Vector3.Zero : box.Rotation.Rotate(clamped - point);
+        }
+    }
+
+    /// <summary>Puts a handful of numbers in order, in place.</summary>
+    private static void SortFew(Span<float> values)
+    {
+        for (var i = 1; i < values.Length; i++)
+        {
+            var (value, j) = (values[i], i - 1);
+            for (; j >= 0 && values[j] > value; j--)
+                values[j + 1] = values[j];
+            values[j + 1] = value;
         }
     }
 

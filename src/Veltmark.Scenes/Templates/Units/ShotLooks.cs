@@ -8,9 +8,6 @@ namespace Veltmark.Scenes.Templates.Units;
 /// <summary>How each kind of shot looks in flight: a switched-off child of the projectile template.</summary>
 internal static class ShotLooks
 {
-    /// <summary>The look that a laid mine takes its mesh and material from.</summary>
-    public const string MineLook = "Mine-Look";
-
     /// <summary>The bolt's aim marker starts seven times this and shrinks as it turns.</summary>
     private const float MarkerRadius = 0.5f;
     private static readonly Color Violet = Color.Hex(0xC3B4FF);
@@ -32,12 +29,24 @@ internal static class ShotLooks
         look.Add(new Particles { Effect = $"effects/shot-{gun.ToLowerInvariant()}" });
         if (gun == Guns.Laser)
             look.Add(new Line { Width = BeamWidth, Color = BeamColour });
+        else if (gun == Guns.Mine)
+        {
+            // The mine takes this mesh and material as its own; the look itself only blinks.
+            look.Add(
+                new MeshView
+                {
+                    Mesh = Ordnance.Mine,
+                    Material = MineMaterial,
+                    Enabled = false,
+                }
+            );
+        }
+
         return look;
     }
 
     public static void Register(Catalog catalog)
     {
-        catalog.AddTemplate(MineLook, look => look.Add(new MeshView { Mesh = Ordnance.Mine, Material = MineMaterial }));
         catalog.AddTemplate(TemplateNames.MagicBolt, Bolt);
     }
 

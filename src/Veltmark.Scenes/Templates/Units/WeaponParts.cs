@@ -328,7 +328,7 @@ internal static class WeaponParts
                     (mine.bigExpo, mine.body, mine.mineInstance) = (
                         scene.Template(ShotEffects.BigBlast),
                         unit.Object.Find(PartNames.Body) ?? unit.Object,
-                        scene.Template(ShotLooks.MineLook)
+                        added.look
                     );
                     if (type.Role == UnitRole.Commander)
                         (mine.baseDMG, mine.atckRange, mine.reloadSpeed, mine.accuracy) = CommanderMine;
