@@ -27,6 +27,7 @@ public static class UnitKinds
     public const string BulletTower = "BuTower";
     public const string Booster = "Booster";
     public const string MoneyMaker = "MoneyMaker";
+    public const string Wall = "Wall";
 
     public const string Buggy = "Buggy";
     public const string BuggyPistol = "BuggyPi";
@@ -48,6 +49,7 @@ public static class UnitKinds
     public const string BioBulletTower = "BuTowerMUT";
     public const string BioBooster = "BoosterMUT";
     public const string BioMoneyMaker = "MoneyMakerMut";
+    public const string BioWall = "WallMut";
 
     public const string Soldier = "Ember";
     public const string PistolSoldier = "EmberPi";

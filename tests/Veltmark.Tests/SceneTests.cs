@@ -1,3 +1,5 @@
+using Veltmark.Dev.Checking;
+
 namespace Veltmark.Tests;
 
 public sealed class SceneTests
@@ -13,5 +15,14 @@ public sealed class SceneTests
         game.Restart();
 
         game.ThrowIfFailed();
+    }
+
+    [Fact]
+    public void Fifty_scene_changes_leave_none_of_the_scenes_behind()
+    {
+        var outcome = SceneChanges.Make(changes: 50);
+
+        // The scene left last may still be named in the working lists of the step that left it.
+        Assert.InRange(outcome.ScenesHeld, 0, 1);
     }
 }

@@ -9,6 +9,7 @@ dev.Add(ListVerbs.Templates());
 dev.Add(CheckVerb.Create());
 dev.Add(MapVerb.Create());
 dev.Add(AutoplayVerb.Create());
+dev.Add(MonkeyVerb.Create());
 dev.Add(BenchVerb.Create());
 dev.Add(SoundsVerb.Create());
 dev.Add(GalleryVerb.Create());

@@ -5,7 +5,7 @@ namespace Veltmark.Desktop.Rendering;
 /// <summary>Draws a world's 3D pictures: the screen's, those of cameras with a target, videos and stills.</summary>
 public sealed class Renderer
 {
-    /// <summary>A camera with a target is drawn anew in every so many pictures.</summary>
+    /// <summary>A camera with a target, or a flight after its first picture, is drawn anew in every so many pictures.</summary>
     private const int TargetInterval = 3;
 
     /// <summary>Stills are drawn this many times too large, for smooth edges.</summary>
@@ -139,6 +139,8 @@ public sealed class Renderer
             var isNew = !videoSets.TryGetValue(clip, out var set);
             if (isNew)
                 videoSets[clip] = set = Stage(world, clip.Build);
+            else if (!Art.Waits && pictures % TargetInterval != 0)
+                continue;
 
             // A flight's first picture waits for all of its art, so that it never begins over an empty map.
             var waited = Art.Waits;

@@ -50,7 +50,10 @@ public abstract partial class Component
             if (method is not null && Calls![i].Method != method)
                 continue;
 
-            Calls![i].Cancelled = true;
+            // A cancelled call waits in the timetable until it is due: it lets go of its owner now, so that a scene
+            // that has been left is not kept alive by a call that was meant for minutes later.
+            var call = Calls![i];
+            (call.Cancelled, call.Owner, call.Method) = (true, null!, null!);
             Calls.RemoveAt(i);
         }
     }

@@ -138,6 +138,8 @@ public sealed partial class PhysicsSystem
                 Keep(found.Items, met, proxy.Order, most);
         }
 
+        // The spare list would otherwise hold the last candidates, and with them a scene that has been left.
+        spareCandidates.Clear();
         return found;
     }
 

@@ -38,6 +38,16 @@ public sealed partial class Ground
     /// <summary>All weights: <c>(z * SplatResolution + x) * Layers.Count + layer</c>.</summary>
     public ReadOnlySpan<float> Weights => weights;
 
+    /// <summary>Takes another terrain's heights, layers and weights whole; its size and place stay its own.</summary>
+    public void CopyFrom(Ground source)
+    {
+        Resolution = source.Resolution;
+        SetHeights(0, 0, source.GetHeights(0, 0, source.Resolution, source.Resolution));
+        Layers = [.. source.Layers];
+        SplatResolution = source.SplatResolution;
+        SetWeights(0, 0, source.GetWeights(0, 0, source.SplatResolution, source.SplatResolution));
+    }
+
     /// <summary>A block of weights, indexed [z, x, layer].</summary>
     public float[,,] GetWeights(int x, int z, int width, int length)
     {

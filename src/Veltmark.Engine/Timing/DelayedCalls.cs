@@ -61,13 +61,15 @@ internal sealed class DelayedCalls(World world)
 
     private void Invoke(DelayedCall call)
     {
+        // The method may cancel its own call, which lets go of the owner.
+        var owner = call.Owner;
         try
         {
             call.Method();
         }
         catch (Exception exception)
         {
-            world.Log.Failure(call.Owner, exception);
+            world.Log.Failure(owner, exception);
         }
     }
 

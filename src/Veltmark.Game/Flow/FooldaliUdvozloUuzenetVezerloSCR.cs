@@ -9,7 +9,8 @@ public sealed class FooldaliUdvozloUuzenetVezerloSCR : Component
     public const string Greeting = " Welcome, Commander. ";
     public const string Prompt = "Before deployment, you must choose your operation.\nSelect your download to proceed.";
 
-    private const float SecondLineSize = 0.57f;
+    /// <summary>The prompt's size, smaller than the greeting's and still easy to read.</summary>
+    private const float PromptSize = 16;
 
     public TypeWriterEffect typeWriter = null!;
     public Label? targetText;
@@ -33,7 +34,7 @@ public sealed class FooldaliUdvozloUuzenetVezerloSCR : Component
         yield return Wait.For(TypeOut(Greeting));
         yield return Wait.RealSeconds(waitAfterFirst);
         label.Text = "";
-        label.FontSize *= SecondLineSize;
+        label.FontSize = PromptSize;
         yield return Wait.For(TypeOut(Prompt));
         yield return Wait.RealSeconds(1);
         onlyTTRLtxt.Active = true;

@@ -120,6 +120,9 @@ public sealed class BTNPressedSCR : Component
 
     private IEnumerable<Wait> Press(Button pause, Button detect)
     {
+        // A transmission that opens the map hides the button and holds the game: pressed under it, the pause would
+        // be undone as the transmission hands back, and the battle would run under a "Play" button.
+        yield return Wait.Until(() => pause.Object.Active);
         pause.Click();
         World.Log.Info("Pause button pressed!");
         yield return Wait.RealSeconds(DetectAfter);

@@ -8,7 +8,7 @@ namespace Veltmark.Game.Graphics;
 /// "Frame-rate shaper": the first launch's measurement. It tries the presets while the game runs fast, then
 /// changes one setting at a time, and hands the scene to the intro when the rate settles.
 /// </summary>
-public sealed class FPS_formalo : Component
+public sealed class FPS_formalo() : PictureTuner(480, ConfirmAfter, "Fast", colorizes: false)
 {
     public const float FirstCheck = 7.5f;
     public const float CheckEvery = 7;
@@ -18,10 +18,6 @@ public sealed class FPS_formalo : Component
     private const float HideAgainAfter = 0.5f;
     private const float ReadAfter = 0.5f;
     private const float ConfirmAfter = 0.5f;
-
-    public FPS fpsCounterSCR = null!;
-    public SetResolutionOnCam? camResolutionSetterSCR;
-    public InGameMenu inGameMenuSCR = null!;
 
     /// <summary>"Which step": the positions in the two fixed ladders.</summary>
     public int hanyadikLepes;
@@ -39,25 +35,6 @@ public sealed class FPS_formalo : Component
 
     /// <summary>The battle controls that the measurement keeps out of sight.</summary>
     public List<SceneObject> hudObjects = [];
-
-    /// <summary>The believed state, which is never read back from the engine.</summary>
-    public int graphRes = 480;
-
-    public string graphQuality = "High";
-    public bool graphBloom = true;
-    public bool graphAmbi = true;
-    public bool graphBlur = true;
-    public int modificationCount;
-
-    /// <summary>"Modification": the text of the last change.</summary>
-    public string modositas = "";
-
-    public string lastChanged = "";
-
-    /// <summary>"The preset has been already": a check has found the game slow.</summary>
-    public bool grafPresetVoltEmar;
-
-    public int grafPresNUM;
 
     /// <summary>Set once the measurement has ended and handed over.</summary>
     public bool IsClosed { get; private set; }
@@ -209,9 +186,9 @@ public sealed class FPS_formalo : Component
         (graphRes, graphQuality) = (resolution, quality);
         (resolutionUp ? (Action)ResolutionUp : ResolutionDown)();
         (qualityUp ? (Action)QualityUp : QualityDown)();
-        Darking(darking);
-        Blur(false);
-        Brighting(brighting);
+        AmbiOnOff(darking);
+        BlurOnOff(false);
+        BloomOnOff(brighting);
         World.Log.Info(
             $"Preset {number:00}: average {fpsCounterSCR.avg}, changes {modificationCount}, {graphRes}, {graphQuality}"
         );
@@ -228,133 +205,6 @@ public sealed class FPS_formalo : Component
         (720, true, "Fast", true, false, false),
         (720, true, "Fast", true, true, true),
     ];
-
-    private void SpeedUp()
-    {
-        modificationCount++;
-        if (graphBlur && lastChanged != "BlurON")
-            Step("BlurOFF", () => Blur(false));
-        else if (graphQuality == "Ultra" && lastChanged != "QualityUp")
-            Step("QualityDown", QualityDown);
-        else if (graphRes == 1080 && lastChanged != "ResUp")
-            Step("ResDown", ResolutionDown);
-        else if (graphAmbi && lastChanged != "AmbiON")
-            Step("AmbiOFF", () => Darking(false));
-        else if (graphQuality == "High" && lastChanged != "QualityUp")
-            Step("QualityDown", QualityDown);
-        else if (graphBloom && lastChanged != "BloomON")
-            Step("BloomOFF", () => Brighting(false));
-        else if (graphRes == 720 && lastChanged != "ResUp")
-            Step("ResDown", ResolutionDown);
-        else if (graphQuality == "Fast" && lastChanged != "QualityUp")
-            Step("QualityDown", QualityDown);
-        else
-            CloseThis();
-    }
-
-    private void Beautify()
-    {
-        modificationCount++;
-        if (graphRes == 480 && lastChanged != "ResDown")
-            Step("ResUp", ResolutionUp);
-        else if (!graphBloom && lastChanged != "BloomOFF")
-            Step("BloomON", () => Brighting(true));
-        else if (graphQuality == "Fast" && lastChanged != "QualityDown")
-            Step("QualityUp", QualityUp);
-        else if (graphRes == 720 && lastChanged != "ResDown")
-            Step("ResUp", ResolutionUp);
-        else if (!graphAmbi && lastChanged != "AmbiOFF")
-            Step("AmbiON", () => Darking(true));
-        else if (graphQuality == "High" && lastChanged != "QualityDown")
-            Step("QualityUp", QualityUp);
-        else if (graphBlur || lastChanged == "BlurOFF")
-            CloseThis();
-        else
-            Step("BlurON", () => Blur(true));
-    }
-
-    private void Step(string tag, Action change)
-    {
-        change();
-        lastChanged = tag;
-    }
-
-    private void ResolutionUp()
-    {
-        if (graphRes == 480)
-            Resolution(720, "Resolution changed to High");
-        else if (graphRes == 720)
-            Resolution(1080, "Resolution changed to Ultra");
-    }
-
-    private void ResolutionDown()
-    {
-        if (graphRes == 1080)
-            Resolution(720, "Resolution changed to High");
-        else if (graphRes == 720)
-            Resolution(480, "Resolution changed to Normal");
-    }
-
-    private void QualityUp()
-    {
-        if (graphQuality == "Low")
-            Quality("Fast", inGameMenuSCR.SetFastestQualty);
-        else if (graphQuality == "Fast")
-            Quality("High", inGameMenuSCR.SetHighQualty);
-        else if (graphQuality == "High")
-            Quality("Ultra", inGameMenuSCR.SetUltraQualty);
-    }
-
-    private void QualityDown()
-    {
-        if (graphQuality == "Ultra")
-            Quality("High", inGameMenuSCR.SetHighQualty);
-        else if (graphQuality == "High")
-            Quality("Fast", inGameMenuSCR.SetFastestQualty);
-        else if (graphQuality == "Fast")
-            Quality("Low", inGameMenuSCR.SetLowQualty);
-    }
-
-    private void Resolution(int height, string said)
-    {
-        ApplyResolution(height);
-        (graphRes, modositas) = (height, said);
-    }
-
-    private void Quality(string name, Action apply)
-    {
-        apply();
-        (graphQuality, modositas) = (name, $"Setting the quality to '{name}'");
-    }
-
-    private void Darking(bool on)
-    {
-        (on ? inGameMenuSCR.AmbienOccON : (Action)inGameMenuSCR.AmbienOccOFF)();
-        (graphAmbi, modositas) = (on, $"AmbientOcclusion effect turning {(on ? "ON" : "OFF")}");
-    }
-
-    private void Blur(bool on)
-    {
-        (on ? inGameMenuSCR.BlurON : (Action)inGameMenuSCR.BlurOFF)();
-        (graphBlur, modositas) = (on, $"Blur effect turning {(on ? "ON" : "OFF")}");
-    }
-
-    private void Brighting(bool on)
-    {
-        (on ? inGameMenuSCR.BloomON : (Action)inGameMenuSCR.BloomOFF)();
-        (graphBloom, modositas) = (on, $"Bloom effect turning {(on ? "ON" : "OFF")}");
-    }
-
-    /// <summary>The first call arms and applies the preset, the second confirms and stores it.</summary>
-    private void ApplyResolution(int height)
-    {
-        if (camResolutionSetterSCR is not { } presets)
-            return;
-
-        var preset = presets.PresetOf(height);
-        preset();
-        presets.After(ConfirmAfter, preset);
-    }
 
     private void Ladder(ref int position, Action? step)
     {
@@ -376,6 +226,8 @@ public sealed class FPS_formalo : Component
         apply();
         modositas = said;
     }
+
+    protected override void Finish() => CloseThis();
 
     private void Preset(int height, string said)
     {

@@ -6,7 +6,7 @@ namespace Veltmark.Game.Graphics;
 /// "Frame-rate handler of every map": judges the mean frame rate every few seconds and changes one setting at a time,
 /// towards a steady picture when it is slow and towards a finer one when there is room.
 /// </summary>
-public sealed class FPShandlerAllMAP : Component
+public sealed class FPShandlerAllMAP() : PictureTuner(720, ConfirmAfter, "Balanced", colorizes: true)
 {
     public const float Slow = 27;
     public const float Steady = 30;
@@ -16,30 +16,7 @@ public sealed class FPShandlerAllMAP : Component
     private const float ConfirmAfter = 0.3f;
     private const float StopAfter = 1;
 
-    public FPS fpsCounterSCR = null!;
-    public SetResolutionOnCam? camResolutionSetterSCR;
-    public InGameMenu inGameMenuSCR = null!;
     public AutoDetectBuilderSCR? autoDetectBuilderSCR;
-
-    /// <summary>The believed resolution step and quality level.</summary>
-    public int graphRes = 720;
-
-    public string graphQuality = "High";
-    public bool graphBloom = true;
-    public bool graphAmbi = true;
-    public bool graphColorize = true;
-    public bool graphBlur = true;
-    public int modificationCount;
-
-    /// <summary>"Modification": the text of the last change.</summary>
-    public string modositas = "";
-
-    public string lastChanged = "";
-
-    /// <summary>"The preset has been": a check other than the first has found the game slow.</summary>
-    public bool grafPresetVoltEmar;
-
-    public int grafPresNUM;
 
     /// <summary>"Start of the run": no check has run yet.</summary>
     public bool indulasEleje = true;
@@ -119,128 +96,6 @@ public sealed class FPShandlerAllMAP : Component
         presets.Cancel(presets.SetResolutionFixed1080);
     }
 
-    public void BlurOnOff(bool on)
-    {
-        (on ? inGameMenuSCR.BlurON : (Action)inGameMenuSCR.BlurOFF)();
-        (graphBlur, modositas) = (on, on ? "Blur effect turning ON" : "Blur effect turning OFF");
-    }
-
-    public void BloomOnOff(bool on)
-    {
-        (on ? inGameMenuSCR.BloomON : (Action)inGameMenuSCR.BloomOFF)();
-        (graphBloom, modositas) = (on, on ? "Bloom effect turning ON" : "Bloom effect turning OFF");
-    }
-
-    public void AmbiOnOff(bool on)
-    {
-        (on ? inGameMenuSCR.AmbienOccON : (Action)inGameMenuSCR.AmbienOccOFF)();
-        (graphAmbi, modositas) = (
-            on,
-            on ? "AmbientOcclusion effect turning ON" : "AmbientOcclusion effect turning OFF"
-        );
-    }
-
-    public void ColorizeOnOff(bool on)
-    {
-        (on ? inGameMenuSCR.ColorizeON : (Action)inGameMenuSCR.ColorizeOFF)();
-        (graphColorize, modositas) = (on, on ? "Colorize effect turning ON" : "Colorize effect turning OFF");
-    }
-
-    public void ResolutionUp()
-    {
-        var (to, name) = graphRes switch
-        {
-            480 => (720, "Resolution changed to High"),
-            720 => (1080, "Resolution changed to Ultra"),
-            _ => (graphRes, ""),
-        };
-        if (to != graphRes)
-            SetResolution(to, name);
-        World.Log.Info("Resolution step now " + graphRes);
-    }
-
-    public void ResolutionDown()
-    {
-        var (to, name) = graphRes switch
-        {
-            1080 => (720, "Resolution changed to High"),
-            720 => (480, "Resolution changed to Normal"),
-            _ => (graphRes, ""),
-        };
-        if (to != graphRes)
-            SetResolution(to, name);
-    }
-
-    public void QualityUp() =>
-        SetQuality(
-            graphQuality switch
-            {
-                "Low" => ("Fast", inGameMenuSCR.SetFastestQualty, "Setting the quality to 'Balanced'"),
-                "Fast" => ("High", inGameMenuSCR.SetHighQualty, "Setting the quality to 'High'"),
-                "High" => ("Ultra", inGameMenuSCR.SetUltraQualty, "Setting the quality to 'Ultra'"),
-                _ => null,
-            }
-        );
-
-    public void QualityDown() =>
-        SetQuality(
-            graphQuality switch
-            {
-                "Ultra" => ("High", inGameMenuSCR.SetHighQualty, "Setting the quality to 'High'"),
-                "High" => ("Fast", inGameMenuSCR.SetFastestQualty, "Setting the quality to 'Balanced'"),
-                "Fast" => ("Low", inGameMenuSCR.SetLowQualty, "Setting the quality to 'Low'"),
-                _ => null,
-            }
-        );
-
-    private void SpeedUp()
-    {
-        modificationCount++;
-        if (graphBlur && lastChanged != "BlurON")
-            Step("BlurOFF", () => BlurOnOff(false));
-        else if (graphQuality == "Ultra" && lastChanged != "QualityUp")
-            Step("QualityDown", QualityDown);
-        else if (graphRes == 1080 && lastChanged != "ResUp")
-            Step("ResDown", ResolutionDown);
-        else if (graphAmbi && lastChanged != "AmbiON")
-            Step("AmbiOFF", () => AmbiOnOff(false));
-        else if (graphQuality == "High" && lastChanged != "QualityUp")
-            Step("QualityDown", QualityDown);
-        else if (graphBloom && lastChanged != "BloomON")
-            Step("BloomOFF", () => BloomOnOff(false));
-        else if (graphRes == 720 && lastChanged != "ResUp")
-            Step("ResDown", ResolutionDown);
-        else if (graphQuality == "Fast" && lastChanged != "QualityUp")
-            Step("QualityDown", QualityDown);
-        else if (graphColorize && lastChanged != "ColorizeON")
-            Step("ColorizeOFF", () => ColorizeOnOff(false));
-        else
-            StopOptimizing();
-    }
-
-    private void Beautify()
-    {
-        modificationCount++;
-        if (graphRes == 480 && lastChanged != "ResDown")
-            Step("ResUp", ResolutionUp);
-        else if (!graphColorize && lastChanged != "ColorizeOFF")
-            Step("ColorizeON", () => ColorizeOnOff(true));
-        else if (!graphBloom && lastChanged != "BloomOFF")
-            Step("BloomON", () => BloomOnOff(true));
-        else if (graphQuality == "Fast" && lastChanged != "QualityDown")
-            Step("QualityUp", QualityUp);
-        else if (graphRes == 720 && lastChanged != "ResDown")
-            Step("ResUp", ResolutionUp);
-        else if (!graphAmbi && lastChanged != "AmbiOFF")
-            Step("AmbiON", () => AmbiOnOff(true));
-        else if (graphQuality == "High" && lastChanged != "QualityDown")
-            Step("QualityUp", QualityUp);
-        else if (graphBlur || lastChanged == "BlurOFF")
-            StopOptimizing();
-        else
-            Step("BlurON", () => BlurOnOff(true));
-    }
-
     /// <summary>The one preset: full resolution, high quality, and every effect but blur.</summary>
     private void Preset00()
     {
@@ -259,32 +114,5 @@ public sealed class FPShandlerAllMAP : Component
         World.Log.Info("Graphics preset applied.");
     }
 
-    private void Step(string tag, Action change)
-    {
-        change();
-        lastChanged = tag;
-    }
-
-    private void SetResolution(int height, string name)
-    {
-        if (camResolutionSetterSCR is { } presets)
-        {
-            var preset = presets.PresetOf(height);
-            preset();
-            presets.After(ConfirmAfter, preset);
-        }
-
-        graphRes = height;
-        modositas = name;
-    }
-
-    private void SetQuality((string Name, Action Apply, string Said)? step)
-    {
-        if (step is not { } change)
-            return;
-
-        change.Apply();
-        graphQuality = change.Name;
-        modositas = change.Said;
-    }
+    protected override void Finish() => StopOptimizing();
 }

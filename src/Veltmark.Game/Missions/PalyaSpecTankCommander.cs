@@ -9,25 +9,6 @@ namespace Veltmark.Game.Missions;
 /// </summary>
 public sealed class PalyaSpecTankCommander : Component
 {
-    private static readonly Dictionary<int, string> MachineSkirmishes = new()
-    {
-        [3] = "Robot03",
-        [6] = "Robot06",
-        [7] = "Robot07",
-        [15] = "Robot15",
-    };
-
-    private static readonly Dictionary<int, string> BioSkirmishes = new()
-    {
-        [1] = "Mutant000001",
-        [2] = "Mutant02",
-        [7] = "Mutant07",
-        [9] = "Mutant09",
-        [10] = "Mutant10",
-        [12] = "Mutant12",
-        [17] = "Mutant17",
-    };
-
     /// <summary>The kind demanded for the first commander; empty for none.</summary>
     public string kivantTankNeveKir1 = "";
     public string kivantTankNeveKir2 = "";
@@ -65,15 +46,14 @@ public sealed class PalyaSpecTankCommander : Component
     public void Decide()
     {
         decided = true;
-        (ChosenVehicles? Chosen, float? Map, Dictionary<int, string> Scenes) side = Get<TankMentesScript>()
-            is { } machine
-            ? (machine, World.Data.Read<SkirmishRobDatas>(SkirmishRobDatas.FileName)?.mapNumSV, MachineSkirmishes)
+        (ChosenVehicles? Chosen, float? Map, Side Side) side = Get<TankMentesScript>() is { } machine
+            ? (machine, World.Data.Read<SkirmishRobDatas>(SkirmishRobDatas.FileName)?.mapNumSV, Side.Machine)
             : (
                 Get<TankMUTmentesScript>(),
                 World.Data.Read<SkirmishMutDatas>(SkirmishMutDatas.FileName)?.mapNumSV,
-                BioSkirmishes
+                Side.Bio
             );
-        if (side is not ({ } chosen, var skirmishMap, var skirmishes))
+        if (side is not ({ } chosen, var skirmishMap, var skirmishSide))
             return;
 
         // Only the skirmish set up for this very map keeps the player's choice: a file left over from another
@@ -81,7 +61,7 @@ public sealed class PalyaSpecTankCommander : Component
         if (skirmishMap is { } number)
         {
             mapNum = number;
-            if (skirmishes.GetValueOrDefault((int)number) == Scene.Name && float.IsInteger(number))
+            if (SkirmishScenes.SceneOf(skirmishSide, number) == Scene.Name)
             {
                 ezAskirmishPalya = true;
                 return;

@@ -30,10 +30,12 @@ public static class BattleRecord
     /// <summary>Numbers the units from 1, so that medics' errands can name them, and writes every object.</summary>
     public static SaveMAPData Gather(Scene scene)
     {
-        var groups = SavedTags.Select(tag => scene.FindAllTagged(tag)).ToArray();
+        var groups = SavedTags.Select(tag => Tagged(scene, tag)).ToArray();
         UnitElokeszito(groups[..3]);
         MapElements.DobozElokeszito(scene);
-        var objects = groups.SelectMany(group => group).ToArray();
+        var objects = groups
+            .SelectMany((group, index) => group.Select(thing => (Thing: thing, Tag: SavedTags[index])))
+            .ToArray();
         var record = Sized(objects.Length);
         (
             record.kirXSzamaSS,
@@ -59,9 +61,15 @@ public static class BattleRecord
             groups[9].Length
         );
         for (var i = 0; i < objects.Length; i++)
-            Write(new SaveEntry(record, i), objects[i]);
+            Write(new SaveEntry(record, i), objects[i].Thing, objects[i].Tag);
         return record;
     }
+
+    /// <summary>The objects that a tag's entries hold: the mission zones count among the tool boxes.</summary>
+    private static SceneObject[] Tagged(Scene scene, string tag) =>
+        tag == Tags.ToolBox
+            ? [.. scene.FindAllTagged(tag), .. LevelControllers.Standing(scene).Select(zone => zone.Object)]
+            : scene.FindAllTagged(tag);
 
     /// <summary>A record of <paramref name="count"/> entries, each holding the defaults: "0" texts, zeros and false.</summary>
     public static SaveMAPData Sized(int count)
@@ -80,12 +88,12 @@ public static class BattleRecord
                 root.egyediSorszamMenteshez = next++;
     }
 
-    private static void Write(SaveEntry entry, SceneObject thing)
+    private static void Write(SaveEntry entry, SceneObject thing, string tag)
     {
-        entry.Tag = thing.Tag;
+        entry.Tag = tag;
         entry.Index = entry.I;
         entry.Place(thing.Position, thing.Heading);
-        switch (thing.Tag)
+        switch (tag)
         {
             case MainCameraTag:
                 WriteCamera(entry, thing);

@@ -23,6 +23,7 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
     private readonly List<(Root3 Medic, SaveEntry Entry)> errands = [];
     private readonly Dictionary<int, Root3> bySaveId = [];
     private readonly List<AmmoBox2Scr> boxes = [];
+    private readonly TowLinks tows = new();
 
     /// <summary>Whether a record is whole: a known side, and every array as long as the entries it counts.</summary>
     public static bool IsWhole(SaveMAPData record) =>
@@ -33,9 +34,11 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
     public void Run()
     {
         ClearRestored();
+        LevelControllers.ClearFired(scene, record);
         for (var i = 0; i < record.osszesObjectSzamaSS; i++)
             Restore(new SaveEntry(record, i));
         IssueEnemyOrders();
+        tows.Hitch();
         MapElements.DobozVegOsszeRako(boxes, bySaveId);
         MedicVegOsszeRako();
     }
@@ -95,8 +98,12 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
                 RestoreCamera(entry);
                 break;
             case Tags.ToolBox or Tags.Cargo or Tags.Crystal or Tags.Barrel:
-                if (MapElements.Restore(scene, entry) is { } box)
+                MapElements.RestoreFactory(scene, entry);
+                if (MapElements.Restore(scene, entry) is not { } made)
+                    break;
+                if (made.Get<AmmoBox2Scr>() is { } box)
                     boxes.Add(box);
+                tows.Load(made, entry);
                 break;
         }
     }
@@ -117,6 +124,7 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         RestorePassengers(made, entry);
         if (SaveKinds.IsMedic(entry.Type) && entry.Carries)
             errands.Add((unit, entry));
+        tows.Unit(unit, entry);
         PlayerOrders(unit, entry);
     }
 
@@ -221,6 +229,8 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
             (root.HP, root.maxHP, root.def) = (held.HP, held.MaxHP, held.Armour);
             (root.egyeniFejlettseg_NegativSzamban, root.egyeniFejlodesLepcsoFoka) = (held.Experience, held.Step);
             root.MarkRestored();
+            if (entry.Tag == Tags.Enemy)
+                root.Get<EnemyGunBrain>()?.enemyAI = entry.Level;
             root.Object.Active = false;
             bus.hely[seat - 1] = bus.oHozzaKellMenni[seat - 1] = root.Object;
         }
@@ -305,7 +315,10 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         }
     }
 
-    /// <summary>"Medics put together at the end": sends medics back to their patients; one whose patient is gone is left free.</summary>
+    /// <summary>
+    /// "Medics put together at the end": sends medics back to their patients, and the player's to the boxes they were
+    /// filling; one whose target is gone is left free.
+    /// </summary>
     public void MedicVegOsszeRako()
     {
         foreach (var (medic, entry) in errands)
@@ -313,9 +326,14 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
             var patient = entry.CarriesPeople && entry.People > 0 ? bySaveId.GetValueOrDefault(entry.People) : null;
             if (medic.Get<MedicBTNscript>() is { } own)
             {
+                var box =
+                    !entry.CarriesPeople && entry.People > 0
+                        ? boxes.FirstOrDefault(box => box.hanyadikAlancban == entry.People)
+                        : null;
                 (own.doboztEmenteshez, own.toltendoSorSzamaMenteshez) = (!entry.CarriesPeople, entry.People);
-                own.oHozzaKellMenni = patient?.Object;
-                own.medicMove = patient is not null;
+                (own.oHozzaKellMenni, own.ehhezKellMenni) = (patient?.Object, box?.Object);
+                own.medicMove = own.Enabled = patient is not null || box is not null;
+                box?.engemToltoObject = medic.Object;
             }
             else if (medic.Get<EnemyMedicSCR>() is { } enemy)
             {

@@ -40,6 +40,8 @@ public static class MapElements
             entry.Carries = load.csatlakoztatvaVanE;
         if (thing.Get<AmmoBox2Scr>() is { } box)
             WriteBox(entry, box);
+        if (thing.Get<penzTermelScript>() is { } deposit)
+            (entry.HP, entry.Experience) = (deposit.kitermeltOsszeg, deposit.ittTaroltOsszeg);
     }
 
     /// <summary>"Box preparer": numbers the supply boxes from 1, since 0 is the number of none.</summary>
@@ -70,7 +72,7 @@ public static class MapElements
         };
 
     /// <summary>Re-creates an element, and puts back its capture counter or its box's stock, number and side.</summary>
-    public static AmmoBox2Scr? Restore(Scene scene, SaveEntry entry)
+    public static SceneObject? Restore(Scene scene, SaveEntry entry)
     {
         if (TemplateOf(entry, scene.World.Catalog) is not { } template)
             return null;
@@ -78,16 +80,40 @@ public static class MapElements
         var made = scene.Spawn(template, entry.Position, entry.Heading);
         made.Get<MilyenPalyaElemSCR>()?.ezAzObjSzintje = entry.Level;
         made.Get<CapturePoint>()?.Restore(entry.Level);
-        if (made.Get<AmmoBox2Scr>() is not { } box)
-            return null;
+        if (made.Get<AmmoBox2Scr>() is { } box)
+            RestoreBox(box, entry);
+        if (made.Get<penzTermelScript>() is { } deposit)
+            (deposit.kitermeltOsszeg, deposit.ittTaroltOsszeg) = ((int)entry.HP, (int)entry.Experience);
+        return made;
+    }
 
+    /// <summary>
+    /// A factory stands as the map built it: the one of the saved type in the saved place takes its counter, and puts
+    /// it in force when it starts, since the restore may run before the map's own objects are created.
+    /// </summary>
+    public static void RestoreFactory(Scene scene, SaveEntry entry)
+    {
+        const float SamePlace = 1;
+        if (!entry.Type.StartsWith(ZaszloGyar.NamePart, StringComparison.Ordinal))
+            return;
+        var factory = scene
+            .FindAll<ZaszloGyar>()
+            .FirstOrDefault(factory =>
+                factory.Get<MilyenPalyaElemSCR>()?.ezAzObjTipusa == entry.Type
+                && factory.Position.DistanceTo(entry.Position) <= SamePlace
+            );
+        if (factory is not null)
+            (factory.elfoglalva, factory.loadbolMegy) = (entry.Level, true);
+    }
+
+    private static void RestoreBox(AmmoBox2Scr box, SaveEntry entry)
+    {
         (box.sajatKeszlet, box.hanyadikAlancban, box.HPmegyE) = (entry.Level, entry.People, entry.Tower);
         var side = entry.SeatAt(1);
         (box.sajatCsapatE, box.ellensegCsapatE) = (side.HP == PlayersBox, side.HP == EnemysBox);
         box.toltendoSorSzamLoadhoz = entry.Scope;
         if (side.Experience == FillsUnit)
             box.tankToltendoSorSzamLoadhoz = (int)entry.SeatAt(2).HP;
-        return box;
     }
 
     /// <summary>"Boxes put together at the end": each box serves again the box or unit it was serving.</summary>

@@ -28,7 +28,13 @@ public sealed class SVloadFileNameTranslSCR : Component
     /// <summary>"Actual delete button": the details view's, which opens that dialog.</summary>
     public Button tenylegesDelBTN = null!;
     public Label mapDatasTXT = null!;
+
+    /// <summary>"Map's picture" and "map's title" of the details view.</summary>
+    public Image? palyaKepeIMG;
     public Label? palyaCimeTXT;
+
+    /// <summary>A view of a side's map by its number, made when a save of it is first picked; none for a map not made.</summary>
+    public Func<Side, int, Asset<Texture>?>? palyaKepe;
     public Label? palyaAdatokSavehez;
     public Label feedBackText = null!;
     public SceneObject feedBackPanel = null!;
@@ -53,6 +59,7 @@ public sealed class SVloadFileNameTranslSCR : Component
         CloseLoadPanel();
         mapDatasTXT.Text = "";
         palyaCimeTXT?.Text = "";
+        palyaKepeIMG?.Visible = false;
         var content = utolsoLOADcontent = loadMapBTN.Parent;
         foreach (var file in World.Data.List(SaveMAPData.Folder, "*" + SaveMAPData.Extension))
         {
@@ -86,6 +93,7 @@ public sealed class SVloadFileNameTranslSCR : Component
         if (svgSCR.ReadWhole(ezAsaveFileNeve) is not { } save)
         {
             mapDatasTXT.Text = errorAtLoad;
+            palyaKepeIMG?.Visible = false;
             loadMapBTNvegleges.Interactable = deleteFileBTN.Interactable = tenylegesDelBTN.Interactable = false;
             return;
         }
@@ -102,6 +110,7 @@ public sealed class SVloadFileNameTranslSCR : Component
             + $" \n<b><u>Team</u></b>: {team} \n<b><u>Money</u></b>: {save.moneySS} \n<b><u>Game time</u></b>: "
             + $"{seconds}s \n<b><u>Save time</u></b>: {RichText.Literal(save.mentesIdejeSS ?? "")}";
         palyaCimeTXT?.Text = TitleOf(save);
+        ShowPicture(save);
         loadMapBTNvegleges.Interactable = deleteFileBTN.Interactable = tenylegesDelBTN.Interactable = true;
         loadMapBTNvegleges.Clicked.RemoveAdded();
         loadMapBTNvegleges.Clicked.Add(() => svgSCR.LoadMAPAlap(ezAsaveFileNeve));
@@ -142,6 +151,20 @@ public sealed class SVloadFileNameTranslSCR : Component
             $"<b><u>Mission</u></b>: {inGameMenu?.hanyasPalya}<br><b><u>Team</u></b>: {(inGameMenu is { mutantPalya: true } ? BioTeam : MachineTeam)}"
             + $"<br><b><u>Difficulty</u></b>: {difficulty}<br><b><u>Game time</u></b>: {seconds.ToString(CultureInfo.InvariantCulture)}"
             + $"<br><b><u>Save time</u></b>: {World.Now.ToString(SaveMAPData.TimeFormat, CultureInfo.CurrentCulture)}";
+    }
+
+    /// <summary>The view of the save's map; a number that names no map shows none.</summary>
+    private void ShowPicture(SaveMAPData save)
+    {
+        if (palyaKepeIMG is null)
+            return;
+        var picture =
+            Side.FromCode(save.mutVAGYrobSS) is { } side && TitleOf(save) != ""
+                ? palyaKepe?.Invoke(side, save.hanyasPalyaSS)
+                : null;
+        palyaKepeIMG.Visible = picture is not null;
+        if (picture is { } texture)
+            palyaKepeIMG.Texture = texture;
     }
 
     /// <summary>The mission's title, when the number names one of its side's maps.</summary>

@@ -2,7 +2,10 @@ using System.Globalization;
 using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Flow;
+using Veltmark.Game.Missions;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Utilities;
+using Veltmark.Game.Skirmish;
 using Veltmark.Game.Text;
 
 namespace Veltmark.Game.Save;
@@ -13,6 +16,8 @@ public sealed class SaveGameScript : Component
     public const string SuccessText = "Game saved successfully";
     public const string FailureText = "Error creating save file! Team selection failed.";
     public const string SavingNotice = "Saving game";
+    private const int SkirmishSwitches = 4;
+    private const float OtherFileLifetime = 3;
 
     public MoveManager? movMan;
     public InGameMenu? inGameMenu;
@@ -40,8 +45,21 @@ public sealed class SaveGameScript : Component
     /// <summary>"Error in the load": the chosen save could not be read whole.</summary>
     public bool errorINload;
 
-    /// <summary>The in-battle save button; a skirmish locks it.</summary>
+    /// <summary>The in-battle save button; a skirmish locks it, since a save holds nothing of the opponent's.</summary>
     public Button? saveGameGomb;
+
+    /// <summary>The holders of the skirmish options of each side, which the opponent plays from.</summary>
+    public SkirmishDatasSVrobSCR? skirmishDatasRobSCR;
+    public SkirmishDatasSVmutSCR? skirmishDatasMutSCR;
+
+    /// <summary>The campaign map's demanded commanders, which a skirmish on it does not demand.</summary>
+    public PalyaSpecTankCommander? palyaSpecTankCommander;
+
+    /// <summary>"To switch off in a skirmish": what a campaign map runs as its mission.</summary>
+    public SceneObject?[] skirmishEsetenInaktivalando = new SceneObject?[SkirmishSwitches];
+
+    /// <summary>"To switch on in a skirmish": hidden by their <see cref="InactiveThis"/> until then.</summary>
+    public SceneObject?[] skirmishEsetenAktivalando = new SceneObject?[SkirmishSwitches];
 
     /// <summary>Opens the transition scene that a chosen save is loaded through.</summary>
     public LevelLoader? atvezSceneLoader;
@@ -125,7 +143,10 @@ public sealed class SaveGameScript : Component
     public void PalyaElejeiLoadCHK()
     {
         if (!World.Data.Exists(SaveMAPData.LoadMarker))
+        {
+            SkirmishCheck();
             return;
+        }
 
         var marker = World.Data.Read<SaveMAPData>(SaveMAPData.LoadMarker);
         World.Data.Delete(SaveMAPData.LoadMarker);
@@ -134,6 +155,56 @@ public sealed class SaveGameScript : Component
 
         (hanyasPalya, mutVAGYrob) = (marker.hanyasPalyaSS, marker.mutVAGYrobSS ?? "");
         loadbolMegy = LoadMAP(marker.mentesFileNeveSzamSS.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>
+    /// Without a pending save: a skirmish-capable scene becomes the skirmish that its side's options name, cleared for
+    /// the opponent and with saving locked. Options that name another map stay for it, and the map plays its mission.
+    /// </summary>
+    private void SkirmishCheck()
+    {
+        ezAskirmishPalya = false;
+        if (SkirmishScenes.SideOf(Scene.Name) is not { } side)
+            return;
+        var file = side == Side.Machine ? SkirmishRobDatas.FileName : SkirmishMutDatas.FileName;
+        if (!World.Data.Exists(file))
+            return;
+        float? map =
+            side == Side.Machine
+                ? World.Data.Read<SkirmishRobDatas>(file)?.mapNumSV
+                : World.Data.Read<SkirmishMutDatas>(file)?.mapNumSV;
+        if (map is not { } number || SkirmishScenes.SceneOf(side, number) != Scene.Name)
+            return;
+
+        ezAskirmishPalya = true;
+        ClearPalya();
+        if (side == Side.Machine)
+            (skirmishDatasRobSCR ??= Holder<SkirmishDatasSVrobSCR>()).LoadSkirmishDatas();
+        else
+            (skirmishDatasMutSCR ??= Holder<SkirmishDatasSVmutSCR>()).LoadSkirmishDatas();
+        World.Data.Delete(file);
+        saveGameGomb?.Interactable = false;
+        palyaSpecTankCommander?.Enabled = false;
+        foreach (var thing in skirmishEsetenInaktivalando)
+            thing?.Active = false;
+        foreach (var thing in skirmishEsetenAktivalando.OfType<SceneObject>())
+        {
+            thing.Get<InactiveThis>()?.Destroy();
+            thing.Active = true;
+        }
+
+        After(OtherFileLifetime, DelSkirmishFile);
+    }
+
+    /// <summary>The side's holder beside the opponent on "/PalyaVezerlok", which reads the options for it.</summary>
+    private T Holder<T>()
+        where T : Component, new() => Scene.Find<T>() ?? (Scene.Find(ScenePaths.MapControllers) ?? Object).Add<T>();
+
+    /// <summary>Removes both sides' leftover options, such as those of a set-up that was never started.</summary>
+    public void DelSkirmishFile()
+    {
+        World.Data.Delete(SkirmishMutDatas.FileName);
+        World.Data.Delete(SkirmishRobDatas.FileName);
     }
 
     /// <summary>

@@ -20,7 +20,7 @@ public static class SaveKinds
         UnitKinds.Medic,
     ];
 
-    /// <summary>The player's buildings and towers of each side; a save of the other side has none of them.</summary>
+    /// <summary>The player's buildings, towers and walls of each side; a save of the other side has none of them.</summary>
     private static readonly Dictionary<string, Side> Buildings = new()
     {
         [UnitKinds.BulletTower] = Side.Machine,
@@ -28,11 +28,13 @@ public static class SaveKinds
         [UnitKinds.PowerPlant] = Side.Machine,
         [UnitKinds.Booster] = Side.Machine,
         [UnitKinds.MoneyMaker] = Side.Machine,
+        [UnitKinds.Wall] = Side.Machine,
         [UnitKinds.BioBulletTower] = Side.Bio,
         [UnitKinds.BioPistolTower] = Side.Bio,
         [UnitKinds.BioPowerPlant] = Side.Bio,
         [UnitKinds.BioBooster] = Side.Bio,
         [UnitKinds.BioMoneyMaker] = Side.Bio,
+        [UnitKinds.BioWall] = Side.Bio,
     };
 
     /// <summary>Units made from templates of their own, which keep a role in their mission.</summary>

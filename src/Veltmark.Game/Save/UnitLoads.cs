@@ -12,9 +12,16 @@ public static class UnitLoads
     {
         var kind = unit.milyenJarmu.ToUpperInvariant();
         if (kind == EnemyKinds.Crane && unit.Object.GetInChildren<CraneScript>() is { csatlakoztatvaVanE: true } crane)
+        {
             Hooked(entry, crane.oHozzaKellMenni);
-        else if (kind == EnemyKinds.Truck && unit.Object.GetInChildren<TruckScript>() is { csatlakoztatvaVanE: true })
-            entry.Carries = true;
+            if (unit.Object.Tag == Tags.Unit && crane.oHozzaKellMenni.IfAlive()?.Get<AmmoBox2Scr>() is { } box)
+                entry.Level = box.sajatKeszlet;
+        }
+        else if (
+            kind == EnemyKinds.Truck
+            && unit.Object.GetInChildren<TruckScript>() is { csatlakoztatvaVanE: true } truck
+        )
+            Hooked(entry, truck.oHozzaKellMenni);
         else if (kind == EnemyKinds.Trailer)
             entry.Carries = unit.Object.GetInChildren<TrailScript>()?.csatlakoztatvaVanE ?? false;
         if (
@@ -55,15 +62,26 @@ public static class UnitLoads
         }
     }
 
-    /// <summary>A medic on its way to a unit keeps the unit's save id; one whose target is gone is saved as standing.</summary>
+    /// <summary>
+    /// A medic on its way to a unit keeps the unit's save id, and one on its way to a supply box the box's number; one
+    /// whose target is gone is saved as standing.
+    /// </summary>
     private static void WriteErrand(SaveEntry entry, Root3 unit)
     {
-        var (going, target) =
-            unit.Get<MedicBTNscript>() is { } own ? (own.medicMove, own.oHozzaKellMenni.IfAlive()?.Get<Root3>())
-            : unit.Get<EnemyMedicSCR>() is { } enemy ? (enemy.megyGyogyitani, enemy.gyogyitando.IfAlive())
-            : (false, null);
-        if (!going || target is not { egyediSorszamMenteshez: > 0 })
+        var (going, target, box) =
+            unit.Get<MedicBTNscript>() is { } own
+                ? (
+                    own.medicMove,
+                    own.oHozzaKellMenni.IfAlive()?.Get<Root3>(),
+                    own.ehhezKellMenni.IfAlive()?.Get<AmmoBox2Scr>()
+                )
+            : unit.Get<EnemyMedicSCR>() is { } enemy ? (enemy.megyGyogyitani, enemy.gyogyitando.IfAlive(), null)
+            : (false, null, null);
+        if (!going)
             return;
-        (entry.Carries, entry.CarriesPeople, entry.People) = (true, true, target.egyediSorszamMenteshez);
+        if (target is { egyediSorszamMenteshez: > 0 })
+            (entry.Carries, entry.CarriesPeople, entry.People) = (true, true, target.egyediSorszamMenteshez);
+        else if (box is { hanyadikAlancban: > 0 })
+            (entry.Carries, entry.CarriesPeople, entry.People) = (true, false, box.hanyadikAlancban);
     }
 }

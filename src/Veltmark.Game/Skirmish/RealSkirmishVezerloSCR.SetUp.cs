@@ -70,8 +70,8 @@ public sealed partial class RealSkirmishVezerloSCR
         ];
 
         var kinds = robEnemy ? MachineCommanders : BioCommanders;
-        enemyCV1GO = Scene.Spawn(World.Random.Pick(kinds), EnemyCommanderPlaces[0], 225);
-        enemyCV2GO = Scene.Spawn(World.Random.Pick(kinds), EnemyCommanderPlaces[1], 225);
+        enemyCV1GO ??= Scene.Spawn(World.Random.Pick(kinds), EnemyCommanderPlaces[0], 225);
+        enemyCV2GO ??= Scene.Spawn(World.Random.Pick(kinds), EnemyCommanderPlaces[1], 225);
     }
 
     private SceneObject Place(string template, Vector3 at, float heading)

@@ -13,10 +13,14 @@ public sealed class SkirmishDataLoaderSCR : Component
     public SkirmishPresetSCR? robStarterSCR;
     public SkirmishpresetMutSCR? mutStarterSCR;
 
-    /// <summary>The preview's generator.</summary>
+    /// <summary>The battle scene's generator, switched on when the next battle builds its ground anew.</summary>
     public TerrainBeallitoSCR? terrBeallSCR;
+
+    /// <summary>The battle scene's set-up, switched on over the ground kept from the preview.</summary>
+    public Component? skirmishStarter;
     public bool isPlayerRobTeam = true;
     public SceneObject? mapPanel;
+    public SceneObject? mapIMGgo;
     public SceneObject? feedBackPanel;
     public SceneObject? selTeamBTN;
     public SceneObject? teamSelectPanelGO;
@@ -28,6 +32,12 @@ public sealed class SkirmishDataLoaderSCR : Component
     public SceneObject? startGameRobGO;
     public SceneObject? startGameMutGO;
     public bool isEnemySelected;
+
+    /// <summary>The preview ground of each side, with its own generator.</summary>
+    public SceneObject? mutTerrainGO;
+    public SceneObject? robTerrainGO;
+    public TerrainBeallitoSCR? mutTerrBeallSCR;
+    public TerrainBeallitoSCR? robTerrBeallSCR;
     public Slider? numHillsValueSlider;
     public Slider? numValleysValueSlider;
     public Label? hillsText;
@@ -36,7 +46,17 @@ public sealed class SkirmishDataLoaderSCR : Component
 
     public SkirmishPresetSCR? Panel => isPlayerRobTeam ? robStarterSCR : mutStarterSCR;
 
-    protected override void OnStart() => LoadInfo();
+    /// <summary>A battle scene builds its ground anew, or takes the one kept from the preview.</summary>
+    protected override void OnStart()
+    {
+        if (LoadInfo())
+            terrBeallSCR?.Enabled = true;
+        else if (skirmishStarter is { } starter)
+        {
+            terrBeallSCR?.preSelectedTerrain = true;
+            starter.Enabled = true;
+        }
+    }
 
     public bool LoadInfo() =>
         isAutomaticGeneratingON = World.Data.Read<SkirmishTerrain>(SkirmishTerrain.FileName)?.isAutomaticGeneratingON
@@ -56,10 +76,13 @@ public sealed class SkirmishDataLoaderSCR : Component
     {
         teamSelectPanelGO?.Active = false;
         mapPanel?.Active = true;
-        mapFaderGO?.Active = false;
+        mapFaderGO?.Active = true;
         foCimText?.Text = "Skirmish - Generate map";
+        mapIMGgo?.Active = true;
         isPlayerRobTeam = machine;
         nextBTN?.Interactable = false;
+        robTerrainGO?.Active = false;
+        mutTerrainGO?.Active = false;
     }
 
     public void RobEnemySelected() => ChooseEnemy(machine: true);
@@ -82,12 +105,16 @@ public sealed class SkirmishDataLoaderSCR : Component
             RandomEnemy();
         Panel?.StartTheStart();
         mapPanel?.Active = false;
+        mapIMGgo?.Active = false;
         feedBackPanel?.Active = true;
         selTeamBTN?.Active = true;
         foCimText?.Text = "Skirmish - Quick Start";
     }
 
-    /// <summary>The generate button: the preview is built half a second later, behind the fader.</summary>
+    /// <summary>
+    /// The generate button: the side's preview ground is built half a second later, behind the fader, and its painter
+    /// opens the buttons again.
+    /// </summary>
     public void TerrainGenerated()
     {
         mapFaderGO?.Active = true;
@@ -95,18 +122,26 @@ public sealed class SkirmishDataLoaderSCR : Component
         generateBTN?.Interactable = false;
         isAutomaticGeneratingON = false;
         SaveInfo();
-        if (terrBeallSCR is { } generator)
+        var (shown, hidden) = isPlayerRobTeam ? (robTerrainGO, mutTerrainGO) : (mutTerrainGO, robTerrainGO);
+        hidden?.Active = false;
+        (isPlayerRobTeam ? mutTerrBeallSCR : robTerrBeallSCR)?.Enabled = false;
+        if (Generator is { } generator)
             (generator.numHills, generator.numValleys) = (Whole(numHillsValueSlider), Whole(numValleysValueSlider));
-        After(GenerateDelay, RobTerrGenerate);
+        shown?.Active = true;
+        Generator?.Enabled = true;
+
+        if (isPlayerRobTeam)
+            After(GenerateDelay, RobTerrGenerate);
+        else
+            After(GenerateDelay, MutTerrGenerate);
     }
 
-    public void RobTerrGenerate()
-    {
-        terrBeallSCR?.ResetPoints();
-        mapFaderGO?.Active = false;
-        nextBTN?.Interactable = true;
-        generateBTN?.Interactable = true;
-    }
+    /// <summary>The player side's preview generator.</summary>
+    public TerrainBeallitoSCR? Generator => isPlayerRobTeam ? robTerrBeallSCR : mutTerrBeallSCR;
+
+    public void RobTerrGenerate() => robTerrBeallSCR?.ResetPoints();
+
+    public void MutTerrGenerate() => mutTerrBeallSCR?.ResetPoints();
 
     public void ReSelectTeam()
     {
@@ -126,6 +161,7 @@ public sealed class SkirmishDataLoaderSCR : Component
     {
         mapFaderGO?.Active = false;
         mapPanel?.Active = false;
+        mapIMGgo?.Active = false;
         teamSelectPanelGO?.Active = true;
         nextBTN?.Interactable = false;
         foCimText?.Text = "Skirmish - Select team";

@@ -15,13 +15,24 @@ public sealed class SkirmishRelief(Dice dice, int resolution = SkirmishRelief.Re
     /// <summary>The steepest rise between neighbours that a route may take.</summary>
     private const float MaxStep = 0.35f;
     private const int PositionTries = 1000;
-    private const float NoiseScale = 0.05f;
-    private const float Sharpness = 0.5f;
     private const float RimSamples = 7;
     private const float RimWander = 2.5f;
     private const float RimHeight = 12;
 
     public float hillHeight = 10;
+
+    /// <summary>The exponent of a feature's cosine falloff.</summary>
+    public float sharpnessFactor = 0.5f;
+
+    /// <summary>How fast the noise that roughens a feature changes, per sample.</summary>
+    public float pScale = 0.05f;
+    public int filterSizeNum = 3;
+
+    /// <summary>"Blur filter size": the window of the smoothing, which must be odd.</summary>
+    public int elsimSzuroMeret = 5;
+
+    /// <summary>"Spread of the distribution": the smoothing's sigma.</summary>
+    public float gEloszlSzorasa = 1;
     public float valleyHeight = -9;
     public int radiusMinRange = 7;
     public int radiusMaxRange = 37;
@@ -37,8 +48,8 @@ public sealed class SkirmishRelief(Dice dice, int resolution = SkirmishRelief.Re
             grid[z, x] = Flat;
         AddFeatures(grid, hills, hillHeight);
         AddFeatures(grid, valleys, valleyHeight);
-        ApplyMedianFilter(grid, 3);
-        ApplyGaussianBlur(grid, CreateGaussianKernel(5, 1));
+        ApplyMedianFilter(grid, filterSizeNum);
+        ApplyGaussianBlur(grid, CreateGaussianKernel(elsimSzuroMeret, gEloszlSzorasa));
         RaiseRim(grid);
         return grid;
     }
@@ -60,7 +71,15 @@ public sealed class SkirmishRelief(Dice dice, int resolution = SkirmishRelief.Re
     }
 
     /// <summary>Adds a cosine-shaped rise (or, with a negative height, a dip) of a radius in samples.</summary>
-    public static void CreateHillOrValley(float[,] grid, int xCenter, int zCenter, int radius, float height)
+    public static void CreateHillOrValley(
+        float[,] grid,
+        int xCenter,
+        int zCenter,
+        int radius,
+        float height,
+        float sharpness = 0.5f,
+        float noiseScale = 0.05f
+    )
     {
         var size = grid.GetLength(0);
         for (var dz = -radius; dz <= radius; dz++)
@@ -72,8 +91,8 @@ public sealed class SkirmishRelief(Dice dice, int resolution = SkirmishRelief.Re
                 continue;
 
             // At the rim the cosine comes out a hair below zero, and its root would be no number.
-            var falloff = MathF.Pow(MathF.Max(0, MathF.Cos(distance / radius * MathF.PI / 2)), Sharpness);
-            grid[z, x] += height * falloff * Noise.Smooth(NoiseScale * x, NoiseScale * z);
+            var falloff = MathF.Pow(MathF.Max(0, MathF.Cos(distance / radius * MathF.PI / 2)), sharpness);
+            grid[z, x] += height * falloff * Noise.Smooth(noiseScale * x, noiseScale * z);
         }
     }
 
@@ -182,14 +201,15 @@ public sealed class SkirmishRelief(Dice dice, int resolution = SkirmishRelief.Re
             if (GetValidPosition(radius) is not { } centre)
                 continue;
 
-            CreateHillOrValley(grid, centre.X, centre.Z, radius, height);
+            CreateHillOrValley(grid, centre.X, centre.Z, radius, height, sharpnessFactor, pScale);
             if (dice.Value() <= 0.6f)
                 continue;
 
             var satellite = dice.Roll(radiusMinRange + 5, radiusMaxRange - 11);
             var satelliteHeight = height * dice.Between(0.5f, 1.5f);
             var offset = dice.InCircle() * radius;
-            CreateHillOrValley(grid, centre.X + (int)offset.X, centre.Z + (int)offset.Y, satellite, satelliteHeight);
+            var (x, z) = (centre.X + (int)offset.X, centre.Z + (int)offset.Y);
+            CreateHillOrValley(grid, x, z, satellite, satelliteHeight, sharpnessFactor, pScale);
         }
     }
 

@@ -15,9 +15,32 @@ public sealed class TerrainBeallitoSCR : Component
     public Ground? terrain;
     public int numHills = 7;
     public int numValleys = 7;
+    public float hillHeight = 10;
+    public float valleyHeight = -9;
+    public float sharpnessFactor = 0.5f;
+    public float pScale = 0.05f;
+    public int radiusMinRange = 7;
+    public int radiusMaxRange = 37;
+    public int filterSizeNum = 3;
+
+    /// <summary>"Blur filter size": the window of the smoothing, which must be odd.</summary>
+    public int elsimSzuroMeret = 5;
+
+    /// <summary>"Spread of the distribution": the smoothing's sigma.</summary>
+    public float gEloszlSzorasa = 1;
+
+    /// <summary>"Player start point" and "enemy start point": the markers the route must join.</summary>
+    public SceneObject? startPontJatekos;
+    public SceneObject? startPontEllenseg;
+
+    /// <summary>"Start point distance": how far feature centres keep from the start corners, in samples.</summary>
+    public int startPontTavolsag = 75;
 
     /// <summary>The battle's start button, locked until the ground is ready.</summary>
     public Button? okBTNtoStart;
+
+    /// <summary>The painter, switched on and called once the ground is in place.</summary>
+    public TerrainTexturizer? textureSCR;
 
     /// <summary>The ground was prepared in the set-up: keep it as it is.</summary>
     public bool preSelectedTerrain;
@@ -52,12 +75,38 @@ public sealed class TerrainBeallitoSCR : Component
         Write(shared.Heights);
         okBTNtoStart?.Interactable = true;
         Generated?.Invoke(this);
+        Paint();
+    }
+
+    /// <summary>Kept ground is painted too: the battle's terrain is not the preview's.</summary>
+    private void Paint()
+    {
+        if (textureSCR is not { } painter)
+            return;
+
+        painter.Enabled = true;
+        painter.ApplyTextures();
     }
 
     private float[,] Generate()
     {
-        var relief = new SkirmishRelief(World.Random);
-        var (from, to) = (Sample(PlayerStart), Sample(EnemyStart));
+        var relief = new SkirmishRelief(World.Random)
+        {
+            hillHeight = hillHeight,
+            valleyHeight = valleyHeight,
+            sharpnessFactor = sharpnessFactor,
+            pScale = pScale,
+            radiusMinRange = radiusMinRange,
+            radiusMaxRange = radiusMaxRange,
+            filterSizeNum = filterSizeNum,
+            elsimSzuroMeret = elsimSzuroMeret,
+            gEloszlSzorasa = gEloszlSzorasa,
+            startPontTavolsag = startPontTavolsag,
+        };
+        var (from, to) = (
+            Sample(startPontJatekos?.Position ?? PlayerStart),
+            Sample(startPontEllenseg?.Position ?? EnemyStart)
+        );
         while (true)
         {
             var grid = relief.Generate(numHills, numValleys);

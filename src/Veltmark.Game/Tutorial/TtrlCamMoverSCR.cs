@@ -44,6 +44,9 @@ public sealed class TtrlCamMoverSCR : Component
     public SceneObject? introCanvas;
     public SceneObject? skipButton;
 
+    /// <summary>The menu's pause button, kept out of the measurement and the intro, and given back after them.</summary>
+    public SceneObject? menuButton;
+
     /// <summary>The clips that play beside the lines, one for each of them.</summary>
     public List<SceneObject> clips = [];
 
@@ -81,6 +84,7 @@ public sealed class TtrlCamMoverSCR : Component
     public void ClearThis()
     {
         palyaVezGO?.Active = true;
+        menuButton?.Active = true;
         introCanvas?.Destroy();
         camMovePointsGO?.Destroy();
         camMoverSCR?.Enabled = true;

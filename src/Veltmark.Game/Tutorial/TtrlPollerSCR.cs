@@ -159,17 +159,26 @@ public sealed class TtrlPollerSCR : Component
                 break;
             case TutorialWatch.MK1Defended:
                 foreach (var attacker in (SceneObject?[])[enTank1, enTank2])
+                {
+                    // The attackers wait out of the battle until their attack begins.
+                    attacker.IfAlive()?.Active = true;
                     command?.AttackThisTank(attacker.IfAlive(), ttrleFoVezSCR.buildedMK1);
+                }
+
                 break;
             case TutorialWatch.MK1Attacked:
                 foreach (
                     var (tank, fallback) in ((SceneObject?, Vector3)[])
                         [(enTank1, FirstFallback), (enTank2, SecondFallback)]
                 )
+                {
+                    tank.IfAlive()?.Active = true;
                     if (ttrleFoVezSCR.buildedMK1.Exists())
                         command?.AttackThisTank(tank.IfAlive(), ttrleFoVezSCR.buildedMK1);
                     else
                         command?.MoveEnemyPosition(tank.IfAlive(), fallback);
+                }
+
                 break;
         }
     }

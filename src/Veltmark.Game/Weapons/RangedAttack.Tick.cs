@@ -272,16 +272,7 @@ public sealed partial class RangedAttack
         if (drill.Blend)
             lovesVezAnimator?.SetFloat(BlendParameter, 1);
         Shots.Sound(SoundManagerSCR, actualGun, tav, orra.Position);
-        if (drill.Pulse)
-        {
-            mostLo = true;
-            After(PulseSeconds, mostLott);
-        }
-
-        if (actualGun == Guns.Bullet && Shots.Shake(tav, myRoot.emberE) is { } shake)
-            CamShakerFunct(shake.Seconds, shake.Strength);
-        if (IsDriven)
-            swGunText?.Text = actualGun;
+        Recoil(drill, actualGun, tav);
         return shot;
     }
 

@@ -10,7 +10,7 @@ namespace Veltmark.Game.Weapons;
 /// sees, drives towards it or backs off, lets the turret aim and fires when loaded and the line is clear.
 /// </summary>
 [Priority(Start = StartOrder.WeaponBrain)]
-public sealed partial class RangedAttack : Component
+public sealed partial class RangedAttack : OwnGunBrain
 {
     private const float FirstRange = 10;
     private const float FirstTooClose = 3;
@@ -23,12 +23,9 @@ public sealed partial class RangedAttack : Component
     private const float SweepRadius = 0.2f;
     private const float BackOffSpeed = 1.5f;
     private const float Braking = 4.5f;
-    private const float PulseSeconds = 0.2f;
-    private const float ReturnDelay = 1;
     private const float OutOfAmmoHeight = 2.5f;
     private const string OutOfAmmoText = " Out Of Ammo ";
     private const string OutOfAmmoNotice = "Unit is out of ammo";
-    private const string BlendParameter = "Blend";
 
     /// <summary>Kinds that carry the brain but never look for targets.</summary>
     private static readonly HashSet<string> Unarmed =
@@ -43,8 +40,6 @@ public sealed partial class RangedAttack : Component
         UnitKinds.Trailer,
     ];
 
-    public Root3 myRoot = null!;
-
     /// <summary>The target that the last tick chose itself.</summary>
     public Root3? targetRoot;
 
@@ -53,8 +48,6 @@ public sealed partial class RangedAttack : Component
 
     /// <summary>The target engaged: the ordered one while it exists.</summary>
     public Root3? realTarget;
-    public MoveManager? moveManager;
-    public TowerManager? towerManager;
     public VRTowerScript? VRtowerManager;
     public ammoStock? ammoScript;
     public Slider? ammoSlider;
@@ -63,8 +56,6 @@ public sealed partial class RangedAttack : Component
     public SceneObject? agyu;
     public List<Root3> enemies = [];
 
-    /// <summary>It is loaded.</summary>
-    public bool atkReady;
     public Agent? myAgent;
 
     /// <summary>The projectile template.</summary>
@@ -76,7 +67,6 @@ public sealed partial class RangedAttack : Component
 
     /// <summary>The template whose components choose the gun.</summary>
     public SceneObject? charactersGun;
-    public Label? swGunText;
 
     /// <summary>One of the <see cref="Guns"/>.</summary>
     public string actualGun = Guns.None;
@@ -86,8 +76,6 @@ public sealed partial class RangedAttack : Component
     public Detector3? detector;
     public Routine? reloadSlider;
 
-    /// <summary>A commander's reload bar.</summary>
-    public Slider? relSlider;
     public SceneObject? silentButton;
     public SceneObject? relSliderButton;
     public SceneObject? mineButton;
@@ -95,9 +83,6 @@ public sealed partial class RangedAttack : Component
 
     /// <summary>The marker over the engaged enemy.</summary>
     public SceneObject? kirTarget;
-
-    /// <summary>It has just fired.</summary>
-    public bool mostLo;
 
     /// <summary>The muzzle, where shots start.</summary>
     public SceneObject? orra;
@@ -118,7 +103,6 @@ public sealed partial class RangedAttack : Component
 
     /// <summary>Candidates beyond this are dropped; it is 0 in the unit's first second.</summary>
     public float rangeIgazitvaEszreveveshez;
-    public Animator? lovesVezAnimator;
 
     /// <summary>The muzzle flash.</summary>
     public SceneObject? alapLovesAnim;
@@ -127,7 +111,6 @@ public sealed partial class RangedAttack : Component
     public float ezSzamitTulKozelnek;
     public float dist1Kiv;
     public float dist2Kiv;
-    public SoundManagerSCR_battle_main? SoundManagerSCR;
 
     /// <summary>The circle of sight was restored from a save.</summary>
     public bool latoTavLoadbol;
@@ -137,34 +120,6 @@ public sealed partial class RangedAttack : Component
     public bool rtsModeON;
 
     private Root3.STATE State => myRoot.currentState;
-
-    /// <summary>The reload routine: loads after <paramref name="relSpeed"/> seconds.</summary>
-    public Routine HolTartAReload(float relSpeed) =>
-        Run(Reloading.Steps(Time, relSpeed, () => IsDriven ? relSlider : null, Loaded));
-
-    public void CamShakerFunct(float duration, float magnitude)
-    {
-        if (ShakeCamScript.AboveActive(moveManager) is { } shaker)
-            Run(shaker.Shake(duration, magnitude));
-    }
-
-    public void mostLott()
-    {
-        mostLo = false;
-        lovesVezAnimator?.SetFloat(BlendParameter, 0);
-    }
-
-    private void Loaded()
-    {
-        atkReady = true;
-        After(ReturnDelay, mostToltotteBe);
-    }
-
-    public void mostToltotteBe()
-    {
-        if (atkReady)
-            towerManager?.forgathato = false;
-    }
 
     protected override void OnCreate()
     {
@@ -198,5 +153,4 @@ public sealed partial class RangedAttack : Component
     }
 
     /// <summary>The commander that the player drives at present.</summary>
-    private bool IsDriven => moveManager is { } command && command.DrivenCommander() == Object;
 }

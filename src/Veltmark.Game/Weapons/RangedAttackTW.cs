@@ -12,14 +12,11 @@ namespace Veltmark.Game.Weapons;
 /// joins the player's last attack order, and can step its gun along a ring of eight kinds.
 /// </summary>
 [Priority(Start = StartOrder.WeaponBrain)]
-public sealed class RangedAttackTW : Component
+public sealed class RangedAttackTW : OwnGunBrain
 {
     private const float FirstRange = 30;
     private const float SetUpDelay = 0.9f;
     private const float Margin = 2;
-    private const float PulseSeconds = 0.2f;
-    private const float ReturnDelay = 1;
-    private const string BlendParameter = "Blend";
 
     /// <summary>The ring that the gun steps along, closing on itself.</summary>
     private static readonly string[] Ring =
@@ -34,15 +31,11 @@ public sealed class RangedAttackTW : Component
         Guns.Emp,
     ];
 
-    public Root3 myRoot = null!;
     public Root3? targetRoot;
-    public MoveManager? moveManager;
-    public TowerManager? towerManager;
     public VRTowerScript? VRtowerManager;
     public ammoStock? ammoScript;
     public SceneObject? agyu;
     public List<Root3> enemies = [];
-    public bool atkReady;
     public SceneObject? bullet;
     public SceneObject? charactersGun;
     public float range = FirstRange;
@@ -50,8 +43,6 @@ public sealed class RangedAttackTW : Component
 
     /// <summary>A damage figure that the tower kinds set; shots take theirs from the template.</summary>
     public int dmg;
-    public Label? swGunText;
-    public Slider? relSlider;
     public SceneObject? silentButton;
     public SceneObject? relSliderButton;
     public SceneObject? mineButton;
@@ -62,7 +53,6 @@ public sealed class RangedAttackTW : Component
     public Detector3? detector;
     public Routine? reloadSlider;
     public SceneObject? kirTarget;
-    public bool mostLo;
     public SceneObject? orra;
 
     /// <summary>The ground that draws the range circle.</summary>
@@ -72,43 +62,14 @@ public sealed class RangedAttackTW : Component
     public Vector3 velocity;
     public float rangeIgazitva;
     public float rangeIgazitvaEszreveveshez;
-    public Animator? lovesVezAnimator;
     public SceneObject? bulletLovesAnim;
     public SceneObject? rocketLovesAnim;
     public SceneObject? laserLovesAnim;
     public SceneObject? pistolLovesAnim;
     public SceneObject? flameLovesAnim;
     public SceneObject? empLovesAnim;
-    public SoundManagerSCR_battle_main? SoundManagerSCR;
 
     private Root3.STATE State => myRoot.currentState;
-
-    public Routine HolTartAReload(float relSpeed) =>
-        Run(Reloading.Steps(Time, relSpeed, () => IsDriven ? relSlider : null, Loaded));
-
-    public void CamShakerFunct(float duration, float magnitude)
-    {
-        if (ShakeCamScript.AboveActive(moveManager) is { } shaker)
-            Run(shaker.Shake(duration, magnitude));
-    }
-
-    public void mostLott()
-    {
-        mostLo = false;
-        lovesVezAnimator?.SetFloat(BlendParameter, 0);
-    }
-
-    private void Loaded()
-    {
-        atkReady = true;
-        After(ReturnDelay, mostToltotteBe);
-    }
-
-    public void mostToltotteBe()
-    {
-        if (atkReady)
-            towerManager?.forgathato = false;
-    }
 
     /// <summary>Names the gun after the template's first enabled kind of the ring.</summary>
     public void checkGun()
@@ -284,16 +245,7 @@ public sealed class RangedAttackTW : Component
         Shots.Flash(FlashOf(actualGun), orra, target.Position, actualGun is Guns.Bullet or Guns.Pistol);
         if (actualGun is Guns.Bullet or Guns.Rocket or Guns.Pistol)
             Shots.Sound(SoundManagerSCR, actualGun, tav, orra.Position);
-        if (drill.Pulse)
-        {
-            mostLo = true;
-            After(PulseSeconds, mostLott);
-        }
-
-        if (actualGun == Guns.Bullet && Shots.Shake(tav, myRoot.emberE) is { } shake)
-            CamShakerFunct(shake.Seconds, shake.Strength);
-        if (IsDriven)
-            swGunText?.Text = actualGun;
+        Recoil(drill, actualGun, tav);
     }
 
     private SceneObject? FlashOf(string gun) =>
@@ -306,6 +258,4 @@ public sealed class RangedAttackTW : Component
             Guns.Emp => empLovesAnim,
             _ => null,
         };
-
-    private bool IsDriven => moveManager is { } command && command.DrivenCommander() == Object;
 }

@@ -122,9 +122,10 @@ public sealed class TowerManager : Component
         if (hits.Count == 0)
             return;
 
+        // Only its own parts along the barrel: nothing stands between it and a soldier lying below the barrel.
         var first = FirstBeyondOwnParts(hits);
         lovendoObj = first.Object;
-        if (lovendoObj.Is(Clear))
+        if (lovendoObj.Is(Clear) || IsOwnBody(lovendoObj))
             (tisztaCel, smokeAkadaly) = (true, false);
         else if (lovendoObj.Tag == Tags.Smoke)
         {
@@ -144,6 +145,8 @@ public sealed class TowerManager : Component
             index++;
         return hits[index];
     }
+
+    private bool IsOwnBody(SceneObject thing) => Object.Parent is { } unit && (thing == unit || thing.Parent == unit);
 
     private bool IsOwn(SceneObject thing)
     {

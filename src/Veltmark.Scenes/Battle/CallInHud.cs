@@ -109,7 +109,7 @@ internal static class CallInHud
             .Child("Cooldown", new Image { Color = Theme.Shade, FillMode = FillMode.Clockwise })
             .Stretched()
             .Hidden();
-        var countdown = button.Label("", Theme.SmallText, Align.Centre).Strong().OneLine().Stretched();
+        var countdown = button.Label("", Theme.BodyText, Align.Centre).Strong().Shadowed().OneLine().Stretched();
         var text = button
             .Label("", Theme.SmallText, Align.Centre)
             .Strong()

@@ -7,6 +7,7 @@ using Veltmark.Game.Presentation;
 using Veltmark.Game.Text;
 using Veltmark.Game.Tutorial;
 using Veltmark.Scenes.Screens;
+using Veltmark.Scenes.Screens.Menus;
 using Veltmark.Scenes.Templates.Economy;
 using Veltmark.Scenes.Widgets;
 
@@ -111,6 +112,22 @@ internal static partial class FirstLaunchRig
             Clip("VideoVDM2", "V.D.M. transmission", Side.Bio, 2),
             Clip("VideoVDM3", "V.D.M. transmission", Side.Bio, 3)
         );
+        var clips = (
+            (SceneObject?[])
+                [
+                    lessons.videoFKX1,
+                    lessons.videoFKX2,
+                    lessons.videoFKX3,
+                    lessons.videoVDM1,
+                    lessons.videoVDM2,
+                    lessons.videoVDM3,
+                ]
+        )
+            .Select(clip => clip!.Get<TtrlVideoPanelSCR>()!)
+            .ToList();
+        lessons.defaultTvNoiseSCR = Static.AddOverlay(canvas);
+        foreach (var clip in clips)
+            (clip.others, clip.lessons) = ([.. clips.Where(other => other != clip)], lessons);
     }
 
     private static void AddQuestion(BattleRig rig, Canvas canvas, TutorialFoVezerloSCR controller)
@@ -133,6 +150,10 @@ internal static partial class FirstLaunchRig
             },
             width: 560
         );
+        // The signal breaks up behind the question as the lessons end.
+        controller.lastQuTvNoiseSCR = Static.AddOverlay(shade);
+        var noise = controller.lastQuTvNoiseSCR.Object.Parent!;
+        (noise.SiblingIndex, noise.Active) = (0, true);
         controller.lastQuestionCanvas = shade.Object;
         shade.Object.Active = false;
     }
@@ -147,7 +168,8 @@ internal static partial class FirstLaunchRig
         lessons.kir1GO = command.kir1GO;
         lessons.kir1ParentGO = command.kir1GO;
         lessons.rtsCamCheckerGO = AddCameraMarker(command);
-        AddSigns(lessons);
+        // The map's file names the convoy and the destinations only once its own wiring has run.
+        scene.Wire(() => AddSigns(lessons));
         SceneObject? At(string path) => scene.Locate(Hud + path);
         Button? ButtonAt(string path) => At(path)?.Get<Button>();
 

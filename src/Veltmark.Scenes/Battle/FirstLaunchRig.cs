@@ -135,7 +135,8 @@ internal static partial class FirstLaunchRig
             formalo.palyaVezGO = scene.At(ScenePaths.MapControllers);
             formalo.palyaVezGO.Active = false;
             formalo.camMoverSCR?.Enabled = false;
-            formalo.hudObjects = [scene.At(ScenePaths.Hud)];
+            intro.menuButton = scene.At(ScenePaths.MenuButton);
+            formalo.hudObjects = [scene.At(ScenePaths.Hud), intro.menuButton];
         });
     }
 

@@ -8,17 +8,18 @@ namespace Veltmark.Scenes.Battle;
 
 /// <summary>
 /// The production toggle and panel at the top right: a button for each product with its picture and price, the build
-/// in progress, and the repeat, cancel and return buttons. Every button acts on the primary factory.
+/// in progress, and the repeat, cancel and return buttons. Every button acts on the primary factory. The panel ends
+/// above the gun's panel: a build in progress takes the place of the products, and the return button stands under them.
 /// </summary>
 public static partial class ProductionHud
 {
     public const string MenuButtonName = "GyartGombGlob";
     public const string PanelName = "ProductionPanel";
     private const int Columns = 4;
-    private const float Cell = 58;
+    private const float Cell = 54;
     private const float ReturnHeight = 40;
     public const float PanelWidth = Columns * Cell + (Columns + 1) * Theme.Gap;
-    private const float ProgressHeight = 64;
+    private const float ProgressHeight = 48;
     private const int PictureSize = 128;
 
     public static void AddTo(BattleRig rig)
@@ -31,23 +32,20 @@ public static partial class ProductionHud
             .All.Where(product => product.Side == side)
             .ToDictionary(product => product.Name, product => (Asset<Texture>)ProductPictures.Of(product));
 
-        var panel = rig.Hud.Panel(PanelName).At(Align.TopRight, -Theme.Gap, 72).Hidden();
+        var panel = rig.Hud.Panel(PanelName).At(Align.TopRight, Theme.Gap, 72).Hidden();
         var toggle = rig
             .Hud.IconButton("factory", "Production", () => panel.Visible = !panel.Visible)
             .Named(MenuButtonName)
-            .At(Align.TopRight, -Theme.Gap, Theme.Gap)
+            .At(Align.TopRight, Theme.Gap, Theme.Gap)
             .Sized(PanelWidth, 56);
         toggle.Object.Active = false;
         (registry.gyartoGombGlob, registry.gyartoPanel) = (toggle.Object, panel.Object);
 
         var offered = Products.OfferedBy(side).ToList();
         var rows = (offered.Count + Columns - 1) / Columns;
-        var gridHeight = rows * Cell + (rows + 1) * Theme.Gap;
-        panel.Sized(PanelWidth, gridHeight + ReturnHeight + ProgressHeight + 3 * Theme.Gap);
-        var grid = panel
-            .Group("Products")
-            .Stretched(0, 0, 0, ReturnHeight + ProgressHeight + 2 * Theme.Gap)
-            .AsGrid(Columns, Cell, Cell, padding: Theme.Gap);
+        // A column that fits what it shows: the products, or the build in progress in their place.
+        panel.Sized(PanelWidth, 0).AsColumn(Theme.Gap, Theme.Gap);
+        var grid = panel.Group("Products").Tall(rows * Cell + (rows - 1) * Theme.Gap).AsGrid(Columns, Cell, Cell);
         var kinds = Enum.GetValues<BuildingKind>().Length;
         (registry.gyartGombok, registry.readyGombok, registry.takaroIMGk) = (
             new SceneObject?[kinds],
@@ -110,10 +108,7 @@ public static partial class ProductionHud
 
     private static (Widget Row, Slider Slider, Image Picture) AddProgress(Panel panel, GyartasScriptManager registry)
     {
-        var row = panel
-            .Row("Progress", gap: Theme.Gap, align: Align.Centre)
-            .Along(Align.Bottom, ProgressHeight, Theme.Gap)
-            .Hidden();
+        var row = panel.Row("Progress", gap: Theme.Gap, align: Align.Centre).Tall(ProgressHeight).Hidden();
         var picture = row.Picture("Building", Theme.Icon("factory")).Sized(ProgressHeight - 8, ProgressHeight - 8);
         var slider = row.Child("Time", new Gauge { Accent = Theme.AccentOf(panel) }).Tall(12).Growing();
         registry.mennyiKellText = row.Label(" ×1 ", Theme.BodyText).Strong().OneLine().Named("Count");
@@ -124,8 +119,7 @@ public static partial class ProductionHud
         registry.stornoGombGO = panel
             .Button("Return", registry.StornoProducting, "discard")
             .Discard()
-            .At(Align.Bottom, 0, ProgressHeight + 2 * Theme.Gap)
-            .Sized(PanelWidth - 2 * Theme.Gap, ReturnHeight)
+            .Tall(ReturnHeight)
             .Hidden()
             .Object;
         return (row, slider, picture);

@@ -1,5 +1,7 @@
 using Veltmark.Game;
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Missions;
+using Veltmark.Game.Save;
 using Veltmark.Scenes.Maps.Reading;
 
 namespace Veltmark.Scenes.Maps;
@@ -9,6 +11,9 @@ internal sealed class Placements(MapBuilder map)
 {
     private const float Spacing = 4;
     private const float ZoneHeight = 12;
+
+    /// <summary>The zones placed so far, which number their slots in a saved battle.</summary>
+    private int zoneSlots;
 
     private static readonly ILookup<string, Type> Scripts = typeof(Side)
         .Assembly.GetExportedTypes()
@@ -67,6 +72,19 @@ internal sealed class Placements(MapBuilder map)
         zone.Add(Create(script.Text, script));
         map.Remember(zone.Name, zone);
         Configure(zone, entry);
+        Number(zone, entry);
+    }
+
+    /// <summary>A mission script gets its slot in a saved battle, which tells whether it had ended itself.</summary>
+    private void Number(SceneObject script, MapNode entry)
+    {
+        if (script.Get<MissionZone>() is null)
+            return;
+        if (++zoneSlots > LevelControllers.MaxSlot)
+            throw entry.Error($"a map keeps at most {LevelControllers.MaxSlot} zones in a saved battle");
+        script.Add(
+            new MilyenPalyaElemSCR { ezAzObjTipusa = LevelControllers.PalyaVezerlo, ezAzObjSzintje = zoneSlots }
+        );
     }
 
     /// <summary>The units stand in a square block round the group's place, and are known as "name.1", "name.2", ...</summary>
@@ -98,6 +116,7 @@ internal sealed class Placements(MapBuilder map)
         placed.Name = entry.Optional("name")?.Text ?? placed.Name;
         map.Remember(placed.Name, placed);
         Configure(placed, entry);
+        Number(placed, entry);
     }
 
     /// <summary>"with" names components, which are added if the object has none, and gives their fields.</summary>

@@ -17,5 +17,6 @@ public static class FlowScreens
         catalog.AddScene(SceneAddresses.CommanderUpgrade, Progression.CommanderScene.Build);
         CampaignPictures.Register(catalog);
         SkirmishScene.Register(catalog);
+        catalog.AddScene(SceneAddresses.ModifiedSkirmish, ModSkirmishScene.Build);
     }
 }

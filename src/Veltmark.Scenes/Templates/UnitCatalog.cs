@@ -1,6 +1,7 @@
 using Veltmark.Game;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Utilities;
+using Veltmark.Game.Save;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
 using Veltmark.Scenes.Templates.Bodies;
@@ -41,6 +42,7 @@ public static class UnitCatalog
         ShotEffects.Register(catalog);
         ShotLooks.Register(catalog);
         Battle.CombatRig.Register(catalog);
+        Maps.Dressing.PropTemplates.Register(catalog);
     }
 
     /// <summary>It is switched on once it has its carrier's tag.</summary>
@@ -55,6 +57,7 @@ public static class UnitCatalog
     private static void ShieldBox(SceneObject box, int level)
     {
         box.Tag = Tags.ToolBox;
+        box.Add(new MilyenPalyaElemSCR { ezAzObjTipusa = box.Name });
         box.Add(new MeshView { Mesh = $"props/shield-crate-{level}" });
         box.Add(new BoxCollider { IsTrigger = true, Size = new(1.6f) });
         box.Add(

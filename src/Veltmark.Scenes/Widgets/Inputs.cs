@@ -11,7 +11,8 @@ public static class Inputs
         public Toggle Toggle(string caption, bool isOn = false, Action<bool>? onChange = null)
         {
             var toggle = parent.Themed(caption, new Toggle { IsOn = isOn }, Theme.Sunken).AsRow(gap: 0).Tall(32);
-            toggle.Cut = 6;
+            // An empty box shows its rim plainly, so that it is never taken for a dark tick.
+            (toggle.Cut, toggle.Edge, toggle.EdgeWidth) = (6, Theme.Quiet, 2);
             toggle.Group("Box").Wide(Engine.Interface.Controls.Toggle.BoxSize + TextMargin);
             toggle.Label(caption, Theme.ControlText).Growing();
             Bind(toggle.Changed, onChange);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Veltmark.Dev.Windows;
 
 namespace Veltmark.Tests.Desktop;
 

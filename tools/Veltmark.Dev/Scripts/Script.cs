@@ -15,7 +15,7 @@ public sealed class ScriptCommandAttribute(string name) : Attribute
 /// <summary>Plays commands, one a line, against a sandbox.</summary>
 public sealed class Script(Sandbox sandbox, TextWriter output)
 {
-    private const string TagPrefix = "tag:";
+    public const string TagPrefix = "tag:";
 
     private static readonly Dictionary<string, Action<Script, Words>> Commands = (
         from type in typeof(Script).Assembly.GetTypes()

@@ -67,6 +67,9 @@ public abstract class CapturePoint : Component
     /// <summary>The point's save descriptor, which keeps its counter.</summary>
     public MilyenPalyaElemSCR? saveHelpSCR;
 
+    /// <summary>"Going from a load": a saved battle gave a standing point its counter before the point was created.</summary>
+    public bool loadbolMegy;
+
     public event Action<CapturePoint, bool>? OnCaptureStateChanged;
 
     /// <summary>The player holds the point.</summary>
@@ -94,6 +97,12 @@ public abstract class CapturePoint : Component
         eventFeedbackScript ??= Account?.eventFeedbackScript;
         saveHelpSCR = Get<MilyenPalyaElemSCR>();
         ShowCounter(elfoglalva, towardPlayer: elfoglalva <= 0);
+    }
+
+    protected override void OnStart()
+    {
+        if (loadbolMegy)
+            Restore(elfoglalva);
     }
 
     protected override void OnEnter(Collider other)

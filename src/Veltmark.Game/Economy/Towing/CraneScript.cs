@@ -147,9 +147,17 @@ public sealed class CraneScript : TowingVehicle
 
     public void AddHinge(SceneObject load)
     {
-        load.GetInChildren<Obstacle>()?.Enabled = false;
         Object.Position = Ahead(load, HookedAhead) with { Y = Position.Y };
         FaceAway(load);
+        Hook(load);
+        ShowDrop(true);
+    }
+
+    /// <summary>Hooks a load where both stand, as a restored battle had them: no move and no button.</summary>
+    public void Hook(SceneObject load)
+    {
+        oHozzaKellMenni = load;
+        load.GetInChildren<Obstacle>()?.Enabled = false;
         if (load.Get<Body>() is { } body)
             (body.Drag, body.AngularDrag, body.Mass) = (100, 100, 10);
         load.Add(
@@ -163,7 +171,6 @@ public sealed class CraneScript : TowingVehicle
         csatlakoztatvaVanE = true;
         var wreck = load.Require<RoncsScript>();
         (wreck.csatlakoztatvaVanE, wreck.oAvontato) = (true, Object);
-        ShowDrop(true);
         After(HookDelay, DelayedConnectValue);
     }
 

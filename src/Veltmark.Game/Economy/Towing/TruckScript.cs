@@ -90,14 +90,21 @@ public sealed class TruckScript : TowingVehicle
     public void AddHinge(SceneObject trailer)
     {
         Object.Position = Ahead(trailer, CoupledAhead);
+        Couple(trailer);
+        ShowDrop(true);
+        Get<Root3>()?.SoundManagerSCR?.ConnectTank(movMan?.CameraDistance(Position) ?? 0);
+    }
+
+    /// <summary>Couples a trailer where both stand, as a restored battle had them: no move, no sound, no button.</summary>
+    public void Couple(SceneObject trailer)
+    {
+        oHozzaKellMenni = trailer;
         trailer.Add(new TowHitch { truck = Object, hitchBehind = HitchBehind });
         trailer.Get<Agent>()?.IsStopped = true;
         csatlakoztatvaVanE = true;
         trailer.Require<TrailScript>().csatlakoztatvaVanE = true;
-        ShowDrop(true);
         if (trailer.Get<BoxCollider>() is { } box)
             (box.Size, box.Centre) = (new(1.4f, 1.1f, 5), new(0, 0.7f, 1.32f));
-        Get<Root3>()?.SoundManagerSCR?.ConnectTank(movMan?.CameraDistance(Position) ?? 0);
     }
 
     protected override SceneObject? Accepts(Hit hit) =>

@@ -10,7 +10,9 @@ public sealed class RecordSceneSCR : Component
     private const float ReadyAfter = 1.9f;
     private const float FillAfter = 0.5f;
     private const int FullBar = 101;
-    private static readonly Color Filled = new(0.09019608f, 0.972549f, 0, 1);
+
+    /// <summary>The interface's green: the bar has done its job.</summary>
+    private static readonly Color Filled = Color.Hex(0x5BD96B);
 
     public Label feedBackText = null!;
     public ProgressBar loadingSlider = null!;

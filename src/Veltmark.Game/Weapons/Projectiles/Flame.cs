@@ -94,22 +94,10 @@ public sealed class Flame() : Projectile(Guns.Flame)
         damage = snipDamage = 0;
     }
 
-    private void Blast(Vector3 centre, bool sparesOwn)
-    {
-        using var found = Around(centre, expoRadius);
-        foreach (var collider in found)
+    private void Blast(Vector3 centre, bool sparesOwn) =>
+        damagedUnits += HurtAround(centre, sparesOwn, DamageKinds.Flame, unit =>
         {
-            if (SetOff(collider) || !Units.Contains(collider.Tag) || (sparesOwn && IsOwn(collider.Tag)))
-                continue;
-
-            otherRoot = collider.Object.Get<Root3>();
-            if (otherRoot is null)
-                continue;
-
-            snipDamage = otherRoot.emberE ? damage * InfantryFactor : damage / VehicleDivisor;
-            otherRoot.TakeDamage(snipDamage, DamageKinds.Flame, creator.IfAlive());
-            if (otherRoot.meghal)
-                damagedUnits++;
-        }
-    }
+            otherRoot = unit;
+            return snipDamage = unit.emberE ? damage * InfantryFactor : damage / VehicleDivisor;
+        });
 }

@@ -42,6 +42,31 @@ public abstract partial class Projectile
     }
 
     /// <summary>
+    /// Hurts every unit within <see cref="expoRadius"/> of <paramref name="centre"/> by what
+    /// <paramref name="amountFor"/> gives it, none for one that the blast cannot touch, and sets off barrels and
+    /// wrecks on the way; the shooter's side is spared where <paramref name="sparesOwn"/>. It counts the units killed.
+    /// </summary>
+    protected int HurtAround(Vector3 centre, bool sparesOwn, string kind, Func<Root3, float?> amountFor)
+    {
+        var killed = 0;
+        using var found = Around(centre, expoRadius);
+        foreach (var collider in found)
+        {
+            if (SetOff(collider) || !Units.Contains(collider.Tag) || (sparesOwn && IsOwn(collider.Tag)))
+                continue;
+
+            if (collider.Object.Get<Root3>() is not { } unit || amountFor(unit) is not { } amount)
+                continue;
+
+            unit.TakeDamage(amount, kind, creator.IfAlive());
+            if (unit.meghal)
+                killed++;
+        }
+
+        return killed;
+    }
+
+    /// <summary>
     /// Whether the probe only grazes the ground. Every aim point lies on the ground, so a shot that stopped at the
     /// first touch would fall short of any target a few metres off; the ground stops it once it is in it.
     /// </summary>

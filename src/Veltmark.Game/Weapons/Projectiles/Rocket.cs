@@ -83,23 +83,14 @@ public sealed class Rocket() : Projectile(Guns.Rocket)
 
     private void Blast(Vector3 centre, bool sparesOwn, Vector3 effectAt)
     {
-        using (var found = Around(centre, expoRadius))
+        // A shield takes the whole of a rocket's blast.
+        damagedUnits += HurtAround(centre, sparesOwn, DamageKinds.Rocket, unit =>
         {
-            foreach (var collider in found)
-            {
-                if (SetOff(collider) || !Units.Contains(collider.Tag) || (sparesOwn && IsOwn(collider.Tag)))
-                    continue;
-
-                otherRoot = collider.Object.Get<Root3>();
-                if (otherRoot is null || otherRoot.shieldE || otherRoot.shieldjeVanE)
-                    continue;
-
-                snipDamage = otherRoot.emberE ? damage * InfantryFactor : damage;
-                otherRoot.TakeDamage(snipDamage, DamageKinds.Rocket, creator.IfAlive());
-                if (otherRoot.meghal)
-                    damagedUnits++;
-            }
-        }
+            otherRoot = unit;
+            return unit.shieldE || unit.shieldjeVanE
+                ? null
+                : snipDamage = unit.emberE ? damage * InfantryFactor : damage;
+        });
 
         Spawn(bigExpo, effectAt, Quaternion.Identity);
         Close(Removal);

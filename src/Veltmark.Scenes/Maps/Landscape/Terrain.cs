@@ -1,5 +1,7 @@
 using Veltmark.Game;
 using Veltmark.Game.Skirmish;
+using Veltmark.Scenes.Battle;
+using Veltmark.Scenes.Maps.Dressing;
 using Veltmark.Scenes.Maps.Reading;
 
 namespace Veltmark.Scenes.Maps.Landscape;
@@ -28,7 +30,7 @@ public sealed class Terrain
         var biome = section["layers"].OneOf(Biome.All);
         if (section.Optional("generated")?.Flag == true)
         {
-            Generate(terrain, biome, seed);
+            Generate(terrain, biome);
             return;
         }
 
@@ -57,14 +59,27 @@ public sealed class Terrain
     /// <summary>
     /// Hills and valleys drawn anew, or the ground that the set-up previewed when the player chose it there.
     /// </summary>
-    private void Generate(SceneObject terrain, Biome biome, int seed)
+    private void Generate(SceneObject terrain, Biome biome)
     {
         var kept =
             scene.World.Data.Read<SkirmishTerrain>(SkirmishTerrain.FileName) is { isAutomaticGeneratingON: false };
-        Generator = terrain.Add(new TerrainBeallitoSCR { preSelectedTerrain = kept, terrain = Ground });
+        Generator = terrain.Add(
+            new TerrainBeallitoSCR
+            {
+                preSelectedTerrain = kept,
+                terrain = Ground,
+                textureSCR = terrain.Add(GeneratedGroundPaint.For(biome, Ground)),
+            }
+        );
         Generator.ResetPoints();
-        new GroundPainter(Ground, Roads, seed).Paint(biome);
         terrain.Add<TerrainCollider>();
+        var props = terrain.Add(new TerrainObjectPlacer { terrain = Ground });
+        scene.Wire(() =>
+        {
+            props.containerTemplates = [.. PropTemplates.Containers.Select(scene.Template)];
+            props.explosiveBarrelTemplate = scene.Template(CombatRig.Barrel);
+            props.trashBoxTemplate = scene.Template(PropTemplates.TrashBox);
+        });
     }
 
     private static Bounds ReadArea(MapNode section) =>

@@ -1,7 +1,9 @@
 using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Flow;
+using Veltmark.Game.Missions;
 using Veltmark.Game.Save;
+using Veltmark.Game.Skirmish;
 using Veltmark.Scenes.Battle;
 using Veltmark.Scenes.Widgets;
 
@@ -10,13 +12,21 @@ namespace Veltmark.Scenes.Screens.Battle;
 /// <summary>The battle's save system, and the panel of the pause menu that saves, lists, loads and deletes battles.</summary>
 public static class SavePanel
 {
+    private const float PictureHeight = 160;
+
     public static void AddTo(BattleRig rig, Canvas canvas, Widget pauseRow, InGameMenu menu, LevelLoader loader)
     {
         var scene = rig.Scene;
         var save = scene
             .Add(ScenePaths.SaveSystem[1..])
             .Add(new SaveGameScript { inGameMenu = menu, atvezSceneLoader = loader });
-        scene.Wire(() => save.movMan = scene.Optional<MoveManager>());
+        scene.Wire(() =>
+        {
+            save.movMan = scene.Optional<MoveManager>();
+            save.palyaSpecTankCommander = scene.Optional<PalyaSpecTankCommander>();
+            save.skirmishDatasRobSCR = scene.Optional<SkirmishDatasSVrobSCR>();
+            save.skirmishDatasMutSCR = scene.Optional<SkirmishDatasSVmutSCR>();
+        });
 
         var browser = canvas.Object.Add(new SVloadFileNameTranslSCR { svgSCR = save, inGameMenu = menu });
         var dialog = canvas.Dialog("SavePanel", "Saved battles", sheet => Fill(sheet, browser), width: 900);
@@ -24,6 +34,20 @@ public static class SavePanel
         var open = pauseRow.Button("Saves", () => Open(dialog, browser), "save").Wide(130);
         save.saveGameGomb = open;
         open.Interactable = rig.Setup.Kind == BattleKind.Mission;
+    }
+
+    /// <summary>Views of the saved maps, each made once, when a save of it is first picked.</summary>
+    private static Func<Side, int, Asset<Texture>?> Pictures(SceneObject host)
+    {
+        var made = new Dictionary<string, Asset<Texture>>();
+        return (side, number) =>
+        {
+            if (MapViews.AddressOf(host.World.Catalog, side, new MapNumber(number).Index) is not { } address)
+                return null;
+            if (!made.TryGetValue(address, out var picture))
+                made[address] = picture = MapViews.Picture(host, address);
+            return picture;
+        };
     }
 
     private static void Open(Panel dialog, SVloadFileNameTranslSCR browser)
@@ -59,6 +83,13 @@ public static class SavePanel
 
         var details = body.Column("Details").Growing();
         browser.palyaCimeTXT = details.Heading("").Named("Title");
+        browser.palyaKepeIMG = details
+            .Group("PictureFrame")
+            .Tall(PictureHeight)
+            .Child("Picture", new Image())
+            .Stretched()
+            .Hidden();
+        browser.palyaKepe = Pictures(browser.Object);
         browser.mapDatasTXT = details.Label("", Theme.ControlText, Align.TopLeft).Named("Details").Growing();
         var actions = details.Row("Actions", align: Align.Right);
         var ask = sheet

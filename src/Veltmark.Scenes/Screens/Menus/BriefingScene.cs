@@ -6,6 +6,7 @@ using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Effects;
 using Veltmark.Game.Presentation.Sound.Menus;
 using Veltmark.Game.Save;
+using Veltmark.Game.Skirmish.Modified;
 using Veltmark.Scenes.Sound;
 using Veltmark.Scenes.Widgets;
 
@@ -167,6 +168,14 @@ public static class BriefingScene
             (briefing.robPalyaKepe[index], briefing.robPalyaKepeHelp[index]) = Views(Side.Machine, index);
             (briefing.mutPalyaKepe[index], briefing.mutPalyaKepeHelp[index]) = Views(Side.Bio, index);
         }
+
+        var designed = host.Add(new PalyaAtvezSkirmishMAPimgContainerSCR());
+        for (var at = 0; at < designed.mut.Length; at++)
+            designed.mut[at] = MapViews.AddressOf(catalog, Side.Bio, new(ModSkirmishSettingSCR.FirstMapIndex + at))
+                is { } address
+                ? MapViews.Picture(host, address)
+                : default;
+        briefing.skirmishMAPScontainerSCR = designed;
 
         (Asset<Texture>, Asset<Texture>) Views(Side side, int index) =>
             MapViews.AddressOf(catalog, side, new(index)) is { } address

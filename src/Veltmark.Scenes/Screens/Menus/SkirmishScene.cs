@@ -1,6 +1,7 @@
 using Veltmark.Game;
 using Veltmark.Game.Flow;
 using Veltmark.Game.Skirmish;
+using Veltmark.Scenes.Maps.Landscape;
 using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes.Screens.Menus;
@@ -25,7 +26,30 @@ public static class SkirmishScene
     public static void Register(Catalog catalog)
     {
         catalog.AddScene(SceneAddresses.Skirmish, Build);
-        catalog.AddScene(SceneAddresses.SkirmishSelector, Build);
+        catalog.AddScene(SceneAddresses.SkirmishSelector, BuildSelector);
+    }
+
+    /// <summary>The same panels, with the side switch that shows the chosen side's options.</summary>
+    public static void BuildSelector(Scene scene)
+    {
+        Build(scene);
+        var setUp = scene.Require<SkirmishDataLoaderSCR>();
+        var settings = scene.Add("SkirmishSettings").Add(new SkirmishSettingsSCR());
+        (settings.robPanel, settings.mutPanel) = (setUp.robPanel, setUp.mutPanel);
+        var preview = scene.Locate("/Canvas/Skirmish/MapPanel/Preview")!.Get<Image>()!;
+        (settings.terrIMGnew, settings.terrSPRTorig) = (preview, preview.Texture);
+        scene
+            .Locate("/Canvas/Skirmish/TeamSelect/Teams/ROBCard/RobTeam")!
+            .Get<Button>()!
+            .Clicked.Bind(settings.RobSelected);
+        scene
+            .Locate("/Canvas/Skirmish/TeamSelect/Teams/MUTCard/MutTeam")!
+            .Get<Button>()!
+            .Clicked.Bind(settings.MutSelected);
+        scene
+            .Locate("/Canvas/Skirmish/MapPanel/Choices/Roads/Next")!
+            .Get<Button>()!
+            .Clicked.Bind(settings.GoToSkirmishDatasPanel);
     }
 
     public static void Build(Scene scene)
@@ -63,7 +87,8 @@ public static class SkirmishScene
         );
         (setUp.robPanel, setUp.mutPanel) = (rob, mut);
         AddSummary(summary, setUp, robHolder, mutHolder);
-        sheet.Row("Leave").Button("Main menu", () => loader.LoadLevelToStart(), "home").Wide(180);
+        var menu = scene.Add("SkirmishMenu").Add(new SkirmishMenuVezScr { atvezSceneLoader = loader });
+        sheet.Row("Leave").Button("Main menu", menu.GoToMainMenu, "home").Wide(180);
         foreach (var hidden in new[] { setUp.feedBackPanel, setUp.mapPanel, rob, mut })
             hidden!.Active = false;
     }
@@ -71,7 +96,7 @@ public static class SkirmishScene
     private static void AddTeamChoice(Panel sheet, SkirmishDataLoaderSCR setUp)
     {
         var panel = sheet.Column("TeamSelect").Growing();
-        panel.Note("Choose your side. The opponent takes the other unless you set it yourself on the next screen.");
+        panel.Note("Choose your side; the opponent's is chosen on the next screen.");
         var row = panel.Row("Teams", gap: 3 * Theme.Gap).Tall(TeamCardHeight);
         TeamCard(row, Side.Machine, "Ferrocant", MachineNote, setUp.RobSelected).Named("RobTeam");
         TeamCard(row, Side.Bio, "Verdantis", BioNote, setUp.MutSelected).Named("MutTeam");
@@ -93,11 +118,7 @@ public static class SkirmishScene
         setUp.mapPanel = panel.Object;
         var preview = panel.Picture("Preview", new Texture(1, 1, [40, 44, 40, 255])).Sized(PreviewSize, PreviewSize);
         setUp.mapFaderGO = preview.Child("Fader", new Image { Color = Theme.Shade }).Stretched().Object;
-        var ground = scene.Add("PreviewGround").Add<Ground>();
-        var generator = ground.Object.Add(new TerrainBeallitoSCR());
-        generator.Generated += made => preview.Texture = PreviewPicture.Of(made.terrain!);
-        setUp.terrBeallSCR = generator;
-
+        setUp.mapIMGgo = preview.Object;
         var column = panel.Column("Choices").Growing();
         setUp.hillsText = column.Label("Hills: 6", Theme.ControlText);
         setUp.numHillsValueSlider = column.Slider("Hills", 0, MaxFeatures, 6, _ => setUp.HillsValueChanged());
@@ -115,6 +136,31 @@ public static class SkirmishScene
         buttons.Button("Back", setUp.BackToTeamSelect).Growing();
         buttons.Button("Quick start", setUp.QuickStart, "play").Named("QuickStart").Growing();
         setUp.nextBTN = buttons.Button("Next", setUp.GoToSkirmishDatasPanel).Named("Next").Primary().Growing();
+        (setUp.robTerrainGO, setUp.robTerrBeallSCR) = PreviewGround(scene, Side.Machine, setUp, preview);
+        (setUp.mutTerrainGO, setUp.mutTerrBeallSCR) = PreviewGround(scene, Side.Bio, setUp, preview);
+    }
+
+    /// <summary>A side's preview ground in its own biome, switched off until the player generates it.</summary>
+    private static (SceneObject, TerrainBeallitoSCR) PreviewGround(
+        Scene scene,
+        Side side,
+        SkirmishDataLoaderSCR setUp,
+        Image preview
+    )
+    {
+        var ground = scene.Add(side.Code + "PreviewGround").Add<Ground>();
+        var painter = ground.Object.Add(
+            GeneratedGroundPaint.For(Biome.All[side == Side.Machine ? "steppe" : "overgrown"])
+        );
+        (painter.nextBTN, painter.generateBTN, painter.mapFaderGO) = (
+            setUp.nextBTN,
+            setUp.generateBTN,
+            setUp.mapFaderGO
+        );
+        var generator = ground.Object.Add(new TerrainBeallitoSCR { textureSCR = painter, Enabled = false });
+        generator.Generated += made => preview.Texture = PreviewPicture.Of(made.terrain!);
+        ground.Object.Active = false;
+        return (ground.Object, generator);
     }
 
     private static SkirmishPresetSCR OptionPanel(

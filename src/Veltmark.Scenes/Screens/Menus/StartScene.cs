@@ -16,6 +16,7 @@ namespace Veltmark.Scenes.Screens.Menus;
 public static class StartScene
 {
     private const float ColumnWidth = 400;
+    private const float RightWidth = 440;
     private const int DialogOrder = 30;
 
     public static void Build(Scene scene)
@@ -47,10 +48,10 @@ public static class StartScene
         column.Button("Replay a won map", menu.GoToLevelSelect);
         var battles = column.Row("Battles");
         battles.Button("Skirmish", menu.GoToSkirmish).Growing();
-        battles.Button("Survival", menu.GoToSurvivor).Growing();
+        battles.Button("Designed maps", menu.GoToSurvivor).Growing();
         var archive = column.Row("Archive");
         archive.Button("Records", menu.GoToRec).Growing();
-        archive.Button("Achievements", menu.GoToAchis).Growing();
+        archive.Button("Achievements", menu.GoToAchis).Wide(168);
         archive.Button("Intel", menu.GoToMemories).Growing();
         column.Spacer().Tall(Theme.Gap);
         var options = column.Row("Options");
@@ -66,8 +67,10 @@ public static class StartScene
             online.Button(OnlinePanels.FeedbackCaption, () => feedback.Active = true, "mail").Growing();
 
         AddContinueCard(canvas, scene);
-        AddWelcome(canvas, packs);
-        Progression.GiftPanel.AddTo(canvas);
+        // The greeting and the daily crate share the top right, so that neither covers the other as it grows.
+        var right = canvas.Column("Right", gap: 2 * Theme.Gap).At(Align.TopRight, 48, 40).Wide(RightWidth);
+        AddWelcome(right, packs);
+        Progression.GiftPanel.AddTo(right);
     }
 
     private static void Open(Action open, SceneObject? panel)
@@ -115,14 +118,18 @@ public static class StartScene
     }
 
     /// <summary>The greeting at the top right, which ends on the choice of what to download first.</summary>
-    private static void AddWelcome(Canvas canvas, DownLoadHandlerSCR packs)
+    private static void AddWelcome(Widget column, DownLoadHandlerSCR packs)
     {
-        var card = canvas.Panel("Welcome").AsColumn(Theme.Gap, 2 * Theme.Gap).At(Align.TopRight, 48, 40).Sized(440, 0);
+        var card = column.Panel("Welcome").AsColumn(Theme.Gap, 2 * Theme.Gap);
         var line = card.Label("", Theme.HeadingText).Strong().Named("Greeting");
         var writer = card.Object.Add(new TypeWriterEffect { ideIrjaKi = line, irasSebesseg = 0.04f });
-        var tutorialText = card.Note("Start small: only the tutorial maps.").Object;
+        var tutorialText = card.Label("Start small: only the tutorial maps.", Theme.ControlText)
+            .Tinted(Theme.Quiet)
+            .Object;
         var tutorialButton = card.Button("Tutorial maps", Choose).Object;
-        var wholeText = card.Note("Or take both campaigns and every skirmish map.").Object;
+        var wholeText = card.Label("Or take both campaigns and every skirmish map.", Theme.ControlText)
+            .Tinted(Theme.Quiet)
+            .Object;
         var wholePanel = card.Row("WholeContent");
         wholePanel.Button("The whole game", Choose).Confirm().Growing();
         card.Object.Add(

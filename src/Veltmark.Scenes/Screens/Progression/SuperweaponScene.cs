@@ -60,7 +60,7 @@ public static class SuperweaponScene
         foreach (var faction in new[] { Side.Machine, Side.Bio })
         {
             var card = board.Card(faction.ToString()).AsColumn(Theme.Gap, 2 * Theme.Gap).Growing();
-            card.Heading(faction == Side.Machine ? "Ferrocant: BeamOfEnergy" : "Verdantis: DeusExMachina")
+            card.Heading(faction == Side.Machine ? "Ferrocant: Beam of Energy" : "Verdantis: Deus ex Machina")
                 .Tinted(Theme.AccentOf(faction));
             foreach (var (w, weapon) in LockedWeapon.All.Index().Where(pair => pair.Item.Side == faction))
             {

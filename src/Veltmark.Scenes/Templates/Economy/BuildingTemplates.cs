@@ -36,7 +36,7 @@ public static class BuildingTemplates
         foreach (var product in Products.All.Where(product => product.IsMainBuilding))
         {
             if (product.Building == BuildingKind.Wall)
-                catalog.AddTemplate(product.Name, wall => Wall(wall, product.Side));
+                catalog.AddTemplate(product.Name, wall => Wall(wall, product));
             catalog.AddTemplate(GhostOf(product), ghost => Ghost(ghost, product));
         }
     }
@@ -99,8 +99,10 @@ public static class BuildingTemplates
     private static string Own(Product product, string machine, string bio) =>
         TemplateNames.Player(product.Side == Side.Machine ? machine : bio, product.Side);
 
-    private static void Wall(SceneObject wall, Side side)
+    /// <summary>A wall piece is a unit of its kind, so that a saved battle brings it back.</summary>
+    private static void Wall(SceneObject wall, Product product)
     {
+        var side = product.Side;
         wall.Tag = Tags.Unit;
         wall.Add(
             new Root3
@@ -108,6 +110,7 @@ public static class BuildingTemplates
                 HP = WallHitPoints,
                 maxHP = WallHitPoints,
                 orToronyE = false,
+                milyenJarmu = product.Name,
             }
         );
         wall.Add(new BoxCollider { Size = new(2, 2.4f, 2), Centre = new(0, 1.2f, 0) });

@@ -143,6 +143,7 @@ public static class SupplyTemplates
         where T : Component, new()
     {
         crate.Tag = Tags.ToolBox;
+        crate.Add(new MilyenPalyaElemSCR { ezAzObjTipusa = crate.Name });
         crate.Add(new MeshView { Mesh = mesh, Shadow = ShadowMode.Full });
         crate.Add(new BoxCollider { IsTrigger = true, Size = new(1.6f) });
         crate.Add(

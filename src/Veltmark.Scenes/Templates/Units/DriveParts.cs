@@ -37,7 +37,7 @@ internal static class DriveParts
         else if (type.Role == UnitRole.Civilian)
             body.Add<CharAnimSCRv1CIVIL>();
 
-        if (type.Kind is UnitKinds.Bus or UnitKinds.MX6 or EnemyKinds.Bus)
+        if (type.Kind is UnitKinds.Bus or UnitKinds.MX6 or EnemyKinds.Bus or EnemyKinds.MX6)
             body.Add<BusUniqueScript>();
         if (type is { Role: UnitRole.Own, Kind: UnitKinds.Hacker })
             AddHacker(unit);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Veltmark.Tests.Engine.Objects;
 
 public sealed class SchedulingTests : IDisposable
@@ -83,6 +85,31 @@ public sealed class SchedulingTests : IDisposable
         game.Run(2);
 
         Assert.Equal("inner, outer", diary.Read());
+    }
+
+    [Fact]
+    public void A_scene_that_is_left_is_not_kept_alive_by_its_calls_and_routines()
+    {
+        game.World.Catalog.AddScene("elsewhere", _ => { });
+        var left = SleeperInALeftScene();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(left.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference SleeperInALeftScene()
+    {
+        var sleeper = game.Scene.Add("sleeper").Add<Host>();
+        sleeper.After(600, sleeper.Object.Destroy);
+        sleeper.Every(600, sleeper.Object.Destroy);
+        sleeper.Run(Note("wakes", Wait.Seconds(600)));
+        game.Step();
+        game.World.Enter("elsewhere");
+        game.Step();
+        return new(sleeper);
     }
 
     private void Tick() => diary.Add($"tick {host.IsPending(Tick)}");

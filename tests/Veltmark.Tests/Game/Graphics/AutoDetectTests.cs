@@ -1,5 +1,8 @@
+using Veltmark.Game;
 using Veltmark.Game.Flow;
 using Veltmark.Game.Graphics;
+using Veltmark.Game.Presentation.Cameras;
+using Veltmark.Game.Text;
 using Veltmark.Tests.Game.Flow;
 
 namespace Veltmark.Tests.Game.Graphics;
@@ -65,6 +68,57 @@ public sealed class AutoDetectTests
         Assert.Equal(new State(1, InGameMenu.PauseLabel, false), Now());
         Assert.True(battle.RunUntil(() => counter() is null, 120));
         Assert.Equal(new State(0, InGameMenu.PlayLabel, true), Now());
+    }
+
+    [Fact]
+    public void A_map_that_opens_with_a_transmission_is_paused_for_tuning_only_once_the_transmission_has_handed_back()
+    {
+        using var battle = new Sandbox();
+        battle.World.Enter("Robot000001");
+        battle.Step();
+        battle.Scene.Require<HintCanvasSCR>().Destroythis();
+        var menu = battle.Scene.Require<InGameMenu>();
+        var button = battle.Scene.At(ScenePaths.MenuButton);
+        var drone = battle.Scene.Require<DroneCamSCR>();
+        var tuned = false;
+
+        for (var step = 0; step < 40 * 60 && !tuned; step++)
+        {
+            if (step % 120 == 0)
+                drone.ChangeNextPosition();
+            battle.Step();
+            // Paused under the transmission, the battle would run on under a "Play" button once it handed back.
+            if (!button.Active)
+                Assert.False(menu.isPaused);
+            tuned = battle.Scene.Find("/MenuCanvas/FpsCounter(Clone)") is not null;
+        }
+
+        Assert.True(tuned);
+        Assert.True(button.Active);
+    }
+
+    [Fact]
+    public void A_slow_map_sheds_one_setting_a_check_never_undoing_the_last_and_colour_grading_goes_last()
+    {
+        using var battle = Battles.Open("Mutant000001");
+        battle.World.Time.MeasuredFrameTime = 1 / 10f;
+        Assert.True(battle.RunUntil(() => battle.Scene.Find<FPShandlerAllMAP>() is not null, 10));
+        var tuner = battle.Scene.Find<FPShandlerAllMAP>()!;
+        var steps = new List<string>();
+
+        Assert.True(
+            battle.RunUntil(
+                () =>
+                {
+                    if (tuner.lastChanged != "" && steps.LastOrDefault() != tuner.lastChanged)
+                        steps.Add(tuner.lastChanged);
+                    return !tuner.Exists();
+                },
+                200
+            )
+        );
+        Assert.Equal(["AmbiOFF", "QualityDown", "BloomOFF", "ResDown", "QualityDown", "ColorizeOFF"], steps);
+        Assert.Equal(("Low", 480), (tuner.graphQuality, tuner.graphRes));
     }
 
     private sealed record State(float TimeScale, string Caption, bool MenuShown);

@@ -2,6 +2,8 @@ using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Enemy.Commanders;
+using Veltmark.Game.Missions.Bio;
 using Veltmark.Game.Save;
 using Veltmark.Game.Units;
 using Veltmark.Scenes.Templates.Economy;
@@ -34,17 +36,14 @@ public sealed class RoundTripTests
         using (restored)
         {
             var scene = restored.Scene;
-            var bus = scene
-                .FindAllTagged(Tags.Unit)
-                .Select(unit => unit.Get<Root3>()!)
-                .Single(unit => unit.milyenJarmu == UnitKinds.Bus);
-            var seats = bus.Object.GetInChildren<BusUniqueScript>(includeInactive: true)!;
+            var seats = Seats(scene, Tags.Unit, UnitKinds.Bus);
             Assert.True(seats.vannakBent);
-            Assert.Equal(
-                [UnitKinds.Soldier, UnitKinds.Medic],
-                seats.hely.Where(seat => seat is not null).Select(seat => seat!.Require<Root3>().milyenJarmu)
-            );
+            Assert.Equal([UnitKinds.Soldier, UnitKinds.Medic], Riders(seats));
             Assert.Equal(33, seats.hely[2]!.Require<Root3>().HP);
+            Assert.Equal([UnitKinds.PistolSoldier], Riders(Seats(scene, Tags.Unit, UnitKinds.MX6)));
+            var enemySeats = Seats(scene, Tags.Enemy, EnemyKinds.MX6);
+            Assert.Equal([EnemyKinds.BioSoldier], Riders(enemySeats));
+            Assert.Equal(3, enemySeats.hely[0]!.Require<EnemyGunBrain>().enemyAI);
 
             var tank = scene
                 .FindAllTagged(Tags.Unit)
@@ -78,6 +77,100 @@ public sealed class RoundTripTests
             Assert.Equal((777, 4, 0f), (account.penz, account.allOfKilledNum, account.userXP));
             Assert.EndsWith("4", account.killedDisplay.Text);
         }
+    }
+
+    [Fact]
+    public void Towed_trailers_and_wrecks_come_back_hitched_to_their_trucks_and_cranes()
+    {
+        var (_, restored) = SaveAndRestore("Mutant000001", Side.Bio);
+        using (restored)
+        {
+            var units = restored.Scene.FindAllTagged(Tags.Unit).Select(unit => unit.Get<Root3>()!).ToList();
+            var truck = units.Single(unit => unit.milyenJarmu == UnitKinds.Truck).Object.Require<TruckScript>();
+            var trailer = units.Single(unit => unit.milyenJarmu == UnitKinds.Trailer).Object;
+            Assert.Equal((true, trailer), (truck.csatlakoztatvaVanE, truck.oHozzaKellMenni));
+            Assert.True(trailer.Require<TrailScript>().csatlakoztatvaVanE);
+            Assert.Equal(truck.Object, trailer.Require<TowHitch>().truck);
+
+            var crane = units.Single(unit => unit.milyenJarmu == UnitKinds.Crane).Object.Require<CraneScript>();
+            var wreck = crane.oHozzaKellMenni!;
+            Assert.True(crane.csatlakoztatvaVanE);
+            Assert.Equal(
+                (true, crane.Object),
+                (wreck.Require<RoncsScript>().csatlakoztatvaVanE, wreck.Require<RoncsScript>().oAvontato)
+            );
+            Assert.Equal(crane.Object, wreck.Require<TowHitch>().truck);
+            Assert.Single(restored.Scene.FindAll<RoncsScript>(), load => load.csatlakoztatvaVanE);
+
+            var before = trailer.Position.DistanceTo(truck.Position);
+            truck.Object.Position += new Vector3(0, 0, 5);
+            restored.Run(0.1f);
+            Assert.Equal(before, trailer.Position.DistanceTo(truck.Position), 0.5f);
+        }
+    }
+
+    [Fact]
+    public void A_factory_that_the_map_built_comes_back_held_and_producing()
+    {
+        using var battle = Battles.Open("Mutant06");
+        battle.Scene.FindAll<ZaszloGyar>().Single().Restore(CapturePoint.PlayerEnd);
+        Save(battle);
+
+        battle.Restart();
+        Battles.Begin(battle, "Mutant06");
+
+        var factory = battle.Scene.FindAll<ZaszloGyar>().Single();
+        Assert.Equal((CapturePoint.PlayerEnd, true), (factory.elfoglalva, factory.gyartasEngedve));
+    }
+
+    [Fact]
+    public void Zones_that_had_ended_stay_gone_while_the_others_wait_and_the_mission_clock_runs_on()
+    {
+        using var battle = Battles.Open("Mutant06");
+        var scene = battle.Scene;
+        var camp = scene.FindAll<Mut06zonaVez6>().Single().Object;
+        camp.Destroy();
+        battle.Run(3);
+        Assert.False(scene.Find("supply-money").Exists());
+        var waiting = LevelControllers.Standing(scene).Select(zone => zone.Object.Name).Order().ToList();
+        var saved = Save(battle);
+
+        battle.Restart();
+        Battles.Begin(battle, "Mutant06");
+        battle.Step();
+
+        var restored = battle.Scene;
+        Assert.Equal(waiting, LevelControllers.Standing(restored).Select(zone => zone.Object.Name).Order());
+        Assert.Empty(restored.FindAll<Mut06zonaVez6>());
+        Assert.Equal(saved.moneySS, restored.Require<BattleAccount>().penz);
+        var clock = restored.Require<EnemyCommanderVezM06>().MissionTime;
+        Assert.InRange(clock, saved.elteltIdoSS, saved.elteltIdoSS + 1);
+    }
+
+    [Fact]
+    public void A_crate_that_was_picked_up_stays_gone_and_the_others_come_back()
+    {
+        using var battle = Sandbox.Open("debug/units/v4");
+        battle.Run(0.5f);
+        var crates = battle.Scene.FindAllTagged(Tags.ToolBox).Where(crate => crate.Get<Pickup>() is not null).ToList();
+        crates[0].Destroy();
+        battle.Step();
+        var save = battle.Scene.Require<SaveGameScript>();
+        Assert.Equal(SaveGameScript.SuccessText, save.SaveMAP("Taken"));
+
+        battle.Restart();
+        battle.World.Enter("debug/units/v4");
+        battle.Step();
+        Assert.True(battle.Scene.Require<SaveGameScript>().LoadMAP("1"));
+
+        Assert.Equal(
+            crates.Skip(1).Select(crate => crate.Name).Order(),
+            battle
+                .Scene.FindAllTagged(Tags.ToolBox)
+                .Where(crate => crate.Get<Pickup>() is not null)
+                .Select(crate => crate.Name.Replace("(Clone)", "", StringComparison.Ordinal))
+                .Order()
+        );
     }
 
     [Fact]
@@ -130,6 +223,45 @@ public sealed class RoundTripTests
     }
 
     [Fact]
+    public void The_players_medics_go_back_to_their_patient_and_to_the_box_they_were_filling()
+    {
+        using var battle = Battles.Open("Mutant000001");
+        var scene = battle.Scene;
+        Root3 Put(string template, float x) =>
+            scene.Spawn(template, new(x, 0, 30)).GetInChildren<Root3>(includeInactive: true)!;
+        var (patient, healer, filler) = (Put(UnitKinds.Car, 6), Put(UnitKinds.Medic, 12), Put(UnitKinds.Medic, 18));
+        var box = scene.Spawn(SupplyTemplates.FieldBox, new(30, 0, 20));
+        battle.Step();
+        (healer.Object.Require<MedicBTNscript>().oHozzaKellMenni, healer.Object.Require<MedicBTNscript>().medicMove) = (
+            patient.Object,
+            true
+        );
+        filler.Object.Require<MedicBTNscript>().GetTheBox(box);
+        Save(battle);
+        var ids = (patient.egyediSorszamMenteshez, healer.egyediSorszamMenteshez, filler.egyediSorszamMenteshez);
+
+        battle.Restart();
+        Battles.Begin(battle, "Mutant000001");
+
+        Root3 Unit(int id) =>
+            battle
+                .Scene.FindAllTagged(Tags.Unit)
+                .Select(unit => unit.Get<Root3>()!)
+                .Single(unit => unit.egyediSorszamMenteshez == id);
+        var (healing, filling) = (
+            Unit(ids.Item2).Object.Require<MedicBTNscript>(),
+            Unit(ids.Item3).Object.Require<MedicBTNscript>()
+        );
+        var restoredBox = battle.Scene.FindAll<AmmoBox2Scr>().Single(own => own.Position.X == 30);
+        Assert.Equal(
+            (true, true, Unit(ids.Item1).Object),
+            (healing.Enabled, healing.medicMove, healing.oHozzaKellMenni)
+        );
+        Assert.Equal((true, true, restoredBox.Object), (filling.Enabled, filling.medicMove, filling.ehhezKellMenni));
+        Assert.Equal(filling.Object, restoredBox.engemToltoObject);
+    }
+
+    [Fact]
     public void A_marker_for_another_map_is_dropped_and_the_map_starts_fresh()
     {
         using var battle = Battles.Open("Mutant000001");
@@ -152,6 +284,15 @@ public sealed class RoundTripTests
         Assert.False(battle.Scene.Require<SaveGameScript>().loadbolMegy);
         Assert.Equal(units, battle.Scene.FindAllTagged(Tags.Unit).Length);
     }
+
+    private static BusUniqueScript Seats(Scene scene, string tag, string kind) =>
+        scene
+            .FindAllTagged(tag)
+            .Single(unit => unit.Get<Root3>()?.milyenJarmu == kind)
+            .GetInChildren<BusUniqueScript>(includeInactive: true)!;
+
+    private static IEnumerable<string> Riders(BusUniqueScript seats) =>
+        seats.hely.Where(seat => seat is not null).Select(seat => seat!.Require<Root3>().milyenJarmu);
 
     private static (SaveMAPData Saved, Sandbox Restored) SaveAndRestore(string map, Side side)
     {
@@ -181,7 +322,10 @@ public sealed class RoundTripTests
         return saved;
     }
 
-    /// <summary>Every kind of unit a side can field, a bus with riders, a moving shielded tank, enemies and money.</summary>
+    /// <summary>
+    /// Every kind of unit a side can field, carriers with riders, a wall, a towed trailer and wreck, a moving shielded
+    /// tank, enemies, capture points, a money centre's deposit, chained boxes and money.
+    /// </summary>
     private static Root3 Stage(Scene scene, Side side)
     {
         var x = 0f;
@@ -197,6 +341,25 @@ public sealed class RoundTripTests
         foreach (var kind in new[] { UnitKinds.MK1, UnitKinds.MX5, UnitKinds.Buggy, UnitKinds.Car, UnitKinds.Medic })
             Put(SaveKinds.PlayerTemplate(kind, side, tower: false)!);
         Put(side == Side.Bio ? UnitKinds.BioBulletTower : UnitKinds.BulletTower);
+        var placedApart = new[] { UnitKinds.Bus, UnitKinds.MX6, UnitKinds.Truck, UnitKinds.Crane, UnitKinds.Trailer };
+        foreach (
+            var product in Products.All.Where(product =>
+                product.Side == side && product.UnitKind is { } kind && !placedApart.Contains(kind)
+            )
+        )
+            Put(TemplateNames.Player(product.UnitKind!, side));
+        foreach (
+            var building in side == Side.Bio
+                ? new[]
+                {
+                    UnitKinds.BioPowerPlant,
+                    UnitKinds.BioBooster,
+                    UnitKinds.BioMoneyMaker,
+                    UnitKinds.BioPistolTower,
+                }
+                : [UnitKinds.PowerPlant, UnitKinds.Booster, UnitKinds.MoneyMaker, UnitKinds.PistolTower]
+        )
+            Put(building);
 
         var bus = Put(UnitKinds.Bus);
         var seats = bus.Object.GetInChildren<BusUniqueScript>(includeInactive: true)!;
@@ -205,6 +368,24 @@ public sealed class RoundTripTests
         third.HP = 33;
         (first.Object.Active, third.Object.Active) = (false, false);
         (seats.hely[0], seats.hely[2], seats.vannakBent) = (first.Object, third.Object, true);
+
+        var carrier = Put(UnitKinds.MX6).Object.GetInChildren<BusUniqueScript>(includeInactive: true)!;
+        var rider = Put(SaveKinds.PassengerTemplate(UnitKinds.PistolSoldier, side)!);
+        rider.Object.Active = false;
+        (carrier.hely[1], carrier.vannakBent) = (rider.Object, true);
+        var enemyCarrierUnit = Put(EnemyKinds.MX6);
+        enemyCarrierUnit.Object.Require<EnemyGunBrain>().enemyAI = 3;
+        var enemyCarrier = enemyCarrierUnit.Object.GetInChildren<BusUniqueScript>(includeInactive: true)!;
+        var enemyRider = Put(EnemyKinds.BioSoldier);
+        enemyRider.Object.Active = false;
+        (enemyCarrier.hely[0], enemyCarrier.vannakBent) = (enemyRider.Object, true);
+        Put(side == Side.Bio ? UnitKinds.BioWall : UnitKinds.Wall).Object.Heading = 90;
+
+        var (truck, trailer) = (Put(UnitKinds.Truck), Put(UnitKinds.Trailer));
+        truck.Object.Require<TruckScript>().AddHinge(trailer.Object);
+        var crane = Put(UnitKinds.Crane);
+        x += 6;
+        crane.Object.Require<CraneScript>().AddHinge(scene.Spawn(SupplyTemplates.TowableWreck, new(x, 0, 30)));
 
         var tank = Put(UnitKinds.MK2);
         var shield = scene.Spawn(TemplateNames.MediumShield, tank.Position);
@@ -220,10 +401,18 @@ public sealed class RoundTripTests
         var radar = scene.Spawn(CapturePoints.Radar, new(-30, 0, 60));
         radar.Require<CapturePoint>().Restore(CapturePoint.PlayerEnd);
         scene.Spawn(CapturePoints.SupplyStation, new(-60, 0, 60)).Require<CapturePoint>().Restore(4);
+        var centre = scene.Spawn(CapturePoints.MoneyCentre, new(-90, 0, 80));
+        centre.Require<CapturePoint>().Restore(-6);
+        (centre.Require<penzTermelScript>().kitermeltOsszeg, centre.Require<penzTermelScript>().ittTaroltOsszeg) = (
+            35,
+            480
+        );
         var (feeder, fed) = (Box(-20, 1200), Box(-16, 300));
         (feeder.toltendoObject, feeder.ammoBoxScript, fed.engemToltoObject) = (fed.Object, fed, feeder.Object);
         feeder.sajatCsapatE = true;
         scene.Spawn(SupplyTemplates.Crystal, new(-24, 0, 20));
+        foreach (var (crate, at) in new[] { (SupplyTemplates.HealthCrate, -36f), (TemplateNames.ShieldBox(2), -40f) })
+            scene.Spawn(crate, new(at, 0, 20));
         scene.Spawn(SupplyTemplates.TowableWreck, new(-28, 0, 20), 45);
 
         var account = scene.Require<BattleAccount>();
@@ -238,7 +427,10 @@ public sealed class RoundTripTests
         }
     }
 
-    /// <summary>What a save keeps of each entry, in a stable order; the save ids and indices are numbering only.</summary>
+    /// <summary>
+    /// What a save keeps of each entry, in a stable order. The save ids, the indices and a towed unit's name, which is
+    /// its instance id, are numbering only.
+    /// </summary>
     private static string[] Describe(SaveMAPData record) =>
         [
             .. Enumerable
@@ -265,7 +457,7 @@ public sealed class RoundTripTests
                         Round(entry.MoveTarget),
                         entry.Attacking,
                         entry.Carries,
-                        entry.Load,
+                        int.TryParse(entry.Load, out _) ? "a unit" : entry.Load,
                         entry.CarriesPeople,
                         entry.People,
                         entry.Tower,

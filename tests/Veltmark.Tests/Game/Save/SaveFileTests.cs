@@ -78,6 +78,30 @@ public sealed class SaveFileTests : IDisposable
         battle.Entries.Clear();
     }
 
+    [Theory]
+    [InlineData(2, true, "Rebels in dreamworld gate")]
+    [InlineData(40, false, "")]
+    [InlineData(99, false, "")]
+    public void A_picked_save_shows_its_maps_picture_and_title_when_the_number_names_a_made_map(
+        int map,
+        bool pictured,
+        string title
+    )
+    {
+        using var battle = Battles.Open("Mutant000001");
+        var record = BattleRecord.Sized(0);
+        (record.hanyasPalyaSS, record.mutVAGYrobSS, record.mentesNeveSS) = (map, Sides.BioCode, "Ford");
+        battle.World.Data.Write(SaveMAPData.FileOf(7), record);
+        var browser = battle.Scene.Require<SVloadFileNameTranslSCR>();
+        browser.LoadFileList();
+
+        browser.LittleLoad("7");
+
+        Assert.Equal((pictured, title), (browser.palyaKepeIMG!.Visible, browser.palyaCimeTXT!.Text));
+        Assert.Contains("Ford", browser.mapDatasTXT.Text, StringComparison.Ordinal);
+        Assert.True(browser.loadMapBTNvegleges.Interactable);
+    }
+
     /// <summary>
     /// Thousands of damaged copies of a real save: cut short, bytes flipped, runs overwritten. Reading never throws, and
     /// what it gives is either nothing or a whole record that the restore can walk.

@@ -1,5 +1,6 @@
 using Veltmark.Game.Flow;
 using Veltmark.Game.Skirmish;
+using Veltmark.Tests.Game.Flow;
 
 namespace Veltmark.Tests.Game.Skirmish;
 
@@ -112,5 +113,24 @@ public sealed class SkirmishOptionTests : IDisposable
         Assert.True(Data.Read<SkirmishTerrain>(SkirmishTerrain.FileName)!.isAutomaticGeneratingON);
         Assert.Contains("Enemy: ", Machine.finalizeText!.Text);
         Assert.True(setUp.startGameRobGO!.Active);
+    }
+
+    [Fact]
+    public void The_battle_plays_the_previewed_ground_painted_anew_and_scatters_its_props_over_it()
+    {
+        var setUp = sandbox.Scene.Find<SkirmishDataLoaderSCR>()!;
+        setUp.RobSelected();
+        setUp.TerrainGenerated();
+        sandbox.Run(1);
+        var previewed = setUp.robTerrBeallSCR!.terrain!.Heights.ToArray();
+
+        Battles.Begin(sandbox, "Robot22");
+
+        var ground = sandbox.World.Ground!;
+        Assert.Equal(previewed, ground.Heights.ToArray());
+        Assert.Equal(5, ground.Layers.Count);
+        Assert.Contains(sandbox.Scene.Roots, root =>
+            root.Name.StartsWith("ShippingContainer", StringComparison.Ordinal)
+        );
     }
 }

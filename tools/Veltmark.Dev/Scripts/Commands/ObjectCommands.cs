@@ -18,7 +18,20 @@ internal static class ObjectCommands
     public static void Name(Script script, Words words)
     {
         var name = words.TakeClosing("as") ?? throw new DevFailure("expected \"as NAME\"");
-        script.Names[name] = script.Resolve(words.Next("an object"));
+        var target = words.Next("an object");
+        script.Names[name] = words.Take("nearest") ? Nearest(script, target, words.Place()) : script.Resolve(target);
+    }
+
+    /// <summary>Of the objects with a tag, the one nearest a ground point: the unit that stands by a building.</summary>
+    private static SceneObject Nearest(Script script, string tagged, Vector3 point)
+    {
+        if (!tagged.StartsWith(Script.TagPrefix, StringComparison.Ordinal))
+            throw new DevFailure($"\"nearest\" picks among tag:TAG, not \"{tagged}\"");
+
+        var all = script.World.Scene.FindAllTagged(tagged[Script.TagPrefix.Length..]);
+        return all.Length > 0
+            ? all.MinBy(one => Vector3.DistanceSquared(one.Position with { Y = 0 }, point))!
+            : throw new DevFailure($"no object \"{tagged}\"");
     }
 
     [ScriptCommand("move")]

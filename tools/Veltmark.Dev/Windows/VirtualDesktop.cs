@@ -1,11 +1,10 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Veltmark.Dev.Windows;
 
-namespace Veltmark.Tests.Desktop;
+namespace Veltmark.Dev.Windows;
 
 /// <summary>A display of a test's own, with a mouse, a look at the screen and a window's close button.</summary>
-internal sealed class VirtualDesktop : IDisposable
+public sealed class VirtualDesktop : IDisposable
 {
     private const string X11 = "libX11.so.6";
 

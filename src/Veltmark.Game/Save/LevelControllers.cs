@@ -1,0 +1,34 @@
+namespace Veltmark.Game.Save;
+
+/// <summary>
+/// The mission zones under "/PalyaVezerlok" as a save keeps them: each is a "level controller" entry among the tool
+/// boxes, numbered by its slot on the map. A zone that had fired and ended itself is missing from the save, so the
+/// restore takes it off the freshly built map; one still waiting stays as the map built it and fires again.
+/// </summary>
+public static class LevelControllers
+{
+    /// <summary>"Level controller": the type of a zone's entry.</summary>
+    public const string PalyaVezerlo = "PalyaVezerlo";
+
+    /// <summary>The slots a map may give its zones.</summary>
+    public const int MaxSlot = 16;
+
+    /// <summary>The map's zones that stand, each with its descriptor.</summary>
+    public static IEnumerable<MilyenPalyaElemSCR> Standing(Scene scene) =>
+        scene.FindAll<MilyenPalyaElemSCR>().Where(zone => zone.ezAzObjTipusa == PalyaVezerlo);
+
+    /// <summary>Takes off every standing zone whose slot the record does not hold; a slot outside 1..16 names none.</summary>
+    public static void ClearFired(Scene scene, SaveMAPData record)
+    {
+        var kept = Enumerable
+            .Range(0, record.osszesObjectSzamaSS)
+            .Select(i => new SaveEntry(record, i))
+            .Where(entry => entry.Tag == Tags.ToolBox && entry.Type == PalyaVezerlo)
+            .Select(entry => entry.Level)
+            .Where(slot => slot is >= 1 and <= MaxSlot)
+            .ToHashSet();
+        foreach (var zone in Standing(scene).ToList())
+            if (!kept.Contains(zone.ezAzObjSzintje))
+                zone.Object.Clear();
+    }
+}

@@ -1,0 +1,81 @@
+using Veltmark.Game.Command;
+using Veltmark.Game.Presentation.Cameras;
+using Veltmark.Game.Presentation.Sound;
+using Veltmark.Game.Units;
+
+namespace Veltmark.Game.Weapons;
+
+/// <summary>
+/// What both of the player's weapon brains share, the moving units' and the standing guns': the reload, and what a
+/// shot does to the shooter after it leaves the barrel, the recoil pulse, the shake of the view and the gun's name on
+/// the HUD of the commander being driven.
+/// </summary>
+public abstract class OwnGunBrain : Component
+{
+    protected const string BlendParameter = "Blend";
+    private const float PulseSeconds = 0.2f;
+    private const float ReturnDelay = 1;
+
+    public Root3 myRoot = null!;
+    public MoveManager? moveManager;
+    public TowerManager? towerManager;
+
+    /// <summary>It is loaded.</summary>
+    public bool atkReady;
+
+    /// <summary>A commander's reload bar, and the name of its gun.</summary>
+    public Slider? relSlider;
+
+    public Label? swGunText;
+
+    /// <summary>It has just fired.</summary>
+    public bool mostLo;
+
+    public Animator? lovesVezAnimator;
+    public SoundManagerSCR_battle_main? SoundManagerSCR;
+
+    /// <summary>The reload routine: loads after <paramref name="relSpeed"/> seconds.</summary>
+    public Routine HolTartAReload(float relSpeed) =>
+        Run(Reloading.Steps(Time, relSpeed, () => IsDriven ? relSlider : null, Loaded));
+
+    public void CamShakerFunct(float duration, float magnitude)
+    {
+        if (ShakeCamScript.AboveActive(moveManager) is { } shaker)
+            Run(shaker.Shake(duration, magnitude));
+    }
+
+    public void mostLott()
+    {
+        mostLo = false;
+        lovesVezAnimator?.SetFloat(BlendParameter, 0);
+    }
+
+    public void mostToltotteBe()
+    {
+        if (atkReady)
+            towerManager?.forgathato = false;
+    }
+
+    protected bool IsDriven => moveManager is { } command && command.DrivenCommander() == Object;
+
+    /// <summary>What a shot of <paramref name="gun"/> does to its shooter, seen from <paramref name="distance"/>.</summary>
+    protected void Recoil(GunDrill drill, string gun, float distance)
+    {
+        if (drill.Pulse)
+        {
+            mostLo = true;
+            After(PulseSeconds, mostLott);
+        }
+
+        if (gun == Guns.Bullet && Shots.Shake(distance, myRoot.emberE) is { } shake)
+            CamShakerFunct(shake.Seconds, shake.Strength);
+        if (IsDriven)
+            swGunText?.Text = gun;
+    }
+
+    private void Loaded()
+    {
+        atkReady = true;
+        After(ReturnDelay, mostToltotteBe);
+    }
+}

@@ -1,0 +1,135 @@
+using Veltmark.Game;
+using Veltmark.Game.Flow;
+using Veltmark.Game.Skirmish.Modified;
+using Veltmark.Scenes.Widgets;
+
+namespace Veltmark.Scenes.Screens.Menus;
+
+/// <summary>
+/// The skirmish on one of eight designed maps: both sides, the fog of war and the difficulty on the left, the maps on
+/// the right, and the start, which opens once a map is chosen.
+/// </summary>
+public static class ModSkirmishScene
+{
+    private const float SheetWidth = 1120;
+    private const float SheetHeight = 620;
+    private const float ChoicesWidth = 300;
+    private const float MapCardHeight = 112;
+
+    /// <summary>The eight maps, from map 23: a name and what the place is.</summary>
+    public static readonly (string Name, string Note)[] Maps =
+    [
+        ("Cinder Works", "Ash plain at dawn round a dead power station"),
+        ("Salt Road", "A noon glare on the flats, and the convoy that never arrived"),
+        ("Green Quarter", "An overgrown town in the afternoon"),
+        ("Long Dam", "Steppe at evening, split by a river and its dam"),
+        ("Reed Isles", "Islands and causeways at dusk"),
+        ("White Pass", "Snow under a grey sky, two ridges and a pass"),
+        ("The Scar", "A meteor crater, still glowing at dusk"),
+        ("Dune Depot", "Desert dunes round a buried fuel depot"),
+    ];
+
+    public static void Build(Scene scene)
+    {
+        Backdrop.AddTo(scene, SceneAddresses.MachineProvingGround);
+        var settings = new ModSkirmishSettingSCR
+        {
+            atvezSceneLoader = LoadingScreen.AddTo(scene),
+            palyaAtvezetoSCR = scene.Add("HandOver").Add(new PalyaAtvezetoSCR()),
+        };
+        var canvas = scene.Canvas();
+        var sheet = canvas
+            .Sheet("ModSkirmish", "Skirmish - Designed maps")
+            .At(Align.Centre)
+            .Sized(SheetWidth, SheetHeight);
+        var body = sheet.Row("Body", gap: 3 * Theme.Gap).Growing();
+        AddChoices(body, settings);
+        AddMaps(body, settings);
+        var buttons = sheet.Row("Buttons");
+        buttons.Button("Main menu", settings.BackToMainMenu, "home").Wide(180);
+        settings.feedBackText = buttons.Label("Choose a map", Theme.BodyText, Align.Centre).Growing();
+        settings.startBTN = buttons.Button("Start", settings.StartMission, "play").Named("Start").Confirm().Wide(180);
+        settings.startBTN.Interactable = false;
+        settings.startBTNText = settings.startBTN.Object.GetAllInChildren<Label>().FirstOrDefault();
+        scene.Add("ModSkirmishSettings").Add(settings);
+    }
+
+    private static void AddChoices(Widget body, ModSkirmishSettingSCR settings)
+    {
+        var column = body.Column("Choices").Wide(ChoicesWidth);
+        column.Heading("Your side");
+        SidePair(column.Row("Player"), "Player", settings.PlayerTeamChanged, settings.isMapRob);
+        column.Heading("Enemy side");
+        SidePair(column.Row("Enemy"), "Enemy", settings.EnemyTeamChanged, settings.isEnemyRob);
+        settings.fowToggle = column.Toggle("Fog of war", false, settings.FowChanged).Named("Fog");
+        column.Heading("Difficulty");
+        var slider = column.Slider("Difficulty", 0, 2, 1, _ => settings.SaveDiff());
+        slider.WholeNumbers = true;
+        settings.diffSlider = slider;
+        var steps = column.Row("Steps");
+        foreach (var step in new[] { "Easy", "Medium", "Hard" })
+            steps.Label(step, Theme.SmallText, Align.Centre).Tinted(Theme.Quiet).Growing();
+        column.Spacer();
+        column.Note("The enemy starts in the far corner with two commanders. Destroy one of them to win.");
+    }
+
+    /// <summary>Two side buttons, of which the chosen one stands out in its side's light.</summary>
+    private static void SidePair(Widget row, string name, Action<bool> choose, bool machineFirst)
+    {
+        var machine = row.Button("F.K.X.", null, "machine").Named(name + "Rob").Growing();
+        var bio = row.Button("V.D.M.", null, "bio").Named(name + "Mut").Growing();
+        var (machineLook, bioLook) = (Look.Of(machine), Look.Of(bio));
+        void Mark(bool isMachine)
+        {
+            (isMachine ? bioLook : machineLook).Restore();
+            (isMachine ? machine : bio).Signalling(Theme.AccentOf(isMachine ? Side.Machine : Side.Bio));
+        }
+
+        machine.Clicked.Bind(() =>
+        {
+            choose(true);
+            Mark(true);
+        });
+        bio.Clicked.Bind(() =>
+        {
+            choose(false);
+            Mark(false);
+        });
+        Mark(machineFirst);
+    }
+
+    /// <summary>A button's colours as built, to give back when another is chosen.</summary>
+    private sealed record Look(Button Button, Color Color, Color Edge, Color Accent, Color[] Ink)
+    {
+        public static Look Of(Button button) =>
+            new(button, button.Color, button.Edge, button.Accent, [.. Parts(button).Select(part => part.Color)]);
+
+        public void Restore()
+        {
+            (Button.Color, Button.Edge, Button.Accent) = (Color, Edge, Accent);
+            foreach (var (part, ink) in Parts(Button).Zip(Ink))
+                part.Color = ink;
+        }
+
+        private static IEnumerable<Widget> Parts(Button button) =>
+            button.Object.GetAllInChildren<Widget>().Where(part => part != button);
+    }
+
+    private static void AddMaps(Widget body, ModSkirmishSettingSCR settings)
+    {
+        var grid = body.Group("Maps").AsGrid(2, 0, MapCardHeight, gap: 2 * Theme.Gap).Growing();
+        foreach (var (index, (name, note)) in Maps.Index())
+        {
+            var mapIndex = ModSkirmishSettingSCR.FirstMapIndex + index;
+            var card = grid.Card("Map" + (mapIndex + 1)).AsColumn(gap: Theme.Gap, padding: 2 * Theme.Gap);
+            var title = card.Row("Title");
+            title.Label(name, Theme.HeadingText).Strong().OneLine().Growing();
+            title.Label("MAP " + (mapIndex + 1), Theme.SmallText, Align.Right).Tinted(Theme.Quiet).Wide(64);
+            var row = card.Row("Pick", gap: 2 * Theme.Gap).Growing();
+            row.Label(note, Theme.SmallText, Align.TopLeft).Tinted(Theme.Quiet).Growing();
+            settings.mapBTNs[index] = row.Button("Choose", () => settings.MAPselected(mapIndex))
+                .Named("Choose")
+                .Wide(112);
+        }
+    }
+}
