@@ -41,7 +41,7 @@ public sealed class Mut06zonaVez2 : MissionZone
 /// The supply site: while a box lies within its reach the supply waits; once none does, it has been picked up. The
 /// player's first unit there swaps the hint for the one that says how to tow.
 /// </summary>
-public sealed class Mut06zonaVez3 : MissionZone
+public sealed class Mut06zonaVez3 : MissionZone, IObjectiveZone
 {
     private const float Reach = 20;
     private static readonly Vector3 Site = new(-27.02f, 0, 235.78f);
@@ -85,10 +85,13 @@ public sealed class Mut06zonaVez3 : MissionZone
         if (ittVannakEMeg)
             return;
 
-        Account?.bonusObj[0] = true;
+        if (Account is { } account)
+            Meet(account);
         Announce("Bonus objective #1 completed", Site);
         Object.Destroy();
     }
+
+    public void Meet(BattleAccount account) => account.bonusObj[0] = true;
 }
 
 /// <summary>The river road: the culvert pair comes for the one that drove in.</summary>
@@ -216,7 +219,7 @@ public sealed class Mut06zonaVez10 : MissionZone
 }
 
 /// <summary>The old factory, off the roads: taking it is the secret objective.</summary>
-public sealed class Mut06zonaVez5 : CaptureWatch
+public sealed class Mut06zonaVez5 : CaptureWatch, IObjectiveZone
 {
     public SceneObject? gyarGO;
     public ZaszloGyar? gyarSCR;
@@ -229,9 +232,12 @@ public sealed class Mut06zonaVez5 : CaptureWatch
         (gyarGO, gyarSCR) = FindPoint<ZaszloGyar>(CaptureNames.Factory);
     }
 
+    public void Meet(BattleAccount account) => account.secretObj[0] = true;
+
     protected override void Taken()
     {
-        Account?.secretObj[0] = true;
+        if (Account is { } account)
+            Meet(account);
         Announce("Secret Objective #1 completed", Object.Position);
     }
 }
