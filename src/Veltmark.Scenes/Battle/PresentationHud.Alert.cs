@@ -14,7 +14,7 @@ public static partial class PresentationHud
     {
         var banner = rig
             .Hud.Panel("CommanderAlert")
-            .At(Align.Top, 0, 3 * LineHeight + 3 * Theme.Gap)
+            .At(Align.Top, 0, BelowBookmarks)
             .Sized(AlertWidth, AlertHeight)
             .Hidden();
         banner.Edge = Theme.Danger;

@@ -17,7 +17,14 @@ public static partial class PresentationHud
     private const float FeedWidth = 416;
     private const float LineHeight = 26;
     private const float BookmarkSize = 48;
-    private const float ToggleWidth = 72;
+    private const float ToggleWidth = 88;
+    private const float FeedHeight = 3 * LineHeight + Theme.Gap;
+
+    /// <summary>Where what stands in the top centre below the feed begins: the bookmarks, in the command view.</summary>
+    public const float BelowFeed = FeedHeight + 2 * Theme.Gap;
+
+    /// <summary>Where what stands in the top centre below the feed and the bookmarks begins.</summary>
+    public const float BelowBookmarks = BelowFeed + BookmarkSize + Theme.Gap;
 
     public static void AddTo(BattleRig rig)
     {
@@ -53,7 +60,7 @@ public static partial class PresentationHud
     private static EventFeedbackSCR AddFeed(Canvas hud)
     {
         // The feed comes into sight with its first event.
-        var panel = hud.Panel(FeedName).At(Align.Top, 0, Theme.Gap).Sized(FeedWidth, 3 * LineHeight + Theme.Gap);
+        var panel = hud.Panel(FeedName).At(Align.Top, 0, Theme.Gap).Sized(FeedWidth, FeedHeight);
         panel.Alpha = 0;
         var lines = panel.Column("Lines", gap: 0).Stretched(Theme.Gap / 2);
         var feed = panel.Object.Add<EventFeedbackSCR>();
@@ -74,10 +81,10 @@ public static partial class PresentationHud
     /// <summary>The command view shows them; a toggle switches the three buttons between going and saving.</summary>
     private static SceneObject AddBookmarks(Canvas hud, EventFeedbackSCR feed)
     {
-        // Beside the feed, in the band at the top that the HUD keeps, so that no click on the field lands on it.
+        // Under the feed, in the top centre, clear of the production toggle at the top right whatever the width.
         var width = ToggleWidth + 3 * BookmarkSize + 3 * Theme.Gap;
         var row = hud.Row(BookmarksName, align: Align.Centre)
-            .At(Align.Top, FeedWidth / 2 + Theme.Gap + width / 2, Theme.Gap)
+            .At(Align.Top, 0, BelowFeed)
             .Sized(width, BookmarkSize)
             .Hidden();
         var toggle = row.Object.Add<SavePlacesToggleSCR>();
