@@ -116,17 +116,19 @@ public sealed class TowerManager : Component
             return;
         }
 
-        // The turret points its axis, not the muzzle, at the target. A twin barrel's muzzle sits to one side, and a
-        // level sweep from it would pass beside a soldier, so the line is judged from the muzzle's place on the axis.
         var direction = (orra2.Position - orra.Position).Normalized;
-        var from = orra.Position - Object.Right * Vector3.Dot(orra.Position - Position, Object.Right);
-        var sweep = Shape.Capsule(from, from + Object.Forward, SweepRadius);
-        using var hits = World.Physics.CastNearest(sweep, direction, rngAttack.range + SweepMargin, MostOwnSkipped + 1);
-        if (hits.Count == 0)
+        var first = FirstAlong(orra.Position, direction);
+        // The turret points its axis, not the muzzle, at the target. A twin barrel's muzzle sits to one side, so a
+        // level sweep from it that meets only the unit itself is looked at again from the muzzle's place on the axis.
+        if (first is { } own && IsOwn(own.Object))
+            first = FirstAlong(
+                orra.Position - Object.Right * Vector3.Dot(orra.Position - Position, Object.Right),
+                direction
+            ) ?? first;
+        if (first is not { } met)
             return;
 
-        var first = FirstBeyondOwnParts(hits);
-        lovendoObj = first.Object;
+        lovendoObj = met.Object;
         if (lovendoObj.Is(Clear))
             (tisztaCel, smokeAkadaly) = (true, false);
         else if (lovendoObj.Tag == Tags.Smoke)
@@ -137,6 +139,19 @@ public sealed class TowerManager : Component
         }
         else
             (tisztaCel, smokeAkadaly) = (false, false);
+    }
+
+    /// <summary>What a level sweep from a point meets first, own parts skipped; none when it meets nothing.</summary>
+    private Hit? FirstAlong(Vector3 from, Vector3 direction)
+    {
+        var sweep = Shape.Capsule(from, from + Object.Forward, SweepRadius);
+        using var hits = World.Physics.CastNearest(
+            sweep,
+            direction,
+            rngAttack!.range + SweepMargin,
+            MostOwnSkipped + 1
+        );
+        return hits.Count == 0 ? null : FirstBeyondOwnParts(hits);
     }
 
     /// <summary>The hits come nearest first.</summary>

@@ -45,9 +45,9 @@ internal static partial class FirstLaunchRig
 
     private static void AddTaskPanel(Canvas canvas, TutorialFoVezerloSCR controller)
     {
-        var hint = canvas.Panel("HintLine").At(Align.Top, 0, PresentationHud.BelowFeed).Sized(620, 64).Hidden();
+        var hint = canvas.Panel("HintLine").Sized(620, 64).Hidden();
         hint.IgnoresPointer = true;
-        hint.Object.Add(new HintPlace { hint = hint, lessons = controller });
+        PresentationHud.KeepUnderTheBookmarks(hint);
         controller.taskTextRov = hint.Label("", Theme.BodyText, Align.Centre)
             .Shadowed()
             .Stretched(2 * Theme.Gap, Theme.Gap, 2 * Theme.Gap, Theme.Gap);
@@ -386,24 +386,5 @@ internal static partial class FirstLaunchRig
         foreach (var chooser in choosers)
             chooser.masikSCRs = [.. choosers.Where(other => other != chooser)];
         return [.. recalls.Select(recall => recall?.Get<Button>())];
-    }
-
-    /// <summary>Keeps the hint line under the event feed, and under the bookmarks while they are shown.</summary>
-    private sealed class HintPlace : Component
-    {
-        public Widget? hint;
-        public TutorialFoVezerloSCR? lessons;
-
-        protected override void OnLateFrame()
-        {
-            if (hint is null)
-                return;
-
-            var top = lessons?.savedPlacesBTNgyujtoGO is { IsActive: true }
-                ? PresentationHud.BelowBookmarks
-                : PresentationHud.BelowFeed;
-            if (hint.Offset.Y != -top)
-                hint.Offset = hint.Offset with { Y = -top };
-        }
     }
 }

@@ -12,11 +12,8 @@ public static partial class PresentationHud
 
     private static void AddAlert(BattleRig rig)
     {
-        var banner = rig
-            .Hud.Panel("CommanderAlert")
-            .At(Align.Top, 0, BelowBookmarks)
-            .Sized(AlertWidth, AlertHeight)
-            .Hidden();
+        var banner = rig.Hud.Panel("CommanderAlert").Sized(AlertWidth, AlertHeight).Hidden();
+        KeepUnderTheBookmarks(banner);
         banner.Edge = Theme.Danger;
         var alert = banner.Object.Add<CommanderAlertSCR>();
         alert.hatterkep = banner.Child("Flash", new Image { Color = Theme.Danger.WithAlpha(0) }).Stretched();

@@ -19,12 +19,8 @@ public static partial class PresentationHud
     private const float BookmarkSize = 48;
     private const float ToggleWidth = 88;
     private const float FeedHeight = 3 * LineHeight + Theme.Gap;
-
-    /// <summary>Where what stands in the top centre below the feed begins: the bookmarks, in the command view.</summary>
-    public const float BelowFeed = FeedHeight + 2 * Theme.Gap;
-
-    /// <summary>Where what stands in the top centre below the feed and the bookmarks begins.</summary>
-    public const float BelowBookmarks = BelowFeed + BookmarkSize + Theme.Gap;
+    private const float BelowFeed = FeedHeight + 2 * Theme.Gap;
+    private const float BelowBookmarks = BelowFeed + BookmarkSize + Theme.Gap;
 
     public static void AddTo(BattleRig rig)
     {
@@ -115,6 +111,27 @@ public static partial class PresentationHud
             }
 
             return group;
+        }
+    }
+
+    /// <summary>Pins a panel to the top centre under the feed, and lower while the bookmarks show there.</summary>
+    public static void KeepUnderTheBookmarks(Widget panel) =>
+        panel.At(Align.Top, 0, BelowFeed).Object.Add(new UnderTheBookmarks { panel = panel });
+
+    private sealed class UnderTheBookmarks : Component
+    {
+        public Widget? panel;
+        private SceneObject? bookmarks;
+
+        protected override void OnLateFrame()
+        {
+            if (panel is null)
+                return;
+
+            bookmarks ??= Scene.Locate($"{ScenePaths.Hud}/{BookmarksName}");
+            var top = bookmarks is { IsActive: true } ? BelowBookmarks : BelowFeed;
+            if (panel.Offset.Y != -top)
+                panel.Offset = panel.Offset with { Y = -top };
         }
     }
 }
