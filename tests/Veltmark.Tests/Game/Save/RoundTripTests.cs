@@ -110,6 +110,34 @@ public sealed class RoundTripTests
     }
 
     [Fact]
+    public void A_crane_saved_on_a_bend_keeps_its_heading_while_its_wreck_swings_in_behind()
+    {
+        const float Turned = 40;
+        var (saved, restored) = SaveAndRestore("Mutant000001", Side.Bio, scene =>
+            Crane(scene).Object.Heading += Turned
+        );
+        using (restored)
+        {
+            var entry = Enumerable
+                .Range(0, saved.osszesObjectSzamaSS)
+                .Select(i => new SaveEntry(saved, i))
+                .Single(entry => entry.Type == UnitKinds.Crane);
+            var crane = Crane(restored.Scene);
+            restored.Run(1);
+
+            Assert.Equal(0, Maths.DeltaAngle(entry.Heading, crane.Object.Heading), 1f);
+            Assert.True(crane.csatlakoztatvaVanE);
+            Assert.Equal(Layer.IgnoreRaycast, crane.oHozzaKellMenni!.Layer);
+        }
+
+        static CraneScript Crane(Scene scene) =>
+            scene
+                .FindAllTagged(Tags.Unit)
+                .Single(unit => unit.Get<Root3>()?.milyenJarmu == UnitKinds.Crane)
+                .Require<CraneScript>();
+    }
+
+    [Fact]
     public void A_factory_that_the_map_built_comes_back_held_and_producing()
     {
         using var battle = Battles.Open("Mutant06");
@@ -145,6 +173,32 @@ public sealed class RoundTripTests
         Assert.Equal(saved.moneySS, restored.Require<BattleAccount>().penz);
         var clock = restored.Require<EnemyCommanderVezM06>().MissionTime;
         Assert.InRange(clock, saved.elteltIdoSS, saved.elteltIdoSS + 1);
+    }
+
+    [Fact]
+    public void A_save_from_before_zones_were_kept_leaves_every_zone_of_the_map_standing()
+    {
+        using var battle = Battles.Open("Mutant06");
+        var built = LevelControllers.Standing(battle.Scene).Select(zone => zone.Object.Name).Order().ToList();
+        battle.Scene.FindAll<Mut06zonaVez6>().Single().Object.Destroy();
+        battle.Run(3);
+        var saved = Save(battle);
+        var zones = Enumerable
+            .Range(0, saved.osszesObjectSzamaSS)
+            .Select(i => new SaveEntry(saved, i))
+            .Where(entry => entry.Type == LevelControllers.PalyaVezerlo)
+            .ToList();
+        Assert.NotEmpty(zones);
+        foreach (var entry in zones)
+            (entry.Tag, entry.Type) = (Tags.Untagged, SaveKinds.Empty);
+        battle.World.Data.Write(SaveMAPData.FileOf(1), saved);
+
+        battle.Restart();
+        Battles.Begin(battle, "Mutant06");
+        battle.Step();
+
+        Assert.True(battle.Scene.Require<SaveGameScript>().loadbolMegy);
+        Assert.Equal(built, LevelControllers.Standing(battle.Scene).Select(zone => zone.Object.Name).Order());
     }
 
     [Fact]
@@ -294,13 +348,18 @@ public sealed class RoundTripTests
     private static IEnumerable<string> Riders(BusUniqueScript seats) =>
         seats.hely.Where(seat => seat is not null).Select(seat => seat!.Require<Root3>().milyenJarmu);
 
-    private static (SaveMAPData Saved, Sandbox Restored) SaveAndRestore(string map, Side side)
+    private static (SaveMAPData Saved, Sandbox Restored) SaveAndRestore(
+        string map,
+        Side side,
+        Action<Scene>? lastly = null
+    )
     {
         var battle = Battles.Open(map);
         var tank = Stage(battle.Scene, side);
         battle.Step();
         tank.ChangeState(Root3.STATE.Moving);
         tank.myPointer.Position = new(60, 0, 40);
+        lastly?.Invoke(battle.Scene);
         var saved = Save(battle);
         battle.Restart();
         Battles.Begin(battle, map);
