@@ -42,6 +42,8 @@ public static class MapElements
             WriteBox(entry, box);
         if (thing.Get<penzTermelScript>() is { } deposit)
             (entry.HP, entry.Experience) = (deposit.kitermeltOsszeg, deposit.ittTaroltOsszeg);
+        if (thing.Get<GyartasScript>()?.Underway is var (product, done, count))
+            (entry.Load, entry.HP, entry.People) = (product, done, count);
     }
 
     /// <summary>"Box preparer": numbers the supply boxes from 1, since 0 is the number of none.</summary>
@@ -88,8 +90,9 @@ public static class MapElements
     }
 
     /// <summary>
-    /// A factory stands as the map built it: the one of the saved type in the saved place takes its counter, and puts
-    /// it in force when it starts, since the restore may run before the map's own objects are created.
+    /// A factory stands as the map built it: the one of the saved type in the saved place takes its counter and the
+    /// build it had under way, and puts them in force when it starts, since the restore may run before the map's own
+    /// objects are created.
     /// </summary>
     public static void RestoreFactory(Scene scene, SaveEntry entry)
     {
@@ -102,8 +105,11 @@ public static class MapElements
                 factory.Get<MilyenPalyaElemSCR>()?.ezAzObjTipusa == entry.Type
                 && factory.Position.DistanceTo(entry.Position) <= SamePlace
             );
-        if (factory is not null)
-            (factory.elfoglalva, factory.loadbolMegy) = (entry.Level, true);
+        if (factory is null)
+            return;
+        (factory.elfoglalva, factory.loadbolMegy) = (entry.Level, true);
+        if (entry.Load != SaveKinds.Empty)
+            factory.Get<GyartasScript>()?.Resume(entry.Load, entry.HP, entry.People);
     }
 
     private static void RestoreBox(AmmoBox2Scr box, SaveEntry entry)

@@ -138,17 +138,34 @@ public sealed class RoundTripTests
     }
 
     [Fact]
-    public void A_factory_that_the_map_built_comes_back_held_and_producing()
+    public void A_factory_that_the_map_built_comes_back_held_and_producing_what_it_had_under_way()
     {
         using var battle = Battles.Open("Mutant06");
         battle.Scene.FindAll<ZaszloGyar>().Single().Restore(CapturePoint.PlayerEnd);
-        Save(battle);
+        battle.Scene.Require<BattleAccount>().penz = 500;
+        var building = battle.Scene.FindAll<GyartasScript>().Single();
+        building.hanyKellBelole = 2;
+        building.Gyarts(Products.Buggy);
+        battle.Run(1);
+        var (product, done, count) = building.Underway!.Value;
+        var saved = Save(battle);
 
         battle.Restart();
         Battles.Begin(battle, "Mutant06");
+        battle.Step();
 
         var factory = battle.Scene.FindAll<ZaszloGyar>().Single();
         Assert.Equal((CapturePoint.PlayerEnd, true), (factory.elfoglalva, factory.gyartasEngedve));
+        var resumed = factory.Object.Require<GyartasScript>();
+        Assert.Equal((true, product, count), (resumed.gyartasMegy, resumed.mitGyartunk, resumed.hanyKellBelole));
+        Assert.InRange(resumed.timeRemaining, done, done + 0.1f);
+        var buggies = Buggies();
+        battle.Run(Products.Find(product)!.BuildTime - done + 1);
+        Assert.Equal(buggies + 1, Buggies());
+        Assert.Equal(saved.moneySS - Products.Find(product)!.Price, battle.Scene.Require<BattleAccount>().penz);
+
+        int Buggies() =>
+            battle.Scene.FindAllTagged(Tags.Unit).Count(unit => unit.Get<Root3>()?.milyenJarmu == UnitKinds.Buggy);
     }
 
     [Fact]
