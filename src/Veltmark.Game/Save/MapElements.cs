@@ -42,6 +42,8 @@ public static class MapElements
             WriteBox(entry, box);
         if (thing.Get<penzTermelScript>() is { } deposit)
             (entry.HP, entry.Experience) = (deposit.kitermeltOsszeg, deposit.ittTaroltOsszeg);
+        if (thing.Get<CallInPoint>()?.CountdownLeft is { } left)
+            (entry.Carries, entry.HP) = (true, left);
         if (thing.Get<GyartasScript>()?.Underway is var (product, done, count))
             (entry.Load, entry.HP, entry.People) = (product, done, count);
     }
@@ -81,6 +83,8 @@ public static class MapElements
 
         var made = scene.Spawn(template, entry.Position, entry.Heading);
         made.Get<MilyenPalyaElemSCR>()?.ezAzObjSzintje = entry.Level;
+        if (entry.Carries)
+            made.Get<CallInPoint>()?.loadbolCountdown = entry.HP;
         made.Get<CapturePoint>()?.Restore(entry.Level);
         if (made.Get<AmmoBox2Scr>() is { } box)
             RestoreBox(box, entry);

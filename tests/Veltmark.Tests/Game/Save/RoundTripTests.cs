@@ -169,6 +169,35 @@ public sealed class RoundTripTests
     }
 
     [Fact]
+    public void Call_ins_come_back_with_the_countdown_they_had_left_or_ready()
+    {
+        using var battle = Battles.Open("Mutant000001");
+        foreach (var (template, x) in new[] { (CapturePoints.ArtillerySilo, -30f), (CapturePoints.SupplyStation, 30f) })
+            battle.Scene.Spawn(template, new(x, 0, 60)).Require<CapturePoint>().Restore(CapturePoint.PlayerEnd);
+        var command = battle.Scene.Require<MoveManager>();
+        battle.Run(1);
+        command.artySCR!.Resume(0);
+        battle.Run(4);
+        var left = command.supplySCR!.cooldownLeft;
+        Assert.InRange(left, 1, command.supplySCR.cooldownTime - 4);
+        Save(battle);
+
+        battle.Restart();
+        Battles.Begin(battle, "Mutant000001");
+        battle.Step();
+
+        var (arty, supply) = (
+            battle.Scene.Require<MoveManager>().artySCR!,
+            battle.Scene.Require<MoveManager>().supplySCR!
+        );
+        Assert.Equal((true, 0f), (arty.artyElesitheto, arty.cooldownLeft));
+        Assert.False(supply.artyElesitheto);
+        Assert.InRange(supply.cooldownLeft, left - 0.5f, left);
+        battle.Run(left + 0.5f);
+        Assert.True(supply.artyElesitheto);
+    }
+
+    [Fact]
     public void Zones_that_had_ended_stay_gone_while_the_others_wait_and_the_mission_clock_runs_on()
     {
         using var battle = Battles.Open("Mutant06");
