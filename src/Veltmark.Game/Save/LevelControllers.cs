@@ -3,7 +3,8 @@ namespace Veltmark.Game.Save;
 /// <summary>
 /// The mission zones under "/PalyaVezerlok" as a save keeps them: each is a "level controller" entry among the tool
 /// boxes, numbered by its slot on the map. A zone that had fired and ended itself is missing from the save, so the
-/// restore takes it off the freshly built map; one still waiting stays as the map built it and fires again.
+/// restore takes it off the freshly built map, and its hints with it; one still waiting stays as the map built it and
+/// fires again.
 /// </summary>
 public static class LevelControllers
 {
@@ -34,7 +35,12 @@ public static class LevelControllers
 
         var kept = slots.Where(slot => slot is >= 1 and <= MaxSlot).ToHashSet();
         foreach (var zone in Standing(scene).ToList())
-            if (!kept.Contains(zone.ezAzObjSzintje))
-                zone.Object.Clear();
+        {
+            if (kept.Contains(zone.ezAzObjSzintje))
+                continue;
+            foreach (var hinted in zone.Object.Components.ToArray().OfType<IHintedZone>())
+                hinted.HintsAsEnded();
+            zone.Object.Clear();
+        }
     }
 }

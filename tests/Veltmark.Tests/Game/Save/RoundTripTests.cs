@@ -222,6 +222,27 @@ public sealed class RoundTripTests
     }
 
     [Fact]
+    public void An_ended_zone_leaves_its_hints_as_it_left_them_and_a_half_taken_point_shows_its_second_hint()
+    {
+        using var battle = Battles.Open("Mutant06");
+        battle.Scene.FindAll<Mut06zonaVez3>().Single().Object.Destroy();
+        battle.Scene.FindAll<ZaszloGyar>().Single().Restore(-5);
+        battle.Run(1);
+        Save(battle);
+
+        battle.Restart();
+        Battles.Begin(battle, "Mutant06");
+        battle.Run(0.1f);
+
+        var scene = battle.Scene;
+        Assert.InRange(scene.FindAll<ZaszloGyar>().Single().elfoglalva, -6, -4);
+        Assert.Equal(
+            (false, true, true),
+            (scene.Find("site-hint").Exists(), scene.Find("tow-hint")!.Active, scene.Find("factory-hold")!.Active)
+        );
+    }
+
+    [Fact]
     public void A_save_from_before_zones_were_kept_leaves_every_zone_of_the_map_standing()
     {
         using var battle = Battles.Open("Mutant06");
