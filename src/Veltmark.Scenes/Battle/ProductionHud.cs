@@ -19,7 +19,7 @@ public static partial class ProductionHud
     private const float Cell = 54;
     private const float ReturnHeight = 40;
     public const float PanelWidth = Columns * Cell + (Columns + 1) * Theme.Gap;
-    private const float ProgressHeight = 64;
+    private const float ProgressHeight = 48;
     private const int PictureSize = 128;
 
     public static void AddTo(BattleRig rig)
@@ -43,12 +43,9 @@ public static partial class ProductionHud
 
         var offered = Products.OfferedBy(side).ToList();
         var rows = (offered.Count + Columns - 1) / Columns;
-        var gridHeight = rows * Cell + (rows + 1) * Theme.Gap;
-        panel.Sized(PanelWidth, gridHeight + ReturnHeight + Theme.Gap);
-        var grid = panel
-            .Group("Products")
-            .Stretched(0, 0, 0, ReturnHeight + Theme.Gap)
-            .AsGrid(Columns, Cell, Cell, padding: Theme.Gap);
+        // A column that fits what it shows: the products, or the build in progress in their place.
+        panel.Sized(PanelWidth, 0).AsColumn(Theme.Gap, Theme.Gap);
+        var grid = panel.Group("Products").Tall(rows * Cell + (rows - 1) * Theme.Gap).AsGrid(Columns, Cell, Cell);
         var kinds = Enum.GetValues<BuildingKind>().Length;
         (registry.gyartGombok, registry.readyGombok, registry.takaroIMGk) = (
             new SceneObject?[kinds],
@@ -111,10 +108,7 @@ public static partial class ProductionHud
 
     private static (Widget Row, Slider Slider, Image Picture) AddProgress(Panel panel, GyartasScriptManager registry)
     {
-        var row = panel
-            .Row("Progress", gap: Theme.Gap, align: Align.Centre)
-            .Along(Align.Top, ProgressHeight, Theme.Gap)
-            .Hidden();
+        var row = panel.Row("Progress", gap: Theme.Gap, align: Align.Centre).Tall(ProgressHeight).Hidden();
         var picture = row.Picture("Building", Theme.Icon("factory")).Sized(ProgressHeight - 8, ProgressHeight - 8);
         var slider = row.Child("Time", new Gauge { Accent = Theme.AccentOf(panel) }).Tall(12).Growing();
         registry.mennyiKellText = row.Label(" ×1 ", Theme.BodyText).Strong().OneLine().Named("Count");
@@ -125,8 +119,7 @@ public static partial class ProductionHud
         registry.stornoGombGO = panel
             .Button("Return", registry.StornoProducting, "discard")
             .Discard()
-            .At(Align.Bottom, 0, Theme.Gap)
-            .Sized(PanelWidth - 2 * Theme.Gap, ReturnHeight)
+            .Tall(ReturnHeight)
             .Hidden()
             .Object;
         return (row, slider, picture);

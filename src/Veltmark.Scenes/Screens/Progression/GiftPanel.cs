@@ -15,8 +15,9 @@ public static class GiftPanel
         head.Label("Daily supply crate", Theme.HeadingText).Strong().Growing();
         card.Label("A crate has been dropped for you today. Its contents reach your next battle.", Theme.ControlText)
             .Tinted(Theme.Quiet);
-        var gift = card.Label("", Theme.TitleText, Align.Centre).Strong().Tinted(Theme.Confirm).Named("Gift");
-        var message = card.Label("", Theme.ControlText).Tinted(Theme.Quiet).Named("Message");
+        // What the crate held takes room only once it is opened.
+        var gift = card.Label("", Theme.TitleText, Align.Centre).Strong().Tinted(Theme.Confirm).Named("Gift").Hidden();
+        var message = card.Label("", Theme.ControlText).Tinted(Theme.Quiet).Named("Message").Hidden();
         var row = card.Row("Buttons", align: Align.Right);
         row.Button("Later", () => card.Object.Active = false).Wide(110);
         var open = row.Button("Open", null, "drop").Confirm().Wide(140);
@@ -31,6 +32,7 @@ public static class GiftPanel
                     messageDisplay = message,
                 }
             );
+        open.Clicked.Bind(() => gift.Visible = message.Visible = true);
         open.Clicked.Bind(daily.GiftPickedUp);
         open.Clicked.Bind(daily.UpdateDailyMessage);
         card.Object.Active = false;

@@ -1,5 +1,8 @@
+using Veltmark.Game;
 using Veltmark.Game.Flow;
 using Veltmark.Game.Graphics;
+using Veltmark.Game.Presentation.Cameras;
+using Veltmark.Game.Text;
 using Veltmark.Tests.Game.Flow;
 
 namespace Veltmark.Tests.Game.Graphics;
@@ -65,6 +68,33 @@ public sealed class AutoDetectTests
         Assert.Equal(new State(1, InGameMenu.PauseLabel, false), Now());
         Assert.True(battle.RunUntil(() => counter() is null, 120));
         Assert.Equal(new State(0, InGameMenu.PlayLabel, true), Now());
+    }
+
+    [Fact]
+    public void A_map_that_opens_with_a_transmission_is_paused_for_tuning_only_once_the_transmission_has_handed_back()
+    {
+        using var battle = new Sandbox();
+        battle.World.Enter("Robot000001");
+        battle.Step();
+        battle.Scene.Require<HintCanvasSCR>().Destroythis();
+        var menu = battle.Scene.Require<InGameMenu>();
+        var button = battle.Scene.At(ScenePaths.MenuButton);
+        var drone = battle.Scene.Require<DroneCamSCR>();
+        var tuned = false;
+
+        for (var step = 0; step < 40 * 60 && !tuned; step++)
+        {
+            if (step % 120 == 0)
+                drone.ChangeNextPosition();
+            battle.Step();
+            // Paused under the transmission, the battle would run on under a "Play" button once it handed back.
+            if (!button.Active)
+                Assert.False(menu.isPaused);
+            tuned = battle.Scene.Find("/MenuCanvas/FpsCounter(Clone)") is not null;
+        }
+
+        Assert.True(tuned);
+        Assert.True(button.Active);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Veltmark.Game;
 using Veltmark.Game.Flow;
 using Veltmark.Game.Graphics;
 using Veltmark.Game.Tutorial;
@@ -28,6 +29,20 @@ public sealed class FirstLaunchTests
         Assert.Null(battle.Scene.Find<FPS_formalo>());
         Assert.True(PerfOptVoltE.IsDone(battle.World.Data));
         Assert.Equal(1, intro.LineShown);
+    }
+
+    [Fact]
+    public void The_pause_button_stays_out_of_the_measurement_and_the_intro_and_comes_back_with_the_lessons()
+    {
+        using var battle = Open(29);
+        var intro = battle.Scene.Require<TtrlCamMoverSCR>();
+        var pause = battle.Scene.At(ScenePaths.MenuButton);
+
+        Assert.True(battle.RunUntil(() => pause.Active || intro.LineShown == 2, 60));
+        Assert.False(pause.Active);
+        intro.SkipIntro();
+        battle.Step();
+        Assert.True(pause.Active);
     }
 
     [Fact]
