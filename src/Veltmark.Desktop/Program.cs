@@ -26,27 +26,38 @@ play.SetAction(given =>
         return 0;
     }
 
-    var (catalog, first) = (GameCatalog.Create(), given.GetValue(scene) ?? GameCatalog.Boot);
-    if (!catalog.HasScene(first))
+    // The catalog fills, and the window's icon is drawn, while the window opens; only a scene asked for by name
+    // needs the catalog first.
+    const string Icon = "pictures/window-icon";
+    var filling = Task.Run(() =>
+    {
+        var catalog = GameCatalog.Create();
+        catalog.Prepare<Texture>(Icon);
+        return catalog;
+    });
+    var first = given.GetValue(scene) ?? GameCatalog.Boot;
+    if (first != GameCatalog.Boot && !filling.Result.HasScene(first))
     {
         Console.Error.WriteLine($"There is no scene \"{first}\".");
         return 1;
     }
 
+    var dataPath = given.GetValue(data) ?? UsualDataPath();
+    var log = new Log();
+    using var logFile = new LogFile(dataPath);
+    log.Written += logFile.Write;
+    using var window = new GameWindow(1280, 720, filling, log);
+    var catalog = filling.Result;
     var options = new WorldOptions
     {
-        DataPath = given.GetValue(data) ?? UsualDataPath(),
+        DataPath = dataPath,
         Catalog = catalog,
+        Log = log,
         Seed = Random.Shared.Next(),
         ShippedPacks = Path.Join(AppContext.BaseDirectory, ShippedContent, ContentPacker.PacksFolder),
         DecodePicture = PictureDecoder.Decode,
         Browser = OpenInBrowser,
     };
-    using var logFile = new LogFile(options.DataPath);
-    options.Log.Written += logFile.Write;
-    const string Icon = "pictures/window-icon";
-    catalog.Prepare<Texture>(Icon);
-    using var window = new GameWindow(1280, 720, catalog, options.Log);
     using var sound = SoundDevice.Open(options.Log);
     using var world = new World(options);
     world.Graphics.FullScreen = !given.GetValue(windowed);

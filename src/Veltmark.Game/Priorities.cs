@@ -9,6 +9,9 @@ public static class CreateOrder
     public const int MoveManager = -50;
     public const int InGameMenu = -40;
 
+    /// <summary>A mission's commander notes the map's objective zones before a restore can take any off.</summary>
+    public const int MissionCommander = -35;
+
     /// <summary>The account runs the map-start check, and with it the restore of a saved battle.</summary>
     public const int Account = -30;
     public const int BodyAssembly = -20;

@@ -28,6 +28,9 @@ public static class TemplateNames
     public const string FloatingText = "FloatingText";
     public const string AimMarker = "IdeLo";
 
+    /// <summary>A magic bolt, which a shooter copies and aims at a unit.</summary>
+    public const string MagicBolt = "MagicBolt";
+
     // The places that are taken by standing in them.
     public const string MachineFactory = "ZaszloGyar";
     public const string BioFactory = MachineFactory + "Mut";

@@ -23,6 +23,7 @@ public static class EffectCatalog
         ("shot-flame", Shots.RollingFlame),
         ("shot-emp", Shots.PulseRing),
         ("shot-mine", Shots.MineLamp),
+        ("shot-magic", Shots.MagicBolt),
         ("impact-ground", Impacts.Ground),
         ("impact-metal", Impacts.Metal),
         ("impact-soft", Impacts.Soft),

@@ -48,6 +48,15 @@ internal static class Shots
             Head(Pulse, 1.6f).Vivid()
         );
 
+    /// <summary>A violet orb that throws off sparkles, which hang in the air behind it.</summary>
+    public static ParticleEffect MagicBolt() =>
+        new(
+            Wake(Storm, 0.6f, 0.9f).Vivid(),
+            Streak(Storm, 0.4f, 0.12f).Vivid(),
+            Head(Storm, 1.5f).Vivid(),
+            Head(Color.White, 0.6f)
+        );
+
     /// <summary>The slow blink of a mine that lies in wait.</summary>
     public static ParticleEffect MineLamp() => new(Glow(Laser, 0.8f, 0.3f).Vivid().Flowing(1).Raised(0.25f).Attached());
 

@@ -19,6 +19,7 @@ public static class ModelCatalog
         SceneryCatalog.Register(catalog);
         BuildingCatalog.Register(catalog);
         Pickups.Register(catalog);
+        Ordnance.Register(catalog);
     }
 
     /// <summary>Registers a model that stands on the ground as a mesh.</summary>

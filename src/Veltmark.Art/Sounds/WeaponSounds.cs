@@ -112,6 +112,26 @@ public static class WeaponSounds
                 .Add(Sine(0.5f, Glide(1300, 90, 0.1f)).Decay(0.1f), 0.4f)
         );
 
+    /// <summary>A shimmer that rises as the bolt leaves.</summary>
+    public static Clip Spell() =>
+        OneShot(1, 0.4f, () =>
+            Sine(0.8f, Glide(330, 990, 0.5f))
+                .Add(Sine(0.8f, Glide(497, 1490, 0.5f)), 0.6f)
+                .Gain(Wobble(0.7f, 0.3f, 11))
+                .Fade(0.05f, 0.6f)
+                .Add(Chime(88, 0.3f), 0.3f, at: 0.1f)
+                .Reverb(0.9f, 0.4f)
+        );
+
+    /// <summary>A bright crack that falls away into a hum.</summary>
+    public static Clip SpellHit() =>
+        OneShot(0.8f, 0.45f, () =>
+            Crack(6000, 0.01f)
+                .Add(Sine(0.6f, Glide(880, 110, 0.4f)).Decay(0.3f), 0.8f)
+                .Add(Debris(700, 6000, 0.15f), 0.5f)
+                .Reverb(0.8f, 0.35f)
+        );
+
     public static Clip MineBlast() => Explosion(size: 0.6f, peak: 0.7f);
 
     public static Clip LittleBoom() => Explosion(size: 1, peak: 0.8f);

@@ -17,14 +17,15 @@ public sealed class GameWindow : IDisposable
     private readonly InterfacePainter painter;
     private (bool FullScreen, int VSyncCount) applied = (false, -1);
 
-    public GameWindow(int width, int height, Catalog catalog, Log log)
+    /// <summary>The catalog may still be filling: opening the window takes the driver a good part of a second.</summary>
+    public GameWindow(int width, int height, Task<Catalog> catalog, Log log)
     {
         RaylibLog.Listen();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
         Raylib.InitWindow(width, height, Title);
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Renderer = new(catalog, log);
+        Renderer = new(catalog.Result, log);
         painter = new(Renderer.Textures.Get);
     }
 

@@ -21,6 +21,9 @@ public sealed class Renderer
     private readonly GpuCache<RenderTexture, PostPass> targetPasses;
     private readonly PostPass screenPass;
     private readonly Dictionary<VideoClip, SceneContents> videoSets = [];
+
+    /// <summary>Where each flight was last drawn from: a flight that stands still keeps its picture.</summary>
+    private readonly Dictionary<VideoClip, Viewpoint> videoEyes = [];
     private SceneContents? running;
     private int pictures;
 
@@ -79,6 +82,7 @@ public sealed class Renderer
 
         Art.Forget();
         videoSets.Clear();
+        videoEyes.Clear();
         return running = new(world.Scene, Art);
     }
 
@@ -139,8 +143,9 @@ public sealed class Renderer
             var isNew = !videoSets.TryGetValue(clip, out var set);
             if (isNew)
                 videoSets[clip] = set = Stage(world, clip.Build);
-            else if (!Art.Waits && pictures % TargetInterval != 0)
+            else if (!Art.Waits && (pictures % TargetInterval != 0 || videoEyes.GetValueOrDefault(clip) == eye))
                 continue;
+            videoEyes[clip] = eye;
 
             // A flight's first picture waits for all of its art, so that it never begins over an empty map.
             var waited = Art.Waits;

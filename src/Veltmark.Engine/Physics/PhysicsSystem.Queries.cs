@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Veltmark.Engine.Physics.Geometry;
 using Veltmark.Engine.Physics.Tracking;
 
@@ -98,15 +99,16 @@ public sealed partial class PhysicsSystem
             return found;
 
         // No hit can be nearer than the travel that brings the shape's leading edge to a proxy's nearest side.
-        var (start, lead) = (Vector3.Dot(shape.Bounds.Centre, direction), Extent(shape.Bounds, direction));
+        var bounds = shape.Bounds;
+        var (start, lead) = (Vector3.Dot(bounds.Centre, direction), Extent(bounds, direction));
         spareCandidates.Clear();
         // The order of the index does not matter here: the candidates are sorted on their own.
-        var corridor = new Corridor(shape.Bounds, direction, length);
+        var corridor = new Corridor(bounds, direction, length);
         foreach (var proxy in Index.Near(corridor, mask))
         {
             if (
                 !MayMeet(shape, direction, length, proxy.Shape, out var enter)
-                || !corridor.Crosses(Widened(proxy.Shape.Bounds), out var entry, out _)
+                || !corridor.Crosses(Widened(proxy.Bounds), out var entry, out _)
             )
                 continue;
 
@@ -115,12 +117,13 @@ public sealed partial class PhysicsSystem
             spareCandidates.Add((MathF.Max(0, MathF.Max(near, MathF.Max(enter, entry - SphereSlack))), proxy));
         }
 
-        spareCandidates.Sort(
-            static (a, b) => a.Reach != b.Reach ? a.Reach.CompareTo(b.Reach) : a.Proxy.Order - b.Proxy.Order
-        );
+        // Taken nearest first from a heap: most casts stop long before the last candidate.
+        var candidates = CollectionsMarshal.AsSpan(spareCandidates);
+        NearestFirst.Heap(candidates);
         spareOrders.Clear();
-        foreach (var (reach, proxy) in spareCandidates)
+        for (var left = candidates.Length; left > 0; left--)
         {
+            var (reach, proxy) = NearestFirst.Pop(candidates[..left]);
             if (found.Count == most && reach > found.Items[^1].Distance)
                 break;
             if (!proxy.IsLive)
@@ -208,6 +211,45 @@ public sealed partial class PhysicsSystem
         while (place > 0 && hits[place - 1].Distance > hit.Distance)
             place--;
         hits.Insert(place, hit);
+    }
+
+    /// <summary>A heap of candidates, the least reach on top, and of two as near the older.</summary>
+    private static class NearestFirst
+    {
+        public static void Heap(Span<(float Reach, Proxy Proxy)> items)
+        {
+            for (var i = items.Length / 2 - 1; i >= 0; i--)
+                SiftDown(items, i);
+        }
+
+        /// <summary>Takes the top, and puts the last in its place.</summary>
+        public static (float Reach, Proxy Proxy) Pop(Span<(float Reach, Proxy Proxy)> items)
+        {
+            var top = items[0];
+            items[0] = items[^1];
+            SiftDown(items[..^1], 0);
+            return top;
+        }
+
+        private static void SiftDown(Span<(float Reach, Proxy Proxy)> items, int i)
+        {
+            while (true)
+            {
+                var (least, left) = (i, 2 * i + 1);
+                if (left < items.Length && Before(items[left], items[least]))
+                    least = left;
+                if (left + 1 < items.Length && Before(items[left + 1], items[least]))
+                    least = left + 1;
+                if (least == i)
+                    return;
+
+                (items[i], items[least]) = (items[least], items[i]);
+                i = least;
+            }
+        }
+
+        private static bool Before((float Reach, Proxy Proxy) a, (float Reach, Proxy Proxy) b) =>
+            (a.Reach != b.Reach ? a.Reach.CompareTo(b.Reach) : a.Proxy.Order - b.Proxy.Order) < 0;
     }
 
     // The tree's own order depends on when it was asked, which differs with and without a window.

@@ -17,43 +17,32 @@ public sealed class EnemyHackerScript : Component
     private const float TurnRate = 360;
     private const float AccelerationShare = 0.8f;
 
-    /// <summary>The enemy template that each kind of the player's vehicles becomes.</summary>
-    private static readonly Dictionary<string, string> Conversions = new()
-    {
-        [EnemyKinds.MK1] = EnemyKinds.MK1,
-        [UnitKinds.MK1] = EnemyKinds.MK1,
-        [EnemyKinds.MK2] = EnemyKinds.MK2,
-        [UnitKinds.MK2] = EnemyKinds.MK2,
-        [EnemyKinds.MK3] = EnemyKinds.MK3,
-        [UnitKinds.MK3] = EnemyKinds.MK3,
-        [EnemyKinds.MK4] = EnemyKinds.MK4,
-        [UnitKinds.MK4] = EnemyKinds.MK4,
-        [EnemyKinds.MK5] = EnemyKinds.MK5,
-        [UnitKinds.MK5] = EnemyKinds.MK5,
-        [EnemyKinds.MK6] = EnemyKinds.MK6,
-        [UnitKinds.MK6] = EnemyKinds.MK6,
-        [EnemyKinds.MK7] = EnemyKinds.MK7,
-        [UnitKinds.MK7] = EnemyKinds.MK7,
-        [EnemyKinds.MK8] = EnemyKinds.MK8,
-        [UnitKinds.MK8] = EnemyKinds.MK8,
-        [EnemyKinds.MX4] = EnemyKinds.MX4,
-        [UnitKinds.MX4Plain] = EnemyKinds.MX4,
-        [EnemyKinds.MX5] = EnemyKinds.MX5,
-        [UnitKinds.MX5] = EnemyKinds.MX5,
-        [EnemyKinds.MX6] = EnemyKinds.MX6,
-        [UnitKinds.MX6] = EnemyKinds.MX6,
-        [EnemyKinds.MX6Radar] = EnemyKinds.MX6Radar,
-        [EnemyKinds.MX6Rocket] = EnemyKinds.MX6Rocket,
-        [EnemyKinds.MX6Solar] = EnemyKinds.MX6Solar,
-        [EnemyKinds.Harvester] = EnemyKinds.Harvester,
-        [EnemyKinds.Buggy] = EnemyKinds.Buggy,
-        [EnemyKinds.Car] = EnemyKinds.Car,
-        [EnemyKinds.Wagon] = EnemyKinds.Wagon,
-        [EnemyKinds.Pickup] = EnemyKinds.Pickup,
-        [EnemyKinds.Bus] = EnemyKinds.Bus,
-        [EnemyKinds.Crane] = EnemyKinds.Crane,
-        [EnemyKinds.Truck] = EnemyKinds.Truck,
-    };
+    /// <summary>The kinds of the player's vehicles that can be taken over, by exact text, and what each becomes.</summary>
+    private static readonly (string[] Kinds, Func<EnemyHackerScript, string> Template)[] Conversions =
+    [
+        ([EnemyKinds.MK1, UnitKinds.MK1], hacker => hacker.MK1enemy),
+        ([EnemyKinds.MK2, UnitKinds.MK2], hacker => hacker.MK2enemy),
+        ([EnemyKinds.MK3, UnitKinds.MK3], hacker => hacker.MK3enemy),
+        ([EnemyKinds.MK4, UnitKinds.MK4], hacker => hacker.MK4enemy),
+        ([EnemyKinds.MK5, UnitKinds.MK5], hacker => hacker.MK5enemy),
+        ([EnemyKinds.MK6, UnitKinds.MK6], hacker => hacker.MK6enemy),
+        ([EnemyKinds.MK7, UnitKinds.MK7], hacker => hacker.MK7enemy),
+        ([EnemyKinds.MK8, UnitKinds.MK8], hacker => hacker.MK8enemy),
+        ([EnemyKinds.MX4, UnitKinds.MX4Plain], hacker => hacker.MX4enemy),
+        ([EnemyKinds.MX5, UnitKinds.MX5], hacker => hacker.MX5enemy),
+        ([EnemyKinds.MX6, UnitKinds.MX6], hacker => hacker.MX6enemy),
+        ([EnemyKinds.MX6Radar], hacker => hacker.MX6RADenemy),
+        ([EnemyKinds.MX6Rocket], hacker => hacker.MX6ROCKenemy),
+        ([EnemyKinds.MX6Solar], hacker => hacker.MX6SOLenemy),
+        ([EnemyKinds.Harvester], hacker => hacker.harvesterenemy),
+        ([EnemyKinds.Buggy], hacker => hacker.buggyenemy),
+        ([EnemyKinds.Car], hacker => hacker.carenemy),
+        ([EnemyKinds.Wagon], hacker => hacker.wagonenemy),
+        ([EnemyKinds.Pickup], hacker => hacker.pickupenemy),
+        ([EnemyKinds.Bus], hacker => hacker.busenemy),
+        ([EnemyKinds.Crane], hacker => hacker.craneenemy),
+        ([EnemyKinds.Truck], hacker => hacker.truckenemy),
+    ];
 
     public Root3? serultObjRoot;
     public Root3? gyogyitando;
@@ -67,6 +56,30 @@ public sealed class EnemyHackerScript : Component
     public Line? blueHackerRay;
     public Root3? loadedRoot3scr;
     public float enemyHP;
+
+    // The enemy template that each kind becomes; an empty one leaves that kind alone.
+    public string MK1enemy = EnemyKinds.MK1;
+    public string MK2enemy = EnemyKinds.MK2;
+    public string MK3enemy = EnemyKinds.MK3;
+    public string MK4enemy = EnemyKinds.MK4;
+    public string MK5enemy = EnemyKinds.MK5;
+    public string MK6enemy = EnemyKinds.MK6;
+    public string MK7enemy = EnemyKinds.MK7;
+    public string MK8enemy = EnemyKinds.MK8;
+    public string MX4enemy = EnemyKinds.MX4;
+    public string MX5enemy = EnemyKinds.MX5;
+    public string MX6enemy = EnemyKinds.MX6;
+    public string MX6RADenemy = EnemyKinds.MX6Radar;
+    public string MX6ROCKenemy = EnemyKinds.MX6Rocket;
+    public string MX6SOLenemy = EnemyKinds.MX6Solar;
+    public string harvesterenemy = EnemyKinds.Harvester;
+    public string buggyenemy = EnemyKinds.Buggy;
+    public string carenemy = EnemyKinds.Car;
+    public string wagonenemy = EnemyKinds.Wagon;
+    public string pickupenemy = EnemyKinds.Pickup;
+    public string busenemy = EnemyKinds.Bus;
+    public string craneenemy = EnemyKinds.Crane;
+    public string truckenemy = EnemyKinds.Truck;
 
     public void MenjElfoglalni()
     {
@@ -144,7 +157,8 @@ public sealed class EnemyHackerScript : Component
     public void NevKonverter(string milyenJarmu, float mennyiAhp)
     {
         loadedRoot3scr = null;
-        if (gyogyitando is null || !Conversions.TryGetValue(milyenJarmu, out var template))
+        var template = Array.Find(Conversions, row => row.Kinds.Contains(milyenJarmu)).Template?.Invoke(this);
+        if (gyogyitando is null || string.IsNullOrEmpty(template))
         {
             Clear();
             return;
@@ -211,6 +225,30 @@ public sealed class EnemyHackerScript : Component
         AimRay();
         After(RayTurn, TurnLaser);
     }
+
+    /// <summary>Nothing calls it: outside the hacking stage it hides the ray, in it it keeps the check due.</summary>
+    public void SzunetInvoke()
+    {
+        if (!eppGyogyit)
+        {
+            ShowRay(false);
+            return;
+        }
+
+        if (!IsPending(Hackerkedj))
+            After(RayTurn, Hackerkedj);
+        AimRay();
+    }
+
+    /// <summary>Nothing starts it: it aims the ray at the target once.</summary>
+    public IEnumerable<Wait> TurnTheLaserToDirection()
+    {
+        AimRay();
+        yield break;
+    }
+
+    /// <summary>Does nothing.</summary>
+    public void AnimVege() { }
 
     protected override void OnStart() => enemyMove ??= Get<EnemyMove>();
 

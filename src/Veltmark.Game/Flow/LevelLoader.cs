@@ -30,6 +30,8 @@ public sealed class LevelLoader : Component
     /// <summary>The effects of a scene's cameras, which <see cref="DeactivatePP"/> switches off.</summary>
     public List<Component> postEffects = [];
 
+    private readonly List<VideoPlayer> stilled = [];
+
     public void LoadLevel(string sceneAddress)
     {
         GC.Collect();
@@ -45,6 +47,7 @@ public sealed class LevelLoader : Component
     public void LoadLevelToStart()
     {
         loadingScreen.Active = true;
+        StillTheFlights();
         Run(LoadAsynchronously(SceneAddresses.Start));
     }
 
@@ -52,6 +55,9 @@ public sealed class LevelLoader : Component
     {
         pleaseWaitCanvas?.Active = false;
         loadingScreen.Active = false;
+        foreach (var flight in stilled)
+            flight.Play();
+        stilled.Clear();
     }
 
     public void DeactivatePP() => postEffects.ForEach(effect => effect.Enabled = false);
@@ -59,6 +65,7 @@ public sealed class LevelLoader : Component
     private void Begin(string sceneAddress)
     {
         loadingScreen.Active = true;
+        StillTheFlights();
         Show(0);
         Run(CheckAndLoadScene(sceneAddress));
     }
@@ -120,6 +127,19 @@ public sealed class LevelLoader : Component
         CloseThisPanel();
         yield return Wait.RealSeconds(StartMenuAfter - CloseAfter);
         LoadLevelToStart();
+    }
+
+    /// <summary>
+    /// Stands the flights behind the menus still while the loading screen's shade all but hides them, so that
+    /// their pictures need not be drawn anew while the next scene is built.
+    /// </summary>
+    private void StillTheFlights()
+    {
+        foreach (var flight in Scene.FindAll<VideoPlayer>().Where(player => player.IsPlaying))
+        {
+            flight.Pause();
+            stilled.Add(flight);
+        }
     }
 
     private void Show(float percent)

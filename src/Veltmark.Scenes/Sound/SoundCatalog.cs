@@ -37,6 +37,8 @@ public static class SoundCatalog
         catalog.Add(BattleClips.LittleBoom, WeaponSounds.LittleBoom);
         catalog.Add(BattleClips.BigBoom, WeaponSounds.BigBoom);
         catalog.Add(BattleClips.Shield, WeaponSounds.Shield);
+        catalog.Add(BattleClips.MagicShot, WeaponSounds.Spell);
+        catalog.Add(BattleClips.MagicImpact, WeaponSounds.SpellHit);
     }
 
     private static void AddField(Catalog catalog)

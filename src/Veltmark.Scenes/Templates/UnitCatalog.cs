@@ -40,6 +40,7 @@ public static class UnitCatalog
         catalog.AddTemplate(TemplateNames.VehicleExplosion, Explosion);
         catalog.AddTemplate(TemplateNames.FloatingText, FloatingText);
         ShotEffects.Register(catalog);
+        ShotLooks.Register(catalog);
         Battle.CombatRig.Register(catalog);
         Maps.Dressing.PropTemplates.Register(catalog);
     }

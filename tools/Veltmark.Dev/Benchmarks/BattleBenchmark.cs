@@ -25,6 +25,7 @@ internal sealed class BattleBenchmark : Benchmark
         using var field = new Battlefield(units);
         field.Game.Run(SettleSeconds);
         var times = new double[Steps];
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < Steps; i++)
         {
             var start = Stopwatch.GetTimestamp();
@@ -32,9 +33,11 @@ internal sealed class BattleBenchmark : Benchmark
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         Array.Sort(times);
         yield return new($"battle-{units}-mean", times.Average(), "ms");
         yield return new($"battle-{units}-p99", times[(int)(Steps * 0.99)], "ms");
+        yield return new($"battle-{units}-allocated", allocated / 1024.0 / Steps, "KiB a step");
         yield return new(
             $"battle-{units}-standing",
             Battlefield.Standing(field.Players) + Battlefield.Standing(field.Enemies),

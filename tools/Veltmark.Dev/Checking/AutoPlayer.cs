@@ -1,5 +1,8 @@
+using System.Globalization;
 using Veltmark.Game;
+using Veltmark.Game.Economy;
 using Veltmark.Game.Missions;
+using Veltmark.Game.Save;
 using Veltmark.Game.Text;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
@@ -8,8 +11,8 @@ namespace Veltmark.Dev.Checking;
 
 /// <summary>
 /// A test player that plays as a person does: it drives the first commander with the keys along its plan's way
-/// points, tells its units to follow, and taps the nearest enemy in reach to fire at it. It gives no other orders,
-/// and writes nothing into the game.
+/// points, tells its units to follow, taps the nearest enemy in reach to fire at it, and has its crane hook a load
+/// where its plan says so. It gives no other orders, and writes nothing into the game.
 /// </summary>
 public sealed class AutoPlayer
 {
@@ -33,6 +36,12 @@ public sealed class AutoPlayer
     private const float Hopeless = 12;
     private const float PushOn = 8;
 
+    /// <summary>How long a tow order is given to hook its load before the player gives it again.</summary>
+    private const float TowPatience = 20;
+
+    private const string CraneButton = "Crane";
+    private const string SaveName = "Half-way";
+
     private static readonly string[] ReadOnCaptions = ["Continue", "OK"];
 
     private readonly Sandbox game;
@@ -50,45 +59,91 @@ public sealed class AutoPlayer
     private float pushOnUntil;
     private float? waitingSince;
     private float lastFollow = -FollowEvery;
+    private float towOrdered = -TowPatience;
 
-    private AutoPlayer(Sandbox game, IEnumerable<Step> plan) => (this.game, route) = (game, new(plan));
+    /// <summary>The game time played before the last load, and the time since load when it began.</summary>
+    private float before;
+    private float start;
 
-    /// <summary>A step of a plan: a place to drive to, or a while to stand.</summary>
-    public readonly record struct Step(Vector3? At, float Wait);
+    private AutoPlayer(Sandbox game, IEnumerable<Step> plan) =>
+        (this.game, route, start) = (game, new(plan), game.World.Time.SinceLoad);
 
-    /// <summary>Plays a map by its plan, and tells how it ended and at what game time.</summary>
+    /// <summary>The game time played, through any loads: the player's own clock.</summary>
+    private float Played => before + game.World.Time.SinceLoad - start;
+
+    /// <summary>A step of a plan: a place to drive to, a while to stand, or a load for the crane to hook.</summary>
+    public readonly record struct Step(Vector3? At, float Wait, bool Tow = false);
+
+    /// <summary>
+    /// Plays a map by its plan, and tells how it ended and at what game time. With <paramref name="saveAt"/>, the
+    /// player saves the battle at that game time, loads it in a new game and plays on by the rest of the plan.
+    /// </summary>
     public static (string Outcome, float Time) Play(
         string address,
         int seed,
         int difficulty,
         float limit,
-        TextWriter? trace = null
+        TextWriter? trace = null,
+        float? saveAt = null
     )
     {
         using var game = new Sandbox(new() { Seed = seed });
         LanguageFile.StoreDifficulty(game.World.Data, difficulty);
         MapCheck.Started(game, address);
         var player = new AutoPlayer(game, ReadPlan(address));
-        var start = game.World.Time.SinceLoad;
 
         // Game time stands while the battle is paused, so the number of looks bounds the play as well.
-        for (var looks = 0; game.World.Time.SinceLoad - start < limit && looks < limit / Look * PausedShare; looks++)
+        for (var looks = 0; player.Played < limit && looks < limit / Look * PausedShare; looks++)
         {
             if (player.Outcome() is { } outcome)
-                return (outcome, game.World.Time.SinceLoad);
+                return (outcome, player.Played);
+            if (saveAt is { } at && player.Played >= at)
+            {
+                saveAt = null;
+                player.SaveAndLoad(address);
+                trace?.WriteLine($"{player.Played:0} s: saved and loaded");
+            }
+
             if (game.World.Time.Scale == 0)
                 player.ReadOn();
             else
                 player.Act();
             game.Run(Look);
-            if (trace is not null && game.World.Time.SinceLoad % TraceEvery < Look)
+            if (trace is not null && player.Played % TraceEvery < Look)
                 player.Trace(trace);
         }
 
-        return ("timeout", game.World.Time.SinceLoad);
+        return ("timeout", player.Played);
     }
 
-    /// <summary>A plan is one step a line: a way point "x z", or "wait SECONDS" where it stands; "#" starts a comment.</summary>
+    /// <summary>
+    /// Saves the battle as the pause menu does and chooses it as the save browser does; a new game on the same data
+    /// then enters the map, whose start restores it. What the player was about, and its clock, go on.
+    /// </summary>
+    private void SaveAndLoad(string address)
+    {
+        before = Played;
+        var save = game.Scene.Require<SaveGameScript>();
+        if (save.SaveMAP(SaveName) is var said && said != SaveGameScript.SuccessText)
+            throw new DevFailure($"{address}: the save said \"{said}\"");
+        save.LoadMAPAlap(save.mentesFileNeveSzam.ToString(CultureInfo.InvariantCulture));
+        if (save.errorINload)
+            throw new DevFailure($"{address}: the save could not be chosen");
+
+        game.Restart();
+        MapCheck.Started(game, address);
+        if (!game.Scene.Require<SaveGameScript>().loadbolMegy)
+            throw new DevFailure($"{address}: the saved battle was not restored");
+
+        start = game.World.Time.SinceLoad;
+        held.Clear();
+        (target, lastFollow) = (null, -FollowEvery);
+    }
+
+    /// <summary>
+    /// A plan is one step a line: a way point "x z", "wait SECONDS" where it stands, or "tow", where it stands until
+    /// its crane has hooked the load nearest to it; "#" starts a comment.
+    /// </summary>
     public static IReadOnlyList<Step> ReadPlan(string address)
     {
         var path = Path.Combine(Repository.Root, PlanFolder, address + ".plan");
@@ -102,6 +157,7 @@ public sealed class AutoPlayer
                 .Where(words => words.Length > 0)
                 .Select(words =>
                     words is ["wait", var time] && float.TryParse(time, out var seconds) ? new Step(null, seconds)
+                    : words is ["tow"] ? new Step(null, 0, Tow: true)
                     : words is [var x, var z] && float.TryParse(x, out var across) && float.TryParse(z, out var up)
                         ? new Step(new Vector3(across, 0, up), 0)
                     : throw new DevFailure($"{path}: \"{string.Join(' ', words)}\" is neither a way point nor a wait")
@@ -116,10 +172,12 @@ public sealed class AutoPlayer
             return;
 
         var health = commander.Get<Root3>()?.HP ?? 0;
+        var ammo = commander.Get<ammoStock>()?.mainGunAmmo ?? 0;
+        var team = game.Scene.FindAllTagged(Tags.Unit).Count();
         var enemies = game.Scene.FindAllTagged(Tags.Enemy).Count();
         var at = commander.Position;
         trace.WriteLine(
-            $"{game.World.Time.SinceLoad:0} s: commander at ({at.X:0}, {at.Z:0}) with {health:0} HP, {route.Count} way points and {enemies} enemies left"
+            $"{Played:0} s: commander at ({at.X:0}, {at.Z:0}) with {health:0} HP and {ammo} rounds, {team} units, {route.Count} way points and {enemies} enemies left{(Crane() is { csatlakoztatvaVanE: true } ? ", a load in tow" : "")}"
         );
     }
 
@@ -151,7 +209,7 @@ public sealed class AutoPlayer
         if (game.Scene.FindTagged(Tags.FirstCommander) is not { } commander)
             return;
 
-        var now = game.World.Time.SinceLoad;
+        var now = Played;
         if (now - lastFollow >= FollowEvery)
             GatherTeam(commander, now);
         if (commander.Get<Root3>() is { } health && health.HP < health.maxHP * wounded && behind is { } safe)
@@ -195,6 +253,8 @@ public sealed class AutoPlayer
         if ((Next(commander) ?? LastEnemy(commander)) is not { } target)
         {
             Hold();
+            if (route.TryPeek(out var step) && step.Tow)
+                OrderTow(now);
             return;
         }
 
@@ -234,6 +294,9 @@ public sealed class AutoPlayer
 
         while (route.TryPeek(out var step) && IsDone(step, commander))
         {
+            // Once its crane has hooked the load, the player tells it to follow at once.
+            if (step.Tow)
+                lastFollow = -FollowEvery;
             behind = step.At ?? behind;
             route.Dequeue();
             waitingSince = null;
@@ -243,7 +306,7 @@ public sealed class AutoPlayer
             return null;
         if (next.At is not { } goal)
         {
-            waitingSince ??= game.World.Time.SinceLoad;
+            waitingSince ??= Played;
             return null;
         }
 
@@ -272,9 +335,43 @@ public sealed class AutoPlayer
     }
 
     private bool IsDone(Step step, SceneObject commander) =>
-        step.At is { } at
-            ? Flat(at, commander.Position) < Arrived
-            : waitingSince is { } since && game.World.Time.SinceLoad - since >= step.Wait;
+        step.Tow ? Crane() is not { } crane || crane.csatlakoztatvaVanE
+        : step.At is { } at ? Flat(at, commander.Position) < Arrived
+        : waitingSince is { } since && Played - since >= step.Wait;
+
+    /// <summary>
+    /// Taps the crane, presses its button and taps the load nearest to it, as a person gives the order; then lets it
+    /// work, and gives the order again only when it has not hooked the load in a good while.
+    /// </summary>
+    private void OrderTow(float now)
+    {
+        if (Crane() is not { } crane || now - towOrdered < TowPatience)
+            return;
+
+        if (!crane.truckStart)
+        {
+            Tap(crane.Position);
+            game.Step();
+            Press(CraneButton);
+            return;
+        }
+
+        var load = game
+            .Scene.FindAllTagged(Tags.Cargo)
+            .Where(load => load.Get<RoncsScript>() is { csatlakoztatvaVanE: false })
+            .MinBy(load => Flat(load.Position, crane.Position));
+        if (load is null)
+            return;
+
+        Tap(load.Position);
+        towOrdered = now;
+    }
+
+    private CraneScript? Crane() =>
+        game
+            .Scene.FindAllTagged(Tags.Unit)
+            .Select(unit => unit.Get<CraneScript>())
+            .FirstOrDefault(crane => crane is not null);
 
     private SceneObject? NearestEnemy(SceneObject commander) =>
         game
@@ -301,9 +398,12 @@ public sealed class AutoPlayer
     private void GatherTeam(SceneObject commander, float now)
     {
         lastFollow = now;
+        // A crane that is about a tow order is left to it.
+        var towing = route.TryPeek(out var step) && step.Tow;
         var idle = game
             .Scene.FindAllTagged(Tags.Unit)
             .Where(unit => Flat(unit.Position, commander.Position) < Reach)
+            .Where(unit => !towing || unit.Get<CraneScript>() is null)
             .Where(unit => unit.Get<Root3>() is { currentState: not Root3.STATE.Following })
             .Take(SlotCount)
             .ToList();

@@ -16,12 +16,17 @@ internal static class AutoplayVerb
             Description = "0 easy, 1 medium, 2 hard; easy by default.",
         };
         var trace = new Option<bool>("--trace") { Description = "Print the commander's progress every ten seconds." };
+        var saveAt = new Option<float?>("--save-at")
+        {
+            Description = "Save the battle at this game time, load it and play on.",
+        };
         var autoplay = new Command("autoplay", "Play a map as a test player, and print won, lost or timeout.")
         {
             address,
             seed,
             difficulty,
             trace,
+            saveAt,
         };
         autoplay.SetAction(given =>
         {
@@ -34,7 +39,8 @@ internal static class AutoplayVerb
                 given.GetValue(seed) ?? 1,
                 level,
                 Limit,
-                given.GetValue(trace) ? Console.Out : null
+                given.GetValue(trace) ? Console.Out : null,
+                given.GetValue(saveAt)
             );
             Console.WriteLine($"{outcome} {time:0} s");
             return outcome == "won" ? 0 : 1;

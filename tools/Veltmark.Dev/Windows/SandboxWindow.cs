@@ -13,7 +13,7 @@ public sealed class SandboxWindow : IDisposable
     {
         this.sandbox = sandbox;
         display = VirtualDisplay.IfNeeded(width, height);
-        window = new(width, height, sandbox.World.Catalog, sandbox.Log);
+        window = new(width, height, Task.FromResult(sandbox.World.Catalog), sandbox.Log);
         sandbox.World.Screen.Resize(width, height);
         sandbox.Stepped += Follow;
     }

@@ -24,10 +24,15 @@ internal static class Convex
     /// <summary>Moves a shape along a direction until it touches a target from which it starts apart.</summary>
     public static Impact? Sweep(in Shape shape, Vector3 direction, float length, in Shape target)
     {
+        // A line of fire is a rod, swept at a box or another rod, which only moves between the advances.
+        var rod = shape.IsRod && !target.IsSphere ? new RodAndBox(shape, target) : default;
         var (travelled, towards) = (0f, direction);
         for (var i = 0; i < MostAdvances; i++)
         {
-            var between = BetweenCores(shape.Moved(direction * travelled), target, out var onTarget);
+            var moved = shape.Moved(direction * travelled);
+            var between = rod.IsSet
+                ? rod.Between(moved, target, out var onTarget)
+                : BetweenCores(moved, target, out onTarget);
             var apart = between.Length();
             if (apart > Touching)
                 towards = between / apart;
@@ -58,9 +63,12 @@ internal static class Convex
         }
 
         // A capsule's core is a line, and its nearest approach to a box has a closed form.
-        if (a.IsRod || b.IsRod)
+        if (a.IsRod)
+            return new RodAndBox(a, b).Between(a, b, out onB);
+
+        if (b.IsRod)
         {
-            var between = a.IsRod ? RodToBox(a, b, out _, out onB) : -RodToBox(b, a, out onB, out _);
+            var between = -new RodAndBox(b, a).Nearest(b, a, out onB, out _);
             if (between == Vector3.Zero)
                 onB = a.Centre - b.FromCore(a.Centre);
             return between;
@@ -83,66 +91,102 @@ internal static class Convex
     /// <summary>
     /// The nearest points of a rod's core, a line, and of another shape's core box, and the way from the first to
     /// the second; zero where they meet. The squared distance along the line is a quadratic between the points
-    /// where the line crosses a face's plane, so the least of each piece is the least of all.
+    /// where the line crosses a face's plane, so the least of each piece is the least of all. What depends only on
+    /// the turns of the two is worked out once, so that a sweep, which only moves the rod, does not repeat it.
     /// </summary>
-    private static Vector3 RodToBox(in Shape rod, in Shape box, out Vector3 onRod, out Vector3 onBox)
+    private readonly struct RodAndBox
     {
-        var (_, _, half) = rod.HalfAxes;
-        var back = Quaternion.Conjugate(box.Rotation);
-        var start = back.Rotate(rod.Centre - half - box.Centre);
-        var span = back.Rotate(half * 2);
-        var size = box.HalfCore;
+        private readonly Vector3 half;
+        private readonly Quaternion back;
+        private readonly Vector3 span;
 
-        Span<float> cuts = stackalloc float[8];
-        var count = 0;
-        cuts[count++] = 0;
-        for (var axis = 0; axis < 3; axis++)
+        public RodAndBox(in Shape rod, in Shape box)
         {
-            if (span[axis] == 0)
-                continue;
-            foreach (var face in (ReadOnlySpan<float>)[-size[axis], size[axis]])
-            {
-                var cut = (face - start[axis]) / span[axis];
-                if (cut is > 0 and < 1)
-                    cuts[count++] = cut;
-            }
+            (_, _, half) = rod.HalfAxes;
+            back = Quaternion.Conjugate(box.Rotation);
+            span = back.Rotate(half * 2);
+            IsSet = true;
         }
 
-        cuts[count++] = 1;
-        cuts[..count].Sort();
-        var (best, nearest) = (float.MaxValue, 0f);
-        for (var i = 0; i + 1 < count; i++)
+        public bool IsSet { get; }
+
+        /// <summary>The way from the rod's core to the box's; <paramref name="onBox"/> is inside it where they meet.</summary>
+        public Vector3 Between(in Shape rod, in Shape box, out Vector3 onBox)
         {
-            var (from, to) = (cuts[i], cuts[i + 1]);
-            var middle = start + span * ((from + to) / 2);
-            var (square, linear, constant) = (0f, 0f, 0f);
+            var between = Nearest(rod, box, out _, out onBox);
+            if (between == Vector3.Zero)
+                onBox = rod.Centre - box.FromCore(rod.Centre);
+            return between;
+        }
+
+        public Vector3 Nearest(in Shape rod, in Shape box, out Vector3 onRod, out Vector3 onBox)
+        {
+            var start = back.Rotate(rod.Centre - half - box.Centre);
+            var size = box.HalfCore;
+
+            Span<float> cuts = stackalloc float[8];
+            var count = 0;
+            cuts[count++] = 0;
             for (var axis = 0; axis < 3; axis++)
             {
-                var face =
-                    middle[axis] > size[axis] ? size[axis]
-                    : middle[axis] < -size[axis] ? -size[axis]
-                    : float.NaN;
-                if (float.IsNaN(face))
+                if (span[axis] == 0)
                     continue;
-
-                var offset = start[axis] - face;
-                (square, linear, constant) = (
-                    square + span[axis] * span[axis],
-                    linear + 2 * span[axis] * offset,
-                    constant + offset * offset
-                );
+                foreach (var face in (ReadOnlySpan<float>)[-size[axis], size[axis]])
+                {
+                    var cut = (face - start[axis]) / span[axis];
+                    if (cut is > 0 and < 1)
+                        cuts[count++] = cut;
+                }
             }
 
-            var at = square > 0 ? Math.Clamp(-linear / (2 * square), from, to) : from;
-            var distance = (square * at + linear) * at + constant;
-            if (distance < best)
-                (best, nearest) = (distance, at);
-        }
+            cuts[count++] = 1;
+            SortFew(cuts[..count]);
+            var (best, nearest) = (float.MaxValue, 0f);
+            for (var i = 0; i + 1 < count; i++)
+            {
+                var (from, to) = (cuts[i], cuts[i + 1]);
+                var middle = start + span * ((from + to) / 2);
+                var (square, linear, constant) = (0f, 0f, 0f);
+                for (var axis = 0; axis < 3; axis++)
+                {
+                    var face =
+                        middle[axis] > size[axis] ? size[axis]
+                        : middle[axis] < -size[axis] ? -size[axis]
+                        : float.NaN;
+                    if (float.IsNaN(face))
+                        continue;
 
-        var point = start + span * nearest;
-        var clamped = Vector3.Clamp(point, -size, size);
-        (onRod, onBox) = (box.Centre + box.Rotation.Rotate(point), box.Centre + box.Rotation.Rotate(clamped));
-        return best <= 0 ? Vector3.Zero : box.Rotation.Rotate(clamped - point);
+                    var offset = start[axis] - face;
+                    (square, linear, constant) = (
+                        square + span[axis] * span[axis],
+                        linear + 2 * span[axis] * offset,
+                        constant + offset * offset
+                    );
+                }
+
+                var at = square > 0 ? Math.Clamp(-linear / (2 * square), from, to) : from;
+                var distance = (square * at + linear) * at + constant;
+                if (distance < best)
+                    (best, nearest) = (distance, at);
+            }
+
+            var point = start + span * nearest;
+            var clamped = Vector3.Clamp(point, -size, size);
+            (onRod, onBox) = (box.Centre + box.Rotation.Rotate(point), box.Centre + box.Rotation.Rotate(clamped));
+            return best <= 0 ? Vector3.Zero : box.Rotation.Rotate(clamped - point);
+        }
+    }
+
+    /// <summary>Puts a handful of numbers in order, in place.</summary>
+    private static void SortFew(Span<float> values)
+    {
+        for (var i = 1; i < values.Length; i++)
+        {
+            var (value, j) = (values[i], i - 1);
+            for (; j >= 0 && values[j] > value; j--)
+                values[j + 1] = values[j];
+            values[j + 1] = value;
+        }
     }
 
     private readonly struct Core(in Shape shape) : ISupportMappable

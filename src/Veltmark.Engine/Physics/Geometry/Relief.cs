@@ -5,6 +5,9 @@ internal sealed class Relief(Ground ground, Bounds bounds)
 {
     /// <summary>What merely rests on the ground, or skims it, is not in it.</summary>
     private const float Skin = 1e-3f;
+
+    /// <summary>More than a sum of places can be off by rounding.</summary>
+    private const float Rounding = 1e-3f;
     private const int MostProbesPerHalfAxis = 64;
     private const int RimProbes = 8;
     private const int Bisections = 14;
@@ -29,6 +32,10 @@ internal sealed class Relief(Ground ground, Bounds bounds)
         if (!new Corridor(shape.Bounds, direction, length).Crosses(bounds, out var free, out var last))
             return null;
 
+        // A line of fire mostly passes high over the ground all along: one look at the whole stretch clears it.
+        if (IsAbove(Stretch(shape, direction, free, last)))
+            return null;
+
         var (x, y, z) = shape.HalfAxes;
         var stride = spacing / 2 + Extent(x, direction) + Extent(y, direction) + Extent(z, direction);
         while (free < last)
@@ -41,6 +48,14 @@ internal sealed class Relief(Ground ground, Bounds bounds)
         }
 
         return null;
+    }
+
+    /// <summary>A box round every place of a shape between two distances, with room for rounding.</summary>
+    private static Bounds Stretch(in Shape shape, Vector3 direction, float from, float to)
+    {
+        var (first, last) = (shape.Moved(direction * from).Bounds, shape.Moved(direction * to).Bounds);
+        var room = new Vector3(Rounding);
+        return new(Vector3.Min(first.Min, last.Min) - room, Vector3.Max(first.Max, last.Max) + room);
     }
 
     private static float Extent(Vector3 axis, Vector3 direction) => MathF.Abs(Vector3.Dot(axis, direction));

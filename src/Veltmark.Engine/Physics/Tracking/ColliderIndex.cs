@@ -78,8 +78,14 @@ internal sealed class ColliderIndex
     private void Read(Proxy proxy)
     {
         var collider = proxy.Collider;
-        proxy.Shape = collider.Shape;
-        var (bounds, box) = (proxy.Shape.Bounds, proxy.Footprint.Box);
+        var (was, shape) = (proxy.Shape, collider.Shape);
+        proxy.Drift +=
+            proxy.IsInTree && was.Reach == shape.Reach && was.Radius == shape.Radius
+                ? Vector3.Distance(was.Centre, shape.Centre)
+                : float.PositiveInfinity;
+        proxy.Shape = shape;
+        proxy.Bounds = proxy.Shape.Bounds;
+        var (bounds, box) = (proxy.Bounds, proxy.Footprint.Box);
         if (collider is TerrainCollider terrain)
             proxy.Relief = new(terrain.Ground, bounds);
         if (!Vector3.LessThanAll(Vector3.Abs(bounds.Min) + Vector3.Abs(bounds.Max), new(WorldLimit)))

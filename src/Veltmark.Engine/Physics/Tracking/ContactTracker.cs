@@ -5,23 +5,39 @@ namespace Veltmark.Engine.Physics.Tracking;
 /// <summary>
 /// Watches every two colliders whose footprints meet, and finds when they begin and cease to touch.
 /// A pair is listed exactly while its two <see cref="Proxy.Paired"/> footprints meet, so none is ever looked up.
+/// A step looks only at the pairs of colliders that have changed, and of those that hear every step of a contact.
+/// Two colliders well apart, or well within each other's reach, keep their verdict until they have moved by the
+/// margin that their last test left, which each spends from its own half without looking at the other.
 /// </summary>
 internal sealed class ContactTracker(ColliderIndex index)
 {
-    private readonly List<Pair> pairs = [];
-    private readonly ContactQueue queue = new();
+    /// <summary>More than a distance between two centres can be off by rounding, anywhere on a map.</summary>
+    private const float Rounding = 0.01f;
 
-    // Flags are tested with masks: this runs for every pair in every physics step, and must not allocate.
+    private readonly ContactQueue queue = new();
+    private readonly List<Proxy> stayers = [];
+    private readonly Stack<Pair> spare = [];
+    private int step;
+
+    // Flags are tested with masks: this runs for every pair of a changed collider in every physics step, and must
+    // not allocate.
     public void Step()
     {
         index.Refresh();
+        step++;
         AddNewPairs();
-        ReviewPairs();
+        foreach (var proxy in index.Changed)
+        {
+            NoteStayer(proxy);
+            ReviewPairsOf(proxy, thoroughly: (proxy.Changes & (Changes.Footprint | Changes.Withdrawn)) != 0);
+        }
+
+        ReviewStayers();
         foreach (var proxy in index.Changed)
         {
             if ((proxy.Changes & Changes.Footprint) != 0)
                 proxy.Paired = proxy.Footprint;
-            proxy.Changes = Changes.None;
+            (proxy.Changes, proxy.Drift) = (Changes.None, 0);
         }
 
         index.Changed.Clear();
@@ -39,33 +55,73 @@ internal sealed class ContactTracker(ColliderIndex index)
             {
                 var isOthersTurn = (other.Changes & Changes.Footprint) != 0 && other.Order <= proxy.Order;
                 if (!isOthersTurn && proxy.Footprint.Meets(other.Footprint) && !proxy.Paired.Meets(other.Paired))
-                    pairs.Add(proxy.Order < other.Order ? new(proxy, other) : new(other, proxy));
+                    List(proxy.Order < other.Order ? (proxy, other) : (other, proxy));
             }
         }
     }
 
-    private void ReviewPairs()
+    private void NoteStayer(Proxy proxy)
     {
-        var all = CollectionsMarshal.AsSpan(pairs);
-        var count = all.Length;
-        for (var i = count - 1; i >= 0; i--)
+        if (!proxy.IsStayer && HearsStays(proxy))
         {
-            if (!Review(ref all[i]))
-                all[i] = all[--count];
+            proxy.IsStayer = true;
+            stayers.Add(proxy);
         }
+    }
 
-        pairs.RemoveRange(count, all.Length - count);
+    /// <summary>Every pair of those that hear stays, which have them to tell in every step.</summary>
+    private void ReviewStayers()
+    {
+        for (var i = stayers.Count - 1; i >= 0; i--)
+        {
+            var proxy = stayers[i];
+            if (HearsStays(proxy))
+                ReviewPairsOf(proxy, thoroughly: true);
+            else
+            {
+                proxy.IsStayer = false;
+                stayers[i] = stayers[^1];
+                stayers.RemoveAt(stayers.Count - 1);
+            }
+        }
+    }
+
+    private static bool HearsStays(Proxy proxy) => (proxy.Footprint.Hears & Hooks.OnStay) != 0;
+
+    // Backwards, because a pair that is dropped gives its place to the last, which has been seen.
+    private void ReviewPairsOf(Proxy proxy, bool thoroughly)
+    {
+        for (var i = proxy.Pairs.Count - 1; i >= 0; i--)
+        {
+            ref var link = ref CollectionsMarshal.AsSpan(proxy.Pairs)[i];
+            if (!thoroughly && (link.Slack -= proxy.Drift) >= 0)
+                continue;
+
+            // A pair already tested in this step has had its slack set then.
+            var pair = link.Pair;
+            if (pair.Reviewed == step)
+                continue;
+
+            pair.Reviewed = step;
+            if (!Review(pair))
+                Drop(pair);
+        }
     }
 
     /// <summary>Queues what has happened to a pair, and says whether it is still worth watching.</summary>
-    private bool Review(ref Pair pair)
+    private bool Review(Pair pair)
     {
         var (older, newer) = (pair.Older, pair.Newer);
         var changes = older.Changes | newer.Changes;
         var touched = pair.Touches && (changes & Changes.Withdrawn) == 0;
         var isNear = (changes & Changes.Footprint) == 0 || older.Footprint.Meets(newer.Footprint);
         if (changes != Changes.None)
+        {
             pair.Touches = isNear && older.Overlaps(newer);
+            pair.Margin = Margin(older, newer);
+            CollectionsMarshal.AsSpan(older.Pairs)[pair.OlderSlot].Slack = Share(pair);
+            CollectionsMarshal.AsSpan(newer.Pairs)[pair.NewerSlot].Slack = Share(pair);
+        }
 
         if (pair.Touches != touched)
             queue.Add(touched ? Hooks.OnExit : Hooks.OnEnter, older, newer);
@@ -74,5 +130,57 @@ internal sealed class ContactTracker(ColliderIndex index)
         return isNear;
     }
 
-    private record struct Pair(Proxy Older, Proxy Newer, bool Touches = false);
+    /// <summary>
+    /// How far two colliders can move before the test could say otherwise: the test settles it by the spheres round
+    /// them alone when they are apart, and by those within their radii when they are well inside each other.
+    /// </summary>
+    private static float Margin(Proxy older, Proxy newer)
+    {
+        if (older.Relief is not null || newer.Relief is not null)
+            return 0;
+
+        var (a, b) = (older.Shape, newer.Shape);
+        var apart = Vector3.Distance(a.Centre, b.Centre);
+        var (farthest, radii) = (a.Reach + b.Reach, a.Radius + b.Radius);
+        var margin =
+            apart > farthest ? apart - farthest
+            : apart < radii ? radii - apart
+            : 0;
+        return margin - Rounding;
+    }
+
+    private static float Share(Pair pair) => pair.Margin > 0 ? pair.Margin / 2 : Link.Untested;
+
+    private void List((Proxy Older, Proxy Newer) two)
+    {
+        var pair = spare.Count > 0 ? spare.Pop() : new Pair();
+        (pair.Older, pair.Newer, pair.Touches, pair.Reviewed, pair.Margin) = (two.Older, two.Newer, false, 0, 0);
+        (pair.OlderSlot, pair.NewerSlot) = (two.Older.Pairs.Count, two.Newer.Pairs.Count);
+        two.Older.Pairs.Add(new(pair));
+        two.Newer.Pairs.Add(new(pair));
+    }
+
+    private void Drop(Pair pair)
+    {
+        Unlist(pair.Older, pair.OlderSlot);
+        Unlist(pair.Newer, pair.NewerSlot);
+        (pair.Older, pair.Newer) = (null!, null!);
+        spare.Push(pair);
+    }
+
+    /// <summary>Takes a pair out of one collider's list, moving its last pair into the gap.</summary>
+    private static void Unlist(Proxy proxy, int slot)
+    {
+        var links = proxy.Pairs;
+        var last = links[^1];
+        links.RemoveAt(links.Count - 1);
+        if (slot == links.Count)
+            return;
+
+        links[slot] = last;
+        if (last.Pair.Older == proxy)
+            last.Pair.OlderSlot = slot;
+        else
+            last.Pair.NewerSlot = slot;
+    }
 }

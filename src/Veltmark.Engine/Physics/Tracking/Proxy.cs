@@ -23,6 +23,9 @@ internal sealed class Proxy(Collider collider, int order) : IDynamicTreeProxy
     public Shape Shape;
     public Footprint Footprint;
 
+    /// <summary>The box round <see cref="Shape"/>, read with it.</summary>
+    public Bounds Bounds;
+
     /// <summary>The footprint from which its present pairs were made.</summary>
     public Footprint Paired;
 
@@ -32,6 +35,15 @@ internal sealed class Proxy(Collider collider, int order) : IDynamicTreeProxy
     public int Order { get; } = order;
 
     public Changes Changes { get; set; }
+
+    /// <summary>Every pair it is in, so that a step looks only at the pairs of what has changed.</summary>
+    public List<Link> Pairs { get; } = [];
+
+    /// <summary>How far its centre has moved since the last contact step, at most; endless if it has changed size.</summary>
+    public float Drift { get; set; }
+
+    /// <summary>It is among those that hear every step of a contact.</summary>
+    public bool IsStayer { get; set; }
     public bool IsStale { get; set; }
     public bool IsInTree { get; set; }
 

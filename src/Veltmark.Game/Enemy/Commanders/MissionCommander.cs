@@ -10,8 +10,11 @@ namespace Veltmark.Game.Enemy.Commanders;
 /// The enemy's side of one mission, on "/PalyaVezerlok": it finds the battle's services, keeps the mission time,
 /// scales its copies to the difficulty and ends the mission. A map's zones read its references.
 /// </summary>
+[Priority(Create = CreateOrder.MissionCommander)]
 public abstract class MissionCommander : Component
 {
+    private const string Restored = "(Clone)";
+
     private const float DifficultyDelay = 0.3f;
 
     /// <summary>Where the first maps keep their lessons: a name apart from "/PalyaVezerlok", as it has always been.</summary>
@@ -41,11 +44,22 @@ public abstract class MissionCommander : Component
     /// <summary>Copies the battle's difficulty, which is set by the time this runs.</summary>
     public void GetDiffictulty() => difficulty = saveGameSCR?.difficulty ?? difficulty;
 
+    /// <summary>The map's objective zones as it was built, and their objects, which a restore may take off.</summary>
+    private List<(IObjectiveZone Zone, SceneObject Object)> builtObjectives = [];
+
     /// <summary>Sets the map's objectives on the account; a map without any leaves both counts at 0.</summary>
     protected virtual void SetObjectives(BattleAccount account) { }
 
     /// <summary>The mission's own first steps, once the services are found.</summary>
     protected virtual void Begin() { }
+
+    protected override void OnCreate() =>
+        builtObjectives = [
+            .. Object
+                .GetAllInChildren<Component>(includeInactive: true)
+                .OfType<IObjectiveZone>()
+                .Select(zone => (zone, ((Component)zone).Object)),
+        ];
 
     protected override void OnStart()
     {
@@ -59,7 +73,11 @@ public abstract class MissionCommander : Component
         kir1 ??= Scene.FindTagged(Tags.FirstCommander);
         kir2 ??= Scene.FindTagged(Tags.SecondCommander);
         if (gamiMan is { } account)
+        {
             SetObjectives(account);
+            if (!IsFreshStart)
+                MeetObjectivesGone(account);
+        }
         After(DifficultyDelay, GetDiffictulty);
         Begin();
     }
@@ -79,6 +97,19 @@ public abstract class MissionCommander : Component
     {
         if (clone.IfAlive()?.Get<Root3>() is { } unit)
             StartingDifficulty.Weaken(unit, difficulty);
+    }
+
+    /// <summary>
+    /// In a restored battle, an objective zone that is neither on the map as built nor back as a restored copy had
+    /// fired and removed itself before the save: its flag is set again, quietly.
+    /// </summary>
+    public void MeetObjectivesGone(BattleAccount account)
+    {
+        foreach (var (zone, built) in builtObjectives)
+        {
+            if (!built.Exists() && Scene.Find($"/{built.Name}{Restored}") is null)
+                zone.Meet(account);
+        }
     }
 
     /// <summary>"Enemy hit points down": eases every enemy once, on a fresh start only.</summary>

@@ -1,4 +1,5 @@
 using Veltmark.Game.Economy;
+using Veltmark.Game.Save;
 
 namespace Veltmark.Game.Missions.Bio;
 
@@ -41,7 +42,7 @@ public sealed class Mut06zonaVez2 : MissionZone
 /// The supply site: while a box lies within its reach the supply waits; once none does, it has been picked up. The
 /// player's first unit there swaps the hint for the one that says how to tow.
 /// </summary>
-public sealed class Mut06zonaVez3 : MissionZone
+public sealed class Mut06zonaVez3 : MissionZone, IObjectiveZone, IHintedZone
 {
     private const float Reach = 20;
     private static readonly Vector3 Site = new(-27.02f, 0, 235.78f);
@@ -85,9 +86,18 @@ public sealed class Mut06zonaVez3 : MissionZone
         if (ittVannakEMeg)
             return;
 
-        Account?.bonusObj[0] = true;
+        if (Account is { } account)
+            Meet(account);
         Announce("Bonus objective #1 completed", Site);
         Object.Destroy();
+    }
+
+    public void Meet(BattleAccount account) => account.bonusObj[0] = true;
+
+    public void HintsAsEnded()
+    {
+        elsoCanvas?.Destroy();
+        masodikCanvas?.Active = true;
     }
 }
 
@@ -216,7 +226,7 @@ public sealed class Mut06zonaVez10 : MissionZone
 }
 
 /// <summary>The old factory, off the roads: taking it is the secret objective.</summary>
-public sealed class Mut06zonaVez5 : CaptureWatch
+public sealed class Mut06zonaVez5 : CaptureWatch, IObjectiveZone
 {
     public SceneObject? gyarGO;
     public ZaszloGyar? gyarSCR;
@@ -229,9 +239,12 @@ public sealed class Mut06zonaVez5 : CaptureWatch
         (gyarGO, gyarSCR) = FindPoint<ZaszloGyar>(CaptureNames.Factory);
     }
 
+    public void Meet(BattleAccount account) => account.secretObj[0] = true;
+
     protected override void Taken()
     {
-        Account?.secretObj[0] = true;
+        if (Account is { } account)
+            Meet(account);
         Announce("Secret Objective #1 completed", Object.Position);
     }
 }

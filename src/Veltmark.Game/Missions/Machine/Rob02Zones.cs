@@ -81,19 +81,32 @@ public sealed class Rob02zonaVez5 : MissionZone
     }
 }
 
-/// <summary>The way out that the enemy truck makes for: once it drives in, the secret objective is lost.</summary>
-public sealed class Rob02zonaVez6secretObj : Component
+/// <summary>
+/// The way out that the enemy truck makes for: once it drives in, the secret objective is lost. It is a zone like the
+/// others, so that a save remembers it has fired.
+/// </summary>
+public sealed class Rob02zonaVez6secretObj : MissionZone, IObjectiveZone
 {
     public BattleAccount? gamiMan;
 
-    protected override void OnStart() => gamiMan ??= Scene.Find(ScenePaths.Account)?.Get<BattleAccount>();
+    protected override TagSet FiresOn => TagSet.Enemy;
 
-    protected override void OnEnter(Collider other)
+    protected override void OnStart()
     {
-        if (!other.Is(TagSet.Enemy) || other.Get<Root3>()?.milyenJarmu != EnemyKinds.Truck)
+        base.OnStart();
+        gamiMan ??= Scene.Find(ScenePaths.Account)?.Get<BattleAccount>();
+    }
+
+    protected override void Fire(SceneObject entrant)
+    {
+        if (entrant.Get<Root3>()?.milyenJarmu != EnemyKinds.Truck)
             return;
 
-        gamiMan?.secretObj[0] = false;
+        if (gamiMan is { } account)
+            Meet(account);
         Object.Destroy();
     }
+
+    /// <summary>The truck got away: the secret objective is lost.</summary>
+    public void Meet(BattleAccount account) => account.secretObj[0] = false;
 }

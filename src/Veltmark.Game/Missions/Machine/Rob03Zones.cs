@@ -86,7 +86,7 @@ public sealed class Rob03zonaVez3 : MissionZone
 }
 
 /// <summary>The money centre by the base: once the player holds it, the money flows and the ridge squad stirs.</summary>
-public sealed class Rob03zonaVez2 : CaptureWatch
+public sealed class Rob03zonaVez2 : CaptureWatch, IObjectiveZone
 {
     public SceneObject? penzGyar;
     public ZaszloPenz? penzGyarSCR;
@@ -99,16 +99,19 @@ public sealed class Rob03zonaVez2 : CaptureWatch
         (penzGyar, penzGyarSCR) = FindPoint<ZaszloPenz>(CaptureNames.MoneyCentre);
     }
 
+    public void Meet(BattleAccount account) => account.bonusObj[0] = true;
+
     protected override void Taken()
     {
-        Account?.bonusObj[0] = true;
+        if (Account is { } account)
+            Meet(account);
         Announce("Bonus Objective #1 completed", Vector3.Zero);
         (enemyCommanderPalyaSpecScript as EnemyCommanderVezR03)?.PenzgyarElfoglalva();
     }
 }
 
 /// <summary>The factory in the middle: held by the player, it meets the second bonus objective.</summary>
-public sealed class Rob03zonaVez4 : CaptureWatch
+public sealed class Rob03zonaVez4 : CaptureWatch, IObjectiveZone
 {
     private const float SearchDelay = 1;
 
@@ -134,9 +137,12 @@ public sealed class Rob03zonaVez4 : CaptureWatch
         After(SearchDelay, FindTheFactory);
     }
 
+    public void Meet(BattleAccount account) => account.bonusObj[1] = true;
+
     protected override void Taken()
     {
-        Account?.bonusObj[1] = true;
+        if (Account is { } account)
+            Meet(account);
         Announce("Bonus Objective #2 completed", Vector3.Zero);
     }
 }

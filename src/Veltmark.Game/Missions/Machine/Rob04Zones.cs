@@ -1,3 +1,4 @@
+using Veltmark.Game.Economy;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Missions.Machine;
@@ -103,7 +104,7 @@ public sealed class Rob04zonaVez5 : MissionZone
 }
 
 /// <summary>A pen of captive vehicles: the first of them driven out meets a bonus objective.</summary>
-public abstract class PenGate(int objective) : MissionZone
+public abstract class PenGate(int objective) : MissionZone, IObjectiveZone
 {
     protected override TagSet FiresOn => TagSet.None;
 
@@ -117,6 +118,8 @@ public abstract class PenGate(int objective) : MissionZone
         CompleteBonus(objective);
         Object.Destroy();
     }
+
+    public void Meet(BattleAccount account) => account.bonusObj[objective - 1] = true;
 }
 
 /// <summary>The pen of the anti-infantry vehicles.</summary>

@@ -9,14 +9,17 @@ public sealed class Mine() : Projectile(Guns.Mine)
     private const float TriggerRadius = 0.3f;
     private const TagSet Triggers = UnitsOrParts | TagSet.Barrel | TagSet.Wreck;
     private static readonly Vector3 Flattened = new(1, 0.3f, 1);
+    private static readonly Color Yellow = new(1, 0.92156863f, 0.015686275f);
 
     public SceneObject? bigExpo;
 
     /// <summary>Whose ground position the mine takes.</summary>
     public SceneObject? body;
 
-    /// <summary>The mine's look.</summary>
+    /// <summary>The mine's look, whose mesh and material it takes.</summary>
     public SceneObject? mineInstance;
+    public Asset<Mesh> mineMesh;
+    public Asset<Material> mineMaterial;
 
     public override void ExpoVisualClose() => Object.Destroy();
 
@@ -29,8 +32,23 @@ public sealed class Mine() : Projectile(Guns.Mine)
         RollDamage();
         expoRadius = BlastRadius;
         WriteBack();
+        TakeLook();
+    }
+
+    /// <summary>
+    /// The mine is painted yellow and its trail white, and it takes the mesh and material of its look. It lies flat
+    /// on the ground, whichever way the shot was turned.
+    /// </summary>
+    private void TakeLook()
+    {
+        var own = Object.Get<MeshView>() ?? Object.Add(new MeshView());
+        own.Tint = Yellow;
+        Object.Get<Trail>()?.Color = Color.White;
+        Object.Heading = Object.Heading; // upright, facing as it was
         Object.LocalScale = Flattened;
-        mineInstance?.Active = true;
+        if (mineInstance?.Get<MeshView>() is { } look)
+            (mineMesh, mineMaterial) = (look.Mesh, look.Material);
+        (own.Mesh, own.Material) = (mineMesh, mineMaterial);
     }
 
     protected override void Fly()

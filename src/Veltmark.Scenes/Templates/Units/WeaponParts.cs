@@ -325,9 +325,10 @@ internal static class WeaponParts
                     (homing.bigExpo, homing.orra) = (scene.Template(ShotEffects.SmallBlast), Muzzle(unit));
                     break;
                 case Mine mine:
-                    (mine.bigExpo, mine.body) = (
+                    (mine.bigExpo, mine.body, mine.mineInstance) = (
                         scene.Template(ShotEffects.BigBlast),
-                        unit.Object.Find(PartNames.Body) ?? unit.Object
+                        unit.Object.Find(PartNames.Body) ?? unit.Object,
+                        added.look
                     );
                     if (type.Role == UnitRole.Commander)
                         (mine.baseDMG, mine.atckRange, mine.reloadSpeed, mine.accuracy) = CommanderMine;

@@ -67,29 +67,46 @@ public sealed class ContactTests : PhysicsFixture
         Assert.Equal([1, 0], takers.Select(taker => taker.Heard.Count));
     }
 
-    [Fact]
-    public void In_a_milling_crowd_contacts_always_agree_with_overlaps()
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 2)]
+    [InlineData(false, 0.1f)]
+    public void In_a_milling_crowd_contacts_always_agree_with_overlaps(bool hearsStays, float stride)
     {
         var random = new Random(1);
-        Vector3 Stride() => new(random.NextSingle() * 4 - 2, 0, random.NextSingle() * 4 - 2);
+        Vector3 Stride() => new(random.NextSingle() * 2 - 1, 0, random.NextSingle() * 2 - 1);
         var crowd = Enumerable
             .Range(0, 30)
-            .Select(i => i % 2 == 0 ? (Collider)Box($"{i}", Stride() * 8) : Trigger($"{i}", Stride() * 8, i / 3f))
+            .Select(i => i % 2 == 0 ? (Collider)Box($"{i}", Stride() * 16) : Trigger($"{i}", Stride() * 16, i / 3f))
             .ToArray();
         var watcher = crowd[^1];
-        var witness = watcher.Object.Add<Witness>();
+        var witness = hearsStays ? watcher.Object.Add<Witness>() : watcher.Object.Add<Tally>();
+        var touching = new SortedSet<string>(StringComparer.Ordinal);
         for (var step = 0; step < 500; step++)
         {
             foreach (var member in crowd.Where(_ => random.Next(3) == 0))
             {
-                member.Position = (member.Position + Stride()).Limited(20);
-                member.Enabled = member == watcher || random.Next(10) > 0;
+                member.Position = (member.Position + Stride() * stride * 2).Limited(20);
+                member.Object.Rotation = Quaternion.FromAngles(0, random.Next(360), 0);
+                member.Enabled = member == watcher || random.Next(50) > 0;
+                if (!member.Enabled)
+                    touching.Remove(member.Object.Name); // switching off raises no exit
+                if (member is SphereCollider sphere && random.Next(20) == 0)
+                    sphere.Radius = random.NextSingle() * 10;
                 Physics.Check(member.Shape);
             }
 
-            var touching = Next(witness).Select(heard => heard.Split(' ')).Where(words => words[0] != "exit");
+            foreach (var words in Next(witness).Select(heard => heard.Split(' ')))
+            {
+                if (words[0] == "exit")
+                    touching.Remove(words[1]);
+                else
+                    touching.Add(words[1]);
+            }
+
             using var found = Physics.Overlap(watcher.Shape);
-            Assert.Equal(found.SkipLast(1).Select(other => other.Object.Name), touching.Select(words => words[1]));
+            var overlapping = found.Where(other => other != watcher).Select(other => other.Object.Name).Order();
+            Assert.Equal(overlapping, touching);
         }
     }
 
@@ -126,7 +143,7 @@ public sealed class ContactTests : PhysicsFixture
         Assert.Equal(Vector3.One, parked.Position);
     }
 
-    private string[] Next(Witness witness)
+    private string[] Next(Tally witness)
     {
         Physics.StepOnce();
         string[] heard = [.. witness.Heard];
@@ -134,7 +151,8 @@ public sealed class ContactTests : PhysicsFixture
         return heard;
     }
 
-    private sealed class Witness : Component
+    /// <summary>Hears where contacts begin and end.</summary>
+    private class Tally : Component
     {
         public bool IsPickUp;
 
@@ -147,8 +165,12 @@ public sealed class ContactTests : PhysicsFixture
                 Object.Destroy();
         }
 
-        protected override void OnStay(Collider other) => Heard.Add($"stay {other.Object.Name}");
-
         protected override void OnExit(Collider other) => Heard.Add($"exit {other.Object.Name}");
+    }
+
+    /// <summary>Hears every step of a contact too.</summary>
+    private sealed class Witness : Tally
+    {
+        protected override void OnStay(Collider other) => Heard.Add($"stay {other.Object.Name}");
     }
 }

@@ -37,6 +37,18 @@ public sealed class EnemyUnitTests : IDisposable
     }
 
     [Fact]
+    public void A_hacker_makes_the_template_that_its_table_names_for_the_kind()
+    {
+        var victim = Place(UnitKinds.MK2, new(-30, 0, 40));
+        victim.Get<RangedAttack>()!.Enabled = false;
+        var hacker = Place(EnemyKinds.Hacker, new(-30, 0, 44)).Get<EnemyHackerScript>()!;
+        hacker.MK2enemy = EnemyKinds.MK7;
+
+        Assert.True(game.RunUntil(() => !victim.Exists(), 14));
+        Assert.Equal(EnemyKinds.MK7, hacker.loadedRoot3scr?.milyenJarmu);
+    }
+
+    [Fact]
     public void A_hacked_commander_loses_the_battle_which_runs_on()
     {
         var commander = game.Scene.FindTagged(Tags.FirstCommander)!.Get<Root3>()!;

@@ -7,6 +7,7 @@ public sealed class CampaignMapTests
 {
     private const float FourMinutes = 240;
     private const float TwentyMinutes = 1200;
+    private const float HalfWay = 90;
     private const int Easy = 0;
     private static readonly int[] Seeds = [1, 2, 3];
 
@@ -36,9 +37,12 @@ public sealed class CampaignMapTests
     [Theory]
     [InlineData("Mutant000001")]
     [InlineData("Mutant02")]
+    [InlineData("Mutant03")]
     [InlineData("Mutant04")]
     [InlineData("Mutant05")]
+    [InlineData("Mutant06")]
     [InlineData("Robot000001")]
+    [InlineData("Robot02")]
     [InlineData("Robot03")]
     [InlineData("Robot05")]
     public void The_test_player_wins_a_mission_on_easy_by_its_plan(string map)
@@ -48,4 +52,17 @@ public sealed class CampaignMapTests
 
         Assert.Contains("won", outcomes);
     }
+
+    [Theory]
+    [InlineData("Mutant000001")]
+    [InlineData("Mutant02")]
+    [InlineData("Mutant04")]
+    [InlineData("Mutant05")]
+    [InlineData("Robot000001")]
+    [InlineData("Robot02")]
+    [InlineData("Robot05")]
+    public void A_mission_saved_half_way_and_loaded_can_still_be_won_by_its_plan(string map) =>
+        Assert.Contains(Seeds, seed =>
+            AutoPlayer.Play(map, seed, Easy, TwentyMinutes, saveAt: HalfWay).Outcome == "won"
+        );
 }

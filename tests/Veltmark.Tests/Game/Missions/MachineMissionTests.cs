@@ -37,6 +37,26 @@ public sealed class MachineMissionTests
     }
 
     [Fact]
+    public void Only_the_enemy_truck_slipping_out_to_the_south_east_loses_the_secret_objective()
+    {
+        using var game = MapCheck.Started("Robot02");
+        var account = game.Scene.Require<BattleAccount>();
+        var enemies = game.Scene.FindAllTagged(Tags.Enemy);
+        var truck = enemies.Single(unit => Kind(unit) == EnemyKinds.Truck);
+        var buggy = enemies.First(unit => Kind(unit) == EnemyKinds.Buggy);
+
+        buggy.Position = new(215, 0, -35);
+        game.Run(seconds: 0.3f);
+        Assert.True(account.secretObj[0]);
+
+        truck.Position = new(215, 0, -35);
+        game.Run(seconds: 0.3f);
+
+        Assert.False(account.secretObj[0]);
+        Assert.Null(game.Scene.Find("/PalyaVezerlok/Rob02zonaVez6secretObj"));
+    }
+
+    [Fact]
     public void An_enemy_inside_the_pumping_station_loses_the_mission_and_the_ruins_send_the_crane_there()
     {
         using var game = MapCheck.Started("Robot05");

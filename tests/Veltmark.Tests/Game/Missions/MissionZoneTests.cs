@@ -1,9 +1,11 @@
 using Veltmark.Dev.Checking;
 using Veltmark.Dev.Scripts;
 using Veltmark.Game;
+using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
 using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions;
+using Veltmark.Game.Presentation;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Tests.Game.Missions;
@@ -11,6 +13,40 @@ namespace Veltmark.Tests.Game.Missions;
 public sealed class MissionZoneTests
 {
     private const string Yard = "/PalyaVezerlok/Mut03zonaVez3";
+
+    [Theory]
+    [InlineData("Mutant06", "SupplySite", false, 0, true)]
+    [InlineData("Mutant06", "Mut06zonaVez5", true, 0, true)]
+    [InlineData("Robot02", "Rob02zonaVez6secretObj", true, 0, false)]
+    [InlineData("Robot03", "Rob03zonaVez4", false, 1, true)]
+    [InlineData("Robot04", "Rob04zonaVez7", false, 1, true)]
+    public void A_restored_battle_counts_an_objective_zone_that_did_not_come_back_as_fired_and_says_nothing(
+        string map,
+        string zone,
+        bool secret,
+        int index,
+        bool met
+    )
+    {
+        using var game = MapCheck.Started(map);
+        var scene = game.Scene;
+        var (account, controller) = (scene.Require<BattleAccount>(), scene.Require<MissionCommander>());
+        var flags = secret ? account.secretObj : account.bonusObj;
+        var (before, feed) = (flags[index], scene.Require<EventFeedbackSCR>().esemenySzoveg.ToArray());
+        var built = scene.Find($"{ScenePaths.MapControllers}/{zone}")!;
+
+        // A zone that the save kept comes back as a copy at the root, and has not fired.
+        var copy = built.Copy();
+        built.Clear();
+        controller.MeetObjectivesGone(account);
+        Assert.Equal(before, flags[index]);
+
+        copy.Clear();
+        controller.MeetObjectivesGone(account);
+
+        Assert.Equal(met, flags[index]);
+        Assert.Equal(feed, scene.Require<EventFeedbackSCR>().esemenySzoveg);
+    }
 
     [Fact]
     public void A_zone_sends_its_guards_at_the_unit_that_drove_in_and_then_is_gone()

@@ -1,3 +1,4 @@
+using Veltmark.Art.Models.Props;
 using Veltmark.Dev;
 using Veltmark.Game;
 using Veltmark.Game.Enemy;
@@ -81,6 +82,9 @@ public sealed class GunDamageTests : IDisposable
         Assert.True(game.RunUntil(() => game.Scene.FindAll<Mine>().Any(mine => mine.IsRunning), 8));
 
         var mine = game.Scene.FindAll<Mine>().First(mine => mine.IsRunning);
+        Assert.Equal(Ordnance.Mine, mine.Get<MeshView>()?.Mesh.Address);
+        Assert.Equal(1, mine.Object.Up.Y, 0.001f);
+        Assert.Equal(0.3f, mine.Object.LocalScale.Y);
         var full = enemy.HP;
         enemy.Object.Position = mine.Position;
         game.Run(0.2f);

@@ -79,11 +79,17 @@ public sealed class ProjectileTests : IDisposable
         var (shooter, target) = (Place(UnitKinds.MK2, 0), Place(EnemyKinds.MK4, 14));
         var barrel = game.Scene.Spawn("ExplosiveBarrel", new(0, 0, 75));
         barrel.Active = true;
-        var bolt = Fire<Magic>(shooter, target);
+        var muzzle = shooter.Object.Find(PartNames.Tower + "/" + PartNames.Muzzle)!.Position;
+        var bolt = game.Scene.Template(TemplateNames.MagicBolt).Copy(muzzle, Quaternion.Identity).Require<Magic>();
+        (bolt.creator, bolt.target, bolt.baseDMG) = (shooter.Object, target, 20);
+        bolt.Object.Active = true;
+        game.Step();
+        Assert.True(bolt.kirShotTarget!.IsActive);
 
         Assert.True(game.RunUntil(() => !bolt.Exists(), 2));
         Assert.False(barrel.Exists());
         Assert.True(target.HP < 1000);
+        Assert.False(bolt.kirShotTarget.IsActive);
     }
 
     [Fact]

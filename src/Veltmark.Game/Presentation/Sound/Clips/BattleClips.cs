@@ -18,6 +18,8 @@ public static class BattleClips
     public const string LittleBoom = Weapons + "lBoom/Middle_explosion_v1.wav";
     public const string BigBoom = Weapons + "Bboom/Big_explosion_v1.wav";
     public const string Shield = Weapons + "Shield/Hexa_shield_v1_start.wav";
+    public const string MagicShot = Weapons + "Magic/bolt_launch.wav";
+    public const string MagicImpact = Weapons + "Magic/bolt_impact.wav";
 
     public const string ItemPickUp = Folder + "box_felvetel/Hi Tech Game Pick Up.wav";
     public const string Connect = Folder + "Crane_Trail_sounds/connect.wav";
@@ -69,6 +71,8 @@ public static class BattleClips
         LittleBoom,
         BigBoom,
         Shield,
+        MagicShot,
+        MagicImpact,
         ItemPickUp,
         Connect,
         Disconnect,
