@@ -21,6 +21,7 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
     private readonly Side side = Side.FromCode(record.mutVAGYrobSS) ?? Side.Machine;
     private readonly List<(SceneObject Unit, SaveEntry Entry)> enemyOrders = [];
     private readonly List<(Root3 Medic, SaveEntry Entry)> errands = [];
+    private readonly List<(Root3 Unit, SaveEntry Entry)> moves = [];
     private readonly Dictionary<int, Root3> bySaveId = [];
     private readonly List<AmmoBox2Scr> boxes = [];
     private readonly TowLinks tows = new();
@@ -38,6 +39,7 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         for (var i = 0; i < record.osszesObjectSzamaSS; i++)
             Restore(new SaveEntry(record, i));
         IssueEnemyOrders();
+        ResumeFollowing();
         tows.Hitch();
         MapElements.DobozVegOsszeRako(boxes, bySaveId);
         MedicVegOsszeRako();
@@ -238,10 +240,11 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         bus.vannakBent = true;
     }
 
-    private static void PlayerOrders(Root3 unit, SaveEntry entry)
+    private void PlayerOrders(Root3 unit, SaveEntry entry)
     {
         if (entry.Moving)
         {
+            moves.Add((unit, entry));
             unit.loadbolMegy = true;
             unit.ChangeState(Root3.STATE.Moving);
             unit.myPointer.IfAlive()?.Position = entry.MoveTarget;
@@ -290,6 +293,27 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
             return;
         rig.Position = entry.Position;
         scene.Find(ScenePaths.CameraTurner)?.Heading = entry.Heading;
+    }
+
+    /// <summary>A player's unit whose move led to where a commander stood was following it, and follows it again.</summary>
+    private void ResumeFollowing()
+    {
+        if (scene.Find<MoveManager>() is not { } command)
+            return;
+        SceneObject[] commanders =
+        [
+            .. new[] { command.kir1Movement, command.kir2Movement }
+                .Select(drive => drive?.Object)
+                .OfType<SceneObject>()
+                .Where(drive => drive.Exists()),
+        ];
+        foreach (var (unit, entry) in moves)
+        {
+            if (!unit.Object.Exists() || UnitOrders.Leader(entry, commanders) is not { } leader)
+                continue;
+            unit.ChangeState(Root3.STATE.Following);
+            unit.kirXmovement?.kirFollowing = leader;
+        }
     }
 
     private void IssueEnemyOrders()

@@ -285,6 +285,37 @@ public sealed class RoundTripTests
         Assert.Equal(units, battle.Scene.FindAllTagged(Tags.Unit).Length);
     }
 
+    [Fact]
+    public void A_unit_following_the_commander_follows_it_again_and_a_move_stays_a_move()
+    {
+        var battle = Battles.Open("Mutant000001");
+        var tank = Stage(battle.Scene, Side.Bio);
+        battle.Step();
+        var command = battle.Scene.Require<MoveManager>();
+        var leader = command.kir1Movement!.Object;
+        var follower = battle
+            .Scene.FindAllTagged(Tags.Unit)
+            .Select(unit => unit.Get<Root3>()!)
+            .First(unit => unit != tank && unit.kirXmovement is not null && !unit.shieldE);
+        follower.ChangeState(Root3.STATE.Following);
+        follower.kirXmovement.kirFollowing = leader;
+        tank.ChangeState(Root3.STATE.Moving);
+        tank.myPointer.Position = leader.Position + new Vector3(3, 0, 0);
+        Save(battle);
+        var saveId = follower.egyediSorszamMenteshez;
+        battle.Restart();
+        Battles.Begin(battle, "Mutant000001");
+
+        using (battle)
+        {
+            var units = battle.Scene.FindAllTagged(Tags.Unit).Select(unit => unit.Get<Root3>()!).ToList();
+            var back = units.Single(unit => unit.egyediSorszamMenteshez == saveId);
+            Assert.Equal((follower.milyenJarmu, Root3.STATE.Following), (back.milyenJarmu, back.currentState));
+            Assert.Same(battle.Scene.Require<MoveManager>().kir1Movement!.Object, back.kirXmovement.kirFollowing);
+            Assert.Equal(Root3.STATE.Moving, units.Single(unit => unit.milyenJarmu == UnitKinds.MK2).currentState);
+        }
+    }
+
     private static BusUniqueScript Seats(Scene scene, string tag, string kind) =>
         scene
             .FindAllTagged(tag)
