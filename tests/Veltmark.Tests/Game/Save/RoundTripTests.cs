@@ -286,7 +286,7 @@ public sealed class RoundTripTests
     }
 
     [Fact]
-    public void A_unit_following_the_commander_follows_it_again_and_a_move_stays_a_move()
+    public void A_unit_following_the_commander_follows_it_again_a_move_stays_a_move_and_the_camera_turns_back()
     {
         var battle = Battles.Open("Mutant000001");
         var tank = Stage(battle.Scene, Side.Bio);
@@ -301,6 +301,7 @@ public sealed class RoundTripTests
         follower.kirXmovement.kirFollowing = leader;
         tank.ChangeState(Root3.STATE.Moving);
         tank.myPointer.Position = leader.Position + new Vector3(3, 0, 0);
+        battle.Scene.Find(ScenePaths.CameraTurner)!.Heading = 123;
         Save(battle);
         var saveId = follower.egyediSorszamMenteshez;
         battle.Restart();
@@ -313,6 +314,7 @@ public sealed class RoundTripTests
             Assert.Equal((follower.milyenJarmu, Root3.STATE.Following), (back.milyenJarmu, back.currentState));
             Assert.Same(battle.Scene.Require<MoveManager>().kir1Movement!.Object, back.kirXmovement.kirFollowing);
             Assert.Equal(Root3.STATE.Moving, units.Single(unit => unit.milyenJarmu == UnitKinds.MK2).currentState);
+            Assert.Equal(123, battle.Scene.Find(ScenePaths.CameraTurner)!.Heading, 0.01f);
         }
     }
 
