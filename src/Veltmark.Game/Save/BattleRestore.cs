@@ -1,6 +1,7 @@
 using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Movement;
 using Veltmark.Game.Units;
 using Veltmark.Game.Units.Bodies;
 using Veltmark.Game.Units.Health;
@@ -22,6 +23,7 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
     private readonly List<(SceneObject Unit, SaveEntry Entry)> enemyOrders = [];
     private readonly List<(Root3 Medic, SaveEntry Entry)> errands = [];
     private readonly List<(Root3 Unit, SaveEntry Entry)> moves = [];
+    private readonly List<(Root3 Unit, SaveEntry Entry)> attacks = [];
     private readonly Dictionary<int, Root3> bySaveId = [];
     private readonly List<AmmoBox2Scr> boxes = [];
     private readonly TowLinks tows = new();
@@ -40,6 +42,7 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
             Restore(new SaveEntry(record, i));
         IssueEnemyOrders();
         ResumeFollowing();
+        ResumeAttacks();
         tows.Hitch();
         MapElements.DobozVegOsszeRako(boxes, bySaveId);
         MedicVegOsszeRako();
@@ -252,6 +255,7 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
 
         if (!entry.Attacking)
             return;
+        attacks.Add((unit, entry));
         unit.loadbolMegy = true;
         unit.ChangeState(Root3.STATE.Attacking);
         unit.myPointer.IfAlive()?.Position = entry.MoveTarget;
@@ -315,6 +319,27 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
             unit.kirXmovement?.kirFollowing = leader;
         }
     }
+
+    /// <summary>
+    /// A player's unit that was chasing an enemy chases it again: the enemy is the one under its attack marker, which
+    /// stood just above it. One whose target is not found there is left to the drive, which ends the attack.
+    /// </summary>
+    private void ResumeAttacks()
+    {
+        foreach (var (unit, entry) in attacks)
+        {
+            var target = scene
+                .FindAllTagged(Tags.Enemy)
+                .Concat(scene.FindAllTagged(Tags.Civilian))
+                .Where(other => other.Get<Root3>() is not null)
+                .Where(other => Flat(other.Position, entry.AttackTarget) <= AttackSearchRadius)
+                .MinBy(other => Flat(other.Position, entry.AttackTarget));
+            if (unit.Object.Exists() && target is not null)
+                FriendAlert.Tamadas(unit.Object, target);
+        }
+    }
+
+    private static float Flat(Vector3 a, Vector3 b) => (a - b).Flat.Length();
 
     private void IssueEnemyOrders()
     {

@@ -4,8 +4,10 @@ using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
 using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions.Bio;
+using Veltmark.Game.Movement;
 using Veltmark.Game.Save;
 using Veltmark.Game.Units;
+using Veltmark.Game.Weapons;
 using Veltmark.Scenes.Templates.Economy;
 using Veltmark.Tests.Game.Flow;
 
@@ -286,7 +288,7 @@ public sealed class RoundTripTests
     }
 
     [Fact]
-    public void A_unit_following_the_commander_follows_it_again_a_move_stays_a_move_and_the_camera_turns_back()
+    public void Follows_and_chases_come_back_a_move_stays_a_move_and_the_camera_turns_back()
     {
         var battle = Battles.Open("Mutant000001");
         var tank = Stage(battle.Scene, Side.Bio);
@@ -301,9 +303,26 @@ public sealed class RoundTripTests
         follower.kirXmovement.kirFollowing = leader;
         tank.ChangeState(Root3.STATE.Moving);
         tank.myPointer.Position = leader.Position + new Vector3(3, 0, 0);
+        var chaser = battle
+            .Scene.FindAllTagged(Tags.Unit)
+            .Select(unit => unit.Get<Root3>()!)
+            .First(unit =>
+                unit != tank
+                && unit != follower
+                && unit.kirXmovement is not null
+                && unit.Get<RangedAttack>() is not null
+            );
+        var enemy = battle.Scene.FindAllTagged(Tags.Enemy).First(enemy => enemy.Get<Root3>() is not null);
+        FriendAlert.Tamadas(chaser.Object, enemy);
+        chaser.Object.Parent!.Children.First(child => child.Name == PartNames.AttackMarker).Position =
+            enemy.Position + Vector3.Up * 0.5f;
         battle.Scene.Find(ScenePaths.CameraTurner)!.Heading = 123;
         Save(battle);
-        var saveId = follower.egyediSorszamMenteshez;
+        var (saveId, chaserId, enemyAt) = (
+            follower.egyediSorszamMenteshez,
+            chaser.egyediSorszamMenteshez,
+            enemy.Position
+        );
         battle.Restart();
         Battles.Begin(battle, "Mutant000001");
 
@@ -315,6 +334,9 @@ public sealed class RoundTripTests
             Assert.Same(battle.Scene.Require<MoveManager>().kir1Movement!.Object, back.kirXmovement.kirFollowing);
             Assert.Equal(Root3.STATE.Moving, units.Single(unit => unit.milyenJarmu == UnitKinds.MK2).currentState);
             Assert.Equal(123, battle.Scene.Find(ScenePaths.CameraTurner)!.Heading, 0.01f);
+            var chasing = units.Single(unit => unit.egyediSorszamMenteshez == chaserId);
+            Assert.Equal(Root3.STATE.Attacking, chasing.currentState);
+            Assert.Equal(enemyAt, chasing.kirXmovement.kirAttacking!.Position);
         }
     }
 
