@@ -38,11 +38,7 @@ public abstract class CaptureWatch : MissionZone, IHintedZone
 
     protected override void Fire(SceneObject entrant) { }
 
-    public void HintsAsEnded()
-    {
-        elsoCanvas?.Destroy();
-        masodikCanvas?.Active = true;
-    }
+    public void HintsAsEnded() => IHintedZone.HandOver(elsoCanvas, masodikCanvas);
 
     protected override void OnFrame()
     {

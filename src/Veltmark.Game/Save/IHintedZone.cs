@@ -8,4 +8,11 @@ public interface IHintedZone
 {
     /// <summary>Removes the hints the zone had done with and shows the one it had left showing.</summary>
     void HintsAsEnded();
+
+    /// <summary>The common hand-over: the first hint goes, and the second shows.</summary>
+    static void HandOver(SceneObject? first, SceneObject? second)
+    {
+        first?.Destroy();
+        second?.Active = true;
+    }
 }

@@ -94,11 +94,7 @@ public sealed class Mut06zonaVez3 : MissionZone, IObjectiveZone, IHintedZone
 
     public void Meet(BattleAccount account) => account.bonusObj[0] = true;
 
-    public void HintsAsEnded()
-    {
-        elsoCanvas?.Destroy();
-        masodikCanvas?.Active = true;
-    }
+    public void HintsAsEnded() => IHintedZone.HandOver(elsoCanvas, masodikCanvas);
 }
 
 /// <summary>The river road: the culvert pair comes for the one that drove in.</summary>
