@@ -172,7 +172,7 @@ public abstract class Painter
     private void Enter(Widget widget)
     {
         (transform, alpha) = (widget.Pose * transform, alpha * widget.Alpha);
-        if (widget is Control { Interactable: false })
+        if (widget is Control { Interactable: false, DisabledColor: null })
             alpha *= Control.DisabledAlpha;
         if (widget.Enabled && alpha > 0 && Zoom > 0)
             widget.Paint(this);

@@ -28,6 +28,10 @@ internal static partial class FirstLaunchRig
     /// <summary>The static behind the faction question lets the battlefield show through.</summary>
     private const float QuestionStatic = 0.4f;
 
+    /// <summary>Under the bookmarks, which a lesson shows under the event feed.</summary>
+    private const float HintLineTop = PresentationHud.BelowBookmarks;
+    private const float HintLineHeight = 64;
+
     private static void AddLessons(BattleRig rig)
     {
         var scene = rig.Scene;
@@ -45,14 +49,17 @@ internal static partial class FirstLaunchRig
 
     private static void AddTaskPanel(Canvas canvas, TutorialFoVezerloSCR controller)
     {
-        var hint = canvas.Panel("HintLine").Sized(620, 64).Hidden();
+        var hint = canvas.Panel("HintLine").At(Align.Top, 0, HintLineTop).Sized(620, HintLineHeight).Hidden();
         hint.IgnoresPointer = true;
-        PresentationHud.KeepUnderTheBookmarks(hint);
         controller.taskTextRov = hint.Label("", Theme.BodyText, Align.Centre)
             .Shadowed()
             .Stretched(2 * Theme.Gap, Theme.Gap, 2 * Theme.Gap, Theme.Gap);
 
-        var panel = canvas.Sheet("TaskPanel", "Commander's orders").Wide(620).At(Align.Centre, 0, 40);
+        // The orders hang under the hint line, which stays up while they are read.
+        var panel = canvas
+            .Sheet("TaskPanel", "Commander's orders")
+            .Wide(620)
+            .At(Align.Top, 0, HintLineTop + HintLineHeight + Theme.Gap);
         var pictures = panel.Row("Pictures", align: Align.Centre).Tall(96);
         controller.taskPanelIMG = pictures.Picture("Picture1", default).Sized(128, 96);
         controller.taskPanelIMG2 = pictures.Picture("Picture2", default).Sized(128, 96);

@@ -20,7 +20,9 @@ public static partial class PresentationHud
     private const float ToggleWidth = 88;
     private const float FeedHeight = 3 * LineHeight + Theme.Gap;
     private const float BelowFeed = FeedHeight + 2 * Theme.Gap;
-    private const float BelowBookmarks = BelowFeed + BookmarkSize + Theme.Gap;
+
+    /// <summary>Where what stands in the top centre below the feed and the bookmarks begins.</summary>
+    public const float BelowBookmarks = BelowFeed + BookmarkSize + Theme.Gap;
 
     public static void AddTo(BattleRig rig)
     {

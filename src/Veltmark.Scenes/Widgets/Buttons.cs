@@ -49,6 +49,7 @@ public static class Buttons
         public Button Primary()
         {
             (button.Color, button.Edge, button.Accent) = (Theme.AccentOf(button), Color.Clear, Color.White);
+            button.DisabledColor = Theme.SwitchedOff;
             return button.Inked(Theme.Ink);
         }
 

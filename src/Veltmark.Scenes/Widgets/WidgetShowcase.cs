@@ -60,7 +60,9 @@ public static class WidgetShowcase
 
     private static void AddControls(Panel sheet, Action<string> report)
     {
-        sheet.Button("Start mission", () => report("Started")).Primary();
+        var leads = sheet.Row();
+        leads.Button("Start mission", () => report("Started")).Primary().Growing();
+        leads.Button("Locked", () => report("Locked")).Primary().Growing().Interactable = false;
         var choices = sheet.Row();
         choices.Button("Confirm").Confirm().Growing();
         choices.Button("Delete").Danger().Growing();

@@ -8,6 +8,12 @@ public abstract class Control : Panel, IPressHandler, IHoverHandler
     /// <summary>If not, it is dimmed and does nothing, but is still seen and still stops the pointer.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>
+    /// Its plate's colour while it is not interactable. Set, the control is drawn in it at full strength instead of
+    /// dimmed, for a plate whose caption would vanish when faded.
+    /// </summary>
+    public Color? DisabledColor { get; set; }
+
     /// <summary>The colour of its live parts.</summary>
     public Color Accent { get; set; } = Color.White;
 
@@ -54,7 +60,8 @@ public abstract class Control : Panel, IPressHandler, IHoverHandler
 
     /// <summary>A colour as hovering lightens it and pressing darkens it.</summary>
     private protected Color Lit(Color color) =>
-        IsPressed ? Color.Lerp(color, Color.Black, 0.25f)
+        !Interactable && DisabledColor is { } off ? off
+        : IsPressed ? Color.Lerp(color, Color.Black, 0.25f)
         : IsHovered ? Color.Lerp(color, Color.White, 0.12f)
         : color;
 }

@@ -28,8 +28,11 @@ public abstract class ChosenVehicles(string defaultKind) : Component
     }
 }
 
-public sealed class TankMentesScript() : ChosenVehicles(UnitKinds.MK2)
+public sealed class TankMentesScript() : ChosenVehicles(DefaultKind)
 {
+    /// <summary>What a commander rolls out in before the player has chosen.</summary>
+    public const string DefaultKind = UnitKinds.MK2;
+
     public static string FileName { get; } = SpecFiles.PathOf(Side.Machine, "PlayerChoosedTankok");
 
     public override bool SaveTank() => World.Data.Write(FileName, new SaveTankData { tank1 = tank1, tank2 = tank2 });
@@ -38,8 +41,11 @@ public sealed class TankMentesScript() : ChosenVehicles(UnitKinds.MK2)
         World.Data.Read<SaveTankData>(FileName) is { } saved ? (saved.tank1, saved.tank2) : default;
 }
 
-public sealed class TankMUTmentesScript() : ChosenVehicles(UnitKinds.Buggy)
+public sealed class TankMUTmentesScript() : ChosenVehicles(DefaultKind)
 {
+    /// <summary>What a commander rolls out in before the player has chosen.</summary>
+    public const string DefaultKind = UnitKinds.Buggy;
+
     public static string FileName { get; } = SpecFiles.PathOf(Side.Bio, "PlayerChoosedTankokMUT");
 
     public override bool SaveTank() =>

@@ -21,13 +21,14 @@ public sealed class TankTuning : TuningStand
 
     protected override float TurnHeight => selectedModel?.Name == UnitKinds.MX5 ? HoverHeight : 0;
 
-    /// <summary>Loads the chosen vehicles, this stand's specification and the XP, which a missing file makes 0.</summary>
+    /// <summary>
+    /// Loads the chosen vehicles, this stand's specification and the XP, which a missing file makes 0. Before any
+    /// choice the stands show the kind that the commanders roll out in, as the battles do.
+    /// </summary>
     public void LoadModels()
     {
-        if (World.Data.Read<SaveTankData>(TankMentesScript.FileName) is not { } chosen)
-            return;
-
-        (tank1, tank2) = (chosen.tank1 ?? "", chosen.tank2 ?? "");
+        var chosen = World.Data.Read<SaveTankData>(TankMentesScript.FileName);
+        (tank1, tank2) = (chosen?.tank1 ?? TankMentesScript.DefaultKind, chosen?.tank2 ?? TankMentesScript.DefaultKind);
         ShowNames();
         tankSpec.tankTuning = this;
         tankSpec.LoadTuning(IsFirst ? tank1 : tank2);

@@ -38,12 +38,14 @@ public sealed class TankTuningMUT : TuningStand
 
     protected override float TurnHeight => tankYpos;
 
+    /// <summary>Before any choice the stands show the kind that the commanders roll out in, as the battles do.</summary>
     public void LoadModels()
     {
-        if (World.Data.Read<SaveTankDataMUT>(TankMUTmentesScript.FileName) is not { } chosen)
-            return;
-
-        (tank1, tank2) = (chosen.tank1MUT ?? "", chosen.tank2MUT ?? "");
+        var chosen = World.Data.Read<SaveTankDataMUT>(TankMUTmentesScript.FileName);
+        (tank1, tank2) = (
+            chosen?.tank1MUT ?? TankMUTmentesScript.DefaultKind,
+            chosen?.tank2MUT ?? TankMUTmentesScript.DefaultKind
+        );
         ShowNames();
         var kind = IsFirst ? tank1 : tank2;
         tankSpec.tankTuning = this;

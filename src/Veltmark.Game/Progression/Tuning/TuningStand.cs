@@ -62,7 +62,9 @@ public abstract class TuningStand : Component, ITuningScreen
             return;
 
         model.Position = centre + (loader.Object.Tag == Tags.FirstCommander ? tank1pos : tank2pos);
-        model.Active = IsFirst;
+        // Both commanders may have the same kind, and so share one model: the second stand leaves it standing.
+        if (IsFirst || kind != tank1)
+            model.Active = IsFirst;
         selectedModel = IsFirst ? model : emptyGO;
     }
 

@@ -13,6 +13,15 @@ public sealed partial class RealSkirmishMiddleSCR
     private const float HackRange = 500;
     private const int RangeGrowth = 25;
 
+    /// <summary>How far from the player's factory the units that took it are gathered for the total attack.</summary>
+    private const float TakersReach = 40;
+
+    /// <summary>How often, while it holds the player's factory, the opponent looks at the units gathered there.</summary>
+    private const float SendOnEvery = 30;
+
+    /// <summary>How many units must stand at the player's factory before they go on together.</summary>
+    private const int Gathered = 4;
+
     /// <summary>The delays with which a team's members, slot by slot, are called back to the factory.</summary>
     private static readonly float[] ReturnDelays = [0.1f, 0.3f, 0.5f, 0.7f, 0.9f, 1.1f, 1.3f, 1.5f, 1.7f];
 
@@ -148,9 +157,15 @@ public sealed partial class RealSkirmishMiddleSCR
     public void ReCaptureFactory(SceneObject? thisUnit) =>
         Director.CaptureThisBuilding(Director.enemyTankFactory, thisUnit);
 
-    /// <summary>The player's factory has fallen: every team goes for a player commander.</summary>
+    /// <summary>
+    /// The player's factory has fallen: every team goes for a player commander, and so do the units that took it,
+    /// whom their route released from any team on the way.
+    /// </summary>
     public void TotalAttack()
     {
+        SendOnFromPlayerFactory(1);
+        Cancel(GatherAtPlayerFactory);
+        Every(SendOnEvery, GatherAtPlayerFactory);
         var (first, second) = (Director.playerCV1GO, Director.playerCV2GO);
         foreach (
             var (team, target) in new[]
@@ -164,6 +179,31 @@ public sealed partial class RealSkirmishMiddleSCR
             if (HasMembers(team))
                 Director.AttackPlayerUnitWithTeam(target, team);
         }
+    }
+
+    /// <summary>
+    /// While the opponent holds the player's factory, the units that its routes and captures still send there
+    /// gather at it; once enough stand there, they go on together against the player's commanders.
+    /// </summary>
+    public void GatherAtPlayerFactory()
+    {
+        if (Director.HoldsPlayerFactory)
+            SendOnFromPlayerFactory(Gathered);
+        else
+            Cancel(GatherAtPlayerFactory);
+    }
+
+    /// <summary>The units standing at the player's factory attack the nearest commander, when there are enough.</summary>
+    private void SendOnFromPlayerFactory(int enough)
+    {
+        if (Director.playerTankFactory.IfAlive() is not { } taken)
+            return;
+
+        Director.ResetTalaltEgysegLista();
+        Director.enemyCounterArea?.KeressKoronBelul(taken.Position, TakersReach, 1, 9, true);
+        var takers = Director.enemyCounterArea?.Found.Take(9).Where(unit => unit.Exists()).ToArray() ?? [];
+        if (takers.Length >= enough)
+            Director.AttackPlayerUnitWithTeam(Director.NearestPlayerCommander(taken.Position), takers);
     }
 
     /// <summary>A small raid now and then: a money centre near the player's factory, or the factory itself.</summary>

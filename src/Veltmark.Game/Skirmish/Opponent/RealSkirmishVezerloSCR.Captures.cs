@@ -170,6 +170,15 @@ public sealed partial class RealSkirmishVezerloSCR
 
     public void WeLoseTheSupply() => Cancel(SupplyReadyToggle);
 
+    /// <summary>The opponent has taken the player's factory.</summary>
+    public bool HoldsPlayerFactory => zaszloGyarPlayerSCR is { elfoglalva: >= CapturePoint.EnemyEnd };
+
+    /// <summary>The player's commander vehicle nearest a point; none when both are gone.</summary>
+    public SceneObject? NearestPlayerCommander(Vector3 from) =>
+        new[] { playerCV1GO, playerCV2GO }
+            .Where(commander => commander.Exists())
+            .MinBy(commander => Vector3.DistanceSquared(commander!.Position, from));
+
     /// <summary>Sends a unit to a reachable point just inside a building's capture ring.</summary>
     public void CaptureThisBuilding(SceneObject? thisBuilding, SceneObject? withThisUnit)
     {

@@ -44,7 +44,6 @@ public static class CampaignPictures
     private static Texture Render(Side side, int wonLast)
     {
         var places = Places(side);
-        var branches = CampaignBranches.Of(side);
         var light = Theme.AccentOf(side);
         return Sketch.Render(Width, Height, Scale, sketch =>
         {
@@ -65,15 +64,8 @@ public static class CampaignPictures
                 sketch.Glow(Paths.Circle(x, y, 30), light.WithAlpha(0.35f), 14);
             }
 
-            for (var won = 1; won < branches.Count; won++)
-                foreach (var choice in branches[won].Choices)
-                    if (places.TryGetValue(won, out var from))
-                        Route(
-                            sketch,
-                            from,
-                            choice.At,
-                            won <= wonLast ? light.WithAlpha(0.8f) : Theme.Quiet.WithAlpha(0.45f)
-                        );
+            foreach (var (from, to, isTaken) in Routes(side, wonLast))
+                Route(sketch, from, to, isTaken ? light.WithAlpha(0.8f) : Theme.Quiet.WithAlpha(0.6f));
 
             foreach (var (mission, place) in places)
             {
@@ -98,6 +90,24 @@ public static class CampaignPictures
         "M560 220 C600 200 630 214 660 196",
         "M120 200 C150 180 190 190 220 176",
     ];
+
+    /// <summary>
+    /// The routes drawn: out of every mission up to the last one won, so that the front reads as one line that
+    /// branches where it stands, and the missions beyond wait as marks. A mission that many lead to is drawn reached
+    /// from the first of them.
+    /// </summary>
+    public static List<(Vector2 From, Vector2 To, bool IsTaken)> Routes(Side side, int wonLast)
+    {
+        var places = Places(side);
+        var branches = CampaignBranches.Of(side);
+        var reached = new HashSet<int>();
+        var routes = new List<(Vector2, Vector2, bool)>();
+        for (var won = 1; won <= wonLast && won < branches.Count; won++)
+            foreach (var choice in branches[won].Choices)
+                if (places.TryGetValue(won, out var from) && reached.Add(choice.Next))
+                    routes.Add((from, places[choice.Next], choice.Next <= wonLast));
+        return routes;
+    }
 
     private static void Route(Sketch sketch, Vector2 from, Vector2 to, Color color)
     {

@@ -2,6 +2,7 @@ using Veltmark.Game;
 using Veltmark.Game.Content;
 using Veltmark.Game.Flow;
 using Veltmark.Game.Tutorial;
+using Veltmark.Scenes.Screens.Menus;
 
 namespace Veltmark.Tests.Game.Flow;
 
@@ -137,6 +138,26 @@ public sealed class MenuRulesTests : IDisposable
     [InlineData(Side.Machine, 0, new[] { 1 })]
     public void The_campaign_map_offers_the_missions_that_follow(Side side, int wonLast, int[] next) =>
         Assert.Equal(next, CampaignBranches.Of(side)[wonLast].Choices.Select(choice => choice.Next));
+
+    [Theory]
+    [InlineData(Side.Bio, 0)]
+    [InlineData(Side.Bio, 9)]
+    [InlineData(Side.Machine, 15)]
+    [InlineData(Side.Machine, 22)]
+    public void The_campaign_map_draws_one_route_to_each_mission_and_none_out_of_a_mission_not_yet_won(
+        Side side,
+        int wonLast
+    )
+    {
+        var places = CampaignPictures.Places(side);
+        var routes = CampaignPictures.Routes(side, wonLast);
+
+        Assert.Equal(routes.Count, routes.Select(route => route.To).Distinct().Count());
+        Assert.All(routes, route =>
+            Assert.Contains(places, place => place.Value == route.From && place.Key <= wonLast)
+        );
+        Assert.Equal(wonLast == 0, routes.Count == 0);
+    }
 
     [Theory]
     [InlineData(Side.Machine, 3, 15, true)]

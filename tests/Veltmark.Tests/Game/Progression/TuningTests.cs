@@ -94,6 +94,20 @@ public sealed class TuningTests : IDisposable
         Assert.False(Data.Exists(SaveXpData.FileName));
     }
 
+    [Theory]
+    [InlineData(TuningScene.MachineAddress, TankMentesScript.DefaultKind)]
+    [InlineData(SceneAddresses.BioTuning, TankMUTmentesScript.DefaultKind)]
+    public void Before_any_choice_the_turntable_shows_the_kind_the_commanders_roll_out_in(string address, string kind)
+    {
+        Enter(address);
+        sandbox.Run(0.1f);
+
+        var stand = sandbox.Scene.FindAll<TuningStand>().Single(stand => stand.Object.Tag == Tags.FirstCommander);
+        Assert.Equal((kind, kind), (stand.tank1, stand.tank2));
+        Assert.Equal(kind, stand.selectedModel?.Name);
+        Assert.True(stand.selectedModel!.Active);
+    }
+
     private (TankTuning First, TankTuning Second, TankTuningHelp Help) OpenMachine()
     {
         Enter(TuningScene.MachineAddress);

@@ -4,8 +4,10 @@ using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
 using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions.Bio;
+using Veltmark.Game.Movement;
 using Veltmark.Game.Save;
 using Veltmark.Game.Units;
+using Veltmark.Game.Weapons;
 using Veltmark.Scenes.Templates.Economy;
 using Veltmark.Tests.Game.Flow;
 
@@ -110,17 +112,91 @@ public sealed class RoundTripTests
     }
 
     [Fact]
-    public void A_factory_that_the_map_built_comes_back_held_and_producing()
+    public void A_crane_saved_on_a_bend_keeps_its_heading_while_its_wreck_swings_in_behind()
+    {
+        const float Turned = 40;
+        var (saved, restored) = SaveAndRestore("Mutant000001", Side.Bio, scene =>
+            Crane(scene).Object.Heading += Turned
+        );
+        using (restored)
+        {
+            var entry = Enumerable
+                .Range(0, saved.osszesObjectSzamaSS)
+                .Select(i => new SaveEntry(saved, i))
+                .Single(entry => entry.Type == UnitKinds.Crane);
+            var crane = Crane(restored.Scene);
+            restored.Run(1);
+
+            Assert.Equal(0, Maths.DeltaAngle(entry.Heading, crane.Object.Heading), 1f);
+            Assert.True(crane.csatlakoztatvaVanE);
+            Assert.Equal(Layer.IgnoreRaycast, crane.oHozzaKellMenni!.Layer);
+        }
+
+        static CraneScript Crane(Scene scene) =>
+            scene
+                .FindAllTagged(Tags.Unit)
+                .Single(unit => unit.Get<Root3>()?.milyenJarmu == UnitKinds.Crane)
+                .Require<CraneScript>();
+    }
+
+    [Fact]
+    public void A_factory_that_the_map_built_comes_back_held_and_producing_what_it_had_under_way()
     {
         using var battle = Battles.Open("Mutant06");
         battle.Scene.FindAll<ZaszloGyar>().Single().Restore(CapturePoint.PlayerEnd);
-        Save(battle);
+        battle.Scene.Require<BattleAccount>().penz = 500;
+        var building = battle.Scene.FindAll<GyartasScript>().Single();
+        building.hanyKellBelole = 2;
+        building.Gyarts(Products.Buggy);
+        battle.Run(1);
+        var (product, done, count) = building.Underway!.Value;
+        var saved = Save(battle);
 
         battle.Restart();
         Battles.Begin(battle, "Mutant06");
+        battle.Step();
 
         var factory = battle.Scene.FindAll<ZaszloGyar>().Single();
         Assert.Equal((CapturePoint.PlayerEnd, true), (factory.elfoglalva, factory.gyartasEngedve));
+        var resumed = factory.Object.Require<GyartasScript>();
+        Assert.Equal((true, product, count), (resumed.gyartasMegy, resumed.mitGyartunk, resumed.hanyKellBelole));
+        Assert.InRange(resumed.timeRemaining, done, done + 0.1f);
+        var buggies = Buggies();
+        battle.Run(Products.Find(product)!.BuildTime - done + 1);
+        Assert.Equal(buggies + 1, Buggies());
+        Assert.Equal(saved.moneySS - Products.Find(product)!.Price, battle.Scene.Require<BattleAccount>().penz);
+
+        int Buggies() =>
+            battle.Scene.FindAllTagged(Tags.Unit).Count(unit => unit.Get<Root3>()?.milyenJarmu == UnitKinds.Buggy);
+    }
+
+    [Fact]
+    public void Call_ins_come_back_with_the_countdown_they_had_left_or_ready()
+    {
+        using var battle = Battles.Open("Mutant000001");
+        foreach (var (template, x) in new[] { (CapturePoints.ArtillerySilo, -30f), (CapturePoints.SupplyStation, 30f) })
+            battle.Scene.Spawn(template, new(x, 0, 60)).Require<CapturePoint>().Restore(CapturePoint.PlayerEnd);
+        var command = battle.Scene.Require<MoveManager>();
+        battle.Run(1);
+        command.artySCR!.Resume(0);
+        battle.Run(4);
+        var left = command.supplySCR!.cooldownLeft;
+        Assert.InRange(left, 1, command.supplySCR.cooldownTime - 4);
+        Save(battle);
+
+        battle.Restart();
+        Battles.Begin(battle, "Mutant000001");
+        battle.Step();
+
+        var (arty, supply) = (
+            battle.Scene.Require<MoveManager>().artySCR!,
+            battle.Scene.Require<MoveManager>().supplySCR!
+        );
+        Assert.Equal((true, 0f), (arty.artyElesitheto, arty.cooldownLeft));
+        Assert.False(supply.artyElesitheto);
+        Assert.InRange(supply.cooldownLeft, left - 0.5f, left);
+        battle.Run(left + 0.5f);
+        Assert.True(supply.artyElesitheto);
     }
 
     [Fact]
@@ -145,6 +221,53 @@ public sealed class RoundTripTests
         Assert.Equal(saved.moneySS, restored.Require<BattleAccount>().penz);
         var clock = restored.Require<EnemyCommanderVezM06>().MissionTime;
         Assert.InRange(clock, saved.elteltIdoSS, saved.elteltIdoSS + 1);
+    }
+
+    [Fact]
+    public void An_ended_zone_leaves_its_hints_as_it_left_them_and_a_half_taken_point_shows_its_second_hint()
+    {
+        using var battle = Battles.Open("Mutant06");
+        battle.Scene.FindAll<Mut06zonaVez3>().Single().Object.Destroy();
+        battle.Scene.FindAll<ZaszloGyar>().Single().Restore(-5);
+        battle.Run(1);
+        Save(battle);
+
+        battle.Restart();
+        Battles.Begin(battle, "Mutant06");
+        battle.Run(0.1f);
+
+        var scene = battle.Scene;
+        Assert.InRange(scene.FindAll<ZaszloGyar>().Single().elfoglalva, -6, -4);
+        Assert.Equal(
+            (false, true, true),
+            (scene.Find("site-hint").Exists(), scene.Find("tow-hint")!.Active, scene.Find("factory-hold")!.Active)
+        );
+    }
+
+    [Fact]
+    public void A_save_from_before_zones_were_kept_leaves_every_zone_of_the_map_standing()
+    {
+        using var battle = Battles.Open("Mutant06");
+        var built = LevelControllers.Standing(battle.Scene).Select(zone => zone.Object.Name).Order().ToList();
+        battle.Scene.FindAll<Mut06zonaVez6>().Single().Object.Destroy();
+        battle.Run(3);
+        var saved = Save(battle);
+        var zones = Enumerable
+            .Range(0, saved.osszesObjectSzamaSS)
+            .Select(i => new SaveEntry(saved, i))
+            .Where(entry => entry.Type == LevelControllers.PalyaVezerlo)
+            .ToList();
+        Assert.NotEmpty(zones);
+        foreach (var entry in zones)
+            (entry.Tag, entry.Type) = (Tags.Untagged, SaveKinds.Empty);
+        battle.World.Data.Write(SaveMAPData.FileOf(1), saved);
+
+        battle.Restart();
+        Battles.Begin(battle, "Mutant06");
+        battle.Step();
+
+        Assert.True(battle.Scene.Require<SaveGameScript>().loadbolMegy);
+        Assert.Equal(built, LevelControllers.Standing(battle.Scene).Select(zone => zone.Object.Name).Order());
     }
 
     [Fact]
@@ -285,6 +408,59 @@ public sealed class RoundTripTests
         Assert.Equal(units, battle.Scene.FindAllTagged(Tags.Unit).Length);
     }
 
+    [Fact]
+    public void Follows_and_chases_come_back_a_move_stays_a_move_and_the_camera_turns_back()
+    {
+        var battle = Battles.Open("Mutant000001");
+        var tank = Stage(battle.Scene, Side.Bio);
+        battle.Step();
+        var command = battle.Scene.Require<MoveManager>();
+        var leader = command.kir1Movement!.Object;
+        var follower = battle
+            .Scene.FindAllTagged(Tags.Unit)
+            .Select(unit => unit.Get<Root3>()!)
+            .First(unit => unit != tank && unit.kirXmovement is not null && !unit.shieldE);
+        follower.ChangeState(Root3.STATE.Following);
+        follower.kirXmovement.kirFollowing = leader;
+        tank.ChangeState(Root3.STATE.Moving);
+        tank.myPointer.Position = leader.Position + new Vector3(3, 0, 0);
+        var chaser = battle
+            .Scene.FindAllTagged(Tags.Unit)
+            .Select(unit => unit.Get<Root3>()!)
+            .First(unit =>
+                unit != tank
+                && unit != follower
+                && unit.kirXmovement is not null
+                && unit.Get<RangedAttack>() is not null
+            );
+        var enemy = battle.Scene.FindAllTagged(Tags.Enemy).First(enemy => enemy.Get<Root3>() is not null);
+        FriendAlert.Tamadas(chaser.Object, enemy);
+        chaser.Object.Parent!.Children.First(child => child.Name == PartNames.AttackMarker).Position =
+            enemy.Position + Vector3.Up * 0.5f;
+        battle.Scene.Find(ScenePaths.CameraTurner)!.Heading = 123;
+        Save(battle);
+        var (saveId, chaserId, enemyAt) = (
+            follower.egyediSorszamMenteshez,
+            chaser.egyediSorszamMenteshez,
+            enemy.Position
+        );
+        battle.Restart();
+        Battles.Begin(battle, "Mutant000001");
+
+        using (battle)
+        {
+            var units = battle.Scene.FindAllTagged(Tags.Unit).Select(unit => unit.Get<Root3>()!).ToList();
+            var back = units.Single(unit => unit.egyediSorszamMenteshez == saveId);
+            Assert.Equal((follower.milyenJarmu, Root3.STATE.Following), (back.milyenJarmu, back.currentState));
+            Assert.Same(battle.Scene.Require<MoveManager>().kir1Movement!.Object, back.kirXmovement.kirFollowing);
+            Assert.Equal(Root3.STATE.Moving, units.Single(unit => unit.milyenJarmu == UnitKinds.MK2).currentState);
+            Assert.Equal(123, battle.Scene.Find(ScenePaths.CameraTurner)!.Heading, 0.01f);
+            var chasing = units.Single(unit => unit.egyediSorszamMenteshez == chaserId);
+            Assert.Equal(Root3.STATE.Attacking, chasing.currentState);
+            Assert.Equal(enemyAt, chasing.kirXmovement.kirAttacking!.Position);
+        }
+    }
+
     private static BusUniqueScript Seats(Scene scene, string tag, string kind) =>
         scene
             .FindAllTagged(tag)
@@ -294,13 +470,18 @@ public sealed class RoundTripTests
     private static IEnumerable<string> Riders(BusUniqueScript seats) =>
         seats.hely.Where(seat => seat is not null).Select(seat => seat!.Require<Root3>().milyenJarmu);
 
-    private static (SaveMAPData Saved, Sandbox Restored) SaveAndRestore(string map, Side side)
+    private static (SaveMAPData Saved, Sandbox Restored) SaveAndRestore(
+        string map,
+        Side side,
+        Action<Scene>? lastly = null
+    )
     {
         var battle = Battles.Open(map);
         var tank = Stage(battle.Scene, side);
         battle.Step();
         tank.ChangeState(Root3.STATE.Moving);
         tank.myPointer.Position = new(60, 0, 40);
+        lastly?.Invoke(battle.Scene);
         var saved = Save(battle);
         battle.Restart();
         Battles.Begin(battle, map);

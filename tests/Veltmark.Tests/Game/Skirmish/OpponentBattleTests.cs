@@ -2,6 +2,7 @@ using Veltmark.Dev;
 using Veltmark.Dev.Checking;
 using Veltmark.Game;
 using Veltmark.Game.Missions;
+using Veltmark.Game.Progression.Awards;
 using Veltmark.Game.Skirmish;
 using Veltmark.Game.Text;
 using Veltmark.Game.Units;
@@ -15,12 +16,13 @@ public sealed class OpponentBattleTests
     private static readonly int[] Seeds = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10];
 
     /// <summary>
-    /// On every seed the opponent, left alone, takes its factory, builds, produces and carries the fight to the
-    /// player without an error; it wins outright on some of them, against a player who never moves.
+    /// On every seed the opponent, left alone, takes its factory, builds, produces, carries the fight to the player
+    /// without an error, and wins on nearly every seed, against a player who never moves and only presses OK where a
+    /// panel stops play. On Robot22 seed 7 the commanders beat off its one total attack and hold out to the end.
     /// </summary>
     [Theory]
-    [InlineData("Robot22", 10)]
-    [InlineData("Mutant22", 1)]
+    [InlineData("Robot22", 9)]
+    [InlineData("Mutant22", 10)]
     public void Left_alone_the_opponent_takes_its_factory_builds_produces_attacks_and_can_defeat_an_idle_player(
         string map,
         int leastDefeats
@@ -32,6 +34,7 @@ public sealed class OpponentBattleTests
             var sandbox = new Sandbox(new() { Seed = seed });
             LanguageFile.StoreDifficulty(sandbox.World.Data, Hard);
             using var game = MapCheck.Started(sandbox, map);
+            game.Stepped += () => ReadOn(game);
             var director = game.Scene.Require<RealSkirmishVezerloSCR>();
             if (game.RunUntil(() => IsDefeated(game), TwentyMinutes))
                 defeats++;
@@ -79,6 +82,20 @@ public sealed class OpponentBattleTests
     {
         // The fights go differently with every seed; an opponent that the plan beats on none of them is too hard.
         Assert.Contains(Seeds, seed => AutoPlayer.Play(map, seed, 0, TwentyMinutes).Outcome == "won");
+    }
+
+    /// <summary>An achievement or an intel report stops the battle until its OK is pressed.</summary>
+    private static void ReadOn(Sandbox game)
+    {
+        if (game.World.Time.Scale != 0)
+            return;
+
+        foreach (
+            var panel in game.Scene.FindAll<AchievementPanel>().Where(panel => panel.congratPanel is { IsActive: true })
+        )
+            panel.ClosePanel();
+        foreach (var report in game.Scene.FindAll<IntelCanvasSCR>().Where(report => report.Object.IsActive))
+            report.MehetTovabb();
     }
 
     /// <summary>The player's factory is the opponent's, or a commander of the player's has been hit.</summary>
