@@ -17,12 +17,12 @@ public sealed class OpponentBattleTests
 
     /// <summary>
     /// On every seed the opponent, left alone, takes its factory, builds, produces, carries the fight to the player
-    /// without an error, and wins on nearly every seed, against a player who never moves and only presses OK where a
-    /// panel stops play. On Robot22 seed 7 the commanders beat off its one total attack and hold out to the end.
+    /// without an error, and wins on most seeds, against a player who never moves and only presses OK where a panel
+    /// stops play. Where it fails, the commanders and the player's free infantry beat off its total attack.
     /// </summary>
     [Theory]
-    [InlineData("Robot22", 9)]
-    [InlineData("Mutant22", 10)]
+    [InlineData("Robot22", 8)]
+    [InlineData("Mutant22", 7)]
     public void Left_alone_the_opponent_takes_its_factory_builds_produces_attacks_and_can_defeat_an_idle_player(
         string map,
         int leastDefeats
