@@ -1,4 +1,5 @@
 using Veltmark.Game.Economy;
+using Veltmark.Game.Save;
 
 namespace Veltmark.Game.Missions;
 
@@ -6,7 +7,7 @@ namespace Veltmark.Game.Missions;
 /// Watches a capture point of the map, by its name or its restored copy's, and meets an objective once the player
 /// holds it. While the player has begun to take it, the first hint gives way to the second.
 /// </summary>
-public abstract class CaptureWatch : MissionZone
+public abstract class CaptureWatch : MissionZone, IHintedZone
 {
     private const string Restored = "(Clone)";
 
@@ -19,8 +20,11 @@ public abstract class CaptureWatch : MissionZone
     /// <summary>The watched point, once it has been looked up.</summary>
     protected abstract CapturePoint? Point { get; }
 
-    /// <summary>The player's first steps into the point: the hints change over.</summary>
-    protected virtual bool IsBeginning(int counter) => counter is -1 or -2;
+    /// <summary>
+    /// The player has begun to take the point: the hints change over. A counter that comes back from a save part of
+    /// the way to the player's end never passes -1 or -2 again, so the whole stretch counts.
+    /// </summary>
+    protected virtual bool IsBeginning(int counter) => counter is < 0 and > CapturePoint.PlayerEnd;
 
     protected abstract void Taken();
 
@@ -33,6 +37,12 @@ public abstract class CaptureWatch : MissionZone
     }
 
     protected override void Fire(SceneObject entrant) { }
+
+    public void HintsAsEnded()
+    {
+        elsoCanvas?.Destroy();
+        masodikCanvas?.Active = true;
+    }
 
     protected override void OnFrame()
     {

@@ -3,7 +3,8 @@ namespace Veltmark.Game.Save;
 /// <summary>
 /// The mission zones under "/PalyaVezerlok" as a save keeps them: each is a "level controller" entry among the tool
 /// boxes, numbered by its slot on the map. A zone that had fired and ended itself is missing from the save, so the
-/// restore takes it off the freshly built map; one still waiting stays as the map built it and fires again.
+/// restore takes it off the freshly built map, and its hints with it; one still waiting stays as the map built it and
+/// fires again.
 /// </summary>
 public static class LevelControllers
 {
@@ -17,18 +18,29 @@ public static class LevelControllers
     public static IEnumerable<MilyenPalyaElemSCR> Standing(Scene scene) =>
         scene.FindAll<MilyenPalyaElemSCR>().Where(zone => zone.ezAzObjTipusa == PalyaVezerlo);
 
-    /// <summary>Takes off every standing zone whose slot the record does not hold; a slot outside 1..16 names none.</summary>
+    /// <summary>
+    /// Takes off every standing zone whose slot the record does not hold; a slot outside 1..16 names none. A record
+    /// without a single zone entry comes from before zones were kept, and leaves every zone as the map built it.
+    /// </summary>
     public static void ClearFired(Scene scene, SaveMAPData record)
     {
-        var kept = Enumerable
+        var slots = Enumerable
             .Range(0, record.osszesObjectSzamaSS)
             .Select(i => new SaveEntry(record, i))
             .Where(entry => entry.Tag == Tags.ToolBox && entry.Type == PalyaVezerlo)
             .Select(entry => entry.Level)
-            .Where(slot => slot is >= 1 and <= MaxSlot)
-            .ToHashSet();
+            .ToList();
+        if (slots.Count == 0)
+            return;
+
+        var kept = slots.Where(slot => slot is >= 1 and <= MaxSlot).ToHashSet();
         foreach (var zone in Standing(scene).ToList())
-            if (!kept.Contains(zone.ezAzObjSzintje))
-                zone.Object.Clear();
+        {
+            if (kept.Contains(zone.ezAzObjSzintje))
+                continue;
+            foreach (var hinted in zone.Object.Components.ToArray().OfType<IHintedZone>())
+                hinted.HintsAsEnded();
+            zone.Object.Clear();
+        }
     }
 }

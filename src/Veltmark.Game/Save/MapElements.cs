@@ -42,6 +42,10 @@ public static class MapElements
             WriteBox(entry, box);
         if (thing.Get<penzTermelScript>() is { } deposit)
             (entry.HP, entry.Experience) = (deposit.kitermeltOsszeg, deposit.ittTaroltOsszeg);
+        if (thing.Get<CallInPoint>()?.CountdownLeft is { } left)
+            (entry.Carries, entry.HP) = (true, left);
+        if (thing.Get<GyartasScript>()?.Underway is var (product, done, count))
+            (entry.Load, entry.HP, entry.People) = (product, done, count);
     }
 
     /// <summary>"Box preparer": numbers the supply boxes from 1, since 0 is the number of none.</summary>
@@ -79,6 +83,8 @@ public static class MapElements
 
         var made = scene.Spawn(template, entry.Position, entry.Heading);
         made.Get<MilyenPalyaElemSCR>()?.ezAzObjSzintje = entry.Level;
+        if (entry.Carries)
+            made.Get<CallInPoint>()?.loadbolCountdown = entry.HP;
         made.Get<CapturePoint>()?.Restore(entry.Level);
         if (made.Get<AmmoBox2Scr>() is { } box)
             RestoreBox(box, entry);
@@ -88,8 +94,9 @@ public static class MapElements
     }
 
     /// <summary>
-    /// A factory stands as the map built it: the one of the saved type in the saved place takes its counter, and puts
-    /// it in force when it starts, since the restore may run before the map's own objects are created.
+    /// A factory stands as the map built it: the one of the saved type in the saved place takes its counter and the
+    /// build it had under way, and puts them in force when it starts, since the restore may run before the map's own
+    /// objects are created.
     /// </summary>
     public static void RestoreFactory(Scene scene, SaveEntry entry)
     {
@@ -102,8 +109,11 @@ public static class MapElements
                 factory.Get<MilyenPalyaElemSCR>()?.ezAzObjTipusa == entry.Type
                 && factory.Position.DistanceTo(entry.Position) <= SamePlace
             );
-        if (factory is not null)
-            (factory.elfoglalva, factory.loadbolMegy) = (entry.Level, true);
+        if (factory is null)
+            return;
+        (factory.elfoglalva, factory.loadbolMegy) = (entry.Level, true);
+        if (entry.Load != SaveKinds.Empty)
+            factory.Get<GyartasScript>()?.Resume(entry.Load, entry.HP, entry.People);
     }
 
     private static void RestoreBox(AmmoBox2Scr box, SaveEntry entry)

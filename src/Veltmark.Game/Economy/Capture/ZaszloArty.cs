@@ -34,7 +34,13 @@ public sealed class ZaszloSupply() : CallInPoint("We got the supply station")
 /// <summary>A point that gives a call-in while it is held, and hides its button while it is not.</summary>
 public abstract class CallInPoint(string gained) : CapturePoint
 {
+    /// <summary>The countdown its call-in had left in a saved battle, or none for a save that did not keep it.</summary>
+    public float? loadbolCountdown;
+
     private CallIn? callIn;
+
+    /// <summary>Seconds left of its call-in's countdown while the player holds it; none while not held.</summary>
+    public float? CountdownLeft => IsHeld ? callIn?.cooldownLeft ?? 0 : null;
 
     protected override void OnCreate()
     {
@@ -47,7 +53,13 @@ public abstract class CallInPoint(string gained) : CapturePoint
             callIn?.Object.Active = false;
     }
 
-    protected override void Restored() => callIn?.Unlock();
+    protected override void Restored()
+    {
+        if (loadbolCountdown is { } left)
+            callIn?.Resume(left);
+        else
+            callIn?.Unlock();
+    }
 
     /// <summary>Makes the point known to the battle command, and gives its call-in.</summary>
     protected abstract CallIn? Register(MoveManager command);

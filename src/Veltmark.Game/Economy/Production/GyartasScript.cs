@@ -77,6 +77,9 @@ public sealed partial class GyartasScript : Component
     private Product? building;
     private Product? repeating;
 
+    /// <summary>A build that a saved battle had under way, taken up when the factory starts.</summary>
+    private (Product Product, float Done, int Count)? resumed;
+
     private static int BuildingKinds => Enum.GetValues<BuildingKind>().Length;
 
     public BattleAccount? Account => (BattleAccount?)gamiMan ?? gamiManMUT;
@@ -101,6 +104,31 @@ public sealed partial class GyartasScript : Component
         (hanyKellBelole, hanyasparkoloVoltAzElozo) = (1, 0);
     }
 
+    protected override void OnStart()
+    {
+        if (resumed is not var (product, done, count))
+            return;
+
+        resumed = null;
+        hanyKellBelole = count;
+        Begin(product, MathF.Max(0, product.BuildTime - done));
+        timeRemaining = done;
+    }
+
+    /// <summary>
+    /// Takes up a build of a saved battle when the factory starts: already paid for, with part of its time run and the
+    /// vehicles still to come. A product that no longer exists is dropped.
+    /// </summary>
+    public void Resume(string productName, float done, int count)
+    {
+        if (Products.Find(productName) is { } product)
+            resumed = (product, MathF.Max(0, done), Math.Max(1, count));
+    }
+
+    /// <summary>The build under way as a save keeps it, or none.</summary>
+    public (string Product, float Done, int Count)? Underway =>
+        IsPending(Complete) && building is { } product ? (product.Name, timeRemaining, hanyKellBelole) : null;
+
     /// <summary>Starts a product by name. Nothing happens without the money, or while another build or repeat is due.</summary>
     public void Gyarts(string productName)
     {
@@ -110,15 +138,20 @@ public sealed partial class GyartasScript : Component
         if (AccountOf(product) is not { } account || account.penz < product.Price)
             return;
 
+        Begin(product, product.BuildTime);
+        account.MoneyCH(-product.Price);
+        SoundManagerSCR?.Building();
+    }
+
+    private void Begin(Product product, float buildTime)
+    {
         gyartasMegy = true;
         mitGyartunk = product.Name;
         building = product;
-        After(product.BuildTime, Complete);
+        After(buildTime, Complete);
         gyartIdoCsuszkaGO?.Active = true;
         eppGyartvaIMGobject?.Get<Image>()?.Texture = kepek.GetValueOrDefault(product.Name);
         gyartGombSorPanel?.Active = false;
-        account.MoneyCH(-product.Price);
-        SoundManagerSCR?.Building();
         if (!product.IsBuilding)
             gyartasSCRmanager?.ShowCount(hanyKellBelole);
     }

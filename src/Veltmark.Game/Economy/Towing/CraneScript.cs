@@ -149,12 +149,22 @@ public sealed class CraneScript : TowingVehicle
     {
         Object.Position = Ahead(load, HookedAhead) with { Y = Position.Y };
         FaceAway(load);
-        Hook(load);
+        Hitch(load);
         ShowDrop(true);
+        After(HookDelay, DelayedConnectValue);
     }
 
-    /// <summary>Hooks a load where both stand, as a restored battle had them: no move and no button.</summary>
+    /// <summary>
+    /// Hooks a load where both stand, as a restored battle had them: no move, no button, and no turn, since the crane
+    /// may have been driving round a bend with its load swinging in behind.
+    /// </summary>
     public void Hook(SceneObject load)
+    {
+        Hitch(load);
+        SetLayer(load, Layer.IgnoreRaycast);
+    }
+
+    private void Hitch(SceneObject load)
     {
         oHozzaKellMenni = load;
         load.GetInChildren<Obstacle>()?.Enabled = false;
@@ -171,7 +181,6 @@ public sealed class CraneScript : TowingVehicle
         csatlakoztatvaVanE = true;
         var wreck = load.Require<RoncsScript>();
         (wreck.csatlakoztatvaVanE, wreck.oAvontato) = (true, Object);
-        After(HookDelay, DelayedConnectValue);
     }
 
     /// <summary>Once hooked, clicks pass through the load; a crane on a job drives on to the dumpster.</summary>

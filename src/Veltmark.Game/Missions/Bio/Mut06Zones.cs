@@ -1,4 +1,5 @@
 using Veltmark.Game.Economy;
+using Veltmark.Game.Save;
 
 namespace Veltmark.Game.Missions.Bio;
 
@@ -41,7 +42,7 @@ public sealed class Mut06zonaVez2 : MissionZone
 /// The supply site: while a box lies within its reach the supply waits; once none does, it has been picked up. The
 /// player's first unit there swaps the hint for the one that says how to tow.
 /// </summary>
-public sealed class Mut06zonaVez3 : MissionZone, IObjectiveZone
+public sealed class Mut06zonaVez3 : MissionZone, IObjectiveZone, IHintedZone
 {
     private const float Reach = 20;
     private static readonly Vector3 Site = new(-27.02f, 0, 235.78f);
@@ -92,6 +93,12 @@ public sealed class Mut06zonaVez3 : MissionZone, IObjectiveZone
     }
 
     public void Meet(BattleAccount account) => account.bonusObj[0] = true;
+
+    public void HintsAsEnded()
+    {
+        elsoCanvas?.Destroy();
+        masodikCanvas?.Active = true;
+    }
 }
 
 /// <summary>The river road: the culvert pair comes for the one that drove in.</summary>

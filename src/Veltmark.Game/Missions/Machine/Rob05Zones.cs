@@ -1,3 +1,4 @@
+using Veltmark.Game.Save;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Missions.Machine;
@@ -45,7 +46,7 @@ public sealed class Rob05zonaVez : MissionZone
 /// The eastern causeway: its lookout runs north as a decoy, the causeway guards fall on the first that came, and
 /// a few seconds later the dunes attack while the escort sets off north. The zone lasts until the escort leaves.
 /// </summary>
-public sealed class Rob05zonaVez2 : MissionZone
+public sealed class Rob05zonaVez2 : MissionZone, IHintedZone
 {
     private const float AttackDelay = 3;
     private const float EscortDelay = 7.5f;
@@ -76,6 +77,8 @@ public sealed class Rob05zonaVez2 : MissionZone
         After(AttackDelay, KesleltetettTamadas);
         After(EscortDelay, KesleltetettKiseret);
     }
+
+    public void HintsAsEnded() => elsoCanvas?.Destroy();
 
     /// <summary>"Delayed attack": the dune squad comes for the first commander.</summary>
     public void KesleltetettTamadas() =>

@@ -35,6 +35,9 @@ public abstract class CallIn : Component
     public float cooldownTime = 59;
     public Routine? cooldownRoutine;
 
+    /// <summary>Seconds left of the countdown on the button; 0 when none runs.</summary>
+    public float cooldownLeft;
+
     /// <summary>The button's logo, shown whenever its text is hidden.</summary>
     public SceneObject? artyLogoImgGO;
 
@@ -102,27 +105,28 @@ public abstract class CallIn : Component
     }
 
     /// <summary>Starts the countdown on the button afresh.</summary>
-    public void StartCooldown()
+    public void StartCooldown() => StartCooldown(Cooldown);
+
+    private void StartCooldown(float left)
     {
         cooldownImage?.Visible = true;
         cooldownRoutine?.Stop();
-        cooldownRoutine = Run(CooldownRoutine());
+        cooldownRoutine = Run(CooldownRoutine(left));
     }
 
-    public IEnumerable<Wait> CooldownRoutine()
+    private IEnumerable<Wait> CooldownRoutine(float left)
     {
         var length = Cooldown;
-        for (var left = length; left > 0; )
+        while (left > 0)
         {
             left -= Time.Delta;
-            cooldownImage?.Fill = MathF.Max(0, left) / length;
+            cooldownLeft = MathF.Max(0, left);
+            cooldownImage?.Fill = cooldownLeft / length;
             cooldownText?.Text = Countdown(left);
             yield return Wait.Frame;
         }
 
-        cooldownImage?.Fill = 0;
-        cooldownText?.Text = "";
-        cooldownImage?.Visible = false;
+        ClearCountdown();
         artyBTN?.Interactable = true;
         CooldownEnded();
     }
@@ -133,6 +137,36 @@ public abstract class CallIn : Component
         artyBTN?.Object.Active = true;
         artyElesitheto = true;
         StartCooldown();
+    }
+
+    /// <summary>
+    /// Its capture point comes back held from a saved battle: ready at once, or waiting out the countdown it had left,
+    /// as after a firing.
+    /// </summary>
+    public void Resume(float left)
+    {
+        artyBTN?.Object.Active = true;
+        Cancel(ArtyUjraElesitheto);
+        if (left <= 0)
+        {
+            cooldownRoutine?.Stop();
+            ClearCountdown();
+            ArtyUjraElesitheto();
+            return;
+        }
+
+        artyElesitheto = false;
+        artyBTN?.Interactable = false;
+        After(left, ArtyUjraElesitheto);
+        StartCooldown(left);
+    }
+
+    private void ClearCountdown()
+    {
+        cooldownLeft = 0;
+        cooldownImage?.Fill = 0;
+        cooldownText?.Text = "";
+        cooldownImage?.Visible = false;
     }
 
     /// <summary>Its capture point is lost: the button hides, and an armed call-in no longer waits for a tap.</summary>

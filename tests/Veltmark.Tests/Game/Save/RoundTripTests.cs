@@ -110,17 +110,91 @@ public sealed class RoundTripTests
     }
 
     [Fact]
-    public void A_factory_that_the_map_built_comes_back_held_and_producing()
+    public void A_crane_saved_on_a_bend_keeps_its_heading_while_its_wreck_swings_in_behind()
+    {
+        const float Turned = 40;
+        var (saved, restored) = SaveAndRestore("Mutant000001", Side.Bio, scene =>
+            Crane(scene).Object.Heading += Turned
+        );
+        using (restored)
+        {
+            var entry = Enumerable
+                .Range(0, saved.osszesObjectSzamaSS)
+                .Select(i => new SaveEntry(saved, i))
+                .Single(entry => entry.Type == UnitKinds.Crane);
+            var crane = Crane(restored.Scene);
+            restored.Run(1);
+
+            Assert.Equal(0, Maths.DeltaAngle(entry.Heading, crane.Object.Heading), 1f);
+            Assert.True(crane.csatlakoztatvaVanE);
+            Assert.Equal(Layer.IgnoreRaycast, crane.oHozzaKellMenni!.Layer);
+        }
+
+        static CraneScript Crane(Scene scene) =>
+            scene
+                .FindAllTagged(Tags.Unit)
+                .Single(unit => unit.Get<Root3>()?.milyenJarmu == UnitKinds.Crane)
+                .Require<CraneScript>();
+    }
+
+    [Fact]
+    public void A_factory_that_the_map_built_comes_back_held_and_producing_what_it_had_under_way()
     {
         using var battle = Battles.Open("Mutant06");
         battle.Scene.FindAll<ZaszloGyar>().Single().Restore(CapturePoint.PlayerEnd);
-        Save(battle);
+        battle.Scene.Require<BattleAccount>().penz = 500;
+        var building = battle.Scene.FindAll<GyartasScript>().Single();
+        building.hanyKellBelole = 2;
+        building.Gyarts(Products.Buggy);
+        battle.Run(1);
+        var (product, done, count) = building.Underway!.Value;
+        var saved = Save(battle);
 
         battle.Restart();
         Battles.Begin(battle, "Mutant06");
+        battle.Step();
 
         var factory = battle.Scene.FindAll<ZaszloGyar>().Single();
         Assert.Equal((CapturePoint.PlayerEnd, true), (factory.elfoglalva, factory.gyartasEngedve));
+        var resumed = factory.Object.Require<GyartasScript>();
+        Assert.Equal((true, product, count), (resumed.gyartasMegy, resumed.mitGyartunk, resumed.hanyKellBelole));
+        Assert.InRange(resumed.timeRemaining, done, done + 0.1f);
+        var buggies = Buggies();
+        battle.Run(Products.Find(product)!.BuildTime - done + 1);
+        Assert.Equal(buggies + 1, Buggies());
+        Assert.Equal(saved.moneySS - Products.Find(product)!.Price, battle.Scene.Require<BattleAccount>().penz);
+
+        int Buggies() =>
+            battle.Scene.FindAllTagged(Tags.Unit).Count(unit => unit.Get<Root3>()?.milyenJarmu == UnitKinds.Buggy);
+    }
+
+    [Fact]
+    public void Call_ins_come_back_with_the_countdown_they_had_left_or_ready()
+    {
+        using var battle = Battles.Open("Mutant000001");
+        foreach (var (template, x) in new[] { (CapturePoints.ArtillerySilo, -30f), (CapturePoints.SupplyStation, 30f) })
+            battle.Scene.Spawn(template, new(x, 0, 60)).Require<CapturePoint>().Restore(CapturePoint.PlayerEnd);
+        var command = battle.Scene.Require<MoveManager>();
+        battle.Run(1);
+        command.artySCR!.Resume(0);
+        battle.Run(4);
+        var left = command.supplySCR!.cooldownLeft;
+        Assert.InRange(left, 1, command.supplySCR.cooldownTime - 4);
+        Save(battle);
+
+        battle.Restart();
+        Battles.Begin(battle, "Mutant000001");
+        battle.Step();
+
+        var (arty, supply) = (
+            battle.Scene.Require<MoveManager>().artySCR!,
+            battle.Scene.Require<MoveManager>().supplySCR!
+        );
+        Assert.Equal((true, 0f), (arty.artyElesitheto, arty.cooldownLeft));
+        Assert.False(supply.artyElesitheto);
+        Assert.InRange(supply.cooldownLeft, left - 0.5f, left);
+        battle.Run(left + 0.5f);
+        Assert.True(supply.artyElesitheto);
     }
 
     [Fact]
@@ -145,6 +219,53 @@ public sealed class RoundTripTests
         Assert.Equal(saved.moneySS, restored.Require<BattleAccount>().penz);
         var clock = restored.Require<EnemyCommanderVezM06>().MissionTime;
         Assert.InRange(clock, saved.elteltIdoSS, saved.elteltIdoSS + 1);
+    }
+
+    [Fact]
+    public void An_ended_zone_leaves_its_hints_as_it_left_them_and_a_half_taken_point_shows_its_second_hint()
+    {
+        using var battle = Battles.Open("Mutant06");
+        battle.Scene.FindAll<Mut06zonaVez3>().Single().Object.Destroy();
+        battle.Scene.FindAll<ZaszloGyar>().Single().Restore(-5);
+        battle.Run(1);
+        Save(battle);
+
+        battle.Restart();
+        Battles.Begin(battle, "Mutant06");
+        battle.Run(0.1f);
+
+        var scene = battle.Scene;
+        Assert.InRange(scene.FindAll<ZaszloGyar>().Single().elfoglalva, -6, -4);
+        Assert.Equal(
+            (false, true, true),
+            (scene.Find("site-hint").Exists(), scene.Find("tow-hint")!.Active, scene.Find("factory-hold")!.Active)
+        );
+    }
+
+    [Fact]
+    public void A_save_from_before_zones_were_kept_leaves_every_zone_of_the_map_standing()
+    {
+        using var battle = Battles.Open("Mutant06");
+        var built = LevelControllers.Standing(battle.Scene).Select(zone => zone.Object.Name).Order().ToList();
+        battle.Scene.FindAll<Mut06zonaVez6>().Single().Object.Destroy();
+        battle.Run(3);
+        var saved = Save(battle);
+        var zones = Enumerable
+            .Range(0, saved.osszesObjectSzamaSS)
+            .Select(i => new SaveEntry(saved, i))
+            .Where(entry => entry.Type == LevelControllers.PalyaVezerlo)
+            .ToList();
+        Assert.NotEmpty(zones);
+        foreach (var entry in zones)
+            (entry.Tag, entry.Type) = (Tags.Untagged, SaveKinds.Empty);
+        battle.World.Data.Write(SaveMAPData.FileOf(1), saved);
+
+        battle.Restart();
+        Battles.Begin(battle, "Mutant06");
+        battle.Step();
+
+        Assert.True(battle.Scene.Require<SaveGameScript>().loadbolMegy);
+        Assert.Equal(built, LevelControllers.Standing(battle.Scene).Select(zone => zone.Object.Name).Order());
     }
 
     [Fact]
@@ -294,13 +415,18 @@ public sealed class RoundTripTests
     private static IEnumerable<string> Riders(BusUniqueScript seats) =>
         seats.hely.Where(seat => seat is not null).Select(seat => seat!.Require<Root3>().milyenJarmu);
 
-    private static (SaveMAPData Saved, Sandbox Restored) SaveAndRestore(string map, Side side)
+    private static (SaveMAPData Saved, Sandbox Restored) SaveAndRestore(
+        string map,
+        Side side,
+        Action<Scene>? lastly = null
+    )
     {
         var battle = Battles.Open(map);
         var tank = Stage(battle.Scene, side);
         battle.Step();
         tank.ChangeState(Root3.STATE.Moving);
         tank.myPointer.Position = new(60, 0, 40);
+        lastly?.Invoke(battle.Scene);
         var saved = Save(battle);
         battle.Restart();
         Battles.Begin(battle, map);
