@@ -40,15 +40,36 @@ public sealed class RoundTripTests
             map,
             side,
             scene => placed.AddRange(StageEveryKind(scene, side)),
-            settle: true
+            GiveOrders
         );
         using (restored)
         {
+            restored.Step();
             var again = BattleRecord.Gather(restored.Scene);
 
-            var kinds = Enumerable.Range(0, first.osszesObjectSzamaSS).Select(i => new SaveEntry(first, i).Type);
-            Assert.Empty(placed.Except(kinds));
-            Assert.Equal(Describe(first, placed: false), Describe(again, placed: false));
+            var entries = Enumerable.Range(0, first.osszesObjectSzamaSS).Select(i => new SaveEntry(first, i)).ToList();
+            Assert.Empty(placed.Except(entries.Select(entry => entry.Type)));
+            Assert.Equal(
+                (true, true, true),
+                (
+                    entries.Any(entry => entry.Tag == Tags.Unit && entry.Attacking),
+                    entries.Any(entry => entry.Tag == Tags.Enemy && entry.Moving),
+                    entries.Any(entry => entry.Tag == Tags.Enemy && entry.Attacking)
+                )
+            );
+
+            // An enemy sent on its way waits a moment at its new waypoint before it drives off, so its second save
+            // still finds it waiting there.
+            var moving = entries.Single(entry => entry.Tag == Tags.Enemy && entry.Moving);
+            var mover = restored
+                .Scene.FindAllTagged(Tags.Enemy)
+                .Select(unit => unit.Require<EnemyMove>())
+                .Single(drive => drive.myWayPoint.IfAlive()?.Position.DistanceTo(moving.MoveTarget) < 1);
+            Assert.True(mover.deciding);
+            moving.Moving = false;
+            var (was, now) = (Describe(first, placed: false), Describe(again, placed: false));
+            Assert.Equal(was.Except(now), now.Except(was));
+            Assert.Equal(was, now);
         }
     }
 
@@ -442,7 +463,7 @@ public sealed class RoundTripTests
         string map,
         Side side,
         Action<Scene>? lastly = null,
-        bool settle = false
+        Action<Scene>? settled = null
     )
     {
         var battle = Battles.Open(map);
@@ -451,8 +472,11 @@ public sealed class RoundTripTests
         tank.ChangeState(Root3.STATE.Moving);
         tank.myPointer.Position = new(60, 0, 40);
         lastly?.Invoke(battle.Scene);
-        if (settle)
+        if (settled is not null)
+        {
             battle.Step();
+            settled(battle.Scene);
+        }
         var saved = Save(battle);
         battle.Restart();
         Battles.Begin(battle, map);
@@ -581,8 +605,7 @@ public sealed class RoundTripTests
 
     /// <summary>
     /// One of every unit kind of both sides whose template the save can bring back on this side, every crate, barrel,
-    /// crystal, wreck and capture point, and a player's attack under way.
-    /// Returns the save types of what it placed.
+    /// crystal, wreck and capture point. Returns the save types of what it placed.
     /// </summary>
     private static IEnumerable<string> StageEveryKind(Scene scene, Side side)
     {
@@ -609,6 +632,9 @@ public sealed class RoundTripTests
                 enemy.Get<EnemyGunBrain>()?.enemyAI = 3;
                 placed.Add(enemy.milyenJarmu);
             }
+        foreach (var creature in new[] { TemplateNames.Creature, TemplateNames.Titan })
+            Put(creature);
+
         var things = new[]
         {
             MapElements.Barrel,
@@ -626,13 +652,6 @@ public sealed class RoundTripTests
         foreach (var thing in things)
             Put(thing).Get<CapturePoint>()?.Restore(CapturePoint.PlayerEnd);
         placed.AddRange(things.Where(thing => thing != MapElements.Barrel && thing != SupplyTemplates.Crystal));
-
-        var gunner = scene
-            .FindAllTagged(Tags.Unit)
-            .Select(unit => unit.Get<Root3>())
-            .First(unit => unit?.milyenJarmu == UnitKinds.MK1)!;
-        gunner.ChangeState(Root3.STATE.Attacking);
-        gunner.Object.Parent!.Children.Single(child => child.Name == PartNames.AttackMarker).Position = new(20, 0, -60);
         return placed;
 
         static IEnumerable<string> Kinds(Type table) =>
@@ -642,10 +661,29 @@ public sealed class RoundTripTests
                 .Select(field => (string)field.GetRawConstantValue()!);
     }
 
+    /// <summary>Orders under way: a player's attack and an enemy's move and attack.</summary>
+    private static void GiveOrders(Scene scene)
+    {
+        var gunner = scene
+            .FindAllTagged(Tags.Unit)
+            .Select(unit => unit.Get<Root3>())
+            .First(unit => unit?.milyenJarmu == UnitKinds.MK1)!;
+        gunner.ChangeState(Root3.STATE.Attacking);
+        gunner.Object.Parent!.Children.Single(child => child.Name == PartNames.AttackMarker).Position = new(20, 0, -60);
+        var enemies = scene.FindAllTagged(Tags.Enemy).Select(unit => unit.Get<Root3>()!).ToList();
+        var (mover, attacker) = (
+            enemies.First(unit => unit.milyenJarmu == EnemyKinds.MK3),
+            enemies.First(unit => unit.milyenJarmu == EnemyKinds.MK5)
+        );
+        mover.ChangeState(Root3.STATE.Moving);
+        mover.Object.Require<EnemyMove>().myWayPoint = scene.Add("waypoint", new(0, 0, 170));
+        scene.Require<EnemyCommanderSCR>().AttackThisTank(attacker.Object, gunner.Object);
+    }
+
     /// <summary>
     /// What a save keeps of each entry, in a stable order, with or without where it stands: a crowd placed across a
-    /// map settles against the map's edges and obstacles as it is placed again, and a call-in's countdown runs on. The save ids, the indices and a towed unit's name, which is
-    /// its instance id, are numbering only.
+    /// map settles against the map's edges and obstacles as it is placed again, and a call-in's countdown runs on.
+    /// The save ids, the indices and a towed unit's name, which is its instance id, are numbering only.
     /// </summary>
     private static string[] Describe(SaveMAPData record, bool placed = true) =>
         [
