@@ -42,5 +42,8 @@ public static class Tags
     public const string Smoke = "Smoke";
     public const string Wolf = "Wolf";
     public const string Bird = "Bird";
+
+    /// <summary>The commander's camera, which a saved battle keeps the place and turn of.</summary>
+    public const string MainCamera = "MainCamera";
     public const string Untagged = SceneObject.Untagged;
 }

@@ -24,7 +24,7 @@ public static class BattleRecord
         Tags.Crystal,
     ];
 
-    public const string MainCameraTag = "MainCamera";
+    public const string MainCameraTag = Tags.MainCamera;
     private const string CloneSuffix = "(Clone)";
 
     /// <summary>Numbers the units from 1, so that medics' errands can name them, and writes every object.</summary>

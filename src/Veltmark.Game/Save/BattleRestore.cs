@@ -1,6 +1,7 @@
 using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Movement;
 using Veltmark.Game.Units;
 using Veltmark.Game.Units.Bodies;
 using Veltmark.Game.Units.Health;
@@ -21,6 +22,8 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
     private readonly Side side = Side.FromCode(record.mutVAGYrobSS) ?? Side.Machine;
     private readonly List<(SceneObject Unit, SaveEntry Entry)> enemyOrders = [];
     private readonly List<(Root3 Medic, SaveEntry Entry)> errands = [];
+    private readonly List<(Root3 Unit, SaveEntry Entry)> moves = [];
+    private readonly List<(Root3 Unit, SaveEntry Entry)> attacks = [];
     private readonly Dictionary<int, Root3> bySaveId = [];
     private readonly List<AmmoBox2Scr> boxes = [];
     private readonly TowLinks tows = new();
@@ -38,6 +41,8 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         for (var i = 0; i < record.osszesObjectSzamaSS; i++)
             Restore(new SaveEntry(record, i));
         IssueEnemyOrders();
+        ResumeFollowing();
+        ResumeAttacks();
         tows.Hitch();
         MapElements.DobozVegOsszeRako(boxes, bySaveId);
         MedicVegOsszeRako();
@@ -238,10 +243,11 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         bus.vannakBent = true;
     }
 
-    private static void PlayerOrders(Root3 unit, SaveEntry entry)
+    private void PlayerOrders(Root3 unit, SaveEntry entry)
     {
         if (entry.Moving)
         {
+            moves.Add((unit, entry));
             unit.loadbolMegy = true;
             unit.ChangeState(Root3.STATE.Moving);
             unit.myPointer.IfAlive()?.Position = entry.MoveTarget;
@@ -249,6 +255,7 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
 
         if (!entry.Attacking)
             return;
+        attacks.Add((unit, entry));
         unit.loadbolMegy = true;
         unit.ChangeState(Root3.STATE.Attacking);
         unit.myPointer.IfAlive()?.Position = entry.MoveTarget;
@@ -291,6 +298,48 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         rig.Position = entry.Position;
         scene.Find(ScenePaths.CameraTurner)?.Heading = entry.Heading;
     }
+
+    /// <summary>A player's unit whose move led to where a commander stood was following it, and follows it again.</summary>
+    private void ResumeFollowing()
+    {
+        if (scene.Find<MoveManager>() is not { } command)
+            return;
+        SceneObject[] commanders =
+        [
+            .. new[] { command.kir1Movement, command.kir2Movement }
+                .Select(drive => drive?.Object)
+                .OfType<SceneObject>()
+                .Where(drive => drive.Exists()),
+        ];
+        foreach (var (unit, entry) in moves)
+        {
+            if (!unit.Object.Exists() || UnitOrders.Leader(entry, commanders) is not { } leader)
+                continue;
+            unit.ChangeState(Root3.STATE.Following);
+            unit.kirXmovement?.kirFollowing = leader;
+        }
+    }
+
+    /// <summary>
+    /// A player's unit that was chasing an enemy chases it again: the enemy is the one under its attack marker, which
+    /// stood just above it. One whose target is not found there is left to the drive, which ends the attack.
+    /// </summary>
+    private void ResumeAttacks()
+    {
+        foreach (var (unit, entry) in attacks)
+        {
+            var target = scene
+                .FindAllTagged(Tags.Enemy)
+                .Concat(scene.FindAllTagged(Tags.Civilian))
+                .Where(other => other.Get<Root3>() is not null)
+                .Where(other => Flat(other.Position, entry.AttackTarget) <= AttackSearchRadius)
+                .MinBy(other => Flat(other.Position, entry.AttackTarget));
+            if (unit.Object.Exists() && target is not null)
+                FriendAlert.Tamadas(unit.Object, target);
+        }
+    }
+
+    private static float Flat(Vector3 a, Vector3 b) => (a - b).Flat.Length();
 
     private void IssueEnemyOrders()
     {

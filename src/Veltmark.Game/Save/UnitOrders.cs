@@ -3,7 +3,10 @@ using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Save;
 
-/// <summary>A unit's move or attack under way, as a save keeps it.</summary>
+/// <summary>
+/// A unit's move, attack or follow under way, as a save keeps it. A follow is kept as a move whose target is the
+/// spot where its leader, a commander, stood: the restore knows it by that, and an older reader sees a move there.
+/// </summary>
 public static class UnitOrders
 {
     public static void Write(SaveEntry entry, Root3 unit)
@@ -24,11 +27,25 @@ public static class UnitOrders
                 if (marker is not null)
                     entry.MoveTarget = marker.Position;
                 break;
+            case Root3.STATE.Following when isPlayers && unit.kirXmovement?.kirFollowing.IfAlive() is { } leader:
+                (entry.Moving, entry.MoveTarget) = (true, leader.Position);
+                break;
             case Root3.STATE.Attacking when unit.Get<EnemyMove>()?.enemyPos.IfAlive() is { } target:
                 (entry.Attacking, entry.AttackTarget) = (true, target.Position);
                 break;
         }
     }
+
+    /// <summary>
+    /// The commander that a restored move order leads to, when the order was a follow: the target is where that
+    /// commander's own entry stood, to the saved precision.
+    /// </summary>
+    public static SceneObject? Leader(SaveEntry entry, IEnumerable<SceneObject> commanders) =>
+        entry.Moving && !entry.Attacking
+            ? commanders.FirstOrDefault(commander => commander.Position.DistanceTo(entry.MoveTarget) <= SameSpot)
+            : null;
+
+    private const float SameSpot = 0.01f;
 
     /// <summary>The attack marker beside this unit, in its own group: units of one template share the group's name.</summary>
     private static SceneObject? OwnAttackMarker(Root3 unit) =>

@@ -1,5 +1,6 @@
 using Veltmark.Game;
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Skirmish;
 using Veltmark.Game.Weapons;
 
 namespace Veltmark.Scenes.Battle;
@@ -14,6 +15,8 @@ internal static class CombatRig
     private const float WolfWariness = 6;
     private const float WayPointRadius = 1.5f;
     private const float WayPointHeight = 8;
+    private const float PatrolRadius = 3;
+    private const float RouteRadius = 5;
 
     public static void Register(Catalog catalog)
     {
@@ -21,6 +24,12 @@ internal static class CombatRig
         catalog.AddTemplate(Barrel, AddBarrel);
         catalog.AddTemplate(Wolf, AddWolf);
         catalog.AddTemplate(WaveSpawner, AddWaveSpawner);
+        catalog.AddTemplate(OpponentTemplates.PatrolPoint, point =>
+            AddPatrolPoint<PartolSCR>(point, PatrolRadius, Tags.PatrolPoint)
+        );
+        catalog.AddTemplate(OpponentTemplates.RoutePoint, point =>
+            AddPatrolPoint<PartolOneTimeSCR>(point, RouteRadius, Tags.Untagged)
+        );
         CallInHud.Register(catalog);
     }
 
@@ -33,6 +42,15 @@ internal static class CombatRig
         rig.Scene.Wire(() =>
             (toolkit.moveToPoint, wolves.wolfPrefab) = (rig.Scene.Template(WayPoint), rig.Scene.Template(Wolf))
         );
+    }
+
+    /// <summary>The skirmish opponent's patrol and route points: unseen triggers that every click and shot passes.</summary>
+    private static void AddPatrolPoint<T>(SceneObject point, float radius, string tag)
+        where T : Component, new()
+    {
+        point.Add<T>();
+        (point.Tag, point.Layer) = (tag, Layer.IgnoreRaycast);
+        point.Add(new SphereCollider { Radius = radius, IsTrigger = true });
     }
 
     /// <summary>Its wide trigger notices units; its body, which the view watches, is gone when a unit runs into it.</summary>

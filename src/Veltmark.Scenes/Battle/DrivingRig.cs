@@ -25,6 +25,7 @@ internal static class DrivingRig
         follow.Object.Heading = rig.Setup.FirstCommander.Heading;
         var eye = follow.Object.AddChild("CamShaker").AddChild("Camera", CameraOffset);
         eye.LocalAngles = new(CameraPitch, 0, 0);
+        eye.Tag = Tags.MainCamera;
         var camera = eye.Add(new Camera { FieldOfView = FieldOfView });
         var joystick = rig.Hud.Joystick("Joystick").At(Align.BottomLeft, 24, 24);
         var joystick2 = rig.Hud.Joystick("Joystick2").At(Align.BottomLeft, 24, 24).Hidden();

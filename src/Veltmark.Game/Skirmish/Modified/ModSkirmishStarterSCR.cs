@@ -125,8 +125,7 @@ public sealed class ModSkirmishStarterSCR : Component
         var kinds = isEnemyRob ? MachineCommanders : BioCommanders;
         director.enemyCV1GO = Scene.Spawn(World.Random.Pick(kinds), EnemyCommanderPlaces[0].AtHeight(height));
         director.enemyCV2GO = Scene.Spawn(World.Random.Pick(kinds), EnemyCommanderPlaces[1].AtHeight(height));
-        director.enStartPoint = enStartPointGO?.Position ?? director.enStartPoint;
-        director.plStartPoint = plStartPointGO?.Position ?? director.plStartPoint;
+        director.setUpDone = true;
         HandOptions(director);
         director.Enabled = true;
     }

@@ -58,6 +58,7 @@ public sealed class CampaignMapTests
     [InlineData("Mutant02")]
     [InlineData("Mutant04")]
     [InlineData("Mutant05")]
+    [InlineData("Mutant06")]
     [InlineData("Robot000001")]
     [InlineData("Robot02")]
     [InlineData("Robot05")]

@@ -19,7 +19,7 @@ public sealed class MapStartCheckTests
         var save = battle.Scene.Require<SaveGameScript>();
         Assert.Equal((true, false), (save.ezAskirmishPalya, save.saveGameGomb!.Interactable));
         Assert.False(battle.World.Data.Exists(SkirmishMutDatas.FileName));
-        Assert.Equal(3, battle.Scene.Require<RealSkirmishVezerloSCR>().datas!.enTchLvl);
+        Assert.Equal(3, battle.Scene.Require<RealSkirmishVezerloSCR>().skirmishStarterSCR!.Options!.enTchLvl);
         battle.Run(3.1f);
         Assert.False(battle.World.Data.Exists(SkirmishRobDatas.FileName));
     }

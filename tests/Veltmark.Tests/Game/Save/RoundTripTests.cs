@@ -5,8 +5,10 @@ using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
 using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions.Bio;
+using Veltmark.Game.Movement;
 using Veltmark.Game.Save;
 using Veltmark.Game.Units;
+using Veltmark.Game.Weapons;
 using Veltmark.Scenes.Templates.Economy;
 using Veltmark.Tests.Game.Flow;
 
@@ -448,6 +450,59 @@ public sealed class RoundTripTests
         Assert.False(battle.World.Data.Exists(SaveMAPData.LoadMarker));
         Assert.False(battle.Scene.Require<SaveGameScript>().loadbolMegy);
         Assert.Equal(units, battle.Scene.FindAllTagged(Tags.Unit).Length);
+    }
+
+    [Fact]
+    public void Follows_and_chases_come_back_a_move_stays_a_move_and_the_camera_turns_back()
+    {
+        var battle = Battles.Open("Mutant000001");
+        var tank = Stage(battle.Scene, Side.Bio);
+        battle.Step();
+        var command = battle.Scene.Require<MoveManager>();
+        var leader = command.kir1Movement!.Object;
+        var follower = battle
+            .Scene.FindAllTagged(Tags.Unit)
+            .Select(unit => unit.Get<Root3>()!)
+            .First(unit => unit != tank && unit.kirXmovement is not null && !unit.shieldE);
+        follower.ChangeState(Root3.STATE.Following);
+        follower.kirXmovement.kirFollowing = leader;
+        tank.ChangeState(Root3.STATE.Moving);
+        tank.myPointer.Position = leader.Position + new Vector3(3, 0, 0);
+        var chaser = battle
+            .Scene.FindAllTagged(Tags.Unit)
+            .Select(unit => unit.Get<Root3>()!)
+            .First(unit =>
+                unit != tank
+                && unit != follower
+                && unit.kirXmovement is not null
+                && unit.Get<RangedAttack>() is not null
+            );
+        var enemy = battle.Scene.FindAllTagged(Tags.Enemy).First(enemy => enemy.Get<Root3>() is not null);
+        FriendAlert.Tamadas(chaser.Object, enemy);
+        chaser.Object.Parent!.Children.First(child => child.Name == PartNames.AttackMarker).Position =
+            enemy.Position + Vector3.Up * 0.5f;
+        battle.Scene.Find(ScenePaths.CameraTurner)!.Heading = 123;
+        Save(battle);
+        var (saveId, chaserId, enemyAt) = (
+            follower.egyediSorszamMenteshez,
+            chaser.egyediSorszamMenteshez,
+            enemy.Position
+        );
+        battle.Restart();
+        Battles.Begin(battle, "Mutant000001");
+
+        using (battle)
+        {
+            var units = battle.Scene.FindAllTagged(Tags.Unit).Select(unit => unit.Get<Root3>()!).ToList();
+            var back = units.Single(unit => unit.egyediSorszamMenteshez == saveId);
+            Assert.Equal((follower.milyenJarmu, Root3.STATE.Following), (back.milyenJarmu, back.currentState));
+            Assert.Same(battle.Scene.Require<MoveManager>().kir1Movement!.Object, back.kirXmovement.kirFollowing);
+            Assert.Equal(Root3.STATE.Moving, units.Single(unit => unit.milyenJarmu == UnitKinds.MK2).currentState);
+            Assert.Equal(123, battle.Scene.Find(ScenePaths.CameraTurner)!.Heading, 0.01f);
+            var chasing = units.Single(unit => unit.egyediSorszamMenteshez == chaserId);
+            Assert.Equal(Root3.STATE.Attacking, chasing.currentState);
+            Assert.Equal(enemyAt, chasing.kirXmovement.kirAttacking!.Position);
+        }
     }
 
     private static BusUniqueScript Seats(Scene scene, string tag, string kind) =>

@@ -1,0 +1,112 @@
+using Veltmark.Dev;
+using Veltmark.Dev.Checking;
+using Veltmark.Game;
+using Veltmark.Game.Missions;
+using Veltmark.Game.Progression.Awards;
+using Veltmark.Game.Skirmish;
+using Veltmark.Game.Text;
+using Veltmark.Game.Units;
+
+namespace Veltmark.Tests.Game.Skirmish;
+
+public sealed class OpponentBattleTests
+{
+    private const float TwentyMinutes = 1200;
+    private const int Hard = 2;
+    private static readonly int[] Seeds = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10];
+
+    /// <summary>
+    /// On every seed the opponent, left alone, takes its factory, builds, produces, carries the fight to the player
+    /// without an error, and wins on nearly every seed, against a player who never moves and only presses OK where a
+    /// panel stops play. On Robot22 seed 7 the commanders beat off its one total attack and hold out to the end.
+    /// </summary>
+    [Theory]
+    [InlineData("Robot22", 9)]
+    [InlineData("Mutant22", 10)]
+    public void Left_alone_the_opponent_takes_its_factory_builds_produces_attacks_and_can_defeat_an_idle_player(
+        string map,
+        int leastDefeats
+    )
+    {
+        var (stalls, defeats) = (new List<int>(), 0);
+        foreach (var seed in Seeds)
+        {
+            var sandbox = new Sandbox(new() { Seed = seed });
+            LanguageFile.StoreDifficulty(sandbox.World.Data, Hard);
+            using var game = MapCheck.Started(sandbox, map);
+            game.Stepped += () => ReadOn(game);
+            var director = game.Scene.Require<RealSkirmishVezerloSCR>();
+            if (game.RunUntil(() => IsDefeated(game), TwentyMinutes))
+                defeats++;
+            game.ThrowIfFailed();
+            if (!director.firstTimeCapturedFactory || director.placedBuildings.Count < 3 || !Attacked(director))
+                stalls.Add(seed);
+        }
+
+        Assert.Empty(stalls);
+        Assert.InRange(defeats, leastDefeats, Seeds.Length);
+    }
+
+    [Fact]
+    public void Without_factories_the_opponent_still_readies_its_commanders_and_plays_on_without_an_error()
+    {
+        var sandbox = new Sandbox();
+        sandbox.World.Data.Write(
+            SkirmishRobDatas.FileName,
+            new SkirmishRobDatas
+            {
+                enemyIsRobSV = 1,
+                isFactorySV = 0,
+                isMoneyCSV = 3,
+                mapNumSV = 22,
+            }
+        );
+        using var game = MapCheck.Started(sandbox, "Robot22");
+
+        game.Run(240);
+
+        var director = game.Scene.Require<RealSkirmishVezerloSCR>();
+        game.ThrowIfFailed();
+        Assert.True(director.robEnemy);
+        Assert.Null(director.enemyTankFactory);
+        Assert.Empty(director.placedBuildings);
+        Assert.All(new[] { director.enemyCV1GO, director.enemyCV2GO }, commander =>
+            Assert.Equal((true, 100f), (commander!.Get<Root3>()!.enCommanderE, commander.Get<Root3>()!.maxHP))
+        );
+    }
+
+    [Theory]
+    [InlineData("Robot22")]
+    [InlineData("Mutant22")]
+    public void The_test_player_can_beat_an_easy_opponent_by_its_plan(string map)
+    {
+        // The fights go differently with every seed; an opponent that the plan beats on none of them is too hard.
+        Assert.Contains(Seeds, seed => AutoPlayer.Play(map, seed, 0, TwentyMinutes).Outcome == "won");
+    }
+
+    /// <summary>An achievement or an intel report stops the battle until its OK is pressed.</summary>
+    private static void ReadOn(Sandbox game)
+    {
+        if (game.World.Time.Scale != 0)
+            return;
+
+        foreach (
+            var panel in game.Scene.FindAll<AchievementPanel>().Where(panel => panel.congratPanel is { IsActive: true })
+        )
+            panel.ClosePanel();
+        foreach (var report in game.Scene.FindAll<IntelCanvasSCR>().Where(report => report.Object.IsActive))
+            report.MehetTovabb();
+    }
+
+    /// <summary>The player's factory is the opponent's, or a commander of the player's has been hit.</summary>
+    private static bool Attacked(RealSkirmishVezerloSCR director) =>
+        director.zaszloGyarPlayerSCR is { elfoglalva: >= 10 }
+        || new[] { director.playerCV1GO, director.playerCV2GO }.Any(commander =>
+            !commander.Exists() || commander.Get<Root3>() is { } unit && unit.HP < unit.maxHP
+        );
+
+    private static bool IsDefeated(Sandbox game) =>
+        game.Scene.FindTagged(Tags.FirstCommander) is null
+        || game.Scene.FindAll<MissionCompletedInMapSCR>().FirstOrDefault()
+            is { Object.Active: true, missionCompeted: false };
+}
