@@ -47,10 +47,13 @@ public static class SaveKinds
         TemplateNames.VipCivilian,
     ];
 
-    /// <summary>The civilian kinds and their templates.</summary>
+    /// <summary>
+    /// The civilian kinds and their templates. The small creature is an enemy and comes back by its own kind; the
+    /// monster has no body of its own and comes back as the creature.
+    /// </summary>
     private static readonly Dictionary<string, string> Civilians = new()
     {
-        ["Creature"] = TemplateNames.SmallCreature,
+        ["Creature"] = TemplateNames.Creature,
         ["Monster"] = TemplateNames.Creature,
         ["Titan"] = TemplateNames.Titan,
     };

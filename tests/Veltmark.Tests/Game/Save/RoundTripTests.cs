@@ -1,3 +1,4 @@
+using System.Reflection;
 using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
@@ -28,6 +29,49 @@ public sealed class RoundTripTests
 
             Assert.True(restored.Scene.Require<SaveGameScript>().loadbolMegy);
             Assert.Equal(Describe(first), Describe(again));
+        }
+    }
+
+    [Theory]
+    [InlineData("Mutant000001", Side.Bio)]
+    [InlineData("Robot000001", Side.Machine)]
+    public void Every_kind_of_unit_and_map_object_comes_back_and_saves_again_as_it_was(string map, Side side)
+    {
+        var placed = new List<string>();
+        var (first, restored) = SaveAndRestore(
+            map,
+            side,
+            scene => placed.AddRange(StageEveryKind(scene, side)),
+            GiveOrders
+        );
+        using (restored)
+        {
+            restored.Step();
+            var again = BattleRecord.Gather(restored.Scene);
+
+            var entries = Enumerable.Range(0, first.osszesObjectSzamaSS).Select(i => new SaveEntry(first, i)).ToList();
+            Assert.Empty(placed.Except(entries.Select(entry => entry.Type)));
+            Assert.Equal(
+                (true, true, true),
+                (
+                    entries.Any(entry => entry.Tag == Tags.Unit && entry.Attacking),
+                    entries.Any(entry => entry.Tag == Tags.Enemy && entry.Moving),
+                    entries.Any(entry => entry.Tag == Tags.Enemy && entry.Attacking)
+                )
+            );
+
+            // An enemy sent on its way waits a moment at its new waypoint before it drives off, so its second save
+            // still finds it waiting there.
+            var moving = entries.Single(entry => entry.Tag == Tags.Enemy && entry.Moving);
+            var mover = restored
+                .Scene.FindAllTagged(Tags.Enemy)
+                .Select(unit => unit.Require<EnemyMove>())
+                .Single(drive => drive.myWayPoint.IfAlive()?.Position.DistanceTo(moving.MoveTarget) < 1);
+            Assert.True(mover.deciding);
+            moving.Moving = false;
+            var (was, now) = (Describe(first, placed: false), Describe(again, placed: false));
+            Assert.Equal(was.Except(now), now.Except(was));
+            Assert.Equal(was, now);
         }
     }
 
@@ -473,7 +517,8 @@ public sealed class RoundTripTests
     private static (SaveMAPData Saved, Sandbox Restored) SaveAndRestore(
         string map,
         Side side,
-        Action<Scene>? lastly = null
+        Action<Scene>? lastly = null,
+        Action<Scene>? settled = null
     )
     {
         var battle = Battles.Open(map);
@@ -482,6 +527,11 @@ public sealed class RoundTripTests
         tank.ChangeState(Root3.STATE.Moving);
         tank.myPointer.Position = new(60, 0, 40);
         lastly?.Invoke(battle.Scene);
+        if (settled is not null)
+        {
+            battle.Step();
+            settled(battle.Scene);
+        }
         var saved = Save(battle);
         battle.Restart();
         Battles.Begin(battle, map);
@@ -609,10 +659,88 @@ public sealed class RoundTripTests
     }
 
     /// <summary>
-    /// What a save keeps of each entry, in a stable order. The save ids, the indices and a towed unit's name, which is
-    /// its instance id, are numbering only.
+    /// One of every unit kind of both sides whose template the save can bring back on this side, every crate, barrel,
+    /// crystal, wreck and capture point. Returns the save types of what it placed.
     /// </summary>
-    private static string[] Describe(SaveMAPData record) =>
+    private static IEnumerable<string> StageEveryKind(Scene scene, Side side)
+    {
+        var catalog = scene.World.Catalog;
+        var placedCount = 0;
+        SceneObject Put(string template)
+        {
+            var (row, column) = Math.DivRem(placedCount++, 15);
+            return scene.Spawn(template, new(-60 + column * 8, 0, 100 + row * 14));
+        }
+
+        var placed = new List<string>();
+        foreach (var kind in Kinds(typeof(UnitKinds)))
+            if (
+                SaveKinds.PlayerTemplate(kind, side, tower: false) is { } template
+                && catalog.HasTemplate(template)
+                && Put(template).GetInChildren<Root3>(includeInactive: true) is { } unit
+            )
+                placed.Add(unit.milyenJarmu);
+        foreach (var kind in Kinds(typeof(EnemyKinds)))
+            if (SaveKinds.EnemyTemplate(kind, catalog) is { } template)
+            {
+                var enemy = Put(template).GetInChildren<Root3>(includeInactive: true)!;
+                enemy.Get<EnemyGunBrain>()?.enemyAI = 3;
+                placed.Add(enemy.milyenJarmu);
+            }
+        foreach (var creature in new[] { TemplateNames.Creature, TemplateNames.Titan })
+            Put(creature);
+
+        var things = new[]
+        {
+            MapElements.Barrel,
+            SupplyTemplates.Crystal,
+            SupplyTemplates.AmmoCrate,
+            SupplyTemplates.HealthCrate,
+            SupplyTemplates.MoneyBox,
+            SupplyTemplates.TowableWreck,
+            CapturePoints.ArtillerySilo,
+        }.Concat(
+            Enumerable
+                .Range(1, 3)
+                .SelectMany(level => new[] { SupplyTemplates.BinocularCrate(level), TemplateNames.ShieldBox(level) })
+        );
+        foreach (var thing in things)
+            Put(thing).Get<CapturePoint>()?.Restore(CapturePoint.PlayerEnd);
+        placed.AddRange(things.Where(thing => thing != MapElements.Barrel && thing != SupplyTemplates.Crystal));
+        return placed;
+
+        static IEnumerable<string> Kinds(Type table) =>
+            table
+                .GetFields(BindingFlags.Public | BindingFlags.Static)
+                .Where(field => field.IsLiteral && field.FieldType == typeof(string))
+                .Select(field => (string)field.GetRawConstantValue()!);
+    }
+
+    /// <summary>Orders under way: a player's attack and an enemy's move and attack.</summary>
+    private static void GiveOrders(Scene scene)
+    {
+        var gunner = scene
+            .FindAllTagged(Tags.Unit)
+            .Select(unit => unit.Get<Root3>())
+            .First(unit => unit?.milyenJarmu == UnitKinds.MK1)!;
+        gunner.ChangeState(Root3.STATE.Attacking);
+        gunner.Object.Parent!.Children.Single(child => child.Name == PartNames.AttackMarker).Position = new(20, 0, -60);
+        var enemies = scene.FindAllTagged(Tags.Enemy).Select(unit => unit.Get<Root3>()!).ToList();
+        var (mover, attacker) = (
+            enemies.First(unit => unit.milyenJarmu == EnemyKinds.MK3),
+            enemies.First(unit => unit.milyenJarmu == EnemyKinds.MK5)
+        );
+        mover.ChangeState(Root3.STATE.Moving);
+        mover.Object.Require<EnemyMove>().myWayPoint = scene.Add("waypoint", new(0, 0, 170));
+        scene.Require<EnemyCommanderSCR>().AttackThisTank(attacker.Object, gunner.Object);
+    }
+
+    /// <summary>
+    /// What a save keeps of each entry, in a stable order, with or without where it stands: a crowd placed across a
+    /// map settles against the map's edges and obstacles as it is placed again, and a call-in's countdown runs on.
+    /// The save ids, the indices and a towed unit's name, which is its instance id, are numbering only.
+    /// </summary>
+    private static string[] Describe(SaveMAPData record, bool placed = true) =>
         [
             .. Enumerable
                 .Range(0, record.osszesObjectSzamaSS)
@@ -622,9 +750,9 @@ public sealed class RoundTripTests
                         " ",
                         entry.Tag,
                         entry.Type,
-                        Round(entry.Position),
-                        MathF.Round(entry.Heading),
-                        entry.HP,
+                        placed ? Round(entry.Position) : "",
+                        placed ? MathF.Round(entry.Heading) : 0,
+                        placed ? entry.HP : MathF.Round(entry.HP),
                         entry.MaxHP,
                         entry.Armour,
                         entry.Experience,
@@ -635,7 +763,7 @@ public sealed class RoundTripTests
                         entry.Scope,
                         entry.Level,
                         entry.Moving,
-                        Round(entry.MoveTarget),
+                        placed ? Round(entry.MoveTarget) : "",
                         entry.Attacking,
                         entry.Carries,
                         int.TryParse(entry.Load, out _) ? "a unit" : entry.Load,
