@@ -37,9 +37,8 @@ public static class AvoiderShowcase
         post.Tag = Tags.Unit;
         post.Add(new MeshView { Mesh = box });
         post.Add(new BoxCollider { Size = new(2, 1.6f, 2), Centre = Vector3.Up * 0.8f });
-        var goal = scene.Add("Goal", new(-8, 0, 24));
-        var character = Walker(scene, mover, "Character", new(-8, 0, 4), goal.Position);
-        character.Add(new BaseCharacterwNav { target = goal });
+        var character = Walker(scene, mover, "Character", new(-8, 0, 4), new(-8, 0, 24));
+        character.Add(new BaseCharacterwNav { target = Goal(character) });
 
         AddProber(scene, mover);
 
@@ -84,8 +83,9 @@ public static class AvoiderShowcase
         walker.Add(new MeshView { Mesh = mesh });
         walker.Add(new Body());
         walker.Add(new BoxCollider { Size = new(1, 1, 1.6f), Centre = Vector3.Up * 0.5f });
-        walker.Add(new Agent { Radius = 0.6f, Speed = 3 });
-        walker.Add(new Errand { to = to });
+        var agent = walker.Add(new Agent { Radius = 0.6f, Speed = 3 });
+        // The avoiders need an outside source of destinations.
+        walker.Add(new navKiegScriptTeszthez_inaktiv { nma = agent, ideMenjen = scene.Add(name + "Goal", to) });
         return walker;
     }
 
@@ -102,8 +102,7 @@ public static class AvoiderShowcase
         blocker.Add(new MeshView { Mesh = Solids.Box(Palette.Rust, 1.6f, 1.6f, 1.6f, bevel: 0.2f).Shaded().ToMesh() });
         blocker.Add(new BoxCollider { Size = new(1.6f, 1.6f, 1.6f), Centre = Vector3.Up * 0.8f });
 
-        var goal = scene.Add("ProberGoal", new(-16, 0, 14));
-        var prober = Walker(scene, mesh, "Prober", new(-16, 0, -14), goal.Position);
+        var prober = Walker(scene, mesh, "Prober", new(-16, 0, -14), new(-16, 0, 14));
         var detour = scene.Add("ProberDetour", new(-16, 0.1f, -14));
         detour.Add(
             new GroundMark
@@ -116,7 +115,7 @@ public static class AvoiderShowcase
         prober.Add(
             new ObstCheckerProbaSCR
             {
-                eredetiTarget = goal,
+                eredetiTarget = Goal(prober),
                 probePoint = prober.AddChild("ProbeFront", new Vector3(0, probeHeight, 0.8f)),
                 leftR = prober.AddChild("ProbeLeft", new Vector3(-sideOffset, probeHeight, 0.8f)),
                 rightR = prober.AddChild("ProbeRight", new Vector3(sideOffset, probeHeight, 0.8f)),
@@ -125,13 +124,7 @@ public static class AvoiderShowcase
         );
     }
 
-    /// <summary>Sends its agent on its way once the agent has started: the avoiders need an outside source of destinations.</summary>
-    private sealed class Errand : Component
-    {
-        public Vector3 to;
-
-        protected override void OnStart() => Object.Require<Agent>().Destination = to;
-    }
+    private static SceneObject Goal(SceneObject walker) => walker.Require<navKiegScriptTeszthez_inaktiv>().ideMenjen!;
 
     private static void Marker(Scene scene, Vector3 at)
     {
