@@ -43,6 +43,7 @@ public sealed class CampaignMapTests
     [InlineData("Robot000001")]
     [InlineData("Robot02")]
     [InlineData("Robot03")]
+    [InlineData("Robot04")]
     [InlineData("Robot05")]
     public void The_test_player_wins_a_mission_on_easy_by_its_plan(string map)
     {
@@ -60,6 +61,7 @@ public sealed class CampaignMapTests
     [InlineData("Mutant06")]
     [InlineData("Robot000001")]
     [InlineData("Robot02")]
+    [InlineData("Robot04")]
     [InlineData("Robot05")]
     public void A_mission_saved_half_way_and_loaded_can_still_be_won_by_its_plan(string map) =>
         Assert.Contains(Seeds, seed =>
