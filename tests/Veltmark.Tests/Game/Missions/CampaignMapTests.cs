@@ -57,6 +57,7 @@ public sealed class CampaignMapTests
     [Theory]
     [InlineData("Mutant000001")]
     [InlineData("Mutant02")]
+    [InlineData("Mutant03")]
     [InlineData("Mutant04")]
     [InlineData("Mutant05")]
     [InlineData("Mutant06")]
