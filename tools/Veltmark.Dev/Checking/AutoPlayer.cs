@@ -45,6 +45,9 @@ public sealed class AutoPlayer
     private const float LookingTime = 15;
     private const float StandingSpeed = 0.5f;
 
+    /// <summary>Where on a unit the player tries to tap it: heights and sideways offsets, in metres.</summary>
+    private static readonly (float Up, float Across)[] TapPoints = [(1, 0), (2, 0), (1, -1.2f), (1, 1.2f), (2.5f, 0)];
+
     /// <summary>How long a tow order is given to hook its load before the player gives it again.</summary>
     private const float TowPatience = 20;
 
@@ -455,7 +458,7 @@ public sealed class AutoPlayer
             return false;
         }
 
-        var inSight = untapped.Where(InSight).ToList();
+        var inSight = untapped.Select(InSight).OfType<Vector3>().ToList();
         if (inSight.Count == 0)
         {
             Hold(Key.W, Key.D);
@@ -466,29 +469,47 @@ public sealed class AutoPlayer
         Hold();
         if (commander.Get<KirMovement>() is { movSpeed: > StandingSpeed })
             return true;
-        foreach (var unit in inSight)
+        foreach (var point in inSight)
         {
-            Tap(unit.Position + Vector3.Up);
+            Tap(point);
             game.Step();
         }
 
         return true;
     }
 
-    /// <summary>Whether a tap on the unit would reach it: it is on the screen, clear of the HUD and of what stands before it.</summary>
-    private bool InSight(SceneObject unit)
+    /// <summary>
+    /// A point of the unit that a tap would reach: on the screen, clear of the HUD and of whatever stands before it, as
+    /// a corner of a vehicle shows past the one in front of it.
+    /// </summary>
+    private Vector3? InSight(SceneObject unit)
     {
-        var point = unit.Position + Vector3.Up;
-        if (game.Scene.MainCamera is not { } camera || !camera.Sees(point))
-            return false;
+        if (game.Scene.MainCamera is not { } camera)
+            return null;
 
-        var pixel = camera.WorldToScreen(point).AsVector2();
-        if (game.World.Interface.WidgetAt(pixel) is not null)
-            return false;
+        foreach (var (up, across) in TapPoints)
+        {
+            var point = unit.Position + Vector3.Up * up + camera.Object.Right * across;
+            if (!camera.Sees(point))
+                continue;
 
-        var hit = game.World.Physics.Raycast(camera.ScreenPointToRay(pixel), camera.Far, Layer.Castable & camera.Mask);
-        return hit?.Object == unit;
+            var pixel = camera.WorldToScreen(point).AsVector2();
+            if (game.World.Interface.WidgetAt(pixel) is not null)
+                continue;
+            var hit = game.World.Physics.Raycast(
+                camera.ScreenPointToRay(pixel),
+                camera.Far,
+                Layer.Castable & camera.Mask
+            );
+            if (IsPartOf(hit?.Object, unit))
+                return point;
+        }
+
+        return null;
     }
+
+    private static bool IsPartOf(SceneObject? part, SceneObject whole) =>
+        part is not null && (part == whole || IsPartOf(part.Parent, whole));
 
     /// <summary>The units near by that do not follow.</summary>
     private IEnumerable<SceneObject> Stragglers(SceneObject commander) =>

@@ -63,6 +63,7 @@ public sealed class CampaignMapTests
     [InlineData("Mutant06")]
     [InlineData("Robot000001")]
     [InlineData("Robot02")]
+    [InlineData("Robot03")]
     [InlineData("Robot04")]
     [InlineData("Robot05")]
     public void A_mission_saved_half_way_and_loaded_can_still_be_won_by_its_plan(string map) =>
