@@ -5,6 +5,7 @@ using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
 using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions.Bio;
+using Veltmark.Game.Missions.Machine;
 using Veltmark.Game.Movement;
 using Veltmark.Game.Save;
 using Veltmark.Game.Units;
@@ -241,6 +242,26 @@ public sealed class RoundTripTests
         Assert.InRange(supply.cooldownLeft, left - 0.5f, left);
         battle.Run(left + 0.5f);
         Assert.True(supply.artyElesitheto);
+    }
+
+    [Fact]
+    public void The_refinerys_buggies_keep_their_round_through_a_load()
+    {
+        using var battle = Battles.Open("Robot03");
+        battle.Run(200);
+        Assert.NotNull(battle.Scene.Require<Rob03zonaVez3>().enBuggyClone);
+        Save(battle);
+
+        battle.Restart();
+        Battles.Begin(battle, "Robot03");
+        battle.Step();
+
+        // The second buggy is due at four and a half minutes of the mission, not three minutes after the load.
+        var zone = battle.Scene.Require<Rob03zonaVez3>();
+        battle.Run(60);
+        Assert.Null(zone.enBuggyClone);
+        battle.Run(15);
+        Assert.NotNull(zone.enBuggyClone);
     }
 
     [Fact]
