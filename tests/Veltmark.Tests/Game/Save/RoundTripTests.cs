@@ -245,7 +245,7 @@ public sealed class RoundTripTests
     }
 
     [Fact]
-    public void The_refinerys_buggies_keep_their_round_through_a_load()
+    public void The_refinerys_raiders_keep_their_timetable_through_a_load()
     {
         using var battle = Battles.Open("Robot03");
         battle.Run(200);
@@ -256,12 +256,19 @@ public sealed class RoundTripTests
         Battles.Begin(battle, "Robot03");
         battle.Step();
 
-        // The second buggy is due at four and a half minutes of the mission, not three minutes after the load.
+        // The second buggy is due at four and a half minutes of the mission and the pickup's raid at five, not three
+        // and five minutes after the load.
         var zone = battle.Scene.Require<Rob03zonaVez3>();
+        var raider = battle
+            .Scene.FindAllTagged(Tags.Enemy)
+            .MinBy(enemy => enemy.Position.DistanceTo(new(151.22f, 0, -32.94f)))!;
         battle.Run(60);
         Assert.Null(zone.enBuggyClone);
         battle.Run(15);
         Assert.NotNull(zone.enBuggyClone);
+        Assert.Equal(Root3.STATE.Idle, raider.Require<Root3>().currentState);
+        battle.Run(30);
+        Assert.Equal(Root3.STATE.Moving, raider.Require<Root3>().currentState);
     }
 
     [Fact]
