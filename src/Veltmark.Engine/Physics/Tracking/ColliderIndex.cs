@@ -75,6 +75,16 @@ internal sealed class ColliderIndex
     /// <summary>The colliders that may reach into a corridor. The list is good until the next search.</summary>
     public List<Proxy> Near(Corridor corridor, Layer mask) => Search(new Along(corridor), mask);
 
+    /// <summary>Whether a search along the corridor would give the proxy: it tests the same box as the tree does.</summary>
+    public bool IsAlong(Proxy proxy, in Corridor corridor)
+    {
+        if (proxy.Tree is not { } tree)
+            return false;
+
+        var box = tree.Nodes[proxy.NodePtr].ExpandedBox;
+        return corridor.Crosses(new(box.Min, box.Max), out _, out _);
+    }
+
     private void Read(Proxy proxy)
     {
         var collider = proxy.Collider;
