@@ -170,7 +170,8 @@ public sealed partial class PhysicsSystem
         for (var left = candidates.Length; left > 0; left--)
         {
             var (reach, proxy) = NearestFirst.Pop(candidates[..left]);
-            if (hits.Count == most && reach > hits[^1].Distance)
+            // Once the list is full at the start itself, every candidate that is left is younger than its last.
+            if (hits.Count == most && (reach > hits[^1].Distance || reach == 0 && hits[^1].Distance == 0))
             {
                 isSettled = true;
                 break;
