@@ -13,8 +13,8 @@ public sealed partial class PhysicsSystem
     /// <summary>Well beyond how near a sweep must come to count as touching.</summary>
     private const float SphereSlack = 0.01f;
 
-    /// <summary>How far a cast for the nearest hits looks first: a few units' spacing.</summary>
-    private const float FirstLook = 10;
+    /// <summary>How far a cast for the nearest hits looks first: about the spacing of units in a crowd.</summary>
+    private const float FirstLook = 5;
 
     private readonly Stack<Found<Collider>> spareOverlaps = [];
     private readonly Stack<Found<Hit>> spareHits = [];
