@@ -17,18 +17,14 @@ public sealed class OpponentBattleTests
 
     /// <summary>
     /// On every seed the opponent, left alone, takes its factory, builds, produces, carries the fight to the player
-    /// without an error, and wins on most seeds, against a player who never moves and only presses OK where a panel
-    /// stops play. Where it fails, the commanders and the player's free infantry beat off its total attack.
+    /// without an error, and wins, against a player who never moves and only presses OK where a panel stops play.
     /// </summary>
     [Theory]
-    [InlineData("Robot22", 8)]
-    [InlineData("Mutant22", 7)]
-    public void Left_alone_the_opponent_takes_its_factory_builds_produces_attacks_and_can_defeat_an_idle_player(
-        string map,
-        int leastDefeats
-    )
+    [InlineData("Robot22")]
+    [InlineData("Mutant22")]
+    public void Left_alone_the_opponent_takes_its_factory_builds_produces_attacks_and_defeats_an_idle_player(string map)
     {
-        var (stalls, defeats) = (new List<int>(), 0);
+        var (stalls, survived) = (new List<int>(), new List<int>());
         foreach (var seed in Seeds)
         {
             var sandbox = new Sandbox(new() { Seed = seed });
@@ -36,15 +32,15 @@ public sealed class OpponentBattleTests
             using var game = MapCheck.Started(sandbox, map);
             game.Stepped += () => ReadOn(game);
             var director = game.Scene.Require<RealSkirmishVezerloSCR>();
-            if (game.RunUntil(() => IsDefeated(game), TwentyMinutes))
-                defeats++;
+            if (!game.RunUntil(() => IsDefeated(game), TwentyMinutes))
+                survived.Add(seed);
             game.ThrowIfFailed();
             if (!director.firstTimeCapturedFactory || director.placedBuildings.Count < 3 || !Attacked(director))
                 stalls.Add(seed);
         }
 
         Assert.Empty(stalls);
-        Assert.InRange(defeats, leastDefeats, Seeds.Length);
+        Assert.Empty(survived);
     }
 
     [Fact]
