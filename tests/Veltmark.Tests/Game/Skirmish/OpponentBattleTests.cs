@@ -13,6 +13,7 @@ public sealed class OpponentBattleTests
 {
     private const float TwentyMinutes = 1200;
     private const int Hard = 2;
+    private const int MostFeatures = 12;
     private static readonly int[] Seeds = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10];
 
     /// <summary>
@@ -78,6 +79,31 @@ public sealed class OpponentBattleTests
     {
         // The fights go differently with every seed; an opponent that the plan beats on none of them is too hard.
         Assert.Contains(Seeds, seed => AutoPlayer.Play(map, seed, 0, TwentyMinutes).Outcome == "won");
+    }
+
+    /// <summary>The generator's own check of a route is on its grid; the units drive on the baked navigation.</summary>
+    [Fact]
+    public void Generated_ground_with_the_most_features_leaves_a_drivable_route_between_the_bases()
+    {
+        var blocked = new List<int>();
+        foreach (var seed in Seeds)
+        {
+            using var game = MapCheck.Started(new Sandbox(new() { Seed = seed }), "Robot22");
+            var generator = game.Scene.Require<TerrainBeallitoSCR>();
+            (generator.preSelectedTerrain, generator.numHills, generator.numValleys) = (
+                false,
+                MostFeatures,
+                MostFeatures
+            );
+            generator.ResetPoints();
+            game.Run(1);
+
+            var route = game.World.Navigation.FindPath(TerrainBeallitoSCR.PlayerStart, TerrainBeallitoSCR.EnemyStart);
+            if (route.Status != PathStatus.Complete)
+                blocked.Add(seed);
+        }
+
+        Assert.Empty(blocked);
     }
 
     /// <summary>An achievement or an intel report stops the battle until its OK is pressed.</summary>
