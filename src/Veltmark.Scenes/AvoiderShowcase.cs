@@ -2,13 +2,14 @@ using Veltmark.Art.Models.Kit;
 using Veltmark.Game;
 using Veltmark.Game.Movement;
 using Veltmark.Game.Movement.Avoidance;
+using Veltmark.Game.Presentation.Debug;
 
 namespace Veltmark.Scenes;
 
 /// <summary>
 /// A debug scene for the avoiders, which no battle uses: flat ground with a raised patch, tagged boxes, two agents
 /// that cross with the sensor avoider, one with the unit-bound one, a character that drives round a post by itself,
-/// and two markers that push each other apart.
+/// a prober that feels its way past an enemy with three sphere probes, and two markers that push each other apart.
 /// </summary>
 public static class AvoiderShowcase
 {
@@ -36,9 +37,10 @@ public static class AvoiderShowcase
         post.Tag = Tags.Unit;
         post.Add(new MeshView { Mesh = box });
         post.Add(new BoxCollider { Size = new(2, 1.6f, 2), Centre = Vector3.Up * 0.8f });
-        var goal = scene.Add("Goal", new(-8, 0, 24));
-        var character = Walker(scene, mover, "Character", new(-8, 0, 4), goal.Position);
-        character.Add(new BaseCharacterwNav { target = goal });
+        var character = Walker(scene, mover, "Character", new(-8, 0, 4), new(-8, 0, 24));
+        character.Add(new BaseCharacterwNav { target = Goal(character) });
+
+        AddProber(scene, mover);
 
         Marker(scene, new(6, 0.1f, -8));
         Marker(scene, new(6.5f, 0.1f, -8));
@@ -81,18 +83,48 @@ public static class AvoiderShowcase
         walker.Add(new MeshView { Mesh = mesh });
         walker.Add(new Body());
         walker.Add(new BoxCollider { Size = new(1, 1, 1.6f), Centre = Vector3.Up * 0.5f });
-        walker.Add(new Agent { Radius = 0.6f, Speed = 3 });
-        walker.Add(new Errand { to = to });
+        var agent = walker.Add(new Agent { Radius = 0.6f, Speed = 3 });
+        // The avoiders need an outside source of destinations.
+        walker.Add(new navKiegScriptTeszthez_inaktiv { nma = agent, ideMenjen = scene.Add(name + "Goal", to) });
         return walker;
     }
 
-    /// <summary>Sends its agent on its way once the agent has started: the avoiders need an outside source of destinations.</summary>
-    private sealed class Errand : Component
+    /// <summary>
+    /// A walker with the probing steerer, heading north into an enemy that no route knows of: the front probe stops
+    /// it, the side probes pick a detour, and it goes on to its goal from there.
+    /// </summary>
+    private static void AddProber(Scene scene, Mesh mesh)
     {
-        public Vector3 to;
+        const float probeHeight = 0.8f;
+        const float sideOffset = 1.2f;
+        var blocker = scene.Add("Blocker", new(-16, 0, 0));
+        blocker.Tag = Tags.Enemy;
+        blocker.Add(new MeshView { Mesh = Solids.Box(Palette.Rust, 1.6f, 1.6f, 1.6f, bevel: 0.2f).Shaded().ToMesh() });
+        blocker.Add(new BoxCollider { Size = new(1.6f, 1.6f, 1.6f), Centre = Vector3.Up * 0.8f });
 
-        protected override void OnStart() => Object.Require<Agent>().Destination = to;
+        var prober = Walker(scene, mesh, "Prober", new(-16, 0, -14), new(-16, 0, 14));
+        var detour = scene.Add("ProberDetour", new(-16, 0.1f, -14));
+        detour.Add(
+            new GroundMark
+            {
+                Shape = MarkShape.DashedRing,
+                Radius = 0.5f,
+                Color = Color.Hex(0xE8C547),
+            }
+        );
+        prober.Add(
+            new ObstCheckerProbaSCR
+            {
+                eredetiTarget = Goal(prober),
+                probePoint = prober.AddChild("ProbeFront", new Vector3(0, probeHeight, 0.8f)),
+                leftR = prober.AddChild("ProbeLeft", new Vector3(-sideOffset, probeHeight, 0.8f)),
+                rightR = prober.AddChild("ProbeRight", new Vector3(sideOffset, probeHeight, 0.8f)),
+                ideMegyJelzo = detour,
+            }
+        );
     }
+
+    private static SceneObject Goal(SceneObject walker) => walker.Require<navKiegScriptTeszthez_inaktiv>().ideMenjen!;
 
     private static void Marker(Scene scene, Vector3 at)
     {

@@ -29,6 +29,9 @@ public sealed partial class TutorialFoVezerloSCR : Component
     private const float HighlightRemoval = 0.5f;
     private const float HighlightMargin = 4;
     private const float HighlightMarginPerScale = 4;
+
+    /// <summary>How much wider than tall a control may be for a ring to sit round it.</summary>
+    private const float RingMostAspect = 1.6f;
     private const float FrameWidth = 3;
     private const float ProducedRadius = 17;
     private static readonly Vector3 ProducedAt = new(200, 0, 61);
@@ -316,6 +319,10 @@ public sealed partial class TutorialFoVezerloSCR : Component
     {
         if (target.IfAlive() is not { } control)
             return;
+
+        // A ring round a wide control shrinks to its height and covers its caption: a frame marks that instead.
+        if (picture.IsSet && control.Get<Widget>()?.Rect is { } area && area.Width > RingMostAspect * area.Height)
+            (picture, keepsAspect) = (default, false);
 
         var ring = control.AddChild("Highlight");
         var image = ring.Add(

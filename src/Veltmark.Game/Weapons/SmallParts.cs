@@ -10,8 +10,13 @@ public sealed class MineButtonScript : Component
 {
     public MoveManager? moveManager;
 
-    public void DobjAknat() =>
-        (moveManager ??= Scene.Find<MoveManager>())?.DrivenCommander().Get<RangedAttack>()?.FireMine();
+    public void DobjAknat()
+    {
+        if ((moveManager ??= Scene.Find<MoveManager>()) is not { } command)
+            return;
+        command.GetSelectedKirRoot();
+        command.DrivenCommander().Get<RangedAttack>()?.FireMine();
+    }
 }
 
 /// <summary>The map's artillery launcher, which plays its animation when the strike fires.</summary>

@@ -32,6 +32,9 @@ internal static partial class FirstLaunchRig
     private const float HintLineTop = PresentationHud.BelowBookmarks;
     private const float HintLineHeight = 64;
 
+    /// <summary>Narrow enough to stand clear of the transmission at the left and the look buttons at the right.</summary>
+    private const float LessonWidth = 592;
+
     private static void AddLessons(BattleRig rig)
     {
         var scene = rig.Scene;
@@ -49,7 +52,7 @@ internal static partial class FirstLaunchRig
 
     private static void AddTaskPanel(Canvas canvas, TutorialFoVezerloSCR controller)
     {
-        var hint = canvas.Panel("HintLine").At(Align.Top, 0, HintLineTop).Sized(620, HintLineHeight).Hidden();
+        var hint = canvas.Panel("HintLine").At(Align.Top, 0, HintLineTop).Sized(LessonWidth, HintLineHeight).Hidden();
         hint.IgnoresPointer = true;
         controller.taskTextRov = hint.Label("", Theme.BodyText, Align.Centre)
             .Shadowed()
@@ -58,7 +61,7 @@ internal static partial class FirstLaunchRig
         // The orders hang under the hint line, which stays up while they are read.
         var panel = canvas
             .Sheet("TaskPanel", "Commander's orders")
-            .Wide(620)
+            .Wide(LessonWidth)
             .At(Align.Top, 0, HintLineTop + HintLineHeight + Theme.Gap);
         var pictures = panel.Row("Pictures", align: Align.Centre).Tall(96);
         controller.taskPanelIMG = pictures.Picture("Picture1", default).Sized(128, 96);

@@ -88,7 +88,20 @@ public static class PresentationShowcase
         (tester.magnitudeInputField.Text, tester.durationInputField.Text) = ("1.2", "0.6");
         tester.shakeButton = tools.Button("Shake", icon: "camera");
         tools.Button("Scare animals", () => tester.shakeCamScript?.ScareNearbyAnimals(), icon: "warning");
+        tools.Button("Small blast", () => SmallBlast(scene, tester.shakeCamScript), icon: "warning");
         scene.Wire(() => tester.shakeCamScript = scene.At(ShakeCamScript.FollowShaker).Get<ShakeCamScript>());
+    }
+
+    /// <summary>A small explosion a few metres before the follow camera, which shakes it and goes after a second.</summary>
+    private static void SmallBlast(Scene scene, ShakeCamScript? shaker)
+    {
+        const float ahead = 6;
+        if (shaker is null)
+            return;
+        var holder = shaker.Object;
+        var blast = scene.Add("SmallBlast", holder.Position + holder.Forward * ahead);
+        blast.Add(new Particles { Effect = "effects/explosion-small" });
+        blast.Add(new SmallExpoScript { camHolder = holder, camShaker = shaker });
     }
 
     /// <summary>Held, each button steps or zooms the command view, opening it first.</summary>
@@ -125,6 +138,7 @@ public static class PresentationShowcase
             });
         var trial = scene.Add("SoundTrial");
         trial.Add<Proba_soundManage_pro>();
+        trial.Add(new Proba_soundManager_egys { pool = scene.World.Audio.CreatePool(1) });
         trial.Add<MusicManagerExtendSCR>().musicManagerSCR = trial.Add<MusicManagerSCR>();
         trial.Add<ZeneGombSCR>();
         trial.Add<AmbientSoundManager>();
@@ -229,6 +243,25 @@ public static class PresentationShowcase
         var closer = notice.Object.Add(new ClickToSetActive { FoCanvas = notice.Object });
         notice.Object.Find("Sheet/Buttons/GoOn")!.Require<Button>().Clicked.Bind(closer.ClickToSetActiveFunct);
         tools.Button("Pause notice", () => (notice.Visible, scene.World.Time.Scale) = (true, 0), icon: "pause");
+
+        var farewell = canvas
+            .Dialog("Farewell", "Farewell", sheet =>
+            {
+                sheet.Note("A panel that its own button takes away for good.");
+                sheet.Row("Buttons", align: Align.Right).Button("Dismiss").Primary().Named("Dismiss");
+            })
+            .Hidden();
+        var dismiss = farewell.Object.Find("Sheet/Buttons/Dismiss")!;
+        dismiss.Require<Button>().Clicked.Bind(dismiss.Add(new byeText { myBase = farewell.Object }).DestroyMe);
+        tools.Button(
+            "Farewell note",
+            () =>
+            {
+                if (farewell.Object.Exists())
+                    farewell.Visible = true;
+            },
+            icon: "info"
+        );
 
         var flare = scene.Add("Flare", new(-4, 0.5f, 10));
         flare.Add(new Particles { Effect = "effects/explosion-vehicle" });

@@ -4,6 +4,7 @@ using Veltmark.Game.Environment.Lights;
 using Veltmark.Game.Environment.Scenery;
 using Veltmark.Game.Graphics.Optimizers;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Utilities;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Scenes.Environment;
@@ -48,7 +49,7 @@ internal static class SceneryTemplates
     private static void AddEffect(SceneObject effect, string look)
     {
         effect.Add(new Particles { Effect = look });
-        effect.Add(new Lifespan { Seconds = EffectLifetime });
+        effect.Add(new DelayedDestroySCR { tToDestr = EffectLifetime });
     }
 
     /// <summary>Five pieces in a line along its facing. Shooting one down brings the whole wall down.</summary>

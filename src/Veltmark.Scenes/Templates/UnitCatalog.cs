@@ -118,7 +118,7 @@ public static class UnitCatalog
     private static void Explosion(SceneObject explosion)
     {
         explosion.Add(new Particles { Effect = "effects/explosion-vehicle" });
-        explosion.Add(new Lifespan { Seconds = ExplosionLifetime });
+        explosion.Add(new DelayedDestroySCR { tToDestr = ExplosionLifetime });
     }
 
     private static void FloatingText(SceneObject text) =>

@@ -1,7 +1,9 @@
 using System.Globalization;
 using Veltmark.Game;
+using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Missions;
+using Veltmark.Game.Movement;
 using Veltmark.Game.Save;
 using Veltmark.Game.Text;
 using Veltmark.Game.Units;
@@ -36,6 +38,16 @@ public sealed class AutoPlayer
     private const float Hopeless = 12;
     private const float PushOn = 8;
 
+    /// <summary>
+    /// How long, after a load and once no enemy is near, the player drives round to find the units it no longer
+    /// has selected.
+    /// </summary>
+    private const float LookingTime = 15;
+    private const float StandingSpeed = 0.5f;
+
+    /// <summary>Where on a unit the player tries to tap it: heights and sideways offsets, in metres.</summary>
+    private static readonly (float Up, float Across)[] TapPoints = [(1, 0), (2, 0), (1, -1.2f), (1, 1.2f), (2.5f, 0)];
+
     /// <summary>How long a tow order is given to hook its load before the player gives it again.</summary>
     private const float TowPatience = 20;
 
@@ -60,6 +72,10 @@ public sealed class AutoPlayer
     private float? waitingSince;
     private float lastFollow = -FollowEvery;
     private float towOrdered = -TowPatience;
+
+    /// <summary>Whether the player still has to look round for its units after a load, and since when it turns.</summary>
+    private bool lookingRound;
+    private float? turningSince;
 
     /// <summary>The game time played before the last load, and the time since load when it began.</summary>
     private float before;
@@ -138,6 +154,8 @@ public sealed class AutoPlayer
         start = game.World.Time.SinceLoad;
         held.Clear();
         (target, lastFollow) = (null, -FollowEvery);
+        // A loaded battle has nothing selected, and units by the commander's side or behind it are out of sight.
+        (lookingRound, turningSince) = (true, null);
     }
 
     /// <summary>
@@ -210,6 +228,8 @@ public sealed class AutoPlayer
             return;
 
         var now = Played;
+        if (lookingRound && NearestEnemy(commander) is null && LookAround(commander, now))
+            return;
         if (now - lastFollow >= FollowEvery)
             GatherTeam(commander, now);
         if (commander.Get<Root3>() is { } health && health.HP < health.maxHP * wounded && behind is { } safe)
@@ -418,6 +438,86 @@ public sealed class AutoPlayer
 
         Press("FollowX");
     }
+
+    /// <summary>
+    /// Drives a tight circle, since the camera swings round only while the vehicle moves, and stops to tap each unit
+    /// near by that does not follow once it is in sight and clear of the HUD; when none is left out of sight, or the
+    /// time is up, it presses "Follow me" for all it tapped. Tells whether it is still looking.
+    /// </summary>
+    private bool LookAround(SceneObject commander, float now)
+    {
+        var command = game.Scene.Find<MoveManager>();
+        var untapped = Stragglers(commander)
+            .Where(unit => command is null || !MoveManager.ContainsObject(command.selectedFriends, unit))
+            .ToList();
+        turningSince ??= now;
+        if (untapped.Count == 0 || now - turningSince >= LookingTime)
+        {
+            Press("FollowX");
+            (lookingRound, lastFollow) = (false, now);
+            return false;
+        }
+
+        var inSight = untapped.Select(InSight).OfType<Vector3>().ToList();
+        if (inSight.Count == 0)
+        {
+            Hold(Key.W, Key.D);
+            return true;
+        }
+
+        // A tap is a press and a release on the same thing, so the camera has to stand still for it.
+        Hold();
+        if (commander.Get<KirMovement>() is { movSpeed: > StandingSpeed })
+            return true;
+        foreach (var point in inSight)
+        {
+            Tap(point);
+            game.Step();
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// A point of the unit that a tap would reach: on the screen, clear of the HUD and of whatever stands before it, as
+    /// a corner of a vehicle shows past the one in front of it.
+    /// </summary>
+    private Vector3? InSight(SceneObject unit)
+    {
+        if (game.Scene.MainCamera is not { } camera)
+            return null;
+
+        foreach (var (up, across) in TapPoints)
+        {
+            var point = unit.Position + Vector3.Up * up + camera.Object.Right * across;
+            if (!camera.Sees(point))
+                continue;
+
+            var pixel = camera.WorldToScreen(point).AsVector2();
+            if (game.World.Interface.WidgetAt(pixel) is not null)
+                continue;
+            var hit = game.World.Physics.Raycast(
+                camera.ScreenPointToRay(pixel),
+                camera.Far,
+                Layer.Castable & camera.Mask
+            );
+            if (IsPartOf(hit?.Object, unit))
+                return point;
+        }
+
+        return null;
+    }
+
+    private static bool IsPartOf(SceneObject? part, SceneObject whole) =>
+        part is not null && (part == whole || IsPartOf(part.Parent, whole));
+
+    /// <summary>The units near by that do not follow.</summary>
+    private IEnumerable<SceneObject> Stragglers(SceneObject commander) =>
+        game
+            .Scene.FindAllTagged(Tags.Unit)
+            .Where(unit => Flat(unit.Position, commander.Position) < Reach)
+            .Where(unit => unit.Get<Root3>() is { currentState: not Root3.STATE.Following })
+            .Take(SlotCount);
 
     private void Press(string button)
     {

@@ -28,6 +28,9 @@ public abstract class TuningStand : Component, ITuningScreen
     /// <summary>"Vehicle data": the last stats text built.</summary>
     public string tankAdatok = "";
 
+    /// <summary>The same values as the player reads them, where no gauges show them.</summary>
+    public Label? statsReadout;
+
     /// <summary>Degrees a second about each axis.</summary>
     public Vector3 RotateAmount = new(0, 24, 0);
     public TankTuningHelp dataHelpScript = null!;
@@ -49,6 +52,15 @@ public abstract class TuningStand : Component, ITuningScreen
             $"EEE maxHP={spec.maxHP}, armor={spec.armor}, kirspeed={spec.kirspeed}, maxAmmoBullet={spec.mainGunMAXAMMO}, "
                 + $"damageBullet={spec.mainGunDMG}, accuBullet={spec.mainGunACCU}, reloadBullet={spec.mainGunRLD}, "
                 + $"distanceBullet={spec.mainGunDIST}"
+        );
+
+    /// <summary>The values in words, three to a line.</summary>
+    public static string Readout(SpecLoader spec) =>
+        string.Create(
+            System.Globalization.CultureInfo.InvariantCulture,
+            $"Hit points {spec.maxHP}   Armour {spec.armor}   Speed {spec.kirspeed}<br>"
+                + $"Ammunition {spec.mainGunMAXAMMO}   Damage {spec.mainGunDMG}   Range {spec.mainGunDIST}<br>"
+                + $"Reload {spec.mainGunRLD} s   Accuracy {spec.mainGunACCU}"
         );
 
     public void HideTank1() => Swap(hidden: tank1, shown: tank2, showsFirst: false);
@@ -82,6 +94,7 @@ public abstract class TuningStand : Component, ITuningScreen
     {
         tankAdatok = StatsText(Spec);
         (IsFirst ? tank1DataList : tank2DataList)?.Text = tankAdatok;
+        statsReadout?.Text = Readout(Spec);
         kolthetoXPtext?.Text =
             dataHelpScript.ennyiAzXP.ToString(System.Globalization.CultureInfo.InvariantCulture) + "xp";
     }

@@ -1,5 +1,6 @@
 using Veltmark.Game.Flow;
 using Veltmark.Game.Graphics;
+using Veltmark.Scenes.Battle;
 using Veltmark.Scenes.Sound;
 using Veltmark.Scenes.Widgets;
 
@@ -84,7 +85,9 @@ public static class PauseMenu
         bool tunesItself
     )
     {
-        var counter = canvas.Panel("FpsCounter").At(Align.Top, 0, 112).Sized(420, 0).AsColumn(padding: 2 * Theme.Gap);
+        // Under the event feed, and under the command view's bookmarks while they show, so that it covers neither.
+        var counter = canvas.Panel("FpsCounter").Sized(420, 0).AsColumn(padding: 2 * Theme.Gap);
+        PresentationHud.KeepUnderTheBookmarks(counter);
         var progress = counter.Label("", Theme.BodyText, Align.Centre).Named("Progress");
         counter.Object.Add(new FPS { _fpsText = progress });
         counter.Object.Add<FPShandlerAllMAP>();

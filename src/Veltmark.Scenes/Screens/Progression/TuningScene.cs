@@ -113,10 +113,17 @@ public static class TuningScene
                 null,
                 null
             );
-        var data1 = card.Label("", Theme.SmallText).Tinted(Theme.Quiet).Named("DataList1");
-        var data2 = card.Label("", Theme.SmallText).Tinted(Theme.Quiet).Named("DataList2");
-        data2.Object.Active = false;
+        // The stands keep their raw data lists, which no player needs to read: the machine side shows the values
+        // in words, the bio side on its gauges.
+        var data1 = card.Label("", Theme.SmallText).Named("DataList1").Hidden();
+        var data2 = card.Label("", Theme.SmallText).Named("DataList2").Hidden();
         (stands[0].tank1DataList, stands[1].tank2DataList) = (data1, data2);
+        var stats1 = card.Label("", Theme.ControlText).Tinted(Theme.Quiet).Named("Stats1");
+        var stats2 = card.Label("", Theme.ControlText).Tinted(Theme.Quiet).Named("Stats2").Hidden();
+        if (isMachine)
+            (stands[0].statsReadout, stands[1].statsReadout) = (stats1, stats2);
+        else
+            (stats1.Object.Active, stats2.Object.Active) = (false, false);
         var name2 = window.Label("", Theme.TitleText, Align.Centre).Strong().Shadowed().Along(Align.Top, 48, 12);
         name2.Object.Active = false;
         (stands[0].tank1Name, stands[1].tank2Name) = (name, name2);
@@ -127,12 +134,9 @@ public static class TuningScene
             Array.ForEach(stands, stand => (first ? (Action)stand.HideTank2 : stand.HideTank1)());
             // Both bio stands share the gauges: the one shown fills them.
             (stands[first ? 0 : 1] as TankTuningMUT)?.AdatTablaReload();
-            (data1.Object.Active, name.Object.Active, data2.Object.Active, name2.Object.Active) = (
-                first,
-                first,
-                !first,
-                !first
-            );
+            (name.Object.Active, name2.Object.Active) = (first, !first);
+            if (isMachine)
+                (stats1.Object.Active, stats2.Object.Active) = (first, !first);
         }
         switcher.Button("Vehicle 1", () => Show(true)).Wide(150);
         switcher.Button("Vehicle 2", () => Show(false)).Wide(150);

@@ -1,6 +1,7 @@
 using Veltmark.Game;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Cameras;
+using Veltmark.Game.Presentation.Utilities;
 using Veltmark.Game.Weapons;
 
 namespace Veltmark.Scenes.Templates.Units;
@@ -59,6 +60,6 @@ public static class ShotEffects
     private static void Effect(SceneObject holder, string effect, float lifetime)
     {
         holder.Add(new Particles { Effect = effect });
-        holder.Add(new Lifespan { Seconds = lifetime });
+        holder.Add(new DelayedDestroySCR { tToDestr = lifetime });
     }
 }

@@ -37,12 +37,14 @@ public sealed class CampaignMapTests
     [Theory]
     [InlineData("Mutant000001")]
     [InlineData("Mutant02")]
+    [InlineData("Mutant03")]
     [InlineData("Mutant04")]
     [InlineData("Mutant05")]
     [InlineData("Mutant06")]
     [InlineData("Robot000001")]
     [InlineData("Robot02")]
     [InlineData("Robot03")]
+    [InlineData("Robot04")]
     [InlineData("Robot05")]
     public void The_test_player_wins_a_mission_on_easy_by_its_plan(string map)
     {
@@ -55,11 +57,14 @@ public sealed class CampaignMapTests
     [Theory]
     [InlineData("Mutant000001")]
     [InlineData("Mutant02")]
+    [InlineData("Mutant03")]
     [InlineData("Mutant04")]
     [InlineData("Mutant05")]
     [InlineData("Mutant06")]
     [InlineData("Robot000001")]
     [InlineData("Robot02")]
+    [InlineData("Robot03")]
+    [InlineData("Robot04")]
     [InlineData("Robot05")]
     public void A_mission_saved_half_way_and_loaded_can_still_be_won_by_its_plan(string map) =>
         Assert.Contains(Seeds, seed =>

@@ -14,7 +14,7 @@ public sealed class CameraShakeTests : IDisposable
     {
         shaker = sandbox.Scene.Add("Shaker").Add<ShakeCamScript>();
         shaker.Object.LocalAngles = new(10, 30, 5);
-        requester = sandbox.Scene.Add("Gun").Add<Lifespan>();
+        requester = sandbox.Scene.Add("Gun").Add<Requester>();
         requester.Enabled = false;
         sandbox.Step();
     }
@@ -47,7 +47,7 @@ public sealed class CameraShakeTests : IDisposable
         requester.Object.Destroy();
         sandbox.Run(0.5f);
 
-        var next = sandbox.Scene.Add("Next").Add<Lifespan>();
+        var next = sandbox.Scene.Add("Next").Add<Requester>();
         next.Run(shaker.Shake(0.3f, 1));
         Assert.True(shaker.IsShaking);
 
@@ -79,6 +79,9 @@ public sealed class CameraShakeTests : IDisposable
 
         public int GetHashCode(Vector3 obj) => 0;
     }
+
+    /// <summary>Whatever asks for a shake: the shake runs as one of its routines.</summary>
+    private sealed class Requester : Component;
 }
 
 public sealed class HitShakeTests

@@ -43,6 +43,23 @@ public sealed class TuningTests : IDisposable
     }
 
     [Fact]
+    public void The_machine_screen_shows_the_values_in_words_and_follows_each_step()
+    {
+        Data.Write(TankMentesScript.FileName, new SaveTankData { tank1 = UnitKinds.MK2, tank2 = UnitKinds.MK1 });
+        Data.Write(SaveXpData.FileName, new SaveXpData { earnedXPs = 1 });
+        var (first, _, _) = OpenMachine();
+        var readout = first.statsReadout!;
+        var hp = first.tankSpec.maxHP;
+
+        first.HPincrement();
+
+        Assert.True(readout.Visible);
+        Assert.False(first.tank1DataList!.Visible);
+        Assert.StartsWith($"Hit points {hp + 5}   Armour ", readout.Text);
+        Assert.DoesNotContain("=", readout.Text);
+    }
+
+    [Fact]
     public void Without_an_xp_file_the_pool_is_empty_and_no_file_is_made()
     {
         Data.Write(TankMentesScript.FileName, new SaveTankData { tank1 = UnitKinds.MK1, tank2 = UnitKinds.MK1 });

@@ -151,4 +151,22 @@ public sealed class FirstLaunchTests
         Assert.True(lessons.defaultTvNoiseSCR!.Object.IsWithin(machine));
         Assert.True(battle.RunUntil(() => !machine.Active, 20));
     }
+
+    [Fact]
+    public void A_ring_marks_a_square_control_and_a_wide_button_gets_a_frame_that_leaves_its_caption_readable()
+    {
+        using var battle = Open(29);
+        var lessons = battle.Scene.Require<TutorialFoVezerloSCR>();
+        var (joystick, makeTeam) = (lessons.joyStickGO!, lessons.makeTeamBtnGO!);
+        (joystick.Active, makeTeam.Active) = (true, true);
+
+        lessons.KarikazdBe2D(joystick, 3, 0, 0);
+        var ring = lessons.clonedKarika1!;
+        lessons.KarikazdBe2D(makeTeam, 0.7f, 0, 0);
+        var frame = lessons.clonedKarika1!;
+
+        Assert.True(ring.Require<Image>().Texture.IsSet);
+        Assert.False(frame.Require<Image>().Texture.IsSet);
+        Assert.NotNull(frame.Find("Edge"));
+    }
 }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Veltmark.Game.Content;
 
-// The content and game version check, the update notes, the catalog update and the shader bundle.
+// The content and game version check, the update notes, the catalog update and the shader bundle, which ShaderBundle fetches.
 public sealed partial class DownLoadHandlerSCR
 {
     public const string ServerVersionFile = "addrver.rvx";
@@ -105,70 +105,10 @@ public sealed partial class DownLoadHandlerSCR
             World.Log.Warning("The catalog update failed: " + update.Error);
     }
 
-    /// <summary>
-    /// The server names the shader bundle to fetch. The name is only ever a key of the catalog, so one that could name
-    /// a path is refused like one with white space in it.
-    /// </summary>
-    public IEnumerable<Wait> FetchShaderBundleNameFromServer()
-    {
-        if (ServerFile(ShaderNameFile) is not { } request)
-        {
-            World.Log.Warning("No address for the shader bundle's name.");
-            yield break;
-        }
+    /// <summary>The server names the shader bundle to fetch; a name that is not a plain key is refused.</summary>
+    public IEnumerable<Wait> FetchShaderBundleNameFromServer() => shaders.FetchName();
 
-        yield return Wait.For(request);
-        var name = request.Text.Trim();
-        var problem = request.Outcome switch
-        {
-            WebOutcome.ConnectionError => DownloadTexts.ShaderOffline,
-            WebOutcome.ProtocolError => string.Format(
-                CultureInfo.InvariantCulture,
-                DownloadTexts.ShaderCode,
-                request.ResponseCode
-            ),
-            _ when name.Length == 0 => DownloadTexts.ShaderEmpty,
-            _ when name.Any(char.IsWhiteSpace) || !PackCatalog.IsPlainName(name) => DownloadTexts.ShaderInvalid,
-            _ => null,
-        };
-        if (problem is null)
-        {
-            shaderBundleName = name;
-            World.Data.WriteText(shaderNameCacheFileName, name);
-            World.Log.Info("Shader bundle: " + name);
-            yield break;
-        }
-
-        AddError(problem);
-        var cached = World.Data.ReadText(shaderNameCacheFileName)?.Trim();
-        if (!string.IsNullOrEmpty(cached) && PackCatalog.IsPlainName(cached) && !cached.Any(char.IsWhiteSpace))
-            shaderBundleName = cached;
-    }
-
-    public IEnumerable<Wait> DownloadBuiltInShaderBundle()
-    {
-        if (shaderBundleName.Length == 0)
-        {
-            World.Log.Warning("No shader bundle is named.");
-            yield break;
-        }
-
-        var size = World.Packs.RemainingSize(shaderBundleName);
-        yield return Wait.For(size);
-        if (!size.Succeeded)
-        {
-            AddError(DownloadTexts.ShaderSize);
-            yield break;
-        }
-
-        if (size.Result <= 0)
-            yield break;
-        var download = World.Packs.Download(shaderBundleName);
-        yield return Wait.For(download);
-        if (!download.Succeeded)
-            AddError(DownloadTexts.ShaderDownload);
-        download.Release();
-    }
+    public IEnumerable<Wait> DownloadBuiltInShaderBundle() => shaders.Download();
 
     private int ReadLocalVersion()
     {
@@ -219,6 +159,6 @@ public sealed partial class DownLoadHandlerSCR
         return null;
     }
 
-    private WebRequest? ServerFile(string name) =>
+    internal WebRequest? ServerFile(string name) =>
         ServerFileUrl(name) is { Length: > 0 } address ? World.Web.Get(address, RequestTimeout) : null;
 }

@@ -122,6 +122,9 @@ public sealed partial class DownLoadHandlerSCR : Component
     public int eventCode;
     public bool isDownloadingPacks;
 
+    private readonly DownloadReports reports;
+    private readonly ShaderBundle shaders;
+
     private Routine? typewriter;
 
     /// <summary>From a download's first start until its run has ended; a second start is ignored meanwhile.</summary>
@@ -130,12 +133,14 @@ public sealed partial class DownLoadHandlerSCR : Component
     /// <summary>Whether a check has really read the server's content version.</summary>
     private bool serverVersionRead;
 
-    private string? Server => OnlineSettings.Server(World);
+    internal string? Server => OnlineSettings.Server(World);
 
     /// <summary>Whether the network can be counted on: offline play needs none.</summary>
     private bool HasNetwork => Server is null || wasOnline;
 
     private bool MissingPanelOpen => missingFileReaderSCR?.csakAmitMuszajPanelGO?.IsActive == true;
+
+    public DownLoadHandlerSCR() => (reports, shaders) = (new(this), new(this));
 
     protected override void OnStart()
     {

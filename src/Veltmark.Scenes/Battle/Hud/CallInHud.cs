@@ -1,6 +1,7 @@
 using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Utilities;
 using Veltmark.Game.Weapons;
 using Veltmark.Scenes.Templates.Units;
 using Veltmark.Scenes.Widgets;
@@ -189,6 +190,6 @@ internal static class CallInHud
     private static void Effect(SceneObject holder, string effect, float lifetime)
     {
         holder.Add(new Particles { Effect = effect });
-        holder.Add(new Lifespan { Seconds = lifetime });
+        holder.Add(new DelayedDestroySCR { tToDestr = lifetime });
     }
 }

@@ -31,7 +31,9 @@ internal static class CommanderControls
         var buttons = hud.Row("CommanderButtons", gap: 4, align: Align.Right)
             .At(Align.BottomRight, Theme.Gap, 88)
             .Sized(0, 64);
-        command.mineButton = buttons.IconButton("gun-mine", "Mine").Named("Mine").Object;
+        var mine = buttons.IconButton("gun-mine", "Mine").Named("Mine");
+        mine.Clicked.Bind(mine.Object.Add(new MineButtonScript { moveManager = command }).DobjAknat);
+        command.mineButton = mine.Object;
         var silent = buttons.IconButton("silent", "Silent").Named("Silent");
         var silence = silent.Object.Add(new SilentModeButtonScript { moveMan = command });
         silent.Clicked.Bind(silence.SilentModeBekapcs);

@@ -1,0 +1,81 @@
+using System.Globalization;
+
+namespace Veltmark.Game.Content;
+
+/// <summary>
+/// The installation's id and the reports of download events. The id lives in a file of its own; a missing or damaged
+/// one counts as a new installation, which the server gives its number with the first report.
+/// </summary>
+internal sealed class DownloadReports(DownLoadHandlerSCR handler)
+{
+    private const string IdMark = "id:";
+    private const float ReportTimeout = 10;
+
+    private World World => handler.World;
+
+    public void ReadInstance()
+    {
+        handler.instanceFilePath = World.Data.PathOf(DownLoadHandlerSCR.InstanceFile);
+        var text = World.Data.Exists(DownLoadHandlerSCR.InstanceFile)
+            ? World.Data.ReadText(DownLoadHandlerSCR.InstanceFile)
+            : null;
+        if (int.TryParse(text?.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var stored))
+        {
+            handler.instanceId = stored;
+            return;
+        }
+
+        (handler.instanceId, handler.eventCode) = (1, DownLoadHandlerSCR.NoInstanceId);
+        Log(handler.eventCode, text is null ? "StartUserCHK - ha nincs a fájl" : "StartUserCHK - ha sárült a fájl");
+    }
+
+    public void Log(int number, string? place)
+    {
+        if (place is not null)
+            World.Log.Info($"[-------LogDownloadEvent meghívva  -> id={handler.instanceId}, event= {number}{place}");
+        World.Log.Info($"[SendDownloadEvent] Sending 111 -> id={handler.instanceId}, event={number}");
+        handler.Run(Send(number));
+    }
+
+    public IEnumerable<Wait> Send(int number)
+    {
+        if (handler.Server is not { } server)
+            yield break;
+
+        var additional = OnlineSettings.Additional(World);
+        World.Log.Info($"[SendDownloadEvent] Sending 222 -> id={handler.instanceId}, event={number}, add={additional}");
+        var form = new Dictionary<string, string>
+        {
+            ["id"] = handler.instanceId.ToString(CultureInfo.InvariantCulture),
+            ["event"] = number.ToString(CultureInfo.InvariantCulture),
+            ["additional"] = additional.ToString(CultureInfo.InvariantCulture),
+        };
+        var request = World.Web.PostForm(server + OnlineSettings.TelemetryPath, form, ReportTimeout);
+        try
+        {
+            yield return Wait.For(request);
+        }
+        finally
+        {
+            request.Release();
+        }
+
+        if (!request.Succeeded)
+        {
+            World.Log.Warning("Server request failed: " + request.Error);
+            yield break;
+        }
+
+        var reply = request.Text.Trim();
+        World.Log.Info("Server response: " + reply);
+        var mark = reply.LastIndexOf(IdMark, StringComparison.Ordinal);
+        if (handler.instanceId != 1 || mark < 0)
+            yield break;
+        var rest = reply[(mark + IdMark.Length)..].Trim();
+        if (!int.TryParse(rest, NumberStyles.Integer, CultureInfo.InvariantCulture, out var assigned))
+            yield break;
+        handler.instanceId = assigned;
+        World.Data.WriteText(DownLoadHandlerSCR.InstanceFile, assigned.ToString(CultureInfo.InvariantCulture));
+        World.Log.Info("New instance ID saved: " + assigned);
+    }
+}
