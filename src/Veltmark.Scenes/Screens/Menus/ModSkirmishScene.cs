@@ -79,12 +79,9 @@ public static class ModSkirmishScene
     {
         var machine = row.Button("F.K.X.", null, "machine").Named(name + "Rob").Growing();
         var bio = row.Button("V.D.M.", null, "bio").Named(name + "Mut").Growing();
-        var (machineLook, bioLook) = (Look.Of(machine), Look.Of(bio));
-        void Mark(bool isMachine)
-        {
-            (isMachine ? bioLook : machineLook).Restore();
-            (isMachine ? machine : bio).Signalling(Theme.AccentOf(isMachine ? Side.Machine : Side.Bio));
-        }
+        var marks = new ChoiceMarks(machine, bio);
+        void Mark(bool isMachine) =>
+            marks.Mark(isMachine ? machine : bio, Theme.AccentOf(isMachine ? Side.Machine : Side.Bio));
 
         machine.Clicked.Bind(() =>
         {
@@ -97,23 +94,6 @@ public static class ModSkirmishScene
             Mark(false);
         });
         Mark(machineFirst);
-    }
-
-    /// <summary>A button's colours as built, to give back when another is chosen.</summary>
-    private sealed record Look(Button Button, Color Color, Color Edge, Color Accent, Color[] Ink)
-    {
-        public static Look Of(Button button) =>
-            new(button, button.Color, button.Edge, button.Accent, [.. Parts(button).Select(part => part.Color)]);
-
-        public void Restore()
-        {
-            (Button.Color, Button.Edge, Button.Accent) = (Color, Edge, Accent);
-            foreach (var (part, ink) in Parts(Button).Zip(Ink))
-                part.Color = ink;
-        }
-
-        private static IEnumerable<Widget> Parts(Button button) =>
-            button.Object.GetAllInChildren<Widget>().Where(part => part != button);
     }
 
     private static void AddMaps(Widget body, ModSkirmishSettingSCR settings)
