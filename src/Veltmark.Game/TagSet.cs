@@ -42,16 +42,50 @@ public enum TagSet
 
 public static class TagSets
 {
+    /// <summary>A table entry not yet filled: no tag has this set.</summary>
+    private const TagSet Unread = (TagSet)int.MinValue;
+
+    private static readonly Lock Guard = new();
+    private static TagSet[] byNumber = [];
+
     public static bool Contains(this TagSet set, string tag) => (set & Of(tag)) != 0;
 
-    public static bool Is(this SceneObject target, TagSet set) => set.Contains(target.Tag);
+    public static bool Is(this SceneObject target, TagSet set) => (set & Of(target)) != 0;
 
     /// <summary>Whether the component's own object has one of the tags.</summary>
-    public static bool Is(this Component target, TagSet set) => set.Contains(target.Object.Tag);
+    public static bool Is(this Component target, TagSet set) => target.Object.Is(set);
 
     public static bool IsPlayerUnit(this Component target) => target.Is(TagSet.Player);
 
     public static bool IsPlayerUnit(this SceneObject target) => target.Is(TagSet.Player);
+
+    /// <summary>The set of an object's tag, read from a table by the tag's number: units ask it of many others every step.</summary>
+    public static TagSet Of(SceneObject target)
+    {
+        var (known, number) = (byNumber, target.TagNumber);
+        return number < known.Length && known[number] != Unread ? known[number] : Learn(number, target.Tag);
+    }
+
+    private static TagSet Learn(int number, string tag)
+    {
+        var set = Of(tag);
+        lock (Guard)
+        {
+            var known = byNumber;
+            if (number >= known.Length)
+            {
+                var grown = new TagSet[Math.Max(number + 1, known.Length * 2)];
+                Array.Fill(grown, Unread);
+                known.CopyTo(grown, 0);
+                known = grown;
+            }
+
+            known[number] = set;
+            byNumber = known;
+        }
+
+        return set;
+    }
 
     public static TagSet Of(string tag) =>
         tag switch

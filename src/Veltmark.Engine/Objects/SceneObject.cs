@@ -8,6 +8,7 @@ public sealed partial class SceneObject
     public const string Untagged = "Untagged";
 
     private string name;
+    private string tag = Untagged;
     private bool active = true;
 
     internal SceneObject(Scene scene, string name, SceneObject? parent, bool isTemplate)
@@ -36,14 +37,17 @@ public sealed partial class SceneObject
 
     public string Tag
     {
-        get;
+        get => tag;
         set
         {
             if (IsActive)
-                Scene.Index.Retag(this, field, value);
-            field = value;
+                Scene.Index.Retag(this, tag, value);
+            (tag, TagNumber) = (value, TagNumbers.Of(value));
         }
-    } = Untagged;
+    }
+
+    /// <inheritdoc cref="TagNumbers"/>
+    public int TagNumber { get; private set; }
 
     public Layer Layer
     {
@@ -134,7 +138,8 @@ public sealed partial class SceneObject
         new(parent?.Scene ?? Scene, twinName, parent, parent?.IsTemplate ?? false)
         {
             active = active,
-            Tag = Tag,
+            tag = tag,
+            TagNumber = TagNumber,
             Layer = Layer,
             localPosition = localPosition,
             localRotation = localRotation,

@@ -13,6 +13,9 @@ public sealed partial class PhysicsSystem
     /// <summary>Well beyond how near a sweep must come to count as touching.</summary>
     private const float SphereSlack = 0.01f;
 
+    /// <summary>How far a cast for the nearest hits looks first: about the spacing of units in a crowd.</summary>
+    private const float FirstLook = 5;
+
     private readonly Stack<Found<Collider>> spareOverlaps = [];
     private readonly Stack<Found<Hit>> spareHits = [];
     private readonly List<(float Reach, Proxy Proxy)> spareCandidates = [];
@@ -83,14 +86,16 @@ public sealed partial class PhysicsSystem
 
     /// <summary>
     /// The first <paramref name="most"/> hits that <see cref="CastAll"/> would give, in its order. What lies beyond
-    /// them is never swept, so a short look along a crowded line stays cheap.
+    /// them is never swept, so a short look along a crowded line stays cheap. Given <paramref name="until"/>, the
+    /// list ends at the first hit that it accepts: what lies beyond that is never looked for.
     /// </summary>
     public Found<Hit> CastNearest(
         in Shape shape,
         Vector3 direction,
         float length,
         int most,
-        Layer mask = Layer.Castable
+        Layer mask = Layer.Castable,
+        Func<Collider, bool>? until = null
     )
     {
         (direction, length) = (direction.Normalized, MathF.Min(length, Far));
@@ -98,34 +103,80 @@ public sealed partial class PhysicsSystem
         if (most <= 0)
             return found;
 
+        // A cast through a crowd mostly meets its answer within a few metres. A short corridor first leaves the
+        // tree far less to search, and gives the same head of the list as the whole length would.
+        if (length <= FirstLook || !Nearest(found.Items, shape, direction, length, most, mask, FirstLook, until))
+        {
+            found.Items.Clear();
+            Nearest(found.Items, shape, direction, length, most, mask, length, until);
+        }
+
+        if (until is not null)
+            EndAtFirst(found.Items, until);
+        return found;
+    }
+
+    /// <summary>
+    /// Puts the nearest hits into a list, sweeping the candidates nearest first. With a <paramref name="look"/>
+    /// shorter than the length, only those that can be met that soon are taken. Every sweep still runs the whole
+    /// length, so what is found is exactly what the whole cast would find, as far as it goes; and what is left
+    /// out can only be met farther than the look, less the slack of the tests. Tells whether the head of the list
+    /// (as far as the first hit <paramref name="until"/> accepts, or <paramref name="most"/>) is certain.
+    /// </summary>
+    private bool Nearest(
+        List<Hit> hits,
+        in Shape shape,
+        Vector3 direction,
+        float length,
+        int most,
+        Layer mask,
+        float look,
+        Func<Collider, bool>? until
+    )
+    {
+        var isWhole = look >= length;
         // No hit can be nearer than the travel that brings the shape's leading edge to a proxy's nearest side.
         var bounds = shape.Bounds;
         var (start, lead) = (Vector3.Dot(bounds.Centre, direction), Extent(bounds, direction));
+        // A widened start finds in the short corridor every proxy whose widened box the whole one would take.
+        var (corridor, lookout) = (
+            new Corridor(bounds, direction, length),
+            new Corridor(isWhole ? bounds : Widened(bounds), direction, look)
+        );
+        var farthest = isWhole ? float.PositiveInfinity : look - 2 * SphereSlack;
         spareCandidates.Clear();
         // The order of the index does not matter here: the candidates are sorted on their own.
-        var corridor = new Corridor(bounds, direction, length);
-        foreach (var proxy in Index.Near(corridor, mask))
+        foreach (var proxy in Index.Near(lookout, mask))
         {
             if (
                 !MayMeet(shape, direction, length, proxy.Shape, out var enter)
                 || !corridor.Crosses(Widened(proxy.Bounds), out var entry, out _)
+                || !isWhole && !Index.IsAlong(proxy, corridor)
             )
                 continue;
 
             var box = proxy.Footprint.Box;
             var near = Vector3.Dot(box.Centre, direction) - Extent(box, direction) - start - lead;
-            spareCandidates.Add((MathF.Max(0, MathF.Max(near, MathF.Max(enter, entry - SphereSlack))), proxy));
+            var reach = MathF.Max(0, MathF.Max(near, MathF.Max(enter, entry - SphereSlack)));
+            if (reach <= farthest)
+                spareCandidates.Add((reach, proxy));
         }
 
         // Taken nearest first from a heap: most casts stop long before the last candidate.
         var candidates = CollectionsMarshal.AsSpan(spareCandidates);
         NearestFirst.Heap(candidates);
         spareOrders.Clear();
+        var isSettled = isWhole;
         for (var left = candidates.Length; left > 0; left--)
         {
             var (reach, proxy) = NearestFirst.Pop(candidates[..left]);
-            if (found.Count == most && reach > found.Items[^1].Distance)
+            // Once the list is full at the start itself, every candidate that is left is younger than its last.
+            if (hits.Count == most && (reach > hits[^1].Distance || reach == 0 && hits[^1].Distance == 0))
+            {
+                isSettled = true;
                 break;
+            }
+
             if (!proxy.IsLive)
                 continue;
 
@@ -135,12 +186,36 @@ public sealed partial class PhysicsSystem
                     ? new(proxy.Collider, 0, shape.Centre, -direction)
                     : Sweep(shape, direction, length, proxy);
             if (hit is { } met)
-                Keep(found.Items, met, proxy.Order, most);
+                Keep(hits, met, proxy.Order, most);
         }
 
         // The spare list would otherwise hold the last candidates, and with them a scene that has been left.
         spareCandidates.Clear();
-        return found;
+        return isSettled || IsHeadCertain(hits, most, until, farthest - SphereSlack);
+    }
+
+    /// <summary>Whether the hits up to the first that ends the list, or the most, all lie nearer than a distance.</summary>
+    private static bool IsHeadCertain(List<Hit> hits, int most, Func<Collider, bool>? until, float nearer)
+    {
+        for (var i = 0; i < hits.Count && hits[i].Distance < nearer; i++)
+        {
+            if (i == most - 1 || until?.Invoke(hits[i].Collider) == true)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static void EndAtFirst(List<Hit> hits, Func<Collider, bool> until)
+    {
+        for (var i = 0; i < hits.Count; i++)
+        {
+            if (until(hits[i].Collider))
+            {
+                hits.RemoveRange(i + 1, hits.Count - i - 1);
+                return;
+            }
+        }
     }
 
     /// <inheritdoc cref="Cast"/>

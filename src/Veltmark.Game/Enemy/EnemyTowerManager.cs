@@ -93,7 +93,14 @@ public sealed class EnemyTowerManager : Component
 
         var forward = Object.Forward;
         var sweep = Shape.Capsule(orra.Position, orra.Position + forward, SweepRadius);
-        using var hits = World.Physics.CastNearest(sweep, forward, actualRange, CrowdThatBlocks);
+        // Past the first that is not of its own side, the crowd is settled.
+        using var hits = World.Physics.CastNearest(
+            sweep,
+            forward,
+            actualRange,
+            CrowdThatBlocks,
+            until: static collider => collider.Tag != Tags.Enemy
+        );
         if (hits.Count == 0)
             return;
 

@@ -48,6 +48,8 @@ public sealed class TowerManager : Component
     /// <summary>Smoke is the first thing on the line of fire.</summary>
     public bool smokeAkadaly;
 
+    private Func<Collider, bool>? isPastOwnParts;
+
     /// <summary>Takes nothing and does nothing.</summary>
     public void ForgassTornyot() { }
 
@@ -145,11 +147,14 @@ public sealed class TowerManager : Component
     private Hit? FirstAlong(Vector3 from, Vector3 direction)
     {
         var sweep = Shape.Capsule(from, from + Object.Forward, SweepRadius);
+        // Kept, so that the sweep of every step does not make a new one.
+        isPastOwnParts ??= collider => !IsOwn(collider.Object);
         using var hits = World.Physics.CastNearest(
             sweep,
             direction,
             rngAttack!.range + SweepMargin,
-            MostOwnSkipped + 1
+            MostOwnSkipped + 1,
+            until: isPastOwnParts
         );
         return hits.Count == 0 ? null : FirstBeyondOwnParts(hits);
     }

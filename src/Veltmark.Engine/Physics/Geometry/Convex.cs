@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -124,46 +125,24 @@ internal static class Convex
             var start = back.Rotate(rod.Centre - half - box.Centre);
             var size = box.HalfCore;
 
+            // Written out axis by axis: this runs for every step of every sweep of a rod.
             Span<float> cuts = stackalloc float[8];
             var count = 0;
             cuts[count++] = 0;
-            for (var axis = 0; axis < 3; axis++)
-            {
-                if (span[axis] == 0)
-                    continue;
-                foreach (var face in (ReadOnlySpan<float>)[-size[axis], size[axis]])
-                {
-                    var cut = (face - start[axis]) / span[axis];
-                    if (cut is > 0 and < 1)
-                        cuts[count++] = cut;
-                }
-            }
-
+            Cut(cuts, ref count, start.X, span.X, size.X);
+            Cut(cuts, ref count, start.Y, span.Y, size.Y);
+            Cut(cuts, ref count, start.Z, span.Z, size.Z);
             cuts[count++] = 1;
             SortFew(cuts[..count]);
             var (best, nearest) = (float.MaxValue, 0f);
             for (var i = 0; i + 1 < count; i++)
             {
                 var (from, to) = (cuts[i], cuts[i + 1]);
-                var middle = start + span * ((from + to) / 2);
+                var along = (from + to) / 2;
                 var (square, linear, constant) = (0f, 0f, 0f);
-                for (var axis = 0; axis < 3; axis++)
-                {
-                    var face =
-                        middle[axis] > size[axis] ? size[axis]
-                        : middle[axis] < -size[axis] ? -size[axis]
-                        : float.NaN;
-                    if (float.IsNaN(face))
-                        continue;
-
-                    var offset = start[axis] - face;
-                    (square, linear, constant) = (
-                        square + span[axis] * span[axis],
-                        linear + 2 * span[axis] * offset,
-                        constant + offset * offset
-                    );
-                }
-
+                Outside(ref square, ref linear, ref constant, start.X, span.X, size.X, along);
+                Outside(ref square, ref linear, ref constant, start.Y, span.Y, size.Y, along);
+                Outside(ref square, ref linear, ref constant, start.Z, span.Z, size.Z, along);
                 var at = square > 0 ? Math.Clamp(-linear / (2 * square), from, to) : from;
                 var distance = (square * at + linear) * at + constant;
                 if (distance < best)
@@ -174,6 +153,44 @@ internal static class Convex
             var clamped = Vector3.Clamp(point, -size, size);
             (onRod, onBox) = (box.Centre + box.Rotation.Rotate(point), box.Centre + box.Rotation.Rotate(clamped));
             return best <= 0 ? Vector3.Zero : box.Rotation.Rotate(clamped - point);
+        }
+
+        /// <summary>Where the line crosses the planes of an axis's two faces, inside the rod.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static void Cut(Span<float> cuts, ref int count, float start, float span, float size)
+        {
+            if (span == 0)
+                return;
+
+            var (low, high) = ((-size - start) / span, (size - start) / span);
+            if (low is > 0 and < 1)
+                cuts[count++] = low;
+            if (high is > 0 and < 1)
+                cuts[count++] = high;
+        }
+
+        /// <summary>Adds an axis's share of the squared distance, on a piece whose middle lies beyond a face.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static void Outside(
+            ref float square,
+            ref float linear,
+            ref float constant,
+            float start,
+            float span,
+            float size,
+            float along
+        )
+        {
+            var middle = start + span * along;
+            var face =
+                middle > size ? size
+                : middle < -size ? -size
+                : float.NaN;
+            if (float.IsNaN(face))
+                return;
+
+            var offset = start - face;
+            (square, linear, constant) = (square + span * span, linear + 2 * span * offset, constant + offset * offset);
         }
     }
 

@@ -24,6 +24,7 @@ internal sealed class ColliderIndex
     private readonly LayerMatrix layers = new();
     private readonly List<Proxy> stale = [];
     private readonly List<Proxy> nearby = [];
+    private int[] pending = new int[64];
     private int lastOrder;
 
     /// <summary>The colliders with <see cref="Proxy.Changes"/>. The contact tracker empties it.</summary>
@@ -74,6 +75,16 @@ internal sealed class ColliderIndex
 
     /// <summary>The colliders that may reach into a corridor. The list is good until the next search.</summary>
     public List<Proxy> Near(Corridor corridor, Layer mask) => Search(new Along(corridor), mask);
+
+    /// <summary>Whether a search along the corridor would give the proxy: it tests the same box as the tree does.</summary>
+    public bool IsAlong(Proxy proxy, in Corridor corridor)
+    {
+        if (proxy.Tree is not { } tree)
+            return false;
+
+        var box = tree.Nodes[proxy.NodePtr].ExpandedBox;
+        return corridor.Crosses(new(box.Min, box.Max), out _, out _);
+    }
 
     private void Read(Proxy proxy)
     {
@@ -141,20 +152,31 @@ internal sealed class ColliderIndex
         return nearby;
     }
 
-    private void Gather<T>(ReadOnlySpan<DynamicTree.Node> nodes, int index, in T region, Layer mask)
+    // Depth first, the left before the right, as a recursion would go: with a stack of its own, which is cheaper.
+    private void Gather<T>(ReadOnlySpan<DynamicTree.Node> nodes, int root, in T region, Layer mask)
         where T : struct, IRegion
     {
-        ref readonly var node = ref nodes[index];
-        if (!region.Reaches(new(node.ExpandedBox.Min, node.ExpandedBox.Max)))
-            return;
-
-        if (node.Proxy is not Proxy proxy)
+        var (pending, count) = (this.pending, 0);
+        pending[count++] = root;
+        while (count > 0)
         {
-            Gather(nodes, node.Left, region, mask);
-            Gather(nodes, node.Right, region, mask);
+            ref readonly var node = ref nodes[pending[--count]];
+            if (!region.Reaches(new(node.ExpandedBox.Min, node.ExpandedBox.Max)))
+                continue;
+
+            if (node.Proxy is Proxy proxy)
+            {
+                if ((proxy.Footprint.Layer & mask) != 0)
+                    nearby.Add(proxy);
+                continue;
+            }
+
+            if (count + 2 > pending.Length)
+                Array.Resize(ref this.pending, pending.Length * 2);
+            pending = this.pending;
+            pending[count++] = node.Right;
+            pending[count++] = node.Left;
         }
-        else if ((proxy.Footprint.Layer & mask) != 0)
-            nearby.Add(proxy);
     }
 
     private interface IRegion

@@ -88,13 +88,16 @@ internal sealed class ContactTracker(ColliderIndex index)
 
     private static bool HearsStays(Proxy proxy) => (proxy.Footprint.Hears & Hooks.OnStay) != 0;
 
-    // Backwards, because a pair that is dropped gives its place to the last, which has been seen.
+    // Backwards, because a pair that is dropped gives its place to the last, which has been seen. A review only
+    // takes pairs out, so the list keeps its storage and the span stays good for the places not yet seen.
     private void ReviewPairsOf(Proxy proxy, bool thoroughly)
     {
-        for (var i = proxy.Pairs.Count - 1; i >= 0; i--)
+        var links = CollectionsMarshal.AsSpan(proxy.Pairs);
+        var drift = proxy.Drift;
+        for (var i = links.Length - 1; i >= 0; i--)
         {
-            ref var link = ref CollectionsMarshal.AsSpan(proxy.Pairs)[i];
-            if (!thoroughly && (link.Slack -= proxy.Drift) >= 0)
+            ref var link = ref links[i];
+            if (!thoroughly && (link.Slack -= drift) >= 0)
                 continue;
 
             // A pair already tested in this step has had its slack set then.

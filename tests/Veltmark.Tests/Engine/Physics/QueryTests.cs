@@ -68,7 +68,8 @@ public sealed class QueryTests : PhysicsFixture
 
         Trigger("twin a", new(0, 0, 30), 1);
         Trigger("twin b", new(0, 0, 30), 1);
-        foreach (var direction in (Vector3[])[Vector3.Forward, new(0.3f, 0, 1), new(-0.2f, 0.1f, 1)])
+        Func<Collider, bool>[] ends = [_ => false, _ => true, hit => hit.Object.Name.EndsWith('7'), IsTwin];
+        foreach (var direction in (Vector3[])[Vector3.Forward, new(0.3f, 0, 1), new(-0.2f, 0.1f, 1), new(0, 0.02f, 1)])
         {
             var sweep = Shape.Capsule(default, direction, 0.4f);
             using var all = Physics.CastAll(sweep, direction, 55);
@@ -76,8 +77,21 @@ public sealed class QueryTests : PhysicsFixture
             {
                 using var nearest = Physics.CastNearest(sweep, direction, 55, most);
                 Assert.Equal(all.Take(most).Select(hit => hit.Collider), nearest.Select(hit => hit.Collider));
+                foreach (var until in ends)
+                {
+                    var head = all.Take(most).ToList();
+                    if (head.FindIndex(hit => until(hit.Collider)) is >= 0 and var end)
+                        head.RemoveRange(end + 1, head.Count - end - 1);
+                    using var ended = Physics.CastNearest(sweep, direction, 55, most, until: until);
+                    Assert.Equal(
+                        head.Select(hit => (hit.Collider, hit.Distance)),
+                        ended.Select(hit => (hit.Collider, hit.Distance))
+                    );
+                }
             }
         }
+
+        static bool IsTwin(Collider collider) => collider.Object.Name.StartsWith("twin", StringComparison.Ordinal);
     }
 
     [Fact]

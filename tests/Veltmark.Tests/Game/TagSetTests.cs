@@ -1,0 +1,29 @@
+using Veltmark.Dev;
+using Veltmark.Game;
+
+namespace Veltmark.Tests.Game;
+
+public sealed class TagSetTests : IDisposable
+{
+    private readonly Sandbox game = new(new() { Catalog = new() });
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void An_object_and_its_copy_answer_by_the_tag_they_have_now()
+    {
+        var unit = game.Scene.Add("unit");
+        Assert.True(unit.Is(TagSet.Untagged));
+
+        unit.Tag = Tags.Enemy;
+        Assert.True(unit.Is(TagSet.EnemyOrCivilian));
+
+        unit.Tag = Tags.Unit;
+        var copy = unit.Copy();
+        foreach (var each in (SceneObject[])[unit, copy])
+            Assert.Equal((true, false), (each.Is(TagSet.Player), each.Is(TagSet.Enemy | TagSet.Untagged)));
+
+        copy.Tag = "Scarecrow";
+        Assert.Equal((false, true), (copy.Is(~TagSet.None), unit.Is(TagSet.Unit)));
+    }
+}
