@@ -87,8 +87,11 @@ public sealed class AutoPlayer
     /// <summary>The game time played, through any loads: the player's own clock.</summary>
     private float Played => before + game.World.Time.SinceLoad - start;
 
-    /// <summary>A step of a plan: a place to drive to, a while to stand, or a load for the crane to hook.</summary>
-    public readonly record struct Step(Vector3? At, float Wait, bool Tow = false);
+    /// <summary>
+    /// A step of a plan: a place to drive to, or to fall back to without stopping to fight, a while to stand, or a
+    /// load for the crane to hook.
+    /// </summary>
+    public readonly record struct Step(Vector3? At, float Wait, bool Tow = false, bool FallBack = false);
 
     /// <summary>
     /// Plays a map by its plan, and tells how it ended and at what game time. With <paramref name="saveAt"/>, the
@@ -159,8 +162,9 @@ public sealed class AutoPlayer
     }
 
     /// <summary>
-    /// A plan is one step a line: a way point "x z", "wait SECONDS" where it stands, or "tow", where it stands until
-    /// its crane has hooked the load nearest to it; "#" starts a comment.
+    /// A plan is one step a line: a way point "x z", "back x z" to fall back to without stopping to fight, "wait
+    /// SECONDS" where it stands, or "tow", where it stands until its crane has hooked the load nearest to it; "#"
+    /// starts a comment.
     /// </summary>
     public static IReadOnlyList<Step> ReadPlan(string address)
     {
@@ -176,6 +180,10 @@ public sealed class AutoPlayer
                 .Select(words =>
                     words is ["wait", var time] && float.TryParse(time, out var seconds) ? new Step(null, seconds)
                     : words is ["tow"] ? new Step(null, 0, Tow: true)
+                    : words is ["back", var bx, var bz]
+                    && float.TryParse(bx, out var backX)
+                    && float.TryParse(bz, out var backZ)
+                        ? new Step(new Vector3(backX, 0, backZ), 0, FallBack: true)
                     : words is [var x, var z] && float.TryParse(x, out var across) && float.TryParse(z, out var up)
                         ? new Step(new Vector3(across, 0, up), 0)
                     : throw new DevFailure($"{path}: \"{string.Join(' ', words)}\" is neither a way point nor a wait")
@@ -242,6 +250,12 @@ public sealed class AutoPlayer
         if (now < retreatUntil && behind is { } back)
         {
             Steer(commander, back, now);
+            return;
+        }
+
+        if (route.TryPeek(out var step) && step.FallBack)
+        {
+            Drive(commander, now);
             return;
         }
 

@@ -89,7 +89,7 @@ public sealed class EnemyCommanderVezR03 : MissionCommander
 
     protected override void Begin()
     {
-        After(RaidAt, PickUpTamadjaPlayerBazisat);
+        AtMissionTime(RaidAt, PickUpTamadjaPlayerBazisat);
         After(EasingDelay, EnemyHPCsokk);
     }
 }

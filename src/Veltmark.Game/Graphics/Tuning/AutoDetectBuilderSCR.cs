@@ -33,7 +33,8 @@ public sealed class AutoDetectBuilderSCR : Component
 
         menuPanel.Active = false;
         Time.Scale = 1;
-        // The battle runs while it is measured, though the menu still counts as open.
+        // The battle runs while it is measured, so a press of the pause button pauses it, as its caption says.
+        inGameMenuSCR.isPaused = false;
         inGameMenuSCR.pauOrResText.Text = InGameMenu.PauseLabel;
         var counter = fpsCounterGO.CopyUnder(menuPanel.Parent ?? menuPanel);
         counter.Active = true;
@@ -62,6 +63,7 @@ public sealed class AutoDetectBuilderSCR : Component
 
     public void StopOptimizing()
     {
+        var pausedByPlayer = inGameMenuSCR.isPaused;
         fpsCounterSCR?.StopCounting();
         if (fpsHandlerSCR is { } handler && handler.Exists())
         {
@@ -72,12 +74,15 @@ public sealed class AutoDetectBuilderSCR : Component
         fpsCounterSCR?.Object.Destroy();
         menuPanel.Active = true;
         // The menu is back, and so is the pause that it stood for.
-        if (inGameMenuSCR.isPaused)
-            inGameMenuSCR.PauseGame();
+        inGameMenuSCR.PauseGame();
         if (pauseBTNpressedOnce)
             return;
 
         pauseBTNpressedOnce = true;
+        // A player who paused the battle while it was measured keeps the menu that the press opened.
+        if (pausedByPlayer)
+            return;
+
         pauseButton.Click();
         World.Log.Info("Pause gomb ISMÉT megnyomva");
     }

@@ -27,6 +27,9 @@ public sealed class Rob03zonaVez3 : MissionZone
     private const float FirstBuggy = 180;
     private const float NextBuggy = 90;
     private const float OrderDelay = 0.5f;
+
+    /// <summary>A buggy's order follows it by half a second, and the next buggy that order by a minute and a half.</summary>
+    private const float Round = NextBuggy + OrderDelay;
     private const float DifficultyDelay = 0.3f;
     private const float ArmourShare = 3;
     private const float HitPointShare = 1.1f;
@@ -71,9 +74,19 @@ public sealed class Rob03zonaVez3 : MissionZone
     protected override void OnStart()
     {
         base.OnStart();
-        After(FirstBuggy, InstEnBuggy);
+        var played = Scene.Find(ScenePaths.SaveSystem)?.Get<SaveGameScript>() is { loadbolMegy: true } save
+            ? save.elteltIdo
+            : 0;
+        After(UntilNextBuggy(played), InstEnBuggy);
         After(DifficultyDelay, GetDiffictulty);
     }
+
+    /// <summary>
+    /// The seconds from a mission time to the next buggy of the round: the first at three minutes, then one every
+    /// round. A restored battle goes on with its round rather than starting it again.
+    /// </summary>
+    public static float UntilNextBuggy(float played) =>
+        played <= FirstBuggy ? FirstBuggy - played : Round - (played - FirstBuggy) % Round;
 
     protected override void Fire(SceneObject entrant)
     {

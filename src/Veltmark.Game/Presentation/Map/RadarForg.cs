@@ -67,7 +67,10 @@ public sealed class RadarForg : Component
     }
 }
 
-/// <summary>The map's camera, which opens high above the unit that is selected first, or the commander.</summary>
+/// <summary>
+/// The map's camera, which opens high above the unit that is selected first, or the commander, and near an edge
+/// moves in only so far that its picture holds nothing but ground.
+/// </summary>
 public sealed class TerkepCamKovetes : Component
 {
     private const float Height = 200;
@@ -87,5 +90,24 @@ public sealed class TerkepCamKovetes : Component
             };
         var place = over?.Position ?? new Vector3(1, 0, 1);
         Position = new(place.X, Height, place.Z);
+        KeepOverTheGround();
     }
+
+    private void KeepOverTheGround()
+    {
+        if (World.Ground is not { } ground || Object.Get<Camera>() is not { Orthographic: true } camera)
+            return;
+
+        var half = new Vector2(World.Screen.Aspect, 1) * camera.OrthographicSize;
+        var (west, south) = (ground.Position.X, ground.Position.Z);
+        Position = Position with
+        {
+            X = Within(Position.X, west + half.X, west + ground.Size.X - half.X),
+            Z = Within(Position.Z, south + half.Y, south + ground.Size.Z - half.Y),
+        };
+    }
+
+    /// <summary>A view wider than the ground stands over its middle.</summary>
+    private static float Within(float value, float least, float most) =>
+        least > most ? (least + most) / 2 : Math.Clamp(value, least, most);
 }

@@ -3,12 +3,18 @@ using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Skirmish;
 
-/// <summary>"Patrol point": an opponent unit that arrives here idle is sent on to a point of the other list.</summary>
+/// <summary>
+/// "Patrol point": an opponent unit that comes to rest here is sent on to a point of the other list. Every unit that
+/// arrives is remembered while it stays, so one arriving while others are being sent on, or one still busy when
+/// they go, is sent on as soon as it stands idle.
+/// </summary>
 public sealed class PartolSCR : Component
 {
     private const float SendDelay = 0.4f;
+    private const float LookAgain = 1;
     private const float MarkerReach = 2;
 
+    /// <summary>The first two units waiting here.</summary>
     public SceneObject? unit1;
     public SceneObject? unit2;
     public RealSkirmishVezerloSCR? skirmishVezerloSCR;
@@ -16,27 +22,43 @@ public sealed class PartolSCR : Component
     /// <summary>An attack patrol point; otherwise a defence one.</summary>
     public bool ezEgyTamadasiPont;
 
+    /// <summary>Every unit that has arrived and not yet been sent on or left, in order of arrival.</summary>
+    private readonly List<SceneObject> waiting = [];
+
     protected override void OnEnter(Collider other)
     {
-        if (other.Object.Tag != Tags.Enemy || IsPending(SendToNextPoint))
+        if (other.Object.Tag != Tags.Enemy || waiting.Contains(other.Object))
             return;
 
-        if (unit1 is null)
-            unit1 = other.Object;
-        else
-            unit2 = other.Object;
-        After(SendDelay, SendToNextPoint);
+        waiting.Add(other.Object);
+        (unit1, unit2) = (waiting.ElementAtOrDefault(0), waiting.ElementAtOrDefault(1));
+        if (!IsPending(SendToNextPoint))
+            After(SendDelay, SendToNextPoint);
     }
+
+    protected override void OnExit(Collider other) => Forget(other.Object);
 
     public void SendToNextPoint()
     {
-        foreach (var unit in new[] { unit1, unit2 })
+        waiting.RemoveAll(unit => !unit.Exists());
+        foreach (var unit in waiting.ToArray())
         {
-            if (unit.IfAlive()?.Get<Root3>() is { currentState: Root3.STATE.Idle } && Next() is { } next)
+            if (unit.Get<Root3>() is not { currentState: Root3.STATE.Idle })
+                continue;
+
+            if (Next() is { } next)
                 skirmishVezerloSCR?.MoveUnitPosition(unit, next);
+            Forget(unit);
         }
 
-        (unit1, unit2) = (null, null);
+        if (waiting.Count > 0 && !IsPending(SendToNextPoint))
+            After(LookAgain, SendToNextPoint);
+    }
+
+    private void Forget(SceneObject unit)
+    {
+        waiting.Remove(unit);
+        (unit1, unit2) = (waiting.ElementAtOrDefault(0), waiting.ElementAtOrDefault(1));
     }
 
     /// <summary>Units on their way here go elsewhere when the point is destroyed.</summary>

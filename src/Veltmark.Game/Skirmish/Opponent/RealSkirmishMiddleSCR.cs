@@ -214,7 +214,7 @@ public sealed partial class RealSkirmishMiddleSCR : Component
         gyartasCelja = 0;
     }
 
-    /// <summary>Sends a unit to the nearest capture point worth having.</summary>
+    /// <summary>Sends a unit to the nearest capture point worth having; with none left, it goes on patrol.</summary>
     public void Explorer(SceneObject? thisUnit)
     {
         if (skirmishVezerloSCR is not { } director || !thisUnit.Exists())
@@ -237,8 +237,12 @@ public sealed partial class RealSkirmishMiddleSCR : Component
         else if (director.IsArtyOrSupplyInRange(thisUnit.Position, range, CallInPoints.Supply, true))
             target = director.supplyGO;
 
-        if (target is not null)
-            director.Run(director.DelayedCaptureThisBuilding(target, thisUnit, 0.3f));
+        // A unit with nothing left to take would stand where it is for the rest of the battle.
+        director.Run(
+            target is not null
+                ? director.DelayedCaptureThisBuilding(target, thisUnit, 0.3f)
+                : director.DelayedSendUnitToPatrol(0.5f, thisUnit, Vector3.Zero)
+        );
     }
 
     private void BuildRandomTank(RealSkirmishVezerloSCR director)

@@ -91,7 +91,7 @@ public static class PauseMenu
         var progress = counter.Label("", Theme.BodyText, Align.Centre).Named("Progress");
         counter.Object.Add(new FPS { _fpsText = progress });
         counter.Object.Add<FPShandlerAllMAP>();
-        counter.Object.Add<BlankUntilWritten>();
+        counter.Object.Add(new BlankUntilWritten { menu = menuPanel.Object });
         // A readout, which lets taps through to the battle under it.
         (counter.Alpha, counter.IgnoresPointer) = (0, true);
         counter.Object.Active = false;
@@ -125,13 +125,19 @@ public static class PauseMenu
                 );
     }
 
-    /// <summary>The counter measures in silence until the tuning writes its first progress into it.</summary>
+    /// <summary>
+    /// The counter measures in silence until the tuning writes its first progress into it, and stays out of the way
+    /// of the menu that a pause opens meanwhile.
+    /// </summary>
     private sealed class BlankUntilWritten : Component
     {
+        public SceneObject? menu;
+
         protected override void OnLateFrame()
         {
             if (Object.Get<Widget>() is { } panel)
-                panel.Alpha = Object.Get<FPS>()?._fpsText is { Text.Length: > 0 } ? 1 : 0;
+                panel.Alpha =
+                    Object.Get<FPS>()?._fpsText is { Text.Length: > 0 } && menu is not { Active: true } ? 1 : 0;
         }
     }
 }

@@ -20,7 +20,8 @@ public sealed class AutoDetectTests
         var menu = battle.Scene.Require<InGameMenu>();
         Assert.Equal(0, battle.World.Time.Scale);
 
-        Assert.True(battle.RunUntil(() => !menu.isPaused && battle.World.Time.Scale == 1, 60));
+        var tuned = () => battle.Scene.Find<FPShandlerAllMAP>() is null;
+        Assert.True(battle.RunUntil(() => tuned() && !menu.isPaused && battle.World.Time.Scale == 1, 60));
         Assert.True(menu.menuHatter.Active == false);
         Assert.Equal(blur, battle.World.Settings.GetInt(SettingKeys.Blur, -1));
         if (frame < 1 / 30f)
@@ -68,6 +69,27 @@ public sealed class AutoDetectTests
         Assert.Equal(new State(1, InGameMenu.PauseLabel, false), Now());
         Assert.True(battle.RunUntil(() => counter() is null, 120));
         Assert.Equal(new State(0, InGameMenu.PlayLabel, true), Now());
+    }
+
+    [Fact]
+    public void A_press_of_pause_while_the_picture_is_tuned_pauses_at_once_and_the_tuning_then_leaves_the_battle_running()
+    {
+        using var battle = Battles.Open("Mutant000001");
+        var menu = battle.Scene.Require<InGameMenu>();
+        var pause = battle.Scene.At(ScenePaths.MenuButton).Require<Button>();
+        var counter = () => battle.Scene.Find("/MenuCanvas/FpsCounter(Clone)");
+        State Now() => new(battle.World.Time.Scale, menu.pauOrResText.Text, menu.menuHatter.Active);
+        Assert.True(battle.RunUntil(() => counter()?.Require<Widget>().Alpha == 1, 20));
+
+        pause.Click();
+        battle.Step();
+        Assert.Equal(new State(0, InGameMenu.PlayLabel, true), Now());
+        Assert.Equal(0, counter()!.Require<Widget>().Alpha);
+
+        pause.Click();
+        Assert.True(battle.RunUntil(() => counter() is null, 120));
+        battle.Step();
+        Assert.Equal(new State(1, InGameMenu.PauseLabel, false), Now());
     }
 
     [Fact]

@@ -11,18 +11,24 @@ public sealed class CampaignMapTests
     private const int Easy = 0;
     private static readonly int[] Seeds = [1, 2, 3];
 
+    /// <summary>The first eleven missions, six of the bio campaign and five of the machine one.</summary>
+    public static TheoryData<string> Missions =>
+        new(
+            "Mutant000001",
+            "Mutant02",
+            "Mutant03",
+            "Mutant04",
+            "Mutant05",
+            "Mutant06",
+            "Robot000001",
+            "Robot02",
+            "Robot03",
+            "Robot04",
+            "Robot05"
+        );
+
     [Theory]
-    [InlineData("Mutant000001")]
-    [InlineData("Mutant02")]
-    [InlineData("Mutant03")]
-    [InlineData("Mutant04")]
-    [InlineData("Mutant05")]
-    [InlineData("Mutant06")]
-    [InlineData("Robot000001")]
-    [InlineData("Robot02")]
-    [InlineData("Robot03")]
-    [InlineData("Robot04")]
-    [InlineData("Robot05")]
+    [MemberData(nameof(Missions))]
     public void A_mission_is_not_won_by_standing_still_for_its_first_four_minutes(string map)
     {
         using var game = MapCheck.Started(map);
@@ -35,17 +41,7 @@ public sealed class CampaignMapTests
     }
 
     [Theory]
-    [InlineData("Mutant000001")]
-    [InlineData("Mutant02")]
-    [InlineData("Mutant03")]
-    [InlineData("Mutant04")]
-    [InlineData("Mutant05")]
-    [InlineData("Mutant06")]
-    [InlineData("Robot000001")]
-    [InlineData("Robot02")]
-    [InlineData("Robot03")]
-    [InlineData("Robot04")]
-    [InlineData("Robot05")]
+    [MemberData(nameof(Missions))]
     public void The_test_player_wins_a_mission_on_easy_by_its_plan(string map)
     {
         // The fights go differently with every seed; a mission that one plan wins in none of a few is too hard.
@@ -55,17 +51,7 @@ public sealed class CampaignMapTests
     }
 
     [Theory]
-    [InlineData("Mutant000001")]
-    [InlineData("Mutant02")]
-    [InlineData("Mutant03")]
-    [InlineData("Mutant04")]
-    [InlineData("Mutant05")]
-    [InlineData("Mutant06")]
-    [InlineData("Robot000001")]
-    [InlineData("Robot02")]
-    [InlineData("Robot03")]
-    [InlineData("Robot04")]
-    [InlineData("Robot05")]
+    [MemberData(nameof(Missions))]
     public void A_mission_saved_half_way_and_loaded_can_still_be_won_by_its_plan(string map) =>
         Assert.Contains(Seeds, seed =>
             AutoPlayer.Play(map, seed, Easy, TwentyMinutes, saveAt: HalfWay).Outcome == "won"

@@ -36,6 +36,25 @@ public sealed class MapViewTests : IDisposable
     }
 
     [Fact]
+    public void Over_a_commander_at_the_edge_the_map_shows_only_ground_and_keeps_the_commander_in_sight()
+    {
+        var ground = game.World.Ground!;
+        var (west, south) = (ground.Position.X, ground.Position.Z);
+        Command.kir1GO.Position = new(west + 6, 0, south + 6);
+        game.Step();
+        var radar = game.Scene.Find("/Canvas/MapButton")!.Require<RadarForg>();
+
+        radar.ActivateMapCam();
+
+        var camera = radar.ownCamera.Require<Camera>();
+        var half = new Vector2(game.World.Screen.Aspect, 1) * camera.OrthographicSize;
+        var at = radar.ownCamera.Position;
+        Assert.Equal(west + half.X, at.X, 0.01f);
+        Assert.Equal(south + half.Y, at.Z, 0.01f);
+        Assert.InRange(Command.kir1GO.Position.X, at.X - half.X, at.X + half.X);
+    }
+
+    [Fact]
     public void A_closing_map_leaves_the_view_that_is_on_by_then_its_own_camera_and_buttons()
     {
         var hud = game.Scene.Find("/Canvas")!;

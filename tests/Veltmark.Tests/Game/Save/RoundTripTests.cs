@@ -5,6 +5,7 @@ using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
 using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions.Bio;
+using Veltmark.Game.Missions.Machine;
 using Veltmark.Game.Movement;
 using Veltmark.Game.Save;
 using Veltmark.Game.Units;
@@ -241,6 +242,33 @@ public sealed class RoundTripTests
         Assert.InRange(supply.cooldownLeft, left - 0.5f, left);
         battle.Run(left + 0.5f);
         Assert.True(supply.artyElesitheto);
+    }
+
+    [Fact]
+    public void The_refinerys_raiders_keep_their_timetable_through_a_load()
+    {
+        using var battle = Battles.Open("Robot03");
+        battle.Run(200);
+        Assert.NotNull(battle.Scene.Require<Rob03zonaVez3>().enBuggyClone);
+        Save(battle);
+
+        battle.Restart();
+        Battles.Begin(battle, "Robot03");
+        battle.Step();
+
+        // The second buggy is due at four and a half minutes of the mission and the pickup's raid at five, not three
+        // and five minutes after the load.
+        var zone = battle.Scene.Require<Rob03zonaVez3>();
+        var raider = battle
+            .Scene.FindAllTagged(Tags.Enemy)
+            .MinBy(enemy => enemy.Position.DistanceTo(new(151.22f, 0, -32.94f)))!;
+        battle.Run(60);
+        Assert.Null(zone.enBuggyClone);
+        battle.Run(15);
+        Assert.NotNull(zone.enBuggyClone);
+        Assert.Equal(Root3.STATE.Idle, raider.Require<Root3>().currentState);
+        battle.Run(30);
+        Assert.Equal(Root3.STATE.Moving, raider.Require<Root3>().currentState);
     }
 
     [Fact]

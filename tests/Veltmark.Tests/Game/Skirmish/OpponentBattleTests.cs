@@ -13,22 +13,19 @@ public sealed class OpponentBattleTests
 {
     private const float TwentyMinutes = 1200;
     private const int Hard = 2;
+    private const int MostFeatures = 12;
     private static readonly int[] Seeds = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10];
 
     /// <summary>
     /// On every seed the opponent, left alone, takes its factory, builds, produces, carries the fight to the player
-    /// without an error, and wins on most seeds, against a player who never moves and only presses OK where a panel
-    /// stops play. Where it fails, the commanders and the player's free infantry beat off its total attack.
+    /// without an error, and wins, against a player who never moves and only presses OK where a panel stops play.
     /// </summary>
     [Theory]
-    [InlineData("Robot22", 8)]
-    [InlineData("Mutant22", 7)]
-    public void Left_alone_the_opponent_takes_its_factory_builds_produces_attacks_and_can_defeat_an_idle_player(
-        string map,
-        int leastDefeats
-    )
+    [InlineData("Robot22")]
+    [InlineData("Mutant22")]
+    public void Left_alone_the_opponent_takes_its_factory_builds_produces_attacks_and_defeats_an_idle_player(string map)
     {
-        var (stalls, defeats) = (new List<int>(), 0);
+        var (stalls, survived) = (new List<int>(), new List<int>());
         foreach (var seed in Seeds)
         {
             var sandbox = new Sandbox(new() { Seed = seed });
@@ -36,15 +33,15 @@ public sealed class OpponentBattleTests
             using var game = MapCheck.Started(sandbox, map);
             game.Stepped += () => ReadOn(game);
             var director = game.Scene.Require<RealSkirmishVezerloSCR>();
-            if (game.RunUntil(() => IsDefeated(game), TwentyMinutes))
-                defeats++;
+            if (!game.RunUntil(() => IsDefeated(game), TwentyMinutes))
+                survived.Add(seed);
             game.ThrowIfFailed();
             if (!director.firstTimeCapturedFactory || director.placedBuildings.Count < 3 || !Attacked(director))
                 stalls.Add(seed);
         }
 
         Assert.Empty(stalls);
-        Assert.InRange(defeats, leastDefeats, Seeds.Length);
+        Assert.Empty(survived);
     }
 
     [Fact]
@@ -82,6 +79,31 @@ public sealed class OpponentBattleTests
     {
         // The fights go differently with every seed; an opponent that the plan beats on none of them is too hard.
         Assert.Contains(Seeds, seed => AutoPlayer.Play(map, seed, 0, TwentyMinutes).Outcome == "won");
+    }
+
+    /// <summary>The generator's own check of a route is on its grid; the units drive on the baked navigation.</summary>
+    [Fact]
+    public void Generated_ground_with_the_most_features_leaves_a_drivable_route_between_the_bases()
+    {
+        var blocked = new List<int>();
+        foreach (var seed in Seeds)
+        {
+            using var game = MapCheck.Started(new Sandbox(new() { Seed = seed }), "Robot22");
+            var generator = game.Scene.Require<TerrainBeallitoSCR>();
+            (generator.preSelectedTerrain, generator.numHills, generator.numValleys) = (
+                false,
+                MostFeatures,
+                MostFeatures
+            );
+            generator.ResetPoints();
+            game.Run(1);
+
+            var route = game.World.Navigation.FindPath(TerrainBeallitoSCR.PlayerStart, TerrainBeallitoSCR.EnemyStart);
+            if (route.Status != PathStatus.Complete)
+                blocked.Add(seed);
+        }
+
+        Assert.Empty(blocked);
     }
 
     /// <summary>An achievement or an intel report stops the battle until its OK is pressed.</summary>

@@ -1,5 +1,6 @@
 using Veltmark.Dev.Checking;
 using Veltmark.Game;
+using Veltmark.Game.Enemy;
 using Veltmark.Game.Skirmish;
 using Veltmark.Game.Units;
 
@@ -159,6 +160,46 @@ public sealed class OpponentDecisionTests : IDisposable
     }
 
     [Fact]
+    public void A_patrol_point_sends_on_every_unit_of_a_group_that_drives_in_together()
+    {
+        var director = Director;
+        Array.Clear(director.patrolPointsArrayT);
+        Array.Clear(director.patrolPointsArrayV);
+        var (here, there) = (Walkable(director, 20), Walkable(director, -20));
+        director.BuildPatrolPoint(here, true, null);
+        director.BuildPatrolPoint(there, false, null);
+        var units = Enumerable
+            .Range(0, 3)
+            .Select(i => game.Scene.Spawn(EnemyKinds.Buggy, here + new Vector3(3 * i - 3, 0, 12)))
+            .ToArray();
+        game.Step();
+        foreach (var unit in units)
+            director.MoveUnitPosition(unit, here);
+
+        // Units that still roll when the first is sent on, or arrive after it, are not left standing.
+        Assert.True(game.RunUntil(() => units.All(unit => HeadsFor(unit, there)), 30));
+    }
+
+    [Fact]
+    public void A_new_vehicle_with_nothing_left_to_take_goes_on_patrol_rather_than_stand_at_the_factory()
+    {
+        var director = Director;
+        director.mymoneyCentersArray = [.. director.moneyCentersArray];
+        director.myRadarsArray = [.. director.radarsArray];
+        (director.artyGO, director.supplyGO) = (null, null);
+        Array.Clear(director.patrolPointsArrayV);
+        var defence = Walkable(director, -20);
+        director.BuildPatrolPoint(defence, false, null);
+        var unit = game.Scene.Spawn(EnemyKinds.Buggy, Walkable(director, 10));
+        Layer.gyartasCelja = 1;
+
+        Layer.ProductionFinished(unit);
+        game.Run(1);
+
+        Assert.True(HeadsFor(unit, defence));
+    }
+
+    [Fact]
     public void Power_plants_and_consumers_keep_the_balance_and_a_shortage_stops_income_until_power_returns()
     {
         var director = Director;
@@ -218,6 +259,15 @@ public sealed class OpponentDecisionTests : IDisposable
         Assert.Equal([team[1], team[3], team[5], team[7], null, null, null, null, null], slots);
         Assert.Equal(range + 50, Layer.supplyArtySearchRange);
     }
+
+    /// <summary>Walkable ground beside the opponent's factory, this far along x.</summary>
+    private Vector3 Walkable(RealSkirmishVezerloSCR director, float along) =>
+        game
+            .World.Navigation.NearestWalkable(director.enemyTankFactory!.Position + new Vector3(along, 0, 0), 15)!
+            .Value;
+
+    private static bool HeadsFor(SceneObject unit, Vector3 point) =>
+        unit.Get<EnemyMove>()?.myWayPoint.IfAlive() is { } marker && marker.Position.DistanceTo(point) < 1;
 
     /// <summary>An empty decision layer in a running battle, its loop stopped.</summary>
     private RealSkirmishMiddleSCR Fresh()
