@@ -97,6 +97,8 @@ public sealed partial class InGameMenu : Component
         }
         else
         {
+            // The status line speaks of a change made in this visit only; the tuning's own return keeps its result.
+            resText?.Text = "";
             PauseGame();
             musicManagerSCR?.PauseAmbient();
         }

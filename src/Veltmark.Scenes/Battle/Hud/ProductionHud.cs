@@ -10,6 +10,7 @@ namespace Veltmark.Scenes.Battle;
 /// The production toggle and panel at the top right: a button for each product with its picture and price, the build
 /// in progress, and the repeat, cancel and return buttons. Every button acts on the primary factory. The panel ends
 /// above the gun's panel: a build in progress takes the place of the products, and the return button stands under them.
+/// The product under the pointer is named in a caption beside the panel.
 /// </summary>
 public static partial class ProductionHud
 {
@@ -32,7 +33,7 @@ public static partial class ProductionHud
             .All.Where(product => product.Side == side)
             .ToDictionary(product => product.Name, product => (Asset<Texture>)ProductPictures.Of(product));
 
-        var panel = rig.Hud.Panel(PanelName).At(Align.TopRight, Theme.Gap, 72).Hidden();
+        var panel = rig.Hud.Panel(PanelName).At(Align.TopRight, Theme.Gap, PanelTop).Hidden();
         var toggle = rig
             .Hud.IconButton("factory", "Production", () => panel.Visible = !panel.Visible)
             .Named(MenuButtonName)
@@ -53,17 +54,23 @@ public static partial class ProductionHud
             new SceneObject?[kinds]
         );
         var heavies = new List<SceneObject>();
-        foreach (var product in offered)
+        var caption = AddCaption(rig, panel);
+        foreach (var (product, index) in offered.Select((product, index) => (product, index)))
         {
             var cell = grid.Group(product.Name);
             var button = ProductButton(cell, product, pictures[product.Name], () => registry.Gyartas(product.Name));
             if (IsHeavy(product))
                 heavies.Add(cell.Object);
             if (product.Building is not { } kind)
+            {
+                caption.Products.Add((cell.Object, [button], product, index));
                 continue;
+            }
 
+            var ready = ReadyButton(cell, pictures[product.Name], ReadyHandler(rig, kind));
+            caption.Products.Add((cell.Object, [button, ready], product, index));
             registry.gyartGombok[(int)kind] = button.Object;
-            registry.readyGombok[(int)kind] = ReadyButton(cell, pictures[product.Name], ReadyHandler(rig, kind)).Object;
+            registry.readyGombok[(int)kind] = ready.Object;
             registry.takaroIMGk[(int)kind] = cell.Child("Cover", new Image { Color = Theme.Shade })
                 .Stretched()
                 .Hidden()

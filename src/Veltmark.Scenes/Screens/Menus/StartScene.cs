@@ -57,7 +57,18 @@ public static class StartScene
         column.Spacer().Tall(Theme.Gap);
         var options = column.Row("Options");
         var settingsSheet = SettingsSheet.AddTo(dialogs, menu, settings);
-        options.Button("Settings", () => settingsSheet.Active = true, "settings").Growing();
+        // A fresh sheet says nothing of a change made the last time it was open.
+        options
+            .Button(
+                "Settings",
+                () =>
+                {
+                    menu.resText?.Text = "";
+                    settingsSheet.Active = true;
+                },
+                "settings"
+            )
+            .Growing();
         var language = AddLanguage(dialogs);
         options.Button("Language", () => language.Active = true).Growing();
         options.Button("Quit", menu.QuitGame).Discard().Wide(96);
