@@ -15,6 +15,7 @@ public static class ModSkirmishScene
     private const float SheetHeight = 620;
     private const float ChoicesWidth = 300;
     private const float MapCardHeight = 112;
+    private const float ChosenShare = 0.45f;
 
     /// <summary>The eight maps, from map 23: a name and what the place is.</summary>
     public static readonly (string Name, string Note)[] Maps =
@@ -127,9 +128,10 @@ public static class ModSkirmishScene
             title.Label("MAP " + (mapIndex + 1), Theme.SmallText, Align.Right).Tinted(Theme.Quiet).Wide(64);
             var row = card.Row("Pick", gap: 2 * Theme.Gap).Growing();
             row.Label(note, Theme.SmallText, Align.TopLeft).Tinted(Theme.Quiet).Growing();
-            settings.mapBTNs[index] = row.Button("Choose", () => settings.MAPselected(mapIndex))
-                .Named("Choose")
-                .Wide(112);
+            var choose = row.Button("Choose", () => settings.MAPselected(mapIndex)).Named("Choose").Wide(112);
+            // The chosen map's button is switched off; steeped in the accent it reads as chosen, not as locked.
+            choose.DisabledColor = Color.Lerp(Theme.Raised, Theme.AccentOf(body), ChosenShare);
+            settings.mapBTNs[index] = choose;
         }
     }
 }

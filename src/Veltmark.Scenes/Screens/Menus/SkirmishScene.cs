@@ -109,7 +109,10 @@ public static class SkirmishScene
         card.Heading(name).Tinted(Theme.AccentOf(side));
         card.Note(note).Growing();
         var code = side == Side.Machine ? SkirmishPresetSCR.MachineTeam : SkirmishPresetSCR.BioTeam;
-        return card.Button("Play " + code, choose, side == Side.Machine ? "machine" : "bio").Primary();
+        var play = card.Button("Play " + code, choose, side == Side.Machine ? "machine" : "bio").Primary();
+        // The menu's accent is the machine side's; each card leads on in its own side's light.
+        play.Color = Theme.AccentOf(side);
+        return play;
     }
 
     private static void AddMapPanel(Scene scene, Panel sheet, SkirmishDataLoaderSCR setUp)
