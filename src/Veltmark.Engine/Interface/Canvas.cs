@@ -1,9 +1,6 @@
 namespace Veltmark.Engine.Interface;
 
-/// <summary>
-/// The root of a tree of widgets. It covers the window, at least 1280 x 720 units large; only on a window of 720 lines
-/// or more that is narrower than 1280 pixels is it narrower, as a unit there stays a pixel.
-/// </summary>
+/// <summary>The root of a tree of widgets. It covers the window, and is at least 1280 x 720 units large.</summary>
 public class Canvas : Widget
 {
     /// <summary>A canvas of a higher order lies over one of a lower; among equals the newer does.</summary>

@@ -10,18 +10,8 @@ public sealed class InterfaceSystem(World world)
     private readonly PointerRouter pointer = new(world);
     private readonly ObjectClicks objectClicks = new(world);
 
-    /// <summary>
-    /// Window pixels to a unit: the layout fits the window, but a window of 720 lines or more never draws a unit
-    /// smaller than a pixel, so that the smallest text stays readable; such a layout is narrower than the reference.
-    /// </summary>
-    public float Scale => ScaleFor(ScreenSize);
-
-    /// <summary>The scale for a window of a size.</summary>
-    public static float ScaleFor(Vector2 window)
-    {
-        var fitted = MathF.Min(window.X / Reference.X, window.Y / Reference.Y);
-        return MathF.Max(0.01f, window.Y >= Reference.Y ? MathF.Max(1, fitted) : fitted);
-    }
+    /// <summary>Window pixels to a unit.</summary>
+    public float Scale => MathF.Max(0.01f, MathF.Min(ScreenSize.X / Reference.X, ScreenSize.Y / Reference.Y));
 
     /// <summary>The window's size in units.</summary>
     public Vector2 CanvasSize => ScreenSize / Scale;

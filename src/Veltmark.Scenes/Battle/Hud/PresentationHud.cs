@@ -15,9 +15,6 @@ public static partial class PresentationHud
 
     /// <summary>Narrow enough to clear the pause button at the top left of the centre.</summary>
     private const float FeedWidth = 416;
-
-    /// <summary>Where the money panel and the pause button end, which the feed keeps clear of on a narrow screen.</summary>
-    private const float FeedLeast = 432;
     private const float LineHeight = 26;
     private const float BookmarkSize = 48;
     private const float ToggleWidth = 88;
@@ -63,7 +60,6 @@ public static partial class PresentationHud
         // The feed comes into sight with its first event.
         var panel = hud.Panel(FeedName).At(Align.Top, 0, Theme.Gap).Sized(FeedWidth, FeedHeight);
         panel.Alpha = 0;
-        panel.Object.Add(new ClearOfThePauseButton { panel = panel });
         var lines = panel.Column("Lines", gap: 0).Stretched(Theme.Gap / 2);
         var feed = panel.Object.Add<EventFeedbackSCR>();
         (feed.feedbackText1, feed.feedbackText2, feed.feedbackText3) = (Line(1), Line(2), Line(3));
@@ -123,22 +119,6 @@ public static partial class PresentationHud
     /// <summary>Pins a panel to the top centre under the feed, and lower while the bookmarks show there.</summary>
     public static void KeepUnderTheBookmarks(Widget panel) =>
         panel.At(Align.Top, 0, BelowFeed).Object.Add(new UnderTheBookmarks { panel = panel });
-
-    /// <summary>Moves the feed right of the pause button where the screen is too narrow to centre it there.</summary>
-    private sealed class ClearOfThePauseButton : Component
-    {
-        public Widget? panel;
-
-        protected override void OnLateFrame()
-        {
-            if (panel is null)
-                return;
-
-            var shift = MathF.Max(0, FeedLeast - (World.Interface.CanvasSize.X - FeedWidth) / 2);
-            if (panel.Offset.X != shift)
-                panel.Offset = panel.Offset with { X = shift };
-        }
-    }
 
     private sealed class UnderTheBookmarks : Component
     {

@@ -26,24 +26,6 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(new Rect(x, y, pixels, pixels / 2), panel.ScreenRect);
     }
 
-    [Theory]
-    [InlineData(1280, 720, 1)]
-    [InlineData(1920, 1080, 1.5f)]
-    [InlineData(1600, 900, 1.25f)]
-    [InlineData(1024, 768, 1)]
-    [InlineData(1024, 600, 0.8f)]
-    [InlineData(640, 360, 0.5f)]
-    public void Text_of_14_units_stays_14_pixels_on_any_window_of_720_lines(int width, int height, float scale)
-    {
-        var label = canvas.Label("Small", 14).At(Align.TopLeft).Sized(200, 20);
-
-        game.World.Screen.Resize(width, height);
-
-        Assert.Equal(scale, game.World.Interface.Scale, 3);
-        Assert.Equal(20 * scale, label.ScreenRect.Height, 3);
-        Assert.True(game.World.Interface.CanvasSize.X * scale <= width + 0.01f);
-    }
-
     [Fact]
     public void A_column_fits_its_visible_children_and_a_row_shares_what_is_left()
     {
