@@ -16,6 +16,9 @@ public sealed partial class PhysicsSystem
     /// <summary>How far a cast for the nearest hits looks first: about the spacing of units in a crowd.</summary>
     private const float FirstLook = 5;
 
+    /// <summary>How far the first look is sure to take every candidate: short of it by the slack of its tests.</summary>
+    private const float Looked = FirstLook - 2 * SphereSlack;
+
     private readonly Stack<Found<Collider>> spareOverlaps = [];
     private readonly Stack<Found<Hit>> spareHits = [];
     private readonly List<(float Reach, Proxy Proxy)> spareCandidates = [];
@@ -104,12 +107,12 @@ public sealed partial class PhysicsSystem
             return found;
 
         // A cast through a crowd mostly meets its answer within a few metres. A short corridor first leaves the
-        // tree far less to search, and gives the same head of the list as the whole length would.
-        if (length <= FirstLook || !Nearest(found.Items, shape, direction, length, most, mask, FirstLook, until))
-        {
-            found.Items.Clear();
-            Nearest(found.Items, shape, direction, length, most, mask, length, until);
-        }
+        // tree far less to search, and gives the same head of the list as the whole length would. When that is not
+        // enough, the whole length goes on from where the short look stopped.
+        spareOrders.Clear();
+        var isShort = length > FirstLook;
+        if (!isShort || !Nearest(found.Items, shape, direction, length, most, mask, FirstLook, until))
+            Nearest(found.Items, shape, direction, length, most, mask, length, until, isShort ? Looked : -1);
 
         if (until is not null)
             EndAtFirst(found.Items, until);
@@ -118,10 +121,12 @@ public sealed partial class PhysicsSystem
 
     /// <summary>
     /// Puts the nearest hits into a list, sweeping the candidates nearest first. With a <paramref name="look"/>
-    /// shorter than the length, only those that can be met that soon are taken. Every sweep still runs the whole
-    /// length, so what is found is exactly what the whole cast would find, as far as it goes; and what is left
-    /// out can only be met farther than the look, less the slack of the tests. Tells whether the head of the list
-    /// (as far as the first hit <paramref name="until"/> accepts, or <paramref name="most"/>) is certain.
+    /// shorter than the length, only those that can be met that soon are taken, up to a least reach of
+    /// <see cref="Looked"/>. Every sweep still runs the whole length, so what is found is exactly what the whole cast
+    /// would find, as far as it goes; and what is left out can only be met farther than that.
+    /// Candidates that reach no farther than <paramref name="swept"/> have been swept already and are left out.
+    /// Tells whether the head of the list (as far as the first hit <paramref name="until"/> accepts, or
+    /// <paramref name="most"/>) is certain.
     /// </summary>
     private bool Nearest(
         List<Hit> hits,
@@ -131,7 +136,8 @@ public sealed partial class PhysicsSystem
         int most,
         Layer mask,
         float look,
-        Func<Collider, bool>? until
+        Func<Collider, bool>? until,
+        float swept = -1
     )
     {
         var isWhole = look >= length;
@@ -143,7 +149,7 @@ public sealed partial class PhysicsSystem
             new Corridor(bounds, direction, length),
             new Corridor(isWhole ? bounds : Widened(bounds), direction, look)
         );
-        var farthest = isWhole ? float.PositiveInfinity : look - 2 * SphereSlack;
+        var farthest = isWhole ? float.PositiveInfinity : Looked;
         spareCandidates.Clear();
         // The order of the index does not matter here: the candidates are sorted on their own.
         foreach (var proxy in Index.Near(lookout, mask))
@@ -158,14 +164,13 @@ public sealed partial class PhysicsSystem
             var box = proxy.Footprint.Box;
             var near = Vector3.Dot(box.Centre, direction) - Extent(box, direction) - start - lead;
             var reach = MathF.Max(0, MathF.Max(near, MathF.Max(enter, entry - SphereSlack)));
-            if (reach <= farthest)
+            if (reach > swept && reach <= farthest)
                 spareCandidates.Add((reach, proxy));
         }
 
         // Taken nearest first from a heap: most casts stop long before the last candidate.
         var candidates = CollectionsMarshal.AsSpan(spareCandidates);
         NearestFirst.Heap(candidates);
-        spareOrders.Clear();
         var isSettled = isWhole;
         for (var left = candidates.Length; left > 0; left--)
         {

@@ -2,6 +2,7 @@ using System.Globalization;
 using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
+using Veltmark.Game.Enemy;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Movement;
 using Veltmark.Game.Save;
@@ -13,7 +14,7 @@ namespace Veltmark.Dev.Checking;
 
 /// <summary>
 /// A test player that plays as a person does: it drives the first commander with the keys along its plan's way
-/// points, tells its units to follow, taps the nearest enemy in reach to fire at it, and has its crane hook a load
+/// points, tells its units to follow, taps the enemy in reach that matters most to fire at it, and has its crane hook a load
 /// where its plan says so. It gives no other orders, and writes nothing into the game.
 /// </summary>
 public sealed class AutoPlayer
@@ -37,6 +38,9 @@ public sealed class AutoPlayer
     private const float Retreat = 12;
     private const float Hopeless = 12;
     private const float PushOn = 8;
+
+    /// <summary>The rank of an enemy that neither fires nor hacks, which the player passes by while its plan goes on.</summary>
+    private const int Harmless = 3;
 
     /// <summary>
     /// How long, after a load and once no enemy is near, the player drives round to find the units it no longer
@@ -63,6 +67,9 @@ public sealed class AutoPlayer
     private (Vector3 At, float Since) progress;
     private float reverseUntil;
     private Vector3? behind;
+
+    /// <summary>The nearest drivable point to the way point being driven to, when the way point itself is not.</summary>
+    private Vector3? reachable;
     private float retreatUntil;
     private float wounded = Wounded;
     private SceneObject? target;
@@ -333,6 +340,7 @@ public sealed class AutoPlayer
                 lastFollow = -FollowEvery;
             behind = step.At ?? behind;
             route.Dequeue();
+            reachable = null;
             waitingSince = null;
         }
 
@@ -344,9 +352,13 @@ public sealed class AutoPlayer
             return null;
         }
 
+        // A way point on ground that cannot be driven, such as a generated hill, is reached as near as the ground allows.
         var path = game.World.Navigation.FindPath(commander.Position, goal);
-        legs = new(path.Corners.Select(corner => corner.AtHeight()).Append(goal));
-        return legs.Peek();
+        var corners = path.Corners.Select(corner => corner.AtHeight());
+        if (path.Status == PathStatus.Partial && path.Corners.Count > 0)
+            reachable = path.Corners[^1].AtHeight();
+        legs = new(path.Status == PathStatus.Partial ? corners : corners.Append(goal));
+        return legs.TryPeek(out var first) ? first : null;
     }
 
     /// <summary>Once the plan is done, the player hunts down whatever enemy is left, nearest first.</summary>
@@ -370,7 +382,7 @@ public sealed class AutoPlayer
 
     private bool IsDone(Step step, SceneObject commander) =>
         step.Tow ? Crane() is not { } crane || crane.csatlakoztatvaVanE
-        : step.At is { } at ? Flat(at, commander.Position) < Arrived
+        : step.At is { } at ? Flat(reachable ?? at, commander.Position) < Arrived
         : waitingSince is { } since && Played - since >= step.Wait;
 
     /// <summary>
@@ -407,11 +419,28 @@ public sealed class AutoPlayer
             .Select(unit => unit.Get<CraneScript>())
             .FirstOrDefault(crane => crane is not null);
 
+    /// <summary>
+    /// The enemy in reach to deal with first: a hacker, which would take the commander over; an enemy commander,
+    /// whose loss ends the battle; whatever can fire; then the rest, nearest first within each. While its plan goes
+    /// on, the player passes by buildings that cannot fire.
+    /// </summary>
     private SceneObject? NearestEnemy(SceneObject commander) =>
         game
             .Scene.FindAllTagged(Tags.Enemy)
             .Where(enemy => Flat(enemy.Position, commander.Position) < Reach)
-            .MinBy(enemy => Flat(enemy.Position, commander.Position));
+            .Where(enemy => route.Count == 0 || Threat(enemy) < Harmless)
+            .OrderBy(Threat)
+            .ThenBy(enemy => Flat(enemy.Position, commander.Position))
+            .FirstOrDefault();
+
+    private static int Threat(SceneObject enemy) =>
+        enemy.Get<Root3>() switch
+        {
+            { enemyHackerE: true } => 0,
+            { enCommanderE: true } => 1,
+            { epuletE: true } when enemy.Get<EnemyRangedAttackTW>() is null => Harmless,
+            _ => 2,
+        };
 
     private void Tap(Vector3 point)
     {

@@ -18,6 +18,8 @@ internal static class CallInHud
     public const string ReconPost = "ReconPost";
 
     private const float ButtonSize = 64;
+    private const float CountdownHeight = 18;
+    private const float CountdownLift = 7;
     private const float SmokeSide = 10;
     private const float SmokeHeight = 6;
     private static readonly string[] StageNames = ["Ion-1", "Ion-2", "Lightning-1", "Lightning-2", "Lightning-3"];
@@ -105,12 +107,18 @@ internal static class CallInHud
         where T : CallIn
     {
         var button = bar.BareButton(name).Sized(ButtonSize, ButtonSize);
-        var logo = button.Icon(icon, 32).At(Align.Centre);
+        // The icon stands a little high, so that a countdown under it never covers it.
+        var logo = button.Icon(icon, 32).At(Align.Centre, 0, CountdownLift);
         var fill = button
             .Child("Cooldown", new Image { Color = Theme.Shade, FillMode = FillMode.Clockwise })
             .Stretched()
             .Hidden();
-        var countdown = button.Label("", Theme.BodyText, Align.Centre).Strong().Shadowed().OneLine().Stretched();
+        var countdown = button
+            .Label("", Theme.SmallText, Align.Centre)
+            .Strong()
+            .Shadowed()
+            .OneLine()
+            .Along(Align.Bottom, CountdownHeight, 2);
         var text = button
             .Label("", Theme.SmallText, Align.Centre)
             .Strong()

@@ -15,6 +15,7 @@ public static class ModSkirmishScene
     private const float SheetHeight = 620;
     private const float ChoicesWidth = 300;
     private const float MapCardHeight = 112;
+    private const float ChosenShare = 0.45f;
 
     /// <summary>The eight maps, from map 23: a name and what the place is.</summary>
     public static readonly (string Name, string Note)[] Maps =
@@ -78,12 +79,9 @@ public static class ModSkirmishScene
     {
         var machine = row.Button("F.K.X.", null, "machine").Named(name + "Rob").Growing();
         var bio = row.Button("V.D.M.", null, "bio").Named(name + "Mut").Growing();
-        var (machineLook, bioLook) = (Look.Of(machine), Look.Of(bio));
-        void Mark(bool isMachine)
-        {
-            (isMachine ? bioLook : machineLook).Restore();
-            (isMachine ? machine : bio).Signalling(Theme.AccentOf(isMachine ? Side.Machine : Side.Bio));
-        }
+        var marks = new ChoiceMarks(machine, bio);
+        void Mark(bool isMachine) =>
+            marks.Mark(isMachine ? machine : bio, Theme.AccentOf(isMachine ? Side.Machine : Side.Bio));
 
         machine.Clicked.Bind(() =>
         {
@@ -98,23 +96,6 @@ public static class ModSkirmishScene
         Mark(machineFirst);
     }
 
-    /// <summary>A button's colours as built, to give back when another is chosen.</summary>
-    private sealed record Look(Button Button, Color Color, Color Edge, Color Accent, Color[] Ink)
-    {
-        public static Look Of(Button button) =>
-            new(button, button.Color, button.Edge, button.Accent, [.. Parts(button).Select(part => part.Color)]);
-
-        public void Restore()
-        {
-            (Button.Color, Button.Edge, Button.Accent) = (Color, Edge, Accent);
-            foreach (var (part, ink) in Parts(Button).Zip(Ink))
-                part.Color = ink;
-        }
-
-        private static IEnumerable<Widget> Parts(Button button) =>
-            button.Object.GetAllInChildren<Widget>().Where(part => part != button);
-    }
-
     private static void AddMaps(Widget body, ModSkirmishSettingSCR settings)
     {
         var grid = body.Group("Maps").AsGrid(2, 0, MapCardHeight, gap: 2 * Theme.Gap).Growing();
@@ -127,9 +108,10 @@ public static class ModSkirmishScene
             title.Label("MAP " + (mapIndex + 1), Theme.SmallText, Align.Right).Tinted(Theme.Quiet).Wide(64);
             var row = card.Row("Pick", gap: 2 * Theme.Gap).Growing();
             row.Label(note, Theme.SmallText, Align.TopLeft).Tinted(Theme.Quiet).Growing();
-            settings.mapBTNs[index] = row.Button("Choose", () => settings.MAPselected(mapIndex))
-                .Named("Choose")
-                .Wide(112);
+            var choose = row.Button("Choose", () => settings.MAPselected(mapIndex)).Named("Choose").Wide(112);
+            // The chosen map's button is switched off; steeped in the accent it reads as chosen, not as locked.
+            choose.DisabledColor = Color.Lerp(Theme.Raised, Theme.AccentOf(body), ChosenShare);
+            settings.mapBTNs[index] = choose;
         }
     }
 }

@@ -109,7 +109,10 @@ public static class SkirmishScene
         card.Heading(name).Tinted(Theme.AccentOf(side));
         card.Note(note).Growing();
         var code = side == Side.Machine ? SkirmishPresetSCR.MachineTeam : SkirmishPresetSCR.BioTeam;
-        return card.Button("Play " + code, choose, side == Side.Machine ? "machine" : "bio").Primary();
+        var play = card.Button("Play " + code, choose, side == Side.Machine ? "machine" : "bio").Primary();
+        // The menu's accent is the machine side's; each card leads on in its own side's light.
+        play.Color = Theme.AccentOf(side);
+        return play;
     }
 
     private static void AddMapPanel(Scene scene, Panel sheet, SkirmishDataLoaderSCR setUp)
@@ -128,9 +131,16 @@ public static class SkirmishScene
         setUp.generateBTN = column.Button("Generate", setUp.TerrainGenerated).Named("Generate");
         column.Label("Enemy", Theme.ControlText);
         var enemies = column.Row("Enemy");
-        enemies.Button(SkirmishPresetSCR.MachineTeam, setUp.RobEnemySelected).Named("EnemyRob").Growing();
-        enemies.Button(SkirmishPresetSCR.BioTeam, setUp.MutEnemySelected).Named("EnemyMut").Growing();
-        enemies.Button("Random", setUp.RandomEnemy).Growing();
+        var machine = enemies.Button(SkirmishPresetSCR.MachineTeam, setUp.RobEnemySelected).Named("EnemyRob").Growing();
+        var bio = enemies.Button(SkirmishPresetSCR.BioTeam, setUp.MutEnemySelected).Named("EnemyMut").Growing();
+        var random = enemies.Button("Random", setUp.RandomEnemy).Growing();
+        // The chosen opponent stands out until a side is chosen again, which forgets the choice.
+        var marks = new ChoiceMarks(machine, bio, random);
+        foreach (var card in (string[])["ROBCard/RobTeam", "MUTCard/MutTeam"])
+            scene.Locate("/Canvas/Skirmish/TeamSelect/Teams/" + card)!.Get<Button>()!.Clicked.Bind(marks.Clear);
+        machine.Clicked.Bind(() => marks.Mark(machine, Theme.AccentOf(Side.Machine)));
+        bio.Clicked.Bind(() => marks.Mark(bio, Theme.AccentOf(Side.Bio)));
+        random.Clicked.Bind(() => marks.Mark(random, Theme.Quiet));
         column.Spacer();
         var buttons = column.Row("Roads");
         buttons.Button("Back", setUp.BackToTeamSelect).Growing();

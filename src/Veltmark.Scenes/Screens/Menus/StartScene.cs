@@ -5,6 +5,7 @@ using Veltmark.Game.Graphics;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Effects;
 using Veltmark.Game.Presentation.Sound.Menus;
+using Veltmark.Game.Skirmish.Modified;
 using Veltmark.Scenes.Screens.Content;
 using Veltmark.Scenes.Screens.Text;
 using Veltmark.Scenes.Sound;
@@ -89,6 +90,12 @@ public static class StartScene
         )
             return;
 
+        if (DesignedMap(index) is { } designed)
+        {
+            AddDesignedMapCard(canvas, designed, index);
+            return;
+        }
+
         var card = canvas
             .Sheet("ContinueCard", "Next: " + MapTitles.Title(side, index, false))
             .Tinted(Theme.Panel)
@@ -107,6 +114,23 @@ public static class StartScene
             }
         );
     }
+
+    /// <summary>A designed skirmish map has no campaign briefing: the card names the place instead.</summary>
+    private static void AddDesignedMapCard(Canvas canvas, (string Name, string Note) map, MapIndex index)
+    {
+        var card = canvas
+            .Sheet("ContinueCard", "Next: " + map.Name)
+            .Tinted(Theme.Panel)
+            .At(Align.BottomRight, 48, 48)
+            .Wide(520);
+        card.Note("Skirmish on a designed map, " + MapTitles.Title(Side.Machine, index, false));
+        card.Label(map.Note, Theme.ControlText).Named("Place");
+    }
+
+    private static (string Name, string Note)? DesignedMap(MapIndex index) =>
+        index.Value - ModSkirmishSettingSCR.FirstMapIndex is var i and >= 0 && i < ModSkirmishScene.Maps.Length
+            ? ModSkirmishScene.Maps[i]
+            : null;
 
     private static SceneObject AddLanguage(Canvas canvas)
     {

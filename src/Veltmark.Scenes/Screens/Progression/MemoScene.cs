@@ -10,6 +10,13 @@ namespace Veltmark.Scenes.Screens.Progression;
 /// <summary>The intel archive: both factions' documents, of which those found in battle can be read.</summary>
 public static class MemoScene
 {
+    private const float ArchiveWidth = 1040;
+    private const float ArchivePadding = 3 * Theme.Gap;
+    private const int Columns = 8;
+
+    /// <summary>The files fill the archive's breadth.</summary>
+    private const float CellWidth = (ArchiveWidth - 2 * ArchivePadding - (Columns - 1) * Theme.Gap) / Columns;
+
     public static void Build(Scene scene)
     {
         var frame = ScreenFrame.Open(
@@ -32,15 +39,20 @@ public static class MemoScene
 
         var sheet = canvas
             .Panel("Archive")
-            .AsColumn(2 * Theme.Gap, 3 * Theme.Gap)
+            .AsColumn(2 * Theme.Gap, ArchivePadding)
             .At(Align.Centre, 0, -8)
-            .Sized(1040, 520);
+            .Sized(ArchiveWidth, 520);
         var tabs = sheet.Row("Tabs");
         var machine = Grid(sheet, "FKX", 1, IntelInfoSave.LastMachineItem, Side.Machine, memo);
         var bio = Grid(sheet, "VDM", IntelInfoSave.LastMachineItem + 1, IntelInfoSave.Items, Side.Bio, memo);
         bio.Object.Active = false;
-        tabs.Button("F.K.X. files", () => Show(memo, machine, bio), "intel").Wide(220);
-        tabs.Button("V.D.M. files", () => Show(memo, bio, machine), "intel").Wide(220);
+        var machineTab = tabs.Button("F.K.X. files", () => Show(memo, machine, bio), "intel").Wide(220);
+        var bioTab = tabs.Button("V.D.M. files", () => Show(memo, bio, machine), "intel").Wide(220);
+        // The machine side's files are open when the archive opens.
+        var marks = new ChoiceMarks(machineTab, bioTab);
+        machineTab.Clicked.Bind(() => marks.Mark(machineTab, Theme.AccentOf(Side.Machine)));
+        bioTab.Clicked.Bind(() => marks.Mark(bioTab, Theme.AccentOf(Side.Bio)));
+        marks.Mark(machineTab, Theme.AccentOf(Side.Machine));
         tabs.Spacer();
         tabs.Button("Back", memo.GoToMenu, "back").Wide(140);
         memo.fkxBtnArray = [null, .. Buttons(machine)];
@@ -50,7 +62,7 @@ public static class MemoScene
 
     private static Widget Grid(Panel sheet, string name, int first, int last, Side side, IntelVezMemoSceneSCR memo)
     {
-        var grid = sheet.Group(name).AsGrid(8, 112, 48, Theme.Gap).Growing();
+        var grid = sheet.Group(name).AsGrid(Columns, CellWidth, 48, Theme.Gap).Growing();
         for (var item = first; item <= last; item++)
         {
             var number = item;

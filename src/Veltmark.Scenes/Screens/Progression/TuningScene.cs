@@ -138,8 +138,14 @@ public static class TuningScene
             if (isMachine)
                 (stats1.Object.Active, stats2.Object.Active) = (first, !first);
         }
-        switcher.Button("Vehicle 1", () => Show(true)).Wide(150);
-        switcher.Button("Vehicle 2", () => Show(false)).Wide(150);
+        var vehicle1 = switcher.Button("Vehicle 1", () => Show(true)).Wide(150);
+        var vehicle2 = switcher.Button("Vehicle 2", () => Show(false)).Wide(150);
+        // The first vehicle stands in the window when the screen opens.
+        var accent = Theme.AccentOf(side);
+        var shownMarks = new ChoiceMarks(vehicle1, vehicle2);
+        vehicle1.Clicked.Bind(() => shownMarks.Mark(vehicle1, accent));
+        vehicle2.Clicked.Bind(() => shownMarks.Mark(vehicle2, accent));
+        shownMarks.Mark(vehicle1, accent);
 
         var buttons = canvas
             .Panel("Buttons")

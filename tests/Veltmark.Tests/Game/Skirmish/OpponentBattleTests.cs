@@ -75,10 +75,12 @@ public sealed class OpponentBattleTests
     [Theory]
     [InlineData("Robot22")]
     [InlineData("Mutant22")]
-    public void The_test_player_can_beat_an_easy_opponent_by_its_plan(string map)
+    public void The_test_player_beats_an_easy_opponent_by_its_plan_on_at_least_half_the_seeds(string map)
     {
-        // The fights go differently with every seed; an opponent that the plan beats on none of them is too hard.
-        Assert.Contains(Seeds, seed => AutoPlayer.Play(map, seed, 0, TwentyMinutes).Outcome == "won");
+        // The fights go differently with every seed; a careful player should win about every other one.
+        var won = Seeds.Where(seed => AutoPlayer.Play(map, seed, 0, TwentyMinutes).Outcome == "won").ToList();
+
+        Assert.True(won.Count >= Seeds.Length / 2, $"won on seeds {string.Join(", ", won)} only");
     }
 
     /// <summary>The generator's own check of a route is on its grid; the units drive on the baked navigation.</summary>
