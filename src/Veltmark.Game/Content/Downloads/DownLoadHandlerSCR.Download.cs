@@ -206,10 +206,21 @@ public sealed partial class DownLoadHandlerSCR
         progressText?.Text = DownloadTexts.Interrupted;
     }
 
+    /// <summary>
+    /// Deletes every pack and downloads them again. Without the server nothing is deleted: the player is told, and the
+    /// button stays as it was.
+    /// </summary>
     public void ReDownloadInditasa()
     {
         if (runActive)
             return;
+        if (!HasNetwork)
+        {
+            World.Log.Warning("No network for a re-download; the packs are kept.");
+            AddError(DownloadTexts.NoNetworkRedownload);
+            return;
+        }
+
         runActive = true;
         eventCode = ReDownloadStarted;
         dlBTN?.Interactable = false;

@@ -21,6 +21,8 @@ public static class DownloadTexts
     public const string NoNetworkBefore =
         "<b><color=red>No network. Connect to the internet and try again.</color></b>";
     public const string NoNetworkDuring = "<b><color=red>No network. Connect and try again.</color></b>";
+    public const string NoNetworkRedownload =
+        "<b><color=#E5483C>Re-Download failed: no network. Your packs were kept; connect to the internet and try again.</color></b>";
     public const string NoNetworkSingle = "<b><color=red>No network connection.</color></b>";
     public const string Interrupted = "Download interrupted.";
     public const string AllDownloaded = "All selected packages downloaded!";

@@ -14,9 +14,32 @@ public static class AdvancedGraphicsPanel
         var template = canvas.Child("AdvancedGraphics", new Panel { Color = Theme.Shade }).Stretched();
         var sheet = template.Sheet("Sheet", "Advanced graphics").At(Align.Centre).Wide(560).Tinted(Theme.Ink);
         var panel = template.Object.Add(new ASPhandlerSCR());
-        panel.antiAliasingSlider = Setting(sheet, "Anti-aliasing", 0, 8, panel.OnAntiAliasingChanged, whole: true);
-        panel.resolutionScalingSlider = Setting(sheet, "Resolution scale", 0.5f, 1, panel.OnResolutionScalingChanged);
-        panel.pixelLightCountSlider = Setting(sheet, "Lights", 0, 8, panel.OnPixelLightCountChanged, whole: true);
+        panel.antiAliasingSlider = Setting(
+            sheet,
+            "Anti-aliasing",
+            0,
+            8,
+            panel.OnAntiAliasingChanged,
+            value => value < 1 ? "Off" : $"{value:0}x",
+            whole: true
+        );
+        panel.resolutionScalingSlider = Setting(
+            sheet,
+            "Resolution scale",
+            0.5f,
+            1,
+            panel.OnResolutionScalingChanged,
+            value => $"{value * 100:0} %"
+        );
+        panel.pixelLightCountSlider = Setting(
+            sheet,
+            "Lights",
+            0,
+            8,
+            panel.OnPixelLightCountChanged,
+            value => $"{value:0}",
+            whole: true
+        );
         panel.shadowQualityToggle = sheet.Toggle("Shadows", onChange: panel.OnShadowQualityChanged);
         (panel.shadowResolutionText, panel.shadowButtons) = Choice(
             sheet,
@@ -61,11 +84,15 @@ public static class AdvancedGraphicsPanel
         float min,
         float max,
         Action<float> onChange,
+        Func<float, string> format,
         bool whole = false
     )
     {
         var row = sheet.Setting(caption);
-        return row.Slider(caption, min, max, min, onChange).With(slider => slider.WholeNumbers = whole);
+        var slider = row.Slider(caption, min, max, min, onChange).With(slider => slider.WholeNumbers = whole);
+        var shown = row.Label("", Theme.ControlText, Align.Right).Named("Value").Wide(64);
+        shown.Object.Add(new SliderReadout { Slider = slider, Format = format });
+        return slider;
     }
 
     private static (Label, Button[]) Choice(
