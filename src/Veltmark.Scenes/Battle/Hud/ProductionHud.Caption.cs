@@ -10,66 +10,46 @@ public static partial class ProductionHud
     private const float PanelTop = 72;
     private const float CaptionHeight = 32;
 
-    private static ProductCaption AddCaption(BattleRig rig, Panel panel)
+    private static Panel AddCaption(BattleRig rig)
     {
         var caption = rig.Hud.Panel(CaptionName).At(Align.TopRight).Sized(0, CaptionHeight).Hidden();
         caption.AsRow(Theme.Gap, Theme.Gap, Align.Centre);
         caption.IgnoresPointer = true;
-        var title = caption.Label("", Theme.SmallText).Strong().OneLine().Named("Title");
-        var price = caption.Label("", Theme.SmallText).Tinted(Theme.Quiet).OneLine().Named("Price");
-        return rig.Hud.Object.Add(
-            new ProductCaption
-            {
-                Panel = panel.Object,
-                Caption = caption,
-                Title = title,
-                Price = price,
-            }
-        );
+        caption.Label("", Theme.SmallText).Strong().OneLine().Named("Title");
+        caption.Label("", Theme.SmallText).Tinted(Theme.Quiet).OneLine().Named("Price");
+        return caption;
     }
 
-    /// <summary>Where a product's caption stands: level with the product's row, left of the panel.</summary>
-    private static (float Right, float Top) CaptionPlace(int index) =>
-        (
-            PanelWidth + 2 * Theme.Gap,
-            PanelTop + Theme.Gap + index / Columns * (Cell + Theme.Gap) + (Cell - CaptionHeight) / 2
-        );
-
     /// <summary>
-    /// Shows the caption of the product button that the pointer is over, or that is held down, while the panel is
-    /// open. A button that cannot be pressed now is still named.
+    /// Shows the caption while the pointer is over its product's cell, held down or not, and whether or not the
+    /// button can be pressed now; it goes when the pointer leaves or the cell is hidden with the panel.
     /// </summary>
-    private sealed class ProductCaption : Component
+    /// <remarks>The caption is made at the first pointing, so a battle that nobody points in goes as it did.</remarks>
+    private sealed class ProductCaption(Lazy<Panel> shared, Product product, int index) : Component, IHoverHandler
     {
-        public required SceneObject Panel;
-        public required Panel Caption;
-        public required Label Title;
-        public required Label Price;
-        public readonly List<(SceneObject Cell, Control[] Buttons, Product Product, int Index)> Products = [];
-
-        protected override void OnLateFrame()
+        void IHoverHandler.OnPointerEnter(PointerEvent pointer)
         {
-            var shown = Panel.IsActive ? Pointed() : null;
-            Caption.Object.Active = shown is not null;
-            if (shown is not var (_, _, product, index))
-                return;
-
-            (Title.Text, Price.Text) = (product.Title, $"${product.Price}");
-            var (right, top) = CaptionPlace(index);
-            Caption.At(Align.TopRight, right, top);
+            var caption = shared.Value;
+            caption.Object.Child("Title")!.Require<Label>().Text = product.Title;
+            caption.Object.Child("Price")!.Require<Label>().Text = $"${product.Price}";
+            // Level with the product's row, left of the panel.
+            var top = PanelTop + Theme.Gap + index / Columns * (Cell + Theme.Gap) + (Cell - CaptionHeight) / 2;
+            caption.At(Align.TopRight, PanelWidth + 2 * Theme.Gap, top);
+            caption.Object.Active = true;
         }
 
-        private (SceneObject Cell, Control[] Buttons, Product Product, int Index)? Pointed()
+        void IHoverHandler.OnPointerExit(PointerEvent pointer) => Hide();
+
+        protected override void OnDisabled(Cause cause) => Hide();
+
+        private void Hide()
         {
-            var under = World.Interface.WidgetAt(World.Input.Pointer)?.Object;
-            foreach (var entry in Products)
-            {
-                if (!entry.Cell.IsActive)
-                    continue;
-                if (under?.IsWithin(entry.Cell) == true || entry.Buttons.Any(button => button.IsPressed))
-                    return entry;
-            }
-            return null;
+            if (
+                shared is { IsValueCreated: true, Value.Object: var caption }
+                && caption.Exists()
+                && caption.Child("Title")?.Get<Label>()?.Text == product.Title
+            )
+                caption.Active = false;
         }
     }
 }

@@ -54,23 +54,19 @@ public static partial class ProductionHud
             new SceneObject?[kinds]
         );
         var heavies = new List<SceneObject>();
-        var caption = AddCaption(rig, panel);
+        var caption = new Lazy<Panel>(() => AddCaption(rig));
         foreach (var (product, index) in offered.Select((product, index) => (product, index)))
         {
             var cell = grid.Group(product.Name);
             var button = ProductButton(cell, product, pictures[product.Name], () => registry.Gyartas(product.Name));
             if (IsHeavy(product))
                 heavies.Add(cell.Object);
+            cell.Object.Add(new ProductCaption(caption, product, index));
             if (product.Building is not { } kind)
-            {
-                caption.Products.Add((cell.Object, [button], product, index));
                 continue;
-            }
 
-            var ready = ReadyButton(cell, pictures[product.Name], ReadyHandler(rig, kind));
-            caption.Products.Add((cell.Object, [button, ready], product, index));
             registry.gyartGombok[(int)kind] = button.Object;
-            registry.readyGombok[(int)kind] = ready.Object;
+            registry.readyGombok[(int)kind] = ReadyButton(cell, pictures[product.Name], ReadyHandler(rig, kind)).Object;
             registry.takaroIMGk[(int)kind] = cell.Child("Cover", new Image { Color = Theme.Shade })
                 .Stretched()
                 .Hidden()
