@@ -11,10 +11,15 @@ namespace Veltmark.Scenes.Battle;
 public static partial class PresentationHud
 {
     private const string FollowCamera = ShakeCamScript.FollowShaker + "/Camera";
-    private const float LookButtonSize = 64;
+    internal const float LookButtonSize = 64;
 
     /// <summary>Clear of the commander's gun column at the right edge.</summary>
-    private const float LookButtonsFromRight = 272;
+    internal const float LookButtonsFromRight = 272;
+
+    private const float DroneFromBottom = 304;
+
+    /// <summary>The top of the upper look button, the drone's, in the layout's 720 lines.</summary>
+    internal const float LookButtonsTop = 720 - DroneFromBottom - LookButtonSize;
     private const float TurnButtonSize = 48;
 
     /// <summary>A held look button glows green through the dark plate.</summary>
@@ -23,7 +28,7 @@ public static partial class PresentationHud
     private static void AddLookButtons(BattleRig rig)
     {
         var aim = LookButton(rig.Hud, LookView.Aim, "sight", 224).Object.Add<AimTargetScript>();
-        var drone = LookButton(rig.Hud, LookView.Drone, "drone", 304).Object.Add<DroneScript>();
+        var drone = LookButton(rig.Hud, LookView.Drone, "drone", DroneFromBottom).Object.Add<DroneScript>();
         var turn = rig.Hud.Object.AddChild("CameraTurn").Add<KameraForg>();
         var left = TurnButton(rig.Hud, "turn-left", 176, turn.KameraFordulBalra);
         var right = TurnButton(rig.Hud, "turn-right", 176 + TurnButtonSize + Theme.Gap, turn.KameraFordulJobbra);
