@@ -1,7 +1,7 @@
 namespace Veltmark.Engine.Interface;
 
 /// <summary>
-/// A rectangle of the interface, one to an object, in units of a 1280 x 720 screen with y upwards. It fills its parent
+/// A rectangle of the interface, one to an object, in its canvas's units with y upwards. It fills its parent
 /// until told otherwise. Widgets are laid out only when they are drawn, hit or asked, so an idle one costs nothing.
 /// The object's local scale enlarges a widget and its children around the pivot; disabling hides it alone.
 /// </summary>
@@ -47,6 +47,13 @@ public class Widget : Component
     /// <summary>Whether it keeps to its anchors although its parent has a layout.</summary>
     public bool Floats { get; set; }
 
+    /// <summary>
+    /// How far it keeps from its parent's left and right edges: where its anchors would bring it nearer, it moves in,
+    /// and where the room between is narrower than it, it narrows. It lets a widget clear its neighbours on a narrow
+    /// window and stand where its anchors put it on a wide one.
+    /// </summary>
+    public (float Left, float Right) Clearance { get; set; }
+
     /// <summary>Its object's switch.</summary>
     public bool Visible
     {
@@ -54,7 +61,10 @@ public class Widget : Component
         set => Object.Active = value;
     }
 
-    /// <summary>Where it lies on its canvas now, before any scaling or turning. Asking lays the canvas out.</summary>
+    /// <summary>
+    /// Where it lies on its canvas now, before any scaling or turning. Asking lays the canvas out; a hidden widget is
+    /// not laid out, and keeps the place it had when it was last shown.
+    /// </summary>
     public Rect Rect
     {
         get
@@ -111,9 +121,14 @@ public class Widget : Component
     internal void PlaceIn(Rect parent)
     {
         var anchored = Rect.Between(parent.At(AnchorMin), parent.At(AnchorMax));
+        var (left, right) = (parent.X + Clearance.Left, parent.Right - Clearance.Right);
         var width = AnchorMin.X == AnchorMax.X ? WantedWidth() : MathF.Max(0, anchored.Width + Size.X);
+        if (Clearance != default)
+            width = MathF.Min(width, MathF.Max(0, right - left));
         var height = AnchorMin.Y == AnchorMax.Y ? WantedHeight(width) : MathF.Max(0, anchored.Height + Size.Y);
         var corner = anchored.At(Pivot) + Offset - Pivot * new Vector2(width, height);
+        if (Clearance != default)
+            corner.X = Math.Clamp(corner.X, left, MathF.Max(left, right - width));
         Place(new(corner.X, corner.Y, width, height));
     }
 

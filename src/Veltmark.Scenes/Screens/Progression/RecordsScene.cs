@@ -26,7 +26,12 @@ public static class RecordsScene
         );
         var sound = scene.AddSound<SoundManagerSCR_records>();
         var canvas = frame.Canvas;
-        var sheet = canvas.Panel("Table").AsColumn(Theme.Gap, 3 * Theme.Gap).At(Align.Centre, 0, -8).Sized(1040, 500);
+        var sheet = canvas
+            .Panel("Table")
+            .AsColumn(Theme.Gap, 3 * Theme.Gap)
+            .At(Align.Centre, 0, -8)
+            .Sized(1040, 500)
+            .KeptInside();
         var status = sheet.Row("Status");
         var feedback = status.Label("Loading records...", Theme.HeadingText).Strong().Wide(260).Named("Feedback");
         var bar = status.Bar("Loading", 0).Growing().Tall(12);
