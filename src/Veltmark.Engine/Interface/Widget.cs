@@ -21,6 +21,9 @@ public class Widget : Component
     /// <summary>Its size, where 0 fits the content. On a stretched axis it is added to the anchors' span.</summary>
     public Vector2 Size { get; set; }
 
+    /// <summary>Its width to its height, where it has no height of its own: it is as tall as its width then makes it.</summary>
+    public float Aspect { get; set; }
+
     /// <summary>Degrees, clockwise.</summary>
     public float Angle { get; set; }
 
@@ -50,9 +53,9 @@ public class Widget : Component
     /// <summary>
     /// How far it keeps from its parent's left and right edges: where its anchors would bring it nearer, it moves in,
     /// and where the room between is narrower than it, it narrows. It lets a widget clear its neighbours on a narrow
-    /// window and stand where its anchors put it on a wide one.
+    /// window and stand where its anchors put it on a wide one. None lets it reach past its parent.
     /// </summary>
-    public (float Left, float Right) Clearance { get; set; }
+    public (float Left, float Right)? Clearance { get; set; }
 
     /// <summary>Its object's switch.</summary>
     public bool Visible
@@ -110,7 +113,10 @@ public class Widget : Component
 
     internal float WantedWidth() => Size.X > 0 ? Size.X : ContentWidth();
 
-    internal float WantedHeight(float width) => Size.Y > 0 ? Size.Y : ContentHeight(width);
+    internal float WantedHeight(float width) =>
+        Size.Y > 0 ? Size.Y
+        : Aspect > 0 ? width / Aspect
+        : ContentHeight(width);
 
     internal void Place(Rect area)
     {
@@ -121,13 +127,14 @@ public class Widget : Component
     internal void PlaceIn(Rect parent)
     {
         var anchored = Rect.Between(parent.At(AnchorMin), parent.At(AnchorMax));
-        var (left, right) = (parent.X + Clearance.Left, parent.Right - Clearance.Right);
         var width = AnchorMin.X == AnchorMax.X ? WantedWidth() : MathF.Max(0, anchored.Width + Size.X);
-        if (Clearance != default)
-            width = MathF.Min(width, MathF.Max(0, right - left));
+        var (left, right) = Clearance is var (fromLeft, fromRight)
+            ? (parent.X + fromLeft, parent.Right - fromRight)
+            : (float.NegativeInfinity, float.PositiveInfinity);
+        width = MathF.Min(width, MathF.Max(0, right - left));
         var height = AnchorMin.Y == AnchorMax.Y ? WantedHeight(width) : MathF.Max(0, anchored.Height + Size.Y);
         var corner = anchored.At(Pivot) + Offset - Pivot * new Vector2(width, height);
-        if (Clearance != default)
+        if (Clearance is not null)
             corner.X = Math.Clamp(corner.X, left, MathF.Max(left, right - width));
         Place(new(corner.X, corner.Y, width, height));
     }

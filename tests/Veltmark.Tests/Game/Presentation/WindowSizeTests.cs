@@ -141,6 +141,54 @@ public sealed class WindowSizeTests
         Assert.Empty(SmallText(game));
     }
 
+    [Theory]
+    [InlineData("SkirmishNew")]
+    [InlineData("ModSkirmishScene")]
+    [InlineData("Records")]
+    [InlineData("AchievementsScene")]
+    [InlineData("MemoScene")]
+    [InlineData("PalyaGyujtoScene")]
+    [InlineData("tankValasztoScene")]
+    [InlineData("tankValasztoMUTScene")]
+    [InlineData("TankTuningScene")]
+    [InlineData("SwUpgraderScene")]
+    [InlineData("kiteroScene")]
+    [InlineData("missionCompletedScene")]
+    [InlineData("atvezetoScene")]
+    [InlineData("TerkepScene")]
+    [InlineData("R22TutorialUj")]
+    public void Every_screen_shows_its_widgets_whole_and_its_text_readable_in_a_4_to_3_window(string address)
+    {
+        using var game = Sandbox.Open(address);
+        game.Run(2);
+        game.World.Screen.Resize(1024, 768);
+
+        var canvas = Rect.Between(default, game.World.Interface.CanvasSize);
+        Assert.Empty(
+            from widget in Shown(game)
+            let rect = widget.Rect
+            where rect.Overlaps(canvas) && !IsWithin(rect, canvas) && !IsWithin(canvas, rect)
+            select $"{widget.Object.Path} is cut off at {rect}"
+        );
+        Assert.Empty(SmallText(game));
+    }
+
+    /// <summary>The widgets drawn now, but for those inside one that clips, such as a scrolling list.</summary>
+    private static IEnumerable<Widget> Shown(Sandbox game)
+    {
+        var open = new Stack<SceneObject>(game.World.Interface.Canvases.Select(canvas => canvas.Object));
+        while (open.TryPop(out var next))
+        {
+            var widget = next.Get<Widget>();
+            if (widget is not null and not Canvas)
+                yield return widget;
+            if (widget is { Clips: true })
+                continue;
+            foreach (var child in next.Children.Where(child => child.Active))
+                open.Push(child);
+        }
+    }
+
     private static bool IsUnderTheDrawer((string Path, Rect) a, (string Path, Rect) b) =>
         (a.Path, b.Path) switch
         {
