@@ -34,6 +34,30 @@ public sealed class WindowSizeTests
         { 2560, 1080 },
     };
 
+    /// <summary>The screens outside a battle, at the narrowest canvas and at a wide one.</summary>
+    public static readonly TheoryData<string, int, int> Screens = ToTheoryData(
+        from address in new[]
+        {
+            "SkirmishNew",
+            "ModSkirmishScene",
+            "Records",
+            "AchievementsScene",
+            "MemoScene",
+            "PalyaGyujtoScene",
+            "tankValasztoScene",
+            "tankValasztoMUTScene",
+            "TankTuningScene",
+            "SwUpgraderScene",
+            "kiteroScene",
+            "missionCompletedScene",
+            "atvezetoScene",
+            "TerkepScene",
+            "R22TutorialUj",
+        }
+        from size in new[] { (1024, 768), (2560, 1080) }
+        select (address, size.Item1, size.Item2)
+    );
+
     /// <summary>The HUD's fixed places, all shown at once.</summary>
     private static readonly string[] Places =
     [
@@ -142,26 +166,16 @@ public sealed class WindowSizeTests
     }
 
     [Theory]
-    [InlineData("SkirmishNew")]
-    [InlineData("ModSkirmishScene")]
-    [InlineData("Records")]
-    [InlineData("AchievementsScene")]
-    [InlineData("MemoScene")]
-    [InlineData("PalyaGyujtoScene")]
-    [InlineData("tankValasztoScene")]
-    [InlineData("tankValasztoMUTScene")]
-    [InlineData("TankTuningScene")]
-    [InlineData("SwUpgraderScene")]
-    [InlineData("kiteroScene")]
-    [InlineData("missionCompletedScene")]
-    [InlineData("atvezetoScene")]
-    [InlineData("TerkepScene")]
-    [InlineData("R22TutorialUj")]
-    public void Every_screen_shows_its_widgets_whole_and_its_text_readable_in_a_4_to_3_window(string address)
+    [MemberData(nameof(Screens))]
+    public void Every_screen_shows_its_panels_whole_and_apart_and_its_text_readable(
+        string address,
+        int width,
+        int height
+    )
     {
         using var game = Sandbox.Open(address);
         game.Run(2);
-        game.World.Screen.Resize(1024, 768);
+        game.World.Screen.Resize(width, height);
 
         var canvas = Rect.Between(default, game.World.Interface.CanvasSize);
         Assert.Empty(
@@ -171,6 +185,20 @@ public sealed class WindowSizeTests
             select $"{widget.Object.Path} is cut off at {rect}"
         );
         Assert.Empty(SmallText(game));
+        var panels = (
+            from layer in game.World.Interface.Canvases
+            from child in layer.Object.Children
+            where child.Active && child.Get<Widget>() is not null
+            let rect = child.Get<Widget>()!.Rect
+            where rect.Overlaps(canvas) && !IsWithin(canvas, rect)
+            select (child.Path, rect)
+        ).ToList();
+        Assert.Empty(
+            from a in panels
+            from b in panels
+            where string.CompareOrdinal(a.Path, b.Path) < 0 && a.rect.Overlaps(b.rect)
+            select $"{a.Path} and {b.Path}"
+        );
     }
 
     /// <summary>The widgets drawn now, but for those inside one that clips, such as a scrolling list.</summary>
@@ -187,6 +215,14 @@ public sealed class WindowSizeTests
             foreach (var child in next.Children.Where(child => child.Active))
                 open.Push(child);
         }
+    }
+
+    private static TheoryData<string, int, int> ToTheoryData(IEnumerable<(string, int, int)> rows)
+    {
+        var data = new TheoryData<string, int, int>();
+        foreach (var (address, width, height) in rows)
+            data.Add(address, width, height);
+        return data;
     }
 
     private static bool IsUnderTheDrawer((string Path, Rect) a, (string Path, Rect) b) =>
