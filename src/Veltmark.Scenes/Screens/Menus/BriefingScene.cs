@@ -66,7 +66,7 @@ public static class BriefingScene
         briefing.MAPimg = frame.Child("MapPicture", new Image()).Stretched(6);
         briefing.MAPhelpIMG = frame.Child("HelpPicture", new Image { KeepsAspect = true }).Stretched(6).Hidden();
         briefing.egTajak = frame.Icon("compass", 40).At(Align.TopRight, 16, 16).Object;
-        left.Row("MapButtons").Button("Map plan", briefing.HelpKepInsert, "map");
+        briefing.mapPlanGomb = left.Row("MapButtons").Button("Map plan", briefing.HelpKepInsert, "map").Object;
 
         var right = body.Panel("Right").AsColumn(Theme.Gap, 3 * Theme.Gap).Growing();
         right.Note("Mission briefing").OneLine();
@@ -171,10 +171,15 @@ public static class BriefingScene
 
         var designed = host.Add(new PalyaAtvezSkirmishMAPimgContainerSCR());
         for (var at = 0; at < designed.mut.Length; at++)
+        {
+            var (name, note) = ModSkirmishScene.Maps[at];
+            designed.places[at] = $"<b>{name}</b>: {note}";
             designed.mut[at] = MapViews.AddressOf(catalog, Side.Bio, new(ModSkirmishSettingSCR.FirstMapIndex + at))
                 is { } address
                 ? MapViews.Picture(host, address)
                 : default;
+        }
+
         briefing.skirmishMAPScontainerSCR = designed;
 
         (Asset<Texture>, Asset<Texture>) Views(Side side, int index) =>
