@@ -21,7 +21,7 @@ public static class SkirmishBriefing
     {
         var text = Break + Break;
         if (place is not null)
-            text += place + Break;
+            text += place + Break + Break;
         text += "Team: " + TeamOf(player) + Break;
         if (IsDesigned(index))
         {

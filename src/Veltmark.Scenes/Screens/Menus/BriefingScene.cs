@@ -6,6 +6,7 @@ using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Effects;
 using Veltmark.Game.Presentation.Sound.Menus;
 using Veltmark.Game.Save;
+using Veltmark.Game.Skirmish;
 using Veltmark.Game.Skirmish.Modified;
 using Veltmark.Scenes.Sound;
 using Veltmark.Scenes.Widgets;
@@ -181,12 +182,22 @@ public static class BriefingScene
         }
 
         briefing.skirmishMAPScontainerSCR = designed;
+        if (PreviewedGround(scene.World) is { } previewed)
+            briefing.robPalyaKepe[MapNumber.LastMission] = briefing.mutPalyaKepe[MapNumber.LastMission] =
+                PreviewPicture.Of(previewed);
 
         (Asset<Texture>, Asset<Texture>) Views(Side side, int index) =>
             MapViews.AddressOf(catalog, side, new(index)) is { } address
                 ? (MapViews.Picture(host, address), MapViews.Plan(host, address))
                 : (side == Side.Machine ? "pictures/emblem-machine" : "pictures/emblem-bio", default);
     }
+
+    /// <summary>The ground that the skirmish set-up previewed and that the coming battle keeps, if it keeps one.</summary>
+    private static float[,]? PreviewedGround(World world) =>
+        (world.Data.Exists(SkirmishRobDatas.FileName) || world.Data.Exists(SkirmishMutDatas.FileName))
+        && world.Data.Read<SkirmishTerrain>(SkirmishTerrain.FileName) is { isAutomaticGeneratingON: false }
+            ? world.Shared<GeneratedGround>().Heights
+            : null;
 
     private static Side? ChosenSide(Scene scene) =>
         Sides.FromCode(

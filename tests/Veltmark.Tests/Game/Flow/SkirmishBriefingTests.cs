@@ -8,6 +8,9 @@ namespace Veltmark.Tests.Game.Flow;
 
 public sealed class SkirmishBriefingTests : IDisposable
 {
+    /// <summary>A ground of its own size, so that its picture is told from every other.</summary>
+    private const int Previewed = 33;
+
     private readonly Sandbox sandbox = new();
 
     public void Dispose() => sandbox.Dispose();
@@ -56,6 +59,23 @@ public sealed class SkirmishBriefingTests : IDisposable
             ["Long Dam", "Team: V.D.M.", "Enemy: V.D.M.", "Difficulty: Medium", SkirmishBriefing.Goal],
             Lines(text)
         );
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_briefing_pictures_the_previewed_ground_only_when_the_battle_keeps_it(bool drawnAnew, bool pictured)
+    {
+        World.Data.Write(SkirmishRobDatas.FileName, new SkirmishRobDatas());
+        World.Data.Write(SkirmishTerrain.FileName, new SkirmishTerrain { isAutomaticGeneratingON = drawnAnew });
+        World.Shared<GeneratedGround>().Heights = new SkirmishRelief(new Dice(1), Previewed).Generate(2, 2);
+        World.Data.Write(BetweenScenes.FileName, new BetweenScenes { hanyasPalyaEE = "21", melyikCsapatEE = "ROB" });
+
+        World.Enter(SceneAddresses.Transition);
+        sandbox.Step();
+
+        var picture = sandbox.Scene.Require<PalyaAtvezetoSCR>().robPalyaKepe[MapIndex.Closing.Value];
+        Assert.Equal(pictured, picture.Value is { Width: Previewed, Height: Previewed });
     }
 
     private static string[] Lines(string text) => text.Split("<br>", StringSplitOptions.RemoveEmptyEntries);
