@@ -34,7 +34,7 @@ public sealed class PlaceTowerScript : Component
         var at = thisIsThisGO.Position;
         if (porolasEffekt is not null)
         {
-            porolasEffektClonedGO = porolasEffekt.Copy(at with { Y = 0 }, Quaternion.Identity);
+            porolasEffektClonedGO = porolasEffekt.Copy(at.Flat, Quaternion.Identity);
             porolasEffektClonedGO.Active = true;
         }
 
@@ -44,7 +44,7 @@ public sealed class PlaceTowerScript : Component
         if (movMan?.ezAscriptGyartja is { } slot)
         {
             if (Products.Find(slot.varakozoEpulet)?.Building == BuildingKind.Wall)
-                building.Position = at with { Y = 0 };
+                building.Position = at.Flat;
             slot.BuildingPlaced();
         }
 
