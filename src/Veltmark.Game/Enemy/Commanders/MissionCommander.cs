@@ -13,7 +13,7 @@ namespace Veltmark.Game.Enemy.Commanders;
 [Priority(Create = CreateOrder.MissionCommander)]
 public abstract class MissionCommander : Component
 {
-    private const string Restored = "(Clone)";
+    private const string Restored = PartNames.CloneSuffix;
 
     private const float DifficultyDelay = 0.3f;
 
