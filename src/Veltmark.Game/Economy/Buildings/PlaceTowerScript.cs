@@ -24,7 +24,7 @@ public sealed class PlaceTowerScript : Component
     /// <summary>The whole ghost, which goes when the building is placed or the ghost is cancelled.</summary>
     public SceneObject ghost = null!;
 
-    protected override void OnCreate() => movMan = Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>();
+    protected override void OnCreate() => movMan = Scene.Find<MoveManager>();
 
     public void PlaceBuilding()
     {

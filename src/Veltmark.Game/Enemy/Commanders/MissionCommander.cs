@@ -66,7 +66,7 @@ public abstract class MissionCommander : Component
         enemyCommanderSCR ??= Scene.Find(ScenePaths.EnemyCommander)?.Get<EnemyCommanderSCR>();
         enemyCounterAreaSCR ??= Get<EnemyCounterAreaSCR>();
         gamiMan ??= Scene.Find(ScenePaths.Account)?.Get<BattleAccount>();
-        movMan ??= Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>();
+        movMan ??= Scene.Find<MoveManager>();
         saveGameSCR ??= Scene.Find(ScenePaths.SaveSystem)?.Get<SaveGameScript>();
         msnComplSCR ??= Scene.Find(killSliderScript.MissionCompleteBox)?.Get<MissionCompleteScript>();
         msnCompSCR ??= msnComplSCR?.msnCompHatter.Get<MissionCompletedInMapSCR>();
