@@ -6,6 +6,7 @@ using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Effects;
 using Veltmark.Game.Presentation.Sound.Menus;
 using Veltmark.Game.Save;
+using Veltmark.Game.Skirmish;
 using Veltmark.Game.Skirmish.Modified;
 using Veltmark.Scenes.Sound;
 using Veltmark.Scenes.Widgets;
@@ -66,7 +67,7 @@ public static class BriefingScene
         briefing.MAPimg = frame.Child("MapPicture", new Image()).Stretched(6);
         briefing.MAPhelpIMG = frame.Child("HelpPicture", new Image { KeepsAspect = true }).Stretched(6).Hidden();
         briefing.egTajak = frame.Icon("compass", 40).At(Align.TopRight, 16, 16).Object;
-        left.Row("MapButtons").Button("Map plan", briefing.HelpKepInsert, "map");
+        briefing.mapPlanGomb = left.Row("MapButtons").Button("Map plan", briefing.HelpKepInsert, "map").Object;
 
         var right = body.Panel("Right").AsColumn(Theme.Gap, 3 * Theme.Gap).Growing(4);
         right.Note("Mission briefing").OneLine();
@@ -177,17 +178,32 @@ public static class BriefingScene
 
         var designed = host.Add(new PalyaAtvezSkirmishMAPimgContainerSCR());
         for (var at = 0; at < designed.mut.Length; at++)
+        {
+            var (name, note) = ModSkirmishScene.Maps[at];
+            designed.places[at] = $"<b>{name}</b>: {note}";
             designed.mut[at] = MapViews.AddressOf(catalog, Side.Bio, new(ModSkirmishSettingSCR.FirstMapIndex + at))
                 is { } address
                 ? MapViews.Picture(host, address)
                 : default;
+        }
+
         briefing.skirmishMAPScontainerSCR = designed;
+        if (PreviewedGround(scene.World) is { } previewed)
+            briefing.robPalyaKepe[MapNumber.LastMission] = briefing.mutPalyaKepe[MapNumber.LastMission] =
+                PreviewPicture.Of(previewed);
 
         (Asset<Texture>, Asset<Texture>) Views(Side side, int index) =>
             MapViews.AddressOf(catalog, side, new(index)) is { } address
                 ? (MapViews.Picture(host, address), MapViews.Plan(host, address))
                 : (side == Side.Machine ? "pictures/emblem-machine" : "pictures/emblem-bio", default);
     }
+
+    /// <summary>The ground that the skirmish set-up previewed and that the coming battle keeps, if it keeps one.</summary>
+    private static float[,]? PreviewedGround(World world) =>
+        (world.Data.Exists(SkirmishRobDatas.FileName) || world.Data.Exists(SkirmishMutDatas.FileName))
+        && world.Data.Read<SkirmishTerrain>(SkirmishTerrain.FileName) is { isAutomaticGeneratingON: false }
+            ? world.Shared<GeneratedGround>().Heights
+            : null;
 
     private static Side? ChosenSide(Scene scene) =>
         Sides.FromCode(

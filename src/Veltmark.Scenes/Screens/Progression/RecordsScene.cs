@@ -48,6 +48,8 @@ public static class RecordsScene
         labels[0].Bold = true;
         labels[1].Color = Theme.AccentOf(canvas);
         template.Object.Active = false;
+        var empty = list.Note("Win a battle and save its result on the results screen, and it is listed here.");
+        empty.Object.Active = false;
 
         var records = scene
             .Add("RecordSCR")
@@ -69,6 +71,7 @@ public static class RecordsScene
             atvezSceneLoader = frame.Loader,
             soundManagerSCR = sound,
             sliderSzineIMG = bar,
+            emptyListNote = empty,
         };
         sheet.Row("Buttons", align: Align.Right).Button("Back", screen.BackToStartScene, "back").Wide(140);
         scene.Add("RecordScene").Add(screen);
