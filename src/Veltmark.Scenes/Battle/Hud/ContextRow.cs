@@ -11,6 +11,10 @@ namespace Veltmark.Scenes.Battle;
 internal static class ContextRow
 {
     private const float RowHeight = 64;
+
+    /// <summary>On a narrow window the row keeps clear of the joystick and the turn buttons, and of the commander's.</summary>
+    private const float LeftClearance = 288;
+    private const float RightClearance = 264;
     private const float RecycleRowWidth = 124;
 
     private static readonly (string Caption, string Icon)[] ReadyBuildings =
@@ -27,7 +31,10 @@ internal static class ContextRow
 
     public static void AddTo(Canvas hud, MoveManager command)
     {
-        var row = hud.Row("KindButtons", align: Align.Centre).At(Align.Bottom, 0, 24).Sized(0, RowHeight);
+        var row = hud.Row("KindButtons", align: Align.Centre)
+            .At(Align.Bottom, 0, 24)
+            .Sized(0, RowHeight)
+            .Clearing(LeftClearance, RightClearance);
         command.demolishSCR = Kind(row, "Demolish", "demolish")
             .Danger()
             .Object.Add(new BuildingDemolishSCR { movMan = command });

@@ -72,6 +72,7 @@ public sealed class WindowSizeTests
         $"/Canvas/{PresentationHud.FeedName}",
         $"/Canvas/{PresentationHud.BookmarksName}",
         "/Canvas/CallIns",
+        "/Canvas/KindButtons",
         $"/Canvas/{ProductionHud.MenuButtonName}",
         $"/Canvas/{ProductionHud.PanelName}",
         "/Canvas/Zoom",
@@ -83,6 +84,8 @@ public sealed class WindowSizeTests
         "/Canvas/TargetGomb",
         "/Canvas/DroneGomb",
     ];
+
+    private static readonly string[] ToolButtons = ["TruckRow", "CraneRow", "BusRow", "Medic"];
 
     /// <summary>The production panel opens as a drawer over the rest of the right-hand column.</summary>
     private static readonly string[] UnderTheDrawer = ["/Canvas/Zoom", "/Canvas/Selection"];
@@ -124,6 +127,9 @@ public sealed class WindowSizeTests
         game.World.Screen.Resize(width, height);
         foreach (var path in Places)
             game.Scene.At(path).Active = true;
+        // A selection with four kinds of tools.
+        foreach (var kind in ToolButtons)
+            game.Scene.At($"/Canvas/KindButtons/{kind}").Active = true;
 
         var places = Places.Select(path => (path, game.Scene.At(path).Require<Widget>().Rect)).ToList();
 
