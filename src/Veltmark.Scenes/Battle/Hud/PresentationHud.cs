@@ -27,6 +27,7 @@ public static partial class PresentationHud
     /// </summary>
     private const float TopLeftClearance = 432;
     private const float TopRightClearance = ProductionHud.PanelWidth + 2 * Theme.Gap;
+
     /// <summary>How far from the top centre what stands beside the feed, to its right, begins.</summary>
     public const float BesideFeed = FeedWidth / 2 + Theme.Gap;
 
