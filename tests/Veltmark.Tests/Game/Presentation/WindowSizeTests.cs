@@ -2,6 +2,7 @@ using Veltmark.Dev;
 using Veltmark.Dev.Scripts;
 using Veltmark.Engine.Interface.Layouts;
 using Veltmark.Game.Command;
+using Veltmark.Game.Presentation;
 using Veltmark.Scenes.Battle;
 
 namespace Veltmark.Tests.Game.Presentation;
@@ -127,6 +128,8 @@ public sealed class WindowSizeTests
         game.World.Screen.Resize(width, height);
         foreach (var path in Places)
             game.Scene.At(path).Active = true;
+        foreach (var line in new[] { "Bonus Objective #2 completed", "Secret Objective #1 completed", "Low power" })
+            game.Scene.Require<EventFeedbackSCR>().EsemenyTortent(line, Vector3.Zero, "");
         // A selection with four kinds of tools.
         foreach (var kind in ToolButtons)
             game.Scene.At($"/Canvas/KindButtons/{kind}").Active = true;
