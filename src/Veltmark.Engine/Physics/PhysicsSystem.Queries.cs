@@ -172,11 +172,16 @@ public sealed partial class PhysicsSystem
         var candidates = CollectionsMarshal.AsSpan(spareCandidates);
         NearestFirst.Heap(candidates);
         var isSettled = isWhole;
+        // The nearest hit kept that ends the list: nothing that can only be met farther can come before it.
+        var ending = float.PositiveInfinity;
         for (var left = candidates.Length; left > 0; left--)
         {
             var (reach, proxy) = NearestFirst.Pop(candidates[..left]);
             // Once the list is full at the start itself, every candidate that is left is younger than its last.
-            if (hits.Count == most && (reach > hits[^1].Distance || reach == 0 && hits[^1].Distance == 0))
+            if (
+                hits.Count == most && (reach > hits[^1].Distance || reach == 0 && hits[^1].Distance == 0)
+                || reach > ending
+            )
             {
                 isSettled = true;
                 break;
@@ -190,8 +195,8 @@ public sealed partial class PhysicsSystem
                 reach <= SphereSlack && proxy.Overlaps(shape)
                     ? new(proxy.Collider, 0, shape.Centre, -direction)
                     : Sweep(shape, direction, length, proxy);
-            if (hit is { } met)
-                Keep(hits, met, proxy.Order, most);
+            if (hit is { } met && Keep(hits, met, proxy.Order, most) && until?.Invoke(met.Collider) == true)
+                ending = MathF.Min(ending, met.Distance);
         }
 
         // The spare list would otherwise hold the last candidates, and with them a scene that has been left.
@@ -261,8 +266,11 @@ public sealed partial class PhysicsSystem
     /// <summary>Half the size of a box along a direction.</summary>
     private static float Extent(Bounds box, Vector3 direction) => Vector3.Dot(Vector3.Abs(direction), box.Size) / 2;
 
-    /// <summary>Puts a hit among the nearest, after those as near and older, and keeps no more than the most.</summary>
-    private void Keep(List<Hit> hits, Hit hit, int order, int most)
+    /// <summary>
+    /// Puts a hit among the nearest, after those as near and older, and keeps no more than the most. Tells whether
+    /// it is among them.
+    /// </summary>
+    private bool Keep(List<Hit> hits, Hit hit, int order, int most)
     {
         var place = hits.Count;
         while (
@@ -274,7 +282,7 @@ public sealed partial class PhysicsSystem
         )
             place--;
         if (place >= most)
-            return;
+            return false;
 
         hits.Insert(place, hit);
         spareOrders.Insert(place, order);
@@ -283,6 +291,8 @@ public sealed partial class PhysicsSystem
             hits.RemoveAt(most);
             spareOrders.RemoveAt(most);
         }
+
+        return true;
     }
 
     private static void InsertByDistance(List<Hit> hits, Hit hit)

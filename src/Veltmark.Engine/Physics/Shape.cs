@@ -63,6 +63,20 @@ public readonly record struct Shape
     public static Shape Box(Vector3 centre, Vector3 size, Quaternion? rotation = null) =>
         new(centre, rotation ?? Quaternion.Identity, size / 2, 0);
 
+    /// <summary>
+    /// At most how far a point of the core has moved by a turn between two poses of one shape: a turn by an angle
+    /// moves a point by the chord 2r sin(angle/2), which is at most 2r times the distance between the quaternions.
+    /// </summary>
+    internal static float Turned(in Shape was, in Shape now)
+    {
+        if (was.Rotation == now.Rotation)
+            return 0;
+
+        var (from, to) = (was.Rotation.AsVector4(), now.Rotation.AsVector4());
+        var apart = MathF.Min(Vector4.Distance(from, to), Vector4.Distance(from, -to));
+        return 2 * now.HalfCore.Length() * apart;
+    }
+
     public Shape Moved(Vector3 offset) => this with { Centre = Centre + offset };
 
     /// <summary>The nearest point of the volume: the point itself, if it is inside.</summary>

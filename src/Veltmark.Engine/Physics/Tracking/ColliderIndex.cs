@@ -91,8 +91,8 @@ internal sealed class ColliderIndex
         var collider = proxy.Collider;
         var (was, shape) = (proxy.Shape, collider.Shape);
         proxy.Drift +=
-            proxy.IsInTree && was.Reach == shape.Reach && was.Radius == shape.Radius
-                ? Vector3.Distance(was.Centre, shape.Centre)
+            proxy.IsInTree && was.HalfCore == shape.HalfCore && was.Radius == shape.Radius
+                ? Vector3.Distance(was.Centre, shape.Centre) + Shape.Turned(was, shape)
                 : float.PositiveInfinity;
         proxy.Shape = shape;
         proxy.Bounds = proxy.Shape.Bounds;

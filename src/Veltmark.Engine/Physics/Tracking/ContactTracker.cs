@@ -7,12 +7,16 @@ namespace Veltmark.Engine.Physics.Tracking;
 /// A pair is listed exactly while its two <see cref="Proxy.Paired"/> footprints meet, so none is ever looked up.
 /// A step looks only at the pairs of colliders that have changed, and of those that hear every step of a contact.
 /// Two colliders well apart, or well within each other's reach, keep their verdict until they have moved by the
-/// margin that their last test left, which each spends from its own half without looking at the other.
+/// margin that their last test left, which each spends from its own share without looking at the other.
 /// </summary>
 internal sealed class ContactTracker(ColliderIndex index)
 {
     /// <summary>More than a distance between two centres can be off by rounding, anywhere on a map.</summary>
     private const float Rounding = 0.01f;
+
+    /// <summary>What a collider that stands still is taken to move, and a bound to what a resized one has.</summary>
+    private const float LeastDrift = 0.01f;
+    private const float FarDrift = 1000;
 
     private readonly ContactQueue queue = new();
     private readonly List<Proxy> stayers = [];
@@ -94,6 +98,7 @@ internal sealed class ContactTracker(ColliderIndex index)
     {
         var links = CollectionsMarshal.AsSpan(proxy.Pairs);
         var drift = proxy.Drift;
+        var hasMovedOn = thoroughly && (proxy.Changes & (Changes.Footprint | Changes.Withdrawn)) == Changes.Footprint;
         for (var i = links.Length - 1; i >= 0; i--)
         {
             ref var link = ref links[i];
@@ -105,10 +110,31 @@ internal sealed class ContactTracker(ColliderIndex index)
             if (pair.Reviewed == step)
                 continue;
 
+            // Left untested, so that the other still spends its own slack in this step.
+            if (hasMovedOn && link.Slack - drift >= 0 && KeepsVerdict(pair, proxy))
+            {
+                link.Slack -= drift;
+                continue;
+            }
+
             pair.Reviewed = step;
             if (!Review(pair))
                 Drop(pair);
         }
+    }
+
+    /// <summary>
+    /// Whether a pair of a collider whose footprint has only moved on stays as it was: the footprints still meet and
+    /// neither has spent its slack. A pair that must tell its stays is always tested, since that queues them.
+    /// </summary>
+    private static bool KeepsVerdict(Pair pair, Proxy moved)
+    {
+        var (older, newer) = (pair.Older, pair.Newer);
+        var (other, slot) = older == moved ? (newer, pair.NewerSlot) : (older, pair.OlderSlot);
+        return (other.Changes & Changes.Withdrawn) == 0
+            && ((older.Footprint.Hears | newer.Footprint.Hears) & Hooks.OnStay) == 0
+            && CollectionsMarshal.AsSpan(other.Pairs)[slot].Slack - other.Drift >= 0
+            && older.Footprint.Meets(newer.Footprint);
     }
 
     /// <summary>Queues what has happened to a pair, and says whether it is still worth watching.</summary>
@@ -122,8 +148,9 @@ internal sealed class ContactTracker(ColliderIndex index)
         {
             pair.Touches = isNear && older.Overlaps(newer);
             pair.Margin = Margin(older, newer);
-            CollectionsMarshal.AsSpan(older.Pairs)[pair.OlderSlot].Slack = Share(pair);
-            CollectionsMarshal.AsSpan(newer.Pairs)[pair.NewerSlot].Slack = Share(pair);
+            var (olderShare, newerShare) = Shares(pair.Margin, older.Drift, newer.Drift);
+            CollectionsMarshal.AsSpan(older.Pairs)[pair.OlderSlot].Slack = olderShare;
+            CollectionsMarshal.AsSpan(newer.Pairs)[pair.NewerSlot].Slack = newerShare;
         }
 
         if (pair.Touches != touched)
@@ -135,7 +162,10 @@ internal sealed class ContactTracker(ColliderIndex index)
 
     /// <summary>
     /// How far two colliders can move before the test could say otherwise: the test settles it by the spheres round
-    /// them alone when they are apart, and by those within their radii when they are well inside each other.
+    /// them alone when they are apart, and by those within their radii when they are well inside each other. A
+    /// sphere meets a shape exactly when its centre lies within the two radii of the other's core, so the distance
+    /// from the one to the other says it closer still: sight spheres, which are large and many, meet hit boxes at
+    /// their rims, where the spheres round both would have to be tested in every step.
     /// </summary>
     private static float Margin(Proxy older, Proxy newer)
     {
@@ -149,10 +179,31 @@ internal sealed class ContactTracker(ColliderIndex index)
             apart > farthest ? apart - farthest
             : apart < radii ? radii - apart
             : 0;
+        if (a.IsSphere != b.IsSphere)
+        {
+            var cores = a.IsSphere ? b.FromCore(a.Centre).Length() : a.FromCore(b.Centre).Length();
+            margin = MathF.Max(margin, MathF.Abs(cores - radii));
+        }
+
         return margin - Rounding;
     }
 
-    private static float Share(Pair pair) => pair.Margin > 0 ? pair.Margin / 2 : Link.Untested;
+    /// <summary>
+    /// Splits a pair's margin between its two by how far each has just moved: what stands still mostly goes on
+    /// standing, and what moves goes on moving, so the mover gets most of it.
+    /// </summary>
+    private static (float Older, float Newer) Shares(float margin, float olderDrift, float newerDrift)
+    {
+        if (margin <= 0)
+            return (Link.Untested, Link.Untested);
+
+        var (older, newer) = (
+            MathF.Min(olderDrift, FarDrift) + LeastDrift,
+            MathF.Min(newerDrift, FarDrift) + LeastDrift
+        );
+        var share = margin * older / (older + newer);
+        return (share, margin - share);
+    }
 
     private void List((Proxy Older, Proxy Newer) two)
     {

@@ -39,7 +39,7 @@ internal sealed class Proxy(Collider collider, int order) : IDynamicTreeProxy
     /// <summary>Every pair it is in, so that a step looks only at the pairs of what has changed.</summary>
     public List<Link> Pairs { get; } = [];
 
-    /// <summary>How far its centre has moved since the last contact step, at most; endless if it has changed size.</summary>
+    /// <summary>How far any point of its core has moved since the last contact step, at most; endless if resized.</summary>
     public float Drift { get; set; }
 
     /// <summary>It is among those that hear every step of a contact.</summary>

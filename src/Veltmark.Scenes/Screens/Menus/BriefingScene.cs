@@ -62,14 +62,15 @@ public static class BriefingScene
         Pictures(scene, briefing);
 
         var body = canvas.Row("Body", gap: 4 * Theme.Gap).Stretched(48, 48, 48, 120);
-        var left = body.Column("Left").Wide(640);
-        var frame = left.Panel("MapFrame").Sized(640, 360);
+        // The map takes five ninths of the width, as wide as the screen allows, and keeps its shape.
+        var left = body.Column("Left").Growing(5);
+        var frame = left.Panel("MapFrame").With(it => it.Aspect = 16 / 9f);
         briefing.MAPimg = frame.Child("MapPicture", new Image()).Stretched(6);
         briefing.MAPhelpIMG = frame.Child("HelpPicture", new Image { KeepsAspect = true }).Stretched(6).Hidden();
         briefing.egTajak = frame.Icon("compass", 40).At(Align.TopRight, 16, 16).Object;
         briefing.mapPlanGomb = left.Row("MapButtons").Button("Map plan", briefing.HelpKepInsert, "map").Object;
 
-        var right = body.Panel("Right").AsColumn(Theme.Gap, 3 * Theme.Gap).Growing();
+        var right = body.Panel("Right").AsColumn(Theme.Gap, 3 * Theme.Gap).Growing(4);
         right.Note("Mission briefing").OneLine();
         var title = right.Label("", Theme.TitleText).Strong().Named("MapTitle");
         briefing.titleWriter = scene.Add("TitleWriter").Add(new TypeWriterEffect { ideIrjaKi = title });
@@ -115,7 +116,13 @@ public static class BriefingScene
         var canvas = scene.Canvas("VideoCanvas", side, order: 20);
         var panel = canvas.Child("Video", new Panel { Color = Theme.Ink }).Stretched();
         var space = panel.Group("Space").Stretched(0, 0, 0, 72);
-        var picture = space.Child("RawImage", new Image()).At(Align.Centre).Sized(1280, 720).Hidden();
+        // As wide as the window, up to the clip's own width, and of the clip's shape.
+        var picture = space
+            .Child("RawImage", new Image { Aspect = 16 / 9f })
+            .At(Align.Centre)
+            .Sized(1280, 0)
+            .Clearing(0, 0)
+            .Hidden();
         var noise = Static.AddOverlay(space);
         var player = panel.Object.Add(new VideoPlayer { Target = new(1280, 720) });
         ClipCallouts.AddTo(picture, player);

@@ -35,7 +35,12 @@ public static class ResultsScene
         };
 
         var canvas = scene.Canvas("Canvas", side);
-        var panel = canvas.Panel("Panel").AsColumn(2 * Theme.Gap, 3 * Theme.Gap).At(Align.Centre).Sized(900, 600);
+        var panel = canvas
+            .Panel("Panel")
+            .AsColumn(2 * Theme.Gap, 3 * Theme.Gap)
+            .At(Align.Centre)
+            .Sized(900, 600)
+            .KeptInside();
         var head = panel.Row("Head");
         var main = Titled(head, "FoCim", "Mission accomplished", Theme.TitleText);
         main.ideIrjaKi.Grow = 1;

@@ -111,6 +111,33 @@ public sealed class ContactTests : PhysicsFixture
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_box_that_turns_or_changes_shape_in_place_at_a_rim_enters_and_leaves(bool reshapes)
+    {
+        var witness = Trigger("zone", default, 10).Object.Add<Tally>();
+        var box = Place("tank", new(11.2f, 0, 0), new BoxCollider { Size = new(2, 2, 4) });
+        Next(witness);
+        // A first move gives the box room to turn and grow in, so that its later changes move nothing but itself.
+        box.Object.Position += new Vector3(0, 0, 0.01f);
+        Assert.Empty(Next(witness));
+
+        // Its centre stays put, and so does the sphere round it; only its corner or its side reaches in.
+        void Change(bool inwards)
+        {
+            if (reshapes)
+                box.Size = inwards ? new(4, 2, 2) : new(2, 2, 4);
+            else
+                box.Object.Rotation = Quaternion.FromAngles(0, inwards ? 30 : 0, 0);
+        }
+
+        Change(inwards: true);
+        Assert.Equal(["enter tank"], Next(witness));
+        Change(inwards: false);
+        Assert.Equal(["exit tank"], Next(witness));
+    }
+
+    [Theory]
     [InlineData(1, false, 50)]
     [InlineData(0.5f, false, 25)]
     [InlineData(0, false, 0)]

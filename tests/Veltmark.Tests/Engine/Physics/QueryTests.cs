@@ -68,7 +68,14 @@ public sealed class QueryTests : PhysicsFixture
 
         Trigger("twin a", new(0, 0, 30), 1);
         Trigger("twin b", new(0, 0, 30), 1);
-        Func<Collider, bool>[] ends = [_ => false, _ => true, hit => hit.Object.Name.EndsWith('7'), IsTwin];
+        Func<Collider, bool>[] ends =
+        [
+            _ => false,
+            _ => true,
+            hit => hit.Object.Name.EndsWith('7'),
+            IsTwin,
+            IsSecondTwin,
+        ];
         foreach (var direction in (Vector3[])[Vector3.Forward, new(0.3f, 0, 1), new(-0.2f, 0.1f, 1), new(0, 0.02f, 1)])
         {
             var sweep = Shape.Capsule(default, direction, 0.4f);
@@ -92,6 +99,9 @@ public sealed class QueryTests : PhysicsFixture
         }
 
         static bool IsTwin(Collider collider) => collider.Object.Name.StartsWith("twin", StringComparison.Ordinal);
+
+        // Ends the list at the younger of two hits as near, which must still come after the older.
+        static bool IsSecondTwin(Collider collider) => collider.Object.Name == "twin b";
     }
 
     [Fact]
