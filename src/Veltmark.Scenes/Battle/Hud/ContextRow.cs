@@ -12,8 +12,11 @@ internal static class ContextRow
 {
     private const float RowHeight = 64;
 
-    /// <summary>On a narrow window the row keeps clear of the joystick and the turn buttons, and of the commander's.</summary>
-    private const float LeftClearance = 288;
+    /// <summary>
+    /// On a narrow window the row keeps clear of the command view's joystick and the commander's buttons; the turn
+    /// buttons beside the joystick are the driving view's.
+    /// </summary>
+    private const float LeftClearance = 176;
     private const float RightClearance = 264;
     private const float RecycleRowWidth = 124;
 

@@ -86,10 +86,19 @@ public sealed class WindowSizeTests
         "/Canvas/DroneGomb",
     ];
 
-    private static readonly string[] ToolButtons = ["TruckRow", "CraneRow", "BusRow", "Medic"];
+    private static readonly string[] ToolButtons = ["TruckRow", "CraneRow", "BusRow", "Medic", "Hack"];
 
-    /// <summary>The production panel opens as a drawer over the rest of the right-hand column.</summary>
-    private static readonly string[] UnderTheDrawer = ["/Canvas/Zoom", "/Canvas/Selection"];
+    /// <summary>
+    /// Places that may share ground: the production panel opens as a drawer over the rest of the right-hand column, and
+    /// the driving view's turn buttons never show with the command view's kind buttons.
+    /// </summary>
+    private static readonly (string, string)[] Sharing =
+    [
+        ($"/Canvas/{ProductionHud.PanelName}", "/Canvas/Zoom"),
+        ($"/Canvas/{ProductionHud.PanelName}", "/Canvas/Selection"),
+        ("/Canvas/KindButtons", "/Canvas/turn-left"),
+        ("/Canvas/KindButtons", "/Canvas/turn-right"),
+    ];
 
     [Theory]
     [InlineData(1280, 720, 1280, 720)]
@@ -130,7 +139,7 @@ public sealed class WindowSizeTests
             game.Scene.At(path).Active = true;
         foreach (var line in new[] { "Bonus Objective #2 completed", "Secret Objective #1 completed", "Low power" })
             game.Scene.Require<EventFeedbackSCR>().EsemenyTortent(line, Vector3.Zero, "");
-        // A selection with four kinds of tools.
+        // A selection with a unit of each of the five kinds of tools.
         foreach (var kind in ToolButtons)
             game.Scene.At($"/Canvas/KindButtons/{kind}").Active = true;
 
@@ -141,7 +150,7 @@ public sealed class WindowSizeTests
         var overlapping =
             from a in places
             from b in places
-            where string.CompareOrdinal(a.path, b.path) < 0 && a.Rect.Overlaps(b.Rect) && !IsUnderTheDrawer(a, b)
+            where string.CompareOrdinal(a.path, b.path) < 0 && a.Rect.Overlaps(b.Rect) && !MayShare(a.path, b.path)
             select $"{a.path} and {b.path}";
         Assert.Empty(overlapping);
         Assert.Empty(SmallText(game));
@@ -234,13 +243,7 @@ public sealed class WindowSizeTests
         return data;
     }
 
-    private static bool IsUnderTheDrawer((string Path, Rect) a, (string Path, Rect) b) =>
-        (a.Path, b.Path) switch
-        {
-            ($"/Canvas/{ProductionHud.PanelName}", var other) => UnderTheDrawer.Contains(other),
-            (var other, $"/Canvas/{ProductionHud.PanelName}") => UnderTheDrawer.Contains(other),
-            _ => false,
-        };
+    private static bool MayShare(string a, string b) => Sharing.Contains((a, b)) || Sharing.Contains((b, a));
 
     private static bool IsWithin(Rect part, Rect whole) =>
         part.X >= whole.X - 0.01f
