@@ -1,3 +1,5 @@
+using Veltmark.Game.Flow;
+
 namespace Veltmark.Game;
 
 /// <summary>The two factions.</summary>
@@ -24,8 +26,8 @@ public static class Sides
 
         /// <summary>The side that the player leads in a battle scene, if the scene's name tells it.</summary>
         public static Side? OfScene(string name) =>
-            name.Contains("Robot") || name.Contains("v4") ? Side.Machine
-            : name.Contains("Mutant") || name.Contains("v5") ? Side.Bio
+            name.Contains(MapNumber.MachinePrefix) || name.Contains(SceneAddresses.MachineProvingGround) ? Side.Machine
+            : name.Contains(MapNumber.BioPrefix) || name.Contains(SceneAddresses.BioProvingGround) ? Side.Bio
             : null;
 
         public static Side? FromCode(string? code) =>

@@ -4,6 +4,7 @@ using Veltmark.Game.Command;
 using Veltmark.Game.Content;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Flow;
 using Veltmark.Game.Graphics;
 using Veltmark.Game.Movement.Avoidance;
 using Veltmark.Game.Presentation;
@@ -29,7 +30,7 @@ public static class WorkshopShowcase
 {
     public const string Address = "debug/workshop";
 
-    private const string Ground = "v5";
+    private const string Ground = SceneAddresses.BioProvingGround;
     private const int PanelOrder = 40;
 
     public static void Build(Scene scene)

@@ -67,6 +67,14 @@ public sealed class Sandbox : IDisposable
         return sandbox;
     }
 
+    /// <summary>Writes the game's warnings as they are logged, or with <paramref name="everything"/> its whole log.</summary>
+    public void Echo(TextWriter to, bool everything = false) =>
+        Log.Written += entry =>
+        {
+            if (everything || entry.Level == LogLevel.Warning)
+                to.WriteLine(entry);
+        };
+
     /// <summary>From now on an error whose message contains the text fails nothing.</summary>
     public void AllowError(string text) => allowedErrors.Add(text);
 

@@ -1,6 +1,6 @@
 namespace Veltmark.Engine.Interface;
 
-/// <summary>The root of a tree of widgets. It covers the window, and is at least 1280 x 720 units large.</summary>
+/// <summary>The root of a tree of widgets. It covers the window: 720 units high (taller on a window narrower than 4:3) and at least 960 wide.</summary>
 public class Canvas : Widget
 {
     /// <summary>A canvas of a higher order lies over one of a lower; among equals the newer does.</summary>

@@ -6,12 +6,15 @@ public sealed class InterfaceSystem(World world)
     /// <summary>The screen that widgets are laid out for.</summary>
     public static readonly Vector2 Reference = new(1280, 720);
 
+    /// <summary>The narrowest canvas: a window of a narrower shape than this scales by its width instead.</summary>
+    public const float LeastWidth = 960;
+
     private readonly List<Canvas> canvases = [];
     private readonly PointerRouter pointer = new(world);
     private readonly ObjectClicks objectClicks = new(world);
 
     /// <summary>Window pixels to a unit.</summary>
-    public float Scale => MathF.Max(0.01f, MathF.Min(ScreenSize.X / Reference.X, ScreenSize.Y / Reference.Y));
+    public float Scale => ScaleFor(ScreenSize);
 
     /// <summary>The window's size in units.</summary>
     public Vector2 CanvasSize => ScreenSize / Scale;
@@ -26,6 +29,14 @@ public sealed class InterfaceSystem(World world)
     public IReadOnlyList<Canvas> Canvases => Sorted();
 
     private Vector2 ScreenSize => world.Screen.Size;
+
+    /// <summary>
+    /// Window pixels to a unit for a window of a size. The canvas is always 720 units high, so that text keeps its size
+    /// against the window's height, and as wide as the window's shape makes it; only a window narrower than 4:3 scales
+    /// by its width, to a canvas <see cref="LeastWidth"/> wide and taller than 720.
+    /// </summary>
+    public static float ScaleFor(Vector2 window) =>
+        MathF.Max(0.01f, MathF.Min(window.X / LeastWidth, window.Y / Reference.Y));
 
     /// <summary>The topmost screen widget that stops the pointer at a point of the window.</summary>
     public Widget? WidgetAt(Vector2 point) => HitTest.Topmost(Sorted(), point / Scale);

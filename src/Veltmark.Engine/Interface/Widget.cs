@@ -1,7 +1,7 @@
 namespace Veltmark.Engine.Interface;
 
 /// <summary>
-/// A rectangle of the interface, one to an object, in units of a 1280 x 720 screen with y upwards. It fills its parent
+/// A rectangle of the interface, one to an object, in its canvas's units with y upwards. It fills its parent
 /// until told otherwise. Widgets are laid out only when they are drawn, hit or asked, so an idle one costs nothing.
 /// The object's local scale enlarges a widget and its children around the pivot; disabling hides it alone.
 /// </summary>
@@ -20,6 +20,9 @@ public class Widget : Component
 
     /// <summary>Its size, where 0 fits the content. On a stretched axis it is added to the anchors' span.</summary>
     public Vector2 Size { get; set; }
+
+    /// <summary>Its width to its height, where it has no height of its own: it is as tall as its width then makes it.</summary>
+    public float Aspect { get; set; }
 
     /// <summary>Degrees, clockwise.</summary>
     public float Angle { get; set; }
@@ -47,6 +50,13 @@ public class Widget : Component
     /// <summary>Whether it keeps to its anchors although its parent has a layout.</summary>
     public bool Floats { get; set; }
 
+    /// <summary>
+    /// How far it keeps from its parent's left and right edges: where its anchors would bring it nearer, it moves in,
+    /// and where the room between is narrower than it, it narrows. It lets a widget clear its neighbours on a narrow
+    /// window and stand where its anchors put it on a wide one. None lets it reach past its parent.
+    /// </summary>
+    public (float Left, float Right)? Clearance { get; set; }
+
     /// <summary>Its object's switch.</summary>
     public bool Visible
     {
@@ -54,7 +64,10 @@ public class Widget : Component
         set => Object.Active = value;
     }
 
-    /// <summary>Where it lies on its canvas now, before any scaling or turning. Asking lays the canvas out.</summary>
+    /// <summary>
+    /// Where it lies on its canvas now, before any scaling or turning. Asking lays the canvas out; a hidden widget is
+    /// not laid out, and keeps the place it had when it was last shown.
+    /// </summary>
     public Rect Rect
     {
         get
@@ -100,7 +113,10 @@ public class Widget : Component
 
     internal float WantedWidth() => Size.X > 0 ? Size.X : ContentWidth();
 
-    internal float WantedHeight(float width) => Size.Y > 0 ? Size.Y : ContentHeight(width);
+    internal float WantedHeight(float width) =>
+        Size.Y > 0 ? Size.Y
+        : Aspect > 0 ? width / Aspect
+        : ContentHeight(width);
 
     internal void Place(Rect area)
     {
@@ -112,8 +128,14 @@ public class Widget : Component
     {
         var anchored = Rect.Between(parent.At(AnchorMin), parent.At(AnchorMax));
         var width = AnchorMin.X == AnchorMax.X ? WantedWidth() : MathF.Max(0, anchored.Width + Size.X);
+        var (left, right) = Clearance is var (fromLeft, fromRight)
+            ? (parent.X + fromLeft, parent.Right - fromRight)
+            : (float.NegativeInfinity, float.PositiveInfinity);
+        width = MathF.Min(width, MathF.Max(0, right - left));
         var height = AnchorMin.Y == AnchorMax.Y ? WantedHeight(width) : MathF.Max(0, anchored.Height + Size.Y);
         var corner = anchored.At(Pivot) + Offset - Pivot * new Vector2(width, height);
+        if (Clearance is not null)
+            corner.X = Math.Clamp(corner.X, left, MathF.Max(left, right - width));
         Place(new(corner.X, corner.Y, width, height));
     }
 

@@ -72,7 +72,7 @@ public sealed class BusUniqueScript : Component
         szallithatoE = busStart = false;
         Array.Clear(busMove);
         busGO = Object;
-        movMan = Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>() ?? movMan;
+        movMan = Scene.Find<MoveManager>() ?? movMan;
         evacButtonPanel = movMan.evacBusBTNpanel;
         evacButtonTemplate ??= evacButtonPanel?.Find(EvacButtonName);
         if (IsEnemy)

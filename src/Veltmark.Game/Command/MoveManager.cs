@@ -155,7 +155,7 @@ public sealed partial class MoveManager : Component
         if (terrainMagassagEzenAPalyan3 == 0)
             terrainMagassagEzenAPalyan3 = -Ground.BaseHeight;
         mutantE = Scene.FindTagged(Tags.FirstCommander)?.Get<Root3>()?.mutantE ?? false;
-        mutantPalya = IsBioMap(Scene.Name);
+        mutantPalya = Sides.OfScene(Scene.Name) == Side.Bio;
         lovesVezAnimator = agyu?.Get<Animator>();
         lovesVezAnimator2 = agyu2?.Get<Animator>();
     }
@@ -181,12 +181,6 @@ public sealed partial class MoveManager : Component
         fire.SetDefaultMuzzleEffect(kir1GO, commanderTwo: false);
         fire.SetDefaultMuzzleEffect(kir2GO, commanderTwo: true);
     }
-
-    /// <summary>A machine-side name wins over a bio-side one; a name with neither is a machine-side map.</summary>
-    public static bool IsBioMap(string sceneName) =>
-        !sceneName.Contains("Robot")
-        && !sceneName.Contains("v4")
-        && (sceneName.Contains("Mutant") || sceneName.Contains("v5"));
 
     /// <summary>Clears the first selection slot that holds a unit.</summary>
     public void Deselect(SceneObject unit) => slots.Deselect(unit);

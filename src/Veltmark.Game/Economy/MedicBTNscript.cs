@@ -53,7 +53,7 @@ public sealed class MedicBTNscript : Component
     /// <summary>It is switched on by the selection, whose button may be pressed in the same frame.</summary>
     protected override void OnCreate()
     {
-        movMan = Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>();
+        movMan = Scene.Find<MoveManager>();
         achiChkOnMap = Scene.Find(ScenePaths.Achievements)?.Get<AchievementCheckerOnMAP>();
         kirMovvve = Get<KirMovement>();
         medicStart = medicMove = false;

@@ -15,8 +15,15 @@ public sealed partial class EnemyCommanderSCR : Component
 
     /// <summary>The way point that a move order copies.</summary>
     public SceneObject? moveToPoint;
+
+    /// <summary>The enemy's units, and their number, as the last search found them.</summary>
     public SceneObject[] enemyXobjLIST = [];
     public int ellensegSzama;
+
+    /// <summary>
+    /// "Nearest vehicle", "nearest fighting vehicle" and the nearest of each role, as the last finder of that role
+    /// published it, each with whether it was idle ("szabad-e": is it free).
+    /// </summary>
     public SceneObject? legkozelebbiJarmu;
     public bool legkozelebbiJarmuSzabadE;
     public SceneObject? legkozelebbiHarcKocsi;

@@ -9,7 +9,7 @@ namespace Veltmark.Game.Missions;
 /// </summary>
 public abstract class CaptureWatch : MissionZone, IHintedZone
 {
-    private const string Restored = "(Clone)";
+    private const string Restored = PartNames.CloneSuffix;
 
     /// <summary>The hint that leads to the point, and the one shown once the player has begun to take it.</summary>
     public SceneObject? elsoCanvas;

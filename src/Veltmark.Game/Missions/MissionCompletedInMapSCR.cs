@@ -66,9 +66,14 @@ public sealed class MissionCompletedInMapSCR : Component
         levelAtvezeto.LoadLevel(SceneAddresses.Skirmish);
     }
 
+    /// <summary>The results of a skirmish: its figures go in memory, since the hand-over keeps no skirmish results.</summary>
     public void SkirmishEND()
     {
         HideHud();
+        if (gamiman is { } account)
+            World
+                .Shared<SkirmishResults>()
+                .Keep(new(Time.SinceLoad, account.userXP, account.penz, account.allOfKilledNum));
         levelAtvezeto.LoadLevelToMissionCompleted();
     }
 

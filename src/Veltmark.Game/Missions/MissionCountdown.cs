@@ -35,7 +35,7 @@ public abstract class MissionCountdown : Component
     {
         msnCompl ??= Scene.Find(killSliderScript.MissionCompleteBox)?.Get<MissionCompleteScript>();
         svGameSCR ??= Scene.Find(ScenePaths.SaveSystem)?.Get<SaveGameScript>();
-        movMan ??= Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>();
+        movMan ??= Scene.Find<MoveManager>();
         elteltIdo = svGameSCR?.elteltIdo ?? 0;
         movMan?.elteltIdo2 = svGameSCR?.elteltIdo2 ?? 0;
     }

@@ -24,7 +24,11 @@ public sealed class killSliderScript : Component
         "Robot20",
     ];
 
-    private static readonly string[] Robot10Specials = ["MK8r10Spec", "MK8r10Spec(Clone)"];
+    private static readonly string[] Robot10Specials =
+    [
+        TemplateNames.MissionTanker10,
+        TemplateNames.MissionTanker10 + PartNames.CloneSuffix,
+    ];
 
     public MissionCompleteScript? msCompSCR;
 

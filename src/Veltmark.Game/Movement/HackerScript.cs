@@ -69,7 +69,7 @@ public sealed class HackerScript : Component
     /// <summary>It is switched on by the selection, whose button may be pressed in the same frame: it is ready from its creation.</summary>
     protected override void OnCreate()
     {
-        movMan = Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>() ?? movMan;
+        movMan = Scene.Find<MoveManager>() ?? movMan;
         kirMovvve = Object.Require<KirMovement>();
         hackerStart = hackerMove = false;
         hackBtnText = movMan?.hackBtnText;

@@ -27,7 +27,7 @@ public sealed class Floating_text : Component
     /// <summary>It faces the view that the player looks from at the moment, and keeps that way.</summary>
     protected override void OnStart()
     {
-        moveMan = Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>();
+        moveMan = Scene.Find<MoveManager>();
         myTextmesh.Text = serules;
         if (moveMan?.actCam is { } camera)
             Object.Rotation = camera.Object.Rotation;

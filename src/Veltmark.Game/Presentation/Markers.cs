@@ -45,7 +45,7 @@ public sealed class TargetJelzoKameraFele : Component
 {
     public MoveManager? moveMan;
 
-    protected override void OnStart() => moveMan = Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>();
+    protected override void OnStart() => moveMan = Scene.Find<MoveManager>();
 
     protected override void OnLateFrame()
     {

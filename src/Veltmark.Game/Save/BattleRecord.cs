@@ -25,7 +25,7 @@ public static class BattleRecord
     ];
 
     public const string MainCameraTag = Tags.MainCamera;
-    private const string CloneSuffix = "(Clone)";
+    private const string CloneSuffix = PartNames.CloneSuffix;
 
     /// <summary>Numbers the units from 1, so that medics' errands can name them, and writes every object.</summary>
     public static SaveMAPData Gather(Scene scene)

@@ -11,22 +11,16 @@ using Veltmark.Game.Weapons;
 namespace Veltmark.Game.Save;
 
 /// <summary>
-/// Rebuilds a saved battle on a freshly loaded map, object by object. Enemies' orders wait until every entry stands
-/// and the commanders are back in place, so that an attack finds the unit it was aimed at.
+/// Rebuilds a saved battle on a freshly loaded map, object by object, and hands what the units were about to
+/// <see cref="RestoredOrders"/>, which gives it back once all stands.
 /// </summary>
 public sealed class BattleRestore(Scene scene, SaveMAPData record)
 {
-    private const float AttackSearchRadius = 2;
-    private const int AttackSearchMost = 2;
-
     private readonly Side side = Side.FromCode(record.mutVAGYrobSS) ?? Side.Machine;
-    private readonly List<(SceneObject Unit, SaveEntry Entry)> enemyOrders = [];
-    private readonly List<(Root3 Medic, SaveEntry Entry)> errands = [];
-    private readonly List<(Root3 Unit, SaveEntry Entry)> moves = [];
-    private readonly List<(Root3 Unit, SaveEntry Entry)> attacks = [];
     private readonly Dictionary<int, Root3> bySaveId = [];
     private readonly List<AmmoBox2Scr> boxes = [];
     private readonly TowLinks tows = new();
+    private readonly RestoredOrders orders = new(scene);
 
     /// <summary>Whether a record is whole: a known side, and every array as long as the entries it counts.</summary>
     public static bool IsWhole(SaveMAPData record) =>
@@ -40,12 +34,10 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         LevelControllers.ClearFired(scene, record);
         for (var i = 0; i < record.osszesObjectSzamaSS; i++)
             Restore(new SaveEntry(record, i));
-        IssueEnemyOrders();
-        ResumeFollowing();
-        ResumeAttacks();
+        orders.Issue();
         tows.Hitch();
         MapElements.DobozVegOsszeRako(boxes, bySaveId);
-        MedicVegOsszeRako();
+        orders.MedicVegOsszeRako(bySaveId, boxes);
     }
 
     /// <summary>Everything that a skirmish takes off the map before it sets its own forces down.</summary>
@@ -127,10 +119,8 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         RestoreUnit(unit, entry);
         RestoreScope(unit, entry);
         RestorePassengers(made, entry);
-        if (SaveKinds.IsMedic(entry.Type) && entry.Carries)
-            errands.Add((unit, entry));
         tows.Unit(unit, entry);
-        PlayerOrders(unit, entry);
+        orders.Player(unit, entry);
     }
 
     private void RestoreDriven(SaveEntry entry, string? template)
@@ -148,10 +138,7 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
             brain.enemyAI = entry.Level;
         unit.orToronyE |= entry.Tower && entry.Type == EnemyKinds.BioSoldier;
         RestorePassengers(made, entry);
-        if (SaveKinds.IsMedic(entry.Type) && entry.Carries)
-            errands.Add((unit, entry));
-        if (entry.Moving || entry.Attacking)
-            enemyOrders.Add((unit.Object, entry));
+        orders.Driven(unit, entry);
     }
 
     /// <summary>The steps every re-created unit shares: its values, heading, ammunition, shield and stars.</summary>
@@ -243,26 +230,6 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         bus.vannakBent = true;
     }
 
-    private void PlayerOrders(Root3 unit, SaveEntry entry)
-    {
-        if (entry.Moving)
-        {
-            moves.Add((unit, entry));
-            unit.loadbolMegy = true;
-            unit.ChangeState(Root3.STATE.Moving);
-            unit.myPointer.IfAlive()?.Position = entry.MoveTarget;
-        }
-
-        if (!entry.Attacking)
-            return;
-        attacks.Add((unit, entry));
-        unit.loadbolMegy = true;
-        unit.ChangeState(Root3.STATE.Attacking);
-        unit.myPointer.IfAlive()?.Position = entry.MoveTarget;
-        unit.Object.Parent?.Children.FirstOrDefault(child => child.Name == PartNames.AttackMarker)?.Position =
-            entry.AttackTarget;
-    }
-
     private void RestoreCommander(SaveEntry entry)
     {
         var first = entry.Tag == Tags.FirstCommander;
@@ -297,99 +264,5 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
             return;
         rig.Position = entry.Position;
         scene.Find(ScenePaths.CameraTurner)?.Heading = entry.Heading;
-    }
-
-    /// <summary>A player's unit whose move led to where a commander stood was following it, and follows it again.</summary>
-    private void ResumeFollowing()
-    {
-        if (scene.Find<MoveManager>() is not { } command)
-            return;
-        SceneObject[] commanders =
-        [
-            .. new[] { command.kir1Movement, command.kir2Movement }
-                .Select(drive => drive?.Object)
-                .OfType<SceneObject>()
-                .Where(drive => drive.Exists()),
-        ];
-        foreach (var (unit, entry) in moves)
-        {
-            if (!unit.Object.Exists() || UnitOrders.Leader(entry, commanders) is not { } leader)
-                continue;
-            unit.ChangeState(Root3.STATE.Following);
-            unit.kirXmovement?.kirFollowing = leader;
-        }
-    }
-
-    /// <summary>
-    /// A player's unit that was chasing an enemy chases it again: the enemy is the one under its attack marker, which
-    /// stood just above it. One whose target is not found there is left to the drive, which ends the attack.
-    /// </summary>
-    private void ResumeAttacks()
-    {
-        foreach (var (unit, entry) in attacks)
-        {
-            var target = scene
-                .FindAllTagged(Tags.Enemy)
-                .Concat(scene.FindAllTagged(Tags.Civilian))
-                .Where(other => other.Get<Root3>() is not null)
-                .Where(other => Flat(other.Position, entry.AttackTarget) <= AttackSearchRadius)
-                .MinBy(other => Flat(other.Position, entry.AttackTarget));
-            if (unit.Object.Exists() && target is not null)
-                FriendAlert.Tamadas(unit.Object, target);
-        }
-    }
-
-    private static float Flat(Vector3 a, Vector3 b) => (a - b).Flat.Length();
-
-    private void IssueEnemyOrders()
-    {
-        var toolkit = scene.Find(ScenePaths.EnemyCommander)?.Get<EnemyCommanderSCR>();
-        var area = scene.Find(ScenePaths.MapControllers)?.Get<EnemyCounterAreaSCR>();
-        foreach (var (unit, entry) in enemyOrders)
-        {
-            if (!unit.Exists())
-                continue;
-            var root = unit.Require<Root3>();
-            if (entry.Moving)
-                toolkit?.MoveEnemyPosition(unit, entry.MoveTarget);
-            if (!entry.Attacking || area is null)
-                continue;
-
-            area.talaltEgys1 = null;
-            area.KeressKoronBelul(entry.AttackTarget, AttackSearchRadius, 0, AttackSearchMost, false);
-            if (area.talaltEgys1.IfAlive() is not { } target)
-                continue;
-            toolkit?.AttackThisTank(unit, target);
-            root.loadbolMegy = true;
-        }
-    }
-
-    /// <summary>
-    /// "Medics put together at the end": sends medics back to their patients, and the player's to the boxes they were
-    /// filling; one whose target is gone is left free.
-    /// </summary>
-    public void MedicVegOsszeRako()
-    {
-        foreach (var (medic, entry) in errands)
-        {
-            var patient = entry.CarriesPeople && entry.People > 0 ? bySaveId.GetValueOrDefault(entry.People) : null;
-            if (medic.Get<MedicBTNscript>() is { } own)
-            {
-                var box =
-                    !entry.CarriesPeople && entry.People > 0
-                        ? boxes.FirstOrDefault(box => box.hanyadikAlancban == entry.People)
-                        : null;
-                (own.doboztEmenteshez, own.toltendoSorSzamaMenteshez) = (!entry.CarriesPeople, entry.People);
-                (own.oHozzaKellMenni, own.ehhezKellMenni) = (patient?.Object, box?.Object);
-                own.medicMove = own.Enabled = patient is not null || box is not null;
-                box?.engemToltoObject = medic.Object;
-            }
-            else if (medic.Get<EnemyMedicSCR>() is { } enemy)
-            {
-                (enemy.doboztEmenteshez, enemy.toltendoSorSzamaMenteshez) = (!entry.CarriesPeople, entry.People);
-                enemy.gyogyitando = patient;
-                enemy.megyGyogyitani = patient is not null;
-            }
-        }
     }
 }

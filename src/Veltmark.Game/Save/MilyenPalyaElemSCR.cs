@@ -4,7 +4,7 @@ namespace Veltmark.Game.Save;
 public sealed class MilyenPalyaElemSCR : Component
 {
     public const string FieldBox = "AmmoBox2";
-    public const string Wreck = "Roncs";
+    public const string Wreck = UnitKinds.TowableWreck;
 
     /// <summary>The map element's type, such as a field box or a wreck.</summary>
     public string ezAzObjTipusa = "";

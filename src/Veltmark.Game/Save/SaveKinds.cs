@@ -89,7 +89,8 @@ public static class SaveKinds
     /// <summary>A mission unit's own template, when the entry names one.</summary>
     public static string? MissionTemplate(string? name) => MissionTemplates.Contains(name) ? name : null;
 
-    public static bool IsCarrier(string kind) => kind.ToUpperInvariant() is "BUS" or "MX6" or "MX6 (1)";
+    public static bool IsCarrier(string kind) =>
+        kind.ToUpperInvariant() is EnemyKinds.Bus or EnemyKinds.MX6 or UnitKinds.MX6;
 
     public static bool IsMedic(string kind) => kind is UnitKinds.Medic or EnemyKinds.Medic;
 

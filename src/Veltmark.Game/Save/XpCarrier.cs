@@ -1,3 +1,4 @@
+using Veltmark.Game.Flow;
 using Veltmark.Game.Units.Stats;
 
 namespace Veltmark.Game.Save;
@@ -54,7 +55,7 @@ public sealed class SavingScriptMUT : XpCarrier;
 /// <summary>The machine side's carrier, which also serves the commander-upgrade screen.</summary>
 public sealed class SavingScript : XpCarrier
 {
-    private const string UpgradeScene = "kiteroScene";
+    private const string UpgradeScene = SceneAddresses.CommanderUpgrade;
 
     public SceneObject? chgCommBTN;
     public SceneObject? tunCommBTN;

@@ -208,7 +208,8 @@ public class SkirmishPresetSCR() : SkirmishValues
         );
     }
 
-    private static string? DifficultyName(int difficulty) =>
+    /// <summary>The name of a difficulty as the screens show it; none for a value off the scale.</summary>
+    public static string? DifficultyName(int difficulty) =>
         difficulty switch
         {
             0 => "Easy",

@@ -19,6 +19,14 @@ public sealed class SkirmishRelief(Dice dice, int resolution = SkirmishRelief.Re
     private const float RimWander = 2.5f;
     private const float RimHeight = 12;
 
+    /// <summary>Beside a base the crest sinks to a low bank, so that the start looks out over open ground.</summary>
+    private const float BankHeight = 3;
+    private const float BankSamples = 4.5f;
+
+    /// <summary>Within this many samples of a base the rim is a bank; it rises back to a crest by the outer reach.</summary>
+    private const float OpenReach = 28;
+    private const float ClosedReach = 64;
+
     public float hillHeight = 10;
 
     /// <summary>The exponent of a feature's cosine falloff.</summary>
@@ -39,6 +47,9 @@ public sealed class SkirmishRelief(Dice dice, int resolution = SkirmishRelief.Re
 
     /// <summary>Keep-out of feature centres from the start corners, in samples.</summary>
     public int startPontTavolsag = 75;
+
+    /// <summary>The start places of the two bases, where the rim opens out.</summary>
+    public (int X, int Z)[] bases = [];
 
     public float[,] Generate(int hills, int valleys)
     {
@@ -213,20 +224,36 @@ public sealed class SkirmishRelief(Dice dice, int resolution = SkirmishRelief.Re
         }
     }
 
-    /// <summary>A crest of rock along the edge keeps the battle on the map; its foot wanders, and its top is craggy.</summary>
+    /// <summary>
+    /// A crest of rock along the edge keeps the battle on the map; its foot wanders, and its top is craggy. Beside a
+    /// base it is a low bank, which still closes the map but walls no one in.
+    /// </summary>
     private void RaiseRim(float[,] grid)
     {
         for (var z = 0; z < resolution; z++)
         for (var x = 0; x < resolution; x++)
         {
             var inward = Math.Min(Math.Min(x, z), Math.Min(resolution - 1 - x, resolution - 1 - z));
+            var open = Openness(x, z);
+            var width = float.Lerp(RimSamples, BankSamples, open);
             var wander = RimWander * Noise.Smooth(x / 9f, z / 9f, 5);
-            var share = (RimSamples - inward + wander) / RimSamples;
+            var share = (width - inward + wander) / width;
             if (share <= 0)
                 continue;
 
             var crags = 0.6f + 0.8f * Noise.Smooth(x / 5f, z / 5f, 9);
-            grid[z, x] = MathF.Max(grid[z, x], Flat + RimHeight * crags * MathF.Pow(MathF.Min(share, 1), 0.75f));
+            var height = float.Lerp(RimHeight, BankHeight, open);
+            grid[z, x] = MathF.Max(grid[z, x], Flat + height * crags * MathF.Pow(MathF.Min(share, 1), 0.75f));
         }
+    }
+
+    /// <summary>1 near a base, 0 well away from both, smoothly between.</summary>
+    private float Openness(int x, int z)
+    {
+        var nearest = float.MaxValue;
+        foreach (var (baseX, baseZ) in bases)
+            nearest = MathF.Min(nearest, MathF.Sqrt((x - baseX) * (x - baseX) + (z - baseZ) * (z - baseZ)));
+        var t = Math.Clamp((ClosedReach - nearest) / (ClosedReach - OpenReach), 0, 1);
+        return t * t * (3 - 2 * t);
     }
 }

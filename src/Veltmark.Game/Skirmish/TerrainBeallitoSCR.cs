@@ -107,6 +107,7 @@ public sealed class TerrainBeallitoSCR : Component
             Sample(startPontJatekos?.Position ?? PlayerStart),
             Sample(startPontEllenseg?.Position ?? EnemyStart)
         );
+        relief.bases = [from, to];
         while (true)
         {
             var grid = relief.Generate(numHills, numValleys);

@@ -1,3 +1,5 @@
+using Veltmark.Game.Flow;
+
 namespace Veltmark.Game.Text;
 
 /// <summary>The language and difficulty screen. It stores every change at once.</summary>
@@ -16,7 +18,7 @@ public sealed class LangSelectionSCR : Component
     /// <summary>The next change of language shows no note.</summary>
     public bool nemKellAFelugroAblak;
 
-    private bool IsInTutorial => Scene.Name is "R22TutorialUj" or "TutorialMAP1";
+    private bool IsInTutorial => Scene.Name is SceneAddresses.FirstTutorial or SceneAddresses.FirstMapTutorial;
 
     public void LoadPreSelectedLangAndDiff()
     {

@@ -38,7 +38,7 @@ public sealed class BigExpoScript : Component
 {
     private const float ShakeReach = 21;
     private const float ShakeSeconds = 0.35f;
-    private const string FollowRig = "/CamHordozo";
+    private const string FollowRig = ScenePaths.CameraRig;
     private const string CommandRig = "/RTScamForgato/RTScamHordozo";
 
     public ShakeCamScript? camShaker;

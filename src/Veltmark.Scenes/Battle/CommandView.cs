@@ -51,7 +51,7 @@ internal static class CommandView
 
         scene.Wire(() =>
         {
-            var driving = scene.At("/CamHordozo");
+            var driving = scene.At(ScenePaths.CameraRig);
             (mover.mainCamTarto, mover.mainCamTartoForgato) = (driving, driving.Child("CameraPointer"));
             mover.mainCamHordozo = driving.Child("CameraPointer/CamShaker");
             mover.SoundManagerSCR = scene.Optional<SoundManagerSCR_battle_main>();

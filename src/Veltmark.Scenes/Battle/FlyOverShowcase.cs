@@ -1,4 +1,5 @@
 using Veltmark.Game;
+using Veltmark.Game.Flow;
 
 namespace Veltmark.Scenes.Battle;
 
@@ -6,7 +7,7 @@ namespace Veltmark.Scenes.Battle;
 public static class FlyOverShowcase
 {
     public const string Address = "debug/flyover";
-    private const string Ground = "v4";
+    private const string Ground = SceneAddresses.MachineProvingGround;
 
     public static void Build(Scene scene)
     {

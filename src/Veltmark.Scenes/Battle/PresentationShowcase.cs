@@ -1,4 +1,5 @@
 using Veltmark.Game;
+using Veltmark.Game.Flow;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Presentation.Debug;
@@ -18,7 +19,7 @@ public static class PresentationShowcase
 {
     public const string Address = "debug/presentation";
 
-    private const string Ground = "v4";
+    private const string Ground = SceneAddresses.MachineProvingGround;
     private const int ToolsOrder = 40;
     private const float ToolsWidth = 300;
     private const float BeaconTurnSeconds = 4;

@@ -1,4 +1,5 @@
 using Veltmark.Game;
+using Veltmark.Game.Flow;
 using Veltmark.Game.Progression.Specs;
 using Veltmark.Game.Units.Stats;
 using Veltmark.Scenes.Maps;
@@ -72,5 +73,6 @@ public static class UnitShowcase
         return firstRow + (row + 1) * Spacing.Y;
     }
 
-    private static string ProvingGroundOf(Side side) => side == Side.Machine ? "v4" : "v5";
+    private static string ProvingGroundOf(Side side) =>
+        side == Side.Machine ? SceneAddresses.MachineProvingGround : SceneAddresses.BioProvingGround;
 }

@@ -52,6 +52,12 @@ public static class Placing
             return widget;
         }
 
+        /// <summary>Keeps it this far from its parent's sides, moving it in or narrowing it on a narrow window.</summary>
+        public T Clearing(float left, float right) => widget.With(it => it.Clearance = (left, right));
+
+        /// <summary>Keeps a wide sheet a margin inside the window's sides, narrowing it on a narrow window.</summary>
+        public T KeptInside() => widget.Clearing(2 * Theme.Gap, 2 * Theme.Gap);
+
         /// <summary>Lets it take the length that its row or column has left.</summary>
         public T Growing(float weight = 1) => widget.With(it => it.Grow = weight);
 

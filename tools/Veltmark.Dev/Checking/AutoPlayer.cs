@@ -114,6 +114,7 @@ public sealed class AutoPlayer
     )
     {
         using var game = new Sandbox(new() { Seed = seed });
+        game.Echo(Console.Error);
         LanguageFile.StoreDifficulty(game.World.Data, difficulty);
         MapCheck.Started(game, address);
         var player = new AutoPlayer(game, ReadPlan(address));

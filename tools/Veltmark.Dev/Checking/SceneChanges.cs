@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Veltmark.Game.Flow;
 
 namespace Veltmark.Dev.Checking;
 
@@ -8,16 +9,16 @@ public static class SceneChanges
     /// <summary>The scenes visited in turn: the menu, each side's battles, a skirmish and the screens between.</summary>
     public static readonly string[] Round =
     [
-        "startScene",
+        SceneAddresses.Start,
         "Robot03",
-        "startScene",
+        SceneAddresses.Start,
         "Mutant04",
-        "TerkepScene",
-        "SkirmishNew",
-        "v5",
-        "missionCompletedScene",
-        "R22TutorialUj",
-        "Records",
+        SceneAddresses.CampaignMap,
+        SceneAddresses.Skirmish,
+        SceneAddresses.BioProvingGround,
+        SceneAddresses.Results,
+        SceneAddresses.FirstTutorial,
+        SceneAddresses.Records,
     ];
 
     /// <summary>What so many changes left behind.</summary>

@@ -28,11 +28,7 @@ internal static class RunVerb
                     Date = given.GetValue(date) ?? defaults.Date,
                 }
             );
-            sandbox.Log.Written += entry =>
-            {
-                if (given.GetValue(log) || entry.Level == LogLevel.Warning)
-                    Console.Error.WriteLine(entry);
-            };
+            sandbox.Echo(Console.Error, everything: given.GetValue(log));
             using var window = given.GetValue(size) is { } wanted ? SandboxWindow.Open(sandbox, wanted) : null;
             new Script(sandbox, Console.Out) { Window = window }.Play(text, path == "-" ? null : path);
         });

@@ -1,3 +1,5 @@
+using Veltmark.Game.Flow;
+
 namespace Veltmark.Game.Content;
 
 /// <summary>Loads the first tutorial maps' scenery template by address after the scene starts, and places it.</summary>
@@ -9,7 +11,7 @@ public sealed class TemplateLoaderByAddress : Component
 
     private static readonly string[] PlacedOn =
     [
-        "TutorialMAP1",
+        SceneAddresses.FirstMapTutorial,
         "TutorialMAP1clone",
         "TutorialMAP2",
         "TutorialMAP2clone",

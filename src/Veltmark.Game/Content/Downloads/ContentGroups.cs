@@ -1,3 +1,5 @@
+using Veltmark.Game.Flow;
+
 namespace Veltmark.Game.Content;
 
 /// <summary>One of the sixteen content groups: what it is called, how its row reads, and which scenes it holds.</summary>
@@ -37,13 +39,13 @@ public static class ContentGroups
                 "Procedural Skirmish",
             ],
             [
-                "Skirmish-Selector",
-                "ModSkirmishScene",
-                "SkirmishNew",
-                "Records",
-                "AchievementsScene",
-                "PalyaGyujtoScene",
-                "MemoScene",
+                SceneAddresses.SkirmishSelector,
+                SceneAddresses.ModifiedSkirmish,
+                SceneAddresses.Skirmish,
+                SceneAddresses.Records,
+                SceneAddresses.Achievements,
+                SceneAddresses.LevelSelect,
+                SceneAddresses.Memories,
             ]
         ),
         Group(
@@ -51,7 +53,13 @@ public static class ContentGroups
             "Core 2. Section \n<size=16px>(<b>",
             null,
             ["Tutorial Collector", "Preloader", "Commander upgrader", "Mission completed", "MAP collector"],
-            ["missionCompletedScene", "TerkepScene", "atvezetoScene", "TutorialCollectorScene", "kiteroScene"]
+            [
+                SceneAddresses.Results,
+                SceneAddresses.CampaignMap,
+                SceneAddresses.Transition,
+                "TutorialCollectorScene",
+                SceneAddresses.CommanderUpgrade,
+            ]
         ),
         Group(
             "TechScenes2",
@@ -65,11 +73,11 @@ public static class ContentGroups
                 "SuperWeapon upgrader",
             ],
             [
-                "tankValasztoScene",
+                SceneAddresses.MachineVehicles,
                 "tankValasztoScene2",
-                "tankValasztoMUTScene",
+                SceneAddresses.BioVehicles,
                 "tankValasztoMUTScene2",
-                "SwUpgraderScene",
+                SceneAddresses.SuperweaponUpgrade,
             ]
         ),
         Group(
@@ -84,17 +92,17 @@ public static class ContentGroups
             "VDM Skirmish Section \n<size=16px>(<b>",
             "V.D.M. Skirmish pack",
             Maps("V.D.M.", 22, 31),
-            Numbered("Mutant", 22, 32)
+            Numbered(MapNumber.BioPrefix, 22, 32)
         ),
         Group(
             "RobSkirmish",
             "FKX Skirmish Section \n<size=16px>(<b>",
             "F.K.X. Skirmish pack",
             Maps("F.K.X.", 22, 31),
-            Numbered("Robot", 22, 32)
+            Numbered(MapNumber.MachinePrefix, 22, 32)
         ),
-        .. Sections("Mut", "VDM", "V.D.M.", "Mutant"),
-        .. Sections("Rob", "FKX", "F.K.X.", "Robot"),
+        .. Sections("Mut", "VDM", "V.D.M.", MapNumber.BioPrefix),
+        .. Sections("Rob", "FKX", "F.K.X.", MapNumber.MachinePrefix),
     ];
 
     public static ContentGroup? Find(string label) => All.FirstOrDefault(group => group.Label == label);

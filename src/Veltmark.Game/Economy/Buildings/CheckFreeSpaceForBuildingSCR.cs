@@ -43,7 +43,7 @@ public sealed class CheckFreeSpaceForBuildingSCR : Component
 
     protected override void OnCreate()
     {
-        movMan = Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>();
+        movMan = Scene.Find<MoveManager>();
         thisParentTransf = Object.Parent!;
     }
 

@@ -16,7 +16,7 @@ public sealed class PlaceBldFieldKamerabaSCR : Component
 
     protected override void OnCreate()
     {
-        moveMan = Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>();
+        moveMan = Scene.Find<MoveManager>();
         moveMan?.rtsCamMover?.TurnOnRTSmode();
         if (Scene.Find(ScenePaths.Hud) is { } canvas)
             Object.SetParent(canvas, keepWorldPose: false);

@@ -24,7 +24,7 @@ public sealed class PlaceTowerScript : Component
     /// <summary>The whole ghost, which goes when the building is placed or the ghost is cancelled.</summary>
     public SceneObject ghost = null!;
 
-    protected override void OnCreate() => movMan = Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>();
+    protected override void OnCreate() => movMan = Scene.Find<MoveManager>();
 
     public void PlaceBuilding()
     {
@@ -34,7 +34,7 @@ public sealed class PlaceTowerScript : Component
         var at = thisIsThisGO.Position;
         if (porolasEffekt is not null)
         {
-            porolasEffektClonedGO = porolasEffekt.Copy(at with { Y = 0 }, Quaternion.Identity);
+            porolasEffektClonedGO = porolasEffekt.Copy(at.Flat, Quaternion.Identity);
             porolasEffektClonedGO.Active = true;
         }
 
@@ -44,7 +44,7 @@ public sealed class PlaceTowerScript : Component
         if (movMan?.ezAscriptGyartja is { } slot)
         {
             if (Products.Find(slot.varakozoEpulet)?.Building == BuildingKind.Wall)
-                building.Position = at with { Y = 0 };
+                building.Position = at.Flat;
             slot.BuildingPlaced();
         }
 

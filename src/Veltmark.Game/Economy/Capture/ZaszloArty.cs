@@ -45,7 +45,7 @@ public abstract class CallInPoint(string gained) : CapturePoint
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>() is not { } command)
+        if (Scene.Find<MoveManager>() is not { } command)
             return;
 
         callIn = Register(command);

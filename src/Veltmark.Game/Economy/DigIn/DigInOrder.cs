@@ -69,7 +69,7 @@ public abstract class DigInOrder(Side side) : Component
 
     protected override void OnCreate()
     {
-        movMan = Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>();
+        movMan = Scene.Find<MoveManager>();
         buildStart = buildMove = builded = false;
         porolasEffekt ??= Get<KirMovement>()?.porolasEffekt;
     }

@@ -19,7 +19,7 @@ public sealed class MoneyBox : Pickup
     protected override void OnCreate()
     {
         gamiMan = Scene.Find(ScenePaths.Account)?.Get<GamificationManager>();
-        movMan = Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>();
+        movMan = Scene.Find<MoveManager>();
         mutantPalya = gamiMan is null;
     }
 

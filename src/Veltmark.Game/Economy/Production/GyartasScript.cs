@@ -92,7 +92,7 @@ public sealed partial class GyartasScript : Component
 
     protected override void OnCreate()
     {
-        movMan = Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>();
+        movMan = Scene.Find<MoveManager>();
         var account = Scene.Find(ScenePaths.Account);
         SoundManagerSCR = account?.Get<SoundManagerSCR_battle_main>();
         achiCHKonMAP = Scene.Find(ScenePaths.Achievements)?.Get<AchievementCheckerOnMAP>();

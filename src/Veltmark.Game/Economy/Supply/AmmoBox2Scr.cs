@@ -60,7 +60,7 @@ public sealed partial class AmmoBox2Scr : Component, IClickable
     /// <summary>The press that arms the wait for another box is not the click that picks it.</summary>
     private bool pickArmed;
 
-    protected override void OnCreate() => movMan = Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>();
+    protected override void OnCreate() => movMan = Scene.Find<MoveManager>();
 
     void IClickable.OnClicked() => ToltesParancsKiadva();
 

@@ -15,7 +15,7 @@ public sealed class AmmoBoxScript : Component
         [Guns.Laser] = 50,
         [Guns.Homing] = 6,
         [Guns.Emp] = 7,
-        ["Emp"] = 7,
+        [Guns.EmpInSpecs] = 7,
     };
 
     protected override void OnEnter(Collider other)

@@ -26,7 +26,7 @@ public sealed class CraneBTNscript : Component
 
     protected override void OnCreate()
     {
-        movMan ??= Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>();
+        movMan ??= Scene.Find<MoveManager>();
         medicStart = medicMove = false;
     }
 

@@ -280,7 +280,7 @@ public sealed class CraneScript : TowingVehicle
 
     private void FaceAway(SceneObject load)
     {
-        var away = (Position - load.Position) with { Y = 0 };
+        var away = (Position - load.Position).Flat;
         if (away.Length() > 0.01f)
             Object.Heading = away.Heading;
     }

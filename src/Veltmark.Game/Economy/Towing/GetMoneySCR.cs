@@ -25,7 +25,7 @@ public sealed class GetMoneySCR : Component
     protected override void OnCreate()
     {
         gyartasManagerSCR ??= Scene.Find(ScenePaths.MapObjects)?.Get<GyartasScriptManager>();
-        movMan ??= Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>();
+        movMan ??= Scene.Find<MoveManager>();
     }
 
     /// <summary>The recycle button.</summary>

@@ -28,7 +28,7 @@ public sealed class TowHitch : Component
         var hitch = Hitch(truck);
         if (length <= 0)
             length = Position.DistanceTo(hitch);
-        var pull = (hitch - Position) with { Y = 0 };
+        var pull = (hitch - Position).Flat;
         if (pull.Length() < 0.01f)
             return;
 

@@ -42,7 +42,7 @@ public abstract class TowingVehicle : Component
 
     public bool IsOnTheWay => truckMove || truckArrive || truckCsatl;
 
-    protected override void OnStart() => movMan ??= Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>();
+    protected override void OnStart() => movMan ??= Scene.Find<MoveManager>();
 
     /// <summary>The vehicle's button: selects only this vehicle and arms the order.</summary>
     protected void Arm()

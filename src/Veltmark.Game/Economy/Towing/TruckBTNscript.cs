@@ -40,7 +40,7 @@ public sealed class TruckBTNscript : Component
 
     protected override void OnCreate()
     {
-        movMan ??= Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>();
+        movMan ??= Scene.Find<MoveManager>();
         (truckStart, truckMove, truckArrive, truckCsatl, csatlakoztatvavanE) = (false, false, false, false, false);
     }
 

@@ -13,7 +13,7 @@ namespace Veltmark.Game.Enemy.Commanders;
 [Priority(Create = CreateOrder.MissionCommander)]
 public abstract class MissionCommander : Component
 {
-    private const string Restored = "(Clone)";
+    private const string Restored = PartNames.CloneSuffix;
 
     private const float DifficultyDelay = 0.3f;
 
@@ -66,7 +66,7 @@ public abstract class MissionCommander : Component
         enemyCommanderSCR ??= Scene.Find(ScenePaths.EnemyCommander)?.Get<EnemyCommanderSCR>();
         enemyCounterAreaSCR ??= Get<EnemyCounterAreaSCR>();
         gamiMan ??= Scene.Find(ScenePaths.Account)?.Get<BattleAccount>();
-        movMan ??= Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>();
+        movMan ??= Scene.Find<MoveManager>();
         saveGameSCR ??= Scene.Find(ScenePaths.SaveSystem)?.Get<SaveGameScript>();
         msnComplSCR ??= Scene.Find(killSliderScript.MissionCompleteBox)?.Get<MissionCompleteScript>();
         msnCompSCR ??= msnComplSCR?.msnCompHatter.Get<MissionCompletedInMapSCR>();

@@ -9,6 +9,6 @@ public sealed class RadiationStarterSCR : Component
     protected override void OnRemoved(Cause cause)
     {
         if (cause == Cause.Destroyed && radiationTemplate is not null)
-            radiationTemplate.Copy(Position with { Y = 0 }, Quaternion.Identity).Active = true;
+            radiationTemplate.Copy(Position.Flat, Quaternion.Identity).Active = true;
     }
 }

@@ -56,6 +56,9 @@ public sealed partial class PalyaAtvezetoSCR
     public Image MAPimg = null!;
     public Image MAPhelpIMG = null!;
 
+    /// <summary>The map-plan button, shown only where the map has a plan of its own to show.</summary>
+    public SceneObject? mapPlanGomb;
+
     /// <summary>"Compass": hidden while the help picture is shown.</summary>
     public SceneObject? egTajak;
 
@@ -96,6 +99,7 @@ public sealed partial class PalyaAtvezetoSCR
             return;
 
         var skirmish = HasSkirmishData(side);
+        mapPlanGomb?.Active = index.Value < MapNumber.LastMission && !SkirmishDataFiles.Any(World.Data.Exists);
         var text = index.Value switch
         {
             < MapNumber.LastMission when skirmish && MapTitles.CanBeSkirmish(side, index) => MapTitles.SkirmishLoading,
@@ -103,6 +107,8 @@ public sealed partial class PalyaAtvezetoSCR
             MapNumber.LastMission when !skirmish => GiveThisMapText(side == Side.Bio, index.Number.Value),
             _ => MapTitles.SkirmishLoading,
         };
+        if (text == MapTitles.SkirmishLoading)
+            text += SkirmishBriefing.For(World, side, index, skirmishMAPScontainerSCR?.PlaceOf(index));
         Type(MapTitles.Title(side, index, skirmish), text);
         MAPimg.Texture = PictureOf(side, index);
         if (index == MapIndex.Closing && !skirmish)

@@ -43,8 +43,9 @@ public readonly partial record struct MapNumber(int Value)
 
     public override string ToString() => Value.ToString(CultureInfo.InvariantCulture);
 
-    private const string MachinePrefix = "Robot";
-    private const string BioPrefix = "Mutant";
+    /// <summary>How the names of a side's numbered maps begin.</summary>
+    public const string MachinePrefix = "Robot";
+    public const string BioPrefix = "Mutant";
 
     [GeneratedRegex("[0-9]+")]
     private static partial Regex Digits();

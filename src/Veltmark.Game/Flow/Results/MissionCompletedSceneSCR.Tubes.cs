@@ -21,12 +21,18 @@ public sealed partial class MissionCompletedSceneSCR
 
     /// <summary>
     /// A skirmish's end comes here without results, so the hand-over still holds what the battle wrote as it began,
-    /// without a mission time; a won mission always has one.
+    /// without a mission time; a won mission always has one. Its figures come in memory instead.
     /// </summary>
-    public bool CameFromSkirmish => gameTime <= 0;
+    public bool CameFromSkirmish { get; private set; }
+
+    /// <summary>What only a mission has, left out after a skirmish: the objectives and the after-action report.</summary>
+    public Widget[] missionOnly = [];
 
     public void CsoFeltElo4()
     {
+        if (CameFromSkirmish)
+            return;
+
         var n = osszBonusObjNumPalyan;
         if (n < 1)
             After(1, CsoFeltElo5);

@@ -83,7 +83,8 @@ public sealed partial class MissionCompletedSceneSCR : Component
     /// <summary>The continue button: after the last mission its end, after a skirmish the menu, else the upgrades.</summary>
     public void MehetTovabb()
     {
-        if (palyaAtvezetoSCR.hanyasPalya == MapIndex.Closing.Text)
+        // The generated skirmish map leaves the closing screen's index behind it: a skirmish never closes the campaign.
+        if (palyaAtvezetoSCR.hanyasPalya == MapIndex.Closing.Text && !CameFromSkirmish)
             atvezSceneLoader.LoadLevelToAtvezeto();
         else if (
             !int.TryParse(palyaAtvezetoSCR.hanyasPalya, CultureInfo.InvariantCulture, out var index)
@@ -123,6 +124,9 @@ public sealed partial class MissionCompletedSceneSCR : Component
         Rest();
         palyaAtvezetoSCR.LoadMelyikPalyaVoltMissionCompleted();
         CopyResults();
+        CameFromSkirmish = gameTime <= 0;
+        if (CameFromSkirmish)
+            TakeSkirmishResults();
         var time = (int)MathF.Floor(gameTime);
         gameTimeText.Text = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", time / 60, time % 60);
         foreach (var counter in counterTexts)
@@ -154,6 +158,17 @@ public sealed partial class MissionCompletedSceneSCR : Component
             from.secretObjStr,
             from.osszSecretObjNumPalyan
         );
+    }
+
+    /// <summary>The won skirmish's own figures, once; it has no objectives and no report to show.</summary>
+    private void TakeSkirmishResults()
+    {
+        foreach (var part in missionOnly)
+            part.Object.Active = false;
+        if (World.Shared<SkirmishResults>().Take() is not { } won)
+            return;
+
+        (gameTime, collectedXP, collectedMoney, killedEnemys) = (won.Time, won.Xp, won.Money, won.Kills);
     }
 
     private TypeWriterEffect TitleOf(Title title) => titles[(int)title];

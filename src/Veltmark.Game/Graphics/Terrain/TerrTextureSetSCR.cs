@@ -42,7 +42,7 @@ public sealed class TerrTextureSetSCR : Component
     protected override void OnCreate()
     {
         terr ??= Get<Ground>();
-        movMan ??= Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>();
+        movMan ??= Scene.Find<MoveManager>();
     }
 
     protected override void OnStart()

@@ -9,7 +9,7 @@ namespace Veltmark.Game.Missions.Machine;
 /// </summary>
 public sealed class Rob02zonaVez : MissionZone
 {
-    private const string Restored = "(Clone)";
+    private const string Restored = PartNames.CloneSuffix;
 
     protected override TagSet FiresOn => TagSet.FirstCommanderOrUnits;
 

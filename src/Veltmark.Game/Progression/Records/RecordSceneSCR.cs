@@ -10,6 +10,7 @@ public sealed class RecordSceneSCR : Component
     private const float ReadyAfter = 1.9f;
     private const float FillAfter = 0.5f;
     private const int FullBar = 101;
+    public const string NoRecords = "No records yet";
 
     /// <summary>The interface's green: the bar has done its job.</summary>
     private static readonly Color Filled = Color.Hex(0x5BD96B);
@@ -20,6 +21,9 @@ public sealed class RecordSceneSCR : Component
     public LevelLoader atvezSceneLoader = null!;
     public SoundManagerSCR_records? soundManagerSCR;
     public Widget? sliderSzineIMG;
+
+    /// <summary>Shown in place of the rows while no result has been saved.</summary>
+    public Widget? emptyListNote;
 
     public void BackToStartScene() => atvezSceneLoader.LoadLevelToStart();
 
@@ -33,7 +37,9 @@ public sealed class RecordSceneSCR : Component
 
     public void FeedbackTextValtozikKeszre()
     {
-        feedBackText.Text = "Ready";
+        var empty = recordScript.rekordDarabSzam == 0;
+        feedBackText.Text = empty ? NoRecords : "Ready";
+        emptyListNote?.Object.Active = empty;
         recordScript.RendezdSorbaEsIrdKi();
     }
 

@@ -81,11 +81,7 @@ public abstract class VehicleSelector(Side side) : Component
             meroCubeScript.ezAneve,
             meroCubeScript.ezAtank
         );
-        userFeedBack1GO.Active = true;
-        userFeedBack1.Text = "#1: " + NameInFront;
-        soundManagerSCR?.OkeHangja();
-        if (kettesVanMar)
-            mehetGomb.Active = true;
+        Confirm(userFeedBack1GO, userFeedBack1, "#1: ", bothChosen: kettesVanMar);
     }
 
     public void SelectTankFor2()
@@ -95,11 +91,7 @@ public abstract class VehicleSelector(Side side) : Component
             meroCubeScript.ezAneve,
             meroCubeScript.ezAtank
         );
-        userFeedBack2GO.Active = true;
-        userFeedBack2.Text = "#2: " + NameInFront;
-        soundManagerSCR?.OkeHangja();
-        if (egyesVanMar)
-            mehetGomb.Active = true;
+        Confirm(userFeedBack2GO, userFeedBack2, "#2: ", bothChosen: egyesVanMar);
     }
 
     /// <summary>Stores the pair and goes on to the briefing; a failed write keeps the player here.</summary>
@@ -121,6 +113,16 @@ public abstract class VehicleSelector(Side side) : Component
     {
         After(NameAfter, IrdKiANevet);
         yRotation = 0;
+    }
+
+    /// <summary>Names the vehicle in front beside its commander's number; with both chosen, the player may go on.</summary>
+    private void Confirm(SceneObject feedbackObject, Label feedback, string number, bool bothChosen)
+    {
+        feedbackObject.Active = true;
+        feedback.Text = number + NameInFront;
+        soundManagerSCR?.OkeHangja();
+        if (bothChosen)
+            mehetGomb.Active = true;
     }
 
     private Routine Step(int direction, Action ended)

@@ -35,7 +35,7 @@ public sealed class SmokeScript : CallIn
             return;
 
         var facing = movMan?.actKirGameOBJ?.Rotation ?? Quaternion.Identity;
-        var field = fustMinta.Copy(artyTamCoord with { Y = 0 }, facing);
+        var field = fustMinta.Copy(artyTamCoord.Flat, facing);
         field.Require<VedoFustSCR>().movMan = movMan;
         field.Active = true;
     }

@@ -70,7 +70,7 @@ public sealed class SpecWeapBmbSCR : CallIn
     {
         RocketBecsapodottKB();
         var causer = movMan?.actKirGameOBJ ?? movMan?.DrivenCommander();
-        using var found = World.Physics.OverlapSphere(artyTamCoord with { Y = 0 }, dmgAtmenro, ~Layer.Detector);
+        using var found = World.Physics.OverlapSphere(artyTamCoord.Flat, dmgAtmenro, ~Layer.Detector);
         foreach (var collider in found)
         {
             if (Struck.Contains(collider.Tag))
@@ -83,7 +83,7 @@ public sealed class SpecWeapBmbSCR : CallIn
     public void LovesFolyamataFelderites()
     {
         RocketBecsapodottKB();
-        felderites2Obj?.Copy(artyTamCoord with { Y = 0 }, Quaternion.Identity).Active = true;
+        felderites2Obj?.Copy(artyTamCoord.Flat, Quaternion.Identity).Active = true;
     }
 
     public void LovesFolyamataIonCannon()

@@ -72,7 +72,7 @@ public sealed class SupplyHolderSCR : Component
 
     protected override void OnStart()
     {
-        (celKoord, vel, foldetErt) = (Position with { Y = 0 }, Speed, false);
+        (celKoord, vel, foldetErt) = (Position.Flat, Speed, false);
         porFelho?.Active = false;
         supplyTypeGO ??= Drawn(World.Random.Roll(1, 9));
     }

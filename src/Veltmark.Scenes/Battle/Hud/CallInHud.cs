@@ -22,6 +22,12 @@ internal static class CallInHud
     private const float CountdownLift = 7;
     private const float SmokeSide = 10;
     private const float SmokeHeight = 6;
+    private const float GunPanelFromRight = 216;
+    private const float GunPanelWidth = 136;
+
+    /// <summary>On a narrow window the bar keeps clear of the joysticks' corner and of the gun panel beside it.</summary>
+    private const float BarLeftClearance = 176;
+    private const float BarRightClearance = GunPanelFromRight + GunPanelWidth + Theme.Gap;
     private static readonly string[] StageNames = ["Ion-1", "Ion-2", "Lightning-1", "Lightning-2", "Lightning-3"];
 
     public static void Register(Catalog catalog)
@@ -37,7 +43,11 @@ internal static class CallInHud
 
     public static void AddTo(BattleRig rig)
     {
-        var bar = rig.Hud.Group("CallIns").At(Align.Bottom, 0, 96).Sized(6 * ButtonSize + 5 * Theme.Gap, ButtonSize);
+        var bar = rig
+            .Hud.Group("CallIns")
+            .At(Align.Bottom, 0, 96)
+            .Sized(6 * ButtonSize + 5 * Theme.Gap, ButtonSize)
+            .Clearing(BarLeftClearance, BarRightClearance);
         bar.AsRow(align: Align.Centre);
         var artillery = Add(bar, "Artillery", "artillery", new ArtyScript(), hidden: true);
         var supply = Add(bar, "Supply", "supply", new SupplyScript(), hidden: true);
@@ -79,7 +89,7 @@ internal static class CallInHud
     /// <summary>The driven commander's gun and rounds, beside the reload bar.</summary>
     private static chGunGetSelected AddGunPanel(BattleRig rig)
     {
-        var panel = rig.Hud.Panel("GunPanel").At(Align.BottomRight, 216, 152).Sized(136, 56);
+        var panel = rig.Hud.Panel("GunPanel").At(Align.BottomRight, GunPanelFromRight, 152).Sized(GunPanelWidth, 56);
         var icons = panel.Group("Icons").At(Align.Left, 8, 0).Sized(40, 40);
         var ammo = panel.Label("x0", Theme.BodyText).Strong().OneLine().At(Align.Left, 52, 0).Sized(44, 40);
         var swap = panel.BareButton("Switch").At(Align.Right, 8, 0).Sized(36, 36);

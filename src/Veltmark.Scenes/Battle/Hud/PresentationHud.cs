@@ -21,6 +21,16 @@ public static partial class PresentationHud
     private const float FeedHeight = 3 * LineHeight + Theme.Gap;
     private const float BelowFeed = FeedHeight + 2 * Theme.Gap;
 
+    /// <summary>
+    /// What the top centre keeps clear of on a narrow window: the account and the pause button at the left, and the
+    /// production column at the right.
+    /// </summary>
+    private const float TopLeftClearance = 432;
+    private const float TopRightClearance = ProductionHud.PanelWidth + 2 * Theme.Gap;
+
+    /// <summary>How far from the top centre what stands beside the feed, to its right, begins.</summary>
+    public const float BesideFeed = FeedWidth / 2 + Theme.Gap;
+
     /// <summary>Where what stands in the top centre below the feed and the bookmarks begins.</summary>
     public const float BelowBookmarks = BelowFeed + BookmarkSize + Theme.Gap;
 
@@ -58,7 +68,10 @@ public static partial class PresentationHud
     private static EventFeedbackSCR AddFeed(Canvas hud)
     {
         // The feed comes into sight with its first event.
-        var panel = hud.Panel(FeedName).At(Align.Top, 0, Theme.Gap).Sized(FeedWidth, FeedHeight);
+        var panel = hud.Panel(FeedName)
+            .At(Align.Top, 0, Theme.Gap)
+            .Sized(FeedWidth, FeedHeight)
+            .Clearing(TopLeftClearance, TopRightClearance);
         panel.Alpha = 0;
         var lines = panel.Column("Lines", gap: 0).Stretched(Theme.Gap / 2);
         var feed = panel.Object.Add<EventFeedbackSCR>();
@@ -79,15 +92,16 @@ public static partial class PresentationHud
     /// <summary>The command view shows them; a toggle switches the three buttons between going and saving.</summary>
     private static SceneObject AddBookmarks(Canvas hud, EventFeedbackSCR feed)
     {
-        // Under the feed, in the top centre, clear of the production toggle at the top right whatever the width.
-        var width = ToggleWidth + 3 * BookmarkSize + 3 * Theme.Gap;
+        // Under the feed and as wide, so that its buttons stay centred under it where a narrow window moves it.
         var row = hud.Row(BookmarksName, align: Align.Centre)
             .At(Align.Top, 0, BelowFeed)
-            .Sized(width, BookmarkSize)
+            .Sized(FeedWidth, BookmarkSize)
+            .Clearing(TopLeftClearance, TopRightClearance)
             .Hidden();
         var toggle = row.Object.Add<SavePlacesToggleSCR>();
         var main = row.BareButton("SaveToggle", toggle.ToggleLSfunct).Sized(ToggleWidth, BookmarkSize);
-        toggle.mainBTNtext = main.Label(SavePlacesToggleSCR.LoadCaption, Theme.SmallText, Align.Centre).Stretched(2);
+        toggle.mainBTNtext = main.Label(SavePlacesToggleSCR.LoadCaption, Theme.SmallText, Align.Centre)
+            .Stretched(2, 0, 2, 0);
 
         toggle.ldBTN1 = Buttons("Load", [feed.LoadPlace1, feed.LoadPlace2, feed.LoadPlace3], Theme.Raised).Object;
         toggle.svBTN1 = Buttons("Save", [feed.SavePlaceRTS1, feed.SavePlaceRTS2, feed.SavePlaceRTS3], null)

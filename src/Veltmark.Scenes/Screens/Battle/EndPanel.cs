@@ -19,13 +19,20 @@ public static class EndPanel
         var sheet = shade.Sheet("Sheet", "Mission over").At(Align.Centre).Wide(620).Tinted(Theme.Ink);
         panel.titleText = sheet.Object.Child("Heading").Require<Label>();
         var stars = sheet.Row("Stars", gap: 4 * Theme.Gap, align: Align.Centre).Tall(StarSize + 40);
-        panel.csillagBal = Star(stars, "Bonus objectives");
+        var skirmish = rig.Setup.Kind == BattleKind.Skirmish;
+        // A skirmish has no objectives and opens no map: it keeps the middle star alone.
+        if (!skirmish)
+            panel.csillagBal = Star(stars, "Bonus objectives");
         panel.csillagKozep = Star(stars, "Mission");
-        panel.csillagJobb = Star(stars, "Secret objectives");
-        panel.unlockedMAPtext = sheet.Note("The next map is open.", Align.Centre).Object;
-        panel.unlockedMAPtext.Active = false;
+        if (!skirmish)
+        {
+            panel.csillagJobb = Star(stars, "Secret objectives");
+            panel.unlockedMAPtext = sheet.Note("The next map is open.", Align.Centre).Object;
+            panel.unlockedMAPtext.Active = false;
+        }
+
         var buttons = sheet.Row("Buttons", align: Align.Right);
-        if (rig.Setup.Kind == BattleKind.Skirmish)
+        if (skirmish)
         {
             buttons.Button("Skirmish maps", panel.GoToSkirmish);
             buttons.Button("New skirmish", panel.GoToRealSkirmish);
@@ -33,7 +40,7 @@ public static class EndPanel
 
         buttons.Button("Restart", panel.GoToRestart, "restart").Discard();
         panel.goToNextBTN = (
-            rig.Setup.Kind == BattleKind.Skirmish
+            skirmish
                 ? buttons.Button("Results", panel.SkirmishEND, "next")
                 : buttons.Button("Next", panel.GoToNext, "next")
         )

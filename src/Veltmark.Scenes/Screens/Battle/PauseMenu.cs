@@ -13,7 +13,7 @@ public static class PauseMenu
     public static Widget AddTo(Canvas canvas, InGameMenu menu, SaveLoadSettings settings, bool tunesItself)
     {
         var shade = canvas.Child("MenuHatter", new Panel { Color = Theme.Shade }).Stretched();
-        var sheet = shade.Sheet("Sheet", "Paused").At(Align.Centre).Sized(1040, 680).Tinted(Theme.Ink);
+        var sheet = shade.Sheet("Sheet", "Paused").At(Align.Centre).Sized(1040, 680).KeptInside().Tinted(Theme.Ink);
         var helper = sheet.Object.Add(
             new GraphicsSettingsHelperSCR { activeColor = Theme.AccentOf(canvas), defaultColor = Theme.Edge }
         );

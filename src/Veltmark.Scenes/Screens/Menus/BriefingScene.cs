@@ -6,6 +6,7 @@ using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Effects;
 using Veltmark.Game.Presentation.Sound.Menus;
 using Veltmark.Game.Save;
+using Veltmark.Game.Skirmish;
 using Veltmark.Game.Skirmish.Modified;
 using Veltmark.Scenes.Sound;
 using Veltmark.Scenes.Widgets;
@@ -61,14 +62,15 @@ public static class BriefingScene
         Pictures(scene, briefing);
 
         var body = canvas.Row("Body", gap: 4 * Theme.Gap).Stretched(48, 48, 48, 120);
-        var left = body.Column("Left").Wide(640);
-        var frame = left.Panel("MapFrame").Sized(640, 360);
+        // The map takes five ninths of the width, as wide as the screen allows, and keeps its shape.
+        var left = body.Column("Left").Growing(5);
+        var frame = left.Panel("MapFrame").With(it => it.Aspect = 16 / 9f);
         briefing.MAPimg = frame.Child("MapPicture", new Image()).Stretched(6);
         briefing.MAPhelpIMG = frame.Child("HelpPicture", new Image { KeepsAspect = true }).Stretched(6).Hidden();
         briefing.egTajak = frame.Icon("compass", 40).At(Align.TopRight, 16, 16).Object;
-        left.Row("MapButtons").Button("Map plan", briefing.HelpKepInsert, "map");
+        briefing.mapPlanGomb = left.Row("MapButtons").Button("Map plan", briefing.HelpKepInsert, "map").Object;
 
-        var right = body.Panel("Right").AsColumn(Theme.Gap, 3 * Theme.Gap).Growing();
+        var right = body.Panel("Right").AsColumn(Theme.Gap, 3 * Theme.Gap).Growing(4);
         right.Note("Mission briefing").OneLine();
         var title = right.Label("", Theme.TitleText).Strong().Named("MapTitle");
         briefing.titleWriter = scene.Add("TitleWriter").Add(new TypeWriterEffect { ideIrjaKi = title });
@@ -114,7 +116,13 @@ public static class BriefingScene
         var canvas = scene.Canvas("VideoCanvas", side, order: 20);
         var panel = canvas.Child("Video", new Panel { Color = Theme.Ink }).Stretched();
         var space = panel.Group("Space").Stretched(0, 0, 0, 72);
-        var picture = space.Child("RawImage", new Image()).At(Align.Centre).Sized(1280, 720).Hidden();
+        // As wide as the window, up to the clip's own width, and of the clip's shape.
+        var picture = space
+            .Child("RawImage", new Image { Aspect = 16 / 9f })
+            .At(Align.Centre)
+            .Sized(1280, 0)
+            .Clearing(0, 0)
+            .Hidden();
         var noise = Static.AddOverlay(space);
         var player = panel.Object.Add(new VideoPlayer { Target = new(1280, 720) });
         ClipCallouts.AddTo(picture, player);
@@ -171,17 +179,32 @@ public static class BriefingScene
 
         var designed = host.Add(new PalyaAtvezSkirmishMAPimgContainerSCR());
         for (var at = 0; at < designed.mut.Length; at++)
+        {
+            var (name, note) = ModSkirmishScene.Maps[at];
+            designed.places[at] = $"<b>{name}</b>: {note}";
             designed.mut[at] = MapViews.AddressOf(catalog, Side.Bio, new(ModSkirmishSettingSCR.FirstMapIndex + at))
                 is { } address
                 ? MapViews.Picture(host, address)
                 : default;
+        }
+
         briefing.skirmishMAPScontainerSCR = designed;
+        if (PreviewedGround(scene.World) is { } previewed)
+            briefing.robPalyaKepe[MapNumber.LastMission] = briefing.mutPalyaKepe[MapNumber.LastMission] =
+                PreviewPicture.Of(previewed);
 
         (Asset<Texture>, Asset<Texture>) Views(Side side, int index) =>
             MapViews.AddressOf(catalog, side, new(index)) is { } address
                 ? (MapViews.Picture(host, address), MapViews.Plan(host, address))
                 : (side == Side.Machine ? "pictures/emblem-machine" : "pictures/emblem-bio", default);
     }
+
+    /// <summary>The ground that the skirmish set-up previewed and that the coming battle keeps, if it keeps one.</summary>
+    private static float[,]? PreviewedGround(World world) =>
+        (world.Data.Exists(SkirmishRobDatas.FileName) || world.Data.Exists(SkirmishMutDatas.FileName))
+        && world.Data.Read<SkirmishTerrain>(SkirmishTerrain.FileName) is { isAutomaticGeneratingON: false }
+            ? world.Shared<GeneratedGround>().Heights
+            : null;
 
     private static Side? ChosenSide(Scene scene) =>
         Sides.FromCode(

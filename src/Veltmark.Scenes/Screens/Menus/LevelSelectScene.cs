@@ -22,7 +22,12 @@ public static class LevelSelectScene
             atvezSceneLoader = loader,
         };
         var canvas = scene.Canvas();
-        var sheet = canvas.Sheet("Maps", "Replay a won map").At(Align.Centre).Sized(1120, 620).Tinted(Theme.Panel);
+        var sheet = canvas
+            .Sheet("Maps", "Replay a won map")
+            .At(Align.Centre)
+            .Sized(1120, 620)
+            .KeptInside()
+            .Tinted(Theme.Panel);
         sheet.Note("Every map that you have won can be played again. The campaign goes on where you left it.");
         chooser.robBtn = Side(sheet, Game.Side.Machine, "Ferrocant", chooser);
         chooser.mutBtn = Side(sheet, Game.Side.Bio, "Verdantis", chooser);

@@ -20,7 +20,7 @@ public static class MissionSelectorPanel
             mutPalyaKepek = Pictures(canvas.Object, Side.Bio),
         };
         var shade = canvas.Child("MissionSelector", new Panel { Color = Theme.Shade }).Stretched();
-        var sheet = shade.Sheet("Sheet", "Missions").At(Align.Centre).Sized(1000, 600).Tinted(Theme.Ink);
+        var sheet = shade.Sheet("Sheet", "Missions").At(Align.Centre).Sized(1000, 600).KeptInside().Tinted(Theme.Ink);
         var cheat = sheet.Object.Add(
             new MapsChtSCR { msnSelSCR = selector, foCimText = sheet.Object.Child("Heading").Require<Label>() }
         );

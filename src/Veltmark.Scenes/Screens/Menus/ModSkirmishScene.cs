@@ -13,7 +13,9 @@ public static class ModSkirmishScene
 {
     private const float SheetWidth = 1120;
     private const float SheetHeight = 620;
-    private const float ChoicesWidth = 300;
+
+    /// <summary>The options' share of the sheet's width, beside the maps: 300 units on a 1280 window.</summary>
+    private const float ChoicesShare = 2 / 7f;
     private const float MapCardHeight = 112;
     private const float ChosenShare = 0.45f;
 
@@ -42,7 +44,8 @@ public static class ModSkirmishScene
         var sheet = canvas
             .Sheet("ModSkirmish", "Skirmish - Designed maps")
             .At(Align.Centre)
-            .Sized(SheetWidth, SheetHeight);
+            .Sized(SheetWidth, SheetHeight)
+            .KeptInside();
         var body = sheet.Row("Body", gap: 3 * Theme.Gap).Growing();
         AddChoices(body, settings);
         AddMaps(body, settings);
@@ -57,7 +60,7 @@ public static class ModSkirmishScene
 
     private static void AddChoices(Widget body, ModSkirmishSettingSCR settings)
     {
-        var column = body.Column("Choices").Wide(ChoicesWidth);
+        var column = body.Column("Choices").Growing(ChoicesShare);
         column.Heading("Your side");
         SidePair(column.Row("Player"), "Player", settings.PlayerTeamChanged, settings.isMapRob);
         column.Heading("Enemy side");
@@ -98,15 +101,15 @@ public static class ModSkirmishScene
 
     private static void AddMaps(Widget body, ModSkirmishSettingSCR settings)
     {
-        var grid = body.Group("Maps").AsGrid(2, 0, MapCardHeight, gap: 2 * Theme.Gap).Growing();
+        var grid = body.Group("Maps").AsGrid(2, 0, MapCardHeight, gap: 2 * Theme.Gap).Growing(1 - ChoicesShare);
         foreach (var (index, (name, note)) in Maps.Index())
         {
             var mapIndex = ModSkirmishSettingSCR.FirstMapIndex + index;
-            var card = grid.Card("Map" + (mapIndex + 1)).AsColumn(gap: Theme.Gap, padding: 2 * Theme.Gap);
+            var card = grid.Card("Map" + (mapIndex + 1)).AsColumn(gap: Theme.Gap / 2, padding: 2 * Theme.Gap);
             var title = card.Row("Title");
             title.Label(name, Theme.HeadingText).Strong().OneLine().Growing();
             title.Label("MAP " + (mapIndex + 1), Theme.SmallText, Align.Right).Tinted(Theme.Quiet).Wide(64);
-            var row = card.Row("Pick", gap: 2 * Theme.Gap).Growing();
+            var row = card.Row("Pick", gap: Theme.Gap).Growing();
             row.Label(note, Theme.SmallText, Align.TopLeft).Tinted(Theme.Quiet).Growing();
             var choose = row.Button("Choose", () => settings.MAPselected(mapIndex)).Named("Choose").Wide(112);
             // The chosen map's button is switched off; steeped in the accent it reads as chosen, not as locked.

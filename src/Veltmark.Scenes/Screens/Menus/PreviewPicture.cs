@@ -13,15 +13,19 @@ public static class PreviewPicture
     private static readonly Color Player = new(0.25f, 0.6f, 1);
     private static readonly Color Enemy = new(1, 0.3f, 0.2f);
 
-    public static Texture Of(Ground ground)
+    public static Texture Of(Ground ground) => Of(ground.Resolution, ground.HeightAt);
+
+    /// <summary>The same from a grid of heights as the generator makes it, indexed [z, x].</summary>
+    public static Texture Of(float[,] heights) => Of(heights.GetLength(0), (x, z) => heights[z, x]);
+
+    private static Texture Of(int size, Func<int, int, float> heightAt)
     {
-        var size = ground.Resolution;
         var pixels = new byte[size * size * 4];
         for (var z = 0; z < size; z++)
         for (var x = 0; x < size; x++)
         {
-            var rise = ground.HeightAt(x, z) - SkirmishRelief.Flat;
-            var slope = ground.HeightAt(Math.Max(x - 1, 0), Math.Min(z + 1, size - 1)) - ground.HeightAt(x, z);
+            var rise = heightAt(x, z) - SkirmishRelief.Flat;
+            var slope = heightAt(Math.Max(x - 1, 0), Math.Min(z + 1, size - 1)) - heightAt(x, z);
             var colour =
                 rise >= 0
                     ? Color.Lerp(Plain, Hill, Maths.Clamp01(rise / 8))

@@ -35,12 +35,18 @@ public static class ResultsScene
         };
 
         var canvas = scene.Canvas("Canvas", side);
-        var panel = canvas.Panel("Panel").AsColumn(2 * Theme.Gap, 3 * Theme.Gap).At(Align.Centre).Sized(900, 600);
+        var panel = canvas
+            .Panel("Panel")
+            .AsColumn(2 * Theme.Gap, 3 * Theme.Gap)
+            .At(Align.Centre)
+            .Sized(900, 600)
+            .KeptInside();
         var head = panel.Row("Head");
         var main = Titled(head, "FoCim", "Mission accomplished", Theme.TitleText);
         main.ideIrjaKi.Grow = 1;
         results.gameTimeText = head.Label("00:00", Theme.TitleText, Align.Right).Strong().Named("Time").Wide(160);
-        var scores = panel.Row("EredmenyPanel", gap: 3 * Theme.Gap).Growing();
+        // Centred, so that the tubes stand in the middle when a skirmish leaves the objectives out.
+        var scores = panel.Row("EredmenyPanel", gap: 3 * Theme.Gap, align: Align.Centre).Growing();
         var xp = Tube(scores, "CollXPpanel", "CollXPcim", "XP", results, 0, out var xpTitle);
         var money = Tube(scores, "CollMoneyPanel", "CollMoneyCim", "Money", results, 1, out var moneyTitle);
         var kills = Tube(scores, "CollKillsPanel", "CollKillsCim", "Kills", results, 2, out var killsTitle);
@@ -61,8 +67,9 @@ public static class ResultsScene
         Progression.HiScoreRow.AddTo(panel, results);
         var buttons = panel.Row("Buttons", align: Align.Right);
         buttons.Button("Main menu", results.BackToMain, "home").Wide(160);
-        buttons.Button("Report", results.SzovegBoxKiBe, "info").Wide(140);
+        var report = buttons.Button("Report", results.SzovegBoxKiBe, "info").Wide(140);
         buttons.Button("Continue", results.MehetTovabb, "next").Primary().Wide(180);
+        results.missionOnly = [objectives, report];
         results.szovegBox = Report(canvas, stored, side);
         // Out, the report stands solid over the results, so that their figures do not show through its lines.
         (results.colorA, results.colorB) = (Theme.Panel.WithAlpha(0.6f), Theme.Raised.WithAlpha(1));

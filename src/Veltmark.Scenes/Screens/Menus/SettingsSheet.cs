@@ -10,7 +10,12 @@ public static class SettingsSheet
     public static SceneObject AddTo(Canvas canvas, StartMenuScript menu, SaveLoadSettings settings)
     {
         var shade = canvas.Child("SettingsDialog", new Panel { Color = Theme.Shade }).Stretched();
-        var sheet = shade.Sheet("Settings", "Settings").At(Align.Centre).Sized(1040, 640).Tinted(Theme.Ink);
+        var sheet = shade
+            .Sheet("Settings", "Settings")
+            .At(Align.Centre)
+            .Sized(1040, 640)
+            .KeptInside()
+            .Tinted(Theme.Ink);
         var helper = sheet.Object.Add(
             new GraphicsSettingsHelperSCR { activeColor = Theme.AccentOf(canvas), defaultColor = Theme.Edge }
         );

@@ -59,7 +59,11 @@ public static class SkirmishScene
         var handOver = scene.Add("HandOver").Add(new PalyaAtvezetoSCR());
         var setUp = scene.Add("SkirmishDataLoader").Add(new SkirmishDataLoaderSCR());
         var canvas = scene.Canvas();
-        var sheet = canvas.Sheet("Skirmish", "Skirmish - Select team").At(Align.Centre).Sized(SheetWidth, SheetHeight);
+        var sheet = canvas
+            .Sheet("Skirmish", "Skirmish - Select team")
+            .At(Align.Centre)
+            .Sized(SheetWidth, SheetHeight)
+            .KeptInside();
         setUp.foCimText = sheet.Object.GetAllInChildren<Label>().First();
 
         AddTeamChoice(sheet, setUp);

@@ -18,6 +18,8 @@ public static class StartScene
 {
     private const float ColumnWidth = 400;
     private const float RightWidth = 440;
+    private const float CardWidth = 520;
+    private const float Margin = 48;
     private const int DialogOrder = 30;
 
     public static void Build(Scene scene)
@@ -107,11 +109,7 @@ public static class StartScene
             return;
         }
 
-        var card = canvas
-            .Sheet("ContinueCard", "Next: " + MapTitles.Title(side, index, false))
-            .Tinted(Theme.Panel)
-            .At(Align.BottomRight, 48, 48)
-            .Wide(520);
+        var card = ContinueCard(canvas, MapTitles.Title(side, index, false));
         card.Note(side == Side.Bio ? "Verdantis campaign" : "Ferrocant campaign");
         var text = card.ScrollList("Briefing").Tall(150).Content.Label("", Theme.ControlText, Align.TopLeft);
         var source = card.Object.Add(new PalyaAtvezetoSCR());
@@ -129,14 +127,19 @@ public static class StartScene
     /// <summary>A designed skirmish map has no campaign briefing: the card names the place instead.</summary>
     private static void AddDesignedMapCard(Canvas canvas, (string Name, string Note) map, MapIndex index)
     {
-        var card = canvas
-            .Sheet("ContinueCard", "Next: " + map.Name)
-            .Tinted(Theme.Panel)
-            .At(Align.BottomRight, 48, 48)
-            .Wide(520);
+        var card = ContinueCard(canvas, map.Name);
         card.Note("Skirmish on a designed map, " + MapTitles.Title(Side.Machine, index, false));
         card.Label(map.Note, Theme.ControlText).Named("Place");
     }
+
+    /// <summary>At the bottom right, and narrower on a narrow window, where it keeps clear of the menu's column.</summary>
+    private static Panel ContinueCard(Canvas canvas, string next) =>
+        canvas
+            .Sheet("ContinueCard", "Next: " + next)
+            .Tinted(Theme.Panel)
+            .At(Align.BottomRight, Margin, Margin)
+            .Wide(CardWidth)
+            .Clearing(Margin + ColumnWidth + 3 * Theme.Gap, Margin);
 
     private static (string Name, string Note)? DesignedMap(MapIndex index) =>
         index.Value - ModSkirmishSettingSCR.FirstMapIndex is var i and >= 0 && i < ModSkirmishScene.Maps.Length

@@ -55,7 +55,8 @@ public static class CommanderScene
             .Panel("TuningPanel")
             .AsRow(3 * Theme.Gap, 2 * Theme.Gap)
             .At(Align.Bottom, 0, 120)
-            .Sized(1184, 344);
+            .Sized(1184, 344)
+            .KeptInside();
         var labels = new Label[5][];
         for (var n = 1; n <= 2; n++)
         {
@@ -86,7 +87,8 @@ public static class CommanderScene
             .Panel("ParancsnokContainer")
             .AsColumn(Theme.Gap, 2 * Theme.Gap)
             .At(Align.Bottom, 0, 120)
-            .Sized(1184, 344);
+            .Sized(1184, 344)
+            .KeptInside();
         picker.Heading("Choose a commander type for both commanders");
         var types = picker.Row("Types", gap: 2 * Theme.Gap).Growing();
         foreach (var (i, archetype) in Archetype.All.Index())
@@ -107,7 +109,8 @@ public static class CommanderScene
             .Panel("Buttons")
             .AsRow(2 * Theme.Gap, 2 * Theme.Gap, Align.Right)
             .At(Align.Bottom, 0, 32)
-            .Sized(1184, 72);
+            .Sized(1184, 72)
+            .KeptInside();
         var change = bar.Button(
                 "Change commander type",
                 () => (picker.Object.Active, tuning.Object.Active) = (true, false),

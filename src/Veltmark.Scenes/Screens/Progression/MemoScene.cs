@@ -14,9 +14,6 @@ public static class MemoScene
     private const float ArchivePadding = 3 * Theme.Gap;
     private const int Columns = 8;
 
-    /// <summary>The files fill the archive's breadth.</summary>
-    private const float CellWidth = (ArchiveWidth - 2 * ArchivePadding - (Columns - 1) * Theme.Gap) / Columns;
-
     public static void Build(Scene scene)
     {
         var frame = ScreenFrame.Open(
@@ -41,7 +38,8 @@ public static class MemoScene
             .Panel("Archive")
             .AsColumn(2 * Theme.Gap, ArchivePadding)
             .At(Align.Centre, 0, -8)
-            .Sized(ArchiveWidth, 520);
+            .Sized(ArchiveWidth, 520)
+            .KeptInside();
         var tabs = sheet.Row("Tabs");
         var machine = Grid(sheet, "FKX", 1, IntelInfoSave.LastMachineItem, Side.Machine, memo);
         var bio = Grid(sheet, "VDM", IntelInfoSave.LastMachineItem + 1, IntelInfoSave.Items, Side.Bio, memo);
@@ -62,7 +60,8 @@ public static class MemoScene
 
     private static Widget Grid(Panel sheet, string name, int first, int last, Side side, IntelVezMemoSceneSCR memo)
     {
-        var grid = sheet.Group(name).AsGrid(Columns, CellWidth, 48, Theme.Gap).Growing();
+        // The files share out the archive's breadth.
+        var grid = sheet.Group(name).AsGrid(Columns, 0, 48, Theme.Gap).Growing();
         for (var item = first; item <= last; item++)
         {
             var number = item;

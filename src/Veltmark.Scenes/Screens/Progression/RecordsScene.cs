@@ -8,7 +8,8 @@ namespace Veltmark.Scenes.Screens.Progression;
 /// <summary>The hi-score table: a bar fills, the records are sorted, and the best stands on top.</summary>
 public static class RecordsScene
 {
-    private static readonly (string Caption, float Width)[] Columns =
+    /// <summary>The columns, with their shares of the table's width.</summary>
+    private static readonly (string Caption, float Share)[] Columns =
     [
         ("Commander", 360),
         ("Points", 140),
@@ -26,22 +27,29 @@ public static class RecordsScene
         );
         var sound = scene.AddSound<SoundManagerSCR_records>();
         var canvas = frame.Canvas;
-        var sheet = canvas.Panel("Table").AsColumn(Theme.Gap, 3 * Theme.Gap).At(Align.Centre, 0, -8).Sized(1040, 500);
+        var sheet = canvas
+            .Panel("Table")
+            .AsColumn(Theme.Gap, 3 * Theme.Gap)
+            .At(Align.Centre, 0, -8)
+            .Sized(1040, 500)
+            .KeptInside();
         var status = sheet.Row("Status");
         var feedback = status.Label("Loading records...", Theme.HeadingText).Strong().Wide(260).Named("Feedback");
         var bar = status.Bar("Loading", 0).Growing().Tall(12);
         var head = sheet.Row("Head");
-        foreach (var (caption, width) in Columns)
-            head.Note(caption).Wide(width);
+        foreach (var (caption, share) in Columns)
+            head.Note(caption).Growing(share);
         sheet.Rule();
         var list = sheet.ScrollList("List").Growing().Content;
         var template = list.Row("RecordRow").Tall(36);
         var labels = Columns
-            .Select((column, i) => template.Label("", Theme.ControlText).Wide(column.Width).Named(column.Caption))
+            .Select((column, i) => template.Label("", Theme.ControlText).Growing(column.Share).Named(column.Caption))
             .ToArray();
         labels[0].Bold = true;
         labels[1].Color = Theme.AccentOf(canvas);
         template.Object.Active = false;
+        var empty = list.Note("Win a battle and save its result on the results screen, and it is listed here.");
+        empty.Object.Active = false;
 
         var records = scene
             .Add("RecordSCR")
@@ -63,6 +71,7 @@ public static class RecordsScene
             atvezSceneLoader = frame.Loader,
             soundManagerSCR = sound,
             sliderSzineIMG = bar,
+            emptyListNote = empty,
         };
         sheet.Row("Buttons", align: Align.Right).Button("Back", screen.BackToStartScene, "back").Wide(140);
         scene.Add("RecordScene").Add(screen);

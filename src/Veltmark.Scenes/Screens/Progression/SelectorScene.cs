@@ -69,7 +69,8 @@ public static class SelectorScene
             .Panel("Choices")
             .AsRow(2 * Theme.Gap, 2 * Theme.Gap)
             .At(Align.Bottom, 0, 32)
-            .Sized(1184, 72);
+            .Sized(1184, 72)
+            .KeptInside();
         var first = choices.Button("Commander 1", null, "commander").Wide(200);
         var second = choices.Button("Commander 2", null, "commander").Wide(200);
         var picked = choices.Column("Picked", gap: 2).Growing();

@@ -53,7 +53,7 @@ public static class SuperweaponScene
             linePrices = [.. UpgradeLine.All.Select(_ => LevelPrice)],
         };
 
-        var board = canvas.Group("Board").AsRow(3 * Theme.Gap).At(Align.Centre, 0, -12).Sized(1184, 470);
+        var board = canvas.Group("Board").AsRow(3 * Theme.Gap).At(Align.Centre, 0, -12).Sized(1184, 470).KeptInside();
         var levelButtons = new Button[UpgradeLine.All.Count][];
         var levelLabels = new SceneObject[UpgradeLine.All.Count][];
         var unlocks = new Button[LockedWeapon.All.Count];
@@ -102,7 +102,8 @@ public static class SuperweaponScene
             .Panel("Buttons")
             .AsRow(2 * Theme.Gap, 2 * Theme.Gap, Align.Right)
             .At(Align.Bottom, 0, 32)
-            .Sized(1184, 72);
+            .Sized(1184, 72)
+            .KeptInside();
         var hidden = bar.BareButton("Emblem").Sized(48, 48);
         hidden.Icon("intel", 32).At(Align.Centre);
         bar.Note("Intel boxes lie on the campaign maps; each gives one point the first time it is taken.").Growing();

@@ -151,7 +151,8 @@ public static class TuningScene
             .Panel("Buttons")
             .AsRow(2 * Theme.Gap, 2 * Theme.Gap, Align.Right)
             .At(Align.Bottom, 0, 32)
-            .Sized(1184, 72);
+            .Sized(1184, 72)
+            .KeptInside();
         if (isMachine)
         {
             help.stands = [.. stands.Cast<TankTuning>()];

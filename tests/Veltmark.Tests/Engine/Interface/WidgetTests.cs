@@ -16,7 +16,7 @@ public sealed class WidgetTests : IDisposable
     [InlineData(1280, 720, 1164, 662, 100)]
     [InlineData(2560, 1440, 2328, 1324, 200)]
     [InlineData(2560, 720, 2444, 662, 100)]
-    [InlineData(1280, 1024, 1164, 966, 100)]
+    [InlineData(1920, 1536, 1688, 1420, 200)]
     public void A_widget_keeps_to_its_corner_in_any_window(int width, int height, float x, float y, float pixels)
     {
         var panel = canvas.Panel("Panel").At(Align.TopRight, 16, 8).Sized(100, 50);
@@ -24,6 +24,19 @@ public sealed class WidgetTests : IDisposable
         game.World.Screen.Resize(width, height);
 
         Assert.Equal(new Rect(x, y, pixels, pixels / 2), panel.ScreenRect);
+    }
+
+    [Theory]
+    [InlineData(1280, 440, 400)]
+    [InlineData(1120, 400, 400)]
+    [InlineData(960, 400, 300)]
+    public void A_widget_with_a_clearance_moves_in_then_narrows_on_a_narrow_window(int width, float x, float breadth)
+    {
+        var panel = canvas.Panel("Panel").At(Align.Top).Sized(400, 50).Clearing(400, 260);
+
+        game.World.Screen.Resize(width, 720);
+
+        Assert.Equal(new Rect(x, 670, breadth, 50), panel.Rect);
     }
 
     [Fact]

@@ -50,6 +50,7 @@ public sealed class MenuRulesTests : IDisposable
     [InlineData("5", 100, SceneAddresses.CommanderUpgrade)]
     [InlineData("25", 100, SceneAddresses.Start)]
     [InlineData("5", 0, SceneAddresses.Start)]
+    [InlineData("21", 0, SceneAddresses.Start)]
     public void Continue_after_the_results_leads_on_by_the_map_that_was_won(string index, float time, string next)
     {
         Write(

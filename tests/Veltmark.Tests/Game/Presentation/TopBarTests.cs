@@ -1,6 +1,6 @@
 using Veltmark.Dev;
 using Veltmark.Engine.Interface.Layouts;
-using Veltmark.Game.Flow;
+using Veltmark.Game.Command;
 using Veltmark.Scenes.Battle;
 
 namespace Veltmark.Tests.Game.Presentation;
@@ -10,14 +10,17 @@ public sealed class TopBarTests
     [Fact]
     public void The_bookmarks_sit_under_the_feed_and_clear_of_the_production_toggle_at_any_window_size()
     {
-        using var game = Sandbox.Open(SceneAddresses.FirstTutorial);
+        using var game = Sandbox.Open("v4");
+        // The command view shows the bookmarks; a hidden widget is not laid out, and would keep a stale place.
+        game.Run(2);
+        game.Scene.Require<MoveManager>().rtsCamMover!.TurnOnRTSmode();
 
         Assert.All<(int, int)>([(800, 600), (1024, 768), (1280, 720), (1920, 1080), (2560, 1080)], size =>
         {
             game.World.Screen.Resize(size.Item1, size.Item2);
-            foreach (var shown in new[] { PresentationHud.BookmarksName, ProductionHud.MenuButtonName })
-                game.Scene.At($"/Canvas/{shown}").Active = true;
-            game.Step();
+            game.Scene.At($"/Canvas/{ProductionHud.MenuButtonName}").Active = true;
+            game.Run(0.5f);
+            Assert.True(game.Scene.At($"/Canvas/{PresentationHud.BookmarksName}").IsActive);
             var (bookmarks, feed) = (Of(PresentationHud.BookmarksName), Of(PresentationHud.FeedName));
 
             Assert.False(bookmarks.Overlaps(Of(ProductionHud.MenuButtonName)), $"covered at {size}");

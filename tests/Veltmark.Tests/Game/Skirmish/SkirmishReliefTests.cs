@@ -83,4 +83,27 @@ public sealed class SkirmishReliefTests
         Assert.Equal(5, grid[0, 0]);
         Assert.Equal(0, grid[2, 2]);
     }
+
+    /// <summary>The commanders start within a few metres of the map's corner; the rim there must not wall them in.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Beside_both_bases_the_ground_is_flat_and_the_rim_sinks_to_a_low_bank(int seed)
+    {
+        var (player, enemy) = (
+            TerrainBeallitoSCR.Sample(TerrainBeallitoSCR.PlayerStart),
+            TerrainBeallitoSCR.Sample(TerrainBeallitoSCR.EnemyStart)
+        );
+        var grid = new SkirmishRelief(new Dice(seed)) { bases = [player, enemy] }.Generate(12, 12);
+        var last = SkirmishRelief.Resolution - 1;
+
+        foreach (var (x, z) in new[] { player, enemy })
+            for (var dz = -2; dz <= 2; dz++)
+            for (var dx = -2; dx <= 2; dx++)
+                Assert.Equal(SkirmishRelief.Flat, grid[z + dz, x + dx], 3);
+        foreach (var (x, z) in new[] { (player.X, 0), (0, player.Z), (enemy.X, last), (last, enemy.Z) })
+            Assert.InRange(grid[z, x], SkirmishRelief.Flat + 0.5f, SkirmishRelief.Flat + 5);
+        Assert.True(grid[0, last / 2] > SkirmishRelief.Flat + 6, "away from the bases the edge is a crest");
+    }
 }

@@ -1,0 +1,161 @@
+using Veltmark.Game.Command;
+using Veltmark.Game.Economy;
+using Veltmark.Game.Enemy;
+using Veltmark.Game.Movement;
+using Veltmark.Game.Units;
+
+namespace Veltmark.Game.Save;
+
+/// <summary>
+/// What the units of a restored battle were about: moves, attacks, follows and medics' errands. The orders wait until
+/// every entry stands and the commanders are back in place, so that each finds the unit it was aimed at.
+/// </summary>
+public sealed class RestoredOrders(Scene scene)
+{
+    private const float AttackSearchRadius = 2;
+    private const int AttackSearchMost = 2;
+
+    private readonly List<(SceneObject Unit, SaveEntry Entry)> enemyOrders = [];
+    private readonly List<(Root3 Medic, SaveEntry Entry)> errands = [];
+    private readonly List<(Root3 Unit, SaveEntry Entry)> moves = [];
+    private readonly List<(Root3 Unit, SaveEntry Entry)> attacks = [];
+
+    /// <summary>A player's unit takes up its move or its attack at once; who it follows or chases is settled later.</summary>
+    public void Player(Root3 unit, SaveEntry entry)
+    {
+        Errand(unit, entry);
+        if (entry.Moving)
+        {
+            moves.Add((unit, entry));
+            unit.loadbolMegy = true;
+            unit.ChangeState(Root3.STATE.Moving);
+            unit.myPointer.IfAlive()?.Position = entry.MoveTarget;
+        }
+
+        if (!entry.Attacking)
+            return;
+        attacks.Add((unit, entry));
+        unit.loadbolMegy = true;
+        unit.ChangeState(Root3.STATE.Attacking);
+        unit.myPointer.IfAlive()?.Position = entry.MoveTarget;
+        unit.Object.Parent?.Children.FirstOrDefault(child => child.Name == PartNames.AttackMarker)?.Position =
+            entry.AttackTarget;
+    }
+
+    /// <summary>An enemy's or a civilian's order goes through the enemy's toolkit once all stands.</summary>
+    public void Driven(Root3 unit, SaveEntry entry)
+    {
+        Errand(unit, entry);
+        if (entry.Moving || entry.Attacking)
+            enemyOrders.Add((unit.Object, entry));
+    }
+
+    /// <summary>The enemy's orders, then the player's follows and attacks.</summary>
+    public void Issue()
+    {
+        IssueEnemyOrders();
+        ResumeFollowing();
+        ResumeAttacks();
+    }
+
+    /// <summary>
+    /// "Medics put together at the end": sends medics back to their patients, and the player's to the boxes they were
+    /// filling; one whose target is gone is left free.
+    /// </summary>
+    public void MedicVegOsszeRako(IReadOnlyDictionary<int, Root3> bySaveId, IReadOnlyList<AmmoBox2Scr> boxes)
+    {
+        foreach (var (medic, entry) in errands)
+        {
+            var patient = entry.CarriesPeople && entry.People > 0 ? bySaveId.GetValueOrDefault(entry.People) : null;
+            if (medic.Get<MedicBTNscript>() is { } own)
+            {
+                var box =
+                    !entry.CarriesPeople && entry.People > 0
+                        ? boxes.FirstOrDefault(box => box.hanyadikAlancban == entry.People)
+                        : null;
+                (own.doboztEmenteshez, own.toltendoSorSzamaMenteshez) = (!entry.CarriesPeople, entry.People);
+                (own.oHozzaKellMenni, own.ehhezKellMenni) = (patient?.Object, box?.Object);
+                own.medicMove = own.Enabled = patient is not null || box is not null;
+                box?.engemToltoObject = medic.Object;
+            }
+            else if (medic.Get<EnemyMedicSCR>() is { } enemy)
+            {
+                (enemy.doboztEmenteshez, enemy.toltendoSorSzamaMenteshez) = (!entry.CarriesPeople, entry.People);
+                enemy.gyogyitando = patient;
+                enemy.megyGyogyitani = patient is not null;
+            }
+        }
+    }
+
+    /// <summary>A medic that was carrying out an errand goes back to it.</summary>
+    private void Errand(Root3 unit, SaveEntry entry)
+    {
+        if (SaveKinds.IsMedic(entry.Type) && entry.Carries)
+            errands.Add((unit, entry));
+    }
+
+    /// <summary>A player's unit whose move led to where a commander stood was following it, and follows it again.</summary>
+    private void ResumeFollowing()
+    {
+        if (scene.Find<MoveManager>() is not { } command)
+            return;
+        SceneObject[] commanders =
+        [
+            .. new[] { command.kir1Movement, command.kir2Movement }
+                .Select(drive => drive?.Object)
+                .OfType<SceneObject>()
+                .Where(drive => drive.Exists()),
+        ];
+        foreach (var (unit, entry) in moves)
+        {
+            if (!unit.Object.Exists() || UnitOrders.Leader(entry, commanders) is not { } leader)
+                continue;
+            unit.ChangeState(Root3.STATE.Following);
+            unit.kirXmovement?.kirFollowing = leader;
+        }
+    }
+
+    /// <summary>
+    /// A player's unit that was chasing an enemy chases it again: the enemy is the one under its attack marker, which
+    /// stood just above it. One whose target is not found there is left to the drive, which ends the attack.
+    /// </summary>
+    private void ResumeAttacks()
+    {
+        foreach (var (unit, entry) in attacks)
+        {
+            var target = scene
+                .FindAllTagged(Tags.Enemy)
+                .Concat(scene.FindAllTagged(Tags.Civilian))
+                .Where(other => other.Get<Root3>() is not null)
+                .Where(other => Flat(other.Position, entry.AttackTarget) <= AttackSearchRadius)
+                .MinBy(other => Flat(other.Position, entry.AttackTarget));
+            if (unit.Object.Exists() && target is not null)
+                FriendAlert.Tamadas(unit.Object, target);
+        }
+    }
+
+    private static float Flat(Vector3 a, Vector3 b) => (a - b).Flat.Length();
+
+    private void IssueEnemyOrders()
+    {
+        var toolkit = scene.Find(ScenePaths.EnemyCommander)?.Get<EnemyCommanderSCR>();
+        var area = scene.Find(ScenePaths.MapControllers)?.Get<EnemyCounterAreaSCR>();
+        foreach (var (unit, entry) in enemyOrders)
+        {
+            if (!unit.Exists())
+                continue;
+            var root = unit.Require<Root3>();
+            if (entry.Moving)
+                toolkit?.MoveEnemyPosition(unit, entry.MoveTarget);
+            if (!entry.Attacking || area is null)
+                continue;
+
+            area.talaltEgys1 = null;
+            area.KeressKoronBelul(entry.AttackTarget, AttackSearchRadius, 0, AttackSearchMost, false);
+            if (area.talaltEgys1.IfAlive() is not { } target)
+                continue;
+            toolkit?.AttackThisTank(unit, target);
+            root.loadbolMegy = true;
+        }
+    }
+}

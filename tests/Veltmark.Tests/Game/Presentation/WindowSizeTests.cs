@@ -1,0 +1,212 @@
+using Veltmark.Dev;
+using Veltmark.Dev.Scripts;
+using Veltmark.Engine.Interface.Layouts;
+using Veltmark.Game.Command;
+using Veltmark.Scenes.Battle;
+
+namespace Veltmark.Tests.Game.Presentation;
+
+/// <summary>The battle's HUD and the start menu laid out for the windows that players have, without a window.</summary>
+public sealed class WindowSizeTests
+{
+    private const float SmallestText = 14;
+
+    public static readonly TheoryData<string, int, int> Battles = new()
+    {
+        { "v4", 1024, 768 },
+        { "v4", 1280, 720 },
+        { "v4", 1366, 768 },
+        { "v4", 1280, 1024 },
+        { "v4", 1920, 1080 },
+        { "v4", 2560, 1080 },
+        { "v5", 1024, 768 },
+        { "v5", 1280, 1024 },
+        { "v5", 2560, 1080 },
+    };
+
+    public static readonly TheoryData<int, int> Sizes = new()
+    {
+        { 1024, 768 },
+        { 1280, 720 },
+        { 1366, 768 },
+        { 1280, 1024 },
+        { 1920, 1080 },
+        { 2560, 1080 },
+    };
+
+    /// <summary>The HUD's fixed places, all shown at once.</summary>
+    private static readonly string[] Places =
+    [
+        "/Canvas/Account",
+        "/MenuCanvas/MenuGomb",
+        "/Canvas/PowerPanel",
+        "/Canvas/MapButton",
+        "/Canvas/Teams",
+        "/Canvas/Joystick",
+        "/Canvas/turn-left",
+        "/Canvas/turn-right",
+        $"/Canvas/{PresentationHud.FeedName}",
+        $"/Canvas/{PresentationHud.BookmarksName}",
+        "/Canvas/CallIns",
+        $"/Canvas/{ProductionHud.MenuButtonName}",
+        $"/Canvas/{ProductionHud.PanelName}",
+        "/Canvas/Zoom",
+        "/Canvas/Gun",
+        "/Canvas/GunPanel",
+        "/Canvas/Selection",
+        "/Canvas/CommanderButtons",
+        "/Canvas/CommanderSwitch",
+        "/Canvas/TargetGomb",
+        "/Canvas/DroneGomb",
+    ];
+
+    /// <summary>The production panel opens as a drawer over the rest of the right-hand column.</summary>
+    private static readonly string[] UnderTheDrawer = ["/Canvas/Zoom", "/Canvas/Selection"];
+
+    [Theory]
+    [InlineData(1280, 720, 1280, 720)]
+    [InlineData(1024, 768, 960, 720)]
+    [InlineData(1366, 768, 1280.6f, 720)]
+    [InlineData(1920, 1080, 1280, 720)]
+    [InlineData(2560, 1080, 1706.7f, 720)]
+    [InlineData(1280, 1024, 960, 768)]
+    [InlineData(800, 600, 960, 720)]
+    public void The_canvas_is_720_units_high_unless_the_window_is_narrower_than_4_to_3(
+        int width,
+        int height,
+        float canvasWidth,
+        float canvasHeight
+    )
+    {
+        using var game = new Sandbox();
+
+        game.World.Screen.Resize(width, height);
+
+        Assert.Equal(canvasWidth, game.World.Interface.CanvasSize.X, 0.1f);
+        Assert.Equal(canvasHeight, game.World.Interface.CanvasSize.Y, 0.1f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Battles))]
+    public void The_hud_keeps_its_places_apart_inside_the_window_and_its_text_readable(
+        string address,
+        int width,
+        int height
+    )
+    {
+        using var game = Sandbox.Open(address);
+        game.Scene.Require<MoveManager>().rtsCamMover!.TurnOnRTSmode();
+        game.Run(1);
+        game.World.Screen.Resize(width, height);
+        foreach (var path in Places)
+            game.Scene.At(path).Active = true;
+
+        var places = Places.Select(path => (path, game.Scene.At(path).Require<Widget>().Rect)).ToList();
+
+        var canvas = Rect.Between(default, game.World.Interface.CanvasSize);
+        Assert.All(places, place => Assert.True(IsWithin(place.Rect, canvas), $"{place.path} is cut off"));
+        var overlapping =
+            from a in places
+            from b in places
+            where string.CompareOrdinal(a.path, b.path) < 0 && a.Rect.Overlaps(b.Rect) && !IsUnderTheDrawer(a, b)
+            select $"{a.path} and {b.path}";
+        Assert.Empty(overlapping);
+        Assert.Empty(SmallText(game));
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_start_menu_keeps_its_columns_and_cards_apart_and_its_text_readable(int width, int height)
+    {
+        using var game = new Sandbox();
+        new Script(game, TextWriter.Null).Play(
+            """
+            record /saves/FirstOpen.rvj FirstOpen firstOpenMegvolt true
+            record /saves/BetweenScenes.scn BetweenScenes hanyasPalyaEE 0 melyikCsapatEE MUT
+            boot
+            expect scene startScene within 4
+            expect /Canvas/ContinueCard isActive == true within 2
+            wait 4
+            """
+        );
+        game.World.Screen.Resize(width, height);
+
+        var parts = new[] { "/Canvas/Main", "/Canvas/Right", "/Canvas/ContinueCard" }
+            .Select(path => game.Scene.At(path).Require<Widget>().Rect)
+            .ToList();
+
+        var canvas = Rect.Between(default, game.World.Interface.CanvasSize);
+        Assert.All(parts, part => Assert.True(IsWithin(part, canvas), $"{part} is cut off"));
+        Assert.False(parts[0].Overlaps(parts[1]) || parts[0].Overlaps(parts[2]) || parts[1].Overlaps(parts[2]));
+        Assert.Empty(SmallText(game));
+    }
+
+    [Theory]
+    [InlineData("SkirmishNew")]
+    [InlineData("ModSkirmishScene")]
+    [InlineData("Records")]
+    [InlineData("AchievementsScene")]
+    [InlineData("MemoScene")]
+    [InlineData("PalyaGyujtoScene")]
+    [InlineData("tankValasztoScene")]
+    [InlineData("tankValasztoMUTScene")]
+    [InlineData("TankTuningScene")]
+    [InlineData("SwUpgraderScene")]
+    [InlineData("kiteroScene")]
+    [InlineData("missionCompletedScene")]
+    [InlineData("atvezetoScene")]
+    [InlineData("TerkepScene")]
+    [InlineData("R22TutorialUj")]
+    public void Every_screen_shows_its_widgets_whole_and_its_text_readable_in_a_4_to_3_window(string address)
+    {
+        using var game = Sandbox.Open(address);
+        game.Run(2);
+        game.World.Screen.Resize(1024, 768);
+
+        var canvas = Rect.Between(default, game.World.Interface.CanvasSize);
+        Assert.Empty(
+            from widget in Shown(game)
+            let rect = widget.Rect
+            where rect.Overlaps(canvas) && !IsWithin(rect, canvas) && !IsWithin(canvas, rect)
+            select $"{widget.Object.Path} is cut off at {rect}"
+        );
+        Assert.Empty(SmallText(game));
+    }
+
+    /// <summary>The widgets drawn now, but for those inside one that clips, such as a scrolling list.</summary>
+    private static IEnumerable<Widget> Shown(Sandbox game)
+    {
+        var open = new Stack<SceneObject>(game.World.Interface.Canvases.Select(canvas => canvas.Object));
+        while (open.TryPop(out var next))
+        {
+            var widget = next.Get<Widget>();
+            if (widget is not null and not Canvas)
+                yield return widget;
+            if (widget is { Clips: true })
+                continue;
+            foreach (var child in next.Children.Where(child => child.Active))
+                open.Push(child);
+        }
+    }
+
+    private static bool IsUnderTheDrawer((string Path, Rect) a, (string Path, Rect) b) =>
+        (a.Path, b.Path) switch
+        {
+            ($"/Canvas/{ProductionHud.PanelName}", var other) => UnderTheDrawer.Contains(other),
+            (var other, $"/Canvas/{ProductionHud.PanelName}") => UnderTheDrawer.Contains(other),
+            _ => false,
+        };
+
+    private static bool IsWithin(Rect part, Rect whole) =>
+        part.X >= whole.X - 0.01f
+        && part.Y >= whole.Y - 0.01f
+        && part.Right <= whole.Right + 0.01f
+        && part.Top <= whole.Top + 0.01f;
+
+    /// <summary>Every shown text whose letters have shrunk under the smallest readable size, with that size.</summary>
+    private static IEnumerable<string> SmallText(Sandbox game) =>
+        from canvas in game.World.Interface.Canvases
+        from label in canvas.Object.GetAllInChildren<Label>()
+        where label.Object.IsActive && label.Text.Length > 0 && label.FittedFontSize < SmallestText - 0.01f
+        select $"{label.Object.Path} \"{label.Text}\" at {label.FittedFontSize:0.0}";
+}
