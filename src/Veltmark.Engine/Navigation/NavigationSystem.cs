@@ -58,6 +58,24 @@ public sealed class NavigationSystem(World world)
         return nearest?.DistanceTo(point) <= within ? nearest : null;
     }
 
+    /// <summary>
+    /// The point of walkable ground nearest to a point that an agent of a radius standing at another can reach, if
+    /// there is one within a distance: the point itself where it is open and within reach.
+    /// </summary>
+    public Vector3? NearestReachable(Vector3 from, Vector3 point, float within, float radius = 0)
+    {
+        if (Grid is not { } baked)
+            return point.Flat;
+
+        var map = baked.MapFor(radius);
+        if (map.Nearest(from.XZ, StartTolerance) is not { } start)
+            return null;
+
+        return map.Nearest(point.XZ, within, map.RegionAt(start)) is { } place
+            ? baked.Ground.SurfaceAt(place.AtHeight())
+            : null;
+    }
+
     /// <summary>The way between two points for an agent of a radius.</summary>
     public Route FindPath(Vector3 from, Vector3 to, float radius = WidestRadius)
     {

@@ -33,6 +33,9 @@ public sealed partial class MoveManager
     public void MoveToPointVCTR(SceneObject pointer, SceneObject? cursor, KirMovement kirMove, Vector3 point) =>
         orders.MoveToPointVCTR(pointer, cursor, kirMove, point);
 
+    /// <summary>Where a player's move order of a unit to a point ends: beside a wreck or a building that stands on it.</summary>
+    public Vector3 ReachableEnd(KirMovement kirMove, Vector3 point) => orders.ReachableEnd(kirMove, point);
+
     /// <summary>Orders every armed selected unit to attack what the tap hit.</summary>
     public void Tamadas(Collider hitVar) => orders.Tamadas(hitVar);
 

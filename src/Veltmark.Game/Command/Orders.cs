@@ -14,6 +14,9 @@ internal sealed class Orders(MoveManager command)
     /// <summary>Move markers lie just above the ground.</summary>
     public const float MarkerHeight = 0.1f;
 
+    /// <summary>How far from a blocked order point the free ground beside it is looked for.</summary>
+    public const float BesideWithin = 16;
+
     public void MoveToPoint(SceneObject pointer, SceneObject? cursor, KirMovement kirMove, Vector3 hit)
     {
         WithdrawJob(kirMove);
@@ -33,6 +36,16 @@ internal sealed class Orders(MoveManager command)
         cursor?.Active = true;
         kirMove.kirTarget?.Active = false;
     }
+
+    /// <summary>
+    /// Where a unit's move to a point can end: the point itself or, where a wreck or a building stands on it or the
+    /// unit cannot reach it, the nearest free ground beside it that the unit can reach, so that it arrives and stops.
+    /// </summary>
+    public Vector3 ReachableEnd(KirMovement kirMove, Vector3 point) =>
+        kirMove.agent is { } agent
+        && command.World.Navigation.NearestReachable(kirMove.Position, point, BesideWithin, agent.Radius) is { } free
+            ? free
+            : point;
 
     /// <summary>The target is the tapped unit itself: a hit on one of its parts counts for the unit.</summary>
     public void Tamadas(Collider hit)

@@ -100,7 +100,7 @@ internal sealed class TapDispatcher(MoveManager command)
     private void MoveLeader(SceneObject unit, Vector3 point)
     {
         if (unit.Get<Root3>() is { myPointer: { } pointer, kirXmovement: { } drive })
-            command.MoveToPoint(pointer, drive.pointerSprite, drive, point);
+            command.MoveToPoint(pointer, drive.pointerSprite, drive, command.ReachableEnd(drive, point));
     }
 
     private void Attack(Hit hit, bool isFirstFrame)

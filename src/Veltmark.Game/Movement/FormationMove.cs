@@ -31,7 +31,7 @@ public static class FormationMove
             centre + new Vector3(command.formSpecXs[slot - 1], 0, command.formSpecYs[slot - 1]) * FormationCells.Step;
         if (command.IsAllowedGround(place))
         {
-            command.MoveToPointVCTR(marker, drive.pointerSprite, drive, place);
+            command.MoveToPointVCTR(marker, drive.pointerSprite, drive, command.ReachableEnd(drive, place));
             if (!command.alapFormaFoglaltE)
                 yield break;
         }
@@ -39,7 +39,7 @@ public static class FormationMove
             command.alapFormaFoglaltE = true;
 
         if (FreeCell(command, slot, centre) is { } cell)
-            command.MoveToPointVCTR(marker, drive.pointerSprite, drive, cell);
+            command.MoveToPointVCTR(marker, drive.pointerSprite, drive, command.ReachableEnd(drive, cell));
         else
             GiveUp(command, slot, marker);
     }

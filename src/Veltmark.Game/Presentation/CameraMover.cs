@@ -28,6 +28,9 @@ public sealed class CameraMover : Component
     private const float ZoomRate = 5;
     private const float PitchRate = 2;
     private const float Settled = 0.01f;
+    private const float LeastOverGround = 2;
+    private const float RiseRate = 6;
+    private const float SinkRate = 1.5f;
 
     /// <summary>The command view is on.</summary>
     public bool rtsModAktiv;
@@ -89,6 +92,12 @@ public sealed class CameraMover : Component
 
     private Routine? lastRoutine;
 
+    /// <summary>
+    /// How far the camera stands above its zoom, which is its height over level ground: over a ridge it keeps the
+    /// closest zoom's height above the ground under it and under the middle of the view, so that it never sinks into the rock.
+    /// </summary>
+    private float lift;
+
     public Camera? rtsCam => moveMan.rtsCam;
 
     private float Height => rtsCam?.Position.Y ?? 0;
@@ -129,6 +138,8 @@ public sealed class CameraMover : Component
     {
         StopRoutines();
         lastRoutine = Run(AdjustCameraRotation(DefaultPitch));
+        // The glide home takes the camera from where it stands, lift and all.
+        lift = 0;
         joyHolder?.Active = false;
         moveMan.GetSelectedKirRoot();
         smoothRTSmoverSCR.targetPositionRTScam = moveMan.mainCam?.Object.LocalPosition
@@ -188,7 +199,7 @@ public sealed class CameraMover : Component
         if (!rtsModAktiv)
             TurnOnRTSmode();
         slider.SetSilently(height);
-        actualPos = camera.Position;
+        actualPos = ZoomOf(camera);
         elerendoPos = actualPos with { Y = height };
         StopRoutines();
         SetShadows(NearShadows + ShadowsPerZoom * SliderShare());
@@ -220,7 +231,7 @@ public sealed class CameraMover : Component
                 && MathF.Abs(Maths.DeltaAngle(pitch, targetXRotation)) <= Settled
             )
             {
-                camera.Object.Position = camera.Position with { Y = elerendoPos.Y };
+                camera.Object.Position = camera.Position with { Y = elerendoPos.Y + lift };
                 camera.Object.LocalAngles = camera.Object.LocalAngles with { X = targetXRotation };
                 Scene.Atmosphere.FogEnd = fogTarget;
                 isZooming = false;
@@ -229,7 +240,7 @@ public sealed class CameraMover : Component
 
             var share = Maths.Clamp01(ZoomRate * Time.Delta);
             actualPos = actualPos.LerpTo(elerendoPos, share);
-            camera.Object.Position = camera.Position with { Y = actualPos.Y };
+            camera.Object.Position = camera.Position with { Y = actualPos.Y + lift };
             camera.Object.LocalAngles = camera.Object.LocalAngles with
             {
                 X = Maths.LerpAngle(pitch, targetXRotation, share),
@@ -278,8 +289,33 @@ public sealed class CameraMover : Component
         }
 
         Pan();
-        if (!isZooming && camZoomSliderSlider is { } slider && rtsCam is { } camera)
-            camera.Object.Position = camera.Position with { Y = Math.Clamp(camera.Position.Y, slider.Min, slider.Max) };
+        if (rtsCam is not { } camera)
+            return;
+
+        var zoom = ZoomOf(camera).Y;
+        if (!isZooming && camZoomSliderSlider is { } slider)
+            zoom = Math.Clamp(zoom, slider.Min, slider.Max);
+        if (!IsGoingHome)
+            KeepAboveGround(camera, zoom);
+        camera.Object.Position = camera.Position with { Y = zoom + lift };
+    }
+
+    private bool IsGoingHome => smoothRTSmoverSCR is { Enabled: true, felado: SmoothMoveRTScam.ReturnCaller };
+
+    /// <summary>The camera's place as its zoom has it, without the lift over high ground.</summary>
+    private Vector3 ZoomOf(Camera camera) => camera.Position with { Y = camera.Position.Y - lift };
+
+    /// <summary>Rises quickly where the ground climbs, and settles slowly where it falls away again.</summary>
+    private void KeepAboveGround(Camera camera, float zoom)
+    {
+        if (World.Ground is not { } ground)
+            return;
+
+        var under = MathF.Max(ground.SurfaceAt(camera.Position).Y, ground.SurfaceAt(rtsCamTarto.Position).Y);
+        var wanted = MathF.Max(0, under + LeastZoom - zoom);
+        var rate = wanted > lift ? RiseRate : SinkRate;
+        lift = Maths.Lerp(lift, wanted, Maths.Clamp01(rate * Clock.RealDelta));
+        lift = MathF.Max(lift, under + LeastOverGround - zoom);
     }
 
     private void Pan()
@@ -297,7 +333,7 @@ public sealed class CameraMover : Component
         if (rtsCam is not { } camera)
             return;
 
-        actualPos = camera.Position;
+        actualPos = ZoomOf(camera);
         elerendoPos = actualPos with
         {
             Y = Math.Clamp(actualPos.Y + way * moveSpeed * Time.Delta, LeastZoom, MostZoom),

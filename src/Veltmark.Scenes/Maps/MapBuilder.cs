@@ -70,13 +70,16 @@ public sealed class MapBuilder
         }
     }
 
-    /// <summary>A countdown that the file gives no text of its own shows the time left at the top of the HUD.</summary>
+    /// <summary>A countdown that the file gives no text of its own shows the time left at the top, right of the feed.</summary>
     private void ShowCountdowns()
     {
         var countdowns = Placed.SelectMany(placed => placed.GetAllInChildren<MissionCountdown>(includeInactive: true));
         foreach (var countdown in countdowns.Distinct().Where(countdown => countdown.m_MyText is null))
         {
-            var panel = Rig.Hud.Panel("MissionTimer").At(Align.Top, 0, Theme.Gap).Sized(TimerWidth, TimerHeight);
+            var panel = Rig
+                .Hud.Panel("MissionTimer")
+                .At(Align.Top, PresentationHud.BesideFeed + TimerWidth / 2, Theme.Gap)
+                .Sized(TimerWidth, TimerHeight);
             countdown.m_MyText = panel.Label("", Theme.HeadingText, Align.Centre).Strong().OneLine().Stretched();
         }
     }

@@ -28,6 +28,9 @@ public static partial class PresentationHud
     private const float TopLeftClearance = 432;
     private const float TopRightClearance = ProductionHud.PanelWidth + 2 * Theme.Gap;
 
+    /// <summary>How far from the top centre what stands beside the feed, to its right, begins.</summary>
+    public const float BesideFeed = FeedWidth / 2 + Theme.Gap;
+
     /// <summary>Where what stands in the top centre below the feed and the bookmarks begins.</summary>
     public const float BelowBookmarks = BelowFeed + BookmarkSize + Theme.Gap;
 

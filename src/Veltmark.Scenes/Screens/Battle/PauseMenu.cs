@@ -9,6 +9,10 @@ namespace Veltmark.Scenes.Screens.Battle;
 /// <summary>The panel of a paused battle: speed, sound, the picture, and the ways out.</summary>
 public static class PauseMenu
 {
+    private const float TuningTop = 72;
+    private const float TuningRight = 56;
+    private const float TuningWidth = 336;
+
     /// <summary>Builds the panel, and returns the row of its Resume button for others to add theirs to.</summary>
     public static Widget AddTo(Canvas canvas, InGameMenu menu, SaveLoadSettings settings, bool tunesItself)
     {
@@ -85,9 +89,13 @@ public static class PauseMenu
         bool tunesItself
     )
     {
-        // Under the event feed, and under the command view's bookmarks while they show, so that it covers neither.
-        var counter = canvas.Panel("FpsCounter").Sized(420, 0).AsColumn(padding: 2 * Theme.Gap);
-        PresentationHud.KeepUnderTheBookmarks(counter);
+        // At the top right, under the mission's countdown and the production toggle and left of the zoom slider: the
+        // top centre is the feed's, the bookmarks' and a map's note's.
+        var counter = canvas
+            .Panel("FpsCounter")
+            .At(Align.TopRight, TuningRight, TuningTop)
+            .Sized(TuningWidth, 0)
+            .AsColumn(padding: Theme.Gap);
         var progress = counter.Label("", Theme.BodyText, Align.Centre).Named("Progress");
         counter.Object.Add(new FPS { _fpsText = progress });
         counter.Object.Add<FPShandlerAllMAP>();

@@ -54,6 +54,22 @@ public sealed class PathTests : IDisposable
     }
 
     [Fact]
+    public void The_nearest_reachable_point_stays_on_the_agents_side_of_a_wall()
+    {
+        range.AddBox(default, 400, 2);
+        var navigation = range.Navigation;
+
+        var underTheWall = navigation.NearestReachable(South, new(3, 0, 0.5f), 10, radius: 1);
+        var beyondTheWall = navigation.NearestReachable(South, new(3, 0, 4), 10, radius: 1);
+
+        Assert.Equal(South, navigation.NearestReachable(South, South, 10, radius: 1));
+        Assert.Equal(3, underTheWall!.Value.X, 0.3f);
+        Assert.InRange(underTheWall.Value.Z, -2.6f, -1.9f);
+        Assert.InRange(beyondTheWall!.Value.Z, -2.6f, -1.9f);
+        Assert.Null(navigation.NearestReachable(South, new(3, 0, 40), 10, radius: 1));
+    }
+
+    [Fact]
     public void A_narrow_gap_lets_only_narrow_agents_through()
     {
         range.AddBox(new(-101, 0, 0), 200, 2);
