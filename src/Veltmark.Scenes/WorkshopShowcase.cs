@@ -138,7 +138,7 @@ public static class WorkshopShowcase
         {
             var chain = Labelled("Box chain", at).Add<AmmoBox2Starter>();
             SceneObject Box(int east) => Scene.Spawn("AmmoBox2", at + new Vector3(east, 0, 3));
-            chain.chain = [Box(-4), Box(0), Box(4)];
+            (chain.box1aLancban, chain.box2aLancban, chain.box3aLancban) = (Box(-4), Box(0), Box(4));
         }
 
         private void Boss(Vector3 at)

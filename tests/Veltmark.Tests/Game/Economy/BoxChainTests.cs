@@ -17,7 +17,14 @@ public sealed class BoxChainTests
             .ToArray();
         var chain = game
             .Scene.Add("Chain")
-            .Add(new AmmoBox2Starter { chain = [boxes[0].Object, boxes[1].Object, null, boxes[2].Object] });
+            .Add(
+                new AmmoBox2Starter
+                {
+                    box1aLancban = boxes[0].Object,
+                    box2aLancban = boxes[1].Object,
+                    box4aLancban = boxes[2].Object,
+                }
+            );
         var stock = boxes[1].sajatKeszlet;
 
         game.Run(2);
