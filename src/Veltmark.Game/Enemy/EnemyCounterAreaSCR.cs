@@ -2,7 +2,6 @@ using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Enemy;
 
-/// <summary>The map's area query, which missions, the enemy's commanders and the restore share.</summary>
 public sealed class EnemyCounterAreaSCR : AreaQuery;
 
 /// <summary>A second, equal query, so that two in flight do not overwrite each other.</summary>
@@ -23,17 +22,16 @@ public abstract class AreaQuery : Component
     /// <summary>True looks for enemies and civilians, false for the player's units.</summary>
     public bool enemyE;
     public Vector3 holKeresse;
-
-    /// <summary>"Found units": the slots, first hit first, which a query fills without clearing them.</summary>
-    public SceneObject?[] talaltEgysegek = new SceneObject?[Slots];
-
-    /// <summary>The first slot, which most callers read.</summary>
-    public SceneObject? talaltEgys1
-    {
-        get => talaltEgysegek[0];
-        set => talaltEgysegek[0] = value;
-    }
-
+    public SceneObject? talaltEgys1;
+    public SceneObject? talaltEgys2;
+    public SceneObject? talaltEgys3;
+    public SceneObject? talaltEgys4;
+    public SceneObject? talaltEgys5;
+    public SceneObject? talaltEgys6;
+    public SceneObject? talaltEgys7;
+    public SceneObject? talaltEgys8;
+    public SceneObject? talaltEgys9;
+    public SceneObject? talaltEgys10;
     public SceneObject? nyersTalalat;
     public int nyersTalSzam;
 
@@ -41,7 +39,19 @@ public abstract class AreaQuery : Component
     public bool skirmishMapE;
 
     /// <summary>The slots, first hit first.</summary>
-    public IReadOnlyList<SceneObject?> Found => talaltEgysegek;
+    public SceneObject?[] Found =>
+        [
+            talaltEgys1,
+            talaltEgys2,
+            talaltEgys3,
+            talaltEgys4,
+            talaltEgys5,
+            talaltEgys6,
+            talaltEgys7,
+            talaltEgys8,
+            talaltEgys9,
+            talaltEgys10,
+        ];
 
     /// <summary>The query; <paramref name="minDb"/> has no effect.</summary>
     public void KeressKoronBelul(Vector3 kozeppont, float korSugar, int minDb, int maxDb, bool ellensegetE)
@@ -64,12 +74,40 @@ public abstract class AreaQuery : Component
     /// <summary>Stores the last hit in slot 1 to 10; any other number stores nothing.</summary>
     public void TalalatBerendezese(int hanyasba)
     {
-        if (hanyasba is >= 1 and <= Slots)
-            talaltEgysegek[hanyasba - 1] = nyersTalalat;
+        switch (hanyasba)
+        {
+            case 1:
+                talaltEgys1 = nyersTalalat;
+                break;
+            case 2:
+                talaltEgys2 = nyersTalalat;
+                break;
+            case 3:
+                talaltEgys3 = nyersTalalat;
+                break;
+            case 4:
+                talaltEgys4 = nyersTalalat;
+                break;
+            case 5:
+                talaltEgys5 = nyersTalalat;
+                break;
+            case 6:
+                talaltEgys6 = nyersTalalat;
+                break;
+            case 7:
+                talaltEgys7 = nyersTalalat;
+                break;
+            case 8:
+                talaltEgys8 = nyersTalalat;
+                break;
+            case 9:
+                talaltEgys9 = nyersTalalat;
+                break;
+            case Slots:
+                talaltEgys10 = nyersTalalat;
+                break;
+        }
     }
-
-    /// <summary>Empties every slot.</summary>
-    public void ClearSlots() => Array.Clear(talaltEgysegek);
 
     private bool Qualifies(Collider collider, bool enemies)
     {

@@ -370,6 +370,8 @@ public sealed partial class TutorialFoVezerloSCR : Component
             return null;
 
         query.KeressKoronBelul(ProducedAt, ProducedRadius, 0, 4, false);
-        return query.Found.Take(3).FirstOrDefault(found => found.IfAlive() is { Tag: Tags.Unit });
+        return ((SceneObject?[])[query.talaltEgys1, query.talaltEgys2, query.talaltEgys3]).FirstOrDefault(found =>
+            found.IfAlive() is { Tag: Tags.Unit }
+        );
     }
 }

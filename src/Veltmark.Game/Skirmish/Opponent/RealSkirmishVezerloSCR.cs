@@ -359,10 +359,31 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
     }
 
     /// <summary>Empties the own-unit search's result slots, which a search fills without clearing.</summary>
-    public void ResetTalaltEgysegLista() => enemyCounterArea?.ClearSlots();
+    public void ResetTalaltEgysegLista() => Clear(enemyCounterArea);
 
     /// <summary>The same for the player-unit search.</summary>
-    public void ResetTalaltEgysegLista2() => enemyCounterArea2?.ClearSlots();
+    public void ResetTalaltEgysegLista2() => Clear(enemyCounterArea2);
+
+    private static void Clear(AreaQuery? query)
+    {
+        if (query is null)
+            return;
+
+        (query.talaltEgys1, query.talaltEgys2, query.talaltEgys3, query.talaltEgys4, query.talaltEgys5) = (
+            null,
+            null,
+            null,
+            null,
+            null
+        );
+        (query.talaltEgys6, query.talaltEgys7, query.talaltEgys8, query.talaltEgys9, query.talaltEgys10) = (
+            null,
+            null,
+            null,
+            null,
+            null
+        );
+    }
 
     /// <summary>A direction in the ground plane: a random point of the unit circle, made unit length.</summary>
     private Vector2 RandomDirection()
