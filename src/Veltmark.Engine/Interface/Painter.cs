@@ -93,6 +93,12 @@ public abstract class Painter
             ? Rect.Around(area.Centre, size * MathF.Min(area.Width / size.X, area.Height / size.Y))
             : area;
 
+    /// <summary>The smallest rectangle of a picture's shape that covers an area, around its middle.</summary>
+    public Rect Cover(Asset<Texture> texture, Rect area) =>
+        SizeOf(texture) is { } size
+            ? Rect.Around(area.Centre, size * MathF.Max(area.Width / size.X, area.Height / size.Y))
+            : area;
+
     public void Letter(char character, bool bold, float size, Vector2 baseline, Color color)
     {
         var (at, pixels) = (Vector2.Transform(baseline, transform), size * Zoom);

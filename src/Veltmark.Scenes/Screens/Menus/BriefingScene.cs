@@ -35,11 +35,10 @@ public static class BriefingScene
                 {
                     Texture = Static.Snow(7),
                     Alpha = 0.08f,
-                    KeepsAspect = false,
+                    Covers = true,
                 }
             )
-            .At(Align.Centre)
-            .Sized(1480, 1480);
+            .Stretched();
         var briefing = scene
             .Add("Atvezeto")
             .Add(
