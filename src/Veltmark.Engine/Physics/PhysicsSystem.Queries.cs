@@ -284,14 +284,22 @@ public sealed partial class PhysicsSystem
         if (place >= most)
             return false;
 
-        hits.Insert(place, hit);
-        spareOrders.Insert(place, order);
-        if (hits.Count > most)
+        // Shifted by hand: a list's own insert and removal copy through the runtime's array copy, which costs more
+        // than the few hits a cast ever keeps, and every shot's line of fire passes here.
+        if (hits.Count < most)
         {
-            hits.RemoveAt(most);
-            spareOrders.RemoveAt(most);
+            hits.Add(hit);
+            spareOrders.Add(order);
         }
 
+        for (var i = hits.Count - 1; i > place; i--)
+        {
+            hits[i] = hits[i - 1];
+            spareOrders[i] = spareOrders[i - 1];
+        }
+
+        hits[place] = hit;
+        spareOrders[place] = order;
         return true;
     }
 
