@@ -16,6 +16,9 @@ public sealed class Image : Widget
     /// <summary>Whether the picture keeps its shape, in the middle of the rectangle.</summary>
     public bool KeepsAspect { get; set; } = true;
 
+    /// <summary>Whether a picture that keeps its shape fills the whole rectangle, its overflow cut, rather than fitting inside.</summary>
+    public bool Covers { get; set; }
+
     /// <summary>The share that is shown, from 0 to 1.</summary>
     public float Fill { get; set; } = 1;
 
@@ -25,6 +28,12 @@ public sealed class Image : Widget
     {
         if (!(Fill > 0))
             return;
+
+        if (KeepsAspect && Covers && Texture.IsSet && Fill >= 1)
+        {
+            painter.Picture(Texture, Area, Color, painter.Cover(Texture, Area));
+            return;
+        }
 
         var area = KeepsAspect && Texture.IsSet ? painter.Fit(Texture, Area) : Area;
         Span<Vector2> fan = stackalloc Vector2[7];

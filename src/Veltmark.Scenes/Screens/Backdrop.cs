@@ -16,7 +16,7 @@ public static class Backdrop
         var player = host.Object.Add(
             new VideoPlayer { Clip = MapViews.Flight(mapAddress, FlightSeconds), Target = new(960, 540) }
         );
-        host.Child("Picture", new Image { Texture = player.Target }).Stretched();
+        host.Child("Picture", new Image { Texture = player.Target, Covers = true }).Stretched();
         host.Child("Veil", new Image { Color = Theme.Ink.WithAlpha(0.5f) }).Stretched();
         host.Object.Add<LoopingFlight>();
     }
