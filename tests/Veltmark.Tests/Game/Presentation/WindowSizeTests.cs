@@ -173,6 +173,28 @@ public sealed class WindowSizeTests
         Assert.Empty(SmallText(game));
     }
 
+    [Theory]
+    [InlineData("tankValasztoScene", 1024, 768)]
+    [InlineData("tankValasztoMUTScene", 1280, 1024)]
+    [InlineData("tankValasztoScene", 1280, 720)]
+    [InlineData("tankValasztoScene", 2560, 1080)]
+    public void The_vehicle_showroom_gives_way_to_the_vehicle_data_on_a_narrow_window(
+        string address,
+        int width,
+        int height
+    )
+    {
+        using var game = Sandbox.Open(address);
+        game.Run(1);
+        game.World.Screen.Resize(width, height);
+
+        var showroom = game.Scene.At("/Canvas/Window").Require<Widget>().Rect;
+        var data = game.Scene.At("/Canvas/Specs").Require<Widget>().Rect;
+
+        Assert.False(showroom.Overlaps(data), $"{showroom} runs under {data}");
+        Assert.True(showroom.Width >= 400, $"the showroom shrank to {showroom.Width}");
+    }
+
     /// <summary>The widgets drawn now, but for those inside one that clips, such as a scrolling list.</summary>
     private static IEnumerable<Widget> Shown(Sandbox game)
     {
