@@ -16,7 +16,10 @@ public sealed class Image : Widget
     /// <summary>Whether the picture keeps its shape, in the middle of the rectangle.</summary>
     public bool KeepsAspect { get; set; } = true;
 
-    /// <summary>Whether a picture that keeps its shape fills the whole rectangle, its overflow cut, rather than fitting inside.</summary>
+    /// <summary>
+    /// Whether the picture, keeping its shape, covers the whole rectangle and overhangs it where the shapes differ: for a
+    /// picture behind everything, whose overhang the window cuts off.
+    /// </summary>
     public bool Covers { get; set; }
 
     /// <summary>The share that is shown, from 0 to 1.</summary>
@@ -29,13 +32,11 @@ public sealed class Image : Widget
         if (!(Fill > 0))
             return;
 
-        if (KeepsAspect && Covers && Texture.IsSet && Fill >= 1)
-        {
-            painter.Picture(Texture, Area, Color, painter.Cover(Texture, Area));
-            return;
-        }
-
-        var area = KeepsAspect && Texture.IsSet ? painter.Fit(Texture, Area) : Area;
+        var area =
+            !Texture.IsSet ? Area
+            : Covers ? painter.Cover(Texture, Area)
+            : KeepsAspect ? painter.Fit(Texture, Area)
+            : Area;
         Span<Vector2> fan = stackalloc Vector2[7];
         painter.Picture(Texture, area, Color, fan[..Outline(fan, MathF.Min(Fill, 1))]);
     }

@@ -87,39 +87,16 @@ public abstract class Painter
             DrawPicture(texture, points, fan, Faded(tint));
     }
 
-    /// <summary>The middle part of a picture, in shares of its size, that fills an area in the picture's shape.</summary>
-    public Rect Cover(Asset<Texture> texture, Rect area) =>
-        SizeOf(texture) is { } size ? Covered(size, area.Size) : new(0, 0, 1, 1);
-
-    /// <summary>The middle part of a picture of one size, in shares of it, that fills an area of another.</summary>
-    public static Rect Covered(Vector2 picture, Vector2 area)
-    {
-        if (!(picture.X > 0 && picture.Y > 0 && area.X > 0 && area.Y > 0))
-            return new(0, 0, 1, 1);
-        var shown = area / (picture * MathF.Max(area.X / picture.X, area.Y / picture.Y));
-        return Rect.Around(new(0.5f), shown);
-    }
-
-    /// <summary>Draws a part of a picture, given in shares of its size, over the whole of an area.</summary>
-    public void Picture(Asset<Texture> texture, Rect area, Color tint, Rect part)
-    {
-        if (!texture.IsSet || tint.A <= 0)
-            return;
-        Span<Vector2> corners = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
-        Span<Vector2> points = stackalloc Vector2[4];
-        Span<Vector2> shares = stackalloc Vector2[4];
-        for (var i = 0; i < corners.Length; i++)
-        {
-            points[i] = Vector2.Transform(area.At(corners[i]), transform);
-            shares[i] = part.At(corners[i]);
-        }
-        DrawPicture(texture, points, shares, Faded(tint));
-    }
-
     /// <summary>The largest rectangle of a picture's shape in the middle of an area.</summary>
     public Rect Fit(Asset<Texture> texture, Rect area) =>
         SizeOf(texture) is { } size
             ? Rect.Around(area.Centre, size * MathF.Min(area.Width / size.X, area.Height / size.Y))
+            : area;
+
+    /// <summary>The smallest rectangle of a picture's shape that covers an area, around its middle.</summary>
+    public Rect Cover(Asset<Texture> texture, Rect area) =>
+        SizeOf(texture) is { } size
+            ? Rect.Around(area.Centre, size * MathF.Max(area.Width / size.X, area.Height / size.Y))
             : area;
 
     public void Letter(char character, bool bold, float size, Vector2 baseline, Color color)

@@ -168,7 +168,7 @@ public sealed partial class MoveManager : Component
         mostKertekAkovetestK1 = mostKertekAkovetestK2 = false;
         lotavBetoltveLovesParancsOK = false;
         actCam = lastActCam = mainCam ?? actCam;
-        SoundManagerSCR = Scene.Find(ScenePaths.Account)?.Get<SoundManagerSCR_battle_main>() ?? SoundManagerSCR;
+        SoundManagerSCR = Scene.Find<SoundManagerSCR_battle_main>() ?? SoundManagerSCR;
         SoundManagerSCR?.thisISRob = !mutantPalya;
         After(MuzzleEffectsDelay, AfterStart);
     }

@@ -2,6 +2,7 @@ using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Enemy;
 
+/// <summary>The map's area query, which missions, the enemy's commanders and the restore share.</summary>
 public sealed class EnemyCounterAreaSCR : AreaQuery;
 
 /// <summary>A second, equal query, so that two in flight do not overwrite each other.</summary>
@@ -22,6 +23,8 @@ public abstract class AreaQuery : Component
     /// <summary>True looks for enemies and civilians, false for the player's units.</summary>
     public bool enemyE;
     public Vector3 holKeresse;
+
+    /// <summary>"Found unit" 1 to 10: the slots, first hit first, which a query fills without clearing them.</summary>
     public SceneObject? talaltEgys1;
     public SceneObject? talaltEgys2;
     public SceneObject? talaltEgys3;

@@ -116,7 +116,7 @@ public sealed class MissionCompletedInMapSCR : Component
     protected override void OnStart()
     {
         palyaIdo = Time.SinceLoad;
-        gamiman = Scene.Find(ScenePaths.Account)?.Get<BattleAccount>();
+        gamiman = Scene.Find<BattleAccount>();
         mutMapE = gamiman is GamificationManagerMUT;
         if (gamiman is { } account)
         {

@@ -34,7 +34,7 @@ public abstract class MissionCountdown : Component
     protected override void OnStart()
     {
         msnCompl ??= Scene.Find(killSliderScript.MissionCompleteBox)?.Get<MissionCompleteScript>();
-        svGameSCR ??= Scene.Find(ScenePaths.SaveSystem)?.Get<SaveGameScript>();
+        svGameSCR ??= Scene.Find<SaveGameScript>();
         movMan ??= Scene.Find<MoveManager>();
         elteltIdo = svGameSCR?.elteltIdo ?? 0;
         movMan?.elteltIdo2 = svGameSCR?.elteltIdo2 ?? 0;

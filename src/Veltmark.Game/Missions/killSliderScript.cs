@@ -61,7 +61,7 @@ public sealed class killSliderScript : Component
 
         win.After(Robot10Delay, win.MissionCompletedFunct);
         var survivors = Scene.Tagged(SpecialTag).ToArray().Count(unit => Robot10Specials.Contains(unit.Name));
-        if (survivors > Robot10Survivors && Scene.Find(ScenePaths.Account)?.Get<GamificationManager>() is { } account)
+        if (survivors > Robot10Survivors && Scene.Find<GamificationManager>() is { } account)
             account.secretObj[0] = true;
     }
 

@@ -202,7 +202,10 @@ public class SkirmishPresetSCR() : SkirmishValues
     /// <summary>Records the map in the hand-over and opens the side's vehicle selection.</summary>
     public void GoToNextScene()
     {
-        palyaAtvezSCR?.SaveMelyikPalyaVoltAtmenti(PlayerSide.Code, Number(mapNum - 1));
+        if (mapNum == GeneratedMap)
+            palyaAtvezSCR?.SaveGeneratedSkirmishChoice(PlayerSide);
+        else
+            palyaAtvezSCR?.SaveMelyikPalyaVoltAtmenti(PlayerSide.Code, Number(mapNum - 1));
         atvezSceneLoader?.LoadLevel(
             (PlayerSide == Side.Machine ? SceneAddresses.MachineVehicles : SceneAddresses.BioVehicles) + "2"
         );

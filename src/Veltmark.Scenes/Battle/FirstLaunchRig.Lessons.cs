@@ -35,6 +35,14 @@ internal static partial class FirstLaunchRig
     /// <summary>Narrow enough to stand clear of the transmission at the left and the look buttons at the right.</summary>
     private const float LessonWidth = 592;
 
+    /// <summary>
+    /// On a narrow window the lessons keep clear of the teams at the left and the look buttons at the right; there a
+    /// transmission, when one plays, stands over their left edge.
+    /// </summary>
+    private const float LessonLeftClearance = 72;
+    private const float LessonRightClearance =
+        PresentationHud.LookButtonsFromRight + PresentationHud.LookButtonSize + Theme.Gap;
+
     private static void AddLessons(BattleRig rig)
     {
         var scene = rig.Scene;
@@ -52,7 +60,12 @@ internal static partial class FirstLaunchRig
 
     private static void AddTaskPanel(Canvas canvas, TutorialFoVezerloSCR controller)
     {
-        var hint = canvas.Panel("HintLine").At(Align.Top, 0, HintLineTop).Sized(LessonWidth, HintLineHeight).Hidden();
+        var hint = canvas
+            .Panel("HintLine")
+            .At(Align.Top, 0, HintLineTop)
+            .Sized(LessonWidth, HintLineHeight)
+            .Clearing(LessonLeftClearance, LessonRightClearance)
+            .Hidden();
         hint.IgnoresPointer = true;
         controller.taskTextRov = hint.Label("", Theme.BodyText, Align.Centre)
             .Shadowed()
@@ -62,7 +75,8 @@ internal static partial class FirstLaunchRig
         var panel = canvas
             .Sheet("TaskPanel", "Commander's orders")
             .Wide(LessonWidth)
-            .At(Align.Top, 0, HintLineTop + HintLineHeight + Theme.Gap);
+            .At(Align.Top, 0, HintLineTop + HintLineHeight + Theme.Gap)
+            .Clearing(LessonLeftClearance, LessonRightClearance);
         var pictures = panel.Row("Pictures", align: Align.Centre).Tall(96);
         controller.taskPanelIMG = pictures.Picture("Picture1", default).Sized(128, 96);
         controller.taskPanelIMG2 = pictures.Picture("Picture2", default).Sized(128, 96);

@@ -1,5 +1,6 @@
 using Veltmark.Game;
 using Veltmark.Game.Missions;
+using Veltmark.Game.Presentation.Map;
 using Veltmark.Scenes.Battle;
 using Veltmark.Scenes.Maps.Dressing;
 using Veltmark.Scenes.Maps.Landscape;
@@ -56,6 +57,8 @@ public sealed class MapBuilder
     /// <summary>"notes" are hint panels at the top or "bottom" of the battle, known by name, that scripts show and remove.</summary>
     private void AddNotes(MapNode file)
     {
+        var notes = new List<Widget>();
+        Finally(() => Rig.Scene.Optional<RadarForg>()?.notes.AddRange(notes));
         foreach (var (name, note) in file.Optional("notes")?.Entries ?? [])
         {
             var (align, offset) =
@@ -66,6 +69,7 @@ public sealed class MapBuilder
                 .Label(note["text"].Text, Theme.BodyText, Align.Centre)
                 .Stretched(Theme.Gap * 2, Theme.Gap, Theme.Gap * 2, Theme.Gap);
             panel.Object.Active = note.Optional("active")?.Flag ?? true;
+            notes.Add(panel);
             Remember(name, panel.Object);
         }
     }

@@ -33,7 +33,8 @@ internal sealed class Crowd
         entries.Clear();
         foreach (var driver in drivers)
         {
-            ref var first = ref firstInSquare[SquareOf(driver.Place, 0, 0)];
+            var (column, row) = SquareOf(driver.Place);
+            ref var first = ref firstInSquare[Wrapped(column, row)];
             entries.Add((driver.Place, first));
             first = entries.Count - 1;
         }
@@ -44,26 +45,30 @@ internal sealed class Crowd
     {
         Span<float> distances = stackalloc float[nearest.Length];
         distances.Fill(Sight * Sight);
+        var all = Drivers;
+        var listed = CollectionsMarshal.AsSpan(entries);
+        var (place, (column, row)) = (self.Place, SquareOf(self.Place));
         var count = 0;
         for (var z = -1; z <= 1; z++)
         for (var x = -1; x <= 1; x++)
-        for (var i = firstInSquare[SquareOf(self.Place, x, z)]; i != Nobody; i = entries[i].Next)
+        for (var i = firstInSquare[Wrapped(column + x, row + z)]; i != Nobody; i = listed[i].Next)
         {
-            var distance = Vector2.DistanceSquared(entries[i].Place, self.Place);
-            if (!(distance < distances[^1]) || drivers[i] == self)
+            var distance = Vector2.DistanceSquared(listed[i].Place, place);
+            if (!(distance < distances[^1]) || all[i] == self)
                 continue;
 
             count = Math.Min(count + 1, nearest.Length);
             var slot = count - 1;
             for (; slot > 0 && distances[slot - 1] > distance; slot--)
                 (nearest[slot], distances[slot]) = (nearest[slot - 1], distances[slot - 1]);
-            (nearest[slot], distances[slot]) = (drivers[i], distance);
+            (nearest[slot], distances[slot]) = (all[i], distance);
         }
 
         return count;
     }
 
-    private static int SquareOf(Vector2 place, int east, int north) =>
-        ((int)MathF.Floor(place.Y / Sight) + north & Side - 1) * Side
-        + ((int)MathF.Floor(place.X / Sight) + east & Side - 1);
+    private static (int Column, int Row) SquareOf(Vector2 place) =>
+        ((int)MathF.Floor(place.X / Sight), (int)MathF.Floor(place.Y / Sight));
+
+    private static int Wrapped(int column, int row) => (row & Side - 1) * Side + (column & Side - 1);
 }

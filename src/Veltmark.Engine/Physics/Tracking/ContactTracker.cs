@@ -96,24 +96,27 @@ internal sealed class ContactTracker(ColliderIndex index)
     // takes pairs out, so the list keeps its storage and the span stays good for the places not yet seen.
     private void ReviewPairsOf(Proxy proxy, bool thoroughly)
     {
-        var links = CollectionsMarshal.AsSpan(proxy.Pairs);
+        var pairs = CollectionsMarshal.AsSpan(proxy.Pairs);
+        var slacks = CollectionsMarshal.AsSpan(proxy.Slacks);
         var drift = proxy.Drift;
+        if (!thoroughly)
+            Spend(slacks, drift);
         var hasMovedOn = thoroughly && (proxy.Changes & (Changes.Footprint | Changes.Withdrawn)) == Changes.Footprint;
-        for (var i = links.Length - 1; i >= 0; i--)
+        for (var i = pairs.Length - 1; i >= 0; i--)
         {
-            ref var link = ref links[i];
-            if (!thoroughly && (link.Slack -= drift) >= 0)
+            ref var slack = ref slacks[i];
+            if (!thoroughly && slack >= 0)
                 continue;
 
             // A pair already tested in this step has had its slack set then.
-            var pair = link.Pair;
+            var pair = pairs[i];
             if (pair.Reviewed == step)
                 continue;
 
             // Left untested, so that the other still spends its own slack in this step.
-            if (hasMovedOn && link.Slack - drift >= 0 && KeepsVerdict(pair, proxy))
+            if (hasMovedOn && slack - drift >= 0 && KeepsVerdict(pair, proxy))
             {
-                link.Slack -= drift;
+                slack -= drift;
                 continue;
             }
 
@@ -121,6 +124,24 @@ internal sealed class ContactTracker(ColliderIndex index)
             if (!Review(pair))
                 Drop(pair);
         }
+    }
+
+    /// <summary>Takes a move from every slack of a collider, several at a time: most steps of most pairs end there.</summary>
+    private static void Spend(Span<float> slacks, float drift)
+    {
+        var i = 0;
+        if (Vector.IsHardwareAccelerated)
+        {
+            var move = new Vector<float>(drift);
+            for (; i <= slacks.Length - Vector<float>.Count; i += Vector<float>.Count)
+            {
+                var some = slacks.Slice(i, Vector<float>.Count);
+                (new Vector<float>(some) - move).CopyTo(some);
+            }
+        }
+
+        for (; i < slacks.Length; i++)
+            slacks[i] -= drift;
     }
 
     /// <summary>
@@ -133,7 +154,7 @@ internal sealed class ContactTracker(ColliderIndex index)
         var (other, slot) = older == moved ? (newer, pair.NewerSlot) : (older, pair.OlderSlot);
         return (other.Changes & Changes.Withdrawn) == 0
             && ((older.Footprint.Hears | newer.Footprint.Hears) & Hooks.OnStay) == 0
-            && CollectionsMarshal.AsSpan(other.Pairs)[slot].Slack - other.Drift >= 0
+            && CollectionsMarshal.AsSpan(other.Slacks)[slot] - other.Drift >= 0
             && older.Footprint.Meets(newer.Footprint);
     }
 
@@ -149,8 +170,8 @@ internal sealed class ContactTracker(ColliderIndex index)
             pair.Touches = isNear && older.Overlaps(newer);
             pair.Margin = Margin(older, newer);
             var (olderShare, newerShare) = Shares(pair.Margin, older.Drift, newer.Drift);
-            CollectionsMarshal.AsSpan(older.Pairs)[pair.OlderSlot].Slack = olderShare;
-            CollectionsMarshal.AsSpan(newer.Pairs)[pair.NewerSlot].Slack = newerShare;
+            CollectionsMarshal.AsSpan(older.Slacks)[pair.OlderSlot] = olderShare;
+            CollectionsMarshal.AsSpan(newer.Slacks)[pair.NewerSlot] = newerShare;
         }
 
         if (pair.Touches != touched)
@@ -195,7 +216,7 @@ internal sealed class ContactTracker(ColliderIndex index)
     private static (float Older, float Newer) Shares(float margin, float olderDrift, float newerDrift)
     {
         if (margin <= 0)
-            return (Link.Untested, Link.Untested);
+            return (Pair.Untested, Pair.Untested);
 
         var (older, newer) = (
             MathF.Min(olderDrift, FarDrift) + LeastDrift,
@@ -210,8 +231,10 @@ internal sealed class ContactTracker(ColliderIndex index)
         var pair = spare.Count > 0 ? spare.Pop() : new Pair();
         (pair.Older, pair.Newer, pair.Touches, pair.Reviewed, pair.Margin) = (two.Older, two.Newer, false, 0, 0);
         (pair.OlderSlot, pair.NewerSlot) = (two.Older.Pairs.Count, two.Newer.Pairs.Count);
-        two.Older.Pairs.Add(new(pair));
-        two.Newer.Pairs.Add(new(pair));
+        two.Older.Pairs.Add(pair);
+        two.Older.Slacks.Add(Pair.Untested);
+        two.Newer.Pairs.Add(pair);
+        two.Newer.Slacks.Add(Pair.Untested);
     }
 
     private void Drop(Pair pair)
@@ -225,16 +248,17 @@ internal sealed class ContactTracker(ColliderIndex index)
     /// <summary>Takes a pair out of one collider's list, moving its last pair into the gap.</summary>
     private static void Unlist(Proxy proxy, int slot)
     {
-        var links = proxy.Pairs;
-        var last = links[^1];
-        links.RemoveAt(links.Count - 1);
-        if (slot == links.Count)
+        var (pairs, slacks) = (proxy.Pairs, proxy.Slacks);
+        var (last, lastSlack) = (pairs[^1], slacks[^1]);
+        pairs.RemoveAt(pairs.Count - 1);
+        slacks.RemoveAt(slacks.Count - 1);
+        if (slot == pairs.Count)
             return;
 
-        links[slot] = last;
-        if (last.Pair.Older == proxy)
-            last.Pair.OlderSlot = slot;
+        (pairs[slot], slacks[slot]) = (last, lastSlack);
+        if (last.Older == proxy)
+            last.OlderSlot = slot;
         else
-            last.Pair.NewerSlot = slot;
+            last.NewerSlot = slot;
     }
 }

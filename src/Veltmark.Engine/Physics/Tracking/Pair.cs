@@ -19,13 +19,6 @@ internal sealed class Pair
     /// when only the test itself can tell.
     /// </summary>
     public float Margin;
-}
-
-/// <summary>A collider's place in a pair, with its share of the pair's margin that it has not yet moved.</summary>
-internal struct Link(Pair pair)
-{
-    public readonly Pair Pair = pair;
-    public float Slack = Link.Untested;
 
     /// <summary>The slack of a pair that must be tested whenever either collider changes.</summary>
     public const float Untested = float.NegativeInfinity;

@@ -48,7 +48,7 @@ public sealed class ZaszloJavScript : Component
             false,
             0
         );
-        gamiMan ??= Scene.Find(ScenePaths.Account)?.Get<BattleAccount>();
+        gamiMan ??= Scene.Find<BattleAccount>();
         AlapbaVill();
     }
 

@@ -32,7 +32,7 @@ public sealed class penzTermelScript : Component
 
     protected override void OnStart()
     {
-        SoundManagerSCR = Scene.Find(ScenePaths.Account)?.Get<SoundManagerSCR_battle_main>();
+        SoundManagerSCR = Scene.Find<SoundManagerSCR_battle_main>();
         tolthetReady = true;
         if (kitermelesEgysege == 0)
             kitermelesEgysege = DefaultUnit;

@@ -17,7 +17,7 @@ public sealed class HarvesterScript : Pickup
     public bool maarAktiv;
     public SceneObject? aKristaly;
 
-    protected override void OnCreate() => gamiMan ??= Scene.Find(ScenePaths.Account)?.Get<GamificationManager>();
+    protected override void OnCreate() => gamiMan ??= Scene.Find<GamificationManager>();
 
     protected override void OnEnter(Collider other)
     {

@@ -18,7 +18,7 @@ public sealed class MoneyBox : Pickup
 
     protected override void OnCreate()
     {
-        gamiMan = Scene.Find(ScenePaths.Account)?.Get<GamificationManager>();
+        gamiMan = Scene.Find<GamificationManager>();
         movMan = Scene.Find<MoveManager>();
         mutantPalya = gamiMan is null;
     }

@@ -11,10 +11,14 @@ public sealed class GyartasScriptManager : Component
 
     /// <summary>The button that opens the production panel; hidden, it is found only if the scene sets it.</summary>
     public SceneObject? gyartoGombGlob;
+
+    /// <summary>The primary factory, the production panel, and the map's factories and tool boxes.</summary>
     public SceneObject? primaryGyar;
     public SceneObject? gyartoPanel;
     public SceneObject[] gyarak = [];
     public SceneObject[] toolBoxok = [];
+
+    /// <summary>"How many factories are on the map", and the production slot of the primary.</summary>
     public int hanyGyarVanAPalyan;
     public GyartasScript? gyartasSCR;
 

@@ -7,7 +7,7 @@ public sealed class MutantRefenery : Component
 
     public GamificationManagerMUT? gamiManMUT;
 
-    protected override void OnCreate() => gamiManMUT ??= Scene.Find(ScenePaths.Account)?.Get<GamificationManagerMUT>();
+    protected override void OnCreate() => gamiManMUT ??= Scene.Find<GamificationManagerMUT>();
 
     protected override void OnEnter(Collider other)
     {

@@ -12,12 +12,18 @@ public sealed class Ammo0zoSCR : Component
     public ammoStock? ammoStockObj;
     public RangedAttack? rngAttack;
     public Root3? root3;
+
+    /// <summary>The cap, coat and trousers ("sapka", "kabát", "nadrág") that are dressed.</summary>
     public MeshView? sapkaRenderer;
     public MeshView? kabatRenderer;
     public MeshView? nadragRenderer;
+
+    /// <summary>The three cloth colours: orange, pink and turquoise.</summary>
     public string narancsMat = "";
     public string rozsaszinMat = "";
     public string turkizMat = "";
+
+    /// <summary>Kept for the scenes that set them; the colours are drawn afresh and not kept.</summary>
     public int sapkaRandom;
     public int kabatRandom;
     public int nadragRandom;
@@ -35,6 +41,7 @@ public sealed class Ammo0zoSCR : Component
         Dress(nadragRenderer, trousers);
     }
 
+    /// <summary>"Disarming for a civilian": it sees and fires at nothing, and has five hit points and no armour.</summary>
     public void LefegyverzesCivilnek()
     {
         if (detectorObj is not null)

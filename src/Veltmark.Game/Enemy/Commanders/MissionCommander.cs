@@ -63,11 +63,11 @@ public abstract class MissionCommander : Component
 
     protected override void OnStart()
     {
-        enemyCommanderSCR ??= Scene.Find(ScenePaths.EnemyCommander)?.Get<EnemyCommanderSCR>();
+        enemyCommanderSCR ??= Scene.Find<EnemyCommanderSCR>();
         enemyCounterAreaSCR ??= Get<EnemyCounterAreaSCR>();
-        gamiMan ??= Scene.Find(ScenePaths.Account)?.Get<BattleAccount>();
+        gamiMan ??= Scene.Find<BattleAccount>();
         movMan ??= Scene.Find<MoveManager>();
-        saveGameSCR ??= Scene.Find(ScenePaths.SaveSystem)?.Get<SaveGameScript>();
+        saveGameSCR ??= Scene.Find<SaveGameScript>();
         msnComplSCR ??= Scene.Find(killSliderScript.MissionCompleteBox)?.Get<MissionCompleteScript>();
         msnCompSCR ??= msnComplSCR?.msnCompHatter.Get<MissionCompletedInMapSCR>();
         kir1 ??= Scene.FindTagged(Tags.FirstCommander);

@@ -13,7 +13,7 @@ public abstract class StartEasing(float share) : Component
 
     protected override void OnStart()
     {
-        saveGameSCR ??= Scene.Find(ScenePaths.SaveSystem)?.Get<SaveGameScript>();
+        saveGameSCR ??= Scene.Find<SaveGameScript>();
         if (saveGameSCR is not { loadbolMegy: true })
         {
             foreach (var enemy in Scene.FindAllTagged(Tags.Enemy))

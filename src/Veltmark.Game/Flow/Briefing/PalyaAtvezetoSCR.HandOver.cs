@@ -9,6 +9,13 @@ public sealed partial class PalyaAtvezetoSCR
     /// <summary>The load marker of a chosen saved battle; a new choice of map cancels it.</summary>
     public const string LoadMarker = SaveMAPData.LoadMarker;
 
+    /// <summary>
+    /// The settings key that holds the campaign's choice while a skirmish on generated ground owns the hand-over
+    /// file: that map borrows the closing screen's index, so the file alone cannot tell them apart. It holds the
+    /// side's code and the index, or nothing when there was no choice before the skirmish.
+    /// </summary>
+    public const string CampaignChoiceKey = "campaignChoiceBeforeSkirmish";
+
     public const string VehicleChoice = "0tv";
     public const string BioTuningChoice = "0tt";
 
@@ -51,7 +58,58 @@ public sealed partial class PalyaAtvezetoSCR
         );
         var written = Write(new() { hanyasPalyaEE = hanyasPalya, melyikCsapatEE = melyikCsapat });
         World.Data.Delete(LoadMarker);
+        // Any other map is a choice of its own, which Continue then follows.
+        if (palyaAzonosito != MapIndex.Closing.Text)
+            ForgetCampaignChoice(World.Settings);
         return written;
+    }
+
+    /// <summary>A skirmish on generated ground: the campaign's choice waits aside, and the map takes the file.</summary>
+    public bool SaveGeneratedSkirmishChoice(Side side)
+    {
+        var settings = World.Settings;
+        if (!settings.Has(CampaignChoiceKey))
+        {
+            var kept =
+                Stored() is { } stored && Sides.FromCode(stored.melyikCsapatEE) is not null
+                    ? stored.melyikCsapatEE + " " + stored.hanyasPalyaEE
+                    : "";
+            settings.SetString(CampaignChoiceKey, kept);
+            if (!settings.Save())
+                World.Log.Error("The campaign's choice could not be kept aside for the skirmish.");
+        }
+
+        return SaveMelyikPalyaVoltAtmenti(side.Code, MapIndex.Closing.Text);
+    }
+
+    /// <summary>
+    /// Back in the start menu after a skirmish on generated ground, the hand-over file names the campaign's map
+    /// again, or is gone when the skirmish came before any campaign, so that Continue goes on with the campaign.
+    /// </summary>
+    public static void GiveBackCampaignChoice(World world)
+    {
+        var (data, settings) = (world.Data, world.Settings);
+        if (!settings.Has(CampaignChoiceKey))
+            return;
+
+        var given =
+            settings.GetString(CampaignChoiceKey).Split(' ') is [var side, var index]
+            && Sides.FromCode(side) is not null
+                ? data.Write(BetweenScenes.FileName, new BetweenScenes { hanyasPalyaEE = index, melyikCsapatEE = side })
+                : !data.Exists(BetweenScenes.FileName) || data.Delete(BetweenScenes.FileName);
+        if (given)
+            ForgetCampaignChoice(settings);
+        else
+            world.Log.Error("The campaign's choice could not be given back to the hand-over file.");
+    }
+
+    private static void ForgetCampaignChoice(Settings settings)
+    {
+        if (!settings.Has(CampaignChoiceKey))
+            return;
+
+        settings.Delete(CampaignChoiceKey);
+        settings.Save();
     }
 
     /// <summary>A new campaign: the side's first map.</summary>

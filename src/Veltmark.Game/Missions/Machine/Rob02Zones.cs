@@ -94,7 +94,7 @@ public sealed class Rob02zonaVez6secretObj : MissionZone, IObjectiveZone
     protected override void OnStart()
     {
         base.OnStart();
-        gamiMan ??= Scene.Find(ScenePaths.Account)?.Get<BattleAccount>();
+        gamiMan ??= Scene.Find<BattleAccount>();
     }
 
     protected override void Fire(SceneObject entrant)

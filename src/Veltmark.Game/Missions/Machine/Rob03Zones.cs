@@ -45,8 +45,7 @@ public sealed class Rob03zonaVez3 : MissionZone
 
     protected override TagSet FiresOn => TagSet.FirstCommanderOrUnits;
 
-    public void GetDiffictulty() =>
-        difficulty = Scene.Find(ScenePaths.SaveSystem)?.Get<SaveGameScript>()?.difficulty ?? difficulty;
+    public void GetDiffictulty() => difficulty = Scene.Find<SaveGameScript>()?.difficulty ?? difficulty;
 
     public void InstEnBuggy()
     {
@@ -74,9 +73,7 @@ public sealed class Rob03zonaVez3 : MissionZone
     protected override void OnStart()
     {
         base.OnStart();
-        var played = Scene.Find(ScenePaths.SaveSystem)?.Get<SaveGameScript>() is { loadbolMegy: true } save
-            ? save.elteltIdo
-            : 0;
+        var played = Scene.Find<SaveGameScript>() is { loadbolMegy: true } save ? save.elteltIdo : 0;
         After(UntilNextBuggy(played), InstEnBuggy);
         After(DifficultyDelay, GetDiffictulty);
     }

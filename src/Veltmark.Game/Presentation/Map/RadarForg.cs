@@ -23,6 +23,9 @@ public sealed class RadarForg : Component
     /// <summary>The other views' controls, which work through their own cameras and so have no use over the map.</summary>
     public SceneObject?[] viewControls = [];
 
+    /// <summary>The map's notes, which fade out while the map has the whole screen and come back as it closes.</summary>
+    public List<Widget> notes = [];
+
     // The command view hides the turn buttons and its own button, so a closing shows only what was shown at the
     // opening, and leaves the rest to the view that is on by then.
     private bool[] shownAtOpening = [];
@@ -50,6 +53,10 @@ public sealed class RadarForg : Component
         // A view switched on while the map was open has taken the active camera already.
         else if (moveMan.actCam == moveMan.mapCam)
             moveMan.actCam = moveMan.lastActCam;
+
+        // A fade rather than a switch: the map's own scripts show and remove its notes, and may do so meanwhile.
+        foreach (var note in notes)
+            note.Alpha = opening ? 0 : 1;
 
         SceneObject?[] hidden = [killedCounter, money, xpCounter, kameraJ, kameraB, rtsCameraObj, .. viewControls];
         if (opening)

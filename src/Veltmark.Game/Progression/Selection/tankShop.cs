@@ -21,15 +21,25 @@ public abstract class VehicleSelector(Side side) : Component
     private const float SlideSeconds = 1;
     private const float FullTurn = 359;
 
+    /// <summary>"Camera carrier", which slides along the row, and where it stood when the slide began.</summary>
     public SceneObject camHordo = null!;
     public Vector3 camEredetiAllas;
+
+    /// <summary>"Selected text": the name of the vehicle in front.</summary>
     public Label selectedSzoveg = null!;
+
+    /// <summary>The "measuring cube" in front of the camera, which tells which vehicle it touches.</summary>
     public tankShopSelectCube meroCubeScript = null!;
+
+    /// <summary>The left and right buttons ("bal", "jobb"), the two choice buttons and the go button ("mehet").</summary>
     public SceneObject bGomb = null!;
     public SceneObject jGomb = null!;
     public SceneObject select1gomb = null!;
     public SceneObject select2gomb = null!;
     public SceneObject mehetGomb = null!;
+
+    /// <summary>The slides to the left and to the right ("úszik": floats), the turn of the vehicle in front and the
+    /// turn back of the one before it.</summary>
     public Routine? uszikBalra;
     public Routine? uszikJobbra;
     public Routine? forgasdMeg;
@@ -45,8 +55,12 @@ public abstract class VehicleSelector(Side side) : Component
     public Label userFeedBack2 = null!;
     public SceneObject userFeedBack1GO = null!;
     public SceneObject userFeedBack2GO = null!;
+
+    /// <summary>"The first is there already", "the second is there already".</summary>
     public bool egyesVanMar;
     public bool kettesVanMar;
+
+    /// <summary>Stores the chosen pair ("tank saving"); the loader then opens the briefing.</summary>
     public ChosenVehicles tankMentesScript = null!;
     public LevelLoader atvezSceneLoader = null!;
     public SoundManagerSCR_tankValaszto? soundManagerSCR;
@@ -54,6 +68,7 @@ public abstract class VehicleSelector(Side side) : Component
     /// <summary>The machine side names a vehicle by its display name, the bio side by its object's.</summary>
     private string NameInFront => side == Side.Machine ? meroCubeScript.ezAzIgaziNeve : meroCubeScript.ezAneve;
 
+    /// <summary>"Write out the name" of the vehicle in front, turn it, and hide the button past either end.</summary>
     public void IrdKiANevet()
     {
         selectedSzoveg.Text = NameInFront;

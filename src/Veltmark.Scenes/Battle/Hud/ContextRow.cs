@@ -11,6 +11,13 @@ namespace Veltmark.Scenes.Battle;
 internal static class ContextRow
 {
     private const float RowHeight = 64;
+
+    /// <summary>
+    /// On a narrow window the row keeps clear of the command view's joystick and the commander's buttons; the turn
+    /// buttons beside the joystick are the driving view's.
+    /// </summary>
+    private const float LeftClearance = 176;
+    private const float RightClearance = 264;
     private const float RecycleRowWidth = 124;
 
     private static readonly (string Caption, string Icon)[] ReadyBuildings =
@@ -27,7 +34,10 @@ internal static class ContextRow
 
     public static void AddTo(Canvas hud, MoveManager command)
     {
-        var row = hud.Row("KindButtons", align: Align.Centre).At(Align.Bottom, 0, 24).Sized(0, RowHeight);
+        var row = hud.Row("KindButtons", align: Align.Centre)
+            .At(Align.Bottom, 0, 24)
+            .Sized(0, RowHeight)
+            .Clearing(LeftClearance, RightClearance);
         command.demolishSCR = Kind(row, "Demolish", "demolish")
             .Danger()
             .Object.Add(new BuildingDemolishSCR { movMan = command });

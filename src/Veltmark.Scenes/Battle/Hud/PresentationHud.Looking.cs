@@ -18,8 +18,9 @@ public static partial class PresentationHud
 
     private const float DroneFromBottom = 304;
 
-    /// <summary>The top of the upper look button, the drone's, in the layout's 720 lines.</summary>
-    internal const float LookButtonsTop = 720 - DroneFromBottom - LookButtonSize;
+    /// <summary>The top of the upper look button, the drone's, from the top of a canvas of a height.</summary>
+    internal static float LookButtonsTop(float canvasHeight) => canvasHeight - DroneFromBottom - LookButtonSize;
+
     private const float TurnButtonSize = 48;
 
     /// <summary>A held look button glows green through the dark plate.</summary>

@@ -35,7 +35,7 @@ public static partial class ProductionHud
             // Level with the product's row, left of the panel, and left of the look buttons on the rows beside them.
             var top = PanelTop + Theme.Gap + index / Columns * (Cell + Theme.Gap) + (Cell - CaptionHeight) / 2;
             var fromRight =
-                top + CaptionHeight > PresentationHud.LookButtonsTop - Theme.Gap
+                top + CaptionHeight > PresentationHud.LookButtonsTop(World.Interface.CanvasSize.Y) - Theme.Gap
                     ? PresentationHud.LookButtonsFromRight + PresentationHud.LookButtonSize + Theme.Gap
                     : PanelWidth + 2 * Theme.Gap;
             caption.At(Align.TopRight, fromRight, top);

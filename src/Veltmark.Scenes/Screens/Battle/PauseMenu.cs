@@ -1,3 +1,4 @@
+using Veltmark.Game;
 using Veltmark.Game.Flow;
 using Veltmark.Game.Graphics;
 using Veltmark.Scenes.Battle;
@@ -90,7 +91,7 @@ public static class PauseMenu
     )
     {
         // At the top right, under the mission's countdown and the production toggle and left of the zoom slider: the
-        // top centre is the feed's, the bookmarks' and a map's note's.
+        // top centre is the feed's, the bookmarks' and a map's note's. It gives way to the open production panel.
         var counter = canvas
             .Panel("FpsCounter")
             .At(Align.TopRight, TuningRight, TuningTop)
@@ -135,17 +136,25 @@ public static class PauseMenu
 
     /// <summary>
     /// The counter measures in silence until the tuning writes its first progress into it, and stays out of the way
-    /// of the menu that a pause opens meanwhile.
+    /// of the menu that a pause opens meanwhile, and of the production panel, which takes the same corner.
     /// </summary>
     private sealed class BlankUntilWritten : Component
     {
         public SceneObject? menu;
 
+        private SceneObject? production;
+
+        protected override void OnCreate() => production = Scene.Locate(ScenePaths.Hud + "/" + ProductionHud.PanelName);
+
         protected override void OnLateFrame()
         {
             if (Object.Get<Widget>() is { } panel)
                 panel.Alpha =
-                    Object.Get<FPS>()?._fpsText is { Text.Length: > 0 } && menu is not { Active: true } ? 1 : 0;
+                    Object.Get<FPS>()?._fpsText is { Text.Length: > 0 }
+                    && menu is not { Active: true }
+                    && production is not { Active: true }
+                        ? 1
+                        : 0;
         }
     }
 }

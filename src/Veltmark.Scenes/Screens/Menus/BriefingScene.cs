@@ -36,10 +36,11 @@ public static class BriefingScene
                     Texture = Static.Snow(7),
                     Alpha = 0.08f,
                     KeepsAspect = false,
+                    Aspect = 1,
                 }
             )
-            .At(Align.Centre)
-            .Sized(1480, 1480);
+            // A square as wide as the screen, which covers it however it is turned.
+            .With(it => (it.AnchorMin, it.AnchorMax, it.Size) = (new(0, 0.5f), new(1, 0.5f), default));
         var briefing = scene
             .Add("Atvezeto")
             .Add(

@@ -12,6 +12,11 @@ namespace Veltmark.Scenes.Screens.Menus;
 public static class CampaignMapScene
 {
     private const float ButtonSize = 30;
+    private const float Margin = 48;
+    private const float StoryWidth = 640;
+
+    /// <summary>Quit, Main menu and Start mission, side by side.</summary>
+    private const float ButtonsWidth = 100 + 160 + 220 + 2 * Theme.Gap;
 
     public static void Build(Scene scene)
     {
@@ -55,11 +60,16 @@ public static class CampaignMapScene
         anchor.Offset = CampaignPictures.Origin;
         map.btnGO = [.. Enumerable.Range(0, 3).Select(slot => ChoiceButton(anchor, slot, map))];
 
-        var story = canvas.Column("Story").At(Align.BottomLeft, 48, 40).Wide(640);
+        // The story keeps clear of the buttons at the bottom right, and wraps on a narrow window.
+        var story = canvas
+            .Column("Story")
+            .At(Align.BottomLeft, Margin, 40)
+            .Wide(StoryWidth)
+            .Clearing(Margin, Margin + ButtonsWidth + 3 * Theme.Gap);
         map.typeWrSCR = [.. StoryOf(side).Select((line, number) => Line(story, number, line))];
         sound.typeWriterSCR = map.typeWrSCR;
 
-        var buttons = canvas.Row("Buttons", align: Align.Right).At(Align.BottomRight, 48, 40).Wide(560);
+        var buttons = canvas.Row("Buttons").At(Align.BottomRight, Margin, 40);
         buttons.Button("Quit", map.QuitGame).Discard().Wide(100);
         buttons.Button("Main menu", map.GoToMainMenu, "home").Wide(160);
         map.startBtn = buttons.Button("Start mission", null, "play").Wide(220);

@@ -10,6 +10,9 @@ namespace Veltmark.Scenes.Screens.Progression;
 /// <summary>The achievements: sixteen badges that light up when earned, and the goal of the one pressed.</summary>
 public static class AchievementsScene
 {
+    private const float Margin = 48;
+    private const float SideWidth = 320;
+
     public static void Build(Scene scene)
     {
         var frame = ScreenFrame.Open(scene, Side.Machine, "Achievements", "Deeds that last across every campaign");
@@ -20,9 +23,10 @@ public static class AchievementsScene
 
         var grid = canvas
             .Panel("Entries")
-            .AsGrid(4, 192, 100, Theme.Gap + 4, 2 * Theme.Gap)
-            .At(Align.Left, 48, 8)
-            .Sized(840, 480);
+            .AsGrid(4, 0, 100, Theme.Gap + 4, 2 * Theme.Gap)
+            .At(Align.Left, Margin, 8)
+            .Sized(840, 480)
+            .Clearing(Margin, Margin + SideWidth + 3 * Theme.Gap);
         foreach (var entry in AchievementEntry.All)
         {
             var button = grid.BareButton("achi" + entry.Number, () => checker.WriteAchiText(entry.Description));
@@ -41,7 +45,7 @@ public static class AchievementsScene
             checker.achiList[entry.Number - 1] = button.Object;
         }
 
-        var side = canvas.Sheet("Progress", "Completed").At(Align.Right, 48, 8).Wide(320);
+        var side = canvas.Sheet("Progress", "Completed").At(Align.Right, Margin, 8).Wide(SideWidth);
         checker.achiSzazalek = side.Label("0%", 56, Align.Centre).Strong().Tinted(Theme.Discard).Named("Percent");
         side.Rule();
         var text = side.Label("Press an achievement to see its goal.", Theme.BodyText).Tall(160).Named("AchiText");

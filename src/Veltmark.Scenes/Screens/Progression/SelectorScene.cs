@@ -11,8 +11,7 @@ namespace Veltmark.Scenes.Screens.Progression;
 /// <summary>The vehicle selectors: the side's row in the hangar, the one in front on the sliders, two commander slots.</summary>
 public static class SelectorScene
 {
-    private const float SideMargin = 48;
-    private const float SpecsWidth = 400;
+    private const float CardWidth = 400;
 
     public static void Register(Catalog catalog)
     {
@@ -56,18 +55,13 @@ public static class SelectorScene
         (cube.machineSpec, cube.bioSpec) = (specs.Add(new TankSpecOnly()), specs.Add(new TankSpecOnlyMUT()));
 
         var canvas = frame.Canvas;
-        // On a narrow window the showroom gives way, so that it never runs under the vehicle data.
-        var window = canvas
-            .Panel("Window")
-            .At(Align.Left, SideMargin, -8)
-            .Sized(760, 476)
-            .Clearing(SideMargin, SideMargin + SpecsWidth + 3 * Theme.Gap);
+        var window = Showroom.Frame(canvas, 760, CardWidth);
         Showroom.Window(window, camera).Stretched(4);
         var name = window.Label("", Theme.TitleText, Align.Centre).Strong().Shadowed().Along(Align.Top, 48, 12);
         var left = window.IconButton("left").Named("StepLeft").At(Align.Left, 16, 0);
         var right = window.IconButton("right").Named("StepRight").At(Align.Right, 16, 0);
 
-        var card = canvas.Sheet("Specs", "Vehicle data").At(Align.Right, SideMargin, -8).Wide(SpecsWidth);
+        var card = canvas.Sheet("Specs", "Vehicle data").At(Align.Right, 48, -8).Wide(CardWidth);
         cube.sliders = SpecGauges.AddTo(card);
         var weapon = card.Row("Weapon");
         weapon.Note("Main weapon").Growing();

@@ -11,6 +11,9 @@ namespace Veltmark.Scenes.Screens.Progression;
 /// </summary>
 public static class Showroom
 {
+    private const float ScreenMargin = 48;
+    private const float FrameHeight = 476;
+
     /// <summary>Far below the menus' own camera, which sees nothing of it.</summary>
     public static readonly Vector3 Floor = new(0, -400, 0);
 
@@ -42,6 +45,17 @@ public static class Showroom
             }
         );
     }
+
+    /// <summary>
+    /// The frame of the window at the left of a screen, beside a card of a width at the right: on a narrow window it
+    /// narrows to keep clear of the card.
+    /// </summary>
+    public static Panel Frame(Canvas canvas, float width, float cardWidth) =>
+        canvas
+            .Panel("Window")
+            .At(Align.Left, ScreenMargin, -8)
+            .Sized(width, FrameHeight)
+            .Clearing(ScreenMargin, ScreenMargin + cardWidth + 3 * Theme.Gap);
 
     /// <summary>The window: the hangar's picture under a thin frame.</summary>
     public static Image Window(Widget parent, Camera camera) =>

@@ -12,6 +12,8 @@ namespace Veltmark.Scenes.Screens.Progression;
 /// <summary>The two vehicle tuning screens: one chosen vehicle at a time on the turntable, and its specification.</summary>
 public static class TuningScene
 {
+    private const float CardWidth = 460;
+
     /// <summary>The machine side's screen, which no menu leads to.</summary>
     public const string MachineAddress = "TankTuningScene";
 
@@ -89,13 +91,16 @@ public static class TuningScene
         var empty = scene.Add("Empty", Showroom.Floor);
         var camera = Showroom.Camera(scene, Vector3.Zero, distance: 10, pitch: 20);
         var canvas = frame.Canvas;
-        var window = canvas.Panel("Window").At(Align.Left, 48, -8).Sized(700, 476);
+        var window = Showroom.Frame(canvas, 700, CardWidth);
         Showroom.Window(window, camera).Stretched(4);
         var name = window.Label("", Theme.TitleText, Align.Centre).Strong().Shadowed().Along(Align.Top, 48, 12);
         var switcher = window.Row("Vehicles", align: Align.Centre).Along(Align.Bottom, 48, 16);
 
         var help = scene.Add("TuningHelp").Add(new TankTuningHelp());
-        var card = canvas.Sheet("Specs", isMachine ? "Tuning" : "Specification").At(Align.Right, 48, -8).Wide(460);
+        var card = canvas
+            .Sheet("Specs", isMachine ? "Tuning" : "Specification")
+            .At(Align.Right, 48, -8)
+            .Wide(CardWidth);
         var xp = canvas
             .Label("0xp", Theme.TitleText, Align.Right)
             .Strong()

@@ -106,24 +106,4 @@ public sealed class WidgetTests : IDisposable
 
         Assert.Equal("bound added bound bound ", heard);
     }
-
-    [Theory]
-    [InlineData(960, 540, 1280, 720, 0, 0, 1, 1)]
-    [InlineData(960, 540, 1024, 768, 0.125f, 0, 0.75f, 1)]
-    [InlineData(960, 540, 2560, 720, 0, 0.25f, 1, 0.5f)]
-    [InlineData(960, 540, 0, 768, 0, 0, 1, 1)]
-    public void A_covering_picture_shows_its_middle_and_fills_the_window(
-        float pictureWidth,
-        float pictureHeight,
-        float width,
-        float height,
-        float x,
-        float y,
-        float shownWidth,
-        float shownHeight
-    ) =>
-        Assert.Equal(
-            new Rect(x, y, shownWidth, shownHeight),
-            Painter.Covered(new(pictureWidth, pictureHeight), new(width, height))
-        );
 }

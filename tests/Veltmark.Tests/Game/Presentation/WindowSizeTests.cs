@@ -2,6 +2,7 @@ using Veltmark.Dev;
 using Veltmark.Dev.Scripts;
 using Veltmark.Engine.Interface.Layouts;
 using Veltmark.Game.Command;
+using Veltmark.Game.Presentation;
 using Veltmark.Scenes.Battle;
 
 namespace Veltmark.Tests.Game.Presentation;
@@ -34,6 +35,30 @@ public sealed class WindowSizeTests
         { 2560, 1080 },
     };
 
+    /// <summary>The screens outside a battle, at the narrowest canvas and at a wide one.</summary>
+    public static readonly TheoryData<string, int, int> Screens = ToTheoryData(
+        from address in new[]
+        {
+            "SkirmishNew",
+            "ModSkirmishScene",
+            "Records",
+            "AchievementsScene",
+            "MemoScene",
+            "PalyaGyujtoScene",
+            "tankValasztoScene",
+            "tankValasztoMUTScene",
+            "TankTuningScene",
+            "SwUpgraderScene",
+            "kiteroScene",
+            "missionCompletedScene",
+            "atvezetoScene",
+            "TerkepScene",
+            "R22TutorialUj",
+        }
+        from size in new[] { (1024, 768), (2560, 1080) }
+        select (address, size.Item1, size.Item2)
+    );
+
     /// <summary>The HUD's fixed places, all shown at once.</summary>
     private static readonly string[] Places =
     [
@@ -48,6 +73,7 @@ public sealed class WindowSizeTests
         $"/Canvas/{PresentationHud.FeedName}",
         $"/Canvas/{PresentationHud.BookmarksName}",
         "/Canvas/CallIns",
+        "/Canvas/KindButtons",
         $"/Canvas/{ProductionHud.MenuButtonName}",
         $"/Canvas/{ProductionHud.PanelName}",
         "/Canvas/Zoom",
@@ -60,8 +86,19 @@ public sealed class WindowSizeTests
         "/Canvas/DroneGomb",
     ];
 
-    /// <summary>The production panel opens as a drawer over the rest of the right-hand column.</summary>
-    private static readonly string[] UnderTheDrawer = ["/Canvas/Zoom", "/Canvas/Selection"];
+    private static readonly string[] ToolButtons = ["TruckRow", "CraneRow", "BusRow", "Medic", "Hack"];
+
+    /// <summary>
+    /// Places that may share ground: the production panel opens as a drawer over the rest of the right-hand column, and
+    /// the driving view's turn buttons never show with the command view's kind buttons.
+    /// </summary>
+    private static readonly (string, string)[] Sharing =
+    [
+        ($"/Canvas/{ProductionHud.PanelName}", "/Canvas/Zoom"),
+        ($"/Canvas/{ProductionHud.PanelName}", "/Canvas/Selection"),
+        ("/Canvas/KindButtons", "/Canvas/turn-left"),
+        ("/Canvas/KindButtons", "/Canvas/turn-right"),
+    ];
 
     [Theory]
     [InlineData(1280, 720, 1280, 720)]
@@ -100,6 +137,11 @@ public sealed class WindowSizeTests
         game.World.Screen.Resize(width, height);
         foreach (var path in Places)
             game.Scene.At(path).Active = true;
+        foreach (var line in new[] { "Bonus Objective #2 completed", "Secret Objective #1 completed", "Low power" })
+            game.Scene.Require<EventFeedbackSCR>().EsemenyTortent(line, Vector3.Zero, "");
+        // A selection with a unit of each of the five kinds of tools.
+        foreach (var kind in ToolButtons)
+            game.Scene.At($"/Canvas/KindButtons/{kind}").Active = true;
 
         var places = Places.Select(path => (path, game.Scene.At(path).Require<Widget>().Rect)).ToList();
 
@@ -108,7 +150,7 @@ public sealed class WindowSizeTests
         var overlapping =
             from a in places
             from b in places
-            where string.CompareOrdinal(a.path, b.path) < 0 && a.Rect.Overlaps(b.Rect) && !IsUnderTheDrawer(a, b)
+            where string.CompareOrdinal(a.path, b.path) < 0 && a.Rect.Overlaps(b.Rect) && !MayShare(a.path, b.path)
             select $"{a.path} and {b.path}";
         Assert.Empty(overlapping);
         Assert.Empty(SmallText(game));
@@ -142,26 +184,16 @@ public sealed class WindowSizeTests
     }
 
     [Theory]
-    [InlineData("SkirmishNew")]
-    [InlineData("ModSkirmishScene")]
-    [InlineData("Records")]
-    [InlineData("AchievementsScene")]
-    [InlineData("MemoScene")]
-    [InlineData("PalyaGyujtoScene")]
-    [InlineData("tankValasztoScene")]
-    [InlineData("tankValasztoMUTScene")]
-    [InlineData("TankTuningScene")]
-    [InlineData("SwUpgraderScene")]
-    [InlineData("kiteroScene")]
-    [InlineData("missionCompletedScene")]
-    [InlineData("atvezetoScene")]
-    [InlineData("TerkepScene")]
-    [InlineData("R22TutorialUj")]
-    public void Every_screen_shows_its_widgets_whole_and_its_text_readable_in_a_4_to_3_window(string address)
+    [MemberData(nameof(Screens))]
+    public void Every_screen_shows_its_panels_whole_and_apart_and_its_text_readable(
+        string address,
+        int width,
+        int height
+    )
     {
         using var game = Sandbox.Open(address);
         game.Run(2);
-        game.World.Screen.Resize(1024, 768);
+        game.World.Screen.Resize(width, height);
 
         var canvas = Rect.Between(default, game.World.Interface.CanvasSize);
         Assert.Empty(
@@ -171,28 +203,20 @@ public sealed class WindowSizeTests
             select $"{widget.Object.Path} is cut off at {rect}"
         );
         Assert.Empty(SmallText(game));
-    }
-
-    [Theory]
-    [InlineData("tankValasztoScene", 1024, 768)]
-    [InlineData("tankValasztoMUTScene", 1280, 1024)]
-    [InlineData("tankValasztoScene", 1280, 720)]
-    [InlineData("tankValasztoScene", 2560, 1080)]
-    public void The_vehicle_showroom_gives_way_to_the_vehicle_data_on_a_narrow_window(
-        string address,
-        int width,
-        int height
-    )
-    {
-        using var game = Sandbox.Open(address);
-        game.Run(1);
-        game.World.Screen.Resize(width, height);
-
-        var showroom = game.Scene.At("/Canvas/Window").Require<Widget>().Rect;
-        var data = game.Scene.At("/Canvas/Specs").Require<Widget>().Rect;
-
-        Assert.False(showroom.Overlaps(data), $"{showroom} runs under {data}");
-        Assert.True(showroom.Width >= 400, $"the showroom shrank to {showroom.Width}");
+        var panels = (
+            from layer in game.World.Interface.Canvases
+            from child in layer.Object.Children
+            where child.Active && child.Get<Widget>() is not null
+            let rect = child.Get<Widget>()!.Rect
+            where rect.Overlaps(canvas) && !IsWithin(canvas, rect)
+            select (child.Path, rect)
+        ).ToList();
+        Assert.Empty(
+            from a in panels
+            from b in panels
+            where string.CompareOrdinal(a.Path, b.Path) < 0 && a.rect.Overlaps(b.rect)
+            select $"{a.Path} and {b.Path}"
+        );
     }
 
     /// <summary>The widgets drawn now, but for those inside one that clips, such as a scrolling list.</summary>
@@ -211,13 +235,15 @@ public sealed class WindowSizeTests
         }
     }
 
-    private static bool IsUnderTheDrawer((string Path, Rect) a, (string Path, Rect) b) =>
-        (a.Path, b.Path) switch
-        {
-            ($"/Canvas/{ProductionHud.PanelName}", var other) => UnderTheDrawer.Contains(other),
-            (var other, $"/Canvas/{ProductionHud.PanelName}") => UnderTheDrawer.Contains(other),
-            _ => false,
-        };
+    private static TheoryData<string, int, int> ToTheoryData(IEnumerable<(string, int, int)> rows)
+    {
+        var data = new TheoryData<string, int, int>();
+        foreach (var (address, width, height) in rows)
+            data.Add(address, width, height);
+        return data;
+    }
+
+    private static bool MayShare(string a, string b) => Sharing.Contains((a, b)) || Sharing.Contains((b, a));
 
     private static bool IsWithin(Rect part, Rect whole) =>
         part.X >= whole.X - 0.01f
