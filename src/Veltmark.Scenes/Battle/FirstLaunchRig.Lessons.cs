@@ -176,8 +176,13 @@ internal static partial class FirstLaunchRig
                 sheet.Label("The tutorial is over, Commander. Which side will you lead into the war?");
                 var question = sheet.Object.Add<ttrlLastQuestionSCR>();
                 var row = sheet.Row(align: Align.Centre);
-                row.Button("F.K.X. (machines)", question.RobotChoosed, "tower").Primary().Wide(220);
-                row.Button("V.D.M. (bio)", question.MutantChoosed, "star").Primary().Wide(220);
+                // Each side in its own light, with its emblem, as wherever else a side is chosen.
+                row.Button("F.K.X. (machines)", question.RobotChoosed, "machine")
+                    .Signalling(Theme.AccentOf(Side.Machine))
+                    .Wide(220);
+                row.Button("V.D.M. (bio)", question.MutantChoosed, "bio")
+                    .Signalling(Theme.AccentOf(Side.Bio))
+                    .Wide(220);
                 rig.Scene.Wire(() =>
                 {
                     question.palyaAtvezetoSCR = rig.Scene.Require<PalyaAtvezetoSCR>();
