@@ -197,6 +197,9 @@ internal static partial class FirstLaunchRig
         (noise.SiblingIndex, noise.Active) = (0, true);
         noise.Require<Widget>().Alpha = QuestionStatic;
         controller.lastQuestionCanvas = shade.Object;
+        // The battle's Pause button would stay lit above the static.
+        var covers = shade.Object.Add<CoversWhileShown>();
+        rig.Scene.Wire(() => covers.covered = [rig.Scene.Locate(ScenePaths.MenuButton)]);
         shade.Object.Active = false;
     }
 

@@ -151,7 +151,8 @@ internal sealed class TextBlock
             line = new(i + 1, isGap ? line.Width : pen, MathF.Max(line.Size, size));
             if (character == '\n')
                 break;
-            if (isGap || character == '-')
+            // A zero-width space marks where a word may break without showing a hyphen.
+            if (isGap || character is '-' or '\u200B')
                 atLastGap = line;
         }
 

@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Command;
 
 /// <summary>Shows what each selection slot holds: the unit's kind and its health.</summary>
-public sealed class SelectionReadout : Component
+public sealed partial class SelectionReadout : Component
 {
     public MoveManager moveMan = null!;
 
@@ -39,6 +40,12 @@ public sealed class SelectionReadout : Component
             UnitKinds.RocketSoldier => "Rocket",
             UnitKinds.Hacker => "Hacker",
             UnitKinds.Medic => "Medic",
-            _ => kind.Replace(" (1)", "").Replace("SF_", ""),
+            _ => AtHumps(kind.Replace(" (1)", "").Replace("SF_", "")),
         };
+
+    /// <summary>Lets a run-together name such as "BuggyPi" break where a small letter meets a capital, and only there.</summary>
+    private static string AtHumps(string name) => Humps().Replace(name, "$1\u200B$2");
+
+    [GeneratedRegex("([a-z])([A-Z])")]
+    private static partial Regex Humps();
 }

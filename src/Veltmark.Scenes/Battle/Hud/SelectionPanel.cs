@@ -8,6 +8,14 @@ internal static class SelectionPanel
 {
     private const float TileWidth = 58;
     private const float TileHeight = 36;
+    private const float TilePadding = 1;
+    private const float HealthHeight = 2;
+
+    /// <summary>
+    /// Room for two lines of the smallest text, so that a long kind such as "MHarvester" or "MX6 (Solar)" breaks onto a
+    /// second line rather than shrinking below it.
+    /// </summary>
+    private const float CaptionHeight = TileHeight - 2 * TilePadding - HealthHeight;
 
     public static void AddTo(Canvas hud, MoveManager command)
     {
@@ -20,9 +28,9 @@ internal static class SelectionPanel
         readout.health = new ProgressBar[MoveManager.SlotCount];
         for (var slot = 0; slot < MoveManager.SlotCount; slot++)
         {
-            var tile = grid.Card($"Slot{slot + 1}").AsColumn(2, 4);
-            readout.captions[slot] = tile.Label("", Theme.SmallText, Align.Centre).OneLine().Strong();
-            readout.health[slot] = tile.Bar("Health").Tall(4).Tinted(Theme.Confirm);
+            var tile = grid.Card($"Slot{slot + 1}").AsColumn(0, TilePadding);
+            readout.captions[slot] = tile.Label("", Theme.SmallText, Align.Centre).Tall(CaptionHeight).Strong();
+            readout.health[slot] = tile.Bar("Health").Tall(HealthHeight).Tinted(Theme.Confirm);
             readout.tiles[slot] = tile.Object;
         }
 

@@ -1,6 +1,7 @@
 using Veltmark.Dev;
 using Veltmark.Dev.Scripts;
 using Veltmark.Engine.Interface.Layouts;
+using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Presentation;
 using Veltmark.Scenes.Battle;
@@ -86,6 +87,13 @@ public sealed class WindowSizeTests
         "/Canvas/DroneGomb",
     ];
 
+    private static readonly (string, Side, float)[] LongNames =
+    [
+        (UnitKinds.MX6Solar, Side.Machine, -8),
+        (UnitKinds.Harvester, Side.Machine, 0),
+        (UnitKinds.BuggyPistol, Side.Bio, 8),
+    ];
+
     private static readonly string[] ToolButtons = ["TruckRow", "CraneRow", "BusRow", "Medic", "Hack"];
 
     /// <summary>
@@ -132,7 +140,11 @@ public sealed class WindowSizeTests
     )
     {
         using var game = Sandbox.Open(address);
-        game.Scene.Require<MoveManager>().rtsCamMover!.TurnOnRTSmode();
+        var command = game.Scene.Require<MoveManager>();
+        command.rtsCamMover!.TurnOnRTSmode();
+        // The kinds with the longest names fill the selection's tiles.
+        foreach (var (kind, side, x) in LongNames)
+            command.SelectX(game.Scene.Spawn(TemplateNames.Player(kind, side), new(x, 0, 30)).Children[0]);
         game.Run(1);
         game.World.Screen.Resize(width, height);
         foreach (var path in Places)

@@ -32,7 +32,7 @@ public sealed class FirstLaunchTests
     }
 
     [Fact]
-    public void The_pause_button_stays_out_of_the_measurement_and_the_intro_and_comes_back_with_the_lessons()
+    public void The_pause_button_stays_out_of_the_measurement_the_intro_and_the_faction_question()
     {
         using var battle = Open(29);
         var intro = battle.Scene.Require<TtrlCamMoverSCR>();
@@ -42,6 +42,14 @@ public sealed class FirstLaunchTests
         Assert.False(pause.Active);
         intro.SkipIntro();
         battle.Step();
+        Assert.True(pause.Active);
+
+        // The faction question at the end covers it, and gives it back if it closes.
+        var question = battle.Scene.Require<TutorialFoVezerloSCR>().lastQuestionCanvas!;
+        question.Active = true;
+        battle.Step();
+        Assert.False(pause.Active);
+        question.Active = false;
         Assert.True(pause.Active);
     }
 
