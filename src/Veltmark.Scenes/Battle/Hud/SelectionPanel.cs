@@ -8,8 +8,8 @@ internal static class SelectionPanel
 {
     private const float TileWidth = 58;
     private const float TileHeight = 36;
-    private const float TilePadding = 1;
-    private const float HealthHeight = 2;
+    private const float TilePadding = 0.5f;
+    private const float HealthHeight = 3;
 
     /// <summary>
     /// Room for two lines of the smallest text, so that a long kind such as "MHarvester" or "MX6 (Solar)" breaks onto a
@@ -30,7 +30,10 @@ internal static class SelectionPanel
         {
             var tile = grid.Card($"Slot{slot + 1}").AsColumn(0, TilePadding);
             readout.captions[slot] = tile.Label("", Theme.SmallText, Align.Centre).Tall(CaptionHeight).Strong();
-            readout.health[slot] = tile.Bar("Health").Tall(HealthHeight).Tinted(Theme.Confirm);
+            readout.health[slot] = tile.Bar("Health")
+                .Tall(HealthHeight)
+                .Tinted(Theme.Confirm)
+                .With(bar => bar.Rim = 0.5f);
             readout.tiles[slot] = tile.Object;
         }
 

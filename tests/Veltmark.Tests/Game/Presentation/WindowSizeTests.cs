@@ -166,7 +166,16 @@ public sealed class WindowSizeTests
             select $"{a.path} and {b.path}";
         Assert.Empty(overlapping);
         Assert.Empty(SmallText(game));
+        // A name on two lines still leaves its tile's health bar in sight, under it.
+        foreach (var slot in Enumerable.Range(1, LongNames.Length))
+        {
+            var tile = $"/Canvas/Selection/Slots/Slot{slot}";
+            var (caption, health) = (RectAt(game, tile + "/Text"), RectAt(game, tile + "/Health"));
+            Assert.True(IsWithin(health, RectAt(game, tile)) && !health.Overlaps(caption), $"{tile} hides its health");
+        }
     }
+
+    private static Rect RectAt(Sandbox game, string path) => game.Scene.At(path).Require<Widget>().Rect;
 
     [Theory]
     [MemberData(nameof(Sizes))]
