@@ -56,4 +56,17 @@ public sealed class CampaignMapTests
         Assert.Contains(Seeds, seed =>
             AutoPlayer.Play(map, seed, Easy, TwentyMinutes, saveAt: HalfWay).Outcome == "won"
         );
+
+    [Fact]
+    public void The_captives_in_the_snowbound_pens_wait_unharmed_for_the_player()
+    {
+        using var game = MapCheck.Started("Robot04");
+
+        game.Run(HalfWay);
+
+        var pens = new Vector3[] { new(165, 0, 236), new(200, 0, 236) };
+        var units = game.Scene.FindAllTagged(Veltmark.Game.Tags.Unit).ToList();
+        Assert.All(pens, pen => Assert.Equal(2, units.Count(unit => Vector3.Distance(unit.Position, pen) < 6)));
+        game.ThrowIfFailed();
+    }
 }
