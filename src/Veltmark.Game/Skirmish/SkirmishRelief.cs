@@ -146,6 +146,65 @@ public sealed class SkirmishRelief(Dice dice, int resolution = SkirmishRelief.Re
         bool Walkable(int x, int z) => MathF.Abs(grid[z, x] - Flat) <= Drivable;
     }
 
+    /// <summary>
+    /// The way that a worn track takes between two samples: over drivable ground only, shy of the foot of every rise,
+    /// and wandering a little by noise so that it does not run dead straight. None where no route joins them.
+    /// </summary>
+    public static List<(int X, int Z)>? Track(float[,] grid, (int X, int Z) from, (int X, int Z) to, int seed)
+    {
+        const float Shyness = 12;
+        var size = grid.GetLength(0);
+        var cost = new float[size, size];
+        var came = new int[size, size];
+        for (var z = 0; z < size; z++)
+        for (var x = 0; x < size; x++)
+            cost[z, x] = float.MaxValue;
+
+        var open = new PriorityQueue<(int X, int Z), float>();
+        cost[from.Z, from.X] = 0;
+        came[from.Z, from.X] = -1;
+        open.Enqueue(from, 0);
+        while (open.TryDequeue(out var cell, out var spent))
+        {
+            if (cell == to)
+                return Path(came, size, to);
+            if (spent > cost[cell.Z, cell.X])
+                continue;
+
+            for (var dz = -1; dz <= 1; dz++)
+            for (var dx = -1; dx <= 1; dx++)
+            {
+                var (x, z) = (cell.X + dx, cell.Z + dz);
+                if ((dx, dz) == (0, 0) || x < 0 || z < 0 || x >= size || z >= size)
+                    continue;
+
+                var height = grid[z, x];
+                if (MathF.Abs(height - Flat) > Drivable || MathF.Abs(height - grid[cell.Z, cell.X]) > MaxStep)
+                    continue;
+
+                var wander = 0.5f + Noise.Smooth(x / 24f, z / 24f, seed);
+                var step = MathF.Sqrt(dx * dx + dz * dz) * wander * (1 + Shyness * MathF.Abs(height - Flat));
+                if (spent + step >= cost[z, x])
+                    continue;
+
+                cost[z, x] = spent + step;
+                came[z, x] = cell.Z * size + cell.X;
+                open.Enqueue((x, z), spent + step);
+            }
+        }
+
+        return null;
+    }
+
+    private static List<(int X, int Z)> Path(int[,] came, int size, (int X, int Z) to)
+    {
+        var path = new List<(int X, int Z)>();
+        for (var at = to.Z * size + to.X; at >= 0; at = came[at / size, at % size])
+            path.Add((at % size, at / size));
+        path.Reverse();
+        return path;
+    }
+
     public static void ApplyMedianFilter(float[,] grid, int filterSize)
     {
         var size = grid.GetLength(0);

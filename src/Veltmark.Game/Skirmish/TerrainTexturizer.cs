@@ -25,6 +25,9 @@ public sealed class TerrainTexturizer : Component
     public float textureOffsetDown = 0.5f;
     public float textureScale = 1;
 
+    /// <summary>The map's own painter, which blends the layers by itself; without one each sample takes one layer.</summary>
+    public Action<Ground>? painter;
+
     /// <summary>The map's set-up, switched on once the ground is painted.</summary>
     public Component? skirmishStarterSCR;
     public Button? nextBTN;
@@ -66,7 +69,10 @@ public sealed class TerrainTexturizer : Component
             return;
 
         var ground = terrain!;
-        ground.SetWeights(0, 0, Paint(ground));
+        if (painter is { } paint)
+            paint(ground);
+        else
+            ground.SetWeights(0, 0, Paint(ground));
         HandOver();
     }
 

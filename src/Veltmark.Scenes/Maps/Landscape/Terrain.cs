@@ -54,7 +54,7 @@ public sealed class Terrain
     /// <summary>The part of the map that is played on.</summary>
     public Bounds Area { get; }
 
-    public IReadOnlyList<Stroke> Roads { get; }
+    public IReadOnlyList<Stroke> Roads { get; private set; }
 
     /// <summary>
     /// Hills and valleys drawn anew, or the ground that the set-up previewed when the player chose it there.
@@ -63,15 +63,17 @@ public sealed class Terrain
     {
         var kept =
             scene.World.Data.Read<SkirmishTerrain>(SkirmishTerrain.FileName) is { isAutomaticGeneratingON: false };
+        var paint = new GeneratedGroundPaint(biome);
         Generator = terrain.Add(
             new TerrainBeallitoSCR
             {
                 preSelectedTerrain = kept,
                 terrain = Ground,
-                textureSCR = terrain.Add(GeneratedGroundPaint.For(biome, Ground)),
+                textureSCR = terrain.Add(paint.Painter(Ground)),
             }
         );
         Generator.ResetPoints();
+        Roads = paint.Roads;
         terrain.Add<TerrainCollider>();
         var props = terrain.Add(new TerrainObjectPlacer { terrain = Ground });
         scene.Wire(() =>

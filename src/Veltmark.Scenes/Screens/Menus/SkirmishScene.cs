@@ -164,7 +164,7 @@ public static class SkirmishScene
     {
         var ground = scene.Add(side.Code + "PreviewGround").Add<Ground>();
         var painter = ground.Object.Add(
-            GeneratedGroundPaint.For(Biome.All[side == Side.Machine ? "steppe" : "overgrown"])
+            new GeneratedGroundPaint(Biome.All[side == Side.Machine ? "steppe" : "overgrown"]).Painter()
         );
         (painter.nextBTN, painter.generateBTN, painter.mapFaderGO) = (
             setUp.nextBTN,

@@ -128,9 +128,19 @@ public sealed class SkirmishOptionTests : IDisposable
 
         var ground = sandbox.World.Ground!;
         Assert.Equal(previewed, ground.Heights.ToArray());
-        Assert.Equal(5, ground.Layers.Count);
+        // Painted as a designed map: six coats, and a worn track that leaves the player's start.
+        Assert.Equal(6, ground.Layers.Count);
+        var (x, z) = SplatCell(ground, new(-66, -50));
+        var start = ground.GetWeights(x, z, 1, 1);
+        Assert.True(start[0, 0, 3] > 0.5f, $"the track covers {start[0, 0, 3]} of the start");
         Assert.Contains(sandbox.Scene.Roots, root =>
             root.Name.StartsWith("ShippingContainer", StringComparison.Ordinal)
         );
+    }
+
+    private static (int X, int Z) SplatCell(Ground ground, Vector2 place)
+    {
+        var cell = (place - ground.Position.XZ) / ground.Size.XZ * ground.SplatResolution;
+        return ((int)cell.X, (int)cell.Y);
     }
 }

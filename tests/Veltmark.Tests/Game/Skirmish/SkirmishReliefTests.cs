@@ -64,10 +64,19 @@ public sealed class SkirmishReliefTests
             grid[Size / 2, x] = SkirmishRelief.Flat + 6;
 
         Assert.False(SkirmishRelief.IsPathValid(grid, (10, 10), (50, 50)));
+        Assert.Null(SkirmishRelief.Track(grid, (10, 10), (50, 50), seed: 1));
 
         for (var x = 30; x < 34; x++)
             grid[Size / 2, x] = SkirmishRelief.Flat;
         Assert.True(SkirmishRelief.IsPathValid(grid, (10, 10), (50, 50)));
+
+        // The worn track takes the gap, one neighbouring sample after another.
+        var track = SkirmishRelief.Track(grid, (10, 10), (50, 50), seed: 1)!;
+        Assert.Equal(((10, 10), (50, 50)), (track[0], track[^1]));
+        Assert.Contains(track, cell => cell.Z == Size / 2 && cell.X is >= 30 and < 34);
+        Assert.All(track.Zip(track.Skip(1)), step =>
+            Assert.True(Math.Max(Math.Abs(step.First.X - step.Second.X), Math.Abs(step.First.Z - step.Second.Z)) == 1)
+        );
     }
 
     [Fact]
