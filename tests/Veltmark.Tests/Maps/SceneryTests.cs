@@ -33,6 +33,41 @@ public sealed class SceneryTests
         Assert.InRange(navigation.FindPath(new(0, 0, 0), new(90, 0, 2)).Length, 89, 92);
     }
 
+    /// <summary>A vehicle's width round a bridge, so that nothing seems to stand on it and its ends stay open.</summary>
+    private const float Verge = 4;
+
+    [Theory]
+    [InlineData("Robot000001")]
+    [InlineData("Robot02")]
+    [InlineData("Mutant04")]
+    public void Nothing_solid_stands_on_or_against_a_bridge(string map)
+    {
+        using var game = Sandbox.Open(map);
+        var pieces = game.Scene.Find("Scenery")!.Children.ToList();
+        var bridge = SceneryCatalog.Pieces["bridge"].Solid;
+
+        Assert.All(pieces.Where(piece => piece.Name == "bridge"), deck =>
+            Assert.All(
+                pieces.Where(piece => piece.Name != "bridge" && SceneryCatalog.Pieces[piece.Name].IsSolid),
+                piece =>
+                {
+                    var reach = SceneryCatalog.Pieces[piece.Name].Reach * piece.LocalScale.X + Verge;
+                    var (across, along) = Local(piece.Position - deck.Position, deck.Heading);
+                    Assert.False(
+                        MathF.Abs(across) < bridge.X / 2 + reach && MathF.Abs(along) < bridge.Z / 2 + reach,
+                        $"a {piece.Name} stands at {piece.Position.XZ}, by the bridge at {deck.Position.XZ}"
+                    );
+                }
+            )
+        );
+    }
+
+    private static (float Across, float Along) Local(Vector3 offset, float heading)
+    {
+        var (sin, cos) = MathF.SinCos(heading * MathF.PI / 180);
+        return (offset.X * cos - offset.Z * sin, offset.X * sin + offset.Z * cos);
+    }
+
     /// <summary>A vehicle knocks a tree over, so trees keep no vehicle out.</summary>
     private static bool IsTree(SceneObject piece) =>
         piece.Get<Veltmark.Game.Environment.Scenery.TreeFall>() is not null;

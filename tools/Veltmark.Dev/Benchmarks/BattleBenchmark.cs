@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Veltmark.Dev.Benchmarks;
 
@@ -8,16 +9,42 @@ internal sealed class BattleBenchmark : Benchmark
     private const float SettleSeconds = 3;
     private const int Steps = 900;
 
-    /// <summary>Long enough for the runtime to have optimised the code of a step, even on a busy machine.</summary>
-    private const float WarmUpSeconds = 20;
+    /// <summary>A warm-up battle lasts as long as the measured part of a measured one, and a little more.</summary>
+    private const float WarmUpBattleSeconds = 20;
+
+    /// <summary>How often the warm-up asks the runtime how much it has compiled.</summary>
+    private const float WarmUpRoundSeconds = 5;
+
+    /// <summary>Fewer methods than this compiled in a round of battle, and the runtime has done its work.</summary>
+    private const int SettledCompilations = 20;
+
+    /// <summary>A bound on the warm-up, in case the runtime never settles.</summary>
+    private const int MostWarmUpBattles = 12;
 
     public override IEnumerable<Measurement> Measure()
     {
-        // The first battle of a process runs on code that the runtime has not yet optimised, which no player's
-        // minute of battle does: it is played and not counted.
-        using (var warmUp = new Battlefield(200))
-            warmUp.Game.Run(WarmUpSeconds);
+        WarmUp();
         return Battle(200).Concat(Battle(800));
+    }
+
+    /// <summary>
+    /// A process's first battles run on code that the runtime is still optimising, which no player's minute of
+    /// battle does: the runtime recompiles a step's methods, and profiles them on the way, for a minute of battle or
+    /// more. So battles are played and not counted until a round of battle leaves it almost nothing to compile.
+    /// </summary>
+    private static void WarmUp()
+    {
+        for (var battle = 0; battle < MostWarmUpBattles; battle++)
+        {
+            using var warmUp = new Battlefield(200);
+            for (var played = 0f; played < WarmUpBattleSeconds; played += WarmUpRoundSeconds)
+            {
+                var compiled = JitInfo.GetCompiledMethodCount();
+                warmUp.Game.Run(WarmUpRoundSeconds);
+                if (JitInfo.GetCompiledMethodCount() - compiled < SettledCompilations && played > 0)
+                    return;
+            }
+        }
     }
 
     private static IEnumerable<Measurement> Battle(int units)

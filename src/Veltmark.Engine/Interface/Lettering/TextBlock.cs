@@ -10,9 +10,6 @@ internal sealed class TextBlock
 {
     private const float ShrinkStep = 0.95f;
 
-    /// <summary>Letters shrink to this size before a word is broken.</summary>
-    private const float ReadableSize = 14;
-
     private const float SmallestSize = 6;
 
     /// <summary>Forgives rounding, so that a text fits the size that it has asked for.</summary>
@@ -57,20 +54,27 @@ internal sealed class TextBlock
         return known.Height;
     }
 
-    /// <summary>The largest scale, up to 1, at which the text fits.</summary>
-    public float Fit(Vector2 room, bool wraps)
+    /// <summary>
+    /// The largest scale, up to 1, at which the text fits. Lines break at spaces and hyphens; a word too wide for the
+    /// room shrinks with the rest, and is broken only where it is too wide even at the smallest size.
+    /// </summary>
+    public float Fit(Vector2 room, bool wraps) =>
+        LargestFitting(room, wraps, wholeWords: true) ?? LargestFitting(room, wraps, wholeWords: false) ?? Smallest;
+
+    private float Smallest => MathF.Min(1, SmallestSize / source.Size);
+
+    private float? LargestFitting(Vector2 room, bool wraps, bool wholeWords)
     {
-        var scale = 1f;
-        for (; scale * source.Size > SmallestSize; scale *= ShrinkStep)
+        for (var scale = 1f; scale * source.Size > SmallestSize; scale *= ShrinkStep)
         {
             var (size, breaksWord) = Measure(wraps ? room.X : float.PositiveInfinity, scale);
             var leading = (Typeface.LineHeight - 1) * source.Size * scale;
             var fits = size.X <= room.X + Slack && size.Y - leading <= room.Y + Slack;
-            if (fits && !(breaksWord && scale * ShrinkStep * source.Size >= ReadableSize))
-                break;
+            if (fits && !(breaksWord && wholeWords))
+                return scale;
         }
 
-        return scale;
+        return null;
     }
 
     public ReadOnlySpan<Glyph> Arrange(Vector2 room, bool wraps, Align align)
@@ -151,8 +155,7 @@ internal sealed class TextBlock
             line = new(i + 1, isGap ? line.Width : pen, MathF.Max(line.Size, size));
             if (character == '\n')
                 break;
-            // A zero-width space marks where a word may break without showing a hyphen.
-            if (isGap || character is '-' or '\u200B')
+            if (isGap || character == '-')
                 atLastGap = line;
         }
 

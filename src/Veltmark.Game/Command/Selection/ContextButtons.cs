@@ -9,8 +9,6 @@ internal sealed class ContextButtons(MoveManager command)
 {
     private const string MachineCarrierLabel = "APC";
     private const string BioCarrierLabel = "Bus";
-    private static readonly Vector2 LoadedRow = new(164, 64);
-    private static readonly Vector2 EmptyRow = new(80, 64);
 
     private static readonly string[] MapKinds = [UnitKinds.MX6Radar, UnitKinds.MX5];
 
@@ -163,15 +161,8 @@ internal sealed class ContextButtons(MoveManager command)
         command.evacBusBTNpanel?.Active = false;
     }
 
-    /// <summary>Sizes the carrier's button row for its load: the drop button shows only with passengers aboard.</summary>
-    public void ShowLoad(bool loaded)
-    {
-        if (command.eredetiDropBusBTN is not { } drop)
-            return;
-
-        drop.Object.Active = loaded;
-        drop.Object.Parent?.Get<Widget>()?.Size = loaded ? LoadedRow : EmptyRow;
-    }
+    /// <summary>The carrier's drop button shows only with passengers aboard; its row fits the buttons it shows.</summary>
+    public void ShowLoad(bool loaded) => command.eredetiDropBusBTN?.Object.Active = loaded;
 
     private void ApplyFirst(SceneObject unit, string kind)
     {

@@ -1,10 +1,10 @@
-using System.Text.RegularExpressions;
+using Veltmark.Game.Economy;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Command;
 
 /// <summary>Shows what each selection slot holds: the unit's kind and its health.</summary>
-public sealed partial class SelectionReadout : Component
+public sealed class SelectionReadout : Component
 {
     public MoveManager moveMan = null!;
 
@@ -31,8 +31,11 @@ public sealed partial class SelectionReadout : Component
         }
     }
 
-    /// <summary>A soldier by his trade; any other kind without the copy number that the player's units carry.</summary>
-    private static string KindCaption(string kind) =>
+    /// <summary>
+    /// A soldier by his trade; a vehicle or building by the name that the production panel gives it; any other kind
+    /// without the copy number that the player's units carry.
+    /// </summary>
+    public static string KindCaption(string kind) =>
         kind switch
         {
             UnitKinds.Soldier => "Soldier",
@@ -40,12 +43,6 @@ public sealed partial class SelectionReadout : Component
             UnitKinds.RocketSoldier => "Rocket",
             UnitKinds.Hacker => "Hacker",
             UnitKinds.Medic => "Medic",
-            _ => AtHumps(kind.Replace(" (1)", "").Replace("SF_", "")),
+            _ => Products.Making(kind)?.Title ?? kind.Replace(" (1)", "").Replace("SF_", ""),
         };
-
-    /// <summary>Lets a run-together name such as "BuggyPi" break where a small letter meets a capital, and only there.</summary>
-    private static string AtHumps(string name) => Humps().Replace(name, "$1\u200B$2");
-
-    [GeneratedRegex("([a-z])([A-Z])")]
-    private static partial Regex Humps();
 }

@@ -88,6 +88,16 @@ public static class Products
 
     public static Product? Find(string name) => ByName.GetValueOrDefault(name);
 
+    /// <summary>
+    /// The product that makes a unit of this kind, as <c>Root3.milyenJarmu</c> holds it. A building's kind is its
+    /// product's name, though the bio side's buildings carry their mark in capitals ("PowerPlantMUT").
+    /// </summary>
+    public static Product? Making(string kind) =>
+        All.FirstOrDefault(product =>
+            product.UnitKind == kind
+            || product.IsBuilding && string.Equals(product.Name, kind, StringComparison.OrdinalIgnoreCase)
+        );
+
     /// <summary>The products that a side's production panel offers, in its order. The buggy's button makes the pistol buggy.</summary>
     public static IEnumerable<Product> OfferedBy(Side side) =>
         All.Where(product =>

@@ -1,3 +1,4 @@
+using Veltmark.Engine.Interface.Layouts;
 using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
 using Veltmark.Scenes.Widgets;
@@ -18,7 +19,9 @@ internal static class ContextRow
     /// </summary>
     private const float LeftClearance = 176;
     private const float RightClearance = 264;
-    private const float RecycleRowWidth = 124;
+
+    /// <summary>What stands above the row along the bottom of the HUD, from the lowest up.</summary>
+    private static readonly string[] Above = ["CallIns", "Formations", "Make Team", "Passengers", "ReadyBuildings"];
 
     private static readonly (string Caption, string Icon)[] ReadyBuildings =
     [
@@ -34,10 +37,19 @@ internal static class ContextRow
 
     public static void AddTo(Canvas hud, MoveManager command)
     {
-        var row = hud.Row("KindButtons", align: Align.Centre)
+        // Where the buttons are more than the window has room for, they take a second line rather than narrowing.
+        var row = hud.Group("KindButtons")
+            .With(it =>
+                it.Layout = new RowLayout
+                {
+                    Gap = Theme.Gap,
+                    Align = Align.Centre,
+                    Wraps = true,
+                }
+            )
             .At(Align.Bottom, 0, 24)
-            .Sized(0, RowHeight)
             .Clearing(LeftClearance, RightClearance);
+        row.Object.Add(new LiftsWhatStandsAbove { row = row });
         command.demolishSCR = Kind(row, "Demolish", "demolish")
             .Danger()
             .Object.Add(new BuildingDemolishSCR { movMan = command });
@@ -73,7 +85,7 @@ internal static class ContextRow
     /// <summary>A tool's button and, beside it, its drop button, which shows only while something is carried.</summary>
     private static (SceneObject, Button, Button, Label) Tool(Widget row, string caption, string icon)
     {
-        var pair = row.Row(caption + "Row", gap: 4).Sized(80, RowHeight);
+        var pair = row.Row(caption + "Row", gap: 4).Sized(0, RowHeight);
         var main = Kind(pair, caption, icon);
         var drop = pair.IconButton("drop", "Drop").Named(caption + "Drop");
         drop.Object.Active = false;
@@ -87,9 +99,7 @@ internal static class ContextRow
             return;
 
         var order = pair.Add(new GetMoneySCR { movMan = command });
-        var row = pair.Require<Widget>();
-        row.IconButton("recycle", "Recycle", order.HozzalPenzt).Named("Recycle");
-        row.Sized(RecycleRowWidth, RowHeight);
+        pair.Require<Widget>().IconButton("recycle", "Recycle", order.HozzalPenzt).Named("Recycle");
     }
 
     private static void AddPassengers(Canvas hud, MoveManager command)
@@ -106,6 +116,30 @@ internal static class ContextRow
         command.laserSprite = Theme.Icon("passenger-hacker");
         command.medicSprite = Theme.Icon("passenger-medic");
         command.rocketSprite = Theme.Icon("passenger-rocket");
+    }
+
+    /// <summary>While the row takes a second line, what stands above it moves up by as much.</summary>
+    private sealed class LiftsWhatStandsAbove : Component
+    {
+        public Widget row = null!;
+        private (Widget Widget, float AtRest)[]? lifted;
+
+        protected override void OnLateFrame()
+        {
+            lifted ??=
+            [
+                .. Above
+                    .Select(name => row.Object.Parent?.Find(name)?.Get<Widget>())
+                    .OfType<Widget>()
+                    .Select(widget => (widget, widget.Offset.Y)),
+            ];
+            var lift = MathF.Max(0, row.Rect.Height - RowHeight);
+            foreach (var (widget, rest) in lifted)
+            {
+                if (widget.Offset.Y != rest + lift)
+                    widget.Offset = widget.Offset with { Y = rest + lift };
+            }
+        }
     }
 
     /// <summary>Hidden until a factory has finished a building: each puts its building on the map for placing.</summary>

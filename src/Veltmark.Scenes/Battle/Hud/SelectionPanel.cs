@@ -6,22 +6,29 @@ namespace Veltmark.Scenes.Battle;
 /// <summary>The selected units, one tile a slot, over the orange Discard button that lets them all go.</summary>
 internal static class SelectionPanel
 {
-    private const float TileWidth = 58;
+    private const int Columns = 3;
+
+    /// <summary>As wide as the longest word of a kind's name in the smallest text, "Harvester" or "Armoured".</summary>
+    private const float TileWidth = 72;
+
     private const float TileHeight = 36;
+    private const float TileGap = 4;
     private const float TilePadding = 0.5f;
     private const float HealthHeight = 3;
+    private const float PanelPadding = Theme.Gap;
+    private const float PanelWidth = Columns * TileWidth + (Columns - 1) * TileGap + 2 * PanelPadding;
 
-    /// <summary>
-    /// Room for two lines of the smallest text, so that a long kind such as "MHarvester" or "MX6 (Solar)" breaks onto a
-    /// second line rather than shrinking below it.
-    /// </summary>
+    /// <summary>Room for two lines of the smallest text, so that a name such as "Pistol buggy" breaks at its space.</summary>
     private const float CaptionHeight = TileHeight - 2 * TilePadding - HealthHeight;
 
     public static void AddTo(Canvas hud, MoveManager command)
     {
-        var panel = hud.Panel("Selection").At(Align.BottomRight, Theme.Gap, 240).Sized(200, 0).AsColumn(6, 8);
+        var panel = hud.Panel("Selection")
+            .At(Align.BottomRight, Theme.Gap, 240)
+            .Sized(PanelWidth, 0)
+            .AsColumn(6, PanelPadding);
         panel.Label("Selected", Theme.SmallText).Strong().Tinted(Theme.Quiet);
-        var grid = panel.Group("Slots").AsGrid(3, TileWidth, TileHeight, 4);
+        var grid = panel.Group("Slots").AsGrid(Columns, TileWidth, TileHeight, TileGap);
         var readout = panel.Object.Add(new SelectionReadout { moveMan = command });
         readout.tiles = new SceneObject[MoveManager.SlotCount];
         readout.captions = new Label[MoveManager.SlotCount];

@@ -13,6 +13,9 @@ public static class AchievementsScene
     private const float Margin = 48;
     private const float SideWidth = 320;
 
+    /// <summary>Narrow, so that "SelfDestructor" keeps to one line at the smallest size on a 4:3 window.</summary>
+    private const float EntryPadding = Theme.Gap / 2;
+
     public static void Build(Scene scene)
     {
         var frame = ScreenFrame.Open(scene, Side.Machine, "Achievements", "Deeds that last across every campaign");
@@ -30,7 +33,7 @@ public static class AchievementsScene
         foreach (var entry in AchievementEntry.All)
         {
             var button = grid.BareButton("achi" + entry.Number, () => checker.WriteAchiText(entry.Description));
-            button.AsColumn(4, Theme.Gap, Align.Centre);
+            button.AsColumn(4, EntryPadding, Align.Centre);
             var badge = button.Group("Badge").Sized(52, 52);
             badge
                 .Picture("Badge", Theme.Icon("achievement-" + entry.Number))
