@@ -21,13 +21,13 @@ public sealed class MachineMissionTests
         );
 
         var commander = game.Scene.FindTagged(Tags.FirstCommander)!;
-        commander.Position = new(200, 0, 228);
+        commander.Position = new(200, 0, 236);
         game.Run(seconds: 0.3f);
         commander.Position = new(182, 0, 214);
         game.Run(seconds: 0.3f);
         Assert.False(account.bonusObj[1]);
 
-        Near(game, Tags.Unit, new(165, 0, 228), 5)[0].Position = new(165, 0, 212);
+        Near(game, Tags.Unit, new(165, 0, 236), 5)[0].Position = new(165, 0, 220);
         game.Run(seconds: 0.3f);
 
         Assert.Equal([true, false], account.bonusObj[..2]);
