@@ -202,10 +202,8 @@ public class SkirmishPresetSCR() : SkirmishValues
     /// <summary>Records the map in the hand-over and opens the side's vehicle selection.</summary>
     public void GoToNextScene()
     {
-        if (mapNum == GeneratedMap)
-            palyaAtvezSCR?.SaveGeneratedSkirmishChoice(PlayerSide);
-        else
-            palyaAtvezSCR?.SaveMelyikPalyaVoltAtmenti(PlayerSide.Code, Number(mapNum - 1));
+        // Whichever map it plays on, a skirmish leaves the campaign's next mission to Continue.
+        palyaAtvezSCR?.SaveSkirmishChoice(PlayerSide, Number(mapNum - 1));
         atvezSceneLoader?.LoadLevel(
             (PlayerSide == Side.Machine ? SceneAddresses.MachineVehicles : SceneAddresses.BioVehicles) + "2"
         );

@@ -156,9 +156,10 @@ public sealed class SkirmishRelief(Dice dice, int resolution = SkirmishRelief.Re
         var size = grid.GetLength(0);
         var cost = new float[size, size];
         var came = new int[size, size];
+        var wander = new float[size, size];
         for (var z = 0; z < size; z++)
         for (var x = 0; x < size; x++)
-            cost[z, x] = float.MaxValue;
+            (cost[z, x], wander[z, x]) = (float.MaxValue, 0.5f + Noise.Smooth(x / 24f, z / 24f, seed));
 
         var open = new PriorityQueue<(int X, int Z), float>();
         cost[from.Z, from.X] = 0;
@@ -182,8 +183,7 @@ public sealed class SkirmishRelief(Dice dice, int resolution = SkirmishRelief.Re
                 if (MathF.Abs(height - Flat) > Drivable || MathF.Abs(height - grid[cell.Z, cell.X]) > MaxStep)
                     continue;
 
-                var wander = 0.5f + Noise.Smooth(x / 24f, z / 24f, seed);
-                var step = MathF.Sqrt(dx * dx + dz * dz) * wander * (1 + Shyness * MathF.Abs(height - Flat));
+                var step = MathF.Sqrt(dx * dx + dz * dz) * wander[z, x] * (1 + Shyness * MathF.Abs(height - Flat));
                 if (spent + step >= cost[z, x])
                     continue;
 

@@ -1,5 +1,6 @@
 using Veltmark.Game.Economy;
 using Veltmark.Game.Save;
+using Veltmark.Game.Skirmish.Modified;
 
 namespace Veltmark.Game.Flow;
 
@@ -10,9 +11,9 @@ public sealed partial class PalyaAtvezetoSCR
     public const string LoadMarker = SaveMAPData.LoadMarker;
 
     /// <summary>
-    /// The settings key that holds the campaign's choice while a skirmish on generated ground owns the hand-over
-    /// file: that map borrows the closing screen's index, so the file alone cannot tell them apart. It holds the
-    /// side's code and the index, or nothing when there was no choice before the skirmish.
+    /// The settings key that holds the campaign's choice while a skirmish owns the hand-over file: the skirmish plays
+    /// a campaign map, a designed map or the generated one under the closing screen's index, so the file alone cannot
+    /// tell it from a choice of the campaign's. It holds the side's code and the index, or nothing when there was no choice before the skirmish.
     /// </summary>
     public const string CampaignChoiceKey = "campaignChoiceBeforeSkirmish";
 
@@ -51,21 +52,18 @@ public sealed partial class PalyaAtvezetoSCR
     /// <summary>Every map choice ends here; it cancels a pending saved battle.</summary>
     public bool SaveMelyikPalyaVoltAtmenti(string? mutVagyRob, string palyaAzonosito)
     {
-        melyikCsapat = mutVagyRob ?? Sides.MachineCode;
-        hanyasPalya = palyaAzonosito;
-        World.Log.Info(
-            "Palya átvezető: data.melyikCsapatEE: " + melyikCsapat + " , data.hanyasPalyaEE: " + hanyasPalya
-        );
-        var written = Write(new() { hanyasPalyaEE = hanyasPalya, melyikCsapatEE = melyikCsapat });
-        World.Data.Delete(LoadMarker);
+        var written = Choose(mutVagyRob, palyaAzonosito);
         // Any other map is a choice of its own, which Continue then follows.
         if (palyaAzonosito != MapIndex.Closing.Text)
             ForgetCampaignChoice(World.Settings);
         return written;
     }
 
-    /// <summary>A skirmish on generated ground: the campaign's choice waits aside, and the map takes the file.</summary>
-    public bool SaveGeneratedSkirmishChoice(Side side)
+    /// <summary>
+    /// A skirmish, on a campaign map, on generated ground or on a designed map: the campaign's choice waits aside, and
+    /// the skirmish's map takes the file until the start menu gives the choice back.
+    /// </summary>
+    public bool SaveSkirmishChoice(Side side, string palyaAzonosito)
     {
         var settings = World.Settings;
         if (!settings.Has(CampaignChoiceKey))
@@ -79,12 +77,25 @@ public sealed partial class PalyaAtvezetoSCR
                 World.Log.Error("The campaign's choice could not be kept aside for the skirmish.");
         }
 
-        return SaveMelyikPalyaVoltAtmenti(side.Code, MapIndex.Closing.Text);
+        return Choose(side.Code, palyaAzonosito);
+    }
+
+    /// <summary>Writes the choice; it cancels a pending saved battle.</summary>
+    private bool Choose(string? mutVagyRob, string palyaAzonosito)
+    {
+        melyikCsapat = mutVagyRob ?? Sides.MachineCode;
+        hanyasPalya = palyaAzonosito;
+        World.Log.Info(
+            "Palya átvezető: data.melyikCsapatEE: " + melyikCsapat + " , data.hanyasPalyaEE: " + hanyasPalya
+        );
+        var written = Write(new() { hanyasPalyaEE = hanyasPalya, melyikCsapatEE = melyikCsapat });
+        World.Data.Delete(LoadMarker);
+        return written;
     }
 
     /// <summary>
-    /// Back in the start menu after a skirmish on generated ground, the hand-over file names the campaign's map
-    /// again, or is gone when the skirmish came before any campaign, so that Continue goes on with the campaign.
+    /// Back in the start menu after a skirmish, the hand-over file names the campaign's map again, or is gone when
+    /// the skirmish came before any campaign, so that Continue goes on with the campaign.
     /// </summary>
     public static void GiveBackCampaignChoice(World world)
     {
@@ -115,12 +126,26 @@ public sealed partial class PalyaAtvezetoSCR
     /// <summary>A new campaign: the side's first map.</summary>
     public bool SaveMelyikPalyaVoltNulladik(string? mutVagyRob) => SaveMelyikPalyaVoltAtmenti(mutVagyRob, "0");
 
-    /// <summary>Continue replays the running map: only real campaign and skirmish maps write it, never tutorials.</summary>
+    /// <summary>
+    /// Continue replays the running map: only real campaign and skirmish maps write it, never tutorials. A skirmish
+    /// leaves the campaign's choice aside, as its set-up did.
+    /// </summary>
     public void PNevKorrektorSVElozo()
     {
-        if (inGameMenu is { } menu && MapNumber.IsMapScene(Scene.Name) && menu.MapNumber.IsMap)
-            SaveMelyikPalyaVoltAtmenti(menu.Side.Code, menu.MapNumber.Index.Text);
+        if (inGameMenu is not { } menu || !MapNumber.IsMapScene(Scene.Name) || !menu.MapNumber.IsMap)
+            return;
+
+        var index = menu.MapNumber.Index;
+        if (IsSkirmish(index))
+            Choose(menu.Side.Code, index.Text);
+        else
+            SaveMelyikPalyaVoltAtmenti(menu.Side.Code, index.Text);
     }
+
+    /// <summary>The running battle is a skirmish: one set up for a campaign map or generated ground, or a designed map.</summary>
+    private bool IsSkirmish(MapIndex index) =>
+        Scene.Find(ScenePaths.SaveSystem)?.Get<SaveGameScript>() is { ezAskirmishPalya: true }
+        || index.Value - ModSkirmishSettingSCR.FirstMapIndex is >= 0 and < ModSkirmishSettingSCR.MapCount;
 
     /// <summary>After a win: the won map's number, which read as an index names the next map, and the results.</summary>
     public bool SaveMelyikPalyaVoltMissionCompleted()

@@ -138,7 +138,8 @@ public sealed class ModSkirmishSettingSCR : Component
     {
         SaveSettings();
         var side = isMapRob ? Side.Machine : Side.Bio;
-        palyaAtvezetoSCR?.SaveMelyikPalyaVoltAtmenti(side.Code, mapNumber.ToString(CultureInfo.InvariantCulture));
+        // A skirmish leaves the campaign's next mission to Continue.
+        palyaAtvezetoSCR?.SaveSkirmishChoice(side, mapNumber.ToString(CultureInfo.InvariantCulture));
         atvezSceneLoader?.LoadLevel(isMapRob ? SceneAddresses.MachineVehicles + "2" : SceneAddresses.BioVehicles + "2");
     }
 

@@ -31,6 +31,8 @@ internal sealed class Dresser(MapBuilder map)
             AddPieces(entry);
         foreach (var (index, entry) in entries[true])
             AddCluster(entry, new(((long)map.Seed << 16) + (entry.Optional("seed")?.Whole ?? index)));
+        if (map.Terrain.GeneratedPaint is { } generated)
+            new GeneratedDressing(this, map.Terrain, generated).Add(file["ground"]["layers"].Text);
     }
 
     private void AddPieces(MapNode entry)
@@ -51,10 +53,29 @@ internal sealed class Dresser(MapBuilder map)
         }
     }
 
-    private void AddCluster(MapNode entry, Dice dice)
+    private void AddCluster(MapNode entry, Dice dice) =>
+        AddCluster(
+            entry["cluster"].OneOf(Mix.All),
+            Stroke.Read(entry),
+            entry["count"].Whole,
+            entry.Optional("facing")?.Number ?? 0,
+            dice
+        );
+
+    /// <summary>
+    /// Up to so many pieces of a mix inside a shape, each where it fits and the test allows. Pieces out of reach are
+    /// only drawn: nothing stops at them, so they change no battle.
+    /// </summary>
+    public void AddCluster(
+        Mix mix,
+        Stroke shape,
+        int count,
+        float grid,
+        Dice dice,
+        Func<Vector2, bool>? allows = null,
+        bool outOfReach = false
+    )
     {
-        var (mix, shape, count) = (entry["cluster"].OneOf(Mix.All), Stroke.Read(entry), entry["count"].Whole);
-        var grid = entry.Optional("facing")?.Number ?? 0;
         Vector2[] spine = [shape.Points[0], .. shape.Every(1).Select(step => step.Place)];
 
         // The largest go first, or they would find no room.
@@ -66,13 +87,15 @@ internal sealed class Dresser(MapBuilder map)
             var places = Enumerable
                 .Range(0, TriesPerPiece)
                 .Select(_ => dice.Pick(spine) + dice.InCircle() * shape.Radius)
-                .Where(place => free.Fits(piece, place, piece.Reach * scale, mix.Wild));
+                .Where(place =>
+                    free.Fits(piece, place, piece.Reach * scale, mix.Wild) && allows?.Invoke(place) != false
+                );
             foreach (var place in places.Take(1))
-                Place(piece, place, heading, scale);
+                Place(piece, place, heading, scale, outOfReach);
         }
     }
 
-    private void Place(SceneryPiece piece, Vector2 place, float heading, float scale)
+    private void Place(SceneryPiece piece, Vector2 place, float heading, float scale, bool outOfReach = false)
     {
         var placed = root.AddChild(piece.Name);
         var surface = map.Terrain.Ground.SurfaceAt(place.AtHeight());
@@ -90,6 +113,9 @@ internal sealed class Dresser(MapBuilder map)
             return;
 
         free.Take(place, piece.Reach * scale);
+        if (outOfReach)
+            return;
+
         placed.Tag = Tags.Obstacle;
         BoxCollider? collider = null;
         foreach (var (centre, size) in piece.Boxes())

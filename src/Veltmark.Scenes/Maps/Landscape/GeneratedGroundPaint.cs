@@ -15,11 +15,17 @@ public sealed class GeneratedGroundPaint(Biome biome)
     /// <summary>A point of the track every so many samples: enough for it to follow the ground, few enough to curve.</summary>
     private const int TrackStride = 10;
 
+    /// <summary>How far a bend of the track may lie off the straight line, as a share of the line's length.</summary>
+    private const float BendReach = 0.14f;
+
     /// <summary>Without a painter of the map's own, flat samples would take these base layers by chance, never the track or the shore.</summary>
     private static readonly float[] BaseWeights = [3, 2, 2, 0, 0];
 
     /// <summary>The track of the ground last painted; none until then, or where no route joins the bases.</summary>
     public IReadOnlyList<Stroke> Roads { get; private set; } = [];
+
+    /// <summary>The number that the ground last painted gives its patches, and its dressing.</summary>
+    public int Seed { get; private set; }
 
     public TerrainTexturizer Painter(Ground? terrain = null) =>
         new()
@@ -35,18 +41,38 @@ public sealed class GeneratedGroundPaint(Biome biome)
     private void Paint(Ground ground)
     {
         var heights = ground.GetHeights(0, 0, ground.Resolution, ground.Resolution);
-        var seed = SeedOf(heights);
-        Roads = Track(ground, heights, seed) is { } track ? [track] : [];
-        new GroundPainter(ground, Roads, seed).Paint(biome);
+        Seed = SeedOf(heights);
+        Roads = Track(ground, heights, Seed) is { } track ? [track] : [];
+        new GroundPainter(ground, Roads, Seed, wet: false).Paint(biome);
     }
 
+    /// <summary>
+    /// From the player's start to the enemy's by two bends that lie off the straight line, each leg by the way that
+    /// keeps to the level; a bend on a rise is left out.
+    /// </summary>
     private static Stroke? Track(Ground ground, float[,] heights, int seed)
     {
         var (from, to) = (
             Sample(ground, TerrainBeallitoSCR.PlayerStart),
             Sample(ground, TerrainBeallitoSCR.EnemyStart)
         );
-        if (SkirmishRelief.Track(heights, from, to, seed) is not { Count: > 1 } cells)
+        var dice = new Dice(seed);
+        var (start, line) = (new Vector2(from.X, from.Z), new Vector2(to.X - from.X, to.Z - from.Z));
+        var aside = new Vector2(-line.Y, line.X).Normalized;
+        var bends = new[] { 0.3f, 0.65f }
+            .Select(share => start + line * share + aside * dice.Between(-BendReach, BendReach) * line.Length())
+            .Select(bend => (X: Maths.RoundToInt(bend.X), Z: Maths.RoundToInt(bend.Y)))
+            .Where(bend => IsLevel(heights, bend));
+        var cells = new List<(int X, int Z)> { from };
+        foreach (var stop in bends.Append(to))
+        {
+            if (SkirmishRelief.Track(heights, cells[^1], stop, seed) is not { } leg)
+                continue;
+
+            cells.AddRange(leg.Skip(1));
+        }
+
+        if (cells[^1] != to)
             return null;
 
         var places = cells
@@ -55,6 +81,13 @@ public sealed class GeneratedGroundPaint(Biome biome)
             .ToArray();
         return new(Stroke.Rounded(places), TrackWidth / 2);
     }
+
+    private static bool IsLevel(float[,] heights, (int X, int Z) cell) =>
+        cell.X >= 0
+        && cell.Z >= 0
+        && cell.X < heights.GetLength(1)
+        && cell.Z < heights.GetLength(0)
+        && MathF.Abs(heights[cell.Z, cell.X] - SkirmishRelief.Flat) < 0.01f;
 
     private static (int X, int Z) Sample(Ground ground, Vector3 place)
     {

@@ -2,8 +2,11 @@ using Veltmark.Art.Ground;
 
 namespace Veltmark.Scenes.Maps.Landscape;
 
-/// <summary>Paints a shaped terrain: patches by noise, worn roads, shores, and rock on the slopes.</summary>
-public sealed class GroundPainter(Ground ground, IReadOnlyList<Stroke> roads, int seed)
+/// <summary>
+/// Paints a shaped terrain: patches by noise, worn roads, shores, and rock on the slopes. Ground without water has no
+/// shores: its hollows are dry, with cracked floors and rock on their walls.
+/// </summary>
+public sealed class GroundPainter(Ground ground, IReadOnlyList<Stroke> roads, int seed, bool wet = true)
 {
     public void Paint(Biome biome)
     {
@@ -32,14 +35,16 @@ public sealed class GroundPainter(Ground ground, IReadOnlyList<Stroke> roads, in
         for (var i = 0; i < roads.Count; i++)
             road = MathF.Max(road, roads[i].Radius + 3 * (fray - 0.3f) - roads[i].DistanceTo(place));
 
+        var spots = Maths.InverseLerp(0.58f, 0.64f, Noise.Rough(place / 21, seed + 40));
+        var rock = Maths.InverseLerp(10, 26, ground.SlopeAt(point) + 2 * MathF.Max(0, height) * fray);
         ReadOnlySpan<float> shares =
         [
             1,
             Maths.InverseLerp(0.47f, 0.56f, Noise.Rough(place / 38, seed + 30)),
-            Maths.InverseLerp(0.58f, 0.64f, Noise.Rough(place / 21, seed + 40)),
+            wet ? spots : MathF.Max(spots, Maths.InverseLerp(-0.3f, -1.2f, height + fray)),
             Maths.InverseLerp(0, 1.5f, road),
-            Maths.InverseLerp(0, -0.4f, height),
-            height > 0 ? Maths.InverseLerp(10, 26, ground.SlopeAt(point) + 2 * height * fray) : 0,
+            wet ? Maths.InverseLerp(0, -0.4f, height) : 0,
+            height > 0 || !wet ? rock : 0,
         ];
         shares.CopyTo(cover);
     }

@@ -51,6 +51,9 @@ public sealed class Terrain
     /// <summary>The generator of generated ground, which has built it by the time the map's objects are placed.</summary>
     public TerrainBeallitoSCR? Generator { get; private set; }
 
+    /// <summary>The painter of generated ground, which knows the look of the ground it painted last.</summary>
+    public GeneratedGroundPaint? GeneratedPaint { get; private set; }
+
     /// <summary>The part of the map that is played on.</summary>
     public Bounds Area { get; }
 
@@ -73,7 +76,7 @@ public sealed class Terrain
             }
         );
         Generator.ResetPoints();
-        Roads = paint.Roads;
+        (GeneratedPaint, Roads) = (paint, paint.Roads);
         terrain.Add<TerrainCollider>();
         var props = terrain.Add(new TerrainObjectPlacer { terrain = Ground });
         scene.Wire(() =>

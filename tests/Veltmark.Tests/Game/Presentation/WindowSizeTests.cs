@@ -303,6 +303,27 @@ public sealed class WindowSizeTests
         );
     }
 
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_longest_hi_score_message_leaves_the_result_tubes_whole_and_stays_readable(int width, int height)
+    {
+        using var game = Sandbox.Open("missionCompletedScene");
+        game.World.Screen.Resize(width, height);
+        game.Run(1);
+        game.Scene.Require<Veltmark.Game.Progression.Records.RecordSCR>().rekordText!.Text =
+            "The hi-score could not be saved";
+        game.Step();
+
+        var results = game.Scene.Require<Veltmark.Game.Flow.MissionCompletedSceneSCR>();
+        Assert.All(results.kemcsoBTN, skip =>
+            Assert.True(
+                IsWithin(skip.Rect, skip.Object.Parent!.Get<Widget>()!.Rect),
+                $"{skip.Object.Path} {skip.Rect} {skip.Object.Parent!.Get<Widget>()!.Rect}"
+            )
+        );
+        Assert.Empty(SmallText(game));
+    }
+
     /// <summary>The widgets drawn now, but for those inside one that clips, such as a scrolling list.</summary>
     private static IEnumerable<Widget> Shown(Sandbox game)
     {

@@ -1,4 +1,5 @@
 using Veltmark.Game.Skirmish;
+using Veltmark.Scenes.Maps.Landscape;
 
 namespace Veltmark.Tests.Game.Skirmish;
 
@@ -6,6 +7,10 @@ namespace Veltmark.Tests.Game.Skirmish;
 public sealed class GeneratedGroundTests : IDisposable
 {
     private const int Size = 33;
+
+    /// <summary>Where a biome's spots and its shore lie among its coats.</summary>
+    private const int SpotsCoat = 2;
+    private const int ShoreCoat = 4;
     private readonly Sandbox sandbox = new(new() { Catalog = new() });
 
     public void Dispose() => sandbox.Dispose();
@@ -83,6 +88,28 @@ public sealed class GeneratedGroundTests : IDisposable
         ground.Layers = [new GroundLayer()];
         ground.Object.Add(mismatched).ApplyTextures();
         Assert.Single(ground.Layers);
+    }
+
+    [Theory]
+    [InlineData(true, ShoreCoat)]
+    [InlineData(false, SpotsCoat)]
+    public void A_hollow_is_a_shore_by_water_and_a_cracked_floor_on_dry_ground(bool wet, int floor)
+    {
+        var ground = FlatGround();
+        var hollow = new float[Size, Size];
+        for (var z = 0; z < Size; z++)
+        for (var x = 0; x < Size; x++)
+            hollow[z, x] =
+                Ground.BaseHeight - MathF.Max(0, 4 - 0.5f * MathF.Sqrt((x - 16) * (x - 16) + (z - 16) * (z - 16)));
+        ground.SetHeights(0, 0, hollow);
+
+        new GroundPainter(ground, [], seed: 3, wet).Paint(Biome.All["steppe"]);
+
+        Assert.True(ground.GetWeights(16, 16, 1, 1)[0, 0, floor] > 0.5f);
+        var shore = Enumerable
+            .Range(0, Size * Size)
+            .Max(cell => ground.GetWeights(cell % Size, cell / Size, 1, 1)[0, 0, ShoreCoat]);
+        Assert.Equal(wet, shore > 0);
     }
 
     [Fact]

@@ -136,6 +136,12 @@ public sealed class SkirmishOptionTests : IDisposable
         Assert.Contains(sandbox.Scene.Roots, root =>
             root.Name.StartsWith("ShippingContainer", StringComparison.Ordinal)
         );
+
+        // Dressed from its own seed: trees and rocks up on the crest, scrub on the field, and none of it solid.
+        var scenery = sandbox.Scene.Find("/Scenery")!.Children.ToList();
+        Assert.Contains(scenery, piece => piece.Name == "dead-tree" && piece.Position.Y > 2.5f);
+        Assert.Contains(scenery, piece => piece.Name == "tuft");
+        Assert.All(scenery, piece => Assert.Null(piece.Get<Collider>()));
     }
 
     private static (int X, int Z) SplatCell(Ground ground, Vector2 place)
