@@ -137,8 +137,11 @@ public sealed class SkirmishOptionTests : IDisposable
             root.Name.StartsWith("ShippingContainer", StringComparison.Ordinal)
         );
 
-        // Dressed from its own seed: trees and rocks up on the crest, scrub on the field, and none of it solid.
+        // Dressed from its own seed: the steppe's landmark, pylons, trees and rocks up on the crest, scrub on the
+        // field, and none of it solid.
         var scenery = sandbox.Scene.Find("/Scenery")!.Children.ToList();
+        Assert.Single(scenery, piece => piece.Name == "water-tower");
+        Assert.Contains(scenery, piece => piece.Name == "pylon" && piece.Position.Y > 2.5f);
         Assert.Contains(scenery, piece => piece.Name == "dead-tree" && piece.Position.Y > 2.5f);
         Assert.Contains(scenery, piece => piece.Name == "tuft");
         Assert.All(scenery, piece => Assert.Null(piece.Get<Collider>()));
