@@ -16,6 +16,14 @@ internal static class CommandView
     private const float LeastZoom = 9;
     private const float MostZoom = 25;
     private const float WheelZoom = 1.5f;
+    private const float ZoomLength = 172;
+
+    /// <summary>
+    /// The zoom slider stands on a plate of its own over the look buttons, as wide as their column, clear of the
+    /// production panel and under the bookmarks; its rail keeps this far inside the plate's ends.
+    /// </summary>
+    private const float ZoomRailInset = 12;
+
     private const float FieldOfView = 60;
 
     private static readonly Vector3 CameraOffset = new(0, 13.2f, -8.9f);
@@ -70,8 +78,11 @@ internal static class CommandView
         (mover.joystick, mover.joyHolder) = (pan, pan.Object);
         pan.Object.Active = false;
 
-        var zoom = hud.Slider("Zoom", LeastZoom, MostZoom, 13.6f).At(Align.TopRight, 24, 96).Sized(32, 172);
-        (zoom.Vertical, zoom.WheelStep) = (true, WheelZoom);
+        var zoom = hud.Slider("Zoom", LeastZoom, MostZoom, 13.6f)
+            .At(Align.BottomRight, PresentationHud.LookButtonsFromRight, PresentationHud.AboveLookButtons)
+            .Sized(PresentationHud.LookButtonSize, ZoomLength);
+        (zoom.Vertical, zoom.WheelStep, zoom.RailInset) = (true, WheelZoom, ZoomRailInset);
+        (zoom.Plate, zoom.PlateEdge, zoom.PlateCut) = (Theme.Panel, Theme.Edge, Theme.PanelCut);
         mover.camZoomSliderSlider = zoom;
         zoom.Object.Active = false;
 
@@ -80,6 +91,9 @@ internal static class CommandView
         mover.camResetBTNobj = back.Named("ReturnToCommander").Object;
         back.Object.Active = false;
     }
+
+    /// <summary>The top of the zoom slider, and so of the look buttons' column, from the top of a canvas of a height.</summary>
+    internal static float ZoomTop(float canvasHeight) => canvasHeight - PresentationHud.AboveLookButtons - ZoomLength;
 
     /// <summary>Markers at the south, north, west and east edges of the area that is played on.</summary>
     private static SceneObject[] Edges(Scene scene, Bounds area)

@@ -18,7 +18,11 @@ namespace Veltmark.Scenes.Battle;
 internal static partial class FirstLaunchRig
 {
     private const int LessonOrder = 35;
-    private const float ClipWidth = 280;
+    private const float ClipWidth = 240;
+    private const float ClipSheetWidth = ClipWidth + 6 * Theme.Gap;
+
+    /// <summary>A transmission stands at the left, over the joystick, under the hint line.</summary>
+    private const float ClipFromBottom = 176;
     private const float ClipSeconds = 12;
     private const string Hud = ScenePaths.Hud;
     private const float SignHeight = 6;
@@ -36,10 +40,11 @@ internal static partial class FirstLaunchRig
     private const float LessonWidth = 592;
 
     /// <summary>
-    /// On a narrow window the lessons keep clear of the teams at the left and the look buttons at the right; there a
-    /// transmission, when one plays, stands over their left edge.
+    /// On a narrow window the lessons keep clear of the teams at the left and the look buttons at the right, and of a
+    /// transmission while one plays.
     /// </summary>
     private const float LessonLeftClearance = 72;
+    private const float ClipClearance = Theme.Gap + ClipSheetWidth + Theme.Gap;
     private const float LessonRightClearance =
         PresentationHud.LookButtonsFromRight + PresentationHud.LookButtonSize + Theme.Gap;
 
@@ -125,7 +130,10 @@ internal static partial class FirstLaunchRig
     {
         SceneObject Clip(string name, string heading, Side side, int mission)
         {
-            var panel = canvas.Sheet(name, heading).Wide(ClipWidth + 6 * Theme.Gap).At(Align.Left, Theme.Gap, 24);
+            var panel = canvas
+                .Sheet(name, heading)
+                .Wide(ClipSheetWidth)
+                .At(Align.BottomLeft, Theme.Gap, ClipFromBottom);
             var picture = panel
                 .Child("Picture", new Image { Color = Color.White })
                 .Sized(ClipWidth, ClipWidth * 9 / 16);
@@ -164,6 +172,22 @@ internal static partial class FirstLaunchRig
         lessons.defaultTvNoiseSCR = Static.AddOverlay(canvas);
         foreach (var clip in clips)
             (clip.others, clip.lessons) = ([.. clips.Where(other => other != clip)], lessons);
+        if (lessons.taskPanel?.Get<Widget>() is { } card)
+            card.Object.Add(new ClearOfTransmissions { card = card, clips = [.. clips.Select(clip => clip.Object)] });
+    }
+
+    /// <summary>The orders stand to the right of a transmission while one plays, on a window too narrow for both.</summary>
+    private sealed class ClearOfTransmissions : Component
+    {
+        public Widget card = null!;
+        public SceneObject[] clips = [];
+
+        protected override void OnLateFrame()
+        {
+            var left = clips.Any(clip => clip.Active) ? ClipClearance : LessonLeftClearance;
+            if (card.Clearance?.Left != left)
+                card.Clearance = (left, LessonRightClearance);
+        }
     }
 
     private static void AddQuestion(BattleRig rig, Canvas canvas, TutorialFoVezerloSCR controller)

@@ -20,6 +20,9 @@ public static class Theme
 
     public static readonly Color Ink = Color.Hex(0x10151C);
     public static readonly Color Panel = Ink.WithAlpha(0.88f);
+
+    /// <summary>A panel that opens over others, such as the production panel over the selection, all but hides them.</summary>
+    public static readonly Color Drawer = Ink.WithAlpha(0.98f);
     public static readonly Color Edge = Color.Hex(0x44525F, 0.9f);
 
     /// <summary>Buttons and cards, which stand out from a panel.</summary>

@@ -20,9 +20,13 @@ internal static class Members
             case FieldInfo field:
                 field.SetValue(holder, Values.Parse(script, word, field.FieldType));
                 break;
-            case PropertyInfo { CanWrite: true } property:
+            // Only through a public setter: a private one, such as the object's own IsActive, skips what the public
+            // way keeps in step (Active updates the scene's lookups as well).
+            case PropertyInfo { SetMethod.IsPublic: true } property:
                 property.SetValue(holder, Values.Parse(script, word, property.PropertyType));
                 break;
+            case PropertyInfo property:
+                throw new DevFailure($"{holder.GetType().Name}.{property.Name} cannot be written from a script");
             default:
                 throw new DevFailure($"{holder.GetType().Name} has no writable field \"{name}\"");
         }

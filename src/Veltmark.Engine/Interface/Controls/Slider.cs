@@ -17,6 +17,15 @@ public class Slider : Control, IDragHandler
     /// <summary>What a notch of the wheel adds, while the pointer is on the slider or on no widget at all.</summary>
     public float WheelStep { get; set; }
 
+    /// <summary>A plate under the rail over its whole area, drawn as a panel is; clear for none.</summary>
+    public Color Plate { get; set; } = Color.Clear;
+
+    public Color PlateEdge { get; set; } = Color.Clear;
+    public float PlateCut { get; set; }
+
+    /// <summary>How far the rail keeps inside the area at its ends, for a plate to show round it.</summary>
+    public float RailInset { get; set; }
+
     [field: Copied]
     public Signal<float> Changed { get; } = new();
 
@@ -41,7 +50,9 @@ public class Slider : Control, IDragHandler
     }
 
     /// <summary>The line along which the middle of the knob travels.</summary>
-    private protected Rect Travel => Area.Inset(Vertical ? new Vector2(0, KnobReach) : new(KnobReach, 0));
+    private protected Rect Travel => Rail.Inset(Vertical ? new Vector2(0, KnobReach) : new(KnobReach, 0));
+
+    private Rect Rail => Area.Inset(Vertical ? new Vector2(0, RailInset) : new(RailInset, 0));
 
     private protected Vector2 Knob => Travel.At(Vertical ? new(0.5f, Share) : new(Share, 0.5f));
 
@@ -70,7 +81,9 @@ public class Slider : Control, IDragHandler
 
     protected internal override void Paint(Painter painter)
     {
-        var rail = Rect.Around(Area.Centre, Vertical ? new(RailWidth, Area.Height) : new(Area.Width, RailWidth));
+        if (Plate.A > 0)
+            painter.Plate(Area, PlateCut, Plate, PlateEdge, 1);
+        var rail = Rect.Around(Area.Centre, Vertical ? new(RailWidth, Rail.Height) : new(Rail.Width, RailWidth));
         painter.Box(rail, Edge);
         painter.Box(Vertical ? rail with { Height = Knob.Y - rail.Y } : rail with { Width = Knob.X - rail.X }, Accent);
         if (IsHovered || IsPressed)

@@ -35,7 +35,11 @@ public sealed partial class MissionCompletedSceneSCR
 
         var n = osszBonusObjNumPalyan;
         if (n < 1)
+        {
+            // No row will replace the placeholder, which would read as a list of one.
+            bonusObjText.Text = "";
             After(1, CsoFeltElo5);
+        }
         else if (n <= 5)
         {
             for (var row = 1; row <= n; row++)
@@ -51,6 +55,8 @@ public sealed partial class MissionCompletedSceneSCR
     {
         var n = osszSecretObjNumPalyan;
         var met = n is >= 1 and <= 3 ? Enumerable.Range(1, n).Where(i => secretObj[i - 1]).ToArray() : [];
+        if (met.Length == 0)
+            secretObjText.Text = "";
         for (var shown = 0; shown < met.Length; shown++)
             After(shown + 1, SecretAdder(met[shown]));
         ShowCount(Title.Secret, $"{secretObj.Take(Math.Clamp(n, 0, 3)).Count(done => done)}/{n}");

@@ -54,10 +54,14 @@ public sealed class SpecWeapBmbSCR : CallIn
         }
     }
 
+    /// <summary>Its countdown begins; one that has not been bought stays dimmed, since it never becomes available.</summary>
     public void AfterStart()
     {
         if (!unlockedE)
+        {
+            artyBTN?.Interactable = false;
             return;
+        }
 
         After(rldTimeSpWp, ArtyStartElesitve);
         StartCooldown();

@@ -14,11 +14,12 @@ internal static class ContextRow
     private const float RowHeight = 64;
 
     /// <summary>
-    /// On a narrow window the row keeps clear of the command view's joystick and the commander's buttons; the turn
-    /// buttons beside the joystick are the driving view's.
+    /// On a narrow window the row keeps clear of the command view's joystick, and, like the call-ins, of the commander's
+    /// buttons and the gun panel above them, which a second line would reach; the turn buttons beside the joystick are
+    /// the driving view's.
     /// </summary>
     private const float LeftClearance = 176;
-    private const float RightClearance = 264;
+    private const float RightClearance = CallInHud.BarRightClearance;
 
     /// <summary>What stands above the row along the bottom of the HUD, from the lowest up.</summary>
     private static readonly string[] Above = ["CallIns", "Formations", "Make Team", "Passengers", "ReadyBuildings"];

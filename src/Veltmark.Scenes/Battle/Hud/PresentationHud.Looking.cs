@@ -18,8 +18,8 @@ public static partial class PresentationHud
 
     private const float DroneFromBottom = 304;
 
-    /// <summary>The top of the upper look button, the drone's, from the top of a canvas of a height.</summary>
-    internal static float LookButtonsTop(float canvasHeight) => canvasHeight - DroneFromBottom - LookButtonSize;
+    /// <summary>From the bottom of the canvas to just above the upper look button, the drone's.</summary>
+    internal const float AboveLookButtons = DroneFromBottom + LookButtonSize + Theme.Gap;
 
     private const float TurnButtonSize = 48;
 

@@ -32,10 +32,11 @@ public static partial class ProductionHud
             var caption = shared.Value;
             caption.Object.Child("Title")!.Require<Label>().Text = product.Title;
             caption.Object.Child("Price")!.Require<Label>().Text = $"${product.Price}";
-            // Level with the product's row, left of the panel, and left of the look buttons on the rows beside them.
+            // Level with the product's row, left of the panel, and left of the zoom slider and the look buttons on the
+            // rows beside them.
             var top = PanelTop + Theme.Gap + index / Columns * (Cell + Theme.Gap) + (Cell - CaptionHeight) / 2;
             var fromRight =
-                top + CaptionHeight > PresentationHud.LookButtonsTop(World.Interface.CanvasSize.Y) - Theme.Gap
+                top + CaptionHeight > CommandView.ZoomTop(World.Interface.CanvasSize.Y) - Theme.Gap
                     ? PresentationHud.LookButtonsFromRight + PresentationHud.LookButtonSize + Theme.Gap
                     : PanelWidth + 2 * Theme.Gap;
             caption.At(Align.TopRight, fromRight, top);

@@ -33,7 +33,7 @@ public static partial class ProductionHud
             .All.Where(product => product.Side == side)
             .ToDictionary(product => product.Name, product => (Asset<Texture>)ProductPictures.Of(product));
 
-        var panel = rig.Hud.Panel(PanelName).At(Align.TopRight, Theme.Gap, PanelTop).Hidden();
+        var panel = rig.Hud.Panel(PanelName).At(Align.TopRight, Theme.Gap, PanelTop).Tinted(Theme.Drawer).Hidden();
         var toggle = rig
             .Hud.IconButton("factory", "Production", () => panel.Visible = !panel.Visible)
             .Named(MenuButtonName)

@@ -11,7 +11,8 @@ namespace Veltmark.Scenes.Screens.Menus;
 /// <summary>The results of a won mission: time, three filling tubes, the objectives, and a report that slides in.</summary>
 public static class ResultsScene
 {
-    private const float TubeHeight = 240;
+    /// <summary>The tall glass leaves room under it for the count and the skip button inside the card.</summary>
+    private const float TubeHeight = 216;
     private const float BoxWidth = 760;
 
     /// <summary>Just beyond the right edge: the report waits out of sight until it is asked for.</summary>

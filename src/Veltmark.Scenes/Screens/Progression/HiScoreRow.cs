@@ -11,7 +11,8 @@ public static class HiScoreRow
 
     public static RecordSCR AddTo(Widget panel, MissionCompletedSceneSCR results)
     {
-        var row = panel.Row("HiScore", 2 * Theme.Gap);
+        // Its height is fixed, so that a two-line message shrinks rather than pressing on the tubes above.
+        var row = panel.Row("HiScore", 2 * Theme.Gap).Tall(Theme.ControlHeight);
         var news = row.Label("", Theme.HeadingText).Strong().Tinted(Theme.Discard).Wide(220).Named("RekordText");
         var name = row.Field("SavingName", "Commander's name").Growing();
         name.MaxLength = LongestName;

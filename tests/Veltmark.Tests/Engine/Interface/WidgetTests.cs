@@ -1,4 +1,5 @@
 using Veltmark.Dev;
+using Veltmark.Engine.Interface.Layouts;
 using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Tests.Engine.Interface;
@@ -74,6 +75,42 @@ public sealed class WidgetTests : IDisposable
         Assert.All(Text, letter => Assert.True(Typeface.Regular.Has(letter) && Typeface.Bold.Has(letter)));
         Assert.Equal((50, 20), (free.Rect.Height, free.FittedFontSize));
         Assert.InRange(tight.FittedFontSize, 14, 19);
+    }
+
+    /// <summary>A word is never broken while a smaller size keeps it whole: "MHarvester" used to read "MHarve" / "ster".</summary>
+    [Theory]
+    [InlineData("Pistol buggy", 72, 14)]
+    [InlineData("MHarvester", 72, 12)]
+    [InlineData("MHarvester", 58, 9.78f)]
+    public void Text_breaks_only_at_spaces_and_a_word_too_wide_shrinks_whole(string text, float width, float size)
+    {
+        var label = canvas.Label(text, 14).Strong().Sized(width, 34);
+
+        Assert.Equal(size, label.FittedFontSize, 0.01f);
+    }
+
+    [Fact]
+    public void A_wrapping_row_takes_even_lines_from_the_top_where_its_children_do_not_fit()
+    {
+        var row = canvas
+            .Group("Row")
+            .With(it =>
+                it.Layout = new RowLayout
+                {
+                    Gap = 8,
+                    Align = Align.Centre,
+                    Wraps = true,
+                }
+            )
+            .At(Align.Bottom, 0, 24)
+            .Clearing(490, 490);
+        var buttons = Enumerable.Range(1, 4).Select(n => row.Button($"{n}").Sized(80, 64)).ToList();
+
+        Assert.Equal(new Rect(490, 24, 300, 136), row.Rect);
+        Assert.Equal(
+            [(556, 96), (644, 96), (556, 24), (644, 24)],
+            buttons.Select(button => (button.Rect.X, button.Rect.Y))
+        );
     }
 
     [Fact]

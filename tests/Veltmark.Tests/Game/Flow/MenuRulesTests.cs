@@ -46,6 +46,38 @@ public sealed class MenuRulesTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, false, false, "", "")]
+    [InlineData(1, true, false, "<sprite index=0>Spare the bridge<sprite index=0>\n", "")]
+    [InlineData(1, false, true, "Spare the bridge\n", "<sprite index=0>Find the truck <sprite index=0>\n")]
+    public void The_objectives_list_only_what_the_map_has_and_leaves_no_placeholder(
+        int count,
+        bool bonusMet,
+        bool secretMet,
+        string bonusRows,
+        string secretRows
+    )
+    {
+        Write(
+            new()
+            {
+                hanyasPalyaEE = "2",
+                melyikCsapatEE = "ROB",
+                missionTimeEE = 60,
+                osszBonusObjNumPalyanEE = count,
+                bonusObjEE = [bonusMet, false, false, false, false],
+                bonusObjStrEE = ["Spare the bridge", null, null, null, null],
+                osszSecretObjNumPalyanEE = count,
+                secretObjEE = [secretMet, false, false],
+                secretObjStrEE = ["Find the truck", null, null],
+            }
+        );
+        var results = Enter(SceneAddresses.Results).Require<MissionCompletedSceneSCR>();
+        sandbox.Run(30);
+
+        Assert.Equal((bonusRows, secretRows), (results.bonusObjText.Text, results.secretObjText.Text));
+    }
+
+    [Theory]
     [InlineData("21", 100, SceneAddresses.Transition)]
     [InlineData("5", 100, SceneAddresses.CommanderUpgrade)]
     [InlineData("25", 100, SceneAddresses.Start)]

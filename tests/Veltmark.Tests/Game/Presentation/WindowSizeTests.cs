@@ -89,20 +89,34 @@ public sealed class WindowSizeTests
 
     private static readonly (string, Side, float)[] LongNames =
     [
-        (UnitKinds.MX6Solar, Side.Machine, -8),
-        (UnitKinds.Harvester, Side.Machine, 0),
-        (UnitKinds.BuggyPistol, Side.Bio, 8),
+        (UnitKinds.MX6Solar, Side.Machine, -16),
+        (UnitKinds.Harvester, Side.Machine, -8),
+        (UnitKinds.BuggyPistol, Side.Bio, 0),
+        (UnitKinds.Bus, Side.Bio, 8),
+        (UnitKinds.MX6Rocket, Side.Machine, 16),
     ];
 
-    private static readonly string[] ToolButtons = ["TruckRow", "CraneRow", "BusRow", "Medic", "Hack"];
+    /// <summary>Every kind button with its drop buttons: more than one line holds on a 4:3 window.</summary>
+    private static readonly string[] KindButtons =
+    [
+        "Demolish",
+        "TruckRow",
+        "TruckRow/TruckDrop",
+        "CraneRow",
+        "CraneRow/CraneDrop",
+        "BusRow",
+        "BusRow/BusDrop",
+        "Medic",
+        "Hack",
+        "Build",
+    ];
 
     /// <summary>
-    /// Places that may share ground: the production panel opens as a drawer over the rest of the right-hand column, and
-    /// the driving view's turn buttons never show with the command view's kind buttons.
+    /// Places that may share ground: the production panel opens as a drawer over the selection, and the driving view's
+    /// turn buttons never show with the command view's kind buttons.
     /// </summary>
     private static readonly (string, string)[] Sharing =
     [
-        ($"/Canvas/{ProductionHud.PanelName}", "/Canvas/Zoom"),
         ($"/Canvas/{ProductionHud.PanelName}", "/Canvas/Selection"),
         ("/Canvas/KindButtons", "/Canvas/turn-left"),
         ("/Canvas/KindButtons", "/Canvas/turn-right"),
@@ -151,9 +165,10 @@ public sealed class WindowSizeTests
             game.Scene.At(path).Active = true;
         foreach (var line in new[] { "Bonus Objective #2 completed", "Secret Objective #1 completed", "Low power" })
             game.Scene.Require<EventFeedbackSCR>().EsemenyTortent(line, Vector3.Zero, "");
-        // A selection with a unit of each of the five kinds of tools.
-        foreach (var kind in ToolButtons)
-            game.Scene.At($"/Canvas/KindButtons/{kind}").Active = true;
+        // A selection with a unit of each kind that has a button, each with its load.
+        foreach (var button in KindButtons)
+            game.Scene.At($"/Canvas/KindButtons/{button}").Active = true;
+        game.Step();
 
         var places = Places.Select(path => (path, game.Scene.At(path).Require<Widget>().Rect)).ToList();
 
@@ -166,6 +181,9 @@ public sealed class WindowSizeTests
             select $"{a.path} and {b.path}";
         Assert.Empty(overlapping);
         Assert.Empty(SmallText(game));
+        Assert.All(KindButtons, button =>
+            Assert.True(IsWithin(RectAt(game, $"/Canvas/KindButtons/{button}"), canvas), $"{button} is cut off")
+        );
         // A name on two lines still leaves its tile's health bar in sight, under it.
         foreach (var slot in Enumerable.Range(1, LongNames.Length))
         {
@@ -173,6 +191,59 @@ public sealed class WindowSizeTests
             var (caption, health) = (RectAt(game, tile + "/Text"), RectAt(game, tile + "/Health"));
             Assert.True(IsWithin(health, RectAt(game, tile)) && !health.Overlaps(caption), $"{tile} hides its health");
         }
+    }
+
+    [Fact]
+    public void Every_kind_of_unit_is_named_whole_in_its_selection_tile_in_readable_text()
+    {
+        using var game = Sandbox.Open("v5");
+        var command = game.Scene.Require<MoveManager>();
+        command.SelectX(game.Scene.Spawn(TemplateNames.Player(UnitKinds.Bus, Side.Bio), new(0, 0, 30)).Children[0]);
+        game.Run(1);
+        game.World.Screen.Resize(1024, 768);
+        var caption = game.Scene.At("/Canvas/Selection/Slots/Slot1/Text").Require<Label>();
+
+        var shrunk = new List<string>();
+        foreach (var field in typeof(UnitKinds).GetFields().Where(field => field.IsLiteral))
+        {
+            caption.Text = SelectionReadout.KindCaption($"{field.GetValue(null)}");
+            if (caption.FittedFontSize < SmallestText - 0.01f)
+                shrunk.Add($"{field.Name} as \"{caption.Text}\" at {caption.FittedFontSize:0.0}");
+        }
+
+        Assert.Empty(shrunk);
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_lessons_stand_clear_of_a_transmission_and_the_look_buttons(int width, int height)
+    {
+        using var game = Sandbox.Open("R22TutorialUj");
+        game.Run(1);
+        game.World.Screen.Resize(width, height);
+        string[] parts =
+        [
+            "/LessonCanvas/HintLine",
+            "/LessonCanvas/TaskPanel",
+            "/LessonCanvas/VideoVDM1",
+            "/Canvas/TargetGomb",
+            "/Canvas/DroneGomb",
+            "/Canvas/Joystick",
+        ];
+        foreach (var path in parts)
+            game.Scene.At(path).Active = true;
+        game.Step();
+
+        var rects = parts.Select(path => (path, Rect: RectAt(game, path))).ToList();
+        var canvas = Rect.Between(default, game.World.Interface.CanvasSize);
+        Assert.All(rects, part => Assert.True(IsWithin(part.Rect, canvas), $"{part.path} is cut off"));
+        Assert.Empty(
+            from a in rects
+            from b in rects
+            where string.CompareOrdinal(a.path, b.path) < 0 && a.Rect.Overlaps(b.Rect)
+            select $"{a.path} and {b.path}"
+        );
+        Assert.Empty(SmallText(game));
     }
 
     private static Rect RectAt(Sandbox game, string path) => game.Scene.At(path).Require<Widget>().Rect;
@@ -238,6 +309,27 @@ public sealed class WindowSizeTests
             where string.CompareOrdinal(a.Path, b.Path) < 0 && a.rect.Overlaps(b.rect)
             select $"{a.Path} and {b.Path}"
         );
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_longest_hi_score_message_leaves_the_result_tubes_whole_and_stays_readable(int width, int height)
+    {
+        using var game = Sandbox.Open("missionCompletedScene");
+        game.World.Screen.Resize(width, height);
+        game.Run(1);
+        game.Scene.Require<Veltmark.Game.Progression.Records.RecordSCR>().rekordText!.Text =
+            "The hi-score could not be saved";
+        game.Step();
+
+        var results = game.Scene.Require<Veltmark.Game.Flow.MissionCompletedSceneSCR>();
+        Assert.All(results.kemcsoBTN, skip =>
+            Assert.True(
+                IsWithin(skip.Rect, skip.Object.Parent!.Get<Widget>()!.Rect),
+                $"{skip.Object.Path} {skip.Rect} {skip.Object.Parent!.Get<Widget>()!.Rect}"
+            )
+        );
+        Assert.Empty(SmallText(game));
     }
 
     /// <summary>The widgets drawn now, but for those inside one that clips, such as a scrolling list.</summary>

@@ -19,6 +19,8 @@ public sealed class StrikeSetupTests : IDisposable
         Assert.False(strike.unlockedE || recon.unlockedE);
         Assert.Null(strike.stage1);
         Assert.Null(recon.felderites2Obj);
+        battle.Run(2);
+        Assert.False(strike.artyBTN!.Interactable || recon.artyBTN!.Interactable);
     }
 
     [Fact]
@@ -50,6 +52,8 @@ public sealed class StrikeSetupTests : IDisposable
         Assert.True(recon.unlockedE);
         Assert.Equal(55f, (float)recon.rldTimeSpWp);
         Assert.NotNull(recon.felderites2Obj);
+        battle.Run(2);
+        Assert.True(strike.artyBTN!.Interactable && recon.artyBTN!.Interactable);
     }
 
     private (SpecWeapBmbSCR Strike, SpecWeapBmbSCR Recon) Begin()
