@@ -48,9 +48,6 @@ public sealed class TerrainBeallitoSCR : Component
     /// <summary>Whether the last generation found a route; a flat map without one is logged and used all the same.</summary>
     public bool routeFound;
 
-    /// <summary>Called once the ground is in place, to paint it and to go on.</summary>
-    public event Action<TerrainBeallitoSCR>? Generated;
-
     protected override void OnCreate()
     {
         terrain ??= Get<Ground>();
@@ -74,7 +71,6 @@ public sealed class TerrainBeallitoSCR : Component
 
         Write(shared.Heights);
         okBTNtoStart?.Interactable = true;
-        Generated?.Invoke(this);
         Paint();
     }
 

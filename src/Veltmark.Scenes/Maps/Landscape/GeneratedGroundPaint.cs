@@ -27,6 +27,9 @@ public sealed class GeneratedGroundPaint(Biome biome)
     /// <summary>The number that the ground last painted gives its patches, and its dressing.</summary>
     public int Seed { get; private set; }
 
+    /// <summary>Told of each ground once it is painted, with its track known.</summary>
+    public event Action<Ground>? Painted;
+
     public TerrainTexturizer Painter(Ground? terrain = null) =>
         new()
         {
@@ -44,6 +47,7 @@ public sealed class GeneratedGroundPaint(Biome biome)
         Seed = SeedOf(heights);
         Roads = Track(ground, heights, Seed) is { } track ? [track] : [];
         new GroundPainter(ground, Roads, Seed, wet: false).Paint(biome);
+        Painted?.Invoke(ground);
     }
 
     /// <summary>
