@@ -7,8 +7,8 @@ namespace Veltmark.Scenes.Maps.Dressing;
 /// <summary>
 /// Dresses generated ground from its own seed, so that a kept ground keeps its dressing: a landmark in a corner away
 /// from both bases, a line of pylons along one edge, the biome's rocks and trees along the crest that closes the map,
-/// and low scrub over the field. The crest is out of reach, and the scrub is too
-/// low to stop anything, so nothing of it is solid: routes, shots and the props placed later go as on bare ground.
+/// and low scrub over the field. The crest is out of reach and the scrub too low to stop anything, so nothing of it is
+/// solid: routes, shots and the props placed later go as on bare ground.
 /// </summary>
 internal sealed class GeneratedDressing(Dresser dresser, Terrain terrain, GeneratedGroundPaint paint)
 {

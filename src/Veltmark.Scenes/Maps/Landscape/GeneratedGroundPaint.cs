@@ -10,7 +10,7 @@ namespace Veltmark.Scenes.Maps.Landscape;
 public sealed class GeneratedGroundPaint(Biome biome)
 {
     /// <summary>The width of the worn track, as wide as a designed map's roads.</summary>
-    public const float TrackWidth = 6;
+    private const float TrackWidth = 6;
 
     /// <summary>A point of the track every so many samples: enough for it to follow the ground, few enough to curve.</summary>
     private const int TrackStride = 10;
@@ -57,8 +57,8 @@ public sealed class GeneratedGroundPaint(Biome biome)
     private static Stroke? Track(Ground ground, float[,] heights, int seed)
     {
         var (from, to) = (
-            Sample(ground, TerrainBeallitoSCR.PlayerStart),
-            Sample(ground, TerrainBeallitoSCR.EnemyStart)
+            TerrainBeallitoSCR.Sample(TerrainBeallitoSCR.PlayerStart),
+            TerrainBeallitoSCR.Sample(TerrainBeallitoSCR.EnemyStart)
         );
         var dice = new Dice(seed);
         var (start, line) = (new Vector2(from.X, from.Z), new Vector2(to.X - from.X, to.Z - from.Z));
@@ -92,13 +92,6 @@ public sealed class GeneratedGroundPaint(Biome biome)
         && cell.X < heights.GetLength(1)
         && cell.Z < heights.GetLength(0)
         && MathF.Abs(heights[cell.Z, cell.X] - SkirmishRelief.Flat) < 0.01f;
-
-    private static (int X, int Z) Sample(Ground ground, Vector3 place)
-    {
-        var last = ground.Resolution - 1;
-        var share = (place.XZ - ground.Position.XZ) / ground.Size.XZ * last;
-        return (Math.Clamp(Maths.RoundToInt(share.X), 0, last), Math.Clamp(Maths.RoundToInt(share.Y), 0, last));
-    }
 
     /// <summary>The same ground always gives the same number, so that a kept ground keeps its look.</summary>
     private static int SeedOf(float[,] heights)
