@@ -27,7 +27,7 @@ public sealed class GeneratedGroundPaint(Biome biome)
     /// <summary>The number that the ground last painted gives its patches, and its dressing.</summary>
     public int Seed { get; private set; }
 
-    /// <summary>Told of each ground once it is painted, with its track known.</summary>
+    /// <summary>Told of each ground once it is painted.</summary>
     public event Action<Ground>? Painted;
 
     public TerrainTexturizer Painter(Ground? terrain = null) =>
@@ -44,17 +44,20 @@ public sealed class GeneratedGroundPaint(Biome biome)
     private void Paint(Ground ground)
     {
         var heights = ground.GetHeights(0, 0, ground.Resolution, ground.Resolution);
-        Seed = SeedOf(heights);
-        Roads = Track(ground, heights, Seed) is { } track ? [track] : [];
+        (Seed, Roads) = (SeedOf(heights), TracksOf(heights));
         new GroundPainter(ground, Roads, Seed, wet: false).Paint(biome);
         Painted?.Invoke(ground);
     }
+
+    /// <summary>The worn track of generated ground, from its grid of heights alone; none where no route joins the bases.</summary>
+    public static IReadOnlyList<Stroke> TracksOf(float[,] heights) =>
+        Track(heights, SeedOf(heights)) is { } track ? [track] : [];
 
     /// <summary>
     /// From the player's start to the enemy's by two bends that lie off the straight line, each leg by the way that
     /// keeps to the level; a bend on a rise is left out.
     /// </summary>
-    private static Stroke? Track(Ground ground, float[,] heights, int seed)
+    private static Stroke? Track(float[,] heights, int seed)
     {
         var (from, to) = (
             TerrainBeallitoSCR.Sample(TerrainBeallitoSCR.PlayerStart),
@@ -81,7 +84,7 @@ public sealed class GeneratedGroundPaint(Biome biome)
 
         var places = cells
             .Where((_, i) => i % TrackStride == 0 || i == cells.Count - 1)
-            .Select(cell => ground.PointAt(cell.X, cell.Z).XZ)
+            .Select(cell => TerrainBeallitoSCR.PlaceOf(cell).XZ)
             .ToArray();
         return new(Stroke.Rounded(places), TrackWidth / 2);
     }

@@ -3,7 +3,10 @@ using Veltmark.Scenes.Maps.Landscape;
 
 namespace Veltmark.Scenes.Screens.Menus;
 
-/// <summary>Generated ground seen from straight above, lit from the north-west, with both start corners marked.</summary>
+/// <summary>
+/// Generated ground seen from straight above, lit from the north-west, with its worn track and both start corners
+/// marked.
+/// </summary>
 public static class PreviewPicture
 {
     private const float LightStrength = 0.18f;
@@ -15,14 +18,19 @@ public static class PreviewPicture
     private static readonly Color Player = new(0.25f, 0.6f, 1);
     private static readonly Color Enemy = new(1, 0.3f, 0.2f);
 
-    /// <summary>The painted ground, with the track that joins the bases.</summary>
+    /// <summary>Painted ground, with the tracks that its painter found.</summary>
     public static Texture Of(Ground ground, IReadOnlyList<Stroke> tracks) =>
-        Of(ground.Resolution, ground.HeightAt, (x, z) =>
-            tracks.Any(track => track.DistanceTo(ground.PointAt(x, z).XZ) < track.Radius)
-        );
+        Of(ground.GetHeights(0, 0, ground.Resolution, ground.Resolution), tracks);
 
-    /// <summary>The same from a grid of heights as the generator makes it, indexed [z, x].</summary>
-    public static Texture Of(float[,] heights) => Of(heights.GetLength(0), (x, z) => heights[z, x], (_, _) => false);
+    /// <summary>The same from a grid of heights as the generator makes it, indexed [z, x], with its worn track.</summary>
+    public static Texture Of(float[,] heights) => Of(heights, GeneratedGroundPaint.TracksOf(heights));
+
+    private static Texture Of(float[,] heights, IReadOnlyList<Stroke> tracks) =>
+        Of(
+            heights.GetLength(0),
+            (x, z) => heights[z, x],
+            (x, z) => tracks.Any(track => track.DistanceTo(TerrainBeallitoSCR.PlaceOf((x, z)).XZ) < track.Radius)
+        );
 
     private static Texture Of(int size, Func<int, int, float> heightAt, Func<int, int, bool> isTrack)
     {

@@ -1,5 +1,6 @@
 using Veltmark.Game.Flow;
 using Veltmark.Game.Skirmish;
+using Veltmark.Scenes.Maps.Landscape;
 using Veltmark.Tests.Game.Flow;
 
 namespace Veltmark.Tests.Game.Skirmish;
@@ -123,6 +124,12 @@ public sealed class SkirmishOptionTests : IDisposable
         setUp.TerrainGenerated();
         sandbox.Run(1);
         var previewed = setUp.robTerrBeallSCR!.terrain!.Heights.ToArray();
+
+        // The preview's track is the battle's: it runs from one start to the other.
+        var grid = setUp.robTerrBeallSCR.terrain.GetHeights(0, 0, SkirmishRelief.Resolution, SkirmishRelief.Resolution);
+        var track = Assert.Single(GeneratedGroundPaint.TracksOf(grid));
+        Assert.InRange(Vector2.Distance(track.Points[0], TerrainBeallitoSCR.PlayerStart.XZ), 0, 1.5f);
+        Assert.InRange(Vector2.Distance(track.Points[^1], TerrainBeallitoSCR.EnemyStart.XZ), 0, 1.5f);
 
         Battles.Begin(sandbox, "Robot22");
 
