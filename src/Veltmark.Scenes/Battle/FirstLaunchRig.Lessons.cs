@@ -48,6 +48,16 @@ internal static partial class FirstLaunchRig
     private const float LessonRightClearance =
         PresentationHud.LookButtonsFromRight + PresentationHud.LookButtonSize + Theme.Gap;
 
+    private static readonly string[] Transmissions =
+    [
+        "VideoFKX1",
+        "VideoFKX2",
+        "VideoFKX3",
+        "VideoVDM1",
+        "VideoVDM2",
+        "VideoVDM3",
+    ];
+
     private static void AddLessons(BattleRig rig)
     {
         var scene = rig.Scene;
@@ -81,7 +91,8 @@ internal static partial class FirstLaunchRig
             .Sheet("TaskPanel", "Commander's orders")
             .Wide(LessonWidth)
             .At(Align.Top, 0, HintLineTop + HintLineHeight + Theme.Gap)
-            .Clearing(LessonLeftClearance, LessonRightClearance);
+            .Clearing(LessonLeftClearance, LessonRightClearance)
+            .ClearingWhileShown([.. Transmissions.Select(name => (name, ClipClearance, 0f))]);
         var pictures = panel.Row("Pictures", align: Align.Centre).Tall(96);
         controller.taskPanelIMG = pictures.Picture("Picture1", default).Sized(128, 96);
         controller.taskPanelIMG2 = pictures.Picture("Picture2", default).Sized(128, 96);
@@ -147,14 +158,14 @@ internal static partial class FirstLaunchRig
         }
 
         (lessons.videoFKX1, lessons.videoFKX2, lessons.videoFKX3) = (
-            Clip("VideoFKX1", "F.K.X. transmission", Side.Machine, 1),
-            Clip("VideoFKX2", "F.K.X. transmission", Side.Machine, 2),
-            Clip("VideoFKX3", "F.K.X. transmission", Side.Machine, 3)
+            Clip(Transmissions[0], "F.K.X. transmission", Side.Machine, 1),
+            Clip(Transmissions[1], "F.K.X. transmission", Side.Machine, 2),
+            Clip(Transmissions[2], "F.K.X. transmission", Side.Machine, 3)
         );
         (lessons.videoVDM1, lessons.videoVDM2, lessons.videoVDM3) = (
-            Clip("VideoVDM1", "V.D.M. transmission", Side.Bio, 1),
-            Clip("VideoVDM2", "V.D.M. transmission", Side.Bio, 2),
-            Clip("VideoVDM3", "V.D.M. transmission", Side.Bio, 3)
+            Clip(Transmissions[3], "V.D.M. transmission", Side.Bio, 1),
+            Clip(Transmissions[4], "V.D.M. transmission", Side.Bio, 2),
+            Clip(Transmissions[5], "V.D.M. transmission", Side.Bio, 3)
         );
         var clips = (
             (SceneObject?[])
@@ -172,22 +183,6 @@ internal static partial class FirstLaunchRig
         lessons.defaultTvNoiseSCR = Static.AddOverlay(canvas);
         foreach (var clip in clips)
             (clip.others, clip.lessons) = ([.. clips.Where(other => other != clip)], lessons);
-        if (lessons.taskPanel?.Get<Widget>() is { } card)
-            card.Object.Add(new ClearOfTransmissions { card = card, clips = [.. clips.Select(clip => clip.Object)] });
-    }
-
-    /// <summary>The orders stand to the right of a transmission while one plays, on a window too narrow for both.</summary>
-    private sealed class ClearOfTransmissions : Component
-    {
-        public Widget card = null!;
-        public SceneObject[] clips = [];
-
-        protected override void OnLateFrame()
-        {
-            var left = clips.Any(clip => clip.Active) ? ClipClearance : LessonLeftClearance;
-            if (card.Clearance?.Left != left)
-                card.Clearance = (left, LessonRightClearance);
-        }
     }
 
     private static void AddQuestion(BattleRig rig, Canvas canvas, TutorialFoVezerloSCR controller)

@@ -55,6 +55,19 @@ public static class Placing
         /// <summary>Keeps it this far from its parent's sides, moving it in or narrowing it on a narrow window.</summary>
         public T Clearing(float left, float right) => widget.With(it => it.Clearance = (left, right));
 
+        /// <summary>Keeps it further from its parent's sides while one of these siblings shows, as each asks.</summary>
+        public T ClearingWhileShown(params (string Name, float Left, float Right)[] neighbours) =>
+            widget.With(it =>
+                it.Object.Add(
+                    new ClearsWhileShown
+                    {
+                        Widget = it,
+                        Always = it.Clearance ?? (0, 0),
+                        Neighbours = neighbours,
+                    }
+                )
+            );
+
         /// <summary>Keeps a wide sheet a margin inside the window's sides, narrowing it on a narrow window.</summary>
         public T KeptInside() => widget.Clearing(2 * Theme.Gap, 2 * Theme.Gap);
 

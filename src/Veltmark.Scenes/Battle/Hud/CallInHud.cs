@@ -27,7 +27,7 @@ internal static class CallInHud
 
     /// <summary>On a narrow window the bar keeps clear of the joysticks' corner and of the gun panel beside it.</summary>
     private const float BarLeftClearance = 176;
-    public const float BarRightClearance = GunPanelFromRight + GunPanelWidth + Theme.Gap;
+    internal const float BarRightClearance = GunPanelFromRight + GunPanelWidth + Theme.Gap;
     private static readonly string[] StageNames = ["Ion-1", "Ion-2", "Lightning-1", "Lightning-2", "Lightning-3"];
 
     public static void Register(Catalog catalog)

@@ -14,12 +14,12 @@ internal static class ContextRow
     private const float RowHeight = 64;
 
     /// <summary>
-    /// On a narrow window the row keeps clear of the command view's joystick, and, like the call-ins, of the commander's
-    /// buttons and the gun panel above them, which a second line would reach; the turn buttons beside the joystick are
-    /// the driving view's.
+    /// On a narrow window the row keeps clear of the joystick and the commander's buttons, and, while the driving view
+    /// shows them, of the turn buttons beside the joystick and the gun panel above the commander's buttons, which a
+    /// second line would reach.
     /// </summary>
     private const float LeftClearance = 176;
-    private const float RightClearance = CallInHud.BarRightClearance;
+    private const float RightClearance = 264;
 
     /// <summary>What stands above the row along the bottom of the HUD, from the lowest up.</summary>
     private static readonly string[] Above = ["CallIns", "Formations", "Make Team", "Passengers", "ReadyBuildings"];
@@ -49,7 +49,11 @@ internal static class ContextRow
                 }
             )
             .At(Align.Bottom, 0, 24)
-            .Clearing(LeftClearance, RightClearance);
+            .Clearing(LeftClearance, RightClearance)
+            .ClearingWhileShown(
+                ("turn-right", PresentationHud.BeyondTurnButtons, 0),
+                ("GunPanel", 0, CallInHud.BarRightClearance)
+            );
         row.Object.Add(new LiftsWhatStandsAbove { row = row });
         command.demolishSCR = Kind(row, "Demolish", "demolish")
             .Danger()

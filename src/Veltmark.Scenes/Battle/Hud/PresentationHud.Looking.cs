@@ -22,6 +22,10 @@ public static partial class PresentationHud
     internal const float AboveLookButtons = DroneFromBottom + LookButtonSize + Theme.Gap;
 
     private const float TurnButtonSize = 48;
+    private const float TurnButtonsFromLeft = 176;
+
+    /// <summary>From the left of the canvas to just past the turn buttons beside the joystick.</summary>
+    internal const float BeyondTurnButtons = TurnButtonsFromLeft + 2 * TurnButtonSize + 2 * Theme.Gap;
 
     /// <summary>A held look button glows green through the dark plate.</summary>
     private static readonly Color HeldPlate = Color.Hex(0x1E4A2A, 0.94f);
@@ -31,8 +35,13 @@ public static partial class PresentationHud
         var aim = LookButton(rig.Hud, LookView.Aim, "sight", 224).Object.Add<AimTargetScript>();
         var drone = LookButton(rig.Hud, LookView.Drone, "drone", DroneFromBottom).Object.Add<DroneScript>();
         var turn = rig.Hud.Object.AddChild("CameraTurn").Add<KameraForg>();
-        var left = TurnButton(rig.Hud, "turn-left", 176, turn.KameraFordulBalra);
-        var right = TurnButton(rig.Hud, "turn-right", 176 + TurnButtonSize + Theme.Gap, turn.KameraFordulJobbra);
+        var left = TurnButton(rig.Hud, "turn-left", TurnButtonsFromLeft, turn.KameraFordulBalra);
+        var right = TurnButton(
+            rig.Hud,
+            "turn-right",
+            TurnButtonsFromLeft + TurnButtonSize + Theme.Gap,
+            turn.KameraFordulJobbra
+        );
         (turn.balraGomb, turn.jobbraGomb, turn.balraIMG, turn.jobbraIMG) = (
             left.Object,
             right.Object,

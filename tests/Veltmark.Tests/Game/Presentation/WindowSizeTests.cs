@@ -111,16 +111,8 @@ public sealed class WindowSizeTests
         "Build",
     ];
 
-    /// <summary>
-    /// Places that may share ground: the production panel opens as a drawer over the selection, and the driving view's
-    /// turn buttons never show with the command view's kind buttons.
-    /// </summary>
-    private static readonly (string, string)[] Sharing =
-    [
-        ($"/Canvas/{ProductionHud.PanelName}", "/Canvas/Selection"),
-        ("/Canvas/KindButtons", "/Canvas/turn-left"),
-        ("/Canvas/KindButtons", "/Canvas/turn-right"),
-    ];
+    /// <summary>Places that may share ground: the production panel opens as a drawer over the selection.</summary>
+    private static readonly (string, string)[] Sharing = [($"/Canvas/{ProductionHud.PanelName}", "/Canvas/Selection")];
 
     [Theory]
     [InlineData(1280, 720, 1280, 720)]
