@@ -48,9 +48,6 @@ public sealed class TerrainBeallitoSCR : Component
     /// <summary>Whether the last generation found a route; a flat map without one is logged and used all the same.</summary>
     public bool routeFound;
 
-    /// <summary>Called once the ground is in place, to paint it and to go on.</summary>
-    public event Action<TerrainBeallitoSCR>? Generated;
-
     protected override void OnCreate()
     {
         terrain ??= Get<Ground>();
@@ -74,7 +71,6 @@ public sealed class TerrainBeallitoSCR : Component
 
         Write(shared.Heights);
         okBTNtoStart?.Interactable = true;
-        Generated?.Invoke(this);
         Paint();
     }
 
@@ -139,15 +135,19 @@ public sealed class TerrainBeallitoSCR : Component
         terrain.SetHeights(0, 0, grid);
     }
 
+    /// <summary>The metres between neighbouring samples.</summary>
+    private const float Spacing = Width / (SkirmishRelief.Resolution - 1);
+
     /// <summary>The sample nearest a world place.</summary>
-    public static (int X, int Z) Sample(Vector3 place)
-    {
-        var spacing = Width / (SkirmishRelief.Resolution - 1);
-        return (
-            Math.Clamp((int)MathF.Round((place.X - Origin.X) / spacing), 0, SkirmishRelief.Resolution - 1),
-            Math.Clamp((int)MathF.Round((place.Z - Origin.Z) / spacing), 0, SkirmishRelief.Resolution - 1)
+    public static (int X, int Z) Sample(Vector3 place) =>
+        (
+            Math.Clamp((int)MathF.Round((place.X - Origin.X) / Spacing), 0, SkirmishRelief.Resolution - 1),
+            Math.Clamp((int)MathF.Round((place.Z - Origin.Z) / Spacing), 0, SkirmishRelief.Resolution - 1)
         );
-    }
+
+    /// <summary>The world place of a sample, on the flat base.</summary>
+    public static Vector3 PlaceOf((int X, int Z) sample) =>
+        new(Origin.X + sample.X * Spacing, 0, Origin.Z + sample.Z * Spacing);
 }
 
 /// <summary>The generated ground of the last set-up, kept in memory for the battle that follows.</summary>

@@ -13,11 +13,20 @@ public sealed class SelectionReadout : Component
     public ProgressBar[] health = [];
     public SceneObject[] tiles = [];
 
+    /// <summary>A panel that opens over this one on a narrow window: while it covers it, this one stands aside.</summary>
+    public Widget? coveredBy;
+
     /// <summary>The kind that each tile shows, so that a caption is written only when it changes.</summary>
     private readonly string?[] shownKinds = new string?[MoveManager.SlotCount];
 
     protected override void OnLateFrame()
     {
+        if (IsCovered)
+        {
+            Object.Active = false;
+            return;
+        }
+
         for (var slot = 0; slot < tiles.Length; slot++)
         {
             var unit = moveMan.selectedFriends[slot].IfAlive()?.Get<Root3>();
@@ -29,6 +38,16 @@ public sealed class SelectionReadout : Component
                 (shownKinds[slot], captions[slot].Text) = (unit.milyenJarmu, KindCaption(unit.milyenJarmu));
             health[slot].Value = unit.maxHP > 0 ? unit.HP / unit.maxHP : 0;
         }
+    }
+
+    /// <summary>Whether the covering panel shows over this one, so that only a strip of it would peep out below.</summary>
+    private bool IsCovered => coveredBy is { Visible: true } cover && cover.Rect.Overlaps(Get<Widget>()!.Rect);
+
+    /// <summary>Shows the selection again when the panel over it closes, if anything is selected.</summary>
+    public void Uncover()
+    {
+        if (moveMan.selectedFriends.Any(friend => friend.Exists()))
+            Object.Active = true;
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using Veltmark.Game;
+using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Units.Health;
 using Veltmark.Scenes.Templates.Economy;
@@ -34,8 +35,10 @@ public static partial class ProductionHud
             .ToDictionary(product => product.Name, product => (Asset<Texture>)ProductPictures.Of(product));
 
         var panel = rig.Hud.Panel(PanelName).At(Align.TopRight, Theme.Gap, PanelTop).Tinted(Theme.Drawer).Hidden();
+        var selection = rig.Hud.Object.GetInChildren<SelectionReadout>(includeInactive: true);
+        selection?.coveredBy = panel;
         var toggle = rig
-            .Hud.IconButton("factory", "Production", () => panel.Visible = !panel.Visible)
+            .Hud.IconButton("factory", "Production", () => Toggle(panel, selection))
             .Named(MenuButtonName)
             .At(Align.TopRight, Theme.Gap, Theme.Gap)
             .Sized(PanelWidth, 56);
@@ -90,6 +93,13 @@ public static partial class ProductionHud
                 slot.machineHeavyButtons = slot.bioHeavyButtons = [.. heavies];
             }
         });
+    }
+
+    private static void Toggle(Panel panel, SelectionReadout? selection)
+    {
+        panel.Visible = !panel.Visible;
+        if (!panel.Visible)
+            selection?.Uncover();
     }
 
     private static Button ProductButton(Widget cell, Product product, Asset<Texture> picture, Action start)

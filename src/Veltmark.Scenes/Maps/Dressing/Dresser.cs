@@ -95,6 +95,13 @@ internal sealed class Dresser(MapBuilder map)
         }
     }
 
+    /// <summary>One piece out of reach, where it is only drawn, unless something already stands there.</summary>
+    public void AddOutOfReach(SceneryPiece piece, Vector2 place, float heading)
+    {
+        if (free.Fits(piece, place, piece.Reach, onSlopes: true))
+            Place(piece, place, heading, 1, outOfReach: true);
+    }
+
     private void Place(SceneryPiece piece, Vector2 place, float heading, float scale, bool outOfReach = false)
     {
         var placed = root.AddChild(piece.Name);

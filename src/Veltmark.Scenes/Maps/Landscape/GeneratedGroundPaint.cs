@@ -10,7 +10,7 @@ namespace Veltmark.Scenes.Maps.Landscape;
 public sealed class GeneratedGroundPaint(Biome biome)
 {
     /// <summary>The width of the worn track, as wide as a designed map's roads.</summary>
-    public const float TrackWidth = 6;
+    private const float TrackWidth = 6;
 
     /// <summary>A point of the track every so many samples: enough for it to follow the ground, few enough to curve.</summary>
     private const int TrackStride = 10;
@@ -27,6 +27,9 @@ public sealed class GeneratedGroundPaint(Biome biome)
     /// <summary>The number that the ground last painted gives its patches, and its dressing.</summary>
     public int Seed { get; private set; }
 
+    /// <summary>Told of each ground once it is painted.</summary>
+    public event Action<Ground>? Painted;
+
     public TerrainTexturizer Painter(Ground? terrain = null) =>
         new()
         {
@@ -41,20 +44,24 @@ public sealed class GeneratedGroundPaint(Biome biome)
     private void Paint(Ground ground)
     {
         var heights = ground.GetHeights(0, 0, ground.Resolution, ground.Resolution);
-        Seed = SeedOf(heights);
-        Roads = Track(ground, heights, Seed) is { } track ? [track] : [];
+        (Seed, Roads) = (SeedOf(heights), TracksOf(heights));
         new GroundPainter(ground, Roads, Seed, wet: false).Paint(biome);
+        Painted?.Invoke(ground);
     }
+
+    /// <summary>The worn track of generated ground, from its grid of heights alone; none where no route joins the bases.</summary>
+    public static IReadOnlyList<Stroke> TracksOf(float[,] heights) =>
+        Track(heights, SeedOf(heights)) is { } track ? [track] : [];
 
     /// <summary>
     /// From the player's start to the enemy's by two bends that lie off the straight line, each leg by the way that
     /// keeps to the level; a bend on a rise is left out.
     /// </summary>
-    private static Stroke? Track(Ground ground, float[,] heights, int seed)
+    private static Stroke? Track(float[,] heights, int seed)
     {
         var (from, to) = (
-            Sample(ground, TerrainBeallitoSCR.PlayerStart),
-            Sample(ground, TerrainBeallitoSCR.EnemyStart)
+            TerrainBeallitoSCR.Sample(TerrainBeallitoSCR.PlayerStart),
+            TerrainBeallitoSCR.Sample(TerrainBeallitoSCR.EnemyStart)
         );
         var dice = new Dice(seed);
         var (start, line) = (new Vector2(from.X, from.Z), new Vector2(to.X - from.X, to.Z - from.Z));
@@ -77,7 +84,7 @@ public sealed class GeneratedGroundPaint(Biome biome)
 
         var places = cells
             .Where((_, i) => i % TrackStride == 0 || i == cells.Count - 1)
-            .Select(cell => ground.PointAt(cell.X, cell.Z).XZ)
+            .Select(cell => TerrainBeallitoSCR.PlaceOf(cell).XZ)
             .ToArray();
         return new(Stroke.Rounded(places), TrackWidth / 2);
     }
@@ -88,13 +95,6 @@ public sealed class GeneratedGroundPaint(Biome biome)
         && cell.X < heights.GetLength(1)
         && cell.Z < heights.GetLength(0)
         && MathF.Abs(heights[cell.Z, cell.X] - SkirmishRelief.Flat) < 0.01f;
-
-    private static (int X, int Z) Sample(Ground ground, Vector3 place)
-    {
-        var last = ground.Resolution - 1;
-        var share = (place.XZ - ground.Position.XZ) / ground.Size.XZ * last;
-        return (Math.Clamp(Maths.RoundToInt(share.X), 0, last), Math.Clamp(Maths.RoundToInt(share.Y), 0, last));
-    }
 
     /// <summary>The same ground always gives the same number, so that a kept ground keeps its look.</summary>
     private static int SeedOf(float[,] heights)

@@ -1,8 +1,12 @@
 using Veltmark.Game.Skirmish;
+using Veltmark.Scenes.Maps.Landscape;
 
 namespace Veltmark.Scenes.Screens.Menus;
 
-/// <summary>Generated ground seen from straight above, lit from the north-west, with both start corners marked.</summary>
+/// <summary>
+/// Generated ground seen from straight above, lit from the north-west, with its worn track and both start corners
+/// marked.
+/// </summary>
 public static class PreviewPicture
 {
     private const float LightStrength = 0.18f;
@@ -10,15 +14,25 @@ public static class PreviewPicture
     private static readonly Color Plain = new(0.42f, 0.45f, 0.3f);
     private static readonly Color Hill = new(0.72f, 0.66f, 0.5f);
     private static readonly Color Valley = new(0.2f, 0.26f, 0.24f);
+    private static readonly Color Track = new(0.62f, 0.5f, 0.34f);
     private static readonly Color Player = new(0.25f, 0.6f, 1);
     private static readonly Color Enemy = new(1, 0.3f, 0.2f);
 
-    public static Texture Of(Ground ground) => Of(ground.Resolution, ground.HeightAt);
+    /// <summary>Painted ground, with the tracks that its painter found.</summary>
+    public static Texture Of(Ground ground, IReadOnlyList<Stroke> tracks) =>
+        Of(ground.GetHeights(0, 0, ground.Resolution, ground.Resolution), tracks);
 
-    /// <summary>The same from a grid of heights as the generator makes it, indexed [z, x].</summary>
-    public static Texture Of(float[,] heights) => Of(heights.GetLength(0), (x, z) => heights[z, x]);
+    /// <summary>The same from a grid of heights as the generator makes it, indexed [z, x], with its worn track.</summary>
+    public static Texture Of(float[,] heights) => Of(heights, GeneratedGroundPaint.TracksOf(heights));
 
-    private static Texture Of(int size, Func<int, int, float> heightAt)
+    private static Texture Of(float[,] heights, IReadOnlyList<Stroke> tracks) =>
+        Of(
+            heights.GetLength(0),
+            (x, z) => heights[z, x],
+            (x, z) => tracks.Any(track => track.DistanceTo(TerrainBeallitoSCR.PlaceOf((x, z)).XZ) < track.Radius)
+        );
+
+    private static Texture Of(int size, Func<int, int, float> heightAt, Func<int, int, bool> isTrack)
     {
         var pixels = new byte[size * size * 4];
         for (var z = 0; z < size; z++)
@@ -27,9 +41,9 @@ public static class PreviewPicture
             var rise = heightAt(x, z) - SkirmishRelief.Flat;
             var slope = heightAt(Math.Max(x - 1, 0), Math.Min(z + 1, size - 1)) - heightAt(x, z);
             var colour =
-                rise >= 0
-                    ? Color.Lerp(Plain, Hill, Maths.Clamp01(rise / 8))
-                    : Color.Lerp(Plain, Valley, Maths.Clamp01(-rise / 6));
+                isTrack(x, z) ? Track
+                : rise >= 0 ? Color.Lerp(Plain, Hill, Maths.Clamp01(rise / 8))
+                : Color.Lerp(Plain, Valley, Maths.Clamp01(-rise / 6));
             Put(pixels, size, x, z, colour, 1 - LightStrength * Math.Clamp(slope, -1, 1));
         }
 

@@ -163,16 +163,15 @@ public static class SkirmishScene
     )
     {
         var ground = scene.Add(side.Code + "PreviewGround").Add<Ground>();
-        var painter = ground.Object.Add(
-            new GeneratedGroundPaint(Biome.All[side == Side.Machine ? "steppe" : "overgrown"]).Painter()
-        );
+        var paint = new GeneratedGroundPaint(Biome.All[side == Side.Machine ? "steppe" : "overgrown"]);
+        paint.Painted += painted => preview.Texture = PreviewPicture.Of(painted, paint.Roads);
+        var painter = ground.Object.Add(paint.Painter());
         (painter.nextBTN, painter.generateBTN, painter.mapFaderGO) = (
             setUp.nextBTN,
             setUp.generateBTN,
             setUp.mapFaderGO
         );
         var generator = ground.Object.Add(new TerrainBeallitoSCR { textureSCR = painter, Enabled = false });
-        generator.Generated += made => preview.Texture = PreviewPicture.Of(made.terrain!);
         ground.Object.Active = false;
         return (ground.Object, generator);
     }

@@ -185,6 +185,36 @@ public sealed class WindowSizeTests
         }
     }
 
+    [Theory]
+    [InlineData("v4", 1024, 768)]
+    [InlineData("v5", 1024, 768)]
+    [InlineData("v4", 1920, 1080)]
+    public void The_production_panel_takes_the_place_of_a_selection_that_it_would_half_cover(
+        string address,
+        int width,
+        int height
+    )
+    {
+        using var game = Sandbox.Open(address);
+        game.World.Screen.Resize(width, height);
+        var command = game.Scene.Require<MoveManager>();
+        command.rtsCamMover!.TurnOnRTSmode();
+        foreach (var (kind, side, x) in LongNames)
+            command.SelectX(game.Scene.Spawn(TemplateNames.Player(kind, side), new(x, 0, 30)).Children[0]);
+        var toggle = game.Scene.At($"/Canvas/{ProductionHud.MenuButtonName}");
+        toggle.Active = true;
+        game.Step();
+
+        toggle.Require<Button>().Click();
+        game.Step();
+        var shownWhileOpen = game.Scene.At("/Canvas/Selection").Active;
+        toggle.Require<Button>().Click();
+        game.Step();
+
+        Assert.False(shownWhileOpen, "the selection peeps out under the production panel");
+        Assert.True(game.Scene.At("/Canvas/Selection").Active, "the selection is not back once production closes");
+    }
+
     [Fact]
     public void Every_kind_of_unit_is_named_whole_in_its_selection_tile_in_readable_text()
     {

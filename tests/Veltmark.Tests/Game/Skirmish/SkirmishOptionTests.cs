@@ -1,5 +1,6 @@
 using Veltmark.Game.Flow;
 using Veltmark.Game.Skirmish;
+using Veltmark.Scenes.Maps.Landscape;
 using Veltmark.Tests.Game.Flow;
 
 namespace Veltmark.Tests.Game.Skirmish;
@@ -124,6 +125,12 @@ public sealed class SkirmishOptionTests : IDisposable
         sandbox.Run(1);
         var previewed = setUp.robTerrBeallSCR!.terrain!.Heights.ToArray();
 
+        // The preview's track is the battle's: it runs from one start to the other.
+        var grid = setUp.robTerrBeallSCR.terrain.GetHeights(0, 0, SkirmishRelief.Resolution, SkirmishRelief.Resolution);
+        var track = Assert.Single(GeneratedGroundPaint.TracksOf(grid));
+        Assert.InRange(Vector2.Distance(track.Points[0], TerrainBeallitoSCR.PlayerStart.XZ), 0, 1.5f);
+        Assert.InRange(Vector2.Distance(track.Points[^1], TerrainBeallitoSCR.EnemyStart.XZ), 0, 1.5f);
+
         Battles.Begin(sandbox, "Robot22");
 
         var ground = sandbox.World.Ground!;
@@ -137,8 +144,11 @@ public sealed class SkirmishOptionTests : IDisposable
             root.Name.StartsWith("ShippingContainer", StringComparison.Ordinal)
         );
 
-        // Dressed from its own seed: trees and rocks up on the crest, scrub on the field, and none of it solid.
+        // Dressed from its own seed: the steppe's landmark, pylons, trees and rocks up on the crest, scrub on the
+        // field, and none of it solid.
         var scenery = sandbox.Scene.Find("/Scenery")!.Children.ToList();
+        Assert.Single(scenery, piece => piece.Name == "water-tower");
+        Assert.Contains(scenery, piece => piece.Name == "pylon" && piece.Position.Y > 2.5f);
         Assert.Contains(scenery, piece => piece.Name == "dead-tree" && piece.Position.Y > 2.5f);
         Assert.Contains(scenery, piece => piece.Name == "tuft");
         Assert.All(scenery, piece => Assert.Null(piece.Get<Collider>()));
