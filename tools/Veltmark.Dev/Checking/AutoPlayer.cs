@@ -278,7 +278,14 @@ public sealed class AutoPlayer
                     (target, targetHealth, targetSince) = (enemy, left, now);
                 else if (now - targetSince > Hopeless)
                     pushOnUntil = now + PushOn;
-                Tap(enemy.Position);
+                // The part of it that shows is tapped, as a person would; one that a building hides is driven round to.
+                if (InSight(enemy) is not { } shown)
+                {
+                    Steer(commander, enemy.Position, now);
+                    return;
+                }
+
+                Tap(shown);
                 Hold();
                 return;
             }
