@@ -88,6 +88,36 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_cannot_be_read_for_a_while_is_kept_aside_and_never_written_over()
+    {
+        Data.Write(Name, Sample.Filled());
+        var whole = Data.ReadBytes(Name)!;
+        using (new FileStream(Data.PathOf(Name), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            var stored = Data.Read<Sample>(Name) ?? new Sample { title = "fresh" };
+            Assert.True(Data.Write(Name, stored));
+        }
+
+        Assert.Equal("fresh", Data.Read<Sample>(Name)!.title);
+        Assert.Equal(whole, Data.ReadBytes(Name + DataFolder.SetAsideSuffix));
+        Assert.True(Data.TakeNotice() is { } notice && notice.Contains(Data.PathOf(Name), StringComparison.Ordinal));
+        Assert.Null(Data.TakeNotice());
+    }
+
+    [Fact]
+    public void Each_file_set_aside_is_kept_beside_those_set_aside_before()
+    {
+        foreach (var text in (string[])["first", "second", "third"])
+        {
+            Data.WriteText(Name, text);
+            Data.SetAside(Name, "a test");
+        }
+
+        var kept = Data.List("/saves", "test.rvj.*").Select(name => Data.ReadText("/saves/" + name));
+        Assert.Equal(["first", "second", "third"], kept.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
     public void Names_cannot_leave_the_folder() =>
         Assert.Throws<ArgumentException>(() => Data.WriteText("/saves/../../escaped", ""));
 
