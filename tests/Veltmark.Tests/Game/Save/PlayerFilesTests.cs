@@ -38,4 +38,25 @@ public sealed class PlayerFilesTests : IDisposable
             null
         );
     }
+
+    [Fact]
+    public void Without_a_saves_folder_the_boot_screen_says_why_and_where_and_the_game_goes_on()
+    {
+        File.WriteAllText(Path.Join(sandbox.DataPath, "saves"), "in the way");
+        var script = new Veltmark.Dev.Scripts.Script(sandbox, TextWriter.Null);
+
+        script.Play(
+            $"""
+            boot
+            expect text "{Data.PathOf("/saves")}" within 3
+            expect text "plays on without saving" within 1
+            expect scene {SceneAddresses.FirstTutorial} within 30
+            """,
+            null
+        );
+        Assert.Contains(sandbox.Entries, entry =>
+            entry is { Level: LogLevel.Warning }
+            && entry.Message.StartsWith("Nothing can be saved", StringComparison.Ordinal)
+        );
+    }
 }
