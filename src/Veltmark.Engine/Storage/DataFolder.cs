@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Veltmark.Engine.Storage;
@@ -21,6 +22,11 @@ public sealed class DataFolder(string path, Log log)
     public const string SetAsideSuffix = ".damaged";
 
     private const string DraftSuffix = ".tmp";
+
+    /// <summary>Marks the check that may follow a record in its file: these bytes, then the record's SHA-256.</summary>
+    private static ReadOnlySpan<byte> CheckMark => "VMCHECK1"u8;
+
+    private const int CheckLength = 8 + SHA256.HashSizeInBytes;
     private const int ReadTries = 3;
     private const int MostSetAside = 100;
 
@@ -72,6 +78,13 @@ public sealed class DataFolder(string path, Log log)
         }
     }
 
+    /// <summary>
+    /// A record written by <see cref="WriteChecked"/>: one whose check does not match is damaged. A file with no check,
+    /// as older ones are, is read as it stands.
+    /// </summary>
+    public T? ReadChecked<T>(string name)
+        where T : class, new() => Read(name, bytes => RecordReader.Decode<T>(Unchecked(bytes)));
+
     public string? ReadText(string name) => Read(name, Encoding.UTF8.GetString);
 
     public byte[]? ReadBytes(string name)
@@ -104,6 +117,17 @@ public sealed class DataFolder(string path, Log log)
     public bool Write<T>(string name, T record)
         where T : class, new() => WriteBytes(name, RecordWriter.Encode(record));
 
+    /// <summary>
+    /// Writes a record followed by a check of its bytes, so that a file changed on the disk is known for damaged. The
+    /// record itself is as <see cref="Write"/> makes it, and its readers stop at its end.
+    /// </summary>
+    public bool WriteChecked<T>(string name, T record)
+        where T : class, new()
+    {
+        var bytes = RecordWriter.Encode(record);
+        return WriteBytes(name, [.. bytes, .. CheckMark, .. SHA256.HashData(bytes)]);
+    }
+
     public bool WriteText(string name, string text) => WriteBytes(name, Encoding.UTF8.GetBytes(text));
 
     public bool WriteBytes(string name, byte[] bytes)
@@ -134,6 +158,18 @@ public sealed class DataFolder(string path, Log log)
             held.Add(file);
             notices.Enqueue($"{file} could not be read. It is left as it is, and changes to it are not saved.");
         }
+    }
+
+    /// <summary>The record's bytes once its check, if it has one, has been found right.</summary>
+    private static byte[] Unchecked(byte[] bytes)
+    {
+        var at = bytes.Length - CheckLength;
+        if (at < 0 || !bytes.AsSpan(at, CheckMark.Length).SequenceEqual(CheckMark))
+            return bytes;
+        var record = bytes[..at];
+        return SHA256.HashData(record).AsSpan().SequenceEqual(bytes.AsSpan(at + CheckMark.Length))
+            ? record
+            : throw new InvalidDataException("it does not match its check");
     }
 
     private static string FreeName(string wanted)

@@ -114,7 +114,7 @@ public sealed class SaveGameScript : Component
         record.mentesIdejeSS = World.Now.ToString(SaveMAPData.TimeFormat, CultureInfo.CurrentCulture);
         record.mentesNeveSS = string.IsNullOrEmpty(name) ? SaveMAPData.QuickSave : name;
         record.mentesFileNeveSzamSS = number;
-        if (!World.Data.Write(SaveMAPData.FileOf(number), record))
+        if (!World.Data.WriteChecked(SaveMAPData.FileOf(number), record))
             return errorAtSave;
 
         (mentesFileNeveSzam, hanyasPalya, mutVAGYrob) = (number, record.hanyasPalyaSS, record.mutVAGYrobSS);
@@ -243,7 +243,7 @@ public sealed class SaveGameScript : Component
     public SaveMAPData? ReadWhole(string? name)
     {
         var file = SaveMAPData.FileOf(name);
-        if (World.Data.Read<SaveMAPData>(file) is not { } save)
+        if (World.Data.ReadChecked<SaveMAPData>(file) is not { } save)
             return null;
         if (BattleRestore.IsWhole(save))
             return save;

@@ -132,6 +132,36 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_save_with_any_byte_flipped_on_the_disk_is_set_aside_and_one_written_without_a_check_still_loads()
+    {
+        using var battle = Battles.Open("Robot000001");
+        var save = battle.Scene.Require<SaveGameScript>();
+        save.SaveMAP("Whole");
+        var data = battle.World.Data;
+        var whole = data.ReadBytes(SaveMAPData.FileOf(1))!;
+        Assert.NotNull(save.ReadWhole("1"));
+
+        var loaded = Enumerable
+            .Range(0, whole.Length)
+            .Where(at =>
+            {
+                var flipped = whole.ToArray();
+                flipped[at] ^= 0x10;
+                data.WriteBytes(SaveMAPData.FileOf(1), flipped);
+                var read = save.ReadWhole("1") is not null;
+                data.Delete(SaveMAPData.FileOf(1) + DataFolder.SetAsideSuffix);
+                return read;
+            })
+            .ToList();
+        // A flip in the check's own mark leaves a record that reads as one from before checks, and is unchanged.
+        Assert.All(loaded, at => Assert.InRange(at, whole.Length - 40, whole.Length - 33));
+
+        data.WriteBytes(SaveMAPData.FileOf(1), whole);
+        data.Write(SaveMAPData.FileOf(2), save.ReadWhole("1")!);
+        Assert.NotNull(save.ReadWhole("2"));
+    }
+
+    [Fact]
     public void A_load_that_cannot_leave_its_marker_says_so_and_stays()
     {
         using var battle = Battles.Open("Mutant000001");
