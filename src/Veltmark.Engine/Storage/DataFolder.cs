@@ -111,6 +111,30 @@ public sealed class DataFolder(string path, Log log)
         return null;
     }
 
+    /// <summary>
+    /// Removes the drafts that writes cut short have left, where the file that a draft was for is newer than it. A
+    /// draft with no newer file beside it is kept: it may be all there is of that record.
+    /// </summary>
+    public void RemoveStaleDrafts()
+    {
+        var options = new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true };
+        try
+        {
+            if (!Directory.Exists(Root))
+                return;
+            foreach (var draft in Directory.EnumerateFiles(Root, "*" + DraftSuffix, options).ToList())
+            {
+                var file = draft[..^DraftSuffix.Length];
+                if (File.Exists(file) && File.GetLastWriteTimeUtc(draft) < File.GetLastWriteTimeUtc(file))
+                    File.Delete(draft);
+            }
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            log.Warning("The drafts of earlier writes could not be cleared: " + failure.Message);
+        }
+    }
+
     /// <summary>The next thing the player should be told about their files, or none.</summary>
     public string? TakeNotice() => notices.TryDequeue(out var notice) ? notice : null;
 

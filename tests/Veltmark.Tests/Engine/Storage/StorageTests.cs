@@ -118,6 +118,27 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_start_removes_the_drafts_of_writes_cut_short_that_a_later_file_has_overtaken()
+    {
+        var (stale, fresh, lone) = ("/saves/a.rvj", "/saves/b.rvj", "/saves/c.rvj");
+        foreach (var name in (string[])[stale, fresh])
+            Data.WriteText(name, "whole");
+        foreach (var name in (string[])[stale, fresh, lone])
+            File.WriteAllText(Data.PathOf(name) + ".tmp", "half");
+        var hourAgo = DateTime.UtcNow.AddHours(-1);
+        File.SetLastWriteTimeUtc(Data.PathOf(stale) + ".tmp", hourAgo);
+        File.SetLastWriteTimeUtc(Data.PathOf(fresh), hourAgo);
+
+        sandbox.Restart();
+
+        Assert.Equal(
+            [false, true, true],
+            new[] { stale, fresh, lone }.Select(name => File.Exists(Data.PathOf(name) + ".tmp"))
+        );
+        Assert.Equal("whole", Data.ReadText(stale));
+    }
+
+    [Fact]
     public void Names_cannot_leave_the_folder() =>
         Assert.Throws<ArgumentException>(() => Data.WriteText("/saves/../../escaped", ""));
 
