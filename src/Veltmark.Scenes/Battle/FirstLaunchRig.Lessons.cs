@@ -152,7 +152,7 @@ internal static partial class FirstLaunchRig
             if (MapViews.AddressOf(rig.Scene.World.Catalog, side, new(mission)) is { } map)
                 player.Clip = MapViews.Flight(map, ClipSeconds, 60);
             var clip = panel.Object.Add(new TtrlVideoPanelSCR { videoPlayer = player, rawImage = picture });
-            panel.Row(align: Align.Right).Button("Close", clip.Close, "close").Wide(140);
+            panel.Row(align: Align.Right).Button("Close", clip.Close, "close").Escapes().Wide(140);
             panel.Object.Active = false;
             return panel.Object;
         }

@@ -53,6 +53,13 @@ public static class Buttons
             return button.Inked(Theme.Ink);
         }
 
+        /// <summary>Escape clicks it: the back or close button of its screen or dialog.</summary>
+        public Button Escapes()
+        {
+            button.AnswersEscape = true;
+            return button;
+        }
+
         public Button Confirm() => button.Signalling(Theme.Confirm);
 
         public Button Danger() => button.Signalling(Theme.Danger);

@@ -74,7 +74,7 @@ public static class StartScene
             .Growing();
         var language = AddLanguage(dialogs);
         options.Button("Language", () => language.Active = true).Growing();
-        options.Button("Quit", menu.QuitGame).Discard().Wide(96);
+        options.Quit(menu.QuitGame).Wide(112);
         var packs = ContentPanels.AddTo(scene, newGame);
         var online = column.Row("Online");
         online.Button(ContentPanels.PacksCaption, packs.OnOpenTogglePanelClicked, "download").Growing();
@@ -151,7 +151,7 @@ public static class StartScene
     {
         var dialog = canvas.Child("LanguageDialog", new Panel { Color = Theme.Shade }).Stretched();
         var sheet = LanguagePanel.AddTo(dialog).At(Align.Centre);
-        sheet.Row(align: Align.Right).Button("Close", () => dialog.Object.Active = false).Wide(120);
+        sheet.Row(align: Align.Right).Button("Close", () => dialog.Object.Active = false).Escapes().Wide(120);
         dialog.Object.Active = false;
         return dialog.Object;
     }
