@@ -10,7 +10,7 @@ public static class CampaignPanels
     public static ChooseTeamSCR AddTo(Canvas canvas, LevelLoader loader, PalyaAtvezetoSCR handOver)
     {
         var choice = canvas.Object.Add(new ChooseTeamSCR { atvezSceneLoader = loader, palyaAtvezetoSCR = handOver });
-        var tutorialExists = canvas.World.Catalog.HasScene(SceneAddresses.FirstMapTutorial);
+        var tutorialExists = ChooseTeamSCR.TutorialOf(canvas.World.Catalog) is not null;
 
         choice.chooseTeamCanvas = canvas
             .Dialog(

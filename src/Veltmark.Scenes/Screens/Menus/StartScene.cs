@@ -78,7 +78,7 @@ public static class StartScene
         var packs = ContentPanels.AddTo(scene, newGame);
         var online = column.Row("Online");
         online.Button(ContentPanels.PacksCaption, packs.OnOpenTogglePanelClicked, "download").Growing();
-        if (OnlinePanels.AddFeedback(canvas) is { } feedback)
+        if (OnlinePanels.AddFeedback(dialogs) is { } feedback)
             online.Button(OnlinePanels.FeedbackCaption, () => feedback.Active = true, "mail").Growing();
 
         AddContinueCard(canvas, scene);
