@@ -49,7 +49,7 @@ public static class Buttons
         public Button Primary()
         {
             (button.Color, button.Edge, button.Accent) = (Theme.AccentOf(button), Color.Clear, Color.White);
-            button.DisabledColor = Theme.SwitchedOff;
+            (button.DisabledColor, button.DisabledInk) = (Theme.SwitchedOff, Theme.Quiet.WithAlpha(0.6f));
             return button.Inked(Theme.Ink);
         }
 

@@ -72,14 +72,18 @@ public static class StartScene
                 "settings"
             )
             .Growing();
+        // One sheet holds both, and each is offered under its own name.
         var language = AddLanguage(dialogs);
+        options.Button("Difficulty", () => language.Active = true).Growing();
         options.Button("Language", () => language.Active = true).Growing();
-        options.Quit(menu.QuitGame).Wide(112);
         var packs = ContentPanels.AddTo(scene, newGame);
         var online = column.Row("Online");
         online.Button(ContentPanels.PacksCaption, packs.OnOpenTogglePanelClicked, "download").Growing();
         if (OnlinePanels.AddFeedback(dialogs) is { } feedback)
             online.Button(OnlinePanels.FeedbackCaption, () => feedback.Active = true, "mail").Growing();
+        // Quit closes the column, apart from the rest.
+        column.Spacer().Tall(Theme.Gap);
+        column.Row("Leave").Quit(menu.QuitGame).Wide(112);
 
         AddContinueCard(canvas, scene);
         // The greeting and the daily crate share the top right, so that neither covers the other as it grows.
