@@ -322,6 +322,8 @@ internal static partial class FirstLaunchRig
     {
         var root = lessons.Object;
         lessons.followCanvas1 ??= Sign(lessons.mk1_1 ?? root, "FollowSign", "move");
+        if (lessons.followCanvas1.Get<LessonTarget>() is null)
+            lessons.followCanvas1.Add(new LessonTarget { caption = "Convoy" });
         lessons.selectThisTankCanvas1GO ??= Sign(root, "SelectSign", "target");
         lessons.sendThisTankCanvas1GO ??= Sign(lessons.producedMx6DestinationPoint ?? root, "SendSign1", "move");
         lessons.sendThisTankCanvas2GO ??= Sign(lessons.producedMK1DestinationPoint ?? root, "SendSign2", "move");
