@@ -481,7 +481,7 @@ public sealed class RoundTripTests
     }
 
     [Fact]
-    public void Follows_and_chases_come_back_a_move_stays_a_move_and_the_camera_turns_back()
+    public void Follows_and_chases_come_back_a_move_stays_a_move_the_camera_turns_back_and_the_followers_are_selected()
     {
         var battle = Battles.Open("Mutant000001");
         var tank = Stage(battle.Scene, Side.Bio);
@@ -505,15 +505,24 @@ public sealed class RoundTripTests
                 && unit.kirXmovement is not null
                 && unit.Get<RangedAttack>() is not null
             );
+        var second = battle
+            .Scene.FindAllTagged(Tags.Unit)
+            .Select(unit => unit.Get<Root3>()!)
+            .First(unit =>
+                unit != tank && unit != follower && unit != chaser && unit.kirXmovement is not null && !unit.shieldE
+            );
+        second.ChangeState(Root3.STATE.Following);
+        second.kirXmovement.kirFollowing = follower.Object;
         var enemy = battle.Scene.FindAllTagged(Tags.Enemy).First(enemy => enemy.Get<Root3>() is not null);
         FriendAlert.Tamadas(chaser.Object, enemy);
         chaser.Object.Parent!.Children.First(child => child.Name == PartNames.AttackMarker).Position =
             enemy.Position + Vector3.Up * 0.5f;
         battle.Scene.Find(ScenePaths.CameraTurner)!.Heading = 123;
         Save(battle);
-        var (saveId, chaserId, enemyAt) = (
+        var (saveId, chaserId, secondId, enemyAt) = (
             follower.egyediSorszamMenteshez,
             chaser.egyediSorszamMenteshez,
+            second.egyediSorszamMenteshez,
             enemy.Position
         );
         battle.Restart();
@@ -530,6 +539,14 @@ public sealed class RoundTripTests
             var chasing = units.Single(unit => unit.egyediSorszamMenteshez == chaserId);
             Assert.Equal(Root3.STATE.Attacking, chasing.currentState);
             Assert.Equal(enemyAt, chasing.kirXmovement.kirAttacking!.Position);
+            // A unit that followed another unit follows it again, and those that followed the driven commander,
+            // which only a selection can be told to do, are the selection again.
+            var behind = units.Single(unit => unit.egyediSorszamMenteshez == secondId);
+            Assert.Equal((Root3.STATE.Following, back.Object), (behind.currentState, behind.kirXmovement.kirFollowing));
+            Assert.Equal(
+                [back.Object],
+                battle.Scene.Require<MoveManager>().selectedFriends.Where(unit => unit.Exists())
+            );
         }
     }
 
