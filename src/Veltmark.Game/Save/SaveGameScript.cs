@@ -257,7 +257,7 @@ public sealed class SaveGameScript : Component
         && MapNumber.IsMapScene(Scene.Name)
         && new MapNumber(marker.hanyasPalyaSS + 1).SceneOf(side) == Scene.Name;
 
-    /// <summary>The money and kills come back; the battle's XP starts again from nothing.</summary>
+    /// <summary>The money, the kills and the XP that the battle had earned come back.</summary>
     private void RestoreAccount(SaveMAPData save)
     {
         if (Scene.Find<BattleAccount>() is not { } account)
@@ -266,7 +266,7 @@ public sealed class SaveGameScript : Component
         account.MoneyCH(save.moneySS);
         account.allOfKilledNum = save.killsSS;
         account.killedDisplay.Text = $"Kills: {save.killsSS}";
-        account.userXP = 0;
-        account.xpDisplay.Text = "XP: 0";
+        account.userXP = save.earnedXPSS;
+        account.xpDisplay.Text = $"XP: {Maths.RoundToInt(save.earnedXPSS)}";
     }
 }

@@ -77,7 +77,7 @@ public sealed class RoundTripTests
     }
 
     [Fact]
-    public void Passengers_orders_shields_and_money_come_back()
+    public void Passengers_orders_shields_money_and_the_battles_xp_come_back()
     {
         var (_, restored) = SaveAndRestore("Mutant000001", Side.Bio);
         using (restored)
@@ -121,8 +121,9 @@ public sealed class RoundTripTests
             Assert.Equal((1199, 301), (boxes[0].sajatKeszlet, boxes[1].sajatKeszlet));
 
             var account = scene.Require<BattleAccount>();
-            Assert.Equal((777, 4, 0f), (account.penz, account.allOfKilledNum, account.userXP));
+            Assert.Equal((777, 4, 41.5f), (account.penz, account.allOfKilledNum, account.userXP));
             Assert.EndsWith("4", account.killedDisplay.Text);
+            Assert.Equal("XP: 42", account.xpDisplay.Text);
         }
     }
 
@@ -692,7 +693,7 @@ public sealed class RoundTripTests
         scene.Spawn(SupplyTemplates.TowableWreck, new(-28, 0, 20), 45);
 
         var account = scene.Require<BattleAccount>();
-        (account.penz, account.allOfKilledNum) = (777, 4);
+        (account.penz, account.allOfKilledNum, account.userXP) = (777, 4, 41.5f);
         return tank;
 
         AmmoBox2Scr Box(float at, int stock)
