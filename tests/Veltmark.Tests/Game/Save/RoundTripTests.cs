@@ -23,7 +23,8 @@ public sealed class RoundTripTests
     [InlineData("Robot000001", Side.Machine)]
     public void A_restored_battle_saves_again_as_it_was(string map, Side side)
     {
-        var (first, restored) = SaveAndRestore(map, side);
+        // Each unit's star has brought it armour over its kind's.
+        var (first, restored) = SaveAndRestore(map, side, settled: Promote);
         using (restored)
         {
             var again = BattleRecord.Gather(restored.Scene);
@@ -548,6 +549,15 @@ public sealed class RoundTripTests
                 [back.Object],
                 battle.Scene.Require<MoveManager>().selectedFriends.Where(unit => unit.Exists())
             );
+        }
+    }
+
+    private static void Promote(Scene scene)
+    {
+        foreach (var unit in scene.FindAllTagged(Tags.Unit).Select(unit => unit.Get<Root3>()))
+        {
+            if (unit is { shieldE: false })
+                unit.def += 0.05f;
         }
     }
 
