@@ -5,6 +5,7 @@ using Veltmark.Game.Flow;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Utilities;
+using Veltmark.Game.Progression.Awards;
 using Veltmark.Game.Skirmish;
 using Veltmark.Game.Text;
 
@@ -116,6 +117,9 @@ public sealed class SaveGameScript : Component
         record.mentesFileNeveSzamSS = number;
         if (!World.Data.WriteChecked(SaveMAPData.FileOf(number), record))
             return errorAtSave;
+        // The achievements are counted on the profile: what the battle counted so far is kept there, so that a load
+        // goes on from it.
+        Scene.Find<AchievementSCR>()?.SaveAllAchi();
 
         (mentesFileNeveSzam, hanyasPalya, mutVAGYrob) = (number, record.hanyasPalyaSS, record.mutVAGYrobSS);
         return successSave;

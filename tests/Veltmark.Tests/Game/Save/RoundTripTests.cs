@@ -7,6 +7,7 @@ using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions.Bio;
 using Veltmark.Game.Missions.Machine;
 using Veltmark.Game.Movement;
+using Veltmark.Game.Progression.Awards;
 using Veltmark.Game.Save;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
@@ -125,6 +126,24 @@ public sealed class RoundTripTests
             Assert.Equal((777, 4, 41.5f), (account.penz, account.allOfKilledNum, account.userXP));
             Assert.EndsWith("4", account.killedDisplay.Text);
             Assert.Equal("XP: 42", account.xpDisplay.Text);
+        }
+    }
+
+    [Fact]
+    public void The_achievement_counts_of_the_battle_before_the_save_come_back_with_it()
+    {
+        var (_, restored) = SaveAndRestore("Robot000001", Side.Machine, scene =>
+        {
+            var checker = scene.Require<AchievementCheckerOnMAP>();
+            for (var kill = 0; kill < 13; kill++)
+                checker.KilledAnEnemy(1);
+            checker.KillWithPistol(2);
+        });
+        using (restored)
+        {
+            restored.Step();
+            var checker = restored.Scene.Require<AchievementCheckerOnMAP>();
+            Assert.Equal((13, 2), (checker.allKillNum, checker.killsWithPistolAll));
         }
     }
 
