@@ -148,6 +148,30 @@ public sealed class RoundTripTests
     }
 
     [Fact]
+    public void An_enemy_that_waits_to_set_out_for_its_next_turn_sets_out_for_it_after_a_load()
+    {
+        var next = new Vector3(216.2f, 0, 58.3f);
+        SceneObject? patrol = null;
+        var (_, restored) = SaveAndRestore(
+            "Mutant04",
+            Side.Bio,
+            scene =>
+            {
+                patrol = scene.FindAllTagged(Tags.Enemy).First(enemy => enemy.Get<EnemyMove>() is not null);
+                scene.Require<EnemyCommanderSCR>().MoveEnemyPosition(patrol, next);
+            },
+            _ => Assert.True(patrol!.Require<EnemyMove>().deciding)
+        );
+        using (restored)
+        {
+            var drive = restored
+                .Scene.FindAll<EnemyMove>()
+                .Single(drive => drive.Position.DistanceTo(patrol!.Position) < 0.01f);
+            Assert.Equal(next, drive.myWayPoint.IfAlive()?.Position);
+        }
+    }
+
+    [Fact]
     public void Towed_trailers_and_wrecks_come_back_hitched_to_their_trucks_and_cranes()
     {
         var (_, restored) = SaveAndRestore("Mutant000001", Side.Bio);
