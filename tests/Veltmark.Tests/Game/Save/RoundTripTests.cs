@@ -63,15 +63,14 @@ public sealed class RoundTripTests
                 )
             );
 
-            // An enemy sent on its way waits a moment at its new waypoint before it drives off, so its second save
-            // still finds it waiting there.
+            // An enemy sent on its way waits a moment before it drives off to its new waypoint, and its second save
+            // keeps it on its way.
             var moving = entries.Single(entry => entry.Tag == Tags.Enemy && entry.Moving);
             var mover = restored
                 .Scene.FindAllTagged(Tags.Enemy)
                 .Select(unit => unit.Require<EnemyMove>())
                 .Single(drive => drive.myWayPoint.IfAlive()?.Position.DistanceTo(moving.MoveTarget) < 1);
             Assert.True(mover.deciding);
-            moving.Moving = false;
             var (was, now) = (Describe(first, placed: false), Describe(again, placed: false));
             Assert.Equal(was.Except(now), now.Except(was));
             Assert.Equal(was, now);
