@@ -171,6 +171,46 @@ public sealed class RoundTripTests
     }
 
     [Fact]
+    public void A_unit_told_to_follow_while_it_fights_follows_again_after_a_load()
+    {
+        var battle = Battles.Open("Mutant000001");
+        var command = battle.Scene.Require<MoveManager>();
+        var leader = command.kir1Movement!.Object;
+        var unit = battle.Scene.Spawn(
+            TemplateNames.Player(UnitKinds.Buggy, Side.Bio),
+            leader.Position + new Vector3(8, 0, 8)
+        );
+        unit.Active = true;
+        var root = unit.GetInChildren<Root3>()!;
+        var enemy = battle.Scene.Spawn(EnemyKinds.BioSoldier, root.Position + new Vector3(0, 0, 12), heading: 180);
+        enemy.Active = true;
+        battle.Step();
+        FriendAlert.Tamadas(root.Object, enemy.GetInChildren<Root3>()!.Object);
+        Assert.True(battle.RunUntil(() => root.currentState == Root3.STATE.Combat, 10));
+        command.SelectX(root.Object);
+        command.FollowX();
+        battle.Run(3);
+        Assert.Equal(Root3.STATE.Following, root.currentState);
+        Save(battle);
+        var at = root.Position;
+        battle.Restart();
+        Battles.Begin(battle, "Mutant000001");
+
+        using (battle)
+        {
+            var back = battle
+                .Scene.FindAllTagged(Tags.Unit)
+                .Select(other => other.Get<Root3>()!)
+                .Single(other => other.Position.DistanceTo(at) < 0.01f);
+            battle.Run(3);
+            Assert.Equal(
+                (Root3.STATE.Following, battle.Scene.Require<MoveManager>().kir1Movement!.Object),
+                (back.currentState, back.kirXmovement.kirFollowing)
+            );
+        }
+    }
+
+    [Fact]
     public void Towed_trailers_and_wrecks_come_back_hitched_to_their_trucks_and_cranes()
     {
         var (_, restored) = SaveAndRestore("Mutant000001", Side.Bio);
