@@ -145,6 +145,7 @@ public static class CapturePoints
     {
         (point.Tag, point.Layer) = (Tags.ToolBox, Layer.IgnoreRaycast);
         point.Add(new SphereCollider { IsTrigger = true, Radius = RepairRadius });
+        point.Add(new MilyenPalyaElemSCR { ezAzObjTipusa = point.Name });
         var look = point.AddChild("Look");
         var mesh = look.Add(
             new MeshView

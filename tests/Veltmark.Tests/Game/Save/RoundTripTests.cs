@@ -210,6 +210,25 @@ public sealed class RoundTripTests
         }
     }
 
+    [Theory]
+    [InlineData(-ZaszloJavScript.End)]
+    [InlineData(7)]
+    public void A_repair_station_comes_back_as_far_taken_as_it_was(float counter)
+    {
+        var at = new Vector3(40, 0, 60);
+        var (_, restored) = SaveAndRestore("Mutant000001", Side.Bio, scene =>
+        {
+            var station = scene.Spawn(TemplateNames.RepairStation, at);
+            station.Active = true;
+            station.Require<ZaszloJavScript>().elfoglalva = counter;
+        });
+        using (restored)
+        {
+            var station = restored.Scene.FindAll<ZaszloJavScript>().Single(station => station.Position == at);
+            Assert.Equal(counter, station.elfoglalva);
+        }
+    }
+
     [Fact]
     public void Towed_trailers_and_wrecks_come_back_hitched_to_their_trucks_and_cranes()
     {
