@@ -284,13 +284,14 @@ public sealed class AutoPlayer
                 else if (now - targetSince > Hopeless)
                     pushOnUntil = now + PushOn;
                 // The part of it that shows is tapped, as a person would; one that a building hides is driven round to.
-                if (InSight(enemy) is not { } shown)
+                var shown = InSight(enemy);
+                if (shown is null && IsBehindScenery(enemy))
                 {
                     Steer(commander, enemy.Position, now);
                     return;
                 }
 
-                Tap(shown);
+                Tap(shown ?? enemy.Position);
                 Hold();
                 return;
             }
@@ -534,6 +535,17 @@ public sealed class AutoPlayer
         }
 
         return true;
+    }
+
+    /// <summary>Whether the first thing that a tap on the unit's foot would touch is scenery or a building.</summary>
+    private bool IsBehindScenery(SceneObject unit)
+    {
+        if (game.Scene.MainCamera is not { } camera || !camera.Sees(unit.Position))
+            return false;
+
+        var pixel = camera.WorldToScreen(unit.Position).AsVector2();
+        var hit = game.World.Physics.Raycast(camera.ScreenPointToRay(pixel), camera.Far, Layer.Castable & camera.Mask);
+        return hit?.Tag == Tags.Obstacle;
     }
 
     private static bool IsTappedStraggler(SceneObject? unit) =>
