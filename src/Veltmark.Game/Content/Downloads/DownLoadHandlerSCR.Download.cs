@@ -87,6 +87,8 @@ public sealed partial class DownLoadHandlerSCR
             download.Release();
         }
 
+        var unfinished = World.Packs.IsUpdating;
+        World.Packs.AbandonUpdate();
         progressBar?.Value = 1;
         progressBarLite?.Value = 1;
         progressText?.Text = failed == 0 ? DownloadTexts.AllDownloaded : DownloadTexts.SomeFailed;
@@ -105,7 +107,7 @@ public sealed partial class DownLoadHandlerSCR
         systemTurnedOFF = false;
         dlFeedbackDesignPanel?.Active = false;
         ClearDesignTexts();
-        if (World.Packs.IsUpdating)
+        if (unfinished)
         {
             World.Log.Warning("The update is not complete; the installed packs stay in use.");
             AddError(DownloadTexts.UpdateKept);
@@ -317,6 +319,7 @@ public sealed partial class DownLoadHandlerSCR
             if (!HasNetwork)
             {
                 download.Release();
+                World.Packs.AbandonUpdate();
                 progressText?.Text = DownloadTexts.NoNetworkDuring;
                 yield return Wait.For(CheckAllGroupDownloadStatus());
                 AddError(DownloadTexts.ConnectionLostDuring);
@@ -362,8 +365,10 @@ public sealed partial class DownLoadHandlerSCR
         progressBarLite.Value = Math.Clamp((p - Lite) / (1 - Lite), 0, 1);
     }
 
+    /// <summary>Whatever ended the run, an update that did not come in whole is given up.</summary>
     private void EndRun()
     {
+        World.Packs.AbandonUpdate();
         isDownloadingPacks = false;
         runActive = false;
     }

@@ -70,6 +70,7 @@ public sealed class OnlineContentTests
         Assert.Equal(1, rig.InstalledVersion);
         Assert.Equal(before.Encode(), rig.Packs.Catalog.Encode());
         Assert.All(Labels, label => Assert.True(rig.Packs.IsInstalled(label), label));
+        Assert.Equal(DownloadTexts.AllGroupsDownloaded, rig.Manager.letoltottsegText!.Text);
 
         rig.Packs.Clear(Tutorial);
         rig.Packs.Server = null;
