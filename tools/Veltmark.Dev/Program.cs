@@ -10,6 +10,7 @@ dev.Add(CheckVerb.Create());
 dev.Add(MapVerb.Create());
 dev.Add(AutoplayVerb.Create());
 dev.Add(MonkeyVerb.Create());
+dev.Add(FingerprintVerb.Create());
 dev.Add(BenchVerb.Create());
 dev.Add(SoundsVerb.Create());
 dev.Add(GalleryVerb.Create());

@@ -9,6 +9,9 @@ namespace Veltmark.Game.Save;
 /// </summary>
 public sealed class SVloadFileNameTranslSCR : Component
 {
+    /// <summary>The quiet text of the panels, for the names of the entries.</summary>
+    private const string QuietInk = "#93A1B0";
+
     public const string DeletedText = "Save file has been deleted successfully";
     public const string ErrorText = "Error! The selected file is corrupted or does not exist";
     public const string LoadFailedText =
@@ -110,11 +113,14 @@ public sealed class SVloadFileNameTranslSCR : Component
             Sides.MachineCode => MachineTeam,
             _ => "",
         };
-        var seconds = Math.Round(save.elteltIdoSS, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
-        mapDatasTXT.Text =
-            $"<b><u>Name</u></b>: {RichText.Literal(save.mentesNeveSS ?? "")} \n<b><u>Mission</u></b>: {save.hanyasPalyaSS}"
-            + $" \n<b><u>Team</u></b>: {team} \n<b><u>Money</u></b>: {save.moneySS} \n<b><u>Game time</u></b>: "
-            + $"{seconds}s \n<b><u>Save time</u></b>: {RichText.Literal(save.mentesIdejeSS ?? "")}";
+        mapDatasTXT.Text = Details(
+            ("Name", RichText.Literal(save.mentesNeveSS ?? "")),
+            ("Mission", save.hanyasPalyaSS.ToString(CultureInfo.InvariantCulture)),
+            ("Team", team),
+            ("Money", "$" + save.moneySS.ToString(CultureInfo.InvariantCulture)),
+            ("Game time", Clock(save.elteltIdoSS)),
+            ("Save time", RichText.Literal(save.mentesIdejeSS ?? ""))
+        );
         palyaCimeTXT?.Text = TitleOf(save);
         ShowPicture(save);
         loadMapBTNvegleges.Interactable = deleteFileBTN.Interactable = tenylegesDelBTN.Interactable = true;
@@ -160,12 +166,25 @@ public sealed class SVloadFileNameTranslSCR : Component
             2 => "Hard",
             _ => "",
         };
-        var seconds = Math.Round(svgSCR.elteltIdo + Time.SinceLoad, MidpointRounding.ToEven);
-        palyaAdatokSavehez.Text =
-            $"<b><u>Mission</u></b>: {inGameMenu?.hanyasPalya}<br><b><u>Team</u></b>: {(inGameMenu is { mutantPalya: true } ? BioTeam : MachineTeam)}"
-            + $"<br><b><u>Difficulty</u></b>: {difficulty}<br><b><u>Game time</u></b>: {seconds.ToString(CultureInfo.InvariantCulture)}"
-            + $"<br><b><u>Save time</u></b>: {World.Now.ToString(SaveMAPData.TimeFormat, CultureInfo.CurrentCulture)}";
+        palyaAdatokSavehez.Text = Details(
+            ("Mission", $"{inGameMenu?.hanyasPalya}"),
+            ("Team", inGameMenu is { mutantPalya: true } ? BioTeam : MachineTeam),
+            ("Difficulty", difficulty),
+            ("Game time", Clock(svgSCR.elteltIdo + Time.SinceLoad)),
+            ("Save time", World.Now.ToString(SaveMAPData.TimeFormat, CultureInfo.CurrentCulture))
+        );
     }
+
+    /// <summary>Minutes and seconds of play, as the results show them.</summary>
+    public static string Clock(float seconds)
+    {
+        var whole = (int)Math.Round(Math.Max(0, seconds), MidpointRounding.ToEven);
+        return string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", whole / 60, whole % 60);
+    }
+
+    /// <summary>One line to each entry: a quiet name, then its value.</summary>
+    private static string Details(params (string Name, string Value)[] entries) =>
+        string.Join("<br>", entries.Select(entry => $"<color={QuietInk}>{entry.Name}</color>   {entry.Value}"));
 
     /// <summary>The view of the save's map; a number that names no map shows none.</summary>
     private void ShowPicture(SaveMAPData save)
