@@ -121,6 +121,19 @@ public sealed class PlayerFilesTests : IDisposable
         Assert.True(sandbox.Entries.Any(entry => entry.Level == LogLevel.Warning), odd);
     }
 
+    [Theory]
+    [InlineData(SceneAddresses.Records)]
+    [InlineData(SceneAddresses.Memories)]
+    public void Empty_lists_are_read_as_nothing_found_yet(string screen)
+    {
+        Data.Write(PlayerRecords.FileName, new PlayerRecords());
+        Data.Write(IntelInfoSave.FileName, new IntelInfoSave { intels = [] });
+
+        Visit(sandbox, screen, seconds: 4);
+
+        Assert.True(Data.Exists(PlayerRecords.FileName) && Data.Exists(IntelInfoSave.FileName));
+    }
+
     [Fact]
     public void A_missing_content_note_that_cannot_be_read_counts_as_none_with_a_warning()
     {
