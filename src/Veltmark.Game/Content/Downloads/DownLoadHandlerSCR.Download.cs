@@ -30,6 +30,7 @@ public sealed partial class DownLoadHandlerSCR
 
     public IEnumerable<Wait> FrissitKatalogustEsLetoltes()
     {
+        catalogRefused = false;
         if (vanEujUpdate)
         {
             AddDlDesignFeedbackText(DownloadTexts.CatalogUpdating);
@@ -112,7 +113,7 @@ public sealed partial class DownLoadHandlerSCR
             World.Log.Warning("The update is not complete; the installed packs stay in use.");
             AddError(DownloadTexts.UpdateKept);
         }
-        else if (failed == 0 && serverVersionRead)
+        else if (failed == 0 && serverVersionRead && !catalogRefused)
         {
             OverwriteLocalVersionFileTo(remoteUpdtNum.ToString(CultureInfo.InvariantCulture));
             AddDlDesignFeedbackText(DownloadTexts.VersionWritten);

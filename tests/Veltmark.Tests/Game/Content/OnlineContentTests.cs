@@ -247,6 +247,7 @@ public sealed class OnlineContentTests
         Assert.Contains(DownloadTexts.ShaderInvalid, rig.Errors);
         Assert.Equal(ContentGroups.ShaderBundle, rig.Manager.shaderBundleName);
         Assert.Equal(1, rig.Packs.Catalog.Version);
+        Assert.Equal(1, rig.InstalledVersion);
         Assert.All(Labels, label => Assert.True(rig.Packs.IsInstalled(label), label));
     }
 
