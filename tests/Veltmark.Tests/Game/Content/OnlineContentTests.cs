@@ -72,6 +72,14 @@ public sealed class OnlineContentTests
         Assert.All(Labels, label => Assert.True(rig.Packs.IsInstalled(label), label));
         Assert.Equal(DownloadTexts.AllGroupsDownloaded, rig.Manager.letoltottsegText!.Text);
 
+        rig.Server!.Faults = new();
+        rig.Manager.ReDownloadInditasa();
+        rig.RunUntil(() => rig.Manager.isDownloadingPacks, "the second try began");
+        rig.Settle();
+        Assert.Equal(2, rig.InstalledVersion);
+        Assert.NotEqual(before.Find("RobThird1")!.Sha256, rig.Packs.Catalog.Find("RobThird1")!.Sha256);
+        Assert.All(Labels, label => Assert.True(rig.Packs.IsInstalled(label), label));
+
         rig.Packs.Clear(Tutorial);
         rig.Packs.Server = null;
         var restore = rig.Packs.Download(Tutorial);
