@@ -57,6 +57,7 @@ public sealed class PlayerFilesTests : IDisposable
             expect text "{Data.PathOf("/saves")}" within 3
             expect text "plays on without saving" within 1
             expect scene {SceneAddresses.FirstTutorial} within 30
+            wait 3
             """,
             null
         );
