@@ -35,7 +35,7 @@ public sealed partial class TextTableTests
     ];
 
     /// <summary>Languages whose files are still being written; each leaves this list as it lands.</summary>
-    private static readonly string[] Unwritten = ["sv", "ho"];
+    private static readonly string[] Unwritten = ["ho"];
 
     private static readonly Dictionary<string, Table> Tables = new()
     {
