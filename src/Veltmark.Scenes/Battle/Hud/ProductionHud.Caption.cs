@@ -48,7 +48,7 @@ public static partial class ProductionHud
             var fromRight =
                 top + CaptionHeight > CommandView.ZoomTop(World.Interface.CanvasSize.Y) - Theme.Gap
                     ? PresentationHud.LookButtonsFromRight + PresentationHud.LookButtonSize + Theme.Gap
-                    : PanelWidth + 2 * Theme.Gap;
+                    : OpenWidth + 2 * Theme.Gap;
             caption.At(Align.TopRight, fromRight, top);
             caption.Object.Active = true;
         }
