@@ -17,9 +17,16 @@ public static partial class ProductionHud
 {
     public const string MenuButtonName = "GyartGombGlob";
     public const string PanelName = "ProductionPanel";
+
+    /// <summary>On a canvas this wide the open panel names its products, and still clears the top centre.</summary>
+    private const float NamingWidth = 1240;
     private const int Columns = 3;
-    private const float CellWidth = 124;
+    private const float CellWidth = 128;
     private const float Cell = 52;
+    private const float PictureSide = Cell - 8;
+    private const float NameFrom = PictureSide + 4;
+    private const int CompactColumns = 4;
+    private const float CompactCell = 54;
     private const float ReturnHeight = 40;
 
     /// <summary>The width of the toggle, and of the column at the top right that the HUD keeps clear for it.</summary>
@@ -55,7 +62,8 @@ public static partial class ProductionHud
         var rows = (offered.Count + Columns - 1) / Columns;
         // A column that fits what it shows: the products, or the build in progress in their place.
         panel.Sized(OpenWidth, 0).AsColumn(Theme.Gap, Theme.Gap);
-        var grid = panel.Group("Products").Tall(rows * Cell + (rows - 1) * Theme.Gap).AsGrid(Columns, CellWidth, Cell);
+        var grid = panel.Group("Products").AsGrid(Columns, CellWidth, Cell);
+        var layout = panel.Object.Add(new ProductLayout(panel, grid, offered.Count));
         var kinds = Enum.GetValues<BuildingKind>().Length;
         (registry.gyartGombok, registry.readyGombok, registry.takaroIMGk) = (
             new SceneObject?[kinds],
@@ -70,7 +78,7 @@ public static partial class ProductionHud
             var button = ProductButton(cell, product, pictures[product.Name], () => Make(registry, product, caption));
             if (IsHeavy(product))
                 heavies.Add(cell.Object);
-            cell.Object.Add(new ProductCaption(caption, product, index));
+            cell.Object.Add(new ProductCaption(caption, product, index, layout));
             if (product.Building is not { } kind)
                 continue;
 
@@ -142,13 +150,52 @@ public static partial class ProductionHud
         return button;
     }
 
-    /// <summary>The picture at the left with the price along its foot, and the name beside it in two lines at most.</summary>
+    /// <summary>The picture with the price along its foot, and the name beside it in two lines at most.</summary>
     private static void Named(Button button, Asset<Texture> picture, string name, string price)
     {
-        var frame = button.Picture("Picture", picture).At(Align.Left, 2, 0).Sized(Cell - 4, Cell - 4);
+        var frame = button.Picture("Picture", picture);
         if (price.Length > 0)
             frame.Label(price, Theme.SmallText, Align.Centre).Strong().Shadowed().OneLine().Along(Align.Bottom, 18, 0);
-        button.Label(name, Theme.SmallText, Align.Left).Strong().Named("Name").Stretched(Cell + 2, 4, 4, 4);
+        button.Label(name, Theme.SmallText, Align.Left).Strong().Named("Name").Stretched(NameFrom, 4, 4, 4);
+    }
+
+    /// <summary>
+    /// Lays the products out for the window: in three named columns where the canvas is wide enough for the panel to
+    /// clear the top centre, else in four columns of pictures and prices alone, named by the caption beside the panel.
+    /// </summary>
+    private sealed class ProductLayout(Panel panel, Widget grid, int products) : Component
+    {
+        private bool? naming;
+
+        public bool Naming => naming ?? true;
+        public int ColumnCount => Naming ? Columns : CompactColumns;
+        public float CellHeight => Naming ? Cell : CompactCell;
+        public float Width => Naming ? OpenWidth : PanelWidth;
+
+        protected override void OnLateFrame()
+        {
+            var wide = World.Interface.CanvasSize.X >= NamingWidth;
+            if (wide == naming)
+                return;
+
+            naming = wide;
+            var cell = new Vector2(wide ? CellWidth : CompactCell, CellHeight);
+            grid.Layout = new GridLayout(ColumnCount, cell) { Gap = Theme.Gap };
+            var rows = (products + ColumnCount - 1) / ColumnCount;
+            grid.Size = new(0, rows * cell.Y + (rows - 1) * Theme.Gap);
+            panel.Size = panel.Size with { X = Width };
+            foreach (var button in grid.Object.GetAllInChildren<Button>(includeInactive: true))
+            {
+                if (button.Object.Child("Picture")?.Get<Image>() is not { } picture)
+                    continue;
+
+                if (wide)
+                    picture.At(Align.Left, 2, 0).Sized(PictureSide, PictureSide);
+                else
+                    picture.Stretched(4);
+                button.Object.Child("Name")?.Active = wide;
+            }
+        }
     }
 
     private static (Widget Row, Slider Slider, Image Picture) AddProgress(Panel panel, GyartasScriptManager registry)
