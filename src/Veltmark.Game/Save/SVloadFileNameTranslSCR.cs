@@ -14,6 +14,8 @@ public sealed class SVloadFileNameTranslSCR : Component
 
     public const string DeletedText = "Save file has been deleted successfully";
     public const string ErrorText = "Error! The selected file is corrupted or does not exist";
+    public const string LoadFailedText =
+        "The battle cannot be loaded: the saves folder cannot be written to, so the game cannot mark it for its map.";
     private const string MachineTeam = "F.K.X.";
     private const string BioTeam = "V.D.M.";
 
@@ -56,7 +58,11 @@ public sealed class SVloadFileNameTranslSCR : Component
         LoadFileList();
     }
 
-    /// <summary>Lists every readable save; a damaged file is left out.</summary>
+    /// <summary>
+    /// Lists every readable save; a damaged file is left out, and so is one whose name is not a save's number, which a
+    /// load could not name. A row stands for its file: whatever number a copied or renamed file holds, its row loads
+    /// and deletes that file and no other.
+    /// </summary>
     public void LoadFileList()
     {
         CloseLoadPanel();
@@ -66,14 +72,14 @@ public sealed class SVloadFileNameTranslSCR : Component
         var content = utolsoLOADcontent = loadMapBTN.Parent;
         foreach (var file in World.Data.List(SaveMAPData.Folder, "*" + SaveMAPData.Extension))
         {
-            if (svgSCR.ReadWhole(Path.GetFileNameWithoutExtension(file)) is not { } save)
+            var name = Path.GetFileNameWithoutExtension(file);
+            if (SaveGameScript.NumberOf(name) is null || svgSCR.ReadWhole(name) is not { } save)
                 continue;
             var row = loadMapBTN.CopyUnder(content!);
             row.GetInChildren<Label>(includeInactive: true)?.Text = RichText.Literal(save.mentesNeveSS ?? "");
-            var number = save.mentesFileNeveSzamSS.ToString(CultureInfo.InvariantCulture);
             var button = row.Require<Button>();
             button.Clicked.RemoveAdded();
-            button.Clicked.Add(() => LittleLoad(number));
+            button.Clicked.Add(() => LittleLoad(name));
             row.Active = true;
         }
 
@@ -119,9 +125,17 @@ public sealed class SVloadFileNameTranslSCR : Component
         ShowPicture(save);
         loadMapBTNvegleges.Interactable = deleteFileBTN.Interactable = tenylegesDelBTN.Interactable = true;
         loadMapBTNvegleges.Clicked.RemoveAdded();
-        loadMapBTNvegleges.Clicked.Add(() => svgSCR.LoadMAPAlap(ezAsaveFileNeve));
+        loadMapBTNvegleges.Clicked.Add(() => Load(ezAsaveFileNeve));
         deleteFileBTN.Clicked.RemoveAdded();
         deleteFileBTN.Clicked.Add(() => DeleteSavedGame(ezAsaveFileNeve));
+    }
+
+    /// <summary>Loads a save, or says why it cannot be.</summary>
+    private void Load(string name)
+    {
+        svgSCR.LoadMAPAlap(name);
+        if (svgSCR.errorINload)
+            mapDatasTXT.Text = World.Data.Exists(SaveMAPData.FileOf(name)) ? LoadFailedText : errorAtLoad;
     }
 
     /// <summary>Deletes one save, says so, and lists the rest.</summary>

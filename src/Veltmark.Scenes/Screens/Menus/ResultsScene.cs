@@ -20,6 +20,7 @@ public static class ResultsScene
 
     public static void Build(Scene scene)
     {
+        FileNoticePanel.AddTo(scene);
         var stored = scene.World.Data.Read<BetweenScenes>(BetweenScenes.FileName);
         var side = Sides.FromCode(stored?.melyikCsapatEE) ?? Side.Machine;
         Backdrop.AddTo(scene, side == Side.Bio ? SceneAddresses.BioProvingGround : SceneAddresses.MachineProvingGround);

@@ -24,6 +24,7 @@ public static class StartScene
 
     public static void Build(Scene scene)
     {
+        FileNoticePanel.AddTo(scene);
         PalyaAtvezetoSCR.GiveBackCampaignChoice(scene.World);
         Backdrop.AddTo(scene);
         var loader = LoadingScreen.AddTo(scene);
