@@ -271,7 +271,7 @@ public sealed partial class RangedAttack
         copy.Active = true;
         if (drill.Blend)
             lovesVezAnimator?.SetFloat(BlendParameter, 1);
-        Shots.Sound(SoundManagerSCR, actualGun, tav, orra.Position);
+        Shots.Fired(this, actualGun, tav, orra.Position);
         Recoil(drill, actualGun, tav);
         return shot;
     }
@@ -290,7 +290,7 @@ public sealed partial class RangedAttack
     private void NoticeEmpty()
     {
         myRoot.hpBarPosManager?.Enabled = true;
-        myRoot.eventFeedbackScript?.EsemenyTortent(OutOfAmmoNotice, Position, "");
+        Scene.Events.Raise(new RanOutOfAmmo(Object, Position));
         ammoSlider?.Object.Active = true;
     }
 }
