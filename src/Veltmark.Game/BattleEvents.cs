@@ -7,8 +7,17 @@ namespace Veltmark.Game;
 // What the rules raise on Scene.Events. The sound, the camera, the event feed, the HUD and the achievements listen;
 // none of them is called by the rules directly. A distance to the camera is squared, as sounds are given it.
 
-/// <summary>A gun went off at its muzzle.</summary>
-public readonly record struct ShotFired(Component Shooter, string Gun, Vector3 Muzzle, float CameraDistance);
+/// <summary>A gun went off; <paramref name="At"/> is where its bang startles those near by, as a rule its muzzle.</summary>
+public readonly record struct ShotFired(Component Shooter, string Gun, Vector3 At, float CameraDistance);
+
+/// <summary>Something blew up: a small blast (a rocket, a missile) or a big one (a vehicle, a barrel, a wreck).</summary>
+public readonly record struct Exploded(Component Source, bool Big, float CameraDistance);
+
+/// <summary>Money came in from a building, a held point or a wreck brought home.</summary>
+public readonly record struct MoneyEarned(Component Source);
+
+/// <summary>A towing vehicle hooked its load.</summary>
+public readonly record struct LoadHooked(Component Vehicle, float CameraDistance);
 
 /// <summary>Something asks the camera the player looks through to shake; the shake runs on the asker.</summary>
 public readonly record struct ShakeAsked(Component Asker, float Seconds, float Strength);

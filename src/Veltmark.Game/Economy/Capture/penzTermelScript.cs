@@ -48,7 +48,8 @@ public sealed class penzTermelScript : Component
         ((BattleAccount?)(mutantEaSajatCsapat ? zaszloScript.gamiManMUT : zaszloScript.gamiMan))?.MoneyCH(
             kitermelesEgysege
         );
-        SoundManagerSCR?.MoneyIncome();
+        if (SoundManagerSCR is not null)
+            Scene.Events.Raise(new MoneyEarned(this));
         kitermeltOsszeg += kitermelesEgysege;
         if (zaszloScript.floatingText is { } template)
         {

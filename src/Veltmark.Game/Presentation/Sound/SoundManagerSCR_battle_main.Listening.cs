@@ -13,6 +13,17 @@ public sealed partial class SoundManagerSCR_battle_main
         Scene.Events.On<UnitHit>(this, Impact);
         Scene.Events.On<UnitDied>(this, Blast);
         Scene.Events.On<PointCaptured>(this, Captured);
+        Scene.Events.On<MoneyEarned>(this, _ => MoneyIncome());
+        Scene.Events.On<LoadHooked>(this, hooked => ConnectTank(hooked.CameraDistance));
+
+        // Every blast startles round the middle of the map, as it always has.
+        Scene.Events.On<Exploded>(this, blast =>
+        {
+            if (blast.Big)
+                BigBoom(blast.CameraDistance, Vector3.Zero);
+            else
+                LittleBoom(blast.CameraDistance, Vector3.Zero);
+        });
     }
 
     /// <summary>A point won is heard through the sound manager of the account it was found with.</summary>
@@ -63,6 +74,6 @@ public sealed partial class SoundManagerSCR_battle_main
             Guns.Emp => EmpShot,
             _ => null,
         };
-        play?.Invoke(shot.CameraDistance, shot.Muzzle);
+        play?.Invoke(shot.CameraDistance, shot.At);
     }
 }
