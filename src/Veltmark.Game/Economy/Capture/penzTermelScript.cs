@@ -17,6 +17,7 @@ public sealed class penzTermelScript : Component
     public bool tolthetReady;
 
     /// <summary>The deposit's size.</summary>
+    [Setting]
     public int ittTaroltOsszeg;
 
     /// <summary>What has been paid out so far.</summary>
