@@ -54,7 +54,11 @@ public sealed class RealSkirmishStarterSCR : Component
     public SkirmishDatasSVmutSCR? skirmishDatasMutSCR;
     public SkirmishDatasSVrobSCR? skirmishDatasRobSCR;
     public RealSkirmishVezerloSCR? realSkirmishVezerlo;
+
+    [Setting]
     public SceneObject? enStartPointGO;
+
+    [Setting]
     public SceneObject? plStartPointGO;
     public int maxAttempts;
 

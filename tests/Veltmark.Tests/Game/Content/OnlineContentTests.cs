@@ -70,6 +70,15 @@ public sealed class OnlineContentTests
         Assert.Equal(1, rig.InstalledVersion);
         Assert.Equal(before.Encode(), rig.Packs.Catalog.Encode());
         Assert.All(Labels, label => Assert.True(rig.Packs.IsInstalled(label), label));
+        Assert.Equal(DownloadTexts.AllGroupsDownloaded, rig.Manager.letoltottsegText!.Text);
+
+        rig.Server!.Faults = new();
+        rig.Manager.ReDownloadInditasa();
+        rig.RunUntil(() => rig.Manager.isDownloadingPacks, "the second try began");
+        rig.Settle();
+        Assert.Equal(2, rig.InstalledVersion);
+        Assert.NotEqual(before.Find("RobThird1")!.Sha256, rig.Packs.Catalog.Find("RobThird1")!.Sha256);
+        Assert.All(Labels, label => Assert.True(rig.Packs.IsInstalled(label), label));
 
         rig.Packs.Clear(Tutorial);
         rig.Packs.Server = null;
@@ -263,6 +272,7 @@ public sealed class OnlineContentTests
         Assert.Contains(DownloadTexts.ShaderInvalid, rig.Errors);
         Assert.Equal(ContentGroups.ShaderBundle, rig.Manager.shaderBundleName);
         Assert.Equal(1, rig.Packs.Catalog.Version);
+        Assert.Equal(1, rig.InstalledVersion);
         Assert.All(Labels, label => Assert.True(rig.Packs.IsInstalled(label), label));
     }
 
