@@ -254,6 +254,23 @@ public sealed class OnlineContentTests
     }
 
     [Fact]
+    public void A_pack_that_fails_in_an_update_is_reported_on_two_lines()
+    {
+        using var rig = ContentRig.Online(version: 2, rig => rig.Server!.Faults = new() { Failing = [TutorialPack] });
+        rig.RunUntil(() => rig.Manager.updtDelWarningPanel!.IsActive, "the update warning opened");
+        rig.Click("Update now");
+        rig.RunUntil(() => rig.Manager.isDownloadingPacks, "the download began");
+        rig.Settle();
+
+        Assert.Contains(
+            $"Error downloading {Tutorial}.\nYou should start the update in the store",
+            rig.Manager.errorText!.Text,
+            StringComparison.Ordinal
+        );
+        Assert.DoesNotContain("/n", rig.Manager.errorText.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_catalog_that_names_a_path_out_of_its_folder_is_refused_whole()
     {
         using var rig = ContentRig.Online(version: 2, rig =>
