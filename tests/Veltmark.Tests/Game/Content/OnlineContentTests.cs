@@ -256,14 +256,18 @@ public sealed class OnlineContentTests
     [Fact]
     public void A_pack_that_fails_in_an_update_is_reported_on_two_lines()
     {
-        using var rig = ContentRig.Online(version: 2, rig => rig.Server!.Faults = new() { Failing = [TutorialPack] });
+        using var rig = ContentRig.Online(version: 2, rig =>
+        {
+            rig.ServeChangedMaps(version: 2);
+            rig.Server!.Faults = new() { Failing = ["/packs/RobThird1.pack"] };
+        });
         rig.RunUntil(() => rig.Manager.updtDelWarningPanel!.IsActive, "the update warning opened");
         rig.Click("Update now");
         rig.RunUntil(() => rig.Manager.isDownloadingPacks, "the download began");
         rig.Settle();
 
         Assert.Contains(
-            $"Error downloading {Tutorial}.\nYou should start the update in the store",
+            "Error downloading RobThird1.\nYou should start the update in the store",
             rig.Manager.errorText!.Text,
             StringComparison.Ordinal
         );
