@@ -52,6 +52,8 @@ public sealed class EventFeedbackSCR : Component
         Scene.Events.On<RanOutOfAmmo>(this, empty => EsemenyTortent(OutOfAmmoNotice, empty.At, ""));
         Scene.Events.On<UnitUnderAttack>(this, UnderAttack);
         Scene.Events.On<UnitDied>(this, Died);
+        Scene.Events.On<MissionNotice>(this, notice => EsemenyTortent(notice.Text, notice.At, ""));
+        Scene.Events.On<LowPower>(this, _ => EsemenyTortent("Low power", Vector3.Zero, ""));
         Scene.Events.On<PointCaptured>(this, captured => EsemenyTortent(captured.Notice, captured.Point.Position, ""));
         Scene.Events.On<UnitProduced>(this, made =>
             EsemenyTortent(
