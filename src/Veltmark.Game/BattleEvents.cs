@@ -34,8 +34,8 @@ public readonly record struct OrderGiven(Order Order);
 /// <summary>A unit was hit by a weapon of a damage kind (<see cref="DamageKinds"/>).</summary>
 public readonly record struct UnitHit(Root3 Unit, string DamageKind);
 
-/// <summary>One of the player's units was hit and lives.</summary>
-public readonly record struct UnitUnderAttack(Root3 Unit);
+/// <summary>One of the player's units was hit and lives; the attacker, while it stands.</summary>
+public readonly record struct UnitUnderAttack(Root3 Unit, SceneObject? Attacker);
 
 /// <summary>A unit lost its last hit point, to a weapon of a damage kind.</summary>
 public readonly record struct UnitDied(Root3 Unit, string DamageKind);

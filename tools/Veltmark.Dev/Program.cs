@@ -16,6 +16,7 @@ dev.Add(SoundsVerb.Create());
 dev.Add(GalleryVerb.Create());
 dev.Add(ContentVerbs.Pack());
 dev.Add(ContentVerbs.Serve());
+dev.Add(ScribbleVerb.Create());
 
 try
 {

@@ -1,4 +1,5 @@
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Presentation;
 
 namespace Veltmark.Game.Units.Health;
 
@@ -45,7 +46,7 @@ internal readonly struct Blow(Root3 unit, string weapon, SceneObject? causer)
         if (unit is { currentState: Root3.STATE.Idle, emberE: false, trailerE: false, shieldE: false })
             Dodge();
         if (unit.IsPlayerUnit())
-            unit.Scene.Events.Raise(new UnitUnderAttack(unit));
+            unit.Scene.Events.Raise(new UnitUnderAttack(unit, causer.IfAlive()));
     }
 
     public void ShowResult(float loss)
