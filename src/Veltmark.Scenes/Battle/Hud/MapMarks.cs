@@ -1,6 +1,5 @@
 using Veltmark.Game;
 using Veltmark.Game.Command;
-using Veltmark.Game.Units;
 using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes.Battle;
@@ -28,15 +27,14 @@ internal sealed class MapMarks : Component
     public SceneObject mapCamera = null!;
 
     private const float AttackShown = 2;
-    private const float AttackerReach = 80;
 
     private readonly List<Image> units = [];
     private Widget? pointer;
     private Widget? attackPointer;
-    private SceneObject? watched;
-    private float watchedHp;
     private SceneObject? attacker;
     private float attackedUntil;
+
+    protected override void OnCreate() => Scene.Events.On<UnitUnderAttack>(this, Attacked);
 
     protected override void OnLateFrame()
     {
@@ -85,18 +83,20 @@ internal sealed class MapMarks : Component
         Point(pointer, camera, target.Position, ringInside: mapCamera.Active);
     }
 
-    /// <summary>
-    /// A commander that loses hit points has its attacker pointed out for a moment: the nearest enemy, ringed on the
-    /// screen or pointed at from its edge.
-    /// </summary>
+    /// <summary>The driven commander's attacker is pointed out for a moment.</summary>
+    private void Attacked(UnitUnderAttack attack)
+    {
+        if (
+            attack.Attacker.IfAlive() is { } enemy
+            && Scene.Find<MoveManager>()?.DrivenCommander() is { } driven
+            && attack.Unit.Object.IsWithin(driven)
+        )
+            (attacker, attackedUntil) = (enemy, Time.Now + AttackShown);
+    }
+
+    /// <summary>Rings the attacker on the screen, or points at it from the screen's edge.</summary>
     private void PointAtAttacker(Camera? camera)
     {
-        var commander = (Scene.Find<MoveManager>() is { } command ? command.DrivenCommander() : null).IfAlive();
-        var hp = (commander?.Get<Root3>() ?? commander?.GetInChildren<Root3>())?.HP ?? 0;
-        if (commander is not null && commander == watched && hp < watchedHp && Nearest(commander.Position) is { } enemy)
-            (attacker, attackedUntil) = (enemy, Time.Now + AttackShown);
-        (watched, watchedHp) = (commander, hp);
-
         if (attacker.IfAlive() is not { } shown || Time.Now > attackedUntil || camera is null || mapCamera.Active)
         {
             attackPointer?.Visible = false;
@@ -106,20 +106,6 @@ internal sealed class MapMarks : Component
         attackPointer ??= NewPointer("AttackMark", Theme.Danger);
         attackPointer.Object.Child("Caption")!.Require<Label>().Text = "Attacker";
         Point(attackPointer, camera, shown.Position, ringInside: true);
-    }
-
-    private SceneObject? Nearest(Vector3 place)
-    {
-        SceneObject? nearest = null;
-        var best = AttackerReach * AttackerReach;
-        foreach (var enemy in Scene.Tagged(Tags.Enemy))
-        {
-            var distance = Vector3.DistanceSquared(enemy.Position, place);
-            if (enemy.IsActive && distance < best)
-                (nearest, best) = (enemy, distance);
-        }
-
-        return nearest;
     }
 
     /// <summary>Rings a point that is on the screen, if asked to, and else points at it from the screen's edge.</summary>
