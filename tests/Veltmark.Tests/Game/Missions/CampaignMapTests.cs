@@ -31,6 +31,7 @@ public sealed class CampaignMapTests
     [MemberData(nameof(Missions))]
     [InlineData("Mutant07")]
     [InlineData("Mutant08")]
+    [InlineData("Mutant09")]
     public void A_mission_is_not_won_by_standing_still_for_its_first_four_minutes(string map)
     {
         using var game = MapCheck.Started(map);
@@ -61,7 +62,12 @@ public sealed class CampaignMapTests
 
     /// <summary>The later missions: each with a seed that its plan wins, and a time and seed at which a save is won.</summary>
     public static TheoryData<string, int, float, int> LaterMissions =>
-        new() { { "Mutant07", 1, 600, 2 }, { "Mutant08", 2, 220, 2 } };
+        new()
+        {
+            { "Mutant07", 1, 600, 2 },
+            { "Mutant08", 2, 220, 2 },
+            { "Mutant09", 1, 130, 1 },
+        };
 
     [Theory]
     [MemberData(nameof(LaterMissions))]
