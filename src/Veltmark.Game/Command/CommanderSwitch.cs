@@ -1,4 +1,5 @@
 using Veltmark.Game.Movement;
+using Veltmark.Game.Orders;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
 
@@ -56,11 +57,21 @@ internal sealed class CommanderSwitch(MoveManager command)
         (first ? command.volume1Kir2 : command.volume1Kir1)?.Enabled = false;
         (first ? command.volume2Kir2 : command.volume2Kir1)?.Enabled = false;
 
-        if (command.actKirGameOBJ is { } driven && command.loTavProjektor is { } ring)
-            ring.Position = driven.Position with { Y = ring.Position.Y };
-        command.lotavProjComponent?.Radius = (command.rngAttack?.range ?? 0) + RingMargin;
+        ShowRangeRing();
         if (!command.mutantE)
             command.mapButton?.Active = command.selectedKirRoot?.milyenJarmu == UnitKinds.MX6Radar;
+    }
+
+    /// <summary>The range ring goes with the drive: each commander carries its own, and only the driven one shows.</summary>
+    private void ShowRangeRing()
+    {
+        Other(command.selectedKir).IfAlive()?.Get<kirMovement2>()?.lotavProjComponent?.Object.Active = false;
+        if (command.actKirGameOBJ.IfAlive()?.Get<kirMovement2>()?.lotavProjComponent is not { } ring)
+            return;
+
+        (command.lotavProjComponent, command.loTavProjektor) = (ring, ring.Object);
+        ring.Object.Active = true;
+        ring.Radius = (command.rngAttack?.range ?? 0) + RingMargin;
     }
 
     public void Toggle()
@@ -77,8 +88,8 @@ internal sealed class CommanderSwitch(MoveManager command)
         if (IsCommandViewOn || command.selectedKir == leader || command.actKirGameOBJ.IfAlive() is not { } driven)
             return;
 
-        driven.Get<Root3>()?.ChangeState(Root3.STATE.Following);
-        driven.Get<KirMovement>()?.kirFollowing = Drive(leader)?.Object;
+        if (driven.Get<Root3>() is { } unit)
+            Order.Follow(unit, Drive(leader)?.Object.Get<Root3>()).Give(command.Scene);
         Select(leader);
     }
 
@@ -96,7 +107,7 @@ internal sealed class CommanderSwitch(MoveManager command)
                 continue;
 
             if (root.currentState == Root3.STATE.Following)
-                root.ChangeState(Root3.STATE.Idle);
+                Order.Hold(root).Give(command.Scene);
             else
                 StartFollowing(root, first);
             Select(leader);
@@ -116,8 +127,8 @@ internal sealed class CommanderSwitch(MoveManager command)
             command.After(FollowGrace, command.mostKertKovEND2);
         }
 
-        root.ChangeState(Root3.STATE.Following);
-        root.Get<KirMovement>()?.kirFollowing = (first ? command.kir1Movement : command.kir2Movement)?.Object;
+        var leader = (first ? command.kir1Movement : command.kir2Movement)?.Object.Get<Root3>();
+        Order.Follow(root, leader).Give(command.Scene);
     }
 
     private void ShowControls(RangedAttack brain)

@@ -30,6 +30,7 @@ public sealed partial class DownLoadHandlerSCR
 
     public IEnumerable<Wait> FrissitKatalogustEsLetoltes()
     {
+        catalogRefused = false;
         if (vanEujUpdate)
         {
             AddDlDesignFeedbackText(DownloadTexts.CatalogUpdating);
@@ -38,6 +39,7 @@ public sealed partial class DownLoadHandlerSCR
             AddDlDesignFeedbackText(DownloadTexts.ShaderNameChecked);
             yield return Wait.For(DownloadBuiltInShaderBundle());
             AddDlDesignFeedbackText(DownloadTexts.ShadersDownloaded);
+            yield return Wait.For(SelectWhatTheUpdateChanges());
         }
 
         yield return Wait.For(LetoltesFolyamat());
@@ -86,6 +88,8 @@ public sealed partial class DownLoadHandlerSCR
             download.Release();
         }
 
+        var unfinished = World.Packs.IsUpdating;
+        World.Packs.AbandonUpdate();
         progressBar?.Value = 1;
         progressBarLite?.Value = 1;
         progressText?.Text = failed == 0 ? DownloadTexts.AllDownloaded : DownloadTexts.SomeFailed;
@@ -104,7 +108,12 @@ public sealed partial class DownLoadHandlerSCR
         systemTurnedOFF = false;
         dlFeedbackDesignPanel?.Active = false;
         ClearDesignTexts();
-        if (failed == 0 && serverVersionRead)
+        if (unfinished)
+        {
+            World.Log.Warning("The update is not complete; the installed packs stay in use.");
+            AddError(DownloadTexts.UpdateKept);
+        }
+        else if (failed == 0 && serverVersionRead && !catalogRefused)
         {
             OverwriteLocalVersionFileTo(remoteUpdtNum.ToString(CultureInfo.InvariantCulture));
             AddDlDesignFeedbackText(DownloadTexts.VersionWritten);
@@ -229,9 +238,14 @@ public sealed partial class DownLoadHandlerSCR
         Run(ReDownloadRoutine());
     }
 
+    /// <summary>
+    /// Deletes and downloads again; but an update deletes nothing, since its packs replace the installed ones only once
+    /// every one of them has come in whole.
+    /// </summary>
     public IEnumerable<Wait> ReDownloadRoutine()
     {
-        yield return Wait.For(DelDownloadedContentExec());
+        if (!vanEujUpdate)
+            yield return Wait.For(DelDownloadedContentExec());
         LetoltesInditasa();
     }
 
@@ -267,6 +281,17 @@ public sealed partial class DownLoadHandlerSCR
         LogDownloadEvent(CachesCleared, " (OK: DelOldAddrFiles)");
     }
 
+    /// <summary>Selects the groups whose packs the update's catalog changes, which are all that an update fetches.</summary>
+    private IEnumerable<Wait> SelectWhatTheUpdateChanges()
+    {
+        Array.Fill(groupFlags, true);
+        systemTurnedOFF = true;
+        yield return Wait.For(InitGroupSelections());
+        yield return Wait.For(CheckAllGroupDownloadStatus());
+        yield return Wait.For(InitGroupSelections());
+        systemTurnedOFF = false;
+    }
+
     private void BeginSelected()
     {
         if (eventCode != ReDownloadStarted)
@@ -295,6 +320,7 @@ public sealed partial class DownLoadHandlerSCR
             if (!HasNetwork)
             {
                 download.Release();
+                World.Packs.AbandonUpdate();
                 progressText?.Text = DownloadTexts.NoNetworkDuring;
                 yield return Wait.For(CheckAllGroupDownloadStatus());
                 AddError(DownloadTexts.ConnectionLostDuring);
@@ -340,8 +366,10 @@ public sealed partial class DownLoadHandlerSCR
         progressBarLite.Value = Math.Clamp((p - Lite) / (1 - Lite), 0, 1);
     }
 
+    /// <summary>Whatever ended the run, an update that did not come in whole is given up.</summary>
     private void EndRun()
     {
+        World.Packs.AbandonUpdate();
         isDownloadingPacks = false;
         runActive = false;
     }

@@ -285,12 +285,14 @@ public sealed partial class GyartasScript : Component
 
     private void AnnounceReady(Product? product)
     {
-        Post(product?.IsBuilding == true ? "Building ready" : "Unit ready");
-        if (product?.IsBuilding == false)
-            achiCHKonMAP?.BuildTanksNum(1);
+        // The feed tells of it, and a unit counts towards an award.
+        Scene.Events.Raise(new UnitProduced(this, product));
     }
 
     private void Post(string text) => Account?.eventFeedbackScript?.EsemenyTortent(text, Position, "");
+
+    /// <summary>The money that a product would be paid from, or none without an account.</summary>
+    public int? FundsFor(Product product) => AccountOf(product)?.penz;
 
     private BattleAccount? AccountOf(Product product) => product.Side == Side.Machine ? gamiMan : gamiManMUT;
 }

@@ -20,6 +20,7 @@ public static class ResultsScene
 
     public static void Build(Scene scene)
     {
+        FileNoticePanel.AddTo(scene);
         var stored = scene.World.Data.Read<BetweenScenes>(BetweenScenes.FileName);
         var side = Sides.FromCode(stored?.melyikCsapatEE) ?? Side.Machine;
         Backdrop.AddTo(scene, side == Side.Bio ? SceneAddresses.BioProvingGround : SceneAddresses.MachineProvingGround);
@@ -56,18 +57,21 @@ public static class ResultsScene
         var objectives = scores.Card("ObjectivesPanel").AsColumn(Theme.Gap, 2 * Theme.Gap).Growing();
         var objectivesTitle = Titled(objectives, "ObjCim", "Objectives", Theme.HeadingText);
         var list = objectives.Column("ObjListPanel").Growing();
-        list.Note("Bonus objectives");
-        var bonusTitle = Titled(list, "BonusObjText", "Bonus", Theme.ControlText);
-        results.bonusObjText = list.Label("", Theme.ControlText).Named("BonusList");
-        list.Note("Secret objectives");
-        var secretTitle = Titled(list, "SecretObjText", "Secret", Theme.ControlText);
-        results.secretObjText = list.Label("", Theme.ControlText).Named("SecretList");
+        var bonus = list.Column("Bonus");
+        bonus.Note("Bonus objectives");
+        var bonusTitle = Titled(bonus, "BonusObjText", "Bonus", Theme.ControlText);
+        results.bonusObjText = bonus.Label("", Theme.ControlText).Named("BonusList");
+        var secret = list.Column("Secret");
+        secret.Note("Secret objectives");
+        var secretTitle = Titled(secret, "SecretObjText", "Secret", Theme.ControlText);
+        results.secretObjText = secret.Label("", Theme.ControlText).Named("SecretList");
+        (results.bonusGroup, results.secretGroup) = (bonus, secret);
         results.titles = [main, xpTitle, moneyTitle, killsTitle, objectivesTitle, bonusTitle, secretTitle];
         sound.typeWriterSCR = results.titles;
 
         Progression.HiScoreRow.AddTo(panel, results);
         var buttons = panel.Row("Buttons", align: Align.Right);
-        buttons.Button("Main menu", results.BackToMain, "home").Wide(160);
+        buttons.Button("Main menu", results.BackToMain, "home").Escapes().Wide(160);
         var report = buttons.Button("Report", results.SzovegBoxKiBe, "info").Wide(140);
         buttons.Button("Continue", results.MehetTovabb, "next").Primary().Wide(180);
         results.missionOnly = [objectives, report];

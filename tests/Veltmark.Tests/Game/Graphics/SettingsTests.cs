@@ -1,5 +1,6 @@
 using Veltmark.Game.Flow;
 using Veltmark.Game.Graphics;
+using Veltmark.Scenes.Workbench;
 
 namespace Veltmark.Tests.Game.Graphics;
 
@@ -31,6 +32,26 @@ public sealed class SettingsTests : IDisposable
         var presets = Presets();
         presets.SetResolutionFixed();
         Assert.Equal((853, 480), presets.pictureSize);
+    }
+
+    [Theory]
+    [InlineData(false, 853, 480, null)]
+    [InlineData(true, null, null, 480)]
+    public void A_display_size_resizes_the_window_or_in_full_screen_the_picture(
+        bool fullScreen,
+        int? width,
+        int? height,
+        int? lines
+    )
+    {
+        sandbox.World.Graphics.DisplayModes = [(640, 360), (853, 480), (1280, 720)];
+        sandbox.World.Graphics.FullScreen = fullScreen;
+        var presets = Presets();
+        presets.SetResolution(1);
+
+        Assert.Equal(width is { } w && height is { } h ? (w, h) : null, sandbox.World.Graphics.WindowSize);
+        Assert.Equal(lines, sandbox.World.Graphics.PictureLines);
+        Assert.Equal("", presets.resText!.Text);
     }
 
     [Theory]
