@@ -8,6 +8,8 @@ public abstract class PatrolCheckPoint<TCommander> : Component
     where TCommander : MissionCommander
 {
     public TCommander? enemyCommanderPalyaSpecScript;
+
+    [Setting]
     public SceneObject? otherCheckPoint;
 
     protected override void OnCreate() =>

@@ -15,9 +15,11 @@ public abstract class SurvivalCommander : MissionCommander, ITimerShown
     public Label? m_MyText;
 
     /// <summary>The mission time, in seconds, at which the mission is won: a whole number of segments.</summary>
+    [Setting]
     public float endTime = 1200;
 
     /// <summary>"Segment length": the seconds between the boundaries at which waves may come.</summary>
+    [Setting]
     public float idoSzakasz = 50;
 
     /// <summary>"Success at the end": the win has been called.</summary>

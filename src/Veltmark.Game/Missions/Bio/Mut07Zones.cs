@@ -16,9 +16,11 @@ public sealed class VillageSCRm07 : Component, ITimerShown
     private const float FirstBlink = 0.5f;
 
     /// <summary>The village's name over it, which goes once a commander has come.</summary>
+    [Setting]
     public SceneObject? faluNeveGO;
 
     /// <summary>The alarm lamp.</summary>
+    [Setting]
     public SceneObject? redLightGO;
 
     /// <summary>The end panel, opened as a defeat.</summary>
@@ -27,6 +29,7 @@ public sealed class VillageSCRm07 : Component, ITimerShown
     public EnemyCommanderVezM07? enemyCommanderPalyaSpecScript;
 
     /// <summary>"Village defence time limit": the seconds an enemy may stand in it.</summary>
+    [Setting]
     public float faluVedIdoLimit = 60;
     public Label? countDownText;
     public Slider? countDslider;
@@ -182,16 +185,22 @@ public sealed class Mut07zonaVez : Component
     public EnemyCommanderVezM07? enemyCommanderPalyaSpecScript;
 
     /// <summary>The first hint: select the crane.</summary>
+    [Setting]
     public SceneObject? elsoCanvas;
 
     /// <summary>The second hint: send the crane to a wreck.</summary>
+    [Setting]
     public SceneObject? masodikCanvas;
 
     /// <summary>The closing hint: bring the wreck to the factory.</summary>
+    [Setting]
     public SceneObject? zaroCanvas;
 
     /// <summary>The pointer to the crane's button, and its text.</summary>
+    [Setting]
     public SceneObject? craneTeachUI;
+
+    [Setting]
     public SceneObject? craneTeachText;
     public CraneScript? craneSCR;
     public SceneObject? craneUIclone;

@@ -20,6 +20,7 @@ public sealed class Mut09zonaVez : MissionZone
     public SceneObject? enemySlayer;
 
     /// <summary>The hostage that is brought out.</summary>
+    [Setting]
     public SceneObject? mutCivil;
 
     protected override TagSet FiresOn => TagSet.Enemy;

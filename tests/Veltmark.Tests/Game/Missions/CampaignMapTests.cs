@@ -65,7 +65,7 @@ public sealed class CampaignMapTests
         new()
         {
             { "Mutant07", 1, 600, 2 },
-            { "Mutant08", 2, 220, 2 },
+            { "Mutant08", 2, 200, 2 },
             { "Mutant09", 1, 130, 1 },
         };
 

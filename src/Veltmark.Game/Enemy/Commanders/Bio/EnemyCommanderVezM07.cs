@@ -10,23 +10,48 @@ public sealed class EnemyCommanderVezM07 : SurvivalCommander
     /// <summary>The crane's order button, hidden until a crane is selected.</summary>
     public SceneObject? craneCollBTN;
 
+    [Setting]
     public SceneObject? mk1;
+
+    [Setting]
     public SceneObject? mk2;
+
+    [Setting]
     public SceneObject? mk3;
+
+    [Setting]
     public SceneObject? mk4;
+
+    [Setting]
     public SceneObject? mk5;
+
+    [Setting]
     public SceneObject? mk6;
+
+    [Setting]
     public SceneObject? mk7;
+
+    [Setting]
     public SceneObject? mx6;
+
+    [Setting]
     public SceneObject? mx6rock;
+
+    [Setting]
     public SceneObject? mx4;
+
+    [Setting]
     public SceneObject? rob;
+
+    [Setting]
     public SceneObject? robPi;
 
     /// <summary>Where the waves come from, the first to the tenth.</summary>
+    [Setting]
     public SceneObject?[] spawnPoints = new SceneObject?[10];
 
     /// <summary>Where the waves make for, the first to the fourth.</summary>
+    [Setting]
     public SceneObject?[] movePoints = new SceneObject?[4];
 
     /// <summary>The units of the last wave, slot by slot.</summary>

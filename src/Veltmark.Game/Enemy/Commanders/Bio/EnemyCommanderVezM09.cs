@@ -14,12 +14,14 @@ public sealed class EnemyCommanderVezM09 : MissionCommander, ITimerShown
     private const int Hostages = 14;
 
     /// <summary>"House entrances": the doors of houses 1 to 14.</summary>
+    [Setting]
     public SceneObject?[] hazBej = new SceneObject?[Hostages];
 
     /// <summary>The mission time when the timetable was built.</summary>
     public float elteltIdo;
 
     /// <summary>"Execution times", in mission time, of houses 1 to 14.</summary>
+    [Setting]
     public float[] kivegzIdo = [55, 140, 340, 420, 580, 640, 670, 790, 910, 1010, 1160, 1350, 1560, 1800];
 
     public Label? survivorsText;
