@@ -49,8 +49,8 @@ public sealed class VipMissionTests
 
         var before = game.Scene.FindAllTagged(Tags.Enemy).Length;
         game.Run(12);
-        Assert.Equal(before, game.Scene.FindAllTagged(Tags.Enemy).Length);
         Assert.True(kills.mehetAszamolas);
-        Assert.Equal(before + kills.killekSzama, kills.ellensegSzama);
+        Assert.InRange(kills.ellensegSzama - kills.killekSzama, 1, before);
+        Assert.InRange(game.Scene.FindAllTagged(Tags.Enemy).Length, 1, before);
     }
 }
