@@ -29,6 +29,9 @@ public sealed class CampaignMapTests
 
     [Theory]
     [MemberData(nameof(Missions))]
+    [InlineData("Mutant07")]
+    [InlineData("Mutant08")]
+    [InlineData("Mutant09")]
     public void A_mission_is_not_won_by_standing_still_for_its_first_four_minutes(string map)
     {
         using var game = MapCheck.Started(map);
@@ -56,6 +59,28 @@ public sealed class CampaignMapTests
         Assert.Contains(Seeds, seed =>
             AutoPlayer.Play(map, seed, Easy, TwentyMinutes, saveAt: HalfWay).Outcome == "won"
         );
+
+    /// <summary>The later missions: each with a seed that its plan wins, and a time and seed at which a save is won.</summary>
+    public static TheoryData<string, int, float, int> LaterMissions =>
+        new()
+        {
+            { "Mutant07", 1, 600, 2 },
+            { "Mutant08", 2, 200, 2 },
+            { "Mutant09", 1, 130, 1 },
+        };
+
+    [Theory]
+    [MemberData(nameof(LaterMissions))]
+    public void A_later_mission_is_won_by_its_plan_on_easy_and_again_when_saved_and_loaded_half_way(
+        string map,
+        int seed,
+        float saveAt,
+        int saveSeed
+    )
+    {
+        Assert.Equal("won", AutoPlayer.Play(map, seed, Easy, TwentyMinutes + HalfWay).Outcome);
+        Assert.Equal("won", AutoPlayer.Play(map, saveSeed, Easy, TwentyMinutes + HalfWay, saveAt: saveAt).Outcome);
+    }
 
     [Fact]
     public void The_captives_in_the_snowbound_pens_wait_unharmed_for_the_player()
