@@ -278,8 +278,12 @@ public sealed class AutoPlayer
                     (target, targetHealth, targetSince) = (enemy, left, now);
                 else if (now - targetSince > Hopeless)
                     pushOnUntil = now + PushOn;
-                Tap(enemy.Position);
-                Hold();
+                // An enemy out of the camera's sight, as when the camera looks back at a commander that stood and
+                // turned, is driven at until the camera trails behind and sees it.
+                if (Tap(enemy.Position))
+                    Hold();
+                else
+                    Steer(commander, enemy.Position, now);
                 return;
             }
 
@@ -443,19 +447,21 @@ public sealed class AutoPlayer
             _ => 2,
         };
 
-    private void Tap(Vector3 point)
+    /// <summary>Taps a point of the ground, if the camera sees it and no widget covers it; tells whether it could.</summary>
+    private bool Tap(Vector3 point)
     {
         if (game.Scene.MainCamera is not { } camera || !camera.Sees(point))
-            return;
+            return false;
 
         var pixel = camera.WorldToScreen(point).AsVector2();
         if (game.World.Interface.WidgetAt(pixel) is not null)
-            return;
+            return false;
 
         var input = game.World.Input;
         input.FeedPointer(pixel);
         input.FeedButton(down: true);
         input.FeedButton(down: false);
+        return true;
     }
 
     /// <summary>Taps the units near by that do not follow, and presses "Follow me" for them.</summary>
