@@ -60,6 +60,7 @@ public sealed class AutoPlayer
     private const float TowPatience = 20;
 
     private const string CraneButton = "Crane";
+    private const string DiscardButton = "Discard";
     private const string SaveName = "Half-way";
 
     private static readonly string[] ReadOnCaptions = ["Continue", "OK"];
@@ -283,6 +284,14 @@ public sealed class AutoPlayer
                     (target, targetHealth, targetSince) = (enemy, left, now);
                 else if (now - targetSince > Hopeless)
                     pushOnUntil = now + PushOn;
+                // A tap on an enemy orders the selected units, such as a crane left selected by its tow order, and
+                // fires the commander only when nothing is selected: the player discards the selection first.
+                if (Selected() is not null)
+                {
+                    Press(DiscardButton);
+                    return;
+                }
+
                 // An enemy out of the camera's sight, as when the camera looks back at a commander that stood and
                 // turned, is driven at until the camera trails behind and sees it.
                 if (Tap(enemy.Position))
@@ -444,6 +453,10 @@ public sealed class AutoPlayer
         Tap(load.Position);
         towOrdered = now;
     }
+
+    /// <summary>A unit in the selection, which takes the taps on enemies from the commander.</summary>
+    private SceneObject? Selected() =>
+        game.Scene.Find<MoveManager>()?.selectedFriends.FirstOrDefault(unit => unit.IfAlive() is not null);
 
     private CraneScript? Crane() =>
         game
