@@ -284,13 +284,11 @@ public sealed class AutoPlayer
                     (target, targetHealth, targetSince) = (enemy, left, now);
                 else if (now - targetSince > Hopeless)
                     pushOnUntil = now + PushOn;
-                // A tap on an enemy orders the selected units, such as a crane left selected by its tow order, and
-                // fires the commander only when nothing is selected: the player discards the selection first.
-                if (Selected() is not null)
-                {
-                    Press(DiscardButton);
+                // A tap on an enemy orders the selected units to attack it, and fires the commander only when nothing
+                // is selected: a selection that cannot fire, such as a crane left selected by its tow order, is
+                // discarded first.
+                if (IsSelectionUnarmed() && Press(DiscardButton))
                     return;
-                }
 
                 // An enemy out of the camera's sight, as when the camera looks back at a commander that stood and
                 // turned, is driven at until the camera trails behind and sees it.
@@ -454,9 +452,17 @@ public sealed class AutoPlayer
         towOrdered = now;
     }
 
-    /// <summary>A unit in the selection, which takes the taps on enemies from the commander.</summary>
-    private SceneObject? Selected() =>
-        game.Scene.Find<MoveManager>()?.selectedFriends.FirstOrDefault(unit => unit.IfAlive() is not null);
+    /// <summary>Units are selected, which take the taps on enemies from the commander, and none of them can fire.</summary>
+    private bool IsSelectionUnarmed()
+    {
+        var selected = (game.Scene.Find<MoveManager>()?.selectedFriends ?? [])
+            .Select(unit => unit.IfAlive())
+            .OfType<SceneObject>()
+            .Where(unit => !unit.Is(TagSet.Commanders))
+            .ToList();
+        return selected.Count > 0
+            && selected.All(unit => unit.Get<RangedAttack>() is null || unit.Get<TowingVehicle>() is not null);
+    }
 
     private CraneScript? Crane() =>
         game
@@ -609,14 +615,16 @@ public sealed class AutoPlayer
             .Where(unit => unit.Get<Root3>() is { currentState: not Root3.STATE.Following })
             .Take(SlotCount);
 
-    private void Press(string button)
+    /// <summary>Clicks a visible button by its name, and tells whether there was one.</summary>
+    private bool Press(string button)
     {
         if (game.Scene.FindAll<Widget>().FirstOrDefault(widget => widget.Object.Name == button) is not { } widget)
-            return;
+            return false;
         if (!widget.Object.IsActive)
-            return;
+            return false;
 
         Click(widget.ScreenRect.Centre);
+        return true;
     }
 
     private void Click(Vector2 pixel)
