@@ -520,6 +520,7 @@ public sealed class AutoPlayer
             .Scene.FindAllTagged(Tags.Unit)
             .Where(unit => Flat(unit.Position, commander.Position) < Reach)
             .Where(unit => !towing || unit.Get<CraneScript>() is null)
+            .Where(IsOffConvoy)
             .Where(unit => unit.Get<Root3>() is { currentState: not Root3.STATE.Following })
             .Take(SlotCount)
             .ToList();
@@ -613,7 +614,11 @@ public sealed class AutoPlayer
             .Scene.FindAllTagged(Tags.Unit)
             .Where(unit => Flat(unit.Position, commander.Position) < Reach)
             .Where(unit => unit.Get<Root3>() is { currentState: not Root3.STATE.Following })
+            .Where(IsOffConvoy)
             .Take(SlotCount);
+
+    /// <summary>Not one of a convoy's trucks and trailers, which go their own way as a group: the player leaves them to it.</summary>
+    private static bool IsOffConvoy(SceneObject unit) => unit.Parent?.Parent is null;
 
     /// <summary>Clicks a visible button by its name, and tells whether there was one.</summary>
     private bool Press(string button)
