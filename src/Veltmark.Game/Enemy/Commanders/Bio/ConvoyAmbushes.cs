@@ -188,12 +188,8 @@ public sealed class EnemySpawnScrM13 : Component
         var target = thisIsLeft ? commander?.kir1 : commander?.kir2;
         if (target.IfAlive() is { } at)
             commander?.enemyCommanderSCR?.MoveEnemyPosition(clonedVehicle.IfAlive(), at.Position);
-        var side = thisIsLeft ? "West" : "East";
-        commander?.gamiMan?.eventFeedbackScript?.EsemenyTortent(
-            $"The enemies are attacking in the {side}",
-            Position,
-            ""
-        );
+        var news = thisIsLeft ? "The enemies are attacking in the West" : "The enemies are attacking in the East";
+        commander?.gamiMan?.eventFeedbackScript?.EsemenyTortent(news, Position, "");
     }
 
     public void SetDifficulty()

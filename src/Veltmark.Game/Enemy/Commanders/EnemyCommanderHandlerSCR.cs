@@ -1,0 +1,37 @@
+namespace Veltmark.Game.Enemy.Commanders;
+
+/// <summary>
+/// Sends one enemy to the south-western keep, once, a moment after both it and its quarry are known; the scene may
+/// also set it on its quarry.
+/// </summary>
+public sealed class EnemyCommanderHandlerSCR : Component
+{
+    private const float Delay = 1.5f;
+    private static readonly (float X, float Z) Keep = (-41.04f, -9.84f);
+
+    public SceneObject? ezzelAtankkal;
+
+    /// <summary>The quarry, which it attacks when the scene calls for it.</summary>
+    public SceneObject? eztAtankot;
+    public EnemyCommanderSCR? enemyCommanderScript;
+
+    /// <summary>The errand has been scheduled.</summary>
+    public bool attacked;
+
+    public void MoveTo()
+    {
+        if (ezzelAtankkal.IfAlive() is { } unit)
+            enemyCommanderScript?.MoveEnemyPosition(unit, new(Keep.X, unit.Position.Y, Keep.Z));
+    }
+
+    public void AttackThis() => enemyCommanderScript?.AttackThisTank(ezzelAtankkal, eztAtankot);
+
+    protected override void OnFrame()
+    {
+        if (attacked || !ezzelAtankkal.Exists() || !eztAtankot.Exists())
+            return;
+
+        attacked = true;
+        After(Delay, MoveTo);
+    }
+}
