@@ -9,7 +9,10 @@ namespace Veltmark.Game.Missions.Bio;
 /// first commander drives in. Then its two nearest defenders attack him, and a second later it falls, which points
 /// the way to the next.
 /// </summary>
-public abstract class StrongholdZone : MissionZone
+/// <param name="number">The stronghold's number, 1 to 4, as the commander counts them.</param>
+/// <param name="gate">Where its flame units come out.</param>
+/// <param name="keep">Where its defenders stand.</param>
+public abstract class StrongholdZone(int number, (float X, float Z) gate, (float X, float Z) keep) : MissionZone
 {
     private const float FlamersEvery = 50;
     private const float ScaleDelay = 0.3f;
@@ -27,20 +30,11 @@ public abstract class StrongholdZone : MissionZone
     public SceneObject? nyilGyujto;
     public int difficulty = 1;
 
-    /// <summary>The stronghold's number, 1 to 4, as the commander counts them.</summary>
-    protected abstract int Number { get; }
-
-    /// <summary>Where its flame units come out.</summary>
-    protected abstract (float X, float Z) Gate { get; }
-
-    /// <summary>Where its defenders stand.</summary>
-    protected abstract (float X, float Z) Keep { get; }
-
     /// <summary>The latest flame unit, in the field that the stronghold's own number names.</summary>
-    protected abstract SceneObject? Latest { get; set; }
+    protected abstract ref SceneObject? Latest { get; }
 
     /// <summary>How long after its making the flame unit is sent: each stronghold a hundredth apart.</summary>
-    private float SendDelay => 0.4f + Number / 100f;
+    private float SendDelay => 0.4f + number / 100f;
 
     protected override TagSet FiresOn => TagSet.FirstCommander;
 
@@ -58,8 +52,8 @@ public abstract class StrongholdZone : MissionZone
         if (enFlamer is not { } template)
             return;
 
-        Latest = template.Copy(new(Gate.X, 0, Gate.Z), Quaternion.Identity);
-        if (Number == 1)
+        Latest = template.Copy(new(gate.X, 0, gate.Z), Quaternion.Identity);
+        if (number == 1)
             SendEnemy();
         After(ScaleDelay, SetDifficulty);
         After(SendDelay, SendEnemy);
@@ -78,81 +72,49 @@ public abstract class StrongholdZone : MissionZone
 
     public void DestroyThis()
     {
-        enemyCommanderVezSCR?.ZonaMegszunt(Number);
+        enemyCommanderVezSCR?.ZonaMegszunt(number);
         Cancel(SendFlamers);
         Object.Destroy();
     }
 
     protected override void Fire(SceneObject entrant)
     {
-        Guards(at: Keep, radius: DefenderRadius, most: Defenders).Attack(1, Defenders, FirstCommander);
+        Guards(at: keep, radius: DefenderRadius, most: Defenders).Attack(1, Defenders, FirstCommander);
         if (!IsPending(DestroyThis))
             After(Ending, DestroyThis);
     }
 }
 
 /// <summary>The south-western stronghold, the first to take.</summary>
-public sealed class Mut12zonaVez : StrongholdZone
+public sealed class Mut12zonaVez() : StrongholdZone(1, gate: (-39.7f, -42.2f), keep: (-41.6f, -21))
 {
     public SceneObject? clonedVehicle1;
 
-    protected override int Number => 1;
-    protected override (float X, float Z) Gate => (-39.7f, -42.2f);
-    protected override (float X, float Z) Keep => (-41.6f, -21);
-
-    protected override SceneObject? Latest
-    {
-        get => clonedVehicle1;
-        set => clonedVehicle1 = value;
-    }
+    protected override ref SceneObject? Latest => ref clonedVehicle1;
 }
 
 /// <summary>The south-eastern stronghold, the last of the four.</summary>
-public sealed class Mut12zonaVez2 : StrongholdZone
+public sealed class Mut12zonaVez2() : StrongholdZone(2, gate: (179.5f, -33.5f), keep: (193.7f, -21.7f))
 {
     public SceneObject? clonedVehicle2;
 
-    protected override int Number => 2;
-    protected override (float X, float Z) Gate => (179.5f, -33.5f);
-    protected override (float X, float Z) Keep => (193.7f, -21.7f);
-
-    protected override SceneObject? Latest
-    {
-        get => clonedVehicle2;
-        set => clonedVehicle2 = value;
-    }
+    protected override ref SceneObject? Latest => ref clonedVehicle2;
 }
 
 /// <summary>The north-eastern stronghold, the third.</summary>
-public sealed class Mut12zonaVez3 : StrongholdZone
+public sealed class Mut12zonaVez3() : StrongholdZone(3, gate: (208.6f, 224.2f), keep: (196.5f, 220.6f))
 {
     public SceneObject? clonedVehicle3;
 
-    protected override int Number => 3;
-    protected override (float X, float Z) Gate => (208.6f, 224.2f);
-    protected override (float X, float Z) Keep => (196.5f, 220.6f);
-
-    protected override SceneObject? Latest
-    {
-        get => clonedVehicle3;
-        set => clonedVehicle3 = value;
-    }
+    protected override ref SceneObject? Latest => ref clonedVehicle3;
 }
 
 /// <summary>The north-western stronghold, the second.</summary>
-public sealed class Mut12zonaVez4 : StrongholdZone
+public sealed class Mut12zonaVez4() : StrongholdZone(4, gate: (-49.5f, 199), keep: (-52.4f, 220.6f))
 {
     public SceneObject? clonedVehicle4;
 
-    protected override int Number => 4;
-    protected override (float X, float Z) Gate => (-49.5f, 199);
-    protected override (float X, float Z) Keep => (-52.4f, 220.6f);
-
-    protected override SceneObject? Latest
-    {
-        get => clonedVehicle4;
-        set => clonedVehicle4 = value;
-    }
+    protected override ref SceneObject? Latest => ref clonedVehicle4;
 }
 
 /// <summary>
