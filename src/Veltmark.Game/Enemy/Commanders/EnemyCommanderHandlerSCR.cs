@@ -1,13 +1,13 @@
 namespace Veltmark.Game.Enemy.Commanders;
 
 /// <summary>
-/// Sends one enemy to the south-western keep, once, a moment after both it and its quarry are known; the scene may
-/// also set it on its quarry.
+/// Sends one enemy to the south-western corner of the map, where the player starts, once, a moment after both it and
+/// its quarry are known; the scene may also set it on its quarry.
 /// </summary>
 public sealed class EnemyCommanderHandlerSCR : Component
 {
     private const float Delay = 1.5f;
-    private static readonly (float X, float Z) Keep = (-41.04f, -9.84f);
+    private static readonly (float X, float Z) Corner = (-41.04f, -9.84f);
 
     public SceneObject? ezzelAtankkal;
 
@@ -21,7 +21,7 @@ public sealed class EnemyCommanderHandlerSCR : Component
     public void MoveTo()
     {
         if (ezzelAtankkal.IfAlive() is { } unit)
-            enemyCommanderScript?.MoveEnemyPosition(unit, new(Keep.X, unit.Position.Y, Keep.Z));
+            enemyCommanderScript?.MoveEnemyPosition(unit, new(Corner.X, unit.Position.Y, Corner.Z));
     }
 
     public void AttackThis() => enemyCommanderScript?.AttackThisTank(ezzelAtankkal, eztAtankot);

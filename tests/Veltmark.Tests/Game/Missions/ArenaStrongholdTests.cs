@@ -36,26 +36,6 @@ public sealed class ArenaStrongholdTests
     }
 
     [Fact]
-    public void A_western_challenger_rides_to_the_first_stronghold_once_its_quarry_is_known_and_not_before()
-    {
-        using var game = MapCheck.Started("Mutant12");
-        var rider = game.Scene.Find("/west-rider")!.Require<EnemyCommanderHandlerSCR>();
-        var drive = rider.ezzelAtankkal!.Require<Veltmark.Game.Enemy.EnemyMove>();
-        Assert.Equal(new Vector2(-41.04f, -9.84f), drive.myWayPoint!.Position.XZ);
-
-        var quarry = rider.eztAtankot;
-        (rider.attacked, rider.eztAtankot) = (false, null);
-        drive.myWayPoint.Destroy();
-        game.Run(seconds: 3);
-        Assert.False(rider.attacked);
-
-        rider.eztAtankot = quarry;
-        game.Run(seconds: 2);
-        Assert.True(drive.myWayPoint.Exists());
-        game.ThrowIfFailed();
-    }
-
-    [Fact]
     public void Only_the_first_commander_takes_a_stronghold_and_each_one_taken_lights_the_beacon_of_the_next()
     {
         using var game = MapCheck.Started("Mutant12");

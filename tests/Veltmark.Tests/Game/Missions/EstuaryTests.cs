@@ -69,6 +69,26 @@ public sealed class EstuaryTests
         game.ThrowIfFailed();
     }
 
+    [Fact]
+    public void The_bridge_walker_raids_the_base_once_the_home_guard_is_known_and_not_before()
+    {
+        using var game = MapCheck.Started("Mutant11");
+        var rider = game.Scene.Find("/base-raider")!.Require<EnemyCommanderHandlerSCR>();
+        var drive = rider.ezzelAtankkal!.Require<Veltmark.Game.Enemy.EnemyMove>();
+        Assert.Equal(new Vector2(-41.04f, -9.84f), drive.myWayPoint!.Position.XZ);
+
+        var quarry = rider.eztAtankot;
+        (rider.attacked, rider.eztAtankot) = (false, null);
+        drive.myWayPoint.Destroy();
+        game.Run(seconds: 3);
+        Assert.False(rider.attacked);
+
+        rider.eztAtankot = quarry;
+        game.Run(seconds: 2);
+        Assert.True(drive.myWayPoint.Exists());
+        game.ThrowIfFailed();
+    }
+
     private static EnemyCommanderVezM11 Commander(Sandbox game) =>
         game.Scene.Find("/PalyaVezerlok")!.Require<EnemyCommanderVezM11>();
 
