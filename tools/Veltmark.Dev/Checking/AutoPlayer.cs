@@ -32,9 +32,6 @@ public sealed class AutoPlayer
     private const float TooFarOff = 70;
     private const float Stuck = 8;
 
-    /// <summary>How many times the commander may stick on its way to a near way point before it goes on without it.</summary>
-    private const int GiveUpAfter = 3;
-    private const float GiveUpWithin = 25;
     private const float Reversing = 1.5f;
     private const float FollowEvery = 10;
     private const int SlotCount = 9;
@@ -42,6 +39,9 @@ public sealed class AutoPlayer
     private const float Retreat = 12;
     private const float Hopeless = 12;
     private const float PushOn = 8;
+
+    /// <summary>How long the player drives at an enemy in reach that its camera does not see before it goes on.</summary>
+    private const float Unseen = 4;
 
     /// <summary>The rank of an enemy that neither fires nor hacks, which the player passes by while its plan goes on.</summary>
     private const int Harmless = 3;
@@ -71,7 +71,6 @@ public sealed class AutoPlayer
     private Queue<Vector3> legs = [];
     private (Vector3 At, float Since) progress;
     private float reverseUntil;
-    private int stuckTimes;
     private Vector3? behind;
 
     /// <summary>The nearest drivable point to the way point being driven to, when the way point itself is not.</summary>
@@ -81,6 +80,7 @@ public sealed class AutoPlayer
     private SceneObject? target;
     private float targetHealth;
     private float targetSince;
+    private float? unseenSince;
     private float pushOnUntil;
     private float? waitingSince;
     private float lastFollow = -FollowEvery;
@@ -296,11 +296,16 @@ public sealed class AutoPlayer
                     return;
 
                 // An enemy out of the camera's sight, as when the camera looks back at a commander that stood and
-                // turned, is driven at until the camera trails behind and sees it.
+                // turned, is driven at until the camera trails behind and sees it, for a few seconds at most.
                 if (Tap(enemy.Position))
+                {
+                    unseenSince = null;
                     Hold();
-                else
+                }
+                else if (now - (unseenSince ??= now) < Unseen)
                     Steer(commander, enemy.Position, now);
+                else
+                    (pushOnUntil, unseenSince) = (now + PushOn, null);
                 return;
             }
 
@@ -329,15 +334,7 @@ public sealed class AutoPlayer
         if (Vector3.Distance(commander.Position, progress.At) > 2)
             progress = (commander.Position, now);
         if (now - progress.Since > Stuck)
-        {
             (reverseUntil, progress) = (now + Reversing, (commander.Position, now));
-            stuckTimes++;
-            // The way may have been planned from where the commander stood before a fight took it aside; and a
-            // way that sticks again is begun anew from the last way point reached, as a person backs out to the road.
-            legs = stuckTimes % 2 == 0 && behind is { } back ? new([back]) : [];
-            // An enemy that the commander sticks on its way to, straight across, is left for a while.
-            pushOnUntil = now + PushOn;
-        }
 
         var wanted = MathF.Atan2(target.X - commander.Position.X, target.Z - commander.Position.Z) * 180 / MathF.PI;
         var off = (wanted - commander.Heading + 540) % 360 - 180;
@@ -358,19 +355,6 @@ public sealed class AutoPlayer
     /// <summary>The next corner of the route to the next way point, found by the navigation as a person would plan it.</summary>
     private Vector3? Next(SceneObject commander)
     {
-        // A way point that the commander keeps sticking short of, behind a wreck that the map did not have, is
-        // given up once it is near, as a person would go on from where the way ends.
-        if (
-            stuckTimes >= GiveUpAfter
-            && route.TryPeek(out var blocked)
-            && blocked.At is { } spot
-            && Flat(spot, commander.Position) < GiveUpWithin
-        )
-        {
-            legs.Clear();
-            reachable = commander.Position;
-        }
-
         while (legs.TryPeek(out var corner) && Flat(corner, commander.Position) < Arrived)
             legs.Dequeue();
         if (legs.Count > 0)
@@ -378,7 +362,6 @@ public sealed class AutoPlayer
 
         while (route.TryPeek(out var step) && IsDone(step, commander))
         {
-            stuckTimes = 0;
             // Once its crane has hooked the load, the player tells it to follow at once.
             if (step.Tow)
                 lastFollow = -FollowEvery;
@@ -623,7 +606,8 @@ public sealed class AutoPlayer
             .Take(SlotCount);
 
     /// <summary>Not one of a convoy's trucks and trailers, which go their own way as a group: the player leaves them to it.</summary>
-    private static bool IsOffConvoy(SceneObject unit) => unit.Parent?.Parent is null;
+    private static bool IsOffConvoy(SceneObject unit) =>
+        unit.Parent?.Parent is null || (unit.Get<TruckScript>() is null && unit.Get<TrailScript>() is null);
 
     /// <summary>Clicks a visible button by its name, and tells whether there was one.</summary>
     private bool Press(string button)
