@@ -295,11 +295,12 @@ public sealed class AutoPlayer
                 if (IsSelectionUnarmed() && Press(DiscardButton))
                     return;
 
-                // An enemy out of the camera's sight, as when the camera looks back at a commander that stood and
-                // turned, is driven at until the camera trails behind and sees it, for a few seconds at most.
-                if (Tap(enemy.Position))
+                // The part of it that shows is tapped, as a person would; one that a building hides, or that the
+                // camera looks away from, is driven round to for a few seconds at most.
+                if (InSight(enemy) is { } shown)
                 {
                     unseenSince = null;
+                    Tap(shown);
                     Hold();
                 }
                 else if (now - (unseenSince ??= now) < Unseen)
@@ -538,7 +539,9 @@ public sealed class AutoPlayer
         turningSince ??= now;
         if (untapped.Count == 0 || now - turningSince >= LookingTime)
         {
-            Press("FollowX");
+            // The followers come back selected; "Follow me" would stop them, so it is pressed only for units tapped.
+            if (command is null || command.selectedFriends.Any(IsTappedStraggler))
+                Press("FollowX");
             (lookingRound, lastFollow) = (false, now);
             return false;
         }
@@ -562,6 +565,9 @@ public sealed class AutoPlayer
 
         return true;
     }
+
+    private static bool IsTappedStraggler(SceneObject? unit) =>
+        unit.Exists() && unit.Get<Root3>() is { currentState: not Root3.STATE.Following };
 
     /// <summary>
     /// A point of the unit that a tap would reach: on the screen, clear of the HUD and of whatever stands before it, as

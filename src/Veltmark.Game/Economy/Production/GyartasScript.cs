@@ -140,7 +140,7 @@ public sealed partial class GyartasScript : Component
 
         Begin(product, product.BuildTime);
         account.MoneyCH(-product.Price);
-        SoundManagerSCR?.Building();
+        Scene.Events.Raise(new ProductionRunning(this, Running: true));
     }
 
     private void Begin(Product product, float buildTime)
@@ -241,7 +241,7 @@ public sealed partial class GyartasScript : Component
         if (!Held)
             return;
 
-        SoundManagerSCR?.BuildingEND();
+        Scene.Events.Raise(new ProductionRunning(this, Running: false));
         if (product.IsBuilding)
             Deliver(product);
         else
@@ -285,9 +285,8 @@ public sealed partial class GyartasScript : Component
 
     private void AnnounceReady(Product? product)
     {
-        Post(product?.IsBuilding == true ? "Building ready" : "Unit ready");
-        if (product?.IsBuilding == false)
-            achiCHKonMAP?.BuildTanksNum(1);
+        // The feed tells of it, and a unit counts towards an award.
+        Scene.Events.Raise(new UnitProduced(this, product));
     }
 
     private void Post(string text) => Account?.eventFeedbackScript?.EsemenyTortent(text, Position, "");
