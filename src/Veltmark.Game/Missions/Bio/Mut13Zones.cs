@@ -53,14 +53,10 @@ public sealed class Mut13zonaVez : MissionZone
     }
 
     /// <summary>A unit already standing in the zone when entries begin to count starts the convoy too.</summary>
-    protected override void OnFrame()
+    protected override void OnStay(Collider other)
     {
-        if (loadMiattNe || started)
-            return;
-
-        using var inside = World.Physics.OverlapSphere(Object.Position, Get<SphereCollider>()?.Radius ?? 0);
-        if (inside.FirstOrDefault(collider => FiresOn.Contains(collider.Tag)) is { } unit)
-            Fire(unit.Object);
+        if (FiresOn.Contains(other.Tag))
+            Fire(other.Object);
     }
 }
 
