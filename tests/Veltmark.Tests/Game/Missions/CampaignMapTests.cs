@@ -11,7 +11,7 @@ public sealed class CampaignMapTests
     private const int Easy = 0;
     private static readonly int[] Seeds = [1, 2, 3];
 
-    /// <summary>The first eleven missions, six of the bio campaign and five of the machine one.</summary>
+    /// <summary>The campaign missions built so far.</summary>
     public static TheoryData<string> Missions =>
         new(
             "Mutant000001",
@@ -20,6 +20,9 @@ public sealed class CampaignMapTests
             "Mutant04",
             "Mutant05",
             "Mutant06",
+            "Mutant11",
+            "Mutant12",
+            "Mutant13",
             "Robot000001",
             "Robot02",
             "Robot03",
