@@ -65,7 +65,10 @@ public sealed class Rob06zonaVez2 : MissionZone
             return;
 
         var before = hanyadikErkezettMeg++;
-        if (before < EnemyCommanderVezR06.Convoy && mk8zona[EnemyCommanderVezR06.FirstEndMarker + before] is { } template)
+        if (
+            before < EnemyCommanderVezR06.Convoy
+            && mk8zona[EnemyCommanderVezR06.FirstEndMarker + before] is { } template
+        )
         {
             var marker = template.Copy(Vector3.Zero, Quaternion.Identity);
             marker.Active = true;
