@@ -16,6 +16,7 @@ public sealed class World : IDisposable
         DelayedCalls = new(this);
         Routines = new(this);
         Data = new(options.DataPath, Log);
+        Data.RemoveStaleDrafts();
         Settings = new(Data);
         Input = new();
         Physics = new(this);

@@ -10,11 +10,13 @@ dev.Add(CheckVerb.Create());
 dev.Add(MapVerb.Create());
 dev.Add(AutoplayVerb.Create());
 dev.Add(MonkeyVerb.Create());
+dev.Add(FingerprintVerb.Create());
 dev.Add(BenchVerb.Create());
 dev.Add(SoundsVerb.Create());
 dev.Add(GalleryVerb.Create());
 dev.Add(ContentVerbs.Pack());
 dev.Add(ContentVerbs.Serve());
+dev.Add(ScribbleVerb.Create());
 
 try
 {

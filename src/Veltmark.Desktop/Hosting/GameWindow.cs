@@ -16,6 +16,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly InterfacePainter painter;
     private (bool FullScreen, int VSyncCount) applied = (false, -1);
+    private (int Width, int Height)? appliedSize;
 
     /// <summary>The catalog may still be filling: opening the window takes the driver a good part of a second.</summary>
     public GameWindow(int width, int height, Task<Catalog> catalog, Log log)
@@ -54,6 +55,13 @@ public sealed class GameWindow : IDisposable
             Raylib.ToggleBorderlessWindowed();
         if (wanted.VSyncCount != applied.VSyncCount)
             Pace(wanted.VSyncCount);
+        // A size chosen in the settings resizes a window; a full screen keeps the display's.
+        if (!wanted.FullScreen && world.Graphics.WindowSize is { } size && size != appliedSize)
+        {
+            Raylib.SetWindowSize(Math.Max(LeastWidth, size.Width), Math.Max(LeastHeight, size.Height));
+            appliedSize = size;
+        }
+
         applied = wanted;
         world.Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }

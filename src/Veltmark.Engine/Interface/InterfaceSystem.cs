@@ -58,8 +58,54 @@ public sealed class InterfaceSystem(World world)
     {
         pointer.Step();
         objectClicks.Step();
+        // A field that has the keys takes Escape for itself.
+        if (Focus is null && world.Input.KeyDown(Key.Escape))
+            Escape();
         world.Input.AreKeysTaken = Focus is not null;
         Focus?.Guard(static (field, _) => ((InputField)field).TakeKeys(), 0);
+    }
+
+    /// <summary>
+    /// Closes an open drop-down, or else clicks the topmost button that answers Escape and could be clicked now, so
+    /// that Escape never reaches behind a dialog.
+    /// </summary>
+    public void Escape()
+    {
+        foreach (Dropdown dropdown in world.Scene.All<Dropdown>())
+        {
+            if (dropdown.IsOpen)
+            {
+                dropdown.Close();
+                return;
+            }
+        }
+
+        var sorted = Sorted();
+        for (var i = sorted.Count - 1; i >= 0; i--)
+        {
+            sorted[i].Arrange();
+            if (EscapeButton(sorted[i].Object) is { } button)
+            {
+                button.Guard(static (self, _) => ((Button)self).Click(), 0);
+                return;
+            }
+        }
+    }
+
+    private Button? EscapeButton(SceneObject target)
+    {
+        for (var i = target.Children.Count - 1; i >= 0; i--)
+        {
+            if (target.Children[i].Active && EscapeButton(target.Children[i]) is { } found)
+                return found;
+        }
+
+        return
+            target.Get<Button>() is { AnswersEscape: true, Interactable: true, Enabled: true } button
+            && WidgetAt(button.ScreenRect.Centre) is { } hit
+            && hit.Object.IsWithin(button.Object)
+            ? button
+            : null;
     }
 
     private void PaintWorld(Painter painter, Camera camera)

@@ -10,6 +10,9 @@ public abstract class Painter
 
     private Matrix3x2 transform = Matrix3x2.Identity;
     private float alpha = 1;
+
+    /// <summary>The colour of the letters and icons inside a control that is switched off, if it gives one.</summary>
+    private Color? ink;
     private Rect clip;
 
     /// <summary>Window pixels to a unit.</summary>
@@ -84,7 +87,7 @@ public abstract class Painter
         for (var i = 0; i < fan.Length; i++)
             points[i] = Vector2.Transform(area.At(fan[i]), transform);
         if (tint.A > 0)
-            DrawPicture(texture, points, fan, Faded(tint));
+            DrawPicture(texture, points, fan, Faded(Inked(tint)));
     }
 
     /// <summary>The largest rectangle of a picture's shape in the middle of an area.</summary>
@@ -103,7 +106,14 @@ public abstract class Painter
     {
         var (at, pixels) = (Vector2.Transform(baseline, transform), size * Zoom);
         if (clip.Inset(-pixels).Contains(at))
-            DrawLetter(character, bold, pixels, at, Vector2.Normalize(new(transform.M11, transform.M12)), Faded(color));
+            DrawLetter(
+                character,
+                bold,
+                pixels,
+                at,
+                Vector2.Normalize(new(transform.M11, transform.M12)),
+                Faded(Inked(color))
+            );
     }
 
     /// <summary>Lays a canvas out and draws it, with its origin at a point of the window.</summary>
@@ -161,7 +171,7 @@ public abstract class Painter
 
     private void Paint(SceneObject target)
     {
-        var (outerTransform, outerAlpha, outerClip) = (transform, alpha, clip);
+        var (outerTransform, outerAlpha, outerClip, outerInk) = (transform, alpha, clip, ink);
         if (target.Get<Widget>() is { } widget)
             Enter(widget);
         for (var i = 0; alpha > 0 && i < target.Children.Count; i++)
@@ -172,8 +182,10 @@ public abstract class Painter
 
         if (clip != outerClip)
             SetClip(outerClip);
-        (transform, alpha, clip) = (outerTransform, outerAlpha, outerClip);
+        (transform, alpha, clip, ink) = (outerTransform, outerAlpha, outerClip, outerInk);
     }
+
+    private Color Inked(Color color) => ink is { } dim ? dim.WithAlpha(dim.A * color.A) : color;
 
     private void Enter(Widget widget)
     {
@@ -182,6 +194,8 @@ public abstract class Painter
             alpha *= Control.DisabledAlpha;
         if (widget.Enabled && alpha > 0 && Zoom > 0)
             widget.Paint(this);
+        if (widget is Control { Interactable: false, DisabledColor: not null, DisabledInk: { } dim })
+            ink = dim;
         if (widget.Clips)
             SetClip(clip = clip.Within(widget.Area.Transformed(transform)));
     }

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Veltmark.Engine.Storage;
@@ -6,6 +7,11 @@ namespace Veltmark.Engine.Storage;
 /// The player's files. Names are relative to the folder ("/saves/1.sss") and cannot leave it. A write is
 /// whole or does not happen, makes the folders it needs, and returns false and logs a warning if it fails.
 /// </summary>
+/// <remarks>
+/// A file that is there but cannot be read, after a few tries, is set aside like a damaged one, so that whatever the
+/// game writes next under its name goes into a new file, and the player is told (<see cref="TakeNotice"/>). One that
+/// cannot even be moved is never written over while the game runs.
+/// </remarks>
 /// <remarks>
 /// A record is a plain class, stored under its bare name. Its public fields are its members, in order: bool,
 /// int, float, string, and arrays of these. See also <see cref="NumberedAttribute"/>.
@@ -16,6 +22,20 @@ public sealed class DataFolder(string path, Log log)
     public const string SetAsideSuffix = ".damaged";
 
     private const string DraftSuffix = ".tmp";
+
+    /// <summary>Marks the check that may follow a record in its file: these bytes, then the record's SHA-256.</summary>
+    private static ReadOnlySpan<byte> CheckMark => "VMCHECK1"u8;
+
+    private const int CheckLength = 8 + SHA256.HashSizeInBytes;
+    private const int ReadTries = 3;
+    private const int MostSetAside = 100;
+
+    private static readonly TimeSpan BetweenTries = TimeSpan.FromMilliseconds(40);
+
+    /// <summary>Files that could be neither read nor moved away: what the game knows of them is not what they hold.</summary>
+    private readonly HashSet<string> held = [];
+
+    private readonly Queue<string> notices = [];
 
     public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
 
@@ -58,31 +78,134 @@ public sealed class DataFolder(string path, Log log)
         }
     }
 
+    /// <summary>
+    /// A record written by <see cref="WriteChecked"/>: one whose check does not match is damaged. A file with no check,
+    /// as older ones are, is read as it stands.
+    /// </summary>
+    public T? ReadChecked<T>(string name)
+        where T : class, new() => Read(name, bytes => RecordReader.Decode<T>(Unchecked(bytes)));
+
     public string? ReadText(string name) => Read(name, Encoding.UTF8.GetString);
 
     public byte[]? ReadBytes(string name)
     {
-        byte[]? bytes = null;
-        if (Exists(name))
-            Attempt("read", name, file => bytes = File.ReadAllBytes(file));
-        return bytes;
+        var file = PathOf(name);
+        var problem = "";
+        for (var attempt = 0; attempt < ReadTries; attempt++)
+        {
+            if (attempt > 0)
+                Thread.Sleep(BetweenTries);
+            if (!File.Exists(file))
+                return null;
+            try
+            {
+                return File.ReadAllBytes(file);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                problem = failure.Message;
+            }
+        }
+
+        SetAside(name, "it cannot be read: " + problem);
+        return null;
     }
+
+    /// <summary>
+    /// Removes the drafts that writes cut short have left, where the file that a draft was for is newer than it. A
+    /// draft with no newer file beside it is kept: it may be all there is of that record.
+    /// </summary>
+    public void RemoveStaleDrafts()
+    {
+        var options = new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true };
+        try
+        {
+            if (!Directory.Exists(Root))
+                return;
+            foreach (var draft in Directory.EnumerateFiles(Root, "*" + DraftSuffix, options).ToList())
+            {
+                var file = draft[..^DraftSuffix.Length];
+                if (File.Exists(file) && File.GetLastWriteTimeUtc(draft) < File.GetLastWriteTimeUtc(file))
+                    File.Delete(draft);
+            }
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            log.Warning("The drafts of earlier writes could not be cleared: " + failure.Message);
+        }
+    }
+
+    /// <summary>The next thing the player should be told about their files, or none.</summary>
+    public string? TakeNotice() => notices.TryDequeue(out var notice) ? notice : null;
 
     public bool Write<T>(string name, T record)
         where T : class, new() => WriteBytes(name, RecordWriter.Encode(record));
 
+    /// <summary>
+    /// Writes a record followed by a check of its bytes, so that a file changed on the disk is known for damaged. The
+    /// record itself is as <see cref="Write"/> makes it, and its readers stop at its end.
+    /// </summary>
+    public bool WriteChecked<T>(string name, T record)
+        where T : class, new()
+    {
+        var bytes = RecordWriter.Encode(record);
+        return WriteBytes(name, [.. bytes, .. CheckMark, .. SHA256.HashData(bytes)]);
+    }
+
     public bool WriteText(string name, string text) => WriteBytes(name, Encoding.UTF8.GetBytes(text));
 
-    public bool WriteBytes(string name, byte[] bytes) => Attempt("write", name, file => Replace(file, bytes));
+    public bool WriteBytes(string name, byte[] bytes)
+    {
+        if (!held.Contains(PathOf(name)))
+            return Attempt("write", name, file => Replace(file, bytes));
+        log.Warning($"\"{name}\" is not written: it could not be read, and what it holds is kept.");
+        return false;
+    }
 
     /// <summary>Tells whether the file is gone, which a missing one is.</summary>
     public bool Delete(string name) => !Exists(name) || Attempt("delete", name, File.Delete);
 
-    /// <summary>Moves a damaged file out of the way, so that it counts as missing and yet is not lost.</summary>
+    /// <summary>
+    /// Moves a damaged file out of the way, beside any set aside before, so that it counts as missing and yet is not lost.
+    /// </summary>
     public void SetAside(string name, string reason)
     {
         log.Warning($"\"{name}\" is damaged and is set aside: {reason}");
-        Attempt("set aside", name, file => File.Move(file, file + SetAsideSuffix, overwrite: true));
+        var file = PathOf(name);
+        var aside = "";
+        if (Attempt("set aside", name, _ => File.Move(file, aside = FreeName(file + SetAsideSuffix))))
+            notices.Enqueue(
+                $"{file} could not be used and was kept as {Path.GetFileName(aside)}; the game starts it anew."
+            );
+        else
+        {
+            held.Add(file);
+            notices.Enqueue($"{file} could not be read. It is left as it is, and changes to it are not saved.");
+        }
+    }
+
+    /// <summary>The record's bytes once its check, if it has one, has been found right.</summary>
+    private static byte[] Unchecked(byte[] bytes)
+    {
+        var at = bytes.Length - CheckLength;
+        if (at < 0 || !bytes.AsSpan(at, CheckMark.Length).SequenceEqual(CheckMark))
+            return bytes;
+        var record = bytes[..at];
+        return SHA256.HashData(record).AsSpan().SequenceEqual(bytes.AsSpan(at + CheckMark.Length))
+            ? record
+            : throw new InvalidDataException("it does not match its check");
+    }
+
+    private static string FreeName(string wanted)
+    {
+        for (var number = 2; File.Exists(wanted) || Directory.Exists(wanted); number++)
+        {
+            if (number > MostSetAside)
+                throw new IOException($"{MostSetAside} copies of it are set aside already");
+            wanted = $"{Path.ChangeExtension(wanted, null)}{SetAsideSuffix}{number}";
+        }
+
+        return wanted;
     }
 
     private static void Replace(string file, byte[] bytes)

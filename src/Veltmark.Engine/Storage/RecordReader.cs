@@ -46,7 +46,13 @@ internal static class RecordReader
 
         var record = new T();
         foreach (var member in members)
-            member.Set(record, ValueOf(member, stored.GetRawValue(member.Name), longestArray));
+        {
+            var value = ValueOf(member, stored.GetRawValue(member.Name), longestArray);
+            if (value is null && member.Type.IsArray && member.Get(record) is not null)
+                throw new InvalidDataException($"its list {member.Name} is missing");
+            member.Set(record, value);
+        }
+
         return record;
     }
 

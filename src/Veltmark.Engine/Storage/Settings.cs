@@ -12,6 +12,12 @@ public sealed class Settings(DataFolder data)
 
     private static readonly JsonSerializerOptions Readable = new() { WriteIndented = true };
 
+    /// <summary>Texts are turned into strings only when asked for, so the whole file is checked for sound UTF-8 first.</summary>
+    private static readonly System.Text.UTF8Encoding Strict = new(
+        encoderShouldEmitUTF8Identifier: false,
+        throwOnInvalidBytes: true
+    );
+
     private bool changed;
 
     private SortedDictionary<string, JsonElement> Values => field ??= data.Read(FileName, Decode) ?? [];
@@ -47,9 +53,10 @@ public sealed class Settings(DataFolder data)
     {
         try
         {
+            Strict.GetCharCount(bytes);
             return JsonSerializer.Deserialize<SortedDictionary<string, JsonElement>>(bytes) ?? [];
         }
-        catch (JsonException damage)
+        catch (Exception damage) when (damage is JsonException or System.Text.DecoderFallbackException)
         {
             throw new InvalidDataException(damage.Message, damage);
         }

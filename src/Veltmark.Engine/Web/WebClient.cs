@@ -6,37 +6,43 @@ namespace Veltmark.Engine.Web;
 
 /// <summary>
 /// Web requests whose answers are handed to the game between steps. Plain http is sent to this machine only;
-/// anything else goes over https with the server's certificate checked.
+/// anything else goes over https with the server's certificate checked. Every answer is bounded by what it can be,
+/// and a redirect is followed only on the same scheme, host and port, and never for a form: its fields would go on
+/// to an address that nobody configured.
 /// </summary>
 public sealed class WebClient : IDisposable
 {
     private const int ChunkSize = 16 * 1024;
+    private const int MostRedirects = 5;
 
     private readonly HttpClient http;
     private readonly ConcurrentQueue<Action> ended = new();
 
-    public WebClient(HttpMessageHandler? handler) =>
-        http = new(handler ?? new HttpClientHandler(), disposeHandler: handler is null)
-        {
-            Timeout = Timeout.InfiniteTimeSpan,
-        };
+    public WebClient(HttpMessageHandler? handler)
+    {
+        var own = handler ?? new HttpClientHandler();
+        StopRedirects(own);
+        http = new(own, disposeHandler: handler is null) { Timeout = Timeout.InfiniteTimeSpan };
+    }
 
     /// <summary>Whether an address may be asked at all: absolute, and https unless it is this machine.</summary>
     public static bool IsAllowed(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri)
         && (uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback));
 
-    public WebRequest Head(string address, float timeout) => Send(HttpMethod.Head, address, null, timeout, null);
+    public WebRequest Head(string address, float timeout) => Send(HttpMethod.Head, address, null, timeout, 0);
 
-    public WebRequest Get(string address, float timeout) => Send(HttpMethod.Get, address, null, timeout, null);
+    /// <summary>An answer longer than <paramref name="limit"/> bytes fails, and is read no further.</summary>
+    public WebRequest Get(string address, float timeout, long limit) =>
+        Send(HttpMethod.Get, address, null, timeout, limit);
 
     /// <summary>A download that reports its progress; an answer longer than <paramref name="limit"/> bytes fails.</summary>
     public WebRequest Download(string address, float timeout, long limit) =>
         Send(HttpMethod.Get, address, null, timeout, limit);
 
-    /// <summary>An ordinary URL-encoded form.</summary>
-    public WebRequest PostForm(string address, IReadOnlyDictionary<string, string> fields, float timeout) =>
-        Send(HttpMethod.Post, address, new FormUrlEncodedContent(fields), timeout, null);
+    /// <summary>An ordinary URL-encoded form, whose answer may be at most <paramref name="limit"/> bytes.</summary>
+    public WebRequest PostForm(string address, IReadOnlyDictionary<string, string> fields, float timeout, long limit) =>
+        Send(HttpMethod.Post, address, new FormUrlEncodedContent(fields), timeout, limit);
 
     /// <summary>Hands over the answers that have come in. The world calls this once a step.</summary>
     public void Step()
@@ -47,7 +53,23 @@ public sealed class WebClient : IDisposable
 
     public void Dispose() => http.Dispose();
 
-    private WebRequest Send(HttpMethod method, string address, HttpContent? content, float timeout, long? limit)
+    /// <summary>The handler at the end of the chain answers redirects itself, so that this client can judge them.</summary>
+    private static void StopRedirects(HttpMessageHandler handler)
+    {
+        while (handler is DelegatingHandler { InnerHandler: { } inner })
+            handler = inner;
+        switch (handler)
+        {
+            case HttpClientHandler plain:
+                plain.AllowAutoRedirect = false;
+                break;
+            case SocketsHttpHandler sockets:
+                sockets.AllowAutoRedirect = false;
+                break;
+        }
+    }
+
+    private WebRequest Send(HttpMethod method, string address, HttpContent? content, float timeout, long limit)
     {
         var request = new WebRequest();
         if (!IsAllowed(address))
@@ -63,17 +85,18 @@ public sealed class WebClient : IDisposable
         return request;
     }
 
-    private async Task Exchange(WebRequest request, HttpRequestMessage message, float timeout, long? limit)
+    private async Task Exchange(WebRequest request, HttpRequestMessage message, float timeout, long limit)
     {
-        using var _ = message;
         using var timer = CancellationTokenSource.CreateLinkedTokenSource(request.Token);
         timer.CancelAfter(TimeSpan.FromSeconds(timeout));
         var (outcome, code, body, error) = (WebOutcome.ConnectionError, 0, Array.Empty<byte>(), (string?)null);
         try
         {
-            using var answer = await http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, timer.Token);
+            using var answer = await Follow(message, timer.Token);
             code = (int)answer.StatusCode;
-            if (!answer.IsSuccessStatusCode)
+            if (IsRedirect(answer.StatusCode))
+                (outcome, error) = (WebOutcome.ProtocolError, $"HTTP/1.1 {code}: a redirect that is not followed");
+            else if (!answer.IsSuccessStatusCode)
                 (outcome, error) = (WebOutcome.ProtocolError, $"HTTP/1.1 {code} {answer.ReasonPhrase}");
             else
             {
@@ -105,14 +128,61 @@ public sealed class WebClient : IDisposable
         ended.Enqueue(() => request.End(outcome, code, body, error));
     }
 
+    /// <summary>
+    /// Sends, and follows redirects that stay on the same scheme, host and port. A form is never sent on, so its
+    /// redirect ends the exchange, as does any other that leads elsewhere.
+    /// </summary>
+    private async Task<HttpResponseMessage> Follow(HttpRequestMessage message, CancellationToken token)
+    {
+        for (var hops = 0; ; hops++)
+        {
+            HttpResponseMessage answer;
+            try
+            {
+                answer = await http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, token);
+            }
+            catch
+            {
+                message.Dispose();
+                throw;
+            }
+
+            var from = message.RequestUri!;
+            var next = answer.Headers.Location is { } location ? new Uri(from, location) : null;
+            var follows =
+                IsRedirect(answer.StatusCode)
+                && next is not null
+                && hops < MostRedirects
+                && message.Content is null
+                && message.Method != HttpMethod.Post
+                && IsSameOrigin(from, next);
+            message.Dispose();
+            if (!follows)
+                return answer;
+
+            answer.Dispose();
+            message = new(message.Method, next);
+        }
+    }
+
+    private static bool IsRedirect(HttpStatusCode code) => (int)code is >= 300 and < 400;
+
+    private static bool IsSameOrigin(Uri from, Uri to) =>
+        to.IsAbsoluteUri
+        && string.Equals(from.Scheme, to.Scheme, StringComparison.OrdinalIgnoreCase)
+        && string.Equals(from.IdnHost, to.IdnHost, StringComparison.OrdinalIgnoreCase)
+        && from.Port == to.Port;
+
     private static async Task<byte[]> Read(
         WebRequest request,
         HttpContentHeaders headers,
         Stream stream,
-        long? limit,
+        long limit,
         CancellationToken token
     )
     {
+        if (headers.ContentLength > limit)
+            throw new InvalidDataException($"the answer is longer than {limit} bytes");
         using var buffer = new MemoryStream();
         var chunk = new byte[ChunkSize];
         int read;

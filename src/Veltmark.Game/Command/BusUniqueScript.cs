@@ -1,6 +1,7 @@
 using System.Globalization;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Movement;
+using Veltmark.Game.Orders;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Command;
@@ -9,7 +10,7 @@ namespace Veltmark.Game.Command;
 /// An armoured carrier: up to seven of the player's soldiers walk in and ride hidden, and get out one by one around
 /// it, or by name from the passenger panel. Enemy carriers use only the seats and the drop.
 /// </summary>
-public sealed class BusUniqueScript : Component
+public sealed class BusUniqueScript : Component, IOrderTaker
 {
     public const int SeatCount = 7;
     private const string ArmedLabel = "<sprite index=0>";
@@ -118,8 +119,23 @@ public sealed class BusUniqueScript : Component
             return;
         }
 
-        oHozzaKellMenni[seat] = soldier;
+        if (Get<Root3>() is { } carrier)
+            Order.Board(soldier.Require<Root3>(), carrier).Give(Scene);
+    }
+
+    /// <summary>A board order gives the soldier the first free seat, and he walks to the carrier.</summary>
+    public bool Take(Order order, Root3 unit, Root3? target)
+    {
+        if (order.Kind != OrderKind.Board || target?.Object != Object)
+            return false;
+
+        var seat = Array.FindIndex(oHozzaKellMenni, claim => !claim.Exists());
+        if (seat < 0)
+            return false;
+
+        oHozzaKellMenni[seat] = unit.Object;
         szallithatoE = busMove[seat] = true;
+        return true;
     }
 
     protected override void OnFrame()

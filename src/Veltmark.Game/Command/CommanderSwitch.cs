@@ -1,4 +1,5 @@
 using Veltmark.Game.Movement;
+using Veltmark.Game.Orders;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
 
@@ -77,8 +78,8 @@ internal sealed class CommanderSwitch(MoveManager command)
         if (IsCommandViewOn || command.selectedKir == leader || command.actKirGameOBJ.IfAlive() is not { } driven)
             return;
 
-        driven.Get<Root3>()?.ChangeState(Root3.STATE.Following);
-        driven.Get<KirMovement>()?.kirFollowing = Drive(leader)?.Object;
+        if (driven.Get<Root3>() is { } unit)
+            Order.Follow(unit, Drive(leader)?.Object.Get<Root3>()).Give(command.Scene);
         Select(leader);
     }
 
@@ -96,7 +97,7 @@ internal sealed class CommanderSwitch(MoveManager command)
                 continue;
 
             if (root.currentState == Root3.STATE.Following)
-                root.ChangeState(Root3.STATE.Idle);
+                Order.Hold(root).Give(command.Scene);
             else
                 StartFollowing(root, first);
             Select(leader);
@@ -116,8 +117,8 @@ internal sealed class CommanderSwitch(MoveManager command)
             command.After(FollowGrace, command.mostKertKovEND2);
         }
 
-        root.ChangeState(Root3.STATE.Following);
-        root.Get<KirMovement>()?.kirFollowing = (first ? command.kir1Movement : command.kir2Movement)?.Object;
+        var leader = (first ? command.kir1Movement : command.kir2Movement)?.Object.Get<Root3>();
+        Order.Follow(root, leader).Give(command.Scene);
     }
 
     private void ShowControls(RangedAttack brain)

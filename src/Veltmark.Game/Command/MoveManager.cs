@@ -65,7 +65,7 @@ public sealed partial class MoveManager : Component
     public float terrainMagassagEzenAPalyan3;
 
     /// <summary>Under this distance a move order counts as already arrived.</summary>
-    public float minMovRange = Orders.ArrivedWithin;
+    public float minMovRange = PlayerOrders.ArrivedWithin;
 
     /// <summary>A mission's countdown, in seconds, which mission scripts set and the battle save keeps.</summary>
     public float elteltIdo2;
@@ -100,7 +100,7 @@ public sealed partial class MoveManager : Component
     private readonly TapDispatcher taps;
     private readonly SelectionSlots slots;
     private readonly Teams teams;
-    private readonly Orders orders;
+    private readonly PlayerOrders orders;
     private readonly Formations formations;
     private readonly CommanderSwitch commanders;
     private readonly DirectFire fire;

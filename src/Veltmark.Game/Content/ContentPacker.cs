@@ -66,7 +66,8 @@ public static class ContentPacker
     )
     {
         var manifest = Encoding.UTF8.GetBytes($"{label}\n{string.Join("\n", scenes)}\n");
-        var bytes = PackFile.Make([(ManifestName, manifest), .. files]);
+        (string, byte[])[] inside = [(ManifestName, manifest), .. files];
+        var bytes = PackFile.Make(inside);
         File.WriteAllBytes(Path.Join(folder, file), bytes);
         return new()
         {
@@ -74,6 +75,7 @@ public static class ContentPacker
             File = file,
             Size = bytes.LongLength,
             Sha256 = PackCatalog.HashOf(bytes),
+            Unpacked = PackFile.SizeOf(inside),
             Scenes = [.. scenes],
         };
     }

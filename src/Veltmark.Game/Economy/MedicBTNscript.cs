@@ -1,5 +1,6 @@
 using Veltmark.Game.Command;
 using Veltmark.Game.Movement;
+using Veltmark.Game.Orders;
 using Veltmark.Game.Progression.Awards;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
@@ -10,7 +11,7 @@ namespace Veltmark.Game.Economy;
 /// A medic's job: armed by its button, the next click picks an own unit to heal, half a hit point a second, or a supply
 /// box to refill, a unit a second, which turns it into a repair box.
 /// </summary>
-public sealed class MedicBTNscript : Component
+public sealed class MedicBTNscript : Component, IOrderTaker
 {
     public const float HealTick = 0.5f;
     public const int BoxFull = 1500;
@@ -78,6 +79,16 @@ public sealed class MedicBTNscript : Component
         command.SelectAllZero();
         command.hanggal = false;
         command.SelectX(command.selectedMedicGO ?? Object);
+    }
+
+    /// <summary>A heal order makes the patient the job; the medic walks to it and heals it.</summary>
+    public bool Take(Order order, Root3 unit, Root3? target)
+    {
+        if (order.Kind != OrderKind.Heal || target is null)
+            return false;
+
+        (oHozzaKellMenni, ehhezKellMenni, medicMove) = (target.Object, null, true);
+        return true;
     }
 
     /// <summary>Makes the given box the job.</summary>
@@ -182,7 +193,8 @@ public sealed class MedicBTNscript : Component
             input.UsePress();
             SendTo(hit.Point);
             var patient = target.Get<Root3>() is { shieldE: true } && target.Parent is { } carrier ? carrier : target;
-            (oHozzaKellMenni, ehhezKellMenni, medicMove) = (patient, null, true);
+            if (patient.Get<Root3>() is { } unit && Get<Root3>() is { } medic)
+                Order.Heal(medic, unit).Give(Scene);
             medicBtnText?.Text = Caption;
         }
         else if (hit.Tag is Tags.Cargo or Tags.FactoryBox)

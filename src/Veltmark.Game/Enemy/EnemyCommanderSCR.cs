@@ -1,5 +1,5 @@
-using System.Globalization;
 using Veltmark.Game.Command;
+using Veltmark.Game.Orders;
 using Veltmark.Game.Units;
 using static Veltmark.Game.Units.Root3;
 
@@ -53,41 +53,24 @@ public sealed partial class EnemyCommanderSCR : Component
     /// <summary>Gives an enemy or a civilian a new way point. Its drive starts the move.</summary>
     public void MoveEnemyPosition(SceneObject? ezAunit, Vector3 ide)
     {
-        if (!ezAunit.Exists() || ezAunit.Get<EnemyMove>() is not { } drive || moveToPoint is null)
-            return;
-
-        Wake(ezAunit);
-        drive.myWayPoint?.Destroy();
-        var point = moveToPoint.Copy(ide, Quaternion.Identity);
-        point.Require<EnWPfromAI>().Follow(drive);
-        point.Active = true;
-        (drive.myWayPoint, drive.maxWaitTime, drive.deciding) = (point, 1, false);
+        if (
+            ezAunit.IfAlive()?.Get<Root3>() is { } unit
+            && ezAunit!.Get<EnemyMove>() is not null
+            && moveToPoint is not null
+        )
+            Order.Move(unit, ide).Give(Scene);
     }
 
     /// <summary>Orders an enemy against one target. An order that cannot be carried out changes nothing.</summary>
     public void AttackThisTank(SceneObject? ezzelAtankkal, SceneObject? eztAtankot)
     {
         if (
-            !ezzelAtankkal.Exists()
-            || !eztAtankot.Exists()
-            || ezzelAtankkal.Get<EnemyRangedAttack>() is not { } brain
-            || ezzelAtankkal.Get<EnemyMove>() is not { } drive
-            || eztAtankot.Get<Root3>() is not { } target
-            || ezzelAtankkal.Get<Root3>() is not { } attacker
+            ezzelAtankkal.IfAlive()?.Get<Root3>() is { } attacker
+            && eztAtankot.IfAlive()?.Get<Root3>() is { } target
+            && ezzelAtankkal!.Get<EnemyMove>() is not null
+            && ezzelAtankkal.Get<EnemyRangedAttack>() is not null
         )
-            return;
-
-        Wake(ezzelAtankkal);
-        brain.enemyAI = 2;
-        brain.enemies.Clear();
-        brain.enemies.Add(target);
-        brain.targetRoot = brain.preTarget = target;
-        drive.enemyPos = eztAtankot;
-        attacker.ChangeState(STATE.Attacking);
-
-        // A copy ordered in the frame it is made turns Idle at its start step; the order outlives that.
-        if (!HasStarted(attacker))
-            After(0, () => Resume(attacker, target));
+            Order.Attack(attacker, target).Give(Scene);
     }
 
     /// <summary>Sends one of the player's units to a point, if the ground there is at an allowed height.</summary>
@@ -100,11 +83,8 @@ public sealed partial class EnemyCommanderSCR : Component
             return;
         }
 
-        if (ezAunitParent.GetInChildren<Root3>(includeInactive: true) is not { } unit)
-            return;
-
-        unit.myPointer.IfAlive()?.Position = ide;
-        unit.ChangeState(STATE.Moving);
+        if (ezAunitParent.GetInChildren<Root3>(includeInactive: true) is { } unit)
+            Order.Move(unit, ide).Give(Scene);
     }
 
     /// <summary>A leftover test step.</summary>
@@ -118,22 +98,6 @@ public sealed partial class EnemyCommanderSCR : Component
     {
         movMan = Scene.Find<MoveManager>();
         GetTheUnits();
-    }
-
-    /// <summary>Every unit takes its instance id as its name when it starts.</summary>
-    private static bool HasStarted(Root3 unit) =>
-        unit.Object.Name == unit.Object.Id.ToString(CultureInfo.InvariantCulture);
-
-    private static void Resume(Root3 attacker, Root3 target)
-    {
-        if (attacker.Exists() && target.Exists() && attacker.currentState == STATE.Idle)
-            attacker.ChangeState(STATE.Attacking);
-    }
-
-    private static void Wake(SceneObject unit)
-    {
-        if (unit.Get<Root3>() is { eppenTakarekosModbanVan: true } root)
-            root.TakarekosModKikapcsolasa();
     }
 }
 

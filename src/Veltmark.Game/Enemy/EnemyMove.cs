@@ -8,7 +8,7 @@ namespace Veltmark.Game.Enemy;
 /// Drives an enemy or a civilian by its state: to its way point while Moving, after its ordered target while
 /// Attacking, and on again after a random wait while Idle with a way point pending. A hit side-steps it.
 /// </summary>
-public sealed class EnemyMove : Component
+public sealed partial class EnemyMove : Component
 {
     private const float ChaseStop = 3;
     private const float TurnRate = 360;

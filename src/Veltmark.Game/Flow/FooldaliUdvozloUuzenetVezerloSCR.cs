@@ -1,3 +1,4 @@
+using Veltmark.Game.Content;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Effects;
 
@@ -32,6 +33,11 @@ public sealed class FooldaliUdvozloUuzenetVezerloSCR : Component
         );
         var label = targetText = typeWriter.ideIrjaKi;
         yield return Wait.For(TypeOut(Greeting));
+        // The question of what to download stands only while some content is still missing.
+        yield return Wait.For(World.Packs.Initialize());
+        if (ContentGroups.All.All(group => World.Packs.IsInstalled(group.Label)))
+            yield break;
+
         yield return Wait.RealSeconds(waitAfterFirst);
         label.Text = "";
         label.FontSize = PromptSize;

@@ -12,6 +12,9 @@ public sealed class NextSceneSCR : Component
     private const float TutorialAfter = 1.9f;
     private const float BetweenLayers = 0.1f;
 
+    /// <summary>How long the boot screen says that nothing can be saved, before the game goes on without saving.</summary>
+    private const float ReadProblemFor = 6;
+
     /// <summary>The ground layers of the first tutorial's map, loaded before it.</summary>
     public static readonly IReadOnlyList<string> TutorialLayers =
     [
@@ -47,9 +50,21 @@ public sealed class NextSceneSCR : Component
         if (!HasSavesFolder)
         {
             World.Log.Info("Saves directory does not exist. Creating in ChkFirstOpen...");
-            Directory.CreateDirectory(World.Data.PathOf(SavesFolder));
+            if (MakeSavesFolder() is { } problem)
+            {
+                World.Log.Warning(problem);
+                feedBackText.Text = problem;
+                After(ReadProblemFor, GoOn);
+                return;
+            }
         }
 
+        GoOn();
+    }
+
+    /// <summary>The rest of the check, once the saves folder is there or is known to be out of reach.</summary>
+    public void GoOn()
+    {
         World.Log.Info("Checking for FirstOpen save file: FirstOpen");
         if (World.Data.Exists(FirstOpen.FileName))
         {
@@ -87,6 +102,21 @@ public sealed class NextSceneSCR : Component
     }
 
     private bool HasSavesFolder => Directory.Exists(World.Data.PathOf(SavesFolder));
+
+    /// <summary>Makes the folder, or says what stands in its way and where.</summary>
+    private string? MakeSavesFolder()
+    {
+        var folder = World.Data.PathOf(SavesFolder);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return $"Nothing can be saved: the folder {folder} cannot be made ({failure.Message}). The game plays on without saving.";
+        }
+    }
 
     public void GoTostartScene() => atvezSceneLoader.LoadLevel(SceneAddresses.Start);
 

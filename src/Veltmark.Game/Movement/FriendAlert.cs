@@ -1,5 +1,5 @@
+using Veltmark.Game.Orders;
 using Veltmark.Game.Units;
-using Veltmark.Game.Weapons;
 
 namespace Veltmark.Game.Movement;
 
@@ -49,14 +49,10 @@ public sealed class FriendAlert : Component
         }
     }
 
-    /// <summary>The attack order that a tap on an enemy gives a selected unit.</summary>
+    /// <summary>The attack order that a tap on an enemy gives a selected unit; only a unit with a gun takes it.</summary>
     public static void Tamadas(SceneObject ezzel, SceneObject ezt)
     {
-        if (ezzel.Get<KirMovement>() is not { } drive || ezzel.Get<RangedAttack>() is not { } brain)
-            return;
-
-        ezzel.Get<Root3>()?.ChangeState(Root3.STATE.Attacking);
-        drive.kirAttacking = ezt;
-        brain.preTarget = ezt.Get<Root3>();
+        if (ezzel.Get<Root3>() is { } unit && ezt.Get<Root3>() is { } target)
+            Order.Attack(unit, target).Give(ezzel.Scene);
     }
 }

@@ -1,4 +1,5 @@
 using Veltmark.Game.Command;
+using Veltmark.Game.Orders;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
 
@@ -8,7 +9,7 @@ namespace Veltmark.Game.Movement;
 /// The bio side's hacker: after its button, a tap on an enemy machine sends it there, and five seconds of its beam
 /// turn the machine into one of the player's own, with the enemy's hit points.
 /// </summary>
-public sealed class HackerScript : Component
+public sealed class HackerScript : Component, IOrderTaker
 {
     public const float Reach = 5;
     private const float HackTime = 5;
@@ -104,6 +105,16 @@ public sealed class HackerScript : Component
         RestoreRange();
     }
 
+    /// <summary>A hack order makes the enemy the target; the hacker walks up to it and takes it over.</summary>
+    public bool Take(Order order, Root3 unit, Root3? target)
+    {
+        if (order.Kind != OrderKind.Hack || target is null)
+            return false;
+
+        (oHozzaKellMenni, hackerStart, hackerMove) = (target.Object, false, true);
+        return true;
+    }
+
     /// <summary>Makes the unit in selection slot 3 the target.</summary>
     public void GetTheOther()
     {
@@ -187,9 +198,11 @@ public sealed class HackerScript : Component
 
         movMan.MoveToPoint(myRoot.myPointer, kirMovvve.pointerSprite, kirMovvve, hit.Point);
         After(ReselectDelay, SelectOnlyHackerWhileArmed);
-        oHozzaKellMenni = hit.Tag == Tags.Enemy ? hit.Object : hit.Object.Parent;
-        hackerStart = false;
-        hackerMove = true;
+        var target = hit.Tag == Tags.Enemy ? hit.Object : hit.Object.Parent;
+        if (target?.Get<Root3>() is { } enemy)
+            Order.Hack(myRoot, enemy).Give(Scene);
+        else
+            (oHozzaKellMenni, hackerStart, hackerMove) = (target, false, true);
         hackBtnText?.Text = Caption;
         World.Input.UsePress();
     }

@@ -1,4 +1,5 @@
 using Veltmark.Game.Graphics.Optimizers;
+using Veltmark.Game.Orders;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
 
@@ -8,7 +9,7 @@ namespace Veltmark.Game.Movement;
 /// Drives a player unit by its state: to its move marker, after a leader, or after a target until it is in range.
 /// Orders only set the state and the target; the marker itself ends a move. It thinks every third frame.
 /// </summary>
-public sealed class KirMovement : Component
+public sealed class KirMovement : Component, IOrderTaker
 {
     private const int ThinkEvery = 3;
     private const float FuelCheckDelay = 1;
@@ -72,6 +73,35 @@ public sealed class KirMovement : Component
     /// <summary>Full speed near a fuel source, the reduced one away from every source.</summary>
     public void GetClosestFuel() =>
         kirSpeed = FuelRange.SpeedFor(this, kirSpeedAlap, kirSpeedCsokk, fullWithoutSources: true);
+
+    /// <summary>
+    /// Writes a hold, move, follow or attack order into the unit's state, its marker and its targets, which this drive
+    /// and the gun brain then read. An attack needs a gun brain.
+    /// </summary>
+    public bool Take(Order order, Root3 unit, Root3? target)
+    {
+        switch (order.Kind)
+        {
+            case OrderKind.Hold:
+                unit.ChangeState(Root3.STATE.Idle);
+                return true;
+            case OrderKind.Move:
+                unit.myPointer.IfAlive()?.Position = order.Point;
+                unit.ChangeState(Root3.STATE.Moving);
+                return true;
+            case OrderKind.Follow:
+                unit.ChangeState(Root3.STATE.Following);
+                kirFollowing = target?.Object;
+                return true;
+            case OrderKind.Attack when target is not null && Get<RangedAttack>() is { } brain:
+                unit.ChangeState(Root3.STATE.Attacking);
+                kirAttacking = target.Object;
+                brain.preTarget = target;
+                return true;
+            default:
+                return false;
+        }
+    }
 
     protected override void OnStart()
     {

@@ -1,6 +1,7 @@
 using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Orders;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
 
@@ -83,9 +84,16 @@ public static class BattleRecord
     public static void UnitElokeszito(SceneObject[][] unitGroups)
     {
         var next = 1;
+        var numbered = new List<Root3>();
         foreach (var unit in unitGroups.SelectMany(group => group))
             if (unit.Get<Root3>() is { shieldE: false } root)
+            {
                 root.egyediSorszamMenteshez = next++;
+                numbered.Add(root);
+            }
+
+        if (numbered.Count > 0)
+            Roster.Of(numbered[0].Scene).Renumbered(numbered);
     }
 
     private static void Write(SaveEntry entry, SceneObject thing, string tag)

@@ -2,6 +2,7 @@ using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
 using Veltmark.Game.Movement;
+using Veltmark.Game.Orders;
 using Veltmark.Game.Units;
 using Veltmark.Game.Units.Bodies;
 using Veltmark.Game.Units.Health;
@@ -151,7 +152,10 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         (unit.HP, unit.maxHP, unit.def) = (entry.HP, entry.MaxHP, entry.Armour);
         unit.egyediSorszamMenteshez = entry.SaveId;
         if (entry.SaveId > 0)
+        {
             bySaveId[entry.SaveId] = unit;
+            Roster.Of(scene).Enrol(unit);
+        }
         unit.Object.Heading = entry.Heading;
         unit.MarkRestored();
         unit.barraHP?.Value = entry.HP;

@@ -9,8 +9,13 @@ namespace Veltmark.Game.Save;
 /// </summary>
 public sealed class SVloadFileNameTranslSCR : Component
 {
+    /// <summary>The quiet text of the panels, for the names of the entries.</summary>
+    private const string QuietInk = "#93A1B0";
+
     public const string DeletedText = "Save file has been deleted successfully";
     public const string ErrorText = "Error! The selected file is corrupted or does not exist";
+    public const string LoadFailedText =
+        "The battle cannot be loaded: the saves folder cannot be written to, so the game cannot mark it for its map.";
     private const string MachineTeam = "F.K.X.";
     private const string BioTeam = "V.D.M.";
 
@@ -53,7 +58,11 @@ public sealed class SVloadFileNameTranslSCR : Component
         LoadFileList();
     }
 
-    /// <summary>Lists every readable save; a damaged file is left out.</summary>
+    /// <summary>
+    /// Lists every readable save; a damaged file is left out, and so is one whose name is not a save's number, which a
+    /// load could not name. A row stands for its file: whatever number a copied or renamed file holds, its row loads
+    /// and deletes that file and no other.
+    /// </summary>
     public void LoadFileList()
     {
         CloseLoadPanel();
@@ -63,14 +72,14 @@ public sealed class SVloadFileNameTranslSCR : Component
         var content = utolsoLOADcontent = loadMapBTN.Parent;
         foreach (var file in World.Data.List(SaveMAPData.Folder, "*" + SaveMAPData.Extension))
         {
-            if (svgSCR.ReadWhole(Path.GetFileNameWithoutExtension(file)) is not { } save)
+            var name = Path.GetFileNameWithoutExtension(file);
+            if (SaveGameScript.NumberOf(name) is null || svgSCR.ReadWhole(name) is not { } save)
                 continue;
             var row = loadMapBTN.CopyUnder(content!);
             row.GetInChildren<Label>(includeInactive: true)?.Text = RichText.Literal(save.mentesNeveSS ?? "");
-            var number = save.mentesFileNeveSzamSS.ToString(CultureInfo.InvariantCulture);
             var button = row.Require<Button>();
             button.Clicked.RemoveAdded();
-            button.Clicked.Add(() => LittleLoad(number));
+            button.Clicked.Add(() => LittleLoad(name));
             row.Active = true;
         }
 
@@ -104,18 +113,29 @@ public sealed class SVloadFileNameTranslSCR : Component
             Sides.MachineCode => MachineTeam,
             _ => "",
         };
-        var seconds = Math.Round(save.elteltIdoSS, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
-        mapDatasTXT.Text =
-            $"<b><u>Name</u></b>: {RichText.Literal(save.mentesNeveSS ?? "")} \n<b><u>Mission</u></b>: {save.hanyasPalyaSS}"
-            + $" \n<b><u>Team</u></b>: {team} \n<b><u>Money</u></b>: {save.moneySS} \n<b><u>Game time</u></b>: "
-            + $"{seconds}s \n<b><u>Save time</u></b>: {RichText.Literal(save.mentesIdejeSS ?? "")}";
+        mapDatasTXT.Text = Details(
+            ("Name", RichText.Literal(save.mentesNeveSS ?? "")),
+            ("Mission", save.hanyasPalyaSS.ToString(CultureInfo.InvariantCulture)),
+            ("Team", team),
+            ("Money", "$" + save.moneySS.ToString(CultureInfo.InvariantCulture)),
+            ("Game time", Clock(save.elteltIdoSS)),
+            ("Save time", RichText.Literal(save.mentesIdejeSS ?? ""))
+        );
         palyaCimeTXT?.Text = TitleOf(save);
         ShowPicture(save);
         loadMapBTNvegleges.Interactable = deleteFileBTN.Interactable = tenylegesDelBTN.Interactable = true;
         loadMapBTNvegleges.Clicked.RemoveAdded();
-        loadMapBTNvegleges.Clicked.Add(() => svgSCR.LoadMAPAlap(ezAsaveFileNeve));
+        loadMapBTNvegleges.Clicked.Add(() => Load(ezAsaveFileNeve));
         deleteFileBTN.Clicked.RemoveAdded();
         deleteFileBTN.Clicked.Add(() => DeleteSavedGame(ezAsaveFileNeve));
+    }
+
+    /// <summary>Loads a save, or says why it cannot be.</summary>
+    private void Load(string name)
+    {
+        svgSCR.LoadMAPAlap(name);
+        if (svgSCR.errorINload)
+            mapDatasTXT.Text = World.Data.Exists(SaveMAPData.FileOf(name)) ? LoadFailedText : errorAtLoad;
     }
 
     /// <summary>Deletes one save, says so, and lists the rest.</summary>
@@ -146,12 +166,25 @@ public sealed class SVloadFileNameTranslSCR : Component
             2 => "Hard",
             _ => "",
         };
-        var seconds = Math.Round(svgSCR.elteltIdo + Time.SinceLoad, MidpointRounding.ToEven);
-        palyaAdatokSavehez.Text =
-            $"<b><u>Mission</u></b>: {inGameMenu?.hanyasPalya}<br><b><u>Team</u></b>: {(inGameMenu is { mutantPalya: true } ? BioTeam : MachineTeam)}"
-            + $"<br><b><u>Difficulty</u></b>: {difficulty}<br><b><u>Game time</u></b>: {seconds.ToString(CultureInfo.InvariantCulture)}"
-            + $"<br><b><u>Save time</u></b>: {World.Now.ToString(SaveMAPData.TimeFormat, CultureInfo.CurrentCulture)}";
+        palyaAdatokSavehez.Text = Details(
+            ("Mission", $"{inGameMenu?.hanyasPalya}"),
+            ("Team", inGameMenu is { mutantPalya: true } ? BioTeam : MachineTeam),
+            ("Difficulty", difficulty),
+            ("Game time", Clock(svgSCR.elteltIdo + Time.SinceLoad)),
+            ("Save time", World.Now.ToString(SaveMAPData.TimeFormat, CultureInfo.CurrentCulture))
+        );
     }
+
+    /// <summary>Minutes and seconds of play, as the results show them.</summary>
+    public static string Clock(float seconds)
+    {
+        var whole = (int)Math.Round(Math.Max(0, seconds), MidpointRounding.ToEven);
+        return string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", whole / 60, whole % 60);
+    }
+
+    /// <summary>One line to each entry: a quiet name, then its value.</summary>
+    private static string Details(params (string Name, string Value)[] entries) =>
+        string.Join("<br>", entries.Select(entry => $"<color={QuietInk}>{entry.Name}</color>   {entry.Value}"));
 
     /// <summary>The view of the save's map; a number that names no map shows none.</summary>
     private void ShowPicture(SaveMAPData save)

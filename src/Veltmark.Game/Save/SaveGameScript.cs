@@ -86,6 +86,13 @@ public sealed class SaveGameScript : Component
             .DefaultIfEmpty(0)
             .Max();
 
+    /// <summary>The number that a save file's base name is, written as the game writes it; none for any other name.</summary>
+    public static int? NumberOf(string? name) =>
+        int.TryParse(name, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+        && number.ToString(CultureInfo.InvariantCulture) == name
+            ? number
+            : null;
+
     /// <summary>
     /// Writes the running battle into a new numbered file, named as the player typed or as the quick save. The record
     /// is whole before anything is written, and an error leaves every earlier file as it was and tells so.
@@ -107,14 +114,17 @@ public sealed class SaveGameScript : Component
         record.mentesIdejeSS = World.Now.ToString(SaveMAPData.TimeFormat, CultureInfo.CurrentCulture);
         record.mentesNeveSS = string.IsNullOrEmpty(name) ? SaveMAPData.QuickSave : name;
         record.mentesFileNeveSzamSS = number;
-        if (!World.Data.Write(SaveMAPData.FileOf(number), record))
+        if (!World.Data.WriteChecked(SaveMAPData.FileOf(number), record))
             return errorAtSave;
 
         (mentesFileNeveSzam, hanyasPalya, mutVAGYrob) = (number, record.hanyasPalyaSS, record.mutVAGYrobSS);
         return successSave;
     }
 
-    /// <summary>Marks a save to be restored, and leaves through the transition scene to its map.</summary>
+    /// <summary>
+    /// Marks a save to be restored, and leaves through the transition scene to its map. The marker names the file by
+    /// the number in its name, so a renamed or copied save loads itself, not the file whose number it holds.
+    /// </summary>
     public void LoadMAPAlap(string? ezAsaveFileNeve)
     {
         errorINload = false;
@@ -130,10 +140,12 @@ public sealed class SaveGameScript : Component
         {
             hanyasPalyaSS = hanyasPalya,
             mutVAGYrobSS = mutVAGYrob,
-            mentesFileNeveSzamSS = save.mentesFileNeveSzamSS,
+            mentesFileNeveSzamSS = NumberOf(ezAsaveFileNeve) ?? save.mentesFileNeveSzamSS,
         };
         if (World.Data.Write(SaveMAPData.LoadMarker, marker))
             atvezSceneLoader?.LoadLevelToAtvezeto();
+        else
+            errorINload = true;
     }
 
     /// <summary>
@@ -231,7 +243,7 @@ public sealed class SaveGameScript : Component
     public SaveMAPData? ReadWhole(string? name)
     {
         var file = SaveMAPData.FileOf(name);
-        if (World.Data.Read<SaveMAPData>(file) is not { } save)
+        if (World.Data.ReadChecked<SaveMAPData>(file) is not { } save)
             return null;
         if (BattleRestore.IsWhole(save))
             return save;

@@ -1,6 +1,7 @@
 using Veltmark.Game.Command;
 using Veltmark.Game.Enemy;
 using Veltmark.Game.Flow;
+using Veltmark.Game.Orders;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Effects;
 using Veltmark.Game.Text;
@@ -254,8 +255,8 @@ public sealed partial class TutorialFoVezerloSCR : Component
         if (UnitOf(ezzelAtankkal) is not { } follower || UnitOf(eztAtankot) is not { } leader)
             return;
 
-        follower.Get<Root3>()?.ChangeState(Root3.STATE.Following);
-        follower.Get<Root3>()?.kirXmovement?.kirFollowing = leader;
+        if (follower.Get<Root3>() is { } unit)
+            Order.Follow(unit, leader.Get<Root3>()).Give(Scene);
     }
 
     public void KovetesStop(SceneObject? ezzelAtankkal)
@@ -263,8 +264,10 @@ public sealed partial class TutorialFoVezerloSCR : Component
         if (UnitOf(ezzelAtankkal) is not { } follower)
             return;
 
-        follower.Get<Root3>()?.ChangeState(Root3.STATE.Idle);
-        follower.Get<Root3>()?.kirXmovement?.kirFollowing = follower;
+        if (follower.Get<Root3>() is not { } unit)
+            return;
+        Order.Hold(unit).Give(Scene);
+        unit.kirXmovement?.kirFollowing = follower;
     }
 
     public void KovetesIgazitasaStartnal()

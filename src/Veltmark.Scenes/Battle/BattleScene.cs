@@ -24,6 +24,7 @@ public static class BattleScene
         ProductionHud.AddTo(rig);
         CraterRig.AddTo(rig);
         Screens.Progression.ProgressionRig.AddTo(rig);
+        Screens.FileNoticePanel.AddTo(scene);
         if (setup.Kind == BattleKind.FirstLaunch)
             FirstLaunchRig.AddTo(rig);
         return rig;

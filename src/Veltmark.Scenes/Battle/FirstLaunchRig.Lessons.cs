@@ -152,7 +152,7 @@ internal static partial class FirstLaunchRig
             if (MapViews.AddressOf(rig.Scene.World.Catalog, side, new(mission)) is { } map)
                 player.Clip = MapViews.Flight(map, ClipSeconds, 60);
             var clip = panel.Object.Add(new TtrlVideoPanelSCR { videoPlayer = player, rawImage = picture });
-            panel.Row(align: Align.Right).Button("Close", clip.Close, "close").Wide(140);
+            panel.Row(align: Align.Right).Button("Close", clip.Close, "close").Escapes().Wide(140);
             panel.Object.Active = false;
             return panel.Object;
         }
@@ -322,6 +322,8 @@ internal static partial class FirstLaunchRig
     {
         var root = lessons.Object;
         lessons.followCanvas1 ??= Sign(lessons.mk1_1 ?? root, "FollowSign", "move");
+        if (lessons.followCanvas1.Get<LessonTarget>() is null)
+            lessons.followCanvas1.Add(new LessonTarget { caption = "Convoy" });
         lessons.selectThisTankCanvas1GO ??= Sign(root, "SelectSign", "target");
         lessons.sendThisTankCanvas1GO ??= Sign(lessons.producedMx6DestinationPoint ?? root, "SendSign1", "move");
         lessons.sendThisTankCanvas2GO ??= Sign(lessons.producedMK1DestinationPoint ?? root, "SendSign2", "move");

@@ -104,7 +104,12 @@ internal static partial class FirstLaunchRig
         var progress = counter.Label(FPS_formalo.PleaseWait, Theme.BodyText, Align.Centre).Named("Progress");
         var language = LanguagePanel.AddTo(canvas).At(Align.Centre);
         language.Object.Active = false;
-        language.Row(align: Align.Right).Button("Done", () => language.Object.Active = false).Primary().Wide(120);
+        language
+            .Row(align: Align.Right)
+            .Button("Done", () => language.Object.Active = false)
+            .Escapes()
+            .Primary()
+            .Wide(120);
         // On the label, so that it goes with the measurement.
         counter
             .Row(align: Align.Centre)

@@ -10,6 +10,7 @@ internal static class BootScene
     public static void Build(Scene scene)
     {
         scene.Add("Camera").Add(new Camera { Background = Theme.Ink });
+        FileNoticePanel.AddTo(scene);
         var loader = LoadingScreen.AddTo(scene);
         var settings = scene.Add("Settings").Add<SaveLoadSettings>();
         var resolution = scene.Add("Resolution").Add(new SetResolutionOnCam { saveLoadSettingsSCR = settings });

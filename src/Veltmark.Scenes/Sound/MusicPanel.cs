@@ -65,7 +65,10 @@ public static class MusicPanel
         var entry = panel.ScrollList("Tracks").Growing().Content!.Button("Track");
         entry.Caption.Align = Align.Left;
         entry.Object.Active = false;
-        panel.Row("Closing", align: Align.Right).Button("Close", () => panel.Object.Active = false, icon: "close");
+        panel
+            .Row("Closing", align: Align.Right)
+            .Button("Close", () => panel.Object.Active = false, icon: "close")
+            .Escapes();
         return (panel, title, playing, entry.Object);
     }
 

@@ -49,8 +49,15 @@ public static class Buttons
         public Button Primary()
         {
             (button.Color, button.Edge, button.Accent) = (Theme.AccentOf(button), Color.Clear, Color.White);
-            button.DisabledColor = Theme.SwitchedOff;
+            (button.DisabledColor, button.DisabledInk) = (Theme.SwitchedOff, Theme.Quiet.WithAlpha(0.6f));
             return button.Inked(Theme.Ink);
+        }
+
+        /// <summary>Escape clicks it: the back or close button of its screen or dialog.</summary>
+        public Button Escapes()
+        {
+            button.AnswersEscape = true;
+            return button;
         }
 
         public Button Confirm() => button.Signalling(Theme.Confirm);

@@ -37,8 +37,8 @@ public static class Theme
     public static readonly Color Text = Color.Hex(0xE8EDF2);
     public static readonly Color Quiet = Color.Hex(0x93A1B0);
 
-    /// <summary>A solid plate that cannot be pressed now: grey, so that its dark caption still reads.</summary>
-    public static readonly Color SwitchedOff = Color.Hex(0x5E6975);
+    /// <summary>A solid plate that cannot be pressed now: darker than any live button, under a quiet caption.</summary>
+    public static readonly Color SwitchedOff = Color.Hex(0x161D26, 0.8f);
     public static readonly Color Confirm = Color.Hex(0x5BD96B);
     public static readonly Color Danger = Color.Hex(0xE5483C);
     public static readonly Color Discard = Color.Hex(0xFF9F2E);

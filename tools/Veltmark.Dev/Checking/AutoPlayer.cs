@@ -110,7 +110,8 @@ public sealed class AutoPlayer
         int difficulty,
         float limit,
         TextWriter? trace = null,
-        float? saveAt = null
+        float? saveAt = null,
+        Action<World>? ended = null
     )
     {
         using var game = new Sandbox(new() { Seed = seed });
@@ -123,7 +124,10 @@ public sealed class AutoPlayer
         for (var looks = 0; player.Played < limit && looks < limit / Look * PausedShare; looks++)
         {
             if (player.Outcome() is { } outcome)
+            {
+                ended?.Invoke(game.World);
                 return (outcome, player.Played);
+            }
             if (saveAt is { } at && player.Played >= at)
             {
                 saveAt = null;
@@ -140,6 +144,7 @@ public sealed class AutoPlayer
                 player.Trace(trace);
         }
 
+        ended?.Invoke(game.World);
         return ("timeout", player.Played);
     }
 

@@ -17,6 +17,16 @@ public sealed record ServerFaults
 
     /// <summary>Paths whose answer stops after half of it.</summary>
     public IReadOnlyList<string> Cut { get; init; } = [];
+
+    /// <summary>Paths answered with a redirect: its status and where it leads.</summary>
+    public IReadOnlyDictionary<string, (int Status, string Location)> Redirects { get; init; } =
+        new Dictionary<string, (int, string)>();
+
+    /// <summary>Paths answered with zeros, announced or not, until the client hangs up or <see cref="Flood"/> bytes have gone.</summary>
+    public IReadOnlyList<string> Floods { get; init; } = [];
+
+    public bool AnnounceFlood { get; init; }
+    public long Flood { get; init; } = 256L << 20;
 }
 
 /// <summary>
@@ -35,6 +45,7 @@ public sealed class ContentServer : IDisposable
     private readonly string secureKey;
     private readonly object guard = new();
     private int nextId = 100;
+    private int requests;
 
     public ContentServer(string folder, int port, int? additional = null, string? secureKey = null)
     {
@@ -55,6 +66,9 @@ public sealed class ContentServer : IDisposable
     public List<string> Reports { get; } = [];
 
     public List<string> Messages { get; } = [];
+
+    /// <summary>How many requests have come in, of any kind.</summary>
+    public int Requests => requests;
 
     /// <summary>A port that nothing on this machine listens on now.</summary>
     public static int FreePort()
@@ -92,9 +106,14 @@ public sealed class ContentServer : IDisposable
         try
         {
             await Task.Delay(Faults.Delay);
+            Interlocked.Increment(ref requests);
             var path = Uri.UnescapeDataString(request.Url?.AbsolutePath ?? "/");
             if (Faults.Failing.Contains(path))
                 response.StatusCode = 500;
+            else if (Faults.Redirects.TryGetValue(path, out var redirect))
+                (response.StatusCode, response.RedirectLocation) = redirect;
+            else if (Faults.Floods.Contains(path))
+                await Flood(response);
             else if (request.HttpMethod == "POST")
                 await Post(path, request, response);
             else
@@ -134,6 +153,17 @@ public sealed class ContentServer : IDisposable
         await response.OutputStream.WriteAsync(bytes.AsMemory(0, bytes.Length / 2));
         await response.OutputStream.FlushAsync();
         response.Abort();
+    }
+
+    private async Task Flood(HttpListenerResponse response)
+    {
+        var zeros = new byte[64 * 1024];
+        if (Faults.AnnounceFlood)
+            response.ContentLength64 = Faults.Flood;
+        else
+            response.SendChunked = true;
+        for (long sent = 0; sent < Faults.Flood; sent += zeros.Length)
+            await response.OutputStream.WriteAsync(zeros);
     }
 
     private async Task Post(string path, HttpListenerRequest request, HttpListenerResponse response)

@@ -14,6 +14,9 @@ public sealed record PackEntry
     public required long Size { get; init; }
     public required string Sha256 { get; init; }
 
+    /// <summary>The bytes of all its files together, which unpacking may not pass; 0 in catalogs made before it.</summary>
+    public long Unpacked { get; init; }
+
     /// <summary>The addresses of the scenes that need it.</summary>
     public string[] Scenes { get; init; } = [];
 }
@@ -75,7 +78,12 @@ public sealed record PackCatalog
     {
         if (!IsPlainName(pack.Label) || !IsPlainName(pack.File))
             throw new InvalidDataException($"the pack \"{pack.Label}\" has an unsafe name \"{pack.File}\"");
-        if (pack.Size < 0 || pack.Sha256 is not { Length: 64 } || !pack.Sha256.All(char.IsAsciiHexDigitLower))
+        if (
+            pack.Size < 0
+            || pack.Unpacked < 0
+            || pack.Sha256 is not { Length: 64 }
+            || !pack.Sha256.All(char.IsAsciiHexDigitLower)
+        )
             throw new InvalidDataException($"the pack \"{pack.Label}\" has no sound size or hash");
     }
 }

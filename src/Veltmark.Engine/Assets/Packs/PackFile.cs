@@ -28,10 +28,15 @@ public static class PackFile
         return buffer.ToArray();
     }
 
-    /// <summary>Unpacks into a folder that must not yet exist.</summary>
-    /// <exception cref="InvalidDataException">The archive is damaged or holds what a pack may not.</exception>
-    public static void Unpack(byte[] pack, string folder)
+    /// <summary>The bytes of the files that <see cref="Make"/> packs, which its catalog entry records.</summary>
+    public static long SizeOf(IEnumerable<(string Path, byte[] Bytes)> files) =>
+        files.Sum(file => file.Bytes.LongLength);
+
+    /// <summary>Unpacks into a folder that must not yet exist, writing at most <paramref name="most"/> bytes.</summary>
+    /// <exception cref="InvalidDataException">The archive is damaged, holds what a pack may not, or unpacks to more.</exception>
+    public static void Unpack(byte[] pack, string folder, long most)
     {
+        var left = most;
         var root = Path.GetFullPath(folder) + Path.DirectorySeparatorChar;
         try
         {
@@ -45,13 +50,32 @@ public static class PackFile
                     continue;
 
                 Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-                entry.ExtractToFile(target);
+                left -= Extract(entry, target, left);
             }
         }
         catch (Exception damage) when (damage is InvalidDataException or IOException or ArgumentException)
         {
             throw new InvalidDataException(damage.Message, damage);
         }
+    }
+
+    /// <summary>Copies one file, counting what really comes out rather than what the archive claims.</summary>
+    private static long Extract(ZipArchiveEntry entry, string target, long left)
+    {
+        using var source = entry.Open();
+        using var file = File.Create(target);
+        var chunk = new byte[81920];
+        long written = 0;
+        int read;
+        while ((read = source.Read(chunk)) > 0)
+        {
+            written += read;
+            if (written > left)
+                throw new InvalidDataException("the pack unpacks to more than its catalog says");
+            file.Write(chunk, 0, read);
+        }
+
+        return written;
     }
 
     private static bool IsSafe(string path) =>

@@ -5,13 +5,30 @@ namespace Veltmark.Engine.Assets.Packs;
 /// very file the catalog names, checked by hash. Packs come from the copy that ships with the game, or from a server
 /// once <see cref="Server"/> is set. Nothing here reaches the network while it is not set.
 /// </summary>
+/// <remarks>
+/// An update is taken in two halves. Its catalog waits beside the one in use, and its packs are unpacked beside the
+/// installed ones; only when every pack it names is whole do the packs and the catalog change over together. Until
+/// then the game plays on, and whatever fails leaves the installed packs as they were.
+/// </remarks>
 public sealed class PackStore(World world)
 {
     public const string Folder = "packs";
 
+    /// <summary>Where the packs of an update wait until all of them are whole.</summary>
+    public const string UpdateFolder = "packs-update";
+
+    /// <summary>
+    /// How much a pack of an older catalog, which does not record its unpacked size, may grow when unpacked. Our
+    /// data compresses some tenfold.
+    /// </summary>
+    private const long UnrecordedGrowth = 100;
+
     private const string StampName = ".sha256";
     private const float RequestTimeout = 20;
     private const float DownloadTimeout = 600;
+
+    /// <summary>A catalog lists some tens of packs in a few kilobytes.</summary>
+    private const long CatalogLimit = 1 << 20;
 
     private readonly List<PackDownload> downloads = [];
     private readonly Queue<Action> queued = [];
@@ -19,11 +36,17 @@ public sealed class PackStore(World world)
     private PackCatalog? catalog;
     private PackCatalog? offered;
 
+    /// <summary>The catalog of an update under way, which is taken only once all its packs are whole.</summary>
+    private PackCatalog? pending;
+
     /// <summary>The address the catalog and the pack files are fetched from, ending in "/"; none means offline.</summary>
     public string? Server { get; set; }
 
     /// <summary>The catalog in use: the one last installed, or the one that ships.</summary>
     public PackCatalog Catalog => catalog ??= Open();
+
+    /// <summary>Whether an update's catalog has been taken and waits for some of its packs.</summary>
+    public bool IsUpdating => pending is not null;
 
     private DataFolder Data => world.Data;
     private string? Shipped => world.Options.ShippedPacks;
@@ -31,14 +54,14 @@ public sealed class PackStore(World world)
     /// <summary>Sets the store up; on the first run the packs that ship with the game are installed.</summary>
     public Operation Initialize() => Later(() => _ = Catalog);
 
-    /// <summary>The bytes still to fetch for a pack, from the local catalog and files alone.</summary>
+    /// <summary>The bytes still to fetch for a pack, from the local catalog and files alone; during an update, for its pack.</summary>
     public Operation<long> RemainingSize(string label)
     {
         var query = new Operation<long>();
         Queue(() =>
         {
-            if (Catalog.Find(label) is { } pack)
-                query.Finish(IsInstalled(pack) ? 0 : pack.Size);
+            if (Wanted(label) is { } pack)
+                query.Finish(IsWhole(pack) ? 0 : pack.Size);
             else
                 query.Fail($"no pack is labelled \"{label}\"");
         });
@@ -87,14 +110,17 @@ public sealed class PackStore(World world)
         }
     }
 
-    /// <summary>Fetches and installs a pack. It becomes usable only once its size and hash are right.</summary>
+    /// <summary>
+    /// Fetches and installs a pack. It becomes usable only once its size and hash are right; during an update, only
+    /// once every pack of the update is. Without a server the copy that ships with the game is put back.
+    /// </summary>
     public PackDownload Download(string label)
     {
         var download = new PackDownload(label);
-        if (Catalog.Find(label) is not { } pack)
+        if (Server is null)
+            Queue(() => Reinstall(download, label));
+        else if (Wanted(label) is not { } pack)
             Queue(() => download.Fail($"no pack is labelled \"{label}\""));
-        else if (Server is null)
-            Queue(() => Install(download, pack, ReadShipped(pack)));
         else
         {
             download.Request = world.Web.Download(Server + pack.File, DownloadTimeout, pack.Size);
@@ -115,7 +141,7 @@ public sealed class PackStore(World world)
             return check;
         }
 
-        var request = world.Web.Get(Server + PackCatalog.FileName, RequestTimeout);
+        var request = world.Web.Get(Server + PackCatalog.FileName, RequestTimeout, CatalogLimit);
         Watch(request, () =>
         {
             if (!request.Succeeded)
@@ -138,15 +164,17 @@ public sealed class PackStore(World world)
         return check;
     }
 
-    /// <summary>Takes the catalog that the last check found.</summary>
+    /// <summary>
+    /// Begins the update to the catalog that the last check found. It comes into use once its packs are whole, which
+    /// may be at once when it changes none of them.
+    /// </summary>
     public Operation UpdateCatalogs(IReadOnlyList<string> names) =>
         Later(() =>
         {
             if (offered is null || !names.Contains(PackCatalog.FileName))
                 return;
-            if (!Data.WriteBytes($"{Folder}/{PackCatalog.FileName}", offered.Encode()))
-                throw new IOException("the catalog could not be stored");
-            (catalog, offered) = (offered, null);
+            (pending, offered) = (offered, null);
+            Commit();
         });
 
     /// <summary>Moves the downloads on. The world calls this once a step.</summary>
@@ -173,10 +201,94 @@ public sealed class PackStore(World world)
         }
     }
 
-    private bool IsInstalled(PackEntry pack) =>
-        PackCatalog.IsPlainName(pack.Label) && Data.ReadText($"{Folder}/{pack.Label}/{StampName}") == pack.Sha256;
+    private PackEntry? Wanted(string label) => (pending ?? Catalog).Find(label);
 
-    private void Install(PackDownload download, PackEntry pack, byte[]? bytes)
+    private bool IsInstalled(PackEntry pack) => HasStamp(Folder, pack);
+
+    private bool IsWhole(PackEntry pack) => IsInstalled(pack) || (pending is not null && HasStamp(UpdateFolder, pack));
+
+    private bool HasStamp(string root, PackEntry pack) =>
+        PackCatalog.IsPlainName(pack.Label) && Data.ReadText($"{root}/{pack.Label}/{StampName}") == pack.Sha256;
+
+    /// <summary>
+    /// An update's pack waits beside the installed one, unless the catalog in use names the very same file, which
+    /// both catalogs can use at once.
+    /// </summary>
+    private string RootFor(PackEntry pack) =>
+        pending is not null && catalog?.Find(pack.Label)?.Sha256 != pack.Sha256 ? UpdateFolder : Folder;
+
+    /// <summary>
+    /// Puts back the copy that ships with the game. When the catalog in use names another version of the pack, the
+    /// shipped one takes its place in it, so that a pack lost after an update can still be had offline.
+    /// </summary>
+    private void Reinstall(PackDownload download, string label)
+    {
+        if (Catalog.Find(label) is not { } installed)
+        {
+            download.Fail($"no pack is labelled \"{label}\"");
+            return;
+        }
+
+        var shipped =
+            ReadShipped(installed) is { } bytes && Matches(installed, bytes)
+                ? installed
+                : ShippedCatalog()?.Find(label);
+        if (shipped is null)
+        {
+            download.Fail($"the pack \"{label}\" cannot be had without a server");
+            return;
+        }
+
+        Install(download, shipped, ReadShipped(shipped), Folder);
+        if (!download.Succeeded || shipped == installed)
+            return;
+        catalog = Catalog with { Packs = [.. Catalog.Packs.Select(pack => pack.Label == label ? shipped : pack)] };
+        if (!Data.WriteBytes($"{Folder}/{PackCatalog.FileName}", catalog.Encode()))
+            world.Log.Warning($"The catalog could not be stored after \"{label}\" was put back.");
+    }
+
+    private static bool Matches(PackEntry pack, byte[] bytes) =>
+        bytes.LongLength == pack.Size && PackCatalog.HashOf(bytes) == pack.Sha256;
+
+    /// <summary>Takes the update's catalog into use once every pack it names is whole: the waiting packs move in first.</summary>
+    private void Commit()
+    {
+        if (pending is not { } update || !update.Packs.All(IsWhole))
+            return;
+        try
+        {
+            foreach (var pack in update.Packs.Where(pack => !IsInstalled(pack)))
+            {
+                var (waiting, place) = (
+                    Data.PathOf($"{UpdateFolder}/{pack.Label}"),
+                    Data.PathOf($"{Folder}/{pack.Label}")
+                );
+                if (Directory.Exists(place))
+                    Directory.Delete(place, recursive: true);
+                Directory.Move(waiting, place);
+            }
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            world.Log.Warning("The update's packs could not be moved in: " + failure.Message);
+            return;
+        }
+
+        if (!Data.WriteBytes($"{Folder}/{PackCatalog.FileName}", update.Encode()))
+        {
+            world.Log.Warning("The update's catalog could not be stored.");
+            return;
+        }
+
+        (catalog, pending) = (update, null);
+        TryDelete(Data.PathOf(UpdateFolder));
+        world.Log.Info($"The packs of content version {update.Version} are in use.");
+    }
+
+    private void Install(PackDownload download, PackEntry pack, byte[]? bytes) =>
+        Install(download, pack, bytes, RootFor(pack));
+
+    private void Install(PackDownload download, PackEntry pack, byte[]? bytes, string root)
     {
         if (download.IsReleased)
             download.Fail("the download was stopped");
@@ -186,22 +298,27 @@ public sealed class PackStore(World world)
             download.Fail($"the pack \"{pack.Label}\" has {bytes.LongLength} bytes, not {pack.Size}");
         else if (PackCatalog.HashOf(bytes) != pack.Sha256)
             download.Fail($"the pack \"{pack.Label}\" does not match its hash");
-        else if (Unpack(pack, bytes) is { } problem)
+        else if (Unpack(pack, bytes, root) is { } problem)
             download.Fail(problem);
         else
+        {
             download.Finish();
+            if (root == UpdateFolder)
+                Commit();
+        }
     }
 
     /// <summary>Unpacks beside the old copy, and swaps only when all went well.</summary>
-    private string? Unpack(PackEntry pack, byte[] bytes)
+    private string? Unpack(PackEntry pack, byte[] bytes, string root)
     {
-        var folder = Data.PathOf($"{Folder}/{pack.Label}");
+        var folder = Data.PathOf($"{root}/{pack.Label}");
         var fresh = folder + ".new";
+        var most = pack.Unpacked > 0 ? pack.Unpacked : pack.Size * UnrecordedGrowth;
         try
         {
             if (Directory.Exists(fresh))
                 Directory.Delete(fresh, recursive: true);
-            PackFile.Unpack(bytes, fresh);
+            PackFile.Unpack(bytes, fresh, most);
             File.WriteAllText(Path.Join(fresh, StampName), pack.Sha256);
             if (Directory.Exists(folder))
                 Directory.Delete(folder, recursive: true);
@@ -220,30 +337,34 @@ public sealed class PackStore(World world)
         var local = $"{Folder}/{PackCatalog.FileName}";
         if (Data.Read(local, PackCatalog.Decode) is { } stored)
             return stored;
-        if (Shipped is null || ReadFile(Path.Join(Shipped, PackCatalog.FileName)) is not { } bytes)
+        if (ShippedCatalog() is not { } shipped)
             return new();
-
-        PackCatalog shipped;
-        try
-        {
-            shipped = PackCatalog.Decode(bytes);
-        }
-        catch (InvalidDataException damage)
-        {
-            world.Log.Warning("The packs that ship with the game have an unsound catalog: " + damage.Message);
-            return new();
-        }
 
         foreach (var pack in shipped.Packs)
         {
             var first = new PackDownload(pack.Label);
-            Install(first, pack, ReadShipped(pack));
+            Install(first, pack, ReadShipped(pack), Folder);
             if (first.Error is { } problem)
                 world.Log.Warning(problem);
         }
 
         Data.WriteBytes(local, shipped.Encode());
         return shipped;
+    }
+
+    private PackCatalog? ShippedCatalog()
+    {
+        if (Shipped is null || ReadFile(Path.Join(Shipped, PackCatalog.FileName)) is not { } bytes)
+            return null;
+        try
+        {
+            return PackCatalog.Decode(bytes);
+        }
+        catch (InvalidDataException damage)
+        {
+            world.Log.Warning("The packs that ship with the game have an unsound catalog: " + damage.Message);
+            return null;
+        }
     }
 
     private byte[]? ReadShipped(PackEntry pack) => Shipped is null ? null : ReadFile(Path.Join(Shipped, pack.File));

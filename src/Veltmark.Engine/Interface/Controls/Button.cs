@@ -6,6 +6,12 @@ public sealed class Button : Control
     [field: Copied]
     public Signal Clicked { get; } = new();
 
+    /// <summary>
+    /// Escape clicks it, as the back or close button of what it stands on: the topmost such button that the pointer
+    /// could reach and click now.
+    /// </summary>
+    public bool AnswersEscape { get; set; }
+
     /// <summary>The first label under it.</summary>
     public Label Caption => Object.GetInChildren<Label>(includeInactive: true) ?? throw Lacks("caption");
 

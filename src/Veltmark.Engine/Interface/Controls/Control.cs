@@ -14,6 +14,9 @@ public abstract class Control : Panel, IPressHandler, IHoverHandler
     /// </summary>
     public Color? DisabledColor { get; set; }
 
+    /// <summary>With <see cref="DisabledColor"/>, the colour of its captions and icons while it is not interactable.</summary>
+    public Color? DisabledInk { get; set; }
+
     /// <summary>The colour of its live parts.</summary>
     public Color Accent { get; set; } = Color.White;
 

@@ -118,7 +118,7 @@ public sealed class Dropdown : Control
         });
     }
 
-    private void Close()
+    public void Close()
     {
         list?.Destroy();
         list = null;

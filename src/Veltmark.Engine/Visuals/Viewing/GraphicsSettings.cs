@@ -53,6 +53,9 @@ public sealed class GraphicsSettings
     /// <summary>Whether the window fills the display.</summary>
     public bool FullScreen { get; set; }
 
+    /// <summary>The size in pixels that the window was asked to take; none keeps the size it has.</summary>
+    public (int Width, int Height)? WindowSize { get; set; }
+
     /// <summary>The sizes that the display supports, smallest first. The host fills them in.</summary>
     public IReadOnlyList<(int Width, int Height)> DisplayModes { get; set; } = [(1280, 720)];
 

@@ -38,6 +38,7 @@ public sealed partial class DownLoadHandlerSCR
             AddDlDesignFeedbackText(DownloadTexts.ShaderNameChecked);
             yield return Wait.For(DownloadBuiltInShaderBundle());
             AddDlDesignFeedbackText(DownloadTexts.ShadersDownloaded);
+            yield return Wait.For(SelectWhatTheUpdateChanges());
         }
 
         yield return Wait.For(LetoltesFolyamat());
@@ -104,7 +105,12 @@ public sealed partial class DownLoadHandlerSCR
         systemTurnedOFF = false;
         dlFeedbackDesignPanel?.Active = false;
         ClearDesignTexts();
-        if (failed == 0 && serverVersionRead)
+        if (World.Packs.IsUpdating)
+        {
+            World.Log.Warning("The update is not complete; the installed packs stay in use.");
+            AddError(DownloadTexts.UpdateKept);
+        }
+        else if (failed == 0 && serverVersionRead)
         {
             OverwriteLocalVersionFileTo(remoteUpdtNum.ToString(CultureInfo.InvariantCulture));
             AddDlDesignFeedbackText(DownloadTexts.VersionWritten);
@@ -229,9 +235,14 @@ public sealed partial class DownLoadHandlerSCR
         Run(ReDownloadRoutine());
     }
 
+    /// <summary>
+    /// Deletes and downloads again; but an update deletes nothing, since its packs replace the installed ones only once
+    /// every one of them has come in whole.
+    /// </summary>
     public IEnumerable<Wait> ReDownloadRoutine()
     {
-        yield return Wait.For(DelDownloadedContentExec());
+        if (!vanEujUpdate)
+            yield return Wait.For(DelDownloadedContentExec());
         LetoltesInditasa();
     }
 
@@ -265,6 +276,17 @@ public sealed partial class DownLoadHandlerSCR
         }
 
         LogDownloadEvent(CachesCleared, " (OK: DelOldAddrFiles)");
+    }
+
+    /// <summary>Selects the groups whose packs the update's catalog changes, which are all that an update fetches.</summary>
+    private IEnumerable<Wait> SelectWhatTheUpdateChanges()
+    {
+        Array.Fill(groupFlags, true);
+        systemTurnedOFF = true;
+        yield return Wait.For(InitGroupSelections());
+        yield return Wait.For(CheckAllGroupDownloadStatus());
+        yield return Wait.For(InitGroupSelections());
+        systemTurnedOFF = false;
     }
 
     private void BeginSelected()

@@ -13,10 +13,16 @@ public sealed partial class DownLoadHandlerSCR
     /// <summary>Notes this long or longer are not taken.</summary>
     private const int NotesLimit = 11_001;
 
+    /// <summary>What the server's files can hold: a version is a few digits, a name a short key.</summary>
+    private const int VersionBytes = 64;
+
+    private const int NameBytes = 256;
+    private const int NotesBytes = NotesLimit * 4;
+
     public IEnumerable<Wait> DownloadAndCompareFile()
     {
         var local = ReadLocalVersion();
-        var content = ServerFile(ServerVersionFile);
+        var content = ServerFile(ServerVersionFile, VersionBytes);
         if (content is null)
             yield break;
         yield return Wait.For(content);
@@ -34,7 +40,7 @@ public sealed partial class DownLoadHandlerSCR
 
         (localUpdtNum, remoteUpdtNum, serverVersionRead) = (local, remote, true);
         var build = VersionChecker.GetBundleVersionCode();
-        var minimum = ServerFile(ServerBaseFile)!;
+        var minimum = ServerFile(ServerBaseFile, VersionBytes)!;
         yield return Wait.For(minimum);
         if (ParseVersion(minimum) is not { } needed)
             yield break;
@@ -53,7 +59,7 @@ public sealed partial class DownLoadHandlerSCR
 
     public IEnumerable<Wait> UpdtContentChecker()
     {
-        if (ServerFile(NotesFile) is not { } notes)
+        if (ServerFile(NotesFile, NotesBytes) is not { } notes)
             yield break;
         yield return Wait.For(notes);
         if (!notes.Succeeded)
@@ -159,6 +165,8 @@ public sealed partial class DownLoadHandlerSCR
         return null;
     }
 
-    internal WebRequest? ServerFile(string name) =>
-        ServerFileUrl(name) is { Length: > 0 } address ? World.Web.Get(address, RequestTimeout) : null;
+    internal WebRequest? ServerFile(string name, long limit) =>
+        ServerFileUrl(name) is { Length: > 0 } address ? World.Web.Get(address, RequestTimeout, limit) : null;
+
+    internal WebRequest? ShaderNameRequest() => ServerFile(ShaderNameFile, NameBytes);
 }

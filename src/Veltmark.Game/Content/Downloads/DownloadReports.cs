@@ -11,6 +11,9 @@ internal sealed class DownloadReports(DownLoadHandlerSCR handler)
     private const string IdMark = "id:";
     private const float ReportTimeout = 10;
 
+    /// <summary>The server answers "ok", perhaps with an id.</summary>
+    private const long ReplyLimit = 4096;
+
     private World World => handler.World;
 
     public void ReadInstance()
@@ -50,7 +53,7 @@ internal sealed class DownloadReports(DownLoadHandlerSCR handler)
             ["event"] = number.ToString(CultureInfo.InvariantCulture),
             ["additional"] = additional.ToString(CultureInfo.InvariantCulture),
         };
-        var request = World.Web.PostForm(server + OnlineSettings.TelemetryPath, form, ReportTimeout);
+        var request = World.Web.PostForm(server + OnlineSettings.TelemetryPath, form, ReportTimeout, ReplyLimit);
         try
         {
             yield return Wait.For(request);

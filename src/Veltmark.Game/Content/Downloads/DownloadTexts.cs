@@ -26,6 +26,8 @@ public static class DownloadTexts
     public const string NoNetworkSingle = "<b><color=red>No network connection.</color></b>";
     public const string Interrupted = "Download interrupted.";
     public const string AllDownloaded = "All selected packages downloaded!";
+    public const string UpdateKept =
+        "<b><color=#E5483C>The update is not complete, so nothing was changed: the game plays on with the packs it had. Try again later.</color></b>";
     public const string SomeFailed = "<b><color=red>Some packages could not be downloaded.</color></b>";
     public const string Progress = "Downloading: {0} ({1}%)";
 

@@ -35,7 +35,8 @@ public sealed class MissingFileReader : Component
 
         if (World.Data.ReadText(name) is not { } content)
         {
-            World.Log.Error("Hiba a fájl olvasása vagy törlése közben: " + name);
+            // The file was set aside: nothing is missing that can be known, as when there is no file.
+            World.Log.Warning("missingfile.ddl cannot be read, so no missing content is offered.");
             return;
         }
 

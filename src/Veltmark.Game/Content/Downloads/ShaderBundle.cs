@@ -16,7 +16,7 @@ internal sealed class ShaderBundle(DownLoadHandlerSCR handler)
     /// </summary>
     public IEnumerable<Wait> FetchName()
     {
-        if (handler.ServerFile(DownLoadHandlerSCR.ShaderNameFile) is not { } request)
+        if (handler.ShaderNameRequest() is not { } request)
         {
             World.Log.Warning("No address for the shader bundle's name.");
             yield break;

@@ -15,6 +15,9 @@ public sealed class EmailSenderSCR : Component
     private const float CloseAfter = 3.5f;
     private const float Timeout = 15;
 
+    /// <summary>The server answers with a word; the answer is not read.</summary>
+    private const long ReplyLimit = 4096;
+
     public InputField? inputField;
     public Button? sendBTN;
     public Label? charCounter;
@@ -106,7 +109,7 @@ public sealed class EmailSenderSCR : Component
                 ["message"] = msg,
                 ["secureKey"] = OnlineSettings.SecureKey(World),
             };
-            request = World.Web.PostForm(server + OnlineSettings.FeedbackPath, form, Timeout);
+            request = World.Web.PostForm(server + OnlineSettings.FeedbackPath, form, Timeout, ReplyLimit);
             yield return Wait.For(request);
         }
 

@@ -5,6 +5,9 @@ public sealed class ReklamSCR : Component
 {
     private const float ProbeTimeout = 5;
 
+    /// <summary>The probe's answer is not read, but a page larger than this counts as no answer.</summary>
+    private const long ProbeLimit = 4 << 20;
+
     public Reklam_handler_SCR? reklamKezelo;
     public Asset<Texture> img1;
     public Asset<Texture> img2;
@@ -30,7 +33,7 @@ public sealed class ReklamSCR : Component
             yield break;
         }
 
-        var probe = World.Web.Get(address, ProbeTimeout);
+        var probe = World.Web.Get(address, ProbeTimeout, ProbeLimit);
         yield return Wait.For(probe);
         action(probe.Succeeded);
     }

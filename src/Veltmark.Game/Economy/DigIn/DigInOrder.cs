@@ -1,6 +1,7 @@
 using Veltmark.Game.Command;
 using Veltmark.Game.Graphics.Optimizers;
 using Veltmark.Game.Movement;
+using Veltmark.Game.Orders;
 using Veltmark.Game.Units;
 using Veltmark.Game.Units.Animation;
 using Veltmark.Game.Units.Bodies;
@@ -18,7 +19,7 @@ public sealed class BuildingBTNscript() : DigInOrder(Side.Bio);
 /// A soldier's dig-in: armed by the build button, the next click on open ground sends it there, and on arrival it
 /// becomes a fixed emplacement for good, with half as much range and armour again.
 /// </summary>
-public abstract class DigInOrder(Side side) : Component
+public abstract class DigInOrder(Side side) : Component, IOrderTaker
 {
     public const string Caption = "Build";
 
@@ -114,16 +115,30 @@ public abstract class DigInOrder(Side side) : Component
             return;
 
         clicked = null;
-        if (command.selectedFriends[0] is null || Get<Root3>() is not { myPointer: { } pointer })
+        if (command.selectedFriends[0] is null || Get<Root3>() is not { myPointer: not null } soldier)
             return;
-        if (Get<KirMovement>() is not { } drive)
+        if (Get<KirMovement>() is null || !Order.DigIn(soldier, point).Give(Scene))
             return;
 
-        command.MoveToPoint(pointer, drive.pointerSprite, drive, point);
-        buildStart = false;
         Label?.Text = Caption;
-        buildMove = true;
         Diagnose("buildBTNscr - indulok építkezni");
+    }
+
+    /// <summary>A dig-in order walks the soldier to the place, where he digs in once he stands there.</summary>
+    public bool Take(Order order, Root3 unit, Root3? target)
+    {
+        if (
+            order.Kind != OrderKind.DigIn
+            || movMan is not { } command
+            || unit.myPointer is not { } pointer
+            || Get<KirMovement>() is not { } drive
+        )
+            return false;
+
+        command.MoveToPoint(pointer, drive.pointerSprite, drive, order.Point);
+        buildStart = false;
+        buildMove = true;
+        return true;
     }
 
     /// <summary>Turns the machine side's heavy turret round to face back along the hull.</summary>

@@ -292,5 +292,8 @@ public sealed partial class GyartasScript : Component
 
     private void Post(string text) => Account?.eventFeedbackScript?.EsemenyTortent(text, Position, "");
 
+    /// <summary>The money that a product would be paid from, or none without an account.</summary>
+    public int? FundsFor(Product product) => AccountOf(product)?.penz;
+
     private BattleAccount? AccountOf(Product product) => product.Side == Side.Machine ? gamiMan : gamiManMUT;
 }

@@ -1,5 +1,6 @@
 using Veltmark.Game.Command;
 using Veltmark.Game.Movement;
+using Veltmark.Game.Orders;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
 
@@ -9,7 +10,7 @@ namespace Veltmark.Game.Economy;
 /// What trucks and cranes share: armed by their button, the next click picks what to tow; then they drive to it in
 /// stages, are held still while they hook it, and tow it until they let it go.
 /// </summary>
-public abstract class TowingVehicle : Component
+public abstract class TowingVehicle : Component, IOrderTaker
 {
     public const string ArmedCaption = "<sprite index=0>";
     protected const float HookDelay = 0.5f;
@@ -75,15 +76,23 @@ public abstract class TowingVehicle : Component
 
         World.Input.UsePress();
         Caption?.Text = Idle;
-        if (!csatlakoztatvaVanE && Accepts(hit) is { } load)
-        {
-            oHozzaKellMenni = load;
-            Picked(load);
-            After(HookDelay, SelectOnly);
-            (truckStart, truckMove) = (false, true);
-        }
+        if (!csatlakoztatvaVanE && Accepts(hit) is { } load && Get<Root3>() is { } vehicle)
+            Order.Tow(vehicle, load).Give(Scene);
         else
             ClearStages();
+    }
+
+    /// <summary>A tow order sends the vehicle to the load, to back onto it and hook it.</summary>
+    public bool Take(Order order, Root3 unit, Root3? target)
+    {
+        if (order.Kind != OrderKind.Tow || order.Load is not { } load)
+            return false;
+
+        oHozzaKellMenni = load;
+        Picked(load);
+        After(HookDelay, SelectOnly);
+        (truckStart, truckMove) = (false, true);
+        return true;
     }
 
     /// <summary>The load that a click hit, when it is one this vehicle can tow.</summary>
@@ -141,7 +150,7 @@ public abstract class TowingVehicle : Component
 
     protected Vector3 PointerPosition => Get<Root3>()?.myPointer?.Position ?? Position;
 
-    protected float StopDistance => movMan?.minMovRange ?? Orders.ArrivedWithin;
+    protected float StopDistance => movMan?.minMovRange ?? PlayerOrders.ArrivedWithin;
 
     protected static Vector3 Ahead(SceneObject load, float metres) => load.Position + load.Forward * metres;
 }

@@ -38,7 +38,13 @@ public sealed class ChooseTeamSCR : Component
 
     public void LoadMutant() => Start(Side.Bio);
 
-    public void LoadTutorial() => atvezSceneLoader.LoadLevel(SceneAddresses.FirstMapTutorial);
+    public void LoadTutorial() => atvezSceneLoader.LoadLevel(TutorialOf(World.Catalog)!);
+
+    /// <summary>The first tutorial map, or while there is none the first launch's guided battle; none without either.</summary>
+    public static string? TutorialOf(Catalog catalog) =>
+        catalog.HasScene(SceneAddresses.FirstMapTutorial) ? SceneAddresses.FirstMapTutorial
+        : catalog.HasScene(SceneAddresses.FirstTutorial) ? SceneAddresses.FirstTutorial
+        : null;
 
     public void BeforeStartRob() => feedBackPanelRob.Active = true;
 

@@ -51,16 +51,18 @@ public sealed class SetResolutionOnCam : Component
             _ => SetResolutionFixed1440,
         };
 
-    /// <summary>One of the display's own sizes.</summary>
+    /// <summary>One of the display's own sizes: the window takes it, or in full screen the 3D picture.</summary>
     public void SetResolution(int ResolutionIndex)
     {
         if (ResolutionIndex < 0 || ResolutionIndex >= resolutions.Count)
             return;
 
         var (width, height) = resolutions[ResolutionIndex];
-        World.Graphics.PictureLines = height;
+        if (World.Graphics.FullScreen)
+            World.Graphics.PictureLines = height;
+        else
+            World.Graphics.WindowSize = (width, height);
         pictureSize = (width, height);
-        resText?.Text = $"Res2: {width} x {height} Screen W+H: {World.Screen.Width}{World.Screen.Height}";
     }
 
     public void GetAspectRatio(int a, int b)

@@ -23,7 +23,10 @@ public readonly struct SpecFiles(World world, Side side)
         }
     }
 
-    /// <summary>The type's tuned values, or its defaults without a readable file. No file can change its gun.</summary>
+    /// <summary>
+    /// The type's tuned values, or its defaults without a readable file or with values that no tuning gives, such as
+    /// a negative speed. No file can change its gun.
+    /// </summary>
     public UnitValues Read(VehicleSpec spec)
     {
         if (spec.File is null)
@@ -32,7 +35,13 @@ public readonly struct SpecFiles(World world, Side side)
         var path = PathOf(side, spec.File);
         ISpecRecord? record =
             side == Side.Machine ? world.Data.Read<SaveTankSpecData>(path) : world.Data.Read<SaveTankSpecDataMUT>(path);
-        return record is null ? spec.Defaults : record.Values with { Gun = spec.Defaults.Gun };
+        if (record is null)
+            return spec.Defaults;
+        if (record.Values.IsSound)
+            return record.Values with { Gun = spec.Defaults.Gun };
+
+        world.Log.Warning($"\"{path}\" holds values that no tuning gives; the type's defaults stand in.");
+        return spec.Defaults;
     }
 
     public bool Write(string baseName, UnitValues values) =>

@@ -2,6 +2,7 @@ using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
 using Veltmark.Game.Movement;
+using Veltmark.Game.Orders;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Save;
@@ -28,8 +29,7 @@ public sealed class RestoredOrders(Scene scene)
         {
             moves.Add((unit, entry));
             unit.loadbolMegy = true;
-            unit.ChangeState(Root3.STATE.Moving);
-            unit.myPointer.IfAlive()?.Position = entry.MoveTarget;
+            Order.Move(unit, entry.MoveTarget).Give(scene);
         }
 
         if (!entry.Attacking)
@@ -110,8 +110,7 @@ public sealed class RestoredOrders(Scene scene)
         {
             if (!unit.Object.Exists() || UnitOrders.Leader(entry, commanders) is not { } leader)
                 continue;
-            unit.ChangeState(Root3.STATE.Following);
-            unit.kirXmovement?.kirFollowing = leader;
+            Order.Follow(unit, leader.Get<Root3>()).Give(scene);
         }
     }
 

@@ -1,4 +1,5 @@
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Orders;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
 
@@ -100,7 +101,8 @@ public sealed partial class RealSkirmishVezerloSCR
             (brain.targetRoot, brain.preTarget) = (null, null);
         }
 
-        commander.Get<Root3>()?.ChangeState(Root3.STATE.Idle);
+        if (commander.Get<Root3>() is { } unit)
+            Order.Hold(unit).Give(Scene);
         Action turnOn = hanyasVagy == 1 ? TurnOnEnCV1 : TurnOnEnCV2;
         Cancel(turnOn);
         After(WeaponPause, turnOn);

@@ -1,4 +1,5 @@
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Presentation;
 
 namespace Veltmark.Game.Units.Health;
 
@@ -72,8 +73,10 @@ internal readonly struct Blow(Root3 unit, string weapon, SceneObject? causer)
             ShowDistress();
         if (unit is { currentState: Root3.STATE.Idle, emberE: false, trailerE: false, shieldE: false })
             Dodge();
-        if (unit.IsPlayerUnit())
-            Post(unit.Is(TagSet.Unit) ? "Unit under attack" : "Commander under attack");
+        if (unit.IsPlayerUnit() && unit.Is(TagSet.Unit))
+            Post("Unit under attack");
+        else if (unit.IsPlayerUnit())
+            PostAttack("Commander under attack");
     }
 
     public void ShowResult(float loss)
@@ -126,4 +129,13 @@ internal readonly struct Blow(Root3 unit, string weapon, SceneObject? causer)
 
     private void Post(string text, string weaponTag = "") =>
         unit.eventFeedbackScript?.EsemenyTortent(text, unit.Position, weaponTag);
+
+    /// <summary>Names the side that the attack comes from, and its line leads to the attacker.</summary>
+    private void PostAttack(string text)
+    {
+        if (causer.IfAlive() is not { } attacker || Compass.Towards(attacker.Position - unit.Position) is not { } side)
+            Post(text);
+        else
+            unit.eventFeedbackScript?.EsemenyTortent($"{text} from the {side}", attacker.Position, "");
+    }
 }

@@ -17,6 +17,11 @@ public readonly record struct UnitValues(
 {
     public static UnitValues Zero => new(0, 0, 0, Reload: 0, Accuracy: 0);
 
+    /// <summary>Every number is finite and none is negative, as any type's values and tuning are.</summary>
+    public bool IsSound =>
+        Ammo >= 0
+        && new[] { Speed, Armour, MaxHP, Damage, Range, Reload, Accuracy }.All(v => float.IsFinite(v) && v >= 0);
+
     /// <summary>A vehicle's values with its commander's bonuses. The gun is always the vehicle's.</summary>
     public UnitValues With(UnitValues bonus) =>
         new(

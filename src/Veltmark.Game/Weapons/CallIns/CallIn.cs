@@ -38,6 +38,9 @@ public abstract class CallIn : Component
     /// <summary>Seconds left of the countdown on the button; 0 when none runs.</summary>
     public float cooldownLeft;
 
+    /// <summary>The game time at which the countdown runs out.</summary>
+    private float cooldownEnd;
+
     /// <summary>The button's logo, shown whenever its text is hidden.</summary>
     public SceneObject? artyLogoImgGO;
 
@@ -109,18 +112,23 @@ public abstract class CallIn : Component
 
     private void StartCooldown(float left)
     {
+        cooldownEnd = Time.Now + left;
         cooldownImage?.Visible = true;
         cooldownRoutine?.Stop();
-        cooldownRoutine = Run(CooldownRoutine(left));
+        cooldownRoutine = Run(CooldownRoutine());
     }
 
-    private IEnumerable<Wait> CooldownRoutine(float left)
+    /// <summary>
+    /// Counts down to a fixed time, so that a button hidden for a while (behind the battle map, say) shows the right
+    /// time again when it comes back, or is ready if its time ran out meanwhile.
+    /// </summary>
+    private IEnumerable<Wait> CooldownRoutine()
     {
         var length = Cooldown;
-        while (left > 0)
+        float left;
+        while ((left = cooldownEnd - Time.Now) > 0)
         {
-            left -= Time.Delta;
-            cooldownLeft = MathF.Max(0, left);
+            cooldownLeft = left;
             cooldownImage?.Fill = cooldownLeft / length;
             cooldownText?.Text = Countdown(left);
             yield return Wait.Frame;
@@ -197,6 +205,13 @@ public abstract class CallIn : Component
     }
 
     protected override void OnCreate() => movMan ??= Scene.Find<MoveManager>();
+
+    // A switched-off button's routine ends with it: the countdown takes up where its end time now stands.
+    protected override void OnEnabled()
+    {
+        if (cooldownLeft > 0 && cooldownRoutine is not { IsDone: false })
+            cooldownRoutine = Run(CooldownRoutine());
+    }
 
     /// <summary>The call-in's own strike.</summary>
     protected abstract void Strike();

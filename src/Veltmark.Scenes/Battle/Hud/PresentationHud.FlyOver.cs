@@ -67,7 +67,7 @@ public static partial class PresentationHud
             .At(Align.BottomRight, 32, 44)
             .Sized(200, Theme.ControlHeight);
         if (drone.targetNum == 1)
-            buttons.Button("Close", drone.TurnOffThis, icon: "close").Primary().Growing();
+            buttons.Button("Close", drone.TurnOffThis, icon: "close").Escapes().Primary().Growing();
         else
             drone.nextBtnGo = buttons.Button("Next", drone.ChangeNextPosition, icon: "next").Primary().Growing().Object;
         (drone.ownCanvas, drone.ownCanvas2) = (caption.Object, controls.Object);

@@ -52,6 +52,9 @@ public static partial class PresentationHud
         );
         radar.terkepCamKovet = radar.ownCamera.Add<TerkepCamKovetes>();
         radar.egysegPanel = MapLegend(rig.Hud, radar);
+        var marks = rig.Hud.Group("MapMarks").Stretched();
+        marks.IgnoresPointer = true;
+        rig.Hud.Object.Add(new MapMarks { layer = marks, mapCamera = radar.ownCamera });
 
         var (opener, holder, mover, blocker) = AddMiniMap(rig, feed);
         rig.Scene.Wire(() =>

@@ -73,9 +73,10 @@ public static partial class PresentationHud
             .Sized(FeedWidth, FeedHeight)
             .Clearing(TopLeftClearance, TopRightClearance);
         panel.Alpha = 0;
-        var lines = panel.Column("Lines", gap: 0).Stretched(Theme.Gap / 2);
+        var lines = panel.Column("Lines", gap: 0, align: Align.TopLeft).Stretched(Theme.Gap / 2);
         var feed = panel.Object.Add<EventFeedbackSCR>();
         (feed.feedbackText1, feed.feedbackText2, feed.feedbackText3) = (Line(1), Line(2), Line(3));
+        panel.Object.Add(new FeedFit(panel, [feed.feedbackText1, feed.feedbackText2, feed.feedbackText3]));
         return feed;
 
         Label Line(int number)
@@ -86,6 +87,34 @@ public static partial class PresentationHud
             label.Color = number == 1 ? Theme.Text : Theme.Quiet.WithAlpha(1.2f - 0.2f * number);
             label.Bold = number == 1;
             return label;
+        }
+    }
+
+    /// <summary>
+    /// Keeps the feed's box round its lines, so that it covers no more of the road ahead than it must: a line with
+    /// nothing to say takes no room and no click, each line takes clicks on its own text alone, and an empty feed is
+    /// gone.
+    /// </summary>
+    private sealed class FeedFit(Panel box, Label[] lines) : Component
+    {
+        private const float LinePadding = 24;
+
+        protected override void OnLateFrame()
+        {
+            var (shown, widest) = (0, 0f);
+            foreach (var line in lines)
+            {
+                var button = line.Object.Parent!.Require<Button>();
+                var says = line.Text.Length > 0;
+                var width = says ? MathF.Min(FeedWidth - Theme.Gap, line.ContentWidth() + LinePadding) : 0;
+                (button.Size, button.IgnoresPointer) = (new(width, says ? LineHeight : 0), !says);
+                if (says)
+                    (shown, widest) = (shown + 1, MathF.Max(widest, width));
+            }
+
+            box.Size = new(widest + Theme.Gap, shown * LineHeight + Theme.Gap);
+            if (shown == 0)
+                box.Alpha = 0;
         }
     }
 

@@ -20,6 +20,15 @@ public static partial class ProductionHud
         return caption;
     }
 
+    /// <summary>A refused click names its reason in the caption, in place of the price.</summary>
+    private static void Refuse(Panel caption, Product product, string reason)
+    {
+        caption.Object.Child("Title")!.Require<Label>().Text = product.Title;
+        var price = caption.Object.Child("Price")!.Require<Label>();
+        (price.Text, price.Color) = (reason, Theme.Danger);
+        caption.Object.Active = true;
+    }
+
     /// <summary>
     /// Shows the caption while the pointer is over its product's cell, held down or not, and whether or not the
     /// button can be pressed now; it goes when the pointer leaves or the cell is hidden with the panel.
@@ -31,7 +40,8 @@ public static partial class ProductionHud
         {
             var caption = shared.Value;
             caption.Object.Child("Title")!.Require<Label>().Text = product.Title;
-            caption.Object.Child("Price")!.Require<Label>().Text = $"${product.Price}";
+            var price = caption.Object.Child("Price")!.Require<Label>();
+            (price.Text, price.Color) = ($"${product.Price}", Theme.Quiet);
             // Level with the product's row, left of the panel, and left of the zoom slider and the look buttons on the
             // rows beside them.
             var top = PanelTop + Theme.Gap + index / Columns * (Cell + Theme.Gap) + (Cell - CaptionHeight) / 2;

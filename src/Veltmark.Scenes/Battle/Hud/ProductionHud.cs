@@ -61,7 +61,7 @@ public static partial class ProductionHud
         foreach (var (product, index) in offered.Select((product, index) => (product, index)))
         {
             var cell = grid.Group(product.Name);
-            var button = ProductButton(cell, product, pictures[product.Name], () => registry.Gyartas(product.Name));
+            var button = ProductButton(cell, product, pictures[product.Name], () => Make(registry, product, caption));
             if (IsHeavy(product))
                 heavies.Add(cell.Object);
             cell.Object.Add(new ProductCaption(caption, product, index));
@@ -94,6 +94,25 @@ public static partial class ProductionHud
             }
         });
     }
+
+    /// <summary>Starts the product, or says beside the panel why the factory will not.</summary>
+    private static void Make(GyartasScriptManager registry, Product product, Lazy<Panel> caption)
+    {
+        if (Refusal(registry, product) is { } reason)
+            Refuse(caption.Value, product, reason);
+        else
+            registry.Gyartas(product.Name);
+    }
+
+    private static string? Refusal(GyartasScriptManager registry, Product product) =>
+        registry.gyartasSCR switch
+        {
+            null => "Take a factory first",
+            { IsBusy: true } => "The factory is still building",
+            var slot when slot.FundsFor(product) is not { } money || money < product.Price =>
+                $"Not enough money: ${product.Price} needed",
+            _ => null,
+        };
 
     private static void Toggle(Panel panel, SelectionReadout? selection)
     {

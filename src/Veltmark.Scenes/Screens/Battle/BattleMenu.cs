@@ -30,7 +30,8 @@ public static class BattleMenu
             .Button(InGameMenu.PauseLabel, null, "pause")
             .Named("MenuGomb")
             .At(Align.TopLeft, 304, Theme.Gap)
-            .Wide(120);
+            .Wide(120)
+            .Escapes();
         var handOver = button.Object.Add(new PalyaAtvezetoSCR());
         var menu = button.Object.Add(
             new InGameMenu

@@ -30,7 +30,7 @@ public static class PauseMenu
 
         var left = body.Column("Game").Wide(300);
         var game = left.Row("Top");
-        game.Button("Resume", menu.pauseOrResume, "play").Primary().Growing();
+        game.Button("Resume", menu.pauseOrResume, "play").Escapes().Primary().Growing();
         var speed = left.Setting("Game speed");
         menu.gSpeedText = speed.Button("Normal", menu.GameSpeedAllito, "fast").Wide(150).Caption;
         left.Heading("Sound");

@@ -101,7 +101,7 @@ public static class SavePanel
                 {
                     dialog.Label("It cannot be brought back.", Theme.ControlText).Tinted(Theme.Quiet);
                     var choice = dialog.Row("Choice", align: Align.Right);
-                    choice.Button("Keep", () => dialog.Object.Parent!.Active = false, "back").Discard();
+                    choice.Button("Keep", () => dialog.Object.Parent!.Active = false, "back").Escapes().Discard();
                     browser.deleteFileBTN = choice.Button("Delete", null, "delete").Danger();
                 },
                 width: 440
@@ -122,6 +122,7 @@ public static class SavePanel
                 },
                 "close"
             )
-            .Discard();
+            .Discard()
+            .Escapes();
     }
 }

@@ -110,7 +110,7 @@ public static class ContentPanels
         var buttons = sheet.Row("Buttons", align: Align.Right);
         manager.delBTN = buttons.Button("Delete packs", manager.DelDownloadedContentClicked, "delete").Discard();
         buttons.Spacer();
-        buttons.Button("Close", () => shade.Object.Active = false);
+        buttons.Button("Close", () => shade.Object.Active = false).Escapes();
         manager.dlBTN = buttons.Button(DownloadTexts.Download, icon: "download").Primary().Wide(200);
         manager.dlButtonText = manager.dlBTN.Caption;
         manager.dlBTN.Clicked.Add(manager.LetoltesInditasa);
@@ -196,7 +196,7 @@ public static class ContentPanels
                 manager.delWarningPanelText = sheet.Label(DownloadTexts.ContentUpdate + DownloadTexts.NotesEnd);
                 sheet.Note("Updating replaces the packs that are on this machine.");
                 var buttons = sheet.Row(align: Align.Right);
-                buttons.Button("Later", () => manager.updtDelWarningPanel!.Active = false);
+                buttons.Button("Later", () => manager.updtDelWarningPanel!.Active = false).Escapes();
                 var store = buttons.Button("Open the store", manager.OpenStore);
                 manager.updtStoreBtnGO = store.Object;
                 buttons.Button("Update now", () => StartUpdate(manager)).Primary();

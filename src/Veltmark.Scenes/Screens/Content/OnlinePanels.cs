@@ -27,7 +27,7 @@ public static class OnlinePanels
                 sender.inputField = sheet.Field("Message", "Type your message", lines: 6);
                 sender.charCounter = sheet.Note();
                 var buttons = sheet.Row(align: Align.Right);
-                buttons.Button("Close", () => sheet.Object.Parent!.Active = false);
+                buttons.Button("Close", () => sheet.Object.Parent!.Active = false).Escapes();
                 sender.sendBTN = buttons.Button("Send", sender.EmailSend).Primary().Wide(140);
                 sheet.Object.Parent!.Add(sender);
             },

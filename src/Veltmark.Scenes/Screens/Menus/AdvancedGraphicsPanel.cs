@@ -71,7 +71,7 @@ public static class AdvancedGraphicsPanel
             onChange: panel.OnTextureStreamingChanged
         );
         var buttons = sheet.Row(align: Align.Right);
-        buttons.Button("Cancel", panel.CancelSettings).Discard();
+        buttons.Button("Cancel", panel.CancelSettings).Escapes().Discard();
         buttons.Button("Save", panel.SaveSettings);
         buttons.Button("Save and apply", panel.SaveAndApplySettings).Primary();
         template.Object.Active = false;

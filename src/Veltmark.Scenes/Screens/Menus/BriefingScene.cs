@@ -93,8 +93,9 @@ public static class BriefingScene
         sound.typeWriterSCR = [briefing.titleWriter, briefing.textWriter];
 
         var bottom = canvas.Row("Bottom", gap: 2 * Theme.Gap, align: Align.Centre).Along(Align.Bottom, 56, 32);
-        briefing.backToMainGomb = bottom.Button("Main menu", briefing.BackToMain, "home").Wide(160).Object;
-        briefing.quitGameGomb = bottom.Button("Quit", briefing.QuitGame).Discard().Wide(120).Object;
+        // Quit keeps to the corner, away from where Load the map gives way to Deploy.
+        briefing.quitGameGomb = canvas.Quit(briefing.QuitGame).At(Align.BottomLeft, 48, 40).Wide(120).Object;
+        briefing.backToMainGomb = bottom.Button("Main menu", briefing.BackToMain, "home").Escapes().Wide(160).Object;
         briefing.slider = bottom.Bar("Progress", 0).Sized(420, 12);
         briefing.toltesJelzoSpinner = briefing.slider.Icon("spinner", 32).At(Align.Left, -48, 0);
         briefing.slider.Object.Active = false;

@@ -20,6 +20,7 @@ public static class CampaignMapScene
 
     public static void Build(Scene scene)
     {
+        FileNoticePanel.AddTo(scene);
         var stored = scene.World.Data.Read<BetweenScenes>(BetweenScenes.FileName);
         var side = Sides.FromCode(stored?.melyikCsapatEE) ?? Side.Machine;
         Backdrop.AddTo(scene, side == Side.Bio ? SceneAddresses.BioProvingGround : SceneAddresses.MachineProvingGround);
@@ -70,8 +71,8 @@ public static class CampaignMapScene
         sound.typeWriterSCR = map.typeWrSCR;
 
         var buttons = canvas.Row("Buttons").At(Align.BottomRight, Margin, 40);
-        buttons.Button("Quit", map.QuitGame).Discard().Wide(100);
-        buttons.Button("Main menu", map.GoToMainMenu, "home").Wide(160);
+        buttons.Quit(map.QuitGame).Wide(112);
+        buttons.Button("Main menu", map.GoToMainMenu, "home").Escapes().Wide(160);
         map.startBtn = buttons.Button("Start mission", null, "play").Wide(220);
         map.startBTNtxt = map.startBtn.Caption;
         map.startBtn.Object.Active = false;

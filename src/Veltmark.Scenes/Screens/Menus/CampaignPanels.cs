@@ -10,7 +10,7 @@ public static class CampaignPanels
     public static ChooseTeamSCR AddTo(Canvas canvas, LevelLoader loader, PalyaAtvezetoSCR handOver)
     {
         var choice = canvas.Object.Add(new ChooseTeamSCR { atvezSceneLoader = loader, palyaAtvezetoSCR = handOver });
-        var tutorialExists = canvas.World.Catalog.HasScene(SceneAddresses.FirstMapTutorial);
+        var tutorialExists = ChooseTeamSCR.TutorialOf(canvas.World.Catalog) is not null;
 
         choice.chooseTeamCanvas = canvas
             .Dialog(
@@ -24,6 +24,7 @@ public static class CampaignPanels
                     sheet
                         .Row(align: Align.Right)
                         .Button("Back", () => choice.chooseTeamCanvas.Active = false)
+                        .Escapes()
                         .Wide(120);
                 },
                 width: 760
@@ -81,7 +82,7 @@ public static class CampaignPanels
                         + "The tutorial teaches all three in a few minutes."
                 );
                 var buttons = sheet.Row(align: Align.Right);
-                buttons.Button("Back", () => shade!.Active = false).Wide(100);
+                buttons.Button("Back", () => shade!.Active = false).Escapes().Wide(100);
                 var tutorial = buttons.Button("Play the tutorial", choice.LoadTutorial, tutorialExists ? null : "lock");
                 tutorial.Interactable = tutorialExists;
                 // The campaign about to start is this panel's side, whichever the menu wears.

@@ -37,7 +37,7 @@ public static class LevelSelectScene
         buttons.Button("Proving ground: Ferrocant", tests.SelectMap1, "machine");
         buttons.Button("Proving ground: Verdantis", tests.SelectMap2, "bio");
         buttons.Spacer();
-        buttons.Button("Main menu", chooser.GoToStartScene, "home").Wide(160);
+        buttons.Button("Main menu", chooser.GoToStartScene, "home").Escapes().Wide(160);
         chooser.continueBTN = buttons.Button("Continue", chooser.GoToLastMap, "play").Primary().Wide(160);
         scene.Add("LevelSelect").Add(chooser);
     }

@@ -64,14 +64,19 @@ public static class MissionSelectorPanel
         steps.Label("Hard", Theme.SmallText).At(Align.Right).Sized(0);
         right.Spacer();
         var buttons = right.Row("Buttons", align: Align.Right);
-        buttons.Button("Close", () => shade.Object.Active = false).Wide(100);
+        buttons.Button("Close", () => shade.Object.Active = false).Escapes().Wide(100);
         selector.continueMissionBTN = buttons.Button("Continue last", selector.ContinueLastMap).Wide(160);
         selector.startMissionBTN = buttons.Button("Start mission", null, "play").Primary().Wide(180);
         selector.startMissionBTN.Interactable = false;
 
         var secret = sheet.BareButton("Tally", cheat.BtnPressed).At(Align.TopRight, 0, 0).Sized(40, 40);
         secret.Color = secret.Edge = Color.Clear;
-        cheat.chtStornoBtnGO = sheet.Button("Cancel", cheat.StornoNuming).At(Align.TopRight, 48, 0).Wide(100).Object;
+        cheat.chtStornoBtnGO = sheet
+            .Button("Cancel", cheat.StornoNuming)
+            .Escapes()
+            .At(Align.TopRight, 48, 0)
+            .Wide(100)
+            .Object;
         cheat.chtStornoBtnGO.Active = false;
         sheet.Object.Add(selector);
         sheet.Object.Add<LoadhozPalyaKalauzSCR>();

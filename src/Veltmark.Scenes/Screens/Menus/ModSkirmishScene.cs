@@ -50,7 +50,7 @@ public static class ModSkirmishScene
         AddChoices(body, settings);
         AddMaps(body, settings);
         var buttons = sheet.Row("Buttons");
-        buttons.Button("Main menu", settings.BackToMainMenu, "home").Wide(180);
+        buttons.Button("Main menu", settings.BackToMainMenu, "home").Escapes().Wide(180);
         settings.feedBackText = buttons.Label("Choose a map", Theme.BodyText, Align.Centre).Growing();
         settings.startBTN = buttons.Button("Start", settings.StartMission, "play").Named("Start").Confirm().Wide(180);
         settings.startBTN.Interactable = false;

@@ -20,6 +20,7 @@ public static class ResultsScene
 
     public static void Build(Scene scene)
     {
+        FileNoticePanel.AddTo(scene);
         var stored = scene.World.Data.Read<BetweenScenes>(BetweenScenes.FileName);
         var side = Sides.FromCode(stored?.melyikCsapatEE) ?? Side.Machine;
         Backdrop.AddTo(scene, side == Side.Bio ? SceneAddresses.BioProvingGround : SceneAddresses.MachineProvingGround);
@@ -67,7 +68,7 @@ public static class ResultsScene
 
         Progression.HiScoreRow.AddTo(panel, results);
         var buttons = panel.Row("Buttons", align: Align.Right);
-        buttons.Button("Main menu", results.BackToMain, "home").Wide(160);
+        buttons.Button("Main menu", results.BackToMain, "home").Escapes().Wide(160);
         var report = buttons.Button("Report", results.SzovegBoxKiBe, "info").Wide(140);
         buttons.Button("Continue", results.MehetTovabb, "next").Primary().Wide(180);
         results.missionOnly = [objectives, report];

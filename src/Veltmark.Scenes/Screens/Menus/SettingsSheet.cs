@@ -63,6 +63,7 @@ public static class SettingsSheet
         buttons.Button("Advanced graphics", advanced.OpenASP, "display");
         buttons
             .Button("Done", Then(settings.ModifiSettingsAtStart, () => shade.Object.Active = false))
+            .Escapes()
             .Primary()
             .Wide(120);
         shade.Object.Active = false;

@@ -92,7 +92,7 @@ public static class SkirmishScene
         (setUp.robPanel, setUp.mutPanel) = (rob, mut);
         AddSummary(summary, setUp, robHolder, mutHolder);
         var menu = scene.Add("SkirmishMenu").Add(new SkirmishMenuVezScr { atvezSceneLoader = loader });
-        sheet.Row("Leave").Button("Main menu", menu.GoToMainMenu, "home").Wide(180);
+        sheet.Row("Leave").Button("Main menu", menu.GoToMainMenu, "home").Escapes().Wide(180);
         foreach (var hidden in new[] { setUp.feedBackPanel, setUp.mapPanel, rob, mut })
             hidden!.Active = false;
     }
@@ -147,7 +147,7 @@ public static class SkirmishScene
         random.Clicked.Bind(() => marks.Mark(random, Theme.Quiet));
         column.Spacer();
         var buttons = column.Row("Roads");
-        buttons.Button("Back", setUp.BackToTeamSelect).Growing();
+        buttons.Button("Back", setUp.BackToTeamSelect).Escapes().Growing();
         buttons.Button("Quick start", setUp.QuickStart, "play").Named("QuickStart").Growing();
         setUp.nextBTN = buttons.Button("Next", setUp.GoToSkirmishDatasPanel).Named("Next").Primary().Growing();
         (setUp.robTerrainGO, setUp.robTerrBeallSCR) = PreviewGround(scene, Side.Machine, setUp, preview);

@@ -24,6 +24,7 @@ public static class StartScene
 
     public static void Build(Scene scene)
     {
+        FileNoticePanel.AddTo(scene);
         PalyaAtvezetoSCR.GiveBackCampaignChoice(scene.World);
         Backdrop.AddTo(scene);
         var loader = LoadingScreen.AddTo(scene);
@@ -72,14 +73,18 @@ public static class StartScene
                 "settings"
             )
             .Growing();
+        // One sheet holds both, and each is offered under its own name.
         var language = AddLanguage(dialogs);
+        options.Button("Difficulty", () => language.Active = true).Growing();
         options.Button("Language", () => language.Active = true).Growing();
-        options.Button("Quit", menu.QuitGame).Discard().Wide(96);
         var packs = ContentPanels.AddTo(scene, newGame);
         var online = column.Row("Online");
         online.Button(ContentPanels.PacksCaption, packs.OnOpenTogglePanelClicked, "download").Growing();
-        if (OnlinePanels.AddFeedback(canvas) is { } feedback)
+        if (OnlinePanels.AddFeedback(dialogs) is { } feedback)
             online.Button(OnlinePanels.FeedbackCaption, () => feedback.Active = true, "mail").Growing();
+        // Quit closes the column, apart from the rest.
+        column.Spacer().Tall(Theme.Gap);
+        column.Row("Leave").Quit(menu.QuitGame).Wide(112);
 
         AddContinueCard(canvas, scene);
         // The greeting and the daily crate share the top right, so that neither covers the other as it grows.
@@ -151,7 +156,7 @@ public static class StartScene
     {
         var dialog = canvas.Child("LanguageDialog", new Panel { Color = Theme.Shade }).Stretched();
         var sheet = LanguagePanel.AddTo(dialog).At(Align.Centre);
-        sheet.Row(align: Align.Right).Button("Close", () => dialog.Object.Active = false).Wide(120);
+        sheet.Row(align: Align.Right).Button("Close", () => dialog.Object.Active = false).Escapes().Wide(120);
         dialog.Object.Active = false;
         return dialog.Object;
     }

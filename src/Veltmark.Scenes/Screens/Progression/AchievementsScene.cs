@@ -54,7 +54,7 @@ public static class AchievementsScene
         var text = side.Label("Press an achievement to see its goal.", Theme.BodyText).Tall(160).Named("AchiText");
         checker.achiText = text;
         checker.typeWriter = text.Object.Add(new TypeWriterEffect { ideIrjaKi = text, soundManagerSCRachi = sound });
-        side.Row(align: Align.Right).Button("Back", checker.BackToStart, "back").Wide(140);
+        side.Row(align: Align.Right).Button("Back", checker.BackToStart, "back").Escapes().Wide(140);
         scene.Add("AchievementChecker").Add(checker);
     }
 }

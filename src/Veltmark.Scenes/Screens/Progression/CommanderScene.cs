@@ -111,6 +111,8 @@ public static class CommanderScene
             .At(Align.Bottom, 0, 32)
             .Sized(1184, 72)
             .KeptInside();
+        // Quit stands apart at the far end, away from Save and Continue.
+        bar.Quit(engine.QuitGame).Wide(112);
         var change = bar.Button(
                 "Change commander type",
                 () => (picker.Object.Active, tuning.Object.Active) = (true, false),
@@ -125,7 +127,6 @@ public static class CommanderScene
             .Wide(220)
             .Object;
         bar.Spacer();
-        bar.Button("Quit", engine.QuitGame).Discard().Wide(110);
         bar.Button("Main menu", engine.StartNewGame, "home").Wide(160);
         bar.Button("Save", mmo.SaveAndReport, "save").Wide(120);
         bar.Button("Continue", engine.BeforeGoNextMap, "next").Primary().Wide(160);
@@ -140,7 +141,7 @@ public static class CommanderScene
         {
             mmo.feedBackText = dialog.Label("", Theme.BodyText).Named("FeedBackText");
             var row = dialog.Row(align: Align.Right);
-            row.Button("Close", mmo.CloseFeedbackPanel).Wide(130);
+            row.Button("Close", mmo.CloseFeedbackPanel).Escapes().Wide(130);
             mmo.areYouSureTuningBTN = row.Button("Confirm", null, "check").Confirm().Wide(150);
         });
         mmo.feedBackPanel = feedback.Object;
@@ -151,7 +152,7 @@ public static class CommanderScene
             {
                 dialog.Label("The upgrades you bought have not been saved.");
                 var row = dialog.Row(align: Align.Right);
-                row.Button("Stay", () => engine.areYouSureGO.Active = false);
+                row.Button("Stay", () => engine.areYouSureGO.Active = false).Escapes();
                 row.Button("Leave", engine.GoToNextMap).Discard();
                 row.Button("Save and go on", engine.SaveAndContinue).Primary();
             })

@@ -52,7 +52,7 @@ public static class MemoScene
         bioTab.Clicked.Bind(() => marks.Mark(bioTab, Theme.AccentOf(Side.Bio)));
         marks.Mark(machineTab, Theme.AccentOf(Side.Machine));
         tabs.Spacer();
-        tabs.Button("Back", memo.GoToMenu, "back").Wide(140);
+        tabs.Button("Back", memo.GoToMenu, "back").Escapes().Wide(140);
         memo.fkxBtnArray = [null, .. Buttons(machine)];
         memo.vdmBtnArray = [null, .. Buttons(bio)];
         scene.Add("IntelVezMemoScene").Add(memo);

@@ -73,7 +73,7 @@ public static class RecordsScene
             sliderSzineIMG = bar,
             emptyListNote = empty,
         };
-        sheet.Row("Buttons", align: Align.Right).Button("Back", screen.BackToStartScene, "back").Wide(140);
+        sheet.Row("Buttons", align: Align.Right).Button("Back", screen.BackToStartScene, "back").Escapes().Wide(140);
         scene.Add("RecordScene").Add(screen);
     }
 }

@@ -78,7 +78,7 @@ public static class SelectorScene
         var picked = choices.Column("Picked", gap: 2).Growing();
         var feedback1 = picked.Label("", Theme.ControlText).Named("FeedBack1");
         var feedback2 = picked.Label("", Theme.ControlText).Named("FeedBack2");
-        choices.Button("Back", frame.Loader.LoadLevelToStart, "home").Wide(140);
+        choices.Button("Back", frame.Loader.LoadLevelToStart, "home").Escapes().Wide(140);
         var go = choices.Button("Deploy", null, "play").Primary().Wide(180);
 
         VehicleSelector shop = side == Side.Machine ? new tankShop() : new TankShopMUT();

@@ -114,7 +114,7 @@ public static class SuperweaponScene
         {
             screen.feedbackText = dialog.Label("", Theme.BodyText).Named("FeedbackText");
             var row = dialog.Row(align: Align.Right);
-            row.Button("Close", screen.CloseFeedbackPanel).Wide(130);
+            row.Button("Close", screen.CloseFeedbackPanel).Escapes().Wide(130);
             screen.feedbackOkBTN = row.Button("OK", null, "check").Confirm().Wide(130);
         });
         screen.feedbackPanel = feedback.Object;

@@ -168,7 +168,7 @@ public static class TuningScene
                 grid.Button($"{caption} {gain}", () => step((TankTuning)Shown()), "upgrade");
 
             help.feedbackText = buttons.Label("", Theme.ControlText).Growing().Named("Feedback");
-            buttons.Button("Back", ((TankTuning)stands[0]).BackButton, "back").Wide(140);
+            buttons.Button("Back", ((TankTuning)stands[0]).BackButton, "back").Escapes().Wide(140);
             buttons.Button("Skip", ((TankTuning)stands[0]).SkipButton, "skip").Wide(140);
             buttons.Button("Save", help.SaveBoth, "save").Primary().Wide(160);
         }
@@ -182,7 +182,7 @@ public static class TuningScene
             foreach (var (i, (shown, _)) in TankTuningMUT.TypeButtons.Index())
                 types.Button(shown, () => LoadType(first, i)).Sized(120, 40);
             buttons.Spacer();
-            buttons.Button("Back", first.BackButton, "back").Wide(140);
+            buttons.Button("Back", first.BackButton, "back").Escapes().Wide(140);
             buttons.Button("Save", () => first.tankSpec.SaveTuning(), "save").Wide(140);
             buttons.Button("To the front", first.SkipButton, "play").Primary().Wide(200);
             first.palyaAtvezetoSCR = scene.Add("HandOver").Add(new PalyaAtvezetoSCR());

@@ -41,7 +41,7 @@ public static class LanguagePanel
             sheet =>
             {
                 sheet.Label("The new language applies the next time a map or a menu is loaded.");
-                sheet.Row(align: Align.Right).Button("OK", () => canvas.Hidden()).Primary().Wide(120);
+                sheet.Row(align: Align.Right).Button("OK", () => canvas.Hidden()).Escapes().Primary().Wide(120);
             },
             width: 440
         );

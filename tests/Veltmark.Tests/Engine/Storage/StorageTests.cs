@@ -88,6 +88,57 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_cannot_be_read_for_a_while_is_kept_aside_and_never_written_over()
+    {
+        Data.Write(Name, Sample.Filled());
+        var whole = Data.ReadBytes(Name)!;
+        using (new FileStream(Data.PathOf(Name), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            var stored = Data.Read<Sample>(Name) ?? new Sample { title = "fresh" };
+            Assert.True(Data.Write(Name, stored));
+        }
+
+        Assert.Equal("fresh", Data.Read<Sample>(Name)!.title);
+        Assert.Equal(whole, Data.ReadBytes(Name + DataFolder.SetAsideSuffix));
+        Assert.True(Data.TakeNotice() is { } notice && notice.Contains(Data.PathOf(Name), StringComparison.Ordinal));
+        Assert.Null(Data.TakeNotice());
+    }
+
+    [Fact]
+    public void Each_file_set_aside_is_kept_beside_those_set_aside_before()
+    {
+        foreach (var text in (string[])["first", "second", "third"])
+        {
+            Data.WriteText(Name, text);
+            Data.SetAside(Name, "a test");
+        }
+
+        var kept = Data.List("/saves", "test.rvj.*").Select(name => Data.ReadText("/saves/" + name));
+        Assert.Equal(["first", "second", "third"], kept.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void A_start_removes_the_drafts_of_writes_cut_short_that_a_later_file_has_overtaken()
+    {
+        var (stale, fresh, lone) = ("/saves/a.rvj", "/saves/b.rvj", "/saves/c.rvj");
+        foreach (var name in (string[])[stale, fresh])
+            Data.WriteText(name, "whole");
+        foreach (var name in (string[])[stale, fresh, lone])
+            File.WriteAllText(Data.PathOf(name) + ".tmp", "half");
+        var hourAgo = DateTime.UtcNow.AddHours(-1);
+        File.SetLastWriteTimeUtc(Data.PathOf(stale) + ".tmp", hourAgo);
+        File.SetLastWriteTimeUtc(Data.PathOf(fresh), hourAgo);
+
+        sandbox.Restart();
+
+        Assert.Equal(
+            [false, true, true],
+            new[] { stale, fresh, lone }.Select(name => File.Exists(Data.PathOf(name) + ".tmp"))
+        );
+        Assert.Equal("whole", Data.ReadText(stale));
+    }
+
+    [Fact]
     public void Names_cannot_leave_the_folder() =>
         Assert.Throws<ArgumentException>(() => Data.WriteText("/saves/../../escaped", ""));
 

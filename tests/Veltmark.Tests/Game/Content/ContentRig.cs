@@ -78,6 +78,23 @@ public sealed class ContentRig : IDisposable
     public void Click(string caption) =>
         new Veltmark.Dev.Scripts.Script(Sandbox, TextWriter.Null).Play($"click \"{caption}\"", null);
 
+    /// <summary>Serves content of another version whose maps have all changed, so that an update replaces their packs.</summary>
+    public void ServeChangedMaps(int version)
+    {
+        var changed = Directory.CreateTempSubdirectory("veltmark-changed-").FullName;
+        try
+        {
+            var maps = Directory.CreateDirectory(Path.Join(changed, "maps")).FullName;
+            foreach (var map in Directory.GetFiles(Repository.PathOf("content/maps"), "*.yaml"))
+                File.WriteAllText(Path.Join(maps, Path.GetFileName(map)), File.ReadAllText(map) + "\n# retouched\n");
+            ContentPacker.Build(changed, served, version, "Retouched maps.");
+        }
+        finally
+        {
+            Directory.Delete(changed, recursive: true);
+        }
+    }
+
     /// <summary>Rewrites a file that the server offers.</summary>
     public void Serve(string path, string text) => File.WriteAllText(Path.Join(served, path), text);
 

@@ -100,9 +100,25 @@ public sealed class DownloadPanelTests : IDisposable
         var pack = PackFile.Make([("pack.txt", [1]), (entry, [2])]);
         var folder = Path.Join(rig.Sandbox.DataPath, "unpacked", "pack");
 
-        Assert.Throws<InvalidDataException>(() => PackFile.Unpack(pack, folder));
+        Assert.Throws<InvalidDataException>(() => PackFile.Unpack(pack, folder, most: 1024));
         Assert.False(File.Exists(Path.Join(rig.Sandbox.DataPath, "unpacked", "escape.yaml")));
         Assert.False(File.Exists(Path.Join(rig.Sandbox.DataPath, "escape.yaml")));
+    }
+
+    [Fact]
+    public void A_pack_stops_unpacking_where_it_passes_the_size_that_its_catalog_records()
+    {
+        (string, byte[])[] files = [("pack.txt", [1]), ("maps/flat.yaml", new byte[4 << 20])];
+        var pack = PackFile.Make(files);
+        var folder = Path.Join(rig.Sandbox.DataPath, "unpacked", "pack");
+
+        var most = PackFile.SizeOf(files) - 1;
+
+        Assert.Throws<InvalidDataException>(() => PackFile.Unpack(pack, folder, most));
+        Assert.True(
+            Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Sum(f => new FileInfo(f).Length) <= most
+        );
+        PackFile.Unpack(pack, folder + "2", most + 1);
     }
 
     [Fact]

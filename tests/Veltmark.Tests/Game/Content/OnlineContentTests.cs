@@ -31,7 +31,7 @@ public sealed class OnlineContentTests
     }
 
     [Fact]
-    public void An_update_downloads_every_pack_again_and_advances_the_version()
+    public void An_update_installs_the_new_catalog_and_advances_the_version()
     {
         using var rig = ContentRig.Online(version: 2);
         rig.RunUntil(() => rig.Manager.updtDelWarningPanel!.IsActive, "the update warning opened");
@@ -47,7 +47,61 @@ public sealed class OnlineContentTests
         Assert.Equal(2, rig.Packs.Catalog.Version);
         Assert.Empty(rig.Errors);
         var events = rig.Server!.Reports.Select(report => report.Split(' ')[1]);
-        Assert.Equal(["387", "344", "301", "303"], events);
+        Assert.Equal(["387", "301", "303"], events);
+    }
+
+    [Fact]
+    public void A_failed_update_keeps_the_installed_packs_and_catalog_and_the_game_plays_on_offline()
+    {
+        using var rig = ContentRig.Online(version: 2, rig =>
+        {
+            rig.ServeChangedMaps(version: 2);
+            rig.Server!.Faults = new() { Failing = ["/packs/RobThird1.pack"] };
+        });
+        var before = rig.Packs.Catalog;
+        rig.RunUntil(() => rig.Manager.updtDelWarningPanel!.IsActive, "the update warning opened");
+
+        rig.Click("Update now");
+        rig.RunUntil(() => rig.Manager.isDownloadingPacks, "the download began");
+        rig.Settle();
+
+        Assert.Contains(DownloadTexts.GroupFailed("RobThird1"), rig.Errors);
+        Assert.Contains(DownloadTexts.UpdateKept, rig.Errors);
+        Assert.Equal(1, rig.InstalledVersion);
+        Assert.Equal(before.Encode(), rig.Packs.Catalog.Encode());
+        Assert.All(Labels, label => Assert.True(rig.Packs.IsInstalled(label), label));
+
+        rig.Packs.Clear(Tutorial);
+        rig.Packs.Server = null;
+        var restore = rig.Packs.Download(Tutorial);
+        rig.RunUntil(() => restore.IsDone, "the shipped copy was put back");
+        Assert.True(restore.Succeeded, restore.Error);
+    }
+
+    [Fact]
+    public void A_whole_update_changes_packs_and_catalog_over_together_and_shipped_packs_still_come_back_offline()
+    {
+        using var rig = ContentRig.Online(version: 2, rig => rig.ServeChangedMaps(version: 2));
+        var before = rig.Packs.Catalog;
+        rig.RunUntil(() => rig.Manager.updtDelWarningPanel!.IsActive, "the update warning opened");
+
+        rig.Click("Update now");
+        rig.RunUntil(() => rig.Manager.isDownloadingPacks, "the download began");
+        rig.Settle();
+
+        Assert.Empty(rig.Errors);
+        Assert.Equal(2, rig.InstalledVersion);
+        Assert.Equal(2, rig.Packs.Catalog.Version);
+        Assert.NotEqual(before.Find("RobThird1")!.Sha256, rig.Packs.Catalog.Find("RobThird1")!.Sha256);
+        Assert.All(Labels, label => Assert.True(rig.Packs.IsInstalled(label), label));
+
+        rig.Packs.Clear("RobThird1");
+        rig.Packs.Server = null;
+        var restore = rig.Packs.Download("RobThird1");
+        rig.RunUntil(() => restore.IsDone, "the shipped copy was put back");
+        Assert.True(restore.Succeeded, restore.Error);
+        Assert.True(rig.Packs.IsInstalled("RobThird1"));
+        Assert.Equal(before.Find("RobThird1")!.Sha256, rig.Packs.Catalog.Find("RobThird1")!.Sha256);
     }
 
     [Theory]
@@ -74,7 +128,7 @@ public sealed class OnlineContentTests
     [Fact]
     public void A_cancel_stops_the_download_and_keeps_the_installed_version()
     {
-        using var rig = ContentRig.Online(version: 2);
+        using var rig = ContentRig.Online(version: 2, rig => rig.ServeChangedMaps(version: 2));
         rig.RunUntil(() => rig.Manager.updtDelWarningPanel!.IsActive, "the update warning opened");
         rig.Server!.Faults = new() { Delay = TimeSpan.FromSeconds(3) };
         Array.Fill(rig.Manager.groupFlags, true);

@@ -211,7 +211,7 @@ public sealed class MenuRulesTests : IDisposable
         );
 
     [Theory]
-    [InlineData(false, false, "TutorialMAP1")]
+    [InlineData(false, false, SceneAddresses.FirstTutorial)]
     [InlineData(true, false, "reminder")]
     [InlineData(true, true, SceneAddresses.CampaignMap)]
     public void A_new_campaign_waits_for_the_tutorial_to_be_done(bool started, bool completed, string next)
@@ -232,7 +232,7 @@ public sealed class MenuRulesTests : IDisposable
             Assert.Equal("0", sandbox.World.Data.Read<BetweenScenes>(BetweenScenes.FileName)!.hanyasPalyaEE);
         }
         else
-            Assert.Equal(next, sandbox.World.Data.ReadText(MissingFileCreator.FileName));
+            Assert.True(sandbox.RunUntil(() => sandbox.Scene.Name == next, 8));
     }
 
     private Scene Enter(string address)

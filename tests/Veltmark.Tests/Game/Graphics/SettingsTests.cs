@@ -34,6 +34,26 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, 853, 480, null)]
+    [InlineData(true, null, null, 480)]
+    public void A_display_size_resizes_the_window_or_in_full_screen_the_picture(
+        bool fullScreen,
+        int? width,
+        int? height,
+        int? lines
+    )
+    {
+        sandbox.World.Graphics.DisplayModes = [(640, 360), (853, 480), (1280, 720)];
+        sandbox.World.Graphics.FullScreen = fullScreen;
+        var presets = Presets();
+        presets.SetResolution(1);
+
+        Assert.Equal(width is { } w && height is { } h ? (w, h) : null, sandbox.World.Graphics.WindowSize);
+        Assert.Equal(lines, sandbox.World.Graphics.PictureLines);
+        Assert.Equal("", presets.resText!.Text);
+    }
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(0.5f, -6.0206f)]
     [InlineData(1, 0)]

@@ -102,6 +102,84 @@ public sealed class SaveFileTests : IDisposable
         Assert.True(browser.loadMapBTNvegleges.Interactable);
     }
 
+    [Fact]
+    public void A_row_loads_and_deletes_the_very_file_it_was_listed_from_whatever_number_the_file_holds()
+    {
+        using var battle = Battles.Open("Mutant000001");
+        var data = battle.World.Data;
+        var record = BattleRecord.Sized(0);
+        (record.hanyasPalyaSS, record.mutVAGYrobSS, record.mentesNeveSS, record.mentesFileNeveSzamSS) = (
+            1,
+            Sides.BioCode,
+            "Ford",
+            3
+        );
+        data.Write(SaveMAPData.FileOf(3), record);
+        data.WriteBytes(SaveMAPData.FileOf(8), data.ReadBytes(SaveMAPData.FileOf(3))!);
+        data.WriteBytes(SaveMAPData.FileOf("backup"), data.ReadBytes(SaveMAPData.FileOf(3))!);
+        var browser = battle.Scene.Require<SVloadFileNameTranslSCR>();
+        browser.LoadFileList();
+        var rows = browser.utolsoLOADcontent!.Children.Where(row => row.Active && row != browser.loadMapBTN).ToList();
+        Assert.Equal(2, rows.Count);
+
+        rows[1].Require<Button>().Click();
+        browser.loadMapBTNvegleges.Click();
+        Assert.Equal(8, data.Read<SaveMAPData>(SaveMAPData.LoadMarker)!.mentesFileNeveSzamSS);
+
+        browser.deleteFileBTN.Click();
+        Assert.False(data.Exists(SaveMAPData.FileOf(8)));
+        Assert.True(data.Exists(SaveMAPData.FileOf(3)));
+    }
+
+    [Fact]
+    public void A_save_with_any_byte_flipped_on_the_disk_is_set_aside_and_one_written_without_a_check_still_loads()
+    {
+        using var battle = Battles.Open("Robot000001");
+        var save = battle.Scene.Require<SaveGameScript>();
+        save.SaveMAP("Whole");
+        var data = battle.World.Data;
+        var whole = data.ReadBytes(SaveMAPData.FileOf(1))!;
+        Assert.NotNull(save.ReadWhole("1"));
+
+        var loaded = Enumerable
+            .Range(0, whole.Length)
+            .Where(at =>
+            {
+                var flipped = whole.ToArray();
+                flipped[at] ^= 0x10;
+                data.WriteBytes(SaveMAPData.FileOf(1), flipped);
+                var read = save.ReadWhole("1") is not null;
+                data.Delete(SaveMAPData.FileOf(1) + DataFolder.SetAsideSuffix);
+                return read;
+            })
+            .ToList();
+        // A flip in the check's own mark leaves a record that reads as one from before checks, and is unchanged.
+        Assert.All(loaded, at => Assert.InRange(at, whole.Length - 40, whole.Length - 33));
+
+        data.WriteBytes(SaveMAPData.FileOf(1), whole);
+        data.Write(SaveMAPData.FileOf(2), save.ReadWhole("1")!);
+        Assert.NotNull(save.ReadWhole("2"));
+    }
+
+    [Fact]
+    public void A_load_that_cannot_leave_its_marker_says_so_and_stays()
+    {
+        using var battle = Battles.Open("Mutant000001");
+        var record = BattleRecord.Sized(0);
+        (record.hanyasPalyaSS, record.mutVAGYrobSS, record.mentesNeveSS) = (1, Sides.BioCode, "Ford");
+        battle.World.Data.Write(SaveMAPData.FileOf(2), record);
+        Directory.CreateDirectory(battle.World.Data.PathOf(SaveMAPData.LoadMarker));
+        var browser = battle.Scene.Require<SVloadFileNameTranslSCR>();
+        browser.LoadFileList();
+
+        browser.LittleLoad("2");
+        browser.loadMapBTNvegleges.Click();
+        battle.Run(1);
+
+        Assert.Equal(SVloadFileNameTranslSCR.LoadFailedText, browser.mapDatasTXT.Text);
+        Assert.Equal("Mutant000001", battle.Scene.Name);
+    }
+
     /// <summary>
     /// Thousands of damaged copies of a real save: cut short, bytes flipped, runs overwritten. Reading never throws, and
     /// what it gives is either nothing or a whole record that the restore can walk.

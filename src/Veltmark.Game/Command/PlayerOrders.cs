@@ -1,12 +1,16 @@
 using Veltmark.Game.Economy;
 using Veltmark.Game.Movement;
+using Veltmark.Game.Orders;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
 
 namespace Veltmark.Game.Command;
 
-/// <summary>Turns a decision into an order on a unit: its marker, its state and its targets. The unit's drive does the rest.</summary>
-internal sealed class Orders(MoveManager command)
+/// <summary>
+/// Turns the player's taps into orders: where a move ends and which units an attack takes. The order itself is given
+/// through <see cref="Order.Give"/>; the unit's drive does the rest.
+/// </summary>
+internal sealed class PlayerOrders(MoveManager command)
 {
     /// <summary>A marker this close to its unit needs no move.</summary>
     public const float ArrivedWithin = 2.3f;
@@ -25,14 +29,16 @@ internal sealed class Orders(MoveManager command)
             unit.IfAlive()?.Get<RangedAttack>()?.targetRoot = null;
     }
 
+    /// <summary>The marker goes to the point in any case; a unit that stands there already is given no move.</summary>
     public void MoveToPointVCTR(SceneObject pointer, SceneObject? cursor, KirMovement kirMove, Vector3 point)
     {
-        pointer.Position = point with { Y = MarkerHeight };
+        var marker = point with { Y = MarkerHeight };
+        pointer.Position = marker;
         command.minMovRange = ArrivedWithin;
         if (pointer.Position.DistanceTo(kirMove.Position) <= command.minMovRange)
             return;
 
-        kirMove.myRoot.ChangeState(Root3.STATE.Moving);
+        Order.Move(kirMove.myRoot, marker).Give(command.Scene);
         cursor?.Active = true;
         kirMove.kirTarget?.Active = false;
     }

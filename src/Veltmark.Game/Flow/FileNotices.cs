@@ -1,0 +1,21 @@
+namespace Veltmark.Game.Flow;
+
+/// <summary>
+/// Tells the player of each of their files that the game could not use, and what became of it, so that nothing is
+/// replaced without a word.
+/// </summary>
+public sealed class FileNotices : Component
+{
+    public SceneObject? panel;
+    public Label? text;
+
+    public void Dismiss() => panel?.Active = false;
+
+    protected override void OnFrame()
+    {
+        if (panel is null || text is null || World.Data.TakeNotice() is not { } notice)
+            return;
+        text.Text = panel.IsActive ? text.Text + "\n" + notice : notice;
+        panel.Active = true;
+    }
+}

@@ -1,0 +1,141 @@
+using Veltmark.Game;
+using Veltmark.Scenes.Widgets;
+
+namespace Veltmark.Scenes.Battle;
+
+/// <summary>
+/// What the battle map marks: the player's own vehicles, and what a lesson points at. Out of sight in the driving
+/// view, the lesson's mark stands at the edge of the screen, on the side it lies to.
+/// </summary>
+internal sealed class MapMarks : Component
+{
+    private const float UnitMark = 28;
+    private const float CommanderMark = 36;
+    private const float PointerSize = 40;
+
+    // The frame that an arrow at the edge keeps to, clear of the HUD's rows along each side.
+    private const float SideMargin = 120;
+    private const float TopMargin = 150;
+    private const float BottomMargin = 190;
+
+    /// <summary>The HUD's layer of marks, under its buttons.</summary>
+    public Widget layer = null!;
+
+    /// <summary>The battle map's camera, which the marks follow while it is on.</summary>
+    public SceneObject mapCamera = null!;
+
+    private readonly List<Image> units = [];
+    private Widget? pointer;
+
+    protected override void OnLateFrame()
+    {
+        var camera = mapCamera.Active ? mapCamera.Get<Camera>() : null;
+        var used = camera is null ? 0 : MarkUnits(camera);
+        for (var i = used; i < units.Count; i++)
+            units[i].Visible = false;
+        PointAt(camera ?? Scene.MainCamera);
+    }
+
+    private int MarkUnits(Camera camera)
+    {
+        var used = 0;
+        foreach (var tag in (string[])[Tags.Unit, Tags.FirstCommander, Tags.SecondCommander])
+        {
+            foreach (var unit in Scene.FindAllTagged(tag))
+            {
+                if (!unit.IsActive || !camera.Sees(unit.Position))
+                    continue;
+
+                var mark = used < units.Count ? units[used] : NewUnitMark();
+                var commander = tag != Tags.Unit;
+                mark.Texture = Theme.Icon(commander ? "commander" : "select");
+                mark.Size = new(commander ? CommanderMark : UnitMark);
+                Place(mark, Pixel(camera, unit.Position));
+                mark.Visible = true;
+                used++;
+            }
+        }
+
+        return used;
+    }
+
+    private void PointAt(Camera? camera)
+    {
+        if (Scene.Find<LessonTarget>() is not { } target || camera is null)
+        {
+            pointer?.Visible = false;
+            return;
+        }
+
+        pointer ??= NewPointer();
+        pointer.Object.Child("Caption")!.Require<Label>().Text = target.caption;
+        var canvas = World.Interface.CanvasSize;
+        var at = Pixel(camera, target.Position);
+        var ahead = camera.WorldToScreen(target.Position).Z > 0;
+        var (low, high) = (new Vector2(SideMargin, BottomMargin), canvas - new Vector2(SideMargin, TopMargin));
+        var inside = ahead && at.X > low.X && at.Y > low.Y && at.X < high.X && at.Y < high.Y;
+        // In the driving view the sign over the target shows for itself while it is on the screen.
+        if (inside && !mapCamera.Active)
+        {
+            pointer.Visible = false;
+            return;
+        }
+
+        // On the map a ring stands round the target; off the screen an arrow points to it.
+        var arrow = pointer.Object.Child("Arrow")!.Require<Image>();
+        (arrow.Texture, arrow.Angle) = (Theme.Icon(inside ? "highlight-ring" : "up"), 0);
+        if (!inside)
+        {
+            // The way to it as the camera sees the ground: right is right, ahead is up.
+            var eye = camera.Object;
+            var way = target.Position - eye.Position;
+            var forward = eye.Forward with { Y = 0 };
+            var away = new Vector2(Vector3.Dot(way, eye.Right), Vector3.Dot(way, forward));
+            if (away.LengthSquared() < 1e-6f)
+                away = Vector2.UnitY;
+            // As far out from the middle, along that way, as the safe frame allows.
+            var middle = (low + high) / 2;
+            var room = (high - low) / 2 / Vector2.Max(Vector2.Abs(away), new(1e-6f));
+            at = middle + away * MathF.Min(room.X, room.Y);
+            arrow.Angle = -MathF.Atan2(away.X, away.Y) * 180 / MathF.PI;
+        }
+
+        Place(pointer, at);
+        pointer.Visible = true;
+    }
+
+    private static Vector2 Pixel(Camera camera, Vector3 point)
+    {
+        var pixel = camera.WorldToScreen(point);
+        return new Vector2(pixel.X, pixel.Y) / camera.World.Interface.Scale;
+    }
+
+    private static void Place(Widget mark, Vector2 at) =>
+        (mark.AnchorMin, mark.AnchorMax, mark.Pivot, mark.Offset) = (Vector2.Zero, Vector2.Zero, new(0.5f), at);
+
+    private Image NewUnitMark()
+    {
+        var mark = layer.Child($"Unit{units.Count + 1}", new Image { Color = Theme.AccentOf(layer) });
+        units.Add(mark);
+        return mark;
+    }
+
+    private Widget NewPointer()
+    {
+        var mark = layer.Group("LessonMark").Sized(160, PointerSize + 28);
+        mark.Icon("up", PointerSize).Named("Arrow").At(Align.Top).Tinted(Color.White);
+        mark.Label("", Theme.ControlText, Align.Centre)
+            .Named("Caption")
+            .Strong()
+            .Shadowed()
+            .OneLine()
+            .Along(Align.Bottom, 24);
+        return mark;
+    }
+}
+
+/// <summary>Marks what a lesson points at, for <see cref="MapMarks"/> to show while its object is active.</summary>
+internal sealed class LessonTarget : Component
+{
+    public string caption = "";
+}
