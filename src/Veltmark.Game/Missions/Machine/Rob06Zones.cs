@@ -143,6 +143,8 @@ public sealed class R06MK8erzekelo1 : MissionZone
             enVehicle[index + 1]?.Active = true;
         }
 
+        // The ambush is out: a battle saved before the sensor has gone brings the raiders back, not the sensor.
+        Get<MilyenPalyaElemSCR>()?.Destroy();
         After(ScalingDelay, SetDifficulty);
         After(1, EnemyTamadSzigetenEszakrol);
         After(1.5f, EnemyTamadSzigetenDelrol);

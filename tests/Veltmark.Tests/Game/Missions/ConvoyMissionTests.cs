@@ -4,7 +4,9 @@ using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Missions.Machine;
 using Veltmark.Game.Movement;
+using Veltmark.Game.Save;
 using Veltmark.Game.Units;
+using Veltmark.Tests.Game.Flow;
 
 namespace Veltmark.Tests.Game.Missions;
 
@@ -68,6 +70,53 @@ public sealed class ConvoyMissionTests
 
         Assert.True(convoy.missionFailed);
         Assert.Equal((true, false), (panel.Object.Active, panel.missionCompeted));
+    }
+
+    [Fact]
+    public void A_battle_saved_as_the_ambush_springs_comes_back_with_the_raiders_and_the_convoy_rolls_on_from_its_markers()
+    {
+        using var battle = Battles.Open("Robot06");
+        var convoy = battle.Scene.Require<EnemyCommanderVezR06>();
+        var sensor = battle.Scene.Require<R06MK8erzekelo1>();
+        battle.Scene.FindTagged(Tags.FirstCommander)!.Position = new(62, 0, 168);
+        battle.Run(seconds: 15);
+        while (sensor.enVehicle[1] is null)
+            battle.Run(seconds: 0.25f);
+        Tankers(battle)[0].Position = battle.Scene.Find("/PalyaVezerlok/ConvoyGoal")!.Position;
+        battle.Run(seconds: 0.5f);
+        Assert.True(sensor.Exists());
+        var (enemies, tankers) = (battle.Scene.FindAllTagged(Tags.Enemy).Length, Tankers(battle).Length);
+        Save(battle);
+
+        battle.Restart();
+        Battles.Begin(battle, "Robot06");
+        battle.Run(seconds: 1);
+
+        var restored = battle.Scene.Require<EnemyCommanderVezR06>();
+        Assert.Null(battle.Scene.Find("/PalyaVezerlok/FarmSensor"));
+        Assert.Equal(enemies, battle.Scene.FindAllTagged(Tags.Enemy).Length);
+        Assert.Equal(1, battle.Scene.Require<Rob06zonaVez2>().hanyadikErkezettMeg);
+        var waiting = EnemyCommanderVezR06.Convoy - 1 - tankers;
+        Assert.Equal(
+            (tankers, 1, waiting),
+            (restored.hanyTankVan, restored.hanyZaroZonaVan, restored.hanyKezdoZonaVan)
+        );
+        battle.Run(seconds: 40);
+        Assert.Equal(EnemyCommanderVezR06.Convoy - 1, Tankers(battle).Length);
+        Assert.False(restored.missionFailed);
+    }
+
+    private static void Save(Sandbox battle)
+    {
+        Assert.Equal(SaveGameScript.SuccessText, battle.Scene.Require<SaveGameScript>().SaveMAP("By the dam"));
+        var saved = battle.World.Data.Read<SaveMAPData>(SaveMAPData.FileOf(1))!;
+        var marker = new SaveMAPData
+        {
+            hanyasPalyaSS = saved.hanyasPalyaSS - 1,
+            mutVAGYrobSS = saved.mutVAGYrobSS,
+            mentesFileNeveSzamSS = 1,
+        };
+        battle.World.Data.Write(SaveMAPData.LoadMarker, marker);
     }
 
     private static SceneObject[] Tankers(Sandbox game) =>
