@@ -11,7 +11,7 @@ public sealed class CampaignMapTests
     private const int Easy = 0;
     private static readonly int[] Seeds = [1, 2, 3];
 
-    /// <summary>The first eleven missions, six of the bio campaign and five of the machine one.</summary>
+    /// <summary>The first missions of the bio campaign and of the machine one.</summary>
     public static TheoryData<string> Missions =>
         new(
             "Mutant000001",
@@ -24,7 +24,8 @@ public sealed class CampaignMapTests
             "Robot02",
             "Robot03",
             "Robot04",
-            "Robot05"
+            "Robot05",
+            "Robot06"
         );
 
     [Theory]
