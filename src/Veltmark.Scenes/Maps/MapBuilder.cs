@@ -77,14 +77,17 @@ public sealed class MapBuilder
     /// <summary>A countdown that the file gives no text of its own shows the time left at the top, right of the feed.</summary>
     private void ShowCountdowns()
     {
-        var countdowns = Placed.SelectMany(placed => placed.GetAllInChildren<MissionCountdown>(includeInactive: true));
-        foreach (var countdown in countdowns.Distinct().Where(countdown => countdown.m_MyText is null))
+        var controllers = Scene.Locate(ScenePaths.MapControllers) is { } found ? [found] : Array.Empty<SceneObject>();
+        var countdowns = Placed
+            .Concat(controllers)
+            .SelectMany(placed => placed.GetAllInChildren<Component>(includeInactive: true).OfType<IShowsCountdown>());
+        foreach (var countdown in countdowns.Distinct().Where(countdown => countdown.CountdownLabel is null))
         {
             var panel = Rig
                 .Hud.Panel("MissionTimer")
                 .At(Align.Top, PresentationHud.BesideFeed + TimerWidth / 2, Theme.Gap)
                 .Sized(TimerWidth, TimerHeight);
-            countdown.m_MyText = panel.Label("", Theme.HeadingText, Align.Centre).Strong().OneLine().Stretched();
+            countdown.CountdownLabel = panel.Label("", Theme.HeadingText, Align.Centre).Strong().OneLine().Stretched();
         }
     }
 
