@@ -1,8 +1,7 @@
 using Veltmark.Art.Models.Kit;
 using Veltmark.Game;
 using Veltmark.Game.Movement;
-using Veltmark.Game.Movement.Avoidance;
-using Veltmark.Game.Presentation.Debug;
+using Veltmark.Scenes.Workbench;
 
 namespace Veltmark.Scenes;
 

@@ -6,7 +6,6 @@ using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
 using Veltmark.Game.Flow;
 using Veltmark.Game.Graphics;
-using Veltmark.Game.Movement.Avoidance;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Map;
 using Veltmark.Game.Units;
@@ -15,6 +14,7 @@ using Veltmark.Game.Units.Bodies.Motion;
 using Veltmark.Game.Units.Health;
 using Veltmark.Game.Weapons;
 using Veltmark.Scenes.Widgets;
+using Veltmark.Scenes.Workbench;
 
 namespace Veltmark.Scenes;
 

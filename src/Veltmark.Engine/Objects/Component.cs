@@ -17,6 +17,7 @@ public abstract partial class Component
     public Clock Time => World.Time;
 
     /// <summary>Whether it wants its start and frame steps. A disabled component still gets contacts and delayed calls.</summary>
+    [Setting]
     public bool Enabled
     {
         get => enabled;

@@ -20,6 +20,9 @@ public sealed partial class Scene
 
     public Atmosphere Atmosphere { get; set; } = new();
 
+    /// <summary>What happens in it, for those that listen.</summary>
+    public SceneEvents Events { get; } = new();
+
     /// <summary>The objects without a parent, active or not; templates are not among them.</summary>
     public IEnumerable<SceneObject> Roots => RootList.Where(root => root.Exists());
 

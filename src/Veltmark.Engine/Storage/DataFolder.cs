@@ -11,8 +11,7 @@ namespace Veltmark.Engine.Storage;
 /// A file that is there but cannot be read, after a few tries, is set aside like a damaged one, so that whatever the
 /// game writes next under its name goes into a new file, and the player is told (<see cref="TakeNotice"/>). One that
 /// cannot even be moved is never written over while the game runs.
-/// </remarks>
-/// <remarks>
+///
 /// A record is a plain class, stored under its bare name. Its public fields are its members, in order: bool,
 /// int, float, string, and arrays of these. See also <see cref="NumberedAttribute"/>.
 /// </remarks>
@@ -163,15 +162,23 @@ public sealed class DataFolder(string path, Log log)
     }
 
     /// <summary>Tells whether the file is gone, which a missing one is.</summary>
-    public bool Delete(string name) => !Exists(name) || Attempt("delete", name, File.Delete);
+    public bool Delete(string name)
+    {
+        var gone = !Exists(name) || Attempt("delete", name, File.Delete);
+        if (gone)
+            held.Remove(PathOf(name));
+        return gone;
+    }
 
     /// <summary>
     /// Moves a damaged file out of the way, beside any set aside before, so that it counts as missing and yet is not lost.
     /// </summary>
     public void SetAside(string name, string reason)
     {
-        log.Warning($"\"{name}\" is damaged and is set aside: {reason}");
         var file = PathOf(name);
+        if (!File.Exists(file))
+            return;
+        log.Warning($"\"{name}\" is damaged and is set aside: {reason}");
         var aside = "";
         if (Attempt("set aside", name, _ => File.Move(file, aside = FreeName(file + SetAsideSuffix))))
             notices.Enqueue(

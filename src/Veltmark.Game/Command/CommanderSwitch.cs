@@ -57,11 +57,21 @@ internal sealed class CommanderSwitch(MoveManager command)
         (first ? command.volume1Kir2 : command.volume1Kir1)?.Enabled = false;
         (first ? command.volume2Kir2 : command.volume2Kir1)?.Enabled = false;
 
-        if (command.actKirGameOBJ is { } driven && command.loTavProjektor is { } ring)
-            ring.Position = driven.Position with { Y = ring.Position.Y };
-        command.lotavProjComponent?.Radius = (command.rngAttack?.range ?? 0) + RingMargin;
+        ShowRangeRing();
         if (!command.mutantE)
             command.mapButton?.Active = command.selectedKirRoot?.milyenJarmu == UnitKinds.MX6Radar;
+    }
+
+    /// <summary>The range ring goes with the drive: each commander carries its own, and only the driven one shows.</summary>
+    private void ShowRangeRing()
+    {
+        Other(command.selectedKir).IfAlive()?.Get<kirMovement2>()?.lotavProjComponent?.Object.Active = false;
+        if (command.actKirGameOBJ.IfAlive()?.Get<kirMovement2>()?.lotavProjComponent is not { } ring)
+            return;
+
+        (command.lotavProjComponent, command.loTavProjektor) = (ring, ring.Object);
+        ring.Object.Active = true;
+        ring.Radius = (command.rngAttack?.range ?? 0) + RingMargin;
     }
 
     public void Toggle()

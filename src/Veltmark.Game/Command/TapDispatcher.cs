@@ -50,7 +50,7 @@ internal sealed class TapDispatcher(MoveManager command)
 
     private void Handle(Hit hit, bool isFirstFrame)
     {
-        var tag = hit.Tag;
+        var tag = IsCapturePointBuilding(hit) ? Tags.ToolBox : hit.Tag;
         var isAnySelected = command.selectedFriends.Any(unit => unit.Exists());
         var armed = command.Actions.ArmedCount;
         if (!isAnySelected && armed == 0)
@@ -68,6 +68,10 @@ internal sealed class TapDispatcher(MoveManager command)
         else if (AttackTags.Contains(tag))
             Attack(hit, isFirstFrame);
     }
+
+    /// <summary>A building stops shots, but a tap on it is a tap on the place round it, which units are sent to take.</summary>
+    private static bool IsCapturePointBuilding(Hit hit) =>
+        hit.Tag == Tags.Obstacle && hit.Object.Parent is { Tag: Tags.ToolBox };
 
     /// <summary>An armed medic takes the click itself: a move order would disarm it before it could pick a box.</summary>
     private bool IsMedicPicking() =>

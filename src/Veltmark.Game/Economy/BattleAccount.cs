@@ -105,7 +105,7 @@ public abstract class BattleAccount(Side side) : Component
     protected override void OnStart()
     {
         killedDisplay.Text = $"Kills:{allOfKilledNum}";
-        xpDisplay.Text = $"XP: {userXP}";
+        xpDisplay.Text = $"XP: {Maths.RoundToInt(userXP)}";
         counterAllowed = true;
     }
 

@@ -1,5 +1,4 @@
 using Veltmark.Game.Command;
-using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Presentation.Sound;
 using Veltmark.Game.Units;
 using static Veltmark.Game.Units.Root3;
@@ -53,11 +52,8 @@ public abstract class EnemyGunBrain : Component
         lovesVezAnimator?.SetFloat(BlendParameter, 0);
     }
 
-    public void CamShakerFunct(float duration, float magnitude)
-    {
-        if (ShakeCamScript.AboveActive(moveManager) is { } shaker)
-            Run(shaker.Shake(duration, magnitude));
-    }
+    public void CamShakerFunct(float duration, float magnitude) =>
+        Scene.Events.Raise(new ShakeAsked(this, duration, magnitude));
 
     protected bool IsUnarmed => EnemyRangedAttack.Unarmed.Contains(myRoot.milyenJarmu);
 
@@ -104,6 +100,6 @@ public abstract class EnemyGunBrain : Component
         mostLo = true;
         After(PulseSeconds, MostLott);
         lovesVezAnimator?.SetFloat(BlendParameter, 1);
-        EnemyShot.Fire(this, bullet, orra, target, gun, myRoot, SoundManagerSCR, alapLovesAnim);
+        EnemyShot.Fire(this, bullet, orra, target, gun, myRoot, alapLovesAnim);
     }
 }

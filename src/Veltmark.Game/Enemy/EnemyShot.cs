@@ -1,4 +1,3 @@
-using Veltmark.Game.Presentation.Sound;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
 using Veltmark.Game.Weapons.Projectiles;
@@ -25,7 +24,6 @@ internal static class EnemyShot
         Root3 target,
         string gun,
         Root3 shooter,
-        SoundManagerSCR_battle_main? sound,
         SceneObject? flashTemplate
     )
     {
@@ -44,7 +42,7 @@ internal static class EnemyShot
         shot.target = target;
         shot.ownAnimation = links ? flash : null;
         var tav = shooter.movMan?.CameraDistance(muzzle.Position) ?? 0;
-        Shots.Sound(sound, gun, tav, muzzle.Position);
+        Shots.Fired(brain, gun, tav, muzzle.Position);
         if (gun == Guns.Bullet && Shots.Shake(tav, shooter.emberE) is { } shake)
             brain.CamShakerFunct(shake.Seconds, shake.Strength);
     }

@@ -15,7 +15,8 @@ public sealed class FileNotices : Component
     {
         if (panel is null || text is null || World.Data.TakeNotice() is not { } notice)
             return;
-        text.Text = panel.IsActive ? text.Text + "\n" + notice : notice;
+        var line = RichText.Literal(notice);
+        text.Text = panel.IsActive ? text.Text + "\n" + line : line;
         panel.Active = true;
     }
 }

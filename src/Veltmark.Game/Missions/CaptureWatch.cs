@@ -12,7 +12,10 @@ public abstract class CaptureWatch : MissionZone, IHintedZone
     private const string Restored = PartNames.CloneSuffix;
 
     /// <summary>The hint that leads to the point, and the one shown once the player has begun to take it.</summary>
+    [Setting]
     public SceneObject? elsoCanvas;
+
+    [Setting]
     public SceneObject? masodikCanvas;
 
     protected override TagSet FiresOn => TagSet.None;

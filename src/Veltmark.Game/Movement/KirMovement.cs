@@ -68,6 +68,9 @@ public sealed class KirMovement : Component, IOrderTaker
     public Vector3 lastPosition;
     public int frameCount;
 
+    /// <summary>The state that the last step of thought saw.</summary>
+    private Root3.STATE thoughtState;
+
     private bool IsSoldier => myRoot.emberE;
 
     /// <summary>Full speed near a fuel source, the reduced one away from every source.</summary>
@@ -129,10 +132,17 @@ public sealed class KirMovement : Component, IOrderTaker
 
     private void Think()
     {
+        var wasAttacking = thoughtState == Root3.STATE.Attacking;
+        thoughtState = myRoot.currentState;
         switch (myRoot.currentState)
         {
             case Root3.STATE.Attacking:
                 Chase();
+                break;
+            // The gun turns a unit that has its target in sight to Combat before the chase sees it in range: the
+            // stop is the same.
+            case Root3.STATE.Combat when wasAttacking:
+                StopInRange();
                 break;
             case Root3.STATE.Following:
                 Follow();
@@ -165,7 +175,12 @@ public sealed class KirMovement : Component, IOrderTaker
             return;
         }
 
-        myRoot.currentState = Root3.STATE.Combat;
+        myRoot.currentState = thoughtState = Root3.STATE.Combat;
+        StopInRange();
+    }
+
+    private void StopInRange()
+    {
         StopTurrets();
         agent?.IsStopped = true;
         agent?.Speed = 0;

@@ -23,9 +23,12 @@ public static class OrderDesk
         var taken =
             Offer(unit, order, unit, target)
             || order.Kind == OrderKind.Board && target is not null && Offer(target, order, unit, target);
-        if (taken)
-            roster.Remember(order);
-        return taken;
+        if (!taken)
+            return false;
+
+        roster.Remember(order);
+        scene.Events.Raise(new OrderGiven(order));
+        return true;
     }
 
     private static bool Offer(Root3 to, Order order, Root3 unit, Root3? target)

@@ -11,6 +11,7 @@ namespace Veltmark.Game.Presentation;
 public sealed class EventFeedbackSCR : Component
 {
     private const int Lines = 3;
+    private const string OutOfAmmoNotice = "Unit is out of ammo";
     private const float SamePlace = 1e-10f;
 
     /// <summary>The glide codes of the three bookmarks.</summary>
@@ -44,6 +45,51 @@ public sealed class EventFeedbackSCR : Component
 
     public bool skirmishMAPon;
     public RealSkirmishVezerloSCR? skirmishVez;
+
+    /// <summary>The feed posts what the rules raise that a player should read of.</summary>
+    protected override void OnCreate()
+    {
+        Scene.Events.On<RanOutOfAmmo>(this, empty => EsemenyTortent(OutOfAmmoNotice, empty.At, ""));
+        Scene.Events.On<UnitUnderAttack>(this, UnderAttack);
+        Scene.Events.On<UnitDied>(this, Died);
+        Scene.Events.On<PointCaptured>(this, captured => EsemenyTortent(captured.Notice, captured.Point.Position, ""));
+        Scene.Events.On<UnitProduced>(this, made =>
+            EsemenyTortent(
+                made.Product?.IsBuilding == true ? "Building ready" : "Unit ready",
+                made.Factory.Position,
+                ""
+            )
+        );
+    }
+
+    private void UnderAttack(UnitUnderAttack attack)
+    {
+        var unit = attack.Unit;
+        if (unit.eventFeedbackScript != this)
+            return;
+        if (unit.Is(TagSet.Unit))
+            EsemenyTortent("Unit under attack", unit.Position, "");
+        else if (
+            attack.Attacker is not { } attacker
+            || Compass.Towards(attacker.Position - unit.Position) is not { } side
+        )
+            EsemenyTortent("Commander under attack", unit.Position, "");
+        else
+            // The commander's line names the side the fire comes from, and leads to the attacker.
+            EsemenyTortent($"Commander under attack from the {side}", attacker.Position, "");
+    }
+
+    /// <summary>A unit of the player's lost, an enemy or a civilian destroyed, with the weapon that did it.</summary>
+    private void Died(UnitDied death)
+    {
+        var unit = death.Unit;
+        if (unit.eventFeedbackScript != this)
+            return;
+        if (unit.Is(TagSet.Unit))
+            EsemenyTortent("Unit lost", unit.Position, "");
+        else if (unit.Is(TagSet.EnemyOrCivilian))
+            EsemenyTortent("Destroyed an enemy", unit.Position, death.DamageKind);
+    }
 
     /// <summary>Posts an event, with its place and the damage kind behind it, if any.</summary>
     public void EsemenyTortent(string esemenyLeirasa, Vector3 esemenyHelye, string? plusInfo)

@@ -36,6 +36,8 @@ public static class MapElements
             entry.Type = Crystal;
         if (thing.Get<MilyenPalyaElemSCR>() is { } element)
             (entry.Type, entry.Level) = (element.ezAzObjTipusa, element.ezAzObjSzintje);
+        if (thing.Get<ZaszloJavScript>() is { } station)
+            entry.Level = (int)station.elfoglalva;
         if (thing.Get<RoncsScript>() is { } load)
             entry.Carries = load.csatlakoztatvaVanE;
         if (thing.Get<AmmoBox2Scr>() is { } box)
@@ -86,6 +88,7 @@ public static class MapElements
         if (entry.Carries)
             made.Get<CallInPoint>()?.loadbolCountdown = entry.HP;
         made.Get<CapturePoint>()?.Restore(entry.Level);
+        made.Get<ZaszloJavScript>()?.Restore(entry.Level);
         if (made.Get<AmmoBox2Scr>() is { } box)
             RestoreBox(box, entry);
         if (made.Get<penzTermelScript>() is { } deposit)

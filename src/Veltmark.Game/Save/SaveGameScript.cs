@@ -5,6 +5,7 @@ using Veltmark.Game.Flow;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Utilities;
+using Veltmark.Game.Progression.Awards;
 using Veltmark.Game.Skirmish;
 using Veltmark.Game.Text;
 
@@ -116,6 +117,9 @@ public sealed class SaveGameScript : Component
         record.mentesFileNeveSzamSS = number;
         if (!World.Data.WriteChecked(SaveMAPData.FileOf(number), record))
             return errorAtSave;
+        // The achievements are counted on the profile: what the battle counted so far is kept there, so that a load
+        // goes on from it.
+        Scene.Find<AchievementSCR>()?.SaveAllAchi();
 
         (mentesFileNeveSzam, hanyasPalya, mutVAGYrob) = (number, record.hanyasPalyaSS, record.mutVAGYrobSS);
         return successSave;
@@ -257,7 +261,7 @@ public sealed class SaveGameScript : Component
         && MapNumber.IsMapScene(Scene.Name)
         && new MapNumber(marker.hanyasPalyaSS + 1).SceneOf(side) == Scene.Name;
 
-    /// <summary>The money and kills come back; the battle's XP starts again from nothing.</summary>
+    /// <summary>The money, the kills and the XP that the battle had earned come back.</summary>
     private void RestoreAccount(SaveMAPData save)
     {
         if (Scene.Find<BattleAccount>() is not { } account)
@@ -266,7 +270,7 @@ public sealed class SaveGameScript : Component
         account.MoneyCH(save.moneySS);
         account.allOfKilledNum = save.killsSS;
         account.killedDisplay.Text = $"Kills: {save.killsSS}";
-        account.userXP = 0;
-        account.xpDisplay.Text = "XP: 0";
+        account.userXP = save.earnedXPSS;
+        account.xpDisplay.Text = $"XP: {Maths.RoundToInt(save.earnedXPSS)}";
     }
 }

@@ -5,8 +5,9 @@ using YamlDotNet.Serialization.NamingConventions;
 namespace Veltmark.Game.Text;
 
 /// <summary>
-/// The texts of one language, read at first use from the embedded "Tables/CODE.yaml". A language whose table is
-/// not written yet has the English one.
+/// The texts of one language, read at first use from what is embedded for its code: "Tables/en.yaml" for English,
+/// and for every other language the files of its folder, "Tables/CODE/", one for each table. A language whose files
+/// are not written yet has the English texts.
 /// </summary>
 public sealed class TextTable
 {
@@ -15,6 +16,11 @@ public sealed class TextTable
 
     /// <summary>The number of the text that follows a campaign's last briefing.</summary>
     public const int ClosingText = 22;
+
+    /// <summary>The tutorial maps that have a start text, numbered from 1.</summary>
+    public const int StartTextCount = 4;
+
+    private const string Folder = "Texts/";
 
     private static readonly FrozenDictionary<string, Lazy<TextTable>> Tables = Languages.WithTexts.ToFrozenDictionary(
         code => code,
@@ -36,6 +42,9 @@ public sealed class TextTable
     /// <summary>The first tutorial's messages, by keys such as "text1" and "text35a".</summary>
     public IReadOnlyDictionary<string, string> Tutorial => sections.Tutorial;
 
+    /// <summary>What each tutorial map teaches, in a sentence or two, by map number from 1.</summary>
+    public IReadOnlyDictionary<int, string> Start => sections.Start;
+
     /// <summary>The table of a stored code; none for a code without texts, for which each screen has its own rule.</summary>
     public static TextTable? Of(string? code) => code is null ? null : Tables.GetValueOrDefault(code)?.Value;
 
@@ -43,18 +52,39 @@ public sealed class TextTable
     public IReadOnlyDictionary<int, string> Briefings(Side side) =>
         side == Side.Machine ? sections.MachineBriefings : sections.BioBriefings;
 
+    /// <summary>The embedded files of a code, in order of their names.</summary>
+    public static IReadOnlyList<string> FilesOf(string code) =>
+        [
+            .. typeof(TextTable)
+                .Assembly.GetManifestResourceNames()
+                .Where(name =>
+                {
+                    var path = name.Replace('\\', '/');
+                    return path == $"{Folder}{code}.yaml"
+                        || path.StartsWith($"{Folder}{code}/", StringComparison.Ordinal);
+                })
+                .Order(StringComparer.Ordinal),
+        ];
+
     private static TextTable Read(string code)
     {
-        using var stream = typeof(TextTable).Assembly.GetManifestResourceStream($"Texts/{code}.yaml");
-        if (stream is null)
+        var files = FilesOf(code);
+        if (files.Count == 0)
             return English;
 
-        using var reader = new StreamReader(stream);
         var yaml = new DeserializerBuilder()
             .WithNamingConvention(HyphenatedNamingConvention.Instance)
             .WithDuplicateKeyChecking()
             .Build();
-        return new(yaml.Deserialize<Sections>(reader));
+        var sections = new Sections();
+        foreach (var file in files)
+        {
+            using var stream = typeof(TextTable).Assembly.GetManifestResourceStream(file)!;
+            using var reader = new StreamReader(stream);
+            sections.Take(yaml.Deserialize<Sections?>(reader) ?? new(), file);
+        }
+
+        return new(sections);
     }
 
     private sealed class Sections
@@ -64,5 +94,27 @@ public sealed class TextTable
         public Dictionary<int, string> BioBriefings { get; init; } = [];
         public Dictionary<int, string> Intel { get; init; } = [];
         public Dictionary<string, string> Tutorial { get; init; } = [];
+        public Dictionary<int, string> Start { get; init; } = [];
+
+        /// <summary>Adds the texts of one more file of the language; two files may not give the same text.</summary>
+        public void Take(Sections other, string file)
+        {
+            Merge(Hints, other.Hints, file);
+            Merge(MachineBriefings, other.MachineBriefings, file);
+            Merge(BioBriefings, other.BioBriefings, file);
+            Merge(Intel, other.Intel, file);
+            Merge(Tutorial, other.Tutorial, file);
+            Merge(Start, other.Start, file);
+        }
+
+        private static void Merge<TKey>(Dictionary<TKey, string> into, Dictionary<TKey, string> from, string file)
+            where TKey : notnull
+        {
+            foreach (var (key, text) in from)
+            {
+                if (!into.TryAdd(key, text))
+                    throw new InvalidDataException($"{file} gives text {key} a second time.");
+            }
+        }
     }
 }

@@ -60,25 +60,39 @@ public sealed class TtrlPollerSCR : Component
     private static readonly Vector3 FirstFallback = new(190.7019f, -0.003417969f, 134.5271f);
     private static readonly Vector3 SecondFallback = new(198.7f, -0.003417969f, 133.8f);
 
+    [Setting]
     public TutorialFoVezerloSCR ttrleFoVezSCR = null!;
+
+    [Setting]
     public TutorialWatch watch;
 
     /// <summary>Seconds of game time between the condition and the completion.</summary>
+    [Setting]
     public float delay = 1;
 
     /// <summary>What it watches: boxes, enemies, the barrel.</summary>
+    [Setting]
     public List<SceneObject> watched = [];
 
     /// <summary>The two tanks that the barrel blast finishes, or the two units that attack the new MK1.</summary>
+    [Setting]
     public SceneObject? enTank1;
+
+    [Setting]
     public SceneObject? enTank2;
 
     /// <summary>The enemy named as the barrel blast's causer.</summary>
+    [Setting]
     public SceneObject? enMK6;
 
     /// <summary>The expected kind of a selection.</summary>
+    [Setting]
     public string tankNeve = "";
+
+    [Setting]
     public CapturePoint? capturePoint;
+
+    [Setting]
     public BattleAccount? gamiMan;
 
     /// <summary>Shown when the poller starts, and while the capture has not begun.</summary>
@@ -88,6 +102,7 @@ public sealed class TtrlPollerSCR : Component
     public SceneObject? canvas2;
 
     /// <summary>Shown or removed at the end: the next lesson's zone, a blocker.</summary>
+    [Setting]
     public SceneObject? afterwards;
 
     /// <summary>"The capture has begun".</summary>

@@ -53,24 +53,32 @@ public sealed class TtrlZoneSCR : Component
     private static readonly Vector3 ReinforcementsGoTo = new(-21.8f, 0, 206.1f);
 
     public TutorialFoVezerloSCR? ttrleFoVezSCR;
+
+    [Setting]
     public TutorialZone zone;
 
     /// <summary>Seconds of game time before it acts; 0 acts at the contact.</summary>
+    [Setting]
     public float delay;
 
     /// <summary>The convoy's destination, the escort groups' meeting place.</summary>
+    [Setting]
     public SceneObject? celAllomas;
 
     /// <summary>The escorts that rush to the station; the enemies or tanks that the zone sets on.</summary>
+    [Setting]
     public List<SceneObject> units = [];
 
     /// <summary>Where the three solar vehicles go when the convoy stops.</summary>
+    [Setting]
     public List<SceneObject> solPoints = [];
 
     /// <summary>Shown when the zone fires: a poller, a marker, the next zone.</summary>
+    [Setting]
     public List<SceneObject> shows = [];
 
     /// <summary>The template of the reinforcements.</summary>
+    [Setting]
     public string MK1minta = "";
     public SceneObject? MK1created;
     public SceneObject? smokeEffect;

@@ -99,25 +99,37 @@ public sealed partial class TutorialFoVezerloSCR : Component
         lastQuTvNoiseSCR;
     public EnemyCommanderSCR? enCommVez;
     public EnemyCounterAreaSCR? enemyCounterAreaSCR;
+
+    [Setting]
     public TtrlPollerSCR? joyEllenorSCR,
         joyEllenorSCR2;
     public MoveManager movMan = null!;
+
+    [Setting]
     public TtrlPollerSCR? selectingCHKscr,
         selectingCHKscr2,
         mk2GyartasKeszFigyeloSCR,
         selectAllMK2SCR;
+
+    [Setting]
     public TtrlPollerSCR? drop4MK2selectionSCR,
         enemyMK2checkerSCR,
         dropSelAt48SCR;
     public TutorialTextsLangSCR languageSCR = null!;
+
+    [Setting]
     public SceneObject? mk1_1,
         mk1_2,
         mx6Sol_1,
         mx6Sol_2,
         mx6Sol_3;
+
+    [Setting]
     public SceneObject? enMK4;
     public SceneObject? kir1ParentGO,
         kir1GO;
+
+    [Setting]
     public SceneObject? enemyRocketAtCel1;
     public SceneObject? followCanvas1,
         selectThisTankCanvas1GO,
@@ -141,16 +153,30 @@ public sealed partial class TutorialFoVezerloSCR : Component
         mk1Kep,
         mk2Kep,
         mx6solKep;
+
+    [Setting]
     public SceneObject? tablaContainer;
+
+    [Setting]
     public SceneObject? kir1menekulesVegeGO;
+
+    [Setting]
     public SceneObject? kir2tovabbiGyalogsagGO;
+
+    [Setting]
     public SceneObject? bigBlock1b,
         bigBlock2,
         bigBlock3;
+
+    [Setting]
     public SceneObject? producedMx6DestinationPoint,
         producedMK1DestinationPoint;
+
+    [Setting]
     public SceneObject? enemiesAttackTheMk1GO,
         enemiesAttackTheMk1GO2;
+
+    [Setting]
     public SceneObject? nearFactoryCheckerGO,
         rtsCamCheckerGO,
         rtsCamOutOfHereGO;

@@ -74,7 +74,8 @@ public sealed class RoncsJarmuSCR : ViewWatcher
 
     private void DestThis()
     {
-        SoundManagerSCR?.BigBoom(movMan.CameraDistance(Position), Vector3.Zero);
+        if (SoundManagerSCR is not null)
+            Scene.Events.Raise(new Exploded(this, Big: true, movMan.CameraDistance(Position)));
         Object.Destroy();
     }
 }

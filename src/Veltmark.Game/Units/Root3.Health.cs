@@ -9,7 +9,10 @@ public sealed partial class Root3
     private const float EmergencyHealInterval = 3;
     private const float RestoreDelay = 0.5f;
 
+    [Setting]
     public float maxHP;
+
+    [Setting]
     public float HP;
 
     /// <summary>Armour: every hit loses a random amount of up to this.</summary>

@@ -140,7 +140,11 @@ public sealed partial class Root3 : Component
     public void LathatovaValt(bool lathatoE) => lathatoVagyokE = lathatoE;
 
     /// <summary>Plays the sound of picking up a box.</summary>
-    public void ToolBoxFelvetelHang() => SoundManagerSCR?.ItemPickUp(CameraDistance);
+    public void ToolBoxFelvetelHang()
+    {
+        if (movMan is not null)
+            Scene.Events.Raise(new PickedUp(Object, CameraDistance));
+    }
 
     /// <summary>Shows a text that floats above it.</summary>
     public void Say(string text, float height) => Floating_text.Show(floatingText, Position, height, text);

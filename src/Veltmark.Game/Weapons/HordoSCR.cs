@@ -42,7 +42,8 @@ public sealed class HordoSCR : Component, IClickable
         expo?.Copy(Position + Vector3.Up * EffectHeight, Quaternion.Identity).Active = true;
         After(Removal, ExpoVisualClose);
         movMan?.craterManagerScript?.CreateCrater(Position, hordoE: true);
-        movMan?.SoundManagerSCR?.BigBoom(movMan.CameraDistance(Position), Vector3.Zero);
+        if (movMan?.SoundManagerSCR is not null)
+            Scene.Events.Raise(new Exploded(this, Big: true, movMan.CameraDistance(Position)));
         if (ezCsakFal)
             return;
 

@@ -1,5 +1,4 @@
 using Veltmark.Game.Command;
-using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Presentation.Sound;
 using Veltmark.Game.Units;
 
@@ -38,11 +37,8 @@ public abstract class OwnGunBrain : Component
     public Routine HolTartAReload(float relSpeed) =>
         Run(Reloading.Steps(Time, relSpeed, () => IsDriven ? relSlider : null, Loaded));
 
-    public void CamShakerFunct(float duration, float magnitude)
-    {
-        if (ShakeCamScript.AboveActive(moveManager) is { } shaker)
-            Run(shaker.Shake(duration, magnitude));
-    }
+    public void CamShakerFunct(float duration, float magnitude) =>
+        Scene.Events.Raise(new ShakeAsked(this, duration, magnitude));
 
     public void mostLott()
     {

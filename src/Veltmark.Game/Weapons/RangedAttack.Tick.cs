@@ -42,27 +42,39 @@ public sealed partial class RangedAttack
         return false;
     }
 
-    // Only the first and the last candidate are compared.
+    /// <summary>
+    /// An attacking unit keeps to its ordered enemy. Any other takes the nearest enemy that can be seen, and the driven
+    /// commander the first one, which the player aims at himself. The two distances are the first candidate's and the
+    /// one taken; the unit lets go when both are beyond its drop distance.
+    /// </summary>
     private void Choose()
     {
         (dist1Kiv, dist2Kiv) = (0, 0);
-        var driven = IsDriven;
-        foreach (var candidate in enemies)
+        if (State == STATE.Attacking)
         {
-            if (State == STATE.Attacking)
+            foreach (var candidate in enemies)
             {
-                (dist1Kiv, dist2Kiv) = (0, 0);
                 if (preTarget.Exists() && candidate.Object.Name == preTarget.Object.Name)
                     targetRoot = candidate;
-                continue;
             }
 
-            var taken = enemies[0];
-            dist1Kiv = dist2Kiv = Position.DistanceTo(taken.Position);
+            return;
+        }
+
+        var first = enemies[0];
+        dist1Kiv = dist2Kiv = Position.DistanceTo(first.Position);
+        if (IsDriven)
+        {
+            targetRoot = first.lathatoVagyokE ? first : null;
+            return;
+        }
+
+        targetRoot = null;
+        foreach (var candidate in enemies)
+        {
             var distance = Position.DistanceTo(candidate.Position);
-            if (distance < dist1Kiv && !driven)
-                (taken, dist2Kiv) = (candidate, distance);
-            targetRoot = taken.lathatoVagyokE ? taken : null;
+            if (candidate.lathatoVagyokE && (targetRoot is null || distance < dist2Kiv))
+                (targetRoot, dist2Kiv) = (candidate, distance);
         }
     }
 
@@ -271,7 +283,7 @@ public sealed partial class RangedAttack
         copy.Active = true;
         if (drill.Blend)
             lovesVezAnimator?.SetFloat(BlendParameter, 1);
-        Shots.Sound(SoundManagerSCR, actualGun, tav, orra.Position);
+        Shots.Fired(this, actualGun, tav, orra.Position);
         Recoil(drill, actualGun, tav);
         return shot;
     }
@@ -290,7 +302,7 @@ public sealed partial class RangedAttack
     private void NoticeEmpty()
     {
         myRoot.hpBarPosManager?.Enabled = true;
-        myRoot.eventFeedbackScript?.EsemenyTortent(OutOfAmmoNotice, Position, "");
+        Scene.Events.Raise(new RanOutOfAmmo(Object, Position));
         ammoSlider?.Object.Active = true;
     }
 }

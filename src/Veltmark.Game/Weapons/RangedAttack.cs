@@ -25,7 +25,6 @@ public sealed partial class RangedAttack : OwnGunBrain
     private const float Braking = 4.5f;
     private const float OutOfAmmoHeight = 2.5f;
     private const string OutOfAmmoText = " Out Of Ammo ";
-    private const string OutOfAmmoNotice = "Unit is out of ammo";
 
     /// <summary>Kinds that carry the brain but never look for targets.</summary>
     private static readonly HashSet<string> Unarmed =

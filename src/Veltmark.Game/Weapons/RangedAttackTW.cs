@@ -244,7 +244,7 @@ public sealed class RangedAttackTW : OwnGunBrain
             lovesVezAnimator?.SetFloat(BlendParameter, 1);
         Shots.Flash(FlashOf(actualGun), orra, target.Position, actualGun is Guns.Bullet or Guns.Pistol);
         if (actualGun is Guns.Bullet or Guns.Rocket or Guns.Pistol)
-            Shots.Sound(SoundManagerSCR, actualGun, tav, orra.Position);
+            Shots.Fired(this, actualGun, tav, orra.Position);
         Recoil(drill, actualGun, tav);
     }
 

@@ -1,4 +1,3 @@
-using Veltmark.Game.Presentation.Sound;
 using Veltmark.Game.Weapons.Projectiles;
 
 namespace Veltmark.Game.Weapons;
@@ -72,25 +71,9 @@ public static class Shots
         : drill.Low ? muzzle.Position with { Y = LowLaunch }
         : muzzle.Position;
 
-    public static void Sound(SoundManagerSCR_battle_main? sound, string gun, float tav, Vector3 at)
-    {
-        if (sound is null)
-            return;
-
-        Action<float, Vector3>? play = gun switch
-        {
-            Guns.Bullet => sound.BulletShot,
-            Guns.Pistol => sound.PistolShot,
-            Guns.Rocket => sound.RocketShot,
-            Guns.Homing => sound.HomingShot,
-            Guns.Laser => sound.LaserShot,
-            Guns.Flame => sound.FlameShot,
-            Guns.Mine => sound.MineShot,
-            Guns.Emp => sound.EmpShot,
-            _ => null,
-        };
-        play?.Invoke(tav, at);
-    }
+    /// <summary>Tells the scene that a gun went off, <paramref name="tav"/> (squared) from the camera.</summary>
+    public static void Fired(Component shooter, string gun, float tav, Vector3 at) =>
+        shooter.Scene.Events.Raise(new ShotFired(shooter, gun, at, tav));
 
     /// <summary>A cannon shakes a close camera, unless a soldier fired it. Duration and strength, or none.</summary>
     public static (float Seconds, float Strength)? Shake(float tav, bool infantry) =>

@@ -152,6 +152,13 @@ public abstract class OwnTwinBarrel : TwinBarrel
             stock.mainGunAmmo = Math.Max(0, stock.mainGunAmmo - 1);
     }
 
+    /// <summary>The second barrel's bang, which startles round the middle of the map.</summary>
+    protected void Heard(string gun)
+    {
+        if (soundManagerSCR is not null)
+            Shots.Fired(this, gun, HeardAt, Vector3.Zero);
+    }
+
     protected float HeardAt => moveManager?.CameraDistance(agyu2?.Position ?? Position) ?? 0;
 }
 
@@ -177,12 +184,12 @@ public sealed class DuplaCsovuKiegScript : OwnTwinBarrel
             if (gun == Guns.Bullet)
             {
                 Flash(bulletLovesAnim, target.Position);
-                soundManagerSCR?.BulletShot(HeardAt, Vector3.Zero);
+                Heard(Guns.Bullet);
             }
             else if (gun == Guns.Pistol)
             {
                 Flash(pistolLovesAnim, target.Position);
-                soundManagerSCR?.PistolShot(HeardAt, Vector3.Zero);
+                Heard(Guns.Pistol);
             }
         }
 
@@ -207,7 +214,7 @@ public sealed class DuplaLRocketScript : OwnTwinBarrel
         missileClonee.Active = true;
         Spend();
         Projectile.On(missileClonee, Guns.Rocket)?.target = Aimed;
-        soundManagerSCR?.RocketShot(HeardAt, Vector3.Zero);
+        Heard(Guns.Rocket);
         Blend();
     }
 }

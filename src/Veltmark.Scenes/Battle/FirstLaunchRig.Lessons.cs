@@ -19,6 +19,11 @@ internal static partial class FirstLaunchRig
 {
     private const int LessonOrder = 35;
     private const float ClipWidth = 240;
+    private const float EmblemSize = 40;
+
+    /// <summary>Where the picture of a transmission begins in its sheet: below the sheet's padding and heading.</summary>
+    private const float ClipPadding = 3 * Theme.Gap;
+    private const float ClipTop = ClipPadding + 25 + 1.5f * Theme.Gap;
     private const float ClipSheetWidth = ClipWidth + 6 * Theme.Gap;
 
     /// <summary>A transmission stands at the left, over the joystick, under the hint line.</summary>
@@ -148,6 +153,12 @@ internal static partial class FirstLaunchRig
             var picture = panel
                 .Child("Picture", new Image { Color = Color.White })
                 .Sized(ClipWidth, ClipWidth * 9 / 16);
+            // The side's emblem stands in the picture's corner, above the static that opens the transmission.
+            var emblem = side == Side.Machine ? "pictures/emblem-machine" : "pictures/emblem-bio";
+            panel
+                .Picture("Emblem", emblem)
+                .At(Align.TopLeft, ClipPadding + ClipWidth - EmblemSize - Theme.Gap, ClipTop + Theme.Gap)
+                .Sized(EmblemSize, EmblemSize);
             var player = panel.Object.Add(new VideoPlayer { Target = new(640, 360) });
             if (MapViews.AddressOf(rig.Scene.World.Catalog, side, new(mission)) is { } map)
                 player.Clip = MapViews.Flight(map, ClipSeconds, 60);

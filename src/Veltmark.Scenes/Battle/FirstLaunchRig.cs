@@ -66,10 +66,19 @@ internal static partial class FirstLaunchRig
         return (mover, points);
     }
 
+    private const float SkipMargin = 32;
+    private const float SkipWidth = 180;
+    private const float SkipClearance = SkipMargin + SkipWidth + 2 * Theme.Gap;
+
     private static TtrlCamMoverSCR AddIntro(Scene scene, Side side, (TtrlCamMoverSCR Mover, SceneObject Points) flight)
     {
         var canvas = scene.Canvas("IntroCanvas", side, IntroOrder);
-        var panel = canvas.Panel("IntroLine").At(Align.Bottom, 0, 56).Sized(760, 112);
+        // On a narrow window the line narrows, and keeps clear of the skip button at the bottom right.
+        var panel = canvas
+            .Panel("IntroLine")
+            .At(Align.Bottom, 0, 56)
+            .Sized(760, 112)
+            .Clearing(SkipClearance, SkipClearance);
         var text = panel
             .Label("", Theme.HeadingText, Align.Centre)
             .Shadowed()
@@ -77,8 +86,9 @@ internal static partial class FirstLaunchRig
         var skip = canvas
             .Button("Skip intro", flight.Mover.SkipIntro, "skip")
             .Named("SkipIntro")
-            .At(Align.BottomRight, 32, 32)
-            .Wide(180);
+            .Escapes()
+            .At(Align.BottomRight, SkipMargin, SkipMargin)
+            .Wide(SkipWidth);
         (flight.Mover.introTextField, flight.Mover.introCanvas, flight.Mover.skipButton) = (
             text,
             canvas.Object,

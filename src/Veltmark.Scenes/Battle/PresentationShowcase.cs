@@ -2,12 +2,12 @@ using Veltmark.Game;
 using Veltmark.Game.Flow;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Cameras;
-using Veltmark.Game.Presentation.Debug;
 using Veltmark.Game.Presentation.Effects;
 using Veltmark.Game.Presentation.Sound;
 using Veltmark.Game.Presentation.Utilities;
 using Veltmark.Scenes.Screens.Menus;
 using Veltmark.Scenes.Widgets;
+using Veltmark.Scenes.Workbench;
 
 namespace Veltmark.Scenes.Battle;
 

@@ -6,6 +6,7 @@ using Veltmark.Game.Environment.Weather;
 using Veltmark.Game.Graphics.Optimizers;
 using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Scenes.Widgets;
+using Veltmark.Scenes.Workbench;
 
 namespace Veltmark.Scenes.Environment;
 

@@ -1,6 +1,7 @@
 using Veltmark.Game.Graphics.Terrain;
 using Veltmark.Game.Skirmish;
 using Veltmark.Scenes.Widgets;
+using Veltmark.Scenes.Workbench;
 
 namespace Veltmark.Scenes.Environment;
 

@@ -5,6 +5,7 @@ using Veltmark.Game.Units.Stats;
 using Veltmark.Scenes.Maps;
 using Veltmark.Scenes.Templates.Units;
 using Veltmark.Scenes.Widgets;
+using Veltmark.Scenes.Workbench;
 
 namespace Veltmark.Scenes.Templates;
 

@@ -35,6 +35,10 @@ public sealed class MapTests
     [InlineData("objects: [{ name: a, with: { Wizard: {} } }]", "unknown script \"Wizard\"")]
     [InlineData("objects: [{ template: Post, with: { Sentry: { Hat: 1 } } }]", "Sentry has no field \"Hat\"")]
     [InlineData("objects: [{ template: Post, with: { Sentry: { Watched: [b] } } }]", "unknown name \"b\"")]
+    [InlineData(
+        "objects: [{ template: Post, with: { Sentry: { Count: 2 } } }]",
+        "Sentry.Count is state that its rules keep, not a setting a map may give"
+    )]
     public void A_mistake_is_named_with_its_file_and_line(string line, string problem)
     {
         using var game = NewGame();
@@ -86,6 +90,9 @@ public sealed class MapTests
 
     private sealed class Sentry : Component
     {
+        [Setting]
         public SceneObject[] Watched { get; set; } = [];
+
+        public int Count { get; set; }
     }
 }

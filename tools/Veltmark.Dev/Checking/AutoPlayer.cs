@@ -283,7 +283,14 @@ public sealed class AutoPlayer
                     (target, targetHealth, targetSince) = (enemy, left, now);
                 else if (now - targetSince > Hopeless)
                     pushOnUntil = now + PushOn;
-                Tap(enemy.Position);
+                // The part of it that shows is tapped, as a person would; one that a building hides is driven round to.
+                if (InSight(enemy) is not { } shown)
+                {
+                    Steer(commander, enemy.Position, now);
+                    return;
+                }
+
+                Tap(shown);
                 Hold();
                 return;
             }
@@ -502,7 +509,9 @@ public sealed class AutoPlayer
         turningSince ??= now;
         if (untapped.Count == 0 || now - turningSince >= LookingTime)
         {
-            Press("FollowX");
+            // The followers come back selected; "Follow me" would stop them, so it is pressed only for units tapped.
+            if (command is null || command.selectedFriends.Any(IsTappedStraggler))
+                Press("FollowX");
             (lookingRound, lastFollow) = (false, now);
             return false;
         }
@@ -526,6 +535,9 @@ public sealed class AutoPlayer
 
         return true;
     }
+
+    private static bool IsTappedStraggler(SceneObject? unit) =>
+        unit.Exists() && unit.Get<Root3>() is { currentState: not Root3.STATE.Following };
 
     /// <summary>
     /// A point of the unit that a tap would reach: on the screen, clear of the HUD and of whatever stands before it, as

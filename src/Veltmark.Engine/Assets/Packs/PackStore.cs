@@ -177,6 +177,12 @@ public sealed class PackStore(World world)
             Commit();
         });
 
+    /// <summary>
+    /// Gives up the update under way, leaving the installed packs and catalog in use. The packs that came in whole wait
+    /// on, so that the same update taken again fetches only the rest.
+    /// </summary>
+    public void AbandonUpdate() => pending = null;
+
     /// <summary>Moves the downloads on. The world calls this once a step.</summary>
     public void Step()
     {

@@ -30,6 +30,7 @@ public sealed partial class DownLoadHandlerSCR
 
     public IEnumerable<Wait> FrissitKatalogustEsLetoltes()
     {
+        catalogRefused = false;
         if (vanEujUpdate)
         {
             AddDlDesignFeedbackText(DownloadTexts.CatalogUpdating);
@@ -87,6 +88,8 @@ public sealed partial class DownLoadHandlerSCR
             download.Release();
         }
 
+        var unfinished = World.Packs.IsUpdating;
+        World.Packs.AbandonUpdate();
         progressBar?.Value = 1;
         progressBarLite?.Value = 1;
         progressText?.Text = failed == 0 ? DownloadTexts.AllDownloaded : DownloadTexts.SomeFailed;
@@ -105,12 +108,12 @@ public sealed partial class DownLoadHandlerSCR
         systemTurnedOFF = false;
         dlFeedbackDesignPanel?.Active = false;
         ClearDesignTexts();
-        if (World.Packs.IsUpdating)
+        if (unfinished)
         {
             World.Log.Warning("The update is not complete; the installed packs stay in use.");
             AddError(DownloadTexts.UpdateKept);
         }
-        else if (failed == 0 && serverVersionRead)
+        else if (failed == 0 && serverVersionRead && !catalogRefused)
         {
             OverwriteLocalVersionFileTo(remoteUpdtNum.ToString(CultureInfo.InvariantCulture));
             AddDlDesignFeedbackText(DownloadTexts.VersionWritten);
@@ -317,6 +320,7 @@ public sealed partial class DownLoadHandlerSCR
             if (!HasNetwork)
             {
                 download.Release();
+                World.Packs.AbandonUpdate();
                 progressText?.Text = DownloadTexts.NoNetworkDuring;
                 yield return Wait.For(CheckAllGroupDownloadStatus());
                 AddError(DownloadTexts.ConnectionLostDuring);
@@ -362,8 +366,10 @@ public sealed partial class DownLoadHandlerSCR
         progressBarLite.Value = Math.Clamp((p - Lite) / (1 - Lite), 0, 1);
     }
 
+    /// <summary>Whatever ended the run, an update that did not come in whole is given up.</summary>
     private void EndRun()
     {
+        World.Packs.AbandonUpdate();
         isDownloadingPacks = false;
         runActive = false;
     }

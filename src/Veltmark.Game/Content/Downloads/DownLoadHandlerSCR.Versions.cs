@@ -90,6 +90,7 @@ public sealed partial class DownLoadHandlerSCR
         {
             World.Log.Warning("The catalog check failed: " + check.Error);
             AddError(DownloadTexts.CatalogError + check.Error);
+            catalogRefused = true;
             yield break;
         }
 
@@ -108,7 +109,10 @@ public sealed partial class DownLoadHandlerSCR
             AddDlDesignFeedbackText(DownloadTexts.CatalogUpdated);
         }
         else
+        {
             World.Log.Warning("The catalog update failed: " + update.Error);
+            catalogRefused = true;
+        }
     }
 
     /// <summary>The server names the shader bundle to fetch; a name that is not a plain key is refused.</summary>

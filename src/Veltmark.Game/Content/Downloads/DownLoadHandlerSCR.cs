@@ -133,6 +133,9 @@ public sealed partial class DownLoadHandlerSCR : Component
     /// <summary>Whether a check has really read the server's content version.</summary>
     private bool serverVersionRead;
 
+    /// <summary>Whether the last catalog update was refused, which leaves the installed content version as it is.</summary>
+    private bool catalogRefused;
+
     internal string? Server => OnlineSettings.Server(World);
 
     /// <summary>Whether the network can be counted on: offline play needs none.</summary>

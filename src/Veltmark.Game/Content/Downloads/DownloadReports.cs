@@ -29,7 +29,10 @@ internal sealed class DownloadReports(DownLoadHandlerSCR handler)
         }
 
         (handler.instanceId, handler.eventCode) = (1, DownLoadHandlerSCR.NoInstanceId);
-        Log(handler.eventCode, text is null ? "StartUserCHK - ha nincs a fájl" : "StartUserCHK - ha sárült a fájl");
+        Log(
+            handler.eventCode,
+            text is null ? " (OK: StartUserCHK - ha nincs a fájl)" : " (OK: StartUserCHK - ha sárült a fájl)"
+        );
     }
 
     public void Log(int number, string? place)

@@ -62,7 +62,7 @@ public static class DownloadTexts
     public const string VersionWritten = "Local version file overwrited";
 
     public static string GroupFailed(string label) =>
-        "Error downloading " + label + ". /n You should start the update in the store";
+        "Error downloading " + label + ".\nYou should start the update in the store";
 
     public static string SingleFailed(string label) => "Error downloading " + label;
 

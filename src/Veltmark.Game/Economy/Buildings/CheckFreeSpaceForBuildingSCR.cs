@@ -41,10 +41,16 @@ public sealed class CheckFreeSpaceForBuildingSCR : Component
     public float gridSize = 1;
     public SceneObject thisParentTransf = null!;
 
+    /// <summary>
+    /// The ghost rides on the command view, which pans after the rules of each frame. The footprint stands apart from
+    /// it, so that nothing but its own snap ever moves it, and it is on the grid in every picture.
+    /// </summary>
     protected override void OnCreate()
     {
         movMan = Scene.Find<MoveManager>();
         thisParentTransf = Object.Parent!;
+        if (!Object.IsTemplate)
+            Object.SetParent(null);
     }
 
     public Vector3 SnapToGrid(Vector3 point) => new(Snap(point.X), Position.Y, Snap(point.Z));

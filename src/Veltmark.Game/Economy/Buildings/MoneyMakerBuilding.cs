@@ -34,7 +34,8 @@ public abstract class MoneyMakerBuilding(Side side) : Component
             return;
 
         gamiMan?.MoneyCH(Payment);
-        SoundManagerSCR?.MoneyIncome();
+        if (SoundManagerSCR is not null)
+            Scene.Events.Raise(new MoneyEarned(this));
         if (floatingText is null)
             return;
 

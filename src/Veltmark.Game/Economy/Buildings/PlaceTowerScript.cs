@@ -60,10 +60,11 @@ public sealed class PlaceTowerScript : Component
         Remove();
     }
 
-    /// <summary>Takes the ghost and its panel, which stands apart on the screen.</summary>
+    /// <summary>Takes the ghost, its body and its panel, which stand apart.</summary>
     public void Remove()
     {
         ghost.Destroy();
+        thisIsThisGO.Destroy();
         Object.Destroy();
     }
 

@@ -169,12 +169,13 @@ public abstract class CapturePoint : Component
     /// <summary>A lone force found the counter at its end: the hold is confirmed.</summary>
     protected virtual void Confirmed(bool byPlayer) { }
 
-    protected void Announce(string text) => eventFeedbackScript?.EsemenyTortent(text, Position, "");
+    /// <summary>Tells the scene the point was won, with its notice, or lost; a win is heard.</summary>
+    protected void Announce(string text, bool gained = true) =>
+        Scene.Events.Raise(new PointCaptured(this, gained, text));
 
-    /// <summary>Capture sound, sight on, and one kill of weight 1 on the account.</summary>
+    /// <summary>Sight on, and one kill of weight 1 on the account.</summary>
     protected void Celebrate()
     {
-        SoundManagerSCR?.GetFactory();
         gyarLatotavGO?.Active = true;
         Account?.killedAnEnemy(1);
     }

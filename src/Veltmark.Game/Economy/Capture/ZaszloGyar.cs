@@ -59,7 +59,6 @@ public sealed class ZaszloGyar : CapturePoint
             gyartasSCRmanager?.GyarElfoglalva(Object);
             gyarLatotavGO?.Active = true;
             Announce("We got the factory");
-            SoundManagerSCR?.GetFactory();
             if (mutantGyarE)
                 gyartasFust?.Active = true;
             Account?.killedAnEnemy(1);
@@ -68,7 +67,7 @@ public sealed class ZaszloGyar : CapturePoint
         {
             gyartasEngedve = false;
             gyartasSCRmanager?.GyarElveszitve(Object);
-            Announce("We losed the factory");
+            Announce("We losed the factory", gained: false);
             gyarLatotavGO?.Active = false;
             if (mutantGyarE)
                 gyartasFust?.Active = false;

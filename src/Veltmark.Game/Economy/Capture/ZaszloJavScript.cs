@@ -52,6 +52,16 @@ public sealed class ZaszloJavScript : Component
         AlapbaVill();
     }
 
+    /// <summary>Puts back a saved counter, and the look of the side that holds the station at either end.</summary>
+    public void Restore(int counter)
+    {
+        elfoglalva = Math.Clamp(counter, -End, End);
+        if (elfoglalva == -End)
+            KekbeVill();
+        else if (elfoglalva == End)
+            PirosbaVill();
+    }
+
     public void ToltesMehet() => toltReady = true;
 
     public void Tolthessen() => tolthetReady = true;

@@ -17,6 +17,7 @@ public sealed class penzTermelScript : Component
     public bool tolthetReady;
 
     /// <summary>The deposit's size.</summary>
+    [Setting]
     public int ittTaroltOsszeg;
 
     /// <summary>What has been paid out so far.</summary>
@@ -48,7 +49,8 @@ public sealed class penzTermelScript : Component
         ((BattleAccount?)(mutantEaSajatCsapat ? zaszloScript.gamiManMUT : zaszloScript.gamiMan))?.MoneyCH(
             kitermelesEgysege
         );
-        SoundManagerSCR?.MoneyIncome();
+        if (SoundManagerSCR is not null)
+            Scene.Events.Raise(new MoneyEarned(this));
         kitermeltOsszeg += kitermelesEgysege;
         if (zaszloScript.floatingText is { } template)
         {

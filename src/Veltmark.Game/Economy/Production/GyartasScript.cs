@@ -285,9 +285,8 @@ public sealed partial class GyartasScript : Component
 
     private void AnnounceReady(Product? product)
     {
-        Post(product?.IsBuilding == true ? "Building ready" : "Unit ready");
-        if (product?.IsBuilding == false)
-            achiCHKonMAP?.BuildTanksNum(1);
+        // The feed tells of it, and a unit counts towards an award.
+        Scene.Events.Raise(new UnitProduced(this, product));
     }
 
     private void Post(string text) => Account?.eventFeedbackScript?.EsemenyTortent(text, Position, "");

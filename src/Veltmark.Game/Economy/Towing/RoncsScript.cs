@@ -43,7 +43,8 @@ public sealed class RoncsScript : Component
         if (!moneyJovaIrva && gamiManMUT is { } account)
         {
             moneyJovaIrva = true;
-            SoundManagerSCR?.MoneyIncome();
+            if (SoundManagerSCR is not null)
+                Scene.Events.Raise(new MoneyEarned(this));
             account.MoneyCH(Payment);
         }
 

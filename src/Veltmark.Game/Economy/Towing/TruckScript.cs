@@ -92,7 +92,8 @@ public sealed class TruckScript : TowingVehicle
         Object.Position = Ahead(trailer, CoupledAhead);
         Couple(trailer);
         ShowDrop(true);
-        Get<Root3>()?.SoundManagerSCR?.ConnectTank(movMan?.CameraDistance(Position) ?? 0);
+        if (Get<Root3>()?.SoundManagerSCR is not null)
+            Scene.Events.Raise(new LoadHooked(this, movMan?.CameraDistance(Position) ?? 0));
     }
 
     /// <summary>Couples a trailer where both stand, as a restored battle had them: no move, no sound, no button.</summary>

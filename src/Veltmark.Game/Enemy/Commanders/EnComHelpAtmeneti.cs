@@ -5,10 +5,14 @@ public sealed class EnComHelpAtmeneti : Component
 {
     private const float Delay = 1.5f;
 
+    [Setting]
     public SceneObject? ezzelAtankkal;
 
     /// <summary>The object whose position is the destination.</summary>
+    [Setting]
     public SceneObject? ideObjPos;
+
+    [Setting]
     public EnemyCommanderSCR? enemyCommanderScript;
 
     /// <summary>The errand has been scheduled.</summary>

@@ -10,7 +10,11 @@ public sealed class SandstormSpawner : Component
 
     public SceneObject sandstormTemplate = null!;
     public MoveManager movMan = null!;
+
+    [Setting]
     public float minSpawnDelay = 10;
+
+    [Setting]
     public float maxSpawnDelay = 20;
 
     /// <summary>The height of the ground that storms stand on.</summary>

@@ -7,10 +7,15 @@ public sealed class DroneSpawner : Component
 {
     public SceneObject? droneTemplate;
     public MoveManager? movMan;
+
+    [Setting]
     public float spawnIntervalMin = 33;
+
+    [Setting]
     public float spawnIntervalMax = 120;
 
     /// <summary>The height at which drones come in.</summary>
+    [Setting]
     public float spawnHeight = 25;
     public int maxActiveDrones = 2;
     public List<SceneObject> activeDrones = [];

@@ -41,6 +41,10 @@ public sealed partial class MissionCompletedSceneSCR : Component
     public Label bonusObjText = null!;
     public Label secretObjText = null!;
 
+    /// <summary>The bonus rows with their titles, and the secret ones.</summary>
+    public Widget? bonusGroup;
+    public Widget? secretGroup;
+
     /// <summary>The fillings of the three tubes, and their skip buttons.</summary>
     public Widget[] tubeFillings = [];
 
@@ -132,11 +136,12 @@ public sealed partial class MissionCompletedSceneSCR : Component
         foreach (var counter in counterTexts)
             counter.Text = "0";
 
-        bonusObjText.Text = "Bonus Objects";
+        ShowOnlyTheMapsObjectives();
+        bonusObjText.Text = "";
         TitleOf(Title.Bonus).Kesleltetes(ObjectiveTitlesAfter);
         bonusObjArray = [.. bonusObjStr.Take(osszBonusObjNumPalyan)];
         bonusObjBoolArray = [.. bonusObj.Take(osszBonusObjNumPalyan)];
-        secretObjText.Text = "Secret Objects";
+        secretObjText.Text = "";
         TitleOf(Title.Secret).Kesleltetes(ObjectiveTitlesAfter);
         secretObjBoolNumArray = [.. secretObj.Take(osszSecretObjNumPalyan)];
         After(FirstTubeAfter, CsoFeltElo);
@@ -158,6 +163,16 @@ public sealed partial class MissionCompletedSceneSCR : Component
             from.secretObjStr,
             from.osszSecretObjNumPalyan
         );
+    }
+
+    /// <summary>A map without bonus or secret objectives shows no rows of them, and one with neither no objectives at all.</summary>
+    private void ShowOnlyTheMapsObjectives()
+    {
+        var (bonus, secret) = (osszBonusObjNumPalyan > 0, osszSecretObjNumPalyan > 0);
+        bonusGroup?.Object.Active = bonus;
+        secretGroup?.Object.Active = secret;
+        if (!bonus && !secret && missionOnly is [var objectives, ..])
+            objectives.Object.Active = false;
     }
 
     /// <summary>The won skirmish's own figures, once; it has no objectives and no report to show.</summary>

@@ -32,8 +32,9 @@ public sealed class AutoDetectBuilderSCR : Component
         }
 
         menuPanel.Active = false;
-        Time.Scale = 1;
-        // The battle runs while it is measured, so a press of the pause button pauses it, as its caption says.
+        // The battle runs while it is measured, at the speed that the player chose.
+        Time.Scale = inGameMenuSCR.jatekSebesseg;
+        // So a press of the pause button pauses it, as its caption says.
         inGameMenuSCR.isPaused = false;
         inGameMenuSCR.pauOrResText.Text = InGameMenu.PauseLabel;
         var counter = fpsCounterGO.CopyUnder(menuPanel.Parent ?? menuPanel);

@@ -13,13 +13,18 @@ public sealed class Mut04zonaVez : Component
     public EnemyCommanderVezM04? enemyCommanderPalyaSpecScript;
 
     /// <summary>The first hint: select the truck.</summary>
+    [Setting]
     public SceneObject? elsoCanvas;
 
     /// <summary>The pointer to the truck's button, and its text.</summary>
+    [Setting]
     public SceneObject? truckTeachUI;
+
+    [Setting]
     public SceneObject? truckTeachText;
 
     /// <summary>The closing hint: pick the trailer.</summary>
+    [Setting]
     public SceneObject? zaroCanvas;
     public TruckScript? truckSCR;
     public SceneObject? truckUIclone;

@@ -51,7 +51,10 @@ public sealed class Mut06zonaVez3 : MissionZone, IObjectiveZone, IHintedZone
     public bool ittVannakEMeg;
 
     /// <summary>The hint that leads to the site, and the one that says how to tow.</summary>
+    [Setting]
     public SceneObject? elsoCanvas;
+
+    [Setting]
     public SceneObject? masodikCanvas;
 
     protected override TagSet FiresOn => TagSet.Cargo;

@@ -37,6 +37,7 @@ public sealed class Rob03zonaVez3 : MissionZone
     private static readonly Vector3 Yard = new(188.8f, 0, 236.1f);
 
     /// <summary>The enemy buggy that is sent, and the last one sent.</summary>
+    [Setting]
     public SceneObject? enBuggyPrefab;
     public SceneObject? enBuggyClone;
 

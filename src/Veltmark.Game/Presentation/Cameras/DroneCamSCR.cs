@@ -135,6 +135,9 @@ public sealed class DroneCamSCR : Component
         mainCanvas?.Active = true;
         menuButton?.Active = true;
         Time.Scale = 1;
+        // The feed's black cover goes with the view at once, rather than with the rig a second later.
+        ownCanvas?.Active = false;
+        ownCanvas2?.Active = false;
         parentPlace.Destroy(RigRemoval);
     }
 

@@ -33,6 +33,13 @@ public sealed class ShakeCamScript : Component
     public static ShakeCamScript? AboveActive(MoveManager? command) =>
         command?.actCam?.Object.Parent?.Get<ShakeCamScript>();
 
+    /// <summary>The shaker above the camera the player looks through shakes for whoever asks.</summary>
+    protected override void OnCreate() => Scene.Events.On<ShakeAsked>(this, asked =>
+        {
+            if (AboveActive(Scene.Find<MoveManager>()) == this)
+                asked.Asker.Run(Shake(asked.Seconds, asked.Strength));
+        });
+
     /// <summary>A shake, to be run on the requester's own component.</summary>
     public IEnumerable<Wait> Shake(float duration, float magnitude)
     {

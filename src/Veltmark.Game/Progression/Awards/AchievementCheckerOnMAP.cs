@@ -86,6 +86,21 @@ public sealed class AchievementCheckerOnMAP : AchievementPanel
         Unlock("SelfDestructor");
     }
 
+    /// <summary>A medic's end and every unit produced count towards their awards.</summary>
+    protected override void OnCreate()
+    {
+        Scene.Events.On<UnitDied>(this, death =>
+        {
+            if (death.Unit is { enemyMedicE: true } medic && medic.achiCHKonMAP == this)
+                KillAmedic(1);
+        });
+        Scene.Events.On<UnitProduced>(this, made =>
+        {
+            if (made.Product?.IsBuilding == false)
+                BuildTanksNum(1);
+        });
+    }
+
     protected override void OnStart()
     {
         Holder.LoadAllAchi();

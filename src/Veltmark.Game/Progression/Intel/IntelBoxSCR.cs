@@ -14,6 +14,7 @@ public sealed class IntelBoxSCR : Component
     public IntelBoxCheckerSCR intelBoxCheckerSCR = null!;
 
     /// <summary>"Which one": the item number, 1 to 82.</summary>
+    [Setting]
     public int ezHanyas;
 
     public void BoxFelveve()

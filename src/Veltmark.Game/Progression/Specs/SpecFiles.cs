@@ -40,7 +40,7 @@ public readonly struct SpecFiles(World world, Side side)
         if (record.Values.IsSound)
             return record.Values with { Gun = spec.Defaults.Gun };
 
-        world.Log.Warning($"\"{path}\" holds values that no tuning gives; the type's defaults stand in.");
+        world.Data.SetAside(path, "it holds values that no tuning gives, such as a negative speed");
         return spec.Defaults;
     }
 

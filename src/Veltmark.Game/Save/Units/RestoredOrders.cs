@@ -94,24 +94,50 @@ public sealed class RestoredOrders(Scene scene)
             errands.Add((unit, entry));
     }
 
-    /// <summary>A player's unit whose move led to where a commander stood was following it, and follows it again.</summary>
+    /// <summary>
+    /// A player's unit whose move led to where a commander or another of the player's units stood was following it,
+    /// and follows it again. Only a selection can be told to follow the driven commander, so its followers are the
+    /// selection again.
+    /// </summary>
     private void ResumeFollowing()
     {
         if (scene.Find<MoveManager>() is not { } command)
             return;
-        SceneObject[] commanders =
+        SceneObject[] leaders =
         [
             .. new[] { command.kir1Movement, command.kir2Movement }
                 .Select(drive => drive?.Object)
                 .OfType<SceneObject>()
                 .Where(drive => drive.Exists()),
+            .. scene.FindAllTagged(Tags.Unit).Where(unit => unit.Get<KirMovement>() is not null),
         ];
+        var driven = (
+            command.selectedKir == MoveManager.SELECTED.kir2 ? command.kir2Movement : command.kir1Movement
+        )?.Object;
+        var followers = new List<SceneObject>();
         foreach (var (unit, entry) in moves)
         {
-            if (!unit.Object.Exists() || UnitOrders.Leader(entry, commanders) is not { } leader)
+            if (
+                !unit.Object.Exists()
+                || UnitOrders.Leader(entry, leaders.Where(leader => leader != unit.Object)) is not { } leader
+            )
                 continue;
-            Order.Follow(unit, leader.Get<Root3>()).Give(scene);
+            if (Order.Follow(unit, leader.Get<Root3>()).Give(scene) && leader == driven)
+                followers.Add(unit.Object);
         }
+
+        Select(command, followers);
+    }
+
+    private static void Select(MoveManager command, List<SceneObject> units)
+    {
+        if (units.Count == 0)
+            return;
+
+        command.csoportosKijeloles = true;
+        for (var slot = 1; slot <= Math.Min(units.Count, MoveManager.SlotCount); slot++)
+            command.SelectX(units[slot - 1], slot);
+        command.csoportosKijeloles = false;
     }
 
     /// <summary>

@@ -19,7 +19,8 @@ public static class UnitOrders
             case Root3.STATE.Moving when isPlayers && marker is not null:
                 (entry.Moving, entry.MoveTarget) = (true, marker.Position);
                 break;
-            case Root3.STATE.Moving when unit.Get<EnemyMove>()?.myWayPoint.IfAlive() is { } point:
+            // An enemy that waits a moment at a turn before it sets out for its next way point is on its way too.
+            case Root3.STATE.Moving or Root3.STATE.Idle when unit.Get<EnemyMove>()?.myWayPoint.IfAlive() is { } point:
                 (entry.Moving, entry.MoveTarget) = (true, point.Position);
                 break;
             case Root3.STATE.Attacking when isPlayers && OwnAttackMarker(unit) is { } target:

@@ -30,6 +30,7 @@ public sealed class ModSkirmishStarterSCR : Component
     public SceneObject? mutCV2go;
 
     /// <summary>The skirmish director, which this set-up starts.</summary>
+    [Setting]
     public RealSkirmishVezerloSCR? realSkirmishVezSCR;
 
     /// <summary>The opponent's buildings, machine side first: power plant, income building, bullet tower, sniper tower, booster.</summary>
@@ -51,7 +52,10 @@ public sealed class ModSkirmishStarterSCR : Component
         EnemyKinds.BioBooster,
     ];
 
+    [Setting]
     public SceneObject? enStartPointGO;
+
+    [Setting]
     public SceneObject? plStartPointGO;
 
     /// <summary>The commander kinds that a machine opponent draws from; the radar carrier is not among them.</summary>
@@ -72,6 +76,8 @@ public sealed class ModSkirmishStarterSCR : Component
     public string car = EnemyKinds.Car;
     public string wagon = EnemyKinds.Wagon;
     public string pickUp = EnemyKinds.Pickup;
+
+    [Setting]
     public SceneObject? fowGO;
 
     private string[] MachineCommanders => [mx4, mx6, mx6rock, mk1, mk2, mk3, mk4, mk5, mk6, mk7];

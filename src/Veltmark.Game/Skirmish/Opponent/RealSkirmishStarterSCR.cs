@@ -54,7 +54,11 @@ public sealed class RealSkirmishStarterSCR : Component
     public SkirmishDatasSVmutSCR? skirmishDatasMutSCR;
     public SkirmishDatasSVrobSCR? skirmishDatasRobSCR;
     public RealSkirmishVezerloSCR? realSkirmishVezerlo;
+
+    [Setting]
     public SceneObject? enStartPointGO;
+
+    [Setting]
     public SceneObject? plStartPointGO;
     public int maxAttempts;
 
@@ -181,7 +185,8 @@ public sealed class RealSkirmishStarterSCR : Component
         {
             foreach (var collider in found)
             {
-                if (collider.Object.Tag == Tags.Obstacle)
+                // The buildings of capture points keep their distance from each other by the rule above.
+                if (collider.Object.Tag == Tags.Obstacle && collider.Object.Parent is not { Tag: Tags.ToolBox })
                     return true;
             }
         }

@@ -18,30 +18,7 @@ internal readonly struct Blow(Root3 unit, string weapon, SceneObject? causer)
         causer is not null
         && (unit.Is(TagSet.Enemy) ? causer.Is(TagSet.Commanders) : unit.Is(TagSet.Civilian) && causer.IsPlayerUnit());
 
-    public void PlayImpact()
-    {
-        if (unit.SoundManagerSCR is not { } sound)
-            return;
-
-        switch (weapon)
-        {
-            case DamageKinds.Flame:
-                sound.FlameImpact(unit.CameraDistance);
-                break;
-            case DamageKinds.Laser:
-                sound.LaserImpact(unit.CameraDistance);
-                break;
-            case DamageKinds.Bullet:
-                sound.BulletImpact(unit.CameraDistance);
-                break;
-            case DamageKinds.Mine:
-                sound.MineImpact(unit.CameraDistance);
-                break;
-            case DamageKinds.Emp:
-                sound.EmpImpact(unit.CameraDistance);
-                break;
-        }
-    }
+    public void PlayImpact() => unit.Scene.Events.Raise(new UnitHit(unit, weapon));
 
     /// <summary>What happens once, when the unit first reaches zero.</summary>
     public void CreditKill()
@@ -49,21 +26,16 @@ internal readonly struct Blow(Root3 unit, string weapon, SceneObject? causer)
         if (unit.shieldE)
             return;
 
-        if (unit.Is(TagSet.Unit))
-            Post("Unit lost");
-        else if (unit.Is(TagSet.EnemyOrCivilian))
+        if (unit.Is(TagSet.EnemyOrCivilian))
             CountEnemy();
 
+        // The feed tells of it, a vehicle's blast is heard, and a medic's end counts towards an award.
+        unit.Scene.Events.Raise(new UnitDied(unit, weapon));
         if (!unit.emberE)
-        {
-            unit.SoundManagerSCR?.BigBoom(unit.CameraDistance, Vector3.Zero);
             unit.After(BlastDelay, new UnitDeath(unit).SajatRobbanas);
-        }
 
         if (causer?.Get<Root3>() is { } killer && !killer.Is(TagSet.Barrel))
             Promotion.CreditKill(killer, unit);
-        if (unit.enemyMedicE)
-            unit.achiCHKonMAP?.KillAmedic(1);
     }
 
     /// <summary>What a survivor does.</summary>
@@ -73,10 +45,8 @@ internal readonly struct Blow(Root3 unit, string weapon, SceneObject? causer)
             ShowDistress();
         if (unit is { currentState: Root3.STATE.Idle, emberE: false, trailerE: false, shieldE: false })
             Dodge();
-        if (unit.IsPlayerUnit() && unit.Is(TagSet.Unit))
-            Post("Unit under attack");
-        else if (unit.IsPlayerUnit())
-            PostAttack("Commander under attack");
+        if (unit.IsPlayerUnit())
+            unit.Scene.Events.Raise(new UnitUnderAttack(unit, causer.IfAlive()));
     }
 
     public void ShowResult(float loss)
@@ -102,7 +72,6 @@ internal readonly struct Blow(Root3 unit, string weapon, SceneObject? causer)
 
     private void CountEnemy()
     {
-        Post("Destroyed an enemy", weapon);
         unit.gamMan.killSliderSCR.SliderNo();
         unit.gamMan.killedAnEnemy(Dice.Roll(1, 2));
     }
@@ -125,17 +94,5 @@ internal readonly struct Blow(Root3 unit, string weapon, SceneObject? causer)
 
         drive.escapeRoute = unit.Position + new Vector3(Dice.Roll(-2, 1), 0, Dice.Roll(-2, 1));
         drive.escapeSignal = 1;
-    }
-
-    private void Post(string text, string weaponTag = "") =>
-        unit.eventFeedbackScript?.EsemenyTortent(text, unit.Position, weaponTag);
-
-    /// <summary>Names the side that the attack comes from, and its line leads to the attacker.</summary>
-    private void PostAttack(string text)
-    {
-        if (causer.IfAlive() is not { } attacker || Compass.Towards(attacker.Position - unit.Position) is not { } side)
-            Post(text);
-        else
-            unit.eventFeedbackScript?.EsemenyTortent($"{text} from the {side}", attacker.Position, "");
     }
 }

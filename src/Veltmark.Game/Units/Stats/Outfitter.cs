@@ -25,10 +25,11 @@ internal readonly struct Outfitter(SceneObject unit)
             (drive.kirSpeed, drive.kirSpeedAlap, drive.kirSpeedCsokk) = (full, full, reduced);
     }
 
-    public void SetHealth(UnitValues values, bool fill)
+    /// <summary>Gives the kind's maximum and armour; a restored unit keeps the armour that its stars have raised.</summary>
+    public void SetHealth(UnitValues values, bool fill, bool keepArmour = false)
     {
         var root = unit.Require<Root3>();
-        (root.def, root.maxHP) = (values.Armour, values.MaxHP);
+        (root.def, root.maxHP) = (keepArmour ? root.def : values.Armour, values.MaxHP);
         if (fill)
             root.HP = values.MaxHP;
     }

@@ -39,7 +39,7 @@ public abstract class OwnUnitStats : StatHolder
         unit.SetBrain(Values);
         unit.SetDetector(visualRange);
         unit.SetDrive(kirspeed, UnitKinds.IsInfantry(milyenTank) ? kirspeed : kirspeed / Outfitter.SlowdownWithoutFuel);
-        unit.SetHealth(Values, fill: !loadbolMegy);
+        unit.SetHealth(Values, fill: !loadbolMegy, keepArmour: loadbolMegy);
         unit.SetAmmo(mainGunMAXAMMO, fill: !loadbolMegy);
         if (loadbolMegy)
             Object.Require<Root3>().MarkRestored();

@@ -121,6 +121,7 @@ public sealed class MissileScript : Component
         if (bigExpo is not null && blasts == 1)
             bigExpo.Copy(Position, Quaternion.Identity).Active = true;
         var command = artySCR?.movMan;
-        command?.SoundManagerSCR?.LittleBoom(command.CameraDistance(Position), Vector3.Zero);
+        if (command?.SoundManagerSCR is not null)
+            Scene.Events.Raise(new Exploded(this, Big: false, command.CameraDistance(Position)));
     }
 }

@@ -151,7 +151,11 @@ public sealed class Homing() : Projectile(Guns.Homing)
         Boom();
     }
 
-    private void Boom() => creatorRoot?.SoundManagerSCR?.LittleBoom(HeardFrom(creatorRoot, Position), Vector3.Zero);
+    private void Boom()
+    {
+        if (creatorRoot?.SoundManagerSCR is not null)
+            Scene.Events.Raise(new Exploded(this, Big: false, HeardFrom(creatorRoot, Position)));
+    }
 
     /// <summary>A commander's lock puts the enemy itself here: only an aim marker goes with the missile.</summary>
     private void DestroyAimMarker()

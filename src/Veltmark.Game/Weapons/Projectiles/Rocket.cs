@@ -95,6 +95,7 @@ public sealed class Rocket() : Projectile(Guns.Rocket)
         Spawn(bigExpo, effectAt, Quaternion.Identity);
         Close(Removal);
         damage = 0;
-        creatorRoot?.SoundManagerSCR?.LittleBoom(HeardFrom(creatorRoot, Position), Vector3.Zero);
+        if (creatorRoot?.SoundManagerSCR is not null)
+            Scene.Events.Raise(new Exploded(this, Big: false, HeardFrom(creatorRoot, Position)));
     }
 }

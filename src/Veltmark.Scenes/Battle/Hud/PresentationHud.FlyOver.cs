@@ -56,7 +56,7 @@ public static partial class PresentationHud
         var row = panel.Row("Row", align: Align.Centre).Stretched(16, 8, 12, 8);
         row.Icon("drone", 32).Tinted(Theme.AccentOf(side));
         var text = row.Column("Text", gap: 0).Growing();
-        text.Note("Drone feed").OneLine();
+        text.Label("Drone feed", Theme.ControlText).Tinted(Theme.Quiet).OneLine().Named("Note");
         drone.targetNeveText = text.Label("", Theme.HeadingText).Strong().OneLine();
 
         var controls = rig.AddChild("Controls", active: false)

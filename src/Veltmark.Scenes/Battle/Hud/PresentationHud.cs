@@ -67,16 +67,18 @@ public static partial class PresentationHud
 
     private static EventFeedbackSCR AddFeed(Canvas hud)
     {
-        // The feed comes into sight with its first event.
-        var panel = hud.Panel(FeedName)
+        // The feed comes into sight with its first event. Its frame keeps the place, which the bookmarks stand
+        // under; the box that is seen is only as big as the lines in it.
+        var panel = hud.Group(FeedName)
             .At(Align.Top, 0, Theme.Gap)
             .Sized(FeedWidth, FeedHeight)
             .Clearing(TopLeftClearance, TopRightClearance);
         panel.Alpha = 0;
-        var lines = panel.Column("Lines", gap: 0, align: Align.TopLeft).Stretched(Theme.Gap / 2);
+        var box = panel.Panel("Box").At(Align.Top).Sized(0, 0);
+        var lines = panel.Column("Lines", gap: 0).Stretched(Theme.Gap / 2);
         var feed = panel.Object.Add<EventFeedbackSCR>();
         (feed.feedbackText1, feed.feedbackText2, feed.feedbackText3) = (Line(1), Line(2), Line(3));
-        panel.Object.Add(new FeedFit(panel, [feed.feedbackText1, feed.feedbackText2, feed.feedbackText3]));
+        panel.Object.Add(new FeedFit(box, [feed.feedbackText1, feed.feedbackText2, feed.feedbackText3]));
         return feed;
 
         Label Line(int number)
@@ -113,8 +115,7 @@ public static partial class PresentationHud
             }
 
             box.Size = new(widest + Theme.Gap, shown * LineHeight + Theme.Gap);
-            if (shown == 0)
-                box.Alpha = 0;
+            box.Visible = shown > 0;
         }
     }
 

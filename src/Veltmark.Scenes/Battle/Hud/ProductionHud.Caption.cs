@@ -34,7 +34,9 @@ public static partial class ProductionHud
     /// button can be pressed now; it goes when the pointer leaves or the cell is hidden with the panel.
     /// </summary>
     /// <remarks>The caption is made at the first pointing, so a battle that nobody points in goes as it did.</remarks>
-    private sealed class ProductCaption(Lazy<Panel> shared, Product product, int index) : Component, IHoverHandler
+    private sealed class ProductCaption(Lazy<Panel> shared, Product product, int index, ProductLayout layout)
+        : Component,
+            IHoverHandler
     {
         void IHoverHandler.OnPointerEnter(PointerEvent pointer)
         {
@@ -44,11 +46,13 @@ public static partial class ProductionHud
             (price.Text, price.Color) = ($"${product.Price}", Theme.Quiet);
             // Level with the product's row, left of the panel, and left of the zoom slider and the look buttons on the
             // rows beside them.
-            var top = PanelTop + Theme.Gap + index / Columns * (Cell + Theme.Gap) + (Cell - CaptionHeight) / 2;
+            var cell = layout.CellHeight;
+            var top =
+                PanelTop + Theme.Gap + index / layout.ColumnCount * (cell + Theme.Gap) + (cell - CaptionHeight) / 2;
             var fromRight =
                 top + CaptionHeight > CommandView.ZoomTop(World.Interface.CanvasSize.Y) - Theme.Gap
                     ? PresentationHud.LookButtonsFromRight + PresentationHud.LookButtonSize + Theme.Gap
-                    : PanelWidth + 2 * Theme.Gap;
+                    : layout.Width + 2 * Theme.Gap;
             caption.At(Align.TopRight, fromRight, top);
             caption.Object.Active = true;
         }

@@ -8,19 +8,32 @@ using Veltmark.Scenes.Widgets;
 namespace Veltmark.Scenes.Battle;
 
 /// <summary>
-/// The production toggle and panel at the top right: a button for each product with its picture and price, the build
-/// in progress, and the repeat, cancel and return buttons. Every button acts on the primary factory. The panel ends
-/// above the gun's panel: a build in progress takes the place of the products, and the return button stands under them.
-/// The product under the pointer is named in a caption beside the panel.
+/// The production toggle and panel at the top right: a button for each product with its picture, name and price, the
+/// build in progress with its name and time left, and the repeat, cancel and return buttons. Every button acts on the
+/// primary factory. The panel ends above the gun's panel: a build in progress takes the place of the products, and the
+/// return button stands under them. The product under the pointer is named in a caption beside the panel.
 /// </summary>
 public static partial class ProductionHud
 {
     public const string MenuButtonName = "GyartGombGlob";
     public const string PanelName = "ProductionPanel";
-    private const int Columns = 4;
-    private const float Cell = 54;
+
+    /// <summary>On a canvas this wide the open panel names its products, and still clears the top centre.</summary>
+    private const float NamingWidth = 1240;
+    private const int Columns = 3;
+    private const float CellWidth = 128;
+    private const float Cell = 52;
+    private const float PictureSide = Cell - 8;
+    private const float NameFrom = PictureSide + 4;
+    private const int CompactColumns = 4;
+    private const float CompactCell = 54;
     private const float ReturnHeight = 40;
-    public const float PanelWidth = Columns * Cell + (Columns + 1) * Theme.Gap;
+
+    /// <summary>The width of the toggle, and of the column at the top right that the HUD keeps clear for it.</summary>
+    public const float PanelWidth = 256;
+
+    /// <summary>The open panel, wider than the toggle so that every product is named.</summary>
+    public const float OpenWidth = Columns * CellWidth + (Columns + 1) * Theme.Gap;
     private const float ProgressHeight = 48;
     private const int PictureSize = 128;
 
@@ -48,8 +61,9 @@ public static partial class ProductionHud
         var offered = Products.OfferedBy(side).ToList();
         var rows = (offered.Count + Columns - 1) / Columns;
         // A column that fits what it shows: the products, or the build in progress in their place.
-        panel.Sized(PanelWidth, 0).AsColumn(Theme.Gap, Theme.Gap);
-        var grid = panel.Group("Products").Tall(rows * Cell + (rows - 1) * Theme.Gap).AsGrid(Columns, Cell, Cell);
+        panel.Sized(OpenWidth, 0).AsColumn(Theme.Gap, Theme.Gap);
+        var grid = panel.Group("Products").AsGrid(Columns, CellWidth, Cell);
+        var layout = panel.Object.Add(new ProductLayout(panel, grid, offered.Count));
         var kinds = Enum.GetValues<BuildingKind>().Length;
         (registry.gyartGombok, registry.readyGombok, registry.takaroIMGk) = (
             new SceneObject?[kinds],
@@ -64,7 +78,7 @@ public static partial class ProductionHud
             var button = ProductButton(cell, product, pictures[product.Name], () => Make(registry, product, caption));
             if (IsHeavy(product))
                 heavies.Add(cell.Object);
-            cell.Object.Add(new ProductCaption(caption, product, index));
+            cell.Object.Add(new ProductCaption(caption, product, index, layout));
             if (product.Building is not { } kind)
                 continue;
 
@@ -124,8 +138,7 @@ public static partial class ProductionHud
     private static Button ProductButton(Widget cell, Product product, Asset<Texture> picture, Action start)
     {
         var button = cell.BareButton("Make", start).Stretched();
-        button.Picture("Picture", picture).Stretched(4, 4, 4, 20);
-        button.Label($"${product.Price}", Theme.SmallText, Align.Centre).Strong().OneLine().Along(Align.Bottom, 18, 2);
+        Named(button, picture, product.Title, $"${product.Price}");
         return button;
     }
 
@@ -133,16 +146,66 @@ public static partial class ProductionHud
     private static Button ReadyButton(Widget cell, Asset<Texture> picture, Action place)
     {
         var button = cell.BareButton("Ready", place).Stretched().Confirm().Hidden();
-        button.Picture("Picture", picture).Stretched(4, 4, 4, 20);
-        button.Label("Place", Theme.SmallText, Align.Centre).Strong().OneLine().Along(Align.Bottom, 18, 2);
+        Named(button, picture, "Place", "");
         return button;
+    }
+
+    /// <summary>The picture with the price along its foot, and the name beside it in two lines at most.</summary>
+    private static void Named(Button button, Asset<Texture> picture, string name, string price)
+    {
+        var frame = button.Picture("Picture", picture);
+        if (price.Length > 0)
+            frame.Label(price, Theme.SmallText, Align.Centre).Strong().Shadowed().OneLine().Along(Align.Bottom, 18, 0);
+        button.Label(name, Theme.SmallText, Align.Left).Strong().Named("Name").Stretched(NameFrom, 4, 4, 4);
+    }
+
+    /// <summary>
+    /// Lays the products out for the window: in three named columns where the canvas is wide enough for the panel to
+    /// clear the top centre, else in four columns of pictures and prices alone, named by the caption beside the panel.
+    /// </summary>
+    private sealed class ProductLayout(Panel panel, Widget grid, int products) : Component
+    {
+        private bool? naming;
+
+        public bool Naming => naming ?? true;
+        public int ColumnCount => Naming ? Columns : CompactColumns;
+        public float CellHeight => Naming ? Cell : CompactCell;
+        public float Width => Naming ? OpenWidth : PanelWidth;
+
+        protected override void OnLateFrame()
+        {
+            var wide = World.Interface.CanvasSize.X >= NamingWidth;
+            if (wide == naming)
+                return;
+
+            naming = wide;
+            var cell = new Vector2(wide ? CellWidth : CompactCell, CellHeight);
+            grid.Layout = new GridLayout(ColumnCount, cell) { Gap = Theme.Gap };
+            var rows = (products + ColumnCount - 1) / ColumnCount;
+            grid.Size = new(0, rows * cell.Y + (rows - 1) * Theme.Gap);
+            panel.Size = panel.Size with { X = Width };
+            foreach (var button in grid.Object.GetAllInChildren<Button>(includeInactive: true))
+            {
+                if (button.Object.Child("Picture")?.Get<Image>() is not { } picture)
+                    continue;
+
+                if (wide)
+                    picture.At(Align.Left, 2, 0).Sized(PictureSide, PictureSide);
+                else
+                    picture.Stretched(4);
+                button.Object.Child("Name")?.Active = wide;
+            }
+        }
     }
 
     private static (Widget Row, Slider Slider, Image Picture) AddProgress(Panel panel, GyartasScriptManager registry)
     {
         var row = panel.Row("Progress", gap: Theme.Gap, align: Align.Centre).Tall(ProgressHeight).Hidden();
         var picture = row.Picture("Building", Theme.Icon("factory")).Sized(ProgressHeight - 8, ProgressHeight - 8);
-        var slider = row.Child("Time", new Gauge { Accent = Theme.AccentOf(panel) }).Tall(12).Growing();
+        var building = row.Column("Building", gap: 4, align: Align.Left).Growing();
+        var name = building.Label("", Theme.SmallText).Strong().OneLine().Named("Name");
+        var slider = building.Child("Time", new Gauge { Accent = Theme.AccentOf(panel) }).Tall(12);
+        name.Object.Add(new BuildReadout { registry = registry });
         registry.mennyiKellText = row.Label(" ×1 ", Theme.BodyText).Strong().OneLine().Named("Count");
         registry.mennyiKellText.Object.Active = false;
         registry.moreTimeBtnGO = row.IconButton("build", onClick: registry.BuildMoreTimes).Named("Repeat").Object;
@@ -155,6 +218,24 @@ public static partial class ProductionHud
             .Hidden()
             .Object;
         return (row, slider, picture);
+    }
+
+    /// <summary>Names the product being built and the time it has left.</summary>
+    private sealed class BuildReadout : Component
+    {
+        public GyartasScriptManager registry = null!;
+
+        protected override void OnFrame()
+        {
+            if (
+                registry.gyartasSCR is not { gyartasMegy: true } slot
+                || Products.Find(slot.mitGyartunk) is not { } product
+            )
+                return;
+
+            var left = Veltmark.Game.Weapons.CallIn.Countdown(slot.gyartIdoGlob - slot.timeRemaining);
+            Object.Require<Label>().Text = $"{product.Title}   {left}";
+        }
     }
 
     private static bool IsHeavy(Product product) =>

@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Veltmark.Scenes.Maps.Reading;
 
-/// <summary>Writes a map's "field: value" pairs into a component.</summary>
+/// <summary>Writes a map's "field: value" pairs into a component: only those marked as a <see cref="SettingAttribute"/>.</summary>
 internal sealed class FieldSetter(MapBuilder map)
 {
     private const string TemplatePrefix = "template:";
@@ -31,7 +31,12 @@ internal sealed class FieldSetter(MapBuilder map)
         var writes = new List<Action>();
         foreach (var (name, value) in values.Entries)
         {
-            switch (component.GetType().GetMember(name).FirstOrDefault())
+            var member = component.GetType().GetMember(name).FirstOrDefault();
+            if (member is FieldInfo { IsStatic: false } or PropertyInfo && !member.IsDefined(typeof(SettingAttribute)))
+                throw value.Error(
+                    $"{component.GetType().Name}.{name} is state that its rules keep, not a setting a map may give"
+                );
+            switch (member)
             {
                 case FieldInfo { IsStatic: false } field:
                     var fieldValue = Convert(value, field.FieldType);

@@ -20,6 +20,8 @@ public static class BriefingScene
 
     /// <summary>A character a picture: the orders are read in a few seconds.</summary>
     private const float TextPace = 0.01f;
+    private const float QuitMargin = 48;
+    private const float QuitWidth = 120;
 
     public static void Build(Scene scene)
     {
@@ -93,8 +95,14 @@ public static class BriefingScene
         sound.typeWriterSCR = [briefing.titleWriter, briefing.textWriter];
 
         var bottom = canvas.Row("Bottom", gap: 2 * Theme.Gap, align: Align.Centre).Along(Align.Bottom, 56, 32);
+        // The row keeps clear of the corners, where Quit stands on its own.
+        bottom.Size = bottom.Size with { X = -2 * (QuitMargin + QuitWidth + 2 * Theme.Gap) };
         // Quit keeps to the corner, away from where Load the map gives way to Deploy.
-        briefing.quitGameGomb = canvas.Quit(briefing.QuitGame).At(Align.BottomLeft, 48, 40).Wide(120).Object;
+        briefing.quitGameGomb = canvas
+            .Quit(briefing.QuitGame)
+            .At(Align.BottomLeft, QuitMargin, 40)
+            .Wide(QuitWidth)
+            .Object;
         briefing.backToMainGomb = bottom.Button("Main menu", briefing.BackToMain, "home").Escapes().Wide(160).Object;
         briefing.slider = bottom.Bar("Progress", 0).Sized(420, 12);
         briefing.toltesJelzoSpinner = briefing.slider.Icon("spinner", 32).At(Align.Left, -48, 0);

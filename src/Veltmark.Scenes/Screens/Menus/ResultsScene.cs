@@ -57,12 +57,15 @@ public static class ResultsScene
         var objectives = scores.Card("ObjectivesPanel").AsColumn(Theme.Gap, 2 * Theme.Gap).Growing();
         var objectivesTitle = Titled(objectives, "ObjCim", "Objectives", Theme.HeadingText);
         var list = objectives.Column("ObjListPanel").Growing();
-        list.Note("Bonus objectives");
-        var bonusTitle = Titled(list, "BonusObjText", "Bonus", Theme.ControlText);
-        results.bonusObjText = list.Label("", Theme.ControlText).Named("BonusList");
-        list.Note("Secret objectives");
-        var secretTitle = Titled(list, "SecretObjText", "Secret", Theme.ControlText);
-        results.secretObjText = list.Label("", Theme.ControlText).Named("SecretList");
+        var bonus = list.Column("Bonus");
+        bonus.Note("Bonus objectives");
+        var bonusTitle = Titled(bonus, "BonusObjText", "Bonus", Theme.ControlText);
+        results.bonusObjText = bonus.Label("", Theme.ControlText).Named("BonusList");
+        var secret = list.Column("Secret");
+        secret.Note("Secret objectives");
+        var secretTitle = Titled(secret, "SecretObjText", "Secret", Theme.ControlText);
+        results.secretObjText = secret.Label("", Theme.ControlText).Named("SecretList");
+        (results.bonusGroup, results.secretGroup) = (bonus, secret);
         results.titles = [main, xpTitle, moneyTitle, killsTitle, objectivesTitle, bonusTitle, secretTitle];
         sound.typeWriterSCR = results.titles;
 

@@ -194,24 +194,17 @@ public static class SkirmishScene
         (holder as SkirmishDatasSVrobSCR)?.skirmishDatasFrom = panel;
         (holder as SkirmishDatasSVmutSCR)?.skirmishDatasFrom = panel;
 
-        var buildings = box.Column("Buildings").Growing();
-        panel.robFactoryText = buildings.Label("Factory: ON", Theme.ControlText);
-        panel.robFactoryToggle = buildings.Toggle("Factory", true, _ => panel.RobFactToggleChgd());
-        panel.robSupplyText = buildings.Label("Supply center: OFF", Theme.ControlText);
-        panel.robSupplyToggle = buildings.Toggle("Supply center", false, _ => panel.RobSupplyToggleChgd());
-        panel.robArtyText = buildings.Label("Rocket silo: OFF", Theme.ControlText);
-        panel.robArtyToggle = buildings.Toggle("Rocket silo", false, _ => panel.RobArtyToggleChgd());
-        panel.robMoneyText = buildings.Label("Money centers: 4", Theme.ControlText);
-        panel.robMoneyToggle = buildings.Toggle("Money", true, _ => panel.RobMoneyToggleChgd());
-        panel.robMoneySlider = Whole(buildings.Slider("MoneyCount", 1, 10, 4, _ => panel.RobMoneySliderChgd()));
-        panel.robMoneyPerBText = buildings.Label("Money: 20", Theme.ControlText);
-        panel.robMoneyPerBSlider = Whole(buildings.Slider("MoneyPay", 1, 20, 4, _ => panel.RobMoneyPerBuildingChgd()));
-        panel.robRadarText = buildings.Label("Radars: OFF", Theme.ControlText);
-        panel.robRadarToggle = buildings.Toggle("Radar", false, _ => panel.RobRadarToggleChgd());
-        panel.robRadarSlider = Whole(buildings.Slider("RadarCount", 1, 7, 1, _ => panel.RobRadarSliderChgd()));
+        // Three groups, as a player thinks of them, and one caption to each control: a switch names itself, and a
+        // slider's line names it with its value.
+        var yours = Group(box, "Yours", "Your side");
+        panel.robFactoryToggle = yours.Toggle("Factory", true, _ => panel.RobFactToggleChgd());
+        panel.robSupplyToggle = yours.Toggle("Supply center", false, _ => panel.RobSupplyToggleChgd());
+        panel.robArtyToggle = yours.Toggle("Rocket silo", false, _ => panel.RobArtyToggleChgd());
+        panel.robRadarToggle = yours.Toggle("Radar stations", false, _ => panel.RobRadarToggleChgd());
+        panel.robRadarSlider = Counted(yours, "RadarCount", 1, 7, 1, _ => panel.RobRadarSliderChgd());
         panel.robRadarSlider.Interactable = false;
 
-        var enemy = box.Column("Enemy").Growing();
+        var enemy = Group(box, "Enemy", "The enemy");
         panel.enTypeSelectedText = enemy.Label("Enemy Type: " + SkirmishPresetSCR.BioTeam, Theme.ControlText);
         panel.robEnTechLvlText = enemy.Label("Enemy tech level: 1", Theme.ControlText);
         panel.robEnTechLvlSlider = Whole(enemy.Slider("TechLevel", 1, 3, 1, _ => panel.RobEnemyTechLevelChgd()));
@@ -221,10 +214,24 @@ public static class SkirmishScene
         panel.robEnHardingSlider = Whole(enemy.Slider("Hardening", 1, 10, 3, _ => panel.RobEnemyAttackHardneingChgd()));
         panel.robDiffText = enemy.Label("Difficulty: Medium", Theme.ControlText);
         panel.robDiffSlider = Whole(enemy.Slider("Difficulty", 0, 2, 1, _ => panel.SetTheDifficulty()));
-        panel.robMapText = enemy.Label("MAP: 22", Theme.ControlText);
-        enemy.Button("Generated map", () => panel.MAPselect(SkirmishValues.GeneratedMap)).Named("Map22");
-        enemy.Spacer();
-        enemy.Button("Summary", panel.StartTheStart, "next").Named("Summary").Primary();
+
+        var map = Group(box, "Map", "The map");
+        panel.robMoneyToggle = map.Toggle("Money centers", true, _ => panel.RobMoneyToggleChgd());
+        panel.robMoneySlider = Counted(map, "MoneyCount", 1, 10, 4, _ => panel.RobMoneySliderChgd());
+        panel.robMoneyPerBText = map.Label("Money: 20", Theme.ControlText);
+        panel.robMoneyPerBSlider = Whole(map.Slider("MoneyPay", 1, 20, 4, _ => panel.RobMoneyPerBuildingChgd()));
+        panel.robMapText = map.Label("MAP: 22", Theme.ControlText);
+        map.Button("Generated map", () => panel.MAPselect(SkirmishValues.GeneratedMap)).Named("Map22");
+        // The switches' old readouts are still written to; they stay out of sight.
+        (panel.robFactoryText, panel.robSupplyText, panel.robArtyText, panel.robMoneyText, panel.robRadarText) = (
+            Unseen(yours, "FactoryState"),
+            Unseen(yours, "SupplyState"),
+            Unseen(yours, "SiloState"),
+            Unseen(map, "MoneyState"),
+            Unseen(yours, "RadarState")
+        );
+        map.Spacer();
+        map.Button("Summary", panel.StartTheStart, "next").Named("Summary").Primary();
         return panel;
     }
 
@@ -251,6 +258,25 @@ public static class SkirmishScene
         (setUp.startGameRobGO, setUp.startGameMutGO) = (startRob.Object, startMut.Object);
         setUp.selTeamBTN = card.Button("Change team", setUp.ReSelectTeam).Named("ChangeTeam").Object;
     }
+
+    private static Widget Group(Widget box, string name, string heading)
+    {
+        var group = box.Column(name).Growing();
+        group.Heading(heading);
+        return group;
+    }
+
+    /// <summary>A slider of whole numbers with its count beside it.</summary>
+    private static Slider Counted(Widget group, string name, float min, float max, float value, Action<float> changed)
+    {
+        var row = group.Row(name + "Row", gap: Theme.Gap, align: Align.Centre);
+        var slider = Whole(row.Slider(name, min, max, value, changed)).Growing();
+        var count = row.Label("", Theme.ControlText, Align.Right).Strong().OneLine().Wide(32);
+        count.Object.Add(new SliderReadout { Slider = slider, Format = number => $"{number:0}" });
+        return slider;
+    }
+
+    private static Label Unseen(Widget group, string name) => group.Label("").Named(name).Hidden();
 
     private static Slider Whole(Slider slider)
     {

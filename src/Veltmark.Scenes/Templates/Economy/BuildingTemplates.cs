@@ -190,7 +190,7 @@ public static class BuildingTemplates
             new PlaceBldFieldKamerabaSCR
             {
                 rectTransformMain = panel,
-                corner = new(-(Battle.ProductionHud.PanelWidth + 2 * Theme.Gap), -72),
+                corner = new(-(Battle.ProductionHud.OpenWidth + 2 * Theme.Gap), -72),
             }
         );
         panel.Label(product.Name, Theme.BodyText, Align.Centre).Strong().OneLine().Along(Align.Top, 32, Theme.Gap);

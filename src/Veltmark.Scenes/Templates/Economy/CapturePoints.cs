@@ -27,6 +27,30 @@ public static class CapturePoints
     private const float RepairRadius = 8;
     private const float YardRadius = 8;
 
+    /// <summary>
+    /// The solid masses of each building, as (centre, size) in its own frame: shots and lines of fire stop on them,
+    /// while the apron at their feet stays below every muzzle. The repair station is a gantry that is driven under.
+    /// </summary>
+    private static readonly Dictionary<string, (Vector3 Centre, Vector3 Size)[]> Solids = new()
+    {
+        ["buildings/machine-factory"] = [(new(0, 2.2f, 0), new(6.6f, 4.4f, 8.8f))],
+        ["buildings/bio-factory"] =
+        [
+            (new(-0.2f, 1.6f, -0.2f), new(6, 3.2f, 8)),
+            (new(3.9f, 1.2f, -1), new(2, 2, 5.1f)),
+        ],
+        ["buildings/money-centre"] = [(new(0, 1.65f, -0.1f), new(5.6f, 3.3f, 5.8f))],
+        ["buildings/radar"] = [(new(0, 1, 0), new(4.4f, 2, 4.4f)), (new(0, 1.8f, 0), new(2.6f, 3.6f, 2.6f))],
+        ["buildings/artillery-silo"] = [(new(0, 0.8f, 0), new(5, 1.6f, 5))],
+        ["buildings/supply-station"] = [(new(-2.1f, 1.75f, -2.1f), new(1.5f, 3.5f, 1.5f))],
+        ["buildings/repair-station"] =
+        [
+            (new(3, 1.95f, 0), new(0.9f, 3.9f, 3.6f)),
+            (new(-3, 1.95f, 0), new(0.9f, 3.9f, 3.6f)),
+            (new(0, 4.1f, 0), new(6.9f, 0.6f, 2.2f)),
+        ],
+    };
+
     /// <summary>Where a factory's vehicles come out, and where they park, in its own frame.</summary>
     private static readonly Vector3 Exit = new(0, 0, 10);
     private static readonly Vector3 Yard = new(-14, 0, 2);
@@ -121,6 +145,7 @@ public static class CapturePoints
     {
         (point.Tag, point.Layer) = (Tags.ToolBox, Layer.IgnoreRaycast);
         point.Add(new SphereCollider { IsTrigger = true, Radius = RepairRadius });
+        point.Add(new MilyenPalyaElemSCR { ezAzObjTipusa = point.Name });
         var look = point.AddChild("Look");
         var mesh = look.Add(
             new MeshView
@@ -131,6 +156,7 @@ public static class CapturePoints
             }
         );
         look.Add(new Obstacle { Size = new(PostSide, 1, PostSide) });
+        Solid(look, "buildings/repair-station");
         point.Add(
             new ZaszloJavScript
             {
@@ -162,22 +188,30 @@ public static class CapturePoints
         return zone;
     }
 
+    /// <summary>The building's masses, which stand in the way of shots as scenery does.</summary>
+    private static void Solid(SceneObject look, string mesh)
+    {
+        look.Tag = Tags.Obstacle;
+        foreach (var (centre, size) in Solids[mesh])
+            look.Add(new BoxCollider { Centre = centre, Size = size });
+    }
+
     /// <summary>The building, its trigger, the three rings that show who is winning it, and its sight.</summary>
     private static T Zone<T>(SceneObject point, string mesh)
         where T : CapturePoint, new()
     {
         (point.Tag, point.Layer) = (Tags.ToolBox, Layer.IgnoreRaycast);
         point.Add(new SphereCollider { IsTrigger = true, Radius = ZoneRadius });
-        point
-            .AddChild("Look")
-            .Add(
-                new MeshView
-                {
-                    Mesh = mesh,
-                    Material = Liveries.Neutral,
-                    Shadow = ShadowMode.Full,
-                }
-            );
+        var look = point.AddChild("Look");
+        look.Add(
+            new MeshView
+            {
+                Mesh = mesh,
+                Material = Liveries.Neutral,
+                Shadow = ShadowMode.Full,
+            }
+        );
+        Solid(look, mesh);
         point.Add(new MilyenPalyaElemSCR { ezAzObjTipusa = point.Name });
         var zone = point.Add(new T { floatingText = point.Scene.Template(TemplateNames.FloatingText) });
         zone.elfoglaltsagJelzo = Ring(point, "Neutral", Color.White);

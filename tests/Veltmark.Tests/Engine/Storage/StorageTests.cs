@@ -139,6 +139,20 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_checked_record_reads_the_same_as_a_plain_one_and_a_changed_one_is_set_aside()
+    {
+        Data.WriteChecked(Name, Sample.Filled());
+        Assert.Equal(Sample.Filled().title, Data.Read<Sample>(Name)!.title);
+        Assert.Equal(Sample.Filled().title, Data.ReadChecked<Sample>(Name)!.title);
+
+        var bytes = Data.ReadBytes(Name)!;
+        bytes[bytes.Length / 2] ^= 1;
+        Data.WriteBytes(Name, bytes);
+        Assert.Null(Data.ReadChecked<Sample>(Name));
+        Assert.True(Data.Exists(Name + DataFolder.SetAsideSuffix));
+    }
+
+    [Fact]
     public void Names_cannot_leave_the_folder() =>
         Assert.Throws<ArgumentException>(() => Data.WriteText("/saves/../../escaped", ""));
 

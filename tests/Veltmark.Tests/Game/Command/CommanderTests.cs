@@ -3,6 +3,7 @@ using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Movement;
 using Veltmark.Game.Units;
+using Veltmark.Game.Weapons;
 using Veltmark.Tests.Game.Units;
 
 namespace Veltmark.Tests.Game.Command;
@@ -34,6 +35,23 @@ public sealed class CommanderTests : IDisposable
 
         Command.Select1v2();
         Assert.Equal((Command.kir1GO, true), (Command.actKirGameOBJ, Command.joystick.Visible));
+    }
+
+    [Fact]
+    public void Only_the_driven_commander_shows_its_range_ring_and_at_its_gun_range_after_every_switch()
+    {
+        GroundMark Ring(SceneObject commander) => commander.Require<kirMovement2>().lotavProjComponent;
+
+        foreach (var (driven, other) in new[] { (Command.kir2GO, Command.kir1GO), (Command.kir1GO, Command.kir2GO) })
+        {
+            Command.Select1v2();
+            game.Step();
+
+            var range = driven.Require<RangedAttack>().range;
+            Assert.True(range > 0);
+            Assert.Equal((true, range + 0.5f), (Ring(driven).Object.IsActive, Ring(driven).Radius));
+            Assert.False(Ring(other).Object.IsActive);
+        }
     }
 
     [Fact]

@@ -70,6 +70,15 @@ public sealed class OnlineContentTests
         Assert.Equal(1, rig.InstalledVersion);
         Assert.Equal(before.Encode(), rig.Packs.Catalog.Encode());
         Assert.All(Labels, label => Assert.True(rig.Packs.IsInstalled(label), label));
+        Assert.Equal(DownloadTexts.AllGroupsDownloaded, rig.Manager.letoltottsegText!.Text);
+
+        rig.Server!.Faults = new();
+        rig.Manager.ReDownloadInditasa();
+        rig.RunUntil(() => rig.Manager.isDownloadingPacks, "the second try began");
+        rig.Settle();
+        Assert.Equal(2, rig.InstalledVersion);
+        Assert.NotEqual(before.Find("RobThird1")!.Sha256, rig.Packs.Catalog.Find("RobThird1")!.Sha256);
+        Assert.All(Labels, label => Assert.True(rig.Packs.IsInstalled(label), label));
 
         rig.Packs.Clear(Tutorial);
         rig.Packs.Server = null;
@@ -227,6 +236,23 @@ public sealed class OnlineContentTests
     }
 
     [Fact]
+    public void A_pack_that_fails_in_an_update_is_reported_on_two_lines()
+    {
+        using var rig = ContentRig.Online(version: 2, rig => rig.Server!.Faults = new() { Failing = [TutorialPack] });
+        rig.RunUntil(() => rig.Manager.updtDelWarningPanel!.IsActive, "the update warning opened");
+        rig.Click("Update now");
+        rig.RunUntil(() => rig.Manager.isDownloadingPacks, "the download began");
+        rig.Settle();
+
+        Assert.Contains(
+            $"Error downloading {Tutorial}.\nYou should start the update in the store",
+            rig.Manager.errorText!.Text,
+            StringComparison.Ordinal
+        );
+        Assert.DoesNotContain("/n", rig.Manager.errorText.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_catalog_that_names_a_path_out_of_its_folder_is_refused_whole()
     {
         using var rig = ContentRig.Online(version: 2, rig =>
@@ -246,6 +272,7 @@ public sealed class OnlineContentTests
         Assert.Contains(DownloadTexts.ShaderInvalid, rig.Errors);
         Assert.Equal(ContentGroups.ShaderBundle, rig.Manager.shaderBundleName);
         Assert.Equal(1, rig.Packs.Catalog.Version);
+        Assert.Equal(1, rig.InstalledVersion);
         Assert.All(Labels, label => Assert.True(rig.Packs.IsInstalled(label), label));
     }
 

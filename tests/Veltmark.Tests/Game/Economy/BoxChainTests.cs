@@ -1,6 +1,7 @@
 using Veltmark.Dev;
 using Veltmark.Game;
 using Veltmark.Game.Economy;
+using Veltmark.Scenes.Workbench;
 
 namespace Veltmark.Tests.Game.Economy;
 

@@ -42,6 +42,27 @@ public sealed class PlacementTests
         Assert.Equal(180, placed.Object.Heading, 0.01f);
     }
 
+    [Fact]
+    public void The_ghost_stays_on_the_grid_in_every_frame_while_the_view_pans()
+    {
+        var footprint = PutOut(new(10.3f, 0, 10.6f)).freePlaceChecker.Object;
+        game.World.Input.FeedKey(Key.D, down: true);
+        game.World.Input.FeedKey(Key.W, down: true);
+        var moved = footprint.Position;
+
+        for (var step = 0; step < 60; step++)
+        {
+            game.Step();
+            var at = footprint.Position;
+            Assert.True(
+                MathF.Abs(at.X - MathF.Round(at.X)) < 1e-3f && MathF.Abs(at.Z - MathF.Round(at.Z)) < 1e-3f,
+                $"step {step}: {at}"
+            );
+        }
+
+        Assert.True(footprint.Position.DistanceTo(moved) > 2, "the view never panned");
+    }
+
     private PlaceTowerScript PutOut(Vector3 at)
     {
         var command = game.Scene.Find<MoveManager>()!;

@@ -2,6 +2,7 @@ using Veltmark.Dev;
 using Veltmark.Game;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Units;
+using Veltmark.Scenes.Workbench;
 
 namespace Veltmark.Tests.Game.Economy;
 

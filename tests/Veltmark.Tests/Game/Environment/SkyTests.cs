@@ -2,6 +2,7 @@ using Veltmark.Game;
 using Veltmark.Game.Environment.Lights;
 using Veltmark.Game.Environment.Weather;
 using Veltmark.Game.Environment.Wildlife;
+using Veltmark.Scenes.Workbench;
 
 namespace Veltmark.Tests.Game.Environment;
 

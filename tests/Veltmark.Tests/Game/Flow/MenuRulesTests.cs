@@ -75,6 +75,9 @@ public sealed class MenuRulesTests : IDisposable
         sandbox.Run(30);
 
         Assert.Equal((bonusRows, secretRows), (results.bonusObjText.Text, results.secretObjText.Text));
+        // A map without objectives shows no objectives card at all.
+        Assert.Equal(count > 0, results.missionOnly[0].Object.IsActive);
+        Assert.Equal(count > 0, results.bonusGroup!.Object.IsActive && results.secretGroup!.Object.IsActive);
     }
 
     [Theory]

@@ -31,6 +31,31 @@ public sealed class AutoDetectTests
     }
 
     [Fact]
+    public void A_speed_chosen_before_the_tuning_holds_through_it_whenever_the_battle_runs()
+    {
+        using var battle = Battles.Open("Mutant000001");
+        var menu = battle.Scene.Require<InGameMenu>();
+        battle.Run(1);
+        menu.pauseOrResume();
+        menu.GameSpeedAllito();
+        menu.pauseOrResume();
+        Assert.Equal((1.2f, "Fast"), (battle.World.Time.Scale, menu.gSpeedText.Text));
+
+        var tuning = false;
+        for (var step = 0; step < 60 * 60 && !(tuning && battle.Scene.Find<FPShandlerAllMAP>() is null); step++)
+        {
+            battle.Step();
+            tuning |= battle.Scene.Find<FPShandlerAllMAP>() is not null;
+            if (battle.World.Time.Scale != 0)
+                Assert.Equal(1.2f, battle.World.Time.Scale);
+        }
+
+        Assert.True(tuning, "the picture was never tuned");
+        battle.Step();
+        Assert.Equal((1.2f, false, "Fast"), (battle.World.Time.Scale, menu.isPaused, menu.gSpeedText.Text));
+    }
+
+    [Fact]
     public void A_player_who_switched_it_off_is_left_alone()
     {
         using var battle = new Sandbox();

@@ -1,5 +1,6 @@
 using Veltmark.Game.Flow;
 using Veltmark.Game.Graphics;
+using Veltmark.Scenes.Workbench;
 
 namespace Veltmark.Tests.Game.Graphics;
 

@@ -1,5 +1,6 @@
 using Veltmark.Game.Command;
 using Veltmark.Game.Graphics.Terrain;
+using Veltmark.Scenes.Workbench;
 
 namespace Veltmark.Tests.Game.Graphics;
 

@@ -1,6 +1,6 @@
 using Veltmark.Dev;
 using Veltmark.Game;
-using Veltmark.Game.Movement.Avoidance;
+using Veltmark.Scenes.Workbench;
 
 namespace Veltmark.Tests.Game.Movement;
 

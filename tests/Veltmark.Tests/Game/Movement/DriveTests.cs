@@ -39,6 +39,25 @@ public sealed class DriveTests : IDisposable
     }
 
     [Fact]
+    public void A_unit_that_reaches_its_attack_target_stops_dead_and_stays_where_it_stopped()
+    {
+        var tank = game.Field(UnitKinds.MK1);
+        var enemy = game.Scene.Spawn(EnemyKinds.BioSoldier, tank.Position + new Vector3(0, 0, 25), heading: 180);
+        enemy.Active = true;
+        var target = enemy.GetInChildren<Root3>()!;
+        (target.maxHP, target.HP) = (10_000, 10_000);
+        FriendAlert.Tamadas(tank.Object, target.Object);
+
+        Assert.True(game.RunUntil(() => tank.currentState == Root3.STATE.Combat, 20), "it never reached its target");
+        game.Run(0.2f);
+        var stoppedAt = tank.Position;
+        game.Run(2);
+
+        Assert.Equal((Root3.STATE.Combat, 0f), (tank.currentState, tank.Object.Require<Agent>().Speed));
+        Assert.True(tank.Position.DistanceTo(stoppedAt) < 0.1f, $"it crept {tank.Position.DistanceTo(stoppedAt)} m");
+    }
+
+    [Fact]
     public void A_follower_whose_leader_is_gone_stops_and_waits()
     {
         var (follower, leader) = (game.Field(UnitKinds.MK1), game.Field(UnitKinds.MK2, 20));

@@ -1,8 +1,8 @@
 using Veltmark.Dev;
 using Veltmark.Game.Presentation;
-using Veltmark.Game.Presentation.Debug;
 using Veltmark.Game.Presentation.Effects;
-using static Veltmark.Game.Presentation.Debug.InGameLoggerSCR;
+using Veltmark.Scenes.Workbench;
+using static Veltmark.Scenes.Workbench.InGameLoggerSCR;
 
 namespace Veltmark.Tests.Game.Presentation;
 

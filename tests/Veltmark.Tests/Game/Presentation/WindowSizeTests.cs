@@ -111,8 +111,17 @@ public sealed class WindowSizeTests
         "Build",
     ];
 
-    /// <summary>Places that may share ground: the production panel opens as a drawer over the selection.</summary>
-    private static readonly (string, string)[] Sharing = [($"/Canvas/{ProductionHud.PanelName}", "/Canvas/Selection")];
+    /// <summary>
+    /// Places that may share ground: the production panel opens as a drawer over the selection, and on a wide window,
+    /// where it names its products, over the look buttons and the zoom slider beside it until it is closed.
+    /// </summary>
+    private static readonly (string, string)[] Sharing =
+    [
+        ($"/Canvas/{ProductionHud.PanelName}", "/Canvas/Selection"),
+        ($"/Canvas/{ProductionHud.PanelName}", "/Canvas/Zoom"),
+        ($"/Canvas/{ProductionHud.PanelName}", "/Canvas/TargetGomb"),
+        ($"/Canvas/{ProductionHud.PanelName}", "/Canvas/DroneGomb"),
+    ];
 
     [Theory]
     [InlineData(1280, 720, 1280, 720)]

@@ -57,6 +57,7 @@ public sealed class PlayerFilesTests : IDisposable
             expect text "{Data.PathOf("/saves")}" within 3
             expect text "plays on without saving" within 1
             expect scene {SceneAddresses.FirstTutorial} within 30
+            wait 3
             """,
             null
         );
@@ -119,6 +120,19 @@ public sealed class PlayerFilesTests : IDisposable
         play(sandbox);
 
         Assert.True(sandbox.Entries.Any(entry => entry.Level == LogLevel.Warning), odd);
+    }
+
+    [Theory]
+    [InlineData(SceneAddresses.Records)]
+    [InlineData(SceneAddresses.Memories)]
+    public void Empty_lists_are_read_as_nothing_found_yet(string screen)
+    {
+        Data.Write(PlayerRecords.FileName, new PlayerRecords());
+        Data.Write(IntelInfoSave.FileName, new IntelInfoSave { intels = [] });
+
+        Visit(sandbox, screen, seconds: 4);
+
+        Assert.True(Data.Exists(PlayerRecords.FileName) && Data.Exists(IntelInfoSave.FileName));
     }
 
     [Fact]

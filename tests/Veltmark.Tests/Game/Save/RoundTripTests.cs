@@ -7,6 +7,7 @@ using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions.Bio;
 using Veltmark.Game.Missions.Machine;
 using Veltmark.Game.Movement;
+using Veltmark.Game.Progression.Awards;
 using Veltmark.Game.Save;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
@@ -23,7 +24,8 @@ public sealed class RoundTripTests
     [InlineData("Robot000001", Side.Machine)]
     public void A_restored_battle_saves_again_as_it_was(string map, Side side)
     {
-        var (first, restored) = SaveAndRestore(map, side);
+        // Each unit's star has brought it armour over its kind's.
+        var (first, restored) = SaveAndRestore(map, side, settled: Promote);
         using (restored)
         {
             var again = BattleRecord.Gather(restored.Scene);
@@ -61,15 +63,14 @@ public sealed class RoundTripTests
                 )
             );
 
-            // An enemy sent on its way waits a moment at its new waypoint before it drives off, so its second save
-            // still finds it waiting there.
+            // An enemy sent on its way waits a moment before it drives off to its new waypoint, and its second save
+            // keeps it on its way.
             var moving = entries.Single(entry => entry.Tag == Tags.Enemy && entry.Moving);
             var mover = restored
                 .Scene.FindAllTagged(Tags.Enemy)
                 .Select(unit => unit.Require<EnemyMove>())
                 .Single(drive => drive.myWayPoint.IfAlive()?.Position.DistanceTo(moving.MoveTarget) < 1);
             Assert.True(mover.deciding);
-            moving.Moving = false;
             var (was, now) = (Describe(first, placed: false), Describe(again, placed: false));
             Assert.Equal(was.Except(now), now.Except(was));
             Assert.Equal(was, now);
@@ -77,7 +78,7 @@ public sealed class RoundTripTests
     }
 
     [Fact]
-    public void Passengers_orders_shields_and_money_come_back()
+    public void Passengers_orders_shields_money_and_the_battles_xp_come_back()
     {
         var (_, restored) = SaveAndRestore("Mutant000001", Side.Bio);
         using (restored)
@@ -121,8 +122,110 @@ public sealed class RoundTripTests
             Assert.Equal((1199, 301), (boxes[0].sajatKeszlet, boxes[1].sajatKeszlet));
 
             var account = scene.Require<BattleAccount>();
-            Assert.Equal((777, 4, 0f), (account.penz, account.allOfKilledNum, account.userXP));
+            Assert.Equal((777, 4, 41.5f), (account.penz, account.allOfKilledNum, account.userXP));
             Assert.EndsWith("4", account.killedDisplay.Text);
+            Assert.Equal("XP: 42", account.xpDisplay.Text);
+        }
+    }
+
+    [Fact]
+    public void The_achievement_counts_of_the_battle_before_the_save_come_back_with_it()
+    {
+        var (_, restored) = SaveAndRestore("Robot000001", Side.Machine, scene =>
+        {
+            var checker = scene.Require<AchievementCheckerOnMAP>();
+            for (var kill = 0; kill < 13; kill++)
+                checker.KilledAnEnemy(1);
+            checker.KillWithPistol(2);
+        });
+        using (restored)
+        {
+            restored.Step();
+            var checker = restored.Scene.Require<AchievementCheckerOnMAP>();
+            Assert.Equal((13, 2), (checker.allKillNum, checker.killsWithPistolAll));
+        }
+    }
+
+    [Fact]
+    public void An_enemy_that_waits_to_set_out_for_its_next_turn_sets_out_for_it_after_a_load()
+    {
+        var next = new Vector3(216.2f, 0, 58.3f);
+        SceneObject? patrol = null;
+        var (_, restored) = SaveAndRestore(
+            "Mutant04",
+            Side.Bio,
+            scene =>
+            {
+                patrol = scene.FindAllTagged(Tags.Enemy).First(enemy => enemy.Get<EnemyMove>() is not null);
+                scene.Require<EnemyCommanderSCR>().MoveEnemyPosition(patrol, next);
+            },
+            _ => Assert.True(patrol!.Require<EnemyMove>().deciding)
+        );
+        using (restored)
+        {
+            var drive = restored
+                .Scene.FindAll<EnemyMove>()
+                .Single(drive => drive.Position.DistanceTo(patrol!.Position) < 0.01f);
+            Assert.Equal(next, drive.myWayPoint.IfAlive()?.Position);
+        }
+    }
+
+    [Fact]
+    public void A_unit_told_to_follow_while_it_fights_follows_again_after_a_load()
+    {
+        var battle = Battles.Open("Mutant000001");
+        var command = battle.Scene.Require<MoveManager>();
+        var leader = command.kir1Movement!.Object;
+        var unit = battle.Scene.Spawn(
+            TemplateNames.Player(UnitKinds.Buggy, Side.Bio),
+            leader.Position + new Vector3(8, 0, 8)
+        );
+        unit.Active = true;
+        var root = unit.GetInChildren<Root3>()!;
+        var enemy = battle.Scene.Spawn(EnemyKinds.BioSoldier, root.Position + new Vector3(0, 0, 12), heading: 180);
+        enemy.Active = true;
+        battle.Step();
+        FriendAlert.Tamadas(root.Object, enemy.GetInChildren<Root3>()!.Object);
+        Assert.True(battle.RunUntil(() => root.currentState == Root3.STATE.Combat, 10));
+        command.SelectX(root.Object);
+        command.FollowX();
+        battle.Run(3);
+        Assert.Equal(Root3.STATE.Following, root.currentState);
+        Save(battle);
+        var at = root.Position;
+        battle.Restart();
+        Battles.Begin(battle, "Mutant000001");
+
+        using (battle)
+        {
+            var back = battle
+                .Scene.FindAllTagged(Tags.Unit)
+                .Select(other => other.Get<Root3>()!)
+                .Single(other => other.Position.DistanceTo(at) < 0.01f);
+            battle.Run(3);
+            Assert.Equal(
+                (Root3.STATE.Following, battle.Scene.Require<MoveManager>().kir1Movement!.Object),
+                (back.currentState, back.kirXmovement.kirFollowing)
+            );
+        }
+    }
+
+    [Theory]
+    [InlineData(-ZaszloJavScript.End)]
+    [InlineData(7)]
+    public void A_repair_station_comes_back_as_far_taken_as_it_was(float counter)
+    {
+        var at = new Vector3(40, 0, 60);
+        var (_, restored) = SaveAndRestore("Mutant000001", Side.Bio, scene =>
+        {
+            var station = scene.Spawn(TemplateNames.RepairStation, at);
+            station.Active = true;
+            station.Require<ZaszloJavScript>().elfoglalva = counter;
+        });
+        using (restored)
+        {
+            var station = restored.Scene.FindAll<ZaszloJavScript>().Single(station => station.Position == at);
+            Assert.Equal(counter, station.elfoglalva);
         }
     }
 
@@ -481,7 +584,7 @@ public sealed class RoundTripTests
     }
 
     [Fact]
-    public void Follows_and_chases_come_back_a_move_stays_a_move_and_the_camera_turns_back()
+    public void Follows_and_chases_come_back_a_move_stays_a_move_the_camera_turns_back_and_the_followers_are_selected()
     {
         var battle = Battles.Open("Mutant000001");
         var tank = Stage(battle.Scene, Side.Bio);
@@ -505,15 +608,24 @@ public sealed class RoundTripTests
                 && unit.kirXmovement is not null
                 && unit.Get<RangedAttack>() is not null
             );
+        var second = battle
+            .Scene.FindAllTagged(Tags.Unit)
+            .Select(unit => unit.Get<Root3>()!)
+            .First(unit =>
+                unit != tank && unit != follower && unit != chaser && unit.kirXmovement is not null && !unit.shieldE
+            );
+        second.ChangeState(Root3.STATE.Following);
+        second.kirXmovement.kirFollowing = follower.Object;
         var enemy = battle.Scene.FindAllTagged(Tags.Enemy).First(enemy => enemy.Get<Root3>() is not null);
         FriendAlert.Tamadas(chaser.Object, enemy);
         chaser.Object.Parent!.Children.First(child => child.Name == PartNames.AttackMarker).Position =
             enemy.Position + Vector3.Up * 0.5f;
         battle.Scene.Find(ScenePaths.CameraTurner)!.Heading = 123;
         Save(battle);
-        var (saveId, chaserId, enemyAt) = (
+        var (saveId, chaserId, secondId, enemyAt) = (
             follower.egyediSorszamMenteshez,
             chaser.egyediSorszamMenteshez,
+            second.egyediSorszamMenteshez,
             enemy.Position
         );
         battle.Restart();
@@ -530,6 +642,23 @@ public sealed class RoundTripTests
             var chasing = units.Single(unit => unit.egyediSorszamMenteshez == chaserId);
             Assert.Equal(Root3.STATE.Attacking, chasing.currentState);
             Assert.Equal(enemyAt, chasing.kirXmovement.kirAttacking!.Position);
+            // A unit that followed another unit follows it again, and those that followed the driven commander,
+            // which only a selection can be told to do, are the selection again.
+            var behind = units.Single(unit => unit.egyediSorszamMenteshez == secondId);
+            Assert.Equal((Root3.STATE.Following, back.Object), (behind.currentState, behind.kirXmovement.kirFollowing));
+            Assert.Equal(
+                [back.Object],
+                battle.Scene.Require<MoveManager>().selectedFriends.Where(unit => unit.Exists())
+            );
+        }
+    }
+
+    private static void Promote(Scene scene)
+    {
+        foreach (var unit in scene.FindAllTagged(Tags.Unit).Select(unit => unit.Get<Root3>()))
+        {
+            if (unit is { shieldE: false })
+                unit.def += 0.05f;
         }
     }
 
@@ -675,7 +804,7 @@ public sealed class RoundTripTests
         scene.Spawn(SupplyTemplates.TowableWreck, new(-28, 0, 20), 45);
 
         var account = scene.Require<BattleAccount>();
-        (account.penz, account.allOfKilledNum) = (777, 4);
+        (account.penz, account.allOfKilledNum, account.userXP) = (777, 4, 41.5f);
         return tank;
 
         AmmoBox2Scr Box(float at, int stock)

@@ -1,5 +1,6 @@
 using Veltmark.Game.Skirmish;
 using Veltmark.Scenes.Maps.Landscape;
+using Veltmark.Scenes.Workbench;
 
 namespace Veltmark.Tests.Game.Skirmish;
 

@@ -1,103 +1,343 @@
 using System.Text.RegularExpressions;
+using Veltmark.Engine.Interface.Lettering;
 using Veltmark.Game;
 using Veltmark.Game.Text;
 
 namespace Veltmark.Tests.Game.Text;
 
-public sealed class TextTableTests
+/// <summary>
+/// Every table in every language: each key has a text of its table's shape, in the language's own words, and in
+/// letters that the typeface can draw. A failure lists every fault of one table in one language.
+/// </summary>
+public sealed partial class TextTableTests
 {
-    private static readonly Dictionary<string, Shape> Shapes = new()
+    private const string Russian = "srb";
+
+    /// <summary>Words that stay as they are in every language.</summary>
+    private static readonly string[] Names =
+    [
+        "Ferrocant",
+        "Verdantis",
+        "Veltmark",
+        "FKX",
+        "VDM",
+        "MX6-Solar",
+        "MK1",
+        "MK2",
+        "RTS",
+        "TPS",
+        "HP",
+        "XP",
+        "EMP",
+        "Discard",
+        "Make Team",
+        "Save Place",
+    ];
+
+    /// <summary>Languages whose files are still being written; each leaves this list as it lands.</summary>
+    private static readonly string[] Unwritten = ["ho"];
+
+    private static readonly Dictionary<string, Table> Tables = new()
     {
-        ["hints"] = new(table => table.Hints, TextTable.HintCount, new() { [1] = 1, [9] = 1 }),
-        ["machine briefings"] = Briefings(Side.Machine),
-        ["bio briefings"] = Briefings(Side.Bio),
-        ["intel"] = new(
-            table => table.Intel,
-            TextTable.IntelCount,
-            new()
-            {
-                [13] = 5,
-                [14] = 1,
-                [20] = 2,
-                [33] = 2,
-                [34] = 1,
-                [37] = 1,
-                [38] = 1,
-                [39] = 4,
-                [42] = 2,
-                [47] = 1,
-                [55] = 3,
-            },
-            Shortest: 126
-        ),
+        ["hints"] = new(table => Numbered(table.Hints), Hint),
+        ["machine-briefings"] = new(table => Numbered(table.Briefings(Side.Machine)), Briefing),
+        ["bio-briefings"] = new(table => Numbered(table.Briefings(Side.Bio)), Briefing),
+        ["intel"] = new(table => Numbered(table.Intel), Intel),
+        ["tutorial"] = new(table => table.Tutorial, Tutorial),
+        ["start"] = new(table => Numbered(table.Start), Start),
     };
 
-    public static TheoryData<string> Sections => [.. Shapes.Keys];
+    /// <summary>The line breaks of the intel items that have any, in English.</summary>
+    private static readonly Dictionary<int, int> IntelBreaks = new()
+    {
+        [13] = 5,
+        [14] = 1,
+        [20] = 2,
+        [33] = 2,
+        [34] = 1,
+        [37] = 1,
+        [38] = 1,
+        [39] = 4,
+        [42] = 2,
+        [47] = 1,
+        [55] = 3,
+    };
+
+    public static TheoryData<string, string> EveryTable
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (var code in Languages.WithTexts.Except(Unwritten))
+            {
+                foreach (var table in Tables.Keys)
+                    cases.Add(code, table);
+            }
+
+            return cases;
+        }
+    }
 
     private static TextTable English => TextTable.English;
 
     [Theory]
-    [MemberData(nameof(Sections))]
-    public void A_numbered_section_is_complete_and_has_only_its_own_line_breaks(string section)
+    [MemberData(nameof(EveryTable))]
+    public void A_table_has_every_key_in_its_shape_and_in_its_own_language(string code, string name)
     {
-        var shape = Shapes[section];
-        var texts = shape.Texts(English);
+        var table = Tables[name];
+        var texts = table.Texts(TextTable.Of(code)!);
+        var english = table.Texts(English);
+        var faults = new List<string>();
 
-        Assert.Equal(Enumerable.Range(1, shape.Count), texts.Keys.Order());
-        Assert.Distinct(texts.Values);
-        Assert.All(texts, text =>
+        var keys = ExpectedKeys(name, code);
+        faults.AddRange(keys.Except(texts.Keys).Select(key => $"{key}: missing"));
+        faults.AddRange(texts.Keys.Except(keys).Select(key => $"{key}: not a key of this table"));
+        foreach (var key in keys.Intersect(texts.Keys))
         {
-            Assert.InRange(text.Value.Length, shape.Shortest, 1500);
-            Assert.Equal(shape.Breaks.GetValueOrDefault(text.Key), Regex.Count(text.Value, "<br>"));
-            Assert.DoesNotMatch("[<>\n]", text.Value.Replace("<br>", ""));
-        });
+            var text = texts[key];
+            faults.AddRange(table.Shape(code, key, text, texts).Select(fault => $"{key}: {fault}"));
+            if (code != Languages.English)
+                faults.AddRange(Translation(code, text, english[key]).Select(fault => $"{key}: {fault}"));
+        }
+
+        Assert.True(faults.Count == 0, $"{code} {name}:\n{string.Join('\n', faults)}");
     }
 
     [Fact]
-    public void Hints_about_one_side_name_it() =>
-        Assert.All([3, 9, 31], hint => Assert.Matches("FKX|VDM", English.Hints[hint]));
+    public void No_two_briefings_share_a_text_in_any_language()
+    {
+        var briefings = Languages
+            .WithTexts.Where(code => code == Languages.English || TextTable.FilesOf(code).Count > 0)
+            .SelectMany(code => Enum.GetValues<Side>().SelectMany(side => TextTable.Of(code)!.Briefings(side).Values));
+
+        Assert.Distinct(briefings);
+    }
 
     [Fact]
-    public void The_campaigns_share_no_text_and_close_with_thanks()
-    {
-        var campaigns = Enum.GetValues<Side>().Select(English.Briefings).ToList();
+    public void The_english_campaigns_close_with_thanks() =>
+        Assert.All(Enum.GetValues<Side>(), side =>
+            Assert.EndsWith("Thank you for playing Veltmark.", English.Briefings(side)[TextTable.ClosingText])
+        );
 
-        Assert.Distinct(campaigns.SelectMany(texts => texts.Values));
-        Assert.All(campaigns, texts =>
-            Assert.Matches(@"^([^<]+<br><br>){5}Thank you for playing Veltmark\.$", texts[TextTable.ClosingText])
+    [Fact]
+    public void Only_the_exact_codes_with_texts_have_a_table()
+    {
+        Assert.All(Languages.WithTexts, code => Assert.NotNull(TextTable.Of(code)));
+        Assert.All([null, "", "le", "no", "EN", "en ", "SRB"], (string? code) => Assert.Null(TextTable.Of(code)));
+    }
+
+    [Fact]
+    public void Each_language_reads_its_own_files()
+    {
+        Assert.Equal(["Texts/en.yaml"], TextTable.FilesOf(Languages.English));
+        Assert.All(
+            Languages.WithTexts.Where(code => code != Languages.English && TextTable.FilesOf(code).Count > 0),
+            code => Assert.NotSame(English, TextTable.Of(code))
         );
     }
 
-    [Fact]
-    public void The_tutorial_has_every_message_in_sound_markup()
-    {
-        var texts = English.Tutorial;
-        var keys = Enumerable
+    private static IReadOnlyDictionary<string, string> Numbered(IReadOnlyDictionary<int, string> texts) =>
+        texts.ToDictionary(text => text.Key.ToString(), text => text.Value);
+
+    private static List<string> ExpectedKeys(string name, string code) =>
+        name switch
+        {
+            "hints" => Range(1, TextTable.HintCount),
+            "machine-briefings" or "bio-briefings" => Range(1, TextTable.ClosingText),
+            // Item 82 was never written: Croatian has no entry for it.
+            "intel" => Range(1, code == "ho" ? TextTable.IntelCount - 1 : TextTable.IntelCount),
+            "start" => Range(1, TextTable.StartTextCount),
+            _ => [.. TutorialKeys],
+        };
+
+    /// <summary>Every message of the first tutorial but the third, which no table holds.</summary>
+    private static IEnumerable<string> TutorialKeys =>
+        Enumerable
             .Range(1, 51)
             .Except([3])
             .SelectMany(step =>
                 step is 35 or 37 or 43 or 48 ? [$"text{step}a", $"text{step}b"] : new[] { $"text{step}" }
             );
 
-        Assert.Equal(keys.Order(), texts.Keys.Order());
-        Assert.All(texts.Values, text => Assert.Matches("^([^<>\n]|<br>|<b>[^<>]+</b>)+$", text));
-        Assert.All([35, 37, 43], step => Assert.Contains(" '2'", $"{texts[$"text{step}a"]}2{texts[$"text{step}b"]}"));
-    }
+    private static List<string> Range(int first, int last) =>
+        [.. Enumerable.Range(first, last - first + 1).Select(key => key.ToString())];
 
-    [Fact]
-    public void Only_the_exact_codes_with_texts_have_a_table()
+    private static IEnumerable<string> Hint(
+        string code,
+        string key,
+        string text,
+        IReadOnlyDictionary<string, string> all
+    )
     {
-        Assert.All(Languages.WithTexts, code => Assert.NotNull(TextTable.Of(code)));
-        Assert.All([null, "", "le", "no", "EN", "en "], (string? code) => Assert.Null(TextTable.Of(code)));
+        var breaks = key is "1" or "9" ? 1 : 0;
+        if (Count(text, "<br>") != breaks)
+            yield return $"has {Count(text, "<br>")} <br>, not {breaks}";
+        if (HasMarkup(text.Replace("<br>", "")))
+            yield return "has markup other than <br>";
+        if (key is "3" or "9" or "31" && !FactionAbbreviation().IsMatch(text))
+            yield return "names neither FKX nor VDM";
     }
 
-    private static Shape Briefings(Side side) =>
-        new(table => table.Briefings(side), TextTable.ClosingText, new() { [TextTable.ClosingText] = 10 });
+    private static IEnumerable<string> Briefing(
+        string code,
+        string key,
+        string text,
+        IReadOnlyDictionary<string, string> all
+    )
+    {
+        if (key != TextTable.ClosingText.ToString())
+        {
+            if (HasMarkup(text) || text.Length == 0)
+                yield return "is not one plain paragraph";
+            yield break;
+        }
 
-    private sealed record Shape(
-        Func<TextTable, IReadOnlyDictionary<int, string>> Texts,
-        int Count,
-        Dictionary<int, int> Breaks,
-        int Shortest = 1
+        var paragraphs = text.Split("<br><br>");
+        if (paragraphs.Length != 6 || paragraphs.Any(paragraph => paragraph.Trim().Length == 0 || HasMarkup(paragraph)))
+            yield return "is not six plain paragraphs parted by <br><br>";
+        if (!paragraphs[^1].Contains("Veltmark", StringComparison.Ordinal))
+            yield return "does not thank the player for playing Veltmark";
+    }
+
+    private static IEnumerable<string> Intel(
+        string code,
+        string key,
+        string text,
+        IReadOnlyDictionary<string, string> all
+    )
+    {
+        var item = int.Parse(key);
+        if (item == TextTable.IntelCount)
+        {
+            var placeholder = code switch
+            {
+                Languages.English => text,
+                "hu" => "",
+                _ => "111",
+            };
+            if (text != placeholder)
+                yield return $"is \"{text}\", not \"{placeholder}\"";
+            if (code == Languages.English && text.Length < 126)
+                yield return "is too short";
+            yield break;
+        }
+
+        var breaks = (item, code) switch
+        {
+            (20, not ("en" or "hu" or "ho")) => 0,
+            (47, "sv") => 0,
+            _ => IntelBreaks.GetValueOrDefault(item),
+        };
+        if (Count(text, "<br>") != breaks)
+            yield return $"has {Count(text, "<br>")} <br>, not {breaks}";
+        if (HasMarkup(text.Replace("<br>", "")))
+            yield return "has markup other than <br>";
+        if (text.Length is < 126 or > 1500)
+            yield return $"has {text.Length} characters, outside 126 to 1,500";
+    }
+
+    private static IEnumerable<string> Tutorial(
+        string code,
+        string key,
+        string text,
+        IReadOnlyDictionary<string, string> all
+    )
+    {
+        if (key is "text50" or "text51" && code != "hu")
+        {
+            var filler = code switch
+            {
+                Languages.English => " ",
+                "ho" => "-",
+                "sv" => ".",
+                _ => "",
+            };
+            if (text != filler)
+                yield return $"is \"{text}\", not the filler \"{filler}\"";
+            yield break;
+        }
+
+        if (!TutorialMarkup().IsMatch(text))
+            yield return "has markup other than <br> and whole <b>…</b>";
+        if (key is "text35a" or "text37a" or "text43a")
+        {
+            var joined = $"{text}2{all.GetValueOrDefault(key[..^1] + "b")}";
+            if (!SlotNumber().IsMatch(joined))
+                yield return "and its other half do not stand apart from the slot number";
+        }
+    }
+
+    private static IEnumerable<string> Start(
+        string code,
+        string key,
+        string text,
+        IReadOnlyDictionary<string, string> all
+    )
+    {
+        if (HasMarkup(text))
+            yield return "has markup";
+        if (text.Length is < 90 or > 160)
+            yield return $"has {text.Length} characters, outside 90 to 160";
+    }
+
+    /// <summary>A text that only repeats the English, or leaves an English sentence in it, is not translated yet.</summary>
+    private static IEnumerable<string> Translation(string code, string text, string english)
+    {
+        if (HasWords(english) && text == english)
+            yield return "is the English text";
+        else if (
+            EnglishSentence().Matches(english).Select(match => match.Value).FirstOrDefault(text.Contains) is
+            { } sentence
+        )
+            yield return $"keeps the English \"{sentence}\"";
+
+        var letters = Words(text).Where(char.IsLetter).ToList();
+        var cyrillic = letters.Count(IsCyrillic);
+        if (code == Russian && cyrillic < 0.8 * letters.Count)
+            yield return "is not written in Cyrillic";
+        if (code != Russian && cyrillic > 0)
+            yield return "has Cyrillic letters";
+        if (text.FirstOrDefault(letter => !Drawable(letter)) is var missing and not '\0')
+            yield return $"has '{missing}' (U+{(int)missing:X4}), which the typeface cannot draw";
+    }
+
+    private static bool Drawable(char letter) =>
+        letter == '\n' || (Typeface.Regular.Has(letter) && Typeface.Bold.Has(letter));
+
+    private static bool IsCyrillic(char letter) => letter is >= '\u0400' and <= '\u04FF';
+
+    private static bool HasWords(string text) => Words(text).Any(char.IsLetter);
+
+    /// <summary>The text without its markup and the names that are never translated.</summary>
+    private static string Words(string text) =>
+        Names.Aggregate(Markup().Replace(text, " "), (rest, name) => rest.Replace(name, " "));
+
+    private static bool HasMarkup(string text) => text.IndexOfAny(['<', '>', '\n']) >= 0;
+
+    private static int Count(string text, string tag) => Regex.Count(text, Regex.Escape(tag));
+
+    [GeneratedRegex("<[^>]*>")]
+    private static partial Regex Markup();
+
+    [GeneratedRegex("FKX|VDM")]
+    private static partial Regex FactionAbbreviation();
+
+    [GeneratedRegex("^([^<>\n]|<br>|<b>[^<>]+</b>)*$")]
+    private static partial Regex TutorialMarkup();
+
+    [GeneratedRegex(@"(?<![\p{L}\d])2(?![\p{L}\d])")]
+    private static partial Regex SlotNumber();
+
+    /// <summary>A run of six words or more, which no other language shares by chance.</summary>
+    [GeneratedRegex(@"\p{L}+(?:[ ,'’]+\p{L}+){5,}")]
+    private static partial Regex EnglishSentence();
+
+    private delegate IEnumerable<string> ShapeRule(
+        string code,
+        string key,
+        string text,
+        IReadOnlyDictionary<string, string> all
     );
+
+    private sealed record Table(Func<TextTable, IReadOnlyDictionary<string, string>> Texts, ShapeRule Shape);
 }

@@ -8,6 +8,7 @@ using Veltmark.Game.Units.Bodies;
 using Veltmark.Game.Units.Bodies.Plans;
 using Veltmark.Scenes;
 using Veltmark.Scenes.Maps;
+using Veltmark.Scenes.Workbench;
 
 namespace Veltmark.Tests.Game.Units;
 

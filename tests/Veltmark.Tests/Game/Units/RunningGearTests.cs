@@ -1,6 +1,7 @@
 using Veltmark.Dev;
 using Veltmark.Game.Units.Bodies;
 using Veltmark.Game.Units.Bodies.Motion;
+using Veltmark.Scenes.Workbench;
 
 namespace Veltmark.Tests.Game.Units;
 

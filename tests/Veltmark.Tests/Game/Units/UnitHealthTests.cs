@@ -2,6 +2,7 @@ using Veltmark.Dev;
 using Veltmark.Game;
 using Veltmark.Game.Units;
 using Veltmark.Game.Units.Health;
+using Veltmark.Scenes.Workbench;
 
 namespace Veltmark.Tests.Game.Units;
 

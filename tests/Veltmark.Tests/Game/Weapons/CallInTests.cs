@@ -3,6 +3,7 @@ using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
+using Veltmark.Scenes.Workbench;
 
 namespace Veltmark.Tests.Game.Weapons;
 

@@ -1,6 +1,8 @@
 using Veltmark.Dev;
 using Veltmark.Game;
 using Veltmark.Game.Units;
+using Veltmark.Game.Weapons;
+using Veltmark.Scenes.Maps.Dressing;
 
 namespace Veltmark.Tests.Game.Weapons;
 
@@ -29,5 +31,46 @@ public sealed class LineOfFireTests : IDisposable
             tank.GetInChildren<Root3>()!.Object.Position.DistanceTo(SoldierAt) > 5,
             "the tank drove onto the soldier"
         );
+    }
+
+    /// <summary>
+    /// Each piece stands with a solid mass on the line: a container's origin is at its middle, a building's at its
+    /// foot, and the supply station's tower stands off its centre.
+    /// </summary>
+    [Theory]
+    [InlineData(PropTemplates.Container, 0, 1.2f, 0)]
+    [InlineData(TemplateNames.MoneyCentre, 0, 0, 0)]
+    [InlineData(TemplateNames.MachineFactory, 0, 0, 0)]
+    [InlineData(TemplateNames.BioFactory, 0, 0, 0)]
+    [InlineData(TemplateNames.Radar, 0, 0, 0)]
+    [InlineData(TemplateNames.RepairStation, 3, 0, 0)]
+    [InlineData(TemplateNames.SupplyStation, 2.1f, 0, 2.1f)]
+    [InlineData(TemplateNames.ArtillerySilo, 0, 0, 0)]
+    public void Solid_scenery_across_the_line_of_fire_shields_the_enemy_behind_it(
+        string solid,
+        float x,
+        float y,
+        float z
+    )
+    {
+        var tank = game.Scene.Spawn(UnitKinds.MK1, TankAt);
+        tank.Active = true;
+        tank.GetInChildren<Agent>()!.Enabled = false;
+        var soldier = game.Scene.Spawn(EnemyKinds.BioSoldier, TankAt + new Vector3(0, 0, 8), heading: 180);
+        soldier.Active = true;
+        var target = soldier.GetInChildren<Root3>()!;
+        (target.maxHP, target.HP) = (1000, 1000);
+        game.Scene.Spawn(solid, TankAt + new Vector3(x, y, 4 + z)).Active = true;
+        var turret = tank.GetInChildren<TowerManager>()!;
+
+        var cleared = false;
+        for (var step = 0; step < 8 * Clock.StepsPerSecond; step++)
+        {
+            game.Step();
+            cleared |= turret.tisztaCel;
+        }
+
+        Assert.False(cleared, $"the line of fire was clear through {solid}");
+        Assert.Equal(target.maxHP, target.HP);
     }
 }

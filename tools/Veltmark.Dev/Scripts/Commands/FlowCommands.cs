@@ -25,6 +25,28 @@ internal static class FlowCommands
     public static void FrameRate(Script script, Words words) =>
         script.World.Time.MeasuredFrameTime = 1 / words.Number("frames a second");
 
+    /// <summary>
+    /// Gives the game a screen of a size such as 1024x768, as a window of that size would. A run with a window must
+    /// have been given a window of that size.
+    /// </summary>
+    [ScriptCommand("screen")]
+    public static void Screen(Script script, Words words)
+    {
+        var size = words.Next("a size such as 1024x768");
+        if (
+            size.Split('x') is not [var across, var up]
+            || !ushort.TryParse(across, out var width)
+            || !ushort.TryParse(up, out var height)
+            || width * height == 0
+        )
+            throw new DevFailure($"\"{size}\" is not a size such as 1024x768");
+
+        var screen = script.World.Screen;
+        if (script.Window is not null && (screen.Width, screen.Height) != (width, height))
+            throw new DevFailure($"the window is {screen.Width}x{screen.Height}: play this with --window {size}");
+        screen.Resize(width, height);
+    }
+
     [ScriptCommand("date")]
     public static void Date(Script script, Words words) =>
         script.Sandbox.Date = (DateTime)Values.Parse(script, words.Next("a date"), typeof(DateTime))!;

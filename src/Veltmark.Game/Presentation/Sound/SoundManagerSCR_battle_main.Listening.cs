@@ -1,0 +1,79 @@
+using Veltmark.Game.Economy;
+using Veltmark.Game.Units;
+
+namespace Veltmark.Game.Presentation.Sound;
+
+/// <summary>What the battle's sound hears of the rules.</summary>
+public sealed partial class SoundManagerSCR_battle_main
+{
+    protected override void OnCreate()
+    {
+        Scene.Events.On<ShotFired>(this, Shot);
+        Scene.Events.On<PickedUp>(this, picked => ItemPickUp(picked.CameraDistance));
+        Scene.Events.On<UnitHit>(this, Impact);
+        Scene.Events.On<UnitDied>(this, Blast);
+        Scene.Events.On<PointCaptured>(this, Captured);
+        Scene.Events.On<MoneyEarned>(this, _ => MoneyIncome());
+        Scene.Events.On<LoadHooked>(this, hooked => ConnectTank(hooked.CameraDistance));
+
+        // Every blast startles round the middle of the map, as it always has.
+        Scene.Events.On<Exploded>(this, blast =>
+        {
+            if (blast.Big)
+                BigBoom(blast.CameraDistance, Vector3.Zero);
+            else
+                LittleBoom(blast.CameraDistance, Vector3.Zero);
+        });
+    }
+
+    /// <summary>A point won is heard through the sound manager of the account it was found with.</summary>
+    private void Captured(PointCaptured captured)
+    {
+        if (captured.Gained && captured.Point is CapturePoint { SoundManagerSCR: var sound } && sound == this)
+            GetFactory();
+    }
+
+    /// <summary>A unit hears only the sound manager it found when it started.</summary>
+    private bool Hears(Root3 unit) => unit.SoundManagerSCR == this;
+
+    private void Impact(UnitHit hit)
+    {
+        if (!Hears(hit.Unit))
+            return;
+
+        Action<float>? play = hit.DamageKind switch
+        {
+            DamageKinds.Flame => FlameImpact,
+            DamageKinds.Laser => LaserImpact,
+            DamageKinds.Bullet => BulletImpact,
+            DamageKinds.Mine => MineImpact,
+            DamageKinds.Emp => EmpImpact,
+            _ => null,
+        };
+        play?.Invoke(hit.Unit.CameraDistance);
+    }
+
+    /// <summary>A vehicle's end is a bang; a soldier falls without one.</summary>
+    private void Blast(UnitDied death)
+    {
+        if (Hears(death.Unit) && !death.Unit.emberE)
+            BigBoom(death.Unit.CameraDistance, Vector3.Zero);
+    }
+
+    private void Shot(ShotFired shot)
+    {
+        Action<float, Vector3>? play = shot.Gun switch
+        {
+            Guns.Bullet => BulletShot,
+            Guns.Pistol => PistolShot,
+            Guns.Rocket => RocketShot,
+            Guns.Homing => HomingShot,
+            Guns.Laser => LaserShot,
+            Guns.Flame => FlameShot,
+            Guns.Mine => MineShot,
+            Guns.Emp => EmpShot,
+            _ => null,
+        };
+        play?.Invoke(shot.CameraDistance, shot.At);
+    }
+}
