@@ -108,8 +108,14 @@ public sealed class R06MK8erzekelo1 : MissionZone
     ];
 
     public EnemyCommanderVezR06? enemyCommVezR06 => enemyCommanderPalyaSpecScript as EnemyCommanderVezR06;
+
+    [Setting]
     public SceneObject? buggyPi;
+
+    [Setting]
     public SceneObject? pickup;
+
+    [Setting]
     public SceneObject? wagon;
     public int difficulty = 1;
 

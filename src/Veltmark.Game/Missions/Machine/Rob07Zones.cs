@@ -21,7 +21,10 @@ public abstract class Rob07Sector : MissionZone
 
 public sealed class Rob07zonaVez : Rob07Sector
 {
+    [Setting]
     public SceneObject? zona2;
+
+    [Setting]
     public SceneObject? zona3;
 
     protected override (SceneObject?, SceneObject?) Others => (zona2, zona3);
@@ -29,7 +32,10 @@ public sealed class Rob07zonaVez : Rob07Sector
 
 public sealed class Rob07zonaVez2 : Rob07Sector
 {
+    [Setting]
     public SceneObject? zona;
+
+    [Setting]
     public SceneObject? zona3;
 
     protected override (SceneObject?, SceneObject?) Others => (zona, zona3);
@@ -37,7 +43,10 @@ public sealed class Rob07zonaVez2 : Rob07Sector
 
 public sealed class Rob07zonaVez3 : Rob07Sector
 {
+    [Setting]
     public SceneObject? zona2;
+
+    [Setting]
     public SceneObject? zona;
 
     protected override (SceneObject?, SceneObject?) Others => (zona2, zona);
