@@ -4,7 +4,6 @@ using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Missions.Machine;
 using Veltmark.Game.Movement;
-using Veltmark.Game.Save;
 using Veltmark.Game.Units;
 using Veltmark.Tests.Game.Flow;
 
@@ -86,7 +85,7 @@ public sealed class ConvoyMissionTests
         battle.Run(seconds: 0.5f);
         Assert.True(sensor.Exists());
         var (enemies, tankers) = (battle.Scene.FindAllTagged(Tags.Enemy).Length, Tankers(battle).Length);
-        Save(battle);
+        Battles.SaveForLoad(battle, "By the dam");
 
         battle.Restart();
         Battles.Begin(battle, "Robot06");
@@ -104,19 +103,6 @@ public sealed class ConvoyMissionTests
         battle.Run(seconds: 40);
         Assert.Equal(EnemyCommanderVezR06.Convoy - 1, Tankers(battle).Length);
         Assert.False(restored.missionFailed);
-    }
-
-    private static void Save(Sandbox battle)
-    {
-        Assert.Equal(SaveGameScript.SuccessText, battle.Scene.Require<SaveGameScript>().SaveMAP("By the dam"));
-        var saved = battle.World.Data.Read<SaveMAPData>(SaveMAPData.FileOf(1))!;
-        var marker = new SaveMAPData
-        {
-            hanyasPalyaSS = saved.hanyasPalyaSS - 1,
-            mutVAGYrobSS = saved.mutVAGYrobSS,
-            mentesFileNeveSzamSS = 1,
-        };
-        battle.World.Data.Write(SaveMAPData.LoadMarker, marker);
     }
 
     private static SceneObject[] Tankers(Sandbox game) =>

@@ -1,7 +1,6 @@
 using Veltmark.Dev.Checking;
 using Veltmark.Game;
 using Veltmark.Game.Enemy.Commanders;
-using Veltmark.Game.Save;
 using Veltmark.Tests.Game.Flow;
 
 namespace Veltmark.Tests.Game.Missions;
@@ -43,7 +42,7 @@ public sealed class SurvivalMissionTests
         battle.Run(seconds: 50.2f - survival.MissionTime);
         var enemies = battle.Scene.FindAllTagged(Tags.Enemy).Length;
         Assert.Equal(1150, survival.hatraLevoIdoKerekitve);
-        Save(battle);
+        Battles.SaveForLoad(battle, "On the hill");
 
         battle.Restart();
         Battles.Begin(battle, "Robot07");
@@ -57,17 +56,4 @@ public sealed class SurvivalMissionTests
 
     private static Vector3 Point(Sandbox game, int number) =>
         game.Scene.Find($"/PalyaVezerlok/spawnPoint{number}")!.Position;
-
-    private static void Save(Sandbox battle)
-    {
-        Assert.Equal(SaveGameScript.SuccessText, battle.Scene.Require<SaveGameScript>().SaveMAP("On the hill"));
-        var saved = battle.World.Data.Read<SaveMAPData>(SaveMAPData.FileOf(1))!;
-        var marker = new SaveMAPData
-        {
-            hanyasPalyaSS = saved.hanyasPalyaSS - 1,
-            mutVAGYrobSS = saved.mutVAGYrobSS,
-            mentesFileNeveSzamSS = 1,
-        };
-        battle.World.Data.Write(SaveMAPData.LoadMarker, marker);
-    }
 }
