@@ -26,6 +26,14 @@ public sealed record PackCatalog
 {
     public const string FileName = "catalog.json";
 
+    /// <summary>
+    /// The most that a pack may weigh, and unpack to. A pack is fetched into memory and unpacked onto the player's disk,
+    /// so a catalog that claims more is refused rather than believed; our packs are far smaller.
+    /// </summary>
+    public const long MostPackBytes = 256L << 20;
+
+    public const long MostUnpackedBytes = 1L << 30;
+
     private static readonly JsonSerializerOptions Format = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -78,12 +86,9 @@ public sealed record PackCatalog
     {
         if (!IsPlainName(pack.Label) || !IsPlainName(pack.File))
             throw new InvalidDataException($"the pack \"{pack.Label}\" has an unsafe name \"{pack.File}\"");
-        if (
-            pack.Size < 0
-            || pack.Unpacked < 0
-            || pack.Sha256 is not { Length: 64 }
-            || !pack.Sha256.All(char.IsAsciiHexDigitLower)
-        )
+        if (pack.Size is < 0 or > MostPackBytes || pack.Unpacked is < 0 or > MostUnpackedBytes)
+            throw new InvalidDataException($"the pack \"{pack.Label}\" claims a size that no pack has");
+        if (pack.Sha256 is not { Length: 64 } || !pack.Sha256.All(char.IsAsciiHexDigitLower))
             throw new InvalidDataException($"the pack \"{pack.Label}\" has no sound size or hash");
     }
 }

@@ -23,6 +23,9 @@ public sealed class PackStore(World world)
     /// </summary>
     private const long UnrecordedGrowth = 100;
 
+    /// <summary>Added to an installed pack's folder while an update's copy takes its place.</summary>
+    private const string ReplacedSuffix = ".old";
+
     private const string StampName = ".sha256";
     private const float RequestTimeout = 20;
     private const float DownloadTimeout = 600;
@@ -256,11 +259,15 @@ public sealed class PackStore(World world)
     private static bool Matches(PackEntry pack, byte[] bytes) =>
         bytes.LongLength == pack.Size && PackCatalog.HashOf(bytes) == pack.Sha256;
 
-    /// <summary>Takes the update's catalog into use once every pack it names is whole: the waiting packs move in first.</summary>
+    /// <summary>
+    /// Takes the update's catalog into use once every pack it names is whole. The waiting packs move in, the installed
+    /// ones they replace stepping aside, and the catalog is stored; if any of it fails, all moves back as it was.
+    /// </summary>
     private void Commit()
     {
         if (pending is not { } update || !update.Packs.All(IsWhole))
             return;
+        var moved = new List<(string Waiting, string Place)>();
         try
         {
             foreach (var pack in update.Packs.Where(pack => !IsInstalled(pack)))
@@ -269,26 +276,47 @@ public sealed class PackStore(World world)
                     Data.PathOf($"{UpdateFolder}/{pack.Label}"),
                     Data.PathOf($"{Folder}/{pack.Label}")
                 );
+                TryDelete(place + ReplacedSuffix);
                 if (Directory.Exists(place))
-                    Directory.Delete(place, recursive: true);
+                    Directory.Move(place, place + ReplacedSuffix);
+                moved.Add((waiting, place));
                 Directory.Move(waiting, place);
             }
+
+            if (!Data.WriteBytes($"{Folder}/{PackCatalog.FileName}", update.Encode()))
+                throw new IOException("the catalog could not be stored");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            world.Log.Warning("The update's packs could not be moved in: " + failure.Message);
+            world.Log.Warning("The update's packs could not be taken into use: " + failure.Message);
+            PutBack(moved);
             return;
         }
 
-        if (!Data.WriteBytes($"{Folder}/{PackCatalog.FileName}", update.Encode()))
-        {
-            world.Log.Warning("The update's catalog could not be stored.");
-            return;
-        }
-
+        foreach (var (_, place) in moved)
+            TryDelete(place + ReplacedSuffix);
         (catalog, pending) = (update, null);
         TryDelete(Data.PathOf(UpdateFolder));
         world.Log.Info($"The packs of content version {update.Version} are in use.");
+    }
+
+    /// <summary>Undoes the moves of a change-over that failed, last first: the update's packs wait again.</summary>
+    private void PutBack(List<(string Waiting, string Place)> moved)
+    {
+        foreach (var (waiting, place) in Enumerable.Reverse(moved))
+        {
+            try
+            {
+                if (Directory.Exists(place) && !Directory.Exists(waiting))
+                    Directory.Move(place, waiting);
+                if (Directory.Exists(place + ReplacedSuffix))
+                    Directory.Move(place + ReplacedSuffix, place);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                world.Log.Warning($"The pack at {place} could not be put back: {failure.Message}");
+            }
+        }
     }
 
     private void Install(PackDownload download, PackEntry pack, byte[]? bytes) =>

@@ -105,6 +105,37 @@ public sealed class DownloadPanelTests : IDisposable
         Assert.False(File.Exists(Path.Join(rig.Sandbox.DataPath, "escape.yaml")));
     }
 
+    [Theory]
+    [InlineData("\"file\": \"../x.pack\"", false)]
+    [InlineData("\"size\": -1", false)]
+    [InlineData("\"size\": 3000000000", false)]
+    [InlineData("\"unpacked\": 5000000000", false)]
+    [InlineData("\"size\": 2000000", true)]
+    public void A_catalog_entry_must_name_a_plain_file_of_a_size_a_pack_can_have(string member, bool sound)
+    {
+        var name = member[1..member.IndexOf('"', 1)];
+        var entry = new Dictionary<string, string>
+        {
+            ["label"] = "\"Maps\"",
+            ["file"] = "\"Maps.pack\"",
+            ["size"] = "10",
+            ["sha256"] = $"\"{new string('a', 64)}\"",
+            ["unpacked"] = "20",
+        };
+        entry[name] = member[(member.IndexOf(':') + 1)..].Trim();
+        var json =
+            "{\"version\": 2, \"packs\": [{"
+            + string.Join(", ", entry.Select(pair => $"\"{pair.Key}\": {pair.Value}"))
+            + "}]}";
+
+        var decode = () => PackCatalog.Decode(System.Text.Encoding.UTF8.GetBytes(json));
+
+        if (sound)
+            Assert.Single(decode().Packs);
+        else
+            Assert.Throws<InvalidDataException>(decode);
+    }
+
     [Fact]
     public void A_pack_stops_unpacking_where_it_passes_the_size_that_its_catalog_records()
     {

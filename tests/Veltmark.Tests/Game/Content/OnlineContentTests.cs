@@ -88,6 +88,24 @@ public sealed class OnlineContentTests
     }
 
     [Fact]
+    public void An_update_whose_catalog_cannot_be_stored_puts_every_installed_pack_back()
+    {
+        using var rig = ContentRig.Online(version: 2, rig => rig.ServeChangedMaps(version: 2));
+        var before = rig.Packs.Catalog;
+        rig.RunUntil(() => rig.Manager.updtDelWarningPanel!.IsActive, "the update warning opened");
+        Directory.CreateDirectory(rig.Data.PathOf($"{PackStore.Folder}/{PackCatalog.FileName}.tmp"));
+
+        rig.Click("Update now");
+        rig.RunUntil(() => rig.Manager.isDownloadingPacks, "the download began");
+        rig.Settle();
+
+        Assert.Contains(DownloadTexts.UpdateKept, rig.Errors);
+        Assert.Equal(1, rig.InstalledVersion);
+        Assert.Equal(before.Encode(), rig.Packs.Catalog.Encode());
+        Assert.All(Labels, label => Assert.True(rig.Packs.IsInstalled(label), label));
+    }
+
+    [Fact]
     public void A_whole_update_changes_packs_and_catalog_over_together_and_shipped_packs_still_come_back_offline()
     {
         using var rig = ContentRig.Online(version: 2, rig => rig.ServeChangedMaps(version: 2));
@@ -238,14 +256,18 @@ public sealed class OnlineContentTests
     [Fact]
     public void A_pack_that_fails_in_an_update_is_reported_on_two_lines()
     {
-        using var rig = ContentRig.Online(version: 2, rig => rig.Server!.Faults = new() { Failing = [TutorialPack] });
+        using var rig = ContentRig.Online(version: 2, rig =>
+        {
+            rig.ServeChangedMaps(version: 2);
+            rig.Server!.Faults = new() { Failing = ["/packs/RobThird1.pack"] };
+        });
         rig.RunUntil(() => rig.Manager.updtDelWarningPanel!.IsActive, "the update warning opened");
         rig.Click("Update now");
         rig.RunUntil(() => rig.Manager.isDownloadingPacks, "the download began");
         rig.Settle();
 
         Assert.Contains(
-            $"Error downloading {Tutorial}.\nYou should start the update in the store",
+            "Error downloading RobThird1.\nYou should start the update in the store",
             rig.Manager.errorText!.Text,
             StringComparison.Ordinal
         );
