@@ -11,6 +11,9 @@ public sealed class CampaignMapTests
     private const int Easy = 0;
     private static readonly int[] Seeds = [1, 2, 3];
 
+    /// <summary>Missions whose plan takes long enough that half-way comes later.</summary>
+    private static readonly Dictionary<string, float> LongHalfWays = new() { ["Robot06"] = 380 };
+
     /// <summary>The campaign missions built so far.</summary>
     public static TheoryData<string> Missions =>
         new(
@@ -27,7 +30,8 @@ public sealed class CampaignMapTests
             "Robot02",
             "Robot03",
             "Robot04",
-            "Robot05"
+            "Robot05",
+            "Robot06"
         );
 
     [Theory]
@@ -60,7 +64,9 @@ public sealed class CampaignMapTests
     [MemberData(nameof(Missions))]
     public void A_mission_saved_half_way_and_loaded_can_still_be_won_by_its_plan(string map) =>
         Assert.Contains(Seeds, seed =>
-            AutoPlayer.Play(map, seed, Easy, TwentyMinutes, saveAt: HalfWay).Outcome == "won"
+            AutoPlayer
+                .Play(map, seed, Easy, TwentyMinutes, saveAt: LongHalfWays.GetValueOrDefault(map, HalfWay))
+                .Outcome == "won"
         );
 
     /// <summary>The later missions: each with a seed that its plan wins, and a time and seed at which a save is won.</summary>
