@@ -76,6 +76,8 @@ public sealed class M13convojCkhSCR : Component
     public SceneObject? convojElem4;
     public SceneObject? convojElem5;
     public MissionCompletedInMapSCR? msnComplScr;
+
+    [Setting]
     public M13ConvoyArrivalPointSCR? convojErkezesiSCR;
 
     /// <summary>"The user has been told": the defeat has been shown.</summary>

@@ -40,6 +40,7 @@ public sealed class EnConvAttackPointSCR : Component
     public SceneObject? konvojElem;
 
     /// <summary>"Which one it attacks": the ambush waits for the n-th trailer to pass, counted from 1.</summary>
+    [Setting]
     public int hanyadikatTamadja = 1;
 
     /// <summary>"How many went past".</summary>
@@ -141,6 +142,7 @@ public sealed class EnemySpawnScrM13 : Component
     public SceneObject? enemyRobotPi;
 
     /// <summary>The western spawner, which goes for the first commander.</summary>
+    [Setting]
     public bool thisIsLeft;
 
     /// <summary>"Random start inequality": the lag of the first spawn, 1 to 49 s.</summary>
