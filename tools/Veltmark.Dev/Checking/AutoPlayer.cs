@@ -537,8 +537,16 @@ public sealed class AutoPlayer
         return true;
     }
 
-    /// <summary>Whether the unit stands in the view but something before it takes every tap meant for it.</summary>
-    private bool IsBehindScenery(SceneObject unit) => game.Scene.MainCamera is { } camera && camera.Sees(unit.Position);
+    /// <summary>Whether the first thing that a tap on the unit's foot would touch is scenery or a building.</summary>
+    private bool IsBehindScenery(SceneObject unit)
+    {
+        if (game.Scene.MainCamera is not { } camera || !camera.Sees(unit.Position))
+            return false;
+
+        var pixel = camera.WorldToScreen(unit.Position).AsVector2();
+        var hit = game.World.Physics.Raycast(camera.ScreenPointToRay(pixel), camera.Far, Layer.Castable & camera.Mask);
+        return hit?.Tag == Tags.Obstacle;
+    }
 
     private static bool IsTappedStraggler(SceneObject? unit) =>
         unit.Exists() && unit.Get<Root3>() is { currentState: not Root3.STATE.Following };
