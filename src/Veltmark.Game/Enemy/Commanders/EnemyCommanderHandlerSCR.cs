@@ -9,10 +9,14 @@ public sealed class EnemyCommanderHandlerSCR : Component
     private const float Delay = 1.5f;
     private static readonly (float X, float Z) Corner = (-41.04f, -9.84f);
 
+    [Setting]
     public SceneObject? ezzelAtankkal;
 
     /// <summary>The quarry, which it attacks when the scene calls for it.</summary>
+    [Setting]
     public SceneObject? eztAtankot;
+
+    [Setting]
     public EnemyCommanderSCR? enemyCommanderScript;
 
     /// <summary>The errand has been scheduled.</summary>

@@ -27,6 +27,7 @@ public abstract class StrongholdZone(int number, (float X, float Z) gate, (float
     public SceneObject? enFlamer;
 
     /// <summary>The arrow that the commander shows when this stronghold is the next to take.</summary>
+    [Setting]
     public SceneObject? nyilGyujto;
     public int difficulty = 1;
 
@@ -127,6 +128,8 @@ public sealed class Mut12zonaVez5 : MissionZone
     private const float Boost = 10;
 
     public EnemyCommanderVezM12? enemyCommanderVezSCR;
+
+    [Setting]
     public SceneObject? nyilGyujto;
 
     protected override TagSet FiresOn => TagSet.Player;
