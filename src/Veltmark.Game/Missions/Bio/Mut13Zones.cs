@@ -176,33 +176,27 @@ public sealed class M13convojCkhSCR : Component
 /// The northern depot, the convoy's goal: each trailer that rolls in takes its whole group off the road and counts;
 /// the save is closed from the first arrival to the fourth, which wins the mission.
 /// </summary>
-public sealed class M13ConvoyArrivalPointSCR : Component
+public sealed class M13ConvoyArrivalPointSCR : MissionZone
 {
     /// <summary>"How many arrived".</summary>
     public int hanyErkezettBe;
-    public EnemyCommanderVezM13? enemyCommanderPalyaSpecScript;
+    protected override TagSet FiresOn => TagSet.Unit;
 
-    protected override void OnStart() =>
-        enemyCommanderPalyaSpecScript ??= Scene.Find(ScenePaths.MapControllers)?.Get<EnemyCommanderVezM13>();
+    private EnemyCommanderVezM13? Commander => enemyCommanderPalyaSpecScript as EnemyCommanderVezM13;
 
-    protected override void OnEnter(Collider other)
+    protected override void Fire(SceneObject entrant)
     {
-        if (
-            other.Tag != Tags.Unit
-            || other.Get<TrailScript>() is null
-            || other.Object.Parent?.Parent is not { } group
-            || !IsConvoy(group.Name)
-        )
+        if (entrant.Get<TrailScript>() is null || entrant.Parent?.Parent is not { } group || !IsConvoy(group.Name))
             return;
 
         hanyErkezettBe++;
-        var save = enemyCommanderPalyaSpecScript?.svGameBTN;
+        var save = Commander?.svGameBTN;
         if (hanyErkezettBe == 1)
             save?.Interactable = false;
         if (hanyErkezettBe == EnemyCommanderVezM13.ConvoySize)
         {
             save?.Interactable = true;
-            enemyCommanderPalyaSpecScript?.msnComplSCR?.MissionCompletedFunct();
+            Commander?.msnComplSCR?.MissionCompletedFunct();
         }
 
         group.Destroy();

@@ -1,4 +1,5 @@
 using Veltmark.Game.Economy;
+using Veltmark.Game.Missions;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Save;
 
@@ -8,7 +9,7 @@ namespace Veltmark.Game.Enemy.Commanders;
 /// An ambush by the convoy road: it lets the trailers before its chosen one pass, and when that one rolls by, five
 /// machines come out of cover and go for it.
 /// </summary>
-public sealed class EnConvAttackPointSCR : Component
+public sealed class EnConvAttackPointSCR : MissionZone
 {
     private const float DifficultyDelay = 0.3f;
     private const float ScaleDelay = 0.3f;
@@ -46,8 +47,11 @@ public sealed class EnConvAttackPointSCR : Component
     /// <summary>"How many went past".</summary>
     public int hanyadikMentAt;
 
+    protected override TagSet FiresOn => TagSet.Unit;
+
     protected override void OnStart()
     {
+        base.OnStart();
         enCommVezM13 ??= Scene.Find(ScenePaths.MapControllers)?.Get<EnemyCommanderVezM13>();
         thisParent ??= Object;
         enMK1Pref ??= Scene.Template(EnemyKinds.MK1);
@@ -60,13 +64,13 @@ public sealed class EnConvAttackPointSCR : Component
 
     public void GetDiffictulty() => difficulty = enCommVezM13?.saveGameSCR?.difficulty ?? difficulty;
 
-    protected override void OnEnter(Collider other)
+    protected override void Fire(SceneObject entrant)
     {
-        if (other.Tag != Tags.Unit || other.Get<TrailScript>() is null)
+        if (entrant.Get<TrailScript>() is null)
             return;
 
         if (++hanyadikMentAt == hanyadikatTamadja)
-            (konvojElem, celpontMegvan) = (other.Object, true);
+            (konvojElem, celpontMegvan) = (entrant, true);
         if (leadva || !celpontMegvan || !thisParent.Exists())
             return;
 
