@@ -98,7 +98,7 @@ internal static class TutorialMapRig
         canvas
             .IconButton("info", "Tasks", panel.Reopen)
             .Named("TasksButton")
-            .At(Align.TopLeft, LeftClearance, HintTop)
+            .At(Align.TopLeft, Theme.Gap, HintTop)
             .Sized(HintHeight, HintHeight);
         return panel;
     }
