@@ -5,6 +5,15 @@ public sealed class TtrlHintTextWriterSCR : Component
 {
     public const string BadMapNumber = "error at 'thisMapNum'";
 
+    /// <summary>What a map's start panel says when the scene has no language for it.</summary>
+    private static readonly string[] NoLanguage =
+    [
+        "Error: Tutorial1 started without LangCode",
+        "Error: Tutorial2 started without LangCode",
+        "Error: Tutorial3 started without LangCode",
+        "Error: Tutorial4 started without LangCode",
+    ];
+
     /// <summary>The map whose description it writes when it starts: 1 to 4, or 0 for none.</summary>
     [Setting]
     public int thisMapNumber;
@@ -23,7 +32,7 @@ public sealed class TtrlHintTextWriterSCR : Component
         var code = langSCR?.langCode;
         return Languages.WithTexts.Contains(code ?? "") && TextTable.Of(code) is { } table
             ? table.Start[thisMapNum]
-            : $"Error: Tutorial{thisMapNum} started without LangCode";
+            : NoLanguage[thisMapNum - 1];
     }
 
     protected override void OnStart() => hintTextPanel?.Text = GiveStartText(thisMapNumber);
