@@ -1,5 +1,6 @@
 using Veltmark.Game;
 using Veltmark.Game.Command;
+using Veltmark.Game.Enemy;
 using Veltmark.Game.Text;
 using Veltmark.Game.Tutorial.Maps;
 using Veltmark.Scenes.Widgets;
@@ -19,6 +20,8 @@ internal static class TutorialMapRig
     private const float HintHeight = 56;
     private const float TextHeight = 200;
     private const float PictureSize = 96;
+    private const float TasksSize = 48;
+    private const float TasksFromBottom = 184;
     private const float BoxHeight = 0.6f;
     private const string BoxLook = "props/binocular-crate";
 
@@ -94,12 +97,12 @@ internal static class TutorialMapRig
         buttons.Button("Got it", panel.CloseThis, "check").Primary().Named("CloseTask").Wide(160);
         sheet.Object.Active = false;
 
-        // The tasks read so far open again from the hint line's button.
+        // The tasks read so far open again from a button over the joystick, below the teams however many they show.
         canvas
             .IconButton("info", "Tasks", panel.Reopen)
             .Named("TasksButton")
-            .At(Align.TopLeft, Theme.Gap, HintTop)
-            .Sized(HintHeight, HintHeight);
+            .At(Align.BottomLeft, Theme.Gap, TasksFromBottom)
+            .Sized(TasksSize, TasksSize);
         return panel;
     }
 
@@ -156,10 +159,21 @@ internal static class TutorialMapRig
         foreach (var end in All<Tutorial_MissionComplSCR>())
             Dress(end.Object);
 
+        var command = scene.Require<MoveManager>();
+        if (All<TutorialMAP2HandlerSCR>() is [var second, ..])
+        {
+            ConnectMap2(scene, second, command, At);
+            (second.taskPanelSCR, second.langSCR, second.ttrlHelperSCR) = (panel, texts, helper);
+            foreach (var zone in All<TutorialArrivalZone>())
+                zone.ttrlMapHandlerSCR = second;
+            foreach (var zone in All<Ttrl2RTScamDetectorSCR>())
+                zone.ttrlMapHandlerSCR = second;
+            second.barrelCheckerSCR?.ttrlMapHandlerSCR = second;
+        }
+
         if (All<TutorialMAP1HandlerSCR>() is not [var handler, ..])
             return;
 
-        var command = scene.Require<MoveManager>();
         (handler.taskPanelSCR, handler.langSCR, handler.ttrlHelperSCR) = (panel, texts, helper);
         handler.RTSmodeBtnGO = At("/CommanderSwitch/CommandView");
         handler.RTSmodeBackBtnGO = command.rtsCamMover?.camResetBTNobj;
@@ -185,6 +199,34 @@ internal static class TutorialMapRig
             zone.ttrlMapHandlerSCR = handler;
         foreach (var box in All<TutorialPickUpBoxSCR>())
             box.ttrlVezerloGO = handler.Object;
+    }
+
+    private static void ConnectMap2(
+        Scene scene,
+        TutorialMAP2HandlerSCR handler,
+        MoveManager command,
+        Func<string, SceneObject?> At
+    )
+    {
+        handler.selectOneCheckerSCR = handler.Object.Add(
+            new Ttrl2SelectOneCheckerSCR
+            {
+                movMan = command,
+                ttrlMapHandlerSCR = handler,
+                Enabled = false,
+            }
+        );
+        handler.enCommVezSCR = scene.Optional<EnemyCommanderSCR>();
+        handler.deselectBTN = At("/Selection/Discard")?.Get<Button>();
+        handler.rtsModeBTN = At("/CommanderSwitch/CommandView")?.Get<Button>();
+        handler.camRotGO = scene.Locate(ScenePaths.CameraRig + "/CameraPointer");
+        (handler.makeTeamBtnGO, handler.save1TeamBtnGO, handler.load1TeamBtnGO) = (
+            command.createTeamBTN,
+            command.makeTeam1BTN,
+            command.team1BTN
+        );
+        handler.rtsCamTartoGO = command.rtsCam?.Object;
+        handler.rtsCamSignalGO = AddCameraCube(scene, command);
     }
 
     /// <summary>

@@ -160,7 +160,11 @@ public sealed partial class TextTableTests
 
     /// <summary>The tasks of the tutorial maps built so far, each with its hint.</summary>
     private static IEnumerable<string> MapTaskKeys =>
-        Enumerable.Range(1, 9).SelectMany(task => new[] { MapTasks.Key(1, task), MapTasks.HintKey(1, task) });
+        Enumerable
+            .Range(1, 9)
+            .Select(task => (Map: 1, Task: task))
+            .Concat(Enumerable.Range(1, 19).Append(99).Select(task => (Map: 2, Task: task)))
+            .SelectMany(key => new[] { MapTasks.Key(key.Map, key.Task), MapTasks.HintKey(key.Map, key.Task) });
 
     private static IEnumerable<string> MapTask(
         string code,
@@ -175,7 +179,8 @@ public sealed partial class TextTableTests
             && (Count(text, "<br>") > 2 || HasMarkup(text.Replace("<br>", "")))
         )
             yield return "is not a plain hint of at most three lines";
-        if (text.Trim().Length == 0)
+        // Only the hint of task 2/3, which asks for nothing, is empty.
+        if (text.Trim().Length == 0 && key != MapTasks.HintKey(2, 3))
             yield return "is empty";
     }
 

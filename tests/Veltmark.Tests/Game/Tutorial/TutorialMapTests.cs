@@ -158,4 +158,41 @@ public sealed class TutorialMapTests
         battle.Run(1);
         Assert.False(zone.Object.Exists());
     }
+
+    [Fact]
+    public void Team_buttons_pressed_before_their_steps_start_nothing_on_map_two()
+    {
+        using var battle = Sandbox.Open(TutorialRecords.AddressOf(2));
+        battle.Step();
+        var handler = battle.Scene.FindAll<TutorialMAP2HandlerSCR>().Single();
+        battle.Run(1.5f);
+        handler.taskPanelSCR.CloseThis();
+
+        foreach (var early in (SceneObject?[])[handler.makeTeamBtnGO, handler.save1TeamBtnGO, handler.load1TeamBtnGO])
+            early!.Get<Button>()!.Click();
+        battle.Run(2);
+
+        Assert.Equal([handler.langSCR.Lookup(2, 1).Text], handler.taskPanelSCR.earlierTasks);
+    }
+
+    [Theory]
+    [InlineData(350, 0)]
+    [InlineData(10, 0)]
+    [InlineData(180, 0)]
+    public void The_camera_turns_back_to_the_north_the_short_way(float heading, float expected)
+    {
+        using var battle = Sandbox.Open(TutorialRecords.AddressOf(2));
+        battle.Step();
+        var handler = battle.Scene.FindAll<TutorialMAP2HandlerSCR>().Single();
+        battle.Run(1.5f);
+        handler.taskPanelSCR.CloseThis();
+        var rotator = handler.camRotGO!;
+        rotator.LocalRotation = Quaternion.FromHeading(heading);
+        handler.ResetCameraYaw();
+        battle.Run(0.05f);
+        var turned = Maths.DeltaAngle(heading, rotator.LocalRotation.Rotate(Vector3.Forward).Heading);
+        Assert.True(heading == 10 ? turned < 0 : turned > 0, $"turned {turned} from {heading}");
+        battle.Run(2.5f);
+        Assert.Equal(expected, Maths.DeltaAngle(0, rotator.LocalRotation.Rotate(Vector3.Forward).Heading), 2);
+    }
 }
