@@ -39,19 +39,34 @@ public sealed class TtrlShotTheEnemySCR : Component
     }
 }
 
-/// <summary>Step 6 of map 1: the camera's detector reaches the enemy's.</summary>
-public sealed class TtrlEnemyOnRTSCamSCR : Component
+/// <summary>
+/// A target of a camera lesson: the detector that hangs under the command view's camera reaches it, and the handler
+/// completes its step a moment later, once however long the camera stays.
+/// </summary>
+public abstract class TutorialCameraTarget : Component
 {
-    public TutorialMAP1HandlerSCR? ttrlMapHandlerSCR;
+    private const float CompleteAfter = 0.3f;
+
+    /// <summary>The handler and its completion, once the handler is known.</summary>
+    protected abstract (Component Handler, Action Completion)? Step { get; }
 
     protected override void OnEnter(Collider other)
     {
-        if (other.Tag != Tags.CameraDetector || ttrlMapHandlerSCR is not { } handler)
+        if (other.Tag != Tags.CameraDetector || Step is not var (handler, completion))
             return;
 
-        if (!handler.IsPending(handler.HatodikTaskCompleted))
-            handler.After(0.3f, handler.HatodikTaskCompleted);
+        if (!handler.IsPending(completion))
+            handler.After(CompleteAfter, completion);
     }
+}
+
+/// <summary>Step 6 of map 1: the camera finds the enemy.</summary>
+public sealed class TtrlEnemyOnRTSCamSCR : TutorialCameraTarget
+{
+    public TutorialMAP1HandlerSCR? ttrlMapHandlerSCR;
+
+    protected override (Component, Action)? Step =>
+        ttrlMapHandlerSCR is { } handler ? (handler, handler.HatodikTaskCompleted) : null;
 }
 
 /// <summary>Map 1's start panel: it pauses the game a moment after the map opens, until the player closes it.</summary>

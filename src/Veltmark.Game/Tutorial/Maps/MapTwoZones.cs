@@ -54,16 +54,10 @@ public sealed class Ttrl2Allied2ndDestinationSCR : TutorialArrivalZone
 }
 
 /// <summary>The command view's camera reaches the flashing arrows; the handler removes this zone.</summary>
-public sealed class Ttrl2RTScamDetectorSCR : Component
+public sealed class Ttrl2RTScamDetectorSCR : TutorialCameraTarget
 {
     public TutorialMAP2HandlerSCR? ttrlMapHandlerSCR;
 
-    protected override void OnEnter(Collider other)
-    {
-        if (other.Tag != Tags.CameraDetector || ttrlMapHandlerSCR is not { } handler)
-            return;
-
-        if (!handler.IsPending(handler.Task15Completed))
-            handler.After(0.3f, handler.Task15Completed);
-    }
+    protected override (Component, Action)? Step =>
+        ttrlMapHandlerSCR is { } handler ? (handler, handler.Task15Completed) : null;
 }
