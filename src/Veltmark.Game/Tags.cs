@@ -43,6 +43,9 @@ public static class Tags
     public const string Wolf = "Wolf";
     public const string Bird = "Bird";
 
+    /// <summary>The detector that a tutorial map's camera lesson hangs under the command view's camera.</summary>
+    public const string CameraDetector = "Undefined";
+
     /// <summary>The commander's camera, which a saved battle keeps the place and turn of.</summary>
     public const string MainCamera = "MainCamera";
     public const string Untagged = SceneObject.Untagged;

@@ -28,12 +28,6 @@ public sealed partial class TutorialFoVezerloSCR : Component
     private const float StepThreeAfter = 1;
     private const float ConvoyAfter = 1;
     private const float HighlightRemoval = 0.5f;
-    private const float HighlightMargin = 4;
-    private const float HighlightMarginPerScale = 4;
-
-    /// <summary>How much wider than tall a control may be for a ring to sit round it.</summary>
-    private const float RingMostAspect = 1.6f;
-    private const float FrameWidth = 3;
     private const float ProducedRadius = 17;
     private static readonly Vector3 ProducedAt = new(200, 0, 61);
 
@@ -255,7 +249,7 @@ public sealed partial class TutorialFoVezerloSCR : Component
 
     /// <summary>A blinking white circle over a control, which sits on it at any size of the window.</summary>
     public void KarikazdBe2D(SceneObject? ezt, float ekkoraAscale, float eltolasX, float eltolasY) =>
-        Highlight(ezt, "icons/highlight-ring", keepsAspect: true, new(ekkoraAscale), new(eltolasX, eltolasY));
+        clonedKarika1 = LessonHighlight.Ring(ezt, ekkoraAscale, new(eltolasX, eltolasY)) ?? clonedKarika1;
 
     /// <summary>A blinking white frame round a control.</summary>
     public void KeretezdBe2D(
@@ -264,7 +258,9 @@ public sealed partial class TutorialFoVezerloSCR : Component
         float ekkoraAscaleY,
         float eltolasX,
         float eltolasY
-    ) => Highlight(ezt, default, keepsAspect: false, new(ekkoraAscaleX, ekkoraAscaleY), new(eltolasX, eltolasY));
+    ) =>
+        clonedKarika1 = LessonHighlight.Frame(ezt, new(ekkoraAscaleX, ekkoraAscaleY), new(eltolasX, eltolasY))
+            ?? clonedKarika1;
 
     public void SzuntesdMegAkarikat()
     {
@@ -342,55 +338,6 @@ public sealed partial class TutorialFoVezerloSCR : Component
         holder.IfAlive() is not { } alive ? null
         : alive.Get<Root3>() is not null ? alive
         : alive.GetInChildren<Root3>()?.Object;
-
-    /// <summary>A ring is a picture; a frame, with no picture, is a thin edge drawn at the control's own shape.</summary>
-    private void Highlight(SceneObject? target, Asset<Texture> picture, bool keepsAspect, Vector2 scale, Vector2 offset)
-    {
-        if (target.IfAlive() is not { } control)
-            return;
-
-        // A ring round a wide control shrinks to its height and covers its caption: a frame marks that instead.
-        if (picture.IsSet && control.Get<Widget>()?.Rect is { } area && area.Width > RingMostAspect * area.Height)
-            (picture, keepsAspect) = (default, false);
-
-        var ring = control.AddChild("Highlight");
-        var image = ring.Add(
-            new Image
-            {
-                Texture = picture,
-                KeepsAspect = keepsAspect,
-                IgnoresPointer = true,
-                Color = Color.White,
-            }
-        );
-        // Stretched over the control and beyond it by the lesson's scale on each side, so that it follows the control
-        // at any window size.
-        var margin = new Vector2(HighlightMargin) + HighlightMarginPerScale * scale;
-        (image.AnchorMin, image.AnchorMax, image.Pivot) = (Vector2.Zero, Vector2.One, new(0.5f));
-        (image.Size, image.Offset, image.Floats) = (2 * margin, offset, true);
-        if (!picture.IsSet)
-            AddEdge(ring, image);
-        ring.Add<VillogasEffektScr>();
-        clonedKarika1 = ring;
-    }
-
-    private static void AddEdge(SceneObject frame, Image blinking)
-    {
-        blinking.Fill = 0;
-        var edge = frame
-            .AddChild("Edge")
-            .Add(
-                new Panel
-                {
-                    Color = Color.Clear,
-                    Edge = Color.White,
-                    EdgeWidth = FrameWidth,
-                    IgnoresPointer = true,
-                }
-            );
-        (edge.AnchorMin, edge.AnchorMax, edge.Floats) = (Vector2.Zero, Vector2.One, true);
-        frame.Add(new BlinkingFrame { blinking = blinking, edge = edge });
-    }
 
     /// <summary>The player's unit that the factory has just put out, if one stands by it.</summary>
     private SceneObject? ProducedUnit()

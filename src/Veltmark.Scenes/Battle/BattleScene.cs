@@ -1,3 +1,4 @@
+using Veltmark.Game.Tutorial.Maps;
 using Veltmark.Scenes.Screens.Text;
 using Veltmark.Scenes.Sound;
 using Veltmark.Scenes.Templates.Bodies;
@@ -27,6 +28,8 @@ public static class BattleScene
         Screens.FileNoticePanel.AddTo(scene);
         if (setup.Kind == BattleKind.FirstLaunch)
             FirstLaunchRig.AddTo(rig);
+        if (setup.Kind == BattleKind.Tutorial && TutorialRecords.NumberOf(scene.Name) is { } map)
+            TutorialMapRig.AddTo(rig, map);
         return rig;
     }
 }

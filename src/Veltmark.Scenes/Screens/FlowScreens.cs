@@ -14,6 +14,7 @@ public static class FlowScreens
         catalog.AddScene(SceneAddresses.Transition, BriefingScene.Build);
         catalog.AddScene(SceneAddresses.Results, ResultsScene.Build);
         catalog.AddScene(SceneAddresses.LevelSelect, LevelSelectScene.Build);
+        catalog.AddScene(Game.Tutorial.Maps.TutorialRecords.Menu, TutorialMenuScene.Build);
         catalog.AddScene(SceneAddresses.CommanderUpgrade, Progression.CommanderScene.Build);
         CampaignPictures.Register(catalog);
         SkirmishScene.Register(catalog);

@@ -40,10 +40,13 @@ public sealed class ChooseTeamSCR : Component
 
     public void LoadTutorial() => atvezSceneLoader.LoadLevel(TutorialOf(World.Catalog)!);
 
-    /// <summary>The first tutorial map, or while there is none the first launch's guided battle; none without either.</summary>
+    /// <summary>
+    /// The first launch's guided battle, whose end records the tutorial as done; the first tutorial map only while
+    /// there is no such battle, since a map alone never lifts the reminder. None without either.
+    /// </summary>
     public static string? TutorialOf(Catalog catalog) =>
-        catalog.HasScene(SceneAddresses.FirstMapTutorial) ? SceneAddresses.FirstMapTutorial
-        : catalog.HasScene(SceneAddresses.FirstTutorial) ? SceneAddresses.FirstTutorial
+        catalog.HasScene(SceneAddresses.FirstTutorial) ? SceneAddresses.FirstTutorial
+        : catalog.HasScene(SceneAddresses.FirstMapTutorial) ? SceneAddresses.FirstMapTutorial
         : null;
 
     public void BeforeStartRob() => feedBackPanelRob.Active = true;

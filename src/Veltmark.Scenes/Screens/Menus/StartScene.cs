@@ -6,6 +6,7 @@ using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Effects;
 using Veltmark.Game.Presentation.Sound.Menus;
 using Veltmark.Game.Skirmish.Modified;
+using Veltmark.Game.Tutorial.Maps;
 using Veltmark.Scenes.Screens.Content;
 using Veltmark.Scenes.Screens.Text;
 using Veltmark.Scenes.Sound;
@@ -51,6 +52,7 @@ public static class StartScene
         var selector = MissionSelectorPanel.AddTo(dialogs, loader, handOver);
         column.Button("Missions", () => Open(selector.OpenSelector, selector.Object.Parent));
         column.Button("Replay a won map", menu.GoToLevelSelect);
+        column.Button("Tutorials", () => loader.LoadLevel(TutorialRecords.Menu), "tutorial").Named("TutorialsBTN");
         var battles = column.Row("Battles");
         battles.Button("Skirmish", menu.GoToSkirmish).Growing();
         battles.Button("Designed maps", menu.GoToSurvivor).Growing();

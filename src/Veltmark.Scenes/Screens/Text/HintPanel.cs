@@ -19,8 +19,8 @@ public static class HintPanel
 
     public static void AddTo(BattleRig rig)
     {
-        // The first launch teaches with its own task panel.
-        if (rig.Setup.Kind is not (BattleKind.ProvingGround or BattleKind.FirstLaunch))
+        // The first launch and the tutorial maps teach with their own task panels.
+        if (rig.Setup.Kind is not (BattleKind.ProvingGround or BattleKind.FirstLaunch or BattleKind.Tutorial))
             AddTo(rig.Scene, rig.Side);
     }
 

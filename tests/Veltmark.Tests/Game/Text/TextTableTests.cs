@@ -42,6 +42,7 @@ public sealed partial class TextTableTests
         ["intel"] = new(table => Numbered(table.Intel), Intel),
         ["tutorial"] = new(table => table.Tutorial, Tutorial),
         ["start"] = new(table => Numbered(table.Start), Start),
+        ["map-tutorial"] = new(table => table.MapTutorial, MapTask),
     };
 
     /// <summary>The line breaks of the intel items that have any, in English.</summary>
@@ -143,6 +144,8 @@ public sealed partial class TextTableTests
             // Item 82 was never written: Croatian has no entry for it.
             "intel" => Range(1, code == "ho" ? TextTable.IntelCount - 1 : TextTable.IntelCount),
             "start" => Range(1, TextTable.StartTextCount),
+            // The tutorial maps' tasks are English only until they are translated.
+            "map-tutorial" => code == Languages.English ? [.. MapTaskKeys] : [],
             _ => [.. TutorialKeys],
         };
 
@@ -154,6 +157,32 @@ public sealed partial class TextTableTests
             .SelectMany(step =>
                 step is 35 or 37 or 43 or 48 ? [$"text{step}a", $"text{step}b"] : new[] { $"text{step}" }
             );
+
+    /// <summary>The tasks of the tutorial maps built so far, each with its hint.</summary>
+    private static IEnumerable<string> MapTaskKeys =>
+        Enumerable
+            .Range(1, 9)
+            .Select(task => (Map: 1, Task: task))
+            .Concat(Enumerable.Range(1, 19).Append(99).Select(task => (Map: 2, Task: task)))
+            .SelectMany(key => new[] { MapTasks.Key(key.Map, key.Task), MapTasks.HintKey(key.Map, key.Task) });
+
+    private static IEnumerable<string> MapTask(
+        string code,
+        string key,
+        string text,
+        IReadOnlyDictionary<string, string> all
+    )
+    {
+        // A hint is one line on the battle, of up to three short parts.
+        if (
+            key.EndsWith(" hint", StringComparison.Ordinal)
+            && (Count(text, "<br>") > 2 || HasMarkup(text.Replace("<br>", "")))
+        )
+            yield return "is not a plain hint of at most three lines";
+        // Only the hint of task 2/3, which asks for nothing, is empty.
+        if (text.Trim().Length == 0 && key != MapTasks.HintKey(2, 3))
+            yield return "is empty";
+    }
 
     private static List<string> Range(int first, int last) =>
         [.. Enumerable.Range(first, last - first + 1).Select(key => key.ToString())];

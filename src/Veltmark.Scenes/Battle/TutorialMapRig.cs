@@ -1,0 +1,251 @@
+using Veltmark.Game;
+using Veltmark.Game.Command;
+using Veltmark.Game.Enemy;
+using Veltmark.Game.Text;
+using Veltmark.Game.Tutorial.Maps;
+using Veltmark.Scenes.Widgets;
+
+namespace Veltmark.Scenes.Battle;
+
+/// <summary>
+/// A tutorial map's own share of its battle: the start panel, the task panel with the tasks read so far, the hint
+/// line and the highlighter, handed to the map's handler with the controls that its steps point at.
+/// </summary>
+internal static class TutorialMapRig
+{
+    private const int Order = 35;
+    private const float PanelWidth = 600;
+    private const float PanelTop = HintTop + HintHeight + Theme.Gap;
+    private const float HintTop = PresentationHud.BelowBookmarks;
+    private const float HintHeight = 56;
+    private const float TextHeight = 200;
+    private const float PictureSize = 96;
+    private const float TasksSize = 48;
+    private const float TasksFromBottom = 184;
+    private const float BoxHeight = 0.6f;
+    private const string BoxLook = "props/binocular-crate";
+
+    /// <summary>Clear of the teams at the left and of the look buttons at the right.</summary>
+    private const float LeftClearance = 72;
+    private const float RightClearance =
+        PresentationHud.LookButtonsFromRight + PresentationHud.LookButtonSize + Theme.Gap;
+
+    public static void AddTo(BattleRig rig, int map)
+    {
+        var scene = rig.Scene;
+        var controllers = rig.Fixed(ScenePaths.MapControllers);
+        var texts = controllers.Add<TutorialLangAndTextsSCR>();
+        var canvas = scene.Canvas("TutorialCanvas", rig.Side, Order);
+        texts.shortTaskText = AddHintLine(canvas);
+        var panel = AddTaskPanel(canvas);
+        var helper = controllers.Add<TutorialHelperSCR>();
+        if (map == TutorialMAP1HandlerSCR.Map)
+            AddStartPanel(canvas, texts, map);
+        scene.Wire(() =>
+        {
+            helper.mainCanvas = scene.At(ScenePaths.Hud);
+            // The map's file fills its handler in its own wiring, which runs after this.
+            scene.Wire(() => Connect(scene, panel, texts, helper));
+        });
+    }
+
+    private static Label AddHintLine(Canvas canvas)
+    {
+        var hint = canvas
+            .Panel("HintLine")
+            .At(Align.Top, 0, HintTop)
+            .Sized(PanelWidth, HintHeight)
+            .Clearing(LeftClearance, RightClearance);
+        hint.IgnoresPointer = true;
+        hint.Object.Active = false;
+        return hint.Label("", Theme.BodyText, Align.Centre)
+            .Shadowed()
+            .Named("Hint")
+            .Stretched(2 * Theme.Gap, Theme.Gap, 2 * Theme.Gap, Theme.Gap);
+    }
+
+    /// <summary>The panel's two text panels and its pictures are grandchildren of its root, as the panel expects.</summary>
+    private static TtrlTaskPanelSCR AddTaskPanel(Canvas canvas)
+    {
+        var sheet = canvas
+            .Sheet("TaskPanel", "Task")
+            .Wide(PanelWidth)
+            .At(Align.Top, 0, PanelTop)
+            .Clearing(LeftClearance, RightClearance);
+        var body = sheet.Row("Body", gap: 2 * Theme.Gap);
+        var left = Text(body, "WithPictures");
+        var right = Text(body, "TextOnly");
+        var pictures = body.Column("Pictures").Wide(PictureSize);
+        var panel = sheet.Object.Add(
+            new TtrlTaskPanelSCR
+            {
+                balPanel = left.Object,
+                jobbPanel = right.Object,
+                jobbPanelImgHolder = pictures.Object,
+                balText = left.Content.Label("", Theme.BodyText),
+                jobbText = right.Content.Label("", Theme.BodyText),
+                scrollRect = left.Bar,
+                scrollRect2 = right.Bar,
+                taskImgHolder1 = pictures.Picture("Picture1", default).Sized(PictureSize, PictureSize),
+                taskImgHolder2 = pictures.Picture("Picture2", default).Sized(PictureSize, PictureSize),
+            }
+        );
+        var buttons = sheet.Row("Buttons");
+        panel.earlierButton = buttons.IconButton("previous", "Earlier task", panel.ShowEarlier).Named("Earlier");
+        panel.laterButton = buttons.IconButton("next", "Later task", panel.ShowLater).Named("Later");
+        buttons.Spacer();
+        buttons.Button("Got it", panel.CloseThis, "check").Primary().Named("CloseTask").Wide(160);
+        sheet.Object.Active = false;
+
+        // The tasks read so far open again from a button over the joystick, below the teams however many they show.
+        canvas
+            .IconButton("info", "Tasks", panel.Reopen)
+            .Named("TasksButton")
+            .At(Align.BottomLeft, Theme.Gap, TasksFromBottom)
+            .Sized(TasksSize, TasksSize);
+        return panel;
+    }
+
+    private static ScrollView Text(Widget body, string name)
+    {
+        var view = body.ScrollList(name).Growing();
+        view.MostHeight = TextHeight;
+        return view;
+    }
+
+    /// <summary>The map's description; the game stops a moment after the map opens, until the player begins.</summary>
+    private static void AddStartPanel(Canvas canvas, TutorialLangAndTextsSCR texts, int map)
+    {
+        Ttrl1LangStarterSCR? starter = null;
+        var shade = canvas.Dialog(
+            "StartPanel",
+            $"Tutorial {map}",
+            sheet =>
+            {
+                var description = sheet.Label("", Theme.BodyText).Named("Description");
+                sheet.Object.Add(
+                    new TtrlHintTextWriterSCR
+                    {
+                        thisMapNumber = map,
+                        langSCR = texts,
+                        hintTextPanel = description,
+                    }
+                );
+                sheet
+                    .Row(align: Align.Right)
+                    .Button("Begin", () => starter?.CloseThis(), "play")
+                    .Primary()
+                    .Named("Begin")
+                    .Wide(160);
+            },
+            width: 560
+        );
+        starter = shade.Object.Add<Ttrl1LangStarterSCR>();
+    }
+
+    private static void Connect(
+        Scene scene,
+        TtrlTaskPanelSCR panel,
+        TutorialLangAndTextsSCR texts,
+        TutorialHelperSCR helper
+    )
+    {
+        SceneObject? At(string path) => scene.Locate(ScenePaths.Hud + path);
+        var controllers = scene.At(ScenePaths.MapControllers);
+        List<T> All<T>()
+            where T : Component => controllers.GetAllInChildren<T>(includeInactive: true);
+        foreach (var box in All<TutorialPickUpBoxSCR>())
+            Dress(box.Object);
+        foreach (var end in All<Tutorial_MissionComplSCR>())
+            Dress(end.Object);
+
+        var command = scene.Require<MoveManager>();
+        if (All<TutorialMAP2HandlerSCR>() is [var second, ..])
+        {
+            ConnectMap2(scene, second, command, At);
+            (second.taskPanelSCR, second.langSCR, second.ttrlHelperSCR) = (panel, texts, helper);
+            foreach (var zone in All<TutorialArrivalZone>())
+                zone.ttrlMapHandlerSCR = second;
+            foreach (var zone in All<Ttrl2RTScamDetectorSCR>())
+                zone.ttrlMapHandlerSCR = second;
+            second.barrelCheckerSCR?.ttrlMapHandlerSCR = second;
+        }
+
+        if (All<TutorialMAP1HandlerSCR>() is not [var handler, ..])
+            return;
+
+        (handler.taskPanelSCR, handler.langSCR, handler.ttrlHelperSCR) = (panel, texts, helper);
+        handler.RTSmodeBtnGO = At("/CommanderSwitch/CommandView");
+        handler.RTSmodeBackBtnGO = command.rtsCamMover?.camResetBTNobj;
+        handler.chKirSwitchBtnGO = At("/CommanderSwitch/Switch");
+        handler.joyStick = At("/Joystick");
+        handler.rtsCamTartoGO = command.rtsCam?.Object;
+        handler.camErzCubeGO = AddCameraCube(scene, command);
+        (handler.reklamTablaKep, handler.osvenyKep) = (Theme.Icon("info"), Theme.Icon("move"));
+        handler.chKirSwitchBtnGO?.Get<Button>()?.Clicked.Bind(handler.ThirdTaskCompleted);
+        handler.joyTask1scr = handler.Object.Add(
+            new TtrlJoyTaskSCR
+            {
+                movMan = command,
+                ttrlSCR = handler,
+                Enabled = false,
+            }
+        );
+        foreach (var zone in All<TtrlWrongWaySCR>())
+            zone.ttrlMapHandlerSCR = handler;
+        foreach (var zone in All<TtrlShotTheEnemySCR>())
+            zone.ttrlMapHandlerSCR = handler;
+        foreach (var zone in All<TtrlEnemyOnRTSCamSCR>())
+            zone.ttrlMapHandlerSCR = handler;
+        foreach (var box in All<TutorialPickUpBoxSCR>())
+            box.ttrlVezerloGO = handler.Object;
+    }
+
+    private static void ConnectMap2(
+        Scene scene,
+        TutorialMAP2HandlerSCR handler,
+        MoveManager command,
+        Func<string, SceneObject?> At
+    )
+    {
+        handler.selectOneCheckerSCR = handler.Object.Add(
+            new Ttrl2SelectOneCheckerSCR
+            {
+                movMan = command,
+                ttrlMapHandlerSCR = handler,
+                Enabled = false,
+            }
+        );
+        handler.enCommVezSCR = scene.Optional<EnemyCommanderSCR>();
+        handler.deselectBTN = At("/Selection/Discard")?.Get<Button>();
+        handler.rtsModeBTN = At("/CommanderSwitch/CommandView")?.Get<Button>();
+        handler.camRotGO = scene.Locate(ScenePaths.CameraRig + "/CameraPointer");
+        (handler.makeTeamBtnGO, handler.save1TeamBtnGO, handler.load1TeamBtnGO) = (
+            command.createTeamBTN,
+            command.makeTeam1BTN,
+            command.team1BTN
+        );
+        handler.rtsCamTartoGO = command.rtsCam?.Object;
+        handler.rtsCamSignalGO = AddCameraCube(scene, command);
+    }
+
+    /// <summary>
+    /// The camera's detector: a tall trigger that keeps to the ground point in the middle of the command view, so that
+    /// it reaches the enemy's detector when the player sees the enemy at the centre, however far the camera is zoomed.
+    /// </summary>
+    private static SceneObject? AddCameraCube(Scene scene, MoveManager command)
+    {
+        if (command.rtsCam is not { } camera)
+            return null;
+
+        var cube = scene.Add("CameraCube");
+        (cube.Tag, cube.Layer, cube.Active) = (Tags.CameraDetector, Layer.IgnoreRaycast, false);
+        cube.Add(new BoxCollider { Size = new(2, 200, 2), IsTrigger = true });
+        cube.Add(new Game.Tutorial.CameraGroundMark { camera = camera });
+        return cube;
+    }
+
+    /// <summary>A box to drive into, where a pick-up or an end zone waits.</summary>
+    private static void Dress(SceneObject zone) =>
+        zone.AddChild("Box", new Vector3(0, BoxHeight, 0)).Add(new MeshView { Mesh = BoxLook });
+}

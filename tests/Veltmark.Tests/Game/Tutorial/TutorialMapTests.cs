@@ -1,0 +1,198 @@
+using Veltmark.Game;
+using Veltmark.Game.Text;
+using Veltmark.Game.Tutorial;
+using Veltmark.Game.Tutorial.Maps;
+
+namespace Veltmark.Tests.Game.Tutorial;
+
+/// <summary>The tutorial maps' records, their menu, the task panel and the steps of map 1 that a player can press early.</summary>
+public sealed class TutorialMapTests
+{
+    private static Sandbox Map1()
+    {
+        var battle = Sandbox.Open(TutorialRecords.AddressOf(1));
+        battle.Step();
+        return battle;
+    }
+
+    [Fact]
+    public void Only_a_setting_of_exactly_one_counts_and_all_five_record_the_tutorials_as_finished()
+    {
+        using var menu = new Sandbox();
+        var settings = menu.World.Settings;
+        settings.SetInt(TutorialRecords.SettingOf(2), 1);
+        settings.SetInt(TutorialRecords.SettingOf(4), 1);
+        settings.SetInt(TutorialRecords.SettingOf(5), 2);
+        menu.World.Enter(TutorialRecords.Menu);
+        menu.Step();
+        var loader = menu.Scene.Require<TutorialComLoaderSCR>();
+
+        Assert.Equal([2, 4], loader.GetCompletedTutorials(5));
+        Assert.Equal([false, true, false, true, false], loader.ttrlCompleted);
+        Assert.Equal(TutorialComLoaderSCR.Finished, loader.ttrlText[1]!.Color);
+        Assert.False(TtrCompl.IsDone(menu.World.Data));
+
+        foreach (var map in (int[])[1, 3, 5])
+            TutorialRecords.Complete(settings, map);
+        menu.World.Enter(TutorialRecords.Menu);
+        menu.Step();
+        Assert.True(TtrCompl.IsDone(menu.World.Data));
+    }
+
+    [Fact]
+    public void A_chosen_map_shows_its_description_and_its_own_start_button_and_map_five_changes_nothing()
+    {
+        using var menu = Sandbox.Open(TutorialRecords.Menu);
+        menu.Step();
+        var loader = menu.Scene.Require<TutorialComLoaderSCR>();
+
+        loader.PreLoadFunct(3);
+        Assert.Equal(TextTable.English.Start[3], loader.mainText!.Text);
+        Assert.Equal([false, false, true, false], loader.ttrlMapVeg.Select(start => start!.Object.Active));
+
+        foreach (var outside in (int[])[5, 0, -1])
+            loader.PreLoadFunct(outside);
+        Assert.Equal(TextTable.English.Start[3], loader.mainText.Text);
+        Assert.True(loader.ttrlMapVeg[2]!.Object.Active);
+    }
+
+    [Theory]
+    [InlineData(0, "en", "")]
+    [InlineData(5, "en", TtrlHintTextWriterSCR.BadMapNumber)]
+    [InlineData(-1, "en", TtrlHintTextWriterSCR.BadMapNumber)]
+    [InlineData(3, "le", "Error: Tutorial3 started without LangCode")]
+    [InlineData(2, "", "Error: Tutorial2 started without LangCode")]
+    public void A_start_text_outside_the_maps_or_the_languages_says_so(int map, string code, string expected)
+    {
+        var writer = new TtrlHintTextWriterSCR { langSCR = new TutorialLangAndTextsSCR { langCode = code } };
+        Assert.Equal(expected, writer.GiveStartText(map));
+    }
+
+    [Fact]
+    public void A_language_without_tutorial_map_texts_reads_the_english_and_a_task_without_one_its_numbers()
+    {
+        var texts = new TutorialLangAndTextsSCR { langCode = "hu" };
+        Assert.Equal(TextTable.English.MapTutorial[MapTasks.Key(1, 4)], texts.Lookup(1, 4).Text);
+        Assert.Equal("312 finished 3 / 12 / hu", texts.Lookup(3, 12).Text);
+    }
+
+    [Fact]
+    public void The_end_zone_leads_to_the_next_map_and_after_the_last_or_a_missing_one_to_the_menu()
+    {
+        var catalog = Sandbox.Game;
+        Assert.Equal(TutorialRecords.Menu, Tutorial_MissionComplSCR.NextOf(catalog, 5));
+        Assert.Equal(TutorialRecords.Menu, Tutorial_MissionComplSCR.NextOf(catalog, 9));
+        Assert.Equal(
+            catalog.HasScene(TutorialRecords.AddressOf(2)) ? TutorialRecords.AddressOf(2) : TutorialRecords.Menu,
+            Tutorial_MissionComplSCR.NextOf(catalog, 1)
+        );
+        Assert.Equal(TutorialRecords.AddressOf(5), Tutorial_MissionComplSCR.NextOf(catalog, 4));
+    }
+
+    [Fact]
+    public void The_task_panel_pauses_keeps_every_task_and_closing_lets_the_game_run()
+    {
+        using var battle = Map1();
+        var panel = battle.Scene.At("/TutorialCanvas/TaskPanel").Require<TtrlTaskPanelSCR>();
+        panel.TextAndImg("first", "icons/info", default);
+        Assert.Equal(0, battle.World.Time.Scale);
+        Assert.True(panel.taskImgHolder1!.Visible);
+        Assert.False(panel.taskImgHolder2!.Visible);
+        Assert.True(panel.balPanel!.Active);
+
+        panel.OnlyText("second");
+        Assert.Equal(["first", "second"], panel.earlierTasks);
+        Assert.False(panel.balPanel.Active);
+        Assert.False(panel.laterButton!.Interactable);
+
+        panel.ShowEarlier();
+        Assert.Equal("first", panel.jobbText!.Text);
+        Assert.True(panel.laterButton.Interactable);
+        Assert.False(panel.earlierButton!.Interactable);
+
+        battle.World.Time.Scale = 0;
+        panel.CloseThis();
+        Assert.Equal(1, battle.World.Time.Scale);
+        Assert.False(panel.Object.Active);
+        panel.Reopen();
+        Assert.Equal("second", panel.jobbText.Text);
+        Assert.True(panel.Object.Active);
+    }
+
+    [Fact]
+    public void The_commander_switch_pressed_twice_starts_step_four_once_and_then_stops_answering()
+    {
+        using var battle = Map1();
+        var handler = battle.Scene.FindAll<TutorialMAP1HandlerSCR>().Single();
+        var toggle = handler.chKirSwitchBtnGO!.Get<Button>()!;
+        handler.ThirdTask();
+        toggle.Click();
+        toggle.Click();
+        battle.Step();
+
+        Assert.False(toggle.Interactable);
+        battle.Run(1);
+        Assert.Single(handler.taskPanelSCR.earlierTasks, task => task == handler.langSCR.Lookup(1, 4).Text);
+    }
+
+    [Fact]
+    public void A_wrong_way_zone_warns_commander_two_once_and_ignores_commander_one()
+    {
+        using var battle = Map1();
+        var zone = battle.Scene.FindAll<TtrlWrongWaySCR>().First();
+        var panel = battle.Scene.At("/TutorialCanvas/TaskPanel").Require<TtrlTaskPanelSCR>();
+        Assert.Equal(TtrlWrongWaySCR.NoLanguage, TtrlWrongWaySCR.WarningIn("xx"));
+
+        battle.Scene.Require<Ttrl1LangStarterSCR>().CloseThis();
+        var commanders = battle.Scene.Require<Veltmark.Game.Command.MoveManager>();
+        commanders.kir1GO.Position = zone.Object.Position;
+        battle.Run(1.5f);
+        Assert.DoesNotContain(TtrlWrongWaySCR.WarningIn("en"), panel.earlierTasks);
+
+        commanders.kir2GO.Position = zone.Object.Position;
+        battle.Run(0.1f);
+        commanders.kir2GO.Position = zone.Object.Position + new Vector3(0, 0, 1);
+        battle.Run(1.5f);
+        Assert.Single(panel.earlierTasks, task => task == TtrlWrongWaySCR.WarningIn("en"));
+        panel.CloseThis();
+        battle.Run(1);
+        Assert.False(zone.Object.Exists());
+    }
+
+    [Fact]
+    public void Team_buttons_pressed_before_their_steps_start_nothing_on_map_two()
+    {
+        using var battle = Sandbox.Open(TutorialRecords.AddressOf(2));
+        battle.Step();
+        var handler = battle.Scene.FindAll<TutorialMAP2HandlerSCR>().Single();
+        battle.Run(1.5f);
+        handler.taskPanelSCR.CloseThis();
+
+        foreach (var early in (SceneObject?[])[handler.makeTeamBtnGO, handler.save1TeamBtnGO, handler.load1TeamBtnGO])
+            early!.Get<Button>()!.Click();
+        battle.Run(2);
+
+        Assert.Equal([handler.langSCR.Lookup(2, 1).Text], handler.taskPanelSCR.earlierTasks);
+    }
+
+    [Theory]
+    [InlineData(350, 0)]
+    [InlineData(10, 0)]
+    [InlineData(180, 0)]
+    public void The_camera_turns_back_to_the_north_the_short_way(float heading, float expected)
+    {
+        using var battle = Sandbox.Open(TutorialRecords.AddressOf(2));
+        battle.Step();
+        var handler = battle.Scene.FindAll<TutorialMAP2HandlerSCR>().Single();
+        battle.Run(1.5f);
+        handler.taskPanelSCR.CloseThis();
+        var rotator = handler.camRotGO!;
+        rotator.LocalRotation = Quaternion.FromHeading(heading);
+        handler.ResetCameraYaw();
+        battle.Run(0.05f);
+        var turned = Maths.DeltaAngle(heading, rotator.LocalRotation.Rotate(Vector3.Forward).Heading);
+        Assert.True(heading == 10 ? turned < 0 : turned > 0, $"turned {turned} from {heading}");
+        battle.Run(2.5f);
+        Assert.Equal(expected, Maths.DeltaAngle(0, rotator.LocalRotation.Rotate(Vector3.Forward).Heading), 2);
+    }
+}
