@@ -9,7 +9,7 @@ namespace Veltmark.Game.Enemy.Commanders;
 /// first commander. Each wave comes in two groups, and each group from the spawn points away from the sector of the
 /// hill that the commander drove into last.
 /// </summary>
-public sealed class EnemyCommanderVezR07 : MissionCommander, IShowsCountdown
+public sealed class EnemyCommanderVezR07 : MissionCommander, ITimerShown
 {
     private const float ScalingDelay = 0.3f;
 
@@ -94,7 +94,7 @@ public sealed class EnemyCommanderVezR07 : MissionCommander, IShowsCountdown
     /// <summary>The first group's units of the last wave.</summary>
     public SceneObject?[] clonedVehicle = new SceneObject?[4];
 
-    public Label? CountdownLabel
+    public Label? TimerLabel
     {
         get => m_MyText;
         set => m_MyText = value;
