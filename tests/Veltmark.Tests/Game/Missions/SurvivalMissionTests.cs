@@ -1,6 +1,7 @@
 using Veltmark.Dev.Checking;
 using Veltmark.Game;
 using Veltmark.Game.Enemy.Commanders;
+using Veltmark.Game.Units;
 using Veltmark.Tests.Game.Flow;
 
 namespace Veltmark.Tests.Game.Missions;
@@ -52,6 +53,20 @@ public sealed class SurvivalMissionTests
         Assert.Equal(enemies, battle.Scene.FindAllTagged(Tags.Enemy).Length);
         battle.Run(seconds: 50);
         Assert.Equal(enemies + 2, battle.Scene.FindAllTagged(Tags.Enemy).Length);
+    }
+
+    [Fact]
+    public void The_second_wave_climbs_the_hill_as_rocket_infantry()
+    {
+        using var game = MapCheck.Started("Robot07");
+        var survival = game.Scene.Require<EnemyCommanderVezR07>();
+        game.Run(seconds: 99 - survival.MissionTime);
+        var before = game.Scene.FindAllTagged(Tags.Enemy).ToHashSet();
+        game.Run(seconds: 1.5f);
+
+        var made = game.Scene.FindAllTagged(Tags.Enemy).Where(unit => !before.Contains(unit)).ToArray();
+        Assert.Equal(2, made.Length);
+        Assert.All(made, unit => Assert.Equal("PEOP-ROCKET-MUT", unit.Get<Root3>()!.milyenJarmu));
     }
 
     private static Vector3 Point(Sandbox game, int number) =>

@@ -57,7 +57,7 @@ public sealed class EnemyCommanderVezR07 : MissionCommander, ITimerShown
     private const string Buggy = "BUGGY-PI";
     private const string MutPi = "PEOP-PI-MUT";
     private const string Mut = "PEOP-MUT";
-    private const string MutRock = "PEOP-MUT";
+    private const string MutRock = "PEOP-ROCKET-MUT";
 
     public MissionCompleteScript? msnCompl;
     public SaveGameScript? svGameSCR;
