@@ -67,18 +67,8 @@ public sealed class EventFeedbackSCR : Component
     private void UnderAttack(UnitUnderAttack attack)
     {
         var unit = attack.Unit;
-        if (unit.eventFeedbackScript != this)
-            return;
-        if (unit.Is(TagSet.Unit))
-            EsemenyTortent("Unit under attack", unit.Position, "");
-        else if (
-            attack.Attacker is not { } attacker
-            || Compass.Towards(attacker.Position - unit.Position) is not { } side
-        )
-            EsemenyTortent("Commander under attack", unit.Position, "");
-        else
-            // The commander's line names the side the fire comes from, and leads to the attacker.
-            EsemenyTortent($"Commander under attack from the {side}", attacker.Position, "");
+        if (unit.eventFeedbackScript == this)
+            EsemenyTortent(unit.Is(TagSet.Unit) ? "Unit under attack" : "Commander under attack", unit.Position, "");
     }
 
     /// <summary>A unit of the player's lost, an enemy or a civilian destroyed, with the weapon that did it.</summary>
