@@ -8,7 +8,8 @@ namespace Veltmark.Game.Kinds;
 /// <summary>
 /// Every kind of unit that a factory builds or an enemy fields, one row each: the player's values before tuning
 /// (speed, armour, hit points, gun, ammunition, damage, range, reload), the enemy's (sight and detector, then the
-/// same), the selector's row and whether a hacker may take it over. <see cref="Problems"/> checks the table.
+/// same), how its templates are built, the selector's row, whether it is unarmed, what the skirmish opponent may
+/// build of it and whether a hacker may take it over. <see cref="Problems"/> checks the table.
 /// </summary>
 public static class UnitDefinitions
 {
@@ -348,14 +349,6 @@ public static class UnitDefinitions
             Player = new("SavedTankMT2EM", 15, EmpCar),
         },
     ];
-
-    /// <summary>The player's kind of a side, or none.</summary>
-    public static UnitDefinition? Own(Side side, string? kind) =>
-        All.FirstOrDefault(row => row.Side == side && row.Own == kind && row.Player is not null);
-
-    /// <summary>The enemy's kind, or none.</summary>
-    public static UnitDefinition? Enemy(string? kind) =>
-        All.FirstOrDefault(row => row.Enemy == kind && row.Foe is not null);
 
     /// <summary>What is wrong with the table, each with the file and line of its row.</summary>
     public static IEnumerable<string> Problems() => Problems(All);

@@ -12,7 +12,7 @@ public sealed class UnitDefinitionTests
     [Fact]
     public void EachFaultIsNamedWithTheLineOfItsRow()
     {
-        var good = UnitDefinitions.Own(Side.Machine, UnitKinds.MK1)!;
+        var good = UnitDefinitions.All.First(row => row.Own == UnitKinds.MK1);
         UnitDefinition[] rows =
         [
             good,
