@@ -1,3 +1,5 @@
+using Veltmark.Game.Kinds;
+
 namespace Veltmark.Game;
 
 /// <summary>The kinds of enemy units, as <c>Root3.milyenJarmu</c> holds them. Each is also its template's name.</summary>
@@ -50,15 +52,8 @@ public static class EnemyKinds
     public const string BioSmelter = "En-SmelterBuildingMUT";
 
     /// <summary>The enemy's kinds that carry no gun: they collect no targets, and no alert sends them to fight.</summary>
-    public static readonly IReadOnlySet<string> Unarmed = new HashSet<string>
-    {
-        EnemyKinds.MK8,
-        EnemyKinds.MX6Radar,
-        EnemyKinds.MX6Solar,
-        EnemyKinds.MX5,
-        EnemyKinds.Bus,
-        EnemyKinds.Crane,
-        EnemyKinds.Truck,
-        EnemyKinds.Trailer,
-    };
+    public static readonly IReadOnlySet<string> Unarmed = UnitDefinitions
+        .All.Where(row => row.Unarmed && row.Enemy is not null)
+        .Select(row => row.Enemy!)
+        .ToHashSet();
 }

@@ -1,3 +1,5 @@
+using Veltmark.Game.Kinds;
+
 namespace Veltmark.Game;
 
 /// <summary>The kinds of the player's units, as <c>Root3.milyenJarmu</c> and the save files hold them.</summary>
@@ -64,15 +66,8 @@ public static class UnitKinds
     public static bool IsInfantry(string? kind) => kind is Soldier or PistolSoldier or RocketSoldier or Hacker or Medic;
 
     /// <summary>The kinds that carry no gun: they support the others, collect no targets and are never sent to fight.</summary>
-    public static readonly IReadOnlySet<string> Unarmed = new HashSet<string>
-    {
-        UnitKinds.MK8,
-        UnitKinds.MX6Radar,
-        UnitKinds.MX6Solar,
-        UnitKinds.MX5,
-        UnitKinds.Bus,
-        UnitKinds.Crane,
-        UnitKinds.Truck,
-        UnitKinds.Trailer,
-    };
+    public static readonly IReadOnlySet<string> Unarmed = UnitDefinitions
+        .All.Where(row => row.Unarmed && row.Own is not null)
+        .Select(row => row.Own!)
+        .ToHashSet();
 }

@@ -1,4 +1,5 @@
 using Veltmark.Game.Command;
+using Veltmark.Game.Kinds;
 using Veltmark.Game.Orders;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
@@ -21,24 +22,9 @@ public sealed class HackerScript : Component, IOrderTaker
     private const string Caption = "Hack";
 
     /// <summary>The enemy kinds that can be taken over, and the player's template that each becomes.</summary>
-    public static readonly IReadOnlyDictionary<string, string> Convertible = new Dictionary<string, string>
-    {
-        [EnemyKinds.MK1] = TemplateNames.Player(UnitKinds.MK1, Side.Machine),
-        [EnemyKinds.MK2] = TemplateNames.Player(UnitKinds.MK2, Side.Machine),
-        [EnemyKinds.MK3] = TemplateNames.Player(UnitKinds.MK3, Side.Machine),
-        [EnemyKinds.MK4] = TemplateNames.Player(UnitKinds.MK4, Side.Machine),
-        [EnemyKinds.MK5] = TemplateNames.Player(UnitKinds.MK5, Side.Machine),
-        [EnemyKinds.MK6] = TemplateNames.Player(UnitKinds.MK6, Side.Machine),
-        [EnemyKinds.MK7] = TemplateNames.Player(UnitKinds.MK7, Side.Machine),
-        [EnemyKinds.MK8] = TemplateNames.Player(UnitKinds.MK8, Side.Machine),
-        [EnemyKinds.MX4] = TemplateNames.Player(UnitKinds.MX4, Side.Machine),
-        [EnemyKinds.MX5] = TemplateNames.Player(UnitKinds.MX5, Side.Machine),
-        [EnemyKinds.MX6] = TemplateNames.Player(UnitKinds.MX6, Side.Machine),
-        [EnemyKinds.MX6Radar] = TemplateNames.Player(UnitKinds.MX6Radar, Side.Machine),
-        [EnemyKinds.MX6Rocket] = TemplateNames.Player(UnitKinds.MX6Rocket, Side.Machine),
-        [EnemyKinds.MX6Solar] = TemplateNames.Player(UnitKinds.MX6Solar, Side.Machine),
-        [EnemyKinds.Harvester] = TemplateNames.Player(UnitKinds.Harvester, Side.Machine),
-    };
+    public static readonly IReadOnlyDictionary<string, string> Convertible = UnitDefinitions
+        .All.Where(row => row.Hackable)
+        .ToDictionary(row => row.Enemy!, row => TemplateNames.Player(row.Own!, row.Side));
 
     public MoveManager movMan = null!;
 

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Veltmark.Dev.Checking;
+using Veltmark.Game.Kinds;
 using Veltmark.Scenes.Maps;
 
 namespace Veltmark.Dev.Verbs;
@@ -17,7 +18,7 @@ internal static class CheckVerb
         check.SetAction(given =>
         {
             var maps = given.GetValue(address) is { } one ? [one] : MapCatalog.Addresses.Order().ToArray();
-            var problems = maps.SelectMany(MapCheck.Problems).ToArray();
+            var problems = UnitDefinitions.Problems().Concat(maps.SelectMany(MapCheck.Problems)).ToArray();
             foreach (var problem in problems)
                 Console.WriteLine(problem);
             Console.WriteLine($"{maps.Length} maps, {problems.Length} problems");

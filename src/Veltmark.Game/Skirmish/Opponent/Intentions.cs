@@ -1,4 +1,5 @@
 using Veltmark.Game.Economy;
+using Veltmark.Game.Kinds;
 
 namespace Veltmark.Game.Skirmish;
 
@@ -12,7 +13,10 @@ public sealed record Intention(string Text, Side? Side, string MachineProduct, s
     public bool Fits(bool machine) => Side is null || Side == (machine ? Game.Side.Machine : Game.Side.Bio);
 }
 
-/// <summary>The opponent's intentions, buildings first; a building's template is that of the opponent's side.</summary>
+/// <summary>
+/// The opponent's intentions, buildings first; a building's template is that of the opponent's side. The vehicles are
+/// the kinds of <see cref="UnitDefinitions"/> that the opponent may build.
+/// </summary>
 public static class Intentions
 {
     public const string PowerPlant = "PowerPlant";
@@ -23,7 +27,7 @@ public static class Intentions
     public const string None = "none";
 
     /// <summary>The radar vehicle can be produced alongside another build.</summary>
-    public const string MX6Radar = "MX6radar";
+    public const string MX6Radar = SkirmishBuild.Radar;
 
     public static readonly IReadOnlyList<Intention> All =
     [
@@ -32,21 +36,10 @@ public static class Intentions
         Building(Booster, "Booster", "BoosterMut"),
         Building(BuTower, "BuTower", "BuTowerMut"),
         Building(PiTower, "PiTower", "PiTowerMut"),
-        Bio("Buggy", "BuggyPi", EnemyKinds.Buggy),
-        Bio("Wagon", "Wagon", EnemyKinds.Wagon),
-        Bio("Car", "Car", EnemyKinds.Car),
-        Bio("PickUp", "Pickup", EnemyKinds.Pickup),
-        Machine("MK1", "MK1", EnemyKinds.MK1),
-        Machine("MK2", "MK2", EnemyKinds.MK2),
-        Machine("MK3", "MK3", EnemyKinds.MK3),
-        Machine("MK4", "MK4", EnemyKinds.MK4),
-        Machine("MK5", "MK5", EnemyKinds.MK5),
-        Machine("MK6", "MK6", EnemyKinds.MK6),
-        Machine("MK7", "MK7", EnemyKinds.MK7),
-        Machine("MX4", "MX4", EnemyKinds.MX4),
-        Machine("MX6", "MX6", EnemyKinds.MX6),
-        Machine("MX6rocket", "MX6Rocket", EnemyKinds.MX6Rocket),
-        Machine(MX6Radar, "MX6Radar", EnemyKinds.MX6Radar),
+        .. UnitDefinitions
+            .All.Where(row => row.Skirmish is not null)
+            .OrderBy(row => row.Side == Side.Bio ? 0 : 1)
+            .Select(row => Vehicle(row.Skirmish!.Text, row.Side, row.Skirmish.Product, row.Enemy!)),
     ];
 
     private static readonly Dictionary<string, Intention> ByText = All.ToDictionary(intention => intention.Text);
@@ -71,9 +64,6 @@ public static class Intentions
 
     private static Intention Building(string text, string machine, string bio) => new(text, null, machine, bio, "");
 
-    private static Intention Machine(string text, string product, string template) =>
-        new(text, Side.Machine, product, product, template);
-
-    private static Intention Bio(string text, string product, string template) =>
-        new(text, Side.Bio, product, product, template);
+    private static Intention Vehicle(string text, Side side, string product, string template) =>
+        new(text, side, product, product, template);
 }

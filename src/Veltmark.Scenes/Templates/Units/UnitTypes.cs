@@ -1,7 +1,6 @@
 using Veltmark.Game;
-using Veltmark.Game.Progression.Specs;
+using Veltmark.Game.Kinds;
 using Veltmark.Game.Units.Bodies.Plans;
-using Veltmark.Game.Units.Stats;
 
 namespace Veltmark.Scenes.Templates.Units;
 
@@ -15,58 +14,6 @@ public static class UnitTypes
     private static readonly Bounds TowerBox = Standing(new(2.4f, 4, 2.4f));
     private static readonly Bounds BuildingBox = Standing(new(5, 3.5f, 5));
 
-    /// <summary>The vehicles, which both the player and the enemy field. Their hit boxes are in their body plans.</summary>
-    private static readonly (Side Side, string Own, string Enemy)[] Vehicles =
-    [
-        (Side.Machine, UnitKinds.MK1, EnemyKinds.MK1),
-        (Side.Machine, UnitKinds.MK2, EnemyKinds.MK2),
-        (Side.Machine, UnitKinds.MK3, EnemyKinds.MK3),
-        (Side.Machine, UnitKinds.MK4, EnemyKinds.MK4),
-        (Side.Machine, UnitKinds.MK5, EnemyKinds.MK5),
-        (Side.Machine, UnitKinds.MK6, EnemyKinds.MK6),
-        (Side.Machine, UnitKinds.MK7, EnemyKinds.MK7),
-        (Side.Machine, UnitKinds.MK8, EnemyKinds.MK8),
-        (Side.Machine, UnitKinds.MX4, EnemyKinds.MX4),
-        (Side.Machine, UnitKinds.MX5, EnemyKinds.MX5),
-        (Side.Machine, UnitKinds.MX6, EnemyKinds.MX6),
-        (Side.Machine, UnitKinds.MX6Radar, EnemyKinds.MX6Radar),
-        (Side.Machine, UnitKinds.MX6Rocket, EnemyKinds.MX6Rocket),
-        (Side.Machine, UnitKinds.MX6Solar, EnemyKinds.MX6Solar),
-        (Side.Machine, UnitKinds.Harvester, EnemyKinds.Harvester),
-        (Side.Bio, UnitKinds.Buggy, EnemyKinds.Buggy),
-        (Side.Bio, UnitKinds.BuggyPistol, EnemyKinds.BuggyPistol),
-        (Side.Bio, UnitKinds.Wagon, EnemyKinds.Wagon),
-        (Side.Bio, UnitKinds.Car, EnemyKinds.Car),
-        (Side.Bio, UnitKinds.Pickup, EnemyKinds.Pickup),
-        (Side.Bio, UnitKinds.Bus, EnemyKinds.Bus),
-        (Side.Bio, UnitKinds.Crane, EnemyKinds.Crane),
-        (Side.Bio, UnitKinds.Truck, EnemyKinds.Truck),
-        (Side.Bio, UnitKinds.Trailer, EnemyKinds.Trailer),
-    ];
-
-    /// <summary>The same for soldiers and structures. Only the enemy has an unarmed hacker.</summary>
-    private static readonly (Side Side, string? Own, string Enemy, UnitForm Form)[] Others =
-    [
-        (Side.Machine, UnitKinds.Soldier, EnemyKinds.MachineSoldier, UnitForm.Soldier),
-        (Side.Machine, UnitKinds.PistolSoldier, EnemyKinds.MachinePistolSoldier, UnitForm.Soldier),
-        (Side.Machine, UnitKinds.BulletTower, EnemyKinds.MachineBulletTower, UnitForm.Tower),
-        (Side.Machine, UnitKinds.PistolTower, EnemyKinds.MachinePistolTower, UnitForm.Tower),
-        (Side.Machine, UnitKinds.PowerPlant, EnemyKinds.MachinePowerPlant, UnitForm.Building),
-        (Side.Machine, UnitKinds.Booster, EnemyKinds.MachineBooster, UnitForm.Building),
-        (Side.Machine, UnitKinds.MoneyMaker, EnemyKinds.MachineSmelter, UnitForm.Building),
-        (Side.Bio, UnitKinds.Soldier, EnemyKinds.BioSoldier, UnitForm.Soldier),
-        (Side.Bio, UnitKinds.PistolSoldier, EnemyKinds.BioPistolSoldier, UnitForm.Soldier),
-        (Side.Bio, UnitKinds.RocketSoldier, EnemyKinds.RocketSoldier, UnitForm.Soldier),
-        (Side.Bio, UnitKinds.Hacker, EnemyKinds.LaserSoldier, UnitForm.Soldier),
-        (Side.Bio, UnitKinds.Medic, EnemyKinds.Medic, UnitForm.Soldier),
-        (Side.Bio, null, EnemyKinds.Hacker, UnitForm.Soldier),
-        (Side.Bio, UnitKinds.BioBulletTower, EnemyKinds.BioBulletTower, UnitForm.Tower),
-        (Side.Bio, UnitKinds.BioPistolTower, EnemyKinds.BioPistolTower, UnitForm.Tower),
-        (Side.Bio, UnitKinds.BioPowerPlant, EnemyKinds.BioPowerPlant, UnitForm.Building),
-        (Side.Bio, UnitKinds.BioBooster, EnemyKinds.BioBooster, UnitForm.Building),
-        (Side.Bio, UnitKinds.BioMoneyMaker, EnemyKinds.BioSmelter, UnitForm.Building),
-    ];
-
     /// <summary>Ordinary units under a name that a mission knows them by.</summary>
     private static readonly (string Template, string Kind, Side Side)[] MissionUnits =
     [
@@ -78,14 +25,9 @@ public static class UnitTypes
         (TemplateNames.EscortedCivilian, UnitKinds.Soldier, Side.Bio),
     ];
 
-    /// <summary>The kinds that both sides field, under their own names.</summary>
+    /// <summary>The kinds of <see cref="UnitDefinitions"/> that have templates, each side's under its own name.</summary>
     public static IReadOnlyList<UnitType> Regulars { get; } =
-    [
-        .. Vehicles.SelectMany(row =>
-            Pair(row.Side, row.Own, row.Enemy, UnitForm.Vehicle, BodyPlans.Find(row.Side, row.Own)!.HitBox!.Value)
-        ),
-        .. Others.SelectMany(row => Pair(row.Side, row.Own, row.Enemy, row.Form, BoxOf(row.Form))),
-    ];
+    [.. UnitDefinitions.All.Where(row => row.Form is not null).SelectMany(Pair)];
 
     /// <summary>Creatures and the lone tower, which only missions set loose.</summary>
     public static IReadOnlyList<UnitType> Wildlife { get; } =
@@ -113,14 +55,23 @@ public static class UnitTypes
     private static UnitType Own(string kind, Side side) =>
         Regulars.Single(type => type.IsPlayers && type.Kind == kind && type.Side == side);
 
-    private static IEnumerable<UnitType> Pair(Side side, string? own, string enemy, UnitForm form, Bounds box)
+    private static IEnumerable<UnitType> Pair(UnitDefinition row)
     {
-        yield return new(enemy, enemy, side, UnitRole.Enemy, form, EnemySpecs.ByKind[enemy].Values.Gun, box);
-        if (own is null)
+        var form = row.Form switch
+        {
+            KindForm.Vehicle => UnitForm.Vehicle,
+            KindForm.Soldier => UnitForm.Soldier,
+            KindForm.Tower => UnitForm.Tower,
+            _ => UnitForm.Building,
+        };
+        var box = form == UnitForm.Vehicle ? BodyPlans.Find(row.Side, row.Own)!.HitBox!.Value : BoxOf(form);
+        if (row.Enemy is { } enemy)
+            yield return new(enemy, enemy, row.Side, UnitRole.Enemy, form, row.Foe!.Values.Gun, box);
+        if (row.Own is not { } own)
             yield break;
 
-        var gun = Guns.FromSpec(VehicleSpecs.Find(side, own)!.Defaults.Gun) ?? Guns.None;
-        yield return new(TemplateNames.Player(own, side), own, side, UnitRole.Own, form, gun, box);
+        var gun = Guns.FromSpec(row.Player!.Defaults.Gun) ?? Guns.None;
+        yield return new(TemplateNames.Player(own, row.Side), own, row.Side, UnitRole.Own, form, gun, box);
     }
 
     private static UnitType[] Commanders(string defaultKind, Side side)

@@ -1,0 +1,92 @@
+using System.Runtime.CompilerServices;
+using Veltmark.Game.Units.Stats;
+
+namespace Veltmark.Game.Kinds;
+
+/// <summary>
+/// What one kind of unit is, for both sides that may field it: its values as the player's factory makes it and as the
+/// enemy fields it, its place in the vehicle selector and what a hacker turns the enemy's one into. A row of
+/// <see cref="UnitDefinitions"/>; it knows where it was written, so that its check can say so.
+/// </summary>
+/// <param name="Side">Whose design it is, whoever fields it.</param>
+/// <param name="Own">The player's kind, which <c>Root3.milyenJarmu</c>, the save files and the tuning files hold.</param>
+/// <param name="Enemy">The enemy's kind, which is also the name of its template.</param>
+public sealed record UnitDefinition(Side Side, string? Own, string? Enemy, string File, int Line)
+{
+    /// <summary>How its template is built; none for a kind that no template fields.</summary>
+    public KindForm? Form { get; init; }
+
+    /// <summary>The player's unit before tuning; none where only the enemy fields the kind.</summary>
+    public OwnValues? Player { get; init; }
+
+    /// <summary>The enemy's unit; none where only the player fields the kind.</summary>
+    public EnemySpec? Foe { get; init; }
+
+    /// <summary>Its place in its side's vehicle selector, if it has one.</summary>
+    public ShopRow? Shop { get; init; }
+
+    /// <summary>
+    /// It carries no gun on either side: it supports the others, collects no targets, and neither the player's orders
+    /// nor the enemy's alerts send it to fight.
+    /// </summary>
+    public bool Unarmed { get; init; }
+
+    /// <summary>What the skirmish opponent may build of it, if anything.</summary>
+    public SkirmishBuild? Skirmish { get; init; }
+
+    /// <summary>A player's hacker may take the enemy's unit over, and it becomes the player's own of this kind.</summary>
+    public bool Hackable { get; init; }
+
+    /// <summary>Where the row stands, as its check names it.</summary>
+    public string Where => $"{File}:{Line}";
+
+    public static UnitDefinition Of(
+        Side side,
+        string? own,
+        string? enemy,
+        [CallerFilePath] string file = "",
+        [CallerLineNumber] int line = 0
+    ) => new(side, own, enemy, InSources(file), line);
+
+    /// <summary>The path from the sources' root, on whichever machine it was built.</summary>
+    private static string InSources(string path)
+    {
+        path = path.Replace('\\', '/');
+        var at = new[] { "/src/", "/tests/", "/tools/" }.Max(root => path.LastIndexOf(root, StringComparison.Ordinal));
+        return at < 0 ? Path.GetFileName(path) : path[(at + 1)..];
+    }
+}
+
+/// <summary>How a kind's template is built: a vehicle by its body plan, which holds its hit box.</summary>
+public enum KindForm
+{
+    Vehicle,
+    Soldier,
+    Tower,
+    Building,
+}
+
+/// <summary>A player's kind before tuning.</summary>
+/// <param name="File">The base name of the file that keeps its tuning; structures have none.</param>
+/// <param name="Sight">Its visual range when it is not a commander.</param>
+public sealed record OwnValues(string? File, float Sight, UnitValues Defaults);
+
+/// <summary>A vehicle that the skirmish opponent may build from the enemy's template.</summary>
+/// <param name="Text">The name its build queue knows it by.</param>
+/// <param name="Product">The factory's product that it pays for.</param>
+public sealed record SkirmishBuild(string Text, string Product)
+{
+    /// <summary>The radar vehicle, which can be produced alongside another build.</summary>
+    public const string Radar = "MX6radar";
+}
+
+/// <summary>A kind's place in the vehicle selector.</summary>
+/// <param name="Place">Where it stands in its side's row, from the first.</param>
+/// <param name="Shown">The name shown.</param>
+/// <param name="Weapon">The weapon shown; "None" for a kind whose row shows hit points, armour and speed alone.</param>
+public sealed record ShopRow(int Place, string Shown, string Weapon)
+{
+    public const string NoWeapon = "None";
+
+    public bool Armed => Weapon != NoWeapon;
+}

@@ -1,0 +1,417 @@
+using Veltmark.Game.Economy;
+using Veltmark.Game.Units.Bodies.Plans;
+using Veltmark.Game.Units.Stats;
+using static Veltmark.Game.Kinds.UnitDefinition;
+
+namespace Veltmark.Game.Kinds;
+
+/// <summary>
+/// Every kind of unit that a factory builds or an enemy fields, one row each: the player's values before tuning
+/// (speed, armour, hit points, gun, ammunition, damage, range, reload), the enemy's (sight and detector, then the
+/// same), how its templates are built, the selector's row, whether it is unarmed, what the skirmish opponent may
+/// build of it and whether a hacker may take it over. <see cref="Problems"/> checks the table.
+/// </summary>
+public static class UnitDefinitions
+{
+    private static readonly UnitValues QuickBuggy = new(7.5f, 2.7f, 24, Guns.Pistol, 70, 4, 27, 1.5f);
+    private static readonly UnitValues EmpCar = new(7, 3.7f, 30, Guns.EmpInSpecs, 20, 4, 21, 2.2f);
+    private static readonly UnitValues BulletTower = new(0, 3, 24, Guns.Bullet, 5000, 4, 30, 2);
+    private static readonly UnitValues PistolTower = BulletTower with { Gun = Guns.Pistol };
+    private static readonly UnitValues Building = new(0, 0, 24, Reload: 1);
+    private static readonly EnemySpec EnemyBulletTower = new(30, 30, new(0, 3, 24, Guns.Bullet, 5000, 4, 30, 2));
+    private static readonly EnemySpec EnemyPistolTower = new(30, 30, new(0, 3, 24, Guns.Pistol, 5000, 4, 30, 2));
+    private static readonly EnemySpec EnemyBuilding = new(0, 0, new(0, 0, 30, Reload: 1));
+    private static readonly EnemySpec EnemyBooster = new(0, 0, new(0, 0, 24, Reload: 1));
+
+    public static IReadOnlyList<UnitDefinition> All { get; } =
+    [
+        Of(Side.Machine, UnitKinds.MK1, EnemyKinds.MK1) with
+        {
+            Form = KindForm.Vehicle,
+            Skirmish = new("MK1", "MK1"),
+            Player = new("SavedTankMK1111111", 10, new(6.5f, 3.7f, 28, Guns.Pistol, 80, 3, 22, 1.9f)),
+            Foe = new(10, 22, new(6.5f, 3.7f, 28, Guns.Pistol, 500, 3, 22, 1.9f)),
+            Shop = new(0, "MK1", "Sniper"),
+            Hackable = true,
+        },
+        Of(Side.Machine, UnitKinds.MK2, EnemyKinds.MK2) with
+        {
+            Form = KindForm.Vehicle,
+            Skirmish = new("MK2", "MK2"),
+            Player = new("SavedTankMK222222", 12, new(5, 3.7f, 36, Guns.Bullet, 60, 4.5f, 22, 2.5f)),
+            Foe = new(12, 22, new(5, 3, 36, Guns.Bullet, 500, 4, 22, 1.7f)),
+            Shop = new(1, "MK2", "Cannon"),
+            Hackable = true,
+        },
+        Of(Side.Machine, UnitKinds.MK3, EnemyKinds.MK3) with
+        {
+            Form = KindForm.Vehicle,
+            Skirmish = new("MK3", "MK3"),
+            Player = new("SavedTankMK333333", 5, new(3.5f, 4.7f, 42, Guns.Bullet, 90, 4.5f, 22, 4.5f)),
+            Foe = new(5, 22, new(3.5f, 4, 42, Guns.Bullet, 800, 4.5f, 22, 4.5f)),
+            Shop = new(2, "MK3", "Cannon"),
+            Hackable = true,
+        },
+        Of(Side.Machine, UnitKinds.MK4, EnemyKinds.MK4) with
+        {
+            Form = KindForm.Vehicle,
+            Skirmish = new("MK4", "MK4"),
+            Player = new("SavedTankMK444444", 7, new(4, 3.2f, 40, Guns.Bullet, 20, 19, 27, 7.2f)),
+            Foe = new(7, 27, new(4, 3.2f, 40, Guns.Bullet, 500, 19, 27, 7.2f)),
+            Shop = new(3, "MK4", "Cannon"),
+            Hackable = true,
+        },
+        Of(Side.Machine, UnitKinds.MK5, EnemyKinds.MK5) with
+        {
+            Form = KindForm.Vehicle,
+            Skirmish = new("MK5", "MK5"),
+            Player = new("SavedTankMK555555", 5, new(4.5f, 3.7f, 35, Guns.Rocket, 25, 6.3f, 28, 6.5f)),
+            Foe = new(5, 28, new(4.5f, 3, 35, Guns.Rocket, 800, 5, 28, 6)),
+            Shop = new(4, "MK5", "Rocket"),
+            Hackable = true,
+        },
+        Of(Side.Machine, UnitKinds.MK6, EnemyKinds.MK6) with
+        {
+            Form = KindForm.Vehicle,
+            Skirmish = new("MK6", "MK6"),
+            Player = new("SavedTankMK666666", 5, new(3.5f, 3.7f, 40, Guns.Rocket, 20, 8.5f, 29, 8.5f)),
+            Foe = new(5, 29, new(3.5f, 3, 40, Guns.Rocket, 800, 7, 29, 8)),
+            Shop = new(5, "MK6", "Rocket"),
+            Hackable = true,
+        },
+        Of(Side.Machine, UnitKinds.MK7, EnemyKinds.MK7) with
+        {
+            Form = KindForm.Vehicle,
+            Skirmish = new("MK7", "MK7"),
+            Player = new("SavedTankMK7777777", 6, new(5, 3.7f, 35, Guns.Laser, 999, 3.5f, 21, 0.4f)),
+            Foe = new(6, 21, new(5, 3, 35, Guns.Laser, 999, 3.5f, 21, 0.4f)),
+            Shop = new(6, "MK7", "Laser"),
+            Hackable = true,
+        },
+        Of(Side.Machine, UnitKinds.MK8, EnemyKinds.MK8) with
+        {
+            Form = KindForm.Vehicle,
+            Unarmed = true,
+            Player = new("SavedTankMK888888", 10, new(3.5f, 4.7f, 42)),
+            Foe = new(10, 1, new(3.5f, 4, 42)),
+            Shop = new(7, "MK8", ShopRow.NoWeapon),
+            Hackable = true,
+        },
+        Of(Side.Machine, UnitKinds.MX4, EnemyKinds.MX4) with
+        {
+            Form = KindForm.Vehicle,
+            Skirmish = new("MX4", "MX4"),
+            Player = new("SavedTankMX444444", 13, new(7, 2.7f, 26, Guns.Bullet, 100, 2.8f, 20, 1.1f)),
+            Foe = new(13, 20, new(7, 2, 26, Guns.Bullet, 500, 2.8f, 20, 1.1f)),
+            Shop = new(8, "MX4", "Cannon"),
+            Hackable = true,
+        },
+        Of(Side.Machine, UnitKinds.MX5, EnemyKinds.MX5) with
+        {
+            Form = KindForm.Vehicle,
+            Unarmed = true,
+            Player = new("SavedTankMX5555555", 30, new(7, 2, 28)),
+            Foe = new(15, 15, new(7, 2, 28)),
+            Shop = new(9, "MX5", ShopRow.NoWeapon),
+            Hackable = true,
+        },
+        Of(Side.Machine, UnitKinds.MX6, EnemyKinds.MX6) with
+        {
+            Form = KindForm.Vehicle,
+            Skirmish = new("MX6", "MX6"),
+            Player = new("SavedTankMX666666", 10, new(6, 3.7f, 30, Guns.Bullet, 30, 4, 22, 1.5f)),
+            Foe = new(10, 22, new(6, 3, 30, Guns.Bullet, 500, 4, 22, 1)),
+            Shop = new(10, "MX6", "Cannon"),
+            Hackable = true,
+        },
+        Of(Side.Machine, UnitKinds.MX6Radar, EnemyKinds.MX6Radar) with
+        {
+            Form = KindForm.Vehicle,
+            Unarmed = true,
+            Skirmish = new(SkirmishBuild.Radar, "MX6Radar"),
+            Player = new("SavedTankRadarMX6666666", 35, new(6.05f, 3.7f, 30)),
+            Foe = new(27, 27, new(6.05f, 3, 30)),
+            Shop = new(11, "MX6-Radar", ShopRow.NoWeapon),
+            Hackable = true,
+        },
+        Of(Side.Machine, UnitKinds.MX6Rocket, EnemyKinds.MX6Rocket) with
+        {
+            Form = KindForm.Vehicle,
+            Skirmish = new("MX6rocket", "MX6Rocket"),
+            Player = new("SavedTankRockettMX666666", 9, new(5.8f, 3.7f, 30, Guns.Rocket, 20, 6, 27, 3.5f)),
+            Foe = new(9, 27, new(5.8f, 3, 30, Guns.Rocket, 500, 6, 27, 3)),
+            Shop = new(12, "MX6-Rocket", "Rocket"),
+            Hackable = true,
+        },
+        Of(Side.Machine, UnitKinds.MX6Solar, EnemyKinds.MX6Solar) with
+        {
+            Form = KindForm.Vehicle,
+            Unarmed = true,
+            Player = new("SavedTankSolarMX666666", 10, new(6.05f, 3.7f, 30)),
+            Foe = new(10, 1, new(6.05f, 3, 30)),
+            Shop = new(13, "MX6-Solar", ShopRow.NoWeapon),
+            Hackable = true,
+        },
+        Of(Side.Machine, UnitKinds.Harvester, EnemyKinds.Harvester) with
+        {
+            Form = KindForm.Vehicle,
+            Player = new("SavedTankHarvesterrr", 8, new(3, 3.7f, 40)),
+            Foe = new(8, 1, new(3, 3, 40)),
+            Hackable = true,
+        },
+        Of(Side.Bio, UnitKinds.Buggy, EnemyKinds.Buggy) with
+        {
+            Form = KindForm.Vehicle,
+            Skirmish = new("Buggy", "BuggyPi"),
+            Player = new("SavedTankMT1", 17, new(7.5f, 2.7f, 24, Guns.Pistol, 70, 4, 27, 2)),
+            Foe = new(17, 27, new(7.5f, 2, 24, Guns.Bullet, 500, 4, 27, 2)),
+        },
+        Of(Side.Bio, UnitKinds.BuggyPistol, EnemyKinds.BuggyPistol) with
+        {
+            Form = KindForm.Vehicle,
+            Player = new("SavedTankMT1Pi", 17, QuickBuggy),
+            Foe = new(17, 27, new(7.5f, 2, 24, Guns.Pistol, 500, 4, 27, 2)),
+            Shop = new(0, "BuggyPi", "Sniper"),
+        },
+        Of(Side.Bio, UnitKinds.Wagon, EnemyKinds.Wagon) with
+        {
+            Form = KindForm.Vehicle,
+            Skirmish = new("Wagon", "Wagon"),
+            Player = new("SavedTankMT8", 18, new(6.2f, 3.7f, 33, Guns.Bullet, 55, 4.5f, 23, 1.9f)),
+            Foe = new(18, 23, new(6.2f, 3, 33, Guns.Bullet, 500, 4, 23, 1.15f)),
+            Shop = new(3, "Wagon", "Cannon"),
+        },
+        Of(Side.Bio, UnitKinds.Car, EnemyKinds.Car) with
+        {
+            Form = KindForm.Vehicle,
+            Skirmish = new("Car", "Car"),
+            Player = new("SavedTankMT22", 15, EmpCar),
+            Foe = new(15, 21, new(7, 3, 30, Guns.Emp, 500, 4, 21, 2.2f)),
+            Shop = new(1, "Car", "EMP"),
+        },
+        Of(Side.Bio, UnitKinds.Pickup, EnemyKinds.Pickup) with
+        {
+            Form = KindForm.Vehicle,
+            Skirmish = new("PickUp", "Pickup"),
+            Player = new("SavedTankMT7Fl", 15, new(5.5f, 4.7f, 36, Guns.Flame, 100, 4, 9, 1)),
+            Foe = new(15, 9, new(5.5f, 4, 36, Guns.Flame, 500, 4, 9, 1)),
+            Shop = new(2, "PickupFl", "Flame"),
+        },
+        Of(Side.Bio, UnitKinds.Bus, EnemyKinds.Bus) with
+        {
+            Form = KindForm.Vehicle,
+            Unarmed = true,
+            Player = new("SavedTankMT3", 24, new(4.5f, 3.7f, 32)),
+            Foe = new(24, 1, new(4.5f, 3, 32)),
+        },
+        Of(Side.Bio, UnitKinds.Crane, EnemyKinds.Crane) with
+        {
+            Form = KindForm.Vehicle,
+            Unarmed = true,
+            Player = new("SavedTankMT4", 15, new(4.5f, 3.7f, 34)),
+            Foe = new(15, 1, new(4.5f, 3, 34)),
+        },
+        Of(Side.Bio, UnitKinds.Truck, EnemyKinds.Truck) with
+        {
+            Form = KindForm.Vehicle,
+            Unarmed = true,
+            Player = new("SavedTankMT5v", 15, new(4, 3.7f, 36)),
+            Foe = new(15, 1, new(4, 3, 36)),
+        },
+        Of(Side.Bio, UnitKinds.Trailer, EnemyKinds.Trailer) with
+        {
+            Form = KindForm.Vehicle,
+            Unarmed = true,
+            Player = new("SavedTankMT62", 7, new(6, 3.7f, 50)),
+            Foe = new(7, 1, new(6, 2, 50), MostArmour: 3),
+        },
+        Of(Side.Machine, UnitKinds.Soldier, EnemyKinds.MachineSoldier) with
+        {
+            Form = KindForm.Soldier,
+            Player = new("SavedTankMXEmber", 19, new(3.7f, 3, 24, Guns.Bullet, 50, 4, 23, 1)),
+            Foe = new(19, 23, new(3.7f, 3, 24, Guns.Bullet, 500, 4, 23, 1)),
+        },
+        Of(Side.Machine, UnitKinds.PistolSoldier, EnemyKinds.MachinePistolSoldier) with
+        {
+            Form = KindForm.Soldier,
+            Player = new("SavedTankMXEmberPi", 21, new(3.7f, 3, 24, Guns.Pistol, 65, 4, 25, 2)),
+            Foe = new(21, 25, new(3.7f, 3, 24, Guns.Pistol, 500, 4, 25, 2)),
+        },
+        Of(Side.Machine, UnitKinds.BulletTower, EnemyKinds.MachineBulletTower) with
+        {
+            Form = KindForm.Tower,
+            Player = new(null, 25, BulletTower),
+            Foe = EnemyBulletTower,
+        },
+        Of(Side.Machine, UnitKinds.PistolTower, EnemyKinds.MachinePistolTower) with
+        {
+            Form = KindForm.Tower,
+            Player = new(null, 25, PistolTower),
+            Foe = EnemyPistolTower,
+        },
+        Of(Side.Machine, UnitKinds.PowerPlant, EnemyKinds.MachinePowerPlant) with
+        {
+            Form = KindForm.Building,
+            Player = new(null, 10, Building with { MaxHP = 30 }),
+            Foe = EnemyBuilding,
+        },
+        Of(Side.Machine, UnitKinds.Booster, EnemyKinds.MachineBooster) with
+        {
+            Form = KindForm.Building,
+            Player = new(null, 10, Building),
+            Foe = EnemyBooster,
+        },
+        Of(Side.Machine, UnitKinds.MoneyMaker, EnemyKinds.MachineSmelter) with
+        {
+            Form = KindForm.Building,
+            Player = new(null, 10, Building with { MaxHP = 30 }),
+            Foe = EnemyBuilding,
+        },
+        Of(Side.Bio, UnitKinds.Soldier, EnemyKinds.BioSoldier) with
+        {
+            Form = KindForm.Soldier,
+            Player = new("SavedTankMTEmber3", 19, new(3.7f, 3, 24, Guns.Bullet, 45, 4, 25, 1)),
+            Foe = new(19, 25, new(3.7f, 3, 24, Guns.Bullet, 500, 4, 25, 1)),
+        },
+        Of(Side.Bio, UnitKinds.PistolSoldier, EnemyKinds.BioPistolSoldier) with
+        {
+            Form = KindForm.Soldier,
+            Player = new("SavedTankMTEmberPi3", 23, new(3.7f, 3, 24, Guns.Pistol, 60, 5, 26, 1.7f)),
+            Foe = new(23, 26, new(3.7f, 3, 24, Guns.Pistol, 500, 5, 26, 1.7f)),
+        },
+        Of(Side.Bio, UnitKinds.RocketSoldier, EnemyKinds.RocketSoldier) with
+        {
+            Form = KindForm.Soldier,
+            Player = new("SavedTankMTEmberRR2", 15, new(3.7f, 3, 24, Guns.Homing, 25, 7.5f, 29, 4.5f)),
+            Foe = new(15, 29, new(3.7f, 3, 24, Guns.Homing, 500, 7.5f, 29, 4.5f)),
+        },
+        Of(Side.Bio, UnitKinds.Hacker, EnemyKinds.LaserSoldier) with
+        {
+            Form = KindForm.Soldier,
+            Player = new("SavedTankMTEmberL", 15, new(3.7f, 3, 24, Guns.Laser, 999, 3.5f, 22, 1)),
+            Foe = new(15, 22, new(3.7f, 3, 24, Guns.Laser, 999, 3.5f, 22, 1)),
+        },
+        Of(Side.Bio, UnitKinds.Medic, EnemyKinds.Medic) with
+        {
+            Form = KindForm.Soldier,
+            Player = new("SavedTankMTEmberM", 7, new(3.7f, 3, 24)),
+            Foe = new(7, 10, new(3.7f, 3, 24)),
+        },
+        Of(Side.Bio, null, EnemyKinds.Hacker) with
+        {
+            Form = KindForm.Soldier,
+            Foe = new(15, 7.5f, new(3.7f, 3, 24)),
+        },
+        Of(Side.Bio, UnitKinds.BioBulletTower, EnemyKinds.BioBulletTower) with
+        {
+            Form = KindForm.Tower,
+            Player = new(null, 25, BulletTower),
+            Foe = EnemyBulletTower,
+        },
+        Of(Side.Bio, UnitKinds.BioPistolTower, EnemyKinds.BioPistolTower) with
+        {
+            Form = KindForm.Tower,
+            Player = new(null, 25, PistolTower),
+            Foe = EnemyPistolTower,
+        },
+        Of(Side.Bio, UnitKinds.BioPowerPlant, EnemyKinds.BioPowerPlant) with
+        {
+            Form = KindForm.Building,
+            Player = new(null, 10, Building),
+            Foe = EnemyBuilding,
+        },
+        Of(Side.Bio, UnitKinds.BioBooster, EnemyKinds.BioBooster) with
+        {
+            Form = KindForm.Building,
+            Player = new(null, 10, Building),
+            Foe = EnemyBooster,
+        },
+        Of(Side.Bio, UnitKinds.BioMoneyMaker, EnemyKinds.BioSmelter) with
+        {
+            Form = KindForm.Building,
+            Player = new(null, 10, Building with { MaxHP = 30 }),
+            Foe = EnemyBuilding,
+        },
+        Of(Side.Bio, UnitKinds.BuggyFlame, null) with
+        {
+            Player = new("SavedTankMT1Fl", 17, QuickBuggy),
+        },
+        Of(Side.Bio, UnitKinds.BuggyEmp, null) with
+        {
+            Player = new("SavedTankMT1EM", 17, QuickBuggy),
+        },
+        Of(Side.Bio, UnitKinds.CarFlame, null) with
+        {
+            Player = new("SavedTankMT2Fl", 15, EmpCar),
+        },
+        Of(Side.Bio, UnitKinds.CarEmp, null) with
+        {
+            Player = new("SavedTankMT2EM", 15, EmpCar),
+        },
+    ];
+
+    /// <summary>What is wrong with the table, each with the file and line of its row.</summary>
+    public static IEnumerable<string> Problems() => Problems(All);
+
+    public static IEnumerable<string> Problems(IReadOnlyList<UnitDefinition> rows)
+    {
+        var owns = new HashSet<(Side, string)>();
+        var enemies = new HashSet<string>();
+        var places = new HashSet<(Side, int)>();
+        foreach (var row in rows)
+        {
+            if (row.Own is null && row.Enemy is null)
+                yield return $"{row.Where}: a kind needs the player's name, the enemy's or both";
+            if (row.Own is { } own && !owns.Add((row.Side, own)))
+                yield return $"{row.Where}: the player's kind \"{own}\" is defined twice for its side";
+            if (row.Enemy is { } enemy && !enemies.Add(enemy))
+                yield return $"{row.Where}: the enemy's kind \"{enemy}\" is defined twice";
+            if ((row.Own is null) != (row.Player is null))
+                yield return $"{row.Where}: the player's values go with the player's kind, and only with it";
+            if ((row.Enemy is null) != (row.Foe is null))
+                yield return $"{row.Where}: the enemy's values go with the enemy's kind, and only with it";
+            if (row.Player is { } player)
+            {
+                if (!IsGun(player.Defaults.Gun))
+                    yield return $"{row.Where}: the player's gun \"{player.Defaults.Gun}\" is unknown";
+                if (!player.Defaults.IsSound || !float.IsFinite(player.Sight) || player.Sight < 0)
+                    yield return $"{row.Where}: the player's values must be finite and not negative";
+            }
+            if (row.Foe is { } foe)
+            {
+                if (!IsGun(foe.Values.Gun))
+                    yield return $"{row.Where}: the enemy's gun \"{foe.Values.Gun}\" is unknown";
+                if (!foe.Values.IsSound || !(foe.Sight >= 0) || !(foe.Detector >= 0))
+                    yield return $"{row.Where}: the enemy's values must be finite and not negative";
+            }
+            if (row.Shop is { } shop)
+            {
+                if (row.Player is null)
+                    yield return $"{row.Where}: a selector's row needs the player's kind";
+                else if (shop.Armed != (Guns.FromSpec(row.Player.Defaults.Gun) is not null))
+                    yield return $"{row.Where}: the selector shows a weapon only for a kind that carries a gun";
+                if (!places.Add((row.Side, shop.Place)))
+                    yield return $"{row.Where}: place {shop.Place} of the selector's row is taken";
+            }
+            if (row.Form == KindForm.Vehicle && BodyPlans.Find(row.Side, row.Own) is var plan)
+            {
+                if (plan?.HitBox is null)
+                    yield return $"{row.Where}: the vehicle \"{row.Own}\" has no body plan with a hit box";
+                else if (plan.EnemyKind != row.Enemy)
+                    yield return $"{row.Where}: the body plan of \"{row.Own}\" is the enemy's \"{plan.EnemyKind}\"";
+            }
+            if (row.Unarmed && (row.Player?.Defaults.Gun ?? Guns.None) != Guns.None)
+                yield return $"{row.Where}: an unarmed kind carries no gun";
+            if (row.Unarmed && (row.Foe?.Values.Gun ?? Guns.None) != Guns.None)
+                yield return $"{row.Where}: an unarmed kind carries no gun";
+            if (row.Skirmish is { } build && (row.Enemy is null || Products.Find(build.Product)?.Side != row.Side))
+                yield return $"{row.Where}: the skirmish's \"{build.Product}\" is no product of its side";
+            if (row.Hackable && (row.Own is null || row.Enemy is null))
+                yield return $"{row.Where}: a hacked unit needs the enemy's kind and the player's that it becomes";
+        }
+    }
+
+    /// <summary>A gun as a kind's values name it: one of <see cref="Guns"/>, or the selector's own spelling.</summary>
+    private static bool IsGun(string? gun) =>
+        gun is Guns.None or Guns.EmpInSpecs || Guns.All.Contains(gun) || gun == Guns.Emp;
+}
