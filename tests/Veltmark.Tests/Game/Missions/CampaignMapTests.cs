@@ -11,7 +11,10 @@ public sealed class CampaignMapTests
     private const int Easy = 0;
     private static readonly int[] Seeds = [1, 2, 3];
 
-    /// <summary>The first eleven missions, six of the bio campaign and five of the machine one.</summary>
+    /// <summary>Missions whose plan takes long enough that half-way comes later.</summary>
+    private static readonly Dictionary<string, float> LongHalfWays = new() { ["Robot06"] = 380 };
+
+    /// <summary>The campaign missions built so far.</summary>
     public static TheoryData<string> Missions =>
         new(
             "Mutant000001",
@@ -20,11 +23,15 @@ public sealed class CampaignMapTests
             "Mutant04",
             "Mutant05",
             "Mutant06",
+            "Mutant11",
+            "Mutant12",
+            "Mutant13",
             "Robot000001",
             "Robot02",
             "Robot03",
             "Robot04",
-            "Robot05"
+            "Robot05",
+            "Robot06"
         );
 
     [Theory]
@@ -58,7 +65,9 @@ public sealed class CampaignMapTests
     [MemberData(nameof(Missions))]
     public void A_mission_saved_half_way_and_loaded_can_still_be_won_by_its_plan(string map) =>
         Assert.Contains(Seeds, seed =>
-            AutoPlayer.Play(map, seed, Easy, TwentyMinutes, saveAt: HalfWay).Outcome == "won"
+            AutoPlayer
+                .Play(map, seed, Easy, TwentyMinutes, saveAt: LongHalfWays.GetValueOrDefault(map, HalfWay))
+                .Outcome == "won"
         );
 
     /// <summary>The later missions: each with a seed that its plan wins, and a time and seed at which a save is won.</summary>
