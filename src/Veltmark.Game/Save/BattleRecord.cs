@@ -37,7 +37,8 @@ public static class BattleRecord
         var objects = groups
             .SelectMany((group, index) => group.Select(thing => (Thing: thing, Tag: SavedTags[index])))
             .ToArray();
-        var record = Sized(objects.Length);
+        var noZoneStands = !LevelControllers.Standing(scene).Any();
+        var record = Sized(objects.Length + (noZoneStands ? 1 : 0));
         (
             record.kirXSzamaSS,
             record.ellensegSzamaSS,
@@ -63,6 +64,8 @@ public static class BattleRecord
         );
         for (var i = 0; i < objects.Length; i++)
             Write(new SaveEntry(record, i), objects[i].Thing, objects[i].Tag);
+        if (noZoneStands)
+            LevelControllers.MarkNoneStanding(new SaveEntry(record, objects.Length));
         return record;
     }
 

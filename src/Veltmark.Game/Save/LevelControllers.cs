@@ -19,6 +19,16 @@ public static class LevelControllers
         scene.FindAll<MilyenPalyaElemSCR>().Where(zone => zone.ezAzObjTipusa == PalyaVezerlo);
 
     /// <summary>
+    /// Fills the entry that a battle whose zones have all ended keeps in their stead: a zone entry in slot 0, which names
+    /// none, so that the restore takes every zone off rather than reading the record as one from before zones were kept.
+    /// </summary>
+    public static void MarkNoneStanding(SaveEntry entry)
+    {
+        (entry.Tag, entry.Type, entry.Level) = (Tags.ToolBox, PalyaVezerlo, 0);
+        entry.Index = entry.I;
+    }
+
+    /// <summary>
     /// Takes off every standing zone whose slot the record does not hold; a slot outside 1..16 names none. A record
     /// without a single zone entry comes from before zones were kept, and leaves every zone as the map built it.
     /// </summary>

@@ -39,6 +39,7 @@ public sealed class CampaignMapTests
     [InlineData("Mutant07")]
     [InlineData("Mutant08")]
     [InlineData("Mutant09")]
+    [InlineData("Mutant10")]
     public void A_mission_is_not_won_by_standing_still_for_its_first_four_minutes(string map)
     {
         using var game = MapCheck.Started(map);
@@ -76,6 +77,7 @@ public sealed class CampaignMapTests
             { "Mutant07", 1, 600, 2 },
             { "Mutant08", 2, 200, 2 },
             { "Mutant09", 1, 130, 1 },
+            { "Mutant10", 3, 110, 3 },
         };
 
     [Theory]

@@ -446,6 +446,24 @@ public sealed class RoundTripTests
     }
 
     [Fact]
+    public void A_battle_saved_after_every_zone_had_ended_comes_back_with_none_of_them()
+    {
+        using var battle = Battles.Open("Mutant10");
+        foreach (var zone in LevelControllers.Standing(battle.Scene).ToList())
+            zone.Object.Destroy();
+        battle.Run(1);
+        Save(battle);
+
+        battle.Restart();
+        Battles.Begin(battle, "Mutant10");
+        battle.Step();
+
+        Assert.True(battle.Scene.Require<SaveGameScript>().loadbolMegy);
+        Assert.Empty(LevelControllers.Standing(battle.Scene));
+        Assert.Empty(battle.Scene.FindAll<Mut10zonaVez>());
+    }
+
+    [Fact]
     public void A_crate_that_was_picked_up_stays_gone_and_the_others_come_back()
     {
         using var battle = Sandbox.Open("debug/units/v4");
