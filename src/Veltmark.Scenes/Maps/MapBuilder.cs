@@ -12,6 +12,7 @@ namespace Veltmark.Scenes.Maps;
 /// <summary>Builds a battle scene from a map file. content/maps/README.md describes the format.</summary>
 public sealed class MapBuilder
 {
+    public const string TimerName = "MissionTimer";
     private const float DefaultFinishRadius = 9;
     private const float TimerWidth = 150;
     private const float TimerHeight = 44;
@@ -45,6 +46,7 @@ public sealed class MapBuilder
         var map = new MapBuilder(scene, file);
         map.AddNotes(file);
         new Placements(map).Add(file);
+        new WaveLayer(map).Add(file);
         new Dresser(map).Add(file);
         scene.Wire(() =>
         {
@@ -81,7 +83,7 @@ public sealed class MapBuilder
         foreach (var countdown in countdowns.Distinct().Where(countdown => countdown.m_MyText is null))
         {
             var panel = Rig
-                .Hud.Panel("MissionTimer")
+                .Hud.Panel(TimerName)
                 .At(Align.Top, PresentationHud.BesideFeed + TimerWidth / 2, Theme.Gap)
                 .Sized(TimerWidth, TimerHeight);
             countdown.m_MyText = panel.Label("", Theme.HeadingText, Align.Centre).Strong().OneLine().Stretched();
