@@ -172,13 +172,15 @@ public abstract class SkirmishVez(WaveMap map) : Component
     {
         waveNum++;
         nextWaveAt = Time.SinceLoad + waveIntervall;
-        var k = waveHardingStep == 0 ? 0 : waveNum / waveHardingStep;
-        for (var unit = 0; unit < k + 1; unit++)
+        for (var unit = 0; unit < WaveSize(waveNum, waveHardingStep); unit++)
             ToRandomPos();
         MakeMoney();
     }
 
-    /// <summary>The number of units in a wave of a number.</summary>
+    /// <summary>
+    /// The units of a wave: one more for every so many waves sent. A step of 0 keeps every wave at one unit, and a
+    /// negative one thins the waves out until they bring nobody.
+    /// </summary>
     public static int WaveSize(int wave, int step) => Math.Max(0, (step == 0 ? 0 : wave / step) + 1);
 
     public void ToRandomPos()
