@@ -40,6 +40,15 @@ public readonly record struct UnitUnderAttack(Root3 Unit, SceneObject? Attacker)
 /// <summary>A unit lost its last hit point, to a weapon of a damage kind.</summary>
 public readonly record struct UnitDied(Root3 Unit, string DamageKind);
 
+/// <summary>A mission has news for the player, at a place of the map.</summary>
+public readonly record struct MissionNotice(string Text, Vector3 At);
+
+/// <summary>The player's buildings have less power than they need.</summary>
+public readonly record struct LowPower(Component Grid);
+
+/// <summary>A factory began to build, or stopped building.</summary>
+public readonly record struct ProductionRunning(Component Factory, bool Running);
+
 /// <summary>The player took a capture point, or lost it, and the notice that tells of it.</summary>
 public readonly record struct PointCaptured(Component Point, bool Gained, string Notice);
 

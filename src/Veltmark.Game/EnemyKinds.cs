@@ -48,4 +48,17 @@ public static class EnemyKinds
     public const string BioBulletTower = "En-BuTowerMUT";
     public const string BioBooster = "En-BoosterMUT";
     public const string BioSmelter = "En-SmelterBuildingMUT";
+
+    /// <summary>The enemy's kinds that carry no gun: they collect no targets, and no alert sends them to fight.</summary>
+    public static readonly IReadOnlySet<string> Unarmed = new HashSet<string>
+    {
+        EnemyKinds.MK8,
+        EnemyKinds.MX6Radar,
+        EnemyKinds.MX6Solar,
+        EnemyKinds.MX5,
+        EnemyKinds.Bus,
+        EnemyKinds.Crane,
+        EnemyKinds.Truck,
+        EnemyKinds.Trailer,
+    };
 }

@@ -62,4 +62,17 @@ public static class UnitKinds
     public const string Shield = "shield";
 
     public static bool IsInfantry(string? kind) => kind is Soldier or PistolSoldier or RocketSoldier or Hacker or Medic;
+
+    /// <summary>The kinds that carry no gun: they support the others, collect no targets and are never sent to fight.</summary>
+    public static readonly IReadOnlySet<string> Unarmed = new HashSet<string>
+    {
+        UnitKinds.MK8,
+        UnitKinds.MX6Radar,
+        UnitKinds.MX6Solar,
+        UnitKinds.MX5,
+        UnitKinds.Bus,
+        UnitKinds.Crane,
+        UnitKinds.Truck,
+        UnitKinds.Trailer,
+    };
 }

@@ -55,7 +55,7 @@ public abstract class EnemyGunBrain : Component
     public void CamShakerFunct(float duration, float magnitude) =>
         Scene.Events.Raise(new ShakeAsked(this, duration, magnitude));
 
-    protected bool IsUnarmed => EnemyRangedAttack.Unarmed.Contains(myRoot.milyenJarmu);
+    protected bool IsUnarmed => EnemyKinds.Unarmed.Contains(myRoot.milyenJarmu);
 
     /// <summary>Whether the combat step applies this frame.</summary>
     protected bool Fights =>

@@ -12,18 +12,6 @@ public sealed class EnemyRangedAttack : EnemyGunBrain
     private const float Braking = 11.5f;
 
     /// <summary>Kinds that carry the brain but never fight.</summary>
-    public static readonly HashSet<string> Unarmed =
-    [
-        EnemyKinds.MK8,
-        EnemyKinds.MX6Radar,
-        EnemyKinds.MX6Solar,
-        EnemyKinds.MX5,
-        EnemyKinds.Bus,
-        EnemyKinds.Crane,
-        EnemyKinds.Truck,
-        EnemyKinds.Trailer,
-    ];
-
     public Agent? myAgent;
 
     /// <summary>1 to 7, the kind of shot: the first enabled of <see cref="Shots.EnemyOrder"/>.</summary>

@@ -14,7 +14,7 @@ internal static class EnemyTargeting
     public static void Gather(Root3 unit, List<Root3> enemies)
     {
         enemies.Clear();
-        var unarmed = EnemyRangedAttack.Unarmed.Contains(unit.milyenJarmu);
+        var unarmed = EnemyKinds.Unarmed.Contains(unit.milyenJarmu);
         foreach (var seen in unit.detected)
         {
             if (!seen.Exists())

@@ -43,7 +43,7 @@ public abstract class MissionZone : Component
     }
 
     /// <summary>Posts a line on the event feed at a place of the map.</summary>
-    protected void Announce(string text, Vector3 at) => Account?.eventFeedbackScript?.EsemenyTortent(text, at, "");
+    protected void Announce(string text, Vector3 at) => Scene.Events.Raise(new MissionNotice(text, at));
 
     /// <summary>Meets a bonus objective, counted from 1, and says so on the feed at the zone.</summary>
     protected void CompleteBonus(int number)

@@ -6,19 +6,6 @@ namespace Veltmark.Game.Movement;
 /// <summary>When its unit sees an enemy, it sends every idle fighting friend that it also sees against that enemy.</summary>
 public sealed class FriendAlert : Component
 {
-    /// <summary>Kinds that support the others and are never sent to fight.</summary>
-    private static readonly string[] Support =
-    [
-        UnitKinds.MK8,
-        UnitKinds.MX6Radar,
-        UnitKinds.MX6Solar,
-        UnitKinds.MX5,
-        UnitKinds.Bus,
-        UnitKinds.Crane,
-        UnitKinds.Truck,
-        UnitKinds.Trailer,
-    ];
-
     public Root3 myRoot = null!;
 
     /// <summary>The enemy last seen; it stays the target after it has gone out of sight.</summary>
@@ -43,7 +30,7 @@ public sealed class FriendAlert : Component
                 seen.Object.Tag == Tags.Unit
                 && seen.currentState == Root3.STATE.Idle
                 && spottedUnitRoot.Exists()
-                && !Support.Contains(seen.milyenJarmu)
+                && !UnitKinds.Unarmed.Contains(seen.milyenJarmu)
             )
                 Tamadas(seen.Object, spottedUnitRoot.Object);
         }

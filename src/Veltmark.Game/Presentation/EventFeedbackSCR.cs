@@ -52,6 +52,8 @@ public sealed class EventFeedbackSCR : Component
         Scene.Events.On<RanOutOfAmmo>(this, empty => EsemenyTortent(OutOfAmmoNotice, empty.At, ""));
         Scene.Events.On<UnitUnderAttack>(this, UnderAttack);
         Scene.Events.On<UnitDied>(this, Died);
+        Scene.Events.On<MissionNotice>(this, notice => EsemenyTortent(notice.Text, notice.At, ""));
+        Scene.Events.On<LowPower>(this, _ => EsemenyTortent("Low power", Vector3.Zero, ""));
         Scene.Events.On<PointCaptured>(this, captured => EsemenyTortent(captured.Notice, captured.Point.Position, ""));
         Scene.Events.On<UnitProduced>(this, made =>
             EsemenyTortent(
@@ -65,18 +67,8 @@ public sealed class EventFeedbackSCR : Component
     private void UnderAttack(UnitUnderAttack attack)
     {
         var unit = attack.Unit;
-        if (unit.eventFeedbackScript != this)
-            return;
-        if (unit.Is(TagSet.Unit))
-            EsemenyTortent("Unit under attack", unit.Position, "");
-        else if (
-            attack.Attacker is not { } attacker
-            || Compass.Towards(attacker.Position - unit.Position) is not { } side
-        )
-            EsemenyTortent("Commander under attack", unit.Position, "");
-        else
-            // The commander's line names the side the fire comes from, and leads to the attacker.
-            EsemenyTortent($"Commander under attack from the {side}", attacker.Position, "");
+        if (unit.eventFeedbackScript == this)
+            EsemenyTortent(unit.Is(TagSet.Unit) ? "Unit under attack" : "Commander under attack", unit.Position, "");
     }
 
     /// <summary>A unit of the player's lost, an enemy or a civilian destroyed, with the weapon that did it.</summary>

@@ -42,7 +42,7 @@ public sealed class HordoSCR : Component, IClickable
         expo?.Copy(Position + Vector3.Up * EffectHeight, Quaternion.Identity).Active = true;
         After(Removal, ExpoVisualClose);
         movMan?.craterManagerScript?.CreateCrater(Position, hordoE: true);
-        if (movMan?.SoundManagerSCR is not null)
+        if (movMan is not null)
             Scene.Events.Raise(new Exploded(this, Big: true, movMan.CameraDistance(Position)));
         if (ezCsakFal)
             return;

@@ -20,7 +20,7 @@ public sealed partial class RangedAttack
     private bool Gather()
     {
         enemies.Clear();
-        if (!Unarmed.Contains(myRoot.milyenJarmu))
+        if (!UnitKinds.Unarmed.Contains(myRoot.milyenJarmu))
         {
             foreach (var unit in myRoot.detected)
             {

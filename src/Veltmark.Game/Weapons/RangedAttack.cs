@@ -27,18 +27,6 @@ public sealed partial class RangedAttack : OwnGunBrain
     private const string OutOfAmmoText = " Out Of Ammo ";
 
     /// <summary>Kinds that carry the brain but never look for targets.</summary>
-    private static readonly HashSet<string> Unarmed =
-    [
-        UnitKinds.MK8,
-        UnitKinds.MX6Radar,
-        UnitKinds.MX6Solar,
-        UnitKinds.MX5,
-        UnitKinds.Bus,
-        UnitKinds.Crane,
-        UnitKinds.Truck,
-        UnitKinds.Trailer,
-    ];
-
     /// <summary>The target that the last tick chose itself.</summary>
     public Root3? targetRoot;
 

@@ -153,12 +153,15 @@ internal static partial class FirstLaunchRig
             var picture = panel
                 .Child("Picture", new Image { Color = Color.White })
                 .Sized(ClipWidth, ClipWidth * 9 / 16);
-            // The side's emblem stands in the picture's corner, above the static that opens the transmission.
+            // The side's emblem stands in the picture's corner, above the static that opens the transmission. It is
+            // made once the battle is wired, after the map's own objects.
             var emblem = side == Side.Machine ? "pictures/emblem-machine" : "pictures/emblem-bio";
-            panel
-                .Picture("Emblem", emblem)
-                .At(Align.TopLeft, ClipPadding + ClipWidth - EmblemSize - Theme.Gap, ClipTop + Theme.Gap)
-                .Sized(EmblemSize, EmblemSize);
+            rig.Scene.Wire(() =>
+                panel
+                    .Picture("Emblem", emblem)
+                    .At(Align.TopLeft, ClipPadding + ClipWidth - EmblemSize - Theme.Gap, ClipTop + Theme.Gap)
+                    .Sized(EmblemSize, EmblemSize)
+            );
             var player = panel.Object.Add(new VideoPlayer { Target = new(640, 360) });
             if (MapViews.AddressOf(rig.Scene.World.Catalog, side, new(mission)) is { } map)
                 player.Clip = MapViews.Flight(map, ClipSeconds, 60);

@@ -2,6 +2,7 @@ using Veltmark.Game;
 using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Presentation.Cameras;
+using Veltmark.Game.Progression.Awards;
 using Veltmark.Game.Text;
 using Veltmark.Game.Units;
 using Veltmark.Scenes.Maps.Reading;
@@ -142,4 +143,18 @@ public static class MapCheck
     }
 
     private static string Place(Vector3 at) => $"({at.X:0.#}, {at.Z:0.#})";
+
+    /// <summary>An achievement or an intel report stops the battle until its OK is pressed: presses it.</summary>
+    public static void ReadOn(Sandbox game)
+    {
+        if (game.World.Time.Scale != 0)
+            return;
+
+        foreach (
+            var panel in game.Scene.FindAll<AchievementPanel>().Where(panel => panel.congratPanel is { IsActive: true })
+        )
+            panel.ClosePanel();
+        foreach (var report in game.Scene.FindAll<IntelCanvasSCR>().Where(report => report.Object.IsActive))
+            report.MehetTovabb();
+    }
 }

@@ -2,7 +2,6 @@ using System.CommandLine;
 using Veltmark.Dev.Benchmarks;
 using Veltmark.Dev.Checking;
 using Veltmark.Game;
-using Veltmark.Game.Progression.Awards;
 using Veltmark.Game.Skirmish;
 using Veltmark.Game.Text;
 
@@ -98,21 +97,9 @@ internal static class FingerprintVerb
         var sandbox = new Sandbox(new() { Seed = seed });
         LanguageFile.StoreDifficulty(sandbox.World.Data, 2);
         using var game = MapCheck.Started(sandbox, map);
-        game.Stepped += () => ReadOn(game);
+        game.Stepped += () => MapCheck.ReadOn(game);
         game.Run(OpponentSeconds);
         var director = game.Scene.Require<RealSkirmishVezerloSCR>();
         return $"{director.placedBuildings.Count} buildings {Digest.Of(game.World)}";
-    }
-
-    private static void ReadOn(Sandbox game)
-    {
-        if (game.World.Time.Scale != 0)
-            return;
-        foreach (
-            var panel in game.Scene.FindAll<AchievementPanel>().Where(panel => panel.congratPanel is { IsActive: true })
-        )
-            panel.ClosePanel();
-        foreach (var report in game.Scene.FindAll<IntelCanvasSCR>().Where(report => report.Object.IsActive))
-            report.MehetTovabb();
     }
 }

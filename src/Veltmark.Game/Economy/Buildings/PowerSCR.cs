@@ -66,7 +66,7 @@ public sealed class PowerSCR : Component
     {
         isLowPower = true;
         targetImage?.Color = piros;
-        eventFeedbackScript?.EsemenyTortent("Low power", Vector3.Zero, "");
+        Scene.Events.Raise(new LowPower(this));
         foreach (var tower in poweredEpuletekGO.Where(tower => tower.Exists()))
         {
             tower.Find(PartNames.Detector)?.Get<Detector3>()?.ChangeDetectionDistance(0);

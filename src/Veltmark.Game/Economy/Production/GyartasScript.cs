@@ -140,7 +140,7 @@ public sealed partial class GyartasScript : Component
 
         Begin(product, product.BuildTime);
         account.MoneyCH(-product.Price);
-        SoundManagerSCR?.Building();
+        Scene.Events.Raise(new ProductionRunning(this, Running: true));
     }
 
     private void Begin(Product product, float buildTime)
@@ -241,7 +241,7 @@ public sealed partial class GyartasScript : Component
         if (!Held)
             return;
 
-        SoundManagerSCR?.BuildingEND();
+        Scene.Events.Raise(new ProductionRunning(this, Running: false));
         if (product.IsBuilding)
             Deliver(product);
         else

@@ -130,7 +130,7 @@ public abstract class MissionCommander : Component
         Scene.Find($"{LessonsPath}{lesson}") is null && Scene.Find($"/{lesson}(Clone)") is null;
 
     /// <summary>Posts a line on the event feed at a place of the map.</summary>
-    protected void Announce(string text, Vector3 at) => gamiMan?.eventFeedbackScript?.EsemenyTortent(text, at, "");
+    protected void Announce(string text, Vector3 at) => Scene.Events.Raise(new MissionNotice(text, at));
 
     protected void Win() => msnComplSCR?.MissionCompletedFunct();
 

@@ -35,7 +35,7 @@ public sealed class EnemyAlert : Component
                 && seen.currentState == STATE.Idle
                 && spottedUnitRoot.Exists()
                 && seen != spottedUnitRoot
-                && !EnemyRangedAttack.Unarmed.Contains(seen.milyenJarmu)
+                && !EnemyKinds.Unarmed.Contains(seen.milyenJarmu)
             )
                 enemyCommanderSCR?.MoveEnemyPosition(seen.Object, spottedUnitRoot.Position);
         }

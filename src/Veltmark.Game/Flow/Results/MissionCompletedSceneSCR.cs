@@ -137,11 +137,12 @@ public sealed partial class MissionCompletedSceneSCR : Component
             counter.Text = "0";
 
         ShowOnlyTheMapsObjectives();
-        bonusObjText.Text = "";
+        // The titles stand over the rows to come; a map without such objectives shows neither.
+        bonusObjText.Text = osszBonusObjNumPalyan > 0 ? "Bonus Objects" : "";
         TitleOf(Title.Bonus).Kesleltetes(ObjectiveTitlesAfter);
         bonusObjArray = [.. bonusObjStr.Take(osszBonusObjNumPalyan)];
         bonusObjBoolArray = [.. bonusObj.Take(osszBonusObjNumPalyan)];
-        secretObjText.Text = "";
+        secretObjText.Text = osszSecretObjNumPalyan > 0 ? "Secret Objects" : "";
         TitleOf(Title.Secret).Kesleltetes(ObjectiveTitlesAfter);
         secretObjBoolNumArray = [.. secretObj.Take(osszSecretObjNumPalyan)];
         After(FirstTubeAfter, CsoFeltElo);

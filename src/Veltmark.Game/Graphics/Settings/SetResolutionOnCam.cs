@@ -63,6 +63,8 @@ public sealed class SetResolutionOnCam : Component
         else
             World.Graphics.WindowSize = (width, height);
         pictureSize = (width, height);
+        // The readout is for the on-screen console, which shows the log; the settings keep their own line for the presets.
+        World.Log.Info($"Res2: {width} x {height} Screen W+H: {World.Screen.Width}{World.Screen.Height}");
     }
 
     public void GetAspectRatio(int a, int b)

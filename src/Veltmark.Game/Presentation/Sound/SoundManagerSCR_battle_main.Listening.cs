@@ -14,6 +14,13 @@ public sealed partial class SoundManagerSCR_battle_main
         Scene.Events.On<UnitDied>(this, Blast);
         Scene.Events.On<PointCaptured>(this, Captured);
         Scene.Events.On<MoneyEarned>(this, _ => MoneyIncome());
+        Scene.Events.On<ProductionRunning>(this, production =>
+        {
+            if (production.Running)
+                Building();
+            else
+                BuildingEND();
+        });
         Scene.Events.On<LoadHooked>(this, hooked => ConnectTank(hooked.CameraDistance));
 
         // Every blast startles round the middle of the map, as it always has.

@@ -121,7 +121,7 @@ public sealed class MissileScript : Component
         if (bigExpo is not null && blasts == 1)
             bigExpo.Copy(Position, Quaternion.Identity).Active = true;
         var command = artySCR?.movMan;
-        if (command?.SoundManagerSCR is not null)
+        if (command is not null)
             Scene.Events.Raise(new Exploded(this, Big: false, command.CameraDistance(Position)));
     }
 }

@@ -153,7 +153,7 @@ public sealed class Homing() : Projectile(Guns.Homing)
 
     private void Boom()
     {
-        if (creatorRoot?.SoundManagerSCR is not null)
+        if (creatorRoot is not null)
             Scene.Events.Raise(new Exploded(this, Big: false, HeardFrom(creatorRoot, Position)));
     }
 

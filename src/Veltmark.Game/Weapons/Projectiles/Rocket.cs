@@ -95,7 +95,7 @@ public sealed class Rocket() : Projectile(Guns.Rocket)
         Spawn(bigExpo, effectAt, Quaternion.Identity);
         Close(Removal);
         damage = 0;
-        if (creatorRoot?.SoundManagerSCR is not null)
+        if (creatorRoot is not null)
             Scene.Events.Raise(new Exploded(this, Big: false, HeardFrom(creatorRoot, Position)));
     }
 }

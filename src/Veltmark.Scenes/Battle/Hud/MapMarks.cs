@@ -1,11 +1,13 @@
 using Veltmark.Game;
+using Veltmark.Game.Command;
 using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes.Battle;
 
 /// <summary>
 /// What the battle map marks: the player's own vehicles, and what a lesson points at. Out of sight in the driving
-/// view, the lesson's mark stands at the edge of the screen, on the side it lies to.
+/// view, the lesson's mark stands at the edge of the screen, on the side it lies to; so does, for a moment, whatever
+/// hits the commander.
 /// </summary>
 internal sealed class MapMarks : Component
 {
@@ -24,8 +26,15 @@ internal sealed class MapMarks : Component
     /// <summary>The battle map's camera, which the marks follow while it is on.</summary>
     public SceneObject mapCamera = null!;
 
+    private const float AttackShown = 2;
+
     private readonly List<Image> units = [];
     private Widget? pointer;
+    private Widget? attackPointer;
+    private SceneObject? attacker;
+    private float attackedUntil;
+
+    protected override void OnCreate() => Scene.Events.On<UnitUnderAttack>(this, Attacked);
 
     protected override void OnLateFrame()
     {
@@ -34,6 +43,7 @@ internal sealed class MapMarks : Component
         for (var i = used; i < units.Count; i++)
             units[i].Visible = false;
         PointAt(camera ?? Scene.MainCamera);
+        PointAtAttacker(Scene.MainCamera);
     }
 
     private int MarkUnits(Camera camera)
@@ -67,28 +77,58 @@ internal sealed class MapMarks : Component
             return;
         }
 
-        pointer ??= NewPointer();
+        pointer ??= NewPointer("LessonMark", Color.White);
         pointer.Object.Child("Caption")!.Require<Label>().Text = target.caption;
-        var canvas = World.Interface.CanvasSize;
-        var at = Pixel(camera, target.Position);
-        var ahead = camera.WorldToScreen(target.Position).Z > 0;
-        var (low, high) = (new Vector2(SideMargin, BottomMargin), canvas - new Vector2(SideMargin, TopMargin));
-        var inside = ahead && at.X > low.X && at.Y > low.Y && at.X < high.X && at.Y < high.Y;
         // In the driving view the sign over the target shows for itself while it is on the screen.
-        if (inside && !mapCamera.Active)
+        Point(pointer, camera, target.Position, ringInside: mapCamera.Active);
+    }
+
+    /// <summary>The driven commander's attacker is pointed out for a moment.</summary>
+    private void Attacked(UnitUnderAttack attack)
+    {
+        if (
+            attack.Attacker.IfAlive() is { } enemy
+            && Scene.Find<MoveManager>()?.DrivenCommander() is { } driven
+            && attack.Unit.Object.IsWithin(driven)
+        )
+            (attacker, attackedUntil) = (enemy, Time.Now + AttackShown);
+    }
+
+    /// <summary>Rings the attacker on the screen, or points at it from the screen's edge.</summary>
+    private void PointAtAttacker(Camera? camera)
+    {
+        if (attacker.IfAlive() is not { } shown || Time.Now > attackedUntil || camera is null || mapCamera.Active)
         {
-            pointer.Visible = false;
+            attackPointer?.Visible = false;
             return;
         }
 
-        // On the map a ring stands round the target; off the screen an arrow points to it.
-        var arrow = pointer.Object.Child("Arrow")!.Require<Image>();
+        attackPointer ??= NewPointer("AttackMark", Theme.Danger);
+        attackPointer.Object.Child("Caption")!.Require<Label>().Text = "Attacker";
+        Point(attackPointer, camera, shown.Position, ringInside: true);
+    }
+
+    /// <summary>Rings a point that is on the screen, if asked to, and else points at it from the screen's edge.</summary>
+    private void Point(Widget mark, Camera camera, Vector3 target, bool ringInside)
+    {
+        var canvas = World.Interface.CanvasSize;
+        var at = Pixel(camera, target);
+        var ahead = camera.WorldToScreen(target).Z > 0;
+        var (low, high) = (new Vector2(SideMargin, BottomMargin), canvas - new Vector2(SideMargin, TopMargin));
+        var inside = ahead && at.X > low.X && at.Y > low.Y && at.X < high.X && at.Y < high.Y;
+        if (inside && !ringInside)
+        {
+            mark.Visible = false;
+            return;
+        }
+
+        var arrow = mark.Object.Child("Arrow")!.Require<Image>();
         (arrow.Texture, arrow.Angle) = (Theme.Icon(inside ? "highlight-ring" : "up"), 0);
         if (!inside)
         {
             // The way to it as the camera sees the ground: right is right, ahead is up.
             var eye = camera.Object;
-            var way = target.Position - eye.Position;
+            var way = target - eye.Position;
             var forward = eye.Forward with { Y = 0 };
             var away = new Vector2(Vector3.Dot(way, eye.Right), Vector3.Dot(way, forward));
             if (away.LengthSquared() < 1e-6f)
@@ -100,8 +140,8 @@ internal sealed class MapMarks : Component
             arrow.Angle = -MathF.Atan2(away.X, away.Y) * 180 / MathF.PI;
         }
 
-        Place(pointer, at);
-        pointer.Visible = true;
+        Place(mark, at);
+        mark.Visible = true;
     }
 
     private static Vector2 Pixel(Camera camera, Vector3 point)
@@ -120,10 +160,10 @@ internal sealed class MapMarks : Component
         return mark;
     }
 
-    private Widget NewPointer()
+    private Widget NewPointer(string name, Color color)
     {
-        var mark = layer.Group("LessonMark").Sized(160, PointerSize + 28);
-        mark.Icon("up", PointerSize).Named("Arrow").At(Align.Top).Tinted(Color.White);
+        var mark = layer.Group(name).Sized(160, PointerSize + 28);
+        mark.Icon("up", PointerSize).Named("Arrow").At(Align.Top).Tinted(color);
         mark.Label("", Theme.ControlText, Align.Centre)
             .Named("Caption")
             .Strong()

@@ -149,7 +149,7 @@ public static class BriefingScene
             }
         );
         buttons.Button("Watch again", video.Play, "restart").Wide(180);
-        buttons.Button("Skip the flight", video.Close, "skip").Primary().Wide(200);
+        buttons.Button("Skip the flight", video.Close, "skip").Escapes().Primary().Wide(200);
         buttons.Object.Active = false;
         panel.Object.Active = false;
 

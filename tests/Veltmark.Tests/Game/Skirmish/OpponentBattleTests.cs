@@ -2,7 +2,6 @@ using Veltmark.Dev;
 using Veltmark.Dev.Checking;
 using Veltmark.Game;
 using Veltmark.Game.Missions;
-using Veltmark.Game.Progression.Awards;
 using Veltmark.Game.Skirmish;
 using Veltmark.Game.Text;
 using Veltmark.Game.Units;
@@ -31,7 +30,7 @@ public sealed class OpponentBattleTests
             var sandbox = new Sandbox(new() { Seed = seed });
             LanguageFile.StoreDifficulty(sandbox.World.Data, Hard);
             using var game = MapCheck.Started(sandbox, map);
-            game.Stepped += () => ReadOn(game);
+            game.Stepped += () => MapCheck.ReadOn(game);
             var director = game.Scene.Require<RealSkirmishVezerloSCR>();
             if (!game.RunUntil(() => IsDefeated(game), TwentyMinutes))
                 survived.Add(seed);
@@ -106,20 +105,6 @@ public sealed class OpponentBattleTests
         }
 
         Assert.Empty(blocked);
-    }
-
-    /// <summary>An achievement or an intel report stops the battle until its OK is pressed.</summary>
-    private static void ReadOn(Sandbox game)
-    {
-        if (game.World.Time.Scale != 0)
-            return;
-
-        foreach (
-            var panel in game.Scene.FindAll<AchievementPanel>().Where(panel => panel.congratPanel is { IsActive: true })
-        )
-            panel.ClosePanel();
-        foreach (var report in game.Scene.FindAll<IntelCanvasSCR>().Where(report => report.Object.IsActive))
-            report.MehetTovabb();
     }
 
     /// <summary>The player's factory is the opponent's, or a commander of the player's has been hit.</summary>

@@ -34,9 +34,6 @@ public sealed partial class TextTableTests
         "Save Place",
     ];
 
-    /// <summary>Languages whose files are still being written; each leaves this list as it lands.</summary>
-    private static readonly string[] Unwritten = ["ho"];
-
     private static readonly Dictionary<string, Table> Tables = new()
     {
         ["hints"] = new(table => Numbered(table.Hints), Hint),
@@ -68,7 +65,7 @@ public sealed partial class TextTableTests
         get
         {
             var cases = new TheoryData<string, string>();
-            foreach (var code in Languages.WithTexts.Except(Unwritten))
+            foreach (var code in Languages.WithTexts)
             {
                 foreach (var table in Tables.Keys)
                     cases.Add(code, table);
@@ -106,9 +103,9 @@ public sealed partial class TextTableTests
     [Fact]
     public void No_two_briefings_share_a_text_in_any_language()
     {
-        var briefings = Languages
-            .WithTexts.Where(code => code == Languages.English || TextTable.FilesOf(code).Count > 0)
-            .SelectMany(code => Enum.GetValues<Side>().SelectMany(side => TextTable.Of(code)!.Briefings(side).Values));
+        var briefings = Languages.WithTexts.SelectMany(code =>
+            Enum.GetValues<Side>().SelectMany(side => TextTable.Of(code)!.Briefings(side).Values)
+        );
 
         Assert.Distinct(briefings);
     }
@@ -130,9 +127,8 @@ public sealed partial class TextTableTests
     public void Each_language_reads_its_own_files()
     {
         Assert.Equal(["Texts/en.yaml"], TextTable.FilesOf(Languages.English));
-        Assert.All(
-            Languages.WithTexts.Where(code => code != Languages.English && TextTable.FilesOf(code).Count > 0),
-            code => Assert.NotSame(English, TextTable.Of(code))
+        Assert.All(Languages.WithTexts.Where(code => code != Languages.English), code =>
+            Assert.NotSame(English, TextTable.Of(code))
         );
     }
 
