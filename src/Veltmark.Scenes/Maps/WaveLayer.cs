@@ -77,19 +77,8 @@ internal sealed class WaveLayer(MapBuilder map)
         var spawns = Exactly(waves, "spawns", SkirmishVez.SpawnPoints);
         foreach (var (index, entry) in spawns.Index())
         {
-            var point = root.AddChild($"Spawn{index + 1}");
-            point.Position = entry["at"].Point;
-            var spawner = point.Add<SkirmishSpawner>(
-                side == Side.Bio ? new EnemySpawner_MutSkirmish() : new EnemySpawner_RobSkirmish()
-            );
-            spawner.enemyCounterArea = area;
-            var drops = Exactly(entry, "drops", Drops).Select((drop, n) => Point(point, $"Drop{n + 1}", drop.Point));
-            (spawner.place1, spawner.place2, spawner.place3) = drops.ToArray() switch
-            {
-                var all => (all[0], all[1], all[2]),
-            };
-            Units(spawner);
-            opponent.enSpwnPointGO[index] = point;
+            var drops = Exactly(entry, "drops", Drops).Select(drop => drop.Point).ToArray();
+            opponent.enSpwnPointGO[index] = SpawnPoint(root, index + 1, entry["at"].Point, drops, side, area);
         }
 
         Places(root, waves, "factories", SkirmishVez.FactoryPlaces, opponent.potFactPlace);
@@ -150,9 +139,33 @@ internal sealed class WaveLayer(MapBuilder map)
         return panel.Object.Add(new WaveBattleHud { opponent = opponent, counter = text });
     }
 
-    private void Units(SkirmishSpawner spawner)
+    /// <summary>A spawn point with its spawner, its three drop places and the units of both sides' tables.</summary>
+    public static SceneObject SpawnPoint(
+        SceneObject parent,
+        int number,
+        Vector3 at,
+        Vector3[] drops,
+        Side side,
+        EnemyCounterAreaSCR area
+    )
     {
-        var scene = map.Scene;
+        var point = parent.AddChild($"Spawn{number}");
+        point.Position = at;
+        var spawner = point.Add<SkirmishSpawner>(
+            side == Side.Bio ? new EnemySpawner_MutSkirmish() : new EnemySpawner_RobSkirmish()
+        );
+        spawner.enemyCounterArea = area;
+        (spawner.place1, spawner.place2, spawner.place3) = (
+            Point(point, "Drop1", drops[0]),
+            Point(point, "Drop2", drops[1]),
+            Point(point, "Drop3", drops[2])
+        );
+        Units(parent.Scene, spawner);
+        return point;
+    }
+
+    private static void Units(Scene scene, SkirmishSpawner spawner)
+    {
         SceneObject[] bio = [.. BioUnits.Select(scene.Template)];
         SceneObject[] machine = [.. MachineUnits.Select(scene.Template)];
         (spawner.buggy, spawner.wagon, spawner.mutInf, spawner.mutSniper, spawner.pickup) = (
@@ -198,7 +211,7 @@ internal sealed class WaveLayer(MapBuilder map)
             into[index] = Point(root, $"{key}{index + 1}", place.Point);
     }
 
-    private static SceneObject Point(SceneObject parent, string name, Vector3 at)
+    public static SceneObject Point(SceneObject parent, string name, Vector3 at)
     {
         var point = parent.AddChild(name);
         point.Position = at;

@@ -11,16 +11,12 @@ public sealed record WaveMap(string Scene, Side Side, int MostMoneyCentres, bool
 /// battle lasts, each a little bigger than the last, paying the player's money centres after every wave. The spawn
 /// points make the units and send them on; nothing here steers them.
 /// </summary>
-public abstract class SkirmishVez(WaveMap map) : Component
+public abstract class SkirmishVez(WaveMap map) : WaveOpponent
 {
-    public const int SpawnPoints = 11;
     public const int FactoryPlaces = 3;
     public const int Candidates = 11;
     public const int MostRadars = 7;
     public const int StartBonus = 100;
-
-    /// <summary>The interval that a wave battle keeps when the options give none it can play.</summary>
-    public const int FallbackInterval = 30;
 
     private const float MoneyDelay = 0.2f;
     private const float RadarDelay = 0.4f;
@@ -42,45 +38,19 @@ public abstract class SkirmishVez(WaveMap map) : Component
         new("Robot15", Side.Machine, 5, false),
     ];
 
-    public BattleAccount? gamiMan;
-    public SkirmishDatasSVmutSCR? skirmishDatasMutSCR;
-    public SkirmishDatasSVrobSCR? skirmishDatasRobSCR;
-    public SceneObject?[] enSpwnPointGO = new SceneObject?[SpawnPoints];
-    public int placeRand;
     public SceneObject?[] potRadPlace = new SceneObject?[Candidates];
     public SceneObject?[] potFactPlace = new SceneObject?[FactoryPlaces];
     public SceneObject?[] potMonPlace = new SceneObject?[Candidates];
-    public int actTechLevel;
-    public int waveIntervall;
-    public int waveNum;
-    public int waveHardingStep = 5;
     public SceneObject? tankFactory;
-    public bool isTankFactoryOnMap;
     public SceneObject? moneyFactoryMinta;
     public SceneObject?[] moneyFactory = new SceneObject?[10];
-    public bool isMoneyFactoryOnMap;
-    public int moneyFactoryNumberOnMap;
-    public int penzOsszegPerEpulet;
     public SceneObject? radarFactMinta;
     public SceneObject?[] radarB = new SceneObject?[MostRadars];
     public SceneObject? fogObj;
-    public bool isRadarOnMap;
-    public int radarNumberOnMap;
     public SceneObject? artyFact;
-    public bool isArtyOnMap;
     public SceneObject? supplyFact;
-    public bool isSupplyOnMap;
-
-    /// <summary>The game time at which the waves began to count, and at which the next one comes.</summary>
-    public float startedAt;
-    public float nextWaveAt;
 
     public WaveMap Map => map;
-
-    /// <summary>How long the player has held out.</summary>
-    public float Held => Time.SinceLoad - startedAt;
-
-    public float NextWaveIn => MathF.Max(0, nextWaveAt - Time.SinceLoad);
 
     /// <summary>The member of the family that serves a scene, or none.</summary>
     public static SkirmishVez? For(string scene) =>
@@ -99,40 +69,6 @@ public abstract class SkirmishVez(WaveMap map) : Component
             "Robot15" => new SkirmishVezRob15(),
             _ => null,
         };
-
-    protected override void OnCreate()
-    {
-        // The holder keeps what it read at the map's start, so the options hold whether the file is still there.
-        skirmishDatasMutSCR?.LoadSkirmishDatas();
-        skirmishDatasRobSCR?.LoadSkirmishDatas();
-        if (((SkirmishValues?)skirmishDatasMutSCR ?? skirmishDatasRobSCR) is not { } options)
-        {
-            World.Log.Error($"{GetType().Name} has no skirmish options to play.");
-            return;
-        }
-
-        isTankFactoryOnMap = options.isFactory != 0;
-        if (options.isMoneyC != 0)
-            (isMoneyFactoryOnMap, moneyFactoryNumberOnMap, penzOsszegPerEpulet) = (
-                true,
-                (int)options.isMoneyC,
-                (int)options.isMoneyPerB
-            );
-        else
-            isMoneyFactoryOnMap = false;
-        if (options.isRadar != 0)
-            (isRadarOnMap, radarNumberOnMap) = (true, (int)options.isRadar);
-        else
-            isRadarOnMap = false;
-        isArtyOnMap = options.isArty != 0;
-        isSupplyOnMap = options.isSupply != 0;
-        waveHardingStep = (int)options.enAttckHarding;
-        actTechLevel = (int)options.enTchLvl;
-        waveIntervall = (int)options.enAttckWave;
-        if (options.enemyIsRob != 0)
-            foreach (var point in enSpwnPointGO)
-                point?.Get<SkirmishSpawner>()?.robSpawnolas = true;
-    }
 
     protected override void OnStart()
     {
@@ -156,59 +92,12 @@ public abstract class SkirmishVez(WaveMap map) : Component
         if (isSupplyOnMap)
             PlaceSupplyDepo();
 
-        // An interval of no time would send a wave every step and flood the map.
-        if (waveIntervall <= 0)
-            waveIntervall = FallbackInterval;
-        startedAt = Time.SinceLoad;
-        nextWaveAt = startedAt + waveIntervall;
-        Every(waveIntervall, NewWave);
+        StartWaves();
         After(BonusDelay, PenzJovairas);
     }
 
     /// <summary>0 becomes 1 and a count above the most becomes the most; a negative count stays, and places nothing.</summary>
     private static int Bounded(int count, int most) => count == 0 ? 1 : Math.Min(count, most);
-
-    public void NewWave()
-    {
-        waveNum++;
-        nextWaveAt = Time.SinceLoad + waveIntervall;
-        for (var unit = 0; unit < WaveSize(waveNum, waveHardingStep); unit++)
-            ToRandomPos();
-        MakeMoney();
-    }
-
-    /// <summary>
-    /// The units of a wave: one more for every so many waves sent. A step of 0 keeps every wave at one unit, and a
-    /// negative one thins the waves out until they bring nobody.
-    /// </summary>
-    public static int WaveSize(int wave, int step) => Math.Max(0, (step == 0 ? 0 : wave / step) + 1);
-
-    public void ToRandomPos()
-    {
-        placeRand = World.Random.Roll(1, SpawnPoints);
-        MakeSpawn(enSpwnPointGO[placeRand - 1]);
-    }
-
-    public void MakeSpawn(SceneObject? spawnerGO)
-    {
-        if (actTechLevel == 0)
-            actTechLevel = 1;
-        spawnerGO?.Get<SkirmishSpawner>()?.SpawnRandomUnit(actTechLevel);
-    }
-
-    /// <summary>Tops up every money centre that the player holds whole; one without its payer is left out.</summary>
-    public void MakeMoney()
-    {
-        foreach (var centre in Scene.FindAll<ZaszloPenz>())
-        {
-            if (centre.elfoglalva >= CapturePoint.PlayerEnd + 1)
-                continue;
-            if (centre.Get<penzTermelScript>() is not { } payer)
-                continue;
-            payer.tolthetReady = true;
-            payer.ittTaroltOsszeg += penzOsszegPerEpulet;
-        }
-    }
 
     public void PlaceTankFactory()
     {

@@ -8,7 +8,7 @@ namespace Veltmark.Game.Skirmish.Waves;
 /// </summary>
 public sealed class WaveBattleHud : Component
 {
-    public SkirmishVez? opponent;
+    public WaveOpponent? opponent;
     public Label? counter;
     public MissionCompletedInMapSCR? endPanel;
 
