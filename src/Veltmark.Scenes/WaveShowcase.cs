@@ -1,4 +1,5 @@
 using Veltmark.Game;
+using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
 using Veltmark.Game.Flow;
@@ -12,7 +13,8 @@ namespace Veltmark.Scenes;
 
 /// <summary>
 /// "debug/waves": the wave opponent of the generated maps on the bio proving ground, eleven spawn points in a ring on
-/// its open ground, and the buildings that the skirmish options ask for at random spots of its square.
+/// its open ground, and the buildings that the skirmish options ask for at random spots of its square; beside it the
+/// other placement of those maps stands a second set near the start points, clear of obstacles, on walkable ground.
 /// </summary>
 public static class WaveShowcase
 {
@@ -42,10 +44,28 @@ public static class WaveShowcase
         opponent.radarFactMinta = Hidden(scene, root, TemplateNames.Radar);
         opponent.fogObj = Hidden(scene, root, SkyTemplates.FogOfWar);
         root.Add(opponent);
+
+        // The other way of standing them: near the start points and on clear, walkable ground.
+        var placement = scene.Add("Placement");
+        var placer = placement.Add(
+            new EnCommVezM22ai
+            {
+                mutTankFactory = Hidden(scene, placement, TemplateNames.BioFactory),
+                robTankFactory = Hidden(scene, placement, TemplateNames.MachineFactory),
+                artyFact = Hidden(scene, placement, TemplateNames.ArtillerySilo),
+                supplyFact = Hidden(scene, placement, TemplateNames.SupplyStation),
+                moneyFactory = Hidden(scene, placement, TemplateNames.MoneyCentre),
+                radar = Hidden(scene, placement, TemplateNames.Radar),
+                enSpwnPointGO1 = opponent.enSpwnPointGO[0],
+                skirmishDatasMutSCR = holder,
+            }
+        );
         scene.Wire(() =>
         {
             opponent.gamiMan = scene.Require<BattleAccount>();
             opponent.enemyCommander = scene.Optional<EnemyCommanderSCR>();
+            placer.moveManager = scene.Optional<MoveManager>();
+            placer.kirSpwnPointGO = scene.FindAllTagged(Tags.FirstCommander).FirstOrDefault();
             foreach (var spawner in root.GetAllInChildren<SkirmishSpawner>(includeInactive: true))
                 spawner.enemyCommander = opponent.enemyCommander;
         });
