@@ -1,6 +1,7 @@
 using Veltmark.Game.Economy;
 using Veltmark.Game.Skirmish;
 using Veltmark.Game.Skirmish.Waves;
+using Veltmark.Scenes;
 using Veltmark.Tests.Game.Flow;
 
 namespace Veltmark.Tests.Game.Skirmish;
@@ -135,6 +136,57 @@ public sealed class WaveBattleTests
             options
         );
         Battles.Begin(battle, map);
+        battle.Step();
+        return battle;
+    }
+}
+
+/// <summary>The generated maps' wave opponent and their second placement, on the proving ground.</summary>
+public sealed class GeneratedWaveMapTests
+{
+    [Fact]
+    public void Counts_past_the_slots_are_bounded_and_each_money_centre_keeps_its_distance()
+    {
+        using var battle = Proving(
+            new SkirmishMutDatas
+            {
+                mapNumSV = 22,
+                isMoneyCSV = 12,
+                isMoneyPerBSV = 5,
+                isRadarSV = 9,
+            }
+        );
+        battle.Run(1);
+
+        var waves = battle.Scene.Require<EnemyCommanderVezM22>();
+        Assert.Equal((10, 7), (waves.moneyFactoryNumberOnMap, waves.radarNumberOnMap));
+        var centres = waves.moneyFactory.OfType<SceneObject>().ToList();
+        Assert.Equal(10, centres.Count);
+        Assert.All(
+            centres.SelectMany((a, i) => centres.Skip(i + 1).Select(b => Vector3.Distance(a.Position, b.Position))),
+            distance => Assert.True(distance >= 10)
+        );
+        Assert.Equal(EnemyCommanderVez22.StartMoney, battle.Scene.Require<BattleAccount>().penz);
+    }
+
+    [Fact]
+    public void A_building_with_no_room_is_given_up_after_the_most_tries_and_named()
+    {
+        using var battle = Proving(new SkirmishMutDatas { mapNumSV = 22 });
+        var placer = battle.Scene.Require<EnCommVezM22ai>();
+        placer.placedBuildings.Add(battle.Scene.Add("Anchor"));
+
+        Assert.Null(placer.PlaceBuilding(placer.moneyFactory, -28, 186, -16, 207, 10_000, 0.5f));
+        Assert.Contains(battle.Entries, entry => entry.Message.Contains("left out"));
+    }
+
+    private static Sandbox Proving(SkirmishMutDatas options)
+    {
+        var battle = new Sandbox();
+        // The second placement finds no room on the proving ground for so many buildings, and says so.
+        battle.AllowError("left out");
+        battle.World.Data.Write(SkirmishMutDatas.FileName, options);
+        battle.World.Enter(WaveShowcase.Address);
         battle.Step();
         return battle;
     }
