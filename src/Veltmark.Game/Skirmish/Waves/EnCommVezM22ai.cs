@@ -24,7 +24,6 @@ public sealed class EnCommVezM22ai : Component
     private const float FactoryHeight = 0.47f;
     private const float BuildingHeight = 0.5f;
     private const float SiloHeight = 1.7f;
-    private const float ObstacleMargin = 3;
 
     public SceneObject? mutTankFactory;
     public SceneObject? robTankFactory;
@@ -124,47 +123,9 @@ public sealed class EnCommVezM22ai : Component
         placedBuildings.Any(other => Vector3.Distance(other.Position, building.Position) < minDistance);
 
     /// <summary>Whether an obstacle stands within the building's reach, or its rim leaves the walkable ground.</summary>
-    public bool IsOverlappingObstacle(SceneObject building)
-    {
-        if (building.Get<SphereCollider>() is not { } sphere)
-            return false;
+    public bool IsOverlappingObstacle(SceneObject building) =>
+        ClearGround.IsOverlappingObstacle(World, building, moveManager);
 
-        var c = building.Position + sphere.Centre;
-        var r = sphere.Radius + ObstacleMargin;
-        using (var near = World.Physics.OverlapSphere(c, r))
-        {
-            foreach (var collider in near)
-            {
-                if (collider.Tag == Tags.Obstacle)
-                    return true;
-            }
-        }
-
-        Vector3[] rim =
-        [
-            new(c.X + r, c.Y, c.Z + r),
-            new(c.X - r, c.Y, c.Z + r),
-            new(c.X + r, c.Y, c.Z - r),
-            new(c.X - r, c.Y, c.Z - r),
-            new(c.X, c.Y, c.Z + r),
-            new(c.X, c.Y, c.Z - r),
-            new(c.X + r, c.Y, c.Z),
-            new(c.X - r, c.Y, c.Z),
-        ];
-        return rim.Any(IsPointOverlappingTerrain);
-    }
-
-    /// <summary>Off the walkable ground: the terrain's height there, to a tenth with halves to the even, is none of the map's.</summary>
-    public bool IsPointOverlappingTerrain(Vector3 point)
-    {
-        if (World.Ground is not { } ground)
-            return false;
-        var height = MathF.Round(ground.SampleHeight(point) * 10, MidpointRounding.ToEven) / 10;
-        return moveManager is null
-            || (
-                height != moveManager.terrainMagassagEzenAPalyan
-                && height != moveManager.terrainMagassagEzenAPalyan2
-                && height != moveManager.terrainMagassagEzenAPalyan3
-            );
-    }
+    public bool IsPointOverlappingTerrain(Vector3 point) =>
+        ClearGround.IsPointOverlappingTerrain(World, point, moveManager);
 }

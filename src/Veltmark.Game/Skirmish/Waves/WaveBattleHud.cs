@@ -34,6 +34,9 @@ public sealed class WaveBattleHud : Component
         foreach (var note in missionNotes)
             note.Active = false;
         endPanel?.Verdict = End;
+        // A wave battle has no objectives of its own: the mission's star stands alone.
+        foreach (var star in (SceneObject[])[.. endPanel?.csillagBal ?? [], .. endPanel?.csillagJobb ?? []])
+            star.Parent?.Parent?.Active = false;
     }
 
     /// <summary>Takes the figures as the battle ends, for the end panel's title.</summary>
