@@ -32,6 +32,7 @@ public static class GameCatalog
         CapturePoints.Register(catalog);
         BuildingTemplates.Register(catalog);
         SupplyTemplates.Register(catalog);
+        MissionMarkers.Register(catalog);
         DigInParts.Register(catalog);
         MapCatalog.Register(catalog);
         UnitShowcase.Register(catalog);

@@ -5,6 +5,7 @@ public class Label : Widget
 {
     private TextBlock? block;
 
+    [Setting]
     public string Text
     {
         get;

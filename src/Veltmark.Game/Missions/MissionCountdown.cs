@@ -8,7 +8,7 @@ namespace Veltmark.Game.Missions;
 /// A mission won by holding out: it shows the time left in mission time, so that a restored battle resumes it,
 /// and wins once it runs out.
 /// </summary>
-public abstract class MissionCountdown : Component
+public abstract class MissionCountdown : Component, ITimerShown
 {
     public MissionCompleteScript? msnCompl;
     public SaveGameScript? svGameSCR;
@@ -30,6 +30,12 @@ public abstract class MissionCountdown : Component
     public float hatraLevoIdoKerekitve;
 
     protected MissionCountdown(float endTime) => this.endTime = endTime;
+
+    Label? ITimerShown.TimerLabel
+    {
+        get => m_MyText;
+        set => m_MyText = value;
+    }
 
     protected override void OnStart()
     {

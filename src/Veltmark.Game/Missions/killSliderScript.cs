@@ -65,7 +65,7 @@ public sealed class killSliderScript : Component
             account.secretObj[0] = true;
     }
 
-    /// <summary>The bio map 12 controller switches counting on, and takes the enemies of that moment as the rest.</summary>
+    /// <summary>Bio maps 10 and 12 switch counting on, and take the enemies of that moment as the rest.</summary>
     public void MehetAszamolas()
     {
         mehetAszamolas = true;
@@ -77,7 +77,7 @@ public sealed class killSliderScript : Component
         msCompSCR = Scene.Find(MissionCompleteBox)?.Get<MissionCompleteScript>();
         ellensegSzama = Targets(Tags.Enemy) + Targets(Tags.Civilian);
         sceneName = Scene.Name;
-        if (sceneName == "Mutant12")
+        if (sceneName is "Mutant10" or "Mutant12")
             mehetAszamolas = false;
     }
 

@@ -68,8 +68,8 @@ public sealed class KirMovement : Component, IOrderTaker
     public Vector3 lastPosition;
     public int frameCount;
 
-    /// <summary>The state that the last step of thought saw.</summary>
-    private Root3.STATE thoughtState;
+    /// <summary>It was told to attack, and has not yet stopped with its target in range.</summary>
+    private bool chasing;
 
     private bool IsSoldier => myRoot.emberE;
 
@@ -132,23 +132,27 @@ public sealed class KirMovement : Component, IOrderTaker
 
     private void Think()
     {
-        var wasAttacking = thoughtState == Root3.STATE.Attacking;
-        thoughtState = myRoot.currentState;
         switch (myRoot.currentState)
         {
             case Root3.STATE.Attacking:
+                chasing = true;
                 Chase();
                 break;
-            // The gun turns a unit that has its target in sight to Combat before the chase sees it in range: the
-            // stop is the same.
-            case Root3.STATE.Combat when wasAttacking:
-                StopInRange();
+            // The gun turns an attacking unit to Combat as soon as it sees its target, and drives it on from there:
+            // the stop in range is the same.
+            case Root3.STATE.Combat when chasing:
+                StopOnceInRange();
                 break;
             case Root3.STATE.Following:
+                chasing = false;
                 Follow();
                 break;
             case Root3.STATE.Moving:
+                chasing = false;
                 Drive(pointer.Position, IsSoldier ? MovingSoldier() : (kirSpeed / 1.3f, Turning));
+                break;
+            case Root3.STATE.Idle:
+                chasing = false;
                 break;
         }
     }
@@ -175,12 +179,21 @@ public sealed class KirMovement : Component, IOrderTaker
             return;
         }
 
-        myRoot.currentState = thoughtState = Root3.STATE.Combat;
+        myRoot.currentState = Root3.STATE.Combat;
         StopInRange();
+    }
+
+    private void StopOnceInRange()
+    {
+        if (kirAttacking.IfAlive() is not { } target)
+            chasing = false;
+        else if (Position.DistanceTo(target.Position) <= rngAttackScr.range)
+            StopInRange();
     }
 
     private void StopInRange()
     {
+        chasing = false;
         StopTurrets();
         agent?.IsStopped = true;
         agent?.Speed = 0;

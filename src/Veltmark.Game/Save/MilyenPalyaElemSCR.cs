@@ -7,8 +7,10 @@ public sealed class MilyenPalyaElemSCR : Component
     public const string Wreck = UnitKinds.TowableWreck;
 
     /// <summary>The map element's type, such as a field box or a wreck.</summary>
+    [Setting]
     public string ezAzObjTipusa = "";
 
     /// <summary>A capture point's counter after its last step.</summary>
+    [Setting]
     public int ezAzObjSzintje;
 }

@@ -6,6 +6,7 @@ using Veltmark.Game.Graphics.Optimizers;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Utilities;
 using Veltmark.Game.Units;
+using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes.Environment;
 
@@ -20,6 +21,8 @@ internal static class SceneryTemplates
     public const string RadiationZone = "RadiationZone";
     public const string Beacon = "Beacon";
     public const string SleepZone = "SleepZone";
+    public const string AlarmLamp = "AlarmLamp";
+    public const string PlaceName = "PlaceName";
 
     private const float EffectLifetime = 8;
     private const int WallPieces = 5;
@@ -44,6 +47,8 @@ internal static class SceneryTemplates
         catalog.AddTemplate(RadiationZone, AddRadiationZone);
         catalog.AddTemplate(Beacon, AddBeacon);
         catalog.AddTemplate(SleepZone, AddSleepZone);
+        catalog.AddTemplate(AlarmLamp, AddAlarmLamp);
+        catalog.AddTemplate(PlaceName, AddPlaceName);
     }
 
     private static void AddEffect(SceneObject effect, string look)
@@ -146,6 +151,25 @@ internal static class SceneryTemplates
             }
         );
     }
+
+    /// <summary>A lamp post whose red lamp, "Lamp", waits switched off for a script to light it.</summary>
+    private static void AddAlarmLamp(SceneObject post)
+    {
+        post.Add(new MeshView { Mesh = "scenery/street-lamp", Shadow = ShadowMode.Full });
+        var lamp = post.AddChild("Lamp", Vector3.Up * 4.5f, active: false);
+        lamp.Add(
+            new Light
+            {
+                Color = Color.Hex(0xE5483C),
+                Intensity = 6,
+                Range = 18,
+            }
+        );
+    }
+
+    /// <summary>A place's name over the ground, as a map gives it to the label.</summary>
+    private static void AddPlaceName(SceneObject place) =>
+        place.Overhead("Canvas", 7, 220, 30).Label("", align: Align.Centre).Strong().Shadowed();
 
     /// <summary>The catcher, and beside it its larger waker, which waits switched off.</summary>
     private static void AddSleepZone(SceneObject zone)

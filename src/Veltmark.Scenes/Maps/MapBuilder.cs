@@ -16,6 +16,7 @@ public sealed class MapBuilder
     private const float DefaultFinishRadius = 9;
     private const float TimerWidth = 150;
     private const float TimerHeight = 44;
+    private const float TimerBar = 16;
     private const string AnyVehicle = "any";
     private const float NoteTop = 168;
     private const float NoteBottom = 176;
@@ -76,17 +77,31 @@ public sealed class MapBuilder
         }
     }
 
-    /// <summary>A countdown that the file gives no text of its own shows the time left at the top, right of the feed.</summary>
+    /// <summary>
+    /// A timer that the file gives no text of its own shows at the top, right of the feed, one under the other. One
+    /// with a bar shows nothing of its own while its text is empty and its bar hidden.
+    /// </summary>
     private void ShowCountdowns()
     {
-        var countdowns = Placed.SelectMany(placed => placed.GetAllInChildren<MissionCountdown>(includeInactive: true));
-        foreach (var countdown in countdowns.Distinct().Where(countdown => countdown.m_MyText is null))
+        var scripts = Placed
+            .Prepend(Rig.Fixed(ScenePaths.MapControllers))
+            .SelectMany(placed => placed.GetAllInChildren<Component>(includeInactive: true))
+            .OfType<ITimerShown>()
+            .Distinct()
+            .Where(timer => timer.TimerLabel is null);
+        foreach (var (index, timer) in scripts.Index())
         {
-            var panel = Rig
-                .Hud.Panel(TimerName)
-                .At(Align.Top, PresentationHud.BesideFeed + TimerWidth / 2, Theme.Gap)
-                .Sized(TimerWidth, TimerHeight);
-            countdown.m_MyText = panel.Label("", Theme.HeadingText, Align.Centre).Strong().OneLine().Stretched();
+            var name = index == 0 ? TimerName : $"{TimerName}{index + 1}";
+            var top = Theme.Gap + index * (TimerHeight + Theme.Gap);
+            Widget holder = timer.HasBar ? Rig.Hud.Group(name) : Rig.Hud.Panel(name);
+            holder.At(Align.Top, PresentationHud.BesideFeed + TimerWidth / 2, top).Sized(TimerWidth, TimerHeight);
+            var text = holder.Label("", Theme.HeadingText, Align.Centre).Strong().OneLine();
+            timer.TimerLabel = timer.HasBar ? text.Shadowed().Stretched(0, 0, 0, TimerBar) : text.Stretched();
+            if (timer.HasBar)
+                timer.TimerBar = holder
+                    .Slider("Bar")
+                    .Along(Align.Bottom, TimerBar)
+                    .With(bar => (bar.Interactable, bar.Plate, bar.PlateCut) = (false, Theme.Panel, Theme.ControlCut));
         }
     }
 

@@ -36,12 +36,18 @@ internal sealed class Placements(MapBuilder map)
             AddZone(entry);
     }
 
-    /// <summary>The mission's commander and the area query that it and its zones share.</summary>
-    private void AddController(MapNode script)
+    /// <summary>
+    /// The mission's commander and the area query that it and its zones share: a class, or a "script" with the
+    /// fields that it takes "with".
+    /// </summary>
+    private void AddController(MapNode controller)
     {
+        var script = controller.IsMapping ? controller["script"] : controller;
         var controllers = map.Rig.Fixed(ScenePaths.MapControllers);
-        controllers.Add(Create(script.Text, script));
+        var commander = controllers.Add(Create(script.Text, script));
         controllers.Add<EnemyCounterAreaSCR>();
+        if (controller.IsMapping)
+            new FieldSetter(map).Apply(commander, controller.Optional("with"));
     }
 
     private void AddPoint(SceneObject parent, string name, Vector3 at)

@@ -31,6 +31,7 @@ public sealed class AutoPlayer
     private const float Aligned = 12;
     private const float TooFarOff = 70;
     private const float Stuck = 8;
+
     private const float Reversing = 1.5f;
     private const float FollowEvery = 10;
     private const int SlotCount = 9;
@@ -38,6 +39,9 @@ public sealed class AutoPlayer
     private const float Retreat = 12;
     private const float Hopeless = 12;
     private const float PushOn = 8;
+
+    /// <summary>How long the player drives at an enemy in reach that its camera does not see before it goes on.</summary>
+    private const float Unseen = 4;
 
     /// <summary>The rank of an enemy that neither fires nor hacks, which the player passes by while its plan goes on.</summary>
     private const int Harmless = 3;
@@ -56,6 +60,7 @@ public sealed class AutoPlayer
     private const float TowPatience = 20;
 
     private const string CraneButton = "Crane";
+    private const string DiscardButton = "Discard";
     private const string SaveName = "Half-way";
 
     private static readonly string[] ReadOnCaptions = ["Continue", "OK"];
@@ -75,6 +80,7 @@ public sealed class AutoPlayer
     private SceneObject? target;
     private float targetHealth;
     private float targetSince;
+    private float? unseenSince;
     private float pushOnUntil;
     private float? waitingSince;
     private float lastFollow = -FollowEvery;
@@ -286,15 +292,24 @@ public sealed class AutoPlayer
                     (target, targetHealth, targetSince) = (enemy, left, now);
                 else if (now - targetSince > Hopeless)
                     pushOnUntil = now + PushOn;
-                // The part of it that shows is tapped, as a person would; one that a building hides is driven round to.
-                if (InSight(enemy) is not { } shown)
-                {
-                    Steer(commander, enemy.Position, now);
+                // A tap on an enemy orders the selected units to attack it, and fires the commander only when nothing
+                // is selected: a selection that cannot fire, such as a crane left selected by its tow order, is
+                // discarded first.
+                if (IsSelectionUnarmed() && Press(DiscardButton))
                     return;
-                }
 
-                Tap(shown);
-                Hold();
+                // The part of it that shows is tapped, as a person would; one that a building hides, or that the
+                // camera looks away from, is driven round to for a few seconds at most.
+                if (InSight(enemy) is { } shown)
+                {
+                    unseenSince = null;
+                    Tap(shown);
+                    Hold();
+                }
+                else if (now - (unseenSince ??= now) < Unseen || IsBehindScenery(enemy))
+                    Steer(commander, enemy.Position, now);
+                else
+                    (pushOnUntil, unseenSince) = (now + PushOn, null);
                 return;
             }
 
@@ -429,6 +444,18 @@ public sealed class AutoPlayer
         towOrdered = now;
     }
 
+    /// <summary>Units are selected, which take the taps on enemies from the commander, and none of them can fire.</summary>
+    private bool IsSelectionUnarmed()
+    {
+        var selected = (game.Scene.Find<MoveManager>()?.selectedFriends ?? [])
+            .Select(unit => unit.IfAlive())
+            .OfType<SceneObject>()
+            .Where(unit => !unit.Is(TagSet.Commanders))
+            .ToList();
+        return selected.Count > 0
+            && selected.All(unit => unit.Get<RangedAttack>() is null || unit.Get<TowingVehicle>() is not null);
+    }
+
     private CraneScript? Crane() =>
         game
             .Scene.FindAllTagged(Tags.Unit)
@@ -458,19 +485,21 @@ public sealed class AutoPlayer
             _ => 2,
         };
 
-    private void Tap(Vector3 point)
+    /// <summary>Taps a point of the ground, if the camera sees it and no widget covers it; tells whether it could.</summary>
+    private bool Tap(Vector3 point)
     {
         if (game.Scene.MainCamera is not { } camera || !camera.Sees(point))
-            return;
+            return false;
 
         var pixel = camera.WorldToScreen(point).AsVector2();
         if (game.World.Interface.WidgetAt(pixel) is not null)
-            return;
+            return false;
 
         var input = game.World.Input;
         input.FeedPointer(pixel);
         input.FeedButton(down: true);
         input.FeedButton(down: false);
+        return true;
     }
 
     /// <summary>Taps the units near by that do not follow, and presses "Follow me" for them.</summary>
@@ -483,6 +512,7 @@ public sealed class AutoPlayer
             .Scene.FindAllTagged(Tags.Unit)
             .Where(unit => Flat(unit.Position, commander.Position) < Reach)
             .Where(unit => !towing || unit.Get<CraneScript>() is null)
+            .Where(IsOffConvoy)
             .Where(unit => unit.Get<Root3>() is { currentState: not Root3.STATE.Following })
             .Take(SlotCount)
             .ToList();
@@ -539,6 +569,17 @@ public sealed class AutoPlayer
         return true;
     }
 
+    /// <summary>Whether the first thing that a tap on the unit's foot would touch is scenery or a building.</summary>
+    private bool IsBehindScenery(SceneObject unit)
+    {
+        if (game.Scene.MainCamera is not { } camera || !camera.Sees(unit.Position))
+            return false;
+
+        var pixel = camera.WorldToScreen(unit.Position).AsVector2();
+        var hit = game.World.Physics.Raycast(camera.ScreenPointToRay(pixel), camera.Far, Layer.Castable & camera.Mask);
+        return hit?.Tag == Tags.Obstacle;
+    }
+
     private static bool IsTappedStraggler(SceneObject? unit) =>
         unit.Exists() && unit.Get<Root3>() is { currentState: not Root3.STATE.Following };
 
@@ -581,16 +622,23 @@ public sealed class AutoPlayer
             .Scene.FindAllTagged(Tags.Unit)
             .Where(unit => Flat(unit.Position, commander.Position) < Reach)
             .Where(unit => unit.Get<Root3>() is { currentState: not Root3.STATE.Following })
+            .Where(IsOffConvoy)
             .Take(SlotCount);
 
-    private void Press(string button)
+    /// <summary>Not one of a convoy's trucks and trailers, which go their own way as a group: the player leaves them to it.</summary>
+    private static bool IsOffConvoy(SceneObject unit) =>
+        unit.Parent?.Parent is null || (unit.Get<TruckScript>() is null && unit.Get<TrailScript>() is null);
+
+    /// <summary>Clicks a visible button by its name, and tells whether there was one.</summary>
+    private bool Press(string button)
     {
         if (game.Scene.FindAll<Widget>().FirstOrDefault(widget => widget.Object.Name == button) is not { } widget)
-            return;
+            return false;
         if (!widget.Object.IsActive)
-            return;
+            return false;
 
         Click(widget.ScreenRect.Centre);
+        return true;
     }
 
     private void Click(Vector2 pixel)

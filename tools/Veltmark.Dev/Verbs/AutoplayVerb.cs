@@ -11,6 +11,9 @@ internal static class AutoplayVerb
 {
     private const float Limit = 1200;
 
+    /// <summary>How many seeds a run plays at once, so that a shared machine stays usable.</summary>
+    private const int AtOnce = 3;
+
     /// <summary>The set-up's own interval between waves, and its other defaults.</summary>
     private const int Interval = 30;
     private const int Step = 3;
@@ -28,6 +31,11 @@ internal static class AutoplayVerb
         {
             Description = "Save the battle at this game time, load it and play on.",
         };
+        var seeds = new Option<string?>("--seeds")
+        {
+            Description =
+                "Play a run of seeds, such as 1-10, three at a time, and print a line for each and the count won.",
+        };
         var waves = new Option<int?>("--waves")
         {
             Description =
@@ -40,6 +48,7 @@ internal static class AutoplayVerb
             difficulty,
             trace,
             saveAt,
+            seeds,
             waves,
         };
         autoplay.SetAction(given =>
@@ -50,6 +59,9 @@ internal static class AutoplayVerb
 
             if (given.GetValue(waves) is { } count)
                 return HoldWaves(given.GetRequiredValue(address), given.GetValue(seed) ?? 1, level, count);
+
+            if (given.GetValue(seeds) is { } run)
+                return PlaySeeds(given.GetRequiredValue(address), SeedRun(run), level, given.GetValue(saveAt));
 
             var (outcome, time) = AutoPlayer.Play(
                 given.GetRequiredValue(address),
@@ -63,6 +75,38 @@ internal static class AutoplayVerb
             return outcome == "won" ? 0 : 1;
         });
         return autoplay;
+    }
+
+    /// <summary>
+    /// Plays one map on many seeds side by side, each in its own world, and prints each outcome as it comes and
+    /// then the count won, as the campaign's tables want it.
+    /// </summary>
+    private static int PlaySeeds(string address, IReadOnlyList<int> seeds, int level, float? saveAt)
+    {
+        var outcomes = new System.Collections.Concurrent.ConcurrentDictionary<int, string>();
+        Parallel.ForEach(seeds, new ParallelOptions { MaxDegreeOfParallelism = AtOnce }, seed =>
+        {
+            var (outcome, time) = AutoPlayer.Play(address, seed, level, Limit, saveAt: saveAt);
+            outcomes[seed] = $"{outcome} {time:0} s";
+            Console.WriteLine($"{address} seed {seed} difficulty {level}: {outcome} {time:0} s");
+        });
+        var won = outcomes.Values.Count(outcome => outcome.StartsWith("won", StringComparison.Ordinal));
+        Console.WriteLine($"{address} difficulty {level}: won {won} of {seeds.Count}");
+        return 0;
+    }
+
+    /// <summary>Reads "7" or "1-10".</summary>
+    private static IReadOnlyList<int> SeedRun(string text)
+    {
+        var ends = text.Split('-');
+        if (
+            ends.Length is < 1 or > 2
+            || !int.TryParse(ends[0], out var first)
+            || !int.TryParse(ends[^1], out var last)
+            || last < first
+        )
+            throw new DevFailure($"--seeds takes a seed or a run such as 1-10, not \"{text}\"");
+        return Enumerable.Range(first, last - first + 1).ToList();
     }
 
     /// <summary>

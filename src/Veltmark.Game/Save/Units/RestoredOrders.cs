@@ -122,12 +122,15 @@ public sealed class RestoredOrders(Scene scene)
                 || UnitOrders.Leader(entry, leaders.Where(leader => leader != unit.Object)) is not { } leader
             )
                 continue;
-            if (Order.Follow(unit, leader.Get<Root3>()).Give(scene) && leader == driven)
+            if (Order.Follow(unit, leader.Get<Root3>()).Give(scene) && leader == driven && !HasJob(unit))
                 followers.Add(unit.Object);
         }
 
         Select(command, followers);
     }
+
+    /// <summary>A crane or a truck is selected by itself for its job, which a selection of fighters would hide.</summary>
+    private static bool HasJob(Root3 unit) => unit.milyenJarmu is UnitKinds.Crane or UnitKinds.Truck;
 
     private static void Select(MoveManager command, List<SceneObject> units)
     {

@@ -5,7 +5,8 @@ namespace Veltmark.Game.Save;
 
 /// <summary>
 /// A unit's move, attack or follow under way, as a save keeps it. A follow is kept as a move whose target is the
-/// spot where its leader, a commander, stood: the restore knows it by that, and an older reader sees a move there.
+/// spot where its leader, a commander or a unit, stood: the restore knows it by that, and an older reader sees a move
+/// there.
 /// </summary>
 public static class UnitOrders
 {
@@ -38,12 +39,12 @@ public static class UnitOrders
     }
 
     /// <summary>
-    /// The commander that a restored move order leads to, when the order was a follow: the target is where that
-    /// commander's own entry stood, to the saved precision.
+    /// The leader that a restored move order leads to, when the order was a follow: the target is where that
+    /// leader's own entry stood, to the saved precision.
     /// </summary>
-    public static SceneObject? Leader(SaveEntry entry, IEnumerable<SceneObject> commanders) =>
+    public static SceneObject? Leader(SaveEntry entry, IEnumerable<SceneObject> leaders) =>
         entry.Moving && !entry.Attacking
-            ? commanders.FirstOrDefault(commander => commander.Position.DistanceTo(entry.MoveTarget) <= SameSpot)
+            ? leaders.FirstOrDefault(leader => leader.Position.DistanceTo(entry.MoveTarget) <= SameSpot)
             : null;
 
     private const float SameSpot = 0.01f;

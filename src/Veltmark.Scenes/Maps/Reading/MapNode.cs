@@ -29,6 +29,7 @@ public sealed class MapNode
     }
 
     public bool IsList => node is YamlSequenceNode;
+    public bool IsMapping => node is YamlMappingNode;
     public string Text => (node as YamlScalarNode)?.Value ?? throw Error("expected a single value");
     public IReadOnlyList<MapNode> Items => IsList ? items : throw Error("expected a list");
 

@@ -1,4 +1,5 @@
 using Veltmark.Game.Presentation.Cameras;
+using Veltmark.Game.Save;
 using Veltmark.Game.Text;
 
 namespace Veltmark.Tests.Game.Flow;
@@ -19,5 +20,19 @@ internal static class Battles
         battle.Step();
         battle.Scene.Require<HintCanvasSCR>().Destroythis();
         battle.Scene.Optional<DroneCamSCR>()?.CancelAll();
+    }
+
+    /// <summary>Saves the battle as file 1 and marks it to be loaded at the next start of its map.</summary>
+    public static void SaveForLoad(Sandbox battle, string name)
+    {
+        Assert.Equal(SaveGameScript.SuccessText, battle.Scene.Require<SaveGameScript>().SaveMAP(name));
+        var saved = battle.World.Data.Read<SaveMAPData>(SaveMAPData.FileOf(1))!;
+        var marker = new SaveMAPData
+        {
+            hanyasPalyaSS = saved.hanyasPalyaSS - 1,
+            mutVAGYrobSS = saved.mutVAGYrobSS,
+            mentesFileNeveSzamSS = 1,
+        };
+        battle.World.Data.Write(SaveMAPData.LoadMarker, marker);
     }
 }

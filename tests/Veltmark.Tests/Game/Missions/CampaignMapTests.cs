@@ -11,7 +11,10 @@ public sealed class CampaignMapTests
     private const int Easy = 0;
     private static readonly int[] Seeds = [1, 2, 3];
 
-    /// <summary>The first eleven missions, six of the bio campaign and five of the machine one.</summary>
+    /// <summary>Missions whose plan takes long enough that half-way comes later.</summary>
+    private static readonly Dictionary<string, float> LongHalfWays = new() { ["Robot06"] = 380 };
+
+    /// <summary>The campaign missions built so far.</summary>
     public static TheoryData<string> Missions =>
         new(
             "Mutant000001",
@@ -20,15 +23,22 @@ public sealed class CampaignMapTests
             "Mutant04",
             "Mutant05",
             "Mutant06",
+            "Mutant11",
+            "Mutant12",
+            "Mutant13",
             "Robot000001",
             "Robot02",
             "Robot03",
             "Robot04",
-            "Robot05"
+            "Robot05",
+            "Robot06"
         );
 
     [Theory]
     [MemberData(nameof(Missions))]
+    [InlineData("Mutant07")]
+    [InlineData("Mutant08")]
+    [InlineData("Mutant09")]
     public void A_mission_is_not_won_by_standing_still_for_its_first_four_minutes(string map)
     {
         using var game = MapCheck.Started(map);
@@ -54,8 +64,32 @@ public sealed class CampaignMapTests
     [MemberData(nameof(Missions))]
     public void A_mission_saved_half_way_and_loaded_can_still_be_won_by_its_plan(string map) =>
         Assert.Contains(Seeds, seed =>
-            AutoPlayer.Play(map, seed, Easy, TwentyMinutes, saveAt: HalfWay).Outcome == "won"
+            AutoPlayer
+                .Play(map, seed, Easy, TwentyMinutes, saveAt: LongHalfWays.GetValueOrDefault(map, HalfWay))
+                .Outcome == "won"
         );
+
+    /// <summary>The later missions: each with a seed that its plan wins, and a time and seed at which a save is won.</summary>
+    public static TheoryData<string, int, float, int> LaterMissions =>
+        new()
+        {
+            { "Mutant07", 1, 600, 2 },
+            { "Mutant08", 2, 200, 2 },
+            { "Mutant09", 1, 130, 1 },
+        };
+
+    [Theory]
+    [MemberData(nameof(LaterMissions))]
+    public void A_later_mission_is_won_by_its_plan_on_easy_and_again_when_saved_and_loaded_half_way(
+        string map,
+        int seed,
+        float saveAt,
+        int saveSeed
+    )
+    {
+        Assert.Equal("won", AutoPlayer.Play(map, seed, Easy, TwentyMinutes + HalfWay).Outcome);
+        Assert.Equal("won", AutoPlayer.Play(map, saveSeed, Easy, TwentyMinutes + HalfWay, saveAt: saveAt).Outcome);
+    }
 
     [Fact]
     public void The_captives_in_the_snowbound_pens_wait_unharmed_for_the_player()

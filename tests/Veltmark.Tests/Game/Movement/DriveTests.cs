@@ -3,6 +3,7 @@ using Veltmark.Game;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Movement;
 using Veltmark.Game.Units;
+using Veltmark.Game.Weapons;
 using Veltmark.Tests.Game.Units;
 
 namespace Veltmark.Tests.Game.Movement;
@@ -42,13 +43,20 @@ public sealed class DriveTests : IDisposable
     public void A_unit_that_reaches_its_attack_target_stops_dead_and_stays_where_it_stopped()
     {
         var tank = game.Field(UnitKinds.MK1);
-        var enemy = game.Scene.Spawn(EnemyKinds.BioSoldier, tank.Position + new Vector3(0, 0, 25), heading: 180);
+        var enemy = game.Scene.Spawn(EnemyKinds.BioSoldier, tank.Position + new Vector3(0, 0, 35), heading: 180);
         enemy.Active = true;
         var target = enemy.GetInChildren<Root3>()!;
         (target.maxHP, target.HP) = (10_000, 10_000);
         FriendAlert.Tamadas(tank.Object, target.Object);
 
-        Assert.True(game.RunUntil(() => tank.currentState == Root3.STATE.Combat, 20), "it never reached its target");
+        var range = tank.Object.Require<RangedAttack>().range;
+        Assert.True(
+            game.RunUntil(
+                () => tank.currentState == Root3.STATE.Combat && tank.Position.DistanceTo(target.Position) <= range,
+                20
+            ),
+            "it never reached its target"
+        );
         game.Run(0.2f);
         var stoppedAt = tank.Position;
         game.Run(2);

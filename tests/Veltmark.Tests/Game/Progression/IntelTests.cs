@@ -56,19 +56,22 @@ public sealed class IntelTests : IDisposable
 
     [Theory]
     [MemberData(nameof(CampaignMaps))]
-    public void Every_campaign_map_hides_a_document_of_its_side_and_a_superweapon_box_within_reach(string map)
+    public void Every_campaign_map_hides_one_or_two_documents_of_its_side_and_a_superweapon_box_within_reach(string map)
     {
         Battles.Begin(battle, map);
         battle.Run(0.5f);
 
         var documents = battle.Scene.FindAll<IntelBoxSCR>();
         var boxes = battle.Scene.FindAll<SpecWeapIntelSCR>();
-        Assert.Single(documents);
+        Assert.InRange(documents.Length, 1, 2);
         Assert.Single(boxes);
         var bio = Sides.OfScene(map) == Side.Bio;
-        Assert.InRange(documents[0].ezHanyas, bio ? 45 : 1, bio ? IntelInfoSave.Items : 44);
+        Assert.All(documents, document =>
+            Assert.InRange(document.ezHanyas, bio ? 45 : 1, bio ? IntelInfoSave.Items : 44)
+        );
+        Assert.Equal(documents.Length, documents.Select(document => document.ezHanyas).Distinct().Count());
         var start = battle.Scene.FindAll<Veltmark.Game.Units.Root3>().First(unit => unit.Is(TagSet.Commanders));
-        foreach (var place in (Component[])[documents[0], boxes[0]])
+        foreach (var place in documents.Cast<Component>().Append(boxes[0]))
         {
             var at = place.Object.Position;
             Assert.NotNull(battle.World.Navigation.NearestWalkable(at, 1, radius: 1));

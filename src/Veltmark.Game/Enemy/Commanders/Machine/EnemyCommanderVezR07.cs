@@ -1,0 +1,194 @@
+using Veltmark.Game.Economy;
+using Veltmark.Game.Missions;
+using Veltmark.Game.Save;
+
+namespace Veltmark.Game.Enemy.Commanders;
+
+/// <summary>
+/// The stranded hill: twenty minutes on the clock, and on some of its fifty-second marks a wave that drives at the
+/// first commander. Each wave comes in two groups, and each group from the spawn points away from the sector of the
+/// hill that the commander drove into last.
+/// </summary>
+public sealed class EnemyCommanderVezR07 : MissionCommander, ITimerShown
+{
+    private const float ScalingDelay = 0.3f;
+
+    /// <summary>One group of a wave: its templates, and the spawn points used while its zone is on, and while it is off.</summary>
+    private readonly record struct Group(string[] Units, int[] WhenOn, int[] WhenOff, bool Attacks = false);
+
+    private readonly record struct Wave(int Segment, Group First, Group Second);
+
+    private static readonly Wave[] Waves =
+    [
+        new(1, new([Buggy], [1], [7]), new([Buggy], [3], [8])),
+        new(2, new([MutRock], [2], [7]), new([MutRock], [5], [8])),
+        new(3, new([Wagon], [3], [9]), new([Wagon], [6], [7])),
+        new(4, new([Car], [1], [7]), new([Pickup], [4], [8], Attacks: true)),
+        new(5, new([Buggy, Wagon], [1, 2], [7, 8]), new([Buggy, Wagon], [4, 5], [7, 9])),
+        new(6, new([MutRock, Pickup], [4, 5], [7, 8]), new([MutRock, Pickup], [1, 2], [8, 9])),
+        new(8, new([Car, Car], [1, 3], [8, 9]), new([Car, Car], [4, 6], [7, 8])),
+        new(9, new([Buggy, MutPi, Mut], [1, 2, 3], [7, 8, 9]), new([Buggy, MutPi, Mut], [4, 5, 6], [7, 8, 9])),
+        new(
+            11,
+            new([Wagon, Pickup, MutRock], [1, 2, 3], [4, 5, 6]),
+            new([Wagon, Pickup, MutRock], [4, 5, 6], [7, 8, 9])
+        ),
+        new(14, new([Car, Car, Car], [1, 2, 3], [7, 8, 9]), new([Car, Car, Car], [4, 5, 6], [7, 8, 9])),
+        new(
+            17,
+            new([Buggy, Car, MutRock, Wagon], [1, 2, 3, 7], [7, 8, 9, 1]),
+            new([Buggy, Car, MutRock, Wagon], [4, 5, 6, 8], [7, 8, 9, 2])
+        ),
+        new(
+            20,
+            new([MutRock, Car, MutRock, Wagon], [1, 2, 3, 7], [7, 8, 9, 1]),
+            new([MutRock, Car, MutRock, Car], [4, 5, 6, 8], [7, 8, 9, 2])
+        ),
+        new(
+            23,
+            new([Car, Car, Car, Car], [1, 2, 3, 7], [7, 8, 9, 1]),
+            new([Car, Car, Car, Car], [4, 5, 6, 8], [7, 8, 9, 2])
+        ),
+    ];
+
+    private const string Wagon = "WAGON";
+    private const string Pickup = "PICKUP";
+    private const string Car = "CAR";
+    private const string Buggy = "BUGGY-PI";
+    private const string MutPi = "PEOP-PI-MUT";
+    private const string Mut = "PEOP-MUT";
+    private const string MutRock = "PEOP-MUT";
+
+    public MissionCompleteScript? msnCompl;
+    public SaveGameScript? svGameSCR;
+
+    /// <summary>The three sectors of the hill; only the second and third are read.</summary>
+    public SceneObject? zona1;
+    public SceneObject? zona2;
+    public SceneObject? zona3;
+
+    public Label? m_MyText;
+    public float endTime = 1200;
+
+    /// <summary>The length of a segment of the countdown, in seconds.</summary>
+    public float idoSzakasz = 50;
+    public bool vegeSiker;
+    public float elteltIdo;
+    public float hatraLevoIdoKerekitve;
+
+    /// <summary>The segment last handled, counted down from the start of the countdown.</summary>
+    public float hanyadikSzakasz;
+    public float hanySzakaszVan;
+
+    public SceneObject? wagon;
+    public SceneObject? pickup;
+    public SceneObject? car;
+    public SceneObject? buggypi;
+    public SceneObject? mutPi;
+    public SceneObject? mut;
+    public SceneObject? mutRock;
+
+    /// <summary>Spawn points 1 to 9; slot 0 is not used.</summary>
+    public SceneObject?[] spawnPoint = new SceneObject?[10];
+
+    /// <summary>The first group's units of the last wave.</summary>
+    public SceneObject?[] clonedVehicle = new SceneObject?[4];
+
+    public Label? TimerLabel
+    {
+        get => m_MyText;
+        set => m_MyText = value;
+    }
+
+    protected override void SetObjectives(BattleAccount account) =>
+        (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 0);
+
+    protected override void Begin()
+    {
+        msnCompl ??= msnComplSCR;
+        svGameSCR ??= saveGameSCR;
+        zona1 ??= Scene.Find($"{ScenePaths.MapControllers}/Rob07zonaVez");
+        zona2 ??= Scene.Find($"{ScenePaths.MapControllers}/Rob07zonaVez2");
+        zona3 ??= Scene.Find($"{ScenePaths.MapControllers}/Rob07zonaVez3");
+        (wagon, pickup, car) = (Scene.Template(Wagon), Scene.Template(Pickup), Scene.Template(Car));
+        (buggypi, mutPi, mut, mutRock) = (
+            Scene.Template(Buggy),
+            Scene.Template(MutPi),
+            Scene.Template(Mut),
+            Scene.Template(MutRock)
+        );
+        for (var number = 1; number < spawnPoint.Length; number++)
+            spawnPoint[number] ??= Scene.Find($"{ScenePaths.MapControllers}/spawnPoint{number}");
+
+        elteltIdo = svGameSCR?.elteltIdo ?? 0;
+        hanySzakaszVan = endTime / idoSzakasz;
+
+        // A battle saved in the second in which a wave began stands on that wave's mark: it has been sent.
+        var left = RoundHalfEven(endTime - elteltIdo);
+        if (!IsFreshStart && left % idoSzakasz == 0)
+            hanyadikSzakasz = left / idoSzakasz;
+    }
+
+    protected override void OnFrame()
+    {
+        if (vegeSiker)
+            return;
+
+        var time = elteltIdo + Time.SinceLoad;
+        if (endTime <= time)
+        {
+            msnCompl?.MissionCompletedFunct();
+            vegeSiker = true;
+            return;
+        }
+
+        hatraLevoIdoKerekitve = RoundHalfEven(endTime - time);
+        m_MyText?.Text = CountdownText(hatraLevoIdoKerekitve);
+        if (hatraLevoIdoKerekitve % idoSzakasz != 0)
+            return;
+
+        var segment = hatraLevoIdoKerekitve / idoSzakasz;
+        if (segment == hanyadikSzakasz)
+            return;
+        hanyadikSzakasz = segment;
+        if (segment == hanySzakaszVan)
+            return;
+
+        var elapsed = (int)(hanySzakaszVan - segment);
+        foreach (var (number, wave) in Waves.Index())
+        {
+            if (wave.Segment == elapsed)
+                Send(number + 1, wave);
+        }
+    }
+
+    private void Send(int number, Wave wave)
+    {
+        Announce($"#{number} wave has started", Vector3.Zero);
+        var first = Make(wave.First, zona3);
+        foreach (var (slot, unit) in first.Index())
+            clonedVehicle[slot] = unit;
+        Make(wave.Second, zona2);
+    }
+
+    /// <summary>Creates a group at its spawn points and sends it at the first commander.</summary>
+    private List<SceneObject> Make(Group group, SceneObject? zone)
+    {
+        var points = zone is { Active: true } ? group.WhenOn : group.WhenOff;
+        var made = new List<SceneObject>();
+        foreach (var (template, point) in group.Units.Zip(points))
+        {
+            if (spawnPoint[point] is not { } spawn)
+                continue;
+            var unit = Scene.Template(template).Copy(spawn.Position, Quaternion.Identity);
+            unit.Active = true;
+            if (group.Attacks)
+                enemyCommanderSCR?.AttackThisTank(unit, kir1);
+            else if (kir1.Exists())
+                enemyCommanderSCR?.MoveEnemyPosition(unit, kir1.Position);
+            After(ScalingDelay, () => ScaleToDifficulty(unit));
+            made.Add(unit);
+        }
+        return made;
+    }
+}

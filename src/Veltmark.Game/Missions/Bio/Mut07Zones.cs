@@ -1,0 +1,280 @@
+using Veltmark.Game.Command;
+using Veltmark.Game.Economy;
+using Veltmark.Game.Enemy.Commanders;
+
+namespace Veltmark.Game.Missions.Bio;
+
+/// <summary>
+/// The village in the centre: while a live enemy stands in it the lamp blinks and its time runs down, and when the
+/// time is out the mission is lost. A moment without a live enemy inside gives the village its full time back. The
+/// time left is the second clock of the battle, so a restored battle keeps it.
+/// </summary>
+public sealed class VillageSCRm07 : Component, ITimerShown
+{
+    private const float LimitDelay = 0.5f;
+    private const float Blink = 1;
+    private const float FirstBlink = 0.5f;
+
+    /// <summary>The village's name over it, which goes once a commander has come.</summary>
+    [Setting]
+    public SceneObject? faluNeveGO;
+
+    /// <summary>The alarm lamp.</summary>
+    [Setting]
+    public SceneObject? redLightGO;
+
+    /// <summary>The end panel, opened as a defeat.</summary>
+    public SceneObject? msnCompHatter;
+    public List<SceneObject> enemiesInTheVillage = [];
+    public EnemyCommanderVezM07? enemyCommanderPalyaSpecScript;
+
+    /// <summary>"Village defence time limit": the seconds an enemy may stand in it.</summary>
+    [Setting]
+    public float faluVedIdoLimit = 60;
+    public Label? countDownText;
+    public Slider? countDslider;
+
+    /// <summary>"Switched off": the alarm is off.</summary>
+    public bool lekapcsolva = true;
+
+    /// <summary>"Message written": the feed has been told of the intruders.</summary>
+    public bool uzenetKiirva;
+
+    Label? ITimerShown.TimerLabel
+    {
+        get => countDownText;
+        set => countDownText = value;
+    }
+
+    bool ITimerShown.HasBar => true;
+
+    Slider? ITimerShown.TimerBar
+    {
+        get => countDslider;
+        set => countDslider = value;
+    }
+
+    private MoveManager? Clock => enemyCommanderPalyaSpecScript?.movMan;
+
+    /// <summary>"Set the time limit": a battle that comes with no time left starts with the full time.</summary>
+    public void FaluVedIdoLimitBeall()
+    {
+        if (Clock is { elteltIdo2: 0 } clock)
+            clock.elteltIdo2 = faluVedIdoLimit;
+    }
+
+    /// <summary>"The lamp flashes up".</summary>
+    public void LampaFelvillan()
+    {
+        redLightGO?.Active = true;
+        After(Blink, LampaLekapcsol);
+    }
+
+    /// <summary>"The lamp goes off".</summary>
+    public void LampaLekapcsol()
+    {
+        redLightGO?.Active = false;
+        After(Blink, LampaFelvillan);
+    }
+
+    protected override void OnStart()
+    {
+        enemyCommanderPalyaSpecScript ??= Scene.Find(ScenePaths.MapControllers)?.Get<EnemyCommanderVezM07>();
+        msnCompHatter ??= Scene.Find(killSliderScript.MissionCompleteBox)?.Get<MissionCompleteScript>()?.msnCompHatter;
+        if (countDslider is { } bar)
+            (bar.Max, bar.Value, bar.Object.Active) = (faluVedIdoLimit, faluVedIdoLimit, false);
+        After(LimitDelay, FaluVedIdoLimitBeall);
+    }
+
+    protected override void OnEnter(Collider other)
+    {
+        if (other.Is(TagSet.FirstCommander | TagSet.Unit))
+            faluNeveGO?.Destroy();
+        if (other.Tag != Tags.Enemy)
+            return;
+
+        enemiesInTheVillage.Add(other.Object);
+        if (!IsPending(LampaFelvillan) && !IsPending(LampaLekapcsol))
+            After(FirstBlink, LampaFelvillan);
+    }
+
+    protected override void OnExit(Collider other)
+    {
+        if (other.Tag != Tags.Enemy)
+            return;
+        if (enemiesInTheVillage.Count == 0)
+            AllClear();
+        enemiesInTheVillage.Remove(other.Object);
+    }
+
+    protected override void OnFrame()
+    {
+        if (enemiesInTheVillage.Count == 0)
+        {
+            if (!lekapcsolva)
+                AllClear();
+            (lekapcsolva, uzenetKiirva) = (true, false);
+            return;
+        }
+
+        lekapcsolva = false;
+        if (enemiesInTheVillage.Any(enemy => enemy.Exists()))
+            Occupied();
+        else
+        {
+            AllClear();
+            uzenetKiirva = false;
+            enemiesInTheVillage.Clear();
+        }
+    }
+
+    private void Occupied()
+    {
+        if (Clock is not { } clock)
+            return;
+
+        if (clock.elteltIdo2 <= 0)
+        {
+            Lost();
+            return;
+        }
+
+        clock.elteltIdo2 -= Time.Delta;
+        countDownText?.Text = MissionCommander.CountdownText(clock.elteltIdo2);
+        if (countDslider is { } bar)
+            (bar.Object.Active, bar.Value) = (true, clock.elteltIdo2);
+        if (uzenetKiirva)
+            return;
+
+        enemyCommanderPalyaSpecScript?.gamiMan?.eventFeedbackScript?.EsemenyTortent(
+            "Intruders in the village",
+            Position,
+            ""
+        );
+        uzenetKiirva = true;
+    }
+
+    /// <summary>The alarm goes off, and the village has its full time again.</summary>
+    private void AllClear()
+    {
+        Cancel(LampaFelvillan);
+        Cancel(LampaLekapcsol);
+        redLightGO?.Active = false;
+        Clock?.elteltIdo2 = faluVedIdoLimit;
+        countDownText?.Text = "";
+        if (countDslider is { } bar)
+            (bar.Value, bar.Object.Active) = (faluVedIdoLimit, false);
+    }
+
+    private void Lost()
+    {
+        if (msnCompHatter?.Get<MissionCompletedInMapSCR>() is not { } panel)
+            return;
+
+        panel.missionCompeted = false;
+        msnCompHatter.Active = true;
+    }
+}
+
+/// <summary>
+/// The crane lesson, in four stages: select the crane, press its button, send it to a wreck, bring the wreck in.
+/// Each stage's hint gives way to the next, and the lesson ends once the first wreck it saw is delivered or dropped.
+/// </summary>
+public sealed class Mut07zonaVez : Component
+{
+    public EnemyCommanderVezM07? enemyCommanderPalyaSpecScript;
+
+    /// <summary>The first hint: select the crane.</summary>
+    [Setting]
+    public SceneObject? elsoCanvas;
+
+    /// <summary>The second hint: send the crane to a wreck.</summary>
+    [Setting]
+    public SceneObject? masodikCanvas;
+
+    /// <summary>The closing hint: bring the wreck to the factory.</summary>
+    [Setting]
+    public SceneObject? zaroCanvas;
+
+    /// <summary>The pointer to the crane's button, and its text.</summary>
+    [Setting]
+    public SceneObject? craneTeachUI;
+
+    [Setting]
+    public SceneObject? craneTeachText;
+    public CraneScript? craneSCR;
+    public SceneObject? craneUIclone;
+    public SceneObject? cranetextclone;
+
+    /// <summary>"Second", "third" and "fourth stage".</summary>
+    public bool masodikSzakasz;
+    public bool harmadikSzakasz;
+    public bool negyedikSzakasz;
+
+    /// <summary>"Second hint destroyed".</summary>
+    public bool masodikCNVSdest;
+
+    protected override void OnStart() =>
+        enemyCommanderPalyaSpecScript ??= Scene.Find(ScenePaths.MapControllers)?.Get<EnemyCommanderVezM07>();
+
+    protected override void OnFrame()
+    {
+        if (negyedikSzakasz)
+            AwaitDelivery();
+        else if (harmadikSzakasz)
+            AwaitHook();
+        else if (masodikSzakasz)
+            AwaitButton();
+        else
+            AwaitSelection();
+    }
+
+    private void AwaitSelection()
+    {
+        if (enemyCommanderPalyaSpecScript?.movMan?.selectedCraneGO.IfAlive()?.Get<CraneScript>() is not { } crane)
+            return;
+
+        craneSCR = crane;
+        elsoCanvas?.Destroy();
+        (cranetextclone, craneUIclone) = (Shown(craneTeachText), Shown(craneTeachUI));
+        enemyCommanderPalyaSpecScript.craneCollBTN?.Active = true;
+        masodikSzakasz = true;
+    }
+
+    private void AwaitButton()
+    {
+        if (craneSCR is not { truckStart: true })
+            return;
+
+        cranetextclone?.Destroy();
+        craneUIclone?.Destroy();
+        (masodikSzakasz, harmadikSzakasz) = (false, true);
+    }
+
+    private void AwaitHook()
+    {
+        if (masodikCanvas.Exists() && craneSCR is { truckMove: true })
+        {
+            masodikCNVSdest = true;
+            masodikCanvas.Destroy();
+        }
+        else if (!masodikCNVSdest)
+            masodikCanvas?.Active = true;
+
+        if (craneSCR is { csatlakoztatvaVanE: true, oHozzaKellMenni: { } wreck } && wreck.Exists())
+            (harmadikSzakasz, negyedikSzakasz) = (false, true);
+    }
+
+    private void AwaitDelivery()
+    {
+        zaroCanvas?.Active = true;
+        if (craneSCR.IfAlive() is not { } crane || !crane.oHozzaKellMenni.Exists())
+            Object.Destroy();
+    }
+
+    private static SceneObject? Shown(SceneObject? hint)
+    {
+        hint?.Active = true;
+        return hint;
+    }
+}

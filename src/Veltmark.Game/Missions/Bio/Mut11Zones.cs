@@ -1,0 +1,51 @@
+using Veltmark.Game.Enemy.Commanders;
+
+namespace Veltmark.Game.Missions.Bio;
+
+/// <summary>
+/// A shore of the estuary: the player's arrival there sends the enemy captain on to its next post, found by its
+/// name under "/PalyaVezerlok" or, in a restored battle, as its copy at the root. The zone ends a second later.
+/// </summary>
+public abstract class CaptainsWarning : MissionZone
+{
+    private const float Ending = 1;
+
+    /// <summary>The captain as read from the controller.</summary>
+    public SceneObject? enemyCaptain;
+    public SceneObject? nextCheckPointForEnCaptain;
+    public EnemyCommanderVezM11? enemyCommanderVezSCR;
+
+    /// <summary>The name of the post that the captain is sent to.</summary>
+    protected abstract string CheckPoint { get; }
+
+    protected override TagSet FiresOn => TagSet.Player;
+
+    public void DestroyThis() => Object.Destroy();
+
+    protected override void Fire(SceneObject entrant)
+    {
+        enemyCommanderVezSCR = Scene.Find(ScenePaths.MapControllers)?.Get<EnemyCommanderVezM11>();
+        enemyCaptain = enemyCommanderVezSCR?.enemyCaptain;
+        if (!enemyCaptain.Exists())
+            enemyCommanderVezSCR?.AfterStart();
+
+        nextCheckPointForEnCaptain = Scene.Find($"{ScenePaths.MapControllers}/{CheckPoint}")
+            ?? Scene.Find($"/{CheckPoint}{PartNames.CloneSuffix}");
+        if (enemyCaptain.IfAlive() is { } captain && nextCheckPointForEnCaptain.Exists())
+            enemyCommanderVezSCR?.enemyCommanderSCR?.MoveEnemyPosition(captain, nextCheckPointForEnCaptain.Position);
+        if (!IsPending(DestroyThis))
+            After(Ending, DestroyThis);
+    }
+}
+
+/// <summary>The northern shore: the captain falls back to its first post.</summary>
+public sealed class Mut11zonaVez : CaptainsWarning
+{
+    protected override string CheckPoint => "EnemyCommanderTovabbKuldo (1)";
+}
+
+/// <summary>The eastern shore: the captain falls back to its second post.</summary>
+public sealed class Mut11zonaVez2 : CaptainsWarning
+{
+    protected override string CheckPoint => "EnemyCommanderTovabbKuldo (2)";
+}

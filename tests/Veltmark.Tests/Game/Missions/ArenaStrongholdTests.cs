@@ -1,0 +1,98 @@
+using Veltmark.Dev.Checking;
+using Veltmark.Game;
+using Veltmark.Game.Enemy.Commanders;
+using Veltmark.Game.Missions;
+using Veltmark.Game.Missions.Bio;
+using Veltmark.Game.Text;
+using Veltmark.Game.Units;
+
+namespace Veltmark.Tests.Game.Missions;
+
+public sealed class ArenaStrongholdTests
+{
+    [Fact]
+    public void Each_stronghold_sends_its_first_flame_pickup_at_fifty_seconds_at_half_strength_on_easy()
+    {
+        using var game = new Sandbox();
+        LanguageFile.StoreDifficulty(game.World.Data, 0);
+        MapCheck.Started(game, "Mutant12");
+        var reference = game.Scene.Spawn(EnemyKinds.Pickup, new(70, 0, 20)).Require<Root3>();
+        game.Step();
+        var full = reference.maxHP;
+        reference.Object.Destroy();
+        var strongholds = game.Scene.FindAll<StrongholdZone>().ToList();
+        Assert.Equal(4, strongholds.Count);
+
+        game.Run(seconds: 50.5f - game.World.Time.SinceLoad);
+
+        var flamers = game
+            .Scene.FindAllTagged(Tags.Enemy)
+            .Select(unit => unit.Get<Root3>()!)
+            .Where(unit => unit.milyenJarmu == EnemyKinds.Pickup)
+            .ToList();
+        Assert.Equal(4, flamers.Count);
+        Assert.All(flamers, flamer => Assert.Equal(full / 2, flamer.HP));
+        game.ThrowIfFailed();
+    }
+
+    [Fact]
+    public void Only_the_first_commander_takes_a_stronghold_and_each_one_taken_lights_the_beacon_of_the_next()
+    {
+        using var game = MapCheck.Started("Mutant12");
+        var second = game.Scene.FindTagged(Tags.SecondCommander)!;
+        var first = game.Scene.FindTagged(Tags.FirstCommander)!;
+        var zone1 = game.Scene.Find("/PalyaVezerlok/Mut12zona1")!;
+
+        second.Position = zone1.Position;
+        game.Run(seconds: 1.5f);
+        Assert.True(zone1.Exists());
+
+        var ring = game.Scene.Find("/PalyaVezerlok/Mut12zona5")!.Require<Mut12zonaVez5>().nyilGyujto!;
+        (string Zone, SceneObject Beacon)[] order =
+        [
+            ("Mut12zona1", Beacon<Mut12zonaVez4>(game, "Mut12zona4")),
+            ("Mut12zona4", Beacon<Mut12zonaVez3>(game, "Mut12zona3")),
+            ("Mut12zona3", Beacon<Mut12zonaVez2>(game, "Mut12zona2")),
+            ("Mut12zona2", ring),
+        ];
+        foreach (var (zone, beacon) in order)
+        {
+            Assert.False(beacon.Active);
+            first.Position = game.Scene.Find($"/PalyaVezerlok/{zone}")!.Position;
+            game.Run(seconds: 1.5f);
+            Assert.False(game.Scene.Find($"/PalyaVezerlok/{zone}").Exists());
+            Assert.True(beacon.Active);
+        }
+
+        game.Run(seconds: 1);
+        Assert.All(game.Scene.FindAllTagged(Tags.Enemy), enemy => Assert.NotNull(enemy.Get<EnemyDestroyHandlerSCR>()));
+        game.ThrowIfFailed();
+    }
+
+    [Fact]
+    public void Once_the_strongholds_are_down_the_hunt_is_won_when_the_last_challenger_has_just_died()
+    {
+        using var game = MapCheck.Started("Mutant12");
+        var commander = game.Scene.Find("/PalyaVezerlok")!.Require<EnemyCommanderVezM12>();
+        var panel = game.Scene.Require<MissionCompletedInMapSCR>();
+        foreach (var enemy in game.Scene.FindAllTagged(Tags.Enemy).Skip(1).ToList())
+            enemy.Destroy();
+        game.Step();
+        var last = game.Scene.FindTagged(Tags.Enemy)!;
+
+        for (var zone = 1; zone <= 4; zone++)
+            commander.ZonaMegszunt(zone);
+        game.Run(seconds: 7);
+        Assert.Same(last, commander.enemyCounterAreaSCR!.talaltEgys1);
+        Assert.False(panel.Object.Active);
+
+        // Killed in play, the unit is switched off at once and removed a moment later.
+        last.Require<Root3>().TakeDamage(10000, DamageKinds.Bullet, null);
+        game.Run(seconds: 2.5f);
+
+        Assert.True(panel.Object.Active && panel.missionCompeted);
+    }
+
+    private static SceneObject Beacon<T>(Sandbox game, string zone)
+        where T : StrongholdZone => game.Scene.Find($"/PalyaVezerlok/{zone}")!.Require<T>().nyilGyujto!;
+}

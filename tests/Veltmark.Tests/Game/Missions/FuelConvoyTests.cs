@@ -1,0 +1,86 @@
+using Veltmark.Dev.Checking;
+using Veltmark.Game;
+using Veltmark.Game.Economy;
+using Veltmark.Game.Enemy.Commanders;
+using Veltmark.Game.Missions;
+using Veltmark.Game.Missions.Bio;
+
+namespace Veltmark.Tests.Game.Missions;
+
+public sealed class FuelConvoyTests
+{
+    [Fact]
+    public void The_gate_starts_four_trucks_apart_and_closes_the_save_until_the_fourth_and_four_trailers_are_no_defeat()
+    {
+        using var game = Started(out var commander);
+        var save = commander.svGameBTN!;
+
+        Start(game);
+        game.Run(seconds: 1);
+        Assert.Equal((1, false), (Groups(game), save.Interactable));
+        Assert.False(game.Scene.Find("/PalyaVezerlok/PathFreeGO").Exists());
+
+        game.Run(seconds: 10.6f);
+        Assert.Equal((3, false), (Groups(game), save.Interactable));
+
+        game.Run(seconds: 8);
+        Assert.Equal((4, true), (Groups(game), save.Interactable));
+        Assert.True(commander.arrivalPoint!.Active);
+
+        // The checker watches five slots, and the map holds only the convoy's four trailers.
+        var checker = commander.convojCheckerSCR!;
+        game.Run(seconds: 2);
+        Assert.True(checker.Enabled && checker.Object.Active);
+        Assert.Null(checker.convojElem5);
+        Assert.Equal(0, checker.hanyTuntEl);
+        Assert.False(Panel(game).Object.Active);
+        game.ThrowIfFailed();
+    }
+
+    [Fact]
+    public void A_trailer_lost_on_the_road_fails_the_mission_and_four_that_arrive_win_it()
+    {
+        using var lost = Started(out _);
+        Start(lost);
+        lost.Run(seconds: 20);
+        lost.Scene.FindAll<TrailScript>().First().Object.Destroy();
+        lost.Run(seconds: 0.5f);
+        Assert.True(Panel(lost).Object.Active);
+        Assert.False(Panel(lost).missionCompeted);
+
+        using var won = Started(out var commander);
+        Start(won);
+        won.Run(seconds: 20);
+        var goal = commander.arrivalPoint!;
+        foreach (var trailer in won.Scene.FindAll<TrailScript>().Select(trail => trail.Object).ToList())
+        {
+            trailer.Position = goal.Position;
+            won.Run(seconds: 0.2f);
+        }
+
+        Assert.Equal(4, goal.Require<M13ConvoyArrivalPointSCR>().hanyErkezettBe);
+        Assert.True(Panel(won).Object.Active && Panel(won).missionCompeted);
+        Assert.Equal(0, Groups(won));
+    }
+
+    private static Sandbox Started(out EnemyCommanderVezM13 commander)
+    {
+        var game = MapCheck.Started("Mutant13");
+        commander = game.Scene.Find("/PalyaVezerlok")!.Require<EnemyCommanderVezM13>();
+        return game;
+    }
+
+    /// <summary>A unit of the team drives into the depot's gate.</summary>
+    private static void Start(Sandbox game)
+    {
+        var gate = game.Scene.Find("/PalyaVezerlok/PathFreeGO")!;
+        var unit = game.Scene.FindAllTagged(Tags.Unit).First(unit => unit.Parent?.Parent is null);
+        unit.Position = gate.Position;
+        game.Step();
+    }
+
+    private static int Groups(Sandbox game) =>
+        game.Scene.FindAll<TruckScript>().Count(truck => truck.Object.Root.Name == "TruckAndTrail_jo(Clone)");
+
+    private static MissionCompletedInMapSCR Panel(Sandbox game) => game.Scene.Require<MissionCompletedInMapSCR>();
+}
