@@ -48,6 +48,7 @@ public static class GameCatalog
         catalog.AddScene(DrawableShowcase.Address, DrawableShowcase.Build);
         catalog.AddScene(AvoiderShowcase.Address, AvoiderShowcase.Build);
         catalog.AddScene(WorkshopShowcase.Address, WorkshopShowcase.Build);
+        catalog.AddScene(WaveShowcase.Address, WaveShowcase.Build);
         catalog.AddScene(Environment.EnvironmentShowcase.Address, Environment.EnvironmentShowcase.Build);
         catalog.AddScene(Environment.TerrainShowcase.Address, Environment.TerrainShowcase.Build);
         return catalog;

@@ -8,6 +8,7 @@ dev.Add(ListVerbs.Scenes());
 dev.Add(ListVerbs.Templates());
 dev.Add(CheckVerb.Create());
 dev.Add(MapVerb.Create());
+dev.Add(MapVerb.Waves());
 dev.Add(AutoplayVerb.Create());
 dev.Add(MonkeyVerb.Create());
 dev.Add(FingerprintVerb.Create());

@@ -39,6 +39,9 @@ public sealed class MissionCompletedInMapSCR : Component
     public InGameMenu? inGameMenu;
     public LevelLoader levelAtvezeto = null!;
 
+    /// <summary>A battle's own word on how it ended, in place of the mission's.</summary>
+    public Func<string>? Verdict { get; set; }
+
     /// <summary>The map time when the panel opened.</summary>
     public float palyaIdo;
 
@@ -80,7 +83,7 @@ public sealed class MissionCompletedInMapSCR : Component
     /// <summary>"Arrange the stars" from the copied objectives.</summary>
     public void CsillagokRendezese()
     {
-        titleText?.Text = missionCompeted ? "Mission complete" : "Mission failed";
+        titleText?.Text = Verdict?.Invoke() ?? (missionCompeted ? "Mission complete" : "Mission failed");
         if (missionCompeted)
         {
             Show(csillagKozep, 2, keepBetween: true);

@@ -205,7 +205,13 @@ public sealed class SaveGameScript : Component
             thing?.Active = false;
         foreach (var thing in skirmishEsetenAktivalando.OfType<SceneObject>())
         {
-            thing.Get<InactiveThis>()?.Destroy();
+            // A removal waits for the end of the step: the switch is stopped first, or it turns the object off again.
+            if (thing.Get<InactiveThis>() is { } hider)
+            {
+                hider.Enabled = false;
+                hider.Destroy();
+            }
+
             thing.Active = true;
         }
 

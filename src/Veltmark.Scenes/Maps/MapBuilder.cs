@@ -12,6 +12,7 @@ namespace Veltmark.Scenes.Maps;
 /// <summary>Builds a battle scene from a map file. content/maps/README.md describes the format.</summary>
 public sealed class MapBuilder
 {
+    public const string TimerName = "MissionTimer";
     private const float DefaultFinishRadius = 9;
     private const float TimerWidth = 150;
     private const float TimerHeight = 44;
@@ -46,6 +47,7 @@ public sealed class MapBuilder
         var map = new MapBuilder(scene, file);
         map.AddNotes(file);
         new Placements(map).Add(file);
+        new WaveLayer(map).Add(file);
         new Dresser(map).Add(file);
         scene.Wire(() =>
         {
@@ -89,7 +91,7 @@ public sealed class MapBuilder
             .Where(timer => timer.TimerLabel is null);
         foreach (var (index, timer) in scripts.Index())
         {
-            var name = index == 0 ? "MissionTimer" : $"MissionTimer{index + 1}";
+            var name = index == 0 ? TimerName : $"{TimerName}{index + 1}";
             var top = Theme.Gap + index * (TimerHeight + Theme.Gap);
             Widget holder = timer.HasBar ? Rig.Hud.Group(name) : Rig.Hud.Panel(name);
             holder.At(Align.Top, PresentationHud.BesideFeed + TimerWidth / 2, top).Sized(TimerWidth, TimerHeight);

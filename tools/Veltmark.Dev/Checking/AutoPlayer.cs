@@ -117,14 +117,17 @@ public sealed class AutoPlayer
         float limit,
         TextWriter? trace = null,
         float? saveAt = null,
-        Action<World>? ended = null
+        Action<World>? ended = null,
+        string? plan = null,
+        Action<DataFolder>? prepare = null
     )
     {
         using var game = new Sandbox(new() { Seed = seed });
         game.Echo(Console.Error);
         LanguageFile.StoreDifficulty(game.World.Data, difficulty);
+        prepare?.Invoke(game.World.Data);
         MapCheck.Started(game, address);
-        var player = new AutoPlayer(game, ReadPlan(address));
+        var player = new AutoPlayer(game, ReadPlan(plan ?? address));
 
         // Game time stands while the battle is paused, so the number of looks bounds the play as well.
         for (var looks = 0; player.Played < limit && looks < limit / Look * PausedShare; looks++)

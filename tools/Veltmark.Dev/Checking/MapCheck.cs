@@ -33,6 +33,7 @@ public static class MapCheck
             {
                 CheckReferences(game.Scene, problems);
                 CheckGround(game, problems);
+                problems.AddRange(WaveGround.Problems(game, address));
                 game.Run(FirstMinutes - Settling);
             }
 

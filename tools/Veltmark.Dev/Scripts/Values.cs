@@ -23,6 +23,8 @@ internal static class Values
             return Members.ComponentOf(script.Resolve(word), type.Name) ?? throw Unfit(word, type);
         if (type == typeof(Vector3))
             return ParsePoint(word);
+        if (type == typeof(int[]))
+            return Array.ConvertAll(word.Split(','), part => (int)Parse(script, part, typeof(int))!);
 
         try
         {

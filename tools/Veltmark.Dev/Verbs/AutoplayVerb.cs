@@ -1,5 +1,9 @@
 using System.CommandLine;
 using Veltmark.Dev.Checking;
+using Veltmark.Game;
+using Veltmark.Game.Flow;
+using Veltmark.Game.Skirmish;
+using Veltmark.Game.Skirmish.Waves;
 
 namespace Veltmark.Dev.Verbs;
 
@@ -9,6 +13,10 @@ internal static class AutoplayVerb
 
     /// <summary>How many seeds a run plays at once, so that a shared machine stays usable.</summary>
     private const int AtOnce = 3;
+
+    /// <summary>The set-up's own interval between waves, and its other defaults.</summary>
+    private const int Interval = 30;
+    private const int Step = 3;
 
     public static Command Create()
     {
@@ -28,6 +36,11 @@ internal static class AutoplayVerb
             Description =
                 "Play a run of seeds, such as 1-10, three at a time, and print a line for each and the count won.",
         };
+        var waves = new Option<int?>("--waves")
+        {
+            Description =
+                "Play a campaign map as a wave battle of the default options until this many waves have come.",
+        };
         var autoplay = new Command("autoplay", "Play a map as a test player, and print won, lost or timeout.")
         {
             address,
@@ -36,12 +49,16 @@ internal static class AutoplayVerb
             trace,
             saveAt,
             seeds,
+            waves,
         };
         autoplay.SetAction(given =>
         {
             var level = given.GetValue(difficulty) ?? 0;
             if (level is < 0 or > 2)
                 throw new DevFailure("the difficulty is 0, 1 or 2");
+
+            if (given.GetValue(waves) is { } count)
+                return HoldWaves(given.GetRequiredValue(address), given.GetValue(seed) ?? 1, level, count);
 
             if (given.GetValue(seeds) is { } run)
                 return PlaySeeds(given.GetRequiredValue(address), SeedRun(run), level, given.GetValue(saveAt));
@@ -91,4 +108,43 @@ internal static class AutoplayVerb
             throw new DevFailure($"--seeds takes a seed or a run such as 1-10, not \"{text}\"");
         return Enumerable.Range(first, last - first + 1).ToList();
     }
+
+    /// <summary>
+    /// Plays a wave battle by the map's plan "ADDRESS-waves", and prints "held" with the waves that came, or "lost"
+    /// with the time and the waves; the battle never ends in a win.
+    /// </summary>
+    private static int HoldWaves(string map, int seed, int level, int count)
+    {
+        var side = SkirmishScenes.SideOf(map) ?? throw new DevFailure($"\"{map}\" is not a wave battle map");
+        var came = 0;
+        var (outcome, time) = AutoPlayer.Play(
+            map,
+            seed,
+            level,
+            Interval * count + 5,
+            ended: world => came = world.Scene.Find<WaveOpponent>()?.waveNum ?? 0,
+            plan: map + "-waves",
+            prepare: data =>
+            {
+                var number = MapNumber.OfScene(map).Value;
+                _ =
+                    side == Side.Machine
+                        ? data.Write(SkirmishRobDatas.FileName, Defaults<SkirmishRobDatas>(number))
+                        : data.Write(SkirmishMutDatas.FileName, Defaults<SkirmishMutDatas>(number));
+            }
+        );
+        var held = outcome != "lost" && came >= count;
+        Console.WriteLine($"{(held ? "held" : "lost")} {came} waves {time:0} s");
+        return held ? 0 : 1;
+    }
+
+    private static T Defaults<T>(int map)
+        where T : SkirmishRecord, new() =>
+        new()
+        {
+            mapNumSV = map,
+            enTchLvlSV = 1,
+            enAttckWaveSV = Interval,
+            enAttckHardingSV = Step,
+        };
 }

@@ -22,4 +22,23 @@ internal static class MapVerb
         map.SetAction(given => MapPicture.Draw(given.GetRequiredValue(address), given.GetRequiredValue(file), Size));
         return map;
     }
+
+    /// <summary>"waves ADDRESS": finds a campaign map's wave places on its walkable ground and writes them into its file.</summary>
+    public static Command Waves()
+    {
+        var address = new Argument<string>("ADDRESS") { Description = "The map." };
+        var waves = new Command(
+            "waves",
+            "Find a map's wave battle places on its walkable ground and write them into its file."
+        )
+        {
+            address,
+        };
+        waves.SetAction(given =>
+        {
+            var map = given.GetRequiredValue(address);
+            WaveGround.Write(map, Path.Combine("content", "maps", map + ".yaml"));
+        });
+        return waves;
+    }
 }

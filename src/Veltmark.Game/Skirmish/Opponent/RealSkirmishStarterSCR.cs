@@ -14,7 +14,6 @@ public sealed class RealSkirmishStarterSCR : Component
     private const int MaxZ = 207;
     private const float Spacing = 20;
     private const int FactoryRadius = 50;
-    private const float FlatMargin = 3;
     private const float CommanderOffset = 3;
     private const int CentreDeposit = 100;
 
@@ -174,46 +173,11 @@ public sealed class RealSkirmishStarterSCR : Component
         placedBuildings.Any(building => building.DistanceTo(newBuilding) < minDistance);
 
     /// <summary>An obstacle within 3 m of the capture ring, or ground round it that is not at a walkable height.</summary>
-    public bool IsOverlappingObstacle(SceneObject building)
-    {
-        if (building.Get<SphereCollider>() is not { } ring)
-            return false;
+    public bool IsOverlappingObstacle(SceneObject building) =>
+        ClearGround.IsOverlappingObstacle(World, building, realSkirmishVezerlo?.movMan);
 
-        var centre = building.Position + ring.Centre;
-        var reach = ring.Radius + FlatMargin;
-        using (var found = World.Physics.OverlapSphere(centre, reach))
-        {
-            foreach (var collider in found)
-            {
-                // The buildings of capture points keep their distance from each other by the rule above.
-                if (collider.Object.Tag == Tags.Obstacle && collider.Object.Parent is not { Tag: Tags.ToolBox })
-                    return true;
-            }
-        }
-
-        for (var dx = -1; dx <= 1; dx++)
-        for (var dz = -1; dz <= 1; dz++)
-        {
-            if ((dx != 0 || dz != 0) && IsPointOverlappingTerrain(centre + new Vector3(dx, 0, dz) * reach))
-                return true;
-        }
-
-        return false;
-    }
-
-    /// <summary>The ground there, to a tenth of a metre, is at none of the walkable heights.</summary>
-    public bool IsPointOverlappingTerrain(Vector3 point)
-    {
-        if (World.Ground is not { } ground)
-            return false;
-
-        var height = MathF.Round((ground.SampleHeight(point) + ground.Position.Y) * 10, MidpointRounding.ToEven) / 10;
-        return realSkirmishVezerlo?.movMan is { } command
-            ? height != command.terrainMagassagEzenAPalyan
-                && height != command.terrainMagassagEzenAPalyan2
-                && height != command.terrainMagassagEzenAPalyan3
-            : height != 0;
-    }
+    public bool IsPointOverlappingTerrain(Vector3 point) =>
+        ClearGround.IsPointOverlappingTerrain(World, point, realSkirmishVezerlo?.movMan);
 
     /// <summary>The options of the player's side, read once; a battle without a file plays a factory and four centres.</summary>
     private void ReadOptions(RealSkirmishVezerloSCR director)

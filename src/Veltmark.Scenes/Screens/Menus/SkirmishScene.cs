@@ -1,6 +1,8 @@
+using System.Globalization;
 using Veltmark.Game;
 using Veltmark.Game.Flow;
 using Veltmark.Game.Skirmish;
+using Veltmark.Game.Skirmish.Waves;
 using Veltmark.Scenes.Maps.Landscape;
 using Veltmark.Scenes.Widgets;
 
@@ -217,11 +219,14 @@ public static class SkirmishScene
 
         var map = Group(box, "Map", "The map");
         panel.robMoneyToggle = map.Toggle("Money centers", true, _ => panel.RobMoneyToggleChgd());
-        panel.robMoneySlider = Counted(map, "MoneyCount", 1, 10, 4, _ => panel.RobMoneySliderChgd());
+        panel.robMoneySlider = Counted(map, "MoneyCount", 1, MostMoneyCentres(side), 4, _ =>
+            panel.RobMoneySliderChgd()
+        );
         panel.robMoneyPerBText = map.Label("Money: 20", Theme.ControlText);
         panel.robMoneyPerBSlider = Whole(map.Slider("MoneyPay", 1, 20, 4, _ => panel.RobMoneyPerBuildingChgd()));
         panel.robMapText = map.Label("MAP: 22", Theme.ControlText);
         map.Button("Generated map", () => panel.MAPselect(SkirmishValues.GeneratedMap)).Named("Map22");
+        CampaignMaps(map, panel);
         // The switches' old readouts are still written to; they stay out of sight.
         (panel.robFactoryText, panel.robSupplyText, panel.robArtyText, panel.robMoneyText, panel.robRadarText) = (
             Unseen(yours, "FactoryState"),
@@ -257,6 +262,25 @@ public static class SkirmishScene
             (panel!.startRobBTN, panel.startMutBTN) = (startRob.Object, startMut.Object);
         (setUp.startGameRobGO, setUp.startGameMutGO) = (startRob.Object, startMut.Object);
         setUp.selTeamBTN = card.Button("Change team", setUp.ReSelectTeam).Named("ChangeTeam").Object;
+    }
+
+    /// <summary>The most money centres that the side's maps stand.</summary>
+    private static float MostMoneyCentres(Side side) =>
+        SkirmishVez.Maps.Where(map => map.Side == side).Max(map => map.MostMoneyCentres);
+
+    /// <summary>The side's campaign maps that are also wave battles, one button each, as far as the game has them.</summary>
+    private static void CampaignMaps(Widget group, SkirmishPresetSCR panel)
+    {
+        var row = group.Row("WaveMaps", gap: Theme.Gap);
+        foreach (var map in SkirmishVez.Maps.Where(map => map.Side == panel.PlayerSide))
+        {
+            if (!group.Object.World.Catalog.HasScene(map.Scene))
+                continue;
+            var number = MapNumber.OfScene(map.Scene).Value;
+            row.Button("Map " + number.ToString(CultureInfo.InvariantCulture), () => panel.MAPselect(number))
+                .Named("Map" + number)
+                .Growing();
+        }
     }
 
     private static Widget Group(Widget box, string name, string heading)

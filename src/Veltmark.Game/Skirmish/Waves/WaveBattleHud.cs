@@ -1,0 +1,59 @@
+using Veltmark.Game.Missions;
+
+namespace Veltmark.Game.Skirmish.Waves;
+
+/// <summary>
+/// The wave counter at the top of a wave battle: the waves come so far, the time to the next and the time held. When
+/// the battle ends it tells on the end panel how long the player held and against how many waves.
+/// </summary>
+public sealed class WaveBattleHud : Component
+{
+    public WaveOpponent? opponent;
+    public Label? counter;
+    public MissionCompletedInMapSCR? endPanel;
+
+    /// <summary>The mission's hint panels, which have nothing to say in a wave battle.</summary>
+    public List<SceneObject> missionNotes = [];
+
+    /// <summary>The time held and the waves come when the battle ended; none while it goes on.</summary>
+    public float? heldAtEnd;
+    public int wavesAtEnd;
+
+    public static string Clock(float seconds)
+    {
+        var whole = (int)MathF.Floor(MathF.Max(0, seconds));
+        return $"{whole / 60}:{whole % 60:00}";
+    }
+
+    /// <summary>"Held 4:32 against 7 waves", as the end panel and the results tell it.</summary>
+    public static string Summary(float held, int waves) =>
+        $"Held {Clock(held)} against {waves} {(waves == 1 ? "wave" : "waves")}";
+
+    protected override void OnCreate()
+    {
+        foreach (var note in missionNotes)
+            note.Active = false;
+        endPanel?.Verdict = End;
+        // A wave battle has no objectives of its own: the mission's star stands alone.
+        foreach (var star in (SceneObject[])[.. endPanel?.csillagBal ?? [], .. endPanel?.csillagJobb ?? []])
+            star.Parent?.Parent?.Active = false;
+    }
+
+    /// <summary>Takes the figures as the battle ends, for the end panel's title.</summary>
+    private string End()
+    {
+        if (opponent is { } waves && heldAtEnd is null)
+            (heldAtEnd, wavesAtEnd) = (waves.Held, waves.waveNum);
+        return Summary(heldAtEnd ?? 0, wavesAtEnd);
+    }
+
+    protected override void OnFrame()
+    {
+        if (opponent is not { IsRunning: true } waves)
+            return;
+
+        if (heldAtEnd is not null)
+            return;
+        counter?.Text = $"Wave {waves.waveNum}   next {Clock(waves.NextWaveIn)}   held {Clock(waves.Held)}";
+    }
+}

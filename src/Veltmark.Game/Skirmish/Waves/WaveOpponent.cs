@@ -1,0 +1,128 @@
+using Veltmark.Game.Economy;
+
+namespace Veltmark.Game.Skirmish.Waves;
+
+/// <summary>
+/// What every wave opponent shares: it reads the player's options, sends a wave every so often from a spawn point drawn
+/// at random for each unit, each wave a little bigger than the last, and tops up the money centres the player holds.
+/// </summary>
+public abstract class WaveOpponent : Component
+{
+    public const int SpawnPoints = 11;
+
+    /// <summary>The interval that a wave battle keeps when the options give none it can play.</summary>
+    public const int FallbackInterval = 30;
+
+    public BattleAccount? gamiMan;
+    public SkirmishDatasSVmutSCR? skirmishDatasMutSCR;
+    public SkirmishDatasSVrobSCR? skirmishDatasRobSCR;
+    public SceneObject?[] enSpwnPointGO = new SceneObject?[SpawnPoints];
+    public int placeRand;
+    public int actTechLevel;
+    public int waveIntervall;
+    public int waveNum;
+    public int waveHardingStep = 5;
+    public bool isTankFactoryOnMap;
+    public bool isMoneyFactoryOnMap;
+    public int moneyFactoryNumberOnMap;
+    public int penzOsszegPerEpulet;
+    public bool isRadarOnMap;
+    public int radarNumberOnMap;
+    public bool isArtyOnMap;
+    public bool isSupplyOnMap;
+
+    /// <summary>The game time at which the waves began to count, and at which the next one comes.</summary>
+    public float startedAt;
+    public float nextWaveAt;
+
+    /// <summary>How long the player has held out.</summary>
+    public float Held => Time.SinceLoad - startedAt;
+
+    public float NextWaveIn => MathF.Max(0, nextWaveAt - Time.SinceLoad);
+
+    protected override void OnCreate()
+    {
+        // The holder keeps what it read at the map's start, so the options hold whether the file is still there.
+        skirmishDatasMutSCR?.LoadSkirmishDatas();
+        skirmishDatasRobSCR?.LoadSkirmishDatas();
+        if (((SkirmishValues?)skirmishDatasMutSCR ?? skirmishDatasRobSCR) is not { } options)
+        {
+            World.Log.Error($"{GetType().Name} has no skirmish options to play.");
+            return;
+        }
+
+        isTankFactoryOnMap = options.isFactory != 0;
+        if (options.isMoneyC != 0)
+            (isMoneyFactoryOnMap, moneyFactoryNumberOnMap, penzOsszegPerEpulet) = (
+                true,
+                (int)options.isMoneyC,
+                (int)options.isMoneyPerB
+            );
+        else
+            isMoneyFactoryOnMap = false;
+        if (options.isRadar != 0)
+            (isRadarOnMap, radarNumberOnMap) = (true, (int)options.isRadar);
+        else
+            isRadarOnMap = false;
+        isArtyOnMap = options.isArty != 0;
+        isSupplyOnMap = options.isSupply != 0;
+        waveHardingStep = (int)options.enAttckHarding;
+        actTechLevel = (int)options.enTchLvl;
+        waveIntervall = (int)options.enAttckWave;
+        if (options.enemyIsRob != 0)
+            foreach (var point in enSpwnPointGO)
+                point?.Get<SkirmishSpawner>()?.robSpawnolas = true;
+    }
+
+    /// <summary>The repeating wave, first after one interval. An interval of no time would flood the map.</summary>
+    protected void StartWaves()
+    {
+        if (waveIntervall <= 0)
+            waveIntervall = FallbackInterval;
+        startedAt = Time.SinceLoad;
+        nextWaveAt = startedAt + waveIntervall;
+        Every(waveIntervall, NewWave);
+    }
+
+    public void NewWave()
+    {
+        waveNum++;
+        nextWaveAt = Time.SinceLoad + waveIntervall;
+        for (var unit = 0; unit < WaveSize(waveNum, waveHardingStep); unit++)
+            ToRandomPos();
+        MakeMoney();
+    }
+
+    /// <summary>
+    /// The units of a wave: one more for every so many waves sent. A step of 0 keeps every wave at one unit, and a
+    /// negative one thins the waves out until they bring nobody.
+    /// </summary>
+    public static int WaveSize(int wave, int step) => Math.Max(0, (step == 0 ? 0 : wave / step) + 1);
+
+    public void ToRandomPos()
+    {
+        placeRand = World.Random.Roll(1, SpawnPoints);
+        MakeSpawn(enSpwnPointGO[placeRand - 1]);
+    }
+
+    public void MakeSpawn(SceneObject? spawnerGO)
+    {
+        if (actTechLevel == 0)
+            actTechLevel = 1;
+        spawnerGO?.Get<SkirmishSpawner>()?.SpawnRandomUnit(actTechLevel);
+    }
+
+    /// <summary>Tops up every money centre that the player holds whole; one without its payer is left out.</summary>
+    public void MakeMoney()
+    {
+        foreach (var centre in Scene.FindAll<ZaszloPenz>())
+        {
+            if (centre.elfoglalva >= CapturePoint.PlayerEnd + 1)
+                continue;
+            if (centre.Get<penzTermelScript>() is not { } payer)
+                continue;
+            payer.tolthetReady = true;
+            payer.ittTaroltOsszeg += penzOsszegPerEpulet;
+        }
+    }
+}

@@ -1,0 +1,193 @@
+using Veltmark.Game.Economy;
+using Veltmark.Game.Skirmish;
+using Veltmark.Game.Skirmish.Waves;
+using Veltmark.Scenes;
+using Veltmark.Tests.Game.Flow;
+
+namespace Veltmark.Tests.Game.Skirmish;
+
+/// <summary>A campaign map played as a wave battle: the options' buildings, the waves and what they pay.</summary>
+public sealed class WaveBattleTests
+{
+    [Theory]
+    [InlineData(3, new[] { 1, 1, 2, 2, 2, 3, 3, 3 })]
+    [InlineData(1, new[] { 2, 3, 4, 5, 6, 7, 8, 9 })]
+    [InlineData(0, new[] { 1, 1, 1, 1, 1, 1, 1, 1 })]
+    [InlineData(-2, new[] { 1, 0, 0, 0, 0, 0, 0, 0 })]
+    public void A_wave_has_one_more_unit_for_every_step_of_waves(int step, int[] sizes) =>
+        Assert.Equal(sizes, Enumerable.Range(1, sizes.Length).Select(wave => SkirmishVez.WaveSize(wave, step)));
+
+    [Fact]
+    public void Counts_past_the_most_are_bounded_every_place_differs_and_an_interval_of_no_time_plays_as_thirty()
+    {
+        using var battle = WaveBattle(
+            "Mutant000001",
+            new SkirmishMutDatas
+            {
+                mapNumSV = 1,
+                isFactorySV = 1,
+                isMoneyCSV = 12,
+                isMoneyPerBSV = 15,
+                isRadarSV = 9,
+                enTchLvlSV = 2,
+                enAttckWaveSV = 0,
+                enAttckHardingSV = 1,
+            }
+        );
+        var waves = battle.Scene.Require<SkirmishVez>();
+        var money = battle.Scene.Require<BattleAccount>().penz;
+        battle.Run(1);
+
+        Assert.Equal(
+            (10, 7, SkirmishVez.FallbackInterval),
+            (waves.moneyFactoryNumberOnMap, waves.radarNumberOnMap, waves.waveIntervall)
+        );
+        Assert.All(waves.moneyFactory, centre => Assert.True(centre!.IsActive));
+        Assert.All(waves.radarB, radar => Assert.True(radar!.IsActive));
+        Assert.Equal(
+            17,
+            waves.moneyFactory.Concat(waves.radarB).Select(building => building!.Position).Distinct().Count()
+        );
+        Assert.True(waves.fogObj!.IsActive);
+        Assert.Contains(waves.potFactPlace, place => place!.Position == waves.tankFactory!.Position);
+        // More than five centres keep the sum that the map's own centre stands with.
+        Assert.All(waves.moneyFactory, centre => Assert.Equal(100, centre!.Get<penzTermelScript>()!.ittTaroltOsszeg));
+        Assert.Equal(money + SkirmishVez.StartBonus, battle.Scene.Require<BattleAccount>().penz);
+
+        battle.Run(SkirmishVez.FallbackInterval);
+        Assert.Equal((1, 2), (waves.waveNum, waves.actTechLevel));
+    }
+
+    [Fact]
+    public void A_wave_pays_only_the_centres_held_whole_and_passes_over_one_without_its_payer()
+    {
+        using var battle = WaveBattle(
+            "Robot03",
+            new SkirmishRobDatas
+            {
+                mapNumSV = 3,
+                isMoneyCSV = 3,
+                isMoneyPerBSV = 20,
+                enAttckWaveSV = 30,
+                enAttckHardingSV = 3,
+            }
+        );
+        var waves = battle.Scene.Require<SkirmishVez>();
+        battle.Run(1);
+        var (held, almost, bare) = (waves.moneyFactory[0]!, waves.moneyFactory[1]!, waves.moneyFactory[2]!);
+        Assert.Equal(20, held.Get<penzTermelScript>()!.ittTaroltOsszeg);
+        held.Get<ZaszloPenz>()!.elfoglalva = CapturePoint.PlayerEnd;
+        almost.Get<ZaszloPenz>()!.elfoglalva = CapturePoint.PlayerEnd + 1;
+        bare.Get<ZaszloPenz>()!.elfoglalva = CapturePoint.PlayerEnd;
+        bare.Get<penzTermelScript>()!.Destroy();
+        battle.Step();
+
+        waves.MakeMoney();
+
+        Assert.Equal(40, held.Get<penzTermelScript>()!.ittTaroltOsszeg);
+        Assert.Equal(20, almost.Get<penzTermelScript>()!.ittTaroltOsszeg);
+    }
+
+    [Fact]
+    public void A_missing_place_or_template_leaves_out_that_building_and_stands_the_rest()
+    {
+        using var battle = WaveBattle("Robot03", new SkirmishRobDatas { mapNumSV = 3, enAttckWaveSV = 30 });
+        battle.AllowError("could not stand");
+        var waves = battle.Scene.Require<SkirmishVez>();
+        Array.Fill(waves.potRadPlace, null, 0, 6);
+        waves.radarNumberOnMap = 2;
+
+        waves.PlaceRadar();
+
+        Assert.Null(waves.radarB[0]);
+        Assert.True(waves.radarB[1]!.IsActive);
+        waves.moneyFactoryMinta = null;
+        waves.moneyFactoryNumberOnMap = 1;
+        waves.PlaceMoneyFactory();
+        Assert.Null(waves.moneyFactory[0]);
+    }
+
+    [Fact]
+    public void The_options_hold_when_the_map_start_has_removed_their_file_first()
+    {
+        using var battle = WaveBattle(
+            "Mutant02",
+            new SkirmishMutDatas
+            {
+                mapNumSV = 2,
+                enTchLvlSV = 3,
+                enAttckWaveSV = 45,
+            }
+        );
+        var waves = battle.Scene.Require<SkirmishVez>();
+
+        Assert.False(battle.World.Data.Exists(SkirmishMutDatas.FileName));
+        Assert.Equal((3, 45), (waves.actTechLevel, waves.waveIntervall));
+        waves.skirmishDatasMutSCR!.LoadSkirmishDatas();
+        Assert.Equal(3, waves.skirmishDatasMutSCR.enTchLvl);
+    }
+
+    private static Sandbox WaveBattle<T>(string map, T options)
+        where T : SkirmishRecord, new()
+    {
+        var battle = new Sandbox();
+        battle.World.Data.Write(
+            options is SkirmishRobDatas ? SkirmishRobDatas.FileName : SkirmishMutDatas.FileName,
+            options
+        );
+        Battles.Begin(battle, map);
+        battle.Step();
+        return battle;
+    }
+}
+
+/// <summary>The generated maps' wave opponent and their second placement, on the proving ground.</summary>
+public sealed class GeneratedWaveMapTests
+{
+    [Fact]
+    public void Counts_past_the_slots_are_bounded_and_each_money_centre_keeps_its_distance()
+    {
+        using var battle = Proving(
+            new SkirmishMutDatas
+            {
+                mapNumSV = 22,
+                isMoneyCSV = 12,
+                isMoneyPerBSV = 5,
+                isRadarSV = 9,
+            }
+        );
+        battle.Run(1);
+
+        var waves = battle.Scene.Require<EnemyCommanderVezM22>();
+        Assert.Equal((10, 7), (waves.moneyFactoryNumberOnMap, waves.radarNumberOnMap));
+        var centres = waves.moneyFactory.OfType<SceneObject>().ToList();
+        Assert.Equal(10, centres.Count);
+        Assert.All(
+            centres.SelectMany((a, i) => centres.Skip(i + 1).Select(b => Vector3.Distance(a.Position, b.Position))),
+            distance => Assert.True(distance >= 10)
+        );
+        Assert.Equal(EnemyCommanderVez22.StartMoney, battle.Scene.Require<BattleAccount>().penz);
+    }
+
+    [Fact]
+    public void A_building_with_no_room_is_given_up_after_the_most_tries_and_named()
+    {
+        using var battle = Proving(new SkirmishMutDatas { mapNumSV = 22 });
+        var placer = battle.Scene.Require<EnCommVezM22ai>();
+        placer.placedBuildings.Add(battle.Scene.Add("Anchor"));
+
+        Assert.Null(placer.PlaceBuilding(placer.moneyFactory, -28, 186, -16, 207, 10_000, 0.5f));
+        Assert.Contains(battle.Entries, entry => entry.Message.Contains("left out"));
+    }
+
+    private static Sandbox Proving(SkirmishMutDatas options)
+    {
+        var battle = new Sandbox();
+        // The second placement finds no room on the proving ground for so many buildings, and says so.
+        battle.AllowError("left out");
+        battle.World.Data.Write(SkirmishMutDatas.FileName, options);
+        battle.World.Enter(WaveShowcase.Address);
+        battle.Step();
+        return battle;
+    }
+}
