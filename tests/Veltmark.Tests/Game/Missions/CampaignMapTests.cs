@@ -77,7 +77,7 @@ public sealed class CampaignMapTests
             { "Mutant07", 1, 600, 2 },
             { "Mutant08", 2, 200, 2 },
             { "Mutant09", 1, 130, 1 },
-            { "Mutant10", 3, 110, 3 },
+            { "Mutant10", 3, 110, 2 },
         };
 
     [Theory]
