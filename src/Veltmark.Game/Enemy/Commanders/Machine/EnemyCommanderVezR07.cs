@@ -9,10 +9,8 @@ namespace Veltmark.Game.Enemy.Commanders;
 /// first commander. Each wave comes in two groups, and each group from the spawn points away from the sector of the
 /// hill that the commander drove into last.
 /// </summary>
-public sealed class EnemyCommanderVezR07 : MissionCommander, ITimerShown
+public sealed class EnemyCommanderVezR07 : SurvivalCommander
 {
-    private const float ScalingDelay = 0.3f;
-
     /// <summary>One group of a wave: its templates, and the spawn points used while its zone is on, and while it is off.</summary>
     private readonly record struct Group(string[] Units, int[] WhenOn, int[] WhenOff, bool Attacks = false);
 
@@ -67,19 +65,6 @@ public sealed class EnemyCommanderVezR07 : MissionCommander, ITimerShown
     public SceneObject? zona2;
     public SceneObject? zona3;
 
-    public Label? m_MyText;
-    public float endTime = 1200;
-
-    /// <summary>The length of a segment of the countdown, in seconds.</summary>
-    public float idoSzakasz = 50;
-    public bool vegeSiker;
-    public float elteltIdo;
-    public float hatraLevoIdoKerekitve;
-
-    /// <summary>The segment last handled, counted down from the start of the countdown.</summary>
-    public float hanyadikSzakasz;
-    public float hanySzakaszVan;
-
     public SceneObject? wagon;
     public SceneObject? pickup;
     public SceneObject? car;
@@ -93,12 +78,6 @@ public sealed class EnemyCommanderVezR07 : MissionCommander, ITimerShown
 
     /// <summary>The first group's units of the last wave.</summary>
     public SceneObject?[] clonedVehicle = new SceneObject?[4];
-
-    public Label? TimerLabel
-    {
-        get => m_MyText;
-        set => m_MyText = value;
-    }
 
     protected override void SetObjectives(BattleAccount account) =>
         (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 0);
@@ -120,51 +99,21 @@ public sealed class EnemyCommanderVezR07 : MissionCommander, ITimerShown
         for (var number = 1; number < spawnPoint.Length; number++)
             spawnPoint[number] ??= Scene.Find($"{ScenePaths.MapControllers}/spawnPoint{number}");
 
-        elteltIdo = svGameSCR?.elteltIdo ?? 0;
-        hanySzakaszVan = endTime / idoSzakasz;
-
-        // A battle saved in the second in which a wave began stands on that wave's mark: it has been sent.
-        var left = RoundHalfEven(endTime - elteltIdo);
-        if (!IsFreshStart && left % idoSzakasz == 0)
-            hanyadikSzakasz = left / idoSzakasz;
+        base.Begin();
     }
 
-    protected override void OnFrame()
+    protected override void RunWave(int passed)
     {
-        if (vegeSiker)
-            return;
-
-        var time = elteltIdo + Time.SinceLoad;
-        if (endTime <= time)
-        {
-            msnCompl?.MissionCompletedFunct();
-            vegeSiker = true;
-            return;
-        }
-
-        hatraLevoIdoKerekitve = RoundHalfEven(endTime - time);
-        m_MyText?.Text = CountdownText(hatraLevoIdoKerekitve);
-        if (hatraLevoIdoKerekitve % idoSzakasz != 0)
-            return;
-
-        var segment = hatraLevoIdoKerekitve / idoSzakasz;
-        if (segment == hanyadikSzakasz)
-            return;
-        hanyadikSzakasz = segment;
-        if (segment == hanySzakaszVan)
-            return;
-
-        var elapsed = (int)(hanySzakaszVan - segment);
         foreach (var (number, wave) in Waves.Index())
         {
-            if (wave.Segment == elapsed)
+            if (wave.Segment == passed)
                 Send(number + 1, wave);
         }
     }
 
     private void Send(int number, Wave wave)
     {
-        Announce($"#{number} wave has started", Vector3.Zero);
+        AnnounceWave(number);
         var first = Make(wave.First, zona3);
         foreach (var (slot, unit) in first.Index())
             clonedVehicle[slot] = unit;
@@ -180,15 +129,20 @@ public sealed class EnemyCommanderVezR07 : MissionCommander, ITimerShown
         {
             if (spawnPoint[point] is not { } spawn)
                 continue;
-            var unit = Scene.Template(template).Copy(spawn.Position, Quaternion.Identity);
-            unit.Active = true;
-            if (group.Attacks)
-                enemyCommanderSCR?.AttackThisTank(unit, kir1);
-            else if (kir1.Exists())
-                enemyCommanderSCR?.MoveEnemyPosition(unit, kir1.Position);
-            After(ScalingDelay, () => ScaleToDifficulty(unit));
-            made.Add(unit);
+            var unit = Spawn(Scene.Template(template), spawn, Charge(group.Attacks));
+            if (unit is not null)
+                made.Add(unit);
         }
         return made;
     }
+
+    /// <summary>A group that attacks goes for the first commander itself; the others drive to where it stands.</summary>
+    private Action<SceneObject> Charge(bool attacks) =>
+        unit =>
+        {
+            if (attacks)
+                enemyCommanderSCR?.AttackThisTank(unit, kir1);
+            else if (kir1.Exists())
+                enemyCommanderSCR?.MoveEnemyPosition(unit, kir1.Position);
+        };
 }
