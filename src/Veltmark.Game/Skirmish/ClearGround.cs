@@ -8,6 +8,12 @@ public static class ClearGround
     /// <summary>How far beyond its ring a building wants clear ground.</summary>
     public const float Margin = 3;
 
+    /// <summary>The part of generated ground that the opponents' buildings are placed in.</summary>
+    public const int MinX = -28,
+        MaxX = 186,
+        MinZ = -16,
+        MaxZ = 207;
+
     /// <summary>An obstacle within 3 m of the capture ring, or ground round it that is not at a walkable height.</summary>
     public static bool IsOverlappingObstacle(World world, SceneObject building, MoveManager? heights)
     {

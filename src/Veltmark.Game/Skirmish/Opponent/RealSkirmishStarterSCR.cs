@@ -1,4 +1,5 @@
 using Veltmark.Game.Economy;
+using static Veltmark.Game.Skirmish.ClearGround;
 
 namespace Veltmark.Game.Skirmish;
 
@@ -8,10 +9,6 @@ namespace Veltmark.Game.Skirmish;
 /// </summary>
 public sealed class RealSkirmishStarterSCR : Component
 {
-    private const int MinX = -28;
-    private const int MaxX = 186;
-    private const int MinZ = -16;
-    private const int MaxZ = 207;
     private const float Spacing = 20;
     private const int FactoryRadius = 50;
     private const float CommanderOffset = 3;

@@ -1,4 +1,5 @@
 using Veltmark.Game.Command;
+using static Veltmark.Game.Skirmish.ClearGround;
 
 namespace Veltmark.Game.Skirmish.Waves;
 
@@ -15,10 +16,6 @@ public sealed class EnCommVezM22ai : Component
     /// <summary>How many spots a building tries before it is given up.</summary>
     public const int MostTries = 1000;
 
-    private const int MinX = -28;
-    private const int MaxX = 186;
-    private const int MinZ = -16;
-    private const int MaxZ = 207;
     private const float FactoryReach = 50;
     private const float Apart = 20;
     private const float FactoryHeight = 0.47f;
