@@ -84,7 +84,7 @@ internal sealed class Avoidance(Driver self)
 
             var direction = away.Normalized;
             if (direction == Vector2.Zero)
-                direction = Vector3.FromHeading(self.Agent.Object.Id * GoldenAngle % 360).XZ;
+                direction = Vector3.FromHeading((self.Number ?? 0) * GoldenAngle % 360).XZ;
             push += direction * ((room - away.Length()) * Springiness * ShareAgainst(other));
         }
 

@@ -15,6 +15,7 @@ internal sealed class Crowd
     private readonly List<Driver> drivers = [];
     private readonly int[] firstInSquare = new int[Side * Side];
     private readonly List<(Vector2 Place, int Next)> entries = [];
+    private int enlisted;
 
     public ReadOnlySpan<Driver> Drivers => CollectionsMarshal.AsSpan(drivers);
 
@@ -22,6 +23,7 @@ internal sealed class Crowd
     {
         if (!driver.IsListed)
             drivers.Add(driver);
+        driver.Number ??= enlisted++;
         driver.IsListed = true;
     }
 

@@ -37,6 +37,12 @@ internal sealed class Driver
     public bool IsDriving { get; private set; }
     public bool IsListed { get; set; }
 
+    /// <summary>
+    /// Its place among the agents in the order they first joined the crowd. The object's instance id would not do:
+    /// a widget made before a unit shifts it, and so would change the battle.
+    /// </summary>
+    public int? Number { get; set; }
+
     /// <summary>The step in which it last drove or was moved.</summary>
     public int LastMoved { get; private set; }
 
@@ -79,7 +85,7 @@ internal sealed class Driver
 
     public void Drive(Crowd crowd, Clock time)
     {
-        var looks = (time.Frame + Agent.Object.Id) % StepsPerLook == 0;
+        var looks = (time.Frame + (Number ?? 0)) % StepsPerLook == 0;
         if (looks)
             Look(crowd);
 

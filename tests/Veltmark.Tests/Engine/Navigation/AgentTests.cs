@@ -165,5 +165,26 @@ public sealed class AgentTests : IDisposable
         Assert.True(Game.RunUntil(() => !range.Agents.Exists(agent => agent.HasPath), 300));
     }
 
+    /// <summary>
+    /// Objects made before the agents, such as a widget of the HUD, leave the crowd's driving as it was: agents take
+    /// their turns to look round by the order they joined the crowd, not by their objects' instance ids.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Objects_made_before_a_crowd_leave_its_driving_alone(int extras)
+    {
+        using var other = new DrivingRange();
+        for (var i = 0; i < extras; i++)
+            other.Game.Scene.Add("widget");
+        range.SendHeadOn();
+        other.SendHeadOn();
+        Game.Run(8);
+        other.Game.Run(8);
+
+        Assert.Equal(range.Agents.ConvertAll(agent => agent.Position), other.Agents.ConvertAll(agent => agent.Position));
+    }
+
     private void AssertAllArrive(float seconds = 60) => Assert.True(Game.RunUntil(() => range.AllArrived, seconds));
 }
