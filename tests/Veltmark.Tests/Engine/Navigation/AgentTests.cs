@@ -183,7 +183,10 @@ public sealed class AgentTests : IDisposable
         Game.Run(8);
         other.Game.Run(8);
 
-        Assert.Equal(range.Agents.ConvertAll(agent => agent.Position), other.Agents.ConvertAll(agent => agent.Position));
+        Assert.Equal(
+            range.Agents.ConvertAll(agent => agent.Position),
+            other.Agents.ConvertAll(agent => agent.Position)
+        );
     }
 
     private void AssertAllArrive(float seconds = 60) => Assert.True(Game.RunUntil(() => range.AllArrived, seconds));
