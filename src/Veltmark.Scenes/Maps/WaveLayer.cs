@@ -63,8 +63,9 @@ internal sealed class WaveLayer(MapBuilder map)
         if (file.Optional("waves") is not { } waves)
             return;
         var scene = map.Scene;
-        if (SkirmishVez.For(scene.Name) is not { } opponent)
-            throw waves.Error($"\"{scene.Name}\" is not a map that a wave battle is played on");
+        // By the file's name: the menus build a map into a backdrop scene of their own.
+        if (SkirmishVez.For(file.Address) is not { } opponent)
+            throw waves.Error($"\"{file.Address}\" is not a map that a wave battle is played on");
 
         var root = scene.Add(RootName);
         root.Active = false;
