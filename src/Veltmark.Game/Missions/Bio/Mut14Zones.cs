@@ -59,9 +59,15 @@ public sealed class Mut14zonaVezSCR : Component
         kir1 ??= Scene.FindTagged(Tags.FirstCommander);
         kir2 ??= Scene.FindTagged(Tags.SecondCommander);
         FindTemplates();
+        TimeStart();
+        After(DifficultyAt, GetDiffictulty);
+    }
+
+    /// <summary>The drops from the next boundary of mission time on, a random few seconds after it.</summary>
+    public void TimeStart()
+    {
         var intoPeriod = (enemyCommanderPalyaSpecScript?.MissionTime ?? Time.SinceLoad) % Period;
         Every(Period, SpawnAnEnemy, first: Period - intoPeriod + World.Random.Roll(1, MostOffset));
-        After(DifficultyAt, GetDiffictulty);
     }
 
     public void GetDiffictulty() => difficulty = enemyCommanderPalyaSpecScript?.saveGameSCR?.difficulty ?? difficulty;
@@ -69,7 +75,18 @@ public sealed class Mut14zonaVezSCR : Component
     /// <summary>One machine at the drop, the light walker twice as likely as any other kind.</summary>
     public void SpawnAnEnemy()
     {
-        var template = World.Random.Roll(1, 13) switch
+        if (PickTemplate() is not { } template)
+            return;
+
+        clonedVehicle = template.Copy(Position, Quaternion.Identity);
+        clonedVehicle.Active = true;
+        After(ScaleDelay, SetDifficulty);
+        After(SendDelay, SendUnit);
+    }
+
+    /// <summary>A template drawn from thirteen, the light walker on two of them.</summary>
+    public SceneObject? PickTemplate() =>
+        World.Random.Roll(1, 13) switch
         {
             1 or 13 => enPrefMK1,
             2 => enPrefMK2,
@@ -84,14 +101,6 @@ public sealed class Mut14zonaVezSCR : Component
             11 => enPrefRob,
             _ => enPrefRobPi,
         };
-        if (template is null)
-            return;
-
-        clonedVehicle = template.Copy(Position, Quaternion.Identity);
-        clonedVehicle.Active = true;
-        After(ScaleDelay, SetDifficulty);
-        After(SendDelay, SendUnit);
-    }
 
     public void SetDifficulty()
     {
