@@ -40,6 +40,10 @@ public sealed class CampaignMapTests
     [InlineData("Mutant08")]
     [InlineData("Mutant09")]
     [InlineData("Mutant10")]
+    [InlineData("Mutant14")]
+    [InlineData("Mutant15")]
+    [InlineData("Mutant16")]
+    [InlineData("Mutant17")]
     public void A_mission_is_not_won_by_standing_still_for_its_first_four_minutes(string map)
     {
         using var game = MapCheck.Started(map);
@@ -78,6 +82,10 @@ public sealed class CampaignMapTests
             { "Mutant08", 2, 200, 2 },
             { "Mutant09", 1, 130, 1 },
             { "Mutant10", 3, 110, 2 },
+            { "Mutant14", 1, 120, 1 },
+            { "Mutant15", 1, 100, 1 },
+            { "Mutant16", 1, 130, 1 },
+            { "Mutant17", 1, 600, 1 },
         };
 
     [Theory]
