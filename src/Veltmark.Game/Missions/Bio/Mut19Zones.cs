@@ -117,7 +117,9 @@ public sealed class M19attackerSCR : MissionZone
                 continue;
 
             var errand = belepoObj.IfAlive() is { } entrant
-                ? World.Random.Roll(1, 2) == 1 ? Errands[slot - 1].First : Errands[slot - 1].Second
+                ? World.Random.Roll(1, 2) == 1
+                    ? Errands[slot - 1].First
+                    : Errands[slot - 1].Second
                 : Errands[slot - 1].Gone;
             var target = errand switch
             {

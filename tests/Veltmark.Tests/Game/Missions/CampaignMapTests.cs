@@ -40,6 +40,10 @@ public sealed class CampaignMapTests
     [InlineData("Mutant08")]
     [InlineData("Mutant09")]
     [InlineData("Mutant10")]
+    [InlineData("Mutant18")]
+    [InlineData("Mutant19")]
+    [InlineData("Mutant20")]
+    [InlineData("Mutant21")]
     public void A_mission_is_not_won_by_standing_still_for_its_first_four_minutes(string map)
     {
         using var game = MapCheck.Started(map);
@@ -78,6 +82,10 @@ public sealed class CampaignMapTests
             { "Mutant08", 2, 200, 2 },
             { "Mutant09", 1, 130, 1 },
             { "Mutant10", 3, 110, 2 },
+            { "Mutant18", 1, 150, 1 },
+            { "Mutant19", 1, 90, 1 },
+            { "Mutant20", 1, 100, 1 },
+            { "Mutant21", 1, 80, 1 },
         };
 
     [Theory]

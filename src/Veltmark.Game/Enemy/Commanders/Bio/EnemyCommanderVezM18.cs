@@ -23,7 +23,8 @@ public sealed class EnemyCommanderVezM18 : MissionCommander
 
     /// <summary>The zone of a box, numbered from 1, on the map or back as its restored copy.</summary>
     public SceneObject? BoxZone(int box) =>
-        Scene.Find($"{ScenePaths.MapControllers}/{ZoneName(box)}") ?? Scene.Find($"/{ZoneName(box)}{PartNames.CloneSuffix}");
+        Scene.Find($"{ScenePaths.MapControllers}/{ZoneName(box)}")
+        ?? Scene.Find($"/{ZoneName(box)}{PartNames.CloneSuffix}");
 
     public static string ZoneName(int box) => $"Zona{box}";
 
@@ -52,7 +53,13 @@ public sealed class EnemyCommanderVezM18 : MissionCommander
             Announce($"Picked up the {felvettBoxNum}. box of {Boxes}", ittTortent);
         }
 
-        if (felvettBoxNum > Boxes - 1 && egyesDobozFelveve && kettesDobozFelveve && harmasDobozFelveve && negyesDobozFelveve)
+        if (
+            felvettBoxNum > Boxes - 1
+            && egyesDobozFelveve
+            && kettesDobozFelveve
+            && harmasDobozFelveve
+            && negyesDobozFelveve
+        )
             Win();
     }
 
