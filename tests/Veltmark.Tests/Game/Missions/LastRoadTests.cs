@@ -6,6 +6,7 @@ using Veltmark.Game.Missions;
 using Veltmark.Game.Missions.Bio;
 using Veltmark.Game.Orders;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Sound.Clips;
 using Veltmark.Game.Save;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
@@ -200,6 +201,30 @@ public sealed class LastRoadTests
         Assert.Equal(Math.Min(4, lurkers.Count), sent.Count());
         game.ThrowIfFailed();
     }
+
+    [Fact]
+    public void A_creature_of_the_rift_strikes_and_dies_with_a_voice_of_its_own_and_no_bang()
+    {
+        using var game = MapCheck.Started("Mutant20");
+        var (scene, first) = (game.Scene, game.Scene.FindTagged(Tags.FirstCommander)!);
+        var heard = new HashSet<Clip>();
+        game.Stepped += () => heard.UnionWith(game.World.Audio.Voices.Select(voice => voice.Clip));
+        var mite = scene.Spawn(TemplateNames.SmallCreature, first.Position + new Vector3(3, 0, 3)).Require<Root3>();
+        mite.HP = mite.maxHP = 1000;
+
+        game.Run(seconds: 8);
+        Assert.Contains(Clip(game, BattleClips.CreatureStrike), heard);
+        Assert.DoesNotContain(Clip(game, BattleClips.CreatureDeath), heard);
+
+        heard.Clear();
+        mite.TakeDamage(5000, DamageKinds.Bullet, first);
+        game.Run(seconds: 0.5f);
+
+        Assert.Contains(Clip(game, BattleClips.CreatureDeath), heard);
+        Assert.DoesNotContain(Clip(game, BattleClips.BigBoom), heard);
+    }
+
+    private static Clip Clip(Sandbox game, string address) => game.World.Catalog.Get<Clip>(address);
 
     private static IEnumerable<string> Feed(Scene scene) =>
         scene.Require<EventFeedbackSCR>().esemenySzoveg.Select(line => line ?? "");
