@@ -128,6 +128,30 @@ public sealed class LastRoadTests
     }
 
     [Fact]
+    public void A_saved_battle_brings_the_reinforcements_back_and_they_keep_coming()
+    {
+        using var game = MapCheck.Started("Mutant19");
+        var street = game.Scene.Find(Controllers + "street-east")!;
+        game.Scene.FindAllTagged(Tags.Unit).First(unit => unit.Get<Root3>() is not null).Position = street.Position;
+        game.Run(seconds: 1);
+        Assert.Single(game.Scene.FindAll<M19enSpwnStartPointSCR>());
+
+        var save = game.Scene.Require<SaveGameScript>();
+        Assert.Equal(SaveGameScript.SuccessText, save.SaveMAP("City"));
+        save.LoadMAPAlap(save.mentesFileNeveSzam.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        game.Restart();
+        MapCheck.Started(game, "Mutant19");
+        Assert.True(game.Scene.Require<SaveGameScript>().loadbolMegy);
+
+        var gate = Assert.Single(game.Scene.FindAll<M19enSpwnStartPointSCR>());
+        Assert.Equal(M19attackerSCR.ReinforcementGate.X, gate.Position.X, 0.01f);
+        var enemies = game.Scene.FindAllTagged(Tags.Enemy).Count();
+        game.Run(seconds: 10.2f);
+        Assert.Equal(enemies + 2, game.Scene.FindAllTagged(Tags.Enemy).Count());
+        game.ThrowIfFailed();
+    }
+
+    [Fact]
     public void Only_a_crane_of_the_player_wins_at_the_test_site()
     {
         using var game = MapCheck.Started("Mutant19");

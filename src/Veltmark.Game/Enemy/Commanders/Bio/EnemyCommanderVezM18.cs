@@ -50,7 +50,7 @@ public sealed class EnemyCommanderVezM18 : MissionCommander
         if (hanyasDoboz is >= 1 and <= Boxes && !Taken(hanyasDoboz))
         {
             Mark(hanyasDoboz);
-            Announce($"Picked up the {felvettBoxNum}. box of {Boxes}", ittTortent);
+            Announce($"Picked up the {felvettBoxNum}. box of 4", ittTortent);
         }
 
         if (
