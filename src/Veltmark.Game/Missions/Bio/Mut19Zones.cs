@@ -110,29 +110,31 @@ public sealed class M19attackerSCR : MissionZone
     public void EnemyTamadas()
     {
         var guards = new Guards(enemyCommanderPalyaSpecScript?.enemyCounterAreaSCR, Orders);
-        var (first, second) = (enCommVez?.kir1, enCommVez?.kir2);
+        var entrant = belepoObj.IfAlive();
         for (var slot = 1; slot <= MostAlerted; slot++)
         {
             if (guards.Unit(slot) is null)
                 continue;
 
-            var errand = belepoObj.IfAlive() is { } entrant
-                ? World.Random.Roll(1, 2) == 1
-                    ? Errands[slot - 1].First
-                    : Errands[slot - 1].Second
-                : Errands[slot - 1].Gone;
-            var target = errand switch
+            var (onOne, onTwo, once) = Errands[slot - 1];
+            var errand = once;
+            if (entrant is not null)
+                errand = World.Random.Roll(1, 2) == 1 ? onOne : onTwo;
+            switch (errand)
             {
-                Errand.First => first,
-                Errand.Second => second,
-                _ => null,
-            };
-            if (target is not null)
-                guards.Attack(slot, target);
-            else if (errand == Errand.Entrant && belepoObj.IfAlive() is { } still)
-                guards.SendTo((still.Position.X, still.Position.Z), slot);
-            else if (errand == Errand.EntryPoint)
-                guards.SendTo((belepPos.X, belepPos.Z), slot);
+                case Errand.First:
+                    guards.Attack(slot, enCommVez?.kir1);
+                    break;
+                case Errand.Second:
+                    guards.Attack(slot, enCommVez?.kir2);
+                    break;
+                case Errand.Entrant:
+                    guards.SendTo((entrant!.Position.X, entrant.Position.Z), slot);
+                    break;
+                default:
+                    guards.SendTo((belepPos.X, belepPos.Z), slot);
+                    break;
+            }
         }
     }
 
@@ -163,7 +165,7 @@ public sealed class M19attackerSCR : MissionZone
         EntryPoint,
     }
 
-    /// <summary>Slot by slot: the errand of a toss of 1, of a toss of 2, and once the entrant is gone.</summary>
+    /// <summary>Slot by slot: the errand of a toss of 1, of a toss of 2, and once the entrant is gone (never to it).</summary>
     private static readonly (Errand First, Errand Second, Errand Gone)[] Errands =
     [
         (Errand.First, Errand.Entrant, Errand.Second),
