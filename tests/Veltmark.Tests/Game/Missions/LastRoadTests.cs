@@ -106,7 +106,7 @@ public sealed class LastRoadTests
         var second = scene.FindAllTagged(Tags.Unit).First(other => other != unit && other.Get<Root3>() is not null);
         second.Position = street.Position;
         game.Step();
-        Assert.Empty(scene.FindAll<MissileScript>().Where(strike => strike.Position.Y > 250));
+        Assert.DoesNotContain(scene.FindAll<MissileScript>(), strike => strike.Position.Y > 250);
         game.Run(seconds: 1.5f);
         var third = scene
             .FindAllTagged(Tags.Unit)
