@@ -44,6 +44,10 @@ public sealed class CampaignMapTests
     [InlineData("Mutant15")]
     [InlineData("Mutant16")]
     [InlineData("Mutant17")]
+    [InlineData("Mutant18")]
+    [InlineData("Mutant19")]
+    [InlineData("Mutant20")]
+    [InlineData("Mutant21")]
     public void A_mission_is_not_won_by_standing_still_for_its_first_four_minutes(string map)
     {
         using var game = MapCheck.Started(map);
@@ -86,6 +90,10 @@ public sealed class CampaignMapTests
             { "Mutant15", 1, 100, 1 },
             { "Mutant16", 1, 130, 1 },
             { "Mutant17", 1, 600, 1 },
+            { "Mutant18", 1, 150, 1 },
+            { "Mutant19", 1, 90, 1 },
+            { "Mutant20", 1, 100, 1 },
+            { "Mutant21", 1, 80, 1 },
         };
 
     [Theory]
