@@ -29,12 +29,12 @@ public sealed class EnemyCommanderVezR14 : MissionCommander
 
     private static readonly Party[] Parties =
     [
-        new(540, "landingSouth", [Buggy, Car], North: false, "Raiders land on the south bank's eastern shore"),
-        new(900, "landingNorth", [Pickup, MutRock, Car], North: true, "Raiders land on the north bank's western shore"),
-        new(1260, "landingSouth", [Wagon, MutRock, Car], North: false, "A second landing on the south bank"),
-        new(1500, "landingNorth", [Wagon, Car, MutPi, Buggy], North: true, "A second landing on the north bank"),
-        new(1740, "landingSouth", [Car, Pickup, Wagon, MutRock], North: false, "The last push comes over the water"),
-        new(1745, "landingNorth", [Car, Pickup, Wagon, MutRock], North: true, "The last push comes over the water"),
+        new(540, "landingSouth", [Buggy, Mut], North: false, "Raiders land on the south bank's eastern shore"),
+        new(900, "landingNorth", [Buggy, Car], North: true, "Raiders land on the north bank's western shore"),
+        new(1260, "landingSouth", [Car, Mut], North: false, "A second landing on the south bank"),
+        new(1500, "landingNorth", [Car, MutPi, Buggy], North: true, "A second landing on the north bank"),
+        new(1740, "landingSouth", [Buggy, Car, Mut], North: false, "The last push comes over the water"),
+        new(1745, "landingNorth", [Buggy, Car, Mut], North: true, "The last push comes over the water"),
     ];
 
     private const string Buggy = "BUGGY";
@@ -172,7 +172,7 @@ public sealed class EnemyCommanderVezR14 : MissionCommander
             .LastOrDefault();
     }
 
-    /// <summary>A landing party: its units come ashore one after another and go for the bank's commander.</summary>
+    /// <summary>A landing party: its units come ashore one after another and make for the bank's factory.</summary>
     private void Land(Party party)
     {
         if (Scene.Find($"{ScenePaths.MapControllers}/{party.Point}") is not { } point)
@@ -180,14 +180,14 @@ public sealed class EnemyCommanderVezR14 : MissionCommander
 
         Announce(party.Notice, point.Position);
         foreach (var (index, name) in party.Units.Index())
-            After(index * PartyGap, () => Come(Scene.Template(name), point, party.North ? kir2 : kir1));
+            After(index * PartyGap, () => Come(Scene.Template(name), point, party.North));
     }
 
-    private void Come(SceneObject template, SceneObject point, SceneObject? target)
+    private void Come(SceneObject template, SceneObject point, bool north)
     {
         var clone = template.Copy(point.Position, Quaternion.Identity);
         clone.Active = true;
         After(ScaleDelay, () => ScaleToDifficulty(clone));
-        After(SendDelay, () => enemyCommanderSCR?.AttackThisTank(clone, target));
+        After(SendDelay, () => enemyCommanderSCR?.MoveEnemyPosition(clone, north ? NorthFactory : SouthFactory));
     }
 }
