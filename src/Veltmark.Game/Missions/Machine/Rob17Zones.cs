@@ -74,12 +74,6 @@ public sealed class R17boxComplSCR : MissionZone
 
     protected override TagSet FiresOn => TagSet.Player;
 
-    protected override void OnCreate()
-    {
-        if (Object.Find("Look") is null)
-            Object.AddChild("Look").Add(new MeshView { Mesh = "props/supply-box", Shadow = ShadowMode.Full });
-    }
-
     protected override void OnStart()
     {
         base.OnStart();
