@@ -85,13 +85,13 @@ internal sealed class Placements(MapBuilder map)
         Dress(zone);
     }
 
-    /// <summary>The zones that a player has to find show where they are: a raider camp its tent and ring, a crate itself.</summary>
+    /// <summary>The zones that a player has to find show where they are: a raider camp its fuel drums and ring, a crate itself.</summary>
     private static void Dress(SceneObject zone)
     {
         if (zone.Get<MissionSpawnPoint>() is not null)
         {
             var look = zone.AddChild("Look");
-            look.Add(new MeshView { Mesh = "scenery/shed", Shadow = ShadowMode.Full });
+            look.Add(new MeshView { Mesh = "scenery/barrels", Shadow = ShadowMode.Full });
             look.LocalPosition = new(0, 0, CampBack);
             zone.AddChild("Ring")
                 .Add(

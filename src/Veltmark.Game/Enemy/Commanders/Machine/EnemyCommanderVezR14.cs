@@ -32,9 +32,9 @@ public sealed class EnemyCommanderVezR14 : MissionCommander
         new(540, "landingSouth", [Buggy, Mut], North: false, "Raiders land on the south bank's eastern shore"),
         new(900, "landingNorth", [Buggy, Car], North: true, "Raiders land on the north bank's western shore"),
         new(1260, "landingSouth", [Car, Mut], North: false, "A second landing on the south bank"),
-        new(1500, "landingNorth", [Car, MutPi, Buggy], North: true, "A second landing on the north bank"),
-        new(1740, "landingSouth", [Buggy, Car, Mut], North: false, "The last push comes over the water"),
-        new(1745, "landingNorth", [Buggy, Car, Mut], North: true, "The last push comes over the water"),
+        new(1500, "landingNorth", [Buggy, MutPi], North: true, "A second landing on the north bank"),
+        new(1740, "landingSouth", [Buggy, Mut], North: false, "The last push comes over the water"),
+        new(1745, "landingNorth", [Buggy, Mut], North: true, "The last push comes over the water"),
     ];
 
     private const string Buggy = "BUGGY";
