@@ -48,6 +48,10 @@ public sealed class CampaignMapTests
     [InlineData("Mutant19")]
     [InlineData("Mutant20")]
     [InlineData("Mutant21")]
+    [InlineData("Robot18")]
+    [InlineData("Robot19")]
+    [InlineData("Robot20")]
+    [InlineData("Robot21")]
     public void A_mission_is_not_won_by_standing_still_for_its_first_four_minutes(string map)
     {
         using var game = MapCheck.Started(map);
@@ -94,6 +98,10 @@ public sealed class CampaignMapTests
             { "Mutant19", 1, 90, 1 },
             { "Mutant20", 1, 100, 1 },
             { "Mutant21", 1, 80, 1 },
+            { "Robot18", 1, 250, 1 },
+            { "Robot19", 1, 95, 1 },
+            { "Robot20", 1, 170, 1 },
+            { "Robot21", 1, 200, 1 },
         };
 
     [Theory]
