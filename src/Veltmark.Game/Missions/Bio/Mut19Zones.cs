@@ -147,8 +147,7 @@ public sealed class M19attackerSCR : MissionZone
 
     private void BringReinforcements()
     {
-        var template = enCommVez?.saveGameSCR?.palyaVezerlo1 ?? Scene.Template(Templates.Reinforcements);
-        if (template is null)
+        if (enCommVez?.saveGameSCR?.palyaVezerlo1 is not { } template)
             return;
 
         var made = template.Copy(ReinforcementGate, Object.Rotation);

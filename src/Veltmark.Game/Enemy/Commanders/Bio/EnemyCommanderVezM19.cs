@@ -1,3 +1,4 @@
+using Veltmark.Game.Missions.Bio;
 using Veltmark.Game.Presentation;
 
 namespace Veltmark.Game.Enemy.Commanders;
@@ -7,5 +8,10 @@ public sealed class EnemyCommanderVezM19 : MissionCommander
 {
     public EventFeedbackSCR? eventFeedBackScript;
 
-    protected override void Begin() => eventFeedBackScript ??= gamiMan?.eventFeedbackScript;
+    /// <summary>Hands the save system the reinforcement gate, which the side streets bring in and a save keeps.</summary>
+    protected override void Begin()
+    {
+        eventFeedBackScript ??= gamiMan?.eventFeedbackScript;
+        saveGameSCR?.palyaVezerlo1 ??= Scene.Template(M19attackerSCR.Templates.Reinforcements);
+    }
 }
