@@ -26,8 +26,7 @@ public sealed class MissionCompleteScript : Component
             palyaManagerSCR.PalyaSikerult(menu.Side.Code, menu.hanyasPalya);
         }
 
-        msnCompHatter.Active = true;
-        panel.missionCompeted = true;
+        Scene.Events.Raise(new MissionEnded(Won: true, msnCompHatter));
     }
 
     protected override void OnEnter(Collider other)

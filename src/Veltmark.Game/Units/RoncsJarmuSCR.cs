@@ -1,6 +1,5 @@
 using Veltmark.Game.Command;
 using Veltmark.Game.Presentation;
-using Veltmark.Game.Presentation.Sound;
 using Veltmark.Game.Units.Health;
 
 namespace Veltmark.Game.Units;
@@ -17,7 +16,6 @@ public sealed class RoncsJarmuSCR : ViewWatcher
 
     /// <summary>The template of its fire.</summary>
     public SceneObject burnGO = null!;
-    public SoundManagerSCR_battle_main? SoundManagerSCR;
     public MoveManager movMan = null!;
 
     /// <summary>It burns.</summary>
@@ -74,8 +72,7 @@ public sealed class RoncsJarmuSCR : ViewWatcher
 
     private void DestThis()
     {
-        if (SoundManagerSCR is not null)
-            Scene.Events.Raise(new Exploded(this, Big: true, movMan.CameraDistance(Position)));
+        Scene.Events.Raise(new Exploded(this, Big: true, movMan.CameraDistance(Position)));
         Object.Destroy();
     }
 }

@@ -1,6 +1,5 @@
 using Veltmark.Game.Command;
 using Veltmark.Game.Presentation.Cameras;
-using Veltmark.Game.Presentation.Sound;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Weapons;
@@ -125,7 +124,6 @@ public sealed partial class RangedAttack : OwnGunBrain
         ezSzamitTulKozelnek = myRoot.emberE ? InfantryTooClose : VehicleTooClose;
         charactersGun = bullet;
         After(SetUpDelay, this.Is(TagSet.Commanders) ? checkGun : checkGunXXX);
-        SoundManagerSCR = Scene.Find<SoundManagerSCR_battle_main>();
         After(LaterStartDelay, LaterStart);
     }
 

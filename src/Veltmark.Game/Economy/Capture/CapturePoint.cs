@@ -1,5 +1,4 @@
 using Veltmark.Game.Presentation;
-using Veltmark.Game.Presentation.Sound;
 using Veltmark.Game.Save;
 
 namespace Veltmark.Game.Economy;
@@ -43,7 +42,6 @@ public abstract class CapturePoint : Component
 
     /// <summary>The enemy holds the point, and a further step attempt has confirmed it.</summary>
     public bool pirosaknalVan;
-    public SoundManagerSCR_battle_main? SoundManagerSCR;
     public EventFeedbackSCR? eventFeedbackScript;
 
     /// <summary>The neutral, green and red rings round the point.</summary>
@@ -89,7 +87,6 @@ public abstract class CapturePoint : Component
         elfoglaltsagJelzoZold = elfoglaltsagJelzoKeszZoldGO?.Get<GroundMark>();
         elfoglaltsagJelzoPiros = elfoglaltsagJelzoKeszPirosGO?.Get<GroundMark>();
         var account = Scene.Find(ScenePaths.Account);
-        SoundManagerSCR = account?.Get<SoundManagerSCR_battle_main>();
         (keknelVan, pirosaknalVan, mostVanBentSajatCsapat, mostVanBentEnemyCsapat) = (false, false, false, false);
         (toltReady, tolthetReady) = (false, false);
         gamiManMUT = account?.Get<GamificationManagerMUT>();

@@ -92,7 +92,7 @@ public sealed class TruckScript : TowingVehicle
         Object.Position = Ahead(trailer, CoupledAhead);
         Couple(trailer);
         ShowDrop(true);
-        if (Get<Root3>()?.SoundManagerSCR is not null)
+        if (Get<Root3>() is not null)
             Scene.Events.Raise(new LoadHooked(this, movMan?.CameraDistance(Position) ?? 0));
     }
 

@@ -195,10 +195,7 @@ public sealed class EnemyHackerScript : Component
         if (target.Is(TagSet.Commanders))
         {
             if (target.msnCompHatter is { } panel)
-            {
-                panel.Active = true;
-                panel.Get<MissionCompletedInMapSCR>()?.missionCompeted = false;
-            }
+                Scene.Events.Raise(new MissionEnded(Won: false, panel));
 
             target.Object.Active = false;
         }

@@ -1,4 +1,5 @@
 using Veltmark.Game.Command;
+using Veltmark.Game.Presentation.Sound;
 
 namespace Veltmark.Game.Environment.Wildlife;
 
@@ -39,7 +40,7 @@ public sealed class BirdSpawner : Component
     }
 
     /// <summary>A bird's call ("madárhang": bird sound).</summary>
-    public void BirdhangStart() => movMan.SoundManagerSCR?.BirdCsirip();
+    public void BirdhangStart() => Scene.Find<SoundManagerSCR_battle_main>()?.BirdCsirip();
 
     protected override void OnStart()
     {

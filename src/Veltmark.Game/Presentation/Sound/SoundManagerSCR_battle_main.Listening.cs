@@ -22,6 +22,20 @@ public sealed partial class SoundManagerSCR_battle_main
                 BuildingEND();
         });
         Scene.Events.On<LoadHooked>(this, hooked => ConnectTank(hooked.CameraDistance));
+        Scene.Events.On<ClipHeard>(this, heard => PlayClip(heard.Clip, heard.CameraDistance, heard.Volume));
+        Scene.Events.On<UnitSelected>(this, selected =>
+        {
+            if (selected.Answers)
+                SelectingUnit();
+        });
+        Scene.Events.On<PlayerOrdered>(this, ordered =>
+        {
+            if (ordered.Attack)
+                SendUnitToTarget();
+            else
+                SendUnitToPlace();
+        });
+        Scene.Events.On<CommanderDriven>(this, Engine);
 
         // Every blast startles round the middle of the map, as it always has.
         Scene.Events.On<Exploded>(this, blast =>
@@ -33,21 +47,15 @@ public sealed partial class SoundManagerSCR_battle_main
         });
     }
 
-    /// <summary>A point won is heard through the sound manager of the account it was found with.</summary>
+    /// <summary>A capture point won rings out; the other points the rules tell of are only posted.</summary>
     private void Captured(PointCaptured captured)
     {
-        if (captured.Gained && captured.Point is CapturePoint { SoundManagerSCR: var sound } && sound == this)
+        if (captured.Gained && captured.Point is CapturePoint)
             GetFactory();
     }
 
-    /// <summary>A unit hears only the sound manager it found when it started.</summary>
-    private bool Hears(Root3 unit) => unit.SoundManagerSCR == this;
-
     private void Impact(UnitHit hit)
     {
-        if (!Hears(hit.Unit))
-            return;
-
         Action<float>? play = hit.DamageKind switch
         {
             DamageKinds.Flame => FlameImpact,
@@ -63,8 +71,19 @@ public sealed partial class SoundManagerSCR_battle_main
     /// <summary>A vehicle's end is a bang; a soldier falls without one.</summary>
     private void Blast(UnitDied death)
     {
-        if (Hears(death.Unit) && !death.Unit.emberE)
+        if (!death.Unit.emberE)
             BigBoom(death.Unit.CameraDistance, Vector3.Zero);
+    }
+
+    /// <summary>The engine stops when the command view opens and starts again when the driving view comes back.</summary>
+    private void Engine(CommanderDriven driven)
+    {
+        if (driven.InCommandView && !driven.WasInCommandView)
+            JarmuHangLeallit();
+        else if (!driven.InCommandView && driven.WasInCommandView)
+            JarmuHang(driven.Effort);
+        if (!driven.InCommandView)
+            FrissitSebesseg(driven.Effort);
     }
 
     private void Shot(ShotFired shot)

@@ -1,3 +1,4 @@
+using Veltmark.Game.Command;
 using Veltmark.Game.Graphics;
 using Veltmark.Game.Presentation.Sound.Clips;
 
@@ -94,6 +95,9 @@ public sealed partial class SoundManagerSCR_battle_main : Component
     {
         var range = maxTavolsag == 0 ? DefaultHearingRange : maxTavolsag;
         maxTavolsag = range * range;
+        // The engine sounds of the side whose commander the battle's command object drives.
+        if (Scene.Find<MoveManager>() is { } command)
+            thisISRob = !command.mutantPalya;
         Run(LepcsosBetoltes());
     }
 

@@ -103,8 +103,8 @@ public sealed class Magic() : Projectile(Guns.Magic)
     private void Sound(string? clip)
     {
         var listener = ShooterRoot();
-        if (clip is not null && listener?.SoundManagerSCR is { } sound)
-            sound.PlayClip(clip, HeardFrom(listener, Position), volume);
+        if (clip is not null && listener is not null)
+            Scene.Events.Raise(new ClipHeard(this, clip, HeardFrom(listener, Position), volume));
     }
 
     private void Land(bool hits = true)
