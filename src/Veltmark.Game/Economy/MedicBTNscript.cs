@@ -40,10 +40,13 @@ public sealed class MedicBTNscript : Component, IOrderTaker
     /// <summary>The red ray of healing and refilling, which points along its forward axis.</summary>
     public SceneObject? redMedicRay;
     public KirMovement? kirMovvve;
-    public AchievementCheckerOnMAP? achiChkOnMap;
+
+    [Copied]
+    private AchievementCheckerOnMAP? achiChkOnMap;
 
     /// <summary>The box refilled last; it stays a repair box until the medic's next job.</summary>
-    public AmmoBox2Scr? ezAboxScriptje;
+    [Copied]
+    private AmmoBox2Scr? ezAboxScriptje;
 
     /// <summary>From a save: the patient's save id or the box's number, and whether it was a box.</summary>
     public int toltendoSorSzamaMenteshez;

@@ -5,7 +5,8 @@ namespace Veltmark.Game.Missions;
 /// <summary>Wins the mission: every win of every map comes here. Its trigger is the map's finish zone.</summary>
 public sealed class MissionCompleteScript : Component
 {
-    public InGameMenu? vezerScript;
+    [Copied]
+    private InGameMenu? vezerScript;
 
     /// <summary>"Mission completed background": the end panel.</summary>
     public SceneObject msnCompHatter = null!;

@@ -51,7 +51,9 @@ public sealed class HackerScript : Component, IOrderTaker
 
     /// <summary>Its range sphere, which is shrunk to nothing while a hack is armed or running.</summary>
     public SphereCollider? lotavCollider;
-    public float lotavCollRadiusEredeti;
+
+    [Copied]
+    private float lotavCollRadiusEredeti;
 
     /// <summary>It is switched on by the selection, whose button may be pressed in the same frame: it is ready from its creation.</summary>
     protected override void OnCreate()

@@ -24,7 +24,8 @@ public sealed class kirMovement2 : Component
     public float actSpeed;
 
     /// <summary>The change of speed in one frame.</summary>
-    public float accel = 0.2f;
+    [Copied]
+    private float accel = 0.2f;
 
     /// <summary>Degrees a second at a full push to the side.</summary>
     public float tSpeed = 29.1f;
@@ -39,7 +40,8 @@ public sealed class kirMovement2 : Component
     public float kirSpeedCsokk;
 
     /// <summary>The joystick is pushed, however slightly.</summary>
-    public bool eppenMozgatva;
+    [Copied]
+    private bool eppenMozgatva;
 
     /// <summary>This frame's push on each axis, beyond the dead zone, and the speed it asks for.</summary>
     public float horizontalMove;

@@ -94,9 +94,14 @@ public sealed partial class RangedAttack : OwnGunBrain
     public SceneObject? alapLovesAnim;
 
     /// <summary>Closer than this, the unit backs off.</summary>
-    public float ezSzamitTulKozelnek;
-    public float dist1Kiv;
-    public float dist2Kiv;
+    [Copied]
+    private float ezSzamitTulKozelnek;
+
+    [Copied]
+    private float dist1Kiv;
+
+    [Copied]
+    private float dist2Kiv;
 
     /// <summary>The circle of sight was restored from a save.</summary>
     public bool latoTavLoadbol;

@@ -27,7 +27,9 @@ public sealed class penzTermelScript : Component
 
     /// <summary>The bio account is paid, not the machine one.</summary>
     public bool mutantEaSajatCsapat;
-    public float incomeIntervallTIME = ShortestWait;
+
+    [Copied]
+    private float incomeIntervallTIME = ShortestWait;
 
     protected override void OnStart()
     {

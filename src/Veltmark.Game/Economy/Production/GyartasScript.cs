@@ -34,7 +34,8 @@ public sealed partial class GyartasScript : Component
     public int hanyKellBelole = 1;
 
     /// <summary>Which of the three parking points comes next.</summary>
-    public int hanyasparkoloVoltAzElozo;
+    [Copied]
+    private int hanyasparkoloVoltAzElozo;
 
     /// <summary>The vehicle made last, the trailer excepted.</summary>
     public SceneObject? frissenGyartottTank;

@@ -17,7 +17,8 @@ public sealed class RoncsScript : Component
     public GamificationManagerMUT? gamiManMUT;
 
     /// <summary>It has been paid for.</summary>
-    public bool moneyJovaIrva;
+    [Copied]
+    private bool moneyJovaIrva;
 
     protected override void OnEnter(Collider other)
     {

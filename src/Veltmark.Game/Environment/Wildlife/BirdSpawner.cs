@@ -16,8 +16,11 @@ public sealed class BirdSpawner : Component
     public float spawnIntervalMax = 10;
 
     /// <summary>The height at which birds come in.</summary>
-    public float birdSpawnY = 4;
-    public List<SceneObject> activeBirds = [];
+    [Copied]
+    private float birdSpawnY = 4;
+
+    [Copied]
+    private List<SceneObject> activeBirds = [];
 
     public void ScheduleNextSpawn() => After(World.Looks.Between(spawnIntervalMin, spawnIntervalMax), AttemptSpawn);
 

@@ -13,7 +13,9 @@ public sealed class Magic() : Projectile(Guns.Magic)
 
     public float acel;
     public float force;
-    public float animSpeed = 0.01f;
+
+    [Copied]
+    private float animSpeed = 0.01f;
 
     /// <summary>The bolt's own launch and impact sounds, at <see cref="volume"/>.</summary>
     public string? shotOutSound;
