@@ -84,3 +84,16 @@ public readonly record struct PowerChanged(Component Grid, int Plants, int Consu
 
 /// <summary>The player's buildings have the power they need again.</summary>
 public readonly record struct PowerRestored(Component Grid);
+
+/// <summary>What a job's button on the selection's row says now: its name, a job under way, or armed for a tap.</summary>
+public readonly record struct JobCaptionShown(string Job, string Text);
+
+/// <summary>The job buttons whose captions the rules change.</summary>
+public static class JobButtons
+{
+    public const string Medic = "Medic";
+    public const string Hack = "Hack";
+    public const string Build = "Build";
+    public const string Truck = "Truck";
+    public const string Crane = "Crane";
+}

@@ -29,7 +29,6 @@ public sealed class MedicBTNscript : Component, IOrderTaker
 
     /// <summary>A job is chosen: it walks to its patient or box, or works on it.</summary>
     public bool medicMove;
-    public Label? medicBtnText;
 
     /// <summary>The patient; empty on a box job.</summary>
     public SceneObject? oHozzaKellMenni;
@@ -61,7 +60,6 @@ public sealed class MedicBTNscript : Component, IOrderTaker
         achiChkOnMap = Scene.Find(ScenePaths.Achievements)?.Get<AchievementCheckerOnMAP>();
         kirMovvve = Get<KirMovement>();
         medicStart = medicMove = false;
-        medicBtnText = movMan?.medicBtnText;
     }
 
     /// <summary>The medic button: selects only the medic, then arms, since clearing its slot disarms it.</summary>
@@ -70,8 +68,7 @@ public sealed class MedicBTNscript : Component, IOrderTaker
         SelectOnlyMedic();
         medicStart = true;
         pick.Rearm();
-        medicBtnText ??= movMan?.medicBtnText;
-        medicBtnText?.Text = TowingVehicle.ArmedCaption;
+        Show(TowingVehicle.ArmedCaption);
     }
 
     public void SelectOnlyMedic()
@@ -98,7 +95,7 @@ public sealed class MedicBTNscript : Component, IOrderTaker
     public void GetTheBox(SceneObject ezAdoboz)
     {
         (oHozzaKellMenni, ehhezKellMenni, medicMove) = (null, ezAdoboz, true);
-        medicBtnText?.Text = "Go to " + ezAdoboz.Name + " box";
+        Show("Go to " + ezAdoboz.Name + " box");
     }
 
     /// <summary>A move order ends the job, and returns the box refilled last to ammunition.</summary>
@@ -198,12 +195,12 @@ public sealed class MedicBTNscript : Component, IOrderTaker
             var patient = target.Get<Root3>() is { shieldE: true } && target.Parent is { } carrier ? carrier : target;
             if (patient.Get<Root3>() is { } unit && Get<Root3>() is { } medic)
                 Order.Heal(medic, unit).Give(Scene);
-            medicBtnText?.Text = Caption;
+            Show(Caption);
         }
         else if (hit.Tag is Tags.Cargo or Tags.FactoryBox)
         {
             input.UsePress();
-            medicBtnText?.Text = "M...";
+            Show("M...");
             SendTo(hit.Point);
             GetTheBox(target);
         }
@@ -263,4 +260,6 @@ public sealed class MedicBTNscript : Component, IOrderTaker
         medicMove = false;
         redMedicRay?.Active = false;
     }
+
+    private void Show(string caption) => Scene.Events.Raise(new JobCaptionShown(JobButtons.Medic, caption));
 }

@@ -33,7 +33,6 @@ public sealed class HackerScript : Component, IOrderTaker
 
     /// <summary>It walks to its target.</summary>
     public bool hackerMove;
-    public Label? hackBtnText;
 
     /// <summary>The enemy machine being taken over.</summary>
     public SceneObject? oHozzaKellMenni;
@@ -61,7 +60,6 @@ public sealed class HackerScript : Component, IOrderTaker
         movMan = Scene.Find<MoveManager>() ?? movMan;
         kirMovvve = Object.Require<KirMovement>();
         hackerStart = hackerMove = false;
-        hackBtnText = movMan?.hackBtnText;
     }
 
     /// <summary>The hacker button: selects only the hacker and arms the pick.</summary>
@@ -72,7 +70,7 @@ public sealed class HackerScript : Component, IOrderTaker
         lotavCollider?.Radius = 0;
         SelectOnlyHacker();
         hackerStart = true;
-        hackBtnText?.Text = ArmedLabel;
+        Show(ArmedLabel);
     }
 
     public void SelectOnlyHacker()
@@ -191,7 +189,7 @@ public sealed class HackerScript : Component, IOrderTaker
             Order.Hack(myRoot, enemy).Give(Scene);
         else
             (oHozzaKellMenni, hackerStart, hackerMove) = (target, false, true);
-        hackBtnText?.Text = Caption;
+        Show(Caption);
         World.Input.UsePress();
     }
 
@@ -260,4 +258,6 @@ public sealed class HackerScript : Component, IOrderTaker
 
     private void ForgetTargets() =>
         (rngAttack.targetRoot, rngAttack.preTarget, rngAttack.realTarget) = (null, null, null);
+
+    private void Show(string caption) => Scene.Events.Raise(new JobCaptionShown(JobButtons.Hack, caption));
 }
