@@ -11,6 +11,9 @@ public sealed class PowerBars : Component
     public Slider? powerSlider;
     public Slider? powerSliderUsed;
 
+    /// <summary>A bar picture of the panel, which the grid leaves as it is.</summary>
+    public Image? pwrCsik;
+
     /// <summary>What shows the state, yellow or red.</summary>
     public Widget? targetImage;
     public Color sarga = Color.Hex(0xF2C94C);
