@@ -97,3 +97,6 @@ public static class JobButtons
     public const string Truck = "Truck";
     public const string Crane = "Crane";
 }
+
+/// <summary>A flock of birds came into view, calling.</summary>
+public readonly record struct BirdsCalled(Component Flock);

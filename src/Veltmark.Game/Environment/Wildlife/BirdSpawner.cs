@@ -1,5 +1,4 @@
 using Veltmark.Game.Command;
-using Veltmark.Game.Presentation.Sound;
 
 namespace Veltmark.Game.Environment.Wildlife;
 
@@ -43,7 +42,7 @@ public sealed class BirdSpawner : Component
     }
 
     /// <summary>A bird's call ("madárhang": bird sound).</summary>
-    public void BirdhangStart() => Scene.Find<SoundManagerSCR_battle_main>()?.BirdCsirip();
+    public void BirdhangStart() => Scene.Events.Raise(new BirdsCalled(this));
 
     protected override void OnStart()
     {

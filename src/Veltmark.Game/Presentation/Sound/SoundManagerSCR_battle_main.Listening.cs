@@ -36,6 +36,7 @@ public sealed partial class SoundManagerSCR_battle_main
                 SendUnitToPlace();
         });
         Scene.Events.On<CommanderDriven>(this, Engine);
+        Scene.Events.On<BirdsCalled>(this, _ => BirdCsirip());
 
         // Every blast startles round the middle of the map, as it always has.
         Scene.Events.On<Exploded>(this, blast =>

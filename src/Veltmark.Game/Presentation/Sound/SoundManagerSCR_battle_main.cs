@@ -1,4 +1,3 @@
-using Veltmark.Game.Command;
 using Veltmark.Game.Graphics;
 using Veltmark.Game.Presentation.Sound.Clips;
 
@@ -95,9 +94,8 @@ public sealed partial class SoundManagerSCR_battle_main : Component
     {
         var range = maxTavolsag == 0 ? DefaultHearingRange : maxTavolsag;
         maxTavolsag = range * range;
-        // The engine sounds of the side whose commander the battle's command object drives.
-        if (Scene.Find<MoveManager>() is { } command)
-            thisISRob = !command.mutantPalya;
+        // The engine of the side that the map's name tells, which is the side of the commander that the player drives.
+        thisISRob = Sides.OfScene(Scene.Name) != Side.Bio;
         Run(LepcsosBetoltes());
     }
 
