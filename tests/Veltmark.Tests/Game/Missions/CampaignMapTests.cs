@@ -41,6 +41,7 @@ public sealed class CampaignMapTests
     [InlineData("Mutant09")]
     [InlineData("Mutant10")]
     [InlineData("Robot08")]
+    [InlineData("Robot09")]
     public void A_mission_is_not_won_by_standing_still_for_its_first_four_minutes(string map)
     {
         using var game = MapCheck.Started(map);
@@ -80,6 +81,7 @@ public sealed class CampaignMapTests
             { "Mutant09", 1, 130, 1 },
             { "Mutant10", 3, 110, 2 },
             { "Robot08", 1, 120, 1 },
+            { "Robot09", 1, 60, 2 },
         };
 
     [Theory]
