@@ -34,6 +34,7 @@ public static class GameCatalog
         SupplyTemplates.Register(catalog);
         MissionMarkers.Register(catalog);
         RangeProjector.Register(catalog);
+        DefenceMarkers.Register(catalog);
         DigInParts.Register(catalog);
         MapCatalog.Register(catalog);
         UnitShowcase.Register(catalog);

@@ -42,6 +42,7 @@ public sealed class CampaignMapTests
     [InlineData("Mutant10")]
     [InlineData("Robot08")]
     [InlineData("Robot09")]
+    [InlineData("Robot10")]
     public void A_mission_is_not_won_by_standing_still_for_its_first_four_minutes(string map)
     {
         using var game = MapCheck.Started(map);
@@ -82,6 +83,7 @@ public sealed class CampaignMapTests
             { "Mutant10", 3, 110, 2 },
             { "Robot08", 1, 120, 1 },
             { "Robot09", 1, 60, 2 },
+            { "Robot10", 1, 400, 2 },
         };
 
     [Theory]
