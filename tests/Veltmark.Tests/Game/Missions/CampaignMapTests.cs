@@ -81,6 +81,7 @@ public sealed class CampaignMapTests
             { "Mutant08", 2, 200, 2 },
             { "Mutant09", 1, 130, 1 },
             { "Mutant10", 3, 110, 2 },
+            { "Robot07", 1, 600, 1 },
             { "Robot08", 1, 120, 1 },
             { "Robot09", 1, 60, 2 },
             { "Robot10", 1, 400, 2 },
