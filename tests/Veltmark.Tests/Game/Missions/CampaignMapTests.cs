@@ -11,8 +11,8 @@ public sealed class CampaignMapTests
     private const int Easy = 0;
     private static readonly int[] Seeds = [1, 2, 3];
 
-    /// <summary>Missions whose plan takes long enough that half-way comes later.</summary>
-    private static readonly Dictionary<string, float> LongHalfWays = new() { ["Robot06"] = 380 };
+    /// <summary>Missions whose plan takes long enough that half-way comes later, or so short that it comes sooner.</summary>
+    private static readonly Dictionary<string, float> LongHalfWays = new() { ["Robot06"] = 380, ["Mutant13"] = 40 };
 
     /// <summary>The campaign missions built so far.</summary>
     public static TheoryData<string> Missions =>
@@ -40,6 +40,18 @@ public sealed class CampaignMapTests
     [InlineData("Mutant08")]
     [InlineData("Mutant09")]
     [InlineData("Mutant10")]
+    [InlineData("Mutant14")]
+    [InlineData("Mutant15")]
+    [InlineData("Mutant16")]
+    [InlineData("Mutant17")]
+    [InlineData("Mutant18")]
+    [InlineData("Mutant19")]
+    [InlineData("Mutant20")]
+    [InlineData("Mutant21")]
+    [InlineData("Robot18")]
+    [InlineData("Robot19")]
+    [InlineData("Robot20")]
+    [InlineData("Robot21")]
     [InlineData("Robot08")]
     [InlineData("Robot09")]
     [InlineData("Robot10")]
@@ -81,6 +93,18 @@ public sealed class CampaignMapTests
             { "Mutant08", 2, 200, 2 },
             { "Mutant09", 1, 130, 1 },
             { "Mutant10", 3, 110, 2 },
+            { "Mutant14", 1, 120, 1 },
+            { "Mutant15", 1, 100, 1 },
+            { "Mutant16", 1, 130, 1 },
+            { "Mutant17", 1, 600, 1 },
+            { "Mutant18", 1, 150, 1 },
+            { "Mutant19", 1, 90, 1 },
+            { "Mutant20", 1, 100, 1 },
+            { "Mutant21", 1, 80, 1 },
+            { "Robot18", 1, 250, 1 },
+            { "Robot19", 1, 95, 1 },
+            { "Robot20", 1, 170, 1 },
+            { "Robot21", 1, 200, 1 },
             { "Robot07", 1, 600, 1 },
             { "Robot08", 1, 120, 1 },
             { "Robot09", 1, 60, 2 },
