@@ -14,8 +14,8 @@ public static class RangeProjector
                     new GroundMark
                     {
                         Shape = MarkShape.DashedRing,
-                        Color = Theme.Danger.WithAlpha(0.55f),
-                        Thickness = 0.18f,
+                        Color = Theme.Danger.WithAlpha(0.85f),
+                        Thickness = 0.3f,
                     }
                 )
         );
