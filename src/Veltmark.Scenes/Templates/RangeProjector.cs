@@ -7,16 +7,12 @@ namespace Veltmark.Scenes.Templates;
 public static class RangeProjector
 {
     public static void Register(Catalog catalog) =>
-        catalog.AddTemplate(
-            EnemyCommanderVezR09.ProjectorTemplate,
-            ring =>
-                ring.Add(
-                    new GroundMark
-                    {
-                        Shape = MarkShape.DashedRing,
-                        Color = Theme.Danger.WithAlpha(0.85f),
-                        Thickness = 0.3f,
-                    }
-                )
-        );
+        catalog.AddTemplate(EnemyCommanderVezR09.ProjectorTemplate, ring => ring.Add(
+                new GroundMark
+                {
+                    Shape = MarkShape.DashedRing,
+                    Color = Theme.Danger.WithAlpha(0.85f),
+                    Thickness = 0.3f,
+                }
+            ));
 }

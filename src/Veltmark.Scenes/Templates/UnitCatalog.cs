@@ -16,6 +16,7 @@ public static class UnitCatalog
 {
     private const float ShieldRadius = 2.6f;
     private const float ExplosionLifetime = 4;
+
     /// <summary>A unit's group; the river base's tankers, whose survival is scored, are marked as the ones to save.</summary>
     private static void Build(UnitType type, SceneObject group)
     {

@@ -20,16 +20,13 @@ public sealed class IslandsMissionTests
         game.Run(seconds: 1.5f);
 
         var armed = game.Scene.FindAllTagged(Tags.Enemy).Where(enemy => enemy.Get<EnemyRangedAttack>() is not null);
-        Assert.All(
-            armed,
-            enemy =>
-            {
-                var ring = Assert.Single(enemy.GetAllInChildren<GroundMark>());
-                Assert.Equal(enemy.Require<EnemyRangedAttack>().range + 0.5f, ring.Radius);
-                Assert.Equal(15, ring.Object.LocalPosition.Y);
-                Assert.True(enemy.Require<EnemyAlert>().Enabled);
-            }
-        );
+        Assert.All(armed, enemy =>
+        {
+            var ring = Assert.Single(enemy.GetAllInChildren<GroundMark>());
+            Assert.Equal(enemy.Require<EnemyRangedAttack>().range + 0.5f, ring.Radius);
+            Assert.Equal(15, ring.Object.LocalPosition.Y);
+            Assert.True(enemy.Require<EnemyAlert>().Enabled);
+        });
         Assert.Empty(gunless.Children);
         game.ThrowIfFailed();
     }
@@ -45,10 +42,11 @@ public sealed class IslandsMissionTests
         {
             commander.Position = shore;
             game.Run(seconds: 0.3f);
-            var attacking = Guards(game).Count(guard =>
-                OrderDesk.LastOrder(guard) is { Kind: OrderKind.Attack } order
-                && order.Target == Roster.IdOf(commander.Require<Root3>())
-            );
+            var attacking = Guards(game)
+                .Count(guard =>
+                    OrderDesk.LastOrder(guard) is { Kind: OrderKind.Attack } order
+                    && order.Target == Roster.IdOf(commander.Require<Root3>())
+                );
             Assert.Equal(2, attacking);
 
             commander.Position = new(-45, 0, -25);

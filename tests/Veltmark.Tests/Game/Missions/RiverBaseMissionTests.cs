@@ -26,7 +26,9 @@ public sealed class RiverBaseMissionTests
         Assert.Equal(EnemyKinds.Buggy, first.Require<Root3>().milyenJarmu);
         Assert.True(first.Position.DistanceTo(new(30.2f, 0, -46.9f)) < 3);
         Assert.True(defence.enemyAlertLight!.Active);
-        Assert.True(game.Scene.Find("/PalyaVezerlok/rfPointL4")!.Position.DistanceTo(defence.reinforcementLight!.Position) < 15);
+        Assert.True(
+            game.Scene.Find("/PalyaVezerlok/rfPointL4")!.Position.DistanceTo(defence.reinforcementLight!.Position) < 15
+        );
 
         game.Run(seconds: 2);
         first.Destroy();
@@ -79,7 +81,10 @@ public sealed class RiverBaseMissionTests
     {
         using var battle = Battles.Open(Map);
         battle.Run(seconds: 200);
-        var (saved, counter) = (battle.Scene.Require<EnemyCommanderVezR10>().WaveClock, battle.Scene.Require<EnemyCommanderVezR10>().survivorsText!.Text);
+        var (saved, counter) = (
+            battle.Scene.Require<EnemyCommanderVezR10>().WaveClock,
+            battle.Scene.Require<EnemyCommanderVezR10>().survivorsText!.Text
+        );
         Battles.SaveForLoad(battle, "Mid-battle");
 
         battle.Restart();

@@ -113,7 +113,26 @@ public sealed class EnemyCommanderVezR10 : MissionCommander, ITimerShown
     [Setting]
     public float[] kivegzIdo =
     [
-        30, 65, 130, 195, 260, 280, 310, 325, 360, 395, 430, 440, 520, 585, 690, 725, 830, 840, 960, 1085,
+        30,
+        65,
+        130,
+        195,
+        260,
+        280,
+        310,
+        325,
+        360,
+        395,
+        430,
+        440,
+        520,
+        585,
+        690,
+        725,
+        830,
+        840,
+        960,
+        1085,
     ];
 
     /// <summary>"How many are still to come".</summary>
@@ -295,8 +314,7 @@ public sealed class EnemyCommanderVezR10 : MissionCommander, ITimerShown
 
     public void TurnOffEnemyLight() => enemyAlertLight?.Active = false;
 
-    public void TurnOnReinforcementLight(int melyikPonton) =>
-        LightUp(reinforcementLight, At(rfPoint, melyikPonton));
+    public void TurnOnReinforcementLight(int melyikPonton) => LightUp(reinforcementLight, At(rfPoint, melyikPonton));
 
     public void TurnOffReinforcementLight() => reinforcementLight?.Active = false;
 

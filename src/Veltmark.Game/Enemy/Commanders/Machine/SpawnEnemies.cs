@@ -66,9 +66,11 @@ public sealed class SpawnEnemies : Component
             commander.TurnOnEnemyLight(point);
             commander.GiveReinforcements(EnemyCommanderVezR10.SupplyOf(point));
             var number = EnemyCommanderVezR10.WaveCount - commander.hanyVanKivegezve;
-            if (number is >= 1 and <= EnemyCommanderVezR10.WaveCount
+            if (
+                number is >= 1 and <= EnemyCommanderVezR10.WaveCount
                 && EnemyCommanderVezR10.Waves[number - 1] is var wave
-                && wave.Point == point)
+                && wave.Point == point
+            )
             {
                 nextSpawnableUnit = Template(wave.Unit);
                 for (var extra = 1; extra < wave.Units; extra++)
