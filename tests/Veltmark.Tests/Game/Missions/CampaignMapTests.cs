@@ -52,6 +52,9 @@ public sealed class CampaignMapTests
     [InlineData("Robot19")]
     [InlineData("Robot20")]
     [InlineData("Robot21")]
+    [InlineData("Robot08")]
+    [InlineData("Robot09")]
+    [InlineData("Robot10")]
     public void A_mission_is_not_won_by_standing_still_for_its_first_four_minutes(string map)
     {
         using var game = MapCheck.Started(map);
@@ -102,6 +105,10 @@ public sealed class CampaignMapTests
             { "Robot19", 1, 95, 1 },
             { "Robot20", 1, 170, 1 },
             { "Robot21", 1, 200, 1 },
+            { "Robot07", 1, 600, 1 },
+            { "Robot08", 1, 120, 1 },
+            { "Robot09", 1, 60, 2 },
+            { "Robot10", 1, 400, 2 },
         };
 
     [Theory]
