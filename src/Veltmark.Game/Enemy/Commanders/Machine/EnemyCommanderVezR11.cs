@@ -59,9 +59,7 @@ public sealed class EnemyCommanderVezR11 : MissionCommander
         enMutPrefab ??= Scene.Template(EnemyKinds.BioSoldier);
         enMutPiPrefab ??= Scene.Template(EnemyKinds.BioPistolSoldier);
         enMutRockPrefab ??= Scene.Template(EnemyKinds.RocketSoldier);
-        artySCR ??= Scene.Find<ArtyScript>();
-        missilePrefab ??= artySCR?.artyRaketa;
-        missilePrefabSCR ??= missilePrefab?.Get<MissileScript>();
+        FindTheMissile();
         After(0.3f, ReadTimetable);
     }
 
@@ -136,6 +134,7 @@ public sealed class EnemyCommanderVezR11 : MissionCommander
     /// <summary>The silo's missile falls on the commander vehicle that the player drives.</summary>
     public void AttackTheKirs()
     {
+        FindTheMissile();
         if (missilePrefab is not { } missile || movMan?.actKirGameOBJ.IfAlive() is not { } commander)
             return;
 
@@ -146,6 +145,14 @@ public sealed class EnemyCommanderVezR11 : MissionCommander
     }
 
     public void SetDifficulty() => ScaleToDifficulty(clonedVehicle);
+
+    /// <summary>The silo's missile is the artillery call-in's, whose button stays hidden until the player holds a silo.</summary>
+    private void FindTheMissile()
+    {
+        artySCR ??= movMan?.artySCR;
+        missilePrefab ??= artySCR?.artyRaketa;
+        missilePrefabSCR ??= missilePrefab?.Get<MissileScript>();
+    }
 
     private void Spawn(SceneObject? template)
     {
