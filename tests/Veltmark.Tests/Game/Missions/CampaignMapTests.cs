@@ -40,6 +40,9 @@ public sealed class CampaignMapTests
     [InlineData("Mutant08")]
     [InlineData("Mutant09")]
     [InlineData("Mutant10")]
+    [InlineData("Robot11")]
+    [InlineData("Robot12")]
+    [InlineData("Robot13")]
     public void A_mission_is_not_won_by_standing_still_for_its_first_four_minutes(string map)
     {
         using var game = MapCheck.Started(map);
@@ -78,6 +81,9 @@ public sealed class CampaignMapTests
             { "Mutant08", 2, 200, 2 },
             { "Mutant09", 1, 130, 1 },
             { "Mutant10", 3, 110, 2 },
+            { "Robot11", 1, 130, 1 },
+            { "Robot12", 1, 100, 1 },
+            { "Robot13", 1, 170, 1 },
         };
 
     [Theory]
