@@ -11,8 +11,8 @@ public sealed class CampaignMapTests
     private const int Easy = 0;
     private static readonly int[] Seeds = [1, 2, 3];
 
-    /// <summary>Missions whose plan takes long enough that half-way comes later.</summary>
-    private static readonly Dictionary<string, float> LongHalfWays = new() { ["Robot06"] = 380 };
+    /// <summary>Missions whose plan takes long enough that half-way comes later, or so short that it comes sooner.</summary>
+    private static readonly Dictionary<string, float> LongHalfWays = new() { ["Robot06"] = 380, ["Mutant13"] = 40 };
 
     /// <summary>The campaign missions built so far.</summary>
     public static TheoryData<string> Missions =>
