@@ -123,19 +123,25 @@ public sealed class EnemyCommanderVezR12 : MissionCommander
         var (point, paired) = (hanyasSpwPoint, duplazzonE);
         clonedEnemy = Made(template, spawn.Position);
         clonedEnemy2 = paired ? Made(template, spawn.Position) : null;
-        After(paired ? PairSendDelay : SingleSendDelay, () => SendTo(point, clonedEnemy, paired));
+        After(paired ? PairSendDelay : SingleSendDelay, () => SendEnemy(point));
         After(ScaleDelay, SetDifficulty);
     }
 
-    /// <summary>The raider made last goes to its spawn point's target, and its double half a second behind it.</summary>
-    private void SendTo(int point, SceneObject? raider, bool paired)
+    /// <summary>The raider made last goes to the target of its spawn point, and its double half a second behind it.</summary>
+    public void SendEnemy(int point)
     {
-        if (enTrgtPoint[point].IfAlive() is not { } target)
-            return;
+        SendTo(clonedEnemy, point);
+        if (duplazzonE)
+            After(SecondSendDelay, () => SendEnemyB(point));
+    }
 
-        enemyCommanderSCR?.MoveEnemyPosition(raider, target.Position);
-        if (paired)
-            After(SecondSendDelay, () => enemyCommanderSCR?.MoveEnemyPosition(clonedEnemy2, target.Position));
+    /// <summary>The second of a pair goes to the same target.</summary>
+    public void SendEnemyB(int point) => SendTo(clonedEnemy2, point);
+
+    private void SendTo(SceneObject? raider, int point)
+    {
+        if (enTrgtPoint[point].IfAlive() is { } target)
+            enemyCommanderSCR?.MoveEnemyPosition(raider, target.Position);
     }
 
     public void SetDifficulty()
