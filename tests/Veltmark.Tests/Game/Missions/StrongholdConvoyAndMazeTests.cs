@@ -8,6 +8,7 @@ using Veltmark.Game.Missions.Machine;
 using Veltmark.Game.Orders;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
+using Veltmark.Tests.Game.Flow;
 
 namespace Veltmark.Tests.Game.Missions;
 
@@ -150,6 +151,30 @@ public sealed class StrongholdConvoyAndMazeTests
         Scouts(game)[0].Destroy();
         game.Run(seconds: 0.2f);
         Assert.False(panel.Object.Active);
+    }
+
+    [Fact]
+    public void A_battle_saved_with_the_convoy_on_the_road_comes_back_with_its_scouts_and_still_loses_at_the_first_destroyed()
+    {
+        using var battle = Battles.Open("Robot12");
+        ClearTheRoad(battle);
+        StartFromTheGate(battle);
+        battle.Run(seconds: 35);
+        var scouts = Scouts(battle).Length;
+        Assert.Equal(EnemyCommanderVezR12.Convoy, scouts);
+        Battles.SaveForLoad(battle, "On the road");
+
+        battle.Restart();
+        Battles.Begin(battle, "Robot12");
+        battle.Run(seconds: 1);
+
+        var commander = battle.Scene.Require<EnemyCommanderVezR12>();
+        Assert.Equal(scouts, Scouts(battle).Length);
+        Assert.Null(battle.Scene.Find("/PalyaVezerlok/DepotGate"));
+        Assert.False(commander.duplazzonE);
+        Scouts(battle)[0].Destroy();
+        battle.Run(seconds: 0.2f);
+        Assert.True(commander.destMegvolt);
     }
 
     [Fact]
