@@ -48,6 +48,9 @@ public sealed class CampaignMapTests
     [InlineData("Mutant19")]
     [InlineData("Mutant20")]
     [InlineData("Mutant21")]
+    [InlineData("Robot11")]
+    [InlineData("Robot12")]
+    [InlineData("Robot13")]
     [InlineData("Robot18")]
     [InlineData("Robot19")]
     [InlineData("Robot20")]
@@ -101,6 +104,9 @@ public sealed class CampaignMapTests
             { "Mutant19", 1, 90, 1 },
             { "Mutant20", 1, 100, 1 },
             { "Mutant21", 1, 80, 1 },
+            { "Robot11", 1, 130, 1 },
+            { "Robot12", 1, 100, 1 },
+            { "Robot13", 1, 170, 1 },
             { "Robot18", 1, 250, 1 },
             { "Robot19", 1, 95, 1 },
             { "Robot20", 1, 170, 1 },
