@@ -11,6 +11,9 @@ public sealed class CampaignMapTests
     private const int Easy = 0;
     private static readonly int[] Seeds = [1, 2, 3];
 
+    /// <summary>Missions held for longer than twenty minutes, by the game time that their plan needs.</summary>
+    private static readonly Dictionary<string, float> LongHolds = new() { ["Robot14"] = 2100 };
+
     /// <summary>Missions whose plan takes long enough that half-way comes later.</summary>
     private static readonly Dictionary<string, float> LongHalfWays = new() { ["Robot06"] = 380 };
 
@@ -40,6 +43,10 @@ public sealed class CampaignMapTests
     [InlineData("Mutant08")]
     [InlineData("Mutant09")]
     [InlineData("Mutant10")]
+    [InlineData("Robot14")]
+    [InlineData("Robot15")]
+    [InlineData("Robot16")]
+    [InlineData("Robot17")]
     public void A_mission_is_not_won_by_standing_still_for_its_first_four_minutes(string map)
     {
         using var game = MapCheck.Started(map);
@@ -78,6 +85,10 @@ public sealed class CampaignMapTests
             { "Mutant08", 2, 200, 2 },
             { "Mutant09", 1, 130, 1 },
             { "Mutant10", 3, 110, 2 },
+            { "Robot14", SEED14, SAVE14, SAVESEED14 },
+            { "Robot15", SEED15, SAVE15, SAVESEED15 },
+            { "Robot16", SEED16, SAVE16, SAVESEED16 },
+            { "Robot17", SEED17, SAVE17, SAVESEED17 },
         };
 
     [Theory]
@@ -89,8 +100,9 @@ public sealed class CampaignMapTests
         int saveSeed
     )
     {
-        Assert.Equal("won", AutoPlayer.Play(map, seed, Easy, TwentyMinutes + HalfWay).Outcome);
-        Assert.Equal("won", AutoPlayer.Play(map, saveSeed, Easy, TwentyMinutes + HalfWay, saveAt: saveAt).Outcome);
+        var limit = LongHolds.GetValueOrDefault(map, TwentyMinutes + HalfWay);
+        Assert.Equal("won", AutoPlayer.Play(map, seed, Easy, limit).Outcome);
+        Assert.Equal("won", AutoPlayer.Play(map, saveSeed, Easy, limit, saveAt: saveAt).Outcome);
     }
 
     [Fact]
