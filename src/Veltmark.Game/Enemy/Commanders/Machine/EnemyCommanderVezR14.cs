@@ -127,7 +127,16 @@ public sealed class EnemyCommanderVezR14 : MissionCommander
     /// <summary>One of the seven templates, drawn evenly, at a spawn point.</summary>
     private SceneObject? Make(SceneObject? at)
     {
-        var templates = new[] { enPrefBuggy, enPrefCar, enPrefWagon, enPrefPickup, enPrefMut, enPrefMutPi, enPrefMutRock };
+        var templates = new[]
+        {
+            enPrefBuggy,
+            enPrefCar,
+            enPrefWagon,
+            enPrefPickup,
+            enPrefMut,
+            enPrefMutPi,
+            enPrefMutRock,
+        };
         var template = templates[World.Random.Roll(1, templates.Length) - 1];
         if (template is null || at is null)
             return null;

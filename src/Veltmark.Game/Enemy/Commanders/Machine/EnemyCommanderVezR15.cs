@@ -34,7 +34,10 @@ public sealed class EnemyCommanderVezR15 : MissionCommander
     {
         enAttackerPointGO ??= Scene.Find($"{ScenePaths.MapControllers}/enAttackerPointGO");
         (enPrefBuggy, enPrefCar) = (enPrefBuggy ?? Scene.Template("BUGGY"), enPrefCar ?? Scene.Template("CAR"));
-        (enPrefPickup, enPrefWagon) = (enPrefPickup ?? Scene.Template("PICKUP"), enPrefWagon ?? Scene.Template("WAGON"));
+        (enPrefPickup, enPrefWagon) = (
+            enPrefPickup ?? Scene.Template("PICKUP"),
+            enPrefWagon ?? Scene.Template("WAGON")
+        );
     }
 
     /// <summary>One vehicle, drawn evenly from the four, at the attacker point; it makes for the bridge.</summary>

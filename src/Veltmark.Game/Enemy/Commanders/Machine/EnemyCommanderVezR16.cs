@@ -28,7 +28,10 @@ public sealed class EnemyCommanderVezR16 : MissionCommander
     {
         (svGameSCR, enemyCommander) = (saveGameSCR, enemyCommanderSCR);
         (enPrefBuggy, enPrefCar) = (enPrefBuggy ?? Scene.Template("BUGGY"), enPrefCar ?? Scene.Template("CAR"));
-        (enPrefPickup, enPrefWagon) = (enPrefPickup ?? Scene.Template("PICKUP"), enPrefWagon ?? Scene.Template("WAGON"));
+        (enPrefPickup, enPrefWagon) = (
+            enPrefPickup ?? Scene.Template("PICKUP"),
+            enPrefWagon ?? Scene.Template("WAGON")
+        );
         After(0.3f, GiveStartMoney);
     }
 

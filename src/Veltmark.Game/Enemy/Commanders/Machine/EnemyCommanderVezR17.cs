@@ -30,7 +30,10 @@ public sealed class EnemyCommanderVezR17 : MissionCommander
     {
         eventFeedBackScript ??= Scene.Find<EventFeedbackSCR>();
         (enPrefBuggy, enPrefCar) = (enPrefBuggy ?? Scene.Template("BUGGY"), enPrefCar ?? Scene.Template("CAR"));
-        (enPrefPickup, enPrefWagon) = (enPrefPickup ?? Scene.Template("PICKUP"), enPrefWagon ?? Scene.Template("WAGON"));
+        (enPrefPickup, enPrefWagon) = (
+            enPrefPickup ?? Scene.Template("PICKUP"),
+            enPrefWagon ?? Scene.Template("WAGON")
+        );
         After(ReadDelay, ReadMissionTime);
 
         // A battle saved in the second between the last pick-up and its count would wait for a count that never comes.
