@@ -85,10 +85,10 @@ public sealed class CampaignMapTests
             { "Mutant08", 2, 200, 2 },
             { "Mutant09", 1, 130, 1 },
             { "Mutant10", 3, 110, 2 },
-            { "Robot14", SEED14, SAVE14, SAVESEED14 },
-            { "Robot15", SEED15, SAVE15, SAVESEED15 },
-            { "Robot16", SEED16, SAVE16, SAVESEED16 },
-            { "Robot17", SEED17, SAVE17, SAVESEED17 },
+            { "Robot14", 4, 1000, 4 },
+            { "Robot15", 1, 180, 1 },
+            { "Robot16", 1, 240, 1 },
+            { "Robot17", 1, 160, 1 },
         };
 
     [Theory]
