@@ -128,6 +128,9 @@ public sealed class World : IDisposable
         Scene.Close();
         Scene = next;
         Time.RestartScene();
+        // Stepping by hand belongs to the scene that asked for it: one left before its warm-up ended would stand the
+        // physics of every scene after it.
+        Physics.StepsByHand = false;
         next.Open();
     }
 

@@ -42,11 +42,23 @@ public sealed class MissionCompletedInMapSCR : Component
     /// <summary>A battle's own word on how it ended, in place of the mission's.</summary>
     public Func<string>? Verdict { get; set; }
 
+    /// <summary>
+    /// A mission's map played as a skirmish, such as a wave battle: it ends in a loss, yet its way on leads to a
+    /// skirmish's results, never to the campaign's.
+    /// </summary>
+    public bool PlaysAsSkirmish { get; set; }
+
     /// <summary>The map time when the panel opened.</summary>
     public float palyaIdo;
 
     public void GoToNext()
     {
+        if (PlaysAsSkirmish)
+        {
+            SkirmishEND();
+            return;
+        }
+
         HideHud();
         inGameMenu?.MissionComplete();
     }
@@ -76,7 +88,7 @@ public sealed class MissionCompletedInMapSCR : Component
         if (gamiman is { } account)
             World
                 .Shared<SkirmishResults>()
-                .Keep(new(Time.SinceLoad, account.userXP, account.penz, account.allOfKilledNum));
+                .Keep(new(Time.SinceLoad, account.userXP, account.penz, account.allOfKilledNum, Verdict?.Invoke()));
         levelAtvezeto.LoadLevelToMissionCompleted();
     }
 
@@ -94,7 +106,7 @@ public sealed class MissionCompletedInMapSCR : Component
         {
             csillagKozep[0].Active = true;
             csillagKozep[2].Active = false;
-            goToNextBTN.Active = false;
+            goToNextBTN.Active = PlaysAsSkirmish;
         }
 
         if (Band(Share(bonusObj, osszBonusObjNumPalyan), BonusLow) is { } bonus)

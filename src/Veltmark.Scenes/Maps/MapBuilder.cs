@@ -25,6 +25,7 @@ public sealed class MapBuilder
 
     private readonly Dictionary<string, SceneObject> names = [];
     private readonly List<Action> lastSteps = [];
+    private readonly List<Action> stepsOverCountdowns = [];
 
     private MapBuilder(Scene scene, MapNode file)
     {
@@ -54,6 +55,7 @@ public sealed class MapBuilder
             map.lastSteps.ForEach(step => step());
             file.RejectUnread();
             map.ShowCountdowns();
+            map.stepsOverCountdowns.ForEach(step => step());
         });
     }
 
@@ -107,6 +109,9 @@ public sealed class MapBuilder
 
     /// <summary>Runs after the rig and the templates have been wired.</summary>
     public void Finally(Action step) => lastSteps.Add(step);
+
+    /// <summary>Runs once the mission's countdowns stand on the HUD, for a step that needs them.</summary>
+    public void OverCountdowns(Action step) => stepsOverCountdowns.Add(step);
 
     /// <summary>Lets the rest of the file refer to an object.</summary>
     public void Remember(string name, SceneObject target) => names.TryAdd(name, target);

@@ -63,8 +63,9 @@ internal sealed class WaveLayer(MapBuilder map)
         if (file.Optional("waves") is not { } waves)
             return;
         var scene = map.Scene;
-        if (SkirmishVez.For(scene.Name) is not { } opponent)
-            throw waves.Error($"\"{scene.Name}\" is not a map that a wave battle is played on");
+        // By the file's name: the menus build a map into a backdrop scene of their own.
+        if (SkirmishVez.For(file.Address) is not { } opponent)
+            throw waves.Error($"\"{file.Address}\" is not a map that a wave battle is played on");
 
         var root = scene.Add(RootName);
         root.Active = false;
@@ -108,6 +109,7 @@ internal sealed class WaveLayer(MapBuilder map)
             foreach (var spawner in root.GetAllInChildren<SkirmishSpawner>(includeInactive: true))
                 spawner.enemyCommander = toolkit;
             hud.endPanel = scene.Optional<MissionCompletedInMapSCR>();
+            hud.resultsCaption = hud.endPanel?.goToNextBTN.Get<Button>()?.Caption;
             hud.missionNotes.AddRange(scene.Optional<RadarForg>()?.notes.Select(note => note.Object) ?? []);
 
             var save = scene.Require<SaveGameScript>();
@@ -119,10 +121,15 @@ internal sealed class WaveLayer(MapBuilder map)
             // the rule of the maps won by their kills.
             save.skirmishEsetenInaktivalando[0] = scene.Locate(ScenePaths.MapControllers);
             save.skirmishEsetenInaktivalando[1] = scene.Locate(killSliderScript.MissionCompleteBox);
-            save.skirmishEsetenInaktivalando[2] = scene.Locate(ScenePaths.Hud + "/" + MapBuilder.TimerName);
             save.skirmishEsetenAktivalando[0] = root;
             save.skirmishEsetenAktivalando[1] = hud.Object;
         });
+        // The countdown stands where the wave counter goes, and has nothing to count in a wave battle.
+        map.OverCountdowns(() =>
+            scene.Require<SaveGameScript>().skirmishEsetenInaktivalando[2] = scene.Locate(
+                ScenePaths.Hud + "/" + MapBuilder.TimerName
+            )
+        );
     }
 
     /// <summary>The wave counter, where a mission's countdown would stand, hidden until the battle is a wave battle.</summary>

@@ -78,6 +78,16 @@ public sealed class MapTests
         Assert.Equal((45f, 45f), (tank.maxHP, tank.HP));
     }
 
+    [Fact]
+    public void A_wave_map_builds_into_a_scene_of_another_name_as_the_menus_backdrop_does()
+    {
+        using var game = NewGame();
+
+        var scene = Scene.Build(game.World, "stage", stage => MapCatalog.Build(stage, "Robot03"));
+
+        Assert.NotNull(scene.Locate("/SkirmishWaves"));
+    }
+
     private static Sandbox NewGame()
     {
         var catalog = Veltmark.Scenes.GameCatalog.Create();

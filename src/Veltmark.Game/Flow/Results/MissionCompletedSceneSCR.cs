@@ -50,6 +50,9 @@ public sealed partial class MissionCompletedSceneSCR : Component
 
     public Button[] kemcsoBTN = [];
 
+    /// <summary>A wave battle's word on how long it held, which stands in the main title and goes with a saved record.</summary>
+    public string? Verdict { get; private set; }
+
     /// <summary>The titles that type themselves: main, XP, money, kills, objectives, bonus, secret.</summary>
     public TypeWriterEffect[] titles = [];
 
@@ -185,6 +188,9 @@ public sealed partial class MissionCompletedSceneSCR : Component
             return;
 
         (gameTime, collectedXP, collectedMoney, killedEnemys) = (won.Time, won.Xp, won.Money, won.Kills);
+        Verdict = won.Verdict;
+        if (Verdict is not null && titles.Length > 0)
+            titles[(int)Title.Main].ideIrjaKi.Text = Verdict;
     }
 
     private TypeWriterEffect TitleOf(Title title) => titles[(int)title];

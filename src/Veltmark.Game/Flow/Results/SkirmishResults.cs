@@ -18,5 +18,6 @@ public sealed class SkirmishResults
         return taken;
     }
 
-    public sealed record Figures(float Time, float Xp, int Money, int Kills);
+    /// <param name="Verdict">A wave battle's own word on how long it held, for the results' title and the records.</param>
+    public sealed record Figures(float Time, float Xp, int Money, int Kills, string? Verdict = null);
 }

@@ -72,8 +72,11 @@ public sealed class RecordSCR : Component
         );
     }
 
-    /// <summary>Appends a record to what the file holds, and tells whether it was written.</summary>
-    public bool SaveRecord(string neve, int pontok, string csapat)
+    /// <summary>
+    /// Appends a record to what the file holds, and tells whether it was written. A wave battle's word on how long it
+    /// held goes beside the moment it was saved, since the file has no other column for it.
+    /// </summary>
+    public bool SaveRecord(string neve, int pontok, string csapat, string? verdict = null)
     {
         CountRecords();
         var count = rekordDarabSzam;
@@ -86,7 +89,7 @@ public sealed class RecordSCR : Component
                 pointsSS = [.. points.Take(count), pontok],
                 hanyadikSS = [.. hanyadik.Take(count), count],
                 teamSS = [.. team.Take(count), csapat],
-                timeSS = [.. time.Take(count), aktualisIdo],
+                timeSS = [.. time.Take(count), verdict is null ? aktualisIdo : $"{aktualisIdo}, {verdict}"],
                 rekordDarabSzamSS = count + 1,
             }
         );
@@ -96,7 +99,7 @@ public sealed class RecordSCR : Component
     public void SaveRecordAtMsnComplSCENE()
     {
         var side = (mscCompScnSCR?.palyaAtvezetoSCR.ChosenSide ?? Side.Machine).Code;
-        if (!SaveRecord(savingName?.Text ?? "", CollectedXp(), side))
+        if (!SaveRecord(savingName?.Text ?? "", CollectedXp(), side, mscCompScnSCR?.Verdict))
         {
             rekordText?.Text = "The hi-score could not be saved";
             return;

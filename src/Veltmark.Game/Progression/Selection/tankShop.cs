@@ -91,6 +91,9 @@ public abstract class VehicleSelector(Side side) : Component
 
     public void SelectTankFor1()
     {
+        if (!SeesAVehicle)
+            return;
+
         (egyesVanMar, egyesnekValasztott, egyesnekValasztottGO) = (
             true,
             meroCubeScript.ezAneve,
@@ -101,6 +104,9 @@ public abstract class VehicleSelector(Side side) : Component
 
     public void SelectTankFor2()
     {
+        if (!SeesAVehicle)
+            return;
+
         (kettesVanMar, kettesnekValasztott, kettesnekValasztottGO) = (
             true,
             meroCubeScript.ezAneve,
@@ -108,6 +114,12 @@ public abstract class VehicleSelector(Side side) : Component
         );
         Confirm(userFeedBack2GO, userFeedBack2, "#2: ", bothChosen: egyesVanMar);
     }
+
+    /// <summary>
+    /// In the first moment of the screen the cube has not yet met the vehicle in front: a choice then would give a
+    /// commander no vehicle at all, so it waits for one.
+    /// </summary>
+    private bool SeesAVehicle => meroCubeScript.ezAneve.Length > 0;
 
     /// <summary>Stores the pair and goes on to the briefing; a failed write keeps the player here.</summary>
     public void SaveChoosedVehicle()

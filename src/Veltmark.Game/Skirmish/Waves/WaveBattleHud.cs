@@ -12,6 +12,9 @@ public sealed class WaveBattleHud : Component
     public Label? counter;
     public MissionCompletedInMapSCR? endPanel;
 
+    /// <summary>The end panel's way on, which leads to the wave battle's results rather than the next mission.</summary>
+    public Label? resultsCaption;
+
     /// <summary>The mission's hint panels, which have nothing to say in a wave battle.</summary>
     public List<SceneObject> missionNotes = [];
 
@@ -34,6 +37,8 @@ public sealed class WaveBattleHud : Component
         foreach (var note in missionNotes)
             note.Active = false;
         endPanel?.Verdict = End;
+        endPanel?.PlaysAsSkirmish = true;
+        resultsCaption?.Text = "Results";
         // A wave battle has no objectives of its own: the mission's star stands alone.
         foreach (var star in (SceneObject[])[.. endPanel?.csillagBal ?? [], .. endPanel?.csillagJobb ?? []])
             star.Parent?.Parent?.Active = false;

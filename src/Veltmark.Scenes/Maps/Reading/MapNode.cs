@@ -28,6 +28,9 @@ public sealed class MapNode
             members[key.ToString()] = new(value, file);
     }
 
+    /// <summary>The map's address, from its file's name, whatever scene it is being built into.</summary>
+    public string Address => Path.GetFileNameWithoutExtension(file);
+
     public bool IsList => node is YamlSequenceNode;
     public bool IsMapping => node is YamlMappingNode;
     public string Text => (node as YamlScalarNode)?.Value ?? throw Error("expected a single value");

@@ -154,6 +154,19 @@ public sealed class ContactTests : PhysicsFixture
     }
 
     [Fact]
+    public void Stepping_by_hand_ends_with_the_scene_that_asked_for_it()
+    {
+        Physics.StepsByHand = true;
+
+        Game.World.Enter(Scene.Build(Game.World, "next", _ => { }));
+        var witness = Trigger("zone", default, 5).Object.Add<Witness>();
+        Box("tank", default);
+        Game.Run(1);
+
+        Assert.Equal(50, witness.Heard.Count);
+    }
+
+    [Fact]
     public void A_thrown_body_comes_to_rest_on_the_ground_and_a_kinematic_one_stays()
     {
         Hillside();

@@ -14,8 +14,8 @@ public sealed class CampaignMapTests
     /// <summary>Missions held for longer than twenty minutes, by the game time that their plan needs.</summary>
     private static readonly Dictionary<string, float> LongHolds = new() { ["Robot14"] = 2100 };
 
-    /// <summary>Missions whose plan takes long enough that half-way comes later.</summary>
-    private static readonly Dictionary<string, float> LongHalfWays = new() { ["Robot06"] = 380 };
+    /// <summary>Missions whose plan takes long enough that half-way comes later, or so short that it comes sooner.</summary>
+    private static readonly Dictionary<string, float> LongHalfWays = new() { ["Robot06"] = 380, ["Mutant13"] = 40 };
 
     /// <summary>The campaign missions built so far.</summary>
     public static TheoryData<string> Missions =>

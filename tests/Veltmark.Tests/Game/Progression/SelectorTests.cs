@@ -58,6 +58,23 @@ public sealed class SelectorTests : IDisposable
         Assert.True(shop.jGomb.Active);
     }
 
+    [Fact]
+    public void A_choice_made_before_the_first_vehicle_is_in_front_is_not_taken()
+    {
+        sandbox.World.Enter(SceneAddresses.MachineVehicles);
+        var shop = sandbox.Scene.Require<VehicleSelector>();
+
+        shop.SelectTankFor1();
+        shop.SelectTankFor2();
+
+        Assert.False(shop.mehetGomb.Active);
+        sandbox.Run(0.6f);
+        shop.SelectTankFor1();
+        shop.SelectTankFor2();
+        Assert.True(shop.mehetGomb.Active);
+        Assert.Equal("#1: MK1", shop.userFeedBack1.Text);
+    }
+
     private VehicleSelector Open(string address)
     {
         sandbox.World.Enter(address);
