@@ -85,7 +85,7 @@ public sealed class CampaignMapTests
             { "Mutant08", 2, 200, 2 },
             { "Mutant09", 1, 130, 1 },
             { "Mutant10", 3, 110, 2 },
-            { "Robot14", 4, 1000, 4 },
+            { "Robot14", 4, 1000, 1 },
             { "Robot15", 1, 180, 1 },
             { "Robot16", 1, 240, 1 },
             { "Robot17", 1, 160, 1 },
