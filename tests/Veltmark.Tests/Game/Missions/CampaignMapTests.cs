@@ -11,6 +11,9 @@ public sealed class CampaignMapTests
     private const int Easy = 0;
     private static readonly int[] Seeds = [1, 2, 3];
 
+    /// <summary>Missions held for longer than twenty minutes, by the game time that their plan needs.</summary>
+    private static readonly Dictionary<string, float> LongHolds = new() { ["Robot14"] = 2100 };
+
     /// <summary>Missions whose plan takes long enough that half-way comes later, or so short that it comes sooner.</summary>
     private static readonly Dictionary<string, float> LongHalfWays = new() { ["Robot06"] = 380, ["Mutant13"] = 40 };
 
@@ -58,6 +61,10 @@ public sealed class CampaignMapTests
     [InlineData("Robot08")]
     [InlineData("Robot09")]
     [InlineData("Robot10")]
+    [InlineData("Robot14")]
+    [InlineData("Robot15")]
+    [InlineData("Robot16")]
+    [InlineData("Robot17")]
     public void A_mission_is_not_won_by_standing_still_for_its_first_four_minutes(string map)
     {
         using var game = MapCheck.Started(map);
@@ -115,6 +122,10 @@ public sealed class CampaignMapTests
             { "Robot08", 1, 120, 1 },
             { "Robot09", 1, 60, 2 },
             { "Robot10", 1, 400, 2 },
+            { "Robot14", 4, 1000, 1 },
+            { "Robot15", 1, 180, 1 },
+            { "Robot16", 1, 240, 1 },
+            { "Robot17", 1, 160, 1 },
         };
 
     [Theory]
@@ -126,8 +137,9 @@ public sealed class CampaignMapTests
         int saveSeed
     )
     {
-        Assert.Equal("won", AutoPlayer.Play(map, seed, Easy, TwentyMinutes + HalfWay).Outcome);
-        Assert.Equal("won", AutoPlayer.Play(map, saveSeed, Easy, TwentyMinutes + HalfWay, saveAt: saveAt).Outcome);
+        var limit = LongHolds.GetValueOrDefault(map, TwentyMinutes + HalfWay);
+        Assert.Equal("won", AutoPlayer.Play(map, seed, Easy, limit).Outcome);
+        Assert.Equal("won", AutoPlayer.Play(map, saveSeed, Easy, limit, saveAt: saveAt).Outcome);
     }
 
     [Fact]
