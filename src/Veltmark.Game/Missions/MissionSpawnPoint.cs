@@ -4,8 +4,9 @@ namespace Veltmark.Game.Missions;
 
 /// <summary>
 /// An enemy spawn point of a mission: every <see cref="intervallTime"/> seconds it makes one enemy on the spot, scales
-/// it to the difficulty a moment later and then sends it on. One of the player's units that drives into it silences it: it
-/// stops and is gone two seconds later, and a battle saved after that comes back without it.
+/// it to the difficulty a moment later and then sends it on. A spawn point that the player can silence does so when one
+/// of the player's units drives into it: it stops and is gone two seconds later, and a battle saved after that comes
+/// back without it.
 /// </summary>
 public abstract class MissionSpawnPoint : MissionZone
 {
@@ -28,6 +29,9 @@ public abstract class MissionSpawnPoint : MissionZone
 
     /// <summary>The templates, one drawn evenly for each enemy.</summary>
     protected abstract SceneObject?[] Templates { get; }
+
+    /// <summary>Whether a unit of the player's that drives in silences it.</summary>
+    protected virtual bool Silenceable => true;
 
     protected override TagSet FiresOn => TagSet.Player;
 
@@ -58,6 +62,9 @@ public abstract class MissionSpawnPoint : MissionZone
 
     protected override void Fire(SceneObject entrant)
     {
+        if (!Silenceable)
+            return;
+
         Cancel(SetDifficulty);
         Cancel(SendThisUnit);
         Cancel(Spawning);
