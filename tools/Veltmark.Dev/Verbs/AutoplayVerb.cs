@@ -64,7 +64,15 @@ internal static class AutoplayVerb
                 throw new DevFailure("the difficulty is 0, 1 or 2");
 
             if (given.GetValue(waves) is { } count)
-                return HoldWaves(given.GetRequiredValue(address), given.GetValue(seed) ?? 1, level, count);
+                return given.GetValue(seeds) is { } waveRun
+                    ? HoldWavesOnSeeds(given.GetRequiredValue(address), SeedRun(waveRun), level, count)
+                    : HoldWaves(
+                        given.GetRequiredValue(address),
+                        given.GetValue(seed) ?? 1,
+                        level,
+                        count,
+                        given.GetValue(trace) ? Console.Out : null
+                    );
 
             if (given.GetValue(seeds) is { } run)
                 return PlaySeeds(given.GetRequiredValue(address), SeedRun(run), level, given.GetValue(saveAt), seconds);
@@ -119,7 +127,35 @@ internal static class AutoplayVerb
     /// Plays a wave battle by the map's plan "ADDRESS-waves", and prints "held" with the waves that came, or "lost"
     /// with the time and the waves; the battle never ends in a win.
     /// </summary>
-    private static int HoldWaves(string map, int seed, int level, int count)
+    private static int HoldWaves(string map, int seed, int level, int count, TextWriter? trace)
+    {
+        var (held, line) = PlayWaves(map, seed, level, count, trace);
+        Console.WriteLine(line);
+        return held ? 0 : 1;
+    }
+
+    /// <summary>Plays a wave battle on many seeds, three at a time, and prints each and the count held.</summary>
+    private static int HoldWavesOnSeeds(string map, IReadOnlyList<int> seeds, int level, int count)
+    {
+        var held = 0;
+        Parallel.ForEach(seeds, new ParallelOptions { MaxDegreeOfParallelism = AtOnce }, seed =>
+        {
+            var (ok, line) = PlayWaves(map, seed, level, count);
+            if (ok)
+                Interlocked.Increment(ref held);
+            Console.WriteLine($"{map} seed {seed} difficulty {level}: {line}");
+        });
+        Console.WriteLine($"{map} difficulty {level}: held {count} waves on {held} of {seeds.Count}");
+        return 0;
+    }
+
+    private static (bool Held, string Line) PlayWaves(
+        string map,
+        int seed,
+        int level,
+        int count,
+        TextWriter? trace = null
+    )
     {
         var side = SkirmishScenes.SideOf(map) ?? throw new DevFailure($"\"{map}\" is not a wave battle map");
         var came = 0;
@@ -128,6 +164,7 @@ internal static class AutoplayVerb
             seed,
             level,
             Interval * count + 5,
+            trace,
             ended: world => came = world.Scene.Find<WaveOpponent>()?.waveNum ?? 0,
             plan: map + "-waves",
             prepare: data =>
@@ -140,8 +177,7 @@ internal static class AutoplayVerb
             }
         );
         var held = outcome != "lost" && came >= count;
-        Console.WriteLine($"{(held ? "held" : "lost")} {came} waves {time:0} s");
-        return held ? 0 : 1;
+        return (held, $"{(held ? "held" : "lost")} {came} waves {time:0} s");
     }
 
     private static T Defaults<T>(int map)
