@@ -101,10 +101,16 @@ public sealed class AutoPlayer
     private float Played => before + game.World.Time.SinceLoad - start;
 
     /// <summary>
-    /// A step of a plan: a place to drive to, or to fall back to without stopping to fight, a while to stand, or a
-    /// load for the crane to hook.
+    /// A step of a plan: a place to drive to, or to fall back to without stopping to fight, a while to stand, a load
+    /// for the crane to hook, or the second commander to fall in behind the first.
     /// </summary>
-    public readonly record struct Step(Vector3? At, float Wait, bool Tow = false, bool FallBack = false);
+    public readonly record struct Step(
+        Vector3? At,
+        float Wait,
+        bool Tow = false,
+        bool FallBack = false,
+        bool Pair = false
+    );
 
     /// <summary>
     /// Plays a map by its plan, and tells how it ended and at what game time. With <paramref name="saveAt"/>, the
@@ -185,8 +191,8 @@ public sealed class AutoPlayer
 
     /// <summary>
     /// A plan is one step a line: a way point "x z", "back x z" to fall back to without stopping to fight, "wait
-    /// SECONDS" where it stands, or "tow", where it stands until its crane has hooked the load nearest to it; "#"
-    /// starts a comment.
+    /// SECONDS" where it stands, "tow", where it stands until its crane has hooked the load nearest to it, or "pair",
+    /// where it switches to the second commander and has it follow the first; "#" starts a comment.
     /// </summary>
     public static IReadOnlyList<Step> ReadPlan(string address)
     {
@@ -202,6 +208,7 @@ public sealed class AutoPlayer
                 .Select(words =>
                     words is ["wait", var time] && float.TryParse(time, out var seconds) ? new Step(null, seconds)
                     : words is ["tow"] ? new Step(null, 0, Tow: true)
+                    : words is ["pair"] ? new Step(null, 0, Pair: true)
                     : words is ["back", var bx, var bz]
                     && float.TryParse(bx, out var backX)
                     && float.TryParse(bz, out var backZ)
@@ -224,8 +231,11 @@ public sealed class AutoPlayer
         var team = game.Scene.FindAllTagged(Tags.Unit).Count();
         var enemies = game.Scene.FindAllTagged(Tags.Enemy).Count();
         var at = commander.Position;
+        var second = game.Scene.FindTagged(Tags.SecondCommander) is { } other
+            ? $", the second commander at ({other.Position.X:0}, {other.Position.Z:0}) with {other.Get<Root3>()?.HP ?? 0:0} HP"
+            : "";
         trace.WriteLine(
-            $"{Played:0} s: commander at ({at.X:0}, {at.Z:0}) with {health:0} HP and {ammo} rounds, {team} units, {route.Count} way points and {enemies} enemies left{(Crane() is { csatlakoztatvaVanE: true } ? ", a load in tow" : "")}"
+            $"{Played:0} s: commander at ({at.X:0}, {at.Z:0}) with {health:0} HP and {ammo} rounds{second}, {team} units, {route.Count} way points and {enemies} enemies left{(Crane() is { csatlakoztatvaVanE: true } ? ", a load in tow" : "")}"
         );
     }
 
@@ -258,6 +268,18 @@ public sealed class AutoPlayer
             return;
 
         var now = Played;
+        if (route.TryPeek(out var first) && first.Pair)
+        {
+            // A person switches to the second commander and presses "Follow 1", which hands the first one back.
+            route.Dequeue();
+            if (Press("Switch"))
+            {
+                game.Step();
+                Press("Follow1");
+            }
+            return;
+        }
+
         if (lookingRound && NearestEnemy(commander) is null && LookAround(commander, now))
             return;
         if (now - lastFollow >= FollowEvery)

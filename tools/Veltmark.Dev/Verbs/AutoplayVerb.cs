@@ -14,9 +14,11 @@ internal static class AutoplayVerb
     /// <summary>How many seeds a run plays at once, so that a shared machine stays usable.</summary>
     private const int AtOnce = 3;
 
-    /// <summary>The set-up's own interval between waves, and its other defaults.</summary>
+    /// <summary>The set-up's own interval between waves, and its other defaults: a factory and four money centres.</summary>
     private const int Interval = 30;
     private const int Step = 3;
+    private const int MoneyCentres = 4;
+    private const int Pay = 20;
 
     public static Command Create()
     {
@@ -185,6 +187,9 @@ internal static class AutoplayVerb
         new()
         {
             mapNumSV = map,
+            isFactorySV = 1,
+            isMoneyCSV = MoneyCentres,
+            isMoneyPerBSV = Pay,
             enTchLvlSV = 1,
             enAttckWaveSV = Interval,
             enAttckHardingSV = Step,
