@@ -84,6 +84,13 @@ public sealed class AutoPlayer
     private float pushOnUntil;
     private float? waitingSince;
     private float lastFollow = -FollowEvery;
+
+    /// <summary>The second commander follows the first, and the lead passes to the fresher of the two.</summary>
+    private bool paired;
+
+    /// <summary>The share of its hit points below which a pair's leader hands over, and how much fresher the other must be.</summary>
+    private const float HandOverBelow = 0.4f;
+    private const float HandOverFresher = 2;
     private float towOrdered = -TowPatience;
 
     /// <summary>Whether the player still has to look round for its units after a load, and since when it turns.</summary>
@@ -264,7 +271,7 @@ public sealed class AutoPlayer
         // A player reads a recovered document and goes on.
         if (game.Scene.FindAll<IntelCanvasSCR>().FirstOrDefault(panel => panel.Object.IsActive) is { } reading)
             reading.MehetTovabb();
-        if (game.Scene.FindTagged(Tags.FirstCommander) is not { } commander)
+        if (Driven() is not { } commander)
             return;
 
         var now = Played;
@@ -275,10 +282,13 @@ public sealed class AutoPlayer
             if (Press("Switch"))
             {
                 game.Step();
-                Press("Follow1");
+                paired = Press("Follow1");
             }
             return;
         }
+
+        if (paired && HandsOverLead(commander))
+            return;
 
         if (lookingRound && NearestEnemy(commander) is null && LookAround(commander, now))
             return;
@@ -522,6 +532,33 @@ public sealed class AutoPlayer
         input.FeedButton(down: true);
         input.FeedButton(down: false);
         return true;
+    }
+
+    /// <summary>
+    /// The commander the player drives: the first one, or once the two drive as a pair, whichever leads.
+    /// </summary>
+    private SceneObject? Driven() =>
+        paired && game.Scene.Find<MoveManager>()?.DrivenCommander() is { } driven && driven.Exists()
+            ? driven
+            : game.Scene.FindTagged(Tags.FirstCommander);
+
+    /// <summary>
+    /// A pair's leader takes the fire: once it is badly hurt and the follower is far fresher, the player presses the
+    /// follower's "Follow" button, so that the hurt one falls in behind and the fresh one leads.
+    /// </summary>
+    private bool HandsOverLead(SceneObject leader)
+    {
+        var second = leader.Tag == Tags.FirstCommander ? Tags.SecondCommander : Tags.FirstCommander;
+        if (
+            leader.Get<Root3>() is not { } hurt
+            || hurt.HP >= hurt.maxHP * HandOverBelow
+            || game.Scene.FindTagged(second)?.Get<Root3>() is not { } fresh
+            || fresh.HP < hurt.HP * HandOverFresher
+        )
+            return false;
+
+        legs.Clear();
+        return Press(second == Tags.SecondCommander ? "Follow2" : "Follow1");
     }
 
     /// <summary>Taps the units near by that do not follow, and presses "Follow me" for them.</summary>
