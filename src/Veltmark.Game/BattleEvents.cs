@@ -57,3 +57,49 @@ public readonly record struct PointCaptured(Component Point, bool Gained, string
 
 /// <summary>A factory finished a unit or a building, or a product no longer known.</summary>
 public readonly record struct UnitProduced(Component Factory, Product? Product);
+
+/// <summary>Something made a sound of its own, a distance from the camera, at a share of the effects' volume.</summary>
+public readonly record struct ClipHeard(Component Source, string Clip, float CameraDistance, float Volume);
+
+/// <summary>The player took a unit into the selection; the unit answers when <paramref name="Answers"/>.</summary>
+public readonly record struct UnitSelected(SceneObject Unit, bool Answers);
+
+/// <summary>The player tapped a place or a target for the selection, once a tap.</summary>
+public readonly record struct PlayerOrdered(bool Attack);
+
+/// <summary>
+/// A step of the commander that the player drives: its speed as a share of its top speed, and whether the command
+/// view is open now and was at the step before.
+/// </summary>
+public readonly record struct CommanderDriven(Component Drive, float Effort, bool InCommandView, bool WasInCommandView);
+
+/// <summary>A unit earned a star; <paramref name="Victim"/> is the kill that earned it, none for a restored unit.</summary>
+public readonly record struct UnitPromoted(Root3 Unit, int Star, Root3? Victim);
+
+/// <summary>The mission is won or lost, and the end panel that tells of it, which the rules also read.</summary>
+public readonly record struct MissionEnded(bool Won, SceneObject Panel);
+
+/// <summary>The kill streak rose with a kill or fell with time.</summary>
+public readonly record struct KillStreakChanged(Component Streak, int Value);
+
+/// <summary>A power plant or a consumer joined the player's grid (1) or left it (-1).</summary>
+public readonly record struct PowerChanged(Component Grid, int Plants, int Consumers);
+
+/// <summary>The player's buildings have the power they need again.</summary>
+public readonly record struct PowerRestored(Component Grid);
+
+/// <summary>What a job's button on the selection's row says now: its name, a job under way, or armed for a tap.</summary>
+public readonly record struct JobCaptionShown(string Job, string Text);
+
+/// <summary>The job buttons whose captions the rules change.</summary>
+public static class JobButtons
+{
+    public const string Medic = "Medic";
+    public const string Hack = "Hack";
+    public const string Build = "Build";
+    public const string Truck = "Truck";
+    public const string Crane = "Crane";
+}
+
+/// <summary>A flock of birds came into view, calling.</summary>
+public readonly record struct BirdsCalled(Component Flock);

@@ -33,6 +33,8 @@ public static class GameCatalog
         BuildingTemplates.Register(catalog);
         SupplyTemplates.Register(catalog);
         MissionMarkers.Register(catalog);
+        RangeProjector.Register(catalog);
+        DefenceMarkers.Register(catalog);
         DigInParts.Register(catalog);
         MapCatalog.Register(catalog);
         UnitShowcase.Register(catalog);

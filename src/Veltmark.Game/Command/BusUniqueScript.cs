@@ -33,12 +33,17 @@ public sealed class BusUniqueScript : Component, IOrderTaker
     ];
 
     public MoveManager movMan = null!;
-    public SceneObject busGO = null!;
+
+    [Copied]
+    private SceneObject busGO = null!;
     public Label? busBtnText;
-    public SceneObject? evacButtonPanel;
+
+    [Copied]
+    private SceneObject? evacButtonPanel;
 
     /// <summary>The template of a passenger's button, a label and a child picture, kept hidden in the panel.</summary>
-    public SceneObject? evacButtonTemplate;
+    [Copied]
+    private SceneObject? evacButtonTemplate;
 
     /// <summary>The name of that template in the panel.</summary>
     public const string EvacButtonName = "EvacButton";
@@ -51,10 +56,12 @@ public sealed class BusUniqueScript : Component, IOrderTaker
     public SceneObject?[] oHozzaKellMenni = new SceneObject?[SeatCount];
 
     /// <summary>Each seat's boarder is on his way.</summary>
-    public bool[] busMove = new bool[SeatCount];
+    [Copied]
+    private bool[] busMove = new bool[SeatCount];
 
     /// <summary>Boarders walk only once one has been accepted.</summary>
-    public bool szallithatoE;
+    [Copied]
+    private bool szallithatoE;
 
     /// <summary>The soldier in each seat, hidden while he rides.</summary>
     public SceneObject?[] hely = new SceneObject?[SeatCount];
@@ -63,7 +70,8 @@ public sealed class BusUniqueScript : Component, IOrderTaker
     public bool vannakBent;
 
     /// <summary>Where the boarders walk to: the carrier, as it was this frame.</summary>
-    public Vector3 rayHitsVector;
+    [Copied]
+    private Vector3 rayHitsVector;
 
     private bool IsEnemy => Object.Tag == Tags.Enemy;
     private bool IsBound => movMan.selectedBusGO == Object;

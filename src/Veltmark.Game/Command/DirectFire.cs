@@ -133,7 +133,7 @@ public sealed class DirectFire(MoveManager command)
         }
 
         copy.Active = true;
-        PlaySound(gun, distance, muzzle.Position);
+        Shots.Fired(brain, gun, distance, muzzle.Position);
         ShowFiringPose(gun);
         if ((gun == Guns.Bullet || (shakesLikeBullet && gun == Guns.Rocket)) && distance < ShakeReach)
             brain.CamShakerFunct(ShakeDuration, ShakeStrength - distance / ShakeFalloff);
@@ -176,24 +176,6 @@ public sealed class DirectFire(MoveManager command)
     /// <summary>A turn that points a shot's up axis along a direction.</summary>
     private static Quaternion UpAlong(Vector3 direction) =>
         Quaternion.Looking(direction) * Quaternion.FromAngles(90, 0, 0);
-
-    private void PlaySound(string gun, float distance, Vector3 muzzle)
-    {
-        var sound = command.SoundManagerSCR;
-        Action<float, Vector3>? play = gun switch
-        {
-            Guns.Bullet => sound.BulletShot,
-            Guns.Pistol => sound.PistolShot,
-            Guns.Flame => sound.FlameShot,
-            Guns.Laser => sound.LaserShot,
-            Guns.Emp => sound.EmpShot,
-            Guns.Rocket => sound.RocketShot,
-            Guns.Homing => sound.HomingShot,
-            Guns.Mine => sound.MineShot,
-            _ => null,
-        };
-        play?.Invoke(distance, muzzle);
-    }
 
     private SceneObject? MuzzleEffect(string gun, bool commanderTwo, bool forDefault) =>
         (gun, commanderTwo) switch

@@ -49,12 +49,7 @@ public sealed partial class MoveManager
     public SceneObject? medicButton;
     public SceneObject? hackerButton;
     public SceneObject? buildButton;
-    public Label? medicBtnText;
-    public Label? hackBtnText;
-    public Label? buildBtnText;
     public Label? busBtnText;
-    public Label? truckBtnText;
-    public Label? craneBtnText;
     public Button? selectedBusBTN;
     public Button? dropBusBTN;
     public Button? eredetiDropBusBTN;

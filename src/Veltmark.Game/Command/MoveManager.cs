@@ -4,7 +4,6 @@ using Veltmark.Game.Graphics;
 using Veltmark.Game.Movement;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Map;
-using Veltmark.Game.Presentation.Sound;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
 
@@ -89,7 +88,6 @@ public sealed partial class MoveManager : Component
     public SceneObject? rtsCamPosJeloloGO;
 
     public InGameMenu? inGMenu;
-    public SoundManagerSCR_battle_main SoundManagerSCR = null!;
     public KillSCR killSCR = null!;
     public CraterManagerSCR? craterManagerScript;
     public CommanderAlertSCR? commAlertSCR;
@@ -168,8 +166,6 @@ public sealed partial class MoveManager : Component
         mostKertekAkovetestK1 = mostKertekAkovetestK2 = false;
         lotavBetoltveLovesParancsOK = false;
         actCam = lastActCam = mainCam ?? actCam;
-        SoundManagerSCR = Scene.Find<SoundManagerSCR_battle_main>() ?? SoundManagerSCR;
-        SoundManagerSCR?.thisISRob = !mutantPalya;
         After(MuzzleEffectsDelay, AfterStart);
     }
 

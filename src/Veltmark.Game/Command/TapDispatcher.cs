@@ -88,7 +88,7 @@ internal sealed class TapDispatcher(MoveManager command)
             return;
 
         if (isFirstFrame)
-            command.SoundManagerSCR?.SendUnitToPlace();
+            command.Scene.Events.Raise(new PlayerOrdered(Attack: false));
         for (var slot = 1; slot <= MoveManager.SlotCount; slot++)
         {
             if (command.selectedFriends[slot - 1].IfAlive() is not { } unit)
@@ -110,7 +110,7 @@ internal sealed class TapDispatcher(MoveManager command)
     private void Attack(Hit hit, bool isFirstFrame)
     {
         if (isFirstFrame)
-            command.SoundManagerSCR?.SendUnitToTarget();
+            command.Scene.Events.Raise(new PlayerOrdered(Attack: true));
         command.Tamadas(hit.Collider);
     }
 }

@@ -1,6 +1,5 @@
 using Veltmark.Game.Missions;
 using Veltmark.Game.Presentation;
-using Veltmark.Game.Presentation.Sound;
 using Veltmark.Game.Progression.Awards;
 using Veltmark.Game.Save;
 using Veltmark.Game.Units.Stats;
@@ -112,7 +111,7 @@ public abstract class BattleAccount(Side side) : Component
     private void AnnounceIncome()
     {
         if (side == Side.Bio)
-            Get<SoundManagerSCR_battle_main>()?.MoneyIncome();
+            Scene.Events.Raise(new MoneyEarned(this));
         eventFeedbackScript?.EsemenyTortent("Money income", Vector3.Zero, "");
     }
 }

@@ -1,18 +1,19 @@
 namespace Veltmark.Game.Economy;
 
-/// <summary>The kill streak: every kill adds a point, and time takes them away.</summary>
+/// <summary>The kill streak: every kill adds a point, and time takes them away. Its bar listens.</summary>
 public sealed class KillSCR : Component
 {
     private const float SecondsPerPoint = 10;
 
-    public Slider killSlider = null!;
     public int killValue;
 
     /// <summary>Adds a point.</summary>
-    public void SliderNo() => killSlider.Value = ++killValue;
+    public void SliderNo() => Tell(++killValue);
 
     /// <summary>Takes a point, if there is one.</summary>
-    public void SliderCsokken() => killSlider.Value = killValue = Math.Max(0, killValue - 1);
+    public void SliderCsokken() => Tell(killValue = Math.Max(0, killValue - 1));
 
     protected override void OnStart() => Every(SecondsPerPoint, SliderCsokken);
+
+    private void Tell(int value) => Scene.Events.Raise(new KillStreakChanged(this, value));
 }

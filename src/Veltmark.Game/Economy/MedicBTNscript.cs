@@ -29,7 +29,6 @@ public sealed class MedicBTNscript : Component, IOrderTaker
 
     /// <summary>A job is chosen: it walks to its patient or box, or works on it.</summary>
     public bool medicMove;
-    public Label? medicBtnText;
 
     /// <summary>The patient; empty on a box job.</summary>
     public SceneObject? oHozzaKellMenni;
@@ -40,10 +39,13 @@ public sealed class MedicBTNscript : Component, IOrderTaker
     /// <summary>The red ray of healing and refilling, which points along its forward axis.</summary>
     public SceneObject? redMedicRay;
     public KirMovement? kirMovvve;
-    public AchievementCheckerOnMAP? achiChkOnMap;
+
+    [Copied]
+    private AchievementCheckerOnMAP? achiChkOnMap;
 
     /// <summary>The box refilled last; it stays a repair box until the medic's next job.</summary>
-    public AmmoBox2Scr? ezAboxScriptje;
+    [Copied]
+    private AmmoBox2Scr? ezAboxScriptje;
 
     /// <summary>From a save: the patient's save id or the box's number, and whether it was a box.</summary>
     public int toltendoSorSzamaMenteshez;
@@ -58,7 +60,6 @@ public sealed class MedicBTNscript : Component, IOrderTaker
         achiChkOnMap = Scene.Find(ScenePaths.Achievements)?.Get<AchievementCheckerOnMAP>();
         kirMovvve = Get<KirMovement>();
         medicStart = medicMove = false;
-        medicBtnText = movMan?.medicBtnText;
     }
 
     /// <summary>The medic button: selects only the medic, then arms, since clearing its slot disarms it.</summary>
@@ -67,8 +68,7 @@ public sealed class MedicBTNscript : Component, IOrderTaker
         SelectOnlyMedic();
         medicStart = true;
         pick.Rearm();
-        medicBtnText ??= movMan?.medicBtnText;
-        medicBtnText?.Text = TowingVehicle.ArmedCaption;
+        Show(TowingVehicle.ArmedCaption);
     }
 
     public void SelectOnlyMedic()
@@ -95,7 +95,7 @@ public sealed class MedicBTNscript : Component, IOrderTaker
     public void GetTheBox(SceneObject ezAdoboz)
     {
         (oHozzaKellMenni, ehhezKellMenni, medicMove) = (null, ezAdoboz, true);
-        medicBtnText?.Text = "Go to " + ezAdoboz.Name + " box";
+        Show("Go to " + ezAdoboz.Name + " box");
     }
 
     /// <summary>A move order ends the job, and returns the box refilled last to ammunition.</summary>
@@ -195,12 +195,12 @@ public sealed class MedicBTNscript : Component, IOrderTaker
             var patient = target.Get<Root3>() is { shieldE: true } && target.Parent is { } carrier ? carrier : target;
             if (patient.Get<Root3>() is { } unit && Get<Root3>() is { } medic)
                 Order.Heal(medic, unit).Give(Scene);
-            medicBtnText?.Text = Caption;
+            Show(Caption);
         }
         else if (hit.Tag is Tags.Cargo or Tags.FactoryBox)
         {
             input.UsePress();
-            medicBtnText?.Text = "M...";
+            Show("M...");
             SendTo(hit.Point);
             GetTheBox(target);
         }
@@ -260,4 +260,6 @@ public sealed class MedicBTNscript : Component, IOrderTaker
         medicMove = false;
         redMedicRay?.Active = false;
     }
+
+    private void Show(string caption) => Scene.Events.Raise(new JobCaptionShown(JobButtons.Medic, caption));
 }

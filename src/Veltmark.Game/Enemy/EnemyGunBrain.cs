@@ -1,5 +1,4 @@
 using Veltmark.Game.Command;
-using Veltmark.Game.Presentation.Sound;
 using Veltmark.Game.Units;
 using static Veltmark.Game.Units.Root3;
 
@@ -40,7 +39,6 @@ public abstract class EnemyGunBrain : Component
     /// <summary>1 the nearest, 2 the first in sight (it keeps its target), 3 the weakest; 0 draws one at the start.</summary>
     public int enemyAI;
     public MoveManager? moveManager;
-    public SoundManagerSCR_battle_main? SoundManagerSCR;
     public EnemyMedicSCR? enemyMedicSCR;
     public EnemyHackerScript? enemyHackerSCR;
 
@@ -70,7 +68,6 @@ public abstract class EnemyGunBrain : Component
     protected override void OnStart()
     {
         moveManager = Scene.Find<MoveManager>();
-        SoundManagerSCR = Scene.Find<SoundManagerSCR_battle_main>();
         myRoot = Object.Require<Root3>();
         After(myRoot.atkSpeed, ReadyAction);
         atkReady = mostLo = false;

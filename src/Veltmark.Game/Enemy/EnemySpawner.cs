@@ -8,7 +8,9 @@ public sealed class EnemySpawner : Component
     public int orcsPerWave = 3;
     public float spawnTime = 1;
     public float waveTimeVariation = 10;
-    public int waveCount;
+
+    [Copied]
+    private int waveCount;
 
     public void SpawnWave()
     {

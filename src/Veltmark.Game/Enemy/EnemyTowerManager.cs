@@ -32,7 +32,8 @@ public sealed class EnemyTowerManager : Component
     public CivilRangedAttack? civrngAttack;
 
     /// <summary>How far the line of fire is judged.</summary>
-    public float actualRange;
+    [Copied]
+    private float actualRange;
 
     /// <summary>Smoke is the first thing on the line of fire.</summary>
     public bool smokeAkadaly;

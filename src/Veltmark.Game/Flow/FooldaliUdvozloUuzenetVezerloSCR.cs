@@ -15,7 +15,9 @@ public sealed class FooldaliUdvozloUuzenetVezerloSCR : Component
 
     public TypeWriterEffect typeWriter = null!;
     public Label? targetText;
-    public float waitAfterFirst = 1.5f;
+
+    [Copied]
+    private float waitAfterFirst = 1.5f;
     public SceneObject onlyTTRLtxt = null!;
     public SceneObject onlyTTRLbtn = null!;
     public SceneObject wholeContentText = null!;

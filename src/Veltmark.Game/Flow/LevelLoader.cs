@@ -24,11 +24,13 @@ public sealed class LevelLoader : Component
     /// <summary>In per cent.</summary>
     public float progress;
 
-    public SceneLoad? currentSceneHandle;
+    [Copied]
+    private SceneLoad? currentSceneHandle;
     public MissingFileCreator missingFileHandlerSCR = null!;
 
     /// <summary>The effects of a scene's cameras, which <see cref="DeactivatePP"/> switches off.</summary>
-    public List<Component> postEffects = [];
+    [Copied]
+    private List<Component> postEffects = [];
 
     private readonly List<VideoPlayer> stilled = [];
 

@@ -12,16 +12,19 @@ public sealed class CraterManagerSCR : Component
     public List<SceneObject> craterTemplates = [];
 
     /// <summary>How many craters stay on the map.</summary>
-    public int maxCraters = 20;
+    [Copied]
+    private int maxCraters = 20;
 
     /// <summary>The ring of craters on the map, one slot each.</summary>
     public SceneObject?[] craterObjects = [];
 
     /// <summary>The slot for the next crater.</summary>
-    public int currentIndex;
+    [Copied]
+    private int currentIndex;
 
     /// <summary>The last three points that got a crater, newest first.</summary>
-    public Vector3[] lastPositions = [];
+    [Copied]
+    private Vector3[] lastPositions = [];
 
     protected override void OnCreate() =>
         (craterObjects, lastPositions) = (new SceneObject?[maxCraters], new Vector3[3]);

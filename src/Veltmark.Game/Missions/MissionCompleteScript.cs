@@ -5,7 +5,8 @@ namespace Veltmark.Game.Missions;
 /// <summary>Wins the mission: every win of every map comes here. Its trigger is the map's finish zone.</summary>
 public sealed class MissionCompleteScript : Component
 {
-    public InGameMenu? vezerScript;
+    [Copied]
+    private InGameMenu? vezerScript;
 
     /// <summary>"Mission completed background": the end panel.</summary>
     public SceneObject msnCompHatter = null!;
@@ -26,8 +27,7 @@ public sealed class MissionCompleteScript : Component
             palyaManagerSCR.PalyaSikerult(menu.Side.Code, menu.hanyasPalya);
         }
 
-        msnCompHatter.Active = true;
-        panel.missionCompeted = true;
+        Scene.Events.Raise(new MissionEnded(Won: true, msnCompHatter));
     }
 
     protected override void OnEnter(Collider other)

@@ -33,9 +33,11 @@ public sealed class MissionCompletedInMapSCR : Component
     public int osszSecretObjNumPalyan;
 
     /// <summary>The map is one of the bio side's.</summary>
-    public bool mutMapE;
+    [Copied]
+    private bool mutMapE;
 
-    public BattleAccount? gamiman;
+    [Copied]
+    private BattleAccount? gamiman;
     public InGameMenu? inGameMenu;
     public LevelLoader levelAtvezeto = null!;
 
@@ -49,7 +51,8 @@ public sealed class MissionCompletedInMapSCR : Component
     public bool PlaysAsSkirmish { get; set; }
 
     /// <summary>The map time when the panel opened.</summary>
-    public float palyaIdo;
+    [Copied]
+    private float palyaIdo;
 
     public void GoToNext()
     {

@@ -12,8 +12,12 @@ public sealed class PalyaSpecTankCommander : Component
     /// <summary>The kind demanded for the first commander; empty for none.</summary>
     public string kivantTankNeveKir1 = "";
     public string kivantTankNeveKir2 = "";
-    public TankMentesScript? tankMentScr;
-    public TankMUTmentesScript? tankMutMentScr;
+
+    [Copied]
+    private TankMentesScript? tankMentScr;
+
+    [Copied]
+    private TankMUTmentesScript? tankMutMentScr;
     public bool mutantE;
 
     /// <summary>The map number in the skirmish data, when there was any.</summary>

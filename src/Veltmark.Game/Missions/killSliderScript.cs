@@ -30,7 +30,8 @@ public sealed class killSliderScript : Component
         TemplateNames.MissionTanker10 + PartNames.CloneSuffix,
     ];
 
-    public MissionCompleteScript? msCompSCR;
+    [Copied]
+    private MissionCompleteScript? msCompSCR;
 
     /// <summary>"Number of enemies": the target.</summary>
     public int ellensegSzama;

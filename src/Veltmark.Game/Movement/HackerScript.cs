@@ -33,7 +33,6 @@ public sealed class HackerScript : Component, IOrderTaker
 
     /// <summary>It walks to its target.</summary>
     public bool hackerMove;
-    public Label? hackBtnText;
 
     /// <summary>The enemy machine being taken over.</summary>
     public SceneObject? oHozzaKellMenni;
@@ -51,7 +50,9 @@ public sealed class HackerScript : Component, IOrderTaker
 
     /// <summary>Its range sphere, which is shrunk to nothing while a hack is armed or running.</summary>
     public SphereCollider? lotavCollider;
-    public float lotavCollRadiusEredeti;
+
+    [Copied]
+    private float lotavCollRadiusEredeti;
 
     /// <summary>It is switched on by the selection, whose button may be pressed in the same frame: it is ready from its creation.</summary>
     protected override void OnCreate()
@@ -59,7 +60,6 @@ public sealed class HackerScript : Component, IOrderTaker
         movMan = Scene.Find<MoveManager>() ?? movMan;
         kirMovvve = Object.Require<KirMovement>();
         hackerStart = hackerMove = false;
-        hackBtnText = movMan?.hackBtnText;
     }
 
     /// <summary>The hacker button: selects only the hacker and arms the pick.</summary>
@@ -70,7 +70,7 @@ public sealed class HackerScript : Component, IOrderTaker
         lotavCollider?.Radius = 0;
         SelectOnlyHacker();
         hackerStart = true;
-        hackBtnText?.Text = ArmedLabel;
+        Show(ArmedLabel);
     }
 
     public void SelectOnlyHacker()
@@ -189,7 +189,7 @@ public sealed class HackerScript : Component, IOrderTaker
             Order.Hack(myRoot, enemy).Give(Scene);
         else
             (oHozzaKellMenni, hackerStart, hackerMove) = (target, false, true);
-        hackBtnText?.Text = Caption;
+        Show(Caption);
         World.Input.UsePress();
     }
 
@@ -258,4 +258,6 @@ public sealed class HackerScript : Component, IOrderTaker
 
     private void ForgetTargets() =>
         (rngAttack.targetRoot, rngAttack.preTarget, rngAttack.realTarget) = (null, null, null);
+
+    private void Show(string caption) => Scene.Events.Raise(new JobCaptionShown(JobButtons.Hack, caption));
 }

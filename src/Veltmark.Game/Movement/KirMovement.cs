@@ -34,10 +34,12 @@ public sealed class KirMovement : Component, IOrderTaker
     public SceneObject? kirAttacking;
 
     /// <summary>A follower stops within this distance of its leader.</summary>
-    public float followingDistance = 5;
+    [Copied]
+    private float followingDistance = 5;
 
     /// <summary>The weapon range, refreshed at every step of an attack.</summary>
-    public float attackingDistance;
+    [Copied]
+    private float attackingDistance;
     public RangedAttack rngAttackScr = null!;
     public Root3 myRoot = null!;
     public TowerManager? toronyManager;

@@ -1,5 +1,4 @@
 using Veltmark.Game.Graphics.Optimizers;
-using Veltmark.Game.Presentation.Sound;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
 
@@ -25,7 +24,8 @@ public sealed class kirMovement2 : Component
     public float actSpeed;
 
     /// <summary>The change of speed in one frame.</summary>
-    public float accel = 0.2f;
+    [Copied]
+    private float accel = 0.2f;
 
     /// <summary>Degrees a second at a full push to the side.</summary>
     public float tSpeed = 29.1f;
@@ -40,7 +40,8 @@ public sealed class kirMovement2 : Component
     public float kirSpeedCsokk;
 
     /// <summary>The joystick is pushed, however slightly.</summary>
-    public bool eppenMozgatva;
+    [Copied]
+    private bool eppenMozgatva;
 
     /// <summary>This frame's push on each axis, beyond the dead zone, and the speed it asks for.</summary>
     public float horizontalMove;
@@ -73,7 +74,7 @@ public sealed class kirMovement2 : Component
         if (horizontalMove != 0)
             Object.Rotate(0, tSpeed * horizontalMove * Time.Delta, 0);
         eppenMozgatva = push != Vector2.Zero;
-        PlayEngine(myRoot.movMan.SoundManagerSCR);
+        HearEngine();
     }
 
     /// <summary>The cap is full near fuel and reduced away from it, and also on a map without any fuel source.</summary>
@@ -101,16 +102,11 @@ public sealed class kirMovement2 : Component
         return MathF.Abs(actSpeed) <= StopWindow || braked < -StopWindow ? 0 : braked * MathF.Sign(actSpeed);
     }
 
-    private void PlayEngine(SoundManagerSCR_battle_main sound)
+    private void HearEngine()
     {
         var effort = mmoMaxSpeed > 0 ? MathF.Abs(actSpeed) / mmoMaxSpeed : 0;
         var inCommandView = myRoot.movMan.rtsCamMover is { rtsModAktiv: true };
-        if (inCommandView && !rtsModeElozoAllapot)
-            sound.JarmuHangLeallit();
-        else if (!inCommandView && rtsModeElozoAllapot)
-            sound.JarmuHang(effort);
+        Scene.Events.Raise(new CommanderDriven(this, effort, inCommandView, rtsModeElozoAllapot));
         rtsModeElozoAllapot = inCommandView;
-        if (!inCommandView)
-            sound.FrissitSebesseg(effort);
     }
 }

@@ -36,21 +36,34 @@ public sealed class CameraMover : Component
     public bool rtsModAktiv;
 
     /// <summary>The mine button was shown when the command view opened.</summary>
-    public bool mineGombAktivVolt;
+    [Copied]
+    private bool mineGombAktivVolt;
 
     /// <summary>How fast the zoom buttons climb or sink, in metres a second.</summary>
     public float moveSpeed = 14;
-    public float closeZoomFogEnd = 35;
-    public float farZoomFogEnd = 75;
+
+    [Copied]
+    private float closeZoomFogEnd = 35;
+
+    [Copied]
+    private float farZoomFogEnd = 75;
 
     /// <summary>A zoom or tilt is under way, so the height is not held within the slider's range.</summary>
     public bool isZooming;
-    public Vector3 actualPos;
-    public Vector3 elerendoPos;
+
+    [Copied]
+    private Vector3 actualPos;
+
+    [Copied]
+    private Vector3 elerendoPos;
     public float horizontalMove;
     public float verticalMove;
-    public float stepIntenVert;
-    public float stepIntenHori;
+
+    [Copied]
+    private float stepIntenVert;
+
+    [Copied]
+    private float stepIntenHori;
 
     public Joystick? joystick;
     public MoveManager moveMan = null!;

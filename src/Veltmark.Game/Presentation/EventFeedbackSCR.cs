@@ -30,11 +30,14 @@ public sealed class EventFeedbackSCR : Component
     public Label feedbackText3 = null!;
 
     /// <summary>The slot, 1 to 3, that the next event fills.</summary>
-    public int hanyadikEppen = 1;
+    [Copied]
+    private int hanyadikEppen = 1;
 
     /// <summary>What each slot says, and where it happened.</summary>
     public string[] esemenySzoveg = ["", "", ""];
-    public Vector3[] esemenyHolVolt = new Vector3[Lines];
+
+    [Copied]
+    private Vector3[] esemenyHolVolt = new Vector3[Lines];
 
     /// <summary>The command view's bookmarks: places of its rig.</summary>
     public Vector3[] svdPlace = new Vector3[Lines];

@@ -1,3 +1,5 @@
+using Veltmark.Game.Kinds;
+
 namespace Veltmark.Game.Save;
 
 /// <summary>
@@ -10,32 +12,23 @@ public static class SaveKinds
     public const string Camera = "Camera";
     public const string Empty = "0";
 
-    /// <summary>The soldiers who may ride a carrier, by the side of the saved battle.</summary>
-    private static readonly string[] Passengers =
+    /// <summary>The soldiers who may ride a carrier: every soldier kind that the player fields, on either side.</summary>
+    private static readonly HashSet<string> Passengers =
     [
-        UnitKinds.Soldier,
-        UnitKinds.PistolSoldier,
-        UnitKinds.RocketSoldier,
-        UnitKinds.Hacker,
-        UnitKinds.Medic,
+        .. UnitDefinitions.All.Where(row => row.Form == KindForm.Soldier).Select(row => row.Own).OfType<string>(),
     ];
 
-    /// <summary>The player's buildings, towers and walls of each side; a save of the other side has none of them.</summary>
-    private static readonly Dictionary<string, Side> Buildings = new()
-    {
-        [UnitKinds.BulletTower] = Side.Machine,
-        [UnitKinds.PistolTower] = Side.Machine,
-        [UnitKinds.PowerPlant] = Side.Machine,
-        [UnitKinds.Booster] = Side.Machine,
-        [UnitKinds.MoneyMaker] = Side.Machine,
-        [UnitKinds.Wall] = Side.Machine,
-        [UnitKinds.BioBulletTower] = Side.Bio,
-        [UnitKinds.BioPistolTower] = Side.Bio,
-        [UnitKinds.BioPowerPlant] = Side.Bio,
-        [UnitKinds.BioBooster] = Side.Bio,
-        [UnitKinds.BioMoneyMaker] = Side.Bio,
-        [UnitKinds.BioWall] = Side.Bio,
-    };
+    /// <summary>
+    /// The player's buildings and towers of each side, from their rows, and the walls, which have none; a save of the
+    /// other side has none of them.
+    /// </summary>
+    private static readonly Dictionary<string, Side> Buildings = new(
+        UnitDefinitions
+            .All.Where(row => row is { Form: KindForm.Tower or KindForm.Building, Own: not null })
+            .Select(row => KeyValuePair.Create(row.Own!, row.Side))
+            .Append(KeyValuePair.Create(UnitKinds.Wall, Side.Machine))
+            .Append(KeyValuePair.Create(UnitKinds.BioWall, Side.Bio))
+    );
 
     /// <summary>Units made from templates of their own, which keep a role in their mission.</summary>
     public static readonly string[] MissionTemplates =
@@ -59,8 +52,16 @@ public static class SaveKinds
     };
 
     /// <summary>The soldiers that only the bio side trains; a machine save brings them back as bio soldiers.</summary>
-    private static bool IsBioOnlySoldier(string kind) =>
-        kind is UnitKinds.RocketSoldier or UnitKinds.Hacker or UnitKinds.Medic;
+    private static readonly HashSet<string> BioOnlySoldiers =
+    [
+        .. Passengers.Where(kind =>
+            UnitDefinitions
+                .All.Where(row => row.Own == kind && row.Form == KindForm.Soldier)
+                .All(row => row.Side == Side.Bio)
+        ),
+    ];
+
+    private static bool IsBioOnlySoldier(string kind) => BioOnlySoldiers.Contains(kind);
 
     /// <summary>The template of a player's unit of a kind on a saved battle of a side, or none.</summary>
     public static string? PlayerTemplate(string kind, Side side, bool tower)

@@ -18,7 +18,9 @@ public sealed class SkirmishDataLoaderSCR : Component
 
     /// <summary>The battle scene's set-up, switched on over the ground kept from the preview.</summary>
     public Component? skirmishStarter;
-    public bool isPlayerRobTeam = true;
+
+    [Copied]
+    private bool isPlayerRobTeam = true;
     public SceneObject? mapPanel;
     public SceneObject? mapIMGgo;
     public SceneObject? feedBackPanel;
@@ -31,7 +33,9 @@ public sealed class SkirmishDataLoaderSCR : Component
     public Button? generateBTN;
     public SceneObject? startGameRobGO;
     public SceneObject? startGameMutGO;
-    public bool isEnemySelected;
+
+    [Copied]
+    private bool isEnemySelected;
 
     /// <summary>The preview ground of each side, with its own generator.</summary>
     public SceneObject? mutTerrainGO;

@@ -18,10 +18,16 @@ public sealed class TerrainObjectPlacer : Component
 
     public Ground? terrain;
     public List<SceneObject> containerTemplates = [];
-    public int containerCount = 10;
-    public List<SceneObject> ruinedHouseTemplates = [];
+
+    [Copied]
+    private int containerCount = 10;
+
+    [Copied]
+    private List<SceneObject> ruinedHouseTemplates = [];
     public int ruinedHouseCount = 5;
-    public List<SceneObject> bungalowTemplates = [];
+
+    [Copied]
+    private List<SceneObject> bungalowTemplates = [];
     public int bungalowCount = 3;
     public SceneObject? explosiveBarrelTemplate;
     public int explosiveBarrelCount = 15;
@@ -31,7 +37,8 @@ public sealed class TerrainObjectPlacer : Component
     public Vector2 zBounds = new(-43.4f, 221);
 
     /// <summary>The sampled height, above the terrain's origin, that counts as the flat base.</summary>
-    public float baseTerrainHeight = Ground.BaseHeight;
+    [Copied]
+    private float baseTerrainHeight = Ground.BaseHeight;
 
     protected override void OnStart()
     {

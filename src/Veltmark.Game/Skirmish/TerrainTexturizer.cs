@@ -15,14 +15,30 @@ public sealed class TerrainTexturizer : Component
     public List<float> baseLayerWeights = [];
     public List<float> elevatedLayerWeights = [];
     public float perlinScale = 0.1f;
-    public float neighborDistanceLeft = 1;
-    public float neighborDistanceRight = 1;
-    public float neighborDistanceUp = 1;
-    public float neighborDistanceDown = 1;
-    public float textureOffsetLeft = 0.5f;
-    public float textureOffsetRight = 0.5f;
-    public float textureOffsetUp = 0.5f;
-    public float textureOffsetDown = 0.5f;
+
+    [Copied]
+    private float neighborDistanceLeft = 1;
+
+    [Copied]
+    private float neighborDistanceRight = 1;
+
+    [Copied]
+    private float neighborDistanceUp = 1;
+
+    [Copied]
+    private float neighborDistanceDown = 1;
+
+    [Copied]
+    private float textureOffsetLeft = 0.5f;
+
+    [Copied]
+    private float textureOffsetRight = 0.5f;
+
+    [Copied]
+    private float textureOffsetUp = 0.5f;
+
+    [Copied]
+    private float textureOffsetDown = 0.5f;
     public float textureScale = 1;
 
     /// <summary>The map's own painter, which blends the layers by itself; without one each sample takes one layer.</summary>

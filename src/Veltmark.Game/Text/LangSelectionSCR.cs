@@ -16,7 +16,8 @@ public sealed class LangSelectionSCR : Component
     public SceneObject noteCanvas = null!;
 
     /// <summary>The next change of language shows no note.</summary>
-    public bool nemKellAFelugroAblak;
+    [Copied]
+    private bool nemKellAFelugroAblak;
 
     private bool IsInTutorial => Scene.Name is SceneAddresses.FirstTutorial or SceneAddresses.FirstMapTutorial;
 

@@ -32,7 +32,9 @@ public sealed class TtrlCamMoverSCR : Component
     public float speed = 1;
     public float acceleration = 1;
     public float rotationSpeed = 1;
-    public int currentTargetIndex;
+
+    [Copied]
+    private int currentTargetIndex;
     public SceneObject? palyaVezGO;
     public SceneObject? camMovePointsGO;
     public CameraMovement? camMoverSCR;

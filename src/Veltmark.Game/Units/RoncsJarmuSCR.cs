@@ -1,6 +1,5 @@
 using Veltmark.Game.Command;
 using Veltmark.Game.Presentation;
-using Veltmark.Game.Presentation.Sound;
 using Veltmark.Game.Units.Health;
 
 namespace Veltmark.Game.Units;
@@ -17,14 +16,15 @@ public sealed class RoncsJarmuSCR : ViewWatcher
 
     /// <summary>The template of its fire.</summary>
     public SceneObject burnGO = null!;
-    public SoundManagerSCR_battle_main? SoundManagerSCR;
-    public MoveManager movMan = null!;
+    public MoveManager? movMan;
 
     /// <summary>It burns.</summary>
-    public bool leszLang;
+    [Copied]
+    private bool leszLang;
 
     /// <summary>A blast has already set it off.</summary>
-    public bool golyotKapottMar;
+    [Copied]
+    private bool golyotKapottMar;
 
     /// <summary>A projectile's blast has reached it.</summary>
     public void GolyotKapott()
@@ -72,9 +72,10 @@ public sealed class RoncsJarmuSCR : ViewWatcher
         After(Fuse, DestThis);
     }
 
+    /// <summary>Only the wreck that a unit's death left is heard going off; one that a map or a test placed is not.</summary>
     private void DestThis()
     {
-        if (SoundManagerSCR is not null)
+        if (movMan is not null)
             Scene.Events.Raise(new Exploded(this, Big: true, movMan.CameraDistance(Position)));
         Object.Destroy();
     }

@@ -3,7 +3,6 @@ using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
 using Veltmark.Game.Movement;
 using Veltmark.Game.Presentation;
-using Veltmark.Game.Presentation.Sound;
 using Veltmark.Game.Progression.Awards;
 using Veltmark.Game.Units.Health;
 
@@ -105,7 +104,6 @@ public sealed partial class Root3 : Component
     public BattleAccount gamMan = null!;
     public EventFeedbackSCR? eventFeedbackScript;
     public AchievementCheckerOnMAP? achiCHKonMAP;
-    public SoundManagerSCR_battle_main? SoundManagerSCR;
 
     public enum STATE
     {
@@ -199,7 +197,6 @@ public sealed partial class Root3 : Component
         gamMan = Scene.Find<BattleAccount>()!;
         eventFeedbackScript = gamMan?.eventFeedbackScript;
         achiCHKonMAP = Scene.Find<AchievementCheckerOnMAP>();
-        SoundManagerSCR = Scene.Find<SoundManagerSCR_battle_main>();
     }
 
     private void TakeUniqueName()

@@ -26,8 +26,12 @@ public sealed class HordoSCR : Component, IClickable
 
     /// <summary>The explosion's template.</summary>
     public SceneObject? expo;
-    public bool vanAmmo;
-    public bool tavonBelulVan;
+
+    [Copied]
+    private bool vanAmmo;
+
+    [Copied]
+    private bool tavonBelulVan;
     public bool tisztaCel;
     public bool betoltve;
 

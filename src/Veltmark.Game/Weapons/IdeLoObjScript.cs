@@ -11,16 +11,20 @@ public sealed class IdeLoObjScript : Component
     private static readonly Vector3 Nowhere = new(1000, 1000, 1000);
 
     /// <summary>The snap point found.</summary>
-    public Vector3 targetedEnemy;
+    [Copied]
+    private Vector3 targetedEnemy;
 
     /// <summary>Where the tap put the marker.</summary>
-    public Vector3 originalPos;
+    [Copied]
+    private Vector3 originalPos;
 
     /// <summary>Something to snap to was in reach.</summary>
-    public bool vanEenemy;
+    [Copied]
+    private bool vanEenemy;
 
     /// <summary>How far from the tap it looks, in metres.</summary>
-    public int celzasSegitoMerteke = 4;
+    [Copied]
+    private int celzasSegitoMerteke = 4;
 
     protected override void OnCreate()
     {

@@ -1,5 +1,4 @@
 using Veltmark.Game.Command;
-using Veltmark.Game.Presentation.Sound;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Weapons;
@@ -31,7 +30,6 @@ public abstract class OwnGunBrain : Component
     public bool mostLo;
 
     public Animator? lovesVezAnimator;
-    public SoundManagerSCR_battle_main? SoundManagerSCR;
 
     /// <summary>The reload routine: loads after <paramref name="relSpeed"/> seconds.</summary>
     public Routine HolTartAReload(float relSpeed) =>

@@ -1,6 +1,5 @@
 using Veltmark.Game.Command;
 using Veltmark.Game.Presentation.Cameras;
-using Veltmark.Game.Presentation.Sound;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Weapons;
@@ -95,9 +94,14 @@ public sealed partial class RangedAttack : OwnGunBrain
     public SceneObject? alapLovesAnim;
 
     /// <summary>Closer than this, the unit backs off.</summary>
-    public float ezSzamitTulKozelnek;
-    public float dist1Kiv;
-    public float dist2Kiv;
+    [Copied]
+    private float ezSzamitTulKozelnek;
+
+    [Copied]
+    private float dist1Kiv;
+
+    [Copied]
+    private float dist2Kiv;
 
     /// <summary>The circle of sight was restored from a save.</summary>
     public bool latoTavLoadbol;
@@ -125,7 +129,6 @@ public sealed partial class RangedAttack : OwnGunBrain
         ezSzamitTulKozelnek = myRoot.emberE ? InfantryTooClose : VehicleTooClose;
         charactersGun = bullet;
         After(SetUpDelay, this.Is(TagSet.Commanders) ? checkGun : checkGunXXX);
-        SoundManagerSCR = Scene.Find<SoundManagerSCR_battle_main>();
         After(LaterStartDelay, LaterStart);
     }
 

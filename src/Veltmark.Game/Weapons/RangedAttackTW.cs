@@ -1,6 +1,5 @@
 using Veltmark.Game.Command;
 using Veltmark.Game.Presentation.Cameras;
-using Veltmark.Game.Presentation.Sound;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons.Projectiles;
 using static Veltmark.Game.Units.Root3;
@@ -134,7 +133,6 @@ public sealed class RangedAttackTW : OwnGunBrain
         charactersGun = bullet;
         if (Object.Tag != Tags.Unit)
             After(SetUpDelay, checkGun);
-        SoundManagerSCR = Scene.Find<SoundManagerSCR_battle_main>();
     }
 
     protected override void OnFrame()

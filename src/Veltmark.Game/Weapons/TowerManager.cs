@@ -33,7 +33,8 @@ public sealed class TowerManager : Component
     public Root3? myRoot;
 
     /// <summary>What the line of fire meets first, own parts skipped.</summary>
-    public SceneObject? lovendoObj;
+    [Copied]
+    private SceneObject? lovendoObj;
 
     /// <summary>It faces the target closely enough to fire.</summary>
     public bool celraNez;

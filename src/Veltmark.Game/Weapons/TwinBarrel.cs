@@ -1,6 +1,5 @@
 using Veltmark.Game.Command;
 using Veltmark.Game.Enemy;
-using Veltmark.Game.Presentation.Sound;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons.Projectiles;
 
@@ -100,7 +99,6 @@ public abstract class OwnTwinBarrel : TwinBarrel
 
     /// <summary>A copy of the commander's aim marker for this shot.</summary>
     public SceneObject? celKloneKlone;
-    public SoundManagerSCR_battle_main? soundManagerSCR;
 
     /// <summary>A commander's lock on a unit: the second shot flies at it.</summary>
     protected Root3? lockedUnit;
@@ -113,7 +111,6 @@ public abstract class OwnTwinBarrel : TwinBarrel
     {
         base.OnCreate();
         moveManager = Scene.Find<MoveManager>();
-        soundManagerSCR = Scene.Find<SoundManagerSCR_battle_main>();
     }
 
     protected override bool Trigger()
@@ -155,8 +152,7 @@ public abstract class OwnTwinBarrel : TwinBarrel
     /// <summary>The second barrel's bang, which startles round the middle of the map.</summary>
     protected void Heard(string gun)
     {
-        if (soundManagerSCR is not null)
-            Shots.Fired(this, gun, HeardAt, Vector3.Zero);
+        Shots.Fired(this, gun, HeardAt, Vector3.Zero);
     }
 
     protected float HeardAt => moveManager?.CameraDistance(agyu2?.Position ?? Position) ?? 0;

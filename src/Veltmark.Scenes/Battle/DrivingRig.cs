@@ -2,7 +2,6 @@ using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Movement;
 using Veltmark.Game.Presentation.Cameras;
-using Veltmark.Game.Presentation.Sound;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
 using Veltmark.Scenes.Widgets;
@@ -35,7 +34,6 @@ internal static class DrivingRig
             var command = rig.Scene.Require<MoveManager>();
             command.actCam = command.mainCam = camera;
             (command.joystick, command.joystick2) = (joystick, joystick2);
-            command.SoundManagerSCR = rig.Scene.Require<SoundManagerSCR_battle_main>();
             (follow.moveInput, follow.kir1, follow.kir2) = (command, command.kir1GO, command.kir2GO);
             (command.kir1Movement, command.kir1Pointer) = Connect(command.kir1GO, joystick, isDriven: true);
             (command.kir2Movement, command.kir2Pointer) = Connect(command.kir2GO, joystick2, isDriven: false);

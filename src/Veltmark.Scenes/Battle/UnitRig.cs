@@ -2,6 +2,8 @@ using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Missions;
+using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Utilities;
 using Veltmark.Game.Progression.Awards;
 using Veltmark.Game.Progression.Specs;
 using Veltmark.Game.Save;
@@ -51,7 +53,7 @@ public static class UnitRig
         account.moneyDisplay = Figure("Money").Tinted(Theme.AccentOf(hud));
         account.killedDisplay = Figure("Kills");
         account.xpDisplay = Figure("XP");
-        account.killSliderSCR.killSlider = panel
+        panel.Object.Add<KillStreakBar>().killSlider = panel
             .Child("Streak", new Gauge { Max = LongestShownStreak, Accent = Theme.Discard })
             .Stretched(12, 35, 12, 7);
 

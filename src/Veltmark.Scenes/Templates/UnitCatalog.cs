@@ -1,4 +1,5 @@
 using Veltmark.Game;
+using Veltmark.Game.Missions;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Utilities;
 using Veltmark.Game.Save;
@@ -15,6 +16,15 @@ public static class UnitCatalog
 {
     private const float ShieldRadius = 2.6f;
     private const float ExplosionLifetime = 4;
+
+    /// <summary>A unit's group; the river base's tankers, whose survival is scored, are marked as the ones to save.</summary>
+    private static void Build(UnitType type, SceneObject group)
+    {
+        UnitTemplate.Build(type, group);
+        if (type.Template == TemplateNames.MissionTanker10)
+            group.Tag = killSliderScript.SpecialTag;
+    }
+
     private static readonly float[] ShieldHitPoints = [15, 30, 50];
 
     /// <summary>A wreck is as wide and long as the vehicle was, and lower.</summary>
@@ -23,7 +33,7 @@ public static class UnitCatalog
     public static void Register(Catalog catalog)
     {
         foreach (var type in UnitTypes.All)
-            catalog.AddTemplate(type.Template, group => UnitTemplate.Build(type, group));
+            catalog.AddTemplate(type.Template, group => Build(type, group));
         foreach (var (index, hitPoints) in ShieldHitPoints.Index())
         {
             catalog.AddTemplate(TemplateNames.Shield(index + 1)!, shield => Shield(shield, hitPoints));

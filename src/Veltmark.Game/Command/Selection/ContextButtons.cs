@@ -298,7 +298,7 @@ internal sealed class ContextButtons(MoveManager command)
     private void BindTruck(SceneObject unit)
     {
         command.selectedTruckGO = unit;
-        command.truckBtnText?.Text = "Truck";
+        Show(JobButtons.Truck, "Truck");
         if (unit.Get<TruckScript>() is not { } truck)
             return;
 
@@ -310,7 +310,7 @@ internal sealed class ContextButtons(MoveManager command)
     private void BindCrane(SceneObject unit)
     {
         command.selectedCraneGO = unit;
-        command.craneBtnText?.Text = "Crane";
+        Show(JobButtons.Crane, "Crane");
         if (unit.Get<CraneScript>() is not { } crane)
             return;
 
@@ -330,14 +330,14 @@ internal sealed class ContextButtons(MoveManager command)
 
         command.selectedBuildGO = unit;
         command.buildButton?.Active = true;
-        command.buildBtnText?.Text = DigInOrder.Caption;
+        Show(JobButtons.Build, DigInOrder.Caption);
         Rebind(command.buildButton?.Get<Button>(), digger.BuildBTNclicked);
     }
 
     private void BindMedic(SceneObject unit)
     {
         command.selectedMedicGO = unit;
-        command.medicBtnText?.Text = "Medic";
+        Show(JobButtons.Medic, "Medic");
         unit.Get<MedicBTNscript>()?.Enabled = true;
         Rebind(command.medicButton?.Get<Button>(), MedicClicked);
     }
@@ -345,7 +345,7 @@ internal sealed class ContextButtons(MoveManager command)
     private void BindHacker(SceneObject unit)
     {
         command.selectedHackerGO = unit;
-        command.hackBtnText?.Text = "Hack";
+        Show(JobButtons.Hack, "Hack");
         unit.Get<HackerScript>()?.Enabled = true;
         Rebind(command.hackerButton?.Get<Button>(), HackerClicked);
     }
@@ -354,6 +354,8 @@ internal sealed class ContextButtons(MoveManager command)
     private void MedicClicked() => command.selectedMedicGO.IfAlive()?.Get<MedicBTNscript>()?.MedicBTNclicked();
 
     private void HackerClicked() => command.selectedHackerGO.IfAlive()?.Get<HackerScript>()?.HackerBTNclicked();
+
+    private void Show(string job, string caption) => command.Scene.Events.Raise(new JobCaptionShown(job, caption));
 
     private static void Rebind(Button? button, Action action)
     {

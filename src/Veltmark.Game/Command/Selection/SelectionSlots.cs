@@ -24,7 +24,7 @@ internal sealed class SelectionSlots(MoveManager command)
         if (index < 0)
             return;
 
-        PlayVoice(index);
+        PlayVoice(index, unit);
         Slots[index] = unit;
         ShowMarker(index, unit);
         command.selectedPanel?.Active = true;
@@ -71,11 +71,10 @@ internal sealed class SelectionSlots(MoveManager command)
     }
 
     /// <summary>Slot 1 speaks unless a job button silenced it; the others unless a team is being put back.</summary>
-    private void PlayVoice(int index)
+    private void PlayVoice(int index, SceneObject unit)
     {
         var speaks = index == 0 ? command.hanggal : !command.csoportosKijeloles;
-        if (speaks)
-            command.SoundManagerSCR?.SelectingUnit();
+        command.Scene.Events.Raise(new UnitSelected(unit, speaks));
         if (index == 0)
             command.hanggal = true;
     }

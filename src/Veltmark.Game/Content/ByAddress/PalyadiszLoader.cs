@@ -13,10 +13,15 @@ public sealed partial class PalyadiszLoader : Component
     /// <summary>Where the decorations' meshes lie, by their names.</summary>
     private const string Folder = "scenery/";
 
-    public Dictionary<string, Mesh> meshCache = [];
-    public Dictionary<string, List<MeshView>> pendingAssignments = [];
+    [Copied]
+    private Dictionary<string, Mesh> meshCache = [];
+
+    [Copied]
+    private Dictionary<string, List<MeshView>> pendingAssignments = [];
     public List<Operation<Mesh>> activeHandles = [];
-    public int remainingLoads;
+
+    [Copied]
+    private int remainingLoads;
 
     protected override void OnCreate()
     {

@@ -17,7 +17,8 @@ public sealed class TemplateLoaderByAddress : Component
         "TutorialMAP2clone",
     ];
 
-    public string prefab1Address = TutorialObjects;
+    [Copied]
+    private string prefab1Address = TutorialObjects;
 
     /// <summary>Kept for scenes that name them; only the first template is loaded.</summary>
     public string prefab2Address = "CloudLight";
@@ -25,9 +26,15 @@ public sealed class TemplateLoaderByAddress : Component
     public string prefab3Address = "PalyaSzeleSotetito";
     public List<SceneObject> spawnedInstances = [];
     public string sceneName = "";
-    public Vector3 goPos;
-    public Vector3 goRot;
-    public Vector3 goSca = Vector3.One;
+
+    [Copied]
+    private Vector3 goPos;
+
+    [Copied]
+    private Vector3 goRot;
+
+    [Copied]
+    private Vector3 goSca = Vector3.One;
 
     protected override void OnCreate()
     {

@@ -8,8 +8,12 @@ public sealed class CountdownFader : Component
     public DownLoadHandlerSCR? dlHandlerSCR;
     public float timer;
     public Label? label;
-    public Color originalColor;
-    public string originalText = "";
+
+    [Copied]
+    private Color originalColor;
+
+    [Copied]
+    private string originalText = "";
 
     protected override void OnStart()
     {

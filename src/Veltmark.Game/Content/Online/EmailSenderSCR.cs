@@ -21,7 +21,9 @@ public sealed class EmailSenderSCR : Component
     public InputField? inputField;
     public Button? sendBTN;
     public Label? charCounter;
-    public int maxChars = 999;
+
+    [Copied]
+    private int maxChars = 999;
     public Label? placeholderText;
 
     /// <summary>A post is under way; presses of send wait for it.</summary>

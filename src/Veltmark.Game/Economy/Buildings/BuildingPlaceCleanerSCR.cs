@@ -5,10 +5,12 @@ public sealed class BuildingPlaceCleanerSCR : Component
 {
     private const float Delay = 0.5f;
 
-    public BoxCollider? boxCollider;
+    [Copied]
+    private BoxCollider? boxCollider;
 
     /// <summary>The layers searched; only scenery obstacles among what is found are removed, never units.</summary>
-    public Layer obstacleLayers = Layer.Default;
+    [Copied]
+    private Layer obstacleLayers = Layer.Default;
 
     protected override void OnCreate()
     {

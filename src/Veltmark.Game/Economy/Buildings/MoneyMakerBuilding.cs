@@ -1,5 +1,4 @@
 using Veltmark.Game.Presentation;
-using Veltmark.Game.Presentation.Sound;
 
 namespace Veltmark.Game.Economy;
 
@@ -18,13 +17,11 @@ public abstract class MoneyMakerBuilding(Side side) : Component
     public BattleAccount? gamiMan;
     public SceneObject? thisLight;
     public SceneObject? floatingText;
-    public SoundManagerSCR_battle_main? SoundManagerSCR;
 
     protected override void OnCreate()
     {
         var holder = Scene.Find(ScenePaths.Account);
         gamiMan = side == Side.Machine ? holder?.Get<GamificationManager>() : holder?.Get<GamificationManagerMUT>();
-        SoundManagerSCR = holder?.Get<SoundManagerSCR_battle_main>();
         Every(PaymentInterval, MakeMoney, first: FirstPayment);
     }
 
@@ -34,8 +31,7 @@ public abstract class MoneyMakerBuilding(Side side) : Component
             return;
 
         gamiMan?.MoneyCH(Payment);
-        if (SoundManagerSCR is not null)
-            Scene.Events.Raise(new MoneyEarned(this));
+        Scene.Events.Raise(new MoneyEarned(this));
         if (floatingText is null)
             return;
 

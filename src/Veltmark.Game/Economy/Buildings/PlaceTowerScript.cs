@@ -14,7 +14,9 @@ public sealed class PlaceTowerScript : Component
     public SceneObject thisIsThisGO = null!;
     public MoveManager? movMan;
     public SceneObject? porolasEffekt;
-    public SceneObject? porolasEffektClonedGO;
+
+    [Copied]
+    private SceneObject? porolasEffektClonedGO;
 
     /// <summary>The building has been placed.</summary>
     public bool lerakta;

@@ -15,10 +15,6 @@ public sealed class PowerSCR : Component
     private const float FirstBoost = 5;
     private const float BoostInterval = 10;
 
-    /// <summary>The supply bar, and the bar of what is used.</summary>
-    public Slider? powerSlider;
-    public Slider? powerSliderUsed;
-
     /// <summary>The balance: 1 with no building.</summary>
     public int powerSzint = 1;
     public bool isLowPower;
@@ -27,21 +23,13 @@ public sealed class PowerSCR : Component
     public List<SceneObject> poweredEpuletekGO = [];
     public List<SceneObject> poweredBoostersGO = [];
     public List<SceneObject> poweredMoneyMakersGO = [];
-    public Image? pwrCsik;
     public EventFeedbackSCR? eventFeedbackScript;
-
-    /// <summary>What shows the state, yellow or red.</summary>
-    public Widget? targetImage;
-    public Color sarga = Color.Hex(0xF2C94C);
-    public Color piros = Color.Hex(0xE5483C);
 
     /// <summary>A plant joins.</summary>
     public void PowerNovelese()
     {
         powerSzint += PlantSupply;
-        if (powerSlider is { } supply)
-            (supply.Max, supply.Value) = (supply.Max + PlantSupply, supply.Value + PlantSupply);
-        powerSliderUsed?.Max += PlantSupply;
+        Scene.Events.Raise(new PowerChanged(this, Plants: 1, Consumers: 0));
         if (powerSzint > 0 && isLowPower)
             ScheduleSwitch();
     }
@@ -50,7 +38,7 @@ public sealed class PowerSCR : Component
     public void PowerCsokkentese()
     {
         powerSzint--;
-        powerSliderUsed?.Value += 1;
+        Scene.Events.Raise(new PowerChanged(this, Plants: 0, Consumers: 1));
         if (powerSzint < 1)
             ScheduleSwitch();
     }
@@ -65,7 +53,6 @@ public sealed class PowerSCR : Component
     public void LowPowerON()
     {
         isLowPower = true;
-        targetImage?.Color = piros;
         Scene.Events.Raise(new LowPower(this));
         foreach (var tower in poweredEpuletekGO.Where(tower => tower.Exists()))
         {
@@ -94,7 +81,7 @@ public sealed class PowerSCR : Component
     public void LowPowerOFF()
     {
         isLowPower = false;
-        targetImage?.Color = sarga;
+        Scene.Events.Raise(new PowerRestored(this));
         foreach (var tower in Living(poweredEpuletekGO).Where(tower => tower.IsActive))
         {
             if (tower.Find(PartNames.Detector)?.Get<Detector3>() is { } detector)

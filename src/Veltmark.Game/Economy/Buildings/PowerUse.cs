@@ -21,7 +21,7 @@ public sealed class PowerPlusSCR : Component
 
         voltEdestroy = true;
         grid.powerSzint -= PowerSCR.PlantSupply;
-        grid.powerSlider?.Value -= PowerSCR.PlantSupply;
+        grid.Scene.Events.Raise(new PowerChanged(grid, Plants: -1, Consumers: 0));
         grid.PowerSzinEllenorzese();
     }
 }
@@ -70,7 +70,7 @@ public sealed class PowerMinusSCR : Component
             return;
 
         grid.powerSzint++;
-        grid.powerSliderUsed?.Value -= 1;
+        grid.Scene.Events.Raise(new PowerChanged(grid, Plants: 0, Consumers: -1));
         grid.PowerSzinEllenorzese();
     }
 

@@ -1,5 +1,4 @@
 using Veltmark.Game.Presentation;
-using Veltmark.Game.Presentation.Sound;
 using Veltmark.Game.Save;
 
 namespace Veltmark.Game.Economy;
@@ -39,29 +38,42 @@ public abstract class CapturePoint : Component
     public SceneObject? floatingText;
 
     /// <summary>The player holds the point, and a further step attempt has confirmed it.</summary>
-    public bool keknelVan;
+    [Copied]
+    private bool keknelVan;
 
     /// <summary>The enemy holds the point, and a further step attempt has confirmed it.</summary>
-    public bool pirosaknalVan;
-    public SoundManagerSCR_battle_main? SoundManagerSCR;
+    [Copied]
+    private bool pirosaknalVan;
     public EventFeedbackSCR? eventFeedbackScript;
 
     /// <summary>The neutral, green and red rings round the point.</summary>
     public GroundMark? elfoglaltsagJelzo;
     public SceneObject? elfoglaltsagJelzoKeszZoldGO;
     public SceneObject? elfoglaltsagJelzoKeszPirosGO;
-    public GroundMark? elfoglaltsagJelzoZold;
-    public GroundMark? elfoglaltsagJelzoPiros;
+
+    [Copied]
+    private GroundMark? elfoglaltsagJelzoZold;
+
+    [Copied]
+    private GroundMark? elfoglaltsagJelzoPiros;
 
     /// <summary>The sight round the point, on while the player holds it.</summary>
     public SceneObject? gyarLatotavGO;
 
     /// <summary>The skirmish director listens to changes of the end flags.</summary>
     public bool onSkirmishMap;
-    public bool previousBlueOwned;
-    public bool previousRedOwned;
-    public List<SceneObject> enemyJarmuvek = [];
-    public List<SceneObject> sajatJarmuvek = [];
+
+    [Copied]
+    private bool previousBlueOwned;
+
+    [Copied]
+    private bool previousRedOwned;
+
+    [Copied]
+    private List<SceneObject> enemyJarmuvek = [];
+
+    [Copied]
+    private List<SceneObject> sajatJarmuvek = [];
     public int frameCount;
 
     /// <summary>The point's save descriptor, which keeps its counter.</summary>
@@ -89,7 +101,6 @@ public abstract class CapturePoint : Component
         elfoglaltsagJelzoZold = elfoglaltsagJelzoKeszZoldGO?.Get<GroundMark>();
         elfoglaltsagJelzoPiros = elfoglaltsagJelzoKeszPirosGO?.Get<GroundMark>();
         var account = Scene.Find(ScenePaths.Account);
-        SoundManagerSCR = account?.Get<SoundManagerSCR_battle_main>();
         (keknelVan, pirosaknalVan, mostVanBentSajatCsapat, mostVanBentEnemyCsapat) = (false, false, false, false);
         (toltReady, tolthetReady) = (false, false);
         gamiManMUT = account?.Get<GamificationManagerMUT>();

@@ -31,7 +31,8 @@ public sealed class ZaszloJavScript : Component
     public SceneObject? kiVanItt;
 
     /// <summary>The unit being repaired.</summary>
-    public Root3? eztKezeliR3;
+    [Copied]
+    private Root3? eztKezeliR3;
 
     /// <summary>The account that pays for the player's repairs: whichever the map has.</summary>
     public BattleAccount? gamiMan;

@@ -1,5 +1,4 @@
 using Veltmark.Game.Presentation;
-using Veltmark.Game.Presentation.Sound;
 
 namespace Veltmark.Game.Economy;
 
@@ -28,12 +27,12 @@ public sealed class penzTermelScript : Component
 
     /// <summary>The bio account is paid, not the machine one.</summary>
     public bool mutantEaSajatCsapat;
-    public SoundManagerSCR_battle_main? SoundManagerSCR;
-    public float incomeIntervallTIME = ShortestWait;
+
+    [Copied]
+    private float incomeIntervallTIME = ShortestWait;
 
     protected override void OnStart()
     {
-        SoundManagerSCR = Scene.Find<SoundManagerSCR_battle_main>();
         tolthetReady = true;
         if (kitermelesEgysege == 0)
             kitermelesEgysege = DefaultUnit;
@@ -49,8 +48,7 @@ public sealed class penzTermelScript : Component
         ((BattleAccount?)(mutantEaSajatCsapat ? zaszloScript.gamiManMUT : zaszloScript.gamiMan))?.MoneyCH(
             kitermelesEgysege
         );
-        if (SoundManagerSCR is not null)
-            Scene.Events.Raise(new MoneyEarned(this));
+        Scene.Events.Raise(new MoneyEarned(this));
         kitermeltOsszeg += kitermelesEgysege;
         if (zaszloScript.floatingText is { } template)
         {

@@ -66,7 +66,7 @@ public abstract class DigInOrder(Side side) : Component, IOrderTaker
     /// <summary>How near the place the soldier must come before it digs in.</summary>
     public float ArrivalDistance => side == Side.Machine ? 3 : 0.5f;
 
-    private Label? Label => movMan?.buildBtnText;
+    private void Show(string caption) => Scene.Events.Raise(new JobCaptionShown(JobButtons.Build, caption));
 
     protected override void OnCreate()
     {
@@ -84,7 +84,7 @@ public abstract class DigInOrder(Side side) : Component, IOrderTaker
         SelectOnlyBuild();
         (buildStart, clicked) = (true, null);
         pick.Rearm();
-        Label?.Text = TowingVehicle.ArmedCaption;
+        Show(TowingVehicle.ArmedCaption);
     }
 
     /// <summary>Selects this soldier alone, without its voice, and notes its kind.</summary>
@@ -120,7 +120,7 @@ public abstract class DigInOrder(Side side) : Component, IOrderTaker
         if (Get<KirMovement>() is null || !Order.DigIn(soldier, point).Give(Scene))
             return;
 
-        Label?.Text = Caption;
+        Show(Caption);
         Diagnose("buildBTNscr - indulok építkezni");
     }
 

@@ -13,9 +13,14 @@ public sealed class HarvesterScript : Pickup
     public GamificationManager? gamiMan;
 
     /// <summary>It still touches the crystal; the crystal has paid.</summary>
-    public bool meegErintkezik;
-    public bool maarAktiv;
-    public SceneObject? aKristaly;
+    [Copied]
+    private bool meegErintkezik;
+
+    [Copied]
+    private bool maarAktiv;
+
+    [Copied]
+    private SceneObject? aKristaly;
 
     protected override void OnCreate() => gamiMan ??= Scene.Find<GamificationManager>();
 

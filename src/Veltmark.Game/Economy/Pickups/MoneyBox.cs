@@ -14,7 +14,8 @@ public sealed class MoneyBox : Pickup
     public bool mutantPalya;
 
     /// <summary>An own harvester is on it.</summary>
-    public bool bentVanSajatCsapat;
+    [Copied]
+    private bool bentVanSajatCsapat;
 
     protected override void OnCreate()
     {

@@ -1,6 +1,5 @@
 using Veltmark.Game.Command;
 using Veltmark.Game.Presentation;
-using Veltmark.Game.Presentation.Sound;
 using Veltmark.Game.Progression.Awards;
 using Veltmark.Game.Units;
 
@@ -35,7 +34,8 @@ public sealed partial class GyartasScript : Component
     public int hanyKellBelole = 1;
 
     /// <summary>Which of the three parking points comes next.</summary>
-    public int hanyasparkoloVoltAzElozo;
+    [Copied]
+    private int hanyasparkoloVoltAzElozo;
 
     /// <summary>The vehicle made last, the trailer excepted.</summary>
     public SceneObject? frissenGyartottTank;
@@ -50,7 +50,6 @@ public sealed partial class GyartasScript : Component
     public GamificationManagerMUT? gamiManMUT;
     public ZaszloGyar zaszloGyarSCR = null!;
     public MoveManager? movMan;
-    public SoundManagerSCR_battle_main? SoundManagerSCR;
     public AchievementCheckerOnMAP? achiCHKonMAP;
     public GyartasScriptManager? gyartasSCRmanager;
 
@@ -94,7 +93,6 @@ public sealed partial class GyartasScript : Component
     {
         movMan = Scene.Find<MoveManager>();
         var account = Scene.Find(ScenePaths.Account);
-        SoundManagerSCR = account?.Get<SoundManagerSCR_battle_main>();
         achiCHKonMAP = Scene.Find(ScenePaths.Achievements)?.Get<AchievementCheckerOnMAP>();
         gyartasSCRmanager = Scene.Find(ScenePaths.MapObjects)?.Get<GyartasScriptManager>();
         zaszloGyarSCR = Object.Require<ZaszloGyar>();

@@ -15,11 +15,16 @@ public sealed class GyartasScriptManager : Component
     /// <summary>The primary factory, the production panel, and the map's factories and tool boxes.</summary>
     public SceneObject? primaryGyar;
     public SceneObject? gyartoPanel;
-    public SceneObject[] gyarak = [];
-    public SceneObject[] toolBoxok = [];
+
+    [Copied]
+    private SceneObject[] gyarak = [];
+
+    [Copied]
+    private SceneObject[] toolBoxok = [];
 
     /// <summary>"How many factories are on the map", and the production slot of the primary.</summary>
-    public int hanyGyarVanAPalyan;
+    [Copied]
+    private int hanyGyarVanAPalyan;
     public GyartasScript? gyartasSCR;
 
     /// <summary>The panel's production, ready and cover buttons of each building kind, handed to the primary's slot.</summary>

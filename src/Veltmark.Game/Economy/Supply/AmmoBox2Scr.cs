@@ -14,7 +14,9 @@ public sealed partial class AmmoBox2Scr : Component, IClickable
     private const float Pause = 0.5f;
 
     public ammoStock? ammoScript;
-    public Root3? root3script;
+
+    [Copied]
+    private Root3? root3script;
 
     /// <summary>The box that this box feeds.</summary>
     public AmmoBox2Scr? ammoBoxScript;
@@ -30,8 +32,11 @@ public sealed partial class AmmoBox2Scr : Component, IClickable
     public SceneObject? toltEffektPiros;
 
     /// <summary>A unit has been ordered here and is awaited; it has arrived.</summary>
-    public bool toltesVar;
-    public bool toltesKezd;
+    [Copied]
+    private bool toltesVar;
+
+    [Copied]
+    private bool toltesKezd;
 
     /// <summary>The stock.</summary>
     public int sajatKeszlet = 900;

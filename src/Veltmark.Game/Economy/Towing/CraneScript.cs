@@ -18,8 +18,6 @@ public sealed class CraneScript : TowingVehicle
     private const float ParkSide = 7;
     private const float ParkAhead = 5;
 
-    public Label? craneBtnText;
-
     /// <summary>Busy with a recycling job.</summary>
     public bool foglalvaVanE;
 
@@ -27,7 +25,7 @@ public sealed class CraneScript : TowingVehicle
     public SceneObject? primaryGyar;
     public SceneObject? dropCraneBTN;
 
-    protected override Label? Caption => craneBtnText;
+    protected override string Job => JobButtons.Crane;
     protected override string Idle => "Crane";
     protected override SceneObject? Selected => movMan?.selectedCraneGO;
     protected override int SlotsEmptied => 9;
@@ -40,7 +38,6 @@ public sealed class CraneScript : TowingVehicle
             return;
 
         dropCraneBTN = movMan?.dropCraneBTN?.Object;
-        craneBtnText = movMan?.craneBtnText;
     }
 
     public void CraneBTNclicked() => Arm();
@@ -67,7 +64,7 @@ public sealed class CraneScript : TowingVehicle
         MoveTo(Ahead(load, InFront));
         ClearStages();
         truckArrive = true;
-        craneBtnText?.Text = Idle;
+        Show(Idle);
     }
 
     protected override void OnFrame()

@@ -1,5 +1,3 @@
-using Veltmark.Game.Presentation.Sound;
-
 namespace Veltmark.Game.Economy;
 
 /// <summary>A wreck or box that a crane can tow, and that the refinery pays for.</summary>
@@ -19,8 +17,8 @@ public sealed class RoncsScript : Component
     public GamificationManagerMUT? gamiManMUT;
 
     /// <summary>It has been paid for.</summary>
-    public bool moneyJovaIrva;
-    public SoundManagerSCR_battle_main? SoundManagerSCR;
+    [Copied]
+    private bool moneyJovaIrva;
 
     protected override void OnEnter(Collider other)
     {
@@ -31,10 +29,7 @@ public sealed class RoncsScript : Component
         (csatlakoztatvaVanE, foglalvaVanE) = (false, false);
         After(RemovalDelay, OnDestroyy);
         if (Scene.Find(ScenePaths.Account) is { } account)
-            (gamiManMUT, SoundManagerSCR) = (
-                account.Get<GamificationManagerMUT>(),
-                account.Get<SoundManagerSCR_battle_main>()
-            );
+            gamiManMUT = account.Get<GamificationManagerMUT>();
     }
 
     /// <summary>Pays once, on the bio side only, and removes the load.</summary>
@@ -43,8 +38,7 @@ public sealed class RoncsScript : Component
         if (!moneyJovaIrva && gamiManMUT is { } account)
         {
             moneyJovaIrva = true;
-            if (SoundManagerSCR is not null)
-                Scene.Events.Raise(new MoneyEarned(this));
+            Scene.Events.Raise(new MoneyEarned(this));
             account.MoneyCH(Payment);
         }
 

@@ -35,7 +35,8 @@ public abstract class TowingVehicle : Component, IOrderTaker
 
     private MapPick pick;
 
-    protected abstract Label? Caption { get; }
+    /// <summary>The button whose caption tells what the vehicle is doing (<see cref="JobButtons"/>).</summary>
+    protected abstract string Job { get; }
     protected abstract string Idle { get; }
     protected abstract SceneObject? Selected { get; }
     protected abstract int SlotsEmptied { get; }
@@ -52,7 +53,7 @@ public abstract class TowingVehicle : Component, IOrderTaker
         ClearStages();
         truckStart = true;
         pick.Rearm();
-        Caption?.Text = ArmedCaption;
+        Show(ArmedCaption);
     }
 
     /// <summary>Empties the selection and selects the vehicle, without its voice.</summary>
@@ -75,7 +76,7 @@ public abstract class TowingVehicle : Component, IOrderTaker
             return;
 
         World.Input.UsePress();
-        Caption?.Text = Idle;
+        Show(Idle);
         if (!csatlakoztatvaVanE && Accepts(hit) is { } load && Get<Root3>() is { } vehicle)
             Order.Tow(vehicle, load).Give(Scene);
         else
@@ -153,4 +154,6 @@ public abstract class TowingVehicle : Component, IOrderTaker
     protected float StopDistance => movMan?.minMovRange ?? PlayerOrders.ArrivedWithin;
 
     protected static Vector3 Ahead(SceneObject load, float metres) => load.Position + load.Forward * metres;
+
+    protected void Show(string caption) => Scene.Events.Raise(new JobCaptionShown(Job, caption));
 }

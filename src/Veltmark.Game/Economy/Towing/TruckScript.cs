@@ -15,10 +15,9 @@ public sealed class TruckScript : TowingVehicle
     private const float CoupledAhead = 8.5f;
     private const float HitchBehind = 2.35f;
 
-    public Label? truckBtnText;
     public SceneObject? dropTruckBTN;
 
-    protected override Label? Caption => truckBtnText;
+    protected override string Job => JobButtons.Truck;
     protected override string Idle => "Truck";
     protected override SceneObject? Selected => movMan?.selectedTruckGO;
     protected override int SlotsEmptied => 5;
@@ -28,7 +27,6 @@ public sealed class TruckScript : TowingVehicle
     {
         base.OnStart();
         dropTruckBTN = movMan?.dropTruckBTN?.Object;
-        truckBtnText = movMan?.truckBtnText;
     }
 
     public void TruckBTNclicked() => Arm();
@@ -92,7 +90,7 @@ public sealed class TruckScript : TowingVehicle
         Object.Position = Ahead(trailer, CoupledAhead);
         Couple(trailer);
         ShowDrop(true);
-        if (Get<Root3>()?.SoundManagerSCR is not null)
+        if (Get<Root3>() is not null)
             Scene.Events.Raise(new LoadHooked(this, movMan?.CameraDistance(Position) ?? 0));
     }
 

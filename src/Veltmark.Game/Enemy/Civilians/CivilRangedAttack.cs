@@ -31,7 +31,9 @@ public sealed class CivilRangedAttack : Component
     public float reloadSp;
     public SceneObject? orra;
     public int weapType;
-    public float rotateSpeedWhenAtk2 = 80;
+
+    [Copied]
+    private float rotateSpeedWhenAtk2 = 80;
     public float velocityRoto;
 
     /// <summary>Shown while it fires.</summary>

@@ -20,7 +20,9 @@ public sealed class CivilWanderer : Component
     public SceneObject? vipCivil;
     public SceneObject? vipCivilPointer;
     public Root3? vipCivilRoot;
-    public float wanderRadius = 20;
+
+    [Copied]
+    private float wanderRadius = 20;
     public float wanderInterval = 20;
     public float fleeDistance = 15;
     public bool isFleeing;

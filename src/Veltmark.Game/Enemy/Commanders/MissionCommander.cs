@@ -140,8 +140,7 @@ public abstract class MissionCommander : Component
         if (msnCompSCR is not { } panel)
             return;
 
-        panel.missionCompeted = false;
-        panel.Object.Active = true;
+        Scene.Events.Raise(new MissionEnded(Won: false, panel.Object));
     }
 
     /// <summary>Whole seconds, half to even: 2.5 is 2 and 3.5 is 4.</summary>

@@ -27,3 +27,6 @@ public abstract class PatrolCheckPoint<TCommander> : Component
 
 /// <summary>A patrol's check point on the occupied village's map.</summary>
 public sealed class EnemyCheckPointSCR : PatrolCheckPoint<EnemyCommanderVezM09>;
+
+/// <summary>A patrol's check point on the nearby islands.</summary>
+public sealed class EnemyCheckPointSCRr09 : PatrolCheckPoint<EnemyCommanderVezR09>;

@@ -58,28 +58,69 @@ public sealed class EnemyHackerScript : Component
     public float enemyHP;
 
     // The enemy template that each kind becomes; an empty one leaves that kind alone.
-    public string MK1enemy = EnemyKinds.MK1;
+    [Copied]
+    private string MK1enemy = EnemyKinds.MK1;
     public string MK2enemy = EnemyKinds.MK2;
-    public string MK3enemy = EnemyKinds.MK3;
-    public string MK4enemy = EnemyKinds.MK4;
-    public string MK5enemy = EnemyKinds.MK5;
-    public string MK6enemy = EnemyKinds.MK6;
-    public string MK7enemy = EnemyKinds.MK7;
-    public string MK8enemy = EnemyKinds.MK8;
-    public string MX4enemy = EnemyKinds.MX4;
-    public string MX5enemy = EnemyKinds.MX5;
-    public string MX6enemy = EnemyKinds.MX6;
-    public string MX6RADenemy = EnemyKinds.MX6Radar;
-    public string MX6ROCKenemy = EnemyKinds.MX6Rocket;
-    public string MX6SOLenemy = EnemyKinds.MX6Solar;
-    public string harvesterenemy = EnemyKinds.Harvester;
-    public string buggyenemy = EnemyKinds.Buggy;
-    public string carenemy = EnemyKinds.Car;
-    public string wagonenemy = EnemyKinds.Wagon;
-    public string pickupenemy = EnemyKinds.Pickup;
-    public string busenemy = EnemyKinds.Bus;
-    public string craneenemy = EnemyKinds.Crane;
-    public string truckenemy = EnemyKinds.Truck;
+
+    [Copied]
+    private string MK3enemy = EnemyKinds.MK3;
+
+    [Copied]
+    private string MK4enemy = EnemyKinds.MK4;
+
+    [Copied]
+    private string MK5enemy = EnemyKinds.MK5;
+
+    [Copied]
+    private string MK6enemy = EnemyKinds.MK6;
+
+    [Copied]
+    private string MK7enemy = EnemyKinds.MK7;
+
+    [Copied]
+    private string MK8enemy = EnemyKinds.MK8;
+
+    [Copied]
+    private string MX4enemy = EnemyKinds.MX4;
+
+    [Copied]
+    private string MX5enemy = EnemyKinds.MX5;
+
+    [Copied]
+    private string MX6enemy = EnemyKinds.MX6;
+
+    [Copied]
+    private string MX6RADenemy = EnemyKinds.MX6Radar;
+
+    [Copied]
+    private string MX6ROCKenemy = EnemyKinds.MX6Rocket;
+
+    [Copied]
+    private string MX6SOLenemy = EnemyKinds.MX6Solar;
+
+    [Copied]
+    private string harvesterenemy = EnemyKinds.Harvester;
+
+    [Copied]
+    private string buggyenemy = EnemyKinds.Buggy;
+
+    [Copied]
+    private string carenemy = EnemyKinds.Car;
+
+    [Copied]
+    private string wagonenemy = EnemyKinds.Wagon;
+
+    [Copied]
+    private string pickupenemy = EnemyKinds.Pickup;
+
+    [Copied]
+    private string busenemy = EnemyKinds.Bus;
+
+    [Copied]
+    private string craneenemy = EnemyKinds.Crane;
+
+    [Copied]
+    private string truckenemy = EnemyKinds.Truck;
 
     public void MenjElfoglalni()
     {
@@ -195,10 +236,7 @@ public sealed class EnemyHackerScript : Component
         if (target.Is(TagSet.Commanders))
         {
             if (target.msnCompHatter is { } panel)
-            {
-                panel.Active = true;
-                panel.Get<MissionCompletedInMapSCR>()?.missionCompeted = false;
-            }
+                Scene.Events.Raise(new MissionEnded(Won: false, panel));
 
             target.Object.Active = false;
         }

@@ -18,7 +18,9 @@ public sealed class EnemyMedicSCR : Component
 
     public Root3? serultObjRoot;
     public Root3? gyogyitando;
-    public AmmoBox2Scr? toltBoxRoot;
+
+    [Copied]
+    private AmmoBox2Scr? toltBoxRoot;
     public AmmoBox2Scr? toltendo;
     public SceneObject? ehhezKellMenni;
     public int toltendoSorSzamaMenteshez;

@@ -16,8 +16,12 @@ public sealed class WolfSpawner : Component
     public float spawnIntervalMin = 5;
     public float spawnIntervalMax = 10;
     public float spawnRadius = 20;
-    public int maxActiveWolves = 2;
-    public List<WolfAI> activeWolves = [];
+
+    [Copied]
+    private int maxActiveWolves = 2;
+
+    [Copied]
+    private List<WolfAI> activeWolves = [];
 
     public void ScheduleNextSpawn() => After(World.Looks.Between(spawnIntervalMin, spawnIntervalMax), AttemptSpawnWolf);
 

@@ -7,7 +7,8 @@ public sealed class KapuScript : Component
     private const float HoldOpen = 5;
 
     /// <summary>Metres a second ("nyitás sebesség": opening speed).</summary>
-    public float nySpeed = 2;
+    [Copied]
+    private float nySpeed = 2;
 
     /// <summary>Marks the open position ("erre nyílik": it opens this way).</summary>
     public SceneObject erreNyilikRa = null!;
@@ -16,10 +17,12 @@ public sealed class KapuScript : Component
     public SceneObject ezAnyito = null!;
 
     /// <summary>The sensing radius in metres; set when the gate starts.</summary>
-    public int nyitasRadius = Sensing;
+    [Copied]
+    private int nyitasRadius = Sensing;
 
     /// <summary>The closed position ("honnan nyílik": where it opens from).</summary>
-    public Vector3 honnanNyilikPOS;
+    [Copied]
+    private Vector3 honnanNyilikPOS;
 
     /// <summary>One step open. Each is answered by one step shut, five seconds later.</summary>
     public void KapuNyitas()

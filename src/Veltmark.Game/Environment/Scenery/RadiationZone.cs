@@ -23,7 +23,8 @@ public sealed class RadiationZone : Component
     public float duration = 20;
 
     /// <summary>The units inside, each with its damage routine.</summary>
-    public Dictionary<Root3, Routine> activeRadiations = [];
+    [Copied]
+    private Dictionary<Root3, Routine> activeRadiations = [];
 
     protected override void OnStart()
     {

@@ -17,8 +17,11 @@ public sealed class RuinDamage : Component
     public SceneObject? fireTemplate;
 
     /// <summary>The lean of a blast, in degrees, and its progress a second.</summary>
-    public float tiltAngle = 8;
-    public float tiltSpeed = 1;
+    [Copied]
+    private float tiltAngle = 8;
+
+    [Copied]
+    private float tiltSpeed = 1;
 
     /// <summary>Its own look, taken when it starts.</summary>
     public MeshView? rend;

@@ -13,7 +13,8 @@ public sealed class TreeFall : Component
     private const float CommanderSlowdown = 3;
 
     /// <summary>The share of the remaining turn made in a second.</summary>
-    public float fallSpeed = 1;
+    [Copied]
+    private float fallSpeed = 1;
     public bool isFalling;
     public Quaternion targetRotation = Quaternion.Identity;
     public BoxCollider? myCollider;

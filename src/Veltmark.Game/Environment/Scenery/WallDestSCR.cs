@@ -7,7 +7,8 @@ public sealed class WallDestSCR : Component
     public SceneObject? thisParent;
 
     /// <summary>The scene is being left, and nothing need come down.</summary>
-    public bool isSceneChanging;
+    [Copied]
+    private bool isSceneChanging;
 
     protected override void OnRemoved(Cause cause)
     {

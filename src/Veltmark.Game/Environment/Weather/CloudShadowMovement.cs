@@ -15,21 +15,37 @@ public sealed class CloudShadowMovement : Component
 
     /// <summary>The shadows themselves, on a child: their size is half the length of the pattern.</summary>
     public CloudShadows cloudProjector = null!;
-    public float minSpeed = 1.7f;
+
+    [Copied]
+    private float minSpeed = 1.7f;
     public float maxSpeed = 2.9f;
     public float smoothTime = 10;
-    public float smoothTimeO = 20;
-    public float smoothTimeA = 10;
-    public int currentWaypointIndex;
+
+    [Copied]
+    private float smoothTimeO = 20;
+
+    [Copied]
+    private float smoothTimeA = 10;
+
+    [Copied]
+    private int currentWaypointIndex;
     public Vector3 velocity;
     public float targetOrthographicSize;
-    public float orthoVelocity;
-    public float targetAspectRatio;
-    public float aspectVelocity;
+
+    [Copied]
+    private float orthoVelocity;
+
+    [Copied]
+    private float targetAspectRatio;
+
+    [Copied]
+    private float aspectVelocity;
 
     /// <summary>Degrees a second, and the present heading.</summary>
     public float rotationSpeed;
-    public float rotationAngle;
+
+    [Copied]
+    private float rotationAngle;
 
     public void SetNextWaypoint() =>
         currentWaypointIndex = waypoints.Count == 0 ? 1 : (currentWaypointIndex + 1) % waypoints.Count;

@@ -21,15 +21,30 @@ public sealed class SkirmishLightChangerSCR : Component
     public bool isDaytime = true;
 
     /// <summary>The sun's heading at its rise and at its setting.</summary>
-    public float initialYRotation = -80;
-    public float finalYRotation = 80;
+    [Copied]
+    private float initialYRotation = -80;
+
+    [Copied]
+    private float finalYRotation = 80;
     public float cycleDuration;
-    public float targetYRotation;
-    public float normalizedY;
-    public Color daytimeColor = new(1, 0.9568f, 0.8392f);
-    public Color morningColor = new(1, 0.8549f, 0.7255f);
-    public Color eveningColor = new(0.8392f, 0.7059f, 1);
-    public float startRotationY = -40;
+
+    [Copied]
+    private float targetYRotation;
+
+    [Copied]
+    private float normalizedY;
+
+    [Copied]
+    private Color daytimeColor = new(1, 0.9568f, 0.8392f);
+
+    [Copied]
+    private Color morningColor = new(1, 0.8549f, 0.7255f);
+
+    [Copied]
+    private Color eveningColor = new(0.8392f, 0.7059f, 1);
+
+    [Copied]
+    private float startRotationY = -40;
 
     public float CalculateIntensity(float yRotation) =>
         yRotation switch

@@ -23,15 +23,32 @@ public sealed class BirdFlight : Component
     public float maxTurnAngle = 30;
 
     /// <summary>Its bank at the full turn rate, degrees.</summary>
-    public float leanAngle = 20;
-    public float directionChangeInterval = 3;
-    public float fixedY = 3;
-    public float targetTurnAngle;
-    public float currentTurnAngle;
-    public float directionTimer;
-    public float defaultSpeed;
-    public float defaultMaxTurnAngle;
-    public float defaultDirectionInterval;
+    [Copied]
+    private float leanAngle = 20;
+
+    [Copied]
+    private float directionChangeInterval = 3;
+
+    [Copied]
+    private float fixedY = 3;
+
+    [Copied]
+    private float targetTurnAngle;
+
+    [Copied]
+    private float currentTurnAngle;
+
+    [Copied]
+    private float directionTimer;
+
+    [Copied]
+    private float defaultSpeed;
+
+    [Copied]
+    private float defaultMaxTurnAngle;
+
+    [Copied]
+    private float defaultDirectionInterval;
     public bool wasVisible;
 
     /// <summary>What must stay in sight for the bird to stay.</summary>
@@ -41,8 +58,12 @@ public sealed class BirdFlight : Component
     /// <summary>How far beyond itself a fright aims it.</summary>
     public float fleeDistance = 12;
     public Animator? anim;
-    public float flapTimer;
-    public float nextFlapChange;
+
+    [Copied]
+    private float flapTimer;
+
+    [Copied]
+    private float nextFlapChange;
 
     /// <summary>A fright: it turns toward the point and speeds off.</summary>
     public void SetFirstDestination(Vector3 position)

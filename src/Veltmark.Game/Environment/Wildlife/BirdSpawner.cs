@@ -15,8 +15,11 @@ public sealed class BirdSpawner : Component
     public float spawnIntervalMax = 10;
 
     /// <summary>The height at which birds come in.</summary>
-    public float birdSpawnY = 4;
-    public List<SceneObject> activeBirds = [];
+    [Copied]
+    private float birdSpawnY = 4;
+
+    [Copied]
+    private List<SceneObject> activeBirds = [];
 
     public void ScheduleNextSpawn() => After(World.Looks.Between(spawnIntervalMin, spawnIntervalMax), AttemptSpawn);
 
@@ -39,7 +42,7 @@ public sealed class BirdSpawner : Component
     }
 
     /// <summary>A bird's call ("madárhang": bird sound).</summary>
-    public void BirdhangStart() => movMan.SoundManagerSCR?.BirdCsirip();
+    public void BirdhangStart() => Scene.Events.Raise(new BirdsCalled(this));
 
     protected override void OnStart()
     {

@@ -4,23 +4,37 @@ namespace Veltmark.Game.Environment.Wildlife;
 public sealed class DroneMovement_Terrain : Component
 {
     public float moveSpeed = 10;
-    public float verticalOscillationAmplitude = 0.5f;
-    public float verticalOscillationSpeed = 1.5f;
+
+    [Copied]
+    private float verticalOscillationAmplitude = 0.5f;
+
+    [Copied]
+    private float verticalOscillationSpeed = 1.5f;
 
     /// <summary>The sideways push in a frame at the peak of the weave: it builds up into the path.</summary>
-    public float horizontalOscillationAmplitude = 0.3f;
-    public float horizontalOscillationSpeed = 1.2f;
-    public float obstacleAvoidDistance = 10;
+    [Copied]
+    private float horizontalOscillationAmplitude = 0.3f;
+
+    [Copied]
+    private float horizontalOscillationSpeed = 1.2f;
+
+    [Copied]
+    private float obstacleAvoidDistance = 10;
 
     /// <summary>Degrees a second while something is ahead.</summary>
-    public float avoidTurnSpeed = 60;
-    public float baseY;
+    [Copied]
+    private float avoidTurnSpeed = 60;
+
+    [Copied]
+    private float baseY;
     public float elapsedTime;
     public float minX;
     public float maxX;
     public float minZ;
     public float maxZ;
-    public float currentAvoidYaw;
+
+    [Copied]
+    private float currentAvoidYaw;
 
     protected override void OnStart()
     {

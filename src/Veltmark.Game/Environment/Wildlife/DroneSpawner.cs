@@ -17,7 +17,9 @@ public sealed class DroneSpawner : Component
     /// <summary>The height at which drones come in.</summary>
     [Setting]
     public float spawnHeight = 25;
-    public int maxActiveDrones = 2;
+
+    [Copied]
+    private int maxActiveDrones = 2;
     public List<SceneObject> activeDrones = [];
 
     public void ScheduleNextSpawn() =>

@@ -34,14 +34,22 @@ public sealed partial class PalyaAtvezetoSCR
     public Label palyaSzoveg = null!;
     public ProgressBar slider = null!;
     public Widget toltesJelzoSpinner = null!;
-    public bool toltesJelzoForoghat;
-    public bool isLoading;
+
+    [Copied]
+    private bool toltesJelzoForoghat;
+
+    [Copied]
+    private bool isLoading;
     public SceneObject loadStartGomb = null!;
     public SceneObject quitGameGomb = null!;
     public SceneObject backToMainGomb = null!;
     public Button kovPalyaMehetGomb = null!;
-    public bool koviPalyaraEngediAUser;
-    public bool keszHangVoltEMar;
+
+    [Copied]
+    private bool koviPalyaraEngediAUser;
+
+    [Copied]
+    private bool keszHangVoltEMar;
     public LevelLoader atvezSceneLoader = null!;
     public SoundManagerSCR_atvezeto? soundManagerSCR;
     public ZajHatterForgatas? zajHatterEffectSCR;
@@ -63,7 +71,9 @@ public sealed partial class PalyaAtvezetoSCR
     public SceneObject? egTajak;
 
     public Button? stopWritingBTN;
-    public SceneLoad? loadedSceneHandle;
+
+    [Copied]
+    private SceneLoad? loadedSceneHandle;
     public MissingFileCreator missingFileHandlerSCR = null!;
 
     private float shownProgress;

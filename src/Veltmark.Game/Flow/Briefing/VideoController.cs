@@ -16,9 +16,13 @@ public sealed class VideoController : Component
     public SceneObject? btnsPanel;
     public SceneObject wholeCanvas = null!;
     public TvNoiseSCR defaultTvNoiseSCR = null!;
-    public bool tvNoiseTorlese = true;
+
+    [Copied]
+    private bool tvNoiseTorlese = true;
     public PalyaAtvezMethodHelper? palyaAtvezStarterSCR;
-    public bool isVideoLoaded;
+
+    [Copied]
+    private bool isVideoLoaded;
     public bool noiseEffectInComplete;
     public bool noiseEffectOutComplete;
     public bool videoEnded;

@@ -12,7 +12,9 @@ public sealed class ChooseTeamSCR : Component
     public SceneObject feedBackPanelRob = null!;
     public SceneObject pleaseWaitCanvas = null!;
     public SceneObject chooseTeamCanvas = null!;
-    public bool isTutorialStarted;
+
+    [Copied]
+    private bool isTutorialStarted;
     public bool isTutorialCompleted;
 
     /// <summary>The new-game button: the faction panel, or the tutorial for one who never had a first launch.</summary>

@@ -39,26 +39,35 @@ public sealed class TerkepVezSCR : Component
     public float m_alpha;
 
     /// <summary>When the intro pictures and the frames fade out, and the ground just taken fades in.</summary>
-    public float[] imgKesleltetes = [1, 2.5f, 4, 5.5f];
+    [Copied]
+    private float[] imgKesleltetes = [1, 2.5f, 4, 5.5f];
 
     /// <summary>When story lines 1 to 4 are typed, and when lines 2, 3 and 4 are taken away.</summary>
-    public float[] twKesleltetes = [0.5f, 2, 5, 7.5f, 10.5f];
+    [Copied]
+    private float[] twKesleltetes = [0.5f, 2, 5, 7.5f, 10.5f];
 
     public Button[] btnGO = [];
     public LevelLoader atvezSceneLoader = null!;
-    public string[] kuldSzov = ["", "", ""];
-    public int hanybaMehetTovabb;
+
+    [Copied]
+    private string[] kuldSzov = ["", "", ""];
+
+    [Copied]
+    private int hanybaMehetTovabb;
 
     /// <summary>"Number of the map before": the mission won last, 0 when none.</summary>
-    public int elozoPalyaSzama;
+    [Copied]
+    private int elozoPalyaSzama;
 
     /// <summary>"Which map should follow": the missions behind the three buttons.</summary>
-    public int[] hanyasPalyaKovetkezzen = new int[3];
+    [Copied]
+    private int[] hanyasPalyaKovetkezzen = new int[3];
 
     public string melyikCsapat = "";
 
     /// <summary>"The vehicles may be chosen for the next": the chosen mission opens the vehicle scene first.</summary>
-    public bool valaszthatEtankotAkovihez;
+    [Copied]
+    private bool valaszthatEtankotAkovihez;
 
     public Button startBtn = null!;
     public Label startBTNtxt = null!;

@@ -29,7 +29,8 @@ public sealed partial class InGameMenu : Component
     public bool mutantE;
 
     /// <summary>"Team's chief": the first commander.</summary>
-    public SceneObject? csapatFoVezer;
+    [Copied]
+    private SceneObject? csapatFoVezer;
 
     public bool isPaused;
     public Label pauOrResText = null!;
@@ -40,7 +41,8 @@ public sealed partial class InGameMenu : Component
     /// <summary>"Game speed": the time scale while the game runs.</summary>
     public float jatekSebesseg = 1;
 
-    public string jatekSebSzoveg = "Normal";
+    [Copied]
+    private string jatekSebSzoveg = "Normal";
     public Label gSpeedText = null!;
     public XpCarrier? saveScript;
     public SceneObject? saveScriptGO;

@@ -9,7 +9,9 @@ public sealed class MapsChtSCR : Component
     public const int Threshold = 7;
 
     public MissionSelectorSCR msnSelSCR = null!;
-    public int chtBtnPressedNum;
+
+    [Copied]
+    private int chtBtnPressedNum;
     public SceneObject chtStornoBtnGO = null!;
     public Label foCimText = null!;
 

@@ -15,9 +15,14 @@ public sealed class CollOptimizerSCR : Component
     private static readonly string[] Shields = ["Shield-Light(Clone)", "Shield-Medium(Clone)", "Shield-High(Clone)"];
 
     /// <summary>The colliders last switched off.</summary>
-    public List<BoxCollider> boxCollik = [];
-    public List<SphereCollider> sphereCollik = [];
-    public List<CapsuleCollider> capsuleCollik = [];
+    [Copied]
+    private List<BoxCollider> boxCollik = [];
+
+    [Copied]
+    private List<SphereCollider> sphereCollik = [];
+
+    [Copied]
+    private List<CapsuleCollider> capsuleCollik = [];
 
     /// <summary>The sleepers ("ellenség fő objektum rootok": enemy main roots), in the order caught.</summary>
     public List<Root3> enemyFoObjRootk = [];
@@ -29,7 +34,8 @@ public sealed class CollOptimizerSCR : Component
     public SceneObject masikCollOptimizer = null!;
 
     /// <summary>The unit being put to sleep.</summary>
-    public Root3? enRoot;
+    [Copied]
+    private Root3? enRoot;
 
     public void ColliStart()
     {

@@ -13,21 +13,32 @@ public sealed class VehicleBobbing : Component
     public SceneObject? vehicleBody;
 
     /// <summary>Degrees.</summary>
-    public float baseTiltAmount = 1.5f;
+    [Copied]
+    private float baseTiltAmount = 1.5f;
 
     /// <summary>Phase added in a frame, times the fixed step.</summary>
-    public float baseTiltSpeed = 6;
+    [Copied]
+    private float baseTiltSpeed = 6;
 
     /// <summary>The unit's movement in a frame, which its drive writes.</summary>
     public float movSpeed;
 
-    public Quaternion originalLocalRotation = Quaternion.Identity;
+    [Copied]
+    private Quaternion originalLocalRotation = Quaternion.Identity;
     public float timer;
-    public float phaseOffset;
+
+    [Copied]
+    private float phaseOffset;
     public float intensityOffset = 1;
-    public float dynamicIntensity = 1;
-    public float dynamicTimer;
-    public float dynamicChangeInterval = 1.5f;
+
+    [Copied]
+    private float dynamicIntensity = 1;
+
+    [Copied]
+    private float dynamicTimer;
+
+    [Copied]
+    private float dynamicChangeInterval = 1.5f;
 
     protected override void OnEnabled()
     {

@@ -43,8 +43,12 @@ public sealed class SaveLoadSettings : Component
     public int isPlayingMusic;
 
     public zeneTeszt? musicManagerSCRbattle;
-    public int qualitySet;
-    public int resolutionSet;
+
+    [Copied]
+    private int qualitySet;
+
+    [Copied]
+    private int resolutionSet;
 
     private Settings Store => World.Settings;
 

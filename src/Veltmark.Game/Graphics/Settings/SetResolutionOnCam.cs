@@ -8,11 +8,16 @@ public sealed class SetResolutionOnCam : Component
 {
     public List<(int Width, int Height)> resolutions = [];
     public Label? resText;
-    public float aspectW;
-    public float aspectH;
+
+    [Copied]
+    private float aspectW;
+
+    [Copied]
+    private float aspectH;
 
     /// <summary>One mark for each preset, in the order of <see cref="ResolutionPresets.Heights"/>.</summary>
-    public bool[] pressedOnce = new bool[ResolutionPresets.Heights.Count];
+    [Copied]
+    private bool[] pressedOnce = new bool[ResolutionPresets.Heights.Count];
 
     public SaveLoadSettings saveLoadSettingsSCR = null!;
     public GraphicsSettingsHelperSCR? graphSettingColorChgrSCR;

@@ -20,9 +20,11 @@ public sealed class FPS_formalo() : PictureTuner(480, ConfirmAfter, "Fast", colo
     private const float ConfirmAfter = 0.5f;
 
     /// <summary>"Which step": the positions in the two fixed ladders.</summary>
-    public int hanyadikLepes;
+    [Copied]
+    private int hanyadikLepes;
 
-    public int hanyadikLepesFel;
+    [Copied]
+    private int hanyadikLepesFel;
 
     public SceneObject? palyaVezGO;
     public SceneObject? camMovePointsGO;

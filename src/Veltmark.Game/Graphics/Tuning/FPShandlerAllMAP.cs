@@ -19,9 +19,11 @@ public sealed class FPShandlerAllMAP() : PictureTuner(720, ConfirmAfter, "Balanc
     public AutoDetectBuilderSCR? autoDetectBuilderSCR;
 
     /// <summary>"Start of the run": no check has run yet.</summary>
-    public bool indulasEleje = true;
+    [Copied]
+    private bool indulasEleje = true;
 
-    public int activePreset = -1;
+    [Copied]
+    private int activePreset = -1;
 
     public void CHKsettings()
     {

@@ -24,7 +24,9 @@ public abstract class PictureTuner(int startLines, float confirmAfter, string fa
     public string graphQuality = "High";
     public bool graphBloom = true;
     public bool graphAmbi = true;
-    public bool graphColorize = true;
+
+    [Copied]
+    private bool graphColorize = true;
     public bool graphBlur = true;
     public int modificationCount;
 

@@ -171,8 +171,7 @@ public sealed class VillageSCRm07 : Component, ITimerShown
         if (msnCompHatter?.Get<MissionCompletedInMapSCR>() is not { } panel)
             return;
 
-        panel.missionCompeted = false;
-        msnCompHatter.Active = true;
+        Scene.Events.Raise(new MissionEnded(Won: false, panel.Object));
     }
 }
 

@@ -81,7 +81,8 @@ public sealed class Mut09FaluVed : Component
         if (msnCompHatter?.Get<MissionCompletedInMapSCR>() is not { } panel)
             return;
 
-        (panel.missionCompeted, msnCompHatter.Active, msnFailedKihirdetve) = (false, true, true);
+        msnFailedKihirdetve = true;
+        Scene.Events.Raise(new MissionEnded(Won: false, panel.Object));
     }
 }
 

@@ -124,7 +124,7 @@ public sealed class M13convojCkhSCR : Component
 
         userTajekoztatva = true;
         if (msnComplScr is { } panel)
-            (panel.missionCompeted, panel.Object.Active) = (false, true);
+            Scene.Events.Raise(new MissionEnded(Won: false, panel.Object));
     }
 
     private bool AllSet()

@@ -17,8 +17,7 @@ public sealed class Rob05missionFailedSCR : Component
         if (other.Tag != Tags.Enemy || msnCompHatter?.Get<MissionCompletedInMapSCR>() is not { } panel)
             return;
 
-        panel.missionCompeted = false;
-        panel.Object.Active = true;
+        Scene.Events.Raise(new MissionEnded(Won: false, panel.Object));
     }
 }
 

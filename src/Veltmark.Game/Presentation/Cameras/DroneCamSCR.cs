@@ -31,7 +31,9 @@ public sealed class DroneCamSCR : Component
 
     /// <summary>The rig that stands at each objective, and goes at the end with all that is under it.</summary>
     public SceneObject parentPlace = null!;
-    public Vector3 trgtPos;
+
+    [Copied]
+    private Vector3 trgtPos;
 
     public SceneObject? ownCanvas;
     public SceneObject? ownCanvas2;
@@ -45,15 +47,20 @@ public sealed class DroneCamSCR : Component
     /// <summary>The drone view's cover, and its opacity while it fades.</summary>
     public Image? m_img1;
     public float m_alpha;
-    public bool m_requiresUpdate1;
+
+    [Copied]
+    private bool m_requiresUpdate1;
 
     /// <summary>How far the drone drifts, where it drifts to now, and how quickly.</summary>
     public float magnitude = 0.4f;
     public float x;
     public float y;
-    public float interpolationRatio;
 
-    public CameraMovement? mainCamMovementSCR;
+    [Copied]
+    private float interpolationRatio;
+
+    [Copied]
+    private CameraMovement? mainCamMovementSCR;
 
     protected override void OnStart()
     {

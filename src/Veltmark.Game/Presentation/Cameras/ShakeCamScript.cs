@@ -22,8 +22,11 @@ public sealed class ShakeCamScript : Component
     public float currentShakeDuration;
 
     /// <summary>How far <see cref="ScareNearbyAnimals"/> reaches, and on which layers.</summary>
-    public float scareRadius = 25;
-    public Layer scareLayer = Layer.All;
+    [Copied]
+    private float scareRadius = 25;
+
+    [Copied]
+    private Layer scareLayer = Layer.All;
 
     private Routine? jitter;
 

@@ -9,7 +9,9 @@ public sealed class RandomImageSwitcher : Component
     /// <summary>The least and most seconds a picture stays, and each half of a cross-fade.</summary>
     public float minTime = 1;
     public float maxTime = 3;
-    public float fadeDuration = 0.5f;
+
+    [Copied]
+    private float fadeDuration = 0.5f;
 
     private Routine? switching;
 

@@ -18,16 +18,19 @@ public sealed class TypeWriterEffect : Component
     public float irasSebessegIG;
 
     /// <summary>The pause drawn for the latest character.</summary>
-    public float writingSpeed;
+    [Copied]
+    private float writingSpeed;
 
     /// <summary>Shows the whole text at once; it is shown while typing.</summary>
     public SceneObject? StopWritingButton;
 
     /// <summary>The characters being typed are inside a markup tag, and follow each other without a pause.</summary>
-    public bool neIrjon;
+    [Copied]
+    private bool neIrjon;
 
     /// <summary>Whose click it plays: 1 the achievements', 2 the briefing's, 3 the results', 0 none.</summary>
-    public int melyikHangFile;
+    [Copied]
+    private int melyikHangFile;
 
     public SoundManagerSCR_achievements? soundManagerSCRachi;
     public SoundManagerSCR_atvezeto? soundManagerSCRatvez;

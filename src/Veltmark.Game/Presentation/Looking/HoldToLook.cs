@@ -31,15 +31,24 @@ public abstract class HoldToLook(LookView view) : Component, IPressHandler
     public Color pressedTint = new(0, 1, 0.196f, 0.37f);
     public Color restingTint = new(1, 1, 1, 0.3f);
 
-    public bool zoomLenyomva;
+    [Copied]
+    private bool zoomLenyomva;
     public bool zoomMozog;
 
     /// <summary>How long the drag has gone on: the longer, the faster it turns.</summary>
     public float t;
-    public float hitPontX;
-    public float hitPontY;
-    public float lastHitPontX;
-    public float lastHitPontY;
+
+    [Copied]
+    private float hitPontX;
+
+    [Copied]
+    private float hitPontY;
+
+    [Copied]
+    private float lastHitPontX;
+
+    [Copied]
+    private float lastHitPontY;
 
     /// <summary>The camera's world angles at the last press.</summary>
     public Vector3 camEredetiAllas;

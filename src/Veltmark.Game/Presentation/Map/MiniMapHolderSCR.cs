@@ -18,7 +18,8 @@ public sealed class MiniMapHolderSCR : Component
     public SceneObject? gyartasPANEL;
 
     /// <summary>The production button or panel was shown when the minimap opened.</summary>
-    public bool gyartBtnAktivVoltE;
+    [Copied]
+    private bool gyartBtnAktivVoltE;
     public SoundManagerSCR_battle_main? SoundManagerSCR;
     public MiniMapCamMoverSCR2? miniMapMoverSCR;
 

@@ -15,7 +15,7 @@ public sealed partial class SoundManagerSCR_battle_main
         Scene.Events.On<UnitDied>(this, Blast);
         Scene.Events.On<Struck>(this, strike =>
         {
-            if (Hears(strike.Attacker) && IsCreature(strike.Attacker))
+            if (IsCreature(strike.Attacker))
                 PlayAt(BattleClips.CreatureStrike, strike.Attacker.CameraDistance);
         });
         Scene.Events.On<PointCaptured>(this, Captured);
@@ -28,6 +28,21 @@ public sealed partial class SoundManagerSCR_battle_main
                 BuildingEND();
         });
         Scene.Events.On<LoadHooked>(this, hooked => ConnectTank(hooked.CameraDistance));
+        Scene.Events.On<ClipHeard>(this, heard => PlayClip(heard.Clip, heard.CameraDistance, heard.Volume));
+        Scene.Events.On<UnitSelected>(this, selected =>
+        {
+            if (selected.Answers)
+                SelectingUnit();
+        });
+        Scene.Events.On<PlayerOrdered>(this, ordered =>
+        {
+            if (ordered.Attack)
+                SendUnitToTarget();
+            else
+                SendUnitToPlace();
+        });
+        Scene.Events.On<CommanderDriven>(this, Engine);
+        Scene.Events.On<BirdsCalled>(this, _ => BirdCsirip());
 
         // Every blast startles round the middle of the map, as it always has.
         Scene.Events.On<Exploded>(this, blast =>
@@ -39,21 +54,15 @@ public sealed partial class SoundManagerSCR_battle_main
         });
     }
 
-    /// <summary>A point won is heard through the sound manager of the account it was found with.</summary>
+    /// <summary>A capture point won rings out; the other points the rules tell of are only posted.</summary>
     private void Captured(PointCaptured captured)
     {
-        if (captured.Gained && captured.Point is CapturePoint { SoundManagerSCR: var sound } && sound == this)
+        if (captured.Gained && captured.Point is CapturePoint)
             GetFactory();
     }
 
-    /// <summary>A unit hears only the sound manager it found when it started.</summary>
-    private bool Hears(Root3 unit) => unit.SoundManagerSCR == this;
-
     private void Impact(UnitHit hit)
     {
-        if (!Hears(hit.Unit))
-            return;
-
         Action<float>? play = hit.DamageKind switch
         {
             DamageKinds.Flame => FlameImpact,
@@ -69,9 +78,6 @@ public sealed partial class SoundManagerSCR_battle_main
     /// <summary>A vehicle's end is a bang; a soldier falls without one, and a creature of the rift with a howl.</summary>
     private void Blast(UnitDied death)
     {
-        if (!Hears(death.Unit))
-            return;
-
         if (IsCreature(death.Unit))
             PlayAt(BattleClips.CreatureDeath, death.Unit.CameraDistance);
         else if (!death.Unit.emberE)
@@ -81,6 +87,17 @@ public sealed partial class SoundManagerSCR_battle_main
     /// <summary>The creatures that came through the rift, which have voices of their own.</summary>
     private static bool IsCreature(Root3 unit) =>
         unit.milyenJarmu is TemplateNames.SmallCreature or TemplateNames.Creature or TemplateNames.Titan;
+
+    /// <summary>The engine stops when the command view opens and starts again when the driving view comes back.</summary>
+    private void Engine(CommanderDriven driven)
+    {
+        if (driven.InCommandView && !driven.WasInCommandView)
+            JarmuHangLeallit();
+        else if (!driven.InCommandView && driven.WasInCommandView)
+            JarmuHang(driven.Effort);
+        if (!driven.InCommandView)
+            FrissitSebesseg(driven.Effort);
+    }
 
     private void Shot(ShotFired shot)
     {

@@ -94,6 +94,8 @@ public sealed partial class SoundManagerSCR_battle_main : Component
     {
         var range = maxTavolsag == 0 ? DefaultHearingRange : maxTavolsag;
         maxTavolsag = range * range;
+        // The engine of the side that the map's name tells, which is the side of the commander that the player drives.
+        thisISRob = Sides.OfScene(Scene.Name) != Side.Bio;
         Run(LepcsosBetoltes());
     }
 

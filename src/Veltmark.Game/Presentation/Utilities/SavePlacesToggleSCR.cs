@@ -17,7 +17,8 @@ public sealed class SavePlacesToggleSCR : Component
     public SceneObject pozicioJelolo = null!;
 
     /// <summary>The buttons go to their places.</summary>
-    public bool loadISOn = true;
+    [Copied]
+    private bool loadISOn = true;
 
     public void ToggleLSfunct()
     {

@@ -12,12 +12,15 @@ public sealed class AchievementChecker : Component
 
     /// <summary>Slot n - 1 holds entry n; the eight numbers without an entry stay empty.</summary>
     public SceneObject?[] achiList = new SceneObject?[Slots];
-    public bool[] achiBoolList = new bool[Slots];
+
+    [Copied]
+    private bool[] achiBoolList = new bool[Slots];
     public Label? achiText;
     public Label achiSzazalek = null!;
 
     /// <summary>"Completed count".</summary>
-    public int teljesitettDarab;
+    [Copied]
+    private int teljesitettDarab;
     public TypeWriterEffect typeWriter = null!;
     public LevelLoader atvezSceneLoader = null!;
     public AchievementSCR achiSCR = null!;

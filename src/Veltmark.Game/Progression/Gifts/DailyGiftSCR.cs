@@ -8,7 +8,8 @@ public sealed class DailyGiftSCR : Component
     private const int FirstDraw = 8;
     private const int LastDraw = 12;
 
-    public DateTime lastDate;
+    [Copied]
+    private DateTime lastDate;
     public string lastDateStr = "";
     public bool pickedUp;
     public Button pickUpBTN = null!;

@@ -11,7 +11,8 @@ public sealed class GiftLoaderSCR : Component
     private const float CheckAfter = 4;
     private const float RemoveAfter = 7;
 
-    public int giftNumber;
+    [Copied]
+    private int giftNumber;
     public bool pickedUp;
     public string lastDateStr = "";
     public SpecWeapVezerloSCR? specWeapVezSCR;

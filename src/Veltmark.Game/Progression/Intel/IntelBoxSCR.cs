@@ -10,7 +10,8 @@ public sealed class IntelBoxSCR : Component
     public const string CheckerPath = "/IntelBoxChecker";
     private const string ReaderPath = "/IntelCanvas";
 
-    public IntelCanvasSCR? intelCanvasSCR;
+    [Copied]
+    private IntelCanvasSCR? intelCanvasSCR;
     public IntelBoxCheckerSCR intelBoxCheckerSCR = null!;
 
     /// <summary>"Which one": the item number, 1 to 82.</summary>

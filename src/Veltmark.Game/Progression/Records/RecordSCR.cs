@@ -8,7 +8,8 @@ public sealed class RecordSCR : Component
 {
     public const string Saved = "Hi-score successfully saved";
 
-    public string[] namee = [];
+    [Copied]
+    private string[] namee = [];
     public int[] points = [];
     public int[] hanyadik = [];
     public string[] team = [];
@@ -16,7 +17,8 @@ public sealed class RecordSCR : Component
     public int rekordDarabSzam;
 
     /// <summary>"Current time": when the record being saved was saved.</summary>
-    public string aktualisIdo = "";
+    [Copied]
+    private string aktualisIdo = "";
 
     /// <summary>The list's row and its four texts; the row stays hidden, its copies are shown.</summary>
     public SceneObject? recordRow;
@@ -26,7 +28,8 @@ public sealed class RecordSCR : Component
     public Label? idoText;
 
     /// <summary>The best stored points.</summary>
-    public int aktualisPontElsonek;
+    [Copied]
+    private int aktualisPontElsonek;
 
     public InputField? savingName;
     public MissionCompletedSceneSCR? mscCompScnSCR;

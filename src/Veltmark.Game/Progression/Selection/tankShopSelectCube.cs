@@ -10,7 +10,8 @@ public sealed class tankShopSelectCube : Component
     public SceneObject? ezAtank;
 
     /// <summary>The vehicle that last left the volume.</summary>
-    public string ezVoltAneve = "";
+    [Copied]
+    private string ezVoltAneve = "";
     public SceneObject? ezVoltAtank;
     public SceneObject? elsoTank;
     public SceneObject? utolsoTank;

@@ -11,12 +11,14 @@ public sealed class SpecWeapIntelSCR : Component
     private const float CloseAfter = 0.25f;
     private const float TextHeight = 5.5f;
 
-    public InGameMenu? inGmenu;
+    [Copied]
+    private InGameMenu? inGmenu;
     public SpecWeapVezerloSCR? specWeapVezSCR;
     public SceneObject? floatingText;
 
     /// <summary>The unit that drove in.</summary>
-    public SceneObject? belepoKir;
+    [Copied]
+    private SceneObject? belepoKir;
 
     public void SpWpIntelBoxPickedUp()
     {

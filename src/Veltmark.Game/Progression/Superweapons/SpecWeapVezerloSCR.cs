@@ -10,8 +10,12 @@ public sealed class SpecWeapVezerloSCR : Component
 
     public bool[] intelBoxFelvR = new bool[SpecWeapIntelMaps.Maps];
     public bool[] intelBoxFelvM = new bool[SpecWeapIntelMaps.Maps];
-    public int collectedIntelsNum;
-    public EventFeedbackSCR? evenFeedBackSCR;
+
+    [Copied]
+    private int collectedIntelsNum;
+
+    [Copied]
+    private EventFeedbackSCR? evenFeedBackSCR;
 
     /// <summary>On a map; the upgrade scene's controller is not, and loads the points when it starts.</summary>
     public bool palyanVagyokE = true;

@@ -30,7 +30,9 @@ public sealed partial class SwUpgSceneVezSCR : Component
     public Label feedbackText = null!;
     public SceneObject feedbackPanel = null!;
     public Button feedbackOkBTN = null!;
-    public Action? currentListener;
+
+    [Copied]
+    private Action? currentListener;
 
     private int Points
     {

@@ -9,7 +9,8 @@ public sealed class swChtScr : Component
     public SwUpgSceneVezSCR swVezSCR = null!;
 
     /// <summary>"Press count".</summary>
-    public int nyomasSzama;
+    [Copied]
+    private int nyomasSzama;
 
     public void ChtBTNclicked()
     {

@@ -10,7 +10,8 @@ public sealed class TankTuning : TuningStand
     private const float Cost = 1;
     private const float ShortestReload = 0.5f;
 
-    public float kolthetoXP;
+    [Copied]
+    private float kolthetoXP;
     public TankSpecOnly tankSpec = null!;
     public LevelLoader? atvezSceneLoader;
 

@@ -22,8 +22,11 @@ public sealed class TankTuningMUT : TuningStand
     ];
 
     /// <summary>Each display model's height when the screen opened.</summary>
-    public Dictionary<string, float> startHeights = [];
-    public float tankYpos;
+    [Copied]
+    private Dictionary<string, float> startHeights = [];
+
+    [Copied]
+    private float tankYpos;
     public TankSpecOnlyMUT tankSpec = null!;
 
     /// <summary>HP, armour, speed, ammunition, damage, range, reload time and accuracy.</summary>

@@ -34,7 +34,8 @@ public sealed class ModSkirmishSettingSCR : Component
     public bool isFowON;
 
     /// <summary>The chosen map's index from 0: 22 is map 23.</summary>
-    public int mapNumber = FirstMapIndex;
+    [Copied]
+    private int mapNumber = FirstMapIndex;
 
     /// <summary>The hand-over between scenes, which carries the chosen map.</summary>
     public PalyaAtvezetoSCR? palyaAtvezetoSCR;

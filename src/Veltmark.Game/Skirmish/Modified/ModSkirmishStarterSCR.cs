@@ -20,10 +20,18 @@ public sealed class ModSkirmishStarterSCR : Component
     public bool isEnemyRob = true;
     public bool isMapRob = true;
     public bool isFowON;
-    public string robFactoryTemplate = TemplateNames.MachineFactory;
-    public string mutFactoryTemplate = TemplateNames.BioFactory;
-    public SceneObject? plFactory;
-    public SceneObject? enFactory;
+
+    [Copied]
+    private string robFactoryTemplate = TemplateNames.MachineFactory;
+
+    [Copied]
+    private string mutFactoryTemplate = TemplateNames.BioFactory;
+
+    [Copied]
+    private SceneObject? plFactory;
+
+    [Copied]
+    private SceneObject? enFactory;
 
     /// <summary>The bio side's commanders of the map, which this set-up leaves to the map.</summary>
     public SceneObject? mutCV1go;
@@ -75,7 +83,9 @@ public sealed class ModSkirmishStarterSCR : Component
     public string buggy = EnemyKinds.Buggy;
     public string car = EnemyKinds.Car;
     public string wagon = EnemyKinds.Wagon;
-    public string pickUp = EnemyKinds.Pickup;
+
+    [Copied]
+    private string pickUp = EnemyKinds.Pickup;
 
     [Setting]
     public SceneObject? fowGO;

@@ -21,12 +21,18 @@ public sealed class EnCommVehicleSkirmishSCR : Component
     public int hanyasVagy;
 
     /// <summary>"Has retreated": a pull-back was ordered in the last 35 s.</summary>
-    public bool visszaVonult;
+    [Copied]
+    private bool visszaVonult;
 
     /// <summary>"Called reinforcement": help was called in the last 10 s.</summary>
-    public bool erositestHivott;
-    public SceneObject? talaltBooster;
-    public float refreshTime = 30;
+    [Copied]
+    private bool erositestHivott;
+
+    [Copied]
+    private SceneObject? talaltBooster;
+
+    [Copied]
+    private float refreshTime = 30;
     public MissionCompleteScript? msnComplSCR;
 
     protected override void OnStart()

@@ -19,8 +19,11 @@ public sealed class WaveBattleHud : Component
     public List<SceneObject> missionNotes = [];
 
     /// <summary>The time held and the waves come when the battle ended; none while it goes on.</summary>
-    public float? heldAtEnd;
-    public int wavesAtEnd;
+    [Copied]
+    private float? heldAtEnd;
+
+    [Copied]
+    private int wavesAtEnd;
 
     public static string Clock(float seconds)
     {

@@ -17,11 +17,15 @@ public abstract class WaveOpponent : Component
     public SkirmishDatasSVmutSCR? skirmishDatasMutSCR;
     public SkirmishDatasSVrobSCR? skirmishDatasRobSCR;
     public SceneObject?[] enSpwnPointGO = new SceneObject?[SpawnPoints];
-    public int placeRand;
+
+    [Copied]
+    private int placeRand;
     public int actTechLevel;
     public int waveIntervall;
     public int waveNum;
-    public int waveHardingStep = 5;
+
+    [Copied]
+    private int waveHardingStep = 5;
     public bool isTankFactoryOnMap;
     public bool isMoneyFactoryOnMap;
     public int moneyFactoryNumberOnMap;
@@ -32,8 +36,11 @@ public abstract class WaveOpponent : Component
     public bool isSupplyOnMap;
 
     /// <summary>The game time at which the waves began to count, and at which the next one comes.</summary>
-    public float startedAt;
-    public float nextWaveAt;
+    [Copied]
+    private float startedAt;
+
+    [Copied]
+    private float nextWaveAt;
 
     /// <summary>How long the player has held out.</summary>
     public float Held => Time.SinceLoad - startedAt;

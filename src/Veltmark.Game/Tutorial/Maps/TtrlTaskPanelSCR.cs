@@ -24,7 +24,8 @@ public sealed class TtrlTaskPanelSCR : Component
     public List<string> earlierTasks = [];
 
     /// <summary>Which of <see cref="earlierTasks"/> the panel shows.</summary>
-    public int shownTask = -1;
+    [Copied]
+    private int shownTask = -1;
     public Button? earlierButton;
     public Button? laterButton;
 

@@ -58,7 +58,8 @@ public sealed class TutorialMAP1HandlerSCR : Component
     public SceneObject? shotZoneGO;
 
     /// <summary>The command-view and back buttons answer only while this is set.</summary>
-    public bool lookButtonsAnswer = true;
+    [Copied]
+    private bool lookButtonsAnswer = true;
 
     public void FirstTask()
     {

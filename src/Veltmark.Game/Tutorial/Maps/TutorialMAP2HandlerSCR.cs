@@ -62,7 +62,8 @@ public sealed partial class TutorialMAP2HandlerSCR : Component
     public SceneObject? enemy2GObuggy;
 
     /// <summary>Where the bus stood when the map started; the buggy drives there.</summary>
-    public Vector3 busPos;
+    [Copied]
+    private Vector3 busPos;
 
     /// <summary>The heading that the camera's rotator turns through; none while it stands.</summary>
     private float? turning;

@@ -5,8 +5,11 @@ public sealed class TutorialPickUpBoxSCR : Component
 {
     private const float RemovalAfter = 0.5f;
 
-    public TutorialMAP1HandlerSCR? tutorialMAP1HandlerSCR;
-    public TutorialMAP5HandlerSCR? tutorialMAP5HandlerSCR;
+    [Copied]
+    private TutorialMAP1HandlerSCR? tutorialMAP1HandlerSCR;
+
+    [Copied]
+    private TutorialMAP5HandlerSCR? tutorialMAP5HandlerSCR;
 
     /// <summary>The map controller that carries the handler.</summary>
     public SceneObject? ttrlVezerloGO;

@@ -1,12 +1,8 @@
-using Veltmark.Game.Presentation;
-
 namespace Veltmark.Game.Units.Health;
 
 /// <summary>The five stars that kills earn a unit of any side.</summary>
 public static class Promotion
 {
-    private const float TextHeight = 2.5f;
-
     private static readonly (float StepDivisor, int Sparkles, float Armour)[] Stars =
     [
         (1.5f, 5, 0.05f),
@@ -20,7 +16,7 @@ public static class Promotion
     public static void Restore(Root3 unit)
     {
         for (var star = 1; star <= BandOf(unit); star++)
-            Decorate(unit, star);
+            Award(unit, star, victim: null);
     }
 
     /// <summary>Only the band that the new experience lies in counts: a star that is leapt over is never awarded.</summary>
@@ -35,21 +31,19 @@ public static class Promotion
             return;
 
         var gain = Stars[star - 1];
-        Decorate(killer, star);
+        Award(killer, star, victim);
         killer.egyeniFejlodesLepcsoFoka /= gain.StepDivisor;
         killer.def += gain.Armour;
-        killer.promotionParticle?.Rate = (float)gain.Sparkles / Stars[0].Sparkles;
-        killer.promotionParticle?.Play();
-        Floating_text.Show(victim.floatingText, killer.Position, TextHeight, " Promoted ");
     }
+
+    /// <summary>How strongly a star's sparkles burst, against the first star's.</summary>
+    public static float SparkleRate(int star) => (float)Stars[star - 1].Sparkles / Stars[0].Sparkles;
 
     private static int BandOf(Root3 unit) => Math.Min((int)-unit.egyeniFejlettseg_NegativSzamban, Stars.Length);
 
-    private static void Decorate(Root3 unit, int star)
+    private static void Award(Root3 unit, int star, Root3? victim)
     {
         unit.AwardStar(star);
-        unit.hpBarPosManager?.Enabled = true;
-        if (unit.csillagokIMGje is { } picture)
-            (picture.Texture, picture.Visible) = (unit.starPictures[star - 1], true);
+        unit.Scene.Events.Raise(new UnitPromoted(unit, star, victim));
     }
 }

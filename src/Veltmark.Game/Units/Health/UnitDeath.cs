@@ -75,8 +75,7 @@ internal sealed class UnitDeath(Root3 unit)
         if (unit.msnCompHatter is not { } panel)
             return;
 
-        panel.Require<MissionCompletedInMapSCR>().missionCompeted = false;
-        panel.Active = true;
+        unit.Scene.Events.Raise(new MissionEnded(Won: false, panel));
     }
 
     private void AsOwnUnit()
@@ -121,7 +120,7 @@ internal sealed class UnitDeath(Root3 unit)
         unit.roncsSpawned = true;
         var pose = Quaternion.FromAngles(template.Angles with { Y = Body.Heading });
         var wreck = template.Copy(unit.Position with { Y = template.Position.Y }, pose).Require<RoncsJarmuSCR>();
-        (wreck.SoundManagerSCR, wreck.movMan) = (unit.SoundManagerSCR, unit.movMan);
+        wreck.movMan = unit.movMan;
     }
 
     private void TellSkirmish(bool wasOwn)

@@ -17,7 +17,8 @@ public sealed class ammoStock : Component
     public RangedAttack? rngAttack;
 
     /// <summary>The burst of plus signs when ammunition is added.</summary>
-    public Particles? ammoParticle;
+    [Copied]
+    private Particles? ammoParticle;
 
     /// <summary>Adds rounds, up to the capacity, and shows them.</summary>
     public void addGunMunition(int ennyit)

@@ -9,10 +9,13 @@ public sealed class ArtyScript : CallIn
 
     /// <summary>The missile's template.</summary>
     public SceneObject? artyRaketa;
-    public MissileScript? raketaScript;
+
+    [Copied]
+    private MissileScript? raketaScript;
 
     /// <summary>The launcher's animation, found on the map's artillery object when it first fires.</summary>
-    public Animator? artyAnimator;
+    [Copied]
+    private Animator? artyAnimator;
 
     protected override bool CommandFlag
     {

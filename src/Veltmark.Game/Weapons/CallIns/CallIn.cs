@@ -33,7 +33,9 @@ public abstract class CallIn : Component
     public Image? cooldownImage;
     public Label? cooldownText;
     public float cooldownTime = 59;
-    public Routine? cooldownRoutine;
+
+    [Copied]
+    private Routine? cooldownRoutine;
 
     /// <summary>Seconds left of the countdown on the button; 0 when none runs.</summary>
     public float cooldownLeft;

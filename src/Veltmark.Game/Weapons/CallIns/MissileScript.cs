@@ -34,7 +34,9 @@ public sealed class MissileScript : Component
 
     /// <summary>A mission has set <see cref="damage"/>, which the missile keeps.</summary>
     public bool damageGiven;
-    public ShakeCamScript? shkCamSCR;
+
+    [Copied]
+    private ShakeCamScript? shkCamSCR;
 
     private int blasts;
     private float sinceFirst;

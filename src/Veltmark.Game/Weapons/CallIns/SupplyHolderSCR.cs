@@ -24,7 +24,8 @@ public sealed class SupplyHolderSCR : Component
     public SceneObject? porFelho;
 
     /// <summary>It has touched down.</summary>
-    public bool foldetErt;
+    [Copied]
+    private bool foldetErt;
 
     /// <summary>The crate it carries; none draws one.</summary>
     public SceneObject? supplyTypeGO;

@@ -13,7 +13,8 @@ public sealed class Laser() : Projectile(Guns.Laser)
     public Line? lineRenderer;
 
     /// <summary>The shooter's tag followed by "Alk".</summary>
-    public string alkVegzodes = "";
+    [Copied]
+    private string alkVegzodes = "";
 
     /// <summary>Destroys the laser and the aim marker, and leaves the flash.</summary>
     public void DestroyThis()

@@ -13,7 +13,9 @@ public sealed class Magic() : Projectile(Guns.Magic)
 
     public float acel;
     public float force;
-    public float animSpeed = 0.01f;
+
+    [Copied]
+    private float animSpeed = 0.01f;
 
     /// <summary>The bolt's own launch and impact sounds, at <see cref="volume"/>.</summary>
     public string? shotOutSound;
@@ -103,8 +105,8 @@ public sealed class Magic() : Projectile(Guns.Magic)
     private void Sound(string? clip)
     {
         var listener = ShooterRoot();
-        if (clip is not null && listener?.SoundManagerSCR is { } sound)
-            sound.PlayClip(clip, HeardFrom(listener, Position), volume);
+        if (clip is not null && listener is not null)
+            Scene.Events.Raise(new ClipHeard(this, clip, HeardFrom(listener, Position), volume));
     }
 
     private void Land(bool hits = true)

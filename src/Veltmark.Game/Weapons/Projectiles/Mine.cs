@@ -18,8 +18,12 @@ public sealed class Mine() : Projectile(Guns.Mine)
 
     /// <summary>The mine's look, whose mesh and material it takes.</summary>
     public SceneObject? mineInstance;
-    public Asset<Mesh> mineMesh;
-    public Asset<Material> mineMaterial;
+
+    [Copied]
+    private Asset<Mesh> mineMesh;
+
+    [Copied]
+    private Asset<Material> mineMaterial;
 
     public override void ExpoVisualClose() => Object.Destroy();
 

@@ -1,6 +1,7 @@
 using Veltmark.Engine.Interface.Layouts;
 using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
+using Veltmark.Game.Presentation;
 using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes.Battle;
@@ -58,12 +59,13 @@ internal static class ContextRow
         command.demolishSCR = Kind(row, "Demolish", "demolish")
             .Danger()
             .Object.Add(new BuildingDemolishSCR { movMan = command });
-        (command.truckButton, command.selectedTruckBTN, command.dropTruckBTN, command.truckBtnText) = Tool(
+        var captions = hud.Object.Add<JobCaptions>();
+        (command.truckButton, command.selectedTruckBTN, command.dropTruckBTN, captions.truckBtnText) = Tool(
             row,
             "Truck",
             "truck"
         );
-        (command.craneButton, command.selectedCraneBTN, command.dropCraneBTN, command.craneBtnText) = Tool(
+        (command.craneButton, command.selectedCraneBTN, command.dropCraneBTN, captions.craneBtnText) = Tool(
             row,
             "Crane",
             "crane"
@@ -72,11 +74,11 @@ internal static class ContextRow
         (command.busButton, command.selectedBusBTN, command.dropBusBTN, command.busBtnText) = Tool(row, "Bus", "bus");
         command.eredetiDropBusBTN = command.dropBusBTN;
         var medic = Kind(row, "Medic", "medic");
-        (command.medicButton, command.medicBtnText) = (medic.Object, medic.Caption);
+        (command.medicButton, captions.medicBtnText) = (medic.Object, medic.Caption);
         var hacker = Kind(row, "Hack", "hack");
-        (command.hackerButton, command.hackBtnText) = (hacker.Object, hacker.Caption);
+        (command.hackerButton, captions.hackBtnText) = (hacker.Object, hacker.Caption);
         var build = Kind(row, "Build", "build");
-        (command.buildButton, command.buildBtnText) = (build.Object, build.Caption);
+        (command.buildButton, captions.buildBtnText) = (build.Object, build.Caption);
         foreach (var button in row.Object.Children)
             button.Active = false;
 

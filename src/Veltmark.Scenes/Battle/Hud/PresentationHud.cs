@@ -37,6 +37,7 @@ public static partial class PresentationHud
     public static void AddTo(BattleRig rig)
     {
         var feed = AddFeed(rig.Hud);
+        rig.Hud.Object.Add<PromotionLooks>();
         var bookmarks = AddBookmarks(rig.Hud, feed);
         AddAlert(rig);
         AddShakers(rig);

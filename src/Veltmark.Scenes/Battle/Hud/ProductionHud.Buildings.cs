@@ -2,6 +2,7 @@ using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Utilities;
 using Veltmark.Game.Units.Health;
 using Veltmark.Scenes.Templates.Economy;
 using Veltmark.Scenes.Widgets;
@@ -24,15 +25,16 @@ public static partial class ProductionHud
             .Sized(176, 48);
         var icon = panel.Icon("power", 24).At(Align.Left, 12, 0).Tinted(Supply);
         var bars = panel.Column("Bars", gap: 4).Stretched(48, 10, 12, 10);
-        var grid = panel.Object.Add(
-            new PowerSCR
+        var grid = panel.Object.Add<PowerSCR>();
+        var shown = panel.Object.Add(
+            new PowerBars
             {
                 targetImage = icon,
                 sarga = Supply,
                 piros = Theme.Danger,
             }
         );
-        grid.powerSlider = bars.Child(
+        shown.powerSlider = bars.Child(
                 "Supply",
                 new Gauge
                 {
@@ -42,7 +44,7 @@ public static partial class ProductionHud
                 }
             )
             .Tall(10);
-        grid.powerSliderUsed = bars.Child("Used", new Gauge { Max = 1, Accent = Theme.Danger }).Tall(10);
+        shown.powerSliderUsed = bars.Child("Used", new Gauge { Max = 1, Accent = Theme.Danger }).Tall(10);
         rig.Scene.Wire(() => grid.eventFeedbackScript = rig.Scene.Optional<EventFeedbackSCR>());
     }
 

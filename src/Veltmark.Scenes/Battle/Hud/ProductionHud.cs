@@ -1,6 +1,8 @@
 using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
+using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Utilities;
 using Veltmark.Game.Units.Health;
 using Veltmark.Scenes.Templates.Economy;
 using Veltmark.Scenes.Widgets;

@@ -1,4 +1,5 @@
 using Veltmark.Game.Command;
+using Veltmark.Game.Presentation;
 using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes.Battle;

@@ -1,3 +1,4 @@
+using Veltmark.Game;
 using Veltmark.Game.Flow;
 using Veltmark.Game.Missions;
 using Veltmark.Scenes.Battle;
@@ -48,6 +49,7 @@ public static class EndPanel
             .Wide(140)
             .Object;
         shade.Object.Active = false;
+        canvas.Object.Add<EndPanelOpener>();
         return panel;
     }
 
@@ -72,5 +74,18 @@ public static class EndPanel
         pictures[1].Active = pictures[2].Active = false;
         column.Note(caption, Align.Centre);
         return pictures;
+    }
+}
+
+/// <summary>Opens the end panel that a mission's end names, as a victory or a defeat.</summary>
+public sealed class EndPanelOpener : Component
+{
+    protected override void OnCreate() => Scene.Events.On<MissionEnded>(this, Open);
+
+    private static void Open(MissionEnded ended)
+    {
+        if (ended.Panel.Get<MissionCompletedInMapSCR>() is { } panel)
+            panel.missionCompeted = ended.Won;
+        ended.Panel.Active = true;
     }
 }

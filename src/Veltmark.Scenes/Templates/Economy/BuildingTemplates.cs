@@ -1,5 +1,6 @@
 using Veltmark.Game;
 using Veltmark.Game.Economy;
+using Veltmark.Game.Presentation;
 using Veltmark.Game.Units;
 using Veltmark.Scenes.Templates.Bodies;
 using Veltmark.Scenes.Templates.Units;

@@ -1,6 +1,7 @@
 using Veltmark.Game;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Missions;
+using Veltmark.Game.Presentation.Utilities;
 using Veltmark.Game.Units.Bodies.Plans;
 using Veltmark.Game.Units.Health;
 using Veltmark.Game.Weapons;

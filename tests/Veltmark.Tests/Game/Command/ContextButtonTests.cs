@@ -1,6 +1,7 @@
 using Veltmark.Dev;
 using Veltmark.Game;
 using Veltmark.Game.Command;
+using Veltmark.Game.Economy;
 using Veltmark.Game.Units;
 using Veltmark.Tests.Game.Units;
 
@@ -46,6 +47,22 @@ public sealed class ContextButtonTests : IDisposable
         Command.SelectX(buggy.Object);
 
         Assert.False(Command.medicButton.Active);
+    }
+
+    [Fact]
+    public void A_job_button_on_the_hud_tells_what_the_job_does_and_says_its_name_again_on_the_next_selection()
+    {
+        var medic = Own(UnitKinds.Medic);
+        var caption = Command.medicButton!.GetInChildren<Label>(includeInactive: true)!;
+        Command.SelectX(medic.Object);
+        Assert.Equal("Medic", caption.Text);
+
+        medic.Object.Require<MedicBTNscript>().MedicBTNclicked();
+        Assert.Equal(TowingVehicle.ArmedCaption, caption.Text);
+
+        Command.SelectAllZero();
+        Command.SelectX(medic.Object);
+        Assert.Equal("Medic", caption.Text);
     }
 
     [Fact]

@@ -11,6 +11,9 @@ public sealed class CampaignMapTests
     private const int Easy = 0;
     private static readonly int[] Seeds = [1, 2, 3];
 
+    /// <summary>Missions held for longer than twenty minutes, by the game time that their plan needs.</summary>
+    private static readonly Dictionary<string, float> LongHolds = new() { ["Robot14"] = 2100 };
+
     /// <summary>Missions whose plan takes long enough that half-way comes later, or so short that it comes sooner.</summary>
     private static readonly Dictionary<string, float> LongHalfWays = new() { ["Robot06"] = 380, ["Mutant13"] = 40 };
 
@@ -48,10 +51,20 @@ public sealed class CampaignMapTests
     [InlineData("Mutant19")]
     [InlineData("Mutant20")]
     [InlineData("Mutant21")]
+    [InlineData("Robot11")]
+    [InlineData("Robot12")]
+    [InlineData("Robot13")]
     [InlineData("Robot18")]
     [InlineData("Robot19")]
     [InlineData("Robot20")]
     [InlineData("Robot21")]
+    [InlineData("Robot08")]
+    [InlineData("Robot09")]
+    [InlineData("Robot10")]
+    [InlineData("Robot14")]
+    [InlineData("Robot15")]
+    [InlineData("Robot16")]
+    [InlineData("Robot17")]
     public void A_mission_is_not_won_by_standing_still_for_its_first_four_minutes(string map)
     {
         using var game = MapCheck.Started(map);
@@ -98,10 +111,21 @@ public sealed class CampaignMapTests
             { "Mutant19", 1, 90, 1 },
             { "Mutant20", 1, 100, 1 },
             { "Mutant21", 1, 80, 1 },
+            { "Robot11", 1, 130, 1 },
+            { "Robot12", 1, 100, 1 },
+            { "Robot13", 1, 170, 1 },
             { "Robot18", 1, 250, 1 },
             { "Robot19", 1, 95, 1 },
             { "Robot20", 1, 170, 1 },
             { "Robot21", 1, 200, 1 },
+            { "Robot07", 1, 600, 1 },
+            { "Robot08", 1, 120, 1 },
+            { "Robot09", 1, 60, 2 },
+            { "Robot10", 1, 400, 2 },
+            { "Robot14", 4, 1000, 1 },
+            { "Robot15", 1, 180, 1 },
+            { "Robot16", 1, 240, 1 },
+            { "Robot17", 1, 160, 1 },
         };
 
     [Theory]
@@ -113,8 +137,9 @@ public sealed class CampaignMapTests
         int saveSeed
     )
     {
-        Assert.Equal("won", AutoPlayer.Play(map, seed, Easy, TwentyMinutes + HalfWay).Outcome);
-        Assert.Equal("won", AutoPlayer.Play(map, saveSeed, Easy, TwentyMinutes + HalfWay, saveAt: saveAt).Outcome);
+        var limit = LongHolds.GetValueOrDefault(map, TwentyMinutes + HalfWay);
+        Assert.Equal("won", AutoPlayer.Play(map, seed, Easy, limit).Outcome);
+        Assert.Equal("won", AutoPlayer.Play(map, saveSeed, Easy, limit, saveAt: saveAt).Outcome);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Veltmark.Dev.Checking;
 using Veltmark.Game;
 using Veltmark.Game.Enemy.Commanders;
+using Veltmark.Game.Text;
 using Veltmark.Game.Units;
 using Veltmark.Tests.Game.Flow;
 
@@ -11,7 +12,7 @@ public sealed class SurvivalMissionTests
     [Fact]
     public void Each_sector_of_the_hill_switches_itself_off_and_the_other_two_on_and_the_waves_keep_away_from_it()
     {
-        using var game = MapCheck.Started("Robot07");
+        using var game = OnHard();
         var commander = game.Scene.FindTagged(Tags.FirstCommander)!;
         var sectors = new[] { "Rob07zonaVez", "Rob07zonaVez2", "Rob07zonaVez3" }
             .Select(name => game.Scene.Find($"/PalyaVezerlok/{name}")!)
@@ -38,7 +39,9 @@ public sealed class SurvivalMissionTests
     [Fact]
     public void A_battle_saved_in_the_second_a_wave_began_does_not_send_that_wave_again()
     {
-        using var battle = Battles.Open("Robot07");
+        using var battle = new Sandbox();
+        LanguageFile.StoreDifficulty(battle.World.Data, Hard);
+        Battles.Begin(battle, "Robot07");
         var survival = battle.Scene.Require<EnemyCommanderVezR07>();
         battle.Run(seconds: 50.2f - survival.MissionTime);
         var enemies = battle.Scene.FindAllTagged(Tags.Enemy).Length;
@@ -55,18 +58,36 @@ public sealed class SurvivalMissionTests
         Assert.Equal(enemies + 2, battle.Scene.FindAllTagged(Tags.Enemy).Length);
     }
 
-    [Fact]
-    public void The_second_wave_climbs_the_hill_as_rocket_infantry()
+    [Theory]
+    [InlineData(Hard, 2, "PEOP-ROCKET-MUT")]
+    [InlineData(1, 1, "PEOP-MUT")]
+    [InlineData(0, 1, "PEOP-MUT")]
+    public void The_second_wave_climbs_the_hill_as_rocket_infantry_on_hard_and_as_one_rifleman_below(
+        int difficulty,
+        int units,
+        string kind
+    )
     {
-        using var game = MapCheck.Started("Robot07");
+        using var game = new Sandbox();
+        LanguageFile.StoreDifficulty(game.World.Data, difficulty);
+        MapCheck.Started(game, "Robot07");
         var survival = game.Scene.Require<EnemyCommanderVezR07>();
         game.Run(seconds: 99 - survival.MissionTime);
         var before = game.Scene.FindAllTagged(Tags.Enemy).ToHashSet();
         game.Run(seconds: 1.5f);
 
         var made = game.Scene.FindAllTagged(Tags.Enemy).Where(unit => !before.Contains(unit)).ToArray();
-        Assert.Equal(2, made.Length);
-        Assert.All(made, unit => Assert.Equal("PEOP-ROCKET-MUT", unit.Get<Root3>()!.milyenJarmu));
+        Assert.Equal(units, made.Length);
+        Assert.All(made, unit => Assert.Equal(kind, unit.Get<Root3>()!.milyenJarmu));
+    }
+
+    private const int Hard = 2;
+
+    private static Sandbox OnHard()
+    {
+        var game = new Sandbox();
+        LanguageFile.StoreDifficulty(game.World.Data, Hard);
+        return MapCheck.Started(game, "Robot07");
     }
 
     private static Vector3 Point(Sandbox game, int number) =>

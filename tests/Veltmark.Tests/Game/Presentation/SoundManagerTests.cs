@@ -46,6 +46,22 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_selection_that_answers_and_each_tapped_order_are_voiced_and_a_quiet_selection_is_not()
+    {
+        AddBattleSound();
+        var unit = sandbox.Scene.Add("Unit");
+        sandbox.Run(3);
+
+        sandbox.Scene.Events.Raise(new UnitSelected(unit, Answers: false));
+        Assert.Empty(Voices);
+
+        sandbox.Scene.Events.Raise(new UnitSelected(unit, Answers: true));
+        sandbox.Scene.Events.Raise(new PlayerOrdered(Attack: false));
+        sandbox.Scene.Events.Raise(new PlayerOrdered(Attack: true));
+        Assert.Equal(3, Voices.Count);
+    }
+
+    [Fact]
     public void A_background_loops_at_the_stored_volume_until_its_scene_ends()
     {
         var world = sandbox.World;

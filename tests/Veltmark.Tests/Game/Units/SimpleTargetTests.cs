@@ -1,5 +1,6 @@
 using Veltmark.Dev;
 using Veltmark.Game;
+using Veltmark.Game.Presentation.Utilities;
 using Veltmark.Game.Units.Health;
 using Veltmark.Game.Units.Targets;
 

@@ -49,6 +49,8 @@ public sealed class EnemyCommanderVezR07 : SurvivalCommander
         ),
     ];
 
+    private const int HardDifficulty = 2;
+
     private const string Wagon = "WAGON";
     private const string Pickup = "PICKUP";
     private const string Car = "CAR";
@@ -117,7 +119,9 @@ public sealed class EnemyCommanderVezR07 : SurvivalCommander
         var first = Make(wave.First, zona3);
         foreach (var (slot, unit) in first.Index())
             clonedVehicle[slot] = unit;
-        Make(wave.Second, zona2);
+        // Below hard the hill is held against the first group of each wave alone.
+        if (difficulty >= HardDifficulty)
+            Make(wave.Second, zona2);
     }
 
     /// <summary>Creates a group at its spawn points and sends it at the first commander.</summary>
@@ -129,12 +133,15 @@ public sealed class EnemyCommanderVezR07 : SurvivalCommander
         {
             if (spawnPoint[point] is not { } spawn)
                 continue;
-            var unit = Spawn(Scene.Template(template), spawn, Charge(group.Attacks));
+            var unit = Spawn(Scene.Template(Softened(template)), spawn, Charge(group.Attacks));
             if (unit is not null)
                 made.Add(unit);
         }
         return made;
     }
+
+    /// <summary>Below hard the rocket infantry, which outranges the column, climbs the hill with rifles instead.</summary>
+    private string Softened(string template) => difficulty < HardDifficulty && template == MutRock ? Mut : template;
 
     /// <summary>A group that attacks goes for the first commander itself; the others drive to where it stands.</summary>
     private Action<SceneObject> Charge(bool attacks) =>

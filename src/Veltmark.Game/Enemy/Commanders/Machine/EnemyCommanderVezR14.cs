@@ -30,7 +30,7 @@ public sealed class EnemyCommanderVezR14 : MissionCommander
     private static readonly Party[] Parties =
     [
         new(540, "landingSouth", [Buggy, Mut], North: false, "Raiders land on the south bank's eastern shore"),
-        new(900, "landingNorth", [Buggy, Car], North: true, "Raiders land on the north bank's western shore"),
+        new(900, "landingNorth", [Buggy, Car], North: true, "Raiders land on the north bank's eastern shore"),
         new(1260, "landingSouth", [Car, Mut], North: false, "A second landing on the south bank"),
         new(1500, "landingNorth", [Buggy, MutPi], North: true, "A second landing on the north bank"),
         new(1740, "landingSouth", [Buggy, Mut], North: false, "The last push comes over the water"),

@@ -7,8 +7,11 @@ public sealed class MusicPlayer : Component
 {
     private const float ListDelay = 1;
 
-    public IReadOnlyList<string> musicPaths = [.. BattleTrack.All.Select(entry => entry.Address)];
-    public IReadOnlyList<string> musicNames = [.. BattleTrack.All.Select(entry => $"- {entry.Title}")];
+    [Copied]
+    private IReadOnlyList<string> musicPaths = [.. BattleTrack.All.Select(entry => entry.Address)];
+
+    [Copied]
+    private IReadOnlyList<string> musicNames = [.. BattleTrack.All.Select(entry => $"- {entry.Title}")];
 
     /// <summary>How many tracks get a button.</summary>
     public int zenekDarabSzama = BattleTrack.All.Count;
@@ -23,7 +26,9 @@ public sealed class MusicPlayer : Component
 
     public bool isPlaying;
     public bool isRandom;
-    public int currentTrackIndex;
+
+    [Copied]
+    private int currentTrackIndex;
 
     private Track? track;
 

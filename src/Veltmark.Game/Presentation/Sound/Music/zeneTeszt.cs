@@ -30,10 +30,12 @@ public sealed partial class zeneTeszt : Component
     /// <summary>Whether music is on: a track has been started and not stopped.</summary>
     public bool isPlayingMusic;
 
-    public float actualVolume;
+    [Copied]
+    private float actualVolume;
 
     /// <summary>The current track's length in milliseconds.</summary>
-    public int musicDuration = 1000;
+    [Copied]
+    private int musicDuration = 1000;
 
     private Track? track;
 

@@ -1,7 +1,8 @@
+using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Units;
 
-namespace Veltmark.Game.Command;
+namespace Veltmark.Game.Presentation;
 
 /// <summary>Shows what each selection slot holds: the unit's kind and its health.</summary>
 public sealed class SelectionReadout : Component

@@ -1,4 +1,4 @@
-namespace Veltmark.Game.Units.Health;
+namespace Veltmark.Game.Presentation.Utilities;
 
 /// <summary>A slider that only shows: a slim bar without a knob, for hit points, ammunition and the like.</summary>
 public sealed class Gauge : Slider

@@ -1,6 +1,6 @@
 using Veltmark.Game.Command;
 
-namespace Veltmark.Game.Economy;
+namespace Veltmark.Game.Presentation;
 
 /// <summary>Docks a ghost's panel at the top right of the screen, and turns the command view on.</summary>
 public sealed class PlaceBldFieldKamerabaSCR : Component

@@ -1,0 +1,10 @@
+namespace Veltmark.Game.Presentation;
+
+/// <summary>The bar of the kill streak under the account's figures.</summary>
+public sealed class KillStreakBar : Component
+{
+    public Slider killSlider = null!;
+
+    protected override void OnCreate() =>
+        Scene.Events.On<KillStreakChanged>(this, streak => killSlider.Value = streak.Value);
+}

@@ -1,0 +1,42 @@
+using Veltmark.Game.Economy;
+
+namespace Veltmark.Game.Presentation;
+
+/// <summary>
+/// The power panel: a bar of what the plants supply, one of what the buildings use, and the icon, yellow while the
+/// power holds and red while it is low. A plant that goes takes its supply off the bar but leaves the bar's length.
+/// </summary>
+public sealed class PowerBars : Component
+{
+    public Slider? powerSlider;
+    public Slider? powerSliderUsed;
+
+    /// <summary>A bar picture of the panel, which the grid leaves as it is.</summary>
+    public Image? pwrCsik;
+
+    /// <summary>What shows the state, yellow or red.</summary>
+    public Widget? targetImage;
+    public Color sarga = Color.Hex(0xF2C94C);
+    public Color piros = Color.Hex(0xE5483C);
+
+    protected override void OnCreate()
+    {
+        Scene.Events.On<PowerChanged>(this, Change);
+        Scene.Events.On<LowPower>(this, _ => targetImage?.Color = piros);
+        Scene.Events.On<PowerRestored>(this, _ => targetImage?.Color = sarga);
+    }
+
+    private void Change(PowerChanged change)
+    {
+        if (change.Plants > 0)
+        {
+            if (powerSlider is { } supply)
+                (supply.Max, supply.Value) = (supply.Max + PowerSCR.PlantSupply, supply.Value + PowerSCR.PlantSupply);
+            powerSliderUsed?.Max += PowerSCR.PlantSupply;
+        }
+        else if (change.Plants < 0)
+            powerSlider?.Value -= PowerSCR.PlantSupply;
+
+        powerSliderUsed?.Value += change.Consumers;
+    }
+}

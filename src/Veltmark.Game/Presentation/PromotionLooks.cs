@@ -1,0 +1,29 @@
+using Veltmark.Game.Units;
+using Veltmark.Game.Units.Health;
+
+namespace Veltmark.Game.Presentation;
+
+/// <summary>
+/// What a star looks like: the unit's bar shows with the star's picture, and a star won by a kill bursts into
+/// sparkles under a "Promoted" over the unit. A restored unit only wears its stars.
+/// </summary>
+public sealed class PromotionLooks : Component
+{
+    private const float TextHeight = 2.5f;
+
+    protected override void OnCreate() => Scene.Events.On<UnitPromoted>(this, Show);
+
+    private static void Show(UnitPromoted promoted)
+    {
+        var unit = promoted.Unit;
+        unit.hpBarPosManager?.Enabled = true;
+        if (unit.csillagokIMGje is { } picture)
+            (picture.Texture, picture.Visible) = (unit.starPictures[promoted.Star - 1], true);
+        if (promoted.Victim is not { } victim)
+            return;
+
+        unit.promotionParticle?.Rate = Promotion.SparkleRate(promoted.Star);
+        unit.promotionParticle?.Play();
+        Floating_text.Show(victim.floatingText, unit.Position, TextHeight, " Promoted ");
+    }
+}
