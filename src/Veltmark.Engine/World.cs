@@ -132,6 +132,7 @@ public sealed class World : IDisposable
         // physics of every scene after it.
         Physics.StepsByHand = false;
         next.Open();
+        Log.Info($"Scene \"{next.Name}\" runs.");
     }
 
     /// <summary>Builds the scene at an address and enters it at once.</summary>

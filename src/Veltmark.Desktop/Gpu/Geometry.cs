@@ -20,6 +20,9 @@ internal sealed unsafe class Geometry : IDisposable
     private uint nextLocation;
     private int indexCount;
 
+    /// <summary>The triangles drawn through any geometry since the process started, for measuring the draw.</summary>
+    public static long TrianglesDrawn { get; private set; }
+
     public void AddVertices<T>(ReadOnlySpan<T> vertices, params ReadOnlySpan<Slot> layout)
         where T : unmanaged
     {
@@ -58,12 +61,14 @@ internal sealed unsafe class Geometry : IDisposable
     {
         Rlgl.EnableVertexArray(array);
         Rlgl.DrawVertexArrayInstanced(0, vertices, instances);
+        TrianglesDrawn += (long)vertices / 3 * instances;
     }
 
     public void DrawIndexed()
     {
         Rlgl.EnableVertexArray(array);
         Rlgl.DrawVertexArrayElements(0, indexCount, null);
+        TrianglesDrawn += indexCount / 3;
     }
 
     public void Dispose()

@@ -31,6 +31,9 @@ public sealed class GameWindow : IDisposable
     }
 
     public Renderer Renderer { get; }
+
+    /// <summary>The triangles that the renderer has drawn since the process started.</summary>
+    public static long TrianglesDrawn => Gpu.Geometry.TrianglesDrawn;
     public bool WantsToClose => Raylib.WindowShouldClose();
 
     /// <summary>The sizes in the display's shape that it can show.</summary>

@@ -2,18 +2,21 @@
 between vec4 firstWeights;
 between vec4 secondWeights;
 between float brightness;
+between vec3 slope;
 
 #ifdef VERTEX
 layout(location = 0) in vec3 point;
 layout(location = 1) in vec2 brightnessAndDrop;
 layout(location = 2) in vec4 first;
 layout(location = 3) in vec4 second;
+layout(location = 4) in vec3 normal;
 
 void main() {
     place(point - vec3(0.0, brightnessAndDrop.y, 0.0));
     brightness = brightnessAndDrop.x;
     firstWeights = first + vec4(0.004, 0.0, 0.0, 0.0);
     secondWeights = second;
+    slope = normal;
 }
 #else
 uniform sampler2D firstGrains;
@@ -38,6 +41,6 @@ void main() {
 #ifdef ManyLayers
     sum += blend(texture(secondGrains, tile), secondWeights, 4);
 #endif
-    pixel = vec4(veiled(sum.rgb * (brightness / sum.a) * lightOn(facetNormal())), 1.0);
+    pixel = vec4(veiled(sum.rgb * (brightness / sum.a) * lightOn(normalize(slope))), 1.0);
 }
 #endif

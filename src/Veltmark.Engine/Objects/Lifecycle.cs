@@ -10,6 +10,8 @@ internal sealed class Lifecycle(World world)
     private readonly List<object> doomed = [];
     private List<Component> waiting = [];
     private int lastId = 1000;
+    private (int Rank, int Place)[] ranked = [];
+    private Component[] sorting = [];
 
     public int NextId() => ++lastId;
 
@@ -84,15 +86,32 @@ internal sealed class Lifecycle(World world)
         world.Scene.ForgetRemovedRoots();
     }
 
-    private static void SortStably(List<Component> batch, Func<Component, int> priority)
+    /// <summary>
+    /// Orders a batch by priority, keeping the order of equals. An army spawned at once wakes thousands of components
+    /// in one batch, so this sorts by rank and place rather than shifting one at a time.
+    /// </summary>
+    private void SortStably(List<Component> batch, Func<Component, int> priority)
     {
-        for (var i = 1; i < batch.Count; i++)
+        var sorted = true;
+        for (var i = 1; i < batch.Count && sorted; i++)
+            sorted = priority(batch[i - 1]) <= priority(batch[i]);
+        if (sorted)
+            return;
+
+        if (ranked.Length < batch.Count)
+            ranked = new (int, int)[Math.Max(batch.Count, ranked.Length * 2)];
+        if (sorting.Length < batch.Count)
+            sorting = new Component[Math.Max(batch.Count, sorting.Length * 2)];
+        for (var i = 0; i < batch.Count; i++)
         {
-            var (component, rank, place) = (batch[i], priority(batch[i]), i);
-            for (; place > 0 && priority(batch[place - 1]) > rank; place--)
-                batch[place] = batch[place - 1];
-            batch[place] = component;
+            ranked[i] = (priority(batch[i]), i);
+            sorting[i] = batch[i];
         }
+
+        Array.Sort(ranked, 0, batch.Count);
+        for (var i = 0; i < batch.Count; i++)
+            batch[i] = sorting[ranked[i].Place];
+        Array.Clear(sorting, 0, batch.Count);
     }
 
     private void Run(StepList steps)

@@ -6,10 +6,13 @@ namespace Veltmark.Game.Flow;
 /// <summary>The boot scene: the first launch goes to the first tutorial, every later one to the start menu.</summary>
 public sealed class NextSceneSCR : Component
 {
-    private const float CheckAfter = 1.2f;
-    private const float ForwardAfter = 0.5f;
-    private const float ResolutionAfter = 0.3f;
-    private const float TutorialAfter = 1.9f;
+    /// <summary>Long enough for the logo's first pictures; a later launch then goes straight on to the menu.</summary>
+    private const float CheckAfter = 0.1f;
+
+    /// <summary>A first launch shows the logo as long as it always has before the tutorial loads.</summary>
+    private const float FirstLaunchLinger = 1.1f;
+    private const float ResolutionAfter = FirstLaunchLinger + 0.3f;
+    private const float TutorialAfter = FirstLaunchLinger + 1.9f;
     private const float BetweenLayers = 0.1f;
 
     /// <summary>How long the boot screen says that nothing can be saved, before the game goes on without saving.</summary>
@@ -77,7 +80,7 @@ public sealed class NextSceneSCR : Component
         if (elsoMegnyitasVoltEmar)
         {
             feedBackText.Text = "Forwarding to the main menu...";
-            After(ForwardAfter, GoTostartScene);
+            GoTostartScene();
             return;
         }
 

@@ -32,7 +32,7 @@ internal sealed class BattleBenchmark : Benchmark
     /// battle does: the runtime recompiles a step's methods, and profiles them on the way, for a minute of battle or
     /// more. So battles are played and not counted until a round of battle leaves it almost nothing to compile.
     /// </summary>
-    private static void WarmUp()
+    internal static void WarmUp()
     {
         for (var battle = 0; battle < MostWarmUpBattles; battle++)
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Veltmark.Game;
 using Veltmark.Game.Enemy;
 using Veltmark.Game.Units;
@@ -15,6 +16,12 @@ public sealed class Battlefield : IDisposable
 {
     public const string Address = "bench/battlefield";
 
+    /// <summary>The same ground, wide enough for the largest armies: a side of 1,600 stands 200 m deep.</summary>
+    public const string WideAddress = "bench/battlefield-wide";
+
+    /// <summary>More units than this a side take the wide ground.</summary>
+    private const int MostOnNarrow = 400;
+
     /// <summary>Metres between neighbours in a block, and between the two front lines: within reach of most guns.</summary>
     public const float Spacing = 5;
     public const float Gap = 16;
@@ -23,7 +30,7 @@ public sealed class Battlefield : IDisposable
         side: machine
         kind: proving-ground
         ground:
-          area: [[-200, -200], [200, 200]]
+          area: [[-HALF, -HALF], [HALF, HALF]]
           layers: steppe
           light: afternoon
         player:
@@ -45,16 +52,20 @@ public sealed class Battlefield : IDisposable
     private static readonly Lazy<Catalog> WithField = new(() =>
     {
         var catalog = GameCatalog.Create();
-        catalog.AddScene(Address, scene => MapBuilder.Build(scene, MapNode.Parse(Map, Address)));
+        catalog.AddScene(Address, scene => MapBuilder.Build(scene, MapNode.Parse(Map.Replace("HALF", "200"), Address)));
+        catalog.AddScene(WideAddress, scene =>
+            MapBuilder.Build(scene, MapNode.Parse(Map.Replace("HALF", "400"), WideAddress))
+        );
         return catalog;
     });
 
     public Battlefield(int units, float spacing = Spacing, float gap = Gap)
     {
         Game = new Sandbox(new() { Catalog = WithField.Value });
-        Game.World.Enter(Address);
-        Game.Step();
         var perSide = units / 2;
+        Game.World.Enter(perSide > MostOnNarrow ? WideAddress : Address);
+        Game.Step();
+        var spawning = Stopwatch.StartNew();
         var files = (int)MathF.Ceiling(MathF.Sqrt(perSide));
         for (var i = 0; i < perSide; i++)
         {
@@ -65,11 +76,16 @@ public sealed class Battlefield : IDisposable
         }
 
         Game.Step();
+        SpawnSeconds = spawning.Elapsed.TotalSeconds;
         foreach (var enemy in Enemies)
             enemy.Get<EnemyAlert>()?.Enabled = true;
     }
 
     public Sandbox Game { get; }
+
+    /// <summary>How long the armies took to spawn, up to the end of the step in which they started.</summary>
+    public double SpawnSeconds { get; }
+
     public List<Root3> Players { get; } = [];
     public List<Root3> Enemies { get; } = [];
 

@@ -1,24 +1,37 @@
+using Veltmark.Desktop.Hosting;
 using Veltmark.Dev.Scripts;
 using Veltmark.Dev.Windows;
 
 namespace Veltmark.Dev.Benchmarks;
 
 /// <summary>
-/// A fight of 60 real units, thirty a side, seen from the command view's height and pitch at 1280 x 720: the frames a
-/// second of the whole game, a step of the rules and a picture each, on two quality levels, and the memory it holds.
+/// Fights of real units, half a side, seen from the command view's height and pitch at 1280 x 720: the frames a
+/// second of the whole game, a step of the rules and a picture each, on two quality levels, and the memory the
+/// smaller fight holds. Beside each, the game's picture alone against a bare program that draws as many triangles
+/// over the whole window, in the same minutes.
 /// </summary>
 public sealed class DrawBenchmark : Benchmark
 {
-    private const int Units = 60;
     private const int Frames = 120;
+    private const int BareFrames = 60;
     private const float Settle = 4;
+    private const int Width = 1280;
+    private const int Height = 720;
 
-    private static readonly (string Name, string Level)[] Qualities = [("draw-low", "Low"), ("draw-high", "High")];
+    private static readonly (int Units, string Prefix)[] Fights = [(60, "draw"), (400, "draw-400")];
+    private static readonly (string Name, string Level)[] Qualities = [("low", "Low"), ("high", "High")];
 
     public override IEnumerable<Measurement> Measure()
     {
-        using var field = new Battlefield(Units);
-        using var window = new SandboxWindow(field.Game, 1280, 720);
+        foreach (var (units, prefix) in Fights)
+        foreach (var measurement in Fight(units, prefix))
+            yield return measurement;
+    }
+
+    private static IEnumerable<Measurement> Fight(int units, string prefix)
+    {
+        using var field = new Battlefield(units);
+        using var window = new SandboxWindow(field.Game, Width, Height);
         new Script(field.Game, TextWriter.Null).Play("look 0 0 34 58 0");
         foreach (var (name, level) in Qualities)
         {
@@ -26,15 +39,25 @@ public sealed class DrawBenchmark : Benchmark
             graphics.Level = graphics.Levels.Index().First(entry => entry.Item.Name == level).Index;
             field.Game.Run(Settle);
             WarmUp(Frame);
-            yield return new(name, 1000 / Time(Frames, Frame)[Frames / 2], "fps");
+            yield return new($"{prefix}-{name}", 1000 / Time(Frames, Frame)[Frames / 2], "fps");
+
+            var before = GameWindow.TrianglesDrawn;
+            var picture = Time(Frames, window.Draw)[Frames / 2];
+            var triangles = (GameWindow.TrianglesDrawn - before) / Frames;
+            using var bare = new BareDraw(triangles, Width, Height);
+            WarmUp(bare.Draw);
+            var barePicture = Time(BareFrames, bare.Draw)[BareFrames / 2];
+            yield return new($"{prefix}-{name}-triangles", triangles, "a picture");
+            yield return new($"{prefix}-{name}-against-bare", barePicture / picture, "x the bare draw's speed");
         }
 
         yield return new(
-            "draw-standing",
+            $"{prefix}-standing",
             Battlefield.Standing(field.Players) + Battlefield.Standing(field.Enemies),
             "units"
         );
-        yield return new("memory", Environment.WorkingSet / (1024.0 * 1024), "MiB");
+        if (prefix == Fights[0].Prefix)
+            yield return new("memory", Environment.WorkingSet / (1024.0 * 1024), "MiB");
 
         void Frame()
         {

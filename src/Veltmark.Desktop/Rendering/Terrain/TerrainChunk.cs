@@ -30,10 +30,11 @@ internal sealed class TerrainChunk : IDisposable
             var (x, z) = (i % side - skirt, i / side - skirt);
             var (inX, inZ) = (Math.Clamp(x, 0, cells), Math.Clamp(z, 0, cells));
             var drop = (x, z) == (inX, inZ) ? 0 : key.Step;
-            corners[i] = CornerAt(key.Land, key.X * Cells + inX * key.Step, key.Z * Cells + inZ * key.Step, drop);
+            var (groundX, groundZ) = (key.X * Cells + inX * key.Step, key.Z * Cells + inZ * key.Step);
+            corners[i] = CornerAt(key.Land, groundX, groundZ, drop, key.Step);
         }
 
-        geometry.AddVertices(corners, Slot.Float3, Slot.Float2, Slot.Bytes4, Slot.Bytes4);
+        geometry.AddVertices(corners, Slot.Float3, Slot.Float2, Slot.Bytes4, Slot.Bytes4, Slot.Float3);
         geometry.AddIndices(CollectionsMarshal.AsSpan(Triangles(side)));
     }
 
@@ -43,8 +44,11 @@ internal sealed class TerrainChunk : IDisposable
 
     public void Dispose() => geometry.Dispose();
 
-    /// <summary>Broad light and dark patches hide the textures' repeats; hollows are darker and crests lighter.</summary>
-    private static Corner CornerAt(GroundSurvey land, int x, int z, float drop)
+    /// <summary>
+    /// Broad light and dark patches hide the textures' repeats; hollows are darker and crests lighter. The slope
+    /// across the drawn cells on either side lights the corner, so that steep ground shades smoothly, not cell by cell.
+    /// </summary>
+    private static Corner CornerAt(GroundSurvey land, int x, int z, float drop, int step)
     {
         var point = land.PointAt(x, z);
         var around =
@@ -57,7 +61,22 @@ internal sealed class TerrainChunk : IDisposable
             + PatchContrast * (TilingNoise.At(point.XZ / PatchSize, 8) - 0.5f)
             + HollowShade * Math.Clamp(point.Y - around / 4, -2, 1);
         var (first, second) = land.WeightsAt(x, z);
-        return new(point, new(brightness, drop), GpuColours.Pack(first), GpuColours.Pack(second));
+        return new(
+            point,
+            new(brightness, drop),
+            GpuColours.Pack(first),
+            GpuColours.Pack(second),
+            Slope(land, x, z, step)
+        );
+    }
+
+    private static Vector3 Slope(GroundSurvey land, int x, int z, int step)
+    {
+        var (west, east) = (land.PointAt(x - step, z), land.PointAt(x + step, z));
+        var (south, north) = (land.PointAt(x, z - step), land.PointAt(x, z + step));
+        var alongX = (east.Y - west.Y) / MathF.Max(east.X - west.X, 1e-3f);
+        var alongZ = (north.Y - south.Y) / MathF.Max(north.Z - south.Z, 1e-3f);
+        return Vector3.Normalize(new(-alongX, 1, -alongZ));
     }
 
     private static List<ushort> Triangles(int side)
@@ -78,6 +97,7 @@ internal sealed class TerrainChunk : IDisposable
         Vector3 Position,
         Vector2 BrightnessAndDrop,
         uint FirstWeights,
-        uint SecondWeights
+        uint SecondWeights,
+        Vector3 Normal
     );
 }

@@ -7,6 +7,9 @@ internal sealed class TerrainPass
 {
     private const float FullDetailDistance = 55;
     private const int CoarsestStep = 8;
+
+    /// <summary>Drawn cells across half the height of a view straight down, at the least.</summary>
+    private const float OrthographicCellsAcross = 60;
     private const float LeastHillHeight = 1.5f;
 
     private static readonly Water UsualWater = new();
@@ -102,17 +105,26 @@ internal sealed class TerrainPass
         {
             var bounds = land.BoundsOf(x, z);
             if (sight.Sees(bounds.Centre, bounds.Size.Length() / 2))
-                visible.Add(chunks[new(land, x, z, StepFor(bounds, sight))]);
+                visible.Add(
+                    chunks[new(land, x, z, StepFor(bounds, sight, MathF.Max(ground.Spacing.X, ground.Spacing.Y)))]
+                );
         }
     }
 
     /// <summary>How many of the ground's cells one drawn cell spans.</summary>
-    private static int StepFor(Bounds bounds, in Viewpoint sight)
+    private static int StepFor(Bounds bounds, in Viewpoint sight, float spacing)
     {
-        var distance = sight.IsOrthographic
-            ? sight.OrthographicSize / 2
-            : bounds.ClosestPoint(sight.Position).DistanceTo(sight.Position);
         var step = 1;
+        if (sight.IsOrthographic)
+        {
+            // Straight down, every cell is as near as every other: a drawn cell stays a few pixels wide, or a
+            // cliff's facets show as squares.
+            while (step < CoarsestStep && spacing * step * 2 <= sight.OrthographicSize / OrthographicCellsAcross)
+                step *= 2;
+            return step;
+        }
+
+        var distance = bounds.ClosestPoint(sight.Position).DistanceTo(sight.Position);
         while (step < CoarsestStep && distance > FullDetailDistance * step)
             step *= 2;
         return step;
