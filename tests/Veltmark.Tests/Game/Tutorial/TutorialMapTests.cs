@@ -73,7 +73,7 @@ public sealed class TutorialMapTests
     {
         var texts = new TutorialLangAndTextsSCR { langCode = "hu" };
         Assert.Equal(TextTable.English.MapTutorial[MapTasks.Key(1, 4)], texts.Lookup(1, 4).Text);
-        Assert.Equal("312 finished 3 / 12 / hu", texts.Lookup(3, 12).Text);
+        Assert.Equal("332 finished 3 / 32 / hu", texts.Lookup(3, 32).Text);
     }
 
     [Fact]
