@@ -40,6 +40,9 @@ public readonly record struct UnitUnderAttack(Root3 Unit, SceneObject? Attacker)
 /// <summary>A unit lost its last hit point, to a weapon of a damage kind.</summary>
 public readonly record struct UnitDied(Root3 Unit, string DamageKind);
 
+/// <summary>A unit struck another hand to hand.</summary>
+public readonly record struct Struck(Root3 Attacker, Root3 Target);
+
 /// <summary>A mission has news for the player, at a place of the map.</summary>
 public readonly record struct MissionNotice(string Text, Vector3 At);
 

@@ -15,6 +15,7 @@ public abstract class AlienSpawner<TCommander> : Component
     private const float SendDelay = 0.5f;
 
     /// <summary>"Enemy creature template": what is let loose.</summary>
+    [Setting]
     public SceneObject? enCreaturePref;
 
     /// <summary>"Enemy commander": the mission's, for the clock, the difficulty and the move order.</summary>
@@ -26,12 +27,15 @@ public abstract class AlienSpawner<TCommander> : Component
     /// <summary>"Cloned vehicle": the creature let loose last.</summary>
     public SceneObject? clonedVehicle;
 
+    [Setting]
     public float startTime = 60;
 
     /// <summary>Seconds between creatures; above the send delay, or a creature would take the next one's steps.</summary>
+    [Setting]
     public float timeIntervall = 30;
 
     /// <summary>"Target coordinate": where the creatures are sent.</summary>
+    [Setting]
     public SceneObject? celKoordGO;
 
     public void SpawnAlien()
@@ -60,6 +64,7 @@ public abstract class AlienSpawner<TCommander> : Component
 
     protected override void OnStart()
     {
+        enCommVez ??= Scene.Find(ScenePaths.MapControllers)?.Get<TCommander>();
         if (IsPending(SpawnAlien))
             return;
 

@@ -53,6 +53,9 @@ public sealed class SaveGameScript : Component
     public SkirmishDatasSVrobSCR? skirmishDatasRobSCR;
     public SkirmishDatasSVmutSCR? skirmishDatasMutSCR;
 
+    /// <summary>"Level controller 1": a map's own saved controller that its scripts bring in, such as reinforcements.</summary>
+    public SceneObject? palyaVezerlo1;
+
     /// <summary>The campaign map's demanded commanders, which a skirmish on it does not demand.</summary>
     public PalyaSpecTankCommander? palyaSpecTankCommander;
 

@@ -3,6 +3,7 @@ using Veltmark.Game.Enemy;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Save;
 using Veltmark.Scenes.Maps.Reading;
+using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes.Maps;
 
@@ -11,6 +12,8 @@ internal sealed class Placements(MapBuilder map)
 {
     private const float Spacing = 4;
     private const float ZoneHeight = 12;
+    private const float CampRing = 5;
+    private const float CampBack = 4;
 
     /// <summary>The zones placed so far, which number their slots in a saved battle.</summary>
     private int zoneSlots;
@@ -79,6 +82,31 @@ internal sealed class Placements(MapBuilder map)
         map.Remember(zone.Name, zone);
         Configure(zone, entry);
         Number(zone, entry);
+        Dress(zone);
+    }
+
+    /// <summary>The zones that a player has to find show where they are: a raider camp its fuel drums and ring, a crate itself.</summary>
+    private static void Dress(SceneObject zone)
+    {
+        if (zone.Get<MissionSpawnPoint>() is not null)
+        {
+            var look = zone.AddChild("Look");
+            look.Add(new MeshView { Mesh = "scenery/barrels", Shadow = ShadowMode.Full });
+            look.LocalPosition = new(0, 0, CampBack);
+            zone.AddChild("Ring")
+                .Add(
+                    new GroundMark
+                    {
+                        Shape = MarkShape.DashedRing,
+                        Radius = CampRing,
+                        Thickness = 0.35f,
+                        Color = Theme.Danger,
+                        Spin = 6,
+                    }
+                );
+        }
+        if (zone.Get<Game.Missions.Machine.R17boxComplSCR>() is not null)
+            zone.AddChild("Look").Add(new MeshView { Mesh = "props/supply-box", Shadow = ShadowMode.Full });
     }
 
     /// <summary>A mission script gets its slot in a saved battle, which tells whether it had ended itself.</summary>

@@ -49,6 +49,9 @@ public static class SoundCatalog
         catalog.Add(BattleClips.BioEngine, FieldSounds.BioEngine);
         catalog.Add(BattleClips.MachineEngine, FieldSounds.MachineEngine);
         catalog.Add(BattleClips.Crow, FieldSounds.Crow);
+        catalog.Add(BattleClips.CreatureStrike, CreatureSounds.Strike);
+        catalog.Add(BattleClips.CreatureCry, CreatureSounds.Cry);
+        catalog.Add(BattleClips.CreatureDeath, CreatureSounds.Death);
         catalog.Add(BattleClips.ItemPickUp, InterfaceSounds.PickUp);
         catalog.Add(BattleClips.ViewSwitch, InterfaceSounds.ViewSwitch);
         catalog.Add(BattleClips.Money, InterfaceSounds.Money);

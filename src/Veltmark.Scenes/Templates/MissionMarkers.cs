@@ -1,4 +1,5 @@
 using Veltmark.Game;
+using Veltmark.Game.Missions.Bio;
 using Veltmark.Game.Save;
 
 namespace Veltmark.Scenes.Templates;
@@ -17,6 +18,14 @@ public static class MissionMarkers
     {
         for (var number = 1; number <= Count; number++)
             catalog.AddTemplate(Name(number), Marker);
+        catalog.AddTemplate(M19attackerSCR.Templates.Reinforcements, Reinforcements);
+    }
+
+    /// <summary>The machines' reinforcement gate of the city run, which a saved battle keeps like a marker.</summary>
+    private static void Reinforcements(SceneObject gate)
+    {
+        Marker(gate);
+        gate.Add<M19enSpwnStartPointSCR>();
     }
 
     private static void Marker(SceneObject marker)

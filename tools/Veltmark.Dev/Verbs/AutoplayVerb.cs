@@ -41,8 +41,13 @@ internal static class AutoplayVerb
             Description =
                 "Play a campaign map as a wave battle of the default options until this many waves have come.",
         };
+        var limit = new Option<float?>("--limit")
+        {
+            Description = $"The game seconds after which a battle is a timeout; {Limit} by default.",
+        };
         var autoplay = new Command("autoplay", "Play a map as a test player, and print won, lost or timeout.")
         {
+            limit,
             address,
             seed,
             difficulty,
@@ -54,6 +59,7 @@ internal static class AutoplayVerb
         autoplay.SetAction(given =>
         {
             var level = given.GetValue(difficulty) ?? 0;
+            var seconds = given.GetValue(limit) ?? Limit;
             if (level is < 0 or > 2)
                 throw new DevFailure("the difficulty is 0, 1 or 2");
 
@@ -61,13 +67,13 @@ internal static class AutoplayVerb
                 return HoldWaves(given.GetRequiredValue(address), given.GetValue(seed) ?? 1, level, count);
 
             if (given.GetValue(seeds) is { } run)
-                return PlaySeeds(given.GetRequiredValue(address), SeedRun(run), level, given.GetValue(saveAt));
+                return PlaySeeds(given.GetRequiredValue(address), SeedRun(run), level, given.GetValue(saveAt), seconds);
 
             var (outcome, time) = AutoPlayer.Play(
                 given.GetRequiredValue(address),
                 given.GetValue(seed) ?? 1,
                 level,
-                Limit,
+                seconds,
                 given.GetValue(trace) ? Console.Out : null,
                 given.GetValue(saveAt)
             );
@@ -81,12 +87,12 @@ internal static class AutoplayVerb
     /// Plays one map on many seeds side by side, each in its own world, and prints each outcome as it comes and
     /// then the count won, as the campaign's tables want it.
     /// </summary>
-    private static int PlaySeeds(string address, IReadOnlyList<int> seeds, int level, float? saveAt)
+    private static int PlaySeeds(string address, IReadOnlyList<int> seeds, int level, float? saveAt, float limit)
     {
         var outcomes = new System.Collections.Concurrent.ConcurrentDictionary<int, string>();
         Parallel.ForEach(seeds, new ParallelOptions { MaxDegreeOfParallelism = AtOnce }, seed =>
         {
-            var (outcome, time) = AutoPlayer.Play(address, seed, level, Limit, saveAt: saveAt);
+            var (outcome, time) = AutoPlayer.Play(address, seed, level, limit, saveAt: saveAt);
             outcomes[seed] = $"{outcome} {time:0} s";
             Console.WriteLine($"{address} seed {seed} difficulty {level}: {outcome} {time:0} s");
         });

@@ -50,7 +50,7 @@ public static class Creatures
     public static Figure Titan { get; } =
         new(
             "titan",
-            HumanMotions.Civilian,
+            TitanMotions,
             new(Trunk, new(0, 1.3f, 0), TitanTrunk),
             new(HumanMotions.Arms, new(0, 2.5f, 0.2f), TitanArms),
             new(LeftLimb, new(-0.45f, 1.3f, 0), () => TitanLeg().At(-0.45f, 0, 0)),
@@ -163,6 +163,55 @@ public static class Creatures
 
     private static Motion Scuttle(string name, float seconds) =>
         new(name, seconds, Bob(0.04f), Swing(LeftLimb, new(0, 14, 0)), Swing(RightLimb, new(0, 14, 0)));
+
+    /// <summary>
+    /// The titan heaves rather than breathes, rolls from one stone leg onto the other as it walks, and brings both
+    /// fists down together.
+    /// </summary>
+    private static AnimationSet TitanMotions() =>
+        new(
+            new("Stand", 4, Bob(0.05f, lean: 4), Swing(HumanMotions.Arms, new(6, 0, 3)), Swing(Trunk, new(0, 5, 0)))
+            {
+                Value = 0,
+            },
+            Stomp("Walk", 1.4f, 26, lean: 8) with
+            {
+                Value = 1,
+            },
+            Stomp("Run", 0.9f, 40, lean: 18) with
+            {
+                Value = 2,
+            },
+            new(
+                "Attack",
+                0.9f,
+                Jerk(HumanMotions.Arms, Pitch(-115), new(0, -0.5f, 0.4f)),
+                Jerk(Trunk, Pitch(18), Vector3.Down * 0.2f)
+            )
+            {
+                Value = 3,
+            }
+        )
+        {
+            Parameter = HumanMotions.StateParameter,
+        };
+
+    private static Motion Stomp(string name, float seconds, float swing, float lean) =>
+        new(
+            name,
+            seconds,
+            new PartTrack(
+                Trunk,
+                new(0, new(lean, 0, 6)),
+                new(0.25f, new(lean, 0, 0), Vector3.Up * 0.12f),
+                new(0.5f, new(lean, 0, -6)),
+                new(0.75f, new(lean, 0, 0), Vector3.Up * 0.12f),
+                new(1, new(lean, 0, 6))
+            ),
+            Swing(LeftLimb, Pitch(swing)),
+            Swing(RightLimb, Pitch(-swing)),
+            Swing(HumanMotions.Arms, new(swing / 3, 0, 0))
+        );
 
     private static Model Boulder(float radius) => Ball(Stone, radius).Roughened(radius * 0.15f).Mottled(0.12f);
 

@@ -93,7 +93,7 @@ public abstract class MissionCommander : Component
     /// Scales a copy to the difficulty, as the map's own units were scaled at the start. A copy destroyed or
     /// never made by the time the step runs is skipped.
     /// </summary>
-    protected void ScaleToDifficulty(SceneObject? clone)
+    public void ScaleToDifficulty(SceneObject? clone)
     {
         if (clone.IfAlive()?.Get<Root3>() is { } unit)
             StartingDifficulty.Weaken(unit, difficulty);

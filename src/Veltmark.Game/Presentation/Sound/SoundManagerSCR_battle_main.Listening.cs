@@ -1,4 +1,5 @@
 using Veltmark.Game.Economy;
+using Veltmark.Game.Presentation.Sound.Clips;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Presentation.Sound;
@@ -12,6 +13,11 @@ public sealed partial class SoundManagerSCR_battle_main
         Scene.Events.On<PickedUp>(this, picked => ItemPickUp(picked.CameraDistance));
         Scene.Events.On<UnitHit>(this, Impact);
         Scene.Events.On<UnitDied>(this, Blast);
+        Scene.Events.On<Struck>(this, strike =>
+        {
+            if (Hears(strike.Attacker) && IsCreature(strike.Attacker))
+                PlayAt(BattleClips.CreatureStrike, strike.Attacker.CameraDistance);
+        });
         Scene.Events.On<PointCaptured>(this, Captured);
         Scene.Events.On<MoneyEarned>(this, _ => MoneyIncome());
         Scene.Events.On<ProductionRunning>(this, production =>
@@ -60,15 +66,30 @@ public sealed partial class SoundManagerSCR_battle_main
         play?.Invoke(hit.Unit.CameraDistance);
     }
 
-    /// <summary>A vehicle's end is a bang; a soldier falls without one.</summary>
+    /// <summary>A vehicle's end is a bang; a soldier falls without one, and a creature of the rift with a howl.</summary>
     private void Blast(UnitDied death)
     {
-        if (Hears(death.Unit) && !death.Unit.emberE)
+        if (!Hears(death.Unit))
+            return;
+
+        if (IsCreature(death.Unit))
+            PlayAt(BattleClips.CreatureDeath, death.Unit.CameraDistance);
+        else if (!death.Unit.emberE)
             BigBoom(death.Unit.CameraDistance, Vector3.Zero);
     }
 
+    /// <summary>The creatures that came through the rift, which have voices of their own.</summary>
+    private static bool IsCreature(Root3 unit) =>
+        unit.milyenJarmu is TemplateNames.SmallCreature or TemplateNames.Creature or TemplateNames.Titan;
+
     private void Shot(ShotFired shot)
     {
+        if (shot.Shooter.Object.GetInParents<Root3>() is { } shooter && IsCreature(shooter))
+        {
+            PlayAt(BattleClips.CreatureCry, shot.CameraDistance);
+            return;
+        }
+
         Action<float, Vector3>? play = shot.Gun switch
         {
             Guns.Bullet => BulletShot,

@@ -71,6 +71,7 @@ public abstract class HandToHand(TagSet foes, STATE withoutFoes, bool restsWhile
 
         atkReady = false;
         After(myRoot.atkSpeed, ReadyAction);
+        Scene.Events.Raise(new Struck(myRoot, target));
         target.TakeDamage(myRoot.atk + World.Random.Roll(-myRoot.atkVar, myRoot.atkVar), DamageKinds.Melee, Object);
     }
 }

@@ -40,6 +40,18 @@ public sealed class CampaignMapTests
     [InlineData("Mutant08")]
     [InlineData("Mutant09")]
     [InlineData("Mutant10")]
+    [InlineData("Mutant14")]
+    [InlineData("Mutant15")]
+    [InlineData("Mutant16")]
+    [InlineData("Mutant17")]
+    [InlineData("Mutant18")]
+    [InlineData("Mutant19")]
+    [InlineData("Mutant20")]
+    [InlineData("Mutant21")]
+    [InlineData("Robot18")]
+    [InlineData("Robot19")]
+    [InlineData("Robot20")]
+    [InlineData("Robot21")]
     public void A_mission_is_not_won_by_standing_still_for_its_first_four_minutes(string map)
     {
         using var game = MapCheck.Started(map);
@@ -78,6 +90,18 @@ public sealed class CampaignMapTests
             { "Mutant08", 2, 200, 2 },
             { "Mutant09", 1, 130, 1 },
             { "Mutant10", 3, 110, 2 },
+            { "Mutant14", 1, 120, 1 },
+            { "Mutant15", 1, 100, 1 },
+            { "Mutant16", 1, 130, 1 },
+            { "Mutant17", 1, 600, 1 },
+            { "Mutant18", 1, 150, 1 },
+            { "Mutant19", 1, 90, 1 },
+            { "Mutant20", 1, 100, 1 },
+            { "Mutant21", 1, 80, 1 },
+            { "Robot18", 1, 250, 1 },
+            { "Robot19", 1, 95, 1 },
+            { "Robot20", 1, 170, 1 },
+            { "Robot21", 1, 200, 1 },
         };
 
     [Theory]

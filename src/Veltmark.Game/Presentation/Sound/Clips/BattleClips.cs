@@ -32,6 +32,9 @@ public static class BattleClips
     public const string BioEngine = Folder + "Engine/mutEngine.ogg";
     public const string MachineEngine = Folder + "Engine/robEngine.ogg";
     public const string Crow = Folder + "Madar/crow2.ogg";
+    public const string CreatureStrike = Folder + "Creatures/strike.wav";
+    public const string CreatureCry = Folder + "Creatures/cry.wav";
+    public const string CreatureDeath = Folder + "Creatures/death.wav";
 
     /// <summary>The folder of all sound.</summary>
     internal const string Folder = "Valogatott_Hangok/";
@@ -84,6 +87,9 @@ public static class BattleClips
         BioEngine,
         MachineEngine,
         Crow,
+        CreatureStrike,
+        CreatureCry,
+        CreatureDeath,
     ];
 
     /// <summary>What a voice line says.</summary>

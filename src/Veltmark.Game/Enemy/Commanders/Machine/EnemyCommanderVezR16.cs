@@ -1,0 +1,44 @@
+using Veltmark.Game.Economy;
+
+namespace Veltmark.Game.Enemy.Commanders;
+
+/// <summary>
+/// The western islands: the camps' spawn points copy this commander's four templates and use its difficulty. A fresh
+/// battle starts with 150 more money.
+/// </summary>
+public sealed class EnemyCommanderVezR16 : MissionCommander
+{
+    private const int StartMoney = 150;
+
+    public SceneObject? enPrefBuggy;
+    public SceneObject? enPrefCar;
+    public SceneObject? enPrefPickup;
+    public SceneObject? enPrefWagon;
+
+    /// <summary>What the camps read for a restored battle.</summary>
+    public Save.SaveGameScript? svGameSCR;
+
+    /// <summary>The toolkit's orders, as the camps use them.</summary>
+    public EnemyCommanderSCR? enemyCommander;
+
+    protected override void SetObjectives(BattleAccount account) =>
+        (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 0);
+
+    protected override void Begin()
+    {
+        (svGameSCR, enemyCommander) = (saveGameSCR, enemyCommanderSCR);
+        (enPrefBuggy, enPrefCar) = (enPrefBuggy ?? Scene.Template("BUGGY"), enPrefCar ?? Scene.Template("CAR"));
+        (enPrefPickup, enPrefWagon) = (
+            enPrefPickup ?? Scene.Template("PICKUP"),
+            enPrefWagon ?? Scene.Template("WAGON")
+        );
+        After(0.3f, GiveStartMoney);
+    }
+
+    /// <summary>Read with the difficulty: the start money comes on a fresh battle only.</summary>
+    private void GiveStartMoney()
+    {
+        if (IsFreshStart)
+            gamiMan?.MoneyCH(StartMoney);
+    }
+}

@@ -1,0 +1,142 @@
+using Veltmark.Game.Economy;
+using Veltmark.Game.Missions;
+
+namespace Veltmark.Game.Enemy.Commanders;
+
+/// <summary>
+/// The ring: every enemy must die, and every 150 s two counter-attacks come, one vehicle each, from beside the capture
+/// points that the player holds: the radar's spawn point, the supply station's or the artillery silo's, drawn evenly,
+/// and the radar's while the player holds none. Each is added to the kill counter's target and goes for the player.
+/// </summary>
+public sealed class EnemyCommanderVezR20 : MissionCommander
+{
+    private const float FindDelay = 1.7f;
+    private const float Period = 150;
+    private const float FirstAttack = 145;
+    private const float SecondAttack = 150;
+    private const float DifficultyDelay = 0.3f;
+    private const float SendDelay = 0.5f;
+    private const int SelectionSlots = 9;
+
+    /// <summary>The kill counter, whose target every counter-attack raises.</summary>
+    public killSliderScript? enemySzamoloSCR;
+
+    public ZaszloArty? artySCR;
+    public ZaszloRadar? radarSCR;
+    public ZaszloSupply? supplySCR;
+
+    /// <summary>Beside the radar, the supply station and the silo, in that order.</summary>
+    public SceneObject? enSpawnPoint;
+    public SceneObject? enSpawnPoint2;
+    public SceneObject? enSpawnPoint3;
+
+    public SceneObject? enPrefBuggy;
+    public SceneObject? enPrefCar;
+    public SceneObject? enPrefPickup;
+    public SceneObject? enPrefWagon;
+
+    /// <summary>The last counter-attack made.</summary>
+    public SceneObject? clonedVehicle;
+
+    protected override void Begin()
+    {
+        enemySzamoloSCR ??= Scene.Find<killSliderScript>();
+        enSpawnPoint ??= Point("enSpawnPoint");
+        enSpawnPoint2 ??= Point("enSpawnPoint2");
+        enSpawnPoint3 ??= Point("enSpawnPoint3");
+        enPrefBuggy ??= Scene.Template(EnemyKinds.Buggy);
+        enPrefCar ??= Scene.Template(EnemyKinds.Car);
+        enPrefPickup ??= Scene.Template(EnemyKinds.Pickup);
+        enPrefWagon ??= Scene.Template(EnemyKinds.Wagon);
+        After(FindDelay, FindBuildingScript);
+        Every(Period, SpawnEnemy, first: FirstAttack);
+        Every(Period, SpawnEnemy, first: SecondAttack);
+    }
+
+    /// <summary>The silo and the supply station, and of the radars the one nearest the first spawn point.</summary>
+    public void FindBuildingScript()
+    {
+        artySCR ??= Scene.Find<ZaszloArty>();
+        supplySCR ??= Scene.Find<ZaszloSupply>();
+        if (radarSCR is not null || enSpawnPoint is not { } first)
+            return;
+
+        var nearest = float.MaxValue;
+        foreach (var radar in Scene.FindAll<ZaszloRadar>())
+        {
+            var distance = Vector3.Distance(radar.Position, first.Position);
+            if (distance < nearest)
+                (radarSCR, nearest) = (radar, distance);
+        }
+    }
+
+    public void SpawnEnemy()
+    {
+        var template = World.Random.Roll(1, 4) switch
+        {
+            1 => enPrefBuggy,
+            2 => enPrefCar,
+            3 => enPrefPickup,
+            _ => enPrefWagon,
+        };
+        if (template is null || SpawnPointOfHeld() is not { } spawn)
+            return;
+
+        clonedVehicle = template.Copy(spawn.Position, Quaternion.Identity);
+        clonedVehicle.Active = true;
+        if (enemySzamoloSCR is { } counter)
+            counter.ellensegSzama++;
+        After(DifficultyDelay, SetDifficulty);
+        After(SendDelay, SendThisUnit);
+    }
+
+    public void SetDifficulty() => ScaleToDifficulty(clonedVehicle);
+
+    /// <summary>Attacks the player's unit in the highest filled selection slot, or a commander; with none selected, a commander.</summary>
+    public void SendThisUnit()
+    {
+        var selected = LastSelected();
+        var target = (selected is null ? World.Random.Roll(2, 3) : World.Random.Roll(1, 3)) switch
+        {
+            1 => selected,
+            2 => kir1,
+            _ => kir2,
+        };
+        enemyCommanderSCR?.AttackThisTank(clonedVehicle.IfAlive(), target.IfAlive());
+    }
+
+    /// <summary>
+    /// A spawn point of a capture point that the player holds, drawn evenly; the first while none is held. A point
+    /// that is not on the map counts as not held.
+    /// </summary>
+    private SceneObject? SpawnPointOfHeld()
+    {
+        SceneObject?[] held =
+        [
+            .. new (CapturePoint? Point, SceneObject? Spawn)[]
+            {
+                (radarSCR, enSpawnPoint),
+                (supplySCR, enSpawnPoint2),
+                (artySCR, enSpawnPoint3),
+            }
+                .Where(pair => pair.Point.IfAlive() is { IsHeld: true })
+                .Select(pair => pair.Spawn),
+        ];
+        return held.Length == 0 ? enSpawnPoint : held[World.Random.Index(held.Length)];
+    }
+
+    private SceneObject? LastSelected()
+    {
+        if (movMan is not { } command)
+            return null;
+
+        for (var slot = Math.Min(SelectionSlots, command.selectedFriends.Length) - 1; slot >= 0; slot--)
+        {
+            if (command.selectedFriends[slot].IfAlive() is { } unit)
+                return unit;
+        }
+        return null;
+    }
+
+    private SceneObject? Point(string name) => Scene.Find($"{ScenePaths.MapControllers}/{name}");
+}

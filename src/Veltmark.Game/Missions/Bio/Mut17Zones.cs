@@ -1,0 +1,38 @@
+using Veltmark.Game.Enemy.Commanders;
+
+namespace Veltmark.Game.Missions.Bio;
+
+/// <summary>The twenty minutes that the scientists on the island need: when they are up, the mission is won.</summary>
+public sealed class M17zonaVezIdoSCR() : MissionCountdown(endTime: 1200);
+
+/// <summary>
+/// The island's shore: the first commander to land starts the enemy's waves, and the zone is gone a moment later.
+/// </summary>
+public sealed class M17zonaVezStarter : MissionZone
+{
+    private const float Ending = 1.5f;
+
+    protected override TagSet FiresOn => TagSet.Commanders;
+
+    private EnemyCommanderVezM17? Commander => enemyCommanderPalyaSpecScript as EnemyCommanderVezM17;
+
+    public void DestroyThis() => Object.Destroy();
+
+    protected override void Fire(SceneObject entrant)
+    {
+        Commander?.StartTheWaves();
+        if (!IsPending(DestroyThis))
+            After(Ending, DestroyThis);
+    }
+
+    /// <summary>Sets the countdown back, so that it counts from the map's load again.</summary>
+    public void ResetTimer()
+    {
+        if (Commander is not { } commander)
+            return;
+
+        commander.idoVezSCR?.elteltIdo = 0;
+        commander.movMan?.elteltIdo2 = 0;
+        commander.elteltIdo = 0;
+    }
+}

@@ -1,0 +1,39 @@
+using Veltmark.Game.Enemy.Commanders;
+
+namespace Veltmark.Game.Missions.Machine;
+
+/// <summary>
+/// The bridge: a unit of the player's that drives on brings four enemy vehicles from the far bank, one a second. While
+/// they are on their way, for five seconds, more units driving on bring no more.
+/// </summary>
+public sealed class R15hidColliderSCR : MissionZone
+{
+    private const float ResetDelay = 5;
+
+    public EnemyCommanderVezR15? enPalyaSpecVez;
+
+    /// <summary>An attack on the bridge is under way.</summary>
+    public bool isAttack;
+
+    protected override TagSet FiresOn => TagSet.Player;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        enPalyaSpecVez ??= Scene.Find(ScenePaths.MapControllers)?.Get<EnemyCommanderVezR15>();
+    }
+
+    protected override void Fire(SceneObject entrant)
+    {
+        if (isAttack || enPalyaSpecVez is not { } commander)
+            return;
+
+        commander.AttackTheBridge();
+        for (var second = 1; second <= EnemyCommanderVezR15.LaterAttackers; second++)
+            commander.After(second, commander.AttackTheBridge);
+        isAttack = true;
+        After(ResetDelay, ResetTheBool);
+    }
+
+    public void ResetTheBool() => isAttack = false;
+}

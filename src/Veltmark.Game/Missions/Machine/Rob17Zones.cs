@@ -1,0 +1,99 @@
+using Veltmark.Game.Enemy.Commanders;
+using Veltmark.Game.Presentation;
+
+namespace Veltmark.Game.Missions.Machine;
+
+/// <summary>
+/// A raider camp on the project's islands: it sends a vehicle every <see cref="MissionSpawnPoint.intervallTime"/>
+/// seconds of mission time, at the last crate's island or at one of the commanders, until one of the player's units
+/// drives into it.
+/// </summary>
+public sealed class R17EnSpawnerSCR : MissionSpawnPoint
+{
+    private const float StartDelay = 0.4f;
+
+    public static readonly Vector3 LastCrate = new(48.4f, 0, 142.7f);
+
+    public EnemyCommanderVezR17? enCommVez;
+
+    protected override MissionCommander? Commander => enCommVez;
+
+    protected override Action Spawning => SpawnEnemy;
+
+    protected override SceneObject?[] Templates =>
+        enCommVez is { } vez ? [vez.enPrefBuggy, vez.enPrefCar, vez.enPrefPickup, vez.enPrefWagon] : [];
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        enCommVez ??= Scene.Find(ScenePaths.MapControllers)?.Get<EnemyCommanderVezR17>();
+        After(StartDelay, StartTheSpawning);
+    }
+
+    /// <summary>The first enemy comes one period into the mission, counted from the time the commander read.</summary>
+    public void StartTheSpawning() => StartSpawning(intervallTime - (enCommVez?.elteltIdo ?? 0));
+
+    public void SpawnEnemy() => MakeOne();
+
+    public override void SendThisUnit()
+    {
+        var unit = clonedVehicle.IfAlive();
+        switch (World.Random.Roll(1, 3))
+        {
+            case 1:
+                Orders?.MoveEnemyPosition(unit, LastCrate);
+                break;
+            case 2:
+                Orders?.AttackThisTank(unit, enCommVez?.kir1);
+                break;
+            default:
+                Orders?.AttackThisTank(unit, enCommVez?.kir2);
+                break;
+        }
+    }
+}
+
+/// <summary>
+/// One of the project's four crates: the first of the player's units to reach it picks it up, once, and it is gone
+/// half a second later; the commander then counts what is left.
+/// </summary>
+public sealed class R17boxComplSCR : MissionZone
+{
+    public const string PickedUp = "BOX Picked up";
+
+    private const float TextHeight = 2.5f;
+    private const float GoneAfter = 0.5f;
+
+    public EnemyCommanderVezR17? enCommVez;
+
+    /// <summary>The crate has been picked up.</summary>
+    public bool voltEmar;
+
+    /// <summary>What rises over the crate when it is picked up.</summary>
+    public SceneObject? floatingText;
+
+    protected override TagSet FiresOn => TagSet.Player;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        enCommVez ??= Scene.Find(ScenePaths.MapControllers)?.Get<EnemyCommanderVezR17>();
+        floatingText ??= Scene.Template(TemplateNames.FloatingText);
+    }
+
+    protected override void Fire(SceneObject entrant)
+    {
+        if (voltEmar)
+            return;
+
+        voltEmar = true;
+        enCommVez?.FelvetteAdobozt();
+        if (floatingText is { } template)
+        {
+            var text = template.Copy(Object.Position + Vector3.Up * TextHeight, Object.Rotation);
+            text.Require<Floating_text>().serules = PickedUp;
+            text.Active = true;
+        }
+        Object.Destroy(GoneAfter);
+    }
+}

@@ -1,0 +1,110 @@
+using Veltmark.Dev.Checking;
+using Veltmark.Game;
+using Veltmark.Game.Enemy.Commanders;
+using Veltmark.Game.Missions;
+using Veltmark.Game.Missions.Machine;
+using Veltmark.Tests.Game.Flow;
+
+namespace Veltmark.Tests.Game.Missions;
+
+public sealed class RiverAndIslandMissionTests
+{
+    [Fact]
+    public void The_two_banks_count_down_from_2000_s_and_send_their_first_raiders_at_three_minutes()
+    {
+        using var game = MapCheck.Started("Robot14");
+        var timer = game.Scene.Require<R14timerScript>();
+        var commander = game.Scene.Require<EnemyCommanderVezR14>();
+        game.Run(seconds: 1.2f);
+        Assert.InRange(timer.hatraLevoIdoKerekitve, 1999 - commander.MissionTime, 2001 - commander.MissionTime);
+        Assert.Equal(MissionCommander.CountdownText(timer.hatraLevoIdoKerekitve), timer.m_MyText!.Text);
+
+        game.Run(seconds: 180.1f - commander.MissionTime);
+        Assert.True(commander.clonedVhEszak.Exists());
+        Assert.Null(commander.clonedVhDel);
+        game.Run(seconds: 5);
+        Assert.True(commander.clonedVhDel.Exists());
+        game.ThrowIfFailed();
+    }
+
+    [Fact]
+    public void The_bridge_brings_four_vehicles_for_any_number_of_entries_within_five_seconds_and_four_more_after()
+    {
+        using var game = MapCheck.Started("Robot15");
+        var bridge = game.Scene.Find("/PalyaVezerlok/Bridge")!.Require<R15hidColliderSCR>();
+        var commander = game.Scene.FindTagged(Tags.FirstCommander)!;
+        var enemies = game.Scene.FindAllTagged(Tags.Enemy).Length;
+
+        bridge.Trigger(commander);
+        game.Run(seconds: 2);
+        bridge.Trigger(commander);
+        game.Run(seconds: 2);
+        Assert.Equal(enemies + 4, game.Scene.FindAllTagged(Tags.Enemy).Length);
+
+        game.Run(seconds: 1.5f);
+        bridge.Trigger(commander);
+        game.Run(seconds: 4);
+        Assert.Equal(enemies + 8, game.Scene.FindAllTagged(Tags.Enemy).Length);
+        game.ThrowIfFailed();
+    }
+
+    [Fact]
+    public void A_camp_of_the_western_islands_starts_a_period_after_its_quiet_150_s_and_falls_silent_when_driven_into()
+    {
+        using var game = MapCheck.Started("Robot16");
+        var camp = game.Scene.Find("/PalyaVezerlok/FirstCamp")!.Require<R16zonaVez1>();
+        var commander = game.Scene.Require<EnemyCommanderVezR16>();
+        game.Run(seconds: camp.intervallTime + 149.8f - commander.MissionTime);
+        Assert.Null(camp.clonedVehicle);
+        game.Run(seconds: 0.4f);
+        Assert.True(camp.clonedVehicle.Exists());
+
+        var enemies = game.Scene.FindAllTagged(Tags.Enemy).Length;
+        camp.Trigger(game.Scene.FindTagged(Tags.FirstCommander)!);
+        game.Run(seconds: 40);
+
+        Assert.Null(game.Scene.Find("/PalyaVezerlok/FirstCamp"));
+        Assert.True(game.Scene.FindAllTagged(Tags.Enemy).Length <= enemies);
+        game.ThrowIfFailed();
+    }
+
+    [Fact]
+    public void The_last_crate_wins_a_second_later_counted_once_however_many_units_touch_it()
+    {
+        using var game = MapCheck.Started("Robot17");
+        var commander = game.Scene.FindTagged(Tags.FirstCommander)!;
+        var crates = game.Scene.FindAll<R17boxComplSCR>();
+        Assert.Equal(4, crates.Length);
+        var panel = game.Scene.Require<MissionCompletedInMapSCR>();
+
+        foreach (var crate in crates[..3])
+            crate.Trigger(commander);
+        game.Run(seconds: 2);
+        Assert.False(panel.Object.Active);
+
+        crates[3].Trigger(commander);
+        crates[3].Trigger(commander);
+        game.Run(seconds: 0.8f);
+        Assert.False(panel.Object.Active);
+        game.Run(seconds: 0.5f);
+        Assert.True(panel.Object.Active && panel.missionCompeted);
+    }
+
+    [Fact]
+    public void A_battle_saved_in_the_second_after_the_last_crate_is_won_when_it_is_loaded()
+    {
+        using var battle = Battles.Open("Robot17");
+        var commander = battle.Scene.FindTagged(Tags.FirstCommander)!;
+        foreach (var crate in battle.Scene.FindAll<R17boxComplSCR>())
+            crate.Trigger(commander);
+        battle.Run(seconds: 0.7f);
+        Battles.SaveForLoad(battle, "The last crate");
+
+        battle.Restart();
+        Battles.Begin(battle, "Robot17");
+        battle.Run(seconds: 1.5f);
+
+        var panel = battle.Scene.Require<MissionCompletedInMapSCR>();
+        Assert.True(panel.Object.Active && panel.missionCompeted);
+    }
+}
