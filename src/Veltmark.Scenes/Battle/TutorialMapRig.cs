@@ -25,6 +25,7 @@ internal static class TutorialMapRig
     private const float TasksFromBottom = 184;
     private const float BoxHeight = 0.6f;
     private const string BoxLook = "props/binocular-crate";
+    private const float SectionHeight = 40;
 
     /// <summary>Clear of the teams at the left and of the look buttons at the right.</summary>
     private const float LeftClearance = 72;
@@ -38,6 +39,7 @@ internal static class TutorialMapRig
         var texts = controllers.Add<TutorialLangAndTextsSCR>();
         var canvas = scene.Canvas("TutorialCanvas", rig.Side, Order);
         texts.shortTaskText = AddHintLine(canvas);
+        canvas.Object.Add(new HintClearOfPlacement { hint = texts.shortTaskText.Object.Parent! });
         var panel = AddTaskPanel(canvas);
         var helper = controllers.Add<TutorialHelperSCR>();
         if (map == TutorialMAP1HandlerSCR.Map)
@@ -283,17 +285,38 @@ internal static class TutorialMapRig
         var cells = production.Object.Find("Products")?.Children.ToList() ?? [];
         foreach (var cell in cells)
             cell.Active = false;
-        var row = production.Row("Sections", gap: 4, align: Align.Centre);
-        row.Object.SiblingIndex = 0;
+        // Two by two, so that each caption keeps its size on a narrow screen.
+        var column = production.Column("Sections", gap: 4);
+        column.Object.SiblingIndex = 0;
+        var rows = new[] { column.Row("Upper", gap: 4), column.Row("Lower", gap: 4) };
         var buttons = Sections
-            .Select(section =>
-                row.Button(section.Caption, () => ShowSection(cells, section.Products))
-                    .Named(section.Name)
-                    .Wide((ProductionHud.OpenWidth - 2 * Theme.Gap - 12) / Sections.Length)
+            .Select(
+                (section, index) =>
+                    rows[index / 2]
+                        .Button(section.Caption, () => ShowSection(cells, section.Products))
+                        .Named(section.Name)
+                        .Tall(SectionHeight)
+                        .Growing()
             )
             .ToArray();
         (handler.buildingSectionGombBTN, handler.supportSectionGombBTN) = (buttons[0], buttons[1]);
         (handler.antiTankSectionGombBTN, handler.antiInfSectionGombBTN) = (buttons[2], buttons[3]);
+    }
+
+    /// <summary>Keeps the hint line off the placement panel, which opens under it, while a building is being placed.</summary>
+    private sealed class HintClearOfPlacement : Component
+    {
+        public SceneObject hint = null!;
+        private bool hidden;
+
+        protected override void OnFrame()
+        {
+            var placing = Scene.Find(TutorialMAP3HandlerSCR.PlaceButtonName) is { IsActive: true };
+            if (placing && hint.Active)
+                (hint.Active, hidden) = (false, true);
+            else if (!placing && hidden)
+                (hint.Active, hidden) = (true, false);
+        }
     }
 
     private static void ShowSection(List<SceneObject> cells, string[] products)
