@@ -37,37 +37,63 @@ public sealed class Ttrl3FactoryCapCheckerSCR : Component
     private Func<bool> condition = () => false;
     private Action report = () => { };
 
-    public void StartCheckingPenzGyarCap() => Start(0, () => penzGyarSCR?.IsHeld ?? true, Handler.Task2Completed);
+    public void StartCheckingPenzGyarCap() => Start(0, CheckPenzGyarCap, Handler.Task2Completed);
 
-    public void StartCheckingFactoryCap() => Start(0, () => tankGyarSCR?.IsHeld ?? true, Handler.Task5Completed);
+    public void StartCheckingFactoryCap() => Start(0, CheckFactoryCap, Handler.Task5Completed);
 
-    public void StartCheckingAtryCap() => Start(0, () => rocketSiloSCR?.IsHeld ?? true, Handler.Task28Completed);
+    public void StartCheckingAtryCap() => Start(0, CheckArtyCap, Handler.Task28Completed);
 
-    public void StartCheckingPwrPlantBuilded() => Start(Interval, Idle, Handler.Task8CompletedB);
+    public void StartCheckingPwrPlantBuilded() => Start(Interval, CheckPwrPlantBuilded, Handler.Task8CompletedB);
 
-    public void StartCheckingMoneyBuiBuilded() => Start(Interval, Idle, Handler.Task12CompletedB);
+    public void StartCheckingMoneyBuiBuilded() => Start(Interval, CheckMoneyBuiBuilded, Handler.Task12CompletedB);
 
-    public void StartCheckingMX6SolBuilded() => Start(Interval, Idle, Handler.Task19Completed);
+    public void StartCheckingMX6SolBuilded() => Start(Interval, CheckMX6SolBuilded, Handler.Task19Completed);
 
-    public void StartCheckingMK2Builded() => Start(Interval, Idle, Handler.Task23Completed);
+    public void StartCheckingMK2Builded() => Start(Interval, CheckMK2Builded, Handler.Task23Completed);
 
-    public void StartCheckingMX6Selected() =>
-        Start(0, () => KindOf(SelectedFirst()) == UnitKinds.MX6Solar, Handler.Task20Completed);
+    public void StartCheckingMX6Selected() => Start(0, CheckMX6Selected, Handler.Task20Completed);
 
-    public void StartCheckingMK2Selected() =>
-        Start(0, () => KindOf(SelectedFirst()) == UnitKinds.MK2, Handler.Task25Completed);
+    public void StartCheckingMK2Selected() => Start(0, CheckMK2Selected, Handler.Task25Completed);
 
-    public void StartCheckingEnemy() => Start(0, () => !enBuggy.Exists(), Handler.Task26Completed);
+    public void StartCheckingEnemy() => Start(0, CheckEnemy, Handler.Task26Completed);
 
-    public void StartCheckingArtyReady() => Start(Interval, ArtyReady, Handler.Task29Completed);
+    public void StartCheckingArtyReady() => Start(Interval, CheckArtyReady, Handler.Task29Completed);
 
     /// <summary>The rocket's target is weakened to a third once, so that one hit destroys it.</summary>
     public void StartCheckingEnemy2()
     {
         if (enBuggy2.IfAlive()?.Get<Root3>() is { } target)
             target.HP /= 3;
-        Start(0, () => !enBuggy2.Exists(), Handler.Task31Completed);
+        Start(0, CheckEnemy2, Handler.Task31Completed);
     }
+
+    // What each check waits for. A capture point that the map lacks counts as held, so that the lesson goes on.
+    private bool CheckPenzGyarCap() => penzGyarSCR?.IsHeld ?? true;
+
+    private bool CheckFactoryCap() => tankGyarSCR?.IsHeld ?? true;
+
+    private bool CheckArtyCap() => rocketSiloSCR?.IsHeld ?? true;
+
+    private bool CheckPwrPlantBuilded() => Idle();
+
+    private bool CheckMoneyBuiBuilded() => Idle();
+
+    private bool CheckMX6SolBuilded() => Idle();
+
+    private bool CheckMK2Builded() => Idle();
+
+    private bool CheckMX6Selected() => KindOf(SelectedFirst()) == UnitKinds.MX6Solar;
+
+    private bool CheckMK2Selected() => KindOf(SelectedFirst()) == UnitKinds.MK2;
+
+    private bool CheckEnemy() => !enBuggy.Exists();
+
+    private bool CheckEnemy2() => !enBuggy2.Exists();
+
+    private bool CheckArtyReady() =>
+        Handler.artyBTN is { Interactable: true } button
+        && button.Object.IsActive
+        && (button.Object.Get<CallIn>()?.artyElesitheto ?? true);
 
     /// <summary>The unit in the first selection slot, if it still exists.</summary>
     public SceneObject? SelectedFirst() => movMan?.selectedFriends[0].IfAlive();
@@ -78,11 +104,6 @@ public sealed class Ttrl3FactoryCapCheckerSCR : Component
     private TutorialMAP3HandlerSCR Handler => ttrlMapHandlerSCR!;
 
     private bool Idle() => !(gyartasSCR?.gyartasMegy ?? false);
-
-    private bool ArtyReady() =>
-        Handler.artyBTN is { Interactable: true } button
-        && button.Object.IsActive
-        && (button.Object.Get<CallIn>()?.artyElesitheto ?? true);
 
     private static string? KindOf(SceneObject? unit) =>
         (unit?.Get<Root3>() ?? unit?.GetInChildren<Root3>())?.milyenJarmu;
