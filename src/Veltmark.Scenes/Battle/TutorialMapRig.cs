@@ -1,6 +1,7 @@
 using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Text;
 using Veltmark.Game.Tutorial.Maps;
 using Veltmark.Scenes.Widgets;
@@ -24,6 +25,7 @@ internal static class TutorialMapRig
     private const float TasksFromBottom = 184;
     private const float BoxHeight = 0.6f;
     private const string BoxLook = "props/binocular-crate";
+    private const float SectionHeight = 40;
 
     /// <summary>Clear of the teams at the left and of the look buttons at the right.</summary>
     private const float LeftClearance = 72;
@@ -37,6 +39,7 @@ internal static class TutorialMapRig
         var texts = controllers.Add<TutorialLangAndTextsSCR>();
         var canvas = scene.Canvas("TutorialCanvas", rig.Side, Order);
         texts.shortTaskText = AddHintLine(canvas);
+        canvas.Object.Add(new HintClearOfPlacement { hint = texts.shortTaskText.Object.Parent! });
         var panel = AddTaskPanel(canvas);
         var helper = controllers.Add<TutorialHelperSCR>();
         if (map == TutorialMAP1HandlerSCR.Map)
@@ -171,6 +174,14 @@ internal static class TutorialMapRig
             second.barrelCheckerSCR?.ttrlMapHandlerSCR = second;
         }
 
+        if (All<TutorialMAP3HandlerSCR>() is [var third, ..])
+        {
+            ConnectMap3(scene, third, command, At);
+            (third.taskPanelSCR, third.langSCR, third.ttrlHelperSCR) = (panel, texts, helper);
+            foreach (var zone in All<TutorialMapThreeZone>())
+                zone.ttrlMapHandlerSCR = third;
+        }
+
         if (All<TutorialMAP1HandlerSCR>() is not [var handler, ..])
             return;
 
@@ -227,6 +238,91 @@ internal static class TutorialMapRig
         );
         handler.rtsCamTartoGO = command.rtsCam?.Object;
         handler.rtsCamSignalGO = AddCameraCube(scene, command);
+    }
+
+    /// <summary>The four sections of map 3's production panel, each with the products that the lessons ask for.</summary>
+    private static readonly (string Name, string Caption, string[] Products)[] Sections =
+    [
+        ("Buildings", "Buildings", ["PowerPlant", "MoneyMaker"]),
+        ("Support", "Support", ["MX6Solar"]),
+        ("AntiTank", "Anti-Tank", ["MK2"]),
+        ("AntiInfantry", "Anti-Infantry", ["MK1"]),
+    ];
+
+    private static void ConnectMap3(
+        Scene scene,
+        TutorialMAP3HandlerSCR handler,
+        MoveManager command,
+        Func<string, SceneObject?> At
+    )
+    {
+        Button? ButtonAt(string path) => At(path)?.Get<Button>();
+        const string Products = "/" + ProductionHud.PanelName + "/Products/";
+        handler.capCheckerSCR = handler.Object.GetInChildren<Ttrl3FactoryCapCheckerSCR>(includeInactive: true);
+        handler.capCheckerSCR?.ttrlMapHandlerSCR = handler;
+        handler.capCheckerSCR?.movMan = command;
+        handler.gyartGombBTN = ButtonAt("/" + ProductionHud.MenuButtonName);
+        (handler.pwrPlantGombBTN, handler.pwrPlantReadyGombBTN) = (
+            ButtonAt(Products + "PowerPlant/Make"),
+            ButtonAt(Products + "PowerPlant/Ready")
+        );
+        (handler.moneyBuildingGombBTN, handler.moneyBuildingReadyGombBTN) = (
+            ButtonAt(Products + "MoneyMaker/Make"),
+            ButtonAt(Products + "MoneyMaker/Ready")
+        );
+        (handler.mx6solarGombBTN, handler.mk2GombBTN) = (
+            ButtonAt(Products + "MX6Solar/Make"),
+            ButtonAt(Products + "MK2/Make")
+        );
+        handler.discardBTN = ButtonAt("/Selection/Discard");
+        handler.artyBTN = ButtonAt("/CallIns/Artillery");
+        handler.smoothRTSmoverSCR = scene.Optional<SmoothMoveRTScam>();
+        handler.pwrPlantReadyGombBTN?.Clicked.Bind(handler.AddListenerToEnergyBuildingProdPanel1);
+        if (At("/" + ProductionHud.PanelName)?.Get<Panel>() is not { } production)
+            return;
+
+        // Only the lessons' products are offered here, a section at a time.
+        var cells = production.Object.Find("Products")?.Children.ToList() ?? [];
+        foreach (var cell in cells)
+            cell.Active = false;
+        // Two by two, so that each caption keeps its size on a narrow screen.
+        var column = production.Column("Sections", gap: 4);
+        column.Object.SiblingIndex = 0;
+        var rows = new[] { column.Row("Upper", gap: 4), column.Row("Lower", gap: 4) };
+        var buttons = Sections
+            .Select(
+                (section, index) =>
+                    rows[index / 2]
+                        .Button(section.Caption, () => ShowSection(cells, section.Products))
+                        .Named(section.Name)
+                        .Tall(SectionHeight)
+                        .Growing()
+            )
+            .ToArray();
+        (handler.buildingSectionGombBTN, handler.supportSectionGombBTN) = (buttons[0], buttons[1]);
+        (handler.antiTankSectionGombBTN, handler.antiInfSectionGombBTN) = (buttons[2], buttons[3]);
+    }
+
+    /// <summary>Keeps the hint line off the placement panel, which opens under it, while a building is being placed.</summary>
+    private sealed class HintClearOfPlacement : Component
+    {
+        public SceneObject hint = null!;
+        private bool hidden;
+
+        protected override void OnFrame()
+        {
+            var placing = Scene.Find(TutorialMAP3HandlerSCR.PlaceButtonName) is { IsActive: true };
+            if (placing && hint.Active)
+                (hint.Active, hidden) = (false, true);
+            else if (!placing && hidden)
+                (hint.Active, hidden) = (true, false);
+        }
+    }
+
+    private static void ShowSection(List<SceneObject> cells, string[] products)
+    {
+        foreach (var cell in cells)
+            cell.Active = products.Contains(cell.Name);
     }
 
     /// <summary>

@@ -164,6 +164,7 @@ public sealed partial class TextTableTests
             .Range(1, 9)
             .Select(task => (Map: 1, Task: task))
             .Concat(Enumerable.Range(1, 19).Append(99).Select(task => (Map: 2, Task: task)))
+            .Concat(Enumerable.Range(1, 31).Select(task => (Map: 3, Task: task)))
             .SelectMany(key => new[] { MapTasks.Key(key.Map, key.Task), MapTasks.HintKey(key.Map, key.Task) });
 
     private static IEnumerable<string> MapTask(
@@ -179,8 +180,8 @@ public sealed partial class TextTableTests
             && (Count(text, "<br>") > 2 || HasMarkup(text.Replace("<br>", "")))
         )
             yield return "is not a plain hint of at most three lines";
-        // Only the hint of task 2/3, which asks for nothing, is empty.
-        if (text.Trim().Length == 0 && key != MapTasks.HintKey(2, 3))
+        // Only the hints of tasks 2/3 and 3/16, which ask for nothing, are empty.
+        if (text.Trim().Length == 0 && key != MapTasks.HintKey(2, 3) && key != MapTasks.HintKey(3, 16))
             yield return "is empty";
     }
 
