@@ -18,8 +18,8 @@ public sealed class IdleReplyTests : IDisposable
     [InlineData(2)]
     public void Idle_tanks_shoot_back_at_an_enemy_that_drives_up_and_fires(int tanks)
     {
-        Root3[] own = [.. Enumerable.Range(0, tanks).Select(i => game.Field(UnitKinds.MK2, east: 4 * i))];
         // Side by side across the enemy's way in, so that neither stands in the other's line of fire.
+        Root3[] own = [.. Enumerable.Range(0, tanks).Select(i => game.Field(UnitKinds.MK2, east: 4 * i))];
         game.Run(2);
         var enemy = game.Scene.Spawn(EnemyKinds.MK1, own[0].Position + new Vector3(2, 0, 40)).GetInChildren<Root3>()!;
         game.Step();
