@@ -7,6 +7,7 @@ using Veltmark.Tests.Game.Units;
 
 namespace Veltmark.Tests.Game.Weapons;
 
+/// <summary>Units without orders answer an enemy that drives up and fires at them.</summary>
 public sealed class IdleReplyTests : IDisposable
 {
     private readonly Sandbox game = Sandbox.Open("v4");
@@ -20,17 +21,34 @@ public sealed class IdleReplyTests : IDisposable
     {
         // Side by side across the enemy's way in, so that neither stands in the other's line of fire.
         Root3[] own = [.. Enumerable.Range(0, tanks).Select(i => game.Field(UnitKinds.MK2, east: 4 * i))];
+
+        DriveAnEnemyAt(own[0]);
+
+        Assert.All(own, tank => Assert.True(Spent(tank) > 0));
+    }
+
+    [Fact]
+    public void The_commander_that_nobody_drives_shoots_back_as_well()
+    {
+        var second = game.Scene.FindTagged(Tags.SecondCommander)!.Require<Root3>();
+
+        DriveAnEnemyAt(second);
+
+        Assert.True(Spent(second) > 0);
+    }
+
+    /// <summary>An enemy light tank from 40 m off, ordered against the unit; returns once it is destroyed.</summary>
+    private void DriveAnEnemyAt(Root3 unit)
+    {
         game.Run(2);
-        var enemy = game.Scene.Spawn(EnemyKinds.MK1, own[0].Position + new Vector3(2, 0, 40)).GetInChildren<Root3>()!;
+        var enemy = game.Scene.Spawn(EnemyKinds.MK1, unit.Position + new Vector3(2, 0, 40)).GetInChildren<Root3>()!;
         game.Step();
-        Assert.True(Order.Attack(enemy, own[0]).Give(game.Scene));
+        Assert.True(Order.Attack(enemy, unit).Give(game.Scene));
 
         game.RunUntil(() => !enemy.Exists() || enemy.HP <= 0, 60);
 
-        Assert.True(enemy.HP <= 0 || !enemy.Exists(), $"the enemy still has {enemy.HP} HP");
-        // Every tank took part: each spent rounds.
-        Assert.All(own, tank =>
-            Assert.True(tank.Get<ammoStock>()!.mainGunAmmo < tank.Get<ammoStock>()!.mainGunMaxAmmo)
-        );
+        Assert.True(!enemy.Exists() || enemy.HP <= 0, $"the enemy still has {enemy.HP} HP");
     }
+
+    private static int Spent(Root3 unit) => unit.Get<ammoStock>()!.mainGunMaxAmmo - unit.Get<ammoStock>()!.mainGunAmmo;
 }
