@@ -144,8 +144,10 @@ public sealed partial class TextTableTests
             // Item 82 was never written: Croatian has no entry for it.
             "intel" => Range(1, code == "ho" ? TextTable.IntelCount - 1 : TextTable.IntelCount),
             "start" => Range(1, TextTable.StartTextCount),
-            // The tutorial maps' tasks are English only until they are translated.
-            "map-tutorial" => code == Languages.English ? [.. MapTaskKeys] : [],
+            // A language that has begun the tutorial maps' tasks must have them all.
+            "map-tutorial" => code == Languages.English || TextTable.Of(code)!.MapTutorial.Count > 0
+                ? [.. MapTaskKeys]
+                : [],
             _ => [.. TutorialKeys],
         };
 
