@@ -71,9 +71,9 @@ public sealed class TutorialMapTests
     [Fact]
     public void A_language_without_tutorial_map_texts_reads_the_english_and_a_task_without_one_its_numbers()
     {
-        var texts = new TutorialLangAndTextsSCR { langCode = "hu" };
+        var texts = new TutorialLangAndTextsSCR { langCode = "le" };
         Assert.Equal(TextTable.English.MapTutorial[MapTasks.Key(1, 4)], texts.Lookup(1, 4).Text);
-        Assert.Equal("312 finished 3 / 12 / hu", texts.Lookup(3, 12).Text);
+        Assert.Equal("51 finished 5 / 1 / le", texts.Lookup(5, 1).Text);
     }
 
     [Fact]
