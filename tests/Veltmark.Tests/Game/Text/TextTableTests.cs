@@ -32,6 +32,18 @@ public sealed partial class TextTableTests
         "Discard",
         "Make Team",
         "Save Place",
+        // The tutorial maps name buildings, panels and units as the battle labels them.
+        "MX6 (Solar)",
+        "MoneyCenter",
+        "Tank Factory",
+        "EnergyBuilding",
+        "MoneyGenerating",
+        "SupplyCenter",
+        "AmmoBox",
+        "Buildings",
+        "Support",
+        "Anti-Tank",
+        "OK",
     ];
 
     private static readonly Dictionary<string, Table> Tables = new()
