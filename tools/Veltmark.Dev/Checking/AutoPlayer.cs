@@ -84,6 +84,13 @@ public sealed class AutoPlayer
     private float pushOnUntil;
     private float? waitingSince;
     private float lastFollow = -FollowEvery;
+
+    /// <summary>The second commander follows the first, and the lead passes to the fresher of the two.</summary>
+    private bool paired;
+
+    /// <summary>The share of its hit points below which a pair's leader hands over, and how much fresher the other must be.</summary>
+    private const float HandOverBelow = 0.4f;
+    private const float HandOverFresher = 2;
     private float towOrdered = -TowPatience;
 
     /// <summary>Whether the player still has to look round for its units after a load, and since when it turns.</summary>
@@ -101,10 +108,16 @@ public sealed class AutoPlayer
     private float Played => before + game.World.Time.SinceLoad - start;
 
     /// <summary>
-    /// A step of a plan: a place to drive to, or to fall back to without stopping to fight, a while to stand, or a
-    /// load for the crane to hook.
+    /// A step of a plan: a place to drive to, or to fall back to without stopping to fight, a while to stand, a load
+    /// for the crane to hook, or the second commander to fall in behind the first.
     /// </summary>
-    public readonly record struct Step(Vector3? At, float Wait, bool Tow = false, bool FallBack = false);
+    public readonly record struct Step(
+        Vector3? At,
+        float Wait,
+        bool Tow = false,
+        bool FallBack = false,
+        bool Pair = false
+    );
 
     /// <summary>
     /// Plays a map by its plan, and tells how it ended and at what game time. With <paramref name="saveAt"/>, the
@@ -185,8 +198,8 @@ public sealed class AutoPlayer
 
     /// <summary>
     /// A plan is one step a line: a way point "x z", "back x z" to fall back to without stopping to fight, "wait
-    /// SECONDS" where it stands, or "tow", where it stands until its crane has hooked the load nearest to it; "#"
-    /// starts a comment.
+    /// SECONDS" where it stands, "tow", where it stands until its crane has hooked the load nearest to it, or "pair",
+    /// where it switches to the second commander and has it follow the first; "#" starts a comment.
     /// </summary>
     public static IReadOnlyList<Step> ReadPlan(string address)
     {
@@ -202,6 +215,7 @@ public sealed class AutoPlayer
                 .Select(words =>
                     words is ["wait", var time] && float.TryParse(time, out var seconds) ? new Step(null, seconds)
                     : words is ["tow"] ? new Step(null, 0, Tow: true)
+                    : words is ["pair"] ? new Step(null, 0, Pair: true)
                     : words is ["back", var bx, var bz]
                     && float.TryParse(bx, out var backX)
                     && float.TryParse(bz, out var backZ)
@@ -224,8 +238,11 @@ public sealed class AutoPlayer
         var team = game.Scene.FindAllTagged(Tags.Unit).Count();
         var enemies = game.Scene.FindAllTagged(Tags.Enemy).Count();
         var at = commander.Position;
+        var second = game.Scene.FindTagged(Tags.SecondCommander) is { } other
+            ? $", the second commander at ({other.Position.X:0}, {other.Position.Z:0}) with {other.Get<Root3>()?.HP ?? 0:0} HP"
+            : "";
         trace.WriteLine(
-            $"{Played:0} s: commander at ({at.X:0}, {at.Z:0}) with {health:0} HP and {ammo} rounds, {team} units, {route.Count} way points and {enemies} enemies left{(Crane() is { csatlakoztatvaVanE: true } ? ", a load in tow" : "")}"
+            $"{Played:0} s: commander at ({at.X:0}, {at.Z:0}) with {health:0} HP and {ammo} rounds{second}, {team} units, {route.Count} way points and {enemies} enemies left{(Crane() is { csatlakoztatvaVanE: true } ? ", a load in tow" : "")}"
         );
     }
 
@@ -254,10 +271,25 @@ public sealed class AutoPlayer
         // A player reads a recovered document and goes on.
         if (game.Scene.FindAll<IntelCanvasSCR>().FirstOrDefault(panel => panel.Object.IsActive) is { } reading)
             reading.MehetTovabb();
-        if (game.Scene.FindTagged(Tags.FirstCommander) is not { } commander)
+        if (Driven() is not { } commander)
             return;
 
         var now = Played;
+        if (route.TryPeek(out var first) && first.Pair)
+        {
+            // A person switches to the second commander and presses "Follow 1", which hands the first one back.
+            route.Dequeue();
+            if (Press("Switch"))
+            {
+                game.Step();
+                paired = Press("Follow1");
+            }
+            return;
+        }
+
+        if (paired && HandsOverLead(commander))
+            return;
+
         if (lookingRound && NearestEnemy(commander) is null && LookAround(commander, now))
             return;
         if (now - lastFollow >= FollowEvery)
@@ -500,6 +532,33 @@ public sealed class AutoPlayer
         input.FeedButton(down: true);
         input.FeedButton(down: false);
         return true;
+    }
+
+    /// <summary>
+    /// The commander the player drives: the first one, or once the two drive as a pair, whichever leads.
+    /// </summary>
+    private SceneObject? Driven() =>
+        paired && game.Scene.Find<MoveManager>()?.DrivenCommander() is { } driven && driven.Exists()
+            ? driven
+            : game.Scene.FindTagged(Tags.FirstCommander);
+
+    /// <summary>
+    /// A pair's leader takes the fire: once it is badly hurt and the follower is far fresher, the player presses the
+    /// follower's "Follow" button, so that the hurt one falls in behind and the fresh one leads.
+    /// </summary>
+    private bool HandsOverLead(SceneObject leader)
+    {
+        var second = leader.Tag == Tags.FirstCommander ? Tags.SecondCommander : Tags.FirstCommander;
+        if (
+            leader.Get<Root3>() is not { } hurt
+            || hurt.HP >= hurt.maxHP * HandOverBelow
+            || game.Scene.FindTagged(second)?.Get<Root3>() is not { } fresh
+            || fresh.HP < hurt.HP * HandOverFresher
+        )
+            return false;
+
+        legs.Clear();
+        return Press(second == Tags.SecondCommander ? "Follow2" : "Follow1");
     }
 
     /// <summary>Taps the units near by that do not follow, and presses "Follow me" for them.</summary>

@@ -14,9 +14,11 @@ internal static class AutoplayVerb
     /// <summary>How many seeds a run plays at once, so that a shared machine stays usable.</summary>
     private const int AtOnce = 3;
 
-    /// <summary>The set-up's own interval between waves, and its other defaults.</summary>
+    /// <summary>The set-up's own interval between waves, and its other defaults: a factory and four money centres.</summary>
     private const int Interval = 30;
     private const int Step = 3;
+    private const int MoneyCentres = 4;
+    private const int Pay = 20;
 
     public static Command Create()
     {
@@ -64,7 +66,15 @@ internal static class AutoplayVerb
                 throw new DevFailure("the difficulty is 0, 1 or 2");
 
             if (given.GetValue(waves) is { } count)
-                return HoldWaves(given.GetRequiredValue(address), given.GetValue(seed) ?? 1, level, count);
+                return given.GetValue(seeds) is { } waveRun
+                    ? HoldWavesOnSeeds(given.GetRequiredValue(address), SeedRun(waveRun), level, count)
+                    : HoldWaves(
+                        given.GetRequiredValue(address),
+                        given.GetValue(seed) ?? 1,
+                        level,
+                        count,
+                        given.GetValue(trace) ? Console.Out : null
+                    );
 
             if (given.GetValue(seeds) is { } run)
                 return PlaySeeds(given.GetRequiredValue(address), SeedRun(run), level, given.GetValue(saveAt), seconds);
@@ -119,7 +129,35 @@ internal static class AutoplayVerb
     /// Plays a wave battle by the map's plan "ADDRESS-waves", and prints "held" with the waves that came, or "lost"
     /// with the time and the waves; the battle never ends in a win.
     /// </summary>
-    private static int HoldWaves(string map, int seed, int level, int count)
+    private static int HoldWaves(string map, int seed, int level, int count, TextWriter? trace)
+    {
+        var (held, line) = PlayWaves(map, seed, level, count, trace);
+        Console.WriteLine(line);
+        return held ? 0 : 1;
+    }
+
+    /// <summary>Plays a wave battle on many seeds, three at a time, and prints each and the count held.</summary>
+    private static int HoldWavesOnSeeds(string map, IReadOnlyList<int> seeds, int level, int count)
+    {
+        var held = 0;
+        Parallel.ForEach(seeds, new ParallelOptions { MaxDegreeOfParallelism = AtOnce }, seed =>
+        {
+            var (ok, line) = PlayWaves(map, seed, level, count);
+            if (ok)
+                Interlocked.Increment(ref held);
+            Console.WriteLine($"{map} seed {seed} difficulty {level}: {line}");
+        });
+        Console.WriteLine($"{map} difficulty {level}: held {count} waves on {held} of {seeds.Count}");
+        return 0;
+    }
+
+    private static (bool Held, string Line) PlayWaves(
+        string map,
+        int seed,
+        int level,
+        int count,
+        TextWriter? trace = null
+    )
     {
         var side = SkirmishScenes.SideOf(map) ?? throw new DevFailure($"\"{map}\" is not a wave battle map");
         var came = 0;
@@ -128,6 +166,7 @@ internal static class AutoplayVerb
             seed,
             level,
             Interval * count + 5,
+            trace,
             ended: world => came = world.Scene.Find<WaveOpponent>()?.waveNum ?? 0,
             plan: map + "-waves",
             prepare: data =>
@@ -140,8 +179,7 @@ internal static class AutoplayVerb
             }
         );
         var held = outcome != "lost" && came >= count;
-        Console.WriteLine($"{(held ? "held" : "lost")} {came} waves {time:0} s");
-        return held ? 0 : 1;
+        return (held, $"{(held ? "held" : "lost")} {came} waves {time:0} s");
     }
 
     private static T Defaults<T>(int map)
@@ -149,6 +187,9 @@ internal static class AutoplayVerb
         new()
         {
             mapNumSV = map,
+            isFactorySV = 1,
+            isMoneyCSV = MoneyCentres,
+            isMoneyPerBSV = Pay,
             enTchLvlSV = 1,
             enAttckWaveSV = Interval,
             enAttckHardingSV = Step,

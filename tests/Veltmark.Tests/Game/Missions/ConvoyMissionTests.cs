@@ -54,6 +54,24 @@ public sealed class ConvoyMissionTests
     }
 
     [Fact]
+    public void The_second_stocktaking_tallies_the_markers_left_and_the_tankers_on_their_way_and_speeds_them_up()
+    {
+        using var game = MapCheck.Started("Robot06");
+        var convoy = game.Scene.Require<EnemyCommanderVezR06>();
+        convoy.ObjSzambaVetel();
+        game.Run(seconds: 12);
+        convoy.Cancel(convoy.MK8gyartas);
+
+        convoy.KeslLoadMiatt();
+
+        // Five start markers are left and two tankers are out: seven accounted for, so nothing more is made.
+        Assert.Equal(7, convoy.hanyadik);
+        Assert.All(Tankers(game), tanker => Assert.Equal(2, tanker.Require<KirMovement>().kirSpeed));
+        Assert.False(convoy.IsPending(convoy.MK8gyartas));
+        Assert.True(convoy.keslKesz);
+    }
+
+    [Fact]
     public void A_tanker_destroyed_on_its_way_opens_the_end_panel_as_a_defeat()
     {
         using var game = MapCheck.Started("Robot06");

@@ -25,6 +25,7 @@ public sealed class EnemyCommanderVezR06 : MissionCommander
     public static readonly Vector3 ConvoyGoal = new(223.98f, 0, 157.2f);
 
     private const float FirstTanker = 3.5f;
+    private const float LateSpeed = 2;
     private const float TankerEvery = 7;
     private const float DispatchDelay = 0.5f;
     private const float StartBoxCheckDelay = 0.1f;
@@ -126,6 +127,51 @@ public sealed class EnemyCommanderVezR06 : MissionCommander
         hanyadik = hanyTankVan + hanyZaroZonaVan;
         if (hanyKezdoZonaVan > 0)
             Every(TankerEvery, MK8gyartas, first: FirstTanker);
+        keslKesz = true;
+    }
+
+    /// <summary>
+    /// "Late, because of the load": a second stocktaking for a restored battle, which the map does not call. It takes
+    /// each start marker, or else the end marker of the same tanker's arrival; a tanker with neither is on its way or
+    /// lost. What it found goes on to <see cref="LetszamEllLoadUtan"/>.
+    /// </summary>
+    public void KeslLoadMiatt()
+    {
+        var unaccounted = 0;
+        for (var slot = 1; slot <= Convoy; slot++)
+        {
+            mk8zona[slot] = Marker(slot);
+            if (mk8zona[slot] is not null)
+                continue;
+
+            mk8zona[slot + Convoy] = Scene.Find($"/Zona{slot + Convoy}{PartNames.CloneSuffix}");
+            if (mk8zona[slot + Convoy] is null)
+                unaccounted++;
+        }
+
+        hanyadik = Convoy - unaccounted;
+        LetszamEllLoadUtan();
+    }
+
+    /// <summary>"Count check after the load": the tankers on their way join the tally, faster, and the rest follow.</summary>
+    public void LetszamEllLoadUtan()
+    {
+        var found = 0;
+        foreach (var unit in Scene.FindAllTagged(Tags.Unit))
+        {
+            if (unit.Get<Root3>()?.milyenJarmu != UnitKinds.MK8)
+                continue;
+            found++;
+            if (found > Convoy)
+                continue;
+            (clonedMK8waiting[found], clonedMK8waitingNum[found]) = (unit, 1);
+            if (unit.Get<KirMovement>() is { } drive)
+                (drive.kirSpeedAlap, drive.kirSpeed, drive.kirSpeedCsokk) = (LateSpeed, LateSpeed, LateSpeed);
+        }
+
+        hanyadik += found;
+        if (hanyadik <= Convoy - 1)
+            Every(FirstTanker, MK8gyartas, first: FirstTanker);
         keslKesz = true;
     }
 
