@@ -32,6 +32,18 @@ public sealed partial class TextTableTests
         "Discard",
         "Make Team",
         "Save Place",
+        // The tutorial maps name buildings, panels and units as the battle labels them.
+        "MX6 (Solar)",
+        "MoneyCenter",
+        "Tank Factory",
+        "EnergyBuilding",
+        "MoneyGenerating",
+        "SupplyCenter",
+        "AmmoBox",
+        "Buildings",
+        "Support",
+        "Anti-Tank",
+        "OK",
     ];
 
     private static readonly Dictionary<string, Table> Tables = new()
@@ -88,14 +100,15 @@ public sealed partial class TextTableTests
         var faults = new List<string>();
 
         var keys = ExpectedKeys(name, code);
+        var allowed = name == "map-tutorial" ? [.. keys.Union(MapTaskKeys)] : keys;
         faults.AddRange(keys.Except(texts.Keys).Select(key => $"{key}: missing"));
-        faults.AddRange(texts.Keys.Except(keys).Select(key => $"{key}: not a key of this table"));
-        foreach (var key in keys.Intersect(texts.Keys))
+        faults.AddRange(texts.Keys.Except(allowed).Select(key => $"{key}: not a key of this table"));
+        foreach (var key in allowed.Intersect(texts.Keys))
         {
             var text = texts[key];
             faults.AddRange(table.Shape(code, key, text, texts).Select(fault => $"{key}: {fault}"));
-            if (code != Languages.English)
-                faults.AddRange(Translation(code, text, english[key]).Select(fault => $"{key}: {fault}"));
+            if (code != Languages.English && english.TryGetValue(key, out var original))
+                faults.AddRange(Translation(code, text, original).Select(fault => $"{key}: {fault}"));
         }
 
         Assert.True(faults.Count == 0, $"{code} {name}:\n{string.Join('\n', faults)}");
@@ -144,8 +157,11 @@ public sealed partial class TextTableTests
             // Item 82 was never written: Croatian has no entry for it.
             "intel" => Range(1, code == "ho" ? TextTable.IntelCount - 1 : TextTable.IntelCount),
             "start" => Range(1, TextTable.StartTextCount),
-            // The tutorial maps' tasks are English only until they are translated.
-            "map-tutorial" => code == Languages.English ? [.. MapTaskKeys] : [],
+            // Every task that English has, every language has; a language may hold the tasks of a map whose
+            // English texts are still to come.
+            "map-tutorial" => code == Languages.English
+                ? [.. FirstMapTaskKeys.Union(English.MapTutorial.Keys)]
+                : [.. English.MapTutorial.Keys],
             _ => [.. TutorialKeys],
         };
 
@@ -158,14 +174,24 @@ public sealed partial class TextTableTests
                 step is 35 or 37 or 43 or 48 ? [$"text{step}a", $"text{step}b"] : new[] { $"text{step}" }
             );
 
-    /// <summary>The tasks of the tutorial maps built so far, each with its hint.</summary>
-    private static IEnumerable<string> MapTaskKeys =>
-        Enumerable
-            .Range(1, 9)
-            .Select(task => (Map: 1, Task: task))
-            .Concat(Enumerable.Range(1, 19).Append(99).Select(task => (Map: 2, Task: task)))
-            .Concat(Enumerable.Range(1, 31).Select(task => (Map: 3, Task: task)))
-            .SelectMany(key => new[] { MapTasks.Key(key.Map, key.Task), MapTasks.HintKey(key.Map, key.Task) });
+    /// <summary>The tasks of the first two tutorial maps, each with its hint, which English must have.</summary>
+    private static IEnumerable<string> FirstMapTaskKeys => TaskKeys(MapTaskNumbers.Where(map => map.Key <= 2));
+
+    /// <summary>The tasks of all four tutorial maps, each with its hint.</summary>
+    private static IEnumerable<string> MapTaskKeys => TaskKeys(MapTaskNumbers);
+
+    private static readonly Dictionary<int, int[]> MapTaskNumbers = new()
+    {
+        [1] = [.. Enumerable.Range(1, 9)],
+        [2] = [.. Enumerable.Range(1, 19), 99],
+        [3] = [.. Enumerable.Range(1, 31)],
+        [4] = [.. Enumerable.Range(1, 14), 98, 99],
+    };
+
+    private static IEnumerable<string> TaskKeys(IEnumerable<KeyValuePair<int, int[]>> maps) =>
+        maps.SelectMany(map =>
+            map.Value.SelectMany(task => new[] { MapTasks.Key(map.Key, task), MapTasks.HintKey(map.Key, task) })
+        );
 
     private static IEnumerable<string> MapTask(
         string code,
@@ -181,8 +207,22 @@ public sealed partial class TextTableTests
         )
             yield return "is not a plain hint of at most three lines";
         // Only the hints of tasks 2/3 and 3/16, which ask for nothing, are empty.
-        if (text.Trim().Length == 0 && key != MapTasks.HintKey(2, 3) && key != MapTasks.HintKey(3, 16))
-            yield return "is empty";
+        var emptyHint = key == MapTasks.HintKey(2, 3) || key == MapTasks.HintKey(3, 16);
+        if (text.Trim().Length == 0 != emptyHint)
+            yield return emptyHint ? "is not empty" : "is empty";
+        if (code == Languages.English)
+            yield break;
+        // The translations are plain but for one bold phrase in Hungarian; 3/14 breaks its line only where the
+        // sentence needs it.
+        if (text.Contains("<b>", StringComparison.Ordinal) && (code, key) != ("hu", "2/10"))
+            yield return "has bold text";
+        if (!TutorialMarkup().IsMatch(text))
+            yield return "has markup other than <br> and whole <b>…</b>";
+        if (key == MapTasks.Key(3, 14) && text.Contains("<br>", StringComparison.Ordinal) != (code is "hu" or "sv"))
+            yield return code is "hu" or "sv" ? "has no line break" : "has a line break";
+        // Tasks 4/10 and 4/11 say all there is to say in their hint.
+        if (key is "4/10" or "4/11" && all.TryGetValue(key + " hint", out var hint) && hint != text)
+            yield return "is not the same text as its hint";
     }
 
     private static List<string> Range(int first, int last) =>

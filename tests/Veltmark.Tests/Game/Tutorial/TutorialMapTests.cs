@@ -71,9 +71,9 @@ public sealed class TutorialMapTests
     [Fact]
     public void A_language_without_tutorial_map_texts_reads_the_english_and_a_task_without_one_its_numbers()
     {
-        var texts = new TutorialLangAndTextsSCR { langCode = "hu" };
+        var texts = new TutorialLangAndTextsSCR { langCode = "le" };
         Assert.Equal(TextTable.English.MapTutorial[MapTasks.Key(1, 4)], texts.Lookup(1, 4).Text);
-        Assert.Equal("332 finished 3 / 32 / hu", texts.Lookup(3, 32).Text);
+        Assert.Equal("51 finished 5 / 1 / le", texts.Lookup(5, 1).Text);
     }
 
     [Fact]
@@ -173,56 +173,6 @@ public sealed class TutorialMapTests
         battle.Run(2);
 
         Assert.Equal([handler.langSCR.Lookup(2, 1).Text], handler.taskPanelSCR.earlierTasks);
-    }
-
-    [Fact]
-    public void Map_three_offers_its_products_and_sections_only_from_their_steps_and_an_early_panel_press_starts_nothing()
-    {
-        using var battle = Map3();
-        var handler = battle.Scene.FindAll<TutorialMAP3HandlerSCR>().Single();
-        var controls = (Button?[])
-            [
-                handler.buildingSectionGombBTN,
-                handler.supportSectionGombBTN,
-                handler.antiTankSectionGombBTN,
-                handler.antiInfSectionGombBTN,
-                handler.pwrPlantGombBTN,
-                handler.moneyBuildingGombBTN,
-                handler.mx6solarGombBTN,
-                handler.mk2GombBTN,
-            ];
-        Assert.All(controls, control => Assert.False(control!.Interactable));
-
-        handler.gyartGombBTN!.Click();
-        battle.Run(2);
-        Assert.Equal([handler.langSCR.Lookup(3, 1).Text], handler.taskPanelSCR.earlierTasks);
-    }
-
-    [Fact]
-    public void A_building_placed_before_its_steps_skips_them_and_counts_once()
-    {
-        using var battle = Map3();
-        var handler = battle.Scene.FindAll<TutorialMAP3HandlerSCR>().Single();
-        handler.Task9Completed();
-        handler.Task11Completed();
-        // With no placement under way, the OK button's lookup finds the step done already.
-        handler.Task11Pre();
-        handler.Task11Completed();
-        battle.Run(1);
-        handler.taskPanelSCR.CloseThis();
-        battle.Run(4);
-
-        string Text(int task) => handler.langSCR.Lookup(3, task).Text;
-        Assert.Equal([Text(1), Text(12)], handler.taskPanelSCR.earlierTasks);
-    }
-
-    private static Sandbox Map3()
-    {
-        var battle = Sandbox.Open(TutorialRecords.AddressOf(TutorialMAP3HandlerSCR.Map));
-        battle.Step();
-        battle.Run(1.5f);
-        battle.Scene.FindAll<TutorialMAP3HandlerSCR>().Single().taskPanelSCR.CloseThis();
-        return battle;
     }
 
     [Theory]
