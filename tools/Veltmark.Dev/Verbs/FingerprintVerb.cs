@@ -19,6 +19,7 @@ internal static class FingerprintVerb
 
     /// <summary>Saved and loaded at this game time, as the campaign's save tests do.</summary>
     private const float SaveAt = 90;
+    private const string WavePlanSuffix = "-waves";
     private static readonly int[] CampaignSeeds = [1, 2, 3];
     private static readonly int[] OpponentSeeds = [1, 2];
     private static readonly int[] BattlefieldSizes = [200, 800];
@@ -60,6 +61,8 @@ internal static class FingerprintVerb
         var plans = Directory
             .GetFiles(Path.Combine(Repository.Root, AutoPlayer.PlanFolder), "*.plan")
             .Select(Path.GetFileNameWithoutExtension)
+            // A wave battle's plan is played on its campaign map by `autoplay --waves`, not as a scene of its own.
+            .Where(plan => !plan!.EndsWith(WavePlanSuffix, StringComparison.Ordinal))
             .Order(StringComparer.Ordinal)
             .ToList();
         foreach (var map in plans)
