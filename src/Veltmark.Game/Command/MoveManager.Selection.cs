@@ -22,6 +22,9 @@ public sealed partial class MoveManager
     /// <summary>The next selection of slot 1 plays the select voice.</summary>
     public bool hanggal;
 
+    /// <summary>The slots that a job's own selection empties, unless it says otherwise.</summary>
+    public const int JobSlots = 5;
+
     /// <summary>The kind of the unit most recently cleared from a slot.</summary>
     public string? selectedTYPE;
 
@@ -81,6 +84,18 @@ public sealed partial class MoveManager
 
     /// <summary>The same from a given slot on: a team recall puts each unit back where it was.</summary>
     public void SelectX(SceneObject? unit, int slot) => slots.Add(unit, slot);
+
+    /// <summary>
+    /// Selects a unit alone for its job, without its voice: the first slots are emptied (five, or as many as the job
+    /// asks), and the unit takes slot 1.
+    /// </summary>
+    public void SelectAlone(SceneObject? unit, int emptied = JobSlots)
+    {
+        for (var slot = 1; slot <= emptied; slot++)
+            SelectFriendZero(slot);
+        hanggal = false;
+        SelectX(unit);
+    }
 
     /// <summary>Empties slot 1 to 9.</summary>
     public void SelectFriendZero(int slot = 1) => slots.Clear(slot);

@@ -77,10 +77,7 @@ public sealed class HackerScript : Component, IOrderTaker
     {
         lotavCollider?.Radius = 0;
         ForgetTargets();
-        for (var slot = 1; slot <= 5; slot++)
-            movMan.SelectFriendZero(slot);
-        movMan.hanggal = false;
-        movMan.SelectX(movMan.selectedHackerGO);
+        movMan.SelectAlone(movMan.selectedHackerGO);
     }
 
     /// <summary>A move order ends an armed pick or a running approach.</summary>

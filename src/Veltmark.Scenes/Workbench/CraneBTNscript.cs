@@ -44,10 +44,7 @@ public sealed class CraneBTNscript : Component
         if (movMan is not { } command)
             return;
 
-        for (var slot = 1; slot <= 5; slot++)
-            command.SelectFriendZero(slot);
-        command.hanggal = false;
-        command.SelectX(command.selectedMedicGO);
+        command.SelectAlone(command.selectedMedicGO);
     }
 
     public void GetTheOther() => oHozzaKellMenni = movMan?.selectedFriends[1];

@@ -58,10 +58,7 @@ public sealed class TruckBTNscript : Component
         if (movMan is not { } command)
             return;
 
-        for (var slot = 1; slot <= 5; slot++)
-            command.SelectFriendZero(slot);
-        command.hanggal = false;
-        command.SelectX(command.selectedTruckGO);
+        command.SelectAlone(command.selectedTruckGO);
     }
 
     public void GetTheOther() { }

@@ -93,10 +93,7 @@ public abstract class DigInOrder(Side side) : Component, IOrderTaker
         if (movMan is not { } command)
             return;
 
-        for (var slot = 1; slot <= 5; slot++)
-            command.SelectFriendZero(slot);
-        command.hanggal = false;
-        command.SelectX(Object);
+        command.SelectAlone(Object);
         milyenKatona = Get<Root3>()?.milyenJarmu ?? "";
     }
 

@@ -62,11 +62,7 @@ public abstract class TowingVehicle : Component, IOrderTaker
         if (movMan is not { } command)
             return;
 
-        for (var slot = 1; slot <= SlotsEmptied; slot++)
-            command.SelectFriendZero(slot);
-        command.hanggal = false;
-        if (Selected is { } vehicle)
-            command.SelectX(vehicle);
+        command.SelectAlone(Selected, SlotsEmptied);
     }
 
     /// <summary>Reads the click while armed; a click on nothing keeps the order armed.</summary>
