@@ -14,31 +14,44 @@ public sealed class Ttrl2SelectOneCheckerSCR : Component
     private Func<bool> condition = () => false;
     private Action report = () => { };
 
-    public void StartCheckingNonSelected() => Start(0.2f, Nothing, Handler.NegyedikTaskCompleted);
+    public void StartCheckingNonSelected() => Start(0.2f, CheckNonSelected, Handler.NegyedikTaskCompleted);
 
-    public void StartChecking3Selected() => Start(0.5f, Three, Handler.OtodikTaskCompleted);
+    public void StartChecking3Selected() => Start(0.5f, Check3Selected, Handler.OtodikTaskCompleted);
 
-    public void StartCheckingNonSelectedRE() => Start(0.5f, Nothing, Handler.NyolcadikTaskCompleted);
+    public void StartCheckingNonSelectedRE() => Start(0.5f, CheckNonSelectedRE, Handler.NyolcadikTaskCompleted);
 
-    public void StartCheckingNonSelectedRE2() => Start(0.5f, Nothing, Handler.Task11Completed);
+    public void StartCheckingNonSelectedRE2() => Start(0.5f, CheckNonSelectedRE2, Handler.Task11Completed);
 
-    public void StartChecking3Selected2() => Start(0.2f, Three, Handler.Task14Completed);
+    public void StartChecking3Selected2() => Start(0.2f, Check3Selected2, Handler.Task14Completed);
 
-    public void StartCheckingEnemyBus() => Start(0.5f, () => !Handler.enemy1GObus.Exists(), Handler.Task17Completed);
+    public void StartCheckingEnemyBus() => Start(0.5f, CheckEnemyBus, Handler.Task17Completed);
 
     public void StartCheckingEnemyBuggy() =>
-        Start(0.5f, () => !Handler.enemy2GObuggy.Exists(), Handler.Task18Completed);
+        Start(0.5f, CheckEnemyBuggy, Handler.Task18Completed);
 
     /// <summary>Step 2's check, which begins when the step switches the component on.</summary>
-    protected override void OnStart() => Start(0.5f, () => Slot(0), Handler.SecondTaskCompleted);
+    protected override void OnStart() => Start(0.5f, CheckSelectedFriends, Handler.SecondTaskCompleted);
+
+    // What each check waits for: the first selection slot filled or empty, three slots filled, an enemy gone.
+    private bool CheckSelectedFriends() => Slot(0);
+
+    private bool CheckNonSelected() => !Slot(0);
+
+    private bool CheckNonSelectedRE() => CheckNonSelected();
+
+    private bool CheckNonSelectedRE2() => CheckNonSelected();
+
+    private bool Check3Selected() => Slot(0) && Slot(1) && Slot(2);
+
+    private bool Check3Selected2() => Check3Selected();
+
+    private bool CheckEnemyBus() => !Handler.enemy1GObus.Exists();
+
+    private bool CheckEnemyBuggy() => !Handler.enemy2GObuggy.Exists();
 
     private TutorialMAP2HandlerSCR Handler => ttrlMapHandlerSCR!;
 
     private bool Slot(int slot) => movMan?.selectedFriends[slot].Exists() ?? false;
-
-    private bool Nothing() => !Slot(0);
-
-    private bool Three() => Slot(0) && Slot(1) && Slot(2);
 
     private void Start(float every, Func<bool> holds, Action then)
     {
