@@ -6,7 +6,7 @@ namespace Veltmark.Game.Skirmish;
 
 /// <summary>
 /// A side's option panel: it keeps the eleven skirmish options current while the player sets them, writes the summary
-/// and hands the chosen map over to the vehicle selection. The machine panel; the bio one differs only in its side.
+/// and hands the chosen map over to the vehicle selection. The machine panel; the bio one is this under its own names.
 /// </summary>
 public class SkirmishPresetSCR() : SkirmishValues
 {
