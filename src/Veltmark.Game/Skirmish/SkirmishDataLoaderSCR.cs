@@ -97,7 +97,10 @@ public sealed class SkirmishDataLoaderSCR : Component
 
     private void ChooseEnemy(bool machine)
     {
-        Panel?.ChooseEnemy(machine);
+        if (machine)
+            Panel?.RobEnSelected();
+        else
+            Panel?.MutEnSelected();
         isEnemySelected = true;
     }
 

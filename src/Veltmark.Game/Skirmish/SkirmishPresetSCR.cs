@@ -6,13 +6,35 @@ namespace Veltmark.Game.Skirmish;
 
 /// <summary>
 /// A side's option panel: it keeps the eleven skirmish options current while the player sets them, writes the summary
-/// and hands the chosen map over to the vehicle selection. The machine panel; the bio one differs only in its side.
+/// and hands the chosen map over to the vehicle selection. The machine panel; the bio one is this under its own names.
 /// </summary>
 public class SkirmishPresetSCR() : SkirmishValues
 {
     public const string MachineTeam = "F.K.X.";
     public const string BioTeam = "V.D.M.";
     private const string Break = " <br>";
+
+    /// <summary>What a building's switch says on the panel and in the summary.</summary>
+    private sealed record SwitchLines(string On, string Off, string SummaryOn, string SummaryOff);
+
+    private static readonly SwitchLines FactoryLines = new(
+        "Factory: ON",
+        "Factory: OFF",
+        "Factory: ON <br>",
+        "Factory: OFF <br>"
+    );
+    private static readonly SwitchLines SupplyLines = new(
+        "Supply center: ON",
+        "Supply center: OFF",
+        "Supply: ON <br>",
+        "Supply: OFF <br>"
+    );
+    private static readonly SwitchLines SiloLines = new(
+        "Rocket silo: ON",
+        "Rocket silo: OFF",
+        "Rocket silo: ON <br>",
+        "Rocket silo: OFF <br>"
+    );
 
     /// <summary>The campaign maps that each side may fight a skirmish on, once the campaign has been played.</summary>
     private static readonly int[] MachineMaps = [3, 6, 7, 15];
@@ -66,8 +88,6 @@ public class SkirmishPresetSCR() : SkirmishValues
 
     public Side PlayerSide { get; } = Side.Machine;
 
-    private string MoneyCaption => PlayerSide == Side.Machine ? "Money centers" : "Money boxes";
-
     protected override void OnStart() => LoadUnlockedMaps();
 
     /// <summary>The side's campaign maps open once the campaign list exists; the bio side's first needs its own win.</summary>
@@ -81,29 +101,36 @@ public class SkirmishPresetSCR() : SkirmishValues
         GetTheDifficulty();
     }
 
-    public void RobEnSelected() => ChooseEnemy(machine: true);
-
-    public void MutEnSelected() => ChooseEnemy(machine: false);
-
-    public void ChooseEnemy(bool machine)
+    public void RobEnSelected()
     {
-        enemyIsRob = machine ? 1 : 0;
-        enTypeSelectedText?.Text = "Enemy Type: " + (machine ? MachineTeam : BioTeam);
+        enemyIsRob = 1;
+        enTypeSelectedText?.Text = "Enemy Type: F.K.X.";
     }
 
-    public void RobFactToggleChgd() => isFactory = Flag(robFactoryToggle, robFactoryText, "Factory");
+    public void MutEnSelected()
+    {
+        enemyIsRob = 0;
+        enTypeSelectedText?.Text = "Enemy Type: V.D.M.";
+    }
 
-    public void RobSupplyToggleChgd() => isSupply = Flag(robSupplyToggle, robSupplyText, "Supply center");
+    public void RobFactToggleChgd() => isFactory = Switched(robFactoryToggle, robFactoryText, FactoryLines);
 
-    public void RobArtyToggleChgd() => isArty = Flag(robArtyToggle, robArtyText, "Rocket silo");
+    public void RobSupplyToggleChgd() => isSupply = Switched(robSupplyToggle, robSupplyText, SupplyLines);
+
+    public void RobArtyToggleChgd() => isArty = Switched(robArtyToggle, robArtyText, SiloLines);
 
     public void RobMoneyToggleChgd()
     {
         var on = robMoneyToggle?.IsOn == true;
         robMoneySlider?.Interactable = on;
         robMoneyPerBSlider?.Interactable = on;
-        RobMoneySliderChgd();
-        RobMoneyPerBuildingChgd();
+        var (caption, off) =
+            PlayerSide == Side.Machine
+                ? ("Money centers: ", "Money centers: OFF")
+                : ("Money boxes: ", "Money boxes: OFF");
+        (isMoneyC, isMoneyPerB) = on ? (Whole(robMoneySlider), 5 * Whole(robMoneyPerBSlider)) : (0, 0);
+        robMoneyText?.Text = on ? caption + Number(isMoneyC) : off;
+        robMoneyPerBText?.Text = on ? "Money: " + Number(isMoneyPerB) : "Money: OFF";
     }
 
     public void RobRadarToggleChgd()
@@ -112,13 +139,18 @@ public class SkirmishPresetSCR() : SkirmishValues
         RobRadarSliderChgd();
     }
 
-    public void RobMoneySliderChgd() =>
-        isMoneyC = Count(robMoneyToggle, robMoneySlider, robMoneyText, MoneyCaption + ": ", 1);
+    /// <summary>
+    /// The count's line; the bio panel's names its buildings by the screen it stands on, money centres on the set-up
+    /// and money boxes anywhere else.
+    /// </summary>
+    public virtual void RobMoneySliderChgd() =>
+        isMoneyC = Counted(robMoneyToggle, robMoneySlider, robMoneyText, "Money centers: ", "OFF", 1);
 
     public void RobMoneyPerBuildingChgd() =>
-        isMoneyPerB = Count(robMoneyToggle, robMoneyPerBSlider, robMoneyPerBText, "Money: ", 5);
+        isMoneyPerB = Counted(robMoneyToggle, robMoneyPerBSlider, robMoneyPerBText, "Money: ", "OFF ", 5);
 
-    public void RobRadarSliderChgd() => isRadar = Count(robRadarToggle, robRadarSlider, robRadarText, "Radars: ", 1);
+    public void RobRadarSliderChgd() =>
+        isRadar = Counted(robRadarToggle, robRadarSlider, robRadarText, "Radars: ", "OFF", 1);
 
     public void RobEnemyTechLevelChgd() =>
         enTchLvl = Show(robEnTechLvlSlider, robEnTechLvlText, "Enemy tech level: ", "", enTchLvl);
@@ -169,9 +201,9 @@ public class SkirmishPresetSCR() : SkirmishValues
         enType = EnemyIsMachine ? MachineTeam : BioTeam;
         var text =
             $"Team: {(PlayerSide == Side.Machine ? MachineTeam : BioTeam)} <br>Enemy: {enType}<br>"
-            + Summary(ref isFactory, robFactoryToggle, "Factory")
-            + Summary(ref isSupply, robSupplyToggle, "Supply")
-            + Summary(ref isArty, robArtyToggle, "Rocket silo");
+            + Summary(ref isFactory, robFactoryToggle, FactoryLines)
+            + Summary(ref isSupply, robSupplyToggle, SupplyLines)
+            + Summary(ref isArty, robArtyToggle, SiloLines);
         if (robMoneyToggle?.IsOn == true)
         {
             (isMoneyC, isMoneyPerB) = (Whole(robMoneySlider), 5 * Whole(robMoneyPerBSlider));
@@ -182,12 +214,11 @@ public class SkirmishPresetSCR() : SkirmishValues
         else
         {
             (isMoneyC, isMoneyPerB) = (0, 0);
-            text += "Money centers: OFF" + Break;
+            text += "Money centers: OFF <br>";
         }
 
         isRadar = robRadarToggle?.IsOn == true ? Whole(robRadarSlider) : 0;
-        text +=
-            robRadarToggle?.IsOn == true ? $"Radar stations: {Number(isRadar)}{Break}" : "Radar stations: OFF" + Break;
+        text += robRadarToggle?.IsOn == true ? $"Radar stations: {Number(isRadar)}{Break}" : "Radar stations: OFF <br>";
         text += Enemy(robEnTechLvlSlider, ref enTchLvl, "Enemy Tech Level: ");
         text += Enemy(robEnAttckSlider, ref enAttckWave, "Enemy Attacks: ");
         text += Enemy(robEnHardingSlider, ref enAttckHarding, "Enemy hardening: ");
@@ -219,18 +250,19 @@ public class SkirmishPresetSCR() : SkirmishValues
             _ => null,
         };
 
-    private static float Flag(Toggle? toggle, Label? text, string caption)
+    private static float Switched(Toggle? toggle, Label? text, SwitchLines lines)
     {
         var on = toggle?.IsOn == true;
-        text?.Text = $"{caption}: {(on ? "ON" : "OFF")}";
+        text?.Text = on ? lines.On : lines.Off;
         return on ? 1 : 0;
     }
 
-    private static float Count(Toggle? toggle, Slider? slider, Label? text, string caption, int factor)
+    /// <summary>A slider's count on its line while its switch is on, and its off word while it is not.</summary>
+    protected static float Counted(Toggle? toggle, Slider? slider, Label? text, string caption, string off, int factor)
     {
         if (toggle?.IsOn != true)
         {
-            text?.Text = caption + "OFF";
+            text?.Text = caption + off;
             return 0;
         }
 
@@ -248,10 +280,10 @@ public class SkirmishPresetSCR() : SkirmishValues
         return Whole(slider);
     }
 
-    private static string Summary(ref float value, Toggle? toggle, string caption)
+    private static string Summary(ref float value, Toggle? toggle, SwitchLines lines)
     {
         value = toggle?.IsOn == true ? 1 : 0;
-        return $"{caption}: {(value == 1 ? "ON" : "OFF")}{Break}";
+        return value == 1 ? lines.SummaryOn : lines.SummaryOff;
     }
 
     private static string Enemy(Slider? slider, ref float value, string caption)
@@ -263,10 +295,7 @@ public class SkirmishPresetSCR() : SkirmishValues
         return caption + Number(value) + Break;
     }
 
-    private static float Whole(Slider? slider) => MathF.Floor(slider?.Value ?? 0);
+    protected static float Whole(Slider? slider) => MathF.Floor(slider?.Value ?? 0);
 
-    private static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
+    protected static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
 }
-
-/// <summary>The bio side's option panel.</summary>
-public sealed class SkirmishpresetMutSCR() : SkirmishPresetSCR(Side.Bio);

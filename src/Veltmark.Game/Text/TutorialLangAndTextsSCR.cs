@@ -6,7 +6,13 @@ namespace Veltmark.Game.Text;
 /// </summary>
 public sealed class TutorialLangAndTextsSCR : Component
 {
-    /// <summary>The stored language; "en" when none is stored.</summary>
+    /// <summary>What a map and task number that name no task read.</summary>
+    public const string NoTask = "finished";
+
+    /// <summary>The language is read again this long after the map opens, to take a choice made just before.</summary>
+    private const float SecondLoad = 3;
+
+    /// <summary>The stored language, exactly as stored; "en" when none is stored, and none before the first load.</summary>
     public string? langCode;
 
     public int difficulty = LanguageFile.DefaultDifficulty;
@@ -18,49 +24,64 @@ public sealed class TutorialLangAndTextsSCR : Component
     public Label? shortTaskText;
 
     /// <summary>The task's text, which also goes into the task line and its hint into the hint line.</summary>
-    public string GiveNextTastText(int map, int task)
+    public string GiveNextTastText(int thisMapNum, int thisTaskNum)
     {
-        var (text, hint) = Lookup(map, task);
-        menuTaskText?.Text = text;
+        var (text, hint) = Lookup(thisMapNum, thisTaskNum);
         shortTaskText?.Text = hint;
         shortTaskText?.Object.Parent?.Active = hint.Trim().Length > 0;
+        menuTaskText?.Text = text;
         return text;
     }
 
     /// <summary>
-    /// The task and hint of a language; a language that has not been translated yet reads the English, and a task
-    /// with no text reads as its numbers.
+    /// The task and hint in the language: "finished" for numbers that name no task, and for a task that the language
+    /// has no text for (every language on map 5, any code without texts) its numbers and the code, with no hint.
     /// </summary>
-    public (string Text, string Hint) Lookup(int map, int task)
+    public (string Text, string Hint) Lookup(int thisMapNum, int thisTaskNum)
     {
-        foreach (var table in (TextTable?[])[TextTable.Of(langCode), TextTable.English])
-        {
-            if (
-                table?.MapTutorial.GetValueOrDefault(MapTasks.Key(map, task)) is { } text
-                && table.MapTutorial.GetValueOrDefault(MapTasks.HintKey(map, task)) is { } hint
-            )
-                return (text, hint);
-        }
+        if (!MapTasks.Names(thisMapNum, thisTaskNum))
+            return (NoTask, "");
 
-        var missing = $"{map}{task} finished {map} / {task} / {langCode}";
-        return (missing, missing);
+        var table = TextTable.Of(langCode)?.MapTutorial;
+        if (
+            table?.GetValueOrDefault(MapTasks.Key(thisMapNum, thisTaskNum)) is { } text
+            && table.GetValueOrDefault(MapTasks.HintKey(thisMapNum, thisTaskNum)) is { } hint
+        )
+            return (text, hint);
+
+        return ($"{thisMapNum}{thisTaskNum} finished {thisMapNum} / {thisTaskNum} / {langCode}", "");
     }
 
-    public void Load()
+    /// <summary>The stored language and difficulty, taken as they stand: an empty code stays empty.</summary>
+    public void LoadSelectedLanguage()
     {
         var stored = LanguageFile.Load(World.Data);
-        (langCode, difficulty) = (
-            stored.langCode is null or "" ? Languages.English : stored.langCode,
-            stored.difficulty
-        );
+        (langCode, difficulty) = (stored.langCode, stored.difficulty);
     }
 
-    protected override void OnCreate() => Load();
+    protected override void OnCreate()
+    {
+        LoadSelectedLanguage();
+        After(SecondLoad, LoadSelectedLanguage);
+    }
 }
 
-/// <summary>The keys of the tutorial maps' tasks in the text tables.</summary>
+/// <summary>The tutorial maps' tasks, and their keys in the text tables.</summary>
 public static class MapTasks
 {
+    /// <summary>Each map's tasks, the extra ones numbered from 99 down; map 5's two have no texts.</summary>
+    private static readonly IReadOnlyDictionary<int, int[]> Tasks = new Dictionary<int, int[]>
+    {
+        [1] = [.. Enumerable.Range(1, 9)],
+        [2] = [.. Enumerable.Range(1, 19), 99],
+        [3] = [.. Enumerable.Range(1, 31)],
+        [4] = [.. Enumerable.Range(1, 14), 98, 99],
+        [5] = [1, 2],
+    };
+
+    /// <summary>Whether the numbers name a task of a tutorial map.</summary>
+    public static bool Names(int map, int task) => Tasks.TryGetValue(map, out var tasks) && tasks.Contains(task);
+
     public static string Key(int map, int task) => $"{map}/{task}";
 
     public static string HintKey(int map, int task) => $"{map}/{task} hint";

@@ -42,10 +42,16 @@ public abstract class WaveOpponent : Component
     [Copied]
     private float nextWaveAt;
 
-    /// <summary>How long the player has held out.</summary>
-    public float Held => Time.SinceLoad - startedAt;
+    /// <summary>The game time at which the battle ended; none while it goes on.</summary>
+    [Copied]
+    private float? endedAt;
 
-    public float NextWaveIn => MathF.Max(0, nextWaveAt - Time.SinceLoad);
+    /// <summary>How long the player has held out, or held out in all once the battle is over.</summary>
+    public float Held => (endedAt ?? Time.SinceLoad) - startedAt;
+
+    public float NextWaveIn => endedAt is null ? MathF.Max(0, nextWaveAt - Time.SinceLoad) : 0;
+
+    public bool IsOver => endedAt is not null;
 
     protected override void OnCreate()
     {
@@ -89,6 +95,17 @@ public abstract class WaveOpponent : Component
         startedAt = Time.SinceLoad;
         nextWaveAt = startedAt + waveIntervall;
         Every(waveIntervall, NewWave);
+        Scene.Events.On<MissionEnded>(this, _ => StopWaves());
+    }
+
+    /// <summary>Once the battle is over no wave comes, nothing more is paid and the time held stands still.</summary>
+    public void StopWaves()
+    {
+        if (endedAt is not null)
+            return;
+
+        endedAt = Time.SinceLoad;
+        Cancel(NewWave);
     }
 
     public void NewWave()

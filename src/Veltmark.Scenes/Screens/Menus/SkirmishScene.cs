@@ -196,45 +196,45 @@ public static class SkirmishScene
         (holder as SkirmishDatasSVrobSCR)?.skirmishDatasFrom = panel;
         (holder as SkirmishDatasSVmutSCR)?.skirmishDatasFrom = panel;
 
-        // Three groups, as a player thinks of them, and one caption to each control: a switch names itself, and a
-        // slider's line names it with its value.
+        // Three groups, as a player thinks of them. A switch's line is its readout, which says what it is set to; a
+        // slider's line above it names it with its value.
+        var on = HandlersOf(panel);
         var yours = Group(box, "Yours", "Your side");
-        panel.robFactoryToggle = yours.Toggle("Factory", true, _ => panel.RobFactToggleChgd());
-        panel.robSupplyToggle = yours.Toggle("Supply center", false, _ => panel.RobSupplyToggleChgd());
-        panel.robArtyToggle = yours.Toggle("Rocket silo", false, _ => panel.RobArtyToggleChgd());
-        panel.robRadarToggle = yours.Toggle("Radar stations", false, _ => panel.RobRadarToggleChgd());
-        panel.robRadarSlider = Counted(yours, "RadarCount", 1, 7, 1, _ => panel.RobRadarSliderChgd());
+        panel.robFactoryToggle = yours.Toggle("Factory", true, _ => on.Factory()).Named("Factory");
+        panel.robSupplyToggle = yours.Toggle("Supply center", false, _ => on.Supply()).Named("Supply");
+        panel.robArtyToggle = yours.Toggle("Rocket silo", false, _ => on.Silo()).Named("Silo");
+        panel.robRadarToggle = yours.Toggle("Radar stations", false, _ => on.Radar()).Named("Radars");
+        panel.robRadarSlider = Counted(yours, "RadarCount", 1, 7, 1, _ => on.RadarCount());
         panel.robRadarSlider.Interactable = false;
 
         var enemy = Group(box, "Enemy", "The enemy");
-        panel.enTypeSelectedText = enemy.Label("Enemy Type: " + SkirmishPresetSCR.BioTeam, Theme.ControlText);
+        panel.enTypeSelectedText = enemy.Label("Enemy Type: V.D.M.", Theme.ControlText);
         panel.robEnTechLvlText = enemy.Label("Enemy tech level: 1", Theme.ControlText);
-        panel.robEnTechLvlSlider = Whole(enemy.Slider("TechLevel", 1, 3, 1, _ => panel.RobEnemyTechLevelChgd()));
+        panel.robEnTechLvlSlider = Whole(enemy.Slider("TechLevel", 1, 3, 1, _ => on.TechLevel()));
         panel.robEnAttckText = enemy.Label("Attacks every 30 sec", Theme.ControlText);
-        panel.robEnAttckSlider = Whole(enemy.Slider("Attacks", 10, 120, 30, _ => panel.RobEnemyAttackIntevalChgd()));
+        panel.robEnAttckSlider = Whole(enemy.Slider("Attacks", 10, 120, 30, _ => on.Attacks()));
         panel.robEnHardingText = enemy.Label("Hardening every 3. wave", Theme.ControlText);
-        panel.robEnHardingSlider = Whole(enemy.Slider("Hardening", 1, 10, 3, _ => panel.RobEnemyAttackHardneingChgd()));
+        panel.robEnHardingSlider = Whole(enemy.Slider("Hardening", 1, 10, 3, _ => on.Hardening()));
         panel.robDiffText = enemy.Label("Difficulty: Medium", Theme.ControlText);
         panel.robDiffSlider = Whole(enemy.Slider("Difficulty", 0, 2, 1, _ => panel.SetTheDifficulty()));
 
         var map = Group(box, "Map", "The map");
-        panel.robMoneyToggle = map.Toggle("Money centers", true, _ => panel.RobMoneyToggleChgd());
-        panel.robMoneySlider = Counted(map, "MoneyCount", 1, MostMoneyCentres(side), 4, _ =>
-            panel.RobMoneySliderChgd()
-        );
+        panel.robMoneyToggle = map.Toggle("Money centers", true, _ => on.Money()).Named("Money");
+        panel.robMoneySlider = Counted(map, "MoneyCount", 1, MostMoneyCentres(side), 4, _ => on.MoneyCount());
         panel.robMoneyPerBText = map.Label("Money: 20", Theme.ControlText);
-        panel.robMoneyPerBSlider = Whole(map.Slider("MoneyPay", 1, 20, 4, _ => panel.RobMoneyPerBuildingChgd()));
+        panel.robMoneyPerBSlider = Whole(map.Slider("MoneyPay", 1, 20, 4, _ => on.MoneyPay()));
         panel.robMapText = map.Label("MAP: 22", Theme.ControlText);
         map.Button("Generated map", () => panel.MAPselect(SkirmishValues.GeneratedMap)).Named("Map22");
         CampaignMaps(map, panel);
-        // The switches' old readouts are still written to; they stay out of sight.
         (panel.robFactoryText, panel.robSupplyText, panel.robArtyText, panel.robMoneyText, panel.robRadarText) = (
-            Unseen(yours, "FactoryState"),
-            Unseen(yours, "SupplyState"),
-            Unseen(yours, "SiloState"),
-            Unseen(map, "MoneyState"),
-            Unseen(yours, "RadarState")
+            Caption(panel.robFactoryToggle),
+            Caption(panel.robSupplyToggle),
+            Caption(panel.robArtyToggle),
+            Caption(panel.robMoneyToggle),
+            Caption(panel.robRadarToggle)
         );
+        foreach (var shown in (Action[])[on.Factory, on.Supply, on.Silo, on.Radar, on.Money])
+            shown();
         map.Spacer();
         map.Button("Summary", panel.StartTheStart, "next").Named("Summary").Primary();
         return panel;
@@ -268,18 +268,29 @@ public static class SkirmishScene
     private static float MostMoneyCentres(Side side) =>
         SkirmishVez.Maps.Where(map => map.Side == side).Max(map => map.MostMoneyCentres);
 
-    /// <summary>The side's campaign maps that are also wave battles, one button each, as far as the game has them.</summary>
+    /// <summary>
+    /// The side's campaign maps that are also wave battles, as far as the game has them: a button each, by its number,
+    /// four to a row so that every number stays readable.
+    /// </summary>
     private static void CampaignMaps(Widget group, SkirmishPresetSCR panel)
     {
-        var row = group.Row("WaveMaps", gap: Theme.Gap);
-        foreach (var map in SkirmishVez.Maps.Where(map => map.Side == panel.PlayerSide))
+        const int PerRow = 4;
+        group.Note("Campaign maps");
+        var list = group.Column("WaveMaps", gap: Theme.Gap);
+        var maps = SkirmishVez
+            .Maps.Where(map => map.Side == panel.PlayerSide && group.Object.World.Catalog.HasScene(map.Scene))
+            .Select(map => MapNumber.OfScene(map.Scene).Value)
+            .ToList();
+        for (var first = 0; first < maps.Count; first += PerRow)
         {
-            if (!group.Object.World.Catalog.HasScene(map.Scene))
-                continue;
-            var number = MapNumber.OfScene(map.Scene).Value;
-            row.Button("Map " + number.ToString(CultureInfo.InvariantCulture), () => panel.MAPselect(number))
-                .Named("Map" + number)
-                .Growing();
+            var row = list.Row("Row" + (first / PerRow + 1).ToString(CultureInfo.InvariantCulture), gap: Theme.Gap);
+            foreach (var number in maps.Skip(first).Take(PerRow))
+                row.Button(number.ToString(CultureInfo.InvariantCulture), () => panel.MAPselect(number))
+                    .Named("Map" + number)
+                    .Growing();
+            // A short last row keeps its buttons as wide as the full rows'.
+            for (var gap = maps.Count - first; gap < PerRow; gap++)
+                row.Spacer();
         }
     }
 
@@ -300,7 +311,51 @@ public static class SkirmishScene
         return slider;
     }
 
-    private static Label Unseen(Widget group, string name) => group.Label("").Named(name).Hidden();
+    private static Label Caption(Toggle toggle) => toggle.Object.GetAllInChildren<Label>().First();
+
+    /// <summary>What a panel's controls call, under its side's own names.</summary>
+    private sealed record Handlers(
+        Action Factory,
+        Action Supply,
+        Action Silo,
+        Action Money,
+        Action Radar,
+        Action MoneyCount,
+        Action MoneyPay,
+        Action RadarCount,
+        Action TechLevel,
+        Action Attacks,
+        Action Hardening
+    );
+
+    private static Handlers HandlersOf(SkirmishPresetSCR panel) =>
+        panel is SkirmishpresetMutSCR bio
+            ? new(
+                bio.MutFactToggleChgd,
+                bio.MutSupplyToggleChgd,
+                bio.MutArtyToggleChgd,
+                bio.MutMoneyToggleChgd,
+                bio.MutRadarToggleChgd,
+                bio.MutMoneySliderChgd,
+                bio.MutMoneyPerBuildingChgd,
+                bio.MutRadarSliderChgd,
+                bio.MutEnemyTechLevelChgd,
+                bio.MutEnemyAttackIntevalChgd,
+                bio.MutEnemyAttackHardneingChgd
+            )
+            : new(
+                panel.RobFactToggleChgd,
+                panel.RobSupplyToggleChgd,
+                panel.RobArtyToggleChgd,
+                panel.RobMoneyToggleChgd,
+                panel.RobRadarToggleChgd,
+                panel.RobMoneySliderChgd,
+                panel.RobMoneyPerBuildingChgd,
+                panel.RobRadarSliderChgd,
+                panel.RobEnemyTechLevelChgd,
+                panel.RobEnemyAttackIntevalChgd,
+                panel.RobEnemyAttackHardneingChgd
+            );
 
     private static Slider Whole(Slider slider)
     {

@@ -60,6 +60,105 @@ public sealed class SkirmishOptionTests : IDisposable
         Assert.Equal((0, 0), (panel.isMoneyC, panel.isMoneyPerB));
     }
 
+    private SkirmishpresetMutSCR Bio => sandbox.Scene.Find<SkirmishDataLoaderSCR>()!.mutStarterSCR!;
+
+    [Fact]
+    public void Each_switch_shows_what_it_is_set_to_on_its_own_line_and_in_the_value()
+    {
+        var (machine, bio) = (Machine, Bio);
+        // Built as the scene sets them: the factory and the money on, the rest off.
+        Assert.Equal(
+            ["Factory: ON", "Supply center: OFF", "Rocket silo: OFF", "Radars: OFF", "Money centers: 4"],
+            Readouts(machine)
+        );
+        Assert.Equal("Money boxes: 4", bio.mutMoneyText!.Text);
+
+        foreach (var panel in new[] { machine, bio })
+        foreach (var toggle in Toggles(panel))
+            toggle!.IsOn = !toggle.IsOn;
+
+        Assert.Equal(
+            ["Factory: OFF", "Supply center: ON", "Rocket silo: ON", "Radars: 1", "Money centers: OFF"],
+            Readouts(machine)
+        );
+        Assert.Equal(
+            (0, 1, 1, 1, 0, 0),
+            (
+                machine.isFactory,
+                machine.isSupply,
+                machine.isArty,
+                machine.isRadar,
+                machine.isMoneyC,
+                machine.isMoneyPerB
+            )
+        );
+        Assert.Equal(("Money boxes: OFF", "Money: OFF"), (bio.mutMoneyText!.Text, bio.mutMoneyPerBText!.Text));
+        Assert.False(bio.mutMoneySlider!.Interactable);
+
+        machine.robMoneyToggle!.IsOn = true;
+        machine.robMoneySlider!.Value = 3;
+        machine.robMoneyPerBSlider!.Value = 3;
+        Assert.Equal(("Money centers: 3", "Money: 15"), (machine.robMoneyText!.Text, machine.robMoneyPerBText!.Text));
+        Assert.Equal((3, 15), (machine.isMoneyC, machine.isMoneyPerB));
+
+        machine.robRadarSlider!.Value = 5;
+        bio.RobEnSelected();
+        machine.MutEnSelected();
+        Assert.Equal(("Radars: 5", 5f), (machine.robRadarText!.Text, machine.isRadar));
+        Assert.Equal(
+            ("Enemy Type: F.K.X.", "Enemy Type: V.D.M."),
+            (bio.enTypeSelectedText!.Text, machine.enTypeSelectedText!.Text)
+        );
+    }
+
+    [Fact]
+    public void The_bio_money_count_names_its_buildings_by_the_screen_it_stands_on()
+    {
+        var bio = ShownBio(sandbox);
+        Assert.Equal(SceneAddresses.Skirmish, bio.currentSceneName);
+        bio.mutMoneySlider!.Value = 7;
+        Assert.Equal(("Money centers: 7", 7f), (bio.mutMoneyText!.Text, bio.isMoneyC));
+        // The switch itself says boxes wherever it stands.
+        bio.mutMoneyToggle!.IsOn = false;
+        Assert.Equal("Money boxes: OFF", bio.mutMoneyText.Text);
+        bio.MutMoneySliderChgd();
+        bio.MutMoneyPerBuildingChgd();
+        Assert.Equal(("Money centers: OFF", "Money: OFF "), (bio.mutMoneyText.Text, bio.mutMoneyPerBText!.Text));
+
+        using var selector = Sandbox.Open(SceneAddresses.SkirmishSelector);
+        var other = ShownBio(selector);
+        other.mutMoneySlider!.Value = 3;
+        Assert.Equal("Money boxes: 3", other.mutMoneyText!.Text);
+    }
+
+    /// <summary>The bio panel as the player reaches it, which starts it.</summary>
+    private static SkirmishpresetMutSCR ShownBio(Sandbox screen)
+    {
+        var setUp = screen.Scene.Find<SkirmishDataLoaderSCR>()!;
+        setUp.MutSelected();
+        setUp.GoToSkirmishDatasPanel();
+        screen.Step();
+        return setUp.mutStarterSCR!;
+    }
+
+    private static Toggle?[] Toggles(SkirmishPresetSCR panel) =>
+        [
+            panel.robFactoryToggle,
+            panel.robSupplyToggle,
+            panel.robArtyToggle,
+            panel.robRadarToggle,
+            panel.robMoneyToggle,
+        ];
+
+    private static string[] Readouts(SkirmishPresetSCR panel) =>
+        [
+            panel.robFactoryText!.Text,
+            panel.robSupplyText!.Text,
+            panel.robArtyText!.Text,
+            panel.robRadarText!.Text,
+            panel.robMoneyText!.Text,
+        ];
+
     [Fact]
     public void Campaign_maps_stay_closed_until_the_campaign_list_exists()
     {

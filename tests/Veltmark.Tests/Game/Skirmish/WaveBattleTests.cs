@@ -1,6 +1,8 @@
+using Veltmark.Game;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Skirmish;
 using Veltmark.Game.Skirmish.Waves;
+using Veltmark.Game.Units;
 using Veltmark.Scenes;
 using Veltmark.Tests.Game.Flow;
 
@@ -125,6 +127,33 @@ public sealed class WaveBattleTests
         Assert.Equal((3, 45), (waves.actTechLevel, waves.waveIntervall));
         waves.skirmishDatasMutSCR!.LoadSkirmishDatas();
         Assert.Equal(3, waves.skirmishDatasMutSCR.enTchLvl);
+    }
+
+    [Fact]
+    public void Once_a_commander_falls_no_wave_comes_and_the_time_held_stands()
+    {
+        using var battle = WaveBattle(
+            "Robot03",
+            new SkirmishRobDatas
+            {
+                mapNumSV = 3,
+                isMoneyCSV = 2,
+                isMoneyPerBSV = 20,
+                enAttckWaveSV = 10,
+                enAttckHardingSV = 3,
+            }
+        );
+        var waves = battle.Scene.Require<SkirmishVez>();
+        battle.Run(21);
+        Assert.Equal(2, waves.waveNum);
+
+        battle.Scene.FindTagged(Tags.FirstCommander)!.Require<Root3>().TakeDamage(100_000, DamageKinds.Bullet, null);
+        Assert.True(waves.IsOver);
+        var (held, pay) = (waves.Held, waves.moneyFactory[0]!.Get<penzTermelScript>()!.ittTaroltOsszeg);
+
+        battle.Run(35);
+        Assert.Equal((2, held, 0f), (waves.waveNum, waves.Held, waves.NextWaveIn));
+        Assert.Equal(pay, waves.moneyFactory[0]!.Get<penzTermelScript>()!.ittTaroltOsszeg);
     }
 
     private static Sandbox WaveBattle<T>(string map, T options)

@@ -103,6 +103,46 @@ public sealed class TextPanelTests : IDisposable
         Assert.Equal(TextTable.English.Briefings(Side.Bio)[22], briefings.GiveThisMapText(mutantE: true, 31));
     }
 
+    /// <summary>
+    /// A code that can be chosen or stored but has no texts: each table answers it its own way, and none of them with
+    /// another language's text in place of the scene's.
+    /// </summary>
+    [Theory]
+    [InlineData("le")]
+    [InlineData("no")]
+    [InlineData("EN")]
+    public void Each_table_answers_a_code_without_texts_its_own_way(string code)
+    {
+        LanguageFile.StoreLanguage(World.Data, code);
+        var scene = Open();
+
+        // The hint panel keeps the text it opened with and shows no picture.
+        var hints = scene.Require<HintCanvasSCR>();
+        var opening = hints.hintSzovegContainer.Text;
+        hints.Show(20);
+        Assert.Equal((opening, false), (hints.hintSzovegContainer.Text, hints.hintPictureContainer.Visible));
+
+        // The intel panel keeps its last text.
+        var reader = scene.At("/IntelCanvas").Require<IntelCanvasSCR>();
+        reader.intelTextField.Text = "earlier";
+        reader.IntelBoxFeleveve(1);
+        Assert.Equal("earlier", reader.intelTextField.Text);
+
+        // The briefings and the first tutorial keep the scene's own texts, which are the English ones.
+        var (briefings, lessons) = (scene.Require<PalyaAtvezetoSCR>(), scene.Require<TutorialTextsLangSCR>());
+        briefings.LoadSelectedLanguage();
+        Assert.Equal(TextTable.English.Briefings(Side.Machine)[5], briefings.GiveThisMapText(mutantE: false, 5));
+        Assert.Equal((code, TextTable.English.Tutorial["text1"]), (lessons.langCode, lessons["text1"]));
+
+        // A tutorial map's task names itself by its numbers and the code, with no hint; its start text is an error.
+        var tasks = scene.Add("Tasks").Add<TutorialLangAndTextsSCR>();
+        Assert.Equal(($"24 finished 2 / 4 / {code}", ""), tasks.Lookup(2, 4));
+        Assert.Equal(
+            "Error: Tutorial2 started without LangCode",
+            new TtrlHintTextWriterSCR { langSCR = tasks }.GiveStartText(2)
+        );
+    }
+
     [Fact]
     public void The_language_panel_keeps_a_difficulty_that_another_screen_stored()
     {

@@ -2,6 +2,7 @@ using Veltmark.Game;
 using Veltmark.Game.Text;
 using Veltmark.Game.Tutorial;
 using Veltmark.Game.Tutorial.Maps;
+using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Tests.Game.Tutorial;
 
@@ -68,12 +69,59 @@ public sealed class TutorialMapTests
         Assert.Equal(expected, writer.GiveStartText(map));
     }
 
-    [Fact]
-    public void A_language_without_tutorial_map_texts_reads_the_english_and_a_task_without_one_its_numbers()
+    [Theory]
+    [InlineData(1, 4, "en", null, null)]
+    [InlineData(2, 99, "srb", null, null)]
+    [InlineData(1, 4, "le", "14 finished 1 / 4 / le", "")]
+    [InlineData(3, 12, "no", "312 finished 3 / 12 / no", "")]
+    [InlineData(1, 1, "EN", "11 finished 1 / 1 / EN", "")]
+    [InlineData(1, 1, null, "11 finished 1 / 1 / ", "")]
+    [InlineData(5, 1, "en", "51 finished 5 / 1 / en", "")]
+    [InlineData(0, 1, "en", "finished", "")]
+    [InlineData(6, 1, "le", "finished", "")]
+    [InlineData(1, 10, "en", "finished", "")]
+    [InlineData(2, 98, "en", "finished", "")]
+    [InlineData(4, 97, "en", "finished", "")]
+    [InlineData(5, 3, "en", "finished", "")]
+    public void A_task_reads_its_language_or_says_what_it_misses(
+        int map,
+        int task,
+        string? code,
+        string? text,
+        string? hint
+    )
     {
-        var texts = new TutorialLangAndTextsSCR { langCode = "le" };
-        Assert.Equal(TextTable.English.MapTutorial[MapTasks.Key(1, 4)], texts.Lookup(1, 4).Text);
-        Assert.Equal("51 finished 5 / 1 / le", texts.Lookup(5, 1).Text);
+        using var screen = new Sandbox();
+        var texts = screen.Scene.Add("Texts").Add<TutorialLangAndTextsSCR>();
+        var canvas = screen.Scene.Canvas();
+        (texts.menuTaskText, texts.shortTaskText) = (canvas.Label("earlier task"), canvas.Label("earlier hint"));
+        texts.langCode = code;
+
+        var given = texts.GiveNextTastText(map, task);
+
+        var table = TextTable.Of(code)?.MapTutorial;
+        var expected = (text ?? table![MapTasks.Key(map, task)], hint ?? table![MapTasks.HintKey(map, task)]);
+        Assert.Equal(expected, (given, texts.shortTaskText!.Text));
+        Assert.Equal(given, texts.menuTaskText!.Text);
+    }
+
+    [Fact]
+    public void The_map_tutorial_takes_its_code_as_stored_and_again_three_seconds_in()
+    {
+        using var screen = new Sandbox();
+        LanguageFile.StoreLanguage(screen.World.Data, "");
+        var texts = screen.Scene.Add("Texts").Add<TutorialLangAndTextsSCR>();
+        Assert.Equal("", texts.langCode);
+
+        LanguageFile.StoreLanguage(screen.World.Data, "hu");
+        screen.Run(2.9f);
+        Assert.Equal("", texts.langCode);
+        screen.Run(0.2f);
+        Assert.Equal("hu", texts.langCode);
+
+        LanguageFile.StoreLanguage(screen.World.Data, "sv");
+        screen.Run(5);
+        Assert.Equal("hu", texts.langCode);
     }
 
     [Fact]
