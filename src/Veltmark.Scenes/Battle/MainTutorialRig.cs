@@ -263,5 +263,5 @@ internal static class MainTutorialRig
         marker.Add<TutorialGoFarFromMineSCR>().foScript = machine;
     }
 
-    private const float MineZoneRadius = 12;
+    private const float MineZoneRadius = 30;
 }

@@ -64,7 +64,7 @@ public sealed partial class MainTutorialTaskSCR
                 LeftTask(5);
                 fovKitakaro1?.Active = true;
                 break;
-            case 6 when !firstEnemyKilove && !firstEnemy.Exists():
+            case 6 when !firstEnemyKilove && IsDestroyed(firstEnemy):
                 firstEnemyKilove = true;
                 huntITCanvas.IfAlive()?.Destroy();
                 LeftLayout();
@@ -356,7 +356,10 @@ public sealed partial class MainTutorialTaskSCR
 
     private bool IsSlotFilled(int slot) => movMan?.selectedFriends[slot].Exists() ?? false;
 
-    private static bool AllGone(params SceneObject?[] units) => units.All(unit => !unit.Exists());
+    private static bool AllGone(params SceneObject?[] units) => units.All(IsDestroyed);
+
+    /// <summary>A destroyed vehicle may stay as a wreck, but it is a unit no more.</summary>
+    public static bool IsDestroyed(SceneObject? unit) => unit.IfAlive()?.Get<Root3>() is not { HP: > 0 };
 
     private void CheckCameraTurns()
     {
@@ -397,12 +400,12 @@ public sealed partial class MainTutorialTaskSCR
             {
                 fovKitakaro3?.Active = true;
                 goFurtherFromMineCanvas.IfAlive()?.Destroy();
-                enemyCommander?.MoveEnemyPosition(secondEnemy, mine.Position);
+                enemyCommander?.MoveEnemyPosition(secondEnemy, Beyond(mine.Position));
                 secondEnemySent = true;
             }
         }
 
-        if (!secondEnemyMeghalt && task9leadva && !secondEnemy.Exists())
+        if (!secondEnemyMeghalt && task9leadva && IsDestroyed(secondEnemy))
         {
             secondEnemyMeghalt = true;
             LeftText(8);
@@ -411,6 +414,18 @@ public sealed partial class MainTutorialTaskSCR
             SetAlpha(swGunBTNgo, 1);
             SetAlpha(mineBtnGO, 1);
         }
+    }
+
+    /// <summary>
+    /// A little past the mine on the enemy's way: sent to the mine itself, it would stop short of it, as every driver
+    /// stops short of where it is sent, and the lesson would wait for ever.
+    /// </summary>
+    private Vector3 Beyond(Vector3 mine)
+    {
+        if (secondEnemy.IfAlive() is not { } enemy)
+            return mine;
+        var way = (mine - enemy.Position) with { Y = 0 };
+        return way.Length() < 0.01f ? mine : mine + way.Normalized * PastTheMine;
     }
 
     private void BoxTask(Asset<Texture> picture, int slot)

@@ -247,6 +247,7 @@ public sealed partial class MainTutorialTaskSCR : Component
     private const float CommanderArmour = 10;
     private const float CloseEnough = 8;
     private const float MineHeight = 0.1f;
+    private const float PastTheMine = 6;
     private const float DimmedJoystick = 100 / 255f;
 
     /// <summary>Advances to the next step: the handler of the panel's Next button.</summary>
