@@ -248,7 +248,7 @@ internal static class MainTutorialRig
     private static SceneObject AddSmoke(Scene scene)
     {
         var smoke = scene.Add("RedSmoke");
-        smoke.Add(new Particles { Effect = "effects/smoke-flare" });
+        smoke.Add(new Particles { Effect = "effects/smoke-signal" });
         smoke.Active = false;
         return smoke;
     }

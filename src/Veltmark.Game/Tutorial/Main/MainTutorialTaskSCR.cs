@@ -396,7 +396,11 @@ public sealed partial class MainTutorialTaskSCR : Component
     {
         if (control.IfAlive() is not { } target || target.Find(LessonHighlight.Name) is not null)
             return;
-        LessonHighlight.Frame(target, Vector2.Zero, Vector2.Zero);
+        // A round stick wears a ring; every other control a frame at its own shape.
+        if (target.Get<Joystick>() is not null)
+            LessonHighlight.Ring(target, 1, Vector2.Zero);
+        else
+            LessonHighlight.Frame(target, Vector2.Zero, Vector2.Zero);
     }
 
     /// <summary>Stops a control's blinking frame, which fades and goes.</summary>
