@@ -128,8 +128,7 @@ internal static class MainTutorialRig
     /// <summary>The things on the map as icons, the two command vehicles as their production pictures.</summary>
     private static void AddPictures(MainTutorialTaskSCR machine, Side side)
     {
-        Asset<Texture> Vehicle(string name) =>
-            ProductPictures.Of(Products.All.First(product => product.Name == name && product.Side == side));
+        Asset<Texture> Vehicle(string name) => ProductPictures.Of(side, name);
         (machine.tablaIMG, machine.osvenyIMG, machine.lotavIMG) = (
             Theme.Icon("info"),
             Theme.Icon("move"),
