@@ -185,6 +185,7 @@ internal static class MainTutorialRig
             command.makeTeam1BTN
         );
         machine.pirosFustPrefab ??= AddSmoke(scene);
+        machine.kopottNyilIMGprefab ??= AddWornArrow(scene);
 
         Report<TutorialCamForgB>(machine, machine.camTurnLeftBTNgo);
         Report<TutorialCamForgJ>(machine, machine.camTurnRightBTNgo);
@@ -250,6 +251,17 @@ internal static class MainTutorialRig
         smoke.Add(new Particles { Effect = "effects/smoke-signal" });
         smoke.Active = false;
         return smoke;
+    }
+
+    /// <summary>A worn arrow that blinks; the lessons keep it hidden.</summary>
+    private static SceneObject? AddWornArrow(Scene scene)
+    {
+        if (scene.Locate("/MainTutorialCanvas")?.Get<Canvas>() is not { } canvas)
+            return null;
+        var arrow = canvas.Picture("WornArrow", Theme.Icon("down")).At(Align.Centre).Sized(48, 48);
+        arrow.Object.Add<Game.Presentation.Effects.VillogasEffektScr>();
+        arrow.Object.Active = false;
+        return arrow.Object;
     }
 
     /// <summary>The zone round the mine goes with the marker that asks the player to move off it.</summary>
