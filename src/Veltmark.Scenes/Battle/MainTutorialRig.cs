@@ -49,6 +49,7 @@ internal static class MainTutorialRig
                     return;
                 machine.textLangFile = texts;
                 AddTaskPanel(canvas, machine, rig.Side);
+                machine.kopottNyilIMGprefab ??= AddWornArrow(canvas);
                 Connect(scene, machine);
             })
         );
@@ -185,7 +186,6 @@ internal static class MainTutorialRig
             command.makeTeam1BTN
         );
         machine.pirosFustPrefab ??= AddSmoke(scene);
-        machine.kopottNyilIMGprefab ??= AddWornArrow(scene);
 
         Report<TutorialCamForgB>(machine, machine.camTurnLeftBTNgo);
         Report<TutorialCamForgJ>(machine, machine.camTurnRightBTNgo);
@@ -254,10 +254,8 @@ internal static class MainTutorialRig
     }
 
     /// <summary>A worn arrow that blinks; the lessons keep it hidden.</summary>
-    private static SceneObject? AddWornArrow(Scene scene)
+    private static SceneObject AddWornArrow(Canvas canvas)
     {
-        if (scene.Locate("/MainTutorialCanvas")?.Get<Canvas>() is not { } canvas)
-            return null;
         var arrow = canvas.Picture("WornArrow", Theme.Icon("down")).At(Align.Centre).Sized(48, 48);
         arrow.Object.Add<Game.Presentation.Effects.VillogasEffektScr>();
         arrow.Object.Active = false;
