@@ -44,6 +44,7 @@ public static class EffectCatalog
         ("smoke-chimney", Plumes.Chimney),
         ("smoke-exhaust", Plumes.Exhaust),
         ("smoke-flare", Plumes.Flare),
+        ("smoke-signal", Plumes.Signal),
         ("smoke-screen", Plumes.Screen),
         ("dust-wheels", Plumes.WheelDust),
         ("dust-landing", Plumes.Landing),

@@ -14,6 +14,10 @@ internal static class Plumes
 
     public static ParticleEffect Exhaust() => new(Column(Ash.WithAlpha(0.35f), rate: 5, size: 0.35f, seconds: 0.7f));
 
+    /// <summary>Red signal smoke: where a lesson asks the player to drive.</summary>
+    public static ParticleEffect Signal() =>
+        new(Column(Laser.WithAlpha(0.6f), rate: 7, size: 1.2f, seconds: 3), Glow(Laser, 1.5f, 0.2f).Flowing(10));
+
     /// <summary>Marks where supplies come down.</summary>
     public static ParticleEffect Flare() =>
         new(Column(Health.WithAlpha(0.6f), rate: 7, size: 1, seconds: 2.5f), Glow(Health, 1.5f, 0.2f).Flowing(10));

@@ -30,6 +30,8 @@ public static class BattleScene
             FirstLaunchRig.AddTo(rig);
         if (setup.Kind == BattleKind.Tutorial && TutorialRecords.NumberOf(scene.Name) is { } map)
             TutorialMapRig.AddTo(rig, map);
+        if (setup.Kind == BattleKind.Tutorial && MainTutorialRig.IsFor(scene))
+            MainTutorialRig.AddTo(rig);
         return rig;
     }
 }

@@ -129,8 +129,7 @@ internal static partial class FirstLaunchRig
     /// <summary>The task panel's pictures: the things on the map as icons, the vehicles as their production pictures.</summary>
     private static void AddPictures(Side side, TutorialFoVezerloSCR lessons)
     {
-        Asset<Texture> Vehicle(string name) =>
-            ProductPictures.Of(Products.All.First(product => product.Name == name && product.Side == side));
+        Asset<Texture> Vehicle(string name) => ProductPictures.Of(side, name);
         (lessons.reklamTablaKep, lessons.osvenyKep, lessons.HPboxKep, lessons.ShieldBoxKep) = (
             Theme.Icon("info"),
             Theme.Icon("move"),

@@ -37,6 +37,8 @@ public sealed class FogOfWarCamera : Component
         foreach (var tag in Watchers)
         foreach (var unit in Scene.Tagged(tag))
             Draw(unit);
+        foreach (FogRevealer revealer in Scene.All<FogRevealer>())
+            fogTexture.Uncover(area, revealer.Position, revealer.radius);
     }
 
     private void Draw(SceneObject unit)
@@ -44,4 +46,12 @@ public sealed class FogOfWarCamera : Component
         if (unit.Get<RangedAttack>()?.fogOfLatotavKarika is { IsActive: true } ring)
             fogTexture.Uncover(area, ring.Position, ring.LocalScale.X / RingUnitsPerMetre);
     }
+}
+
+/// <summary>Uncovers a circle of the fog while it is switched on, as a lesson does to show where to go next.</summary>
+public sealed class FogRevealer : Component
+{
+    /// <summary>In metres.</summary>
+    [Setting]
+    public float radius = 20;
 }

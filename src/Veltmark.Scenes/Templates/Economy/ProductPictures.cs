@@ -9,6 +9,10 @@ public static class ProductPictures
 {
     private const int Size = 128;
 
+    /// <summary>The picture of a side's product by its name, such as "MK2".</summary>
+    public static ScenePicture Of(Side side, string name) =>
+        Of(Products.All.First(product => product.Name == name && product.Side == side));
+
     public static ScenePicture Of(Product product) => new(Size, Size, set =>
         {
             var model = set.Add("Model");

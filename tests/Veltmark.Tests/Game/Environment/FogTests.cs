@@ -50,6 +50,25 @@ public sealed class FogTests
     }
 
     [Fact]
+    public void A_revealer_uncovers_its_circle_only_while_it_is_switched_on()
+    {
+        using var game = Sandbox.Open("range");
+        var fog = game.Scene.Require<FogProjector>();
+        game.Run(1);
+        var share = fog.fogTexture.UncoveredShare;
+        var far = game.Scene.Require<FogOfWarCamera>().area.Max - new Vector3(30, 0, 30);
+        var revealer = game.Scene.Add("Revealer", far with { Y = 0 });
+        revealer.Add(new FogRevealer { radius = 20 });
+        revealer.Active = false;
+        game.Run(1);
+        Assert.Equal(share, fog.fogTexture.UncoveredShare);
+
+        revealer.Active = true;
+        game.Run(1);
+        Assert.True(fog.fogTexture.UncoveredShare > share);
+    }
+
+    [Fact]
     public void An_exact_copy_between_pictures_of_different_sizes_is_refused()
     {
         var error = Assert.Throws<ArgumentException>(() => new FogMap(4, 4).CopyExactly(new FogMap(8, 8)));

@@ -1,0 +1,430 @@
+using Veltmark.Game.Command;
+using Veltmark.Game.Economy;
+using Veltmark.Game.Enemy;
+using Veltmark.Game.Flow;
+using Veltmark.Game.Presentation.Effects;
+using Veltmark.Game.Text;
+using Veltmark.Game.Weapons;
+
+namespace Veltmark.Game.Tutorial;
+
+/// <summary>
+/// The main tutorial: a guided battle of 39 steps. The panel's Next button begins each step; every frame the step's
+/// condition is tested, and the first time it holds the panel is rewritten and shown again, controls are revealed or
+/// marked and the scenario moves on. The step reporters on buttons and zones tell it what the player did. It never
+/// pauses the game.
+/// </summary>
+public sealed partial class MainTutorialTaskSCR : Component
+{
+    public const int LastStep = 38;
+
+    /// <summary>What the panel says at the end, where the player stays.</summary>
+    public const string Completed =
+        "Tutorial complete. Well done, Commander: you have learned every lesson of the main tutorial.";
+
+    [Setting]
+    public SceneObject? terrain;
+
+    [Setting]
+    public SceneObject? kir1;
+
+    [Setting]
+    public SceneObject? kir2;
+
+    public SceneObject? chKirBTNgo;
+    public SceneObject? rtsModeBTNgo;
+
+    /// <summary>The command view's way back to the commander; the lessons leave it to the command view.</summary>
+    public SceneObject? rtsMode2BTNgo;
+    public SceneObject? rtsZoomSliderGO;
+    public SceneObject? specBTNpanelGO;
+
+    /// <summary>The weapon switch, which carries <see cref="chGunGetSelected"/>.</summary>
+    public SceneObject? swGunBTNgo;
+    public SceneObject? reloadSliderGO;
+    public SceneObject? silentBtnGO;
+    public SceneObject? camTurnLeftBTNgo;
+    public SceneObject? camTurnRightBTNgo;
+    public SceneObject? countersPanelBTNgo;
+    public SceneObject? joyContainerGO;
+    public SceneObject? joyTakaroGO;
+    public SceneObject? joyBTNgo;
+    public SceneObject? rtsJoyBTNgo;
+    public SceneObject? eventFeedBackContainerGO;
+    public SceneObject? eventFeedBackContentGO;
+    public SceneObject? selectGroupBTNgyujtoGO;
+    public SceneObject? kopottNyilIMGprefab;
+
+    /// <summary>The red smoke that the start box leaves where the player is to drive.</summary>
+    public SceneObject? pirosFustPrefab;
+
+    [Setting]
+    public SceneObject? pathWayCanvas;
+
+    [Setting]
+    public SceneObject? kir2HelpCanvas;
+
+    [Setting]
+    public SceneObject? firstEnemy;
+
+    [Setting]
+    public SceneObject? secondEnemy;
+
+    public SceneObject? mineBtnGO;
+
+    /// <summary>The mine that the player laid, once the mine button's reporter has found it.</summary>
+    public SceneObject? mineBullet;
+
+    [Setting]
+    public SceneObject? fovKitakaro1;
+
+    [Setting]
+    public SceneObject? fovKitakaro2;
+
+    [Setting]
+    public SceneObject? fovKitakaro3;
+
+    [Setting]
+    public SceneObject? fovKitakaro4;
+
+    [Setting]
+    public SceneObject? friendUnit1;
+
+    [Setting]
+    public SceneObject? friendUnit2;
+
+    [Setting]
+    public SceneObject? friendUnit1Canvas;
+
+    [Setting]
+    public SceneObject? sendFriendCanvas;
+
+    [Setting]
+    public SceneObject? sendFriendCanvas2;
+
+    [Setting]
+    public SceneObject? huntITCanvas;
+
+    [Setting]
+    public SceneObject? goFurtherFromMineCanvas;
+
+    [Setting]
+    public SceneObject? goToPickupItemsCanvas;
+
+    public SceneObject? deselectBTNgo;
+    public SceneObject? followBTNgo;
+    public SceneObject? selectTeam1BTNgo;
+    public SceneObject? makeTeamBTNgo;
+    public SceneObject? makeTeam1BTNgo;
+    public SceneObject? lastTaskBtnGO;
+    public SceneObject? taskPanelOKbtn;
+    public SceneObject? taskPanelOKonlyCloseBtn;
+
+    [Setting]
+    public SceneObject? enemyInfantry1;
+
+    [Setting]
+    public SceneObject? enemyInfantry2;
+
+    [Setting]
+    public SceneObject? enemyInfantry3;
+
+    [Setting]
+    public SceneObject? enemyVehicle1;
+
+    [Setting]
+    public SceneObject? enemyVehicle2;
+
+    [Setting]
+    public SceneObject? enemyVehicle3;
+
+    [Setting]
+    public SceneObject? enemyVehicle4;
+
+    [Setting]
+    public SceneObject? enemyVehicle5;
+
+    public SceneObject? felsoIMGtar;
+    public Image? felsoIMGhely;
+    public SceneObject? alsoIMGtar;
+    public Image? alsoIMGhely;
+    public Asset<Texture> tablaIMG;
+    public Asset<Texture> osvenyIMG;
+    public Asset<Texture> lotavIMG;
+    public Asset<Texture> bulletIMG;
+    public Asset<Texture> sniperIMG;
+    public Asset<Texture> mk2IMG;
+    public Asset<Texture> mk1IMG;
+    public Asset<Texture> binocBoxIMG;
+    public Asset<Texture> hpBoxIMG;
+    public Asset<Texture> ammoBoxIMG;
+    public Asset<Texture> shieldBoxIMG;
+    public TutorialTextsLangSCR? textLangFile;
+
+    /// <summary>The worn arrow's blink; kept for the scene, nothing else reads it.</summary>
+    public VillogasEffektScr? villogasEffSCR;
+    public MoveManager? movMan;
+    public EnemyCommanderSCR? enemyCommander;
+    public LevelLoader? levelLoader;
+    public ammoStock? kir1AmmoStock;
+    public SceneObject? wholeTaskPanel;
+    public SceneObject? txPanelBal;
+    public SceneObject? txPanelJobb;
+    public Label? balText;
+    public Label? jobbText;
+
+    /// <summary>Kept for the scene; the panel's own buttons advance and close it.</summary>
+    public Button? okBTN;
+
+    /// <summary>The step in force, 0 to <see cref="LastStep"/>.</summary>
+    public int taskNum;
+
+    public bool joyVillKikapcsolva;
+    public bool camForgTutorialKesz;
+    public bool camBalraFordult;
+    public bool camJobbraFordult;
+    public bool lottMar1t;
+    public bool firstEnemyKilove;
+    public bool mineraValtott;
+    public bool minePlaceVillantas;
+
+    /// <summary>Kept for the scene; nothing reads it.</summary>
+    public bool mineGombVillKikapcsolva;
+    public bool secondEnemySent;
+    public bool secondEnemyMeghalt;
+    public bool panel0bemut;
+    public bool panel1bemut;
+    public bool panel2bemut;
+    public bool panel3bemut;
+    public bool countersPanelClicked;
+    public bool evFbPanelClicked;
+    public bool spBtnPanelClicked;
+    public bool ohterCommanderBemut;
+    public bool kir1FarFromMine;
+    public bool chCarBtnClicked;
+    public bool rtsBtnClicked;
+    public bool friendArrivedToDesirePos;
+    public bool friendArrivedToDesirePos2;
+    public bool crTeamBtnPressed;
+    public bool makeTeamBtnPressed;
+    public bool dropSelectedBtnPressed;
+    public bool selTeam1BTNpressed;
+    public bool task15compl;
+    public bool task9leadva;
+    public bool task16elmondva;
+    public bool task17elmondva;
+    public bool task18elmondva;
+    public bool task19elmondva;
+    public bool task20elmondva;
+    public bool task22elmondva;
+    public bool task23elmondva;
+    public bool task24elmondva;
+    public bool task25elmondva;
+    public bool task26elmondva;
+    public bool task27elmondva;
+    public bool task28elmondva;
+    public bool task29elmondva;
+    public bool task30elmondva;
+    public bool task32elmondva;
+    public bool task33elmondva;
+    public bool task34elmondva;
+    public bool task35elmondva;
+    public bool task36elmondva;
+    public bool task37elmondva;
+    public bool task38leadva;
+    public bool rtsJoyVillKikapcsolva;
+
+    private const float FirstHide = 0.5f;
+    private const float SecondHide = 0.8f;
+    private const float ThirdHide = 1.1f;
+    private const float PanelOpens = 2;
+    private const float SecondCameraButton = 0.2f;
+    private const float AttackAfter = 1;
+    private const float FirstGunSwitch = 0.3f;
+    private const float SecondGunSwitch = 0.7f;
+    private const float TeamHintAfter = 5;
+    private const float EnemyHitPoints = 8;
+    private const float CommanderArmour = 10;
+    private const float CloseEnough = 8;
+    private const float MineHeight = 0.1f;
+    private const float PastTheMine = 6;
+    private const float DimmedJoystick = 100 / 255f;
+
+    /// <summary>Advances to the next step: the handler of the panel's Next button.</summary>
+    public void NextTask()
+    {
+        taskNum++;
+        SetUp(taskNum);
+    }
+
+    /// <summary>Opens the panel again on the current task, with a button that only closes it.</summary>
+    public void LastTask()
+    {
+        taskPanelOKonlyCloseBtn?.Active = true;
+        taskPanelOKbtn?.Active = false;
+        ShowPanel();
+    }
+
+    /// <summary>The close-only button's handler: the advancing button is back for the next panel.</summary>
+    public void OKbtnNotOnlyClose()
+    {
+        taskPanelOKonlyCloseBtn?.Active = false;
+        taskPanelOKbtn?.Active = true;
+    }
+
+    public void SaveTtrCompl() => World.Data.Write(TtrCompl.FileName, new TtrCompl { isTutorialCompleted = true });
+
+    /// <summary>A step's text from the table, in the player's language.</summary>
+    public string Text(int slot) => textLangFile?.MainTutorial(slot) ?? "";
+
+    protected override void OnStart()
+    {
+        villogasEffSCR = kopottNyilIMGprefab?.Get<VillogasEffektScr>();
+        // Until the way-finding goal is reached, a click on the ground neither fires nor gives an order.
+        terrain?.Tag = Tags.Untagged;
+        HideUntaught();
+        LeftText(1);
+        After(FirstHide, NulladikLepes);
+        After(SecondHide, NulladikLepes2);
+        After(ThirdHide, NulladikLepes3);
+        After(PanelOpens, Indul);
+    }
+
+    /// <summary>The controls that their lessons show, hidden until then.</summary>
+    private void HideUntaught()
+    {
+        foreach (
+            var control in (SceneObject?[])
+                [
+                    chKirBTNgo,
+                    joyContainerGO,
+                    rtsModeBTNgo,
+                    rtsMode2BTNgo,
+                    rtsZoomSliderGO,
+                    specBTNpanelGO,
+                    swGunBTNgo,
+                    reloadSliderGO,
+                    silentBtnGO,
+                    camTurnLeftBTNgo,
+                    camTurnRightBTNgo,
+                    countersPanelBTNgo,
+                    eventFeedBackContainerGO,
+                    eventFeedBackContentGO,
+                    selectGroupBTNgyujtoGO,
+                    kopottNyilIMGprefab,
+                ]
+        )
+            control?.Active = false;
+    }
+
+    /// <summary>
+    /// The battle shows some controls as its commanders start, the gun's among them; they are hidden again until their
+    /// lessons, before the first panel opens.
+    /// </summary>
+    public void NulladikLepes()
+    {
+        if (taskNum == 0)
+            HideUntaught();
+        foreach (
+            var control in (SceneObject?[])
+                [kir2, joyContainerGO, silentBtnGO, reloadSliderGO, rtsModeBTNgo, rtsMode2BTNgo]
+        )
+            control?.Active = false;
+    }
+
+    // Delayed calls are keyed by method, so the three hidings each have their own.
+    public void NulladikLepes2() => NulladikLepes();
+
+    public void NulladikLepes3() => NulladikLepes();
+
+    public void Indul()
+    {
+        ShowPanel();
+        lastTaskBtnGO?.Active = true;
+    }
+
+    protected override void OnFrame()
+    {
+        if (taskNum is > 0 and <= LastStep)
+            Check(taskNum);
+    }
+
+    // The panel's layouts and texts.
+
+    private void ShowPanel() => wholeTaskPanel?.Active = true;
+
+    private void LeftLayout()
+    {
+        felsoIMGtar?.Active = false;
+        alsoIMGtar?.Active = false;
+        txPanelBal?.Active = true;
+        txPanelJobb?.Active = false;
+    }
+
+    private void RightLayout()
+    {
+        txPanelBal?.Active = false;
+        txPanelJobb?.Active = true;
+    }
+
+    private void LeftText(int slot) => balText?.Text = Text(slot);
+
+    private void RightText(int slot) => jobbText?.Text = Text(slot);
+
+    private void Pictures(Asset<Texture> upper, Asset<Texture> lower)
+    {
+        felsoIMGtar?.Active = true;
+        felsoIMGhely?.Texture = upper;
+        if (lower.IsSet)
+        {
+            alsoIMGtar?.Active = true;
+            alsoIMGhely?.Texture = lower;
+        }
+    }
+
+    private void LeftTask(int slot)
+    {
+        LeftLayout();
+        LeftText(slot);
+        ShowPanel();
+    }
+
+    // Highlights: a blinking frame over the control, which sits on it at any size of the window.
+
+    /// <summary>Marks a control with a blinking frame; a control already marked keeps its one frame.</summary>
+    public static void Highlight(SceneObject? control)
+    {
+        if (control.IfAlive() is not { } target || target.Find(LessonHighlight.Name) is not null)
+            return;
+        // A round stick wears a ring; every other control a frame at its own shape.
+        if (target.Get<Joystick>() is not null)
+            LessonHighlight.Ring(target, 1, Vector2.Zero);
+        else
+            LessonHighlight.Frame(target, Vector2.Zero, Vector2.Zero);
+    }
+
+    /// <summary>Stops a control's blinking frame, which fades and goes.</summary>
+    public static void StopHighlight(SceneObject? control)
+    {
+        if (control.IfAlive()?.Find(LessonHighlight.Name) is not { } frame)
+            return;
+        frame.Get<VillogasEffektScr>()?.StopThis();
+        frame.Name = LessonHighlight.Name + "Gone";
+        frame.Destroy(HighlightFades);
+    }
+
+    public static bool IsHighlighted(SceneObject? control) => control.IfAlive()?.Find(LessonHighlight.Name) is not null;
+
+    private const float HighlightFades = 0.5f;
+
+    /// <summary>The alpha of a control's own picture, its colour kept.</summary>
+    public static void SetAlpha(SceneObject? control, float alpha) => Fade.SetAlpha(control?.Get<Widget>(), alpha);
+
+    private static void SetInteractable(SceneObject? control, bool interactable)
+    {
+        if (control.IfAlive() is not { } target)
+            return;
+        foreach (var button in target.GetAllInChildren<Button>(includeInactive: true))
+            button.Interactable = interactable;
+    }
+}
