@@ -48,9 +48,6 @@ public sealed class TextTable
     /// <summary>The tutorial maps' tasks and hints, by <see cref="MapTasks"/> keys.</summary>
     public IReadOnlyDictionary<string, string> MapTutorial => sections.MapTutorial;
 
-    /// <summary>The main tutorial's step texts, by number from 1.</summary>
-    public IReadOnlyDictionary<int, string> MainTutorial => sections.MainTutorial;
-
     /// <summary>The table of a stored code; none for a code without texts, for which each screen has its own rule.</summary>
     public static TextTable? Of(string? code) => code is null ? null : Tables.GetValueOrDefault(code)?.Value;
 
@@ -102,7 +99,6 @@ public sealed class TextTable
         public Dictionary<string, string> Tutorial { get; init; } = [];
         public Dictionary<int, string> Start { get; init; } = [];
         public Dictionary<string, string> MapTutorial { get; init; } = [];
-        public Dictionary<int, string> MainTutorial { get; init; } = [];
 
         /// <summary>Adds the texts of one more file of the language; two files may not give the same text.</summary>
         public void Take(Sections other, string file)
@@ -114,7 +110,6 @@ public sealed class TextTable
             Merge(Tutorial, other.Tutorial, file);
             Merge(Start, other.Start, file);
             Merge(MapTutorial, other.MapTutorial, file);
-            Merge(MainTutorial, other.MainTutorial, file);
         }
 
         private static void Merge<TKey>(Dictionary<TKey, string> into, Dictionary<TKey, string> from, string file)

@@ -15,11 +15,11 @@ public sealed class TutorialTextsLangSCR : Component
     /// <summary>Message 35, 37 or 43, whose halves stand round a slot's number.</summary>
     public string WithSlot(int message, int slot) => $"{this[$"text{message}a"]}{slot}{this[$"text{message}b"]}";
 
-    /// <summary>A text of the main tutorial's steps, 1 to 34; in English where the language has none yet.</summary>
-    public string MainTutorial(int slot) =>
-        TextTable.Of(langCode)?.MainTutorial.GetValueOrDefault(slot)
-        ?? TextTable.English.MainTutorial.GetValueOrDefault(slot)
-        ?? "";
+    /// <summary>
+    /// The message of slot 1 to 34 that the main tutorial's task machine shows; it reads the same slots as the
+    /// first tutorial, so every language has them.
+    /// </summary>
+    public string MainTutorial(int slot) => this[$"text{slot}"];
 
     public void LoadSelectedLanguage() => langCode = LanguageFile.Load(World.Data).langCode;
 
