@@ -101,5 +101,27 @@ public static class JobButtons
     public const string Crane = "Crane";
 }
 
+/// <summary>One of the battle account's figures on the HUD says something new.</summary>
+public readonly record struct AccountFigureShown(Component Account, AccountFigure Figure, string Text);
+
+/// <summary>The figures of the battle account that the HUD shows.</summary>
+public enum AccountFigure
+{
+    Money,
+    Kills,
+    XP,
+}
+
+/// <summary>What a mission's timer or counter at the top of the battle says now.</summary>
+public readonly record struct TimerShown(Component Timer, string Text);
+
+/// <summary>The bar under a mission's timer: its full length, what is left of it and whether it shows, where given.</summary>
+public readonly record struct TimerBarShown(
+    Component Timer,
+    float? Max = null,
+    float? Value = null,
+    bool? Shown = null
+);
+
 /// <summary>A flock of birds came into view, calling.</summary>
 public readonly record struct BirdsCalled(Component Flock);

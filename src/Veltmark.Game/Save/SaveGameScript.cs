@@ -278,8 +278,8 @@ public sealed class SaveGameScript : Component
         account.penz = 0;
         account.MoneyCH(save.moneySS);
         account.allOfKilledNum = save.killsSS;
-        account.killedDisplay.Text = $"Kills: {save.killsSS}";
+        account.Show(AccountFigure.Kills, $"Kills: {save.killsSS}");
         account.userXP = save.earnedXPSS;
-        account.xpDisplay.Text = $"XP: {Maths.RoundToInt(save.earnedXPSS)}";
+        account.Show(AccountFigure.XP, $"XP: {Maths.RoundToInt(save.earnedXPSS)}");
     }
 }

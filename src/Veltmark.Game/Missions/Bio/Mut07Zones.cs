@@ -31,8 +31,6 @@ public sealed class VillageSCRm07 : Component, ITimerShown
     /// <summary>"Village defence time limit": the seconds an enemy may stand in it.</summary>
     [Setting]
     public float faluVedIdoLimit = 60;
-    public Label? countDownText;
-    public Slider? countDslider;
 
     /// <summary>"Switched off": the alarm is off.</summary>
     public bool lekapcsolva = true;
@@ -40,19 +38,8 @@ public sealed class VillageSCRm07 : Component, ITimerShown
     /// <summary>"Message written": the feed has been told of the intruders.</summary>
     public bool uzenetKiirva;
 
-    Label? ITimerShown.TimerLabel
-    {
-        get => countDownText;
-        set => countDownText = value;
-    }
-
+    /// <summary>The time left to drive the intruders out shows on the map, with its bar.</summary>
     bool ITimerShown.HasBar => true;
-
-    Slider? ITimerShown.TimerBar
-    {
-        get => countDslider;
-        set => countDslider = value;
-    }
 
     private MoveManager? Clock => enemyCommanderPalyaSpecScript?.movMan;
 
@@ -81,8 +68,7 @@ public sealed class VillageSCRm07 : Component, ITimerShown
     {
         enemyCommanderPalyaSpecScript ??= Scene.Find(ScenePaths.MapControllers)?.Get<EnemyCommanderVezM07>();
         msnCompHatter ??= Scene.Find(killSliderScript.MissionCompleteBox)?.Get<MissionCompleteScript>()?.msnCompHatter;
-        if (countDslider is { } bar)
-            (bar.Max, bar.Value, bar.Object.Active) = (faluVedIdoLimit, faluVedIdoLimit, false);
+        Scene.Events.Raise(new TimerBarShown(this, faluVedIdoLimit, faluVedIdoLimit, Shown: false));
         After(LimitDelay, FaluVedIdoLimitBeall);
     }
 
@@ -140,9 +126,8 @@ public sealed class VillageSCRm07 : Component, ITimerShown
         }
 
         clock.elteltIdo2 -= Time.Delta;
-        countDownText?.Text = MissionCommander.CountdownText(clock.elteltIdo2);
-        if (countDslider is { } bar)
-            (bar.Object.Active, bar.Value) = (true, clock.elteltIdo2);
+        Scene.Events.Raise(new TimerShown(this, MissionCommander.CountdownText(clock.elteltIdo2)));
+        Scene.Events.Raise(new TimerBarShown(this, Value: clock.elteltIdo2, Shown: true));
         if (uzenetKiirva)
             return;
 
@@ -161,9 +146,8 @@ public sealed class VillageSCRm07 : Component, ITimerShown
         Cancel(LampaLekapcsol);
         redLightGO?.Active = false;
         Clock?.elteltIdo2 = faluVedIdoLimit;
-        countDownText?.Text = "";
-        if (countDslider is { } bar)
-            (bar.Value, bar.Object.Active) = (faluVedIdoLimit, false);
+        Scene.Events.Raise(new TimerShown(this, ""));
+        Scene.Events.Raise(new TimerBarShown(this, Value: faluVedIdoLimit, Shown: false));
     }
 
     private void Lost()

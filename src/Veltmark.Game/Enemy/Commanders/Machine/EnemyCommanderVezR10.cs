@@ -106,9 +106,6 @@ public sealed class EnemyCommanderVezR10 : MissionCommander, ITimerShown
     /// <summary>The wave clock, as last read.</summary>
     public float elteltIdo;
 
-    /// <summary>The waves still to come, on the map.</summary>
-    public Label? survivorsText;
-
     /// <summary>The start of each wave on the wave clock.</summary>
     [Setting]
     public float[] kivegzIdo =
@@ -144,9 +141,6 @@ public sealed class EnemyCommanderVezR10 : MissionCommander, ITimerShown
     public SceneObject? ammoBox;
     public SceneObject? HPbox;
 
-    /// <summary>The bar that counts down to the next wave.</summary>
-    public Slider? countDslider;
-
     /// <summary>The first scheduling has run; the clock and the bar go on from then.</summary>
     public bool handleWavesKesz;
 
@@ -162,19 +156,8 @@ public sealed class EnemyCommanderVezR10 : MissionCommander, ITimerShown
     /// <summary>"After the start": until the first early clear, a wave already past counts as come.</summary>
     public bool inditasUtan;
 
-    Label? ITimerShown.TimerLabel
-    {
-        get => survivorsText;
-        set => survivorsText = value;
-    }
-
+    /// <summary>The waves still to come show on the map, and a bar that counts down to the next one.</summary>
     bool ITimerShown.HasBar => true;
-
-    Slider? ITimerShown.TimerBar
-    {
-        get => countDslider;
-        set => countDslider = value;
-    }
 
     /// <summary>The wave clock: the saved clock, the time since the load and the shifts of the early clears.</summary>
     public float WaveClock => (saveGameSCR?.elteltIdo2 ?? 0) + Time.SinceLoad + elobbreHozasMiattiIdoKulonbseg;
@@ -305,7 +288,7 @@ public sealed class EnemyCommanderVezR10 : MissionCommander, ITimerShown
         }
     }
 
-    public void IrdKiAPalyara(string eztAszoveget) => survivorsText?.Text = eztAszoveget;
+    public void IrdKiAPalyara(string eztAszoveget) => Scene.Events.Raise(new TimerShown(this, eztAszoveget));
 
     /// <summary>Switches the kill counter on: from now on killing every enemy wins the battle.</summary>
     public void VegeCHK() => xRaySliderGO?.Active = true;
@@ -372,17 +355,13 @@ public sealed class EnemyCommanderVezR10 : MissionCommander, ITimerShown
         movMan?.elteltIdo2 = elteltIdo;
         if (hanyVanKivegezve is < 1 or > WaveCount)
         {
-            countDslider?.Object.Active = false;
+            Scene.Events.Raise(new TimerBarShown(this, Shown: false));
             return;
         }
 
         var next = WaveCount + 1 - hanyVanKivegezve;
         idoIntervallum = kivegzIdo[next - 1] - (next == 1 ? 0 : kivegzIdo[next - 2]);
-        if (countDslider is { } bar)
-        {
-            bar.Max = idoIntervallum;
-            bar.Value = kivegzIdo[next - 1] - elteltIdo;
-        }
+        Scene.Events.Raise(new TimerBarShown(this, Max: idoIntervallum, Value: kivegzIdo[next - 1] - elteltIdo));
         if (!IsPending(CheckObjectsStarter) && !isCoroutineRunning)
         {
             isCoroutineRunning = true;
