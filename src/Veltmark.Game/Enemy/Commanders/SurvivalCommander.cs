@@ -32,7 +32,8 @@ public abstract class SurvivalCommander : MissionCommander, ITimerShown
     public float hanyadikSzakasz;
 
     /// <summary>"How many segments there are".</summary>
-    public float hanySzakaszVan;
+    [Copied]
+    private float hanySzakaszVan;
 
     /// <summary>The wave of a boundary, by the segments that have passed; most boundaries have none.</summary>
     protected abstract void RunWave(int passed);

@@ -33,10 +33,12 @@ public sealed class VillageSCRm07 : Component, ITimerShown
     public float faluVedIdoLimit = 60;
 
     /// <summary>"Switched off": the alarm is off.</summary>
-    public bool lekapcsolva = true;
+    [Copied]
+    private bool lekapcsolva = true;
 
     /// <summary>"Message written": the feed has been told of the intruders.</summary>
-    public bool uzenetKiirva;
+    [Copied]
+    private bool uzenetKiirva;
 
     /// <summary>The time left to drive the intruders out shows on the map, with its bar.</summary>
     bool ITimerShown.HasBar => true;
@@ -186,16 +188,23 @@ public sealed class Mut07zonaVez : Component
     [Setting]
     public SceneObject? craneTeachText;
     public CraneScript? craneSCR;
-    public SceneObject? craneUIclone;
-    public SceneObject? cranetextclone;
+
+    [Copied]
+    private SceneObject? craneUIclone;
+
+    [Copied]
+    private SceneObject? cranetextclone;
 
     /// <summary>"Second", "third" and "fourth stage".</summary>
     public bool masodikSzakasz;
     public bool harmadikSzakasz;
-    public bool negyedikSzakasz;
+
+    [Copied]
+    private bool negyedikSzakasz;
 
     /// <summary>"Second hint destroyed".</summary>
-    public bool masodikCNVSdest;
+    [Copied]
+    private bool masodikCNVSdest;
 
     protected override void OnStart() =>
         enemyCommanderPalyaSpecScript ??= Scene.Find(ScenePaths.MapControllers)?.Get<EnemyCommanderVezM07>();

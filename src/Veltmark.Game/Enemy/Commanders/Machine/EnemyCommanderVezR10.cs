@@ -89,16 +89,19 @@ public sealed class EnemyCommanderVezR10 : MissionCommander, ITimerShown
     private const int ChargeMost = 10;
 
     /// <summary>The wave units whose presence holds the next wave back.</summary>
-    public SceneObject?[] objectsToCheck = [];
+    [Copied]
+    private SceneObject?[] objectsToCheck = [];
 
     /// <summary>"Direction arrow": shown towards a wave as it starts.</summary>
     public SceneObject? iranyNyil;
 
     /// <summary>The eight spawners, by point number.</summary>
-    public SpawnEnemies?[] spwnSCR = new SpawnEnemies?[Points];
+    [Copied]
+    private SpawnEnemies?[] spwnSCR = new SpawnEnemies?[Points];
 
     /// <summary>The eight supply points, by point number.</summary>
-    public SceneObject?[] rfPoint = new SceneObject?[Points];
+    [Copied]
+    private SceneObject?[] rfPoint = new SceneObject?[Points];
 
     public SceneObject? enemyAlertLight;
     public SceneObject? reinforcementLight;
@@ -139,22 +142,28 @@ public sealed class EnemyCommanderVezR10 : MissionCommander, ITimerShown
     public SceneObject? xRaySliderGO;
 
     public SceneObject? ammoBox;
-    public SceneObject? HPbox;
+
+    [Copied]
+    private SceneObject? HPbox;
 
     /// <summary>The first scheduling has run; the clock and the bar go on from then.</summary>
-    public bool handleWavesKesz;
+    [Copied]
+    private bool handleWavesKesz;
 
     /// <summary>"Time interval": the length of the gap before the next wave, the bar's full scale.</summary>
-    public float idoIntervallum;
+    [Copied]
+    private float idoIntervallum;
 
     /// <summary>"Difference from bringing forward": what the early clears have added to the clock since the load.</summary>
     public float elobbreHozasMiattiIdoKulonbseg;
 
     /// <summary>The wave watch is armed or running.</summary>
-    public bool isCoroutineRunning;
+    [Copied]
+    private bool isCoroutineRunning;
 
     /// <summary>"After the start": until the first early clear, a wave already past counts as come.</summary>
-    public bool inditasUtan;
+    [Copied]
+    private bool inditasUtan;
 
     /// <summary>The waves still to come show on the map, and a bar that counts down to the next one.</summary>
     bool ITimerShown.HasBar => true;
