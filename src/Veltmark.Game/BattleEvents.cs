@@ -123,5 +123,11 @@ public readonly record struct TimerBarShown(
     bool? Shown = null
 );
 
+/// <summary>A factory's running build has come <paramref name="Done"/> seconds of its <paramref name="Length"/>, where given.</summary>
+public readonly record struct BuildProgressed(Component Slot, float? Length, float Done);
+
+/// <summary>The count of a vehicle run on the production panel: what it says and whether it shows, where given.</summary>
+public readonly record struct RunCountShown(string? Text = null, bool? Shown = null);
+
 /// <summary>A flock of birds came into view, calling.</summary>
 public readonly record struct BirdsCalled(Component Flock);
