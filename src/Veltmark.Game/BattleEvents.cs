@@ -129,5 +129,8 @@ public readonly record struct BuildProgressed(Component Slot, float? Length, flo
 /// <summary>The count of a vehicle run on the production panel: what it says and whether it shows, where given.</summary>
 public readonly record struct RunCountShown(string? Text = null, bool? Shown = null);
 
+/// <summary>The end panel opened, and says how the battle ended: "Mission complete", "Mission failed" or the battle's own word.</summary>
+public readonly record struct EndPanelTitled(Component Panel, string Title);
+
 /// <summary>A flock of birds came into view, calling.</summary>
 public readonly record struct BirdsCalled(Component Flock);
