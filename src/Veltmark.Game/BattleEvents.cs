@@ -132,5 +132,8 @@ public readonly record struct RunCountShown(string? Text = null, bool? Shown = n
 /// <summary>The end panel opened, and says how the battle ended: "Mission complete", "Mission failed" or the battle's own word.</summary>
 public readonly record struct EndPanelTitled(Component Panel, string Title);
 
+/// <summary>The driven commander's reload has come <paramref name="Percent"/> of the way.</summary>
+public readonly record struct ReloadShown(Component Brain, float Percent);
+
 /// <summary>A flock of birds came into view, calling.</summary>
 public readonly record struct BirdsCalled(Component Flock);
