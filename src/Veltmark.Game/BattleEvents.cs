@@ -101,5 +101,39 @@ public static class JobButtons
     public const string Crane = "Crane";
 }
 
+/// <summary>One of the battle account's figures on the HUD says something new.</summary>
+public readonly record struct AccountFigureShown(Component Account, AccountFigure Figure, string Text);
+
+/// <summary>The figures of the battle account that the HUD shows.</summary>
+public enum AccountFigure
+{
+    Money,
+    Kills,
+    XP,
+}
+
+/// <summary>What a mission's timer or counter at the top of the battle says now.</summary>
+public readonly record struct TimerShown(Component Timer, string Text);
+
+/// <summary>The bar under a mission's timer: its full length, what is left of it and whether it shows, where given.</summary>
+public readonly record struct TimerBarShown(
+    Component Timer,
+    float? Max = null,
+    float? Value = null,
+    bool? Shown = null
+);
+
+/// <summary>A factory's running build has come <paramref name="Done"/> seconds of its <paramref name="Length"/>, where given.</summary>
+public readonly record struct BuildProgressed(Component Slot, float? Length, float Done);
+
+/// <summary>The count of a vehicle run on the production panel: what it says and whether it shows, where given.</summary>
+public readonly record struct RunCountShown(string? Text = null, bool? Shown = null);
+
+/// <summary>The end panel opened, and says how the battle ended: "Mission complete", "Mission failed" or the battle's own word.</summary>
+public readonly record struct EndPanelTitled(Component Panel, string Title);
+
+/// <summary>The driven commander's reload has come <paramref name="Percent"/> of the way.</summary>
+public readonly record struct ReloadShown(Component Brain, float Percent);
+
 /// <summary>A flock of birds came into view, calling.</summary>
 public readonly record struct BirdsCalled(Component Flock);

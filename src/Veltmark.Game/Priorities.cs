@@ -3,6 +3,9 @@ namespace Veltmark.Game;
 /// <summary>The order of creation steps: <c>[Priority(Create = CreateOrder.Account)]</c>. All else comes after.</summary>
 public static class CreateOrder
 {
+    /// <summary>A readout of the HUD listens before the battle it shows opens, and with it a restore.</summary>
+    public const int Readout = -80;
+
     /// <summary>A map's forced commander types.</summary>
     public const int CommanderPreset = -70;
     public const int Root = -60;

@@ -32,7 +32,7 @@ internal sealed class CommanderSwitch(MoveManager command)
         command.ammoSlider = brain.ammoSlider;
         brain.GunEllenorzes();
         if (brain.atkReady)
-            brain.relSlider?.Value = 1;
+            brain.Scene.Events.Raise(new ReloadShown(brain, 1));
         brain.detector?.GiveDetectionDistance();
         ShowControls(brain);
 

@@ -49,9 +49,6 @@ public abstract class BattleAccount(Side side) : Component
     public int osszSecretObjNumPalyan;
     public bool counterAllowed;
 
-    public Label moneyDisplay = null!;
-    public Label killedDisplay = null!;
-    public Label xpDisplay = null!;
     public XpCarrier savingScript = null!;
     public KillSCR killSliderSCR = null!;
 
@@ -69,14 +66,14 @@ public abstract class BattleAccount(Side side) : Component
         if (ennyivel > 0)
             AnnounceIncome();
         penz += ennyivel;
-        moneyDisplay.Text = $"$: {penz}";
+        ShowMoney();
     }
 
     /// <summary>Adds money without a sound or an event; the label shows the new sum.</summary>
     public void AddQuietly(int ennyivel)
     {
         penz += ennyivel;
-        moneyDisplay.Text = $"$: {penz}";
+        ShowMoney();
     }
 
     /// <summary>Credits one kill, worth its weight in XP and more during a long streak.</summary>
@@ -84,11 +81,15 @@ public abstract class BattleAccount(Side side) : Component
     {
         userXP += enemySulya + killSliderSCR.killValue / StreakPerBonusXP;
         allOfKilledNum++;
-        killedDisplay.Text = $"Kills: {allOfKilledNum}";
+        Show(AccountFigure.Kills, $"Kills: {allOfKilledNum}");
         xRaySlider?.killedAnEnemy(allOfKilledNum);
-        xpDisplay.Text = $"XP: {Maths.RoundToInt(userXP)}";
+        Show(AccountFigure.XP, $"XP: {Maths.RoundToInt(userXP)}");
         achiCHKonMAP?.KilledAnEnemy(1);
     }
+
+    /// <summary>Has the HUD show <paramref name="text"/> for one of the figures.</summary>
+    public void Show(AccountFigure figure, string text) =>
+        Scene.Events.Raise(new AccountFigureShown(this, figure, text));
 
     public void timerEnded() => counterAllowed = false;
 
@@ -103,10 +104,12 @@ public abstract class BattleAccount(Side side) : Component
 
     protected override void OnStart()
     {
-        killedDisplay.Text = $"Kills:{allOfKilledNum}";
-        xpDisplay.Text = $"XP: {Maths.RoundToInt(userXP)}";
+        Show(AccountFigure.Kills, $"Kills:{allOfKilledNum}");
+        Show(AccountFigure.XP, $"XP: {Maths.RoundToInt(userXP)}");
         counterAllowed = true;
     }
+
+    private void ShowMoney() => Show(AccountFigure.Money, $"$: {penz}");
 
     private void AnnounceIncome()
     {

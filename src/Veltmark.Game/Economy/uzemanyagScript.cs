@@ -42,7 +42,8 @@ public sealed class UzemanyagSTARTERscript : Component
 {
     private const float Delay = 1;
 
-    public uzemanyagScript? foSCR;
+    [Copied]
+    private uzemanyagScript? foSCR;
 
     protected override void OnCreate() => foSCR = Get<uzemanyagScript>();
 

@@ -28,16 +28,30 @@ public sealed partial class EnemyCommanderSCR : Component
     public bool legkozelebbiJarmuSzabadE;
     public SceneObject? legkozelebbiHarcKocsi;
     public bool legkozelebbiHarcKocsiSzabadE;
-    public SceneObject? legkozelebbiMedic;
-    public bool legkozelebbiMedicSzabadE;
-    public SceneObject? legkozelebbiHacker;
-    public bool legkozelebbiHackerSzabadE;
-    public SceneObject? legkozelebbiAntiInfantry;
-    public bool legkozelebbiAntiInfantrySzabadE;
+
+    [Copied]
+    private SceneObject? legkozelebbiMedic;
+
+    [Copied]
+    private bool legkozelebbiMedicSzabadE;
+
+    [Copied]
+    private SceneObject? legkozelebbiHacker;
+
+    [Copied]
+    private bool legkozelebbiHackerSzabadE;
+
+    [Copied]
+    private SceneObject? legkozelebbiAntiInfantry;
+
+    [Copied]
+    private bool legkozelebbiAntiInfantrySzabadE;
     public SceneObject? legkozelebbiAntiTank;
     public bool legkozelebbiAntiTankSzabadE;
     public SceneObject? legkozelebbiInfantry;
-    public bool legkozelebbiInfantrySzabadE;
+
+    [Copied]
+    private bool legkozelebbiInfantrySzabadE;
     public MoveManager? movMan;
 
     /// <summary>In skirmish the enemy's own commander vehicle is left out of some finders.</summary>

@@ -35,7 +35,9 @@ public abstract class AreaQuery : Component
     public SceneObject? talaltEgys8;
     public SceneObject? talaltEgys9;
     public SceneObject? talaltEgys10;
-    public SceneObject? nyersTalalat;
+
+    [Copied]
+    private SceneObject? nyersTalalat;
     public int nyersTalSzam;
 
     /// <summary>On a skirmish map enemy buildings and the enemy commander are never found.</summary>

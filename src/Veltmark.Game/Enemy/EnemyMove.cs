@@ -168,7 +168,8 @@ public sealed partial class EnemyMove : Component
 /// <summary>A patrol point: an enemy that touches it is sent on to one of the next.</summary>
 public sealed class EnemyWayPoint : Component
 {
-    public SceneObject[] nextWayPoints = [];
+    [Copied]
+    private SceneObject[] nextWayPoints = [];
     public bool isFirstWayPoint;
     public bool isLastWayPoint;
 

@@ -23,21 +23,30 @@ public sealed partial class EnemySpecModul : Component
     private const float TextHeight = 5;
 
     public Root3 myRoot = null!;
-    public EnemyMove? enMove;
+
+    [Copied]
+    private EnemyMove? enMove;
     public EnemyRangedAttack? enRngAttack;
     public CivilRangedAttack? civRngAttack;
     public SceneObject? biggerBoomEffect;
     public SceneObject? burningEffect;
-    public SceneObject? burningEffectGO;
+
+    [Copied]
+    private SceneObject? burningEffectGO;
     public SceneObject? smokingEffect;
     public SceneObject? floatingText;
     public MoveManager? movMan;
     public Agent? myAgent;
-    public float myRldTime;
-    public float myDistance;
+
+    [Copied]
+    private float myRldTime;
+
+    [Copied]
+    private float myDistance;
 
     /// <summary>It carries a gun.</summary>
-    public bool fegyveresE;
+    [Copied]
+    private bool fegyveresE;
     public bool civilE;
 
     /// <summary>The ram trigger, live once the vehicle burns.</summary>

@@ -22,7 +22,6 @@ public sealed class MissionCompletedInMapSCR : Component
     public SceneObject[] csillagJobb = [];
     public SceneObject? unlockedMAPtext;
     public SceneObject goToNextBTN = null!;
-    public Label? titleText;
 
     /// <summary>"Main canvas": the battle's HUD, hidden before a button leaves.</summary>
     public SceneObject? foCanvas;
@@ -98,7 +97,8 @@ public sealed class MissionCompletedInMapSCR : Component
     /// <summary>"Arrange the stars" from the copied objectives.</summary>
     public void CsillagokRendezese()
     {
-        titleText?.Text = Verdict?.Invoke() ?? (missionCompeted ? "Mission complete" : "Mission failed");
+        var title = Verdict?.Invoke() ?? (missionCompeted ? "Mission complete" : "Mission failed");
+        Scene.Events.Raise(new EndPanelTitled(this, title));
         if (missionCompeted)
         {
             Show(csillagKozep, 2, keepBetween: true);

@@ -14,9 +14,6 @@ public abstract class MissionCountdown : Component, ITimerShown
     public SaveGameScript? svGameSCR;
     public MoveManager? movMan;
 
-    /// <summary>The timer on the map's HUD.</summary>
-    public Label? m_MyText;
-
     /// <summary>The mission time, in seconds, at which the mission is won.</summary>
     public float endTime;
 
@@ -30,12 +27,6 @@ public abstract class MissionCountdown : Component, ITimerShown
     public float hatraLevoIdoKerekitve;
 
     protected MissionCountdown(float endTime) => this.endTime = endTime;
-
-    Label? ITimerShown.TimerLabel
-    {
-        get => m_MyText;
-        set => m_MyText = value;
-    }
 
     protected override void OnStart()
     {
@@ -60,6 +51,6 @@ public abstract class MissionCountdown : Component, ITimerShown
         }
 
         hatraLevoIdoKerekitve = MissionCommander.RoundHalfEven(endTime - time);
-        m_MyText?.Text = MissionCommander.CountdownText(hatraLevoIdoKerekitve);
+        Scene.Events.Raise(new TimerShown(this, MissionCommander.CountdownText(hatraLevoIdoKerekitve)));
     }
 }

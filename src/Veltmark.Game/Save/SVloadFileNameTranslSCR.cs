@@ -48,8 +48,11 @@ public sealed class SVloadFileNameTranslSCR : Component
     public SaveGameScript svgSCR = null!;
     public InGameMenu? inGameMenu;
 
-    public string saveFileDeleted = DeletedText;
-    public string errorAtLoad = ErrorText;
+    [Copied]
+    private string saveFileDeleted = DeletedText;
+
+    [Copied]
+    private string errorAtLoad = ErrorText;
 
     /// <summary>Saves the battle under the typed name and says how that went.</summary>
     public void SaveGame()

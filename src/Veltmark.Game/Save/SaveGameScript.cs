@@ -38,7 +38,9 @@ public sealed class SaveGameScript : Component
 
     /// <summary>The map's number and side, as the last save or restore had them.</summary>
     public int hanyasPalya;
-    public string mutVAGYrob = "";
+
+    [Copied]
+    private string mutVAGYrob = "";
 
     /// <summary>The number of the file last written.</summary>
     public int mentesFileNeveSzam;
@@ -68,8 +70,11 @@ public sealed class SaveGameScript : Component
     /// <summary>Opens the transition scene that a chosen save is loaded through.</summary>
     public LevelLoader? atvezSceneLoader;
 
-    public string successSave = SuccessText;
-    public string errorAtSave = FailureText;
+    [Copied]
+    private string successSave = SuccessText;
+
+    [Copied]
+    private string errorAtSave = FailureText;
 
     private Side Side => inGameMenu is { mutantPalya: true } ? Side.Bio : Side.Machine;
 
@@ -278,8 +283,8 @@ public sealed class SaveGameScript : Component
         account.penz = 0;
         account.MoneyCH(save.moneySS);
         account.allOfKilledNum = save.killsSS;
-        account.killedDisplay.Text = $"Kills: {save.killsSS}";
+        account.Show(AccountFigure.Kills, $"Kills: {save.killsSS}");
         account.userXP = save.earnedXPSS;
-        account.xpDisplay.Text = $"XP: {Maths.RoundToInt(save.earnedXPSS)}";
+        account.Show(AccountFigure.XP, $"XP: {Maths.RoundToInt(save.earnedXPSS)}");
     }
 }

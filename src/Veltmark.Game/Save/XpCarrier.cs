@@ -9,7 +9,8 @@ public abstract class XpCarrier : Component
     private static readonly UnitValues StartingValues = new(6, 5, 100, Guns.Bullet, 10, 10, 6, 2.5f);
 
     /// <summary>The XP handed to the last save.</summary>
-    public float earnedXP;
+    [Copied]
+    private float earnedXP;
 
     /// <summary>The XP read by the last load.</summary>
     public float receivedXP;

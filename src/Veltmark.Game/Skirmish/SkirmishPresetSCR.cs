@@ -75,7 +75,8 @@ public class SkirmishPresetSCR() : SkirmishValues
     public SceneObject? startMutBTN;
 
     /// <summary>The enemy's side in the last summary.</summary>
-    public string enType = "";
+    [Copied]
+    private string enType = "";
 
     /// <summary>The language read at the start, written back unchanged with the difficulty.</summary>
     public string langCode = Languages.English;

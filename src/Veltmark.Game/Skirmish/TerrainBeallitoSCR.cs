@@ -46,7 +46,8 @@ public sealed class TerrainBeallitoSCR : Component
     public bool preSelectedTerrain;
 
     /// <summary>Whether the last generation found a route; a flat map without one is logged and used all the same.</summary>
-    public bool routeFound;
+    [Copied]
+    private bool routeFound;
 
     protected override void OnCreate()
     {

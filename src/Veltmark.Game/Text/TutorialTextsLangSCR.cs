@@ -6,7 +6,8 @@ public sealed class TutorialTextsLangSCR : Component
     public string? langCode;
 
     /// <summary>Goes with the blinking team button. It is in no table.</summary>
-    public string text3 = "Click the blinking <b>team button</b> on the left.";
+    [Copied]
+    private string text3 = "Click the blinking <b>team button</b> on the left.";
 
     /// <summary>A message by its key, such as "text1" or "text48a"; in English for a code without texts.</summary>
     public string this[string key] =>

@@ -106,7 +106,8 @@ public sealed class TtrlPollerSCR : Component
     public SceneObject? afterwards;
 
     /// <summary>"The capture has begun".</summary>
-    public bool capElkezdve;
+    [Copied]
+    private bool capElkezdve;
 
     private bool seen;
 

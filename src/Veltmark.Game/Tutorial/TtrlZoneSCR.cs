@@ -80,7 +80,9 @@ public sealed class TtrlZoneSCR : Component
     /// <summary>The template of the reinforcements.</summary>
     [Setting]
     public string MK1minta = "";
-    public SceneObject? MK1created;
+
+    [Copied]
+    private SceneObject? MK1created;
     public SceneObject? smokeEffect;
 
     private bool fired;

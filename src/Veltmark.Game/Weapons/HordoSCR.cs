@@ -33,7 +33,9 @@ public sealed class HordoSCR : Component, IClickable
     [Copied]
     private bool tavonBelulVan;
     public bool tisztaCel;
-    public bool betoltve;
+
+    [Copied]
+    private bool betoltve;
 
     /// <summary>A wall piece: it crumbles and leaves a crater, and hurts nothing.</summary>
     public bool ezCsakFal;

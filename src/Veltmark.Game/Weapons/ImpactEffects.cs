@@ -18,7 +18,8 @@ public sealed class DustExpoScript : Component
 /// <summary>A dust puff that remembers where it appeared.</summary>
 public sealed class DustDelScript : Component
 {
-    public Vector3 thPosition;
+    [Copied]
+    private Vector3 thPosition;
 
     public void GoToFalse()
     {

@@ -21,9 +21,7 @@ public abstract class OwnGunBrain : Component
     /// <summary>It is loaded.</summary>
     public bool atkReady;
 
-    /// <summary>A commander's reload bar, and the name of its gun.</summary>
-    public Slider? relSlider;
-
+    /// <summary>The name of a commander's gun.</summary>
     public Label? swGunText;
 
     /// <summary>It has just fired.</summary>
@@ -32,8 +30,7 @@ public abstract class OwnGunBrain : Component
     public Animator? lovesVezAnimator;
 
     /// <summary>The reload routine: loads after <paramref name="relSpeed"/> seconds.</summary>
-    public Routine HolTartAReload(float relSpeed) =>
-        Run(Reloading.Steps(Time, relSpeed, () => IsDriven ? relSlider : null, Loaded));
+    public Routine HolTartAReload(float relSpeed) => Run(Reloading.Steps(Time, relSpeed, ShowReload, Loaded));
 
     public void CamShakerFunct(float duration, float magnitude) =>
         Scene.Events.Raise(new ShakeAsked(this, duration, magnitude));
@@ -65,6 +62,12 @@ public abstract class OwnGunBrain : Component
             CamShakerFunct(shake.Seconds, shake.Strength);
         if (IsDriven)
             swGunText?.Text = gun;
+    }
+
+    private void ShowReload(float percent)
+    {
+        if (IsDriven)
+            Scene.Events.Raise(new ReloadShown(this, percent));
     }
 
     private void Loaded()

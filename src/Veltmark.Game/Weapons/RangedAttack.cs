@@ -1,4 +1,5 @@
 using Veltmark.Game.Command;
+using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Units;
 

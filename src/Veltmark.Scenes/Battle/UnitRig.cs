@@ -20,7 +20,7 @@ public static class UnitRig
     public static void AddTo(BattleRig rig)
     {
         var account = AddAccount(rig);
-        AddReadout(rig.Hud, account);
+        AddReadout(rig.Hud);
 
         var command = rig.Fixed(ScenePaths.UnitsManager).Add<MoveManager>();
         command.killSCR = account.killSliderSCR;
@@ -46,13 +46,14 @@ public static class UnitRig
         return account;
     }
 
-    private static void AddReadout(Canvas hud, BattleAccount account)
+    private static void AddReadout(Canvas hud)
     {
         var panel = hud.Panel("Account").At(Align.TopLeft, Theme.Gap, Theme.Gap).Sized(288, 48);
         var figures = panel.Row("Figures").Stretched(12, 4, 12, 14);
-        account.moneyDisplay = Figure("Money").Tinted(Theme.AccentOf(hud));
-        account.killedDisplay = Figure("Kills");
-        account.xpDisplay = Figure("XP");
+        var readout = panel.Object.Add<AccountFigures>();
+        readout.moneyDisplay = Figure("Money").Tinted(Theme.AccentOf(hud));
+        readout.killedDisplay = Figure("Kills");
+        readout.xpDisplay = Figure("XP");
         panel.Object.Add<KillStreakBar>().killSlider = panel
             .Child("Streak", new Gauge { Max = LongestShownStreak, Accent = Theme.Discard })
             .Stretched(12, 35, 12, 7);

@@ -1,6 +1,9 @@
 using Veltmark.Game;
+using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions;
+using Veltmark.Game.Missions.Bio;
 using Veltmark.Game.Presentation.Map;
+using Veltmark.Game.Presentation.Timers;
 using Veltmark.Scenes.Battle;
 using Veltmark.Scenes.Maps.Dressing;
 using Veltmark.Scenes.Maps.Landscape;
@@ -80,8 +83,8 @@ public sealed class MapBuilder
     }
 
     /// <summary>
-    /// A timer that the file gives no text of its own shows at the top, right of the feed, one under the other. One
-    /// with a bar shows nothing of its own while its text is empty and its bar hidden.
+    /// The mission's timers show at the top, right of the feed, one under the other. One with a bar shows nothing of
+    /// its own while its text is empty and its bar hidden.
     /// </summary>
     private void ShowCountdowns()
     {
@@ -89,22 +92,35 @@ public sealed class MapBuilder
             .Prepend(Rig.Fixed(ScenePaths.MapControllers))
             .SelectMany(placed => placed.GetAllInChildren<Component>(includeInactive: true))
             .OfType<ITimerShown>()
-            .Distinct()
-            .Where(timer => timer.TimerLabel is null);
+            .Distinct();
         foreach (var (index, timer) in scripts.Index())
         {
             var name = index == 0 ? TimerName : $"{TimerName}{index + 1}";
             var top = Theme.Gap + index * (TimerHeight + Theme.Gap);
             Widget holder = timer.HasBar ? Rig.Hud.Group(name) : Rig.Hud.Panel(name);
             holder.At(Align.Top, PresentationHud.BesideFeed + TimerWidth / 2, top).Sized(TimerWidth, TimerHeight);
+            var looks = holder.Object.Add(LooksOf(timer));
             var text = holder.Label("", Theme.HeadingText, Align.Centre).Strong().OneLine();
-            timer.TimerLabel = timer.HasBar ? text.Shadowed().Stretched(0, 0, 0, TimerBar) : text.Stretched();
+            looks.TimerLabel = timer.HasBar ? text.Shadowed().Stretched(0, 0, 0, TimerBar) : text.Stretched();
             if (timer.HasBar)
-                timer.TimerBar = holder
+                looks.TimerBar = holder
                     .Slider("Bar")
                     .Along(Align.Bottom, TimerBar)
                     .With(bar => (bar.Interactable, bar.Plate, bar.PlateCut) = (false, Theme.Panel, Theme.ControlCut));
         }
+    }
+
+    /// <summary>A timer shows a countdown, unless it counts the survivors or waves, or times the village's intruders.</summary>
+    private static TimerLooks LooksOf(ITimerShown timer)
+    {
+        TimerLooks looks = timer switch
+        {
+            EnemyCommanderVezM09 or EnemyCommanderVezR10 => new SurvivorsLooks(),
+            VillageSCRm07 => new VillageTimerLooks(),
+            _ => new CountdownLooks(),
+        };
+        looks.timer = (Component)timer;
+        return looks;
     }
 
     /// <summary>Runs after the rig and the templates have been wired.</summary>

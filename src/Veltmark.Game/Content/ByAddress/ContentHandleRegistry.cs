@@ -110,7 +110,8 @@ public sealed class ContentCleaner : Component
     public string DefaultLocalGroupLabel = BuiltInContent;
 
     /// <summary>Whether the registry is released when the scene starts.</summary>
-    public bool uritsenE = true;
+    [Copied]
+    private bool uritsenE = true;
 
     protected override void OnCreate()
     {

@@ -4,9 +4,15 @@ namespace Veltmark.Game.Content;
 public sealed class MeshAndMaterialHolder : Component
 {
     public string groupName = ContentCleaner.BuiltInContent;
-    public List<string> meshReferences = [];
-    public List<string> materialReferences = [];
-    public List<string> spriteReferences = [];
+
+    [Copied]
+    private List<string> meshReferences = [];
+
+    [Copied]
+    private List<string> materialReferences = [];
+
+    [Copied]
+    private List<string> spriteReferences = [];
 
     protected override void OnCreate() => Destroy();
 }
@@ -27,7 +33,8 @@ public sealed class PalyaDiszHandlerSCR : Component;
 /// <summary>Fifteen sprite-sheet names that nothing reads; naming a map clears them.</summary>
 public sealed class SpriteAtlasHandlerSCR : Component
 {
-    public string[] sprAtlasNames = new string[15];
+    [Copied]
+    private string[] sprAtlasNames = new string[15];
 
     public void AddHandler(string MAPname) => Array.Fill(sprAtlasNames, "");
 }

@@ -37,12 +37,15 @@ public sealed partial class DownLoadHandlerSCR : Component
     public SceneObject? feedBackPanel;
 
     public SceneObject? downloadPanel;
-    public bool isCancelRequested;
+
+    [Copied]
+    private bool isCancelRequested;
 
     /// <summary>Group label to whether it is selected, in group order.</summary>
     public Dictionary<string, bool> groupSelections = [];
 
-    public string[] labelsToDelete = [.. ContentGroups.All.Select(group => group.Label)];
+    [Copied]
+    private string[] labelsToDelete = [.. ContentGroups.All.Select(group => group.Label)];
 
     /// <summary>The warning shown when the player unchecks a group.</summary>
     public SceneObject? skipDlWarning;
@@ -56,8 +59,12 @@ public sealed partial class DownLoadHandlerSCR : Component
     public Label? errorText;
     public List<string> errorMessages = [];
     public ScrollView? errorScrollRect;
-    public string updtChkFileName = LaunchCountFile;
-    public string updtChkFilePath = "";
+
+    [Copied]
+    private string updtChkFileName = LaunchCountFile;
+
+    [Copied]
+    private string updtChkFilePath = "";
     public string shaderBundleName = ContentGroups.ShaderBundle;
     public string shaderNameCacheFileName = "cachedShaderName.txt";
     public string fileName = VersionFile;
@@ -72,8 +79,11 @@ public sealed partial class DownLoadHandlerSCR : Component
     /// <summary>An update is due, of the content or of the game.</summary>
     public bool vanEujUpdate;
 
-    public int localUpdtNum;
-    public int remoteUpdtNum;
+    [Copied]
+    private int localUpdtNum;
+
+    [Copied]
+    private int remoteUpdtNum;
     public Label? dlButtonText;
     public Button? dlBTN;
     public Button? delBTN;
@@ -85,13 +95,17 @@ public sealed partial class DownLoadHandlerSCR : Component
     public float checkInterval = DefaultCheckInterval;
     public float originalCheckInterval;
     public float maximumCheckInterval;
-    public bool wasOnline;
+
+    [Copied]
+    private bool wasOnline;
     public bool sequenceStarted;
     public Label? dlFeedbackDesignText1;
     public Label? dlFeedbackDesignText2;
     public Label? dlFeedbackDesignText3;
     public SceneObject? dlFeedbackDesignPanel;
-    public int currentFeedbackIndex;
+
+    [Copied]
+    private int currentFeedbackIndex;
     public SceneObject? imgPanelLeft;
     public SceneObject? imgPanelRight;
 
@@ -99,7 +113,8 @@ public sealed partial class DownLoadHandlerSCR : Component
     public SceneObject? justTryPanel;
 
     /// <summary>The update notes from the server.</summary>
-    public string miVanAzUpdateben = "";
+    [Copied]
+    private string miVanAzUpdateben = "";
 
     public Button? newGameBTN;
     public MissingFileReader? missingFileReaderSCR;
@@ -112,7 +127,9 @@ public sealed partial class DownLoadHandlerSCR : Component
 
     public Label? sceneNameText;
     public Label? sceneDetailsText;
-    public string lastGroupLabel = "";
+
+    [Copied]
+    private string lastGroupLabel = "";
     public ProgressBar? baseSlider;
     public ProgressBar? texturesSlider;
     public ProgressBar? soundsSlider;

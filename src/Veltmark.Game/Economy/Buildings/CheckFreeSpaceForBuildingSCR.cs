@@ -31,15 +31,20 @@ public sealed class CheckFreeSpaceForBuildingSCR : Component
     public BoxCollider thisCollider = null!;
 
     /// <summary>What now blocks the footprint.</summary>
-    public List<SceneObject> ezekMiattNemLista = [];
+    [Copied]
+    private List<SceneObject> ezekMiattNemLista = [];
     public PlaceBuildingKozelsegChkSCR kozelsegChecker = null!;
     public SceneObject jobbAlsoChker = null!;
     public SceneObject balAlsoChker = null!;
     public SceneObject jobbFelsoChker = null!;
     public SceneObject balFelsoChker = null!;
     public MoveManager? movMan;
-    public float gridSize = 1;
-    public SceneObject thisParentTransf = null!;
+
+    [Copied]
+    private float gridSize = 1;
+
+    [Copied]
+    private SceneObject thisParentTransf = null!;
 
     /// <summary>
     /// The ghost rides on the command view, which pans after the rules of each frame. The footprint stands apart from

@@ -3,10 +3,12 @@ namespace Veltmark.Game.Economy;
 /// <summary>A power plant's share of the grid.</summary>
 public sealed class PowerPlusSCR : Component
 {
-    public PowerSCR? powerSCR;
+    [Copied]
+    private PowerSCR? powerSCR;
 
     /// <summary>Its going has been counted.</summary>
-    public bool voltEdestroy;
+    [Copied]
+    private bool voltEdestroy;
 
     protected override void OnCreate()
     {
@@ -34,8 +36,11 @@ public sealed class PowerMinusSCR : Component
     public const int MoneyMaker = 3;
     private const float Delay = 1.1f;
 
-    public PowerSCR? powerSCR;
-    public bool voltEdestroy;
+    [Copied]
+    private PowerSCR? powerSCR;
+
+    [Copied]
+    private bool voltEdestroy;
 
     /// <summary>1 a tower, 2 a booster, 3 a money maker.</summary>
     public int milyenEpulet;

@@ -7,7 +7,8 @@ namespace Veltmark.Game.Economy;
 public sealed class ZaszloArty() : CallInPoint("We got the nuclear missile")
 {
     /// <summary>The artillery call-in's button.</summary>
-    public SceneObject? artyGomb;
+    [Copied]
+    private SceneObject? artyGomb;
 
     protected override CallIn? Register(MoveManager command)
     {
@@ -21,7 +22,8 @@ public sealed class ZaszloArty() : CallInPoint("We got the nuclear missile")
 public sealed class ZaszloSupply() : CallInPoint("We got the supply station")
 {
     /// <summary>The supply call-in's button.</summary>
-    public SceneObject? supplyGomb;
+    [Copied]
+    private SceneObject? supplyGomb;
 
     protected override CallIn? Register(MoveManager command)
     {

@@ -39,7 +39,9 @@ public abstract class DigInOrder(Side side) : Component, IOrderTaker
     /// <summary>Armed; walking to the place; converting, for that moment only.</summary>
     public bool buildStart;
     public bool buildMove;
-    public bool builded;
+
+    [Copied]
+    private bool builded;
 
     /// <summary>The emplacement bodies by soldier kind: gunner, pistol, rocket, laser.</summary>
     public SceneObject? toronyAgyu;

@@ -61,7 +61,6 @@ public sealed partial class GyartasScript : Component
 
     /// <summary>The products' pictures by name.</summary>
     public Dictionary<string, Asset<Texture>> kepek = [];
-    public Slider? gyartIdoCsuszka;
     public SceneObject? gyartIdoCsuszkaGO;
     public SceneObject? eppGyartvaIMGobject;
     public SceneObject? gyartGombSorPanel;
@@ -161,10 +160,7 @@ public sealed partial class GyartasScript : Component
 
         var product = Products.Find(mitGyartunk);
         if (product is not null)
-        {
             gyartIdoGlob = product.BuildTime;
-            gyartIdoCsuszka?.Max = gyartIdoGlob;
-        }
 
         timeRemaining += Time.Delta;
         if (timeRemaining >= gyartIdoGlob)
@@ -174,7 +170,7 @@ public sealed partial class GyartasScript : Component
                 AnnounceReady(product);
         }
 
-        gyartIdoCsuszka?.Value = timeRemaining;
+        Scene.Events.Raise(new BuildProgressed(this, product is null ? null : gyartIdoGlob, timeRemaining));
     }
 
     /// <summary>Stops the running build and refunds it; a repeat that was due is dropped too.</summary>

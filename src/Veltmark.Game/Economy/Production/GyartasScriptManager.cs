@@ -32,9 +32,6 @@ public sealed class GyartasScriptManager : Component
     public SceneObject?[] readyGombok = [];
     public SceneObject?[] takaroIMGk = [];
 
-    /// <summary>The count of a vehicle run: " ×3 ".</summary>
-    public Label? mennyiKellText;
-
     /// <summary>The repeat button, and the return button of a finished building.</summary>
     public SceneObject? moreTimeBtnGO;
     public SceneObject? stornoGombGO;
@@ -127,7 +124,7 @@ public sealed class GyartasScriptManager : Component
             return;
 
         slot.Gyarts(productName);
-        mennyiKellText?.Object.Active = !product.IsBuilding;
+        Scene.Events.Raise(new RunCountShown(Shown: !product.IsBuilding));
         moreTimeBtnGO?.Active = !product.IsBuilding;
     }
 
@@ -150,13 +147,14 @@ public sealed class GyartasScriptManager : Component
         slot.hanyKellBelole = 1;
         ShowCount(1);
         moreTimeBtnGO?.Active = false;
-        mennyiKellText?.Object.Active = false;
+        Scene.Events.Raise(new RunCountShown(Shown: false));
     }
 
     /// <summary>The return button of a finished building.</summary>
     public void StornoProducting() => gyartasSCR?.StornoBuilding();
 
-    public void ShowCount(int count) => mennyiKellText?.Text = $" ×{count} ";
+    /// <summary>The count of a vehicle run: " ×3 ".</summary>
+    public void ShowCount(int count) => Scene.Events.Raise(new RunCountShown($" ×{count} "));
 
     private static bool IsHeld(SceneObject factory) => factory.Get<ZaszloGyar>()?.IsHeld ?? false;
 

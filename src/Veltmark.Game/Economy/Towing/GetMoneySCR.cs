@@ -11,7 +11,8 @@ public sealed class GetMoneySCR : Component
     /// <summary>Nothing this far from the factory or farther is chosen.</summary>
     public const float Farthest = 100000;
 
-    public GyartasScriptManager? gyartasManagerSCR;
+    [Copied]
+    private GyartasScriptManager? gyartasManagerSCR;
     public MoveManager? movMan;
     public GetMoneyContSCR? masikGetMoneySCript;
 

@@ -11,9 +11,6 @@ public abstract class SurvivalCommander : MissionCommander, ITimerShown
 {
     private const float DifficultyDelay = 0.3f;
 
-    /// <summary>The countdown on the map.</summary>
-    public Label? m_MyText;
-
     /// <summary>The mission time, in seconds, at which the mission is won: a whole number of segments.</summary>
     [Setting]
     public float endTime = 1200;
@@ -35,13 +32,8 @@ public abstract class SurvivalCommander : MissionCommander, ITimerShown
     public float hanyadikSzakasz;
 
     /// <summary>"How many segments there are".</summary>
-    public float hanySzakaszVan;
-
-    Label? ITimerShown.TimerLabel
-    {
-        get => m_MyText;
-        set => m_MyText = value;
-    }
+    [Copied]
+    private float hanySzakaszVan;
 
     /// <summary>The wave of a boundary, by the segments that have passed; most boundaries have none.</summary>
     protected abstract void RunWave(int passed);
@@ -70,7 +62,7 @@ public abstract class SurvivalCommander : MissionCommander, ITimerShown
         }
 
         hatraLevoIdoKerekitve = RoundHalfEven(endTime - time);
-        m_MyText?.Text = CountdownText(hatraLevoIdoKerekitve);
+        Scene.Events.Raise(new TimerShown(this, CountdownText(hatraLevoIdoKerekitve)));
         if (hatraLevoIdoKerekitve % idoSzakasz != 0)
             return;
 

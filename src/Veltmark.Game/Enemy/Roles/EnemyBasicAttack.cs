@@ -44,7 +44,9 @@ public sealed class EnemyBusSCR : Component
 
     public SceneObject? enSoldierBu;
     public SceneObject? enSoldierPi;
-    public int maxContSoldiers = 5;
+
+    [Copied]
+    private int maxContSoldiers = 5;
 
     protected override void OnDisabled(Cause cause)
     {

@@ -21,7 +21,9 @@ public sealed class EnemyMedicSCR : Component
 
     [Copied]
     private AmmoBox2Scr? toltBoxRoot;
-    public AmmoBox2Scr? toltendo;
+
+    [Copied]
+    private AmmoBox2Scr? toltendo;
     public SceneObject? ehhezKellMenni;
     public int toltendoSorSzamaMenteshez;
     public bool doboztEmenteshez;

@@ -23,21 +23,30 @@ public sealed class WolfAI : Component
         Gunshot,
     }
 
-    public float walkSpeed = 1;
+    [Copied]
+    private float walkSpeed = 1;
     public float runSpeed = 2;
-    public float walkRadius = 15;
+
+    [Copied]
+    private float walkRadius = 15;
     public float runRadius = 25;
     public float waitTime = 1;
     public Agent? agent;
     public Animator? animator;
     public bool isScared;
-    public float waitTimer;
+
+    [Copied]
+    private float waitTimer;
     public ScareReason scareReason;
 
     /// <summary>It has been on screen at least once.</summary>
     public bool wasVisible;
-    public float threatCheckTimer;
-    public float threatCheckInterval = 1;
+
+    [Copied]
+    private float threatCheckTimer;
+
+    [Copied]
+    private float threatCheckInterval = 1;
 
     /// <summary>Runs towards a point, scared for a moment.</summary>
     public void SetFirstDestination(Vector3 position)

@@ -10,7 +10,8 @@ public sealed class FogProjector : Component
     private const int WriteEvery = 3;
 
     /// <summary>The fog's colour, which the projector is given when it is created; its alpha is how much it hides.</summary>
-    public Color projectorMaterial = Color.Hex(0x0C1118, 0.72f);
+    [Copied]
+    private Color projectorMaterial = Color.Hex(0x0C1118, 0.72f);
 
     /// <summary>Fade progress a second: one fade lasts about 1 / this. At 0 or below the fog never changes.</summary>
     public float blendSpeed = 1;

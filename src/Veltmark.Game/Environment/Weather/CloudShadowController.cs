@@ -6,7 +6,8 @@ public sealed class CloudShadowController : Component
     public SceneObject? cloudShadGO;
 
     /// <summary>What the next toggle does: true shows the shadows, false hides them.</summary>
-    public bool isTransparent;
+    [Copied]
+    private bool isTransparent;
 
     public void ToggleCloudShadowTransparency()
     {

@@ -19,7 +19,9 @@ public sealed class SandstormSpawner : Component
 
     /// <summary>The height of the ground that storms stand on.</summary>
     public float sandstormY;
-    public int maxActiveSandstorms = 2;
+
+    [Copied]
+    private int maxActiveSandstorms = 2;
     public List<SceneObject> activeStorms = [];
 
     public void ScheduleNextSpawn() => After(World.Looks.Between(minSpawnDelay, maxSpawnDelay), AttemptSpawn);

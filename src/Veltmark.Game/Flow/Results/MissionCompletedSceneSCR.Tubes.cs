@@ -14,8 +14,11 @@ public sealed partial class MissionCompletedSceneSCR
     /// <summary>The side text box, and its rest offset.</summary>
     public Widget szovegBox = null!;
 
-    public Vector2 szovegBoxRest;
-    public bool szovegboxKintVanE;
+    [Copied]
+    private Vector2 szovegBoxRest;
+
+    [Copied]
+    private bool szovegboxKintVanE;
     public Color colorA = new(1, 1, 1, 100f / 255);
     public Color colorB = new(84f / 255, 84f / 255, 84f / 255, 240f / 255);
 

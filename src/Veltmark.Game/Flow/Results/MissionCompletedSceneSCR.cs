@@ -30,9 +30,15 @@ public sealed partial class MissionCompletedSceneSCR : Component
     public bool[] secretObj = new bool[3];
     public string?[] secretObjStr = new string?[3];
     public int osszSecretObjNumPalyan;
-    public List<string?> bonusObjArray = [];
-    public List<bool> bonusObjBoolArray = [];
-    public List<bool> secretObjBoolNumArray = [];
+
+    [Copied]
+    private List<string?> bonusObjArray = [];
+
+    [Copied]
+    private List<bool> bonusObjBoolArray = [];
+
+    [Copied]
+    private List<bool> secretObjBoolNumArray = [];
     public Label gameTimeText = null!;
 
     /// <summary>The counters of the three tubes: XP, money, kills.</summary>
@@ -57,19 +63,24 @@ public sealed partial class MissionCompletedSceneSCR : Component
     public TypeWriterEffect[] titles = [];
 
     /// <summary>"Count rate": per second, shared by the tubes.</summary>
-    public float felszamIdokoz;
+    [Copied]
+    private float felszamIdokoz;
 
     /// <summary>"Where the count stands in per cent of the tube".</summary>
-    public float holTartASzamolasCsoSzazalekban;
+    [Copied]
+    private float holTartASzamolasCsoSzazalekban;
 
-    public float[] countNum = new float[3];
+    [Copied]
+    private float[] countNum = new float[3];
     public int[] valosCountNum = new int[3];
 
     /// <summary>"Does it wait for the end": the tube's skip button was used.</summary>
-    public bool[] meVarjaAVeget = new bool[3];
+    [Copied]
+    private bool[] meVarjaAVeget = new bool[3];
 
     /// <summary>"Did it wait for the end": the tube's count reached its target by itself.</summary>
-    public bool[] meVartaAVeget = new bool[3];
+    [Copied]
+    private bool[] meVartaAVeget = new bool[3];
 
     public LevelLoader atvezSceneLoader = null!;
     public SoundManagerSCR_missionCompl? soundManagerSCR;

@@ -10,7 +10,8 @@ public abstract class MeshCombiner : Component
     public List<MeshView> meshFilters = [];
 
     /// <summary>Its own, initially empty, mesh, which keeps its material for everything merged.</summary>
-    public MeshView? combined;
+    [Copied]
+    private MeshView? combined;
 
     /// <summary>Stands in for a collider shaped like the merged mesh: it takes the merged mesh's bounds.</summary>
     public BoxCollider? meshCollider;

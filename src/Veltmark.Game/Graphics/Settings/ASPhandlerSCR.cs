@@ -9,7 +9,9 @@ public sealed class ASPbuilderSCR : Component
     public SceneObject aspTemplate = null!;
 
     public SceneObject parentTransform = null!;
-    public SceneObject? aspInstance;
+
+    [Copied]
+    private SceneObject? aspInstance;
 
     public void OpenASP()
     {

@@ -16,10 +16,14 @@ public sealed class AutoDetectBuilderSCR : Component
     public SceneObject fpsCounterGO = null!;
 
     public FPS? fpsCounterSCR;
-    public FPShandlerAllMAP? fpsHandlerSCR;
+
+    [Copied]
+    private FPShandlerAllMAP? fpsHandlerSCR;
     public InGameMenu inGameMenuSCR = null!;
     public SetResolutionOnCam? camResolutionSetterSCR;
-    public bool pauseBTNpressedOnce;
+
+    [Copied]
+    private bool pauseBTNpressedOnce;
     public Toggle? autoDetectToggle;
     public Button pauseButton = null!;
 
@@ -143,7 +147,8 @@ public sealed class ResNoveloSCR : Component
 {
     private const float StartAfter = 1;
 
-    public FPShandlerAllMAP fpsAlakitoSCR = null!;
+    [Copied]
+    private FPShandlerAllMAP fpsAlakitoSCR = null!;
 
     protected override void OnCreate() => After(StartAfter, SetUp);
 

@@ -10,10 +10,12 @@ public sealed class FPS : Component
     public int fps;
 
     /// <summary>"Case number": the number of the next sample.</summary>
-    public int esetSzam = 1;
+    [Copied]
+    private int esetSzam = 1;
 
     /// <summary>"Sum of values".</summary>
-    public float osszErteK;
+    [Copied]
+    private float osszErteK;
 
     public float avg;
 
@@ -59,8 +61,12 @@ public sealed class FPS : Component
 public sealed class FrameRateCHK : Component
 {
     public Label _fpsText = null!;
-    public float _hudRefreshRate = 1;
-    public float _timer;
+
+    [Copied]
+    private float _hudRefreshRate = 1;
+
+    [Copied]
+    private float _timer;
 
     protected override void OnFrame()
     {

@@ -26,9 +26,15 @@ public sealed class Mut04zonaVez : Component
     /// <summary>The closing hint: pick the trailer.</summary>
     [Setting]
     public SceneObject? zaroCanvas;
-    public TruckScript? truckSCR;
-    public SceneObject? truckUIclone;
-    public SceneObject? truckTextclone;
+
+    [Copied]
+    private TruckScript? truckSCR;
+
+    [Copied]
+    private SceneObject? truckUIclone;
+
+    [Copied]
+    private SceneObject? truckTextclone;
 
     /// <summary>"Second stage" and "third stage".</summary>
     public bool masodikSzakasz;

@@ -48,7 +48,8 @@ public sealed class Mut06zonaVez3 : MissionZone, IObjectiveZone, IHintedZone
     private static readonly Vector3 Site = new(-27.02f, 0, 235.78f);
 
     /// <summary>"Are they still here": a supply box is at the site.</summary>
-    public bool ittVannakEMeg;
+    [Copied]
+    private bool ittVannakEMeg;
 
     /// <summary>The hint that leads to the site, and the one that says how to tow.</summary>
     [Setting]
@@ -227,7 +228,8 @@ public sealed class Mut06zonaVez10 : MissionZone
 /// <summary>The old factory, off the roads: taking it is the secret objective.</summary>
 public sealed class Mut06zonaVez5 : CaptureWatch, IObjectiveZone
 {
-    public SceneObject? gyarGO;
+    [Copied]
+    private SceneObject? gyarGO;
     public ZaszloGyar? gyarSCR;
 
     protected override CapturePoint? Point => gyarSCR;

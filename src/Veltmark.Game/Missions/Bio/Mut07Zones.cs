@@ -31,28 +31,17 @@ public sealed class VillageSCRm07 : Component, ITimerShown
     /// <summary>"Village defence time limit": the seconds an enemy may stand in it.</summary>
     [Setting]
     public float faluVedIdoLimit = 60;
-    public Label? countDownText;
-    public Slider? countDslider;
 
     /// <summary>"Switched off": the alarm is off.</summary>
-    public bool lekapcsolva = true;
+    [Copied]
+    private bool lekapcsolva = true;
 
     /// <summary>"Message written": the feed has been told of the intruders.</summary>
-    public bool uzenetKiirva;
+    [Copied]
+    private bool uzenetKiirva;
 
-    Label? ITimerShown.TimerLabel
-    {
-        get => countDownText;
-        set => countDownText = value;
-    }
-
+    /// <summary>The time left to drive the intruders out shows on the map, with its bar.</summary>
     bool ITimerShown.HasBar => true;
-
-    Slider? ITimerShown.TimerBar
-    {
-        get => countDslider;
-        set => countDslider = value;
-    }
 
     private MoveManager? Clock => enemyCommanderPalyaSpecScript?.movMan;
 
@@ -81,8 +70,7 @@ public sealed class VillageSCRm07 : Component, ITimerShown
     {
         enemyCommanderPalyaSpecScript ??= Scene.Find(ScenePaths.MapControllers)?.Get<EnemyCommanderVezM07>();
         msnCompHatter ??= Scene.Find(killSliderScript.MissionCompleteBox)?.Get<MissionCompleteScript>()?.msnCompHatter;
-        if (countDslider is { } bar)
-            (bar.Max, bar.Value, bar.Object.Active) = (faluVedIdoLimit, faluVedIdoLimit, false);
+        Scene.Events.Raise(new TimerBarShown(this, faluVedIdoLimit, faluVedIdoLimit, Shown: false));
         After(LimitDelay, FaluVedIdoLimitBeall);
     }
 
@@ -140,9 +128,8 @@ public sealed class VillageSCRm07 : Component, ITimerShown
         }
 
         clock.elteltIdo2 -= Time.Delta;
-        countDownText?.Text = MissionCommander.CountdownText(clock.elteltIdo2);
-        if (countDslider is { } bar)
-            (bar.Object.Active, bar.Value) = (true, clock.elteltIdo2);
+        Scene.Events.Raise(new TimerShown(this, MissionCommander.CountdownText(clock.elteltIdo2)));
+        Scene.Events.Raise(new TimerBarShown(this, Value: clock.elteltIdo2, Shown: true));
         if (uzenetKiirva)
             return;
 
@@ -161,9 +148,8 @@ public sealed class VillageSCRm07 : Component, ITimerShown
         Cancel(LampaLekapcsol);
         redLightGO?.Active = false;
         Clock?.elteltIdo2 = faluVedIdoLimit;
-        countDownText?.Text = "";
-        if (countDslider is { } bar)
-            (bar.Value, bar.Object.Active) = (faluVedIdoLimit, false);
+        Scene.Events.Raise(new TimerShown(this, ""));
+        Scene.Events.Raise(new TimerBarShown(this, Value: faluVedIdoLimit, Shown: false));
     }
 
     private void Lost()
@@ -202,16 +188,23 @@ public sealed class Mut07zonaVez : Component
     [Setting]
     public SceneObject? craneTeachText;
     public CraneScript? craneSCR;
-    public SceneObject? craneUIclone;
-    public SceneObject? cranetextclone;
+
+    [Copied]
+    private SceneObject? craneUIclone;
+
+    [Copied]
+    private SceneObject? cranetextclone;
 
     /// <summary>"Second", "third" and "fourth stage".</summary>
     public bool masodikSzakasz;
     public bool harmadikSzakasz;
-    public bool negyedikSzakasz;
+
+    [Copied]
+    private bool negyedikSzakasz;
 
     /// <summary>"Second hint destroyed".</summary>
-    public bool masodikCNVSdest;
+    [Copied]
+    private bool masodikCNVSdest;
 
     protected override void OnStart() =>
         enemyCommanderPalyaSpecScript ??= Scene.Find(ScenePaths.MapControllers)?.Get<EnemyCommanderVezM07>();

@@ -17,7 +17,8 @@ public sealed class Mut09zonaVez : MissionZone
     private static readonly Vector3 Beside = new(0.01f, 0, -0.01f);
 
     /// <summary>The soldier that came to the door.</summary>
-    public SceneObject? enemySlayer;
+    [Copied]
+    private SceneObject? enemySlayer;
 
     /// <summary>The hostage that is brought out.</summary>
     [Setting]

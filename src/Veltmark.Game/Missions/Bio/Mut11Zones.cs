@@ -12,7 +12,9 @@ public abstract class CaptainsWarning : MissionZone
 
     /// <summary>The captain as read from the controller.</summary>
     public SceneObject? enemyCaptain;
-    public SceneObject? nextCheckPointForEnCaptain;
+
+    [Copied]
+    private SceneObject? nextCheckPointForEnCaptain;
     public EnemyCommanderVezM11? enemyCommanderVezSCR;
 
     /// <summary>The name of the post that the captain is sent to.</summary>

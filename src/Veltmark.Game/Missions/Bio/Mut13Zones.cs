@@ -16,7 +16,8 @@ public sealed class Mut13zonaVez : MissionZone
     private static readonly float[] LaterElements = [5.7f, 11.4f, 17.1f];
 
     /// <summary>"Not because of the load": entries are ignored while it is set.</summary>
-    public bool loadMiattNe = true;
+    [Copied]
+    private bool loadMiattNe = true;
 
     private bool started;
 
@@ -70,18 +71,28 @@ public sealed class M13convojCkhSCR : Component
     private const int Slots = 5;
     private const float SecondLook = 1;
 
-    public SceneObject? convojElem1;
-    public SceneObject? convojElem2;
-    public SceneObject? convojElem3;
-    public SceneObject? convojElem4;
+    [Copied]
+    private SceneObject? convojElem1;
+
+    [Copied]
+    private SceneObject? convojElem2;
+
+    [Copied]
+    private SceneObject? convojElem3;
+
+    [Copied]
+    private SceneObject? convojElem4;
     public SceneObject? convojElem5;
-    public MissionCompletedInMapSCR? msnComplScr;
+
+    [Copied]
+    private MissionCompletedInMapSCR? msnComplScr;
 
     [Setting]
     public M13ConvoyArrivalPointSCR? convojErkezesiSCR;
 
     /// <summary>"The user has been told": the defeat has been shown.</summary>
-    public bool userTajekoztatva;
+    [Copied]
+    private bool userTajekoztatva;
 
     /// <summary>"How many vanished".</summary>
     public int hanyTuntEl;

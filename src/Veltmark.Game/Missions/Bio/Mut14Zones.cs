@@ -27,18 +27,39 @@ public sealed class Mut14zonaVezSCR : Component
     public SceneObject? kir1;
     public SceneObject? kir2;
 
-    public SceneObject? enPrefMK1;
+    [Copied]
+    private SceneObject? enPrefMK1;
     public SceneObject? enPrefMK2;
-    public SceneObject? enPrefMK3;
-    public SceneObject? enPrefMK4;
-    public SceneObject? enPrefMK5;
-    public SceneObject? enPrefMK6;
-    public SceneObject? enPrefMK7;
-    public SceneObject? enPrefMX4;
-    public SceneObject? enPrefMX6;
-    public SceneObject? enPrefMX6rock;
-    public SceneObject? enPrefRob;
-    public SceneObject? enPrefRobPi;
+
+    [Copied]
+    private SceneObject? enPrefMK3;
+
+    [Copied]
+    private SceneObject? enPrefMK4;
+
+    [Copied]
+    private SceneObject? enPrefMK5;
+
+    [Copied]
+    private SceneObject? enPrefMK6;
+
+    [Copied]
+    private SceneObject? enPrefMK7;
+
+    [Copied]
+    private SceneObject? enPrefMX4;
+
+    [Copied]
+    private SceneObject? enPrefMX6;
+
+    [Copied]
+    private SceneObject? enPrefMX6rock;
+
+    [Copied]
+    private SceneObject? enPrefRob;
+
+    [Copied]
+    private SceneObject? enPrefRobPi;
 
     /// <summary>"Go here": the four rally points.</summary>
     [Setting]

@@ -24,7 +24,8 @@ public sealed class Mut18zonaVez : MissionZone, IHintedZone
     public SceneObject? doboz;
 
     /// <summary>"This one is already taken": the box has been counted.</summary>
-    public bool eztMarFelvette;
+    [Copied]
+    private bool eztMarFelvette;
 
     protected override TagSet FiresOn => TagSet.Player;
 

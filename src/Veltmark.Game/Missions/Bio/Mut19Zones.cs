@@ -43,13 +43,18 @@ public sealed class M19attackerSCR : MissionZone
     public Vector3 artyTamCoord;
 
     /// <summary>"The one who entered", and where it did.</summary>
-    public SceneObject? belepoObj;
-    public Vector3 belepPos;
+    [Copied]
+    private SceneObject? belepoObj;
+
+    [Copied]
+    private Vector3 belepPos;
 
     /// <summary>"Entered": the street is busy until its last alarm.</summary>
-    public bool belepett;
+    [Copied]
+    private bool belepett;
 
-    public M19enSpwnStartPointSCR? enSpwnPntStarterSCR;
+    [Copied]
+    private M19enSpwnStartPointSCR? enSpwnPntStarterSCR;
 
     protected override TagSet FiresOn => TagSet.Player;
 
@@ -199,7 +204,8 @@ public sealed class M19enSpwnStartPointSCR : Component
     private const float DifficultyDelay = 0.3f;
 
     /// <summary>The soldier it sends.</summary>
-    public SceneObject? erositesPref;
+    [Copied]
+    private SceneObject? erositesPref;
     public SceneObject? clonedVehicle;
     public EnemyCommanderVezM19? enCommVez;
 

@@ -18,7 +18,8 @@ public sealed class M20jelenet1SCR : MissionZone
     public EnemyCommanderVezM20? enCommVez;
 
     /// <summary>"Has it started": the ambush runs once.</summary>
-    public bool elindultE;
+    [Copied]
+    private bool elindultE;
 
     private Guards lurkers;
 

@@ -99,7 +99,8 @@ public sealed class Rob03zonaVez3 : MissionZone
 /// <summary>The money centre by the base: once the player holds it, the money flows and the ridge squad stirs.</summary>
 public sealed class Rob03zonaVez2 : CaptureWatch, IObjectiveZone
 {
-    public SceneObject? penzGyar;
+    [Copied]
+    private SceneObject? penzGyar;
     public ZaszloPenz? penzGyarSCR;
 
     protected override CapturePoint? Point => penzGyarSCR;
@@ -130,7 +131,8 @@ public sealed class Rob03zonaVez4 : CaptureWatch, IObjectiveZone
     public ZaszloGyar? gyarSCR;
 
     /// <summary>"Factory searched": the factory has been looked up.</summary>
-    public bool gyarKeresve;
+    [Copied]
+    private bool gyarKeresve;
 
     protected override CapturePoint? Point => gyarKeresve ? gyarSCR : null;
 

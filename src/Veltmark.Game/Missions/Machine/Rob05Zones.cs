@@ -54,7 +54,8 @@ public sealed class Rob05zonaVez2 : MissionZone, IHintedZone
     public SceneObject? elsoCanvas;
 
     /// <summary>The causeway guards have been sent.</summary>
-    public bool csapatElkuldve;
+    [Copied]
+    private bool csapatElkuldve;
 
     protected override TagSet FiresOn => TagSet.FirstCommanderOrUnits;
 

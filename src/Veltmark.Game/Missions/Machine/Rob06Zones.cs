@@ -31,7 +31,9 @@ public sealed class Rob06zonaVez2 : MissionZone
     private const float RestoredCountDelay = 0.5f;
 
     public int hanyadikErkezettMeg;
-    public MissionCompleteScript? missionComplSCR;
+
+    [Copied]
+    private MissionCompleteScript? missionComplSCR;
 
     /// <summary>The end-marker templates, "Zona8" to "Zona14", in slots 8 to 14.</summary>
     public SceneObject?[] mk8zona = new SceneObject?[EnemyCommanderVezR06.LastEndMarker + 1];

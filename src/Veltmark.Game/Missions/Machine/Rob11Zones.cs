@@ -36,7 +36,9 @@ public sealed class R11bossScript : Component
 public sealed class R11bossAttackVezSCR : MissionZone
 {
     public EnemyCommanderVezR11? enCommVez => enemyCommanderPalyaSpecScript as EnemyCommanderVezR11;
-    public SceneObject? enemyBoss;
+
+    [Copied]
+    private SceneObject? enemyBoss;
 
     protected override TagSet FiresOn => TagSet.Player;
 
@@ -76,14 +78,18 @@ public sealed class R11EnemyOrjaratVezSCR : MissionZone
     public int thisWPnum;
 
     /// <summary>The raider that walked in last, and the one found inside as another left.</summary>
-    public SceneObject? thisEnemy;
-    public SceneObject? thisEnemy2;
+    [Copied]
+    private SceneObject? thisEnemy;
+
+    [Copied]
+    private SceneObject? thisEnemy2;
 
     /// <summary>Raiders inside: entries less exits.</summary>
     public int hanyanVannakBent;
 
     /// <summary>The next dispatch is for the raider found inside.</summary>
-    public bool kettesE;
+    [Copied]
+    private bool kettesE;
 
     protected override TagSet FiresOn => TagSet.Enemy;
 

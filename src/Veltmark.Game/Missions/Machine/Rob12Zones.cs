@@ -16,7 +16,8 @@ public sealed class R12convoyStarterSCR : MissionZone
     public EnemyCommanderVezR12? enCommVez => enemyCommanderPalyaSpecScript as EnemyCommanderVezR12;
 
     /// <summary>The convoy has been started from here.</summary>
-    public bool elinditva;
+    [Copied]
+    private bool elinditva;
 
     protected override TagSet FiresOn => TagSet.Unit;
 

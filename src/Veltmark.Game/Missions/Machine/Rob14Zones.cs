@@ -13,9 +13,6 @@ public sealed class R14timerScript : Component, ITimerShown
 
     public EnemyCommanderVezR14? enCommVez;
 
-    /// <summary>The countdown on the map.</summary>
-    public Label? m_MyText;
-
     /// <summary>The mission time, in seconds, at which the banks have been held.</summary>
     [Setting]
     public float endTime = 2000;
@@ -25,12 +22,6 @@ public sealed class R14timerScript : Component, ITimerShown
 
     /// <summary>The whole seconds left, half to even, as last shown.</summary>
     public float hatraLevoIdoKerekitve;
-
-    Label? ITimerShown.TimerLabel
-    {
-        get => m_MyText;
-        set => m_MyText = value;
-    }
 
     protected override void OnStart()
     {
@@ -57,6 +48,6 @@ public sealed class R14timerScript : Component, ITimerShown
         }
 
         hatraLevoIdoKerekitve = MissionCommander.RoundHalfEven(endTime - time);
-        m_MyText?.Text = MissionCommander.CountdownText(hatraLevoIdoKerekitve);
+        Scene.Events.Raise(new TimerShown(this, MissionCommander.CountdownText(hatraLevoIdoKerekitve)));
     }
 }

@@ -10,10 +10,12 @@ public sealed class R15hidColliderSCR : MissionZone
 {
     private const float ResetDelay = 5;
 
-    public EnemyCommanderVezR15? enPalyaSpecVez;
+    [Copied]
+    private EnemyCommanderVezR15? enPalyaSpecVez;
 
     /// <summary>An attack on the bridge is under way.</summary>
-    public bool isAttack;
+    [Copied]
+    private bool isAttack;
 
     protected override TagSet FiresOn => TagSet.Player;
 

@@ -67,7 +67,8 @@ public sealed class R17boxComplSCR : MissionZone
     public EnemyCommanderVezR17? enCommVez;
 
     /// <summary>The crate has been picked up.</summary>
-    public bool voltEmar;
+    [Copied]
+    private bool voltEmar;
 
     /// <summary>What rises over the crate when it is picked up.</summary>
     public SceneObject? floatingText;

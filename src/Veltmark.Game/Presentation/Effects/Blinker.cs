@@ -9,7 +9,8 @@ public abstract class Blinker(float fadeOutSeconds, float fadeInSeconds) : Compo
     private const float RestoreDelay = 1.75f;
 
     /// <summary>The image's alpha when it began.</summary>
-    public float eredetiAtlatszosag;
+    [Copied]
+    private float eredetiAtlatszosag;
 
     protected Image Picture => field ??= Object.Require<Image>();
 

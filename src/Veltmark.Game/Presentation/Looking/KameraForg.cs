@@ -26,8 +26,11 @@ public sealed class KameraForg : Component
     public Image? jobbraIMG;
 
     /// <summary>The bank back of a left turn, and of a right one, is under way.</summary>
-    public bool marMegy;
-    public bool marMegyJ;
+    [Copied]
+    private bool marMegy;
+
+    [Copied]
+    private bool marMegyJ;
 
     private Routine? camForgatas;
     private Routine? camForgatasJ;

@@ -7,10 +7,12 @@ namespace Veltmark.Game.Presentation.Map;
 public sealed class RayScript : Component
 {
     /// <summary>The tag found in this frame's look, or the empty text.</summary>
-    public string hitOnUItag = "";
+    [Copied]
+    private string hitOnUItag = "";
 
     /// <summary>The last meaningful tag under the press, kept until it ends.</summary>
-    public string? hitUImegtart;
+    [Copied]
+    private string? hitUImegtart;
 
     public void UIReleased() => hitUImegtart = null;
 
@@ -103,7 +105,9 @@ public sealed class MiniMapBlocker : Component
 
     /// <summary>Only the depth counts: how far in front of the camera's near plane.</summary>
     public Vector3 offset = new(0, 0, 5);
-    public float scaleMultiplier = 1;
+
+    [Copied]
+    private float scaleMultiplier = 1;
 
     protected override void OnFrame()
     {

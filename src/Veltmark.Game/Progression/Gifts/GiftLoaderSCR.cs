@@ -70,7 +70,7 @@ public sealed class GiftLoaderSCR : Component
         if (gift.Xp > 0)
         {
             account.userXP += gift.Xp;
-            account.xpDisplay.Text = "XP: " + account.userXP.ToString(CultureInfo.InvariantCulture);
+            account.Show(AccountFigure.XP, "XP: " + account.userXP.ToString(CultureInfo.InvariantCulture));
         }
         else
             account.MoneyCH(gift.Money);

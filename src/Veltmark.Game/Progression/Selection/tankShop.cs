@@ -40,25 +40,42 @@ public abstract class VehicleSelector(Side side) : Component
 
     /// <summary>The slides to the left and to the right ("úszik": floats), the turn of the vehicle in front and the
     /// turn back of the one before it.</summary>
-    public Routine? uszikBalra;
-    public Routine? uszikJobbra;
-    public Routine? forgasdMeg;
-    public Routine? forgasdVissza;
+    [Copied]
+    private Routine? uszikBalra;
+
+    [Copied]
+    private Routine? uszikJobbra;
+
+    [Copied]
+    private Routine? forgasdMeg;
+
+    [Copied]
+    private Routine? forgasdVissza;
     public float yRotation;
 
     /// <summary>"Chosen for the first", "chosen for the second": object names, as the file stores them.</summary>
-    public string egyesnekValasztott = "";
-    public string kettesnekValasztott = "";
-    public SceneObject? egyesnekValasztottGO;
-    public SceneObject? kettesnekValasztottGO;
+    [Copied]
+    private string egyesnekValasztott = "";
+
+    [Copied]
+    private string kettesnekValasztott = "";
+
+    [Copied]
+    private SceneObject? egyesnekValasztottGO;
+
+    [Copied]
+    private SceneObject? kettesnekValasztottGO;
     public Label userFeedBack1 = null!;
     public Label userFeedBack2 = null!;
     public SceneObject userFeedBack1GO = null!;
     public SceneObject userFeedBack2GO = null!;
 
     /// <summary>"The first is there already", "the second is there already".</summary>
-    public bool egyesVanMar;
-    public bool kettesVanMar;
+    [Copied]
+    private bool egyesVanMar;
+
+    [Copied]
+    private bool kettesVanMar;
 
     /// <summary>Stores the chosen pair ("tank saving"); the loader then opens the briefing.</summary>
     public ChosenVehicles tankMentesScript = null!;

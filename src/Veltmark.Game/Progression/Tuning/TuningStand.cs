@@ -26,13 +26,15 @@ public abstract class TuningStand : Component, ITuningScreen
     public Label? kolthetoXPtext;
 
     /// <summary>"Vehicle data": the last stats text built.</summary>
-    public string tankAdatok = "";
+    [Copied]
+    private string tankAdatok = "";
 
     /// <summary>The same values as the player reads them, where no gauges show them.</summary>
     public Label? statsReadout;
 
     /// <summary>Degrees a second about each axis.</summary>
-    public Vector3 RotateAmount = new(0, 24, 0);
+    [Copied]
+    private Vector3 RotateAmount = new(0, 24, 0);
     public TankTuningHelp dataHelpScript = null!;
 
     /// <summary>Where the turntable stands; the spots and heights are measured from it.</summary>

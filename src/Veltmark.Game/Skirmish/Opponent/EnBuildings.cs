@@ -81,9 +81,15 @@ public sealed class EnBuildingSCR : Component
     public const int PistolTower = 5;
 
     public RealSkirmishVezerloSCR? skirmishVezerloSCR;
-    public EnBoosterBuildingSCR? boosterScript;
-    public Detector3? detectorSCR;
-    public EnSmelterBuildingSCR? smelterSCR;
+
+    [Copied]
+    private EnBoosterBuildingSCR? boosterScript;
+
+    [Copied]
+    private Detector3? detectorSCR;
+
+    [Copied]
+    private EnSmelterBuildingSCR? smelterSCR;
 
     /// <summary>What the building is: 2 smelter, 3 booster, 4 and 5 towers; any other has no low-power reaction.</summary>
     public int buildingTypeNum;

@@ -15,8 +15,11 @@ public sealed class PartolSCR : Component
     private const float MarkerReach = 2;
 
     /// <summary>The first two units waiting here.</summary>
-    public SceneObject? unit1;
-    public SceneObject? unit2;
+    [Copied]
+    private SceneObject? unit1;
+
+    [Copied]
+    private SceneObject? unit2;
     public RealSkirmishVezerloSCR? skirmishVezerloSCR;
 
     /// <summary>An attack patrol point; otherwise a defence one.</summary>
@@ -168,7 +171,9 @@ public sealed class SkirmishFactoryLostSCR : Component
 
     public RealSkirmishVezerloSCR? skirmishVezerloSCR;
     public float searchRange;
-    public Routine? repeatingSOS;
+
+    [Copied]
+    private Routine? repeatingSOS;
 
     protected override void OnStart()
     {

@@ -25,13 +25,15 @@ public sealed partial class RealSkirmishMiddleSCR
     /// <summary>The delays with which a team's members, slot by slot, are called back to the factory.</summary>
     private static readonly float[] ReturnDelays = [0.1f, 0.3f, 0.5f, 0.7f, 0.9f, 1.1f, 1.3f, 1.5f, 1.7f];
 
-    public Vector3 lastConflictPos;
+    [Copied]
+    private Vector3 lastConflictPos;
 
     /// <summary>How far from its factory the expansion looks for the artillery and supply points; it only grows.</summary>
     public int supplyArtySearchRange = 100;
 
     /// <summary>The last look at the player's team: 0 none yet, 1 mostly infantry, 2 otherwise.</summary>
-    public int moreInfantry;
+    [Copied]
+    private int moreInfantry;
 
     private RealSkirmishVezerloSCR Director => skirmishVezerloSCR!;
 

@@ -36,13 +36,22 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
     /// <summary>"Flag" components: the capture points of the factories, money centres, radars and stations.</summary>
     public ZaszloGyar? zaszloGyarEnemySCR;
     public ZaszloGyar? zaszloGyarPlayerSCR;
-    public ZaszloPenz?[] zaszloPenzSCR = [];
-    public ZaszloRadar?[] zaszloRadarSCR = [];
-    public ZaszloArty? zaszloArtySCR;
-    public ZaszloSupply? zaszloSupplySCR;
+
+    [Copied]
+    private ZaszloPenz?[] zaszloPenzSCR = [];
+
+    [Copied]
+    private ZaszloRadar?[] zaszloRadarSCR = [];
+
+    [Copied]
+    private ZaszloArty? zaszloArtySCR;
+
+    [Copied]
+    private ZaszloSupply? zaszloSupplySCR;
 
     /// <summary>"Production script" of the opponent's factory: every price and build time it uses.</summary>
-    public GyartasScript? gyartasScript;
+    [Copied]
+    private GyartasScript? gyartasScript;
     public SceneObject? playerCV1GO;
     public SceneObject? playerCV2GO;
     public SceneObject? enemyCV1GO;
@@ -50,19 +59,33 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
     public EnemyCounterAreaSCR? enemyCounterArea;
     public EnemyCounterArea2SCR? enemyCounterArea2;
     public ArtyScript? artySCR;
-    public UnitDatasCollectorSCR? weaponDatasSCR;
+
+    [Copied]
+    private UnitDatasCollectorSCR? weaponDatasSCR;
     public RealSkirmishStarterSCR? skirmishStarterSCR;
-    public RealSkirmishMiddleSCR? skirmishMiddleSCR;
+
+    [Copied]
+    private RealSkirmishMiddleSCR? skirmishMiddleSCR;
 
     /// <summary>The opponent's five building templates, of its own side.</summary>
-    public SceneObject? powerPlantTemplate;
-    public SceneObject? smelterTemplate;
-    public SceneObject? buTowerTemplate;
-    public SceneObject? piTowerTemplate;
-    public SceneObject? boosterTemplate;
+    [Copied]
+    private SceneObject? powerPlantTemplate;
+
+    [Copied]
+    private SceneObject? smelterTemplate;
+
+    [Copied]
+    private SceneObject? buTowerTemplate;
+
+    [Copied]
+    private SceneObject? piTowerTemplate;
+
+    [Copied]
+    private SceneObject? boosterTemplate;
 
     /// <summary>The map is a machine map: the player plays the machine side.</summary>
-    public bool robPalya;
+    [Copied]
+    private bool robPalya;
 
     /// <summary>The opponent plays the machine side.</summary>
     public bool robEnemy;
@@ -75,12 +98,22 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
     public int powerLevel;
     public bool lowPowerState;
     public bool firstTimeCapturedFactory;
-    public bool firstTimeCapturedMoneyCenter;
-    public bool secondTimeCapturedMoneyCenter;
-    public bool firstpowerPlantPlaced;
-    public bool firstsmelterBuildingPlaced;
+
+    [Copied]
+    private bool firstTimeCapturedMoneyCenter;
+
+    [Copied]
+    private bool secondTimeCapturedMoneyCenter;
+
+    [Copied]
+    private bool firstpowerPlantPlaced;
+
+    [Copied]
+    private bool firstsmelterBuildingPlaced;
     public bool firstvehicleProduced;
-    public bool firstProductionStateFinished;
+
+    [Copied]
+    private bool firstProductionStateFinished;
 
     /// <summary>The vehicle produced last, and the four before it, newest first.</summary>
     public SceneObject? actualUnit;
@@ -99,9 +132,14 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
     public SceneObject?[] aiTeam3 = [];
 
     /// <summary>A regroup's result: the units at or below 85 % of their hit points, and the healthier rest.</summary>
-    public SceneObject?[] aiTeamJavitando = [];
-    public SceneObject?[] aiTeamGenerated = [];
-    public SceneObject?[] playerTeam = [];
+    [Copied]
+    private SceneObject?[] aiTeamJavitando = [];
+
+    [Copied]
+    private SceneObject?[] aiTeamGenerated = [];
+
+    [Copied]
+    private SceneObject?[] playerTeam = [];
 
     /// <summary>Team 1 ("A team"), team 2 ("B team") is out attacking and takes no new member.</summary>
     public bool ACsapatTamadniVan;
@@ -110,22 +148,36 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
     /// <summary>"Missile impact marker" and its live copy; the same for the supply drop.</summary>
     public SceneObject? raketaBecsapodasJelolo;
     public SceneObject? raketaBecsapodasJeloloClone;
-    public SceneObject? missileTemplate;
-    public SceneObject? supplyBecsapodasJelolo;
-    public SceneObject? supplyBecsapodasJeloloClone;
-    public SceneObject? supplyDropTemplate;
-    public bool supplyIsReady;
+
+    [Copied]
+    private SceneObject? missileTemplate;
+
+    [Copied]
+    private SceneObject? supplyBecsapodasJelolo;
+
+    [Copied]
+    private SceneObject? supplyBecsapodasJeloloClone;
+
+    [Copied]
+    private SceneObject? supplyDropTemplate;
+
+    [Copied]
+    private bool supplyIsReady;
 
     /// <summary>The templates of a repeating patrol point and of a one-time route point.</summary>
-    public SceneObject? patrolGO;
-    public SceneObject? patrolOneTimeGO;
+    [Copied]
+    private SceneObject? patrolGO;
+
+    [Copied]
+    private SceneObject? patrolOneTimeGO;
     public SceneObject?[] patrolPointsArrayT = [];
     public SceneObject?[] patrolPointsArrayV = [];
     public SceneObject?[] attackPoints = [];
     public Button? okBTNtoStart;
 
     /// <summary>"Enemy factory capture distance": the factory ring's radius at the start; 0 once it is taken.</summary>
-    public float enTankGyarCapDistance;
+    [Copied]
+    private float enTankGyarCapDistance;
 
     /// <summary>0 at the start, then 1 or 2: which vehicles the opponent favours.</summary>
     public int tankCommanderType;

@@ -32,13 +32,21 @@ public abstract class EnemyCommanderVez22(Side side) : WaveOpponent
     public SceneObject? tankFactory;
     public SceneObject? moneyFactoryMinta;
     public SceneObject?[] moneyFactory = new SceneObject?[side == Side.Bio ? 10 : 5];
-    public int mFactNum;
-    public bool stornoMFactory;
+
+    [Copied]
+    private int mFactNum;
+
+    [Copied]
+    private bool stornoMFactory;
     public SceneObject? radarFactMinta;
     public SceneObject?[] radarB = new SceneObject?[MostRadars];
     public SceneObject? fogObj;
-    public int rFactNum;
-    public bool stornoRFactory;
+
+    [Copied]
+    private int rFactNum;
+
+    [Copied]
+    private bool stornoRFactory;
     public SceneObject? artyFact;
     public SceneObject? supplyFact;
 

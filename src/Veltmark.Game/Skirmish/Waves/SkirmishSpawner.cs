@@ -50,8 +50,11 @@ public abstract class SkirmishSpawner : Component
     public SceneObject? place3;
 
     /// <summary>The last roll on the unit table; a tech level off the scale repeats it.</summary>
-    public int spwnRandNum;
-    public SceneObject? lastSpawned;
+    [Copied]
+    private int spwnRandNum;
+
+    [Copied]
+    private SceneObject? lastSpawned;
 
     /// <summary>Rolls on the machine side's table, whatever the spawn point's class.</summary>
     public bool robSpawnolas;

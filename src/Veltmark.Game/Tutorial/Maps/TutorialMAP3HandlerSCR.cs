@@ -42,7 +42,9 @@ public sealed partial class TutorialMAP3HandlerSCR : Component
     [Setting]
     public SceneObject? rocketTargetCanvasGO;
     public Button? gyartGombBTN;
-    public Button? placeBuildingGombBTN;
+
+    [Copied]
+    private Button? placeBuildingGombBTN;
     public Button? buildingSectionGombBTN;
     public Button? supportSectionGombBTN;
     public Button? antiTankSectionGombBTN;

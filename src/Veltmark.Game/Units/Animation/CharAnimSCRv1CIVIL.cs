@@ -9,7 +9,8 @@ public sealed class CharAnimSCRv1CIVIL : Component
     private const float Still = 0.003f;
 
     /// <summary>The name of the animator's parameter.</summary>
-    public string allapot = "Allapot";
+    [Copied]
+    private string allapot = "Allapot";
 
     private Root3 root = null!;
     private CivilRangedAttack? brain;

@@ -27,10 +27,12 @@ public abstract class SoldierDriver : Component
     public bool hasal;
 
     /// <summary>The shooting pose is on.</summary>
-    public bool imentLott;
+    [Copied]
+    private bool imentLott;
 
     /// <summary>Which of the death motions it will show.</summary>
-    public int dieRandom;
+    [Copied]
+    private int dieRandom;
 
     private Animator? animator;
     private Vector3 lastPosition;

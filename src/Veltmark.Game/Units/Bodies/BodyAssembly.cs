@@ -27,7 +27,8 @@ public abstract class BodyAssembly(Side side, string defaultKind) : Component
     public string valasztottTank3 = "";
 
     /// <summary>The kind that it was built as.</summary>
-    public string ezAtankTipusa = "";
+    [Copied]
+    private string ezAtankTipusa = "";
 
     /// <summary>A saved battle has preset the commander's kind.</summary>
     public bool loadbolMegy;

@@ -16,10 +16,12 @@ public abstract class MeshTable : Component
     public Dictionary<string, BodyMeshes> meshes = [];
 
     /// <summary>The first commander has been built.</summary>
-    public bool kir1Vegzett;
+    [Copied]
+    private bool kir1Vegzett;
 
     /// <summary>The second commander has been built.</summary>
-    public bool kir2Vegzett;
+    [Copied]
+    private bool kir2Vegzett;
 
     /// <summary>Hands a commander the meshes of its kind.</summary>
     public BodyMeshes Serve(SceneObject commander, string kind)

@@ -1,6 +1,5 @@
 using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
-using Veltmark.Game.Missions;
 using Veltmark.Game.Movement;
 using Veltmark.Game.Weapons;
 

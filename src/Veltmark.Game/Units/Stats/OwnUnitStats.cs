@@ -12,7 +12,8 @@ public sealed class MMOEngineXMUT : OwnUnitStats;
 public abstract class OwnUnitStats : StatHolder
 {
     /// <summary>The unit's kind.</summary>
-    public string milyenTank = "";
+    [Copied]
+    private string milyenTank = "";
     public SpecLoader tankMMOspecTulLoader = null!;
 
     /// <summary>Restored from a save: hit points and ammunition are left as they are.</summary>

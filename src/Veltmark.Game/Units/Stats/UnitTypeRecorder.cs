@@ -10,13 +10,15 @@ public abstract class UnitTypeRecorder(float delay) : Component
     public StatDeliverer loadingDeliver = null!;
 
     /// <summary>The unit's kind, such as "MHarvester".</summary>
-    public string ezenTankTipusa = "";
+    [Copied]
+    private string ezenTankTipusa = "";
 
     /// <summary>The short name of its type, such as "Harvester".</summary>
     public string ezenTankTipusaHuman = "";
 
     /// <summary>The name of its object.</summary>
-    public string ezenTankNeve = "";
+    [Copied]
+    private string ezenTankNeve = "";
 
     protected override void OnStart() => After(delay, GetThisDatas);
 

@@ -1,4 +1,3 @@
-using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Weapons;
@@ -35,19 +34,15 @@ public sealed class MissileScript : Component
     /// <summary>A mission has set <see cref="damage"/>, which the missile keeps.</summary>
     public bool damageGiven;
 
-    [Copied]
-    private ShakeCamScript? shkCamSCR;
-
     private int blasts;
     private float sinceFirst;
 
     public void ExpoVisualClose() => Object.Destroy();
 
+    /// <summary>The camera the player looks through shakes, on this missile, so that the shake ends with it.</summary>
     public void CamShakerFunct(float duration, float magnitude)
     {
-        shkCamSCR ??= ShakeCamScript.AboveActive(artySCR?.movMan);
-        if (shkCamSCR is not null)
-            Run(shkCamSCR.Shake(duration, magnitude));
+        Scene.Events.Raise(new ShakeAsked(this, duration, magnitude));
         World.Log.Info(ShakeNote);
     }
 
@@ -57,7 +52,6 @@ public sealed class MissileScript : Component
         if (!damageGiven)
             damage = DefaultDamage;
         artySCR ??= Scene.Find<ArtyScript>();
-        shkCamSCR = ShakeCamScript.AboveActive(artySCR?.movMan);
     }
 
     protected override void OnFrame()

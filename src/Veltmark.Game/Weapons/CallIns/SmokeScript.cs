@@ -54,16 +54,36 @@ public sealed class VedoFustSCR : Component
 
     public Obstacle? navObst;
     public MoveManager? movMan;
-    public string currentState1 = "";
-    public string currentState2 = "";
-    public string currentState3 = "";
-    public string currentState4 = "";
-    public string currentState5 = "";
-    public string currentState6 = "";
-    public string currentState7 = "";
-    public string currentState8 = "";
-    public string currentState9 = "";
-    public Root3? thisRoot;
+
+    [Copied]
+    private string currentState1 = "";
+
+    [Copied]
+    private string currentState2 = "";
+
+    [Copied]
+    private string currentState3 = "";
+
+    [Copied]
+    private string currentState4 = "";
+
+    [Copied]
+    private string currentState5 = "";
+
+    [Copied]
+    private string currentState6 = "";
+
+    [Copied]
+    private string currentState7 = "";
+
+    [Copied]
+    private string currentState8 = "";
+
+    [Copied]
+    private string currentState9 = "";
+
+    [Copied]
+    private Root3? thisRoot;
 
     private readonly List<(Root3 Unit, STATE? State, List<Component> Stopped)> frozen = [];
 

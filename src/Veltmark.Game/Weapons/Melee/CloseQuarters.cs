@@ -9,8 +9,11 @@ public sealed class ElutesSCR : Component
     private const float RammingSpeed = 1.67f;
     private const float RunOver = 100;
 
-    public SceneObject? thisKir;
-    public kirMovement2? moveSCR;
+    [Copied]
+    private SceneObject? thisKir;
+
+    [Copied]
+    private kirMovement2? moveSCR;
 
     protected override void OnCreate()
     {
@@ -38,7 +41,8 @@ public sealed class kirAttack2 : Component
     public SceneObject? bullet;
 
     /// <summary>Fire once at the next frame.</summary>
-    public bool lohet;
+    [Copied]
+    private bool lohet;
 
     protected override void OnFrame()
     {

@@ -37,7 +37,9 @@ public sealed class Homing() : Projectile(Guns.Homing)
 
     /// <summary>Seconds flown.</summary>
     public float Animation;
-    public float ivMagassag;
+
+    [Copied]
+    private float ivMagassag;
     public Root3? creatorRoot;
 
     public override void ExpoVisualClose()

@@ -23,6 +23,8 @@ internal static class CommanderControls
         var label = gun.Label("", Theme.ControlText).Strong().OneLine();
         var reload = gun.Slider("Reload", 0, 100, 100).Tall(10).Hidden();
         reload.Interactable = false;
+        // The reload listens on the HUD itself, which is never switched off, unlike the gun's panel.
+        hud.Object.Add<ReloadBar>().relSlider = reload;
         var bar = gun.Bar("ReloadBar").Tinted(Theme.AccentOf(hud));
         bar.Object.Add(new ReloadGauge { source = reload, bar = bar });
         command.swGunText = label;
@@ -62,7 +64,7 @@ internal static class CommanderControls
                 command.mineButton
             );
             foreach (var commander in (SceneObject[])[command.kir1GO, command.kir2GO])
-                ConnectGun(commander, label, reload, command);
+                ConnectGun(commander, label, command);
             AddMuzzleEffects(rig.Scene, command);
             command.ideLoK1 = command.ideLoK2 = rig.Scene.Template(TemplateNames.AimMarker);
             (command.agyu, command.orra, command.bullet) = GunOf(command.kir1GO);
@@ -70,10 +72,10 @@ internal static class CommanderControls
         });
     }
 
-    private static void ConnectGun(SceneObject commander, Label label, Slider reload, MoveManager command)
+    private static void ConnectGun(SceneObject commander, Label label, MoveManager command)
     {
         var brain = commander.Require<RangedAttack>();
-        (brain.swGunText, brain.relSlider, brain.relSliderButton) = (label, reload, command.reloadSlider);
+        (brain.swGunText, brain.relSliderButton) = (label, command.reloadSlider);
         (brain.silentButton, brain.silentModeButton, brain.mineButton) = (
             command.silentButton,
             command.silentButton,

@@ -93,7 +93,8 @@ public static partial class ProductionHud
             cell.Object.Child("Cover").Add(new Image { Texture = Theme.Icon("timer"), Color = Theme.Quiet });
         }
 
-        var progress = AddProgress(panel, registry);
+        // The readouts listen on the HUD itself, which is never switched off, unlike the panel.
+        var progress = AddProgress(panel, registry, rig.Hud.Object.Add<ProductionReadouts>());
         rig.Scene.Wire(() =>
         {
             foreach (
@@ -103,7 +104,7 @@ public static partial class ProductionHud
             )
             {
                 slot.kepek = pictures;
-                (slot.gyartIdoCsuszka, slot.gyartIdoCsuszkaGO) = (progress.Slider, progress.Row.Object);
+                slot.gyartIdoCsuszkaGO = progress.Row.Object;
                 slot.eppGyartvaIMGobject = progress.Picture.Object;
                 slot.gyartGombSorPanel = grid.Object;
                 slot.machineHeavyButtons = slot.bioHeavyButtons = [.. heavies];
@@ -200,7 +201,11 @@ public static partial class ProductionHud
         }
     }
 
-    private static (Widget Row, Slider Slider, Image Picture) AddProgress(Panel panel, GyartasScriptManager registry)
+    private static (Widget Row, Slider Slider, Image Picture) AddProgress(
+        Panel panel,
+        GyartasScriptManager registry,
+        ProductionReadouts readouts
+    )
     {
         var row = panel.Row("Progress", gap: Theme.Gap, align: Align.Centre).Tall(ProgressHeight).Hidden();
         var picture = row.Picture("Building", Theme.Icon("factory")).Sized(ProgressHeight - 8, ProgressHeight - 8);
@@ -208,8 +213,9 @@ public static partial class ProductionHud
         var name = building.Label("", Theme.SmallText).Strong().OneLine().Named("Name");
         var slider = building.Child("Time", new Gauge { Accent = Theme.AccentOf(panel) }).Tall(12);
         name.Object.Add(new BuildReadout { registry = registry });
-        registry.mennyiKellText = row.Label(" ×1 ", Theme.BodyText).Strong().OneLine().Named("Count");
-        registry.mennyiKellText.Object.Active = false;
+        readouts.gyartIdoCsuszka = slider;
+        readouts.mennyiKellText = row.Label(" ×1 ", Theme.BodyText).Strong().OneLine().Named("Count");
+        readouts.mennyiKellText.Object.Active = false;
         registry.moreTimeBtnGO = row.IconButton("build", onClick: registry.BuildMoreTimes).Named("Repeat").Object;
         registry.moreTimeBtnGO.Active = false;
         row.IconButton("discard", onClick: registry.CancelProducting).Named("Cancel").Discard();

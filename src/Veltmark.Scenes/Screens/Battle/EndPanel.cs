@@ -18,7 +18,6 @@ public static class EndPanel
         var shade = canvas.Child("MissionCompleted", new Panel { Color = Theme.Shade }).Stretched();
         var panel = shade.Object.Add(new MissionCompletedInMapSCR { levelAtvezeto = loader });
         var sheet = shade.Sheet("Sheet", "Mission over").At(Align.Centre).Wide(620).Tinted(Theme.Ink);
-        panel.titleText = sheet.Object.Child("Heading").Require<Label>();
         var stars = sheet.Row("Stars", gap: 4 * Theme.Gap, align: Align.Centre).Tall(StarSize + 40);
         var skirmish = rig.Setup.Kind == BattleKind.Skirmish;
         // A skirmish has no objectives and opens no map: it keeps the middle star alone.
@@ -49,7 +48,7 @@ public static class EndPanel
             .Wide(140)
             .Object;
         shade.Object.Active = false;
-        canvas.Object.Add<EndPanelOpener>();
+        canvas.Object.Add<EndPanelOpener>().titleText = sheet.Object.Child("Heading").Require<Label>();
         return panel;
     }
 
@@ -77,10 +76,16 @@ public static class EndPanel
     }
 }
 
-/// <summary>Opens the end panel that a mission's end names, as a victory or a defeat.</summary>
+/// <summary>Opens the end panel that a mission's end names, as a victory or a defeat, and gives it its title.</summary>
 public sealed class EndPanelOpener : Component
 {
-    protected override void OnCreate() => Scene.Events.On<MissionEnded>(this, Open);
+    public Label? titleText;
+
+    protected override void OnCreate()
+    {
+        Scene.Events.On<MissionEnded>(this, Open);
+        Scene.Events.On<EndPanelTitled>(this, titled => titleText?.Text = titled.Title);
+    }
 
     private static void Open(MissionEnded ended)
     {

@@ -1,6 +1,7 @@
 using Veltmark.Dev;
 using Veltmark.Game;
 using Veltmark.Game.Command;
+using Veltmark.Game.Presentation;
 using Veltmark.Game.Weapons;
 using Veltmark.Tests.Game.Units;
 
@@ -48,6 +49,19 @@ public sealed class DirectFireTests : IDisposable
         game.Run(2);
 
         Assert.Equal(59, Ammo.mainGunAmmo);
+    }
+
+    [Fact]
+    public void The_hud_reload_bar_empties_at_a_shot_and_is_full_once_the_gun_is_loaded_again()
+    {
+        var bar = game.Scene.Require<ReloadBar>().relSlider!;
+        Command.Fire.Start(GroundAt(8));
+        game.RunUntil(() => !Command.rngAttack!.atkReady, 2);
+        game.Run(0.1f);
+        Assert.InRange(bar.Value, 0.1f, 60);
+
+        game.RunUntil(() => Command.rngAttack!.atkReady, 6);
+        Assert.Equal(100, bar.Value, 0.01f);
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using Veltmark.Dev;
 using Veltmark.Game;
 using Veltmark.Game.Economy;
+using Veltmark.Game.Presentation;
 
 namespace Veltmark.Tests.Game.Economy;
 
@@ -74,6 +75,24 @@ public sealed class ProductionTests
         Assert.False(slot.HasWaitingBuilding);
         game.Run(10.2f);
         Assert.Equal(1, Built());
+    }
+
+    [Fact]
+    public void The_panel_shows_the_running_builds_progress_and_the_count_of_a_run_until_it_is_cancelled()
+    {
+        var registry = game.Scene.Require<GyartasScriptManager>();
+        registry.GyarElfoglalva(slot.Object);
+        var shown = game.Scene.Require<ProductionReadouts>();
+
+        registry.Gyartas("MK1");
+        registry.BuildMoreTimes();
+        game.Run(2);
+        Assert.Equal(Products.Find("MK1")!.BuildTime, shown.gyartIdoCsuszka!.Max);
+        Assert.InRange(shown.gyartIdoCsuszka.Value, 1.9f, 2.1f);
+        Assert.Equal((" ×2 ", true), (shown.mennyiKellText!.Text, shown.mennyiKellText.Object.Active));
+
+        registry.CancelProducting();
+        Assert.Equal((" ×1 ", false), (shown.mennyiKellText.Text, shown.mennyiKellText.Object.Active));
     }
 
     private int Built() => game.Scene.FindAllTagged(Tags.Unit).Length;

@@ -1,6 +1,7 @@
 using Veltmark.Dev;
 using Veltmark.Game;
 using Veltmark.Game.Economy;
+using Veltmark.Game.Presentation;
 using Veltmark.Game.Units;
 using Veltmark.Scenes.Workbench;
 
@@ -140,7 +141,7 @@ public sealed class TowingTests
         var loose = Wreck(yard);
         game.Run(1.5f);
         Assert.Equal(start + MutantRefenery.Payment, account.penz);
-        Assert.Equal($"$: {account.penz}", account.moneyDisplay.Text);
+        Assert.Equal($"$: {account.penz}", game.Scene.Require<AccountFigures>().moneyDisplay.Text);
         Assert.True(loose.Object.Exists());
 
         var crane = Crane(yard + new Vector3(0, 0, 30));

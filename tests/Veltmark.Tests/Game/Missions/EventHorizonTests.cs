@@ -3,6 +3,7 @@ using Veltmark.Game;
 using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Missions.Bio;
+using Veltmark.Game.Presentation.Timers;
 using Veltmark.Game.Save;
 using Veltmark.Game.Units;
 
@@ -61,7 +62,7 @@ public sealed class EventHorizonTests
         countdown.elteltIdo = 1000 - game.World.Time.SinceLoad;
         game.Step();
 
-        Assert.Equal(" 03:20", countdown.m_MyText!.Text);
+        Assert.Equal(" 03:20", game.Scene.Require<CountdownLooks>().m_MyText!.Text);
         game.Run(seconds: 198);
         Assert.False(countdown.vegeSiker);
         game.Run(seconds: 3);
@@ -78,12 +79,12 @@ public sealed class EventHorizonTests
         game.Run(seconds: 100 - game.World.Time.SinceLoad);
         countdown.elteltIdo = 400;
         game.Step();
-        Assert.Equal(" 11:40", countdown.m_MyText!.Text);
+        Assert.Equal(" 11:40", game.Scene.Require<CountdownLooks>().m_MyText!.Text);
 
         game.Scene.Require<M17zonaVezStarter>().ResetTimer();
         game.Step();
 
-        Assert.Equal(" 18:20", countdown.m_MyText.Text);
+        Assert.Equal(" 18:20", game.Scene.Require<CountdownLooks>().m_MyText!.Text);
         Assert.Equal(0, Commander(game).elteltIdo);
         game.ThrowIfFailed();
     }

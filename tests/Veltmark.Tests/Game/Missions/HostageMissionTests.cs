@@ -3,6 +3,7 @@ using Veltmark.Game;
 using Veltmark.Game.Enemy;
 using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions;
+using Veltmark.Game.Presentation.Timers;
 using Veltmark.Game.Save;
 using Veltmark.Game.Units;
 
@@ -31,14 +32,14 @@ public sealed class HostageMissionTests
 
         commander.StartMeszar();
 
-        Assert.Equal(shown, commander.survivorsText!.Text);
+        Assert.Equal(shown, game.Scene.Require<SurvivorsLooks>().survivorsText!.Text);
     }
 
     [Fact]
     public void The_first_executioner_leaves_the_square_for_the_first_door_at_55_seconds()
     {
         using var game = MapCheck.Started(Map);
-        Assert.Equal("14 survivors", game.Scene.Require<EnemyCommanderVezM09>().survivorsText!.Text);
+        Assert.Equal("14 survivors", game.Scene.Require<SurvivorsLooks>().survivorsText!.Text);
         var door = game.Scene.Find("/PalyaVezerlok/door-1")!.Position.XZ;
         game.Run(54 - game.World.Time.SinceLoad);
         Assert.DoesNotContain(Infantry(game), soldier => Heading(soldier) == door);
@@ -73,7 +74,10 @@ public sealed class HostageMissionTests
 
         soldier.Position = zone.Position;
         game.Run(2.2f);
-        Assert.Equal((shown, civilians + 1), (commander.survivorsText!.Text, Civilians(game)));
+        Assert.Equal(
+            (shown, civilians + 1),
+            (game.Scene.Require<SurvivorsLooks>().survivorsText!.Text, Civilians(game))
+        );
         game.Run(0.5f);
         Assert.False(zone.Exists());
 

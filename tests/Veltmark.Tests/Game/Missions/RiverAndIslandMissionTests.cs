@@ -3,6 +3,7 @@ using Veltmark.Game;
 using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Missions.Machine;
+using Veltmark.Game.Presentation.Timers;
 using Veltmark.Tests.Game.Flow;
 
 namespace Veltmark.Tests.Game.Missions;
@@ -17,7 +18,10 @@ public sealed class RiverAndIslandMissionTests
         var commander = game.Scene.Require<EnemyCommanderVezR14>();
         game.Run(seconds: 1.2f);
         Assert.InRange(timer.hatraLevoIdoKerekitve, 1999 - commander.MissionTime, 2001 - commander.MissionTime);
-        Assert.Equal(MissionCommander.CountdownText(timer.hatraLevoIdoKerekitve), timer.m_MyText!.Text);
+        Assert.Equal(
+            MissionCommander.CountdownText(timer.hatraLevoIdoKerekitve),
+            game.Scene.Require<CountdownLooks>().m_MyText!.Text
+        );
 
         game.Run(seconds: 180.1f - commander.MissionTime);
         Assert.True(commander.clonedVhEszak.Exists());

@@ -3,6 +3,7 @@ using Veltmark.Game;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions;
+using Veltmark.Game.Presentation.Timers;
 using Veltmark.Game.Units;
 using Veltmark.Tests.Game.Flow;
 
@@ -18,10 +19,10 @@ public sealed class RiverBaseMissionTests
         using var game = MapCheck.Started(Map);
         var defence = game.Scene.Require<EnemyCommanderVezR10>();
         game.Run(seconds: 1.5f);
-        Assert.Equal("Wave: 20", defence.survivorsText!.Text);
+        Assert.Equal("Wave: 20", game.Scene.Require<SurvivorsLooks>().survivorsText!.Text);
 
         game.Run(seconds: 30.2f - defence.WaveClock);
-        Assert.Equal("Wave: 19", defence.survivorsText.Text);
+        Assert.Equal("Wave: 19", game.Scene.Require<SurvivorsLooks>().survivorsText!.Text);
         var first = Assert.Single(Raiders(game));
         Assert.Equal(EnemyKinds.Buggy, first.Require<Root3>().milyenJarmu);
         Assert.True(first.Position.DistanceTo(new(30.2f, 0, -46.9f)) < 3);
@@ -36,7 +37,7 @@ public sealed class RiverBaseMissionTests
         game.Run(seconds: 5);
 
         // The watch looks every two seconds from 1.5 s after the wave, so the clear is seen within two seconds.
-        Assert.Equal("Wave: 18", defence.survivorsText.Text);
+        Assert.Equal("Wave: 18", game.Scene.Require<SurvivorsLooks>().survivorsText!.Text);
         Assert.InRange(defence.elobbreHozasMiattiIdoKulonbseg, 65 - 3 - cleared - 2, 65 - 3 - cleared);
         game.ThrowIfFailed();
     }
@@ -60,7 +61,7 @@ public sealed class RiverBaseMissionTests
         Assert.True(restored.movMan!.elteltIdo2 > 1085);
         battle.Run(seconds: 1.5f);
 
-        Assert.Equal("Wave: 0", restored.survivorsText!.Text);
+        Assert.Equal("Wave: 0", battle.Scene.Require<SurvivorsLooks>().survivorsText!.Text);
         Assert.True(restored.xRaySliderGO!.Active);
         var panel = battle.Scene.Require<MissionCompletedInMapSCR>();
         var raiders = battle.Scene.FindAllTagged(Tags.Enemy);
@@ -83,7 +84,7 @@ public sealed class RiverBaseMissionTests
         battle.Run(seconds: 200);
         var (saved, counter) = (
             battle.Scene.Require<EnemyCommanderVezR10>().WaveClock,
-            battle.Scene.Require<EnemyCommanderVezR10>().survivorsText!.Text
+            battle.Scene.Require<SurvivorsLooks>().survivorsText!.Text
         );
         Battles.SaveForLoad(battle, "Mid-battle");
 
@@ -94,7 +95,7 @@ public sealed class RiverBaseMissionTests
         var restored = battle.Scene.Require<EnemyCommanderVezR10>();
         Assert.InRange(restored.movMan!.elteltIdo2, saved - 0.5f, saved + 0.5f);
         battle.Run(seconds: 1.5f);
-        Assert.Equal(counter, restored.survivorsText!.Text);
+        Assert.Equal(counter, battle.Scene.Require<SurvivorsLooks>().survivorsText!.Text);
     }
 
     private static SceneObject[] Raiders(Sandbox game) => game.Scene.FindAllTagged(Tags.Enemy);

@@ -1,6 +1,7 @@
 using Veltmark.Dev.Checking;
 using Veltmark.Game;
 using Veltmark.Game.Enemy.Commanders;
+using Veltmark.Game.Presentation.Timers;
 using Veltmark.Game.Text;
 using Veltmark.Game.Units;
 using Veltmark.Tests.Game.Flow;
@@ -33,7 +34,7 @@ public sealed class SurvivalMissionTests
         Assert.Equal(2, made.Length);
         Assert.Contains(made, unit => unit.Position.DistanceTo(Point(game, 1)) < 15);
         Assert.Contains(made, unit => unit.Position.DistanceTo(Point(game, 8)) < 15);
-        Assert.Contains(" 19:", survival.m_MyText!.Text);
+        Assert.Contains(" 19:", game.Scene.Require<CountdownLooks>().m_MyText!.Text);
     }
 
     [Fact]

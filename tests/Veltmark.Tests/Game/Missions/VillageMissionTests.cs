@@ -5,6 +5,7 @@ using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Missions.Bio;
+using Veltmark.Game.Presentation.Timers;
 using Veltmark.Game.Save;
 using Veltmark.Game.Units;
 using Veltmark.Tests.Game.Flow;
@@ -36,7 +37,7 @@ public sealed class VillageMissionTests
             var before = Wave(game);
             At(game, at - 0.05f);
             game.Run(0.1f);
-            Assert.Equal((shown, arrived), (commander.m_MyText!.Text, Wave(game) - before));
+            Assert.Equal((shown, arrived), (game.Scene.Require<CountdownLooks>().m_MyText!.Text, Wave(game) - before));
         }
 
         Assert.Contains("#6 wave has started", game.Scene.Require<BattleAccount>().eventFeedbackScript!.esemenySzoveg);
@@ -78,6 +79,7 @@ public sealed class VillageMissionTests
     {
         using var game = MapCheck.Started(Map);
         var village = game.Scene.Require<VillageSCRm07>();
+        var shown = game.Scene.Require<VillageTimerLooks>();
         var clock = game.Scene.Require<MoveManager>();
         var first = game.Scene.Spawn("MK1", Village + new Vector3(40, 0, 40));
         var second = game.Scene.Spawn("MK1", Village + new Vector3(44, 0, 40));
@@ -87,7 +89,7 @@ public sealed class VillageMissionTests
 
         first.Position = second.Position = Village;
         game.Run(0.05f);
-        Assert.Equal((" 01:00", true), (village.countDownText!.Text, village.countDslider!.Object.Active));
+        Assert.Equal((" 01:00", true), (shown.countDownText!.Text, shown.countDslider!.Object.Active));
         game.Run(10);
         Assert.InRange(clock.elteltIdo2, 49, 51);
 
@@ -97,10 +99,7 @@ public sealed class VillageMissionTests
 
         first.Destroy();
         game.Run(0.2f);
-        Assert.Equal(
-            (60f, "", false),
-            (clock.elteltIdo2, village.countDownText.Text, village.countDslider.Object.Active)
-        );
+        Assert.Equal((60f, "", false), (clock.elteltIdo2, shown.countDownText.Text, shown.countDslider.Object.Active));
         Assert.Empty(village.enemiesInTheVillage);
     }
 

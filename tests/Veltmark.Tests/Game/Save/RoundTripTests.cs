@@ -7,6 +7,7 @@ using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions.Bio;
 using Veltmark.Game.Missions.Machine;
 using Veltmark.Game.Movement;
+using Veltmark.Game.Presentation;
 using Veltmark.Game.Progression.Awards;
 using Veltmark.Game.Save;
 using Veltmark.Game.Units;
@@ -123,8 +124,8 @@ public sealed class RoundTripTests
 
             var account = scene.Require<BattleAccount>();
             Assert.Equal((777, 4, 41.5f), (account.penz, account.allOfKilledNum, account.userXP));
-            Assert.EndsWith("4", account.killedDisplay.Text);
-            Assert.Equal("XP: 42", account.xpDisplay.Text);
+            Assert.EndsWith("4", scene.Require<AccountFigures>().killedDisplay.Text);
+            Assert.Equal("XP: 42", scene.Require<AccountFigures>().xpDisplay.Text);
         }
     }
 

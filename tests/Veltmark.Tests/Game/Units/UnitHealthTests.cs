@@ -1,5 +1,6 @@
 using Veltmark.Dev;
 using Veltmark.Game;
+using Veltmark.Game.Presentation;
 using Veltmark.Game.Units;
 using Veltmark.Game.Units.Health;
 using Veltmark.Scenes.Workbench;
@@ -21,7 +22,7 @@ public sealed class UnitHealthTests : IDisposable
 
         victim.TakeDamage(Deadly, DamageKinds.Bullet, killer.Object);
         victim.TakeDamage(Deadly, DamageKinds.Bullet, killer.Object);
-        Assert.Equal(("Kills: 1", false), (game.Account.killedDisplay.Text, killer.HasStar(1)));
+        Assert.Equal(("Kills: 1", false), (game.Scene.Require<AccountFigures>().killedDisplay.Text, killer.HasStar(1)));
 
         game.Field(EnemyKinds.BioSoldier).TakeDamage(Deadly, DamageKinds.Bullet, killer.Object);
         game.Run(2.1f);
@@ -162,6 +163,6 @@ public sealed class UnitHealthTests : IDisposable
 
         game.Account.killedAnEnemy(1);
 
-        Assert.Equal("XP: 3", game.Account.xpDisplay.Text);
+        Assert.Equal("XP: 3", game.Scene.Require<AccountFigures>().xpDisplay.Text);
     }
 }

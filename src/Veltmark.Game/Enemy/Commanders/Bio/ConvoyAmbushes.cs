@@ -19,23 +19,47 @@ public sealed class EnConvAttackPointSCR : MissionZone
 
     /// <summary>The ambush's cover, where the attackers come out; gone a moment after the ambush.</summary>
     public SceneObject? thisParent;
-    public SceneObject? enMK1Pref;
-    public SceneObject? enMK2Pref;
-    public SceneObject? enMX6rockPref;
-    public SceneObject? enRobPref;
-    public SceneObject? enRobPiPref;
-    public SceneObject? clonedObj1;
-    public SceneObject? clonedObj2;
-    public SceneObject? clonedObj3;
-    public SceneObject? clonedObj4;
-    public SceneObject? clonedObj5;
+
+    [Copied]
+    private SceneObject? enMK1Pref;
+
+    [Copied]
+    private SceneObject? enMK2Pref;
+
+    [Copied]
+    private SceneObject? enMX6rockPref;
+
+    [Copied]
+    private SceneObject? enRobPref;
+
+    [Copied]
+    private SceneObject? enRobPiPref;
+
+    [Copied]
+    private SceneObject? clonedObj1;
+
+    [Copied]
+    private SceneObject? clonedObj2;
+
+    [Copied]
+    private SceneObject? clonedObj3;
+
+    [Copied]
+    private SceneObject? clonedObj4;
+
+    [Copied]
+    private SceneObject? clonedObj5;
 
     /// <summary>"Sprung": the ambush has been sprung.</summary>
-    public bool leadva;
+    [Copied]
+    private bool leadva;
 
     /// <summary>"Target found": the trailer to attack has been chosen.</summary>
-    public bool celpontMegvan;
-    public EnemyCommanderVezM13? enCommVezM13;
+    [Copied]
+    private bool celpontMegvan;
+
+    [Copied]
+    private EnemyCommanderVezM13? enCommVezM13;
 
     /// <summary>The trailer attacked.</summary>
     public SceneObject? konvojElem;
@@ -45,7 +69,8 @@ public sealed class EnConvAttackPointSCR : MissionZone
     public int hanyadikatTamadja = 1;
 
     /// <summary>"How many went past".</summary>
-    public int hanyadikMentAt;
+    [Copied]
+    private int hanyadikMentAt;
 
     protected override TagSet FiresOn => TagSet.Unit;
 
@@ -133,24 +158,37 @@ public sealed class EnemySpawnScrM13 : Component
     public EnemyCommanderVezM13? enemyCommanderPalyaSpecScript;
     public int difficulty = 1;
     public SceneObject? clonedVehicle;
-    public SceneObject? enemyMK1;
-    public SceneObject? enemyMK2;
+
+    [Copied]
+    private SceneObject? enemyMK1;
+
+    [Copied]
+    private SceneObject? enemyMK2;
     public SceneObject? enemyMK3;
     public SceneObject? enemyMK4;
     public SceneObject? enemyMK5;
     public SceneObject? enemyMK6;
     public SceneObject? enemyMK7;
-    public SceneObject? enemyMX4;
-    public SceneObject? enemyMX6;
-    public SceneObject? enemyRobot;
-    public SceneObject? enemyRobotPi;
+
+    [Copied]
+    private SceneObject? enemyMX4;
+
+    [Copied]
+    private SceneObject? enemyMX6;
+
+    [Copied]
+    private SceneObject? enemyRobot;
+
+    [Copied]
+    private SceneObject? enemyRobotPi;
 
     /// <summary>The western spawner, which goes for the first commander.</summary>
     [Setting]
     public bool thisIsLeft;
 
     /// <summary>"Random start inequality": the lag of the first spawn, 1 to 49 s.</summary>
-    public int randStartEgyenlotlenseg;
+    [Copied]
+    private int randStartEgyenlotlenseg;
 
     protected override void OnStart()
     {

@@ -26,7 +26,8 @@ public sealed class EnemyCommanderVezM02 : MissionCommander
     public SceneObject? z4;
 
     /// <summary>"Successful objectives": how many have been met.</summary>
-    public int succObjNum;
+    [Copied]
+    private int succObjNum;
 
     public void EnemyHPCsokk() => EaseEnemies(enemy => (enemy.HP, enemy.def) = (enemy.HP / EasedShare, 0));
 

@@ -24,14 +24,6 @@ public sealed class EnemyCommanderVezM09 : MissionCommander, ITimerShown
     [Setting]
     public float[] kivegzIdo = [55, 140, 340, 420, 580, 640, 670, 790, 910, 1010, 1160, 1350, 1560, 1800];
 
-    public Label? survivorsText;
-
-    Label? ITimerShown.TimerLabel
-    {
-        get => survivorsText;
-        set => survivorsText = value;
-    }
-
     /// <summary>"Start the butcher": builds the timetable once, from the mission time; past executions stay past.</summary>
     public void StartMeszar()
     {
@@ -64,7 +56,7 @@ public sealed class EnemyCommanderVezM09 : MissionCommander, ITimerShown
     }
 
     /// <summary>"Write it on the map": the survivors counter.</summary>
-    public void IrdKiAPalyara(string eztAszoveget) => survivorsText?.Text = eztAszoveget;
+    public void IrdKiAPalyara(string eztAszoveget) => Scene.Events.Raise(new TimerShown(this, eztAszoveget));
 
     /// <summary>The last house has been taken: the mission is lost a moment later.</summary>
     public void ActivateLastSlayer() => After(FailDelay, MissionFailed);

@@ -31,17 +31,30 @@ public sealed class EnemyCommanderVezM11 : MissionCommander
     /// <summary>The mission time at the last scheduling.</summary>
     public float elteltIdo;
 
-    public SceneObject? enPrefabMK1;
-    public SceneObject? enPrefabMK2;
-    public SceneObject? enPrefabMK3;
-    public SceneObject? enPrefabMK4;
+    [Copied]
+    private SceneObject? enPrefabMK1;
+
+    [Copied]
+    private SceneObject? enPrefabMK2;
+
+    [Copied]
+    private SceneObject? enPrefabMK3;
+
+    [Copied]
+    private SceneObject? enPrefabMK4;
     public SceneObject? enPrefabMK5;
     public SceneObject? enPrefabMK6;
     public SceneObject? enPrefabMK7;
     public SceneObject? enPrefabMX6;
-    public SceneObject? enPrefabMX6Rock;
-    public SceneObject? enPrefabRob;
-    public SceneObject? enPrefabRobPi;
+
+    [Copied]
+    private SceneObject? enPrefabMX6Rock;
+
+    [Copied]
+    private SceneObject? enPrefabRob;
+
+    [Copied]
+    private SceneObject? enPrefabRobPi;
 
     public SceneObject? spawnPoint1;
     public SceneObject? spawnPoint2;
@@ -60,9 +73,12 @@ public sealed class EnemyCommanderVezM11 : MissionCommander
     public int periodus;
 
     /// <summary>The template, the spawn point and the target of the coming wave.</summary>
-    public SceneObject? eztKlonozza;
+    [Copied]
+    private SceneObject? eztKlonozza;
     public SceneObject? innenIndul;
-    public SceneObject? ideMegy;
+
+    [Copied]
+    private SceneObject? ideMegy;
     public SceneObject? clonedVehicle;
 
     /// <summary>

@@ -21,20 +21,32 @@ public sealed class EnemyCommanderVezM12 : MissionCommander
     private static readonly Vector3 HuntCentre = new(77, 0, 95);
 
     /// <summary>The kill counter, which wins the map once counting is switched on.</summary>
-    public killSliderScript? xraysliderSCR;
+    [Copied]
+    private killSliderScript? xraysliderSCR;
 
     /// <summary>The five zones: the four strongholds and the arena's centre.</summary>
     public SceneObject? zona1;
     public SceneObject? zona2;
     public SceneObject? zona3;
-    public SceneObject? zona4;
-    public SceneObject? zona5;
+
+    [Copied]
+    private SceneObject? zona4;
+
+    [Copied]
+    private SceneObject? zona5;
 
     /// <summary>Which of the four strongholds still stand.</summary>
-    public bool zona1bool = true;
-    public bool zona2bool = true;
-    public bool zona3bool = true;
-    public bool zona4bool = true;
+    [Copied]
+    private bool zona1bool = true;
+
+    [Copied]
+    private bool zona2bool = true;
+
+    [Copied]
+    private bool zona3bool = true;
+
+    [Copied]
+    private bool zona4bool = true;
 
     protected override void SetObjectives(BattleAccount account) =>
         (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 0);
@@ -150,7 +162,8 @@ public sealed class EnemyDestroyHandlerSCR : Component
     public EnemyCommanderVezM12? commander;
 
     /// <summary>The battle is being left: a unit switched off then is no loss.</summary>
-    public bool isQuitting;
+    [Copied]
+    private bool isQuitting;
 
     public void SetCommander(EnemyCommanderVezM12 cmd) => commander = cmd;
 

@@ -27,16 +27,22 @@ public sealed class EnemyCommanderVezM13 : MissionCommander
     public SceneObject? gyarPirosKarika;
 
     /// <summary>The convoy element: a truck with its trailer hooked on, as a group.</summary>
-    public SceneObject? konvojElemPrefab;
+    [Copied]
+    private SceneObject? konvojElemPrefab;
 
     /// <summary>The truck of the element made last.</summary>
     public SceneObject? konvojElem;
-    public SceneObject? konvojStartPoint;
-    public SceneObject? konvojEndPoint;
+
+    [Copied]
+    private SceneObject? konvojStartPoint;
+
+    [Copied]
+    private SceneObject? konvojEndPoint;
     public Button? svGameBTN;
 
     /// <summary>"Which one goes out": the elements made so far.</summary>
-    public int hanyadikMentKi;
+    [Copied]
+    private int hanyadikMentKi;
     public SceneObject? arrivalPoint;
     public M13convojCkhSCR? convojCheckerSCR;
     public SceneObject? convAttackerStartPoint1;

@@ -49,15 +49,32 @@ public sealed class EnemyCommanderVezM17 : MissionCommander
     [Setting]
     public SceneObject?[] enTrgtPoints = new SceneObject?[Points];
 
-    public SceneObject? enMK1pref;
-    public SceneObject? enMK2pref;
-    public SceneObject? enMK3pref;
-    public SceneObject? enMK4pref;
-    public SceneObject? enMK5pref;
-    public SceneObject? enMX4pref;
-    public SceneObject? enMX6rockpref;
-    public SceneObject? enRobpref;
-    public SceneObject? enRobPipref;
+    [Copied]
+    private SceneObject? enMK1pref;
+
+    [Copied]
+    private SceneObject? enMK2pref;
+
+    [Copied]
+    private SceneObject? enMK3pref;
+
+    [Copied]
+    private SceneObject? enMK4pref;
+
+    [Copied]
+    private SceneObject? enMK5pref;
+
+    [Copied]
+    private SceneObject? enMX4pref;
+
+    [Copied]
+    private SceneObject? enMX6rockpref;
+
+    [Copied]
+    private SceneObject? enRobpref;
+
+    [Copied]
+    private SceneObject? enRobPipref;
 
     protected override void Begin()
     {

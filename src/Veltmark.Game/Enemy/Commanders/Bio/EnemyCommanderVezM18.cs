@@ -17,7 +17,9 @@ public sealed class EnemyCommanderVezM18 : MissionCommander
     public int felvettBoxNum;
 
     public bool egyesDobozFelveve;
-    public bool kettesDobozFelveve;
+
+    [Copied]
+    private bool kettesDobozFelveve;
     public bool harmasDobozFelveve;
     public bool negyesDobozFelveve;
 

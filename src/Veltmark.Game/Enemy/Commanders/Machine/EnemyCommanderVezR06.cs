@@ -37,7 +37,8 @@ public sealed class EnemyCommanderVezR06 : MissionCommander
     public SceneObject? msnCompHatter;
 
     /// <summary>The tanker that the convoy is made of.</summary>
-    public SceneObject? cloneMK8pref;
+    [Copied]
+    private SceneObject? cloneMK8pref;
 
     /// <summary>Tankers accounted for: made, on their way or arrived.</summary>
     public int hanyadik;
@@ -46,18 +47,23 @@ public sealed class EnemyCommanderVezR06 : MissionCommander
     public SceneObject?[] mk8zona = new SceneObject?[LastEndMarker + 1];
 
     /// <summary>The tankers on their way, in slots 1 to 7.</summary>
-    public SceneObject?[] clonedMK8waiting = new SceneObject?[Convoy + 1];
+    [Copied]
+    private SceneObject?[] clonedMK8waiting = new SceneObject?[Convoy + 1];
 
     /// <summary>1 where the slot of the same number holds an object that exists, refreshed every frame.</summary>
-    public int[] mk8zonaNum = new int[LastEndMarker + 1];
-    public int[] clonedMK8waitingNum = new int[Convoy + 1];
+    [Copied]
+    private int[] mk8zonaNum = new int[LastEndMarker + 1];
+
+    [Copied]
+    private int[] clonedMK8waitingNum = new int[Convoy + 1];
 
     public int hanyKezdoZonaVan;
     public int hanyZaroZonaVan;
     public int hanyTankVan;
 
     /// <summary>What marks a start or end slot as taken.</summary>
-    public SceneObject? emptyGOkonvojnak;
+    [Copied]
+    private SceneObject? emptyGOkonvojnak;
 
     public bool missionFailed;
 
@@ -65,9 +71,11 @@ public sealed class EnemyCommanderVezR06 : MissionCommander
     public bool keslKesz;
 
     /// <summary>The stocktaking has started; it runs once.</summary>
-    public bool objSzambaVetelMarFut;
+    [Copied]
+    private bool objSzambaVetelMarFut;
 
-    public ZaszloGyar? gyarScript;
+    [Copied]
+    private ZaszloGyar? gyarScript;
 
     protected override void SetObjectives(BattleAccount account) =>
         (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 0);

@@ -70,8 +70,12 @@ public sealed class EnemyCommanderVezR07 : SurvivalCommander
     public SceneObject? wagon;
     public SceneObject? pickup;
     public SceneObject? car;
-    public SceneObject? buggypi;
-    public SceneObject? mutPi;
+
+    [Copied]
+    private SceneObject? buggypi;
+
+    [Copied]
+    private SceneObject? mutPi;
     public SceneObject? mut;
     public SceneObject? mutRock;
 

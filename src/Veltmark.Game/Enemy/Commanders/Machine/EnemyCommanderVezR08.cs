@@ -37,7 +37,8 @@ public sealed class EnemyCommanderVezR08 : MissionCommander
     public float hatraLevoIdoKerekitve;
 
     /// <summary>"Had it": the boundary of this second has been handled.</summary>
-    public bool megvolt;
+    [Copied]
+    private bool megvolt;
 
     /// <summary>"Which segment": how many boundaries have been seen; the first one only starts the count.</summary>
     public int hanyadikSzakasz;

@@ -19,7 +19,8 @@ public sealed class EnemyCommanderVezR09 : MissionCommander
     private static readonly Vector3 AboveTheUnit = new(0, 15, 0);
 
     /// <summary>"Projector": the template of the range ring.</summary>
-    public SceneObject? projektor;
+    [Copied]
+    private SceneObject? projektor;
 
     protected override void SetObjectives(BattleAccount account) =>
         (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 0);

@@ -89,25 +89,25 @@ public sealed class EnemyCommanderVezR10 : MissionCommander, ITimerShown
     private const int ChargeMost = 10;
 
     /// <summary>The wave units whose presence holds the next wave back.</summary>
-    public SceneObject?[] objectsToCheck = [];
+    [Copied]
+    private SceneObject?[] objectsToCheck = [];
 
     /// <summary>"Direction arrow": shown towards a wave as it starts.</summary>
     public SceneObject? iranyNyil;
 
     /// <summary>The eight spawners, by point number.</summary>
-    public SpawnEnemies?[] spwnSCR = new SpawnEnemies?[Points];
+    [Copied]
+    private SpawnEnemies?[] spwnSCR = new SpawnEnemies?[Points];
 
     /// <summary>The eight supply points, by point number.</summary>
-    public SceneObject?[] rfPoint = new SceneObject?[Points];
+    [Copied]
+    private SceneObject?[] rfPoint = new SceneObject?[Points];
 
     public SceneObject? enemyAlertLight;
     public SceneObject? reinforcementLight;
 
     /// <summary>The wave clock, as last read.</summary>
     public float elteltIdo;
-
-    /// <summary>The waves still to come, on the map.</summary>
-    public Label? survivorsText;
 
     /// <summary>The start of each wave on the wave clock.</summary>
     [Setting]
@@ -142,39 +142,31 @@ public sealed class EnemyCommanderVezR10 : MissionCommander, ITimerShown
     public SceneObject? xRaySliderGO;
 
     public SceneObject? ammoBox;
-    public SceneObject? HPbox;
 
-    /// <summary>The bar that counts down to the next wave.</summary>
-    public Slider? countDslider;
+    [Copied]
+    private SceneObject? HPbox;
 
     /// <summary>The first scheduling has run; the clock and the bar go on from then.</summary>
-    public bool handleWavesKesz;
+    [Copied]
+    private bool handleWavesKesz;
 
     /// <summary>"Time interval": the length of the gap before the next wave, the bar's full scale.</summary>
-    public float idoIntervallum;
+    [Copied]
+    private float idoIntervallum;
 
     /// <summary>"Difference from bringing forward": what the early clears have added to the clock since the load.</summary>
     public float elobbreHozasMiattiIdoKulonbseg;
 
     /// <summary>The wave watch is armed or running.</summary>
-    public bool isCoroutineRunning;
+    [Copied]
+    private bool isCoroutineRunning;
 
     /// <summary>"After the start": until the first early clear, a wave already past counts as come.</summary>
-    public bool inditasUtan;
+    [Copied]
+    private bool inditasUtan;
 
-    Label? ITimerShown.TimerLabel
-    {
-        get => survivorsText;
-        set => survivorsText = value;
-    }
-
+    /// <summary>The waves still to come show on the map, and a bar that counts down to the next one.</summary>
     bool ITimerShown.HasBar => true;
-
-    Slider? ITimerShown.TimerBar
-    {
-        get => countDslider;
-        set => countDslider = value;
-    }
 
     /// <summary>The wave clock: the saved clock, the time since the load and the shifts of the early clears.</summary>
     public float WaveClock => (saveGameSCR?.elteltIdo2 ?? 0) + Time.SinceLoad + elobbreHozasMiattiIdoKulonbseg;
@@ -305,7 +297,7 @@ public sealed class EnemyCommanderVezR10 : MissionCommander, ITimerShown
         }
     }
 
-    public void IrdKiAPalyara(string eztAszoveget) => survivorsText?.Text = eztAszoveget;
+    public void IrdKiAPalyara(string eztAszoveget) => Scene.Events.Raise(new TimerShown(this, eztAszoveget));
 
     /// <summary>Switches the kill counter on: from now on killing every enemy wins the battle.</summary>
     public void VegeCHK() => xRaySliderGO?.Active = true;
@@ -372,17 +364,13 @@ public sealed class EnemyCommanderVezR10 : MissionCommander, ITimerShown
         movMan?.elteltIdo2 = elteltIdo;
         if (hanyVanKivegezve is < 1 or > WaveCount)
         {
-            countDslider?.Object.Active = false;
+            Scene.Events.Raise(new TimerBarShown(this, Shown: false));
             return;
         }
 
         var next = WaveCount + 1 - hanyVanKivegezve;
         idoIntervallum = kivegzIdo[next - 1] - (next == 1 ? 0 : kivegzIdo[next - 2]);
-        if (countDslider is { } bar)
-        {
-            bar.Max = idoIntervallum;
-            bar.Value = kivegzIdo[next - 1] - elteltIdo;
-        }
+        Scene.Events.Raise(new TimerBarShown(this, Max: idoIntervallum, Value: kivegzIdo[next - 1] - elteltIdo));
         if (!IsPending(CheckObjectsStarter) && !isCoroutineRunning)
         {
             isCoroutineRunning = true;

@@ -30,19 +30,31 @@ public sealed class EnemyCommanderVezR11 : MissionCommander
     private static readonly float[] NewEnemyAt = [1, 3, 5, 7, 9, 20, 40, 60, 120, 240, 300, 800];
     private static readonly float[] SiloRunAt = [600, 650];
 
-    public SceneObject? missilePrefab;
-    public MissileScript? missilePrefabSCR;
+    [Copied]
+    private SceneObject? missilePrefab;
+
+    [Copied]
+    private MissileScript? missilePrefabSCR;
     public ArtyScript? artySCR;
 
     /// <summary>The patrol network, also read by its way points.</summary>
     public SceneObject?[] enWayPoint = new SceneObject?[WayPoints];
 
-    public SceneObject? enWagonPrefab;
-    public SceneObject? enCarPrefab;
+    [Copied]
+    private SceneObject? enWagonPrefab;
+
+    [Copied]
+    private SceneObject? enCarPrefab;
     public SceneObject? enBuggyPrefab;
-    public SceneObject? enMutPrefab;
-    public SceneObject? enMutPiPrefab;
-    public SceneObject? enMutRockPrefab;
+
+    [Copied]
+    private SceneObject? enMutPrefab;
+
+    [Copied]
+    private SceneObject? enMutPiPrefab;
+
+    [Copied]
+    private SceneObject? enMutRockPrefab;
 
     public SceneObject? clonedVehicle;
 

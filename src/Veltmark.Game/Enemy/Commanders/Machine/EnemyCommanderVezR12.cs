@@ -37,26 +37,38 @@ public sealed class EnemyCommanderVezR12 : MissionCommander
     private static readonly float[] PaymentsAt = [90, 180, 360, 540, 720, 900, 1080, 1500];
 
     public EventFeedbackSCR? eventFeedBackScript;
-    public SceneObject? mx5PrefConvoy;
+
+    [Copied]
+    private SceneObject? mx5PrefConvoy;
     public SceneObject? clonedVehicle;
-    public SceneObject? clonedEnemy;
-    public SceneObject? clonedEnemy2;
+
+    [Copied]
+    private SceneObject? clonedEnemy;
+
+    [Copied]
+    private SceneObject? clonedEnemy2;
     public int penzOsszegPerEpulet = 45;
     public SceneObject? convoyStartPoint;
-    public SceneObject? convoyEndPoint;
+
+    [Copied]
+    private SceneObject? convoyEndPoint;
 
     /// <summary>A convoy loss has been shown.</summary>
     public bool destMegvolt;
 
     /// <summary>Target points 0 to 5, paired by number with spawn points 0 to 5.</summary>
-    public SceneObject?[] enTrgtPoint = new SceneObject?[SpawnPoints];
-    public SceneObject?[] enSpwnPoint = new SceneObject?[SpawnPoints];
+    [Copied]
+    private SceneObject?[] enTrgtPoint = new SceneObject?[SpawnPoints];
+
+    [Copied]
+    private SceneObject?[] enSpwnPoint = new SceneObject?[SpawnPoints];
 
     /// <summary>The raiders come in pairs: set when the convoy sets off, and forgotten by a restored battle.</summary>
     public bool duplazzonE;
 
     /// <summary>The spawn point used last.</summary>
-    public int hanyasSpwPoint;
+    [Copied]
+    private int hanyasSpwPoint;
 
     public SceneObject? enPrefBuggy;
     public SceneObject? enPrefCar;

@@ -19,10 +19,13 @@ public sealed class EnemyCommanderVezR20 : MissionCommander
     private const int SelectionSlots = 9;
 
     /// <summary>The kill counter, whose target every counter-attack raises.</summary>
-    public killSliderScript? enemySzamoloSCR;
+    [Copied]
+    private killSliderScript? enemySzamoloSCR;
 
     public ZaszloArty? artySCR;
-    public ZaszloRadar? radarSCR;
+
+    [Copied]
+    private ZaszloRadar? radarSCR;
     public ZaszloSupply? supplySCR;
 
     /// <summary>Beside the radar, the supply station and the silo, in that order.</summary>

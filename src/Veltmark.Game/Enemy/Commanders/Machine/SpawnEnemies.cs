@@ -18,12 +18,19 @@ public sealed class SpawnEnemies : Component
     public SceneObject? enemyWagon;
     public SceneObject? enemyPickUp;
     public SceneObject? enemyCar;
-    public SceneObject? enemyMutant;
-    public SceneObject? enemyMutPi;
-    public SceneObject? enemyMutRock;
+
+    [Copied]
+    private SceneObject? enemyMutant;
+
+    [Copied]
+    private SceneObject? enemyMutPi;
+
+    [Copied]
+    private SceneObject? enemyMutRock;
 
     /// <summary>The template of the wave being built, kept from wave to wave.</summary>
-    public SceneObject? nextSpawnableUnit;
+    [Copied]
+    private SceneObject? nextSpawnableUnit;
 
     public EnemyCommanderVezR10? enemyCommanderPalyaSpecScript;
 

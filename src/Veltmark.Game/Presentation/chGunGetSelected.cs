@@ -1,7 +1,8 @@
 using System.Globalization;
 using Veltmark.Game.Command;
+using Veltmark.Game.Weapons;
 
-namespace Veltmark.Game.Weapons;
+namespace Veltmark.Game.Presentation;
 
 /// <summary>The HUD's gun icon, with the driven commander's ammunition beside it, and the weapon-switch button.</summary>
 public sealed class chGunGetSelected : Component

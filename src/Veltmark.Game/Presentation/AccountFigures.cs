@@ -1,0 +1,23 @@
+namespace Veltmark.Game.Presentation;
+
+/// <summary>The battle account's money, kills and XP at the top left of the HUD.</summary>
+[Priority(Create = CreateOrder.Readout)]
+public sealed class AccountFigures : Component
+{
+    public Label moneyDisplay = null!;
+    public Label killedDisplay = null!;
+    public Label xpDisplay = null!;
+
+    protected override void OnCreate() => Scene.Events.On<AccountFigureShown>(this, Show);
+
+    private void Show(AccountFigureShown shown)
+    {
+        var figure = shown.Figure switch
+        {
+            AccountFigure.Money => moneyDisplay,
+            AccountFigure.Kills => killedDisplay,
+            _ => xpDisplay,
+        };
+        figure.Text = shown.Text;
+    }
+}

@@ -1,0 +1,91 @@
+namespace Veltmark.Game.Presentation.Timers;
+
+/// <summary>The text, and the bar, of a mission's timer at the top of the battle: it shows what the timer says.</summary>
+[Priority(Create = CreateOrder.Readout)]
+public abstract class TimerLooks : Component
+{
+    /// <summary>The mission script whose time or count this shows.</summary>
+    public Component timer = null!;
+
+    public abstract Label? TimerLabel { get; set; }
+
+    public virtual Slider? TimerBar
+    {
+        get => null;
+        set { }
+    }
+
+    protected override void OnCreate()
+    {
+        Scene.Events.On<TimerShown>(this, shown =>
+        {
+            if (shown.Timer == timer)
+                TimerLabel?.Text = shown.Text;
+        });
+        Scene.Events.On<TimerBarShown>(this, Show);
+    }
+
+    private void Show(TimerBarShown shown)
+    {
+        if (shown.Timer != timer || TimerBar is not { } bar)
+            return;
+
+        if (shown.Max is { } max)
+            bar.Max = max;
+        if (shown.Value is { } value)
+            bar.Value = value;
+        if (shown.Shown is { } visible)
+            bar.Object.Active = visible;
+    }
+}
+
+/// <summary>A countdown to the end of a mission.</summary>
+public sealed class CountdownLooks : TimerLooks
+{
+    /// <summary>The countdown on the map's HUD.</summary>
+    public Label? m_MyText;
+
+    public override Label? TimerLabel
+    {
+        get => m_MyText;
+        set => m_MyText = value;
+    }
+}
+
+/// <summary>The village's time to drive the intruders out, with its bar.</summary>
+public sealed class VillageTimerLooks : TimerLooks
+{
+    public Label? countDownText;
+    public Slider? countDslider;
+
+    public override Label? TimerLabel
+    {
+        get => countDownText;
+        set => countDownText = value;
+    }
+
+    public override Slider? TimerBar
+    {
+        get => countDslider;
+        set => countDslider = value;
+    }
+}
+
+/// <summary>A count of survivors or waves, with the bar to the next one where the mission has one.</summary>
+public sealed class SurvivorsLooks : TimerLooks
+{
+    public Label? survivorsText;
+    public Slider? countDslider;
+
+    public override Label? TimerLabel
+    {
+        get => survivorsText;
+        set => survivorsText = value;
+    }
+
+    public override Slider? TimerBar
+    {
+        get => countDslider;
+        set => countDslider = value;
+    }
+}
