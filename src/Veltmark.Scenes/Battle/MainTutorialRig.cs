@@ -3,6 +3,7 @@ using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
 using Veltmark.Game.Flow;
+using Veltmark.Game.Presentation;
 using Veltmark.Game.Text;
 using Veltmark.Game.Tutorial;
 using Veltmark.Game.Weapons;

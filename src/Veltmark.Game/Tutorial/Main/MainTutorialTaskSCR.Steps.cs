@@ -1,3 +1,4 @@
+using Veltmark.Game.Presentation;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
 using Veltmark.Game.Weapons.Projectiles;
