@@ -30,6 +30,8 @@ public static class BattleScene
             FirstLaunchRig.AddTo(rig);
         if (setup.Kind == BattleKind.Tutorial && TutorialRecords.NumberOf(scene.Name) is { } map)
             TutorialMapRig.AddTo(rig, map);
+        else if (setup.Kind == BattleKind.Tutorial)
+            TutorialMissionRig.AddTo(rig);
         return rig;
     }
 }

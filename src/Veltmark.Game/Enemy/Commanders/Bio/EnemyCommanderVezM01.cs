@@ -17,11 +17,13 @@ public sealed class EnemyCommanderVezM01 : MissionCommander
     /// <summary>When the single anti-tank units follow the first, in seconds after the start of the timeline.</summary>
     private static readonly float[] AntiTankTimes = [4.5f, 9.5f, 25.5f, 45.5f, 60];
 
-    /// <summary>"Search for the selecting lesson": the timeline waits for it, or starts at once without one.</summary>
+    /// <summary>"Search for the selecting lesson": the timeline starts once the lesson is over, or at once without one.</summary>
     public void SelectingTeachSearch()
     {
         if (IsLessonGone(TeamLesson))
             EnCommanderStarted();
+        else
+            After(SearchDelay, SelectingTeachSearch);
     }
 
     public void EnCommanderStarted()

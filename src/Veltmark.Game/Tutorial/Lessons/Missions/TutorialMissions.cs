@@ -1,0 +1,8 @@
+namespace Veltmark.Game.Tutorial.Lessons;
+
+/// <summary>The two sides' training missions, which the tutorial menu offers beside the tutorial maps.</summary>
+public static class TutorialMissions
+{
+    public const string Machine = "TutorialRobot01";
+    public const string Bio = "TutorialMutant01";
+}
