@@ -104,7 +104,9 @@ public sealed class Rob01tutor01Vez : TutorialMissionMessages
         movMan ??= Scene.Find<MoveManager>();
         kir1 ??= Scene.FindTagged(Tags.FirstCommander);
         kir1root = kir1?.Get<Root3>();
-        friend1rootSCR = friend1rootGO?.Get<Root3>();
+        // A player's unit may be placed under a holder: the teammate is the object that carries its health.
+        friend1rootSCR = friend1rootGO?.GetInChildren<Root3>(includeInactive: true);
+        friend1rootGO = friend1rootSCR?.Object ?? friend1rootGO;
         friend1ammoSCR = friend1rootGO?.Get<ammoStock>();
     }
 

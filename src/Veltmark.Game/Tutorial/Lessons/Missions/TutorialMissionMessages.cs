@@ -49,7 +49,9 @@ public abstract class TutorialMissionMessages : Component
     {
         if (open)
         {
-            waiting.Enqueue((text, counter));
+            // The same message asked for again while it is still to be read is one message.
+            if (text != uzenet && waiting.All(queued => queued.Text != text))
+                waiting.Enqueue((text, counter));
             return;
         }
 
