@@ -7,8 +7,6 @@ namespace Veltmark.Game.Tutorial.Lessons;
 /// </summary>
 public abstract class ContextButtonLesson : Component
 {
-    private const float HintGap = 8;
-
     /// <summary>Stage 2 (the button is marked) and stage 3 (the closing message waits for the order) are running.</summary>
     public bool masodikMehet;
     public bool harmadikMehet;
@@ -105,19 +103,47 @@ public abstract class ContextButtonLesson : Component
         return frame;
     }
 
-    /// <summary>The hint stands over the button and goes with it, at any size of the window.</summary>
+    /// <summary>
+    /// The hint stands over the button, above whatever the rows of the HUD put there, and follows it at any size of the
+    /// window; it lets the pointer through.
+    /// </summary>
     private SceneObject? HintAbove(SceneObject? button, Vector2 size)
     {
-        if (button.IfAlive() is not { } control || HintTemplate is not { } template)
+        if (
+            button.IfAlive()?.Get<Widget>() is not { } control
+            || control.Object.GetInParents<Canvas>() is not { } canvas
+            || HintTemplate is not { } template
+        )
             return null;
 
-        var hint = template.CopyUnder(control);
+        var hint = template.CopyUnder(canvas.Object);
         hint.Active = true;
         if (hint.Get<Widget>() is { } widget)
         {
-            (widget.AnchorMin, widget.AnchorMax, widget.Pivot) = (new(0.5f, 1), new(0.5f, 1), new(0.5f, 0));
-            (widget.Size, widget.Offset, widget.Floats) = (size, new(0, HintGap), true);
+            (widget.AnchorMin, widget.AnchorMax, widget.Pivot) = (Vector2.Zero, Vector2.Zero, new(0.5f, 0));
+            (widget.Size, widget.Floats, widget.IgnoresPointer) = (size, true, true);
+            // Opaque, since it covers the row above the button for a moment.
+            widget.Color = widget.Color.WithAlpha(1);
+            hint.Add(new HintOverControl { control = control, hint = widget });
         }
         return hint;
+    }
+}
+
+/// <summary>Keeps a lesson's hint just over the control it names, wherever the HUD's layout moves that control.</summary>
+public sealed class HintOverControl : Component
+{
+    private const float Gap = 8;
+
+    public Widget control = null!;
+    public Widget hint = null!;
+
+    protected override void OnLateFrame()
+    {
+        if (!control.Exists())
+            return;
+
+        var area = control.Rect;
+        hint.Offset = new(area.Centre.X, area.Top + Gap);
     }
 }
