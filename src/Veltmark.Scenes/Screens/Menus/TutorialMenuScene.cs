@@ -74,6 +74,7 @@ public static class TutorialMenuScene
         list.Button("Ferrocant training", () => loader.LoadLevel(TutorialMissions.Machine), "play")
             .Named("MachineMission");
         list.Button("Verdantis training", () => loader.LoadLevel(TutorialMissions.Bio), "play").Named("BioMission");
+        list.Button("Verdantis drill", () => loader.LoadLevel(TutorialMissions.Drill), "play").Named("BioDrill");
 
         sheet.Rule();
         var buttons = sheet.Row("Buttons");

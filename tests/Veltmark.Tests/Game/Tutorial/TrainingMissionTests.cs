@@ -78,4 +78,21 @@ public sealed class TrainingMissionTests
         Assert.True(mission.masodikSzakaszKesz);
         Assert.Equal(BioLessons.M4, NextMessage(battle, mission));
     }
+
+    [Fact]
+    public void The_drill_stops_the_game_once_for_its_message_and_runs_on_once_it_is_closed()
+    {
+        using var battle = Sandbox.Open(TutorialMissions.Drill);
+        battle.Step();
+        var drill = battle.Scene.Require<Mut01tutor1Vez>();
+        (drill.secondMessageStarted, drill.fadeEffektKesz) = (true, true);
+
+        battle.Step();
+        Assert.Equal(0, battle.World.Time.Scale);
+        Assert.Equal(BioLessons.HelpTeammate, drill.message!.Text);
+
+        drill.CloseMessage();
+        battle.Run(1);
+        Assert.Equal(1, battle.World.Time.Scale);
+    }
 }

@@ -5,4 +5,7 @@ public static class TutorialMissions
 {
     public const string Machine = "TutorialRobot01";
     public const string Bio = "TutorialMutant01";
+
+    /// <summary>The short bio drill on the same ground, which has no stage messages and no end.</summary>
+    public const string Drill = "TutorialMutantDrill";
 }
