@@ -64,9 +64,8 @@ internal static class TutorialMissionRig
     {
         var controllers = scene.At(ScenePaths.MapControllers);
         // Only the missions with stages count them.
-        counter.Object.Parent!.Active = controllers
-            .GetAllInChildren<TutorialMissionMessages>(includeInactive: true)
-            .Count > 0;
+        counter.Object.Parent!.Active =
+            controllers.GetAllInChildren<TutorialMissionMessages>(includeInactive: true).Count > 0;
         var ring = LessonHighlight.Ring(scene.Locate(ScenePaths.Hud + "/Selection/Discard"), 1, default);
         ring?.Active = false;
         foreach (var mission in controllers.GetAllInChildren<TutorialMissionMessages>(includeInactive: true))

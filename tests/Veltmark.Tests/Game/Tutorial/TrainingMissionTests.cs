@@ -1,5 +1,8 @@
 using Veltmark.Engine;
+using Veltmark.Game;
+using Veltmark.Game.Enemy;
 using Veltmark.Game.Tutorial.Lessons;
+using Veltmark.Game.Units;
 
 namespace Veltmark.Tests.Game.Tutorial;
 
@@ -94,5 +97,27 @@ public sealed class TrainingMissionTests
         drill.CloseMessage();
         battle.Run(1);
         Assert.Equal(1, battle.World.Time.Scale);
+    }
+
+    [Fact]
+    public void A_shooting_lesson_that_finds_no_idle_enemy_weakens_nobody_and_goes_on()
+    {
+        var (battle, mission) = Open<Mut01tutor01VezUPG>(TutorialMissions.Bio);
+        using var _ = battle;
+        mission.VisszaVilagositas();
+        battle.Run(1.5f);
+        var enemies = battle.Scene.FindAllTagged(Tags.Enemy).Select(enemy => enemy.Require<Root3>()).ToList();
+        var orders = battle.Scene.Require<EnemyCommanderSCR>();
+        foreach (var enemy in enemies)
+            orders.AttackThisTank(enemy.Object, battle.Scene.FindTagged(Tags.SecondCommander));
+        battle.Step();
+        Assert.All(enemies, enemy => Assert.NotEqual(Root3.STATE.Idle, enemy.currentState));
+        var before = enemies.Select(enemy => enemy.HP).ToList();
+
+        mission.kir1!.Position = mission.ammoTeachGO!.Position;
+        battle.Run(0.5f);
+
+        Assert.Equal(before, enemies.Select(enemy => enemy.HP));
+        Assert.Null(mission.ammoTeachGO.Require<ShootTeachMutScr>().enemyRoot);
     }
 }
