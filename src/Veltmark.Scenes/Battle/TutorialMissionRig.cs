@@ -73,14 +73,8 @@ internal static class TutorialMissionRig
             (mission.feketeCanvas, mission.feketeCanvasSCR, mission.okBTNgo) = (darkness, blink, ok.Object);
             (mission.message, mission.tutorialFeedBackMSG) = (text, counter);
             ok.Clicked.Bind(mission.VisszaVilagositas);
-            if (mission is Rob01tutor01Vez machine)
-                (machine.dropSelectedJelzoKarika, machine.palyaAtvezetoSCR, machine.atvezSceneLoader) = (
-                    ring,
-                    scene.Optional<PalyaAtvezetoSCR>(),
-                    scene.Optional<LevelLoader>()
-                );
-            if (mission is Mut01tutor01VezUPG bio)
-                (bio.dropSelectedJelzoKarika, bio.palyaAtvezetoSCR, bio.atvezSceneLoader) = (
+            if (mission is StagedTutorialMission staged)
+                (staged.dropSelectedJelzoKarika, staged.palyaAtvezetoSCR, staged.atvezSceneLoader) = (
                     ring,
                     scene.Optional<PalyaAtvezetoSCR>(),
                     scene.Optional<LevelLoader>()

@@ -1,7 +1,3 @@
-using Veltmark.Game.Command;
-using Veltmark.Game.Economy;
-using Veltmark.Game.Enemy;
-using Veltmark.Game.Flow;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
 
@@ -9,25 +5,21 @@ namespace Veltmark.Game.Tutorial.Lessons;
 
 /// <summary>
 /// The machine side's tutorial mission, in eight stages: driving, the barrel, a first fight, ammunition and a teammate
-/// under attack, each lesson ending in a message that stops the game until OK. It keeps the teammate alive, helps it
-/// with ammunition once, and ends on the campaign map, at the side's first mission.
+/// under attack, each lesson ending in a message that stops the game until OK. It keeps the teammate alive and helps it
+/// with ammunition once.
 /// </summary>
-public sealed class Rob01tutor01Vez : TutorialMissionMessages
+public sealed class Rob01tutor01Vez : StagedTutorialMission
 {
-    public const int Stages = 8;
-    private const float FirstEnemyArmour = 0;
     private const float FirstEnemyHitPoints = 9;
     private const float SecondEnemyHitPoints = 11;
     private const float ThirdEnemyHitPoints = 15;
     private const float ThirdEnemyArmour = 3.5f;
     private const float FourthEnemyHitPoints = 26;
     private const float FourthEnemyArmour = 3.3f;
-    private const int Aggressive = 2;
     private const float ThirdEnemyDelay = 0.5f;
     private const float FourthEnemyDelay = 0.6f;
     private const float TeammateLow = 7;
     private const float TeammateHealed = 26;
-    private const float EndDelay = 1.1f;
 
     /// <summary>Where the ammunition help puts its four boxes.</summary>
     private static readonly Vector3[] HelpBoxes =
@@ -38,34 +30,11 @@ public sealed class Rob01tutor01Vez : TutorialMissionMessages
         new(170.8f, 0, 73.9f),
     ];
 
-    public EnemyCommanderSCR? enemyCommanderSCR;
-    public MoveManager? movMan;
-    public SceneObject? kir1;
-    public Root3? kir1root;
-
-    [Setting]
-    public SceneObject? firstEnemy;
-
-    [Setting]
-    public SceneObject? secondEnemy;
-
-    [Setting]
-    public SceneObject? thirdEnemy;
-
     [Setting]
     public SceneObject? fourthEnemy;
 
     [Setting]
-    public SceneObject? driveTeachGO;
-
-    [Setting]
     public SceneObject? barrelTeachGO;
-
-    [Setting]
-    public SceneObject? ammoTeachGO;
-
-    [Setting]
-    public SceneObject? selTeachGO;
 
     /// <summary>The barrier that comes down after the first fight.</summary>
     [Setting]
@@ -78,32 +47,18 @@ public sealed class Rob01tutor01Vez : TutorialMissionMessages
     public SceneObject? friend1rootGO;
     public Root3? friend1rootSCR;
     public ammoStock? friend1ammoSCR;
-
-    /// <summary>The ring on the Discard button, hidden until stage 6.</summary>
-    public SceneObject? dropSelectedJelzoKarika;
-
-    /// <summary>Stages 2 to 7 done.</summary>
-    public bool elsoSzakaszKesz;
-    public bool masodikSzakaszKesz;
-    public bool harmadikSzakaszKesz;
-    public bool negyedikSzakaszKesz;
-    public bool otodikSzakaszKesz;
-    public bool hatodikSzakaszKesz;
-    public bool secondAttackStartedKesz;
-    public bool selectionDropped;
     public bool friendAmmoWarning;
     public bool lastUzenet;
-    public PalyaAtvezetoSCR? palyaAtvezetoSCR;
-    public LevelLoader? atvezSceneLoader;
 
     protected override float WriteDelay => 0.95f;
 
+    protected override int Stages => 8;
+
+    protected override Side Side => Side.Machine;
+
     protected override void OnCreate()
     {
-        enemyCommanderSCR ??= Scene.Find<EnemyCommanderSCR>();
-        movMan ??= Scene.Find<MoveManager>();
-        kir1 ??= Scene.FindTagged(Tags.FirstCommander);
-        kir1root = kir1?.Get<Root3>();
+        base.OnCreate();
         // A player's unit may be placed under a holder: the teammate is the object that carries its health.
         friend1rootSCR = friend1rootGO?.GetInChildren<Root3>(includeInactive: true);
         friend1rootGO = friend1rootSCR?.Object ?? friend1rootGO;
@@ -130,8 +85,8 @@ public sealed class Rob01tutor01Vez : TutorialMissionMessages
         {
             masodikSzakaszKesz = true;
             Stage(MachineLessons.M3, 3);
-            Weaken(firstEnemy, FirstEnemyHitPoints, FirstEnemyArmour);
-            Weaken(secondEnemy, SecondEnemyHitPoints, FirstEnemyArmour);
+            Weaken(firstEnemy, FirstEnemyHitPoints);
+            Weaken(secondEnemy, SecondEnemyHitPoints);
         }
         else if (!firstEnemy.Exists() && !secondEnemy.Exists() && !harmadikSzakaszKesz && masodikSzakaszKesz)
         {
@@ -157,8 +112,8 @@ public sealed class Rob01tutor01Vez : TutorialMissionMessages
             lastUzenet = true;
             Stage(MachineLessons.M8, 8);
         }
-        else if (lastUzenet && !IsPending(NextLevel))
-            After(EndDelay, NextLevel);
+        else if (lastUzenet)
+            End();
     }
 
     /// <summary>
@@ -169,16 +124,13 @@ public sealed class Rob01tutor01Vez : TutorialMissionMessages
     {
         if (!secondAttackStartedKesz)
             SecondAttackStarted();
-        var fighting = fourthEnemy.IfAlive()?.Get<Root3>() is { currentState: Root3.STATE.Combat };
-        if (!fighting && fourthEnemy.Exists())
+        if (!FightsOrIsGone(fourthEnemy))
             return;
 
         Stage(MachineLessons.M6, 6);
         otodikSzakaszKesz = true;
         dropSelectedJelzoKarika.IfAlive()?.Active = true;
     }
-
-    private bool FirstSlotHeld => movMan?.selectedFriends[0].Exists() ?? false;
 
     public void SecondAttackStarted()
     {
@@ -191,9 +143,17 @@ public sealed class Rob01tutor01Vez : TutorialMissionMessages
             After(FourthEnemyDelay, ThirdEnemysAttacking);
     }
 
-    public void SecondEnemysAttacking() => SetOn(thirdEnemy, ThirdEnemyHitPoints, ThirdEnemyArmour);
+    public void SecondEnemysAttacking()
+    {
+        Weaken(thirdEnemy, ThirdEnemyHitPoints);
+        SetOn(thirdEnemy, ThirdEnemyArmour, friend1rootGO);
+    }
 
-    public void ThirdEnemysAttacking() => SetOn(fourthEnemy, FourthEnemyHitPoints, FourthEnemyArmour);
+    public void ThirdEnemysAttacking()
+    {
+        Weaken(fourthEnemy, FourthEnemyHitPoints);
+        SetOn(fourthEnemy, FourthEnemyArmour, friend1rootGO);
+    }
 
     /// <summary>Heals the teammate when it is nearly gone, and lets the messages about it come again.</summary>
     private void GuardTeammate()
@@ -221,28 +181,10 @@ public sealed class Rob01tutor01Vez : TutorialMissionMessages
             box.Copy(place, Quaternion.Identity).Active = true;
     }
 
-    /// <summary>Hands over to the campaign map at the side's first mission.</summary>
-    public void NextLevel()
-    {
-        palyaAtvezetoSCR?.SaveMelyikPalyaVoltAtmenti(Side.Machine.Code, "0");
-        atvezSceneLoader?.LoadLevel(SceneAddresses.CampaignMap);
-    }
-
-    private void Stage(string text, int stage) => Say(text, $"Tutorial mission {stage}/{Stages}");
-
-    private static void Weaken(SceneObject? enemy, float hitPoints, float armour)
+    /// <summary>Stage 3's enemies lose their armour and keep the hit points given.</summary>
+    private static void Weaken(SceneObject? enemy, float hitPoints)
     {
         if (enemy.IfAlive()?.Get<Root3>() is { } unit)
-            (unit.def, unit.HP) = (armour, hitPoints);
-    }
-
-    private void SetOn(SceneObject? enemy, float hitPoints, float armour)
-    {
-        if (enemy.IfAlive() is not { } attacker)
-            return;
-
-        attacker.Get<EnemyRangedAttack>()?.enemyAI = Aggressive;
-        Weaken(attacker, hitPoints, armour);
-        enemyCommanderSCR?.AttackThisTank(attacker, friend1rootGO);
+            (unit.def, unit.HP) = (0, hitPoints);
     }
 }
