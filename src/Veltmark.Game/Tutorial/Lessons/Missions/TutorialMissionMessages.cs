@@ -38,9 +38,6 @@ public abstract class TutorialMissionMessages : Component
     /// <summary>Seconds after the fade in starts at which the message is written.</summary>
     protected abstract float WriteDelay { get; }
 
-    /// <summary>A message is open or waiting.</summary>
-    public bool IsShowing => open || waiting.Count > 0;
-
     /// <summary>"Darkening": shows a message, or queues it behind the open one.</summary>
     public void Elsotetites(string ezAzUzenet) => Say(ezAzUzenet, counter: null);
 
