@@ -17,8 +17,6 @@ internal static class TutorialMissionRig
     private const float CounterWidth = 240;
     private const float CounterHeight = 40;
 
-    /// <summary>Below the notes that the lessons show at the top.</summary>
-    private const float CounterTop = 256;
     private const float MessageWidth = 640;
 
     public static void AddTo(BattleRig rig)
@@ -31,7 +29,7 @@ internal static class TutorialMissionRig
         blink.Enabled = false;
         Label? text = null;
         Button? ok = null;
-        darkness
+        var sheet = darkness
             .Panel("Message")
             .At(Align.Centre)
             .Wide(MessageWidth)
@@ -42,11 +40,15 @@ internal static class TutorialMissionRig
                 text = sheet.Label("", Theme.BodyText).Named("Text");
                 ok = sheet.Row(align: Align.Right).Button("OK", () => { }, "check").Primary().Named("OK").Wide(160);
             });
+        sheet.Object.Add(new FadesWith { darkness = darkness, sheet = sheet });
         darkness.Object.Active = false;
         ok!.Object.Active = false;
 
-        // The counter stands over the darkness, so that the stage shows with its message.
-        var counter = canvas.Panel("Counter").At(Align.Top, 0, CounterTop).Sized(CounterWidth, CounterHeight);
+        // The counter stands right of the event feed, over the darkness, so that the stage shows with its message.
+        var counter = canvas
+            .Panel("Counter")
+            .At(Align.Top, PresentationHud.BesideFeed + CounterWidth / 2, Theme.Gap)
+            .Sized(CounterWidth, CounterHeight);
         counter.IgnoresPointer = true;
         var counterText = counter.Label("", Theme.ControlText, Align.Centre).Strong().OneLine().Stretched();
 
@@ -91,5 +93,14 @@ internal static class TutorialMissionRig
             );
             ok.Clicked.Bind(mission.CloseMessage);
         }
+    }
+
+    /// <summary>The message comes and goes with the darkness behind it, so that no empty panel lingers.</summary>
+    private sealed class FadesWith : Component
+    {
+        public Image darkness = null!;
+        public Widget sheet = null!;
+
+        protected override void OnLateFrame() => sheet.Alpha = darkness.Color.A;
     }
 }
