@@ -73,6 +73,9 @@ public sealed class BusUniqueScript : Component, IOrderTaker
     [Copied]
     private Vector3 rayHitsVector;
 
+    /// <summary>A soldier has been told to board, or rides already.</summary>
+    public bool HasBoarders => vannakBent || busMove.Any(walking => walking);
+
     private bool IsEnemy => Object.Tag == Tags.Enemy;
     private bool IsBound => movMan.selectedBusGO == Object;
 

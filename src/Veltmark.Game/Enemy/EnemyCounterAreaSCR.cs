@@ -16,12 +16,20 @@ public abstract class AreaQuery : Component
 {
     private const int Slots = 10;
 
+    [Setting]
     public float keresesiKorSugara;
+
+    [Setting]
     public int kivantMaxDbSzam;
+
+    [Setting]
     public int kivantMinDbSzam;
 
     /// <summary>True looks for enemies and civilians, false for the player's units.</summary>
+    [Setting]
     public bool enemyE;
+
+    [Setting]
     public Vector3 holKeresse;
 
     /// <summary>"Found unit" 1 to 10: the slots, first hit first, which a query fills without clearing them.</summary>

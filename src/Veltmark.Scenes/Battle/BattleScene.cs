@@ -32,6 +32,8 @@ public static class BattleScene
             TutorialMapRig.AddTo(rig, map);
         if (setup.Kind == BattleKind.Tutorial && MainTutorialRig.IsFor(scene))
             MainTutorialRig.AddTo(rig);
+        else if (setup.Kind == BattleKind.Tutorial)
+            TutorialMissionRig.AddTo(rig);
         return rig;
     }
 }

@@ -72,7 +72,8 @@ internal sealed class Placements(MapBuilder map)
     private void AddZone(MapNode entry)
     {
         var script = entry["script"];
-        var zone = map.Rig.Fixed(ScenePaths.MapControllers).AddChild(entry.Optional("name")?.Text ?? script.Text);
+        var parent = map.Rig.Fixed(entry.Optional("under")?.Text ?? ScenePaths.MapControllers);
+        var zone = parent.AddChild(entry.Optional("name")?.Text ?? script.Text);
         (zone.Position, zone.Heading, zone.Layer) = (entry["at"].Point, Facing(entry), Layer.IgnoreRaycast);
         Collider trigger = entry.Optional("size")?.Pair is { } size
             ? new BoxCollider { Size = new(size.X, ZoneHeight, size.Y), IsTrigger = true }

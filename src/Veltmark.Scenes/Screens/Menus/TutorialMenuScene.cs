@@ -1,6 +1,7 @@
 using Veltmark.Game.Flow;
 using Veltmark.Game.Presentation.Sound.Menus;
 using Veltmark.Game.Text;
+using Veltmark.Game.Tutorial.Lessons;
 using Veltmark.Game.Tutorial.Maps;
 using Veltmark.Scenes.Sound;
 using Veltmark.Scenes.Widgets;
@@ -68,6 +69,12 @@ public static class TutorialMenuScene
             start.Named($"Start{map}").Object.Active = false;
             menu.ttrlMapVeg[index] = start;
         }
+
+        // Each side's training mission plays through and ends on the campaign map.
+        list.Button("Ferrocant training", () => loader.LoadLevel(TutorialMissions.Machine), "play")
+            .Named("MachineMission");
+        list.Button("Verdantis training", () => loader.LoadLevel(TutorialMissions.Bio), "play").Named("BioMission");
+        list.Button("Verdantis drill", () => loader.LoadLevel(TutorialMissions.Drill), "play").Named("BioDrill");
 
         sheet.Rule();
         var buttons = sheet.Row("Buttons");

@@ -133,6 +133,8 @@ public sealed class MissionZoneTests
     {
         using var game = MapCheck.Started("Mutant000001");
         var commander = game.Scene.FindTagged(Tags.FirstCommander)!.Get<Root3>();
+        // The machines wait for the teammate lesson, here learned at once.
+        game.Scene.Find("/PalyaVezerlo/Selecting-teach-m")!.Destroy();
 
         game.Run(seconds: 12);
         var sent = game

@@ -681,10 +681,11 @@ public sealed class RoundTripTests
         }
     }
 
+    /// <summary>The carrier that the test staged, on its line, apart from any that the map places.</summary>
     private static BusUniqueScript Seats(Scene scene, string tag, string kind) =>
         scene
             .FindAllTagged(tag)
-            .Single(unit => unit.Get<Root3>()?.milyenJarmu == kind)
+            .Single(unit => unit.Get<Root3>()?.milyenJarmu == kind && MathF.Abs(unit.Position.Z - StagingLine) < 1)
             .GetInChildren<BusUniqueScript>(includeInactive: true)!;
 
     private static IEnumerable<string> Riders(BusUniqueScript seats) =>
@@ -733,13 +734,15 @@ public sealed class RoundTripTests
     /// Every kind of unit a side can field, carriers with riders, a wall, a towed trailer and wreck, a moving shielded
     /// tank, enemies, capture points, a money centre's deposit, chained boxes and money.
     /// </summary>
+    private const float StagingLine = 30;
+
     private static Root3 Stage(Scene scene, Side side)
     {
         var x = 0f;
         Root3 Put(string template, string? named = null)
         {
             x += 6;
-            var unit = scene.Spawn(template, new(x, 0, 30)).GetInChildren<Root3>(includeInactive: true)!;
+            var unit = scene.Spawn(template, new(x, 0, StagingLine)).GetInChildren<Root3>(includeInactive: true)!;
             unit.HP = unit.maxHP - 7;
             unit.egyeniFejlettseg_NegativSzamban = -1.5f;
             return unit;

@@ -21,6 +21,18 @@ internal static class ClickCommands
     public static void ClickObject(Script script, Words words) =>
         ClickInWorld(script, script.Resolve(words.Next("an object")).Position);
 
+    /// <summary>Presses on an object and keeps the button held, as a finger that holds fire; "button up" lets go.</summary>
+    [ScriptCommand("press-on")]
+    public static void PressObject(Script script, Words words)
+    {
+        var pixel = OnScreen(script, script.Resolve(words.Next("an object")).Position);
+        InputCommands.Feed(script, input =>
+        {
+            input.FeedPointer(pixel);
+            input.FeedButton(down: true);
+        });
+    }
+
     private static List<Widget> Candidates(Script script, string word)
     {
         var found = TextCommands
@@ -47,7 +59,9 @@ internal static class ClickCommands
             : $"is covered by {hit}";
     }
 
-    private static void ClickInWorld(Script script, Vector3 point)
+    private static void ClickInWorld(Script script, Vector3 point) => ClickAt(script, OnScreen(script, point));
+
+    private static Vector2 OnScreen(Script script, Vector3 point)
     {
         var camera = script.World.Scene.MainCamera ?? throw new DevFailure("the scene has no camera");
         if (!camera.Sees(point))
@@ -56,7 +70,7 @@ internal static class ClickCommands
         var pixel = camera.WorldToScreen(point).AsVector2();
         if (script.World.Interface.WidgetAt(pixel) is { } cover)
             throw new DevFailure($"{point} is covered by {cover.Object}");
-        ClickAt(script, pixel);
+        return pixel;
     }
 
     private static void ClickAt(Script script, Vector2 pixel) => InputCommands.Feed(script, input =>

@@ -10,6 +10,9 @@ public sealed class EnemyCommanderVezM01 : MissionCommander
     private const float NoneLeftDelay = 2;
     private const float CountAgain = 3;
     private const float FightersAt = 75;
+
+    /// <summary>How long the machines wait for the player to pick a teammate, in mission seconds.</summary>
+    private const float LessonTime = 20;
     private const string DrivingLesson = "FindPath-teach-m";
     private const string AmmoLesson = "AmmoFill-teach-m";
     private const string TeamLesson = "Selecting-teach-m";
@@ -17,11 +20,16 @@ public sealed class EnemyCommanderVezM01 : MissionCommander
     /// <summary>When the single anti-tank units follow the first, in seconds after the start of the timeline.</summary>
     private static readonly float[] AntiTankTimes = [4.5f, 9.5f, 25.5f, 45.5f, 60];
 
-    /// <summary>"Search for the selecting lesson": the timeline waits for it, or starts at once without one.</summary>
+    /// <summary>
+    /// "Search for the selecting lesson": the timeline starts once the lesson is over, at once without one, and at the
+    /// latest when the player has had the lesson's time to pick a teammate.
+    /// </summary>
     public void SelectingTeachSearch()
     {
-        if (IsLessonGone(TeamLesson))
+        if (IsLessonGone(TeamLesson) || MissionTime >= LessonTime)
             EnCommanderStarted();
+        else
+            After(SearchDelay, SelectingTeachSearch);
     }
 
     public void EnCommanderStarted()

@@ -1,0 +1,99 @@
+using Veltmark.Game.Command;
+using Veltmark.Game.Enemy;
+using Veltmark.Game.Flow;
+using Veltmark.Game.Units;
+
+namespace Veltmark.Game.Tutorial.Lessons;
+
+/// <summary>
+/// A tutorial mission of numbered stages, each opened by its message and counted at the top, which watches its
+/// teaching zones and its enemies, and ends on the campaign map at its side's first mission.
+/// </summary>
+public abstract class StagedTutorialMission : TutorialMissionMessages
+{
+    private const int Aggressive = 2;
+    private const float EndDelay = 1.1f;
+
+    public EnemyCommanderSCR? enemyCommanderSCR;
+    public MoveManager? movMan;
+    public SceneObject? kir1;
+    public Root3? kir1root;
+
+    [Setting]
+    public SceneObject? firstEnemy;
+
+    [Setting]
+    public SceneObject? secondEnemy;
+
+    [Setting]
+    public SceneObject? thirdEnemy;
+
+    [Setting]
+    public SceneObject? driveTeachGO;
+
+    [Setting]
+    public SceneObject? ammoTeachGO;
+
+    [Setting]
+    public SceneObject? selTeachGO;
+
+    /// <summary>The ring on the Discard button, hidden until the teammate is under attack.</summary>
+    public SceneObject? dropSelectedJelzoKarika;
+
+    /// <summary>The stages done, in order; what each one means is the mission's own.</summary>
+    public bool elsoSzakaszKesz;
+    public bool masodikSzakaszKesz;
+    public bool harmadikSzakaszKesz;
+    public bool negyedikSzakaszKesz;
+    public bool otodikSzakaszKesz;
+    public bool hatodikSzakaszKesz;
+    public bool secondAttackStartedKesz;
+    public bool selectionDropped;
+    public PalyaAtvezetoSCR? palyaAtvezetoSCR;
+    public LevelLoader? atvezSceneLoader;
+
+    protected abstract int Stages { get; }
+
+    protected abstract Side Side { get; }
+
+    protected bool FirstSlotHeld => movMan?.selectedFriends[0].Exists() ?? false;
+
+    protected override void OnCreate()
+    {
+        enemyCommanderSCR ??= Scene.Find<EnemyCommanderSCR>();
+        movMan ??= Scene.Find<MoveManager>();
+        kir1 ??= Scene.FindTagged(Tags.FirstCommander);
+        kir1root = kir1?.Get<Root3>();
+    }
+
+    /// <summary>Hands over to the campaign map at the side's first mission.</summary>
+    public void NextLevel()
+    {
+        palyaAtvezetoSCR?.SaveMelyikPalyaVoltAtmenti(Side.Code, "0");
+        atvezSceneLoader?.LoadLevel(SceneAddresses.CampaignMap);
+    }
+
+    /// <summary>The end, once.</summary>
+    protected void End()
+    {
+        if (!IsPending(NextLevel))
+            After(EndDelay, NextLevel);
+    }
+
+    protected void Stage(string text, int stage) => Say(text, $"Tutorial mission {stage}/{Stages}");
+
+    /// <summary>Makes an enemy fight hard, with the armour given, and sends it against a target.</summary>
+    protected void SetOn(SceneObject? enemy, float armour, SceneObject? target)
+    {
+        if (enemy.IfAlive() is not { } attacker)
+            return;
+
+        attacker.Get<EnemyRangedAttack>()?.enemyAI = Aggressive;
+        attacker.Get<Root3>()?.def = armour;
+        enemyCommanderSCR?.AttackThisTank(attacker, target);
+    }
+
+    /// <summary>An enemy that has reached the fight, or was destroyed before it ever did.</summary>
+    protected static bool FightsOrIsGone(SceneObject? enemy) =>
+        enemy.IfAlive()?.Get<Root3>() is not { } unit || unit.currentState == Root3.STATE.Combat;
+}

@@ -1,0 +1,93 @@
+using Veltmark.Game.Command;
+using Veltmark.Game.Economy;
+using Veltmark.Game.Units;
+
+namespace Veltmark.Game.Tutorial.Lessons;
+
+/// <summary>
+/// The teammate lesson, once: the first commander to drive in is asked to select a teammate, then, with the command
+/// view's button back, to give it an order. Until then that button stays hidden. It earns a bonus objective, the
+/// second on the machine side and the third on the bio side.
+/// </summary>
+public sealed class SelectTeachMutScr : TeachingZone
+{
+    public BoxCollider? boxColl;
+
+    [Setting]
+    public SceneObject? message1Canvas;
+
+    [Setting]
+    public SceneObject? message2Canvas;
+    public MoveManager? movMan;
+
+    /// <summary>The teammate selected in phase 1.</summary>
+    public Root3? friendRoot;
+
+    /// <summary>Phases 1 to 3: waiting for a selection, showing the order message, waiting for the order.</summary>
+    public bool egyesSzakasz;
+    public bool kettesSzakasz;
+    public bool harmasSzakasz;
+
+    /// <summary>The button that switches to the command view.</summary>
+    public SceneObject? RTScamGomb;
+    public GamificationManagerMUT? gamiManMut;
+    public GamificationManager? gamiMan;
+
+    [Copied]
+    private bool entered;
+
+    protected override IEnumerable<SceneObject?> Messages => [message1Canvas, message2Canvas];
+
+    protected override void OnCreate()
+    {
+        boxColl = Get<BoxCollider>();
+        movMan = Scene.Find<MoveManager>();
+        gamiManMut = Scene.Find<GamificationManagerMUT>();
+        gamiMan = Scene.Find<GamificationManager>();
+        RTScamGomb = LessonControls.CommandViewButton(Scene);
+        Hide(RTScamGomb);
+    }
+
+    protected override void OnEnter(Collider other)
+    {
+        if (!IsCommander(other) || entered)
+            return;
+
+        Show(message1Canvas);
+        (entered, egyesSzakasz) = (true, true);
+        boxColl?.Enabled = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!egyesSzakasz && !kettesSzakasz && !harmasSzakasz)
+            Hide(RTScamGomb);
+        if (egyesSzakasz && movMan?.selectedFriends[0].IfAlive() is { } first)
+        {
+            (egyesSzakasz, kettesSzakasz, friendRoot) = (false, true, first.Get<Root3>());
+        }
+        if (kettesSzakasz)
+        {
+            Hide(message1Canvas);
+            message1Canvas.IfAlive()?.Destroy();
+            Show(message2Canvas);
+            (kettesSzakasz, harmasSzakasz) = (false, true);
+            Show(RTScamGomb);
+        }
+        if (harmasSzakasz && friendRoot is { } friend && friend.currentState != Root3.STATE.Idle)
+        {
+            Hide(message2Canvas);
+            harmasSzakasz = false;
+            DelMessage();
+        }
+    }
+
+    public void DelMessage()
+    {
+        if (gamiManMut is not null)
+            CreditBonus(gamiManMut, 3);
+        else
+            CreditBonus(gamiMan, 2);
+        Object.Destroy();
+    }
+}
