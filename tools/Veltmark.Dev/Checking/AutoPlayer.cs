@@ -560,26 +560,22 @@ public sealed class AutoPlayer
 
     /// <summary>Units are selected, which take the taps on enemies from the commander, and one of them at least can fire.</summary>
     private bool HasArmedSelection() =>
-        (game.Scene.Find<MoveManager>()?.selectedFriends ?? [])
-            .Select(unit => unit.IfAlive())
-            .OfType<SceneObject>()
-            .Any(unit =>
-                !unit.Is(TagSet.Commanders)
-                && unit.Get<RangedAttack>() is { range: > 0 }
-                && unit.Get<TowingVehicle>() is null
-            );
+        SelectedUnits().Any(unit => unit.Get<RangedAttack>() is { range: > 0 } && unit.Get<TowingVehicle>() is null);
 
     /// <summary>Units are selected, which take the taps on enemies from the commander, and none of them can fire.</summary>
     private bool IsSelectionUnarmed()
     {
-        var selected = (game.Scene.Find<MoveManager>()?.selectedFriends ?? [])
-            .Select(unit => unit.IfAlive())
-            .OfType<SceneObject>()
-            .Where(unit => !unit.Is(TagSet.Commanders))
-            .ToList();
+        var selected = SelectedUnits().ToList();
         return selected.Count > 0
             && selected.All(unit => unit.Get<RangedAttack>() is null || unit.Get<TowingVehicle>() is not null);
     }
+
+    /// <summary>The units selected, the commanders left out.</summary>
+    private IEnumerable<SceneObject> SelectedUnits() =>
+        (game.Scene.Find<MoveManager>()?.selectedFriends ?? [])
+            .Select(unit => unit.IfAlive())
+            .OfType<SceneObject>()
+            .Where(unit => !unit.Is(TagSet.Commanders));
 
     private CraneScript? Crane() =>
         game
