@@ -93,6 +93,18 @@ public sealed class AutoPlayer
     private const float HandOverFresher = 2;
     private float towOrdered = -TowPatience;
 
+    /// <summary>Whether the player drives over the repair crates near by whenever the battle gives it a moment.</summary>
+    private bool mending;
+
+    /// <summary>Whether the player sends the units it has selected at an enemy as soon as it sees one in reach.</summary>
+    private bool attackMoving;
+
+    /// <summary>How far off an enemy is gone for while the player attack-moves.</summary>
+    private const float AttackReach = 60;
+
+    /// <summary>The share of its hit points below which the commander goes for a repair crate between fights.</summary>
+    private const float MendBelow = 0.7f;
+
     /// <summary>Whether the player still has to look round for its units after a load, and since when it turns.</summary>
     private bool lookingRound;
     private float? turningSince;
@@ -116,7 +128,9 @@ public sealed class AutoPlayer
         float Wait,
         bool Tow = false,
         bool FallBack = false,
-        bool Pair = false
+        bool Pair = false,
+        bool Mend = false,
+        bool AttackMove = false
     );
 
     /// <summary>
@@ -199,7 +213,10 @@ public sealed class AutoPlayer
     /// <summary>
     /// A plan is one step a line: a way point "x z", "back x z" to fall back to without stopping to fight, "wait
     /// SECONDS" where it stands, "tow", where it stands until its crane has hooked the load nearest to it, or "pair",
-    /// where it switches to the second commander and has it follow the first; "#" starts a comment.
+    /// where it switches to the second commander and has it follow the first; "mend", after which the commander drives
+    /// over the nearest repair crate whenever it is hurt and no enemy is near, or "attack", after which the units it has
+    /// selected are sent at any enemy it sees within 60 m rather than only within the commander's range; "#" starts a
+    /// comment.
     /// </summary>
     public static IReadOnlyList<Step> ReadPlan(string address)
     {
@@ -216,6 +233,8 @@ public sealed class AutoPlayer
                     words is ["wait", var time] && float.TryParse(time, out var seconds) ? new Step(null, seconds)
                     : words is ["tow"] ? new Step(null, 0, Tow: true)
                     : words is ["pair"] ? new Step(null, 0, Pair: true)
+                    : words is ["mend"] ? new Step(null, 0, Mend: true)
+                    : words is ["attack"] ? new Step(null, 0, AttackMove: true)
                     : words is ["back", var bx, var bz]
                     && float.TryParse(bx, out var backX)
                     && float.TryParse(bz, out var backZ)
@@ -287,7 +306,19 @@ public sealed class AutoPlayer
             return;
         }
 
-        if (paired && HandsOverLead(commander))
+        if (route.TryPeek(out var mode) && (mode.Mend || mode.AttackMove))
+        {
+            route.Dequeue();
+            mending |= mode.Mend;
+            attackMoving |= mode.AttackMove;
+            return;
+        }
+
+        // Between fights a person mends the more hurt of the pair first, rather than hand the lead to the fresher one.
+        var quiet = mending && NearestEnemy(commander) is null;
+        if (paired && !quiet && HandsOverLead(commander))
+            return;
+        if (paired && quiet && TakesHurtOneToMend(commander))
             return;
 
         if (lookingRound && NearestEnemy(commander) is null && LookAround(commander, now))
@@ -307,13 +338,17 @@ public sealed class AutoPlayer
             return;
         }
 
+        if (mending && Mend(commander, now))
+            return;
+
         if (route.TryPeek(out var step) && step.FallBack)
         {
             Drive(commander, now);
             return;
         }
 
-        var range = (commander.Get<RangedAttack>()?.range ?? Reach) * InRange;
+        var range =
+            attackMoving && HasArmedSelection() ? Reach : (commander.Get<RangedAttack>()?.range ?? Reach) * InRange;
         if (now >= pushOnUntil && NearestEnemy(commander) is { } enemy)
         {
             if (Flat(enemy.Position, commander.Position) <= range)
@@ -351,6 +386,53 @@ public sealed class AutoPlayer
 
         Drive(commander, now);
     }
+
+    /// <summary>
+    /// Between fights, a hurt commander drives over the nearest repair crate in reach, as a person tops up before the
+    /// next wave; tells whether it is on its way to one.
+    /// </summary>
+    private bool Mend(SceneObject commander, float now)
+    {
+        if (commander.Get<Root3>() is not { } health || health.HP >= health.maxHP * MendBelow)
+            return false;
+        if (NearestEnemy(commander) is not null)
+            return false;
+
+        if (NearestCrate(commander) is not { } crate)
+            return false;
+
+        legs.Clear();
+        Steer(commander, crate.Object.Position, now);
+        return true;
+    }
+
+    /// <summary>
+    /// Of a pair, the follower is hurt worse than the leader and a repair crate lies near: the player presses the
+    /// follower's "Follow" button, so that it leads, and drives it over the crate.
+    /// </summary>
+    private bool TakesHurtOneToMend(SceneObject leader)
+    {
+        var second = leader.Tag == Tags.FirstCommander ? Tags.SecondCommander : Tags.FirstCommander;
+        if (
+            leader.Get<Root3>() is not { } driven
+            || game.Scene.FindTagged(second) is not { } other
+            || other.Get<Root3>() is not { } hurt
+            || hurt.HP >= hurt.maxHP * MendBelow
+            || hurt.HP / hurt.maxHP >= driven.HP / driven.maxHP
+            || NearestCrate(other) is null
+        )
+            return false;
+
+        legs.Clear();
+        return Press(second == Tags.SecondCommander ? "Follow2" : "Follow1");
+    }
+
+    private HPBox? NearestCrate(SceneObject commander) =>
+        game
+            .Scene.FindAll<HPBox>()
+            .Where(crate => crate.Object.IsActive && !crate.Object.IsDoomed)
+            .Where(crate => Flat(crate.Object.Position, commander.Position) < Reach)
+            .MinBy(crate => Flat(crate.Object.Position, commander.Position));
 
     private void Drive(SceneObject commander, float now)
     {
@@ -476,17 +558,24 @@ public sealed class AutoPlayer
         towOrdered = now;
     }
 
+    /// <summary>Units are selected, which take the taps on enemies from the commander, and one of them at least can fire.</summary>
+    private bool HasArmedSelection() =>
+        SelectedUnits().Any(unit => unit.Get<RangedAttack>() is { range: > 0 } && unit.Get<TowingVehicle>() is null);
+
     /// <summary>Units are selected, which take the taps on enemies from the commander, and none of them can fire.</summary>
     private bool IsSelectionUnarmed()
     {
-        var selected = (game.Scene.Find<MoveManager>()?.selectedFriends ?? [])
-            .Select(unit => unit.IfAlive())
-            .OfType<SceneObject>()
-            .Where(unit => !unit.Is(TagSet.Commanders))
-            .ToList();
+        var selected = SelectedUnits().ToList();
         return selected.Count > 0
             && selected.All(unit => unit.Get<RangedAttack>() is null || unit.Get<TowingVehicle>() is not null);
     }
+
+    /// <summary>The units selected, the commanders left out.</summary>
+    private IEnumerable<SceneObject> SelectedUnits() =>
+        (game.Scene.Find<MoveManager>()?.selectedFriends ?? [])
+            .Select(unit => unit.IfAlive())
+            .OfType<SceneObject>()
+            .Where(unit => !unit.Is(TagSet.Commanders));
 
     private CraneScript? Crane() =>
         game
@@ -502,7 +591,7 @@ public sealed class AutoPlayer
     private SceneObject? NearestEnemy(SceneObject commander) =>
         game
             .Scene.FindAllTagged(Tags.Enemy)
-            .Where(enemy => Flat(enemy.Position, commander.Position) < Reach)
+            .Where(enemy => Flat(enemy.Position, commander.Position) < (attackMoving ? AttackReach : Reach))
             .Where(enemy => route.Count == 0 || Threat(enemy) < Harmless)
             .OrderBy(Threat)
             .ThenBy(enemy => Flat(enemy.Position, commander.Position))

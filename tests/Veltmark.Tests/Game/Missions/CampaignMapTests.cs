@@ -121,7 +121,7 @@ public sealed class CampaignMapTests
             { "Robot07", 1, 600, 1 },
             { "Robot08", 1, 120, 1 },
             { "Robot09", 1, 60, 2 },
-            { "Robot10", 1, 400, 2 },
+            { "Robot10", 1, 400, 1 },
             { "Robot14", 4, 1000, 1 },
             { "Robot15", 1, 180, 1 },
             { "Robot16", 1, 240, 1 },

@@ -4,6 +4,8 @@ using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Presentation.Timers;
+using Veltmark.Game.Orders;
+using Veltmark.Game.Text;
 using Veltmark.Game.Units;
 using Veltmark.Tests.Game.Flow;
 
@@ -39,6 +41,29 @@ public sealed class RiverBaseMissionTests
         // The watch looks every two seconds from 1.5 s after the wave, so the clear is seen within two seconds.
         Assert.Equal("Wave: 18", game.Scene.Require<SurvivorsLooks>().survivorsText!.Text);
         Assert.InRange(defence.elobbreHozasMiattiIdoKulonbseg, 65 - 3 - cleared - 2, 65 - 3 - cleared);
+        game.ThrowIfFailed();
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void Each_bank_sends_its_raiders_at_the_commander_who_holds_that_bank(int difficulty)
+    {
+        using var game = new Sandbox();
+        LanguageFile.StoreDifficulty(game.World.Data, difficulty);
+        MapCheck.Started(game, Map);
+        var defence = game.Scene.Require<EnemyCommanderVezR10>();
+        game.Run(seconds: 1.5f);
+        game.Run(seconds: 31.5f - defence.WaveClock);
+
+        var west = Assert.Single(Raiders(game));
+        Assert.True(OrderedTo(west).DistanceTo(defence.kir1!.Position) < 3);
+
+        west.Destroy();
+        game.Run(seconds: 10);
+        var east = Assert.Single(Raiders(game));
+        Assert.True(east.Position.DistanceTo(new(133.3f, 0, 236.3f)) < 20);
+        Assert.True(OrderedTo(east).DistanceTo(defence.kir2!.Position) < 3);
         game.ThrowIfFailed();
     }
 
@@ -99,4 +124,6 @@ public sealed class RiverBaseMissionTests
     }
 
     private static SceneObject[] Raiders(Sandbox game) => game.Scene.FindAllTagged(Tags.Enemy);
+
+    private static Vector3 OrderedTo(SceneObject raider) => OrderDesk.LastOrder(raider.Require<Root3>())!.Value.Point;
 }

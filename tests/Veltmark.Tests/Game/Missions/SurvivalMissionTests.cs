@@ -4,6 +4,7 @@ using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Presentation.Timers;
 using Veltmark.Game.Text;
 using Veltmark.Game.Units;
+using Veltmark.Game.Weapons.Projectiles;
 using Veltmark.Tests.Game.Flow;
 
 namespace Veltmark.Tests.Game.Missions;
@@ -60,13 +61,12 @@ public sealed class SurvivalMissionTests
     }
 
     [Theory]
-    [InlineData(Hard, 2, "PEOP-ROCKET-MUT")]
-    [InlineData(1, 1, "PEOP-MUT")]
-    [InlineData(0, 1, "PEOP-MUT")]
-    public void The_second_wave_climbs_the_hill_as_rocket_infantry_on_hard_and_as_one_rifleman_below(
+    [InlineData(Hard, 1)]
+    [InlineData(1, 1)]
+    [InlineData(0, 0.3f)]
+    public void The_second_wave_climbs_the_hill_as_two_rocket_soldiers_that_hit_softer_on_easy(
         int difficulty,
-        int units,
-        string kind
+        float damage
     )
     {
         using var game = new Sandbox();
@@ -78,9 +78,39 @@ public sealed class SurvivalMissionTests
         game.Run(seconds: 1.5f);
 
         var made = game.Scene.FindAllTagged(Tags.Enemy).Where(unit => !before.Contains(unit)).ToArray();
-        Assert.Equal(units, made.Length);
-        Assert.All(made, unit => Assert.Equal(kind, unit.Get<Root3>()!.milyenJarmu));
+        Assert.Equal(2, made.Length);
+        Assert.All(made, unit => Assert.Equal("PEOP-ROCKET-MUT", unit.Get<Root3>()!.milyenJarmu));
+        Assert.All(made, unit => Assert.Equal(7.5f * damage, Missile(unit).baseDMG, 3));
     }
+
+    [Fact]
+    public void Raiders_restored_on_easy_hit_as_softly_as_before_the_save()
+    {
+        using var battle = new Sandbox();
+        LanguageFile.StoreDifficulty(battle.World.Data, 0);
+        Battles.Begin(battle, "Robot07");
+        var survival = battle.Scene.Require<EnemyCommanderVezR07>();
+        battle.Run(seconds: 101 - survival.MissionTime);
+        var soft = battle
+            .Scene.FindAllTagged(Tags.Enemy)
+            .GroupBy(Kind)
+            .ToDictionary(kind => kind.Key, kind => Missile(kind.First()).baseDMG);
+        Assert.Equal(7.5f * 0.3f, soft["PEOP-ROCKET-MUT"], 3);
+        Battles.SaveForLoad(battle, "On the hill");
+
+        battle.Restart();
+        Battles.Begin(battle, "Robot07");
+        battle.Run(seconds: 1);
+
+        var raiders = battle.Scene.FindAllTagged(Tags.Enemy);
+        Assert.NotEmpty(raiders);
+        Assert.All(raiders, raider => Assert.Equal(soft[Kind(raider)], Missile(raider).baseDMG, 3));
+    }
+
+    private static Projectile Missile(SceneObject unit) =>
+        unit.Find(PartNames.Projectile)!.Components.ToArray().OfType<Projectile>().First(shot => shot.baseDMG > 0);
+
+    private static string Kind(SceneObject unit) => unit.Get<Root3>()!.milyenJarmu;
 
     private const int Hard = 2;
 

@@ -1,6 +1,7 @@
 using Veltmark.Game.Economy;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Save;
+using Veltmark.Game.Weapons.Projectiles;
 
 namespace Veltmark.Game.Enemy.Commanders;
 
@@ -49,7 +50,11 @@ public sealed class EnemyCommanderVezR07 : SurvivalCommander
         ),
     ];
 
-    private const int HardDifficulty = 2;
+    private const float DamageDelay = 0.3f;
+    private const float RestoredDamageDelay = 0.5f;
+
+    /// <summary>The raiders whose guns have been scaled since the map loaded.</summary>
+    private readonly HashSet<SceneObject> scaled = [];
 
     private const string Wagon = "WAGON";
     private const string Pickup = "PICKUP";
@@ -85,6 +90,13 @@ public sealed class EnemyCommanderVezR07 : SurvivalCommander
     /// <summary>The first group's units of the last wave.</summary>
     public SceneObject?[] clonedVehicle = new SceneObject?[4];
 
+    /// <summary>
+    /// By difficulty, easy first, the share of their guns' damage that the waves fire with. Both groups of every wave
+    /// come at the hill on each difficulty; on easy they hit the column far softer.
+    /// </summary>
+    [Setting]
+    public float[] waveDamage = [0.3f, 1, 1];
+
     protected override void SetObjectives(BattleAccount account) =>
         (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 0);
 
@@ -106,6 +118,9 @@ public sealed class EnemyCommanderVezR07 : SurvivalCommander
             spawnPoint[number] ??= Scene.Find($"{ScenePaths.MapControllers}/spawnPoint{number}");
 
         base.Begin();
+        // A restored battle brings its raiders back with their kinds' guns: they are scaled again once.
+        if (!IsFreshStart)
+            After(RestoredDamageDelay, ScaleRestoredDamage);
     }
 
     protected override void RunWave(int passed)
@@ -123,9 +138,7 @@ public sealed class EnemyCommanderVezR07 : SurvivalCommander
         var first = Make(wave.First, zona3);
         foreach (var (slot, unit) in first.Index())
             clonedVehicle[slot] = unit;
-        // Below hard the hill is held against the first group of each wave alone.
-        if (difficulty >= HardDifficulty)
-            Make(wave.Second, zona2);
+        Make(wave.Second, zona2);
     }
 
     /// <summary>Creates a group at its spawn points and sends it at the first commander.</summary>
@@ -137,15 +150,38 @@ public sealed class EnemyCommanderVezR07 : SurvivalCommander
         {
             if (spawnPoint[point] is not { } spawn)
                 continue;
-            var unit = Spawn(Scene.Template(Softened(template)), spawn, Charge(group.Attacks));
-            if (unit is not null)
-                made.Add(unit);
+            var unit = Spawn(Scene.Template(template), spawn, Charge(group.Attacks));
+            if (unit is null)
+                continue;
+            made.Add(unit);
+            After(DamageDelay, () => ScaleDamage(unit));
         }
         return made;
     }
 
-    /// <summary>Below hard the rocket infantry, which outranges the column, climbs the hill with rifles instead.</summary>
-    private string Softened(string template) => difficulty < HardDifficulty && template == MutRock ? Mut : template;
+    private void ScaleRestoredDamage()
+    {
+        foreach (var raider in Scene.FindAllTagged(Tags.Enemy).Where(raider => !scaled.Contains(raider)))
+            ScaleDamage(raider);
+    }
+
+    /// <summary>Scales the guns of a wave's unit to the difficulty, once, with its hit points.</summary>
+    private void ScaleDamage(SceneObject unit)
+    {
+        if (
+            unit.IfAlive()?.Find(PartNames.Projectile) is not { } guns
+            || difficulty is < 0
+            || difficulty >= waveDamage.Length
+            || !scaled.Add(unit)
+        )
+            return;
+
+        foreach (var component in guns.Components)
+        {
+            if (component is Projectile shot)
+                shot.baseDMG *= waveDamage[difficulty];
+        }
+    }
 
     /// <summary>A group that attacks goes for the first commander itself; the others drive to where it stands.</summary>
     private Action<SceneObject> Charge(bool attacks) =>

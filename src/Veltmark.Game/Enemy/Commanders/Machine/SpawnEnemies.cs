@@ -12,7 +12,6 @@ public sealed class SpawnEnemies : Component
     private const float DifficultyAt = 0.3f;
     private const float SendAfter = 1;
     private const float Spacing = 1.1f;
-    private const int HardDifficulty = 2;
 
     public SceneObject? enemyBuggy;
     public SceneObject? enemyWagon;
@@ -34,7 +33,7 @@ public sealed class SpawnEnemies : Component
 
     public EnemyCommanderVezR10? enemyCommanderPalyaSpecScript;
 
-    /// <summary>A point of the left bank, whose units go for the first commander; on hard the right's go for the second.</summary>
+    /// <summary>A point of the left bank, whose units go for the first commander; the right's go for the second.</summary>
     [Setting]
     public bool thisIsLeft;
 
@@ -130,14 +129,9 @@ public sealed class SpawnEnemies : Component
             StartingDifficulty.Weaken(unit, difficulty);
     }
 
-    /// <summary>
-    /// The commander this point's units go for. Below hard the eastern waves too come for the first commander, the one
-    /// the player drives, so that the second can be parked out of the way rather than left to stand alone.
-    /// </summary>
+    /// <summary>The commander this point's units go for: the first from the left bank, the second from the right.</summary>
     private SceneObject? Target() =>
-        thisIsLeft || difficulty < HardDifficulty
-            ? enemyCommanderPalyaSpecScript?.kir1
-            : enemyCommanderPalyaSpecScript?.kir2;
+        thisIsLeft ? enemyCommanderPalyaSpecScript?.kir1 : enemyCommanderPalyaSpecScript?.kir2;
 
     private SceneObject? Template(WaveUnit unit) =>
         unit switch
