@@ -79,37 +79,29 @@ internal sealed class MeshBatch : IDisposable
     /// </summary>
     private static (Corner[] Corners, ushort[]? Indices) Share(ReadOnlySpan<Vertex> vertices)
     {
-        var (count, shared) = (vertices.Length, new Dictionary<Corner, ushort>());
-        var (corners, indices) = (new List<Corner>(), new ushort[count]);
-        for (var i = 0; i < count; i++)
+        // In reverse, since OpenGL takes the other way round for a triangle's front.
+        var all = new Corner[vertices.Length];
+        for (var i = 0; i < all.Length; i++)
         {
-            // In reverse, since OpenGL takes the other way round for a triangle's front.
-            var vertex = vertices[count - 1 - i];
-            var corner = new Corner(new(vertex.Position, (float)vertex.Paint), vertex.Color.Packed);
-            if (!shared.TryGetValue(corner, out var index))
+            var vertex = vertices[all.Length - 1 - i];
+            all[i] = new(new(vertex.Position, (float)vertex.Paint), vertex.Color.Packed);
+        }
+
+        var (shared, corners, indices) = (new Dictionary<Corner, ushort>(), new List<Corner>(), new ushort[all.Length]);
+        for (var i = 0; i < all.Length; i++)
+        {
+            if (!shared.TryGetValue(all[i], out var index))
             {
                 if (corners.Count == MostShared)
-                    return (Unshared(vertices), null);
-                shared[corner] = index = (ushort)corners.Count;
-                corners.Add(corner);
+                    return (all, null);
+                shared[all[i]] = index = (ushort)corners.Count;
+                corners.Add(all[i]);
             }
 
             indices[i] = index;
         }
 
         return ([.. corners], indices);
-    }
-
-    private static Corner[] Unshared(ReadOnlySpan<Vertex> vertices)
-    {
-        var corners = new Corner[vertices.Length];
-        for (var i = 0; i < corners.Length; i++)
-        {
-            var vertex = vertices[corners.Length - 1 - i];
-            corners[i] = new(new(vertex.Position, (float)vertex.Paint), vertex.Color.Packed);
-        }
-
-        return corners;
     }
 
     private readonly record struct Corner(Vector4 PositionAndPaint, uint Colour);
