@@ -64,11 +64,14 @@ internal sealed unsafe class Geometry : IDisposable
         TrianglesDrawn += (long)vertices / 3 * instances;
     }
 
-    public void DrawIndexed()
+    public void DrawIndexed(int instances = 1)
     {
         Rlgl.EnableVertexArray(array);
-        Rlgl.DrawVertexArrayElements(0, indexCount, null);
-        TrianglesDrawn += indexCount / 3;
+        if (instances == 1)
+            Rlgl.DrawVertexArrayElements(0, indexCount, null);
+        else
+            Rlgl.DrawVertexArrayElementsInstanced(0, indexCount, null, instances);
+        TrianglesDrawn += (long)indexCount / 3 * instances;
     }
 
     public void Dispose()

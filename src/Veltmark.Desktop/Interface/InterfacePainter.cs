@@ -38,6 +38,14 @@ public sealed class InterfacePainter(Func<Asset<Texture>, Texture2D?> textures) 
     protected override void DrawPolygon(ReadOnlySpan<Vector2> outline, Color color)
     {
         Begin(atlas.Id);
+        if (IsWholePixelBox(outline))
+        {
+            foreach (var corner in outline)
+                Plain(corner, color);
+            Rlgl.End();
+            return;
+        }
+
         var hub = Inset(outline, 0, HalfPixel);
         for (var i = 1; i < outline.Length - 1; i += 2)
         {
@@ -150,6 +158,25 @@ public sealed class InterfacePainter(Func<Asset<Texture>, Texture2D?> textures) 
         var before = Left(Vector2.Normalize(corner - outline[(index + outline.Length - 1) % outline.Length]));
         var after = Left(Vector2.Normalize(outline[(index + 1) % outline.Length] - corner));
         return corner + (before + after) * distance / (1 + Vector2.Dot(before, after));
+    }
+
+    /// <summary>
+    /// Whether an outline is a rectangle whose sides lie between rows and columns of pixels, as the snapped bars and
+    /// panels are: its fringe would cover no pixel's centre, so it is drawn without one.
+    /// </summary>
+    private static bool IsWholePixelBox(ReadOnlySpan<Vector2> outline)
+    {
+        if (outline.Length != 4)
+            return false;
+
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var (corner, next) = (outline[i], outline[(i + 1) % outline.Length]);
+            if (corner != Vector2.Round(corner) || (corner.X != next.X && corner.Y != next.Y))
+                return false;
+        }
+
+        return true;
     }
 
     private static Vector2 Left(Vector2 direction) => new(-direction.Y, direction.X);

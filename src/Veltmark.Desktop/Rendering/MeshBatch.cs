@@ -8,21 +8,22 @@ internal sealed class MeshBatch : IDisposable
 {
     private const int InstancesPerDraw = 128;
 
+    /// <summary>An index can name this many corners at most.</summary>
+    private const int MostShared = ushort.MaxValue + 1;
+
     private readonly Geometry geometry = new();
+
+    /// <summary>The corners a copy takes when they are drawn as they come, without indices; else 0.</summary>
     private readonly int vertexCount;
 
     public MeshBatch(Mesh mesh)
     {
-        vertexCount = mesh.Vertices.Length;
-        var corners = new Corner[vertexCount];
-        for (var i = 0; i < vertexCount; i++)
-        {
-            // In reverse, since OpenGL takes the other way round for a triangle's front.
-            var vertex = mesh.Vertices[vertexCount - 1 - i];
-            corners[i] = new(new(vertex.Position, (float)vertex.Paint), vertex.Color.Packed);
-        }
-
-        geometry.AddVertices(corners, Slot.Float4, Slot.Bytes4);
+        var (corners, indices) = Share(mesh.Vertices);
+        geometry.AddVertices<Corner>(corners, Slot.Float4, Slot.Bytes4);
+        if (indices is null)
+            vertexCount = corners.Length;
+        else
+            geometry.AddIndices(indices);
         geometry.AddStream<Instance>(
             InstancesPerDraw,
             perInstance: true,
@@ -63,10 +64,44 @@ internal sealed class MeshBatch : IDisposable
         {
             var count = Math.Min(InstancesPerDraw, instances.Count - first);
             geometry.Write<Instance>(CollectionsMarshal.AsSpan(instances).Slice(first, count));
-            geometry.Draw(vertexCount, count);
+            if (vertexCount > 0)
+                geometry.Draw(vertexCount, count);
+            else
+                geometry.DrawIndexed(count);
         }
 
         instances.Clear();
+    }
+
+    /// <summary>
+    /// The mesh's corners, each once, and its triangles as indices into them: the driver then shades a corner that
+    /// several triangles share once rather than for each. A mesh with too many corners for an index stays as it is.
+    /// </summary>
+    private static (Corner[] Corners, ushort[]? Indices) Share(ReadOnlySpan<Vertex> vertices)
+    {
+        // In reverse, since OpenGL takes the other way round for a triangle's front.
+        var all = new Corner[vertices.Length];
+        for (var i = 0; i < all.Length; i++)
+        {
+            var vertex = vertices[all.Length - 1 - i];
+            all[i] = new(new(vertex.Position, (float)vertex.Paint), vertex.Color.Packed);
+        }
+
+        var (shared, corners, indices) = (new Dictionary<Corner, ushort>(), new List<Corner>(), new ushort[all.Length]);
+        for (var i = 0; i < all.Length; i++)
+        {
+            if (!shared.TryGetValue(all[i], out var index))
+            {
+                if (corners.Count == MostShared)
+                    return (all, null);
+                shared[all[i]] = index = (ushort)corners.Count;
+                corners.Add(all[i]);
+            }
+
+            indices[i] = index;
+        }
+
+        return ([.. corners], indices);
     }
 
     private readonly record struct Corner(Vector4 PositionAndPaint, uint Colour);

@@ -18,9 +18,10 @@ public sealed class FriendAlert : Component
         if (myRoot.currentState is not (Root3.STATE.Idle or Root3.STATE.Moving))
             return;
 
-        for (var index = 0; index < myRoot.detected.Count; index++)
+        var detected = myRoot.detected;
+        for (var index = FirstThatMatters(detected); index < detected.Count; index++)
         {
-            var seen = myRoot.detected[index];
+            var seen = detected[index];
             if (!seen.Exists())
                 continue;
 
@@ -34,6 +35,21 @@ public sealed class FriendAlert : Component
             )
                 Tamadas(seen.Object, spottedUnitRoot.Object);
         }
+    }
+
+    /// <summary>
+    /// Until an enemy has been seen, no friend is sent against one: a unit in a crowd of friends looks at each of them
+    /// just once.
+    /// </summary>
+    private int FirstThatMatters(List<Root3> detected)
+    {
+        if (spottedUnitRoot.Exists())
+            return 0;
+
+        var index = 0;
+        while (index < detected.Count && !(detected[index].Exists() && detected[index].Object.Tag == Tags.Enemy))
+            index++;
+        return index;
     }
 
     /// <summary>The attack order that a tap on an enemy gives a selected unit; only a unit with a gun takes it.</summary>

@@ -59,7 +59,25 @@ public abstract class Detector(TagSet ignored) : Component
             return;
 
         departuresSeen = departures.Count;
-        detected.RemoveAll(static unit => !unit.IsRunning || unit.HP <= 0);
+        RemoveDeparted();
+    }
+
+    /// <summary>Drops the units that have died, gone or been switched off, in one pass that keeps the others' order.</summary>
+    private void RemoveDeparted()
+    {
+        var kept = 0;
+        for (var index = 0; index < detected.Count; index++)
+        {
+            var unit = detected[index];
+            if (!unit.IsRunning || unit.HP <= 0)
+                continue;
+            if (kept != index)
+                detected[kept] = unit;
+            kept++;
+        }
+
+        if (kept < detected.Count)
+            detected.RemoveRange(kept, detected.Count - kept);
     }
 }
 

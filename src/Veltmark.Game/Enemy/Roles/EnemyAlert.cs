@@ -23,8 +23,10 @@ public sealed class EnemyAlert : Component
         if (myRoot.currentState != STATE.Idle)
             return;
 
-        foreach (var seen in myRoot.detected)
+        var detected = myRoot.detected;
+        for (var index = FirstThatMatters(detected); index < detected.Count; index++)
         {
+            var seen = detected[index];
             if (!seen.Exists())
                 continue;
 
@@ -39,5 +41,20 @@ public sealed class EnemyAlert : Component
             )
                 enemyCommanderSCR?.MoveEnemyPosition(seen.Object, spottedUnitRoot.Position);
         }
+    }
+
+    /// <summary>
+    /// Until a player unit has been seen, no friend is sent anywhere: an idle unit at the back of a crowd, which sees
+    /// only friends, looks at each of them just once.
+    /// </summary>
+    private int FirstThatMatters(List<Root3> detected)
+    {
+        if (spottedUnitRoot.Exists())
+            return 0;
+
+        var index = 0;
+        while (index < detected.Count && !(detected[index].Exists() && detected[index].Is(TagSet.Player)))
+            index++;
+        return index;
     }
 }
