@@ -95,7 +95,7 @@ public sealed class EnemyCommanderVezR07 : SurvivalCommander
     /// come at the hill on each difficulty; on easy they hit the column far softer.
     /// </summary>
     [Setting]
-    public float[] waveDamage = [0.3f, 1, 1];
+    public float[] waveDamage = [0.3f, 0.3f, 1];
 
     protected override void SetObjectives(BattleAccount account) =>
         (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 0);
