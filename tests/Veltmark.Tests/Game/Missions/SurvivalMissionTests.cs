@@ -62,9 +62,9 @@ public sealed class SurvivalMissionTests
 
     [Theory]
     [InlineData(Hard, 1)]
-    [InlineData(1, 1)]
+    [InlineData(1, 0.3f)]
     [InlineData(0, 0.3f)]
-    public void The_second_wave_climbs_the_hill_as_two_rocket_soldiers_that_hit_softer_on_easy(
+    public void The_second_wave_climbs_the_hill_as_two_rocket_soldiers_that_hit_softer_below_hard(
         int difficulty,
         float damage
     )
