@@ -92,7 +92,7 @@ public sealed class EnemyCommanderVezR07 : SurvivalCommander
 
     /// <summary>
     /// By difficulty, easy first, the share of their guns' damage that the waves fire with. Both groups of every wave
-    /// come at the hill on each difficulty; on easy they hit the column far softer.
+    /// come at the hill on each difficulty; on easy and medium they hit the column far softer.
     /// </summary>
     [Setting]
     public float[] waveDamage = [0.3f, 0.3f, 1];
