@@ -160,6 +160,8 @@ public static class BattleRecord
         UnitOrders.Write(entry, unit);
         if (!unit.shieldE)
             UnitLoads.Write(entry, unit);
+        if (unit.Object.Tag == Tags.FirstCommander && !unit.shieldE)
+            CommanderCallIns.Write(entry, unit.Scene);
         if (SaveKinds.MissionTemplate(TemplateOf(unit)) is { } template)
             entry.Load = template;
     }

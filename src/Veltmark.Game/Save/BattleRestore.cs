@@ -267,6 +267,8 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         RestoreUnit(unit, entry);
         unit.DelayHPaddForKir12();
         RestoreScope(unit, entry);
+        if (first)
+            CommanderCallIns.Restore(entry, scene);
     }
 
     /// <summary>The camera rig goes where it stood, and its turner takes the saved heading outright.</summary>

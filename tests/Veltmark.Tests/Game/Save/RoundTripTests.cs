@@ -737,6 +737,33 @@ public sealed class RoundTripTests
         }
     }
 
+    [Fact]
+    public void The_commanders_call_ins_wait_out_the_countdowns_they_had_rather_than_starting_afresh()
+    {
+        var (_, restored) = SaveAndRestore("Mutant000001", Side.Bio, settled: scene =>
+        {
+            var command = scene.Require<MoveManager>();
+            scene.World.Run(4);
+            var smoke = command.smokeSCR!;
+            (smoke.artyTamCoord, smoke.artyElesitheto) = (command.kir1GO.Position, true);
+            smoke.ArtyGombLenyomva();
+            smoke.ArtyTuzel();
+            command.fieldRepSCR!.Object.Active = true;
+            command.fieldRepSCR.ArtyUjraElesitheto();
+            scene.World.Run(5);
+            Assert.InRange(smoke.cooldownLeft, 29, 31);
+        });
+        using (restored)
+        {
+            var command = restored.Scene.Require<MoveManager>();
+            restored.Run(4);
+            var (smoke, repair) = (command.smokeSCR!, command.fieldRepSCR!);
+            Assert.False(smoke.artyElesitheto);
+            Assert.InRange(smoke.cooldownLeft, 25, 32);
+            Assert.True(repair.artyElesitheto);
+        }
+    }
+
     /// <summary>Makes the saved file one from before saves kept the selection and the teams.</summary>
     private static void ForgetSelection(Sandbox battle)
     {
