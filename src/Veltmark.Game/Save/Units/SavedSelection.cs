@@ -1,4 +1,5 @@
 using Veltmark.Game.Command;
+using Veltmark.Game.Orders;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Save;
@@ -59,12 +60,13 @@ public static class SavedSelection
             .Select(i => new SaveEntry(record, i))
             .Where(entry => entry.Tag == Tag);
 
-    /// <summary>Every slot of the four lists that holds one of the player's numbered units.</summary>
+    /// <summary>Every slot of the four lists that holds one of the player's units as the save numbered them.</summary>
     private static IEnumerable<(int List, int Slot, int SaveId)> Slots(Scene scene)
     {
         if (scene.Find<MoveManager>() is not { } command)
             yield break;
 
+        var roster = Roster.Of(scene);
         SceneObject?[][] lists =
         [
             command.selectedFriends,
@@ -75,9 +77,11 @@ public static class SavedSelection
         for (var list = 0; list < lists.Length; list++)
         for (var slot = 1; slot <= MoveManager.SlotCount; slot++)
         {
+            // A rider aboard a carrier was not numbered: its id may be another unit's.
             if (
                 lists[list][slot - 1].IfAlive() is { Tag: Tags.Unit } unit
                 && unit.Get<Root3>() is { egyediSorszamMenteshez: > 0 } root
+                && roster.Find(root.egyediSorszamMenteshez) == root
             )
                 yield return (list, slot, root.egyediSorszamMenteshez);
         }
