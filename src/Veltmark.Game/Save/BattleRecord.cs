@@ -1,6 +1,7 @@
 using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Movement;
 using Veltmark.Game.Orders;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
@@ -28,7 +29,10 @@ public static class BattleRecord
     public const string MainCameraTag = Tags.MainCamera;
     private const string CloneSuffix = PartNames.CloneSuffix;
 
-    /// <summary>Numbers the units from 1, so that medics' errands can name them, and writes every object.</summary>
+    /// <summary>
+    /// Numbers the units from 1, so that medics' errands, the selection and the teams can name them, and writes every
+    /// object.
+    /// </summary>
     public static SaveMAPData Gather(Scene scene)
     {
         var groups = SavedTags.Select(tag => Tagged(scene, tag)).ToArray();
@@ -38,7 +42,8 @@ public static class BattleRecord
             .SelectMany((group, index) => group.Select(thing => (Thing: thing, Tag: SavedTags[index])))
             .ToArray();
         var noZoneStands = !LevelControllers.Standing(scene).Any();
-        var record = Sized(objects.Length + (noZoneStands ? 1 : 0));
+        var lists = objects.Length + (noZoneStands ? 1 : 0);
+        var record = Sized(lists + SavedSelection.Count(scene));
         (
             record.kirXSzamaSS,
             record.ellensegSzamaSS,
@@ -66,6 +71,7 @@ public static class BattleRecord
             Write(new SaveEntry(record, i), objects[i].Thing, objects[i].Tag);
         if (noZoneStands)
             LevelControllers.MarkNoneStanding(new SaveEntry(record, objects.Length));
+        SavedSelection.Write(scene, record, lists);
         return record;
     }
 
@@ -147,11 +153,15 @@ public static class BattleRecord
         }
 
         entry.Tower = unit.orToronyE;
+        if (unit.Get<kirMovement2>() is { } drive && drive.mmoMaxSpeed < drive.kirSpeedAlap)
+            entry.Level = SaveKinds.SlowedDrive;
         WriteShield(entry, unit);
         WriteScope(entry, unit);
         UnitOrders.Write(entry, unit);
         if (!unit.shieldE)
             UnitLoads.Write(entry, unit);
+        if (unit.Object.Tag == Tags.FirstCommander && !unit.shieldE)
+            CommanderCallIns.Write(entry, unit.Scene);
         if (SaveKinds.MissionTemplate(TemplateOf(unit)) is { } template)
             entry.Load = template;
     }

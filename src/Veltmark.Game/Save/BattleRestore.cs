@@ -35,7 +35,8 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         LevelControllers.ClearFired(scene, record);
         for (var i = 0; i < record.osszesObjectSzamaSS; i++)
             Restore(new SaveEntry(record, i));
-        orders.Issue();
+        orders.Issue(selectFollowers: !SavedSelection.IsKept(record));
+        SavedSelection.Restore(scene, record, bySaveId);
         tows.Hitch();
         MapElements.DobozVegOsszeRako(boxes, bySaveId);
         orders.MedicVegOsszeRako(bySaveId, boxes);
@@ -153,7 +154,10 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         unit.egyediSorszamMenteshez = entry.SaveId;
         if (entry.SaveId > 0)
         {
-            bySaveId[entry.SaveId] = unit;
+            // A save numbers the units, the enemies and the civilians alone: a commander's id is left from an
+            // order that named it, and may be one of theirs, so it takes no link that the save made.
+            if (entry.Tag is not (Tags.FirstCommander or Tags.SecondCommander))
+                bySaveId[entry.SaveId] = unit;
             Roster.Of(scene).Enrol(unit);
         }
         unit.Object.Heading = entry.Heading;
@@ -253,12 +257,18 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         }
 
         foreach (var stats in vehicle.GetAllInChildren<StatDeliverer>(includeInactive: true))
-            (stats.loadbolMegy, stats.loadbolVanTavcso) = (true, entry.Scope == 1);
+            (stats.loadbolMegy, stats.loadbolVanTavcso, stats.loadbolLassitva) = (
+                true,
+                entry.Scope == 1,
+                entry.Level == SaveKinds.SlowedDrive
+            );
         (unit.HPloadbol, unit.defLoadbol) = (entry.HP, entry.Armour);
         vehicle.Position = entry.Position;
         RestoreUnit(unit, entry);
         unit.DelayHPaddForKir12();
         RestoreScope(unit, entry);
+        if (first)
+            CommanderCallIns.Restore(entry, scene);
     }
 
     /// <summary>The camera rig goes where it stood, and its turner takes the saved heading outright.</summary>

@@ -88,7 +88,10 @@ public readonly record struct SaveEntry(SaveMAPData Record, int I)
         set => Record.tavcsoScalezottAtmerojeSS![I] = value;
     }
 
-    /// <summary>A map element's level, an enemy's target mode, or a crane load's stock.</summary>
+    /// <summary>
+    /// A map element's level, an enemy's target mode, a crane load's stock, a commander's slowed drive, or the slot of
+    /// a kept selection.
+    /// </summary>
     public int Level
     {
         get => Record.toolBoxSzintjeSS![I];

@@ -12,6 +12,9 @@ public static class SaveKinds
     public const string Camera = "Camera";
     public const string Empty = "0";
 
+    /// <summary>The level of a commander's entry whose drive stood at the reduced speed, away from fuel.</summary>
+    public const int SlowedDrive = 1;
+
     /// <summary>The soldiers who may ride a carrier: every soldier kind that the player fields, on either side.</summary>
     private static readonly HashSet<string> Passengers =
     [

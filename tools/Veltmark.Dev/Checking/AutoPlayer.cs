@@ -206,7 +206,7 @@ public sealed class AutoPlayer
         start = game.World.Time.SinceLoad;
         held.Clear();
         (target, lastFollow) = (null, -FollowEvery);
-        // A loaded battle has nothing selected, and units by the commander's side or behind it are out of sight.
+        // A loaded battle has its selection back, but units by the commander's side or behind it are out of sight.
         (lookingRound, turningSince) = (true, null);
     }
 
@@ -690,7 +690,7 @@ public sealed class AutoPlayer
         turningSince ??= now;
         if (untapped.Count == 0 || now - turningSince >= LookingTime)
         {
-            // The followers come back selected; "Follow me" would stop them, so it is pressed only for units tapped.
+            // Followers may come back selected; "Follow me" would stop them, so it is pressed only for units tapped.
             if (command is null || command.selectedFriends.Any(IsTappedStraggler))
                 Press("FollowX");
             (lookingRound, lastFollow) = (false, now);

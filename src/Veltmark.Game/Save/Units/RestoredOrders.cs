@@ -50,11 +50,14 @@ public sealed class RestoredOrders(Scene scene)
             enemyOrders.Add((unit.Object, entry));
     }
 
-    /// <summary>The enemy's orders, then the player's follows and attacks.</summary>
-    public void Issue()
+    /// <summary>
+    /// The enemy's orders, then the player's follows and attacks. A save that did not keep the selection has the
+    /// driven commander's followers selected in its place.
+    /// </summary>
+    public void Issue(bool selectFollowers)
     {
         IssueEnemyOrders();
-        ResumeFollowing();
+        ResumeFollowing(selectFollowers);
         ResumeAttacks();
     }
 
@@ -96,10 +99,10 @@ public sealed class RestoredOrders(Scene scene)
 
     /// <summary>
     /// A player's unit whose move led to where a commander or another of the player's units stood was following it,
-    /// and follows it again. Only a selection can be told to follow the driven commander, so its followers are the
-    /// selection again.
+    /// and follows it again. Only a selection can be told to follow the driven commander, so when the save holds no
+    /// selection of its own, its followers stand for it.
     /// </summary>
-    private void ResumeFollowing()
+    private void ResumeFollowing(bool selectFollowers)
     {
         if (scene.Find<MoveManager>() is not { } command)
             return;
@@ -126,7 +129,8 @@ public sealed class RestoredOrders(Scene scene)
                 followers.Add(unit.Object);
         }
 
-        Select(command, followers);
+        if (selectFollowers)
+            Select(command, followers);
     }
 
     /// <summary>A crane or a truck is selected by itself for its job, which a selection of fighters would hide.</summary>

@@ -41,6 +41,9 @@ public abstract class StatDeliverer : StatHolder
     /// <summary>Restored with binoculars: the circle of sight is left as it is.</summary>
     public bool loadbolVanTavcso;
 
+    /// <summary>Restored after it had left its fuel behind: it drives on at the reduced speed.</summary>
+    public bool loadbolLassitva;
+
     protected virtual float LeastSight => Outfitter.LeastSight;
 
     protected override void OnCreate()
@@ -79,7 +82,11 @@ public abstract class StatDeliverer : StatHolder
         var reduced = kirspeed / Outfitter.SlowdownWithoutFuel;
         unit.SetDrive(kirspeed, reduced);
         if (Get<kirMovement2>() is { } stick)
-            (stick.mmoMaxSpeed, stick.kirSpeedAlap, stick.kirSpeedCsokk) = (kirspeed, kirspeed, reduced);
+            (stick.mmoMaxSpeed, stick.kirSpeedAlap, stick.kirSpeedCsokk) = (
+                loadbolLassitva ? reduced : kirspeed,
+                kirspeed,
+                reduced
+            );
     }
 
     private void MountGun(Outfitter unit)

@@ -40,6 +40,9 @@ public abstract class CallIn : Component
     /// <summary>Seconds left of the countdown on the button; 0 when none runs.</summary>
     public float cooldownLeft;
 
+    /// <summary>Restored from a save: the seconds its countdown had left, 0 when it was ready, taken up at its start.</summary>
+    public float? loadbolCountdown;
+
     /// <summary>The game time at which the countdown runs out.</summary>
     private float cooldownEnd;
 
@@ -169,6 +172,16 @@ public abstract class CallIn : Component
         artyBTN?.Interactable = false;
         After(left, ArtyUjraElesitheto);
         StartCooldown(left);
+    }
+
+    /// <summary>At its start, a call-in restored from a save waits out what was left of its countdown instead.</summary>
+    protected bool ResumeRestored()
+    {
+        if (loadbolCountdown is not { } left)
+            return false;
+        loadbolCountdown = null;
+        Resume(left);
+        return true;
     }
 
     private void ClearCountdown()

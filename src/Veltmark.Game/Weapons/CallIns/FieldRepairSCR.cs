@@ -25,6 +25,8 @@ public sealed class FieldRepairSCR : CallIn
 
     public void AfterStart()
     {
+        if (ResumeRestored())
+            return;
         After(rldTimeSpWp, ArtyUjraElesitheto);
         StartCooldown();
     }

@@ -21,7 +21,11 @@ public sealed class SmokeScript : CallIn
         set => movMan?.smokeElesitve = value;
     }
 
-    public void AfterStart() => StartCooldown();
+    public void AfterStart()
+    {
+        if (!ResumeRestored())
+            StartCooldown();
+    }
 
     protected override void OnCreate()
     {

@@ -63,6 +63,8 @@ public sealed class SpecWeapBmbSCR : CallIn
             return;
         }
 
+        if (ResumeRestored())
+            return;
         After(rldTimeSpWp, ArtyStartElesitve);
         StartCooldown();
     }

@@ -3,6 +3,7 @@ using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Missions.Bio;
 using Veltmark.Game.Units;
@@ -66,6 +67,25 @@ public sealed class BioMissionTests
         }
 
         game.ThrowIfFailed();
+    }
+
+    [Fact]
+    public void The_arena_is_won_when_the_last_fighter_it_sent_has_fallen()
+    {
+        using var game = MapCheck.Started("Mutant000001");
+        var enemies = game.Scene.FindAllTagged(Tags.Enemy);
+        foreach (var enemy in enemies.Skip(1))
+            enemy.Clear();
+        var arena = game.Scene.FindAll<EnemyCommanderVezM01>().Single();
+        var last = enemies[0];
+        last.Require<Root3>().ChangeState(Root3.STATE.Idle);
+
+        arena.EnCommAttackAmigVanMivel1();
+        last.Clear();
+        game.Run(seconds: 20);
+
+        var panel = game.Scene.Require<MissionCompletedInMapSCR>();
+        Assert.True(panel.Object.Active && panel.missionCompeted);
     }
 
     [Fact]

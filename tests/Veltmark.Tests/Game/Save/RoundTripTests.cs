@@ -641,6 +641,7 @@ public sealed class RoundTripTests
             enemy.Position + Vector3.Up * 0.5f;
         battle.Scene.Find(ScenePaths.CameraTurner)!.Heading = 123;
         Save(battle);
+        ForgetSelection(battle);
         var (saveId, chaserId, secondId, enemyAt) = (
             follower.egyediSorszamMenteshez,
             chaser.egyediSorszamMenteshez,
@@ -662,7 +663,8 @@ public sealed class RoundTripTests
             Assert.Equal(Root3.STATE.Attacking, chasing.currentState);
             Assert.Equal(enemyAt, chasing.kirXmovement.kirAttacking!.Position);
             // A unit that followed another unit follows it again, and those that followed the driven commander,
-            // which only a selection can be told to do, are the selection again.
+            // which only a selection can be told to do, stand for the selection that a save from before it was kept
+            // lacks.
             var behind = units.Single(unit => unit.egyediSorszamMenteshez == secondId);
             Assert.Equal((Root3.STATE.Following, back.Object), (behind.currentState, behind.kirXmovement.kirFollowing));
             Assert.Equal(
@@ -670,6 +672,109 @@ public sealed class RoundTripTests
                 battle.Scene.Require<MoveManager>().selectedFriends.Where(unit => unit.Exists())
             );
         }
+    }
+
+    [Fact]
+    public void The_selection_and_the_teams_come_back_slot_for_slot_and_a_commanders_old_id_takes_none_of_them()
+    {
+        int[] selected = [],
+            team = [];
+        var (_, restored) = SaveAndRestore("Mutant000001", Side.Bio, scene =>
+        {
+            var command = scene.Require<MoveManager>();
+            var units = scene
+                .FindAllTagged(Tags.Unit)
+                .Select(unit => unit.Get<Root3>()!)
+                .Where(unit => unit is { shieldE: false, kirXmovement: not null })
+                .Take(3)
+                .ToArray();
+            // Numbered as the save will number them; the commander was last named by an order under the id
+            // that the save gives the first of them.
+            BattleRecord.UnitElokeszito([scene.FindAllTagged(Tags.Unit)]);
+            command.kir1GO.Require<Root3>().egyediSorszamMenteshez = units[0].egyediSorszamMenteshez;
+            command.SelectAllZero();
+            command.SelectX(units[0].Object, 1);
+            command.SelectX(units[1].Object, 3);
+            command.SelectX(command.kir2GO, 4);
+            (command.t2selectedFriends[0], command.t2selectedFriends[4]) = (units[2].Object, units[0].Object);
+            selected = [units[0].egyediSorszamMenteshez, 0, units[1].egyediSorszamMenteshez];
+            team = [units[2].egyediSorszamMenteshez, 0, 0, 0, units[0].egyediSorszamMenteshez];
+        });
+        using (restored)
+        {
+            var command = restored.Scene.Require<MoveManager>();
+            int[] Ids(SceneObject?[] list, int slots) =>
+                [.. list.Take(slots).Select(unit => unit.IfAlive()?.Get<Root3>()?.egyediSorszamMenteshez ?? 0)];
+
+            Assert.Equal(selected, Ids(command.selectedFriends, 3));
+            Assert.All(command.selectedFriends.Skip(3), unit => Assert.False(unit.Exists()));
+            Assert.All(command.selectedFriends.Take(3).OfType<SceneObject>(), unit =>
+                Assert.Equal(Tags.Unit, unit.Tag)
+            );
+            Assert.Equal(team, Ids(command.t2selectedFriends, 5));
+            Assert.All(command.t1selectedFriends.Concat(command.t3selectedFriends), unit =>
+                Assert.False(unit.Exists())
+            );
+            Assert.NotEqual(selected[0], command.kir1GO.Require<Root3>().egyediSorszamMenteshez);
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_commander_that_had_left_its_fuel_behind_drives_on_as_slow_as_it_was(bool slowed)
+    {
+        var (_, restored) = SaveAndRestore("Mutant000001", Side.Bio, settled: scene =>
+        {
+            var drive = scene.Require<MoveManager>().kir1GO.Require<kirMovement2>();
+            drive.mmoMaxSpeed = slowed ? drive.kirSpeedCsokk : drive.kirSpeedAlap;
+        });
+        using (restored)
+        {
+            restored.Step();
+            var drive = restored.Scene.Require<MoveManager>().kir1GO.Require<kirMovement2>();
+            Assert.True(drive.kirSpeedCsokk < drive.kirSpeedAlap);
+            Assert.Equal(slowed ? drive.kirSpeedCsokk : drive.kirSpeedAlap, drive.mmoMaxSpeed);
+        }
+    }
+
+    [Fact]
+    public void The_commanders_call_ins_wait_out_the_countdowns_they_had_rather_than_starting_afresh()
+    {
+        var (_, restored) = SaveAndRestore("Mutant000001", Side.Bio, settled: scene =>
+        {
+            var command = scene.Require<MoveManager>();
+            scene.World.Run(4);
+            var smoke = command.smokeSCR!;
+            (smoke.artyTamCoord, smoke.artyElesitheto) = (command.kir1GO.Position, true);
+            smoke.ArtyGombLenyomva();
+            smoke.ArtyTuzel();
+            command.fieldRepSCR!.Object.Active = true;
+            command.fieldRepSCR.ArtyUjraElesitheto();
+            scene.World.Run(5);
+            Assert.InRange(smoke.cooldownLeft, 29, 31);
+        });
+        using (restored)
+        {
+            var command = restored.Scene.Require<MoveManager>();
+            restored.Run(4);
+            var (smoke, repair) = (command.smokeSCR!, command.fieldRepSCR!);
+            Assert.False(smoke.artyElesitheto);
+            Assert.InRange(smoke.cooldownLeft, 25, 32);
+            Assert.True(repair.artyElesitheto);
+        }
+    }
+
+    /// <summary>Makes the saved file one from before saves kept the selection and the teams.</summary>
+    private static void ForgetSelection(Sandbox battle)
+    {
+        var saved = battle.World.Data.Read<SaveMAPData>(SaveMAPData.FileOf(1))!;
+        foreach (var i in Enumerable.Range(0, saved.osszesObjectSzamaSS))
+        {
+            if (new SaveEntry(saved, i) is { Tag: SavedSelection.Tag } entry)
+                entry.Tag = SaveKinds.Empty;
+        }
+        Assert.True(battle.World.Data.Write(SaveMAPData.FileOf(1), saved));
     }
 
     private static void Promote(Scene scene)

@@ -94,8 +94,9 @@ public sealed class EnemyCommanderVezM01 : MissionCommander
         if (enemyCommanderSCR is not { } orders || !kir1.Exists())
             return;
 
+        // With no enemy left the finder keeps its last result, which may be the fighter sent last and since destroyed.
         orders.FindNearestIdleFighter(kir1.Position);
-        if (!orders.legkozelebbiHarcKocsiSzabadE)
+        if (!orders.legkozelebbiHarcKocsiSzabadE || !orders.legkozelebbiHarcKocsi.Exists())
         {
             After(NoneLeftDelay, EnCommVanEegyseg1);
             return;
