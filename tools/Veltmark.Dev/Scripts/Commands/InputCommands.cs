@@ -63,7 +63,7 @@ internal static class InputCommands
             Hold(Engine.Input.Key.D, off.X > Near / 2);
             Hold(Engine.Input.Key.A, off.X < -Near / 2);
             // Screen heights count from the bottom: a point above the middle lies ahead.
-            Hold(Engine.Input.Key.W, off.Y > Near / 2 || !seen);
+            Hold(Engine.Input.Key.W, off.Y > Near / 2);
             Hold(Engine.Input.Key.S, off.Y < -Near / 2);
             script.Sandbox.Step();
             if (step == Steps - 1)
