@@ -13,7 +13,8 @@ public sealed partial class TutorialMAP4HandlerSCR
     public void Task2()
     {
         Say(2);
-        Show(ammoBox1canvas, true);
+        // A tank that reached the box before it was asked to has no box left to be shown.
+        Show(ammoBox1canvas, !completed.Contains(2));
     }
 
     public void Task2Completed()
