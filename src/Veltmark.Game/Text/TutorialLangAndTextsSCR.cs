@@ -18,9 +18,9 @@ public sealed class TutorialLangAndTextsSCR : Component
     public Label? shortTaskText;
 
     /// <summary>The task's text, which also goes into the task line and its hint into the hint line.</summary>
-    public string GiveNextTastText(int map, int task)
+    public string GiveNextTastText(int thisMapNum, int thisTaskNum)
     {
-        var (text, hint) = Lookup(map, task);
+        var (text, hint) = Lookup(thisMapNum, thisTaskNum);
         menuTaskText?.Text = text;
         shortTaskText?.Text = hint;
         shortTaskText?.Object.Parent?.Active = hint.Trim().Length > 0;
