@@ -261,14 +261,21 @@ public sealed class Ttrl4StarterSCR : Component
     }
 }
 
-/// <summary>The MK2 reaches the first ammunition box: reported once, and the zone goes.</summary>
-public sealed class Ttrl4ammoBoxPckupSCR : Component
+/// <summary>
+/// A zone of map 4 that reports the first unit of the player to arrive, half a second later, once; the zone's own part
+/// then goes.
+/// </summary>
+public abstract class TutorialMapFourZone : Component
 {
     private const float ReportAfter = 0.5f;
-    private const float RemovalAfter = 0.5f;
+    protected const float RemovalAfter = 0.5f;
 
     public TutorialMAP4HandlerSCR? ttrlMapHandlerSCR;
     public bool utasitasElkuldve;
+
+    protected abstract void FirstReport();
+
+    protected abstract void Remove();
 
     protected override void OnEnter(Collider other)
     {
@@ -281,43 +288,37 @@ public sealed class Ttrl4ammoBoxPckupSCR : Component
         if (!utasitasElkuldve)
         {
             utasitasElkuldve = true;
-            ttrlMapHandlerSCR?.Task2Completed();
+            FirstReport();
         }
-        Object.Destroy(RemovalAfter);
+        Remove();
     }
+}
+
+/// <summary>The MK2 reaches the first ammunition box; the zone goes.</summary>
+public sealed class Ttrl4ammoBoxPckupSCR : TutorialMapFourZone
+{
+    protected override void FirstReport() => ttrlMapHandlerSCR?.Task2Completed();
+
+    protected override void Remove() => Object.Destroy(RemovalAfter);
 }
 
 /// <summary>
 /// The gate between the two stages, which the third step opens. The first unit through is reported; the gate then
-/// stands again a little behind it, so that the way back stays shut.
+/// stands again a little behind it, so that the way back stays shut, and only its watch goes.
 /// </summary>
-public sealed class Ttrl4stage12ValtoSCR : Component
+public sealed class Ttrl4stage12ValtoSCR : TutorialMapFourZone
 {
-    private const float ReportAfter = 0.5f;
-    private const float RemovalAfter = 0.5f;
     private const float StepBack = 5;
 
-    public TutorialMAP4HandlerSCR? ttrlMapHandlerSCR;
-    public bool utasitasElkuldve;
-
-    protected override void OnEnter(Collider other)
+    protected override void FirstReport()
     {
-        if (TagSet.Unit.Contains(other.Tag) && !IsPending(Reported))
-            After(ReportAfter, Reported);
+        ttrlMapHandlerSCR?.Task3Completed();
+        var local = Object.LocalPosition;
+        Object.Position = local with { Z = local.Z - StepBack };
+        Get<BoxCollider>()?.IsTrigger = false;
     }
 
-    private void Reported()
-    {
-        if (!utasitasElkuldve)
-        {
-            utasitasElkuldve = true;
-            ttrlMapHandlerSCR?.Task3Completed();
-            var local = Object.LocalPosition;
-            Object.Position = local with { Z = local.Z - StepBack };
-            Get<BoxCollider>()?.IsTrigger = false;
-        }
-        After(RemovalAfter, Destroy);
-    }
+    protected override void Remove() => After(RemovalAfter, Destroy);
 }
 
 /// <summary>A barrier across a pass: a row of barriers that stops units while it is solid, and stands aside while not.</summary>
