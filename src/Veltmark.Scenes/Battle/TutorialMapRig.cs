@@ -328,7 +328,11 @@ internal static class TutorialMapRig
             starter.smoothRTSmoverSCR = scene.Optional<SmoothMoveRTScam>();
             starter.RTSmodeBTN = At("/CommanderSwitch/CommandView")?.Get<Button>();
         }
-        foreach (var zone in scene.At(ScenePaths.MapControllers).GetAllInChildren<Ttrl4ammoBoxPckupSCR>(includeInactive: true))
+        foreach (
+            var zone in scene
+                .At(ScenePaths.MapControllers)
+                .GetAllInChildren<Ttrl4ammoBoxPckupSCR>(includeInactive: true)
+        )
             zone.ttrlMapHandlerSCR = handler;
         handler.stage1_2falCOL ??= scene.Optional<StageWall>()?.Wall;
         handler.stage1_2falCOL?.Get<Ttrl4stage12ValtoSCR>()?.ttrlMapHandlerSCR = handler;

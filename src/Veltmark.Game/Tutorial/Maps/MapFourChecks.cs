@@ -21,7 +21,12 @@ public sealed class Ttrl4CheckerSCR : Component
     private const int BoxServedBelow = 896;
 
     /// <summary>Where a new box for the empty MK2 may appear.</summary>
-    public static readonly Vector3[] BoxPlaces = [new(-28.12f, 0.5f, 12.91f), new(-50.07f, 0.5f, 13.11f), new(-35.2f, 0.5f, 17.8f)];
+    public static readonly Vector3[] BoxPlaces =
+    [
+        new(-28.12f, 0.5f, 12.91f),
+        new(-50.07f, 0.5f, 13.11f),
+        new(-35.2f, 0.5f, 17.8f),
+    ];
 
     /// <summary>Where the arrows over a new box stand, from the box.</summary>
     public static readonly Vector3 BoxArrowsFromBox = new(-5.77f, 0, -5.62f);
@@ -155,7 +160,11 @@ public sealed class Ttrl4CheckerSCR : Component
     public void StartCheckingSupplyLoad() => Every(Often, CheckSupplyLoad, first: 0);
 
     public void CheckSupplyLoad() =>
-        When(SupplyButton is { Interactable: true } button && button.Object.IsActive, CheckSupplyLoad, Handler.Task6Completed);
+        When(
+            SupplyButton is { Interactable: true } button && button.Object.IsActive,
+            CheckSupplyLoad,
+            Handler.Task6Completed
+        );
 
     public void StartCheckingSupplyUnLoad() => Every(Often, CheckSupplyUnLoad, first: 0);
 
@@ -335,7 +344,8 @@ public sealed class StageWall : Component
     private BoxCollider? wall;
     private SceneObject? look;
 
-    public BoxCollider Wall => wall ??= Get<BoxCollider>() ?? Object.Add(new BoxCollider { Size = new(size.X, Height, size.Y) });
+    public BoxCollider Wall =>
+        wall ??= Get<BoxCollider>() ?? Object.Add(new BoxCollider { Size = new(size.X, Height, size.Y) });
 
     protected override void OnCreate()
     {
