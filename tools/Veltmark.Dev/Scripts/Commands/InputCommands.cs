@@ -34,10 +34,11 @@ internal static class InputCommands
     /// the screen, whatever the screen's size; fails if it does not come within ten seconds.
     /// </summary>
     [ScriptCommand("pan-to")]
-    public static void PanTo(Script script, Words words)
+    public static void PanTo(Script script, Words words) => PanTo(script, words.Place());
+
+    public static void PanTo(Script script, Vector3 point)
     {
-        var point = words.Place();
-        const float Near = 0.15f;
+        const float Near = 0.08f;
         const int Steps = 600;
         var held = new HashSet<Key>();
         void Hold(Key key, bool down)
