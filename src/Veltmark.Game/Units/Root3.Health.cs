@@ -16,6 +16,7 @@ public sealed partial class Root3
     public float HP;
 
     /// <summary>Armour: every hit loses a random amount of up to this.</summary>
+    [Setting]
     public float def = 5;
 
     /// <summary>The emergency heal is running.</summary>

@@ -182,6 +182,12 @@ internal static class TutorialMapRig
                 zone.ttrlMapHandlerSCR = third;
         }
 
+        if (All<TutorialMAP4HandlerSCR>() is [var fourth, ..])
+        {
+            ConnectMap4(scene, fourth, command, At);
+            (fourth.taskPanelSCR, fourth.langSCR, fourth.ttrlHelperSCR) = (panel, texts, helper);
+        }
+
         if (All<TutorialMAP1HandlerSCR>() is not [var handler, ..])
             return;
 
@@ -301,6 +307,35 @@ internal static class TutorialMapRig
             .ToArray();
         (handler.buildingSectionGombBTN, handler.supportSectionGombBTN) = (buttons[0], buttons[1]);
         (handler.antiTankSectionGombBTN, handler.antiInfSectionGombBTN) = (buttons[2], buttons[3]);
+    }
+
+    private static void ConnectMap4(
+        Scene scene,
+        TutorialMAP4HandlerSCR handler,
+        MoveManager command,
+        Func<string, SceneObject?> At
+    )
+    {
+        handler.movMan = command;
+        if (handler.ttrl4CheckerSCR is { } checker)
+        {
+            checker.ttrlMapHandlerSCR = handler;
+            checker.supplyLoadSCR = command.supplySCR;
+            checker.enCommVezSCR = scene.Optional<EnemyCommanderSCR>();
+        }
+        if (handler.ttrl4StarterSCR is { } starter)
+        {
+            starter.smoothRTSmoverSCR = scene.Optional<SmoothMoveRTScam>();
+            starter.RTSmodeBTN = At("/CommanderSwitch/CommandView")?.Get<Button>();
+        }
+        foreach (
+            var zone in scene
+                .At(ScenePaths.MapControllers)
+                .GetAllInChildren<Ttrl4ammoBoxPckupSCR>(includeInactive: true)
+        )
+            zone.ttrlMapHandlerSCR = handler;
+        handler.stage1_2falCOL ??= scene.Optional<StageWall>()?.Wall;
+        handler.stage1_2falCOL?.Get<Ttrl4stage12ValtoSCR>()?.ttrlMapHandlerSCR = handler;
     }
 
     /// <summary>Keeps the hint line off the placement panel, which opens under it, while a building is being placed.</summary>

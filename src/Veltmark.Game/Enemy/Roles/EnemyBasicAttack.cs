@@ -45,8 +45,9 @@ public sealed class EnemyBusSCR : Component
     public SceneObject? enSoldierBu;
     public SceneObject? enSoldierPi;
 
-    [Copied]
-    private int maxContSoldiers = 5;
+    /// <summary>One more than the most soldiers it may let out; 0 or 1 lets out none.</summary>
+    [Setting]
+    public int maxContSoldiers = 5;
 
     protected override void OnDisabled(Cause cause)
     {

@@ -17,6 +17,13 @@ public sealed class ArrowTrail : Component
 
     protected override void OnCreate()
     {
+        // A copy brings its arrows along.
+        if (Object.GetAllInChildren<Billboard>(includeInactive: true) is [_, ..] copied)
+        {
+            arrows.AddRange(copied);
+            return;
+        }
+
         foreach (var (index, place) in places.Index())
         {
             var arrow = Object.AddChild($"Arrow{index + 1}");

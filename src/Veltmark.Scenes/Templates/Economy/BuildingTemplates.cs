@@ -186,12 +186,12 @@ public static class BuildingTemplates
             }
         );
         probe.placeTowerSCR = handler;
-        // Beside the production panel, whose return button stays in reach.
+        // Beside the production panel, whose return button stays in reach, and below the camera bookmarks.
         panel.Object.Add(
             new PlaceBldFieldKamerabaSCR
             {
                 rectTransformMain = panel,
-                corner = new(-(Battle.ProductionHud.OpenWidth + 2 * Theme.Gap), -72),
+                corner = new(-(Battle.ProductionHud.OpenWidth + 2 * Theme.Gap), -Battle.PresentationHud.BelowBookmarks),
             }
         );
         panel.Label(product.Name, Theme.BodyText, Align.Centre).Strong().OneLine().Along(Align.Top, 32, Theme.Gap);

@@ -33,6 +33,23 @@ internal static class ClickCommands
         });
     }
 
+    /// <summary>
+    /// Brings the first of the objects that is still there into view and clicks it, as a player taps whichever enemy is
+    /// left; with none left, nothing.
+    /// </summary>
+    [ScriptCommand("click-on-any")]
+    public static void ClickAnyObject(Script script, Words words)
+    {
+        var named = new List<string>();
+        while (words.Count > 0)
+            named.Add(words.Next("an object"));
+        if (named.Select(script.TryResolve).FirstOrDefault(found => found.Exists()) is not { } left)
+            return;
+
+        InputCommands.PanTo(script, left.Position);
+        ClickInWorld(script, left.Position);
+    }
+
     private static List<Widget> Candidates(Script script, string word)
     {
         var found = TextCommands

@@ -1,0 +1,109 @@
+using Veltmark.Game.Command;
+using Veltmark.Game.Flow;
+using Veltmark.Game.Text;
+using Veltmark.Game.Units;
+using Veltmark.Game.Weapons;
+
+namespace Veltmark.Game.Tutorial.Maps;
+
+/// <summary>
+/// Tutorial map 4: an MK2 without ammunition refills over a box until it has destroyed a buggy, passes the gate to
+/// the second stage, runs dry against three weak enemies and refills from a field box, captures the supply centre
+/// and calls in a drop, after which an MK1 arrives to clear the infantry, and the MK2, made sturdier, destroys the
+/// two tanks sent at the weakened MK1. A moment after the last tank the map is recorded and the start menu opens.
+/// </summary>
+public sealed partial class TutorialMAP4HandlerSCR : Component
+{
+    public const int Map = 4;
+    private const float Next = 0.3f;
+
+    public TtrlTaskPanelSCR taskPanelSCR = null!;
+    public TutorialLangAndTextsSCR langSCR = null!;
+    public TutorialHelperSCR ttrlHelperSCR = null!;
+    public LevelLoader? lvlLoader;
+
+    [Setting]
+    public Ttrl4StarterSCR? ttrl4StarterSCR;
+
+    [Setting]
+    public Ttrl4CheckerSCR? ttrl4CheckerSCR;
+    public MoveManager? movMan;
+
+    [Setting]
+    public SceneObject? ittA3EnemyCanvas;
+
+    [Setting]
+    public SceneObject? ittASupplyCanvas;
+
+    [Setting]
+    public SceneObject? ittAzEnInfantryCanvas;
+
+    [Setting]
+    public SceneObject? ittAzMK1Canvas;
+
+    [Setting]
+    public SceneObject? menjTovabbCanvas;
+
+    [Setting]
+    public SceneObject? ammoBox1canvas;
+
+    [Setting]
+    public SceneObject? ammoBox2canvas;
+
+    [Setting]
+    public SceneObject? friendMK2GO;
+
+    /// <summary>Its parent stays inactive until the MK1 arrives.</summary>
+    [Setting]
+    public SceneObject? friendMK1GO;
+
+    /// <summary>The wall between the two stages.</summary>
+    public BoxCollider? stage1_2falCOL;
+
+    /// <summary>The steps whose completion has been counted; a second report of one changes nothing.</summary>
+    private readonly HashSet<int> completed = [];
+
+    protected override void OnCreate() => lvlLoader ??= Scene.Optional<LevelLoader>();
+
+    protected override void OnStart() => After(2, Task1);
+
+    public void NextLevel() => SaveTutorialCompletion(Map);
+
+    /// <summary>Records the map as finished and opens the start menu: this is the last map with lessons.</summary>
+    public void SaveTutorialCompletion(int tutorialIndex)
+    {
+        TutorialRecords.Complete(World.Settings, tutorialIndex);
+        lvlLoader?.LoadLevel(SceneAddresses.Start);
+    }
+
+    /// <summary>The unit component of a unit that is still on the field.</summary>
+    public static Root3? RootOf(SceneObject? unit) =>
+        unit.IfAlive() is { } alive ? alive.Get<Root3>() ?? alive.GetInChildren<Root3>() : null;
+
+    /// <summary>The object that moves and fights for a placed unit, if it is still on the field.</summary>
+    public static SceneObject? BodyOf(SceneObject? unit) => RootOf(unit)?.Object;
+
+    /// <summary>The rounds of a unit's main gun, or none for a unit that is gone.</summary>
+    public static int? RoundsOf(SceneObject? unit) => StockOf(unit)?.mainGunAmmo;
+
+    /// <summary>Gives a unit that is still on the field so many rounds, and shows them on its bar.</summary>
+    public static void SetRounds(SceneObject? unit, int rounds)
+    {
+        if (StockOf(unit) is not { } stock)
+            return;
+
+        stock.mainGunAmmo = rounds;
+        stock.outOfAmmo = rounds < 1;
+        stock.rngAttack?.ammoSlider?.Value = rounds;
+    }
+
+    private static ammoStock? StockOf(SceneObject? unit) =>
+        unit.IfAlive() is { } alive ? alive.Get<ammoStock>() ?? alive.GetInChildren<ammoStock>() : null;
+
+    /// <summary>Counts a step's completion once: true the first time.</summary>
+    private bool Done(int task) => completed.Add(task);
+
+    private void Say(int task) => taskPanelSCR.OnlyText(langSCR.GiveNextTastText(Map, task));
+
+    private static void Show(SceneObject? arrows, bool shown) => arrows.IfAlive()?.Active = shown;
+}
