@@ -26,8 +26,7 @@ public sealed class Ttrl2SelectOneCheckerSCR : Component
 
     public void StartCheckingEnemyBus() => Start(0.5f, CheckEnemyBus, Handler.Task17Completed);
 
-    public void StartCheckingEnemyBuggy() =>
-        Start(0.5f, CheckEnemyBuggy, Handler.Task18Completed);
+    public void StartCheckingEnemyBuggy() => Start(0.5f, CheckEnemyBuggy, Handler.Task18Completed);
 
     /// <summary>Step 2's check, which begins when the step switches the component on.</summary>
     protected override void OnStart() => Start(0.5f, CheckSelectedFriends, Handler.SecondTaskCompleted);
