@@ -50,6 +50,10 @@ public sealed partial class TutorialFoVezerloSCR : Component
     /// <summary>The current highlight.</summary>
     public SceneObject? clonedKarika1;
 
+    /// <summary>The white ring and the white frame that the highlights are copied from.</summary>
+    public SceneObject? feherKarika,
+        feherNegyzet;
+
     public SceneObject? videoFKX1,
         videoFKX2,
         videoFKX3,
@@ -249,7 +253,8 @@ public sealed partial class TutorialFoVezerloSCR : Component
 
     /// <summary>A blinking white circle over a control, which sits on it at any size of the window.</summary>
     public void KarikazdBe2D(SceneObject? ezt, float ekkoraAscale, float eltolasX, float eltolasY) =>
-        clonedKarika1 = LessonHighlight.Ring(ezt, ekkoraAscale, new(eltolasX, eltolasY)) ?? clonedKarika1;
+        clonedKarika1 = LessonHighlight.Ring(ezt, ekkoraAscale, new(eltolasX, eltolasY), feherKarika, feherNegyzet)
+            ?? clonedKarika1;
 
     /// <summary>A blinking white frame round a control.</summary>
     public void KeretezdBe2D(
@@ -259,8 +264,12 @@ public sealed partial class TutorialFoVezerloSCR : Component
         float eltolasX,
         float eltolasY
     ) =>
-        clonedKarika1 = LessonHighlight.Frame(ezt, new(ekkoraAscaleX, ekkoraAscaleY), new(eltolasX, eltolasY))
-            ?? clonedKarika1;
+        clonedKarika1 = LessonHighlight.Frame(
+            ezt,
+            new(ekkoraAscaleX, ekkoraAscaleY),
+            new(eltolasX, eltolasY),
+            feherNegyzet
+        ) ?? clonedKarika1;
 
     public void SzuntesdMegAkarikat()
     {

@@ -70,6 +70,10 @@ internal static partial class FirstLaunchRig
         lessons.Add<EnemyCounterAreaSCR>();
         var controller = lessons.AddChild("Lessons").Add<TutorialFoVezerloSCR>();
         controller.languageSCR = lessons.Add<TutorialTextsLangSCR>();
+        (controller.feherKarika, controller.feherNegyzet) = (
+            scene.Template(LessonHighlight.RingTemplate),
+            scene.Template(LessonHighlight.FrameTemplate)
+        );
         var canvas = scene.Canvas("LessonCanvas", rig.Side, LessonOrder);
         AddTaskPanel(canvas, controller);
         AddPictures(rig.Side, controller);

@@ -3,6 +3,7 @@ using Veltmark.Game.Command;
 using Veltmark.Game.Enemy;
 using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Text;
+using Veltmark.Game.Tutorial;
 using Veltmark.Game.Tutorial.Maps;
 using Veltmark.Scenes.Widgets;
 
@@ -42,6 +43,10 @@ internal static class TutorialMapRig
         canvas.Object.Add(new HintClearOfPlacement { hint = texts.shortTaskText.Object.Parent! });
         var panel = AddTaskPanel(canvas);
         var helper = controllers.Add<TutorialHelperSCR>();
+        (helper.feherKarika, helper.feherNegyzet) = (
+            scene.Template(LessonHighlight.RingTemplate),
+            scene.Template(LessonHighlight.FrameTemplate)
+        );
         if (map == TutorialMAP1HandlerSCR.Map)
             AddStartPanel(canvas, texts, map);
         scene.Wire(() =>

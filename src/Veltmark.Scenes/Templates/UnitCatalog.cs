@@ -3,6 +3,7 @@ using Veltmark.Game.Missions;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Utilities;
 using Veltmark.Game.Save;
+using Veltmark.Game.Tutorial;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
 using Veltmark.Scenes.Templates.Bodies;
@@ -49,6 +50,8 @@ public static class UnitCatalog
         catalog.AddTemplate(TemplateNames.WreckFire, WreckFire);
         catalog.AddTemplate(TemplateNames.VehicleExplosion, Explosion);
         catalog.AddTemplate(TemplateNames.FloatingText, FloatingText);
+        catalog.AddTemplate(LessonHighlight.RingTemplate, LessonHighlight.BuildRing);
+        catalog.AddTemplate(LessonHighlight.FrameTemplate, LessonHighlight.BuildFrame);
         ShotEffects.Register(catalog);
         ShotLooks.Register(catalog);
         Battle.CombatRig.Register(catalog);

@@ -10,19 +10,28 @@ public sealed class TutorialHelperSCR : Component
     public VillogasEffektScr? villEffScr;
     public SceneObject? mainCanvas;
 
+    /// <summary>The white ring and the white frame that the markers are copied from.</summary>
+    public SceneObject? feherKarika,
+        feherNegyzet;
+
     /// <summary>The current marker, ring or frame.</summary>
     public SceneObject? clonedKarika1;
 
     public void KarikazdBe2D(SceneObject? ezt, float ekkoraAscale, float eltolasX, float eltolasY)
     {
         SzuntesdMegAkarikat();
-        clonedKarika1 = LessonHighlight.Ring(ezt, ekkoraAscale, new(eltolasX, eltolasY));
+        clonedKarika1 = LessonHighlight.Ring(ezt, ekkoraAscale, new(eltolasX, eltolasY), feherKarika, feherNegyzet);
     }
 
     public void KeretezdBe2D(SceneObject? ezt, float ekkoraAscaleX, float ekkoraAscaleY, float eltolasX, float eltolasY)
     {
         SzuntesdMegAkarikat();
-        clonedKarika1 = LessonHighlight.Frame(ezt, new(ekkoraAscaleX, ekkoraAscaleY), new(eltolasX, eltolasY));
+        clonedKarika1 = LessonHighlight.Frame(
+            ezt,
+            new(ekkoraAscaleX, ekkoraAscaleY),
+            new(eltolasX, eltolasY),
+            feherNegyzet
+        );
     }
 
     /// <summary>The marker fades and goes half a second later.</summary>
