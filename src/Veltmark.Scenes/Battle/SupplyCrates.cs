@@ -10,12 +10,15 @@ internal static class SupplyCrates
 {
     private const float ChoiceSize = 56;
 
-    /// <summary>Above the call-in bar, over the supply button's side of it.</summary>
+    /// <summary>Where the selector's foot stands: above the "Make Team" button, which shows with it while units are selected.</summary>
+    private const float SelectorBottom = 216;
+
+    /// <summary>Above the call-in bar and the "Make Team" button, over the supply button's side of them.</summary>
     public static SceneObject AddSelector(BattleRig rig)
     {
         var panel = rig
             .Hud.Panel("SupplySelector")
-            .At(Align.Bottom, -120, 96 + 64 + Theme.Gap)
+            .At(Align.Bottom, -120, SelectorBottom)
             .Sized(4 * ChoiceSize + 5 * Theme.Gap, ChoiceSize + 2 * Theme.Gap);
         panel.AsRow(gap: Theme.Gap, padding: Theme.Gap, align: Align.Centre);
         var choices = new (string Name, string Icon, Func<SupplyHolderSCR, Action> Pick)[]

@@ -23,7 +23,15 @@ internal static class ContextRow
     private const float RightClearance = 264;
 
     /// <summary>What stands above the row along the bottom of the HUD, from the lowest up.</summary>
-    private static readonly string[] Above = ["CallIns", "Formations", "Make Team", "Passengers", "ReadyBuildings"];
+    private static readonly string[] Above =
+    [
+        "CallIns",
+        "Formations",
+        "Make Team",
+        "SupplySelector",
+        "Passengers",
+        "ReadyBuildings",
+    ];
 
     private static readonly (string Caption, string Icon)[] ReadyBuildings =
     [
