@@ -1,4 +1,5 @@
 using Veltmark.Game;
+using Veltmark.Game.Presentation.Effects;
 using Veltmark.Game.Text;
 using Veltmark.Game.Tutorial;
 using Veltmark.Game.Tutorial.Maps;
@@ -165,6 +166,39 @@ public sealed class TutorialMapTests
         panel.Reopen();
         Assert.Equal("second", panel.jobbText.Text);
         Assert.True(panel.Object.Active);
+    }
+
+    [Fact]
+    public void A_highlight_is_a_copy_of_the_ring_or_frame_template_that_fits_its_control_and_blinks_by_itself()
+    {
+        using var battle = Map1();
+        var helper = battle.Scene.Require<TutorialHelperSCR>();
+        var handler = battle.Scene.FindAll<TutorialMAP1HandlerSCR>().Single();
+        var (round, wide) = (handler.chKirSwitchBtnGO!, handler.RTSmodeBtnGO!);
+        (round.Active, wide.Active) = (true, true);
+        helper.feherKarika!.Require<Image>().Color = Color.Yellow;
+
+        helper.KarikazdBe2D(round, 1, 0, 0);
+        var ring = helper.clonedKarika1!;
+        helper.KeretezdBe2D(wide, 1, 0.6f, 0, 0);
+        var frame = helper.clonedKarika1!;
+        battle.Step();
+
+        Assert.Same(round, ring.Parent);
+        Assert.Equal(Color.Yellow, ring.Require<Image>().Color);
+        Assert.NotNull(ring.Get<VillogasEffektScr>());
+        // Each marker reaches beyond its control on every side, whatever the control's size.
+        foreach (var (marker, control) in (ReadOnlySpan<(SceneObject, SceneObject)>)[(ring, round), (frame, wide)])
+        {
+            var (outer, inner) = (marker.Require<Image>().ScreenRect, control.Require<Widget>().ScreenRect);
+            Assert.True(outer.X < inner.X && outer.Right > inner.Right && outer.Y < inner.Y && outer.Top > inner.Top);
+        }
+
+        // The frame's edge blinks with the frame's own picture, not with the template's.
+        var blink = frame.Require<BlinkingFrame>();
+        Assert.Same(frame.Require<Image>(), blink.blinking);
+        Assert.Same(frame.Find("Edge"), blink.edge.Object);
+        Assert.NotSame(helper.feherNegyzet, frame);
     }
 
     [Fact]
