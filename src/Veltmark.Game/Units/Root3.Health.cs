@@ -9,14 +9,11 @@ public sealed partial class Root3
     private const float EmergencyHealInterval = 3;
     private const float RestoreDelay = 0.5f;
 
-    [Setting]
     public float maxHP;
 
-    [Setting]
     public float HP;
 
     /// <summary>Armour: every hit loses a random amount of up to this.</summary>
-    [Setting]
     public float def = 5;
 
     /// <summary>The emergency heal is running.</summary>

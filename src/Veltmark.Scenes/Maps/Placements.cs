@@ -1,7 +1,9 @@
 using Veltmark.Game;
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Kinds;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Save;
+using Veltmark.Game.Units.Stats;
 using Veltmark.Scenes.Maps.Reading;
 using Veltmark.Scenes.Widgets;
 
@@ -135,6 +137,7 @@ internal sealed class Placements(MapBuilder map)
             var placed = map.Scene.Place(map.CheckedTemplate(unit, unit.Text), at, facing);
             map.Remember($"{name}.{index + 1}", placed);
             Configure(placed, group);
+            Override(placed, group);
         }
     }
 
@@ -151,7 +154,34 @@ internal sealed class Placements(MapBuilder map)
         placed.Name = entry.Optional("name")?.Text ?? placed.Name;
         map.Remember(placed.Name, placed);
         Configure(placed, entry);
+        Override(placed, entry);
         Number(placed, entry);
+    }
+
+    /// <summary>
+    /// "kind" gives a unit its own "hitPoints" and "armour" over those of its kind, and "health" the hit points it
+    /// starts with. Like "with", they hold over the values that its stats give it when it is created or starts.
+    /// </summary>
+    private void Override(SceneObject placed, MapNode entry)
+    {
+        var (kind, health) = (entry.Optional("kind"), entry.Optional("health"));
+        if (kind is null && health is null)
+            return;
+
+        var own = new KindOverride(
+            kind?.Optional("hitPoints")?.Number,
+            kind?.Optional("armour")?.Number,
+            health?.Number
+        );
+        if (!own.IsSound)
+            throw (kind ?? health)!.Error("hit points, armour and health are numbers of at least 0");
+        var stats = placed.GetAllInChildren<EnemyStats>(includeInactive: true).FirstOrDefault()
+            ?? throw (kind ?? health)!.Error($"\"{placed.Name}\" has no kind whose values a map may change");
+        map.Finally(() =>
+        {
+            stats.Override(own);
+            (placed.Get<LateFields>() ?? placed.Add<LateFields>()).Add(() => stats.Override(own));
+        });
     }
 
     /// <summary>

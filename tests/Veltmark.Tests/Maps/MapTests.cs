@@ -1,3 +1,4 @@
+using Veltmark.Game.Units.Stats;
 using Veltmark.Scenes.Maps;
 using Veltmark.Scenes.Maps.Reading;
 
@@ -39,6 +40,18 @@ public sealed class MapTests
         "objects: [{ template: Post, with: { Sentry: { Count: 2 } } }]",
         "Sentry.Count is state that its rules keep, not a setting a map may give"
     )]
+    [InlineData(
+        "groups: { tanks: { at: [1, 2], units: [MK2], with: { Root3: { maxHP: 45 } } } }",
+        "Root3.maxHP is state that its rules keep, not a setting a map may give"
+    )]
+    [InlineData(
+        "groups: { guard: { at: [1, 2], units: [Post], health: 3 } }",
+        "\"Post\" has no kind whose values a map may change"
+    )]
+    [InlineData(
+        "groups: { tanks: { at: [1, 2], units: [MK2], kind: { hitPoints: -4 } } }",
+        "hit points, armour and health are numbers of at least 0"
+    )]
     public void A_mistake_is_named_with_its_file_and_line(string line, string problem)
     {
         using var game = NewGame();
@@ -66,16 +79,38 @@ public sealed class MapTests
     public void A_groups_values_hold_over_those_that_its_units_give_themselves()
     {
         using var game = NewGame();
-        var scene = Build(
-            game,
-            "groups: { tanks: { at: [10, 20], units: [MK2], with: { Root3: { maxHP: 45, HP: 45 } } } }"
-        );
+        var scene = Build(game, "groups: { tanks: { at: [10, 20], units: [MK2], kind: { hitPoints: 45 } } }");
         var tank = scene.At("MK2").Require<Veltmark.Game.Units.Root3>();
 
         game.World.Enter(scene);
         game.Run(0.5f);
 
         Assert.Equal((45f, 45f), (tank.maxHP, tank.HP));
+    }
+
+    [Fact]
+    public void A_units_own_values_take_the_place_of_its_kinds_and_the_rest_stays()
+    {
+        using var game = NewGame();
+        var scene = Build(
+            game,
+            "groups: { weak: { at: [10, 20], units: [MK2], kind: { hitPoints: 20, armour: 1 }, health: 10 } }"
+        );
+        var tank = scene.At("MK2");
+
+        game.World.Enter(scene);
+        game.Run(0.5f);
+
+        var root = tank.Require<Veltmark.Game.Units.Root3>();
+        Assert.Equal((20f, 10f, 1f), (root.maxHP, root.HP, root.def));
+        Assert.Equal(
+            EnemySpecs.ByKind["MK2"].Values with
+            {
+                MaxHP = 20,
+                Armour = 1,
+            },
+            tank.Require<MMOengEnemy>().Values
+        );
     }
 
     [Fact]

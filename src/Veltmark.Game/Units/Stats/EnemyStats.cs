@@ -1,4 +1,5 @@
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Kinds;
 
 namespace Veltmark.Game.Units.Stats;
 
@@ -31,6 +32,21 @@ public abstract class EnemyStats : StatHolder
 
         unit.SetAmmo(mainGunMAXAMMO, fill: false);
         unit.SetProjectile(mainGunName, Values);
+    }
+
+    /// <summary>
+    /// Takes a map's own values for this one unit over its kind's, and hands the health they give to the unit; its
+    /// kind's other values stay.
+    /// </summary>
+    public void Override(KindOverride own)
+    {
+        Values = own.Over(Values);
+        var root = Object.Require<Root3>();
+        if (own.HitPoints is not null)
+            root.maxHP = maxHP;
+        if (own.Armour is not null)
+            root.def = armor;
+        root.HP = own.Health ?? root.maxHP;
     }
 
     // The restore sets the flag on a copy that has already been created.
