@@ -48,6 +48,7 @@ public sealed class MapTests
         "groups: { guard: { at: [1, 2], units: [Post], health: 3 } }",
         "\"Post\" has no kind whose values a map may change"
     )]
+    [InlineData("groups: { tanks: { at: [1, 2], units: [MK2], kind: { speed: 9 } } }", "unknown key \"speed\"")]
     [InlineData(
         "groups: { tanks: { at: [1, 2], units: [MK2], kind: { hitPoints: -4 } } }",
         "hit points, armour and health are numbers of at least 0"
