@@ -17,8 +17,22 @@ public sealed class HintCanvasSCR : Component
     public Label hintSzovegContainer = null!;
     public ScrollView scrollRect = null!;
 
-    /// <summary>The addresses of the pictures, by the number of the hint that has one.</summary>
-    public IReadOnlyDictionary<int, string> pictures = new Dictionary<int, string>();
+    // The pictures' addresses, each beside the hint it illustrates; the other hints have none.
+    public string? hordoKep,
+        ammoBoxKep,
+        ammoBox2Kep,
+        hpBoxKep,
+        binocBoxKep,
+        shieldBoxKep,
+        osvenyKep,
+        hirdetotablaKep,
+        medicKep,
+        flameKep,
+        empKep,
+        rocketKep,
+        laserKep,
+        sniperKep,
+        hokovetoKep;
     public string? langCode;
     public int difficulty = LanguageFile.DefaultDifficulty;
 
@@ -42,9 +56,30 @@ public sealed class HintCanvasSCR : Component
             return;
 
         hintSzovegContainer.Text = table.Hints[hint];
-        if (pictures.TryGetValue(hint, out var picture))
+        if (PictureOf(hint) is { } picture)
             (hintPictureContainer.Texture, hintPictureContainer.Visible) = (picture, true);
     }
+
+    private string? PictureOf(int hint) =>
+        hint switch
+        {
+            1 => hordoKep,
+            2 => ammoBoxKep,
+            3 => ammoBox2Kep,
+            4 => hpBoxKep,
+            5 => binocBoxKep,
+            6 => shieldBoxKep,
+            20 => osvenyKep,
+            21 => hirdetotablaKep,
+            25 => medicKep,
+            26 => flameKep,
+            27 => empKep,
+            28 => rocketKep,
+            29 => laserKep,
+            30 => sniperKep,
+            31 => hokovetoKep,
+            _ => null,
+        };
 
     /// <summary>Takes effect once in a battle, however often it is called.</summary>
     public void SetDifficulty()

@@ -27,7 +27,25 @@ public static class HintPanel
     public static HintCanvasSCR AddTo(Scene scene, Side side)
     {
         var canvas = scene.Canvas("HintCanvas", side, Order);
-        var hints = new HintCanvasSCR { pictures = HintPictures.Addresses };
+        var picture = HintPictures.Addresses;
+        var hints = new HintCanvasSCR
+        {
+            hordoKep = picture[1],
+            ammoBoxKep = picture[2],
+            ammoBox2Kep = picture[3],
+            hpBoxKep = picture[4],
+            binocBoxKep = picture[5],
+            shieldBoxKep = picture[6],
+            osvenyKep = picture[20],
+            hirdetotablaKep = picture[21],
+            medicKep = picture[25],
+            flameKep = picture[26],
+            empKep = picture[27],
+            rocketKep = picture[28],
+            laserKep = picture[29],
+            sniperKep = picture[30],
+            hokovetoKep = picture[31],
+        };
         canvas.Dialog("Hint", "Field notes", sheet => Fill(sheet, hints), width: 720);
         scene.Wire(() => hints.svgmSCR = scene.Optional<SaveGameScript>());
         return canvas.Object.Add(hints);
