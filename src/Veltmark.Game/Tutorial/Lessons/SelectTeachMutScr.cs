@@ -21,15 +21,22 @@ public sealed class SelectTeachMutScr : TeachingZone
     public MoveManager? movMan;
 
     /// <summary>The teammate selected in phase 1.</summary>
-    public Root3? friendRoot;
+    [Copied]
+    private Root3? friendRoot;
 
     /// <summary>Phases 1 to 3: waiting for a selection, showing the order message, waiting for the order.</summary>
-    public bool egyesSzakasz;
-    public bool kettesSzakasz;
-    public bool harmasSzakasz;
+    [Copied]
+    private bool egyesSzakasz;
+
+    [Copied]
+    private bool kettesSzakasz;
+
+    [Copied]
+    private bool harmasSzakasz;
 
     /// <summary>The button that switches to the command view.</summary>
-    public SceneObject? RTScamGomb;
+    [Copied]
+    private SceneObject? RTScamGomb;
     public GamificationManagerMUT? gamiManMut;
     public GamificationManager? gamiMan;
 

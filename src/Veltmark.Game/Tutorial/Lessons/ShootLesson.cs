@@ -20,9 +20,13 @@ public sealed class ShootTeachMutScr : TeachingZone
 
     /// <summary>The enemy weakened at the last entry; none when no idle enemy was found.</summary>
     public Root3? enemyRoot;
-    public SceneObject? fegyverValtoGomb;
+
+    [Copied]
+    private SceneObject? fegyverValtoGomb;
     public SceneObject? relSlider;
-    public SceneObject? silentModeBtn;
+
+    [Copied]
+    private SceneObject? silentModeBtn;
     public EnemyCommanderSCR? enemyAI;
 
     protected override IEnumerable<SceneObject?> Messages => [messageCanvas];
@@ -70,10 +74,13 @@ public sealed class ShootTeachMutScr : TeachingZone
 public sealed class ShootTeachMutScrKieg : Component
 {
     public SceneObject? enemyVehicle;
-    public ShootTeachMutScr? shootScr;
+
+    [Copied]
+    private ShootTeachMutScr? shootScr;
 
     /// <summary>A search is under way.</summary>
-    public bool nincsJarmu;
+    [Copied]
+    private bool nincsJarmu;
     public EnemyCounterAreaSCR? enemyCounterAreaSCR;
 
     protected override void OnCreate()
@@ -115,7 +122,9 @@ public sealed class ShootTeachMutScrKieg : Component
 public sealed class ShootTeachScrMutKieg2 : Component
 {
     public EnemyCommanderSCR? enemyAI;
-    public ShootTeachMutScrKieg? shootTeachSCR;
+
+    [Copied]
+    private ShootTeachMutScrKieg? shootTeachSCR;
 
     protected override void OnCreate()
     {
