@@ -20,13 +20,16 @@ public abstract class EnemyGunBrain : Component
 
     /// <summary>The target of an attack order, taken up by the next combat step.</summary>
     public Root3? preTarget;
-    public List<Root3> enemies = [];
+
+    [field: Copied]
+    public List<Root3> enemies { get; private set; } = [];
     public EnemyTowerManager? enTowerManager;
     public SceneObject? agyu;
     public bool atkReady;
 
     /// <summary>It has just fired.</summary>
-    public bool mostLo;
+    [field: Copied]
+    public bool mostLo { get; private set; }
     public SceneObject? bullet;
     public float range;
 

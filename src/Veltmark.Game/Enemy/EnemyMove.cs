@@ -170,8 +170,12 @@ public sealed class EnemyWayPoint : Component
 {
     [Copied]
     private SceneObject[] nextWayPoints = [];
-    public bool isFirstWayPoint;
-    public bool isLastWayPoint;
+
+    [field: Copied]
+    public bool isFirstWayPoint { get; private set; }
+
+    [field: Copied]
+    public bool isLastWayPoint { get; private set; }
 
     protected override void OnEnter(Collider other)
     {

@@ -31,7 +31,9 @@ public sealed class KirMovement : Component, IOrderTaker
 
     /// <summary>The leader of a follow order, and the target of an attack order.</summary>
     public SceneObject? kirFollowing;
-    public SceneObject? kirAttacking;
+
+    [field: Copied]
+    public SceneObject? kirAttacking { get; private set; }
 
     /// <summary>A follower stops within this distance of its leader.</summary>
     [Copied]
@@ -68,7 +70,9 @@ public sealed class KirMovement : Component, IOrderTaker
     public VehicleBobbing? jarmuDontoSCR;
     public VisiblyOptimizer? visiblyOptimizerSCR;
     public Vector3 lastPosition;
-    public int frameCount;
+
+    [field: Copied]
+    public int frameCount { get; private set; }
 
     /// <summary>It was told to attack, and has not yet stopped with its target in range.</summary>
     private bool chasing;

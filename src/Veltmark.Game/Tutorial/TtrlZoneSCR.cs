@@ -83,7 +83,9 @@ public sealed class TtrlZoneSCR : Component
 
     [Copied]
     private SceneObject? MK1created;
-    public SceneObject? smokeEffect;
+
+    [field: Copied]
+    public SceneObject? smokeEffect { get; private set; }
 
     private bool fired;
 

@@ -16,7 +16,8 @@ public abstract class TwinBarrel : Component
     private const string BlendParameter = "Blend";
 
     /// <summary>A second shot is pending or cooling down.</summary>
-    public bool mostLott;
+    [field: Copied]
+    public bool mostLott { get; private set; }
 
     /// <summary>The second barrel, where the second shot starts.</summary>
     public SceneObject? agyu2;
@@ -24,7 +25,9 @@ public abstract class TwinBarrel : Component
     /// <summary>Carries the firing animator.</summary>
     public SceneObject? weapon;
     public SceneObject? bullet2;
-    public SceneObject? missileClonee;
+
+    [field: Copied]
+    public SceneObject? missileClonee { get; private set; }
     public Animator? lovesVezAnimator;
     public SceneObject? bulletLovesAnim;
 
@@ -98,7 +101,8 @@ public abstract class OwnTwinBarrel : TwinBarrel
     public MoveManager? moveManager;
 
     /// <summary>A copy of the commander's aim marker for this shot.</summary>
-    public SceneObject? celKloneKlone;
+    [field: Copied]
+    public SceneObject? celKloneKlone { get; private set; }
 
     /// <summary>A commander's lock on a unit: the second shot flies at it.</summary>
     protected Root3? lockedUnit;

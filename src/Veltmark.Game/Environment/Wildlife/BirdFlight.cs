@@ -20,7 +20,8 @@ public sealed class BirdFlight : Component
     public float speed = 5;
 
     /// <summary>The bound of its random turn rate, degrees a second.</summary>
-    public float maxTurnAngle = 30;
+    [field: Copied]
+    public float maxTurnAngle { get; private set; } = 30;
 
     /// <summary>Its bank at the full turn rate, degrees.</summary>
     [Copied]
@@ -56,7 +57,8 @@ public sealed class BirdFlight : Component
     public bool isScared;
 
     /// <summary>How far beyond itself a fright aims it.</summary>
-    public float fleeDistance = 12;
+    [field: Copied]
+    public float fleeDistance { get; private set; } = 12;
     public Animator? anim;
 
     [Copied]

@@ -25,11 +25,15 @@ public sealed class VehicleBobbing : Component
 
     [Copied]
     private Quaternion originalLocalRotation = Quaternion.Identity;
-    public float timer;
+
+    [field: Copied]
+    public float timer { get; private set; }
 
     [Copied]
     private float phaseOffset;
-    public float intensityOffset = 1;
+
+    [field: Copied]
+    public float intensityOffset { get; private set; } = 1;
 
     [Copied]
     private float dynamicIntensity = 1;

@@ -206,7 +206,9 @@ public sealed class M19enSpwnStartPointSCR : Component
     /// <summary>The soldier it sends.</summary>
     [Copied]
     private SceneObject? erositesPref;
-    public SceneObject? clonedVehicle;
+
+    [field: Copied]
+    public SceneObject? clonedVehicle { get; private set; }
     public EnemyCommanderVezM19? enCommVez;
 
     protected override void OnCreate() => enCommVez ??= Scene.Find<EnemyCommanderVezM19>();

@@ -85,7 +85,8 @@ public sealed class R11EnemyOrjaratVezSCR : MissionZone
     private SceneObject? thisEnemy2;
 
     /// <summary>Raiders inside: entries less exits.</summary>
-    public int hanyanVannakBent;
+    [field: Copied]
+    public int hanyanVannakBent { get; private set; }
 
     /// <summary>The next dispatch is for the raider found inside.</summary>
     [Copied]

@@ -57,7 +57,8 @@ public sealed class r12convArrivedSCR : MissionZone
     public EnemyCommanderVezR12? enCommVez => enemyCommanderPalyaSpecScript as EnemyCommanderVezR12;
 
     /// <summary>Scouts arrived.</summary>
-    public int hanyadikErtbe;
+    [field: Copied]
+    public int hanyadikErtbe { get; private set; }
 
     protected override TagSet FiresOn => TagSet.Unit;
 

@@ -21,7 +21,8 @@ public sealed class R14timerScript : Component, ITimerShown
     public float elteltIdo;
 
     /// <summary>The whole seconds left, half to even, as last shown.</summary>
-    public float hatraLevoIdoKerekitve;
+    [field: Copied]
+    public float hatraLevoIdoKerekitve { get; private set; }
 
     protected override void OnStart()
     {

@@ -11,7 +11,8 @@ namespace Veltmark.Game.Tutorial.Lessons;
 /// </summary>
 public sealed class SelectTeachMutScr : TeachingZone
 {
-    public BoxCollider? boxColl;
+    [field: Copied]
+    public BoxCollider? boxColl { get; private set; }
 
     [Setting]
     public SceneObject? message1Canvas;
@@ -37,7 +38,9 @@ public sealed class SelectTeachMutScr : TeachingZone
     /// <summary>The button that switches to the command view.</summary>
     [Copied]
     private SceneObject? RTScamGomb;
-    public GamificationManagerMUT? gamiManMut;
+
+    [field: Copied]
+    public GamificationManagerMUT? gamiManMut { get; private set; }
     public GamificationManager? gamiMan;
 
     [Copied]

@@ -13,7 +13,8 @@ public sealed class ShootTeachMutScr : TeachingZone
     private const float HideAfter = 0.8f;
     private const float Fragile = 0.1f;
 
-    public BoxCollider? boxColl;
+    [field: Copied]
+    public BoxCollider? boxColl { get; private set; }
 
     [Setting]
     public SceneObject? messageCanvas;

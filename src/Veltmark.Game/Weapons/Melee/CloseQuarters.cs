@@ -36,7 +36,8 @@ public sealed class ElutesSCR : Component
 /// <summary>A one-shot launcher that a scene fires: one copy of its projectile, with no target.</summary>
 public sealed class kirAttack2 : Component
 {
-    public SceneObject? ideLoK1;
+    [field: Copied]
+    public SceneObject? ideLoK1 { get; private set; }
     public SceneObject? orra;
     public SceneObject? bullet;
 

@@ -11,10 +11,16 @@ public abstract class HandToHand(TagSet foes, STATE withoutFoes, bool restsWhile
 {
     public Root3 myRoot = null!;
     public Root3? targetRoot;
-    public List<Root3> enemies = [];
+
+    [field: Copied]
+    public List<Root3> enemies { get; private set; } = [];
     public bool atkReady;
-    public Agent? myAgent;
-    public float rotateSpeedWhenAtk = 8;
+
+    [field: Copied]
+    public Agent? myAgent { get; private set; }
+
+    [field: Copied]
+    public float rotateSpeedWhenAtk { get; private set; } = 8;
     public float velocityRoto;
 
     public void ReadyAction() => atkReady = true;

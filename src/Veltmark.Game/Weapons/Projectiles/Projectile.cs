@@ -58,7 +58,8 @@ public abstract partial class Projectile(string gun) : Component
     public SceneObject? look;
 
     /// <summary>The spawner has set <see cref="damage"/>, so the shot does not roll it.</summary>
-    public bool damageGiven;
+    [field: Copied]
+    public bool damageGiven { get; private set; }
 
     /// <summary>The shooter's tag, taken when the shot starts: the shooter may be gone by the time it hits.</summary>
     protected string ownTag = "";
