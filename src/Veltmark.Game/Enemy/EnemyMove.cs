@@ -1,5 +1,6 @@
-using Veltmark.Game.Graphics.Optimizers;
 using Veltmark.Game.Units;
+using Veltmark.Game.Units.Bodies;
+using Veltmark.Game.Units.Bodies.Motion;
 using static Veltmark.Game.Units.Root3;
 
 namespace Veltmark.Game.Enemy;

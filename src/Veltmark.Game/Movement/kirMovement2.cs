@@ -1,5 +1,6 @@
-using Veltmark.Game.Graphics.Optimizers;
 using Veltmark.Game.Units;
+using Veltmark.Game.Units.Bodies;
+using Veltmark.Game.Units.Bodies.Motion;
 using Veltmark.Game.Weapons;
 
 namespace Veltmark.Game.Movement;

@@ -1,10 +1,10 @@
 using Veltmark.Game.Command;
-using Veltmark.Game.Graphics.Optimizers;
 using Veltmark.Game.Movement;
 using Veltmark.Game.Orders;
 using Veltmark.Game.Units;
 using Veltmark.Game.Units.Animation;
 using Veltmark.Game.Units.Bodies;
+using Veltmark.Game.Units.Bodies.Motion;
 using Veltmark.Game.Weapons;
 
 namespace Veltmark.Game.Economy;

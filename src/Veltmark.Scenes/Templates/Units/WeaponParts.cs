@@ -1,5 +1,6 @@
 using Veltmark.Game;
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Movement;
 using Veltmark.Game.Units;
 using Veltmark.Game.Units.Bodies;
 using Veltmark.Game.Weapons;

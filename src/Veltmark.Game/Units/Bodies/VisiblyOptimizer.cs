@@ -1,8 +1,8 @@
 using Veltmark.Game.Enemy;
 using Veltmark.Game.Movement;
-using Veltmark.Game.Units;
+using Veltmark.Game.Units.Bodies.Motion;
 
-namespace Veltmark.Game.Graphics.Optimizers;
+namespace Veltmark.Game.Units.Bodies;
 
 /// <summary>
 /// Switches a unit's extras off while no camera sees it: its hit-point bar, its shadow, up to four attachments and

@@ -1,4 +1,4 @@
-namespace Veltmark.Game.Graphics.Optimizers;
+namespace Veltmark.Game.Units.Bodies.Motion;
 
 /// <summary>The small pitch and roll of a vehicle's body ("jármű dőlés": vehicle sway), faster the faster it drives.</summary>
 public sealed class VehicleBobbing : Component
