@@ -25,7 +25,9 @@ public abstract class EnemyGunBrain : Component
     public List<Root3> enemies { get; private set; } = [];
     public EnemyTowerManager? enTowerManager;
     public SceneObject? agyu;
-    public bool atkReady;
+
+    [field: Copied]
+    public bool atkReady { get; private set; }
 
     /// <summary>It has just fired.</summary>
     [field: Copied]
@@ -36,7 +38,9 @@ public abstract class EnemyGunBrain : Component
     /// <summary>Seconds to reload; 0 takes 2.5 at the first shot.</summary>
     public float reloadSp;
     public SceneObject? orra;
-    public Animator? lovesVezAnimator;
+
+    [field: Copied]
+    public Animator? lovesVezAnimator { get; private set; }
     public SceneObject? alapLovesAnim;
 
     /// <summary>1 the nearest, 2 the first in sight (it keeps its target), 3 the weakest; 0 draws one at the start.</summary>

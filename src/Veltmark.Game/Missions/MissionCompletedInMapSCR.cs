@@ -40,7 +40,9 @@ public sealed class MissionCompletedInMapSCR : Component
 
     [Copied]
     private BattleAccount? gamiman;
-    public InGameMenu? inGameMenu;
+
+    [field: Copied]
+    public InGameMenu? inGameMenu { get; private set; }
     public LevelLoader levelAtvezeto = null!;
 
     /// <summary>A battle's own word on how it ended, in place of the mission's.</summary>

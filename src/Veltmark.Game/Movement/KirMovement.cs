@@ -70,7 +70,9 @@ public sealed class KirMovement : Component, IOrderTaker
     /// <summary>The sway of its body ("jármű döntő": vehicle tilter), which only a seen unit feeds.</summary>
     public VehicleBobbing? jarmuDontoSCR;
     public VisiblyOptimizer? visiblyOptimizerSCR;
-    public Vector3 lastPosition;
+
+    [field: Copied]
+    public Vector3 lastPosition { get; private set; }
 
     [field: Copied]
     public int frameCount { get; private set; }

@@ -52,7 +52,8 @@ public sealed class TtrlZoneSCR : Component
 
     private static readonly Vector3 ReinforcementsGoTo = new(-21.8f, 0, 206.1f);
 
-    public TutorialFoVezerloSCR? ttrleFoVezSCR;
+    [field: Copied]
+    public TutorialFoVezerloSCR? ttrleFoVezSCR { get; private set; }
 
     [Setting]
     public TutorialZone zone;

@@ -69,7 +69,9 @@ public sealed class RangedAttackTW : OwnGunBrain
 
     /// <summary>The ground that draws the range circle.</summary>
     public GroundMark? terrainMaterial;
-    public Vector3 NormalPos;
+
+    [field: Copied]
+    public Vector3 NormalPos { get; private set; }
 
     [field: Copied]
     public float smoothTime { get; private set; } = 4;

@@ -28,7 +28,9 @@ public abstract class TwinBarrel : Component
 
     [field: Copied]
     public SceneObject? missileClonee { get; private set; }
-    public Animator? lovesVezAnimator;
+
+    [field: Copied]
+    public Animator? lovesVezAnimator { get; private set; }
     public SceneObject? bulletLovesAnim;
 
     public void mostLottZero()

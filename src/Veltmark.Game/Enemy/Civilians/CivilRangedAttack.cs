@@ -23,7 +23,9 @@ public sealed class CivilRangedAttack : Component
     [field: Copied]
     public List<Root3> enemies { get; private set; } = [];
     public EnemyTowerManager? enTowerManager;
-    public bool atkReady;
+
+    [field: Copied]
+    public bool atkReady { get; private set; }
 
     /// <summary>It has just fired.</summary>
     [field: Copied]

@@ -22,7 +22,9 @@ public abstract class MissionCommander : Component
 
     [field: Copied]
     public EnemyCommanderSCR? enemyCommanderSCR { get; private set; }
-    public EnemyCounterAreaSCR? enemyCounterAreaSCR;
+
+    [field: Copied]
+    public EnemyCounterAreaSCR? enemyCounterAreaSCR { get; private set; }
     public BattleAccount? gamiMan;
     public MoveManager? movMan;
     public SaveGameScript? saveGameSCR;

@@ -18,7 +18,9 @@ public sealed class TreeFall : Component
 
     [field: Copied]
     public bool isFalling { get; private set; }
-    public Quaternion targetRotation = Quaternion.Identity;
+
+    [field: Copied]
+    public Quaternion targetRotation { get; private set; } = Quaternion.Identity;
     public BoxCollider? myCollider;
 
     /// <summary>Its shadow, which goes when it falls.</summary>

@@ -48,7 +48,8 @@ public sealed class CloudShadowMovement : Component
     private float aspectVelocity;
 
     /// <summary>Degrees a second, and the present heading.</summary>
-    public float rotationSpeed;
+    [field: Copied]
+    public float rotationSpeed { get; private set; }
 
     [Copied]
     private float rotationAngle;

@@ -17,7 +17,8 @@ public sealed class BirdFlight : Component
     private const float ScaredSpeedUp = 1.5f;
     private const float ScaredInterval = 5;
 
-    public float speed = 5;
+    [field: Copied]
+    public float speed { get; private set; } = 5;
 
     /// <summary>The bound of its random turn rate, degrees a second.</summary>
     [field: Copied]

@@ -9,7 +9,8 @@ public sealed class R11bossScript : Component
     public const float BossHitPoints = 100;
     private const float HitPointsDelay = 1.5f;
 
-    public EnemyCommanderVezR11? enCommVez;
+    [field: Copied]
+    public EnemyCommanderVezR11? enCommVez { get; private set; }
 
     protected override void OnStart()
     {

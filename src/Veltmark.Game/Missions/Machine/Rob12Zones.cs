@@ -37,7 +37,8 @@ public sealed class R12convoyStarterSCR : MissionZone
 /// <summary>On each scout of the convoy: the first one destroyed loses the mission.</summary>
 public sealed class R12convoyElemKezelo : Component
 {
-    public EnemyCommanderVezR12? enCommVez;
+    [field: Copied]
+    public EnemyCommanderVezR12? enCommVez { get; private set; }
 
     protected override void OnStart() => enCommVez ??= Scene.Find<EnemyCommanderVezR12>();
 

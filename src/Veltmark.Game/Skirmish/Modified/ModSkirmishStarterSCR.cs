@@ -17,7 +17,8 @@ public sealed class ModSkirmishStarterSCR : Component
     /// <summary>What each money centre that the opponent holds pays it, as on generated ground by default.</summary>
     private const float MoneyCentrePay = 20;
 
-    public bool isEnemyRob = true;
+    [field: Copied]
+    public bool isEnemyRob { get; private set; } = true;
     public bool isMapRob = true;
     public bool isFowON;
 

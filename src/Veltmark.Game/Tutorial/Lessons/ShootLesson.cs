@@ -82,7 +82,9 @@ public sealed class ShootTeachMutScrKieg : Component
     /// <summary>A search is under way.</summary>
     [Copied]
     private bool nincsJarmu;
-    public EnemyCounterAreaSCR? enemyCounterAreaSCR;
+
+    [field: Copied]
+    public EnemyCounterAreaSCR? enemyCounterAreaSCR { get; private set; }
 
     protected override void OnCreate()
     {

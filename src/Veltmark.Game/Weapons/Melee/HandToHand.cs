@@ -14,7 +14,9 @@ public abstract class HandToHand(TagSet foes, STATE withoutFoes, bool restsWhile
 
     [field: Copied]
     public List<Root3> enemies { get; private set; } = [];
-    public bool atkReady;
+
+    [field: Copied]
+    public bool atkReady { get; private set; }
 
     [field: Copied]
     public Agent? myAgent { get; private set; }
