@@ -26,7 +26,8 @@ public abstract class BattleAccount(Side side) : Component
     public float userXP;
 
     /// <summary>The XP brought in by the XP file.</summary>
-    public float recXP;
+    [field: Copied]
+    public float recXP { get; private set; }
 
     /// <summary>The first commander's bonuses from the XP file.</summary>
     public UnitValues kir1;
@@ -35,19 +36,27 @@ public abstract class BattleAccount(Side side) : Component
     public UnitValues kir2;
 
     /// <summary>Which bonus objectives have been achieved; the first is at 0.</summary>
-    public bool[] bonusObj = new bool[5];
-    public string[] bonusObjStr = ["", "", "", "", ""];
+    [field: Copied]
+    public bool[] bonusObj { get; private set; } = new bool[5];
+
+    [field: Copied]
+    public string[] bonusObjStr { get; private set; } = ["", "", "", "", ""];
 
     /// <summary>How many bonus objectives this map has.</summary>
     public int osszBonusObjNumPalyan;
 
     /// <summary>Which secret objectives have been achieved; the first is at 0.</summary>
-    public bool[] secretObj = new bool[3];
-    public string[] secretObjStr = ["", "", ""];
+    [field: Copied]
+    public bool[] secretObj { get; private set; } = new bool[3];
+
+    [field: Copied]
+    public string[] secretObjStr { get; private set; } = ["", "", ""];
 
     /// <summary>How many secret objectives this map has.</summary>
     public int osszSecretObjNumPalyan;
-    public bool counterAllowed;
+
+    [field: Copied]
+    public bool counterAllowed { get; private set; }
 
     public XpCarrier savingScript = null!;
     public KillSCR killSliderSCR = null!;

@@ -38,7 +38,9 @@ public sealed class MedicBTNscript : Component, IOrderTaker
 
     /// <summary>The red ray of healing and refilling, which points along its forward axis.</summary>
     public SceneObject? redMedicRay;
-    public KirMovement? kirMovvve;
+
+    [field: Copied]
+    public KirMovement? kirMovvve { get; private set; }
 
     [Copied]
     private AchievementCheckerOnMAP? achiChkOnMap;

@@ -25,7 +25,8 @@ public abstract class AlienSpawner<TCommander> : Component
     public int difficulty = 1;
 
     /// <summary>"Cloned vehicle": the creature let loose last.</summary>
-    public SceneObject? clonedVehicle;
+    [field: Copied]
+    public SceneObject? clonedVehicle { get; private set; }
 
     [Setting]
     public float startTime = 60;

@@ -17,7 +17,8 @@ public sealed partial class EnemyCommanderSCR : Component
     public SceneObject? moveToPoint;
 
     /// <summary>The enemy's units, and their number, as the last search found them.</summary>
-    public SceneObject[] enemyXobjLIST = [];
+    [field: Copied]
+    public SceneObject[] enemyXobjLIST { get; private set; } = [];
     public int ellensegSzama;
 
     /// <summary>
@@ -119,7 +120,8 @@ public sealed partial class EnemyCommanderSCR : Component
 public sealed class EnWPfromAI : Component
 {
     /// <summary>The unit's name. Units may rename themselves after the order, so the unit itself is what counts.</summary>
-    public string thisTankName = "";
+    [field: Copied]
+    public string thisTankName { get; private set; } = "";
 
     private EnemyMove? follower;
 

@@ -46,7 +46,9 @@ public abstract class AreaQuery : Component
 
     [Copied]
     private SceneObject? nyersTalalat;
-    public int nyersTalSzam;
+
+    [field: Copied]
+    public int nyersTalSzam { get; private set; }
 
     /// <summary>On a skirmish map enemy buildings and the enemy commander are never found.</summary>
     public bool skirmishMapE;

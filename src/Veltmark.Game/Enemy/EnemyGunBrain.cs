@@ -20,20 +20,27 @@ public abstract class EnemyGunBrain : Component
 
     /// <summary>The target of an attack order, taken up by the next combat step.</summary>
     public Root3? preTarget;
-    public List<Root3> enemies = [];
+
+    [field: Copied]
+    public List<Root3> enemies { get; private set; } = [];
     public EnemyTowerManager? enTowerManager;
     public SceneObject? agyu;
-    public bool atkReady;
+
+    [field: Copied]
+    public bool atkReady { get; private set; }
 
     /// <summary>It has just fired.</summary>
-    public bool mostLo;
+    [field: Copied]
+    public bool mostLo { get; private set; }
     public SceneObject? bullet;
     public float range;
 
     /// <summary>Seconds to reload; 0 takes 2.5 at the first shot.</summary>
     public float reloadSp;
     public SceneObject? orra;
-    public Animator? lovesVezAnimator;
+
+    [field: Copied]
+    public Animator? lovesVezAnimator { get; private set; }
     public SceneObject? alapLovesAnim;
 
     /// <summary>1 the nearest, 2 the first in sight (it keeps its target), 3 the weakest; 0 draws one at the start.</summary>

@@ -1,5 +1,6 @@
-using Veltmark.Game.Graphics.Optimizers;
 using Veltmark.Game.Units;
+using Veltmark.Game.Units.Bodies;
+using Veltmark.Game.Units.Bodies.Motion;
 using static Veltmark.Game.Units.Root3;
 
 namespace Veltmark.Game.Enemy;
@@ -170,8 +171,12 @@ public sealed class EnemyWayPoint : Component
 {
     [Copied]
     private SceneObject[] nextWayPoints = [];
-    public bool isFirstWayPoint;
-    public bool isLastWayPoint;
+
+    [field: Copied]
+    public bool isFirstWayPoint { get; private set; }
+
+    [field: Copied]
+    public bool isLastWayPoint { get; private set; }
 
     protected override void OnEnter(Collider other)
     {

@@ -12,7 +12,8 @@ public sealed class EnemyRangedAttack : EnemyGunBrain
     private const float Braking = 11.5f;
 
     /// <summary>Kinds that carry the brain but never fight.</summary>
-    public Agent? myAgent;
+    [field: Copied]
+    public Agent? myAgent { get; private set; }
 
     /// <summary>1 to 7, the kind of shot: the first enabled of <see cref="Shots.EnemyOrder"/>.</summary>
     public int weapType;

@@ -18,14 +18,17 @@ public sealed class EnemyTowerManager : Component
 
     /// <summary>The aim marker, which the brains move.</summary>
     public SceneObject? actualTarget;
-    public float rotateSpeedWhenAtk;
+
+    [field: Copied]
+    public float rotateSpeedWhenAtk { get; private set; }
     public float velocityRoto;
 
     /// <summary>It may turn and judge.</summary>
     public bool forgathato;
 
     /// <summary>The line of fire is clear.</summary>
-    public bool tisztaCel;
+    [field: Copied]
+    public bool tisztaCel { get; private set; }
     public SceneObject? orra;
     public EnemyRangedAttack? enrngAttack;
     public EnemyRangedAttackTW? enrngAttackTW;
@@ -36,7 +39,8 @@ public sealed class EnemyTowerManager : Component
     private float actualRange;
 
     /// <summary>Smoke is the first thing on the line of fire.</summary>
-    public bool smokeAkadaly;
+    [field: Copied]
+    public bool smokeAkadaly { get; private set; }
 
     /// <summary>Puts the aim marker on a point and lets the turret turn.</summary>
     public void Aim(Vector3 at)

@@ -9,14 +9,16 @@ public sealed class CraterManagerSCR : Component
     private const float SamePoint = 1e-10f;
 
     /// <summary>The crater decals to choose from.</summary>
-    public List<SceneObject> craterTemplates = [];
+    [field: Copied]
+    public List<SceneObject> craterTemplates { get; private set; } = [];
 
     /// <summary>How many craters stay on the map.</summary>
     [Copied]
     private int maxCraters = 20;
 
     /// <summary>The ring of craters on the map, one slot each.</summary>
-    public SceneObject?[] craterObjects = [];
+    [field: Copied]
+    public SceneObject?[] craterObjects { get; private set; } = [];
 
     /// <summary>The slot for the next crater.</summary>
     [Copied]

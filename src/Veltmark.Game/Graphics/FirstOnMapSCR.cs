@@ -14,9 +14,11 @@ public sealed class TurnOnTheCollidersSCR : Component
     private const float StartAfter = 0.15f;
 
     /// <summary>"Map decorations collector".</summary>
-    public SceneObject? palyaDiszekGyujtoGO;
+    [field: Copied]
+    public SceneObject? palyaDiszekGyujtoGO { get; private set; }
 
-    public SceneObject? terrainGO;
+    [field: Copied]
+    public SceneObject? terrainGO { get; private set; }
 
     public void TurnOnCollis()
     {

@@ -37,6 +37,21 @@ public sealed record UnitDefinition(Side Side, string? Own, string? Enemy, strin
     /// <summary>A player's hacker may take the enemy's unit over, and it becomes the player's own of this kind.</summary>
     public bool Hackable { get; init; }
 
+    /// <summary>What its units do besides fighting, unless the enemy's do otherwise (<see cref="FoeJob"/>).</summary>
+    public UnitJob Job { get; init; }
+
+    /// <summary>What the enemy's unit does besides fighting, where that is not the player's <see cref="Job"/>.</summary>
+    public UnitJob? FoeJob { get; init; }
+
+    /// <summary>Where and for how much the player's factory makes it, if it does.</summary>
+    public FactoryRow? Factory { get; init; }
+
+    /// <summary>The job of the player's unit of the kind, or of the enemy's.</summary>
+    public UnitJob JobOf(bool enemys) => enemys ? FoeJob ?? Job : Job;
+
+    /// <summary>It stands where it was built: a tower or a building.</summary>
+    public bool IsStructure => Form is KindForm.Tower or KindForm.Building;
+
     /// <summary>Where the row stands, as its check names it.</summary>
     public string Where => $"{File}:{Line}";
 
@@ -65,6 +80,44 @@ public enum KindForm
     Tower,
     Building,
 }
+
+/// <summary>What a kind's units do besides fighting.</summary>
+public enum UnitJob
+{
+    None,
+
+    /// <summary>A truck, which tows a trailer.</summary>
+    Tows,
+
+    /// <summary>A trailer, which is towed.</summary>
+    Towed,
+
+    /// <summary>A medic, which heals its side's units.</summary>
+    Heals,
+
+    /// <summary>A hacker, which takes an enemy's vehicle over.</summary>
+    Hacks,
+
+    /// <summary>A carrier, which seats soldiers.</summary>
+    Carries,
+
+    /// <summary>A crane, which tows wrecks and boxes.</summary>
+    Salvages,
+
+    /// <summary>A harvester, which gathers money.</summary>
+    Harvests,
+
+    /// <summary>A solar vehicle, which charges and refuels those near it.</summary>
+    Supplies,
+}
+
+/// <summary>A vehicle that the player's factory makes.</summary>
+/// <param name="Place">Where it stands among its side's vehicles on the production panel, from the first.</param>
+/// <param name="Name">The product's name, which saves and scenes know it by.</param>
+/// <param name="Title">What the player reads.</param>
+/// <param name="Price">Whole money.</param>
+/// <param name="BuildTime">Whole seconds of game time.</param>
+public sealed record FactoryRow(int Place, string Name, string Title, int Price, float BuildTime);
 
 /// <summary>A player's kind before tuning.</summary>
 /// <param name="File">The base name of the file that keeps its tuning; structures have none.</param>

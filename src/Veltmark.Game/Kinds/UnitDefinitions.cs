@@ -1,4 +1,3 @@
-using Veltmark.Game.Economy;
 using Veltmark.Game.Units.Bodies.Plans;
 using Veltmark.Game.Units.Stats;
 using static Veltmark.Game.Kinds.UnitDefinition;
@@ -9,7 +8,8 @@ namespace Veltmark.Game.Kinds;
 /// Every kind of unit that a factory builds or an enemy fields, one row each: the player's values before tuning
 /// (speed, armour, hit points, gun, ammunition, damage, range, reload), the enemy's (sight and detector, then the
 /// same), how its templates are built, the selector's row, whether it is unarmed, what the skirmish opponent may
-/// build of it and whether a hacker may take it over. <see cref="Problems"/> checks the table.
+/// build of it, whether a hacker may take it over, what its units do besides fighting and what the player's factory
+/// asks for it. <see cref="Problems"/> checks the table.
 /// </summary>
 public static class UnitDefinitions
 {
@@ -33,6 +33,7 @@ public static class UnitDefinitions
             Foe = new(10, 22, new(6.5f, 3.7f, 28, Guns.Pistol, 500, 3, 22, 1.9f)),
             Shop = new(0, "MK1", "Sniper"),
             Hackable = true,
+            Factory = new(0, "MK1", "MK1 tank", 20, 10),
         },
         Of(Side.Machine, UnitKinds.MK2, EnemyKinds.MK2) with
         {
@@ -42,6 +43,7 @@ public static class UnitDefinitions
             Foe = new(12, 22, new(5, 3, 36, Guns.Bullet, 500, 4, 22, 1.7f)),
             Shop = new(1, "MK2", "Cannon"),
             Hackable = true,
+            Factory = new(1, "MK2", "MK2 tank", 20, 10),
         },
         Of(Side.Machine, UnitKinds.MK3, EnemyKinds.MK3) with
         {
@@ -51,6 +53,7 @@ public static class UnitDefinitions
             Foe = new(5, 22, new(3.5f, 4, 42, Guns.Bullet, 800, 4.5f, 22, 4.5f)),
             Shop = new(2, "MK3", "Cannon"),
             Hackable = true,
+            Factory = new(2, "MK3", "MK3 tank", 40, 28),
         },
         Of(Side.Machine, UnitKinds.MK4, EnemyKinds.MK4) with
         {
@@ -60,6 +63,7 @@ public static class UnitDefinitions
             Foe = new(7, 27, new(4, 3.2f, 40, Guns.Bullet, 500, 19, 27, 7.2f)),
             Shop = new(3, "MK4", "Cannon"),
             Hackable = true,
+            Factory = new(3, "MK4", "MK4 tank", 55, 44),
         },
         Of(Side.Machine, UnitKinds.MK5, EnemyKinds.MK5) with
         {
@@ -69,6 +73,7 @@ public static class UnitDefinitions
             Foe = new(5, 28, new(4.5f, 3, 35, Guns.Rocket, 800, 5, 28, 6)),
             Shop = new(4, "MK5", "Rocket"),
             Hackable = true,
+            Factory = new(4, "MK5", "MK5 tank", 40, 29),
         },
         Of(Side.Machine, UnitKinds.MK6, EnemyKinds.MK6) with
         {
@@ -78,6 +83,7 @@ public static class UnitDefinitions
             Foe = new(5, 29, new(3.5f, 3, 40, Guns.Rocket, 800, 7, 29, 8)),
             Shop = new(5, "MK6", "Rocket"),
             Hackable = true,
+            Factory = new(5, "MK6", "MK6 tank", 50, 33),
         },
         Of(Side.Machine, UnitKinds.MK7, EnemyKinds.MK7) with
         {
@@ -87,6 +93,7 @@ public static class UnitDefinitions
             Foe = new(6, 21, new(5, 3, 35, Guns.Laser, 999, 3.5f, 21, 0.4f)),
             Shop = new(6, "MK7", "Laser"),
             Hackable = true,
+            Factory = new(6, "MK7", "MK7 tank", 40, 35),
         },
         Of(Side.Machine, UnitKinds.MK8, EnemyKinds.MK8) with
         {
@@ -96,6 +103,8 @@ public static class UnitDefinitions
             Foe = new(10, 1, new(3.5f, 4, 42)),
             Shop = new(7, "MK8", ShopRow.NoWeapon),
             Hackable = true,
+            Factory = new(7, "MK8", "MK8", 50, 16),
+            Job = UnitJob.Supplies,
         },
         Of(Side.Machine, UnitKinds.MX4, EnemyKinds.MX4) with
         {
@@ -105,6 +114,7 @@ public static class UnitDefinitions
             Foe = new(13, 20, new(7, 2, 26, Guns.Bullet, 500, 2.8f, 20, 1.1f)),
             Shop = new(8, "MX4", "Cannon"),
             Hackable = true,
+            Factory = new(8, "MX4", "MX4", 15, 7),
         },
         Of(Side.Machine, UnitKinds.MX5, EnemyKinds.MX5) with
         {
@@ -114,6 +124,7 @@ public static class UnitDefinitions
             Foe = new(15, 15, new(7, 2, 28)),
             Shop = new(9, "MX5", ShopRow.NoWeapon),
             Hackable = true,
+            Factory = new(14, "MX5", "MX5", 40, 23),
         },
         Of(Side.Machine, UnitKinds.MX6, EnemyKinds.MX6) with
         {
@@ -123,6 +134,8 @@ public static class UnitDefinitions
             Foe = new(10, 22, new(6, 3, 30, Guns.Bullet, 500, 4, 22, 1)),
             Shop = new(10, "MX6", "Cannon"),
             Hackable = true,
+            Job = UnitJob.Carries,
+            Factory = new(9, "MX6", "MX6", 15, 24),
         },
         Of(Side.Machine, UnitKinds.MX6Radar, EnemyKinds.MX6Radar) with
         {
@@ -133,6 +146,7 @@ public static class UnitDefinitions
             Foe = new(27, 27, new(6.05f, 3, 30)),
             Shop = new(11, "MX6-Radar", ShopRow.NoWeapon),
             Hackable = true,
+            Factory = new(10, "MX6Radar", "MX6 radar", 45, 28),
         },
         Of(Side.Machine, UnitKinds.MX6Rocket, EnemyKinds.MX6Rocket) with
         {
@@ -142,6 +156,7 @@ public static class UnitDefinitions
             Foe = new(9, 27, new(5.8f, 3, 30, Guns.Rocket, 500, 6, 27, 3)),
             Shop = new(12, "MX6-Rocket", "Rocket"),
             Hackable = true,
+            Factory = new(11, "MX6Rocket", "MX6 rocket", 20, 14),
         },
         Of(Side.Machine, UnitKinds.MX6Solar, EnemyKinds.MX6Solar) with
         {
@@ -151,6 +166,8 @@ public static class UnitDefinitions
             Foe = new(10, 1, new(6.05f, 3, 30)),
             Shop = new(13, "MX6-Solar", ShopRow.NoWeapon),
             Hackable = true,
+            Factory = new(12, "MX6Solar", "MX6 solar", 35, 14),
+            Job = UnitJob.Supplies,
         },
         Of(Side.Machine, UnitKinds.Harvester, EnemyKinds.Harvester) with
         {
@@ -158,6 +175,8 @@ public static class UnitDefinitions
             Player = new("SavedTankHarvesterrr", 8, new(3, 3.7f, 40)),
             Foe = new(8, 1, new(3, 3, 40)),
             Hackable = true,
+            Factory = new(13, "MHarvester", "Harvester", 100, 100),
+            Job = UnitJob.Harvests,
         },
         Of(Side.Bio, UnitKinds.Buggy, EnemyKinds.Buggy) with
         {
@@ -165,6 +184,7 @@ public static class UnitDefinitions
             Skirmish = new("Buggy", "BuggyPi"),
             Player = new("SavedTankMT1", 17, new(7.5f, 2.7f, 24, Guns.Pistol, 70, 4, 27, 2)),
             Foe = new(17, 27, new(7.5f, 2, 24, Guns.Bullet, 500, 4, 27, 2)),
+            Factory = new(0, "Buggy", "Buggy", 20, 8),
         },
         Of(Side.Bio, UnitKinds.BuggyPistol, EnemyKinds.BuggyPistol) with
         {
@@ -172,6 +192,7 @@ public static class UnitDefinitions
             Player = new("SavedTankMT1Pi", 17, QuickBuggy),
             Foe = new(17, 27, new(7.5f, 2, 24, Guns.Pistol, 500, 4, 27, 2)),
             Shop = new(0, "BuggyPi", "Sniper"),
+            Factory = new(1, "BuggyPi", "Pistol buggy", 20, 8),
         },
         Of(Side.Bio, UnitKinds.Wagon, EnemyKinds.Wagon) with
         {
@@ -180,6 +201,7 @@ public static class UnitDefinitions
             Player = new("SavedTankMT8", 18, new(6.2f, 3.7f, 33, Guns.Bullet, 55, 4.5f, 23, 1.9f)),
             Foe = new(18, 23, new(6.2f, 3, 33, Guns.Bullet, 500, 4, 23, 1.15f)),
             Shop = new(3, "Wagon", "Cannon"),
+            Factory = new(2, "Wagon", "Wagon", 30, 10),
         },
         Of(Side.Bio, UnitKinds.Car, EnemyKinds.Car) with
         {
@@ -188,6 +210,7 @@ public static class UnitDefinitions
             Player = new("SavedTankMT22", 15, EmpCar),
             Foe = new(15, 21, new(7, 3, 30, Guns.Emp, 500, 4, 21, 2.2f)),
             Shop = new(1, "Car", "EMP"),
+            Factory = new(3, "Car", "Car", 45, 30),
         },
         Of(Side.Bio, UnitKinds.Pickup, EnemyKinds.Pickup) with
         {
@@ -196,6 +219,7 @@ public static class UnitDefinitions
             Player = new("SavedTankMT7Fl", 15, new(5.5f, 4.7f, 36, Guns.Flame, 100, 4, 9, 1)),
             Foe = new(15, 9, new(5.5f, 4, 36, Guns.Flame, 500, 4, 9, 1)),
             Shop = new(2, "PickupFl", "Flame"),
+            Factory = new(4, "Pickup", "Flame pickup", 35, 29),
         },
         Of(Side.Bio, UnitKinds.Bus, EnemyKinds.Bus) with
         {
@@ -203,6 +227,8 @@ public static class UnitDefinitions
             Unarmed = true,
             Player = new("SavedTankMT3", 24, new(4.5f, 3.7f, 32)),
             Foe = new(24, 1, new(4.5f, 3, 32)),
+            Job = UnitJob.Carries,
+            Factory = new(5, "Bus", "Armoured bus", 15, 12),
         },
         Of(Side.Bio, UnitKinds.Crane, EnemyKinds.Crane) with
         {
@@ -210,6 +236,8 @@ public static class UnitDefinitions
             Unarmed = true,
             Player = new("SavedTankMT4", 15, new(4.5f, 3.7f, 34)),
             Foe = new(15, 1, new(4.5f, 3, 34)),
+            Factory = new(6, "Crane", "Crane", 15, 14),
+            Job = UnitJob.Salvages,
         },
         Of(Side.Bio, UnitKinds.Truck, EnemyKinds.Truck) with
         {
@@ -217,6 +245,8 @@ public static class UnitDefinitions
             Unarmed = true,
             Player = new("SavedTankMT5v", 15, new(4, 3.7f, 36)),
             Foe = new(15, 1, new(4, 3, 36)),
+            Job = UnitJob.Tows,
+            Factory = new(7, "Truck", "Truck", 15, 25),
         },
         Of(Side.Bio, UnitKinds.Trailer, EnemyKinds.Trailer) with
         {
@@ -224,6 +254,8 @@ public static class UnitDefinitions
             Unarmed = true,
             Player = new("SavedTankMT62", 7, new(6, 3.7f, 50)),
             Foe = new(7, 1, new(6, 2, 50), MostArmour: 3),
+            Job = UnitJob.Towed,
+            Factory = new(8, "Trail", "Trailer", 50, 25),
         },
         Of(Side.Machine, UnitKinds.Soldier, EnemyKinds.MachineSoldier) with
         {
@@ -290,17 +322,21 @@ public static class UnitDefinitions
             Form = KindForm.Soldier,
             Player = new("SavedTankMTEmberL", 15, new(3.7f, 3, 24, Guns.Laser, 999, 3.5f, 22, 1)),
             Foe = new(15, 22, new(3.7f, 3, 24, Guns.Laser, 999, 3.5f, 22, 1)),
+            Job = UnitJob.Hacks,
+            FoeJob = UnitJob.None,
         },
         Of(Side.Bio, UnitKinds.Medic, EnemyKinds.Medic) with
         {
             Form = KindForm.Soldier,
             Player = new("SavedTankMTEmberM", 7, new(3.7f, 3, 24)),
             Foe = new(7, 10, new(3.7f, 3, 24)),
+            Job = UnitJob.Heals,
         },
         Of(Side.Bio, null, EnemyKinds.Hacker) with
         {
             Form = KindForm.Soldier,
             Foe = new(15, 7.5f, new(3.7f, 3, 24)),
+            Job = UnitJob.Hacks,
         },
         Of(Side.Bio, UnitKinds.BioBulletTower, EnemyKinds.BioBulletTower) with
         {
@@ -350,6 +386,19 @@ public static class UnitDefinitions
         },
     ];
 
+    private static readonly Dictionary<string, UnitDefinition> ByEnemy = All.Where(row => row.Enemy is not null)
+        .ToDictionary(row => row.Enemy!);
+
+    private static readonly Dictionary<(Side, string), UnitDefinition> ByOwn = All.Where(row => row.Own is not null)
+        .ToDictionary(row => (row.Side, row.Own!));
+
+    /// <summary>The row of one of the <see cref="EnemyKinds"/>, if the table has it.</summary>
+    public static UnitDefinition? OfEnemy(string? kind) => kind is null ? null : ByEnemy.GetValueOrDefault(kind);
+
+    /// <summary>The row of one of a side's <see cref="UnitKinds"/>, if the table has it.</summary>
+    public static UnitDefinition? OfOwn(Side side, string? kind) =>
+        kind is null ? null : ByOwn.GetValueOrDefault((side, kind));
+
     /// <summary>What is wrong with the table, each with the file and line of its row.</summary>
     public static IEnumerable<string> Problems() => Problems(All);
 
@@ -358,6 +407,8 @@ public static class UnitDefinitions
         var owns = new HashSet<(Side, string)>();
         var enemies = new HashSet<string>();
         var places = new HashSet<(Side, int)>();
+        var lines = new HashSet<(Side, int)>();
+        var products = new HashSet<string>();
         foreach (var row in rows)
         {
             if (row.Own is null && row.Enemy is null)
@@ -397,14 +448,33 @@ public static class UnitDefinitions
             {
                 if (plan?.HitBox is null)
                     yield return $"{row.Where}: the vehicle \"{row.Own}\" has no body plan with a hit box";
-                else if (plan.EnemyKind != row.Enemy)
-                    yield return $"{row.Where}: the body plan of \"{row.Own}\" is the enemy's \"{plan.EnemyKind}\"";
+                else if (OfOwn(row.Side, row.Own)?.Enemy is var twin && twin != row.Enemy)
+                    yield return $"{row.Where}: the body plan of \"{row.Own}\" is the enemy's \"{twin}\"";
             }
+            if (row.Factory is { } made)
+            {
+                if (row.Player is null || row.Form != KindForm.Vehicle)
+                    yield return $"{row.Where}: the factory makes only a vehicle of the player's kind";
+                if (!lines.Add((row.Side, made.Place)))
+                    yield return $"{row.Where}: place {made.Place} of the production panel is taken";
+                if (!products.Add(made.Name))
+                    yield return $"{row.Where}: the product \"{made.Name}\" is made twice";
+                if (made.Price < 0 || !float.IsFinite(made.BuildTime) || made.BuildTime < 0)
+                    yield return $"{row.Where}: a product's price and build time must be finite and not negative";
+            }
+            if (row.FoeJob is not null && row.Enemy is null)
+                yield return $"{row.Where}: the enemy's job goes with the enemy's kind";
             if (row.Unarmed && (row.Player?.Defaults.Gun ?? Guns.None) != Guns.None)
                 yield return $"{row.Where}: an unarmed kind carries no gun";
             if (row.Unarmed && (row.Foe?.Values.Gun ?? Guns.None) != Guns.None)
                 yield return $"{row.Where}: an unarmed kind carries no gun";
-            if (row.Skirmish is { } build && (row.Enemy is null || Products.Find(build.Product)?.Side != row.Side))
+            if (
+                row.Skirmish is { } build
+                && (
+                    row.Enemy is null
+                    || !rows.Any(other => other.Side == row.Side && other.Factory?.Name == build.Product)
+                )
+            )
                 yield return $"{row.Where}: the skirmish's \"{build.Product}\" is no product of its side";
             if (row.Hackable && (row.Own is null || row.Enemy is null))
                 yield return $"{row.Where}: a hacked unit needs the enemy's kind and the player's that it becomes";

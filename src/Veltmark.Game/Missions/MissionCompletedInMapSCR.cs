@@ -26,9 +26,12 @@ public sealed class MissionCompletedInMapSCR : Component
     /// <summary>"Main canvas": the battle's HUD, hidden before a button leaves.</summary>
     public SceneObject? foCanvas;
 
-    public bool[] bonusObj = new bool[5];
+    [field: Copied]
+    public bool[] bonusObj { get; private set; } = new bool[5];
     public int osszBonusObjNumPalyan;
-    public bool[] secretObj = new bool[3];
+
+    [field: Copied]
+    public bool[] secretObj { get; private set; } = new bool[3];
     public int osszSecretObjNumPalyan;
 
     /// <summary>The map is one of the bio side's.</summary>
@@ -37,7 +40,9 @@ public sealed class MissionCompletedInMapSCR : Component
 
     [Copied]
     private BattleAccount? gamiman;
-    public InGameMenu? inGameMenu;
+
+    [field: Copied]
+    public InGameMenu? inGameMenu { get; private set; }
     public LevelLoader levelAtvezeto = null!;
 
     /// <summary>A battle's own word on how it ended, in place of the mission's.</summary>

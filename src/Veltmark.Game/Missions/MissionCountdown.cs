@@ -10,21 +10,27 @@ namespace Veltmark.Game.Missions;
 /// </summary>
 public abstract class MissionCountdown : Component, ITimerShown
 {
-    public MissionCompleteScript? msnCompl;
-    public SaveGameScript? svGameSCR;
+    [field: Copied]
+    public MissionCompleteScript? msnCompl { get; private set; }
+
+    [field: Copied]
+    public SaveGameScript? svGameSCR { get; private set; }
     public MoveManager? movMan;
 
     /// <summary>The mission time, in seconds, at which the mission is won.</summary>
-    public float endTime;
+    [field: Copied]
+    public float endTime { get; private set; }
 
     /// <summary>"Success at the end": the win has been called.</summary>
-    public bool vegeSiker;
+    [field: Copied]
+    public bool vegeSiker { get; private set; }
 
     /// <summary>The mission time at the map's start: 0, or the time of the save it was restored from.</summary>
     public float elteltIdo;
 
     /// <summary>The whole seconds left, as last shown.</summary>
-    public float hatraLevoIdoKerekitve;
+    [field: Copied]
+    public float hatraLevoIdoKerekitve { get; private set; }
 
     protected MissionCountdown(float endTime) => this.endTime = endTime;
 

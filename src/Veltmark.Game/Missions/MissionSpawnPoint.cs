@@ -19,7 +19,8 @@ public abstract class MissionSpawnPoint : MissionZone
     public int intervallTime = 30;
 
     /// <summary>The enemy last made.</summary>
-    public SceneObject? clonedVehicle;
+    [field: Copied]
+    public SceneObject? clonedVehicle { get; private set; }
 
     /// <summary>The map's commander, whose templates, difficulty and orders the spawn point uses.</summary>
     protected abstract MissionCommander? Commander { get; }

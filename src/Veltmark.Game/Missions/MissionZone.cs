@@ -11,7 +11,8 @@ namespace Veltmark.Game.Missions;
 public abstract class MissionZone : Component
 {
     /// <summary>The map's commander on "/PalyaVezerlok", whose query and orders the zone uses.</summary>
-    public MissionCommander? enemyCommanderPalyaSpecScript;
+    [field: Copied]
+    public MissionCommander? enemyCommanderPalyaSpecScript { get; private set; }
 
     /// <summary>The tags of the units that fire it, compared exactly, so that a unit's parts never do.</summary>
     protected abstract TagSet FiresOn { get; }

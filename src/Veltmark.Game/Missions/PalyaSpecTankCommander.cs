@@ -22,7 +22,9 @@ public sealed class PalyaSpecTankCommander : Component
 
     /// <summary>The map number in the skirmish data, when there was any.</summary>
     public float mapNum;
-    public bool ezAskirmishPalya;
+
+    [field: Copied]
+    public bool ezAskirmishPalya { get; private set; }
 
     /// <summary>"Give the tank's name": to the first commander for 1, to the second for anything else.</summary>
     public void TankNevMegadas(int kir1vagy2, bool mutantE, string leendoTankNeve)

@@ -37,12 +37,15 @@ public sealed class killSliderScript : Component
     public int ellensegSzama;
 
     /// <summary>"Number of kills".</summary>
-    public int killekSzama;
+    [field: Copied]
+    public int killekSzama { get; private set; }
 
-    public string sceneName = "";
+    [field: Copied]
+    public string sceneName { get; private set; } = "";
 
     /// <summary>"The counting may go": kills may win the map.</summary>
-    public bool mehetAszamolas = true;
+    [field: Copied]
+    public bool mehetAszamolas { get; private set; } = true;
 
     /// <summary>Counts a kill. A shield is never credited as one, so shields count for nothing in the target.</summary>
     public void killedAnEnemy(int osszKillSzam)

@@ -9,7 +9,8 @@ public sealed class FriendAlert : Component
     public Root3 myRoot = null!;
 
     /// <summary>The enemy last seen; it stays the target after it has gone out of sight.</summary>
-    public Root3? spottedUnitRoot;
+    [field: Copied]
+    public Root3? spottedUnitRoot { get; private set; }
 
     protected override void OnStart() => myRoot = Object.Require<Root3>();
 

@@ -39,14 +39,21 @@ public sealed class HackerScript : Component, IOrderTaker
 
     /// <summary>The blue beam, which points along its forward axis.</summary>
     public SceneObject? blueHackerRay;
-    public KirMovement kirMovvve = null!;
+
+    [field: Copied]
+    public KirMovement kirMovvve { get; private set; } = null!;
     public RangedAttack rngAttack = null!;
     public Root3 myRoot = null!;
 
     /// <summary>The unit that the last take-over made, and its health.</summary>
-    public SceneObject? loadedTank;
-    public Root3? loadedRoot3scr;
-    public float enemyHP;
+    [field: Copied]
+    public SceneObject? loadedTank { get; private set; }
+
+    [field: Copied]
+    public Root3? loadedRoot3scr { get; private set; }
+
+    [field: Copied]
+    public float enemyHP { get; private set; }
 
     /// <summary>Its range sphere, which is shrunk to nothing while a hack is armed or running.</summary>
     public SphereCollider? lotavCollider;

@@ -1,6 +1,7 @@
-using Veltmark.Game.Graphics.Optimizers;
 using Veltmark.Game.Orders;
 using Veltmark.Game.Units;
+using Veltmark.Game.Units.Bodies;
+using Veltmark.Game.Units.Bodies.Motion;
 using Veltmark.Game.Weapons;
 
 namespace Veltmark.Game.Movement;
@@ -31,7 +32,9 @@ public sealed class KirMovement : Component, IOrderTaker
 
     /// <summary>The leader of a follow order, and the target of an attack order.</summary>
     public SceneObject? kirFollowing;
-    public SceneObject? kirAttacking;
+
+    [field: Copied]
+    public SceneObject? kirAttacking { get; private set; }
 
     /// <summary>A follower stops within this distance of its leader.</summary>
     [Copied]
@@ -67,8 +70,12 @@ public sealed class KirMovement : Component, IOrderTaker
     /// <summary>The sway of its body ("jármű döntő": vehicle tilter), which only a seen unit feeds.</summary>
     public VehicleBobbing? jarmuDontoSCR;
     public VisiblyOptimizer? visiblyOptimizerSCR;
-    public Vector3 lastPosition;
-    public int frameCount;
+
+    [field: Copied]
+    public Vector3 lastPosition { get; private set; }
+
+    [field: Copied]
+    public int frameCount { get; private set; }
 
     /// <summary>It was told to attack, and has not yet stopped with its target in range.</summary>
     private bool chasing;

@@ -1,5 +1,6 @@
-using Veltmark.Game.Graphics.Optimizers;
 using Veltmark.Game.Units;
+using Veltmark.Game.Units.Bodies;
+using Veltmark.Game.Units.Bodies.Motion;
 using Veltmark.Game.Weapons;
 
 namespace Veltmark.Game.Movement;
@@ -44,9 +45,14 @@ public sealed class kirMovement2 : Component
     private bool eppenMozgatva;
 
     /// <summary>This frame's push on each axis, beyond the dead zone, and the speed it asks for.</summary>
-    public float horizontalMove;
-    public float verticalMove;
-    public float maxSpeed;
+    [field: Copied]
+    public float horizontalMove { get; private set; }
+
+    [field: Copied]
+    public float verticalMove { get; private set; }
+
+    [field: Copied]
+    public float maxSpeed { get; private set; }
 
     /// <summary>The ground's material under it, which the terrain painter hands in.</summary>
     public object? terrainMaterial;

@@ -13,7 +13,8 @@ public abstract class XpCarrier : Component
     private float earnedXP;
 
     /// <summary>The XP read by the last load.</summary>
-    public float receivedXP;
+    [field: Copied]
+    public float receivedXP { get; private set; }
 
     /// <summary>The first commander's bonuses: what a load has read, and what a save will write.</summary>
     public UnitValues kir1 = UnitValues.Zero;

@@ -4,7 +4,9 @@ namespace Veltmark.Game.Skirmish;
 public sealed class SkirmishPreLoadMapsSCR : Component
 {
     public Ground? sourceTerrain;
-    public Ground? targetTerrain;
+
+    [field: Copied]
+    public Ground? targetTerrain { get; private set; }
 
     protected override void OnStart()
     {

@@ -82,7 +82,8 @@ public class SkirmishPresetSCR() : SkirmishValues
     public string langCode = Languages.English;
 
     /// <summary>The campaign maps open to choose, by map number; the generated map is always open.</summary>
-    public Dictionary<int, bool> openMaps = [];
+    [Copied]
+    private Dictionary<int, bool> openMaps = [];
 
     protected SkirmishPresetSCR(Side side)
         : this() => PlayerSide = side;

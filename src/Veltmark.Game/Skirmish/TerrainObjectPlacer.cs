@@ -24,11 +24,15 @@ public sealed class TerrainObjectPlacer : Component
 
     [Copied]
     private List<SceneObject> ruinedHouseTemplates = [];
-    public int ruinedHouseCount = 5;
+
+    [field: Copied]
+    public int ruinedHouseCount { get; private set; } = 5;
 
     [Copied]
     private List<SceneObject> bungalowTemplates = [];
-    public int bungalowCount = 3;
+
+    [field: Copied]
+    public int bungalowCount { get; private set; } = 3;
     public SceneObject? explosiveBarrelTemplate;
     public int explosiveBarrelCount = 15;
     public SceneObject? trashBoxTemplate;

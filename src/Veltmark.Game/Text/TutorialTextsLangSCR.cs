@@ -3,7 +3,8 @@ namespace Veltmark.Game.Text;
 /// <summary>The first tutorial's messages, in the language that was stored when its scene was loaded.</summary>
 public sealed class TutorialTextsLangSCR : Component
 {
-    public string? langCode;
+    [field: Copied]
+    public string? langCode { get; private set; }
 
     /// <summary>Goes with the blinking team button. It is in no table.</summary>
     [Copied]

@@ -52,7 +52,8 @@ public sealed class TtrlZoneSCR : Component
 
     private static readonly Vector3 ReinforcementsGoTo = new(-21.8f, 0, 206.1f);
 
-    public TutorialFoVezerloSCR? ttrleFoVezSCR;
+    [field: Copied]
+    public TutorialFoVezerloSCR? ttrleFoVezSCR { get; private set; }
 
     [Setting]
     public TutorialZone zone;
@@ -83,7 +84,9 @@ public sealed class TtrlZoneSCR : Component
 
     [Copied]
     private SceneObject? MK1created;
-    public SceneObject? smokeEffect;
+
+    [field: Copied]
+    public SceneObject? smokeEffect { get; private set; }
 
     private bool fired;
 

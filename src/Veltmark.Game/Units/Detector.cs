@@ -17,8 +17,11 @@ public abstract class Detector(TagSet ignored) : Component
     public float detectingDistance;
 
     /// <summary>The radius at the last <see cref="GiveDetectionDistance"/>.</summary>
-    public float actualDistance;
-    public SphereCollider detectorOBJ = null!;
+    [field: Copied]
+    public float actualDistance { get; private set; }
+
+    [field: Copied]
+    public SphereCollider detectorOBJ { get; private set; } = null!;
 
     private List<Root3> detected = [];
     private Departures departures = null!;

@@ -1,6 +1,7 @@
 using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Kinds;
 using Veltmark.Game.Movement;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Progression.Awards;
@@ -56,16 +57,24 @@ public sealed partial class Root3 : Component
 
     /// <summary>It is neither the player's nor an enemy.</summary>
     public bool civilE;
+
+    /// <summary>It is a trailer of a trailer's group, or an enemy's trailer that stands alone.</summary>
     public bool trailerE;
-    public bool truckE;
+
+    /// <summary>It is a truck.</summary>
+    public bool truckE => JobIs(UnitJob.Tows);
 
     /// <summary>It is an enemy soldier.</summary>
-    public bool thisISenemy;
+    public bool thisISenemy => enemys && definition?.Form == KindForm.Soldier;
 
-    /// <summary>It is a watch tower that the player has built.</summary>
+    /// <summary>It is a watch tower that the player has built, or a soldier dug in as one.</summary>
     public bool orToronyE;
-    public bool enemyMedicE;
-    public bool enemyHackerE;
+
+    /// <summary>It is an enemy's medic.</summary>
+    public bool enemyMedicE => enemys && JobIs(UnitJob.Heals);
+
+    /// <summary>It is an enemy's hacker.</summary>
+    public bool enemyHackerE => enemys && JobIs(UnitJob.Hacks);
 
     /// <summary>It is a building.</summary>
     public bool epuletE;
@@ -105,6 +114,14 @@ public sealed partial class Root3 : Component
     public EventFeedbackSCR? eventFeedbackScript;
     public AchievementCheckerOnMAP? achiCHKonMAP;
 
+    /// <summary>Its kind's row, which its template was built from; none for a shield, a wall, a creature or a target.</summary>
+    [Copied]
+    private UnitDefinition? definition;
+
+    /// <summary>It is the enemy's unit of its kind, not the player's.</summary>
+    [Copied]
+    private bool enemys;
+
     public enum STATE
     {
         Idle,
@@ -114,6 +131,21 @@ public sealed partial class Root3 : Component
         Attacking,
         Selected,
     }
+
+    /// <summary>
+    /// Makes it a unit of a kind of <see cref="UnitDefinitions"/>, the enemy's or the player's: its side, and whether it
+    /// is a building, a tower the player built or a trailer, come from the row, as do the flags that read it.
+    /// </summary>
+    public void Define(UnitDefinition kind, bool enemys)
+    {
+        (definition, this.enemys) = (kind, enemys);
+        mutantE = kind.Side == Side.Bio;
+        epuletE = kind.IsStructure;
+        orToronyE = !enemys && kind.Form == KindForm.Tower;
+        trailerE = JobIs(UnitJob.Towed);
+    }
+
+    private bool JobIs(UnitJob job) => definition?.JobOf(enemys) == job;
 
     /// <summary>The squared distance from the active camera, which is what sounds are given.</summary>
     public float CameraDistance => movMan.CameraDistance(Position);

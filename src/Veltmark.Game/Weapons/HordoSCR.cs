@@ -32,13 +32,16 @@ public sealed class HordoSCR : Component, IClickable
 
     [Copied]
     private bool tavonBelulVan;
-    public bool tisztaCel;
+
+    [field: Copied]
+    public bool tisztaCel { get; private set; }
 
     [Copied]
     private bool betoltve;
 
     /// <summary>A wall piece: it crumbles and leaves a crater, and hurts nothing.</summary>
-    public bool ezCsakFal;
+    [field: Copied]
+    public bool ezCsakFal { get; private set; }
 
     private bool isClickable;
 

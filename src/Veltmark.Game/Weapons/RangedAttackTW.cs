@@ -32,12 +32,18 @@ public sealed class RangedAttackTW : OwnGunBrain
     ];
 
     public Root3? targetRoot;
-    public VRTowerScript? VRtowerManager;
+
+    [field: Copied]
+    public VRTowerScript? VRtowerManager { get; private set; }
     public ammoStock? ammoScript;
     public SceneObject? agyu;
-    public List<Root3> enemies = [];
+
+    [field: Copied]
+    public List<Root3> enemies { get; private set; } = [];
     public SceneObject? bullet;
-    public SceneObject? charactersGun;
+
+    [field: Copied]
+    public SceneObject? charactersGun { get; private set; }
     public float range = FirstRange;
     public float reloadSp;
 
@@ -47,9 +53,15 @@ public sealed class RangedAttackTW : OwnGunBrain
     public SceneObject? relSliderButton;
     public SceneObject? mineButton;
     public SceneObject? silentModeButton;
-    public chGunGetSelected? fegyverValtoScript;
-    public string actualGun = Guns.Bullet;
-    public string nextGun = Guns.Rocket;
+
+    [field: Copied]
+    public chGunGetSelected? fegyverValtoScript { get; private set; }
+
+    [field: Copied]
+    public string actualGun { get; private set; } = Guns.Bullet;
+
+    [field: Copied]
+    public string nextGun { get; private set; } = Guns.Rocket;
     public Detector3? detector;
     public Routine? reloadSlider;
     public SceneObject? kirTarget;
@@ -57,11 +69,19 @@ public sealed class RangedAttackTW : OwnGunBrain
 
     /// <summary>The ground that draws the range circle.</summary>
     public GroundMark? terrainMaterial;
-    public Vector3 NormalPos;
-    public float smoothTime = 4;
+
+    [field: Copied]
+    public Vector3 NormalPos { get; private set; }
+
+    [field: Copied]
+    public float smoothTime { get; private set; } = 4;
     public Vector3 velocity;
-    public float rangeIgazitva;
-    public float rangeIgazitvaEszreveveshez;
+
+    [field: Copied]
+    public float rangeIgazitva { get; private set; }
+
+    [field: Copied]
+    public float rangeIgazitvaEszreveveshez { get; private set; }
     public SceneObject? bulletLovesAnim;
     public SceneObject? rocketLovesAnim;
     public SceneObject? laserLovesAnim;

@@ -19,14 +19,17 @@ public sealed class TowerManager : Component
 
     /// <summary>The aim object, which the brain puts on the enemy.</summary>
     public SceneObject? actualTarget;
-    public float rotateSpeedWhenAtk = 29;
+
+    [field: Copied]
+    public float rotateSpeedWhenAtk { get; private set; } = 29;
     public float velocityRoto;
 
     /// <summary>It tracks its aim object; otherwise it turns back to the hull.</summary>
     public bool forgathato;
 
     /// <summary>The line of fire along the barrel is clear.</summary>
-    public bool tisztaCel;
+    [field: Copied]
+    public bool tisztaCel { get; private set; }
     public SceneObject? orra;
     public SceneObject? orra2;
     public RangedAttack? rngAttack;
@@ -44,10 +47,13 @@ public sealed class TowerManager : Component
     /// <summary>The hull, whose heading is the turret's rest.</summary>
     public SceneObject? tankTest;
     public SceneObject? agyu;
-    public SceneObject? toronyGraf;
+
+    [field: Copied]
+    public SceneObject? toronyGraf { get; private set; }
 
     /// <summary>Smoke is the first thing on the line of fire.</summary>
-    public bool smokeAkadaly;
+    [field: Copied]
+    public bool smokeAkadaly { get; private set; }
 
     private Func<Collider, bool>? isPastOwnParts;
 

@@ -16,7 +16,8 @@ public abstract class TwinBarrel : Component
     private const string BlendParameter = "Blend";
 
     /// <summary>A second shot is pending or cooling down.</summary>
-    public bool mostLott;
+    [field: Copied]
+    public bool mostLott { get; private set; }
 
     /// <summary>The second barrel, where the second shot starts.</summary>
     public SceneObject? agyu2;
@@ -24,8 +25,12 @@ public abstract class TwinBarrel : Component
     /// <summary>Carries the firing animator.</summary>
     public SceneObject? weapon;
     public SceneObject? bullet2;
-    public SceneObject? missileClonee;
-    public Animator? lovesVezAnimator;
+
+    [field: Copied]
+    public SceneObject? missileClonee { get; private set; }
+
+    [field: Copied]
+    public Animator? lovesVezAnimator { get; private set; }
     public SceneObject? bulletLovesAnim;
 
     public void mostLottZero()
@@ -98,7 +103,8 @@ public abstract class OwnTwinBarrel : TwinBarrel
     public MoveManager? moveManager;
 
     /// <summary>A copy of the commander's aim marker for this shot.</summary>
-    public SceneObject? celKloneKlone;
+    [field: Copied]
+    public SceneObject? celKloneKlone { get; private set; }
 
     /// <summary>A commander's lock on a unit: the second shot flies at it.</summary>
     protected Root3? lockedUnit;

@@ -18,7 +18,9 @@ public sealed partial class PalyadiszLoader : Component
 
     [Copied]
     private Dictionary<string, List<MeshView>> pendingAssignments = [];
-    public List<Operation<Mesh>> activeHandles = [];
+
+    [field: Copied]
+    public List<Operation<Mesh>> activeHandles { get; private set; } = [];
 
     [Copied]
     private int remainingLoads;

@@ -3,7 +3,8 @@ namespace Veltmark.Game.Content;
 /// <summary>Lists assets of the built-in group for the scene that carries it; nothing reads the lists while the game runs.</summary>
 public sealed class MeshAndMaterialHolder : Component
 {
-    public string groupName = ContentCleaner.BuiltInContent;
+    [field: Copied]
+    public string groupName { get; private set; } = ContentCleaner.BuiltInContent;
 
     [Copied]
     private List<string> meshReferences = [];
@@ -21,7 +22,9 @@ public sealed class MeshAndMaterialHolder : Component
 public sealed class MeshAndMaterialReferenceKeeper : Component
 {
     public List<Asset<Mesh>> meshes = [];
-    public List<Asset<Material>> materials = [];
+
+    [field: Copied]
+    public List<Asset<Material>> materials { get; private set; } = [];
     public List<Asset<Texture>> sprites = [];
 
     protected override void OnCreate() => Destroy();

@@ -21,11 +21,17 @@ public sealed class TemplateLoaderByAddress : Component
     private string prefab1Address = TutorialObjects;
 
     /// <summary>Kept for scenes that name them; only the first template is loaded.</summary>
-    public string prefab2Address = "CloudLight";
+    [field: Copied]
+    public string prefab2Address { get; private set; } = "CloudLight";
 
-    public string prefab3Address = "PalyaSzeleSotetito";
-    public List<SceneObject> spawnedInstances = [];
-    public string sceneName = "";
+    [field: Copied]
+    public string prefab3Address { get; private set; } = "PalyaSzeleSotetito";
+
+    [field: Copied]
+    public List<SceneObject> spawnedInstances { get; private set; } = [];
+
+    [field: Copied]
+    public string sceneName { get; private set; } = "";
 
     [Copied]
     private Vector3 goPos;

@@ -13,7 +13,8 @@ public sealed class BoosterBuildingSCR : Component
     private const float TowerHeal = 1;
 
     /// <summary>The towers that it boosts.</summary>
-    public List<Root3> kozeliEpuletekRoot3a = [];
+    [field: Copied]
+    public List<Root3> kozeliEpuletekRoot3a { get; private set; } = [];
     public SceneObject? thisLight;
 
     protected override void OnCreate()

@@ -107,7 +107,8 @@ public sealed class PlaceBuildingKozelsegChkSCR : Component
 {
     public const float Reach = 45;
 
-    public bool epithetoIde;
+    [field: Copied]
+    public bool epithetoIde { get; private set; }
     public SceneObject? primaryGyar;
 
     protected override void OnCreate() =>

@@ -17,12 +17,19 @@ public sealed class PowerSCR : Component
 
     /// <summary>The balance: 1 with no building.</summary>
     public int powerSzint = 1;
-    public bool isLowPower;
+
+    [field: Copied]
+    public bool isLowPower { get; private set; }
 
     /// <summary>The consumers by kind: towers, boosters, money makers.</summary>
-    public List<SceneObject> poweredEpuletekGO = [];
-    public List<SceneObject> poweredBoostersGO = [];
-    public List<SceneObject> poweredMoneyMakersGO = [];
+    [field: Copied]
+    public List<SceneObject> poweredEpuletekGO { get; private set; } = [];
+
+    [field: Copied]
+    public List<SceneObject> poweredBoostersGO { get; private set; } = [];
+
+    [field: Copied]
+    public List<SceneObject> poweredMoneyMakersGO { get; private set; } = [];
     public EventFeedbackSCR? eventFeedbackScript;
 
     /// <summary>A plant joins.</summary>

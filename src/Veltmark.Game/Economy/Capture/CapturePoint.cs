@@ -17,13 +17,16 @@ public abstract class CapturePoint : Component
     private static readonly Color Red = new(1, 0, 0);
 
     /// <summary>At least one player unit is inside.</summary>
-    public bool mostVanBentSajatCsapat;
+    [field: Copied]
+    public bool mostVanBentSajatCsapat { get; private set; }
 
     /// <summary>At least one enemy unit is inside.</summary>
-    public bool mostVanBentEnemyCsapat;
+    [field: Copied]
+    public bool mostVanBentEnemyCsapat { get; private set; }
 
     /// <summary>A step may be taken.</summary>
-    public bool toltReady;
+    [field: Copied]
+    public bool toltReady { get; private set; }
 
     /// <summary>A lone force has found the counter at its end once; it gates the radar's and money centre's grant.</summary>
     public bool tolthetReady;
@@ -32,9 +35,12 @@ public abstract class CapturePoint : Component
     public int elfoglalva;
 
     /// <summary>The last object that entered, whatever it is.</summary>
-    public SceneObject? kiVanItt;
+    [field: Copied]
+    public SceneObject? kiVanItt { get; private set; }
     public GamificationManager? gamiMan;
-    public GamificationManagerMUT? gamiManMUT;
+
+    [field: Copied]
+    public GamificationManagerMUT? gamiManMUT { get; private set; }
     public SceneObject? floatingText;
 
     /// <summary>The player holds the point, and a further step attempt has confirmed it.</summary>
@@ -74,10 +80,13 @@ public abstract class CapturePoint : Component
 
     [Copied]
     private List<SceneObject> sajatJarmuvek = [];
-    public int frameCount;
+
+    [field: Copied]
+    public int frameCount { get; private set; }
 
     /// <summary>The point's save descriptor, which keeps its counter.</summary>
-    public MilyenPalyaElemSCR? saveHelpSCR;
+    [field: Copied]
+    public MilyenPalyaElemSCR? saveHelpSCR { get; private set; }
 
     /// <summary>"Going from a load": a saved battle gave a standing point its counter before the point was created.</summary>
     public bool loadbolMegy;

@@ -16,15 +16,20 @@ public sealed class ZaszloGyar : CapturePoint
     public Asset<Material> pirosMaterial;
 
     /// <summary>Production has been granted.</summary>
-    public bool gyartasEngedve;
+    [field: Copied]
+    public bool gyartasEngedve { get; private set; }
 
     /// <summary>The smoke of a working bio factory.</summary>
     public SceneObject? gyartasFust;
-    public Asset<Material>[] mat = new Asset<Material>[2];
+
+    [field: Copied]
+    public Asset<Material>[] mat { get; private set; } = new Asset<Material>[2];
 
     /// <summary>It is a bio factory, which smokes while it works.</summary>
     public bool mutantGyarE;
-    public GyartasScriptManager? gyartasSCRmanager;
+
+    [field: Copied]
+    public GyartasScriptManager? gyartasSCRmanager { get; private set; }
 
     protected override void OnCreate()
     {

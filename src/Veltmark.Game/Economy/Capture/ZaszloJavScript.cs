@@ -15,9 +15,14 @@ public sealed class ZaszloJavScript : Component
     private const float FirstFlash = 0.3f;
     private const float SecondFlash = 0.4f;
 
-    public bool mostVanBentSajatCsapat;
-    public bool mostVanBentEnemyCsapat;
-    public bool toltReady;
+    [field: Copied]
+    public bool mostVanBentSajatCsapat { get; private set; }
+
+    [field: Copied]
+    public bool mostVanBentEnemyCsapat { get; private set; }
+
+    [field: Copied]
+    public bool toltReady { get; private set; }
 
     /// <summary>A repair may be given.</summary>
     public bool tolthetReady;
@@ -28,7 +33,9 @@ public sealed class ZaszloJavScript : Component
     public Asset<Material> kekMaterial;
     public Asset<Material> alapMaterial;
     public Asset<Material> pirosMaterial;
-    public SceneObject? kiVanItt;
+
+    [field: Copied]
+    public SceneObject? kiVanItt { get; private set; }
 
     /// <summary>The unit being repaired.</summary>
     [Copied]

@@ -1,10 +1,10 @@
 using Veltmark.Game.Command;
-using Veltmark.Game.Graphics.Optimizers;
 using Veltmark.Game.Movement;
 using Veltmark.Game.Orders;
 using Veltmark.Game.Units;
 using Veltmark.Game.Units.Animation;
 using Veltmark.Game.Units.Bodies;
+using Veltmark.Game.Units.Bodies.Motion;
 using Veltmark.Game.Weapons;
 
 namespace Veltmark.Game.Economy;
@@ -38,7 +38,9 @@ public abstract class DigInOrder(Side side) : Component, IOrderTaker
 
     /// <summary>Armed; walking to the place; converting, for that moment only.</summary>
     public bool buildStart;
-    public bool buildMove;
+
+    [field: Copied]
+    public bool buildMove { get; private set; }
 
     [Copied]
     private bool builded;
@@ -53,12 +55,16 @@ public abstract class DigInOrder(Side side) : Component, IOrderTaker
     public string milyenKatona = "";
 
     /// <summary>How high the soldier's figure stands in its emplacement.</summary>
-    public float katonaMagassaga;
+    [field: Copied]
+    public float katonaMagassaga { get; private set; }
     public SceneObject? porolasEffekt;
 
     /// <summary>The machine side's own turret parts.</summary>
-    public SceneObject? sajatTower;
-    public SceneObject? sajatToronyHV;
+    [field: Copied]
+    public SceneObject? sajatTower { get; private set; }
+
+    [field: Copied]
+    public SceneObject? sajatToronyHV { get; private set; }
     public Units.Health.HPBarPosition? hpBarPosManager;
 
     /// <summary>The clicked place, read half a second later as the pick.</summary>

@@ -11,7 +11,9 @@ public sealed class MoneyBox : Pickup
 
     public GamificationManager? gamiMan;
     public MoveManager? movMan;
-    public bool mutantPalya;
+
+    [field: Copied]
+    public bool mutantPalya { get; private set; }
 
     /// <summary>An own harvester is on it.</summary>
     [Copied]

@@ -25,7 +25,9 @@ public sealed class GyartasScriptManager : Component
     /// <summary>"How many factories are on the map", and the production slot of the primary.</summary>
     [Copied]
     private int hanyGyarVanAPalyan;
-    public GyartasScript? gyartasSCR;
+
+    [field: Copied]
+    public GyartasScript? gyartasSCR { get; private set; }
 
     /// <summary>The panel's production, ready and cover buttons of each building kind, handed to the primary's slot.</summary>
     public SceneObject?[] gyartGombok = [];

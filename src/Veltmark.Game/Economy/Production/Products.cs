@@ -1,3 +1,5 @@
+using Veltmark.Game.Kinds;
+
 namespace Veltmark.Game.Economy;
 
 /// <summary>The building kinds that a factory makes, each with its own production, ready and cover buttons.</summary>
@@ -34,7 +36,10 @@ public sealed record Product(
     public bool IsMainBuilding => Building < BuildingKind.Constructer;
 }
 
-/// <summary>Every product by name. Their order is the order in which a cancel looks for the running build.</summary>
+/// <summary>
+/// Every product by name: the buildings, then the vehicles of <see cref="UnitDefinitions"/>, the bio side's first, each
+/// side's in the order of its production panel. Their order is the order in which a cancel looks for the running build.
+/// </summary>
 public static class Products
 {
     public const string Buggy = "Buggy";
@@ -58,30 +63,11 @@ public static class Products
         Building("ConstructerMut", "Constructor", Side.Bio, 20, 5, BuildingKind.Constructer),
         Building("DeployerMut", "Deployer", Side.Bio, 20, 5, BuildingKind.Deployer),
         Building("MoneyMakerMut", "Money maker", Side.Bio, 50, 29, BuildingKind.MoneyMaker),
-        Vehicle(Buggy, "Buggy", Side.Bio, 20, 8, UnitKinds.Buggy),
-        Vehicle("BuggyPi", "Pistol buggy", Side.Bio, 20, 8, UnitKinds.BuggyPistol),
-        Vehicle("Wagon", "Wagon", Side.Bio, 30, 10, UnitKinds.Wagon),
-        Vehicle("Car", "Car", Side.Bio, 45, 30, UnitKinds.Car),
-        Vehicle("Pickup", "Flame pickup", Side.Bio, 35, 29, UnitKinds.Pickup),
-        Vehicle("Bus", "Armoured bus", Side.Bio, 15, 12, UnitKinds.Bus),
-        Vehicle("Crane", "Crane", Side.Bio, 15, 14, UnitKinds.Crane),
-        Vehicle("Truck", "Truck", Side.Bio, 15, 25, UnitKinds.Truck),
-        Vehicle(Trail, "Trailer", Side.Bio, 50, 25, UnitKinds.Trailer),
-        Vehicle("MK1", "MK1 tank", Side.Machine, 20, 10, UnitKinds.MK1),
-        Vehicle("MK2", "MK2 tank", Side.Machine, 20, 10, UnitKinds.MK2),
-        Vehicle("MK3", "MK3 tank", Side.Machine, 40, 28, UnitKinds.MK3),
-        Vehicle("MK4", "MK4 tank", Side.Machine, 55, 44, UnitKinds.MK4),
-        Vehicle("MK5", "MK5 tank", Side.Machine, 40, 29, UnitKinds.MK5),
-        Vehicle("MK6", "MK6 tank", Side.Machine, 50, 33, UnitKinds.MK6),
-        Vehicle("MK7", "MK7 tank", Side.Machine, 40, 35, UnitKinds.MK7),
-        Vehicle("MK8", "MK8", Side.Machine, 50, 16, UnitKinds.MK8),
-        Vehicle("MX4", "MX4", Side.Machine, 15, 7, UnitKinds.MX4),
-        Vehicle("MX6", "MX6", Side.Machine, 15, 24, UnitKinds.MX6),
-        Vehicle("MX6Radar", "MX6 radar", Side.Machine, 45, 28, UnitKinds.MX6Radar),
-        Vehicle("MX6Rocket", "MX6 rocket", Side.Machine, 20, 14, UnitKinds.MX6Rocket),
-        Vehicle("MX6Solar", "MX6 solar", Side.Machine, 35, 14, UnitKinds.MX6Solar),
-        Vehicle("MHarvester", "Harvester", Side.Machine, 100, 100, UnitKinds.Harvester),
-        Vehicle("MX5", "MX5", Side.Machine, 40, 23, UnitKinds.MX5),
+        .. UnitDefinitions
+            .All.Where(row => row.Factory is not null)
+            .OrderBy(row => row.Side == Side.Bio ? 0 : 1)
+            .ThenBy(row => row.Factory!.Place)
+            .Select(row => Vehicle(row.Factory!, row.Side, row.Own!)),
     ];
 
     private static readonly Dictionary<string, Product> ByName = All.ToDictionary(product => product.Name);
@@ -109,6 +95,6 @@ public static class Products
     private static Product Building(string name, string title, Side side, int price, float time, BuildingKind kind) =>
         new(name, title, side, price, time, null, kind);
 
-    private static Product Vehicle(string name, string title, Side side, int price, float time, string kind) =>
-        new(name, title, side, price, time, kind, null);
+    private static Product Vehicle(FactoryRow row, Side side, string kind) =>
+        new(row.Name, row.Title, side, row.Price, row.BuildTime, kind, null);
 }

@@ -14,14 +14,20 @@ public sealed class GetMoneySCR : Component
     [Copied]
     private GyartasScriptManager? gyartasManagerSCR;
     public MoveManager? movMan;
-    public GetMoneyContSCR? masikGetMoneySCript;
+
+    [field: Copied]
+    public GetMoneyContSCR? masikGetMoneySCript { get; private set; }
 
     /// <summary>The primary factory, the crane and the load of the last order.</summary>
     public SceneObject? primGyar;
     public SceneObject? crane;
     public CraneScript? craneSCR;
-    public SceneObject? ammoBox;
-    public RoncsScript? ammoBoxCsatlSCR;
+
+    [field: Copied]
+    public SceneObject? ammoBox { get; private set; }
+
+    [field: Copied]
+    public RoncsScript? ammoBoxCsatlSCR { get; private set; }
 
     protected override void OnCreate()
     {

@@ -5,7 +5,8 @@ public sealed class MutantRefenery : Component
 {
     public const int Payment = 10;
 
-    public GamificationManagerMUT? gamiManMUT;
+    [field: Copied]
+    public GamificationManagerMUT? gamiManMUT { get; private set; }
 
     protected override void OnCreate() => gamiManMUT ??= Scene.Find<GamificationManagerMUT>();
 

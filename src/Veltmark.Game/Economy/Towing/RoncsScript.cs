@@ -14,7 +14,9 @@ public sealed class RoncsScript : Component
 
     /// <summary>The crane that towed it last.</summary>
     public SceneObject? oAvontato;
-    public GamificationManagerMUT? gamiManMUT;
+
+    [field: Copied]
+    public GamificationManagerMUT? gamiManMUT { get; private set; }
 
     /// <summary>It has been paid for.</summary>
     [Copied]

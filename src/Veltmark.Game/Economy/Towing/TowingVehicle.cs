@@ -31,7 +31,8 @@ public abstract class TowingVehicle : Component, IOrderTaker
     public SceneObject? oHozzaKellMenni;
 
     /// <summary>The navigation agent's acceleration, kept while the vehicle is held still for hooking.</summary>
-    public float agentAcc;
+    [field: Copied]
+    public float agentAcc { get; private set; }
 
     private MapPick pick;
 

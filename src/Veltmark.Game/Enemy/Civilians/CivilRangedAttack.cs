@@ -19,13 +19,20 @@ public sealed class CivilRangedAttack : Component
 
     public Root3 myRoot = null!;
     public Root3? targetRoot;
-    public List<Root3> enemies = [];
+
+    [field: Copied]
+    public List<Root3> enemies { get; private set; } = [];
     public EnemyTowerManager? enTowerManager;
-    public bool atkReady;
+
+    [field: Copied]
+    public bool atkReady { get; private set; }
 
     /// <summary>It has just fired.</summary>
-    public bool mostLo;
-    public Agent? myAgent;
+    [field: Copied]
+    public bool mostLo { get; private set; }
+
+    [field: Copied]
+    public Agent? myAgent { get; private set; }
     public SceneObject? bullet;
     public float range;
     public float reloadSp;
@@ -37,11 +44,14 @@ public sealed class CivilRangedAttack : Component
     public float velocityRoto;
 
     /// <summary>Shown while it fires.</summary>
-    public SceneObject? fogOfWarMegmutat;
+    [field: Copied]
+    public SceneObject? fogOfWarMegmutat { get; private set; }
 
     /// <summary>The muzzle flash of bullets, shown when <see cref="loniIStud"/>.</summary>
     public SceneObject? bulletLovesAnim;
-    public bool loniIStud;
+
+    [field: Copied]
+    public bool loniIStud { get; private set; }
 
     /// <summary>The kind of unit it is, for the missions that look for it.</summary>
     public string milyenUnit = "";

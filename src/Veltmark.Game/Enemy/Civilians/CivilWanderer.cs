@@ -17,15 +17,24 @@ public sealed class CivilWanderer : Component
     private const float ContactDamage = 20;
     private const TagSet Bumpers = TagSet.Enemy | TagSet.Player | TagSet.Civilian;
 
-    public SceneObject? vipCivil;
-    public SceneObject? vipCivilPointer;
-    public Root3? vipCivilRoot;
+    [field: Copied]
+    public SceneObject? vipCivil { get; private set; }
+
+    [field: Copied]
+    public SceneObject? vipCivilPointer { get; private set; }
+
+    [field: Copied]
+    public Root3? vipCivilRoot { get; private set; }
 
     [Copied]
     private float wanderRadius = 20;
     public float wanderInterval = 20;
-    public float fleeDistance = 15;
-    public bool isFleeing;
+
+    [field: Copied]
+    public float fleeDistance { get; private set; } = 15;
+
+    [field: Copied]
+    public bool isFleeing { get; private set; }
 
     /// <summary>What it last ran from.</summary>
     public Vector3? Danger { get; private set; }

@@ -20,15 +20,21 @@ public abstract class MissionCommander : Component
     /// <summary>Where the first maps keep their lessons: a name apart from "/PalyaVezerlok", as it has always been.</summary>
     protected const string LessonsPath = "/PalyaVezerlo/";
 
-    public EnemyCommanderSCR? enemyCommanderSCR;
-    public EnemyCounterAreaSCR? enemyCounterAreaSCR;
+    [field: Copied]
+    public EnemyCommanderSCR? enemyCommanderSCR { get; private set; }
+
+    [field: Copied]
+    public EnemyCounterAreaSCR? enemyCounterAreaSCR { get; private set; }
     public BattleAccount? gamiMan;
     public MoveManager? movMan;
     public SaveGameScript? saveGameSCR;
-    public MissionCompleteScript? msnComplSCR;
+
+    [field: Copied]
+    public MissionCompleteScript? msnComplSCR { get; private set; }
 
     /// <summary>The end panel, which shows a defeat when it is opened without a win.</summary>
-    public MissionCompletedInMapSCR? msnCompSCR;
+    [field: Copied]
+    public MissionCompletedInMapSCR? msnCompSCR { get; private set; }
     public SceneObject? kir1;
     public SceneObject? kir2;
 

@@ -20,16 +20,19 @@ public abstract class SurvivalCommander : MissionCommander, ITimerShown
     public float idoSzakasz = 50;
 
     /// <summary>"Success at the end": the win has been called.</summary>
-    public bool vegeSiker;
+    [field: Copied]
+    public bool vegeSiker { get; private set; }
 
     /// <summary>The mission time at the map's start: 0, or the time of the save it was restored from.</summary>
     public float elteltIdo;
 
     /// <summary>The whole seconds left, half to even, as last shown.</summary>
-    public float hatraLevoIdoKerekitve;
+    [field: Copied]
+    public float hatraLevoIdoKerekitve { get; private set; }
 
     /// <summary>"Which segment": the boundary handled last, counted in segments left.</summary>
-    public float hanyadikSzakasz;
+    [field: Copied]
+    public float hanyadikSzakasz { get; private set; }
 
     /// <summary>"How many segments there are".</summary>
     [Copied]

@@ -9,8 +9,11 @@ public sealed class EnemyAlert : Component
     public Root3 myRoot = null!;
 
     /// <summary>The last player unit seen; kept from frame to frame.</summary>
-    public Root3? spottedUnitRoot;
-    public EnemyCommanderSCR? enemyCommanderSCR;
+    [field: Copied]
+    public Root3? spottedUnitRoot { get; private set; }
+
+    [field: Copied]
+    public EnemyCommanderSCR? enemyCommanderSCR { get; private set; }
 
     protected override void OnStart()
     {

@@ -46,16 +46,23 @@ public sealed class EnemyHackerScript : Component
 
     public Root3? serultObjRoot;
     public Root3? gyogyitando;
-    public EnemyMove? enemyMove;
+
+    [field: Copied]
+    public EnemyMove? enemyMove { get; private set; }
 
     /// <summary>An errand is under way.</summary>
     public bool megyGyogyitani;
 
     /// <summary>The conversion is being made.</summary>
-    public bool eppGyogyit;
+    [field: Copied]
+    public bool eppGyogyit { get; private set; }
     public Line? blueHackerRay;
-    public Root3? loadedRoot3scr;
-    public float enemyHP;
+
+    [field: Copied]
+    public Root3? loadedRoot3scr { get; private set; }
+
+    [field: Copied]
+    public float enemyHP { get; private set; }
 
     // The enemy template that each kind becomes; an empty one leaves that kind alone.
     [Copied]

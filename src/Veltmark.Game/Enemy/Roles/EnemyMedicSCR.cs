@@ -27,13 +27,16 @@ public sealed class EnemyMedicSCR : Component
     public SceneObject? ehhezKellMenni;
     public int toltendoSorSzamaMenteshez;
     public bool doboztEmenteshez;
-    public EnemyMove? enemyMove;
+
+    [field: Copied]
+    public EnemyMove? enemyMove { get; private set; }
 
     /// <summary>An errand is under way.</summary>
     public bool megyGyogyitani;
 
     /// <summary>The patient is within reach and is being healed.</summary>
-    public bool eppGyogyit;
+    [field: Copied]
+    public bool eppGyogyit { get; private set; }
     public Line? redMedicRay;
 
     /// <summary>One step of the errand, which the weapon brain calls with a patient every frame.</summary>

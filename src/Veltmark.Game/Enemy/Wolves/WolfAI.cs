@@ -25,12 +25,18 @@ public sealed class WolfAI : Component
 
     [Copied]
     private float walkSpeed = 1;
-    public float runSpeed = 2;
+
+    [field: Copied]
+    public float runSpeed { get; private set; } = 2;
 
     [Copied]
     private float walkRadius = 15;
-    public float runRadius = 25;
-    public float waitTime = 1;
+
+    [field: Copied]
+    public float runRadius { get; private set; } = 25;
+
+    [field: Copied]
+    public float waitTime { get; private set; } = 1;
     public Agent? agent;
     public Animator? animator;
     public bool isScared;

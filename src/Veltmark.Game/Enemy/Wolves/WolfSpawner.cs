@@ -13,9 +13,15 @@ public sealed class WolfSpawner : Component
 
     public SceneObject? wolfPrefab;
     public MoveManager? movMan;
-    public float spawnIntervalMin = 5;
-    public float spawnIntervalMax = 10;
-    public float spawnRadius = 20;
+
+    [field: Copied]
+    public float spawnIntervalMin { get; private set; } = 5;
+
+    [field: Copied]
+    public float spawnIntervalMax { get; private set; } = 10;
+
+    [field: Copied]
+    public float spawnRadius { get; private set; } = 20;
 
     [Copied]
     private int maxActiveWolves = 2;

@@ -27,7 +27,6 @@ public sealed class FogProjector : Component
 
     /// <summary>The same base at the snapshots' size ("nagyobb": larger).</summary>
     public FogMap fogTextureAlapNagyobb = null!;
-
     public FogMap? prevTexture;
     public FogMap? currTexture;
 
@@ -35,7 +34,8 @@ public sealed class FogProjector : Component
     public FogOfWar projector = null!;
 
     /// <summary>From 0, the previous snapshot, to 1, the current one.</summary>
-    public float blendAmount;
+    [field: Copied]
+    public float blendAmount { get; private set; }
 
     private Routine? fade;
 

@@ -8,7 +8,8 @@ public sealed class CircleMaterial : Component
 {
     public const int MostCircles = 16;
 
-    public Color color = new(0.36f, 0.85f, 0.42f, 0.8f);
+    [field: Copied]
+    public Color color { get; private set; } = new(0.36f, 0.85f, 0.42f, 0.8f);
 
     private static readonly string[] Centres = Names("_Centers");
     private static readonly string[] Radii = Names("_Radii");

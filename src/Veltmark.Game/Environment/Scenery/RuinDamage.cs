@@ -3,7 +3,7 @@ using Veltmark.Game.Weapons.Projectiles;
 namespace Veltmark.Game.Environment.Scenery;
 
 /// <summary>A ruin that answers the first shot that hits it: smoke, fire for burning guns, a lean for blasts, scorch.</summary>
-public sealed class RuinDamage : Component
+public sealed class RuinDamage : Component, IShotProbed
 {
     private const string Stone = "stone";
     private const float ScorchDelay = 0.3f;

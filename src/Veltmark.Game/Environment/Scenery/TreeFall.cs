@@ -15,17 +15,25 @@ public sealed class TreeFall : Component
     /// <summary>The share of the remaining turn made in a second.</summary>
     [Copied]
     private float fallSpeed = 1;
-    public bool isFalling;
-    public Quaternion targetRotation = Quaternion.Identity;
+
+    [field: Copied]
+    public bool isFalling { get; private set; }
+
+    [field: Copied]
+    public Quaternion targetRotation { get; private set; } = Quaternion.Identity;
     public BoxCollider? myCollider;
 
     /// <summary>Its shadow, which goes when it falls.</summary>
-    public SceneObject? myProjector;
+    [field: Copied]
+    public SceneObject? myProjector { get; private set; }
 
     /// <summary>The commander's speed before it hit the tree.</summary>
-    public float lastSpeedValue;
+    [field: Copied]
+    public float lastSpeedValue { get; private set; }
     public kirMovement2? kirMovement2;
-    public Root3? root3;
+
+    [field: Copied]
+    public Root3? root3 { get; private set; }
 
     private Routine? fall;
 

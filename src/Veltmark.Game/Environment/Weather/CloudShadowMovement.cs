@@ -18,8 +18,12 @@ public sealed class CloudShadowMovement : Component
 
     [Copied]
     private float minSpeed = 1.7f;
-    public float maxSpeed = 2.9f;
-    public float smoothTime = 10;
+
+    [field: Copied]
+    public float maxSpeed { get; private set; } = 2.9f;
+
+    [field: Copied]
+    public float smoothTime { get; private set; } = 10;
 
     [Copied]
     private float smoothTimeO = 20;
@@ -30,7 +34,9 @@ public sealed class CloudShadowMovement : Component
     [Copied]
     private int currentWaypointIndex;
     public Vector3 velocity;
-    public float targetOrthographicSize;
+
+    [field: Copied]
+    public float targetOrthographicSize { get; private set; }
 
     [Copied]
     private float orthoVelocity;
@@ -42,7 +48,8 @@ public sealed class CloudShadowMovement : Component
     private float aspectVelocity;
 
     /// <summary>Degrees a second, and the present heading.</summary>
-    public float rotationSpeed;
+    [field: Copied]
+    public float rotationSpeed { get; private set; }
 
     [Copied]
     private float rotationAngle;

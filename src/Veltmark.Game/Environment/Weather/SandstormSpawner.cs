@@ -18,11 +18,14 @@ public sealed class SandstormSpawner : Component
     public float maxSpawnDelay = 20;
 
     /// <summary>The height of the ground that storms stand on.</summary>
-    public float sandstormY;
+    [field: Copied]
+    public float sandstormY { get; private set; }
 
     [Copied]
     private int maxActiveSandstorms = 2;
-    public List<SceneObject> activeStorms = [];
+
+    [field: Copied]
+    public List<SceneObject> activeStorms { get; private set; } = [];
 
     public void ScheduleNextSpawn() => After(World.Looks.Between(minSpawnDelay, maxSpawnDelay), AttemptSpawn);
 

@@ -18,7 +18,9 @@ public sealed class SkirmishLightChangerSCR : Component
     /// <summary>The length of the day in seconds.</summary>
     public float nappalHossza = 60;
     public float elapsedTime;
-    public bool isDaytime = true;
+
+    [field: Copied]
+    public bool isDaytime { get; private set; } = true;
 
     /// <summary>The sun's heading at its rise and at its setting.</summary>
     [Copied]
@@ -26,7 +28,9 @@ public sealed class SkirmishLightChangerSCR : Component
 
     [Copied]
     private float finalYRotation = 80;
-    public float cycleDuration;
+
+    [field: Copied]
+    public float cycleDuration { get; private set; }
 
     [Copied]
     private float targetYRotation;

@@ -17,10 +17,12 @@ public sealed class BirdFlight : Component
     private const float ScaredSpeedUp = 1.5f;
     private const float ScaredInterval = 5;
 
-    public float speed = 5;
+    [field: Copied]
+    public float speed { get; private set; } = 5;
 
     /// <summary>The bound of its random turn rate, degrees a second.</summary>
-    public float maxTurnAngle = 30;
+    [field: Copied]
+    public float maxTurnAngle { get; private set; } = 30;
 
     /// <summary>Its bank at the full turn rate, degrees.</summary>
     [Copied]
@@ -56,7 +58,8 @@ public sealed class BirdFlight : Component
     public bool isScared;
 
     /// <summary>How far beyond itself a fright aims it.</summary>
-    public float fleeDistance = 12;
+    [field: Copied]
+    public float fleeDistance { get; private set; } = 12;
     public Animator? anim;
 
     [Copied]

@@ -11,8 +11,12 @@ public sealed class BirdSpawner : Component
 
     public SceneObject birdTemplate = null!;
     public MoveManager movMan = null!;
-    public float spawnIntervalMin = 5;
-    public float spawnIntervalMax = 10;
+
+    [field: Copied]
+    public float spawnIntervalMin { get; private set; } = 5;
+
+    [field: Copied]
+    public float spawnIntervalMax { get; private set; } = 10;
 
     /// <summary>The height at which birds come in.</summary>
     [Copied]

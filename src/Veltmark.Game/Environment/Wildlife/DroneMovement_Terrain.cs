@@ -3,7 +3,8 @@ namespace Veltmark.Game.Environment.Wildlife;
 /// <summary>A drone that flies straight on, weaving and bobbing, turns away from what is ahead, follows the ground and goes at the map's edge.</summary>
 public sealed class DroneMovement_Terrain : Component
 {
-    public float moveSpeed = 10;
+    [field: Copied]
+    public float moveSpeed { get; private set; } = 10;
 
     [Copied]
     private float verticalOscillationAmplitude = 0.5f;
@@ -28,10 +29,18 @@ public sealed class DroneMovement_Terrain : Component
     [Copied]
     private float baseY;
     public float elapsedTime;
-    public float minX;
-    public float maxX;
-    public float minZ;
-    public float maxZ;
+
+    [field: Copied]
+    public float minX { get; private set; }
+
+    [field: Copied]
+    public float maxX { get; private set; }
+
+    [field: Copied]
+    public float minZ { get; private set; }
+
+    [field: Copied]
+    public float maxZ { get; private set; }
 
     [Copied]
     private float currentAvoidYaw;

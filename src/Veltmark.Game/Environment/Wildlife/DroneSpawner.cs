@@ -20,7 +20,9 @@ public sealed class DroneSpawner : Component
 
     [Copied]
     private int maxActiveDrones = 2;
-    public List<SceneObject> activeDrones = [];
+
+    [field: Copied]
+    public List<SceneObject> activeDrones { get; private set; } = [];
 
     public void ScheduleNextSpawn() =>
         After(World.Looks.Between(spawnIntervalMin, spawnIntervalMax), SpawnAndReschedule);

@@ -11,7 +11,8 @@ public sealed class PalyaAtvezSkirmishMAPimgContainerSCR : Component
     public Asset<Texture>[] mut = new Asset<Texture>[8];
 
     /// <summary>Each map's name and what the place is, as its set-up screen shows them.</summary>
-    public string?[] places = new string?[8];
+    [field: Copied]
+    public string?[] places { get; private set; } = new string?[8];
 
     public Asset<Texture>? PictureOf(MapIndex index) =>
         index.Number.Value - First is var at && at >= 0 && at < mut.Length && mut[at].IsSet

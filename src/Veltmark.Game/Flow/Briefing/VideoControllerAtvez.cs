@@ -11,9 +11,11 @@ public sealed class VideoControllerAtvez : Component
     public PalyaAtvezMethodHelper? palyaAtvezStarterSCR;
 
     /// <summary>The clips of missions 1 to 21 of each side.</summary>
-    public Asset<VideoClip>[] vMut = new Asset<VideoClip>[MapNumber.LastMission];
+    [field: Copied]
+    public Asset<VideoClip>[] vMut { get; private set; } = new Asset<VideoClip>[MapNumber.LastMission];
 
-    public Asset<VideoClip>[] vRob = new Asset<VideoClip>[MapNumber.LastMission];
+    [field: Copied]
+    public Asset<VideoClip>[] vRob { get; private set; } = new Asset<VideoClip>[MapNumber.LastMission];
 
     protected override void OnStart() => LoadVideo();
 

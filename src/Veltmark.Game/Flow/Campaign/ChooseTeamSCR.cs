@@ -5,7 +5,8 @@ namespace Veltmark.Game.Flow;
 /// <summary>"Choose team": starts a new campaign, after the tutorial if the player has not passed it.</summary>
 public sealed class ChooseTeamSCR : Component
 {
-    public string mutVagyRob = "";
+    [field: Copied]
+    public string mutVagyRob { get; private set; } = "";
     public PalyaAtvezetoSCR palyaAtvezetoSCR = null!;
     public LevelLoader atvezSceneLoader = null!;
     public SceneObject feedBackPanelMut = null!;
@@ -15,7 +16,9 @@ public sealed class ChooseTeamSCR : Component
 
     [Copied]
     private bool isTutorialStarted;
-    public bool isTutorialCompleted;
+
+    [field: Copied]
+    public bool isTutorialCompleted { get; private set; }
 
     /// <summary>The new-game button: the faction panel, or the tutorial for one who never had a first launch.</summary>
     public void LoadTutorialVoltEElkezdveFirstStart()

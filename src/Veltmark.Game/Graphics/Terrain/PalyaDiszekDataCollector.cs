@@ -3,6 +3,7 @@ namespace Veltmark.Game.Graphics.Terrain;
 /// <summary>"Map decoration data collector": the looks and shapes of a map's decorations, as the map lists them.</summary>
 public sealed class PalyaDiszekDataCollector : Component
 {
-    public List<Asset<Material>> materials = [];
+    [field: Copied]
+    public List<Asset<Material>> materials { get; private set; } = [];
     public List<Asset<Mesh>> meshes = [];
 }

@@ -4,7 +4,8 @@ namespace Veltmark.Game.Graphics.Terrain;
 public sealed class TerrBekapcsolo : Component
 {
     /// <summary>The terrain object to bring in.</summary>
-    public SceneObject? terr;
+    [field: Copied]
+    public SceneObject? terr { get; private set; }
 
     protected override void OnStart() => terr?.Active = true;
 }

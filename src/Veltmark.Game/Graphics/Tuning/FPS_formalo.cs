@@ -30,8 +30,12 @@ public sealed class FPS_formalo() : PictureTuner(480, ConfirmAfter, "Fast", colo
     public SceneObject? camMovePointsGO;
     public CameraMovement? camMoverSCR;
     public SceneObject? areYouSurePanelGO;
-    public bool isTutorialCompleted;
-    public bool perfOptVoltEmar;
+
+    [field: Copied]
+    public bool isTutorialCompleted { get; private set; }
+
+    [field: Copied]
+    public bool perfOptVoltEmar { get; private set; }
     public LevelLoader? atvezSceneLoader;
     public TtrlCamMoverSCR? ttrlCamMoverSCR;
 

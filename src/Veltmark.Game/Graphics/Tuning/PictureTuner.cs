@@ -22,12 +22,18 @@ public abstract class PictureTuner(int startLines, float confirmAfter, string fa
     public int graphRes = startLines;
 
     public string graphQuality = "High";
-    public bool graphBloom = true;
-    public bool graphAmbi = true;
+
+    [field: Copied]
+    public bool graphBloom { get; private set; } = true;
+
+    [field: Copied]
+    public bool graphAmbi { get; private set; } = true;
 
     [Copied]
     private bool graphColorize = true;
-    public bool graphBlur = true;
+
+    [field: Copied]
+    public bool graphBlur { get; private set; } = true;
     public int modificationCount;
 
     /// <summary>"Modification": the text of the last change.</summary>

@@ -41,10 +41,17 @@ public sealed class Mut02zonaVez : MissionZone
         new(Watcher: null, Runs: [], Else: default, Ambushes: [], Gate: (75.9f, 61.7f)),
     ];
 
-    public SceneObject? z1;
-    public SceneObject? z2;
-    public SceneObject? z3;
-    public SceneObject? z4;
+    [field: Copied]
+    public SceneObject? z1 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? z2 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? z3 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? z4 { get; private set; }
 
     protected override TagSet FiresOn => TagSet.FirstCommanderOrUnits;
 

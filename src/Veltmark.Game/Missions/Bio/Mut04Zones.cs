@@ -10,7 +10,8 @@ namespace Veltmark.Game.Missions.Bio;
 /// </summary>
 public sealed class Mut04zonaVez : Component
 {
-    public EnemyCommanderVezM04? enemyCommanderPalyaSpecScript;
+    [field: Copied]
+    public EnemyCommanderVezM04? enemyCommanderPalyaSpecScript { get; private set; }
 
     /// <summary>The first hint: select the truck.</summary>
     [Setting]
@@ -37,8 +38,11 @@ public sealed class Mut04zonaVez : Component
     private SceneObject? truckTextclone;
 
     /// <summary>"Second stage" and "third stage".</summary>
-    public bool masodikSzakasz;
-    public bool harmadikSzakasz;
+    [field: Copied]
+    public bool masodikSzakasz { get; private set; }
+
+    [field: Copied]
+    public bool harmadikSzakasz { get; private set; }
 
     protected override void OnStart() =>
         enemyCommanderPalyaSpecScript ??= Scene.Find(ScenePaths.MapControllers)?.Get<EnemyCommanderVezM04>();

@@ -230,7 +230,9 @@ public sealed class Mut06zonaVez5 : CaptureWatch, IObjectiveZone
 {
     [Copied]
     private SceneObject? gyarGO;
-    public ZaszloGyar? gyarSCR;
+
+    [field: Copied]
+    public ZaszloGyar? gyarSCR { get; private set; }
 
     protected override CapturePoint? Point => gyarSCR;
 

@@ -25,8 +25,12 @@ public sealed class VillageSCRm07 : Component, ITimerShown
 
     /// <summary>The end panel, opened as a defeat.</summary>
     public SceneObject? msnCompHatter;
-    public List<SceneObject> enemiesInTheVillage = [];
-    public EnemyCommanderVezM07? enemyCommanderPalyaSpecScript;
+
+    [field: Copied]
+    public List<SceneObject> enemiesInTheVillage { get; private set; } = [];
+
+    [field: Copied]
+    public EnemyCommanderVezM07? enemyCommanderPalyaSpecScript { get; private set; }
 
     /// <summary>"Village defence time limit": the seconds an enemy may stand in it.</summary>
     [Setting]
@@ -167,7 +171,8 @@ public sealed class VillageSCRm07 : Component, ITimerShown
 /// </summary>
 public sealed class Mut07zonaVez : Component
 {
-    public EnemyCommanderVezM07? enemyCommanderPalyaSpecScript;
+    [field: Copied]
+    public EnemyCommanderVezM07? enemyCommanderPalyaSpecScript { get; private set; }
 
     /// <summary>The first hint: select the crane.</summary>
     [Setting]
@@ -196,8 +201,11 @@ public sealed class Mut07zonaVez : Component
     private SceneObject? cranetextclone;
 
     /// <summary>"Second", "third" and "fourth stage".</summary>
-    public bool masodikSzakasz;
-    public bool harmadikSzakasz;
+    [field: Copied]
+    public bool masodikSzakasz { get; private set; }
+
+    [field: Copied]
+    public bool harmadikSzakasz { get; private set; }
 
     [Copied]
     private bool negyedikSzakasz;

@@ -17,19 +17,28 @@ public sealed class Mut09FaluVed : Component
     private const float SearchRadius = 25.11f;
     private static readonly Vector3 Village = new(99.4f, 0, 78.3f);
 
-    public EnemyCommanderVezM10? enemyCommanderPalyaSpecScript;
-    public SceneObject? vipCivil;
-    public SceneObject? vipCivilPointer;
-    public Root3? vipCivilRoot;
+    [field: Copied]
+    public EnemyCommanderVezM10? enemyCommanderPalyaSpecScript { get; private set; }
+
+    [field: Copied]
+    public SceneObject? vipCivil { get; private set; }
+
+    [field: Copied]
+    public SceneObject? vipCivilPointer { get; private set; }
+
+    [field: Copied]
+    public Root3? vipCivilRoot { get; private set; }
 
     /// <summary>The end panel, opened as a defeat.</summary>
     public SceneObject? msnCompHatter;
 
     /// <summary>"The VIP check may go".</summary>
-    public bool vipCHKmehet;
+    [field: Copied]
+    public bool vipCHKmehet { get; private set; }
 
     /// <summary>"Mission failure announced".</summary>
-    public bool msnFailedKihirdetve;
+    [field: Copied]
+    public bool msnFailedKihirdetve { get; private set; }
 
     /// <summary>The three places in the village that the VIP walks between.</summary>
     [Setting]
@@ -108,7 +117,8 @@ public sealed class Mut10zonaVez : MissionZone
     public int difficulty = 1;
 
     /// <summary>The sniper sent last.</summary>
-    public SceneObject? clonedVehicle;
+    [field: Copied]
+    public SceneObject? clonedVehicle { get; private set; }
 
     protected override TagSet FiresOn => TagSet.Commanders;
 
@@ -155,7 +165,8 @@ public sealed class Mut10zonaVez2 : Component
 {
     private const float Delay = 1;
 
-    public EnemyCommanderVezM10? enemyCommanderPalyaSpecScript;
+    [field: Copied]
+    public EnemyCommanderVezM10? enemyCommanderPalyaSpecScript { get; private set; }
 
     public void XraySliderActivate()
     {

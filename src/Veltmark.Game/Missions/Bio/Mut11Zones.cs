@@ -11,11 +11,14 @@ public abstract class CaptainsWarning : MissionZone
     private const float Ending = 1;
 
     /// <summary>The captain as read from the controller.</summary>
-    public SceneObject? enemyCaptain;
+    [field: Copied]
+    public SceneObject? enemyCaptain { get; private set; }
 
     [Copied]
     private SceneObject? nextCheckPointForEnCaptain;
-    public EnemyCommanderVezM11? enemyCommanderVezSCR;
+
+    [field: Copied]
+    public EnemyCommanderVezM11? enemyCommanderVezSCR { get; private set; }
 
     /// <summary>The name of the post that the captain is sent to.</summary>
     protected abstract string CheckPoint { get; }

@@ -127,7 +127,8 @@ public sealed class Mut12zonaVez5 : MissionZone
     private const float Ending = 1;
     private const float Boost = 10;
 
-    public EnemyCommanderVezM12? enemyCommanderVezSCR;
+    [field: Copied]
+    public EnemyCommanderVezM12? enemyCommanderVezSCR { get; private set; }
 
     [Setting]
     public SceneObject? nyilGyujto;

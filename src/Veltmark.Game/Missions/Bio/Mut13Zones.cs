@@ -82,7 +82,9 @@ public sealed class M13convojCkhSCR : Component
 
     [Copied]
     private SceneObject? convojElem4;
-    public SceneObject? convojElem5;
+
+    [field: Copied]
+    public SceneObject? convojElem5 { get; private set; }
 
     [Copied]
     private MissionCompletedInMapSCR? msnComplScr;
@@ -95,7 +97,8 @@ public sealed class M13convojCkhSCR : Component
     private bool userTajekoztatva;
 
     /// <summary>"How many vanished".</summary>
-    public int hanyTuntEl;
+    [field: Copied]
+    public int hanyTuntEl { get; private set; }
 
     /// <summary>Which slots have held a trailer; an empty slot is never counted as gone.</summary>
     private readonly bool[] tracked = new bool[Slots];
@@ -190,7 +193,8 @@ public sealed class M13convojCkhSCR : Component
 public sealed class M13ConvoyArrivalPointSCR : MissionZone
 {
     /// <summary>"How many arrived".</summary>
-    public int hanyErkezettBe;
+    [field: Copied]
+    public int hanyErkezettBe { get; private set; }
     protected override TagSet FiresOn => TagSet.Unit;
 
     private EnemyCommanderVezM13? Commander => enemyCommanderPalyaSpecScript as EnemyCommanderVezM13;

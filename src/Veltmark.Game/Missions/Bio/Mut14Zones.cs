@@ -17,19 +17,23 @@ public sealed class Mut14zonaVezSCR : Component
     private const float ScaleDelay = 0.3f;
     private const float SendDelay = 0.5f;
 
-    public EnemyCommanderVezM14? enemyCommanderPalyaSpecScript;
+    [field: Copied]
+    public EnemyCommanderVezM14? enemyCommanderPalyaSpecScript { get; private set; }
 
     /// <summary>0 easy, 1 medium, 2 hard: 1 until it has been read.</summary>
     public int difficulty = 1;
 
     /// <summary>The machine made last, which the delayed steps act on.</summary>
-    public SceneObject? clonedVehicle;
+    [field: Copied]
+    public SceneObject? clonedVehicle { get; private set; }
     public SceneObject? kir1;
     public SceneObject? kir2;
 
     [Copied]
     private SceneObject? enPrefMK1;
-    public SceneObject? enPrefMK2;
+
+    [field: Copied]
+    public SceneObject? enPrefMK2 { get; private set; }
 
     [Copied]
     private SceneObject? enPrefMK3;

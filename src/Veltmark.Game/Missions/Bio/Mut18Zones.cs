@@ -13,7 +13,8 @@ public sealed class Mut18zonaVez : MissionZone, IHintedZone
     private const float CommanderLookUp = 0.55f;
     private const float Ending = 0.5f;
 
-    public EnemyCommanderVezM18? enCommVezSCR;
+    [field: Copied]
+    public EnemyCommanderVezM18? enCommVezSCR { get; private set; }
 
     /// <summary>Which box this is, 1 to 4.</summary>
     [Setting]

@@ -32,7 +32,8 @@ public sealed class M19attackerSCR : MissionZone
         (7, -3, 167),
     ];
 
-    public EnemyCommanderVezM19? enCommVez;
+    [field: Copied]
+    public EnemyCommanderVezM19? enCommVez { get; private set; }
 
     /// <summary>The strike missile and its missile component.</summary>
     public SceneObject? artyRaketa;
@@ -40,7 +41,9 @@ public sealed class M19attackerSCR : MissionZone
 
     /// <summary>The artillery that the missile reports to.</summary>
     public ArtyScript? artySCR;
-    public Vector3 artyTamCoord;
+
+    [field: Copied]
+    public Vector3 artyTamCoord { get; private set; }
 
     /// <summary>"The one who entered", and where it did.</summary>
     [Copied]
@@ -206,8 +209,12 @@ public sealed class M19enSpwnStartPointSCR : Component
     /// <summary>The soldier it sends.</summary>
     [Copied]
     private SceneObject? erositesPref;
-    public SceneObject? clonedVehicle;
-    public EnemyCommanderVezM19? enCommVez;
+
+    [field: Copied]
+    public SceneObject? clonedVehicle { get; private set; }
+
+    [field: Copied]
+    public EnemyCommanderVezM19? enCommVez { get; private set; }
 
     protected override void OnCreate() => enCommVez ??= Scene.Find<EnemyCommanderVezM19>();
 
@@ -247,7 +254,8 @@ public sealed class M19enSpwnStartPointSCR : Component
 /// <summary>The test site's gate: the player's crane that reaches it wins the mission; nothing else counts there.</summary>
 public sealed class M19zonaVez_msnComplSCR : MissionZone
 {
-    public EnemyCommanderVezM19? enCommVez;
+    [field: Copied]
+    public EnemyCommanderVezM19? enCommVez { get; private set; }
 
     protected override TagSet FiresOn => TagSet.Unit;
 

@@ -15,7 +15,8 @@ public sealed class M20jelenet1SCR : MissionZone
     private const float Ending = 0.9f;
     private static readonly float[] SendDelays = [0.3f, 0.4f, 0.5f, 0.6f];
 
-    public EnemyCommanderVezM20? enCommVez;
+    [field: Copied]
+    public EnemyCommanderVezM20? enCommVez { get; private set; }
 
     /// <summary>"Has it started": the ambush runs once.</summary>
     [Copied]

@@ -39,7 +39,9 @@ public sealed class Rob03zonaVez3 : MissionZone
     /// <summary>The enemy buggy that is sent, and the last one sent.</summary>
     [Setting]
     public SceneObject? enBuggyPrefab;
-    public SceneObject? enBuggyClone;
+
+    [field: Copied]
+    public SceneObject? enBuggyClone { get; private set; }
 
     /// <summary>0 easy, 1 medium, 2 hard.</summary>
     public int difficulty = 1;
@@ -101,7 +103,9 @@ public sealed class Rob03zonaVez2 : CaptureWatch, IObjectiveZone
 {
     [Copied]
     private SceneObject? penzGyar;
-    public ZaszloPenz? penzGyarSCR;
+
+    [field: Copied]
+    public ZaszloPenz? penzGyarSCR { get; private set; }
 
     protected override CapturePoint? Point => penzGyarSCR;
 
@@ -128,7 +132,9 @@ public sealed class Rob03zonaVez4 : CaptureWatch, IObjectiveZone
     private const float SearchDelay = 1;
 
     public SceneObject? factory;
-    public ZaszloGyar? gyarSCR;
+
+    [field: Copied]
+    public ZaszloGyar? gyarSCR { get; private set; }
 
     /// <summary>"Factory searched": the factory has been looked up.</summary>
     [Copied]

@@ -30,13 +30,15 @@ public sealed class Rob06zonaVez2 : MissionZone
 {
     private const float RestoredCountDelay = 0.5f;
 
-    public int hanyadikErkezettMeg;
+    [field: Copied]
+    public int hanyadikErkezettMeg { get; private set; }
 
     [Copied]
     private MissionCompleteScript? missionComplSCR;
 
     /// <summary>The end-marker templates, "Zona8" to "Zona14", in slots 8 to 14.</summary>
-    public SceneObject?[] mk8zona = new SceneObject?[EnemyCommanderVezR06.LastEndMarker + 1];
+    [field: Copied]
+    public SceneObject?[] mk8zona { get; private set; } = new SceneObject?[EnemyCommanderVezR06.LastEndMarker + 1];
 
     public EnemyCommanderVezR06? enemyCommVezR06 => enemyCommanderPalyaSpecScript as EnemyCommanderVezR06;
 
@@ -122,7 +124,8 @@ public sealed class R06MK8erzekelo1 : MissionZone
     public int difficulty = 1;
 
     /// <summary>The thirteen raiders made, in slots 1 to 13.</summary>
-    public SceneObject?[] enVehicle = new SceneObject?[Ambushers.Length + 1];
+    [field: Copied]
+    public SceneObject?[] enVehicle { get; private set; } = new SceneObject?[Ambushers.Length + 1];
 
     protected override TagSet FiresOn => TagSet.Unit;
 

@@ -9,7 +9,8 @@ public sealed class R11bossScript : Component
     public const float BossHitPoints = 100;
     private const float HitPointsDelay = 1.5f;
 
-    public EnemyCommanderVezR11? enCommVez;
+    [field: Copied]
+    public EnemyCommanderVezR11? enCommVez { get; private set; }
 
     protected override void OnStart()
     {
@@ -85,7 +86,8 @@ public sealed class R11EnemyOrjaratVezSCR : MissionZone
     private SceneObject? thisEnemy2;
 
     /// <summary>Raiders inside: entries less exits.</summary>
-    public int hanyanVannakBent;
+    [field: Copied]
+    public int hanyanVannakBent { get; private set; }
 
     /// <summary>The next dispatch is for the raider found inside.</summary>
     [Copied]

@@ -37,7 +37,8 @@ public sealed class R12convoyStarterSCR : MissionZone
 /// <summary>On each scout of the convoy: the first one destroyed loses the mission.</summary>
 public sealed class R12convoyElemKezelo : Component
 {
-    public EnemyCommanderVezR12? enCommVez;
+    [field: Copied]
+    public EnemyCommanderVezR12? enCommVez { get; private set; }
 
     protected override void OnStart() => enCommVez ??= Scene.Find<EnemyCommanderVezR12>();
 
@@ -57,7 +58,8 @@ public sealed class r12convArrivedSCR : MissionZone
     public EnemyCommanderVezR12? enCommVez => enemyCommanderPalyaSpecScript as EnemyCommanderVezR12;
 
     /// <summary>Scouts arrived.</summary>
-    public int hanyadikErtbe;
+    [field: Copied]
+    public int hanyadikErtbe { get; private set; }
 
     protected override TagSet FiresOn => TagSet.Unit;
 

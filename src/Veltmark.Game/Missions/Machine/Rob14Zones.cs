@@ -11,7 +11,8 @@ public sealed class R14timerScript : Component, ITimerShown
     private const float FirstTick = 1;
     private const float Tick = 1;
 
-    public EnemyCommanderVezR14? enCommVez;
+    [field: Copied]
+    public EnemyCommanderVezR14? enCommVez { get; private set; }
 
     /// <summary>The mission time, in seconds, at which the banks have been held.</summary>
     [Setting]
@@ -21,7 +22,8 @@ public sealed class R14timerScript : Component, ITimerShown
     public float elteltIdo;
 
     /// <summary>The whole seconds left, half to even, as last shown.</summary>
-    public float hatraLevoIdoKerekitve;
+    [field: Copied]
+    public float hatraLevoIdoKerekitve { get; private set; }
 
     protected override void OnStart()
     {

@@ -13,7 +13,8 @@ public sealed class R16zonaVez1 : MissionSpawnPoint
 
     public static readonly Vector3 Crate = new(-53, 0, 113.4f);
 
-    public EnemyCommanderVezR16? enCommVez;
+    [field: Copied]
+    public EnemyCommanderVezR16? enCommVez { get; private set; }
 
     protected override MissionCommander? Commander => enCommVez;
 

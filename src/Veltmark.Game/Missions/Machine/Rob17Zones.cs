@@ -14,7 +14,8 @@ public sealed class R17EnSpawnerSCR : MissionSpawnPoint
 
     public static readonly Vector3 LastCrate = new(48.4f, 0, 142.7f);
 
-    public EnemyCommanderVezR17? enCommVez;
+    [field: Copied]
+    public EnemyCommanderVezR17? enCommVez { get; private set; }
 
     protected override MissionCommander? Commander => enCommVez;
 
@@ -64,7 +65,8 @@ public sealed class R17boxComplSCR : MissionZone
     private const float TextHeight = 2.5f;
     private const float GoneAfter = 0.5f;
 
-    public EnemyCommanderVezR17? enCommVez;
+    [field: Copied]
+    public EnemyCommanderVezR17? enCommVez { get; private set; }
 
     /// <summary>The crate has been picked up.</summary>
     [Copied]

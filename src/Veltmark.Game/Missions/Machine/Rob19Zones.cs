@@ -13,7 +13,8 @@ public sealed class R19AliSpwnPoint : MissionSpawnPoint
 
     public static readonly Vector3 Camp = new(-56.4f, 0, -6.5f);
 
-    public EnemyCommanderVezR19? enCommVez;
+    [field: Copied]
+    public EnemyCommanderVezR19? enCommVez { get; private set; }
 
     /// <summary>Where most of this mouth's creatures go.</summary>
     [Setting]

@@ -10,7 +10,8 @@ namespace Veltmark.Game.Missions.Machine;
 /// </summary>
 public sealed class R21CelObjSCR : MissionZone, IObjectiveZone
 {
-    public EnemyCommanderVezR21? enCommVez;
+    [field: Copied]
+    public EnemyCommanderVezR21? enCommVez { get; private set; }
 
     /// <summary>The region whose spawn point it wakes: 1, 2 or 3.</summary>
     [Setting]
@@ -57,7 +58,8 @@ public sealed class R21enSpawnerSCR : MissionSpawnPoint
 
     public static readonly Vector3 FarSide = new(65.6f, 0, 236.6f);
 
-    public EnemyCommanderVezR21? enCommVez;
+    [field: Copied]
+    public EnemyCommanderVezR21? enCommVez { get; private set; }
 
     /// <summary>The region of this spawn point: 1, 2 or 3.</summary>
     [Setting]

@@ -13,8 +13,12 @@ public sealed class GiftLoaderSCR : Component
 
     [Copied]
     private int giftNumber;
-    public bool pickedUp;
-    public string lastDateStr = "";
+
+    [field: Copied]
+    public bool pickedUp { get; private set; }
+
+    [field: Copied]
+    public string lastDateStr { get; private set; } = "";
     public SpecWeapVezerloSCR? specWeapVezSCR;
     public SceneObject? gamiManGO;
 

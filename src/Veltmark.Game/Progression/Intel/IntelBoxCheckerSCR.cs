@@ -3,7 +3,8 @@ namespace Veltmark.Game.Progression.Intel;
 /// <summary>Reads and writes which intel items were found. Its object is switched on for each use and goes off after.</summary>
 public sealed class IntelBoxCheckerSCR : Component
 {
-    public int[] intels = new int[IntelInfoSave.Items + 1];
+    [field: Copied]
+    public int[] intels { get; private set; } = new int[IntelInfoSave.Items + 1];
 
     public bool IsFound(int item) => item is >= 1 and <= IntelInfoSave.Items && intels[item] == 1;
 

@@ -12,7 +12,9 @@ public sealed class IntelBoxSCR : Component
 
     [Copied]
     private IntelCanvasSCR? intelCanvasSCR;
-    public IntelBoxCheckerSCR intelBoxCheckerSCR = null!;
+
+    [field: Copied]
+    public IntelBoxCheckerSCR intelBoxCheckerSCR { get; private set; } = null!;
 
     /// <summary>"Which one": the item number, 1 to 82.</summary>
     [Setting]

@@ -25,7 +25,8 @@ public abstract class SpecLoader : StatHolder
     public ITuningScreen? tankTuning;
 
     /// <summary>The base name of the file loaded last, which is the one that a save writes.</summary>
-    public string eztAnevetToltsdBe = "";
+    [field: Copied]
+    public string eztAnevetToltsdBe { get; private set; } = "";
 
     protected SpecLoader(Side side) => (Side, visualRange) = (side, DefaultVisualRange);
 

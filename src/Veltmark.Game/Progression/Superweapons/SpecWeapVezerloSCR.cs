@@ -8,8 +8,11 @@ public sealed class SpecWeapVezerloSCR : Component
     public const string PickedUp = "Special Weapon box picked up";
     private const string FeedPath = "/Canvas/EventFeedBacksContainer";
 
-    public bool[] intelBoxFelvR = new bool[SpecWeapIntelMaps.Maps];
-    public bool[] intelBoxFelvM = new bool[SpecWeapIntelMaps.Maps];
+    [field: Copied]
+    public bool[] intelBoxFelvR { get; private set; } = new bool[SpecWeapIntelMaps.Maps];
+
+    [field: Copied]
+    public bool[] intelBoxFelvM { get; private set; } = new bool[SpecWeapIntelMaps.Maps];
 
     [Copied]
     private int collectedIntelsNum;

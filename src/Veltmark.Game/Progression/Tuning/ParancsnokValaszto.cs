@@ -9,7 +9,8 @@ public sealed class ParancsnokValaszto : Component
     public MMOService? mmoService;
 
     /// <summary>"Was it chosen already": the setting existed when the screen opened.</summary>
-    public bool voltEmarKiv;
+    [field: Copied]
+    public bool voltEmarKiv { get; private set; }
 
     public void LoadParancsnok()
     {

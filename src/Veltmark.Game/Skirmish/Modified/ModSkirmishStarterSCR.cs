@@ -17,7 +17,8 @@ public sealed class ModSkirmishStarterSCR : Component
     /// <summary>What each money centre that the opponent holds pays it, as on generated ground by default.</summary>
     private const float MoneyCentrePay = 20;
 
-    public bool isEnemyRob = true;
+    [field: Copied]
+    public bool isEnemyRob { get; private set; } = true;
     public bool isMapRob = true;
     public bool isFowON;
 
@@ -34,8 +35,11 @@ public sealed class ModSkirmishStarterSCR : Component
     private SceneObject? enFactory;
 
     /// <summary>The bio side's commanders of the map, which this set-up leaves to the map.</summary>
-    public SceneObject? mutCV1go;
-    public SceneObject? mutCV2go;
+    [field: Copied]
+    public SceneObject? mutCV1go { get; private set; }
+
+    [field: Copied]
+    public SceneObject? mutCV2go { get; private set; }
 
     /// <summary>The skirmish director, which this set-up starts.</summary>
     [Setting]
@@ -70,7 +74,9 @@ public sealed class ModSkirmishStarterSCR : Component
     public string mx4 = EnemyKinds.MX4;
     public string mx6 = EnemyKinds.MX6;
     public string mx6rock = EnemyKinds.MX6Rocket;
-    public string mx6rad = EnemyKinds.MX6Radar;
+
+    [field: Copied]
+    public string mx6rad { get; private set; } = EnemyKinds.MX6Radar;
     public string mk1 = EnemyKinds.MK1;
     public string mk2 = EnemyKinds.MK2;
     public string mk3 = EnemyKinds.MK3;

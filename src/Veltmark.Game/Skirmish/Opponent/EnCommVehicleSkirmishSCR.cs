@@ -33,7 +33,9 @@ public sealed class EnCommVehicleSkirmishSCR : Component
 
     [Copied]
     private float refreshTime = 30;
-    public MissionCompleteScript? msnComplSCR;
+
+    [field: Copied]
+    public MissionCompleteScript? msnComplSCR { get; private set; }
 
     protected override void OnStart()
     {

@@ -29,7 +29,8 @@ public sealed partial class RealSkirmishMiddleSCR
     private Vector3 lastConflictPos;
 
     /// <summary>How far from its factory the expansion looks for the artillery and supply points; it only grows.</summary>
-    public int supplyArtySearchRange = 100;
+    [field: Copied]
+    public int supplyArtySearchRange { get; private set; } = 100;
 
     /// <summary>The last look at the player's team: 0 none yet, 1 mostly infantry, 2 otherwise.</summary>
     [Copied]

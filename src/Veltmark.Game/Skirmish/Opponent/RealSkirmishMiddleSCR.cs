@@ -35,8 +35,12 @@ public sealed partial class RealSkirmishMiddleSCR : Component
     private const float NoUnitYet = 10;
 
     public RealSkirmishVezerloSCR? skirmishVezerloSCR;
-    public string?[] taskArrayCalm = new string?[4];
-    public string?[] taskArrayImp = new string?[3];
+
+    [field: Copied]
+    public string?[] taskArrayCalm { get; private set; } = new string?[4];
+
+    [field: Copied]
+    public string?[] taskArrayImp { get; private set; } = new string?[3];
     public int calmCount;
     public int impCount;
 
@@ -48,7 +52,9 @@ public sealed partial class RealSkirmishMiddleSCR : Component
 
     /// <summary>"Production goal": what the next finished vehicle does, 1 to 8; 0 nothing.</summary>
     public int gyartasCelja;
-    public EnemyState currentState = EnemyState.START;
+
+    [field: Copied]
+    public EnemyState currentState { get; private set; } = EnemyState.START;
 
     /// <summary>How many important tasks have been queued, which tells the executor where the one it ran went.</summary>
     private int importantPushes;

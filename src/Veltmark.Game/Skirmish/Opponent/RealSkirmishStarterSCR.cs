@@ -37,13 +37,26 @@ public sealed class RealSkirmishStarterSCR : Component
         EnemyKinds.Pickup,
     ];
 
-    public List<SceneObject> placedBuildings = [];
-    public SceneObject? playerTankFactory;
-    public SceneObject? enemyTankFactory;
-    public SceneObject?[] radarsArray = [];
-    public SceneObject?[] moneyCentersArray = [];
-    public SceneObject? supplyGO;
-    public SceneObject? artyGO;
+    [field: Copied]
+    public List<SceneObject> placedBuildings { get; private set; } = [];
+
+    [field: Copied]
+    public SceneObject? playerTankFactory { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enemyTankFactory { get; private set; }
+
+    [field: Copied]
+    public SceneObject?[] radarsArray { get; private set; } = [];
+
+    [field: Copied]
+    public SceneObject?[] moneyCentersArray { get; private set; } = [];
+
+    [field: Copied]
+    public SceneObject? supplyGO { get; private set; }
+
+    [field: Copied]
+    public SceneObject? artyGO { get; private set; }
 
     /// <summary>The fog of war, on only when radars are placed.</summary>
     public SceneObject? fogObj;
@@ -56,7 +69,9 @@ public sealed class RealSkirmishStarterSCR : Component
 
     [Setting]
     public SceneObject? plStartPointGO;
-    public int maxAttempts;
+
+    [field: Copied]
+    public int maxAttempts { get; private set; }
 
     /// <summary>The options of the battle: the bio player's when there is one, else the machine player's.</summary>
     public SkirmishValues? Options => (SkirmishValues?)skirmishDatasMutSCR ?? skirmishDatasRobSCR;

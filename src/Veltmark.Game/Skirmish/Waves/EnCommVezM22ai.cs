@@ -33,7 +33,9 @@ public sealed class EnCommVezM22ai : Component
     public SkirmishDatasSVmutSCR? skirmishDatasMutSCR;
     public SkirmishDatasSVrobSCR? skirmishDatasRobSCR;
     public MoveManager? moveManager;
-    public List<SceneObject> placedBuildings = [];
+
+    [field: Copied]
+    public List<SceneObject> placedBuildings { get; private set; } = [];
 
     private SkirmishValues? Options => (SkirmishValues?)skirmishDatasMutSCR ?? skirmishDatasRobSCR;
 

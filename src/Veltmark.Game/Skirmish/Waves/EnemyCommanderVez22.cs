@@ -39,7 +39,9 @@ public abstract class EnemyCommanderVez22(Side side) : WaveOpponent
     [Copied]
     private bool stornoMFactory;
     public SceneObject? radarFactMinta;
-    public SceneObject?[] radarB = new SceneObject?[MostRadars];
+
+    [field: Copied]
+    public SceneObject?[] radarB { get; private set; } = new SceneObject?[MostRadars];
     public SceneObject? fogObj;
 
     [Copied]

@@ -59,7 +59,9 @@ public abstract class SkirmishSpawner : Component
     /// <summary>Rolls on the machine side's table, whatever the spawn point's class.</summary>
     public bool robSpawnolas;
     public int difficulty = 1;
-    public SceneObject? clonedVehicle;
+
+    [field: Copied]
+    public SceneObject? clonedVehicle { get; private set; }
 
     protected override void OnCreate()
     {

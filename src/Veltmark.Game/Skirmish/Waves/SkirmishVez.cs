@@ -38,14 +38,21 @@ public abstract class SkirmishVez(WaveMap map) : WaveOpponent
         new("Robot15", Side.Machine, 5, false),
     ];
 
-    public SceneObject?[] potRadPlace = new SceneObject?[Candidates];
-    public SceneObject?[] potFactPlace = new SceneObject?[FactoryPlaces];
-    public SceneObject?[] potMonPlace = new SceneObject?[Candidates];
+    [field: Copied]
+    public SceneObject?[] potRadPlace { get; private set; } = new SceneObject?[Candidates];
+
+    [field: Copied]
+    public SceneObject?[] potFactPlace { get; private set; } = new SceneObject?[FactoryPlaces];
+
+    [field: Copied]
+    public SceneObject?[] potMonPlace { get; private set; } = new SceneObject?[Candidates];
     public SceneObject? tankFactory;
     public SceneObject? moneyFactoryMinta;
     public SceneObject?[] moneyFactory = new SceneObject?[10];
     public SceneObject? radarFactMinta;
-    public SceneObject?[] radarB = new SceneObject?[MostRadars];
+
+    [field: Copied]
+    public SceneObject?[] radarB { get; private set; } = new SceneObject?[MostRadars];
     public SceneObject? fogObj;
     public SceneObject? artyFact;
     public SceneObject? supplyFact;

@@ -16,24 +16,44 @@ public abstract class WaveOpponent : Component
     public BattleAccount? gamiMan;
     public SkirmishDatasSVmutSCR? skirmishDatasMutSCR;
     public SkirmishDatasSVrobSCR? skirmishDatasRobSCR;
-    public SceneObject?[] enSpwnPointGO = new SceneObject?[SpawnPoints];
+
+    [field: Copied]
+    public SceneObject?[] enSpwnPointGO { get; private set; } = new SceneObject?[SpawnPoints];
 
     [Copied]
     private int placeRand;
-    public int actTechLevel;
-    public int waveIntervall;
-    public int waveNum;
+
+    [field: Copied]
+    public int actTechLevel { get; private set; }
+
+    [field: Copied]
+    public int waveIntervall { get; private set; }
+
+    [field: Copied]
+    public int waveNum { get; private set; }
 
     [Copied]
     private int waveHardingStep = 5;
-    public bool isTankFactoryOnMap;
-    public bool isMoneyFactoryOnMap;
+
+    [field: Copied]
+    public bool isTankFactoryOnMap { get; private set; }
+
+    [field: Copied]
+    public bool isMoneyFactoryOnMap { get; private set; }
     public int moneyFactoryNumberOnMap;
-    public int penzOsszegPerEpulet;
-    public bool isRadarOnMap;
+
+    [field: Copied]
+    public int penzOsszegPerEpulet { get; private set; }
+
+    [field: Copied]
+    public bool isRadarOnMap { get; private set; }
     public int radarNumberOnMap;
-    public bool isArtyOnMap;
-    public bool isSupplyOnMap;
+
+    [field: Copied]
+    public bool isArtyOnMap { get; private set; }
+
+    [field: Copied]
+    public bool isSupplyOnMap { get; private set; }
 
     /// <summary>The game time at which the waves began to count, and at which the next one comes.</summary>
     [Copied]

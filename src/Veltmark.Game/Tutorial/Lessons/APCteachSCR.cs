@@ -17,7 +17,8 @@ public sealed class APCteachSCRmut : CarrierLesson
 /// <summary>The armoured carrier lesson of the first machine mission, on the MX6's carrier button.</summary>
 public sealed class APCteachSCRrob : CarrierLesson
 {
-    public SceneObject? busTextGO;
+    [Copied]
+    private SceneObject? busTextGO;
 
     protected override SceneObject? TextMark
     {
@@ -41,9 +42,15 @@ public abstract class CarrierLesson : ContextButtonLesson
     [Setting]
     public SceneObject? zaroCanvas;
     public MoveManager? movMan;
-    public BusUniqueScript? busSCR;
-    public SceneObject? busBTNgo;
-    public SceneObject? busVillGO;
+
+    [Copied]
+    private BusUniqueScript? busSCR;
+
+    [Copied]
+    private SceneObject? busBTNgo;
+
+    [Copied]
+    private SceneObject? busVillGO;
 
     protected abstract SceneObject? TextMark { get; set; }
 

@@ -11,7 +11,8 @@ public sealed class barrelTeachScrMut : TeachingZone
 {
     private const float Fragile = 0.1f;
 
-    public BoxCollider? boxColl;
+    [field: Copied]
+    public BoxCollider? boxColl { get; private set; }
 
     [Setting]
     public SceneObject? messageCanvas;
@@ -58,7 +59,9 @@ public sealed class BarrelTeachScrMutKieg : Component
 public sealed class BarrelTeachScrMutKieg2 : Component
 {
     public EnemyCommanderSCR? enemyAI;
-    public barrelTeachScrMut? barrelTeachSCR;
+
+    [field: Copied]
+    public barrelTeachScrMut? barrelTeachSCR { get; private set; }
 
     protected override void OnCreate()
     {

@@ -12,10 +12,18 @@ public sealed class CombatTeachScrRob1 : TeachingZone
 
     public SceneObject? enTank1;
     public SceneObject? enTank2;
-    public SceneObject? enTank3;
-    public SceneObject? enTank4;
-    public SceneObject? enTank5;
-    public SceneObject? enTank6;
+
+    [Copied]
+    private SceneObject? enTank3;
+
+    [Copied]
+    private SceneObject? enTank4;
+
+    [Copied]
+    private SceneObject? enTank5;
+
+    [Copied]
+    private SceneObject? enTank6;
     public BoxCollider? boxColl;
     public EnemyCommanderSCR? enemyCommanderScript;
 

@@ -8,8 +8,11 @@ namespace Veltmark.Game.Tutorial.Lessons;
 public abstract class ContextButtonLesson : Component
 {
     /// <summary>Stage 2 (the button is marked) and stage 3 (the closing message waits for the order) are running.</summary>
-    public bool masodikMehet;
-    public bool harmadikMehet;
+    [Copied]
+    private bool masodikMehet;
+
+    [Copied]
+    private bool harmadikMehet;
 
     /// <summary>The size of the hint above the button, and the scale of the frame round it.</summary>
     protected abstract (Vector2 HintSize, float HintScale, float FrameScale) Layout { get; }

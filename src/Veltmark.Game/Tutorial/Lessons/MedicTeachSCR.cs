@@ -20,8 +20,11 @@ public sealed class MedicTeachSCR : ContextButtonLesson
     /// <summary>Where the wounded wagon stands.</summary>
     public static readonly Vector3 WagonPlace = new(-22.46f, 0, -33.53f);
 
-    public MoveManager? movman;
-    public MedicBTNscript? egysegMedicScriptje;
+    [Copied]
+    private MoveManager? movman;
+
+    [Copied]
+    private MedicBTNscript? egysegMedicScriptje;
 
     [Setting]
     public SceneObject? elsoCanvas;
@@ -34,11 +37,17 @@ public sealed class MedicTeachSCR : ContextButtonLesson
 
     [Setting]
     public SceneObject? textVillogo;
-    public SceneObject? medicVillGO;
+
+    [Copied]
+    private SceneObject? medicVillGO;
     public SceneObject? textVillGO;
-    public SceneObject? medicBTN;
+
+    [Copied]
+    private SceneObject? medicBTN;
     public EnemyCounterAreaSCR? enemyCounterAreaSCR;
-    public SceneObject? wagonCsokkHPval;
+
+    [Copied]
+    private SceneObject? wagonCsokkHPval;
 
     protected override (Vector2 HintSize, float HintScale, float FrameScale) Layout =>
         (new(305.9297f, 98.83774f), 2 / 3f, 1);

@@ -11,7 +11,8 @@ namespace Veltmark.Game.Tutorial.Lessons;
 /// </summary>
 public sealed class SelectTeachMutScr : TeachingZone
 {
-    public BoxCollider? boxColl;
+    [field: Copied]
+    public BoxCollider? boxColl { get; private set; }
 
     [Setting]
     public SceneObject? message1Canvas;
@@ -21,16 +22,25 @@ public sealed class SelectTeachMutScr : TeachingZone
     public MoveManager? movMan;
 
     /// <summary>The teammate selected in phase 1.</summary>
-    public Root3? friendRoot;
+    [Copied]
+    private Root3? friendRoot;
 
     /// <summary>Phases 1 to 3: waiting for a selection, showing the order message, waiting for the order.</summary>
-    public bool egyesSzakasz;
-    public bool kettesSzakasz;
-    public bool harmasSzakasz;
+    [Copied]
+    private bool egyesSzakasz;
+
+    [Copied]
+    private bool kettesSzakasz;
+
+    [Copied]
+    private bool harmasSzakasz;
 
     /// <summary>The button that switches to the command view.</summary>
-    public SceneObject? RTScamGomb;
-    public GamificationManagerMUT? gamiManMut;
+    [Copied]
+    private SceneObject? RTScamGomb;
+
+    [field: Copied]
+    public GamificationManagerMUT? gamiManMut { get; private set; }
     public GamificationManager? gamiMan;
 
     [Copied]

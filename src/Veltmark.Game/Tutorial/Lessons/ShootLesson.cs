@@ -13,16 +13,21 @@ public sealed class ShootTeachMutScr : TeachingZone
     private const float HideAfter = 0.8f;
     private const float Fragile = 0.1f;
 
-    public BoxCollider? boxColl;
+    [field: Copied]
+    public BoxCollider? boxColl { get; private set; }
 
     [Setting]
     public SceneObject? messageCanvas;
 
     /// <summary>The enemy weakened at the last entry; none when no idle enemy was found.</summary>
     public Root3? enemyRoot;
-    public SceneObject? fegyverValtoGomb;
+
+    [Copied]
+    private SceneObject? fegyverValtoGomb;
     public SceneObject? relSlider;
-    public SceneObject? silentModeBtn;
+
+    [Copied]
+    private SceneObject? silentModeBtn;
     public EnemyCommanderSCR? enemyAI;
 
     protected override IEnumerable<SceneObject?> Messages => [messageCanvas];
@@ -70,11 +75,16 @@ public sealed class ShootTeachMutScr : TeachingZone
 public sealed class ShootTeachMutScrKieg : Component
 {
     public SceneObject? enemyVehicle;
-    public ShootTeachMutScr? shootScr;
+
+    [Copied]
+    private ShootTeachMutScr? shootScr;
 
     /// <summary>A search is under way.</summary>
-    public bool nincsJarmu;
-    public EnemyCounterAreaSCR? enemyCounterAreaSCR;
+    [Copied]
+    private bool nincsJarmu;
+
+    [field: Copied]
+    public EnemyCounterAreaSCR? enemyCounterAreaSCR { get; private set; }
 
     protected override void OnCreate()
     {
@@ -115,7 +125,9 @@ public sealed class ShootTeachMutScrKieg : Component
 public sealed class ShootTeachScrMutKieg2 : Component
 {
     public EnemyCommanderSCR? enemyAI;
-    public ShootTeachMutScrKieg? shootTeachSCR;
+
+    [Copied]
+    private ShootTeachMutScrKieg? shootTeachSCR;
 
     protected override void OnCreate()
     {

@@ -35,7 +35,8 @@ public abstract class TeachingZone : Component
 /// <summary>The driving lesson: it is learned when a commander drives out of it.</summary>
 public sealed class MoveTeachScrMut : TeachingZone
 {
-    public BoxCollider? boxColl;
+    [field: Copied]
+    public BoxCollider? boxColl { get; private set; }
 
     protected override IEnumerable<SceneObject?> Messages => [];
 
@@ -54,14 +55,17 @@ public sealed class MoveTeachScrMut : TeachingZone
 /// </summary>
 public sealed class FindPathTeachScr : TeachingZone
 {
-    public BoxCollider? boxColl;
+    [field: Copied]
+    public BoxCollider? boxColl { get; private set; }
 
     [Setting]
     public SceneObject? messageCanvas;
 
     [Setting]
     public InactiveThis? inaktivalandoObjScriptje;
-    public GamificationManagerMUT? gamiManMut;
+
+    [field: Copied]
+    public GamificationManagerMUT? gamiManMut { get; private set; }
     public GamificationManager? gamiMan;
 
     protected override IEnumerable<SceneObject?> Messages => [messageCanvas];

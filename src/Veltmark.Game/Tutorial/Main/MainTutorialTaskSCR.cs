@@ -162,7 +162,8 @@ public sealed partial class MainTutorialTaskSCR : Component
     public TutorialTextsLangSCR? textLangFile;
 
     /// <summary>The worn arrow's blink; kept for the scene, nothing else reads it.</summary>
-    public VillogasEffektScr? villogasEffSCR;
+    [Copied]
+    private VillogasEffektScr? villogasEffSCR;
     public MoveManager? movMan;
     public EnemyCommanderSCR? enemyCommander;
     public LevelLoader? levelLoader;
@@ -179,27 +180,50 @@ public sealed partial class MainTutorialTaskSCR : Component
     /// <summary>The step in force, 0 to <see cref="LastStep"/>.</summary>
     public int taskNum;
 
-    public bool joyVillKikapcsolva;
-    public bool camForgTutorialKesz;
+    [Copied]
+    private bool joyVillKikapcsolva;
+
+    [Copied]
+    private bool camForgTutorialKesz;
     public bool camBalraFordult;
     public bool camJobbraFordult;
-    public bool lottMar1t;
-    public bool firstEnemyKilove;
+
+    [Copied]
+    private bool lottMar1t;
+
+    [Copied]
+    private bool firstEnemyKilove;
     public bool mineraValtott;
-    public bool minePlaceVillantas;
+
+    [Copied]
+    private bool minePlaceVillantas;
 
     /// <summary>Kept for the scene; nothing reads it.</summary>
     public bool mineGombVillKikapcsolva;
-    public bool secondEnemySent;
-    public bool secondEnemyMeghalt;
-    public bool panel0bemut;
-    public bool panel1bemut;
-    public bool panel2bemut;
-    public bool panel3bemut;
+
+    [Copied]
+    private bool secondEnemySent;
+
+    [Copied]
+    private bool secondEnemyMeghalt;
+
+    [Copied]
+    private bool panel0bemut;
+
+    [Copied]
+    private bool panel1bemut;
+
+    [Copied]
+    private bool panel2bemut;
+
+    [Copied]
+    private bool panel3bemut;
     public bool countersPanelClicked;
     public bool evFbPanelClicked;
     public bool spBtnPanelClicked;
-    public bool ohterCommanderBemut;
+
+    [Copied]
+    private bool ohterCommanderBemut;
     public bool kir1FarFromMine;
     public bool chCarBtnClicked;
     public bool rtsBtnClicked;
@@ -210,29 +234,73 @@ public sealed partial class MainTutorialTaskSCR : Component
     public bool dropSelectedBtnPressed;
     public bool selTeam1BTNpressed;
     public bool task15compl;
-    public bool task9leadva;
-    public bool task16elmondva;
-    public bool task17elmondva;
-    public bool task18elmondva;
-    public bool task19elmondva;
-    public bool task20elmondva;
-    public bool task22elmondva;
-    public bool task23elmondva;
-    public bool task24elmondva;
-    public bool task25elmondva;
-    public bool task26elmondva;
-    public bool task27elmondva;
-    public bool task28elmondva;
-    public bool task29elmondva;
-    public bool task30elmondva;
-    public bool task32elmondva;
-    public bool task33elmondva;
-    public bool task34elmondva;
-    public bool task35elmondva;
-    public bool task36elmondva;
-    public bool task37elmondva;
+
+    [Copied]
+    private bool task9leadva;
+
+    [Copied]
+    private bool task16elmondva;
+
+    [Copied]
+    private bool task17elmondva;
+
+    [Copied]
+    private bool task18elmondva;
+
+    [Copied]
+    private bool task19elmondva;
+
+    [Copied]
+    private bool task20elmondva;
+
+    [Copied]
+    private bool task22elmondva;
+
+    [Copied]
+    private bool task23elmondva;
+
+    [Copied]
+    private bool task24elmondva;
+
+    [Copied]
+    private bool task25elmondva;
+
+    [Copied]
+    private bool task26elmondva;
+
+    [Copied]
+    private bool task27elmondva;
+
+    [Copied]
+    private bool task28elmondva;
+
+    [Copied]
+    private bool task29elmondva;
+
+    [Copied]
+    private bool task30elmondva;
+
+    [Copied]
+    private bool task32elmondva;
+
+    [Copied]
+    private bool task33elmondva;
+
+    [Copied]
+    private bool task34elmondva;
+
+    [Copied]
+    private bool task35elmondva;
+
+    [Copied]
+    private bool task36elmondva;
+
+    [Copied]
+    private bool task37elmondva;
     public bool task38leadva;
-    public bool rtsJoyVillKikapcsolva;
+
+    [Copied]
+    private bool rtsJoyVillKikapcsolva;
 
     private const float FirstHide = 0.5f;
     private const float SecondHide = 0.8f;

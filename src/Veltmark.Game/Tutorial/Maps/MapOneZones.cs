@@ -95,5 +95,7 @@ public sealed class TutorialMAP5HandlerSCR : Component
 {
     public TtrlTaskPanelSCR? taskPanelSCR;
     public Text.TutorialLangAndTextsSCR? langSCR;
-    public TutorialHelperSCR? ttrlHelperSCR;
+
+    [field: Copied]
+    public TutorialHelperSCR? ttrlHelperSCR { get; private set; }
 }

@@ -25,7 +25,8 @@ public sealed class Ttrl3FactoryCapCheckerSCR : Component
     public ZaszloArty? rocketSiloSCR;
 
     /// <summary>The captured factory's production; the factory's own when the map names none.</summary>
-    public GyartasScript? gyartasSCR;
+    [field: Copied]
+    public GyartasScript? gyartasSCR { get; private set; }
     public MoveManager? movMan;
 
     [Setting]

@@ -7,7 +7,8 @@ public sealed class TutorialHelperSCR : Component
 {
     private const float Removal = 0.5f;
 
-    public VillogasEffektScr? villEffScr;
+    [field: Copied]
+    public VillogasEffektScr? villEffScr { get; private set; }
     public SceneObject? mainCanvas;
 
     /// <summary>The white ring and the white frame that the markers are copied from.</summary>
@@ -15,7 +16,8 @@ public sealed class TutorialHelperSCR : Component
         feherNegyzet;
 
     /// <summary>The current marker, ring or frame.</summary>
-    public SceneObject? clonedKarika1;
+    [field: Copied]
+    public SceneObject? clonedKarika1 { get; private set; }
 
     public void KarikazdBe2D(SceneObject? ezt, float ekkoraAscale, float eltolasX, float eltolasY)
     {

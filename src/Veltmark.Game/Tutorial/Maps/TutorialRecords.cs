@@ -37,8 +37,12 @@ public sealed class Tutorial_MissionComplSCR : Component
     [Setting]
     public int hanyasTutorialPalya;
     public SceneObject? missionComplPanel;
-    public SceneObject? msnComplSCR;
-    public LevelLoader? lvlLoader;
+
+    [field: Copied]
+    public SceneObject? msnComplSCR { get; private set; }
+
+    [field: Copied]
+    public LevelLoader? lvlLoader { get; private set; }
 
     public void SaveTutorialCompletion(int tutorialIndex) => TutorialRecords.Complete(World.Settings, tutorialIndex);
 

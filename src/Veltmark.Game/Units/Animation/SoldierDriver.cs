@@ -24,7 +24,8 @@ public abstract class SoldierDriver : Component
     private const float SlowBelow = 0.11f;
 
     /// <summary>It is down, or on its way there.</summary>
-    public bool hasal;
+    [field: Copied]
+    public bool hasal { get; private set; }
 
     /// <summary>The shooting pose is on.</summary>
     [Copied]

@@ -37,10 +37,12 @@ public abstract class BodyAssembly(Side side, string defaultKind) : Component
     public BodyMeshes meshes = BodyMeshes.None;
 
     /// <summary>The twin-barrel add-on.</summary>
-    public Component? duplaCsovuKiegScript;
+    [field: Copied]
+    public Component? duplaCsovuKiegScript { get; private set; }
 
     /// <summary>The twin-launcher add-on.</summary>
-    public Component? duplaRocketKiegScript;
+    [field: Copied]
+    public Component? duplaRocketKiegScript { get; private set; }
 
     private bool isBuilt;
 

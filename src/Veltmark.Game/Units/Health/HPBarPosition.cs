@@ -10,7 +10,8 @@ public sealed class HPBarPosition : Component
     public float distY;
 
     /// <summary>The offset to the north.</summary>
-    public float distZ;
+    [field: Copied]
+    public float distZ { get; private set; }
 
     protected override void OnEnabled() => Place();
 

@@ -68,9 +68,7 @@ public sealed class MMOengEnemy : EnemyStats
     protected override void OnCreate()
     {
         base.OnCreate();
-        var root = Object.Require<Root3>();
-        root.milyenJarmu = milyenUnit;
-        root.enemyMedicE |= milyenUnit == EnemyKinds.Medic;
+        Object.Require<Root3>().milyenJarmu = milyenUnit;
     }
 }
 

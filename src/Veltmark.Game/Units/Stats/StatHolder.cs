@@ -12,7 +12,9 @@ public abstract class StatHolder : Component
     public float mainGunDMG;
     public float mainGunDIST;
     public float mainGunRLD;
-    public float mainGunACCU;
+
+    [field: Copied]
+    public float mainGunACCU { get; private set; }
 
     /// <summary>Every field but the visual range.</summary>
     public UnitValues Values

@@ -14,7 +14,8 @@ public abstract class UnitTypeRecorder(float delay) : Component
     private string ezenTankTipusa = "";
 
     /// <summary>The short name of its type, such as "Harvester".</summary>
-    public string ezenTankTipusaHuman = "";
+    [field: Copied]
+    public string ezenTankTipusaHuman { get; private set; } = "";
 
     /// <summary>The name of its object.</summary>
     [Copied]

@@ -23,8 +23,12 @@ public sealed class MissileScript : Component
         Hit | TagSet.Obstacle | TagSet.Terrain | TagSet.ToolBox | TagSet.Crystal | TagSet.Cargo;
 
     public float vel;
-    public float acel;
-    public float force;
+
+    [field: Copied]
+    public float acel { get; private set; }
+
+    [field: Copied]
+    public float force { get; private set; }
     public Vector3 celKoord;
     public float expoRadius;
     public SceneObject? bigExpo;
@@ -32,7 +36,8 @@ public sealed class MissileScript : Component
     public float damage;
 
     /// <summary>A mission has set <see cref="damage"/>, which the missile keeps.</summary>
-    public bool damageGiven;
+    [field: Copied]
+    public bool damageGiven { get; private set; }
 
     private int blasts;
     private float sinceFirst;

@@ -11,10 +11,18 @@ public abstract class HandToHand(TagSet foes, STATE withoutFoes, bool restsWhile
 {
     public Root3 myRoot = null!;
     public Root3? targetRoot;
-    public List<Root3> enemies = [];
-    public bool atkReady;
-    public Agent? myAgent;
-    public float rotateSpeedWhenAtk = 8;
+
+    [field: Copied]
+    public List<Root3> enemies { get; private set; } = [];
+
+    [field: Copied]
+    public bool atkReady { get; private set; }
+
+    [field: Copied]
+    public Agent? myAgent { get; private set; }
+
+    [field: Copied]
+    public float rotateSpeedWhenAtk { get; private set; } = 8;
     public float velocityRoto;
 
     public void ReadyAction() => atkReady = true;

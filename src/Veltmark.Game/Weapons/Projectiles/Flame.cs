@@ -15,9 +15,14 @@ public sealed class Flame() : Projectile(Guns.Flame)
     private const TagSet Stoppers = TagSet.Obstacle | TagSet.Cargo | TagSet.Crystal | TagSet.Terrain;
     private const TagSet Igniters = Units | TagSet.Barrel | TagSet.Wreck;
 
-    public int damagedUnits;
-    public Root3? otherRoot;
-    public float snipDamage;
+    [field: Copied]
+    public int damagedUnits { get; private set; }
+
+    [field: Copied]
+    public Root3? otherRoot { get; private set; }
+
+    [field: Copied]
+    public float snipDamage { get; private set; }
     public AchievementCheckerOnMAP? achiCHKonMAP;
 
     public override void ExpoVisualClose()

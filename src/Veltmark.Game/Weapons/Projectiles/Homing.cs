@@ -33,14 +33,19 @@ public sealed class Homing() : Projectile(Guns.Homing)
 
     public SceneObject? orra;
     public SceneObject? bigExpo;
-    public SceneObject? fust;
+
+    [field: Copied]
+    public SceneObject? fust { get; private set; }
 
     /// <summary>Seconds flown.</summary>
-    public float Animation;
+    [field: Copied]
+    public float Animation { get; private set; }
 
     [Copied]
     private float ivMagassag;
-    public Root3? creatorRoot;
+
+    [field: Copied]
+    public Root3? creatorRoot { get; private set; }
 
     public override void ExpoVisualClose()
     {

@@ -11,8 +11,11 @@ public sealed class Magic() : Projectile(Guns.Magic)
     private const float MarkerShrink = 0.8f;
     private static readonly Quaternion MarkerTurn = Quaternion.FromAngles(0, 0, 45);
 
-    public float acel;
-    public float force;
+    [field: Copied]
+    public float acel { get; private set; }
+
+    [field: Copied]
+    public float force { get; private set; }
 
     [Copied]
     private float animSpeed = 0.01f;
@@ -20,7 +23,9 @@ public sealed class Magic() : Projectile(Guns.Magic)
     /// <summary>The bolt's own launch and impact sounds, at <see cref="volume"/>.</summary>
     public string? shotOutSound;
     public string? impactSound;
-    public float volume = 1;
+
+    [field: Copied]
+    public float volume { get; private set; } = 1;
 
     public override void ExpoVisualClose()
     {

@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using Veltmark.Game.Enemy;
-using Veltmark.Game.Environment.Scenery;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Weapons.Projectiles;
@@ -58,7 +57,8 @@ public abstract partial class Projectile(string gun) : Component
     public SceneObject? look;
 
     /// <summary>The spawner has set <see cref="damage"/>, so the shot does not roll it.</summary>
-    public bool damageGiven;
+    [field: Copied]
+    public bool damageGiven { get; private set; }
 
     /// <summary>The shooter's tag, taken when the shot starts: the shooter may be gone by the time it hits.</summary>
     protected string ownTag = "";
@@ -177,12 +177,12 @@ public abstract partial class Projectile(string gun) : Component
         After(seconds, ExpoVisualClose);
     }
 
-    /// <summary>What the shot touches. Ruins hear of it here, as they would of a contact.</summary>
+    /// <summary>What the shot touches. Ruins hear of it here (<see cref="IShotProbed"/>), as they would of a contact.</summary>
     protected Found<Collider> Around(Vector3 centre, float radius)
     {
         var found = World.Physics.OverlapSphere(centre, radius, Hittable);
         foreach (var collider in found)
-            collider.Object.Get<RuinDamage>()?.Touched(this);
+            collider.Object.Get<IShotProbed>()?.Touched(this);
         return found;
     }
 

@@ -17,11 +17,20 @@ public sealed class Rocket() : Projectile(Guns.Rocket)
     public SceneObject? bigExpo;
 
     /// <summary>The smoke trail, shown once it flies.</summary>
-    public SceneObject? fust;
-    public int damagedUnits;
-    public Root3? otherRoot;
-    public float snipDamage;
-    public Root3? creatorRoot;
+    [field: Copied]
+    public SceneObject? fust { get; private set; }
+
+    [field: Copied]
+    public int damagedUnits { get; private set; }
+
+    [field: Copied]
+    public Root3? otherRoot { get; private set; }
+
+    [field: Copied]
+    public float snipDamage { get; private set; }
+
+    [field: Copied]
+    public Root3? creatorRoot { get; private set; }
     public AchievementCheckerOnMAP? achiCHKonMAP;
 
     protected override void Begin()

@@ -1,3 +1,4 @@
+using Veltmark.Game.Flow;
 using Veltmark.Game.Text;
 using Veltmark.Scenes.Widgets;
 

@@ -1,5 +1,6 @@
 using Veltmark.Game;
 using Veltmark.Game.Economy;
+using Veltmark.Game.Kinds;
 using Veltmark.Game.Save;
 using Veltmark.Scenes.Widgets;
 
@@ -27,20 +28,20 @@ public static class SupplyTemplates
         if (!unit.Type.IsPlayers)
             return;
 
-        var (kind, body) = (unit.Type.Kind, unit.Object);
-        if (kind == UnitKinds.Harvester)
+        var (job, body) = (unit.Type.Definition?.JobOf(enemys: false), unit.Object);
+        if (job == UnitJob.Harvests)
             body.Add(new HarvesterScript { floatingText = unit.Scene.Template(TemplateNames.FloatingText) });
-        if (kind == UnitKinds.Trailer)
+        if (job == UnitJob.Towed)
             body.Add<TrailScript>();
-        if (kind == UnitKinds.Truck)
+        if (job == UnitJob.Tows)
             body.Add<TruckScript>();
-        if (kind == UnitKinds.Crane)
+        if (job == UnitJob.Salvages)
             body.Add<CraneScript>();
-        if (kind == UnitKinds.Medic)
+        if (job == UnitJob.Heals)
             AddMedic(body);
-        if (kind is UnitKinds.MK8 or UnitKinds.MX6Solar)
+        if (job == UnitJob.Supplies)
             body.Add<SolarObject>();
-        if (kind is not (UnitKinds.Trailer or UnitKinds.MK8 or UnitKinds.MX6Solar))
+        if (job is not (UnitJob.Towed or UnitJob.Supplies))
             return;
 
         var area = body.AddChild("FuelArea");

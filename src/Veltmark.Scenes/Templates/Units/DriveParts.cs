@@ -1,6 +1,7 @@
 using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Kinds;
 using Veltmark.Game.Movement;
 using Veltmark.Game.Units.Animation;
 using Veltmark.Game.Units.Bodies;
@@ -37,9 +38,10 @@ internal static class DriveParts
         else if (type.Role == UnitRole.Civilian)
             body.Add<CharAnimSCRv1CIVIL>();
 
-        if (type.Kind is UnitKinds.Bus or UnitKinds.MX6 or EnemyKinds.Bus or EnemyKinds.MX6)
+        var job = type.Definition?.JobOf(enemys: type.Role == UnitRole.Enemy);
+        if (job == UnitJob.Carries)
             body.Add<BusUniqueScript>();
-        if (type is { Role: UnitRole.Own, Kind: UnitKinds.Hacker })
+        if (type.Role == UnitRole.Own && job == UnitJob.Hacks)
             AddHacker(unit);
         if (type is { Role: UnitRole.Own, Form: UnitForm.Vehicle, IsArmed: true })
             body.Add<FriendAlert>();

@@ -36,14 +36,16 @@ internal static class HealthParts
         var (root, type) = (unit.Root, unit.Type);
         root.milyenJarmu = type.Kind;
         root.egyeniFejlodesLepcsoFoka = ExperiencePerKill;
-        root.civilE = type.Role == UnitRole.Civilian;
-        root.mutantE = type.Side == Side.Bio && !root.civilE;
-        root.epuletE = !type.IsMobile;
-        root.truckE = type.Kind is UnitKinds.Truck or EnemyKinds.Truck;
-        root.trailerE = type.Kind is UnitKinds.Trailer or EnemyKinds.Trailer;
-        root.thisISenemy = type is { Role: UnitRole.Enemy, Form: UnitForm.Soldier };
-        root.enemyHackerE = type.Kind == EnemyKinds.Hacker;
-        root.orToronyE = type is { IsPlayers: true, Form: UnitForm.Tower };
+        if (type.Definition is { } kind)
+            root.Define(kind, enemys: type.Role == UnitRole.Enemy);
+        else
+        {
+            // The creatures and the lone tower, which the table of kinds leaves out.
+            root.civilE = type.Role == UnitRole.Civilian;
+            root.mutantE = type.Side == Side.Bio && !root.civilE;
+            root.epuletE = !type.IsMobile;
+        }
+
         unit.Scene.Wire(() => root.mutantPalya = unit.Scene.Require<BattleAccount>().Side == Side.Bio);
     }
 

@@ -1,8 +1,8 @@
 using Veltmark.Game;
 using Veltmark.Game.Enemy;
-using Veltmark.Game.Graphics.Optimizers;
 using Veltmark.Game.Movement;
 using Veltmark.Game.Units.Bodies;
+using Veltmark.Game.Units.Bodies.Motion;
 using Veltmark.Game.Weapons;
 
 namespace Veltmark.Scenes.Templates.Units;

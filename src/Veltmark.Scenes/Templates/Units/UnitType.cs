@@ -1,4 +1,5 @@
 using Veltmark.Game;
+using Veltmark.Game.Kinds;
 
 namespace Veltmark.Scenes.Templates.Units;
 
@@ -47,6 +48,9 @@ public sealed record UnitType(
             UnitRole.Civilian => Tags.Civilian,
             _ => Tags.Unit,
         };
+
+    /// <summary>Its kind's row, for every unit but the creatures and the lone tower.</summary>
+    public UnitDefinition? Definition { get; init; }
 
     public bool IsPlayers => Role is UnitRole.Commander or UnitRole.Own;
     public bool IsMobile => Form is not (UnitForm.Tower or UnitForm.Building);

@@ -66,12 +66,18 @@ public static class UnitTypes
         };
         var box = form == UnitForm.Vehicle ? BodyPlans.Find(row.Side, row.Own)!.HitBox!.Value : BoxOf(form);
         if (row.Enemy is { } enemy)
-            yield return new(enemy, enemy, row.Side, UnitRole.Enemy, form, row.Foe!.Values.Gun, box);
+            yield return new(enemy, enemy, row.Side, UnitRole.Enemy, form, row.Foe!.Values.Gun, box)
+            {
+                Definition = row,
+            };
         if (row.Own is not { } own)
             yield break;
 
         var gun = Guns.FromSpec(row.Player!.Defaults.Gun) ?? Guns.None;
-        yield return new(TemplateNames.Player(own, row.Side), own, row.Side, UnitRole.Own, form, gun, box);
+        yield return new(TemplateNames.Player(own, row.Side), own, row.Side, UnitRole.Own, form, gun, box)
+        {
+            Definition = row,
+        };
     }
 
     private static UnitType[] Commanders(string defaultKind, Side side)

@@ -1,5 +1,7 @@
 using Veltmark.Game;
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Kinds;
+using Veltmark.Game.Movement;
 using Veltmark.Game.Units;
 using Veltmark.Game.Units.Bodies;
 using Veltmark.Game.Weapons;
@@ -204,7 +206,7 @@ internal static class WeaponParts
             );
             charge.Add<EnemyPiciKiegScript>();
         }
-        else if (unit.Type.Kind == EnemyKinds.Medic)
+        else if (unit.Type.Definition?.JobOf(enemys: true) == UnitJob.Heals)
         {
             var ray = unit
                 .Object.AddChild("MedicRay", active: false)
@@ -213,7 +215,7 @@ internal static class WeaponParts
                 new EnemyMedicSCR { redMedicRay = ray }
             );
         }
-        else if (unit.Type.Kind == EnemyKinds.Hacker)
+        else if (unit.Type.Definition?.JobOf(enemys: true) == UnitJob.Hacks)
         {
             var ray = unit
                 .Object.AddChild("HackerRay", active: false)

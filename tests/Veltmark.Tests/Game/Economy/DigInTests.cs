@@ -32,6 +32,6 @@ public sealed class DigInTests
         var nest = Assert.Single(soldier.Children, part =>
             part.Name.StartsWith(Veltmark.Scenes.Templates.Economy.DigInParts.Nest)
         );
-        Assert.Same(nest, soldier.Require<Veltmark.Game.Graphics.Optimizers.VisiblyOptimizer>().test2);
+        Assert.Same(nest, soldier.Require<Veltmark.Game.Units.Bodies.VisiblyOptimizer>().test2);
     }
 }

@@ -1,5 +1,7 @@
 using Veltmark.Game.Graphics.Optimizers;
 using Veltmark.Game.Units;
+using Veltmark.Game.Units.Bodies;
+using Veltmark.Game.Units.Bodies.Motion;
 
 namespace Veltmark.Tests.Game.Environment;
 

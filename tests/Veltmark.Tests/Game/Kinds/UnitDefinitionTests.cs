@@ -85,4 +85,41 @@ public sealed class UnitDefinitionTests
         Assert.Distinct(rows.Skip(1).Select(row => row.Line));
         Assert.StartsWith("tests/Veltmark.Tests/Game/Kinds/UnitDefinitionTests.cs:", problems[0]);
     }
+
+    [Fact]
+    public void TheFactorysRowsAndTheEnemysJobAreChecked()
+    {
+        var mk1 = UnitDefinitions.All.First(row => row.Own == UnitKinds.MK1);
+        var mk2 = UnitDefinitions.All.First(row => row.Own == UnitKinds.MK2);
+        UnitDefinition[] rows =
+        [
+            mk1,
+            mk2 with
+            {
+                Factory = mk2.Factory! with { Place = mk1.Factory!.Place },
+            },
+            Of(Side.Machine, "Copy", null) with
+            {
+                Form = KindForm.Soldier,
+                Player = mk1.Player,
+                Factory = mk1.Factory! with { Place = 99, Price = -1 },
+            },
+            Of(Side.Bio, "Lone", null) with
+            {
+                Player = mk1.Player,
+                FoeJob = UnitJob.Heals,
+            },
+        ];
+        var problems = UnitDefinitions.Problems(rows).ToArray();
+        string[] expected =
+        [
+            $"{rows[1].Where}: place {mk1.Factory.Place} of the production panel is taken",
+            $"{rows[2].Where}: the factory makes only a vehicle of the player's kind",
+            $"{rows[2].Where}: the product \"{mk1.Factory.Name}\" is made twice",
+            $"{rows[2].Where}: a product's price and build time must be finite and not negative",
+            $"{rows[3].Where}: the enemy's job goes with the enemy's kind",
+        ];
+
+        Assert.Equal(expected, problems);
+    }
 }

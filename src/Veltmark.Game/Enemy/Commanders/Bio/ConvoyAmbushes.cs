@@ -62,7 +62,8 @@ public sealed class EnConvAttackPointSCR : MissionZone
     private EnemyCommanderVezM13? enCommVezM13;
 
     /// <summary>The trailer attacked.</summary>
-    public SceneObject? konvojElem;
+    [field: Copied]
+    public SceneObject? konvojElem { get; private set; }
 
     /// <summary>"Which one it attacks": the ambush waits for the n-th trailer to pass, counted from 1.</summary>
     [Setting]
@@ -155,20 +156,33 @@ public sealed class EnemySpawnScrM13 : Component
     private const float SendDelay = 0.5f;
     private const int Draws = 15;
 
-    public EnemyCommanderVezM13? enemyCommanderPalyaSpecScript;
+    [field: Copied]
+    public EnemyCommanderVezM13? enemyCommanderPalyaSpecScript { get; private set; }
     public int difficulty = 1;
-    public SceneObject? clonedVehicle;
+
+    [field: Copied]
+    public SceneObject? clonedVehicle { get; private set; }
 
     [Copied]
     private SceneObject? enemyMK1;
 
     [Copied]
     private SceneObject? enemyMK2;
-    public SceneObject? enemyMK3;
-    public SceneObject? enemyMK4;
-    public SceneObject? enemyMK5;
-    public SceneObject? enemyMK6;
-    public SceneObject? enemyMK7;
+
+    [field: Copied]
+    public SceneObject? enemyMK3 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enemyMK4 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enemyMK5 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enemyMK6 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enemyMK7 { get; private set; }
 
     [Copied]
     private SceneObject? enemyMX4;

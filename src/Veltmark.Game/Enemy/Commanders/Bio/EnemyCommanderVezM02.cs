@@ -20,10 +20,17 @@ public sealed class EnemyCommanderVezM02 : MissionCommander
         (new(199.6f, 0, 191.5f), new(203.3f, 0, 5.2f)),
     ];
 
-    public SceneObject? z1;
-    public SceneObject? z2;
-    public SceneObject? z3;
-    public SceneObject? z4;
+    [field: Copied]
+    public SceneObject? z1 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? z2 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? z3 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? z4 { get; private set; }
 
     /// <summary>"Successful objectives": how many have been met.</summary>
     [Copied]

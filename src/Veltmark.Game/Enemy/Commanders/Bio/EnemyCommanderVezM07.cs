@@ -55,7 +55,8 @@ public sealed class EnemyCommanderVezM07 : SurvivalCommander
     public SceneObject?[] movePoints = new SceneObject?[4];
 
     /// <summary>The units of the last wave, slot by slot.</summary>
-    public SceneObject?[] clonedVehicle = new SceneObject?[10];
+    [field: Copied]
+    public SceneObject?[] clonedVehicle { get; private set; } = new SceneObject?[10];
 
     /// <summary>The waves by the segments passed: each unit's template, its spawn point and its move point, from 1.</summary>
     private static readonly (int Passed, (Kind Kind, int From, int To)[] Units)[] Waves =

@@ -12,7 +12,8 @@ public sealed class EnemyCommanderVezM10 : MissionCommander
     private const float RestoredCheck = 1;
 
     /// <summary>The VIP's escort, whose VIP the nests send their snipers at.</summary>
-    public Mut09FaluVed? civilSCR;
+    [field: Copied]
+    public Mut09FaluVed? civilSCR { get; private set; }
 
     /// <summary>The object of the every-enemy-killed rule, which the hunt switches on.</summary>
     public SceneObject? xraysliderGO;

@@ -19,13 +19,16 @@ public sealed class EnemyCommanderVezM11 : MissionCommander
     public const string SpawnPointName = "spawn-";
     public const string MovePointName = "ford-";
 
-    public EventFeedbackSCR? eventFeedBackScript;
+    [field: Copied]
+    public EventFeedbackSCR? eventFeedBackScript { get; private set; }
 
     /// <summary>The enemy captain, the unit of kind "MX6 (Solar)".</summary>
-    public SceneObject? enemyCaptain;
+    [field: Copied]
+    public SceneObject? enemyCaptain { get; private set; }
 
     /// <summary>The enemies found at the start, and their number.</summary>
-    public SceneObject[] enemyXobjLIST = [];
+    [field: Copied]
+    public SceneObject[] enemyXobjLIST { get; private set; } = [];
     public int ellensegSzama;
 
     /// <summary>The mission time at the last scheduling.</summary>
@@ -42,10 +45,18 @@ public sealed class EnemyCommanderVezM11 : MissionCommander
 
     [Copied]
     private SceneObject? enPrefabMK4;
-    public SceneObject? enPrefabMK5;
-    public SceneObject? enPrefabMK6;
-    public SceneObject? enPrefabMK7;
-    public SceneObject? enPrefabMX6;
+
+    [field: Copied]
+    public SceneObject? enPrefabMK5 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enPrefabMK6 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enPrefabMK7 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enPrefabMX6 { get; private set; }
 
     [Copied]
     private SceneObject? enPrefabMX6Rock;
@@ -56,30 +67,48 @@ public sealed class EnemyCommanderVezM11 : MissionCommander
     [Copied]
     private SceneObject? enPrefabRobPi;
 
-    public SceneObject? spawnPoint1;
-    public SceneObject? spawnPoint2;
-    public SceneObject? spawnPoint3;
-    public SceneObject? movePoint1;
-    public SceneObject? movePoint2;
-    public SceneObject? movePoint3;
+    [field: Copied]
+    public SceneObject? spawnPoint1 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? spawnPoint2 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? spawnPoint3 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? movePoint1 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? movePoint2 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? movePoint3 { get; private set; }
 
     /// <summary>"Wave time": the period of the waves.</summary>
-    public float hullamIdo = 90;
+    [field: Copied]
+    public float hullamIdo { get; private set; } = 90;
 
     /// <summary>"Which wave": the boundary index k of the last scheduling.</summary>
-    public int hanyadikHullam;
+    [field: Copied]
+    public int hanyadikHullam { get; private set; }
 
     /// <summary>Unused.</summary>
-    public int periodus;
+    [field: Copied]
+    public int periodus { get; private set; }
 
     /// <summary>The template, the spawn point and the target of the coming wave.</summary>
     [Copied]
     private SceneObject? eztKlonozza;
-    public SceneObject? innenIndul;
+
+    [field: Copied]
+    public SceneObject? innenIndul { get; private set; }
 
     [Copied]
     private SceneObject? ideMegy;
-    public SceneObject? clonedVehicle;
+
+    [field: Copied]
+    public SceneObject? clonedVehicle { get; private set; }
 
     /// <summary>
     /// The boundary whose wave ran last. A delay rounded down runs a wave a moment before its boundary, and the

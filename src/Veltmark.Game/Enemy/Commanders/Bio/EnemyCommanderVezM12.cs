@@ -25,9 +25,14 @@ public sealed class EnemyCommanderVezM12 : MissionCommander
     private killSliderScript? xraysliderSCR;
 
     /// <summary>The five zones: the four strongholds and the arena's centre.</summary>
-    public SceneObject? zona1;
-    public SceneObject? zona2;
-    public SceneObject? zona3;
+    [field: Copied]
+    public SceneObject? zona1 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? zona2 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? zona3 { get; private set; }
 
     [Copied]
     private SceneObject? zona4;

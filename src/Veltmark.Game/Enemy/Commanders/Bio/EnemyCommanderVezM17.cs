@@ -26,21 +26,29 @@ public sealed class EnemyCommanderVezM17 : MissionCommander
     private const float FirstExtraAt = 0.8f;
     private const float SecondExtraAt = 1.6f;
 
-    public EventFeedbackSCR? eventFeedBackScript;
+    [field: Copied]
+    public EventFeedbackSCR? eventFeedBackScript { get; private set; }
 
     /// <summary>The mission's countdown, which the start zone can set back.</summary>
-    public M17zonaVezIdoSCR? idoVezSCR;
+    [field: Copied]
+    public M17zonaVezIdoSCR? idoVezSCR { get; private set; }
 
     /// <summary>The mission time when the waves were started.</summary>
     public float elteltIdo;
 
     /// <summary>"Wave time": the period of the waves.</summary>
-    public float hullamIdo = 45;
+    [field: Copied]
+    public float hullamIdo { get; private set; } = 45;
 
     /// <summary>"Which wave": the number of the coming wave, less one.</summary>
-    public int hanyadikHullam;
-    public bool wavesStarted;
-    public SceneObject? clonedVehicle;
+    [field: Copied]
+    public int hanyadikHullam { get; private set; }
+
+    [field: Copied]
+    public bool wavesStarted { get; private set; }
+
+    [field: Copied]
+    public SceneObject? clonedVehicle { get; private set; }
 
     /// <summary>The landings, the first to the seventh; each wave makes for the target of its own landing.</summary>
     [Setting]

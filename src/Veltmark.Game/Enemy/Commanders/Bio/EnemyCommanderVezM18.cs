@@ -11,17 +11,24 @@ public sealed class EnemyCommanderVezM18 : MissionCommander
     public const int Boxes = 4;
     private const float LoadCheckAt = 0.9f;
 
-    public EventFeedbackSCR? eventFeedBackScript;
+    [field: Copied]
+    public EventFeedbackSCR? eventFeedBackScript { get; private set; }
 
     /// <summary>Boxes picked up so far.</summary>
-    public int felvettBoxNum;
+    [field: Copied]
+    public int felvettBoxNum { get; private set; }
 
-    public bool egyesDobozFelveve;
+    [field: Copied]
+    public bool egyesDobozFelveve { get; private set; }
 
     [Copied]
     private bool kettesDobozFelveve;
-    public bool harmasDobozFelveve;
-    public bool negyesDobozFelveve;
+
+    [field: Copied]
+    public bool harmasDobozFelveve { get; private set; }
+
+    [field: Copied]
+    public bool negyesDobozFelveve { get; private set; }
 
     /// <summary>The zone of a box, numbered from 1, on the map or back as its restored copy.</summary>
     public SceneObject? BoxZone(int box) =>

@@ -32,10 +32,17 @@ public sealed class EnemyCommanderVezR03 : MissionCommander
     ];
 
     /// <summary>The player's four snipers, as found half a second after the money centre fell.</summary>
-    public SceneObject? playerSniper1;
-    public SceneObject? playerSniper2;
-    public SceneObject? playerSniper3;
-    public SceneObject? playerSniper4;
+    [field: Copied]
+    public SceneObject? playerSniper1 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? playerSniper2 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? playerSniper3 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? playerSniper4 { get; private set; }
 
     public void EnemyHPCsokk() => EaseEnemies(enemy => enemy.def = 0);
 

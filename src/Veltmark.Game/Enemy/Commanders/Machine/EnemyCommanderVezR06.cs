@@ -41,10 +41,12 @@ public sealed class EnemyCommanderVezR06 : MissionCommander
     private SceneObject? cloneMK8pref;
 
     /// <summary>Tankers accounted for: made, on their way or arrived.</summary>
-    public int hanyadik;
+    [field: Copied]
+    public int hanyadik { get; private set; }
 
     /// <summary>Slots 1 to 7 hold a start marker, 8 to 14 an end marker; slot 0 is not used.</summary>
-    public SceneObject?[] mk8zona = new SceneObject?[LastEndMarker + 1];
+    [field: Copied]
+    public SceneObject?[] mk8zona { get; private set; } = new SceneObject?[LastEndMarker + 1];
 
     /// <summary>The tankers on their way, in slots 1 to 7.</summary>
     [Copied]
@@ -57,18 +59,25 @@ public sealed class EnemyCommanderVezR06 : MissionCommander
     [Copied]
     private int[] clonedMK8waitingNum = new int[Convoy + 1];
 
-    public int hanyKezdoZonaVan;
-    public int hanyZaroZonaVan;
-    public int hanyTankVan;
+    [field: Copied]
+    public int hanyKezdoZonaVan { get; private set; }
+
+    [field: Copied]
+    public int hanyZaroZonaVan { get; private set; }
+
+    [field: Copied]
+    public int hanyTankVan { get; private set; }
 
     /// <summary>What marks a start or end slot as taken.</summary>
     [Copied]
     private SceneObject? emptyGOkonvojnak;
 
-    public bool missionFailed;
+    [field: Copied]
+    public bool missionFailed { get; private set; }
 
     /// <summary>The stocktaking has run, and the loss check with it.</summary>
-    public bool keslKesz;
+    [field: Copied]
+    public bool keslKesz { get; private set; }
 
     /// <summary>The stocktaking has started; it runs once.</summary>
     [Copied]

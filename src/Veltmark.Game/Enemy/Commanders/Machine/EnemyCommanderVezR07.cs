@@ -64,13 +64,21 @@ public sealed class EnemyCommanderVezR07 : SurvivalCommander
     private const string Mut = "PEOP-MUT";
     private const string MutRock = "PEOP-ROCKET-MUT";
 
-    public MissionCompleteScript? msnCompl;
-    public SaveGameScript? svGameSCR;
+    [field: Copied]
+    public MissionCompleteScript? msnCompl { get; private set; }
+
+    [field: Copied]
+    public SaveGameScript? svGameSCR { get; private set; }
 
     /// <summary>The three sectors of the hill; only the second and third are read.</summary>
-    public SceneObject? zona1;
-    public SceneObject? zona2;
-    public SceneObject? zona3;
+    [field: Copied]
+    public SceneObject? zona1 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? zona2 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? zona3 { get; private set; }
 
     public SceneObject? wagon;
     public SceneObject? pickup;
@@ -81,14 +89,18 @@ public sealed class EnemyCommanderVezR07 : SurvivalCommander
 
     [Copied]
     private SceneObject? mutPi;
-    public SceneObject? mut;
+
+    [field: Copied]
+    public SceneObject? mut { get; private set; }
     public SceneObject? mutRock;
 
     /// <summary>Spawn points 1 to 9; slot 0 is not used.</summary>
-    public SceneObject?[] spawnPoint = new SceneObject?[10];
+    [field: Copied]
+    public SceneObject?[] spawnPoint { get; private set; } = new SceneObject?[10];
 
     /// <summary>The first group's units of the last wave.</summary>
-    public SceneObject?[] clonedVehicle = new SceneObject?[4];
+    [field: Copied]
+    public SceneObject?[] clonedVehicle { get; private set; } = new SceneObject?[4];
 
     /// <summary>
     /// By difficulty, easy first, the share of their guns' damage that the waves fire with. Both groups of every wave

@@ -12,19 +12,36 @@ public sealed class EnemyCommanderVezR08 : MissionCommander
     private const float ScaleDelay = 0.3f;
     private const int Draws = 5;
 
-    public SceneObject? spawnPoint1;
-    public SceneObject? spawnPoint2;
-    public SceneObject? movePoint1;
-    public SceneObject? movePoint2;
+    [field: Copied]
+    public SceneObject? spawnPoint1 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? spawnPoint2 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? movePoint1 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? movePoint2 { get; private set; }
 
     /// <summary>Where every raider is sent; the other points are the map's own.</summary>
-    public SceneObject? movePoint3;
+    [field: Copied]
+    public SceneObject? movePoint3 { get; private set; }
 
-    public SceneObject? enemyCar;
-    public SceneObject? enemyBuggy;
-    public SceneObject? enemyWagon;
-    public SceneObject? enemyPickUp;
-    public SceneObject? clonedVehicle;
+    [field: Copied]
+    public SceneObject? enemyCar { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enemyBuggy { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enemyWagon { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enemyPickUp { get; private set; }
+
+    [field: Copied]
+    public SceneObject? clonedVehicle { get; private set; }
 
     /// <summary>The mission time at the map's start.</summary>
     public float elteltIdo;
@@ -34,14 +51,16 @@ public sealed class EnemyCommanderVezR08 : MissionCommander
     public float idoSzakasz = 16;
 
     /// <summary>The mission time last seen, in whole seconds, half to even.</summary>
-    public float hatraLevoIdoKerekitve;
+    [field: Copied]
+    public float hatraLevoIdoKerekitve { get; private set; }
 
     /// <summary>"Had it": the boundary of this second has been handled.</summary>
     [Copied]
     private bool megvolt;
 
     /// <summary>"Which segment": how many boundaries have been seen; the first one only starts the count.</summary>
-    public int hanyadikSzakasz;
+    [field: Copied]
+    public int hanyadikSzakasz { get; private set; }
 
     protected override void SetObjectives(BattleAccount account) =>
         (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 0);

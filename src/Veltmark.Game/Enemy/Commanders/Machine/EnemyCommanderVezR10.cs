@@ -93,7 +93,8 @@ public sealed class EnemyCommanderVezR10 : MissionCommander, ITimerShown
     private SceneObject?[] objectsToCheck = [];
 
     /// <summary>"Direction arrow": shown towards a wave as it starts.</summary>
-    public SceneObject? iranyNyil;
+    [field: Copied]
+    public SceneObject? iranyNyil { get; private set; }
 
     /// <summary>The eight spawners, by point number.</summary>
     [Copied]
@@ -103,8 +104,11 @@ public sealed class EnemyCommanderVezR10 : MissionCommander, ITimerShown
     [Copied]
     private SceneObject?[] rfPoint = new SceneObject?[Points];
 
-    public SceneObject? enemyAlertLight;
-    public SceneObject? reinforcementLight;
+    [field: Copied]
+    public SceneObject? enemyAlertLight { get; private set; }
+
+    [field: Copied]
+    public SceneObject? reinforcementLight { get; private set; }
 
     /// <summary>The wave clock, as last read.</summary>
     public float elteltIdo;
@@ -141,7 +145,8 @@ public sealed class EnemyCommanderVezR10 : MissionCommander, ITimerShown
     /// <summary>The kill counter, switched on with the last wave.</summary>
     public SceneObject? xRaySliderGO;
 
-    public SceneObject? ammoBox;
+    [field: Copied]
+    public SceneObject? ammoBox { get; private set; }
 
     [Copied]
     private SceneObject? HPbox;

@@ -38,14 +38,17 @@ public sealed class EnemyCommanderVezR11 : MissionCommander
     public ArtyScript? artySCR;
 
     /// <summary>The patrol network, also read by its way points.</summary>
-    public SceneObject?[] enWayPoint = new SceneObject?[WayPoints];
+    [field: Copied]
+    public SceneObject?[] enWayPoint { get; private set; } = new SceneObject?[WayPoints];
 
     [Copied]
     private SceneObject? enWagonPrefab;
 
     [Copied]
     private SceneObject? enCarPrefab;
-    public SceneObject? enBuggyPrefab;
+
+    [field: Copied]
+    public SceneObject? enBuggyPrefab { get; private set; }
 
     [Copied]
     private SceneObject? enMutPrefab;
@@ -56,7 +59,8 @@ public sealed class EnemyCommanderVezR11 : MissionCommander
     [Copied]
     private SceneObject? enMutRockPrefab;
 
-    public SceneObject? clonedVehicle;
+    [field: Copied]
+    public SceneObject? clonedVehicle { get; private set; }
 
     protected override void SetObjectives(BattleAccount account) =>
         (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 0);

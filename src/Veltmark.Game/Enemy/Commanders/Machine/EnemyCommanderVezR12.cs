@@ -36,25 +36,33 @@ public sealed class EnemyCommanderVezR12 : MissionCommander
 
     private static readonly float[] PaymentsAt = [90, 180, 360, 540, 720, 900, 1080, 1500];
 
-    public EventFeedbackSCR? eventFeedBackScript;
+    [field: Copied]
+    public EventFeedbackSCR? eventFeedBackScript { get; private set; }
 
     [Copied]
     private SceneObject? mx5PrefConvoy;
-    public SceneObject? clonedVehicle;
+
+    [field: Copied]
+    public SceneObject? clonedVehicle { get; private set; }
 
     [Copied]
     private SceneObject? clonedEnemy;
 
     [Copied]
     private SceneObject? clonedEnemy2;
-    public int penzOsszegPerEpulet = 45;
-    public SceneObject? convoyStartPoint;
+
+    [field: Copied]
+    public int penzOsszegPerEpulet { get; private set; } = 45;
+
+    [field: Copied]
+    public SceneObject? convoyStartPoint { get; private set; }
 
     [Copied]
     private SceneObject? convoyEndPoint;
 
     /// <summary>A convoy loss has been shown.</summary>
-    public bool destMegvolt;
+    [field: Copied]
+    public bool destMegvolt { get; private set; }
 
     /// <summary>Target points 0 to 5, paired by number with spawn points 0 to 5.</summary>
     [Copied]
@@ -70,13 +78,26 @@ public sealed class EnemyCommanderVezR12 : MissionCommander
     [Copied]
     private int hanyasSpwPoint;
 
-    public SceneObject? enPrefBuggy;
-    public SceneObject? enPrefCar;
-    public SceneObject? enPrefPickup;
-    public SceneObject? enPrefWagon;
-    public SceneObject? enPrefMut;
-    public SceneObject? enPrefMutPi;
-    public SceneObject? enPrefMutRock;
+    [field: Copied]
+    public SceneObject? enPrefBuggy { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enPrefCar { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enPrefPickup { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enPrefWagon { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enPrefMut { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enPrefMutPi { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enPrefMutRock { get; private set; }
 
     protected override void SetObjectives(BattleAccount account) =>
         (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 0);

@@ -46,20 +46,39 @@ public sealed class EnemyCommanderVezR14 : MissionCommander
     private const string MutRock = "PEOP-ROCKET-MUT";
 
     /// <summary>"North" and "south" ("észak", "dél"): the two spawn points.</summary>
-    public SceneObject? enSpwnEszak;
-    public SceneObject? enSpwnDel;
+    [field: Copied]
+    public SceneObject? enSpwnEszak { get; private set; }
 
-    public SceneObject? enPrefBuggy;
-    public SceneObject? enPrefCar;
-    public SceneObject? enPrefWagon;
-    public SceneObject? enPrefPickup;
-    public SceneObject? enPrefMut;
-    public SceneObject? enPrefMutPi;
-    public SceneObject? enPrefMutRock;
+    [field: Copied]
+    public SceneObject? enSpwnDel { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enPrefBuggy { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enPrefCar { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enPrefWagon { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enPrefPickup { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enPrefMut { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enPrefMutPi { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enPrefMutRock { get; private set; }
 
     /// <summary>The unit last made by each spawner.</summary>
-    public SceneObject? clonedVhEszak;
-    public SceneObject? clonedVhDel;
+    [field: Copied]
+    public SceneObject? clonedVhEszak { get; private set; }
+
+    [field: Copied]
+    public SceneObject? clonedVhDel { get; private set; }
 
     public EnemyCommanderVezR14() => difficulty = 0;
 

@@ -17,15 +17,24 @@ public sealed class EnemyCommanderVezR15 : MissionCommander
     private const float SendDelay = 0.5f;
 
     /// <summary>Where the bridge's attackers come from.</summary>
-    public SceneObject? enAttackerPointGO;
+    [field: Copied]
+    public SceneObject? enAttackerPointGO { get; private set; }
 
-    public SceneObject? enPrefBuggy;
-    public SceneObject? enPrefCar;
-    public SceneObject? enPrefPickup;
-    public SceneObject? enPrefWagon;
+    [field: Copied]
+    public SceneObject? enPrefBuggy { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enPrefCar { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enPrefPickup { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enPrefWagon { get; private set; }
 
     /// <summary>The attacker last made.</summary>
-    public SceneObject? clonedVehicle;
+    [field: Copied]
+    public SceneObject? clonedVehicle { get; private set; }
 
     protected override void SetObjectives(BattleAccount account) =>
         (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 0);

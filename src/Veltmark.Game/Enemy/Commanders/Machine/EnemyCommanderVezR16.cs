@@ -10,10 +10,17 @@ public sealed class EnemyCommanderVezR16 : MissionCommander
 {
     private const int StartMoney = 150;
 
-    public SceneObject? enPrefBuggy;
-    public SceneObject? enPrefCar;
-    public SceneObject? enPrefPickup;
-    public SceneObject? enPrefWagon;
+    [field: Copied]
+    public SceneObject? enPrefBuggy { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enPrefCar { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enPrefPickup { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enPrefWagon { get; private set; }
 
     /// <summary>What the camps read for a restored battle.</summary>
     public Save.SaveGameScript? svGameSCR;

@@ -13,12 +13,20 @@ public sealed class EnemyCommanderVezR17 : MissionCommander
     private const float CheckDelay = 1;
     private const float ReadDelay = 0.3f;
 
-    public EventFeedbackSCR? eventFeedBackScript;
+    [field: Copied]
+    public EventFeedbackSCR? eventFeedBackScript { get; private set; }
 
-    public SceneObject? enPrefBuggy;
-    public SceneObject? enPrefCar;
-    public SceneObject? enPrefPickup;
-    public SceneObject? enPrefWagon;
+    [field: Copied]
+    public SceneObject? enPrefBuggy { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enPrefCar { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enPrefPickup { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enPrefWagon { get; private set; }
 
     /// <summary>The mission time 0.3 s after the start.</summary>
     public float elteltIdo;

@@ -10,8 +10,11 @@ public sealed class EnemyCommanderVezR19 : MissionCommander
 {
     private const float ReadDelay = 0.3f;
 
-    public SceneObject? enAliPrefCreature;
-    public SceneObject? enAliPrefTitan;
+    [field: Copied]
+    public SceneObject? enAliPrefCreature { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enAliPrefTitan { get; private set; }
 
     /// <summary>The mission time 0.3 s after the start.</summary>
     public float elteltIdo;

@@ -26,20 +26,35 @@ public sealed class EnemyCommanderVezR20 : MissionCommander
 
     [Copied]
     private ZaszloRadar? radarSCR;
-    public ZaszloSupply? supplySCR;
+
+    [field: Copied]
+    public ZaszloSupply? supplySCR { get; private set; }
 
     /// <summary>Beside the radar, the supply station and the silo, in that order.</summary>
-    public SceneObject? enSpawnPoint;
-    public SceneObject? enSpawnPoint2;
-    public SceneObject? enSpawnPoint3;
+    [field: Copied]
+    public SceneObject? enSpawnPoint { get; private set; }
 
-    public SceneObject? enPrefBuggy;
-    public SceneObject? enPrefCar;
-    public SceneObject? enPrefPickup;
-    public SceneObject? enPrefWagon;
+    [field: Copied]
+    public SceneObject? enSpawnPoint2 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enSpawnPoint3 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enPrefBuggy { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enPrefCar { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enPrefPickup { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enPrefWagon { get; private set; }
 
     /// <summary>The last counter-attack made.</summary>
-    public SceneObject? clonedVehicle;
+    [field: Copied]
+    public SceneObject? clonedVehicle { get; private set; }
 
     protected override void Begin()
     {

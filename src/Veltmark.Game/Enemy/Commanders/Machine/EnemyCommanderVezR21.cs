@@ -11,14 +11,24 @@ public sealed class EnemyCommanderVezR21 : MissionCommander
 {
     private const float CheckDelay = 1;
 
-    public SceneObject? enPrefWagon;
-    public SceneObject? enPrefMK2;
-    public SceneObject? enPrefCreature;
+    [field: Copied]
+    public SceneObject? enPrefWagon { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enPrefMK2 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enPrefCreature { get; private set; }
 
     /// <summary>The spawn points of the first, second and third region.</summary>
-    public SceneObject? egyesSpawner;
-    public SceneObject? kettesSpawner;
-    public SceneObject? harmasSpawner;
+    [field: Copied]
+    public SceneObject? egyesSpawner { get; private set; }
+
+    [field: Copied]
+    public SceneObject? kettesSpawner { get; private set; }
+
+    [field: Copied]
+    public SceneObject? harmasSpawner { get; private set; }
 
     protected override void SetObjectives(BattleAccount account) =>
         (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 0);

@@ -13,10 +13,17 @@ public sealed class SpawnEnemies : Component
     private const float SendAfter = 1;
     private const float Spacing = 1.1f;
 
-    public SceneObject? enemyBuggy;
-    public SceneObject? enemyWagon;
-    public SceneObject? enemyPickUp;
-    public SceneObject? enemyCar;
+    [field: Copied]
+    public SceneObject? enemyBuggy { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enemyWagon { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enemyPickUp { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enemyCar { get; private set; }
 
     [Copied]
     private SceneObject? enemyMutant;
@@ -31,7 +38,8 @@ public sealed class SpawnEnemies : Component
     [Copied]
     private SceneObject? nextSpawnableUnit;
 
-    public EnemyCommanderVezR10? enemyCommanderPalyaSpecScript;
+    [field: Copied]
+    public EnemyCommanderVezR10? enemyCommanderPalyaSpecScript { get; private set; }
 
     /// <summary>A point of the left bank, whose units go for the first commander; the right's go for the second.</summary>
     [Setting]
@@ -40,7 +48,8 @@ public sealed class SpawnEnemies : Component
     public int difficulty = 1;
 
     /// <summary>The unit made last.</summary>
-    public SceneObject? clonedVehicle;
+    [field: Copied]
+    public SceneObject? clonedVehicle { get; private set; }
 
     protected override void OnStart()
     {

@@ -14,14 +14,19 @@ public sealed class Mut01tutor01VezUPG : StagedTutorialMission
     /// <summary>The arena's entry point.</summary>
     [Setting]
     public SceneObject? arenaBelepesiPont;
-    public SceneObject? selTeachClone;
+
+    [field: Copied]
+    public SceneObject? selTeachClone { get; private set; }
 
     [Setting]
     public SceneObject? friendPrefab;
-    public SceneObject? friend1rootGO;
+
+    [field: Copied]
+    public SceneObject? friend1rootGO { get; private set; }
 
     /// <summary>The arena is set up.</summary>
-    public bool friendCloned;
+    [field: Copied]
+    public bool friendCloned { get; private set; }
 
     protected override float WriteDelay => 1;
 

@@ -36,16 +36,26 @@ public sealed class Mut01tutor1Vez : Component
     public SceneObject? thirdEnemy;
 
     /// <summary>The commander has been strengthened; the first enemy sent, destroyed.</summary>
-    public bool playerFelturbozva;
-    public bool firstEnemyMegvan;
-    public bool firstEnemyLeszedve;
+    [Copied]
+    private bool playerFelturbozva;
+
+    [Copied]
+    private bool firstEnemyMegvan;
+
+    [Copied]
+    private bool firstEnemyLeszedve;
     public bool fadeEffektKesz;
 
     /// <summary>The arena is set up; the selection lesson has started.</summary>
-    public bool selectTeachMehet;
-    public bool selectTeachIndul;
+    [Copied]
+    private bool selectTeachMehet;
+
+    [Copied]
+    private bool selectTeachIndul;
     public bool friendCloned;
-    public bool secondAttackStarted;
+
+    [Copied]
+    private bool secondAttackStarted;
     public bool secondMessageStarted;
     public SceneObject? feketeCanvas;
     public VillogasEffektScr? feketeCanvasSCR;

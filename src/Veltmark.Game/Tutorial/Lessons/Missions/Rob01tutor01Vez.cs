@@ -45,10 +45,18 @@ public sealed class Rob01tutor01Vez : StagedTutorialMission
 
     [Setting]
     public SceneObject? friend1rootGO;
-    public Root3? friend1rootSCR;
-    public ammoStock? friend1ammoSCR;
-    public bool friendAmmoWarning;
-    public bool lastUzenet;
+
+    [Copied]
+    private Root3? friend1rootSCR;
+
+    [Copied]
+    private ammoStock? friend1ammoSCR;
+
+    [Copied]
+    private bool friendAmmoWarning;
+
+    [Copied]
+    private bool lastUzenet;
 
     protected override float WriteDelay => 0.95f;
 

@@ -14,10 +14,13 @@ public abstract class StagedTutorialMission : TutorialMissionMessages
     private const int Aggressive = 2;
     private const float EndDelay = 1.1f;
 
-    public EnemyCommanderSCR? enemyCommanderSCR;
+    [field: Copied]
+    public EnemyCommanderSCR? enemyCommanderSCR { get; private set; }
     public MoveManager? movMan;
     public SceneObject? kir1;
-    public Root3? kir1root;
+
+    [field: Copied]
+    public Root3? kir1root { get; private set; }
 
     [Setting]
     public SceneObject? firstEnemy;

@@ -25,7 +25,8 @@ public abstract class TutorialMissionMessages : Component
     public bool fadeEffektKesz;
 
     /// <summary>The message waiting to be written.</summary>
-    public string uzenet = "";
+    [Copied]
+    private string uzenet = "";
 
     /// <summary>The messages asked for while one was open, each with its counter text.</summary>
     [Copied]

@@ -11,7 +11,7 @@ internal static class BioPlans
     private static readonly Vector3 RoofMount = new(0, 0.74f, -0.58f);
     private static readonly CommanderFit LowMount = new(new(0, 0.6f, -0.58f));
 
-    private static readonly BodyPlan Buggy = Car(UnitKinds.Buggy, "MT1", EnemyKinds.Buggy) with
+    private static readonly BodyPlan Buggy = Car(UnitKinds.Buggy, "MT1") with
     {
         Hull = new(Paintwork.Buggy, new(0, -0.297f, 0), Usual),
         Axles = [new(new(0.552f, -0.217f, 0.805f), Usual), new(new(0.7f, -0.217f, -1.125f), Usual)],
@@ -27,10 +27,9 @@ internal static class BioPlans
         {
             Kind = UnitKinds.BuggyPistol,
             SpecKey = "MT1Pi",
-            EnemyKind = EnemyKinds.BuggyPistol,
             HitBox = HitBox(1.88f, 1.8f, 2.81f, ahead: -0.28f),
         },
-        Car(UnitKinds.Wagon, "MT8", EnemyKinds.Wagon) with
+        Car(UnitKinds.Wagon, "MT8") with
         {
             Hull = new(Paintwork.Wagon, new(0, -0.106f, 0), Usual),
             Axles =
@@ -43,7 +42,7 @@ internal static class BioPlans
             TrackMarks = 32,
             Commander = new(new(0, 0.55f, -0.58f), BodyHeight: -0.07f),
         },
-        Car(UnitKinds.Car, "MT2", EnemyKinds.Car) with
+        Car(UnitKinds.Car, "MT2") with
         {
             Hull = new(Paintwork.Car, new(0, -0.292f, 0), new Vector3(0.7f, 0.67f, 0.67f)),
             Axles = [new(new(0.552f, -0.212f, 1.08f), Usual), new(new(0.7f, -0.212f, -0.99f), Usual)],
@@ -51,7 +50,7 @@ internal static class BioPlans
             TrackMarks = 32,
             Commander = LowMount with { HasCovers = true },
         },
-        Car(UnitKinds.Pickup, "MT7Fl", EnemyKinds.Pickup) with
+        Car(UnitKinds.Pickup, "MT7Fl") with
         {
             Hull = new(Paintwork.Pickup, new(0, 0.05f, 0), new Vector3(0.75f, 0.69f, 0.69f)),
             Axles =
@@ -66,7 +65,7 @@ internal static class BioPlans
             TrackMarks = 34.5f,
             Commander = new(new(0, 1, -0.151f)),
         },
-        Car(UnitKinds.Bus, "MT3", EnemyKinds.Bus) with
+        Car(UnitKinds.Bus, "MT3") with
         {
             Hull = new(Paintwork.Bus, new(0, -0.258f, 0), Usual),
             Axles =
@@ -79,7 +78,7 @@ internal static class BioPlans
             HitBox = HitBox(1.4f, 1.8f, 3.57f),
             TrackMarks = 22,
         },
-        Car(UnitKinds.Crane, "MT4", EnemyKinds.Crane) with
+        Car(UnitKinds.Crane, "MT4") with
         {
             Hull = new(Paintwork.Crane, new(0, -0.285f, 0), new Vector3(0.64f, 0.58f, 0.58f)),
             Axles =
@@ -93,7 +92,7 @@ internal static class BioPlans
             HitBox = HitBox(1.62f, 1.8f, 4.37f, ahead: 0.15f),
             TrackMarks = 26,
         },
-        Car(UnitKinds.Truck, "MT5", EnemyKinds.Truck) with
+        Car(UnitKinds.Truck, "MT5") with
         {
             Hull = new(Paintwork.Truck, new(0, -0.076f, 0), Usual),
             Axles =
@@ -107,7 +106,7 @@ internal static class BioPlans
             HitBox = HitBox(2.79f, 1.8f, 4.3f, ahead: 0.7f),
             TrackMarks = 51,
         },
-        new(UnitKinds.Trailer, "MT6", EnemyKinds.Trailer)
+        new(UnitKinds.Trailer, "MT6")
         {
             Hull = new(Paintwork.Trailer, new(0, 0.343f, 6.85f), Usual),
             Axles = [new(new(1.32f, -0.123f, 0.568f), new(0.7f)), new(new(1.32f, -0.123f, -0.35f), new(0.7f))],
@@ -127,8 +126,8 @@ internal static class BioPlans
         Structure(UnitKinds.BioBooster),
     ];
 
-    private static BodyPlan Car(string kind, string specKey, string enemyKind) =>
-        new(kind, specKey, enemyKind)
+    private static BodyPlan Car(string kind, string specKey) =>
+        new(kind, specKey)
         {
             Turret = new(Paintwork.BioGun, scale: GunScale),
             Gun = new(Paintwork.BioGun, new(0, 0.34f, 0.04f), GunScale),

@@ -4,10 +4,12 @@ namespace Veltmark.Game.Units.Bodies.Plans;
 /// How the generic parts become one type. The hull and the wheels are placed under the chassis; the turret, the gun
 /// mount and the muzzles under the turret mount.
 /// </summary>
-/// <param name="Kind">One of the <see cref="UnitKinds"/>.</param>
-/// <param name="SpecKey">The short name that the stat deliverer keeps.</param>
-/// <param name="EnemyKind">The one of the <see cref="EnemyKinds"/> that has the same body.</param>
-public sealed record BodyPlan(string Kind, string SpecKey, string? EnemyKind = null)
+/// <param name="Kind">
+/// One of the <see cref="UnitKinds"/>, of its side's row in <see cref="Kinds.UnitDefinitions"/>, whose enemy's kind
+/// has the same body.
+/// </param>
+/// <param name="SpecKey">The short name that the stat deliverer keeps, and the address of its models.</param>
+public sealed record BodyPlan(string Kind, string SpecKey)
 {
     public BodyForm Form { get; init; }
     public PartPlan? Hull { get; init; }

@@ -1,3 +1,5 @@
+using Veltmark.Game.Kinds;
+
 namespace Veltmark.Game.Units.Bodies.Plans;
 
 /// <summary>Finds the plan of a type.</summary>
@@ -7,9 +9,12 @@ public static class BodyPlans
 
     public static BodyPlan? Find(Side side, string? kind) => Of(side).FirstOrDefault(plan => plan.Kind == kind);
 
-    /// <summary>None for soldiers, buildings and creatures.</summary>
+    /// <summary>
+    /// The plan of the player's kind that shares its row of <see cref="UnitDefinitions"/> with an enemy's vehicle; none
+    /// for soldiers, buildings and creatures.
+    /// </summary>
     public static BodyPlan? FindEnemy(string enemyKind) =>
-        MachinePlans.All.Concat(BioPlans.All).FirstOrDefault(plan => plan.EnemyKind == enemyKind);
+        UnitDefinitions.OfEnemy(enemyKind) is { Form: KindForm.Vehicle } row ? Find(row.Side, row.Own) : null;
 
     internal static BodyPlan Infantry(string kind) =>
         new(kind, kind)

@@ -10,7 +10,7 @@ internal static class MachinePlans
     private static readonly Vector3 FineScale = new(Fine);
     private static readonly Vector3 ScoutScale = new(0.33f, 0.27f, 0.27f);
 
-    private static readonly BodyPlan SixWheeler = new(UnitKinds.MX6, "MX6", EnemyKinds.MX6)
+    private static readonly BodyPlan SixWheeler = new(UnitKinds.MX6, "MX6")
     {
         Hull = new(Paintwork.MX6, scale: Fine),
         Turret = new(Paintwork.MX6, new(0, 0.543f, 0), Fine),
@@ -78,7 +78,7 @@ internal static class MachinePlans
             HitBox = HitBox(2.5f, 1.9f, 3.53f),
             TrackMarks = 40,
         },
-        new(UnitKinds.MK8, "MK8", EnemyKinds.MK8)
+        new(UnitKinds.MK8, "MK8")
         {
             Hull = new(Paintwork.MK8, scale: Fine),
             Turret = new(Paintwork.MK8, new(0, 0.21f, -0.17f), Fine),
@@ -86,7 +86,7 @@ internal static class MachinePlans
             HitBox = HitBox(2.5f, 1.8f, 3.6f),
             TrackMarks = 40,
         },
-        new(UnitKinds.MX4, "MX4", EnemyKinds.MX4)
+        new(UnitKinds.MX4, "MX4")
         {
             Hull = new(Paintwork.MX4, scale: Fine),
             Turret = new(Paintwork.MX4, scale: Fine),
@@ -103,7 +103,7 @@ internal static class MachinePlans
             HitBox = HitBox(1.62f, 1.9f, 2.65f),
             TrackMarks = 28,
         },
-        new(UnitKinds.MX5, "MX5", EnemyKinds.MX5)
+        new(UnitKinds.MX5, "MX5")
         {
             Hull = new(Paintwork.MX5, new(0, 0.102f, 0), ScoutScale),
             Turret = new(Paintwork.Radar, new(0, -2.54f, 0)),
@@ -120,13 +120,13 @@ internal static class MachinePlans
             TrackMarks = 29,
         },
         SixWheeler,
-        SixWheelerAs(UnitKinds.MX6Radar, "MX6Radar", EnemyKinds.MX6Radar) with
+        SixWheelerAs(UnitKinds.MX6Radar, "MX6Radar") with
         {
             Turret = new(Paintwork.Radar, new(0, 0.31f, 0), 0.65f),
             TurretMount = new(0, 0.4f, -1),
             TurretSpins = true,
         },
-        SixWheelerAs(UnitKinds.MX6Rocket, "MX6Rocket", EnemyKinds.MX6Rocket) with
+        SixWheelerAs(UnitKinds.MX6Rocket, "MX6Rocket") with
         {
             Turret = new(Paintwork.MK5, new(0, 0.543f, -0.3f), 0.33f),
             Gun = new(Paintwork.MK5, new(0, 1, -0.6f), 0.33f),
@@ -134,11 +134,11 @@ internal static class MachinePlans
             Muzzle = new(0.7f, 0.8f, 0.25f),
             AimAhead = 0.25f,
         },
-        SixWheelerAs(UnitKinds.MX6Solar, "MX6Solar", EnemyKinds.MX6Solar) with
+        SixWheelerAs(UnitKinds.MX6Solar, "MX6Solar") with
         {
             Turret = new(Paintwork.MK8, new(0, 0.543f, -0.4f), 0.033f),
         },
-        new(UnitKinds.Harvester, "Harvester", EnemyKinds.Harvester)
+        new(UnitKinds.Harvester, "Harvester")
         {
             Hull = new(Paintwork.Harvester, scale: 0.45f),
             TurretMount = SixWheeler.TurretMount,
@@ -154,20 +154,19 @@ internal static class MachinePlans
         Structure(UnitKinds.Booster),
     ];
 
-    /// <summary>A tank's short name and enemy kind are those of its paintwork.</summary>
+    /// <summary>A tank's short name is that of its paintwork.</summary>
     private static BodyPlan Tank(string kind, Paintwork paint, Vector3 gun, Vector3 turret = default) =>
-        new(kind, paint.ToString(), paint.ToString())
+        new(kind, paint.ToString())
         {
             Hull = new(paint),
             Turret = new(paint, turret),
             Gun = new(paint, gun),
         };
 
-    private static BodyPlan SixWheelerAs(string kind, string specKey, string enemyKind) =>
+    private static BodyPlan SixWheelerAs(string kind, string specKey) =>
         SixWheeler with
         {
             Kind = kind,
             SpecKey = specKey,
-            EnemyKind = enemyKind,
         };
 }

@@ -1,6 +1,6 @@
-using Veltmark.Game.Flow;
+using Veltmark.Game.Text;
 
-namespace Veltmark.Game.Text;
+namespace Veltmark.Game.Flow;
 
 /// <summary>The language and difficulty screen. It stores every change at once.</summary>
 public sealed class LangSelectionSCR : Component

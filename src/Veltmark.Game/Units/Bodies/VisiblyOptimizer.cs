@@ -1,8 +1,8 @@
 using Veltmark.Game.Enemy;
 using Veltmark.Game.Movement;
-using Veltmark.Game.Units;
+using Veltmark.Game.Units.Bodies.Motion;
 
-namespace Veltmark.Game.Graphics.Optimizers;
+namespace Veltmark.Game.Units.Bodies;
 
 /// <summary>
 /// Switches a unit's extras off while no camera sees it: its hit-point bar, its shadow, up to four attachments and
@@ -11,15 +11,23 @@ namespace Veltmark.Game.Graphics.Optimizers;
 public sealed class VisiblyOptimizer : ViewWatcher
 {
     /// <summary>Attachments shown and hidden with the unit; a dug-in soldier's emplacement goes in the second.</summary>
-    public SceneObject? test1;
+    [field: Copied]
+    public SceneObject? test1 { get; private set; }
     public SceneObject? test2;
-    public SceneObject? test3;
-    public SceneObject? test4;
+
+    [field: Copied]
+    public SceneObject? test3 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? test4 { get; private set; }
     public SceneObject? hpBarMainObj;
-    public SceneObject? fakeShadowProjector;
+
+    [field: Copied]
+    public SceneObject? fakeShadowProjector { get; private set; }
 
     /// <summary>Whether a camera sees the unit; its drive reads it.</summary>
-    public bool nowVisual;
+    [field: Copied]
+    public bool nowVisual { get; private set; }
     public VehicleBobbing? vehiBobbingSCR;
     public KirMovement? kirMovement;
     public EnemyMove? enemyMovement;

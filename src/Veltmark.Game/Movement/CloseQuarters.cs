@@ -1,7 +1,7 @@
-using Veltmark.Game.Movement;
 using Veltmark.Game.Units;
+using Veltmark.Game.Weapons;
 
-namespace Veltmark.Game.Weapons;
+namespace Veltmark.Game.Movement;
 
 /// <summary>A fast-driving commander runs over enemy soldiers and sets off barrels.</summary>
 public sealed class ElutesSCR : Component
@@ -30,27 +30,5 @@ public sealed class ElutesSCR : Component
             soldier.TakeDamage(RunOver, DamageKinds.Magic, thisKir);
         else if (other.Tag == Tags.Barrel)
             other.Object.Get<HordoSCR>()?.GolyotKapott();
-    }
-}
-
-/// <summary>A one-shot launcher that a scene fires: one copy of its projectile, with no target.</summary>
-public sealed class kirAttack2 : Component
-{
-    public SceneObject? ideLoK1;
-    public SceneObject? orra;
-    public SceneObject? bullet;
-
-    /// <summary>Fire once at the next frame.</summary>
-    [Copied]
-    private bool lohet;
-
-    protected override void OnFrame()
-    {
-        if (!lohet || bullet is null || orra is null)
-            return;
-
-        var from = ideLoK1?.Position ?? orra.Position - orra.Forward;
-        Shots.Copy(bullet, orra.Position, orra.Position, from).Active = true;
-        lohet = false;
     }
 }

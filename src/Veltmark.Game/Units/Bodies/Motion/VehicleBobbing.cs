@@ -1,4 +1,4 @@
-namespace Veltmark.Game.Graphics.Optimizers;
+namespace Veltmark.Game.Units.Bodies.Motion;
 
 /// <summary>The small pitch and roll of a vehicle's body ("jármű dőlés": vehicle sway), faster the faster it drives.</summary>
 public sealed class VehicleBobbing : Component
@@ -25,11 +25,15 @@ public sealed class VehicleBobbing : Component
 
     [Copied]
     private Quaternion originalLocalRotation = Quaternion.Identity;
-    public float timer;
+
+    [field: Copied]
+    public float timer { get; private set; }
 
     [Copied]
     private float phaseOffset;
-    public float intensityOffset = 1;
+
+    [field: Copied]
+    public float intensityOffset { get; private set; } = 1;
 
     [Copied]
     private float dynamicIntensity = 1;
