@@ -178,15 +178,8 @@ public sealed class Mut01tutor1Vez : Component
         if (overlay.Get<Image>() is not { } image)
             yield break;
 
-        var counter = 0f;
-        while (true)
-        {
-            counter += Time.Delta;
-            image.Color = image.Color.WithAlpha(from + MathF.Min(1, MathF.Max(0, counter / duration)) * (to - from));
-            if (counter >= duration)
-                break;
-            yield return Wait.Frame;
-        }
+        foreach (var wait in ImageFade.Alpha(Time, image, from, to, duration))
+            yield return wait;
 
         After(FadeDoneDelay, FadeEffektKesz);
     }

@@ -105,15 +105,8 @@ public abstract class TutorialMissionMessages : Component
         var (from, to) = fadeIn ? (0f, 1f) : (1f, 0f);
         if (!fadeIn)
             okBTNgo?.Active = false;
-        var counter = 0f;
-        while (true)
-        {
-            counter += Time.Delta;
-            image.Color = image.Color.WithAlpha(from + MathF.Min(1, MathF.Max(0, counter / duration)) * (to - from));
-            if (counter >= duration)
-                break;
-            yield return Wait.Frame;
-        }
+        foreach (var wait in ImageFade.Alpha(Time, image, from, to, duration))
+            yield return wait;
 
         After(FadeDoneDelay, FadeEffektKesz);
         if (!fadeIn)
