@@ -137,3 +137,47 @@ public readonly record struct ReloadShown(Component Brain, float Percent);
 
 /// <summary>A flock of birds came into view, calling.</summary>
 public readonly record struct BirdsCalled(Component Flock);
+
+/// <summary>
+/// A call-in's button, where given: whether it takes a press, and its caption, which stands in place of its logo while
+/// it has one ("" gives the logo back).
+/// </summary>
+public readonly record struct CallInButtonShown(Component CallIn, bool? Pressable = null, string? Caption = null);
+
+/// <summary>The countdown on a call-in's button, where given: the share of it left, its time and whether it shows.</summary>
+public readonly record struct CallInCountdownShown(
+    Component CallIn,
+    float? Fill = null,
+    string? Text = null,
+    bool? Shown = null
+);
+
+/// <summary>
+/// A unit's hit-point bar, where given: its full length, the hit points it shows and whether it shows them now;
+/// <paramref name="Fades"/> hides it a while later if it is full then.
+/// </summary>
+public readonly record struct HitPointsShown(
+    Root3 Unit,
+    float? Max = null,
+    float? Value = null,
+    bool Shown = false,
+    bool Fades = false
+);
+
+/// <summary>
+/// The ammunition bar under a unit's hit points, where given: its full length, the rounds it shows, whether it shows
+/// and, with <paramref name="SwitchedOn"/>, that it is switched on.
+/// </summary>
+public readonly record struct AmmoShown(
+    SceneObject Unit,
+    float? Max = null,
+    float? Value = null,
+    bool? Shown = null,
+    bool SwitchedOn = false
+);
+
+/// <summary>The text under a unit's bar goes for good: its first state change since its start.</summary>
+public readonly record struct StateTextHidden(Root3 Unit);
+
+/// <summary>What the commanders' gun label says now: a commander's gun, or the rounds left after a direct shot.</summary>
+public readonly record struct GunNameShown(Component Source, string Text);

@@ -29,7 +29,6 @@ internal sealed class CommanderSwitch(MoveManager command)
         driven.Get<KirMovement>()?.toronyManager?.forgathato = false;
 
         var brain = command.rngAttack = driven.Require<RangedAttack>();
-        command.ammoSlider = brain.ammoSlider;
         brain.GunEllenorzes();
         if (brain.atkReady)
             brain.Scene.Events.Raise(new ReloadShown(brain, 1));
@@ -136,7 +135,7 @@ internal sealed class CommanderSwitch(MoveManager command)
         var isMine = brain.actualGun == Guns.Mine;
         if (brain.detector is { actualDistance: 0 } && !isMine)
         {
-            brain.swGunText?.Text = SilentLabel;
+            brain.ShowGunName(SilentLabel);
             command.silentButton?.Active = false;
             command.reloadSlider?.Active = false;
             command.mineButton?.Active = false;

@@ -15,10 +15,6 @@ public sealed partial class MoveManager
     public RangedAttack? rngAttack;
     public TowerManager? twrManager;
     public ammoStock? ammoScript;
-    public Slider? ammoSlider;
-
-    /// <summary>The gun label, which shows the rounds left after a shot.</summary>
-    public Label? swGunText;
 
     /// <summary>The commanders' muzzles, projectile templates and aim-marker templates.</summary>
     public SceneObject? orra;

@@ -19,7 +19,7 @@ public sealed class SilentModeButtonScript : Component
         moveMan.rngAttack?.detector?.ChangeDetectionDistance(0);
         moveMan.silentButton?.Active = false;
         moveMan.reloadSlider?.Active = false;
-        moveMan.swGunText?.Text = SilentLabel;
+        moveMan.Scene.Find<GunNameLabel>()?.swGunText?.Text = SilentLabel;
         fegyverValtoScript?.ValtsIkonraNull();
     }
 }

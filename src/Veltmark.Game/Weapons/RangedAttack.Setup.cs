@@ -57,7 +57,7 @@ public sealed partial class RangedAttack
             range = 0;
             if (IsDriven)
             {
-                swGunText?.Text = actualGun;
+                ShowGunName(actualGun);
                 fegyverValtoScript?.ValtsIkonraNull();
             }
         }
@@ -124,7 +124,7 @@ public sealed partial class RangedAttack
 
         foreach (var gun in Guns.All.Where(gun => gun != Guns.Mine))
             Shot(gun)?.Enabled = false;
-        swGunText?.Text = Guns.Mine;
+        ShowGunName(Guns.Mine);
         fegyverValtoScript?.ValtsIkonraM();
     }
 
@@ -165,17 +165,14 @@ public sealed partial class RangedAttack
         if (!IsDriven)
             return;
 
-        swGunText?.Text = gun;
+        ShowGunName(gun);
         fegyverValtoScript?.Show(gun);
     }
 
     private void FitAmmoSlider()
     {
-        if (ammoSlider is null || ammoScript is null)
-            return;
-
-        ammoSlider.Max = ammoScript.mainGunMaxAmmo;
-        ammoSlider.Value = ammoScript.mainGunAmmo;
+        if (ammoScript is not null)
+            Scene.Events.Raise(new AmmoShown(Object, ammoScript.mainGunMaxAmmo, ammoScript.mainGunAmmo));
     }
 
     private void SizeSightRing(bool commander)

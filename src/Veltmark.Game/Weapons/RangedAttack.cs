@@ -37,7 +37,6 @@ public sealed partial class RangedAttack : OwnGunBrain
     public Root3? realTarget;
     public VRTowerScript? VRtowerManager;
     public ammoStock? ammoScript;
-    public Slider? ammoSlider;
 
     /// <summary>The barrel, whose animator shows the shot. Mines are laid under it.</summary>
     public SceneObject? agyu;

@@ -81,7 +81,7 @@ public sealed class RangedAttackTW : OwnGunBrain
         nextGun = Ring[(Array.IndexOf(Ring, actualGun) + 1) % Ring.Length];
         if (IsDriven)
         {
-            swGunText?.Text = actualGun;
+            ShowGunName(actualGun);
             fegyverValtoScript?.Show(actualGun);
         }
     }
@@ -109,7 +109,7 @@ public sealed class RangedAttackTW : OwnGunBrain
         silentModeButton?.Active = nextGun != Guns.Mine;
         if (IsDriven)
         {
-            swGunText?.Text = nextGun;
+            ShowGunName(nextGun);
             fegyverValtoScript?.Show(nextGun);
         }
 

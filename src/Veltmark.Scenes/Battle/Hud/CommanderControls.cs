@@ -27,7 +27,7 @@ internal static class CommanderControls
         hud.Object.Add<ReloadBar>().relSlider = reload;
         var bar = gun.Bar("ReloadBar").Tinted(Theme.AccentOf(hud));
         bar.Object.Add(new ReloadGauge { source = reload, bar = bar });
-        command.swGunText = label;
+        var gunName = hud.Object.Add(new GunNameLabel { swGunText = label, speakers = [command] });
         command.reloadSlider = gun.Object;
 
         var buttons = hud.Row("CommanderButtons", gap: 4, align: Align.Right)
@@ -64,7 +64,7 @@ internal static class CommanderControls
                 command.mineButton
             );
             foreach (var commander in (SceneObject[])[command.kir1GO, command.kir2GO])
-                ConnectGun(commander, label, command);
+                gunName.speakers.Add(ConnectGun(commander, command));
             AddMuzzleEffects(rig.Scene, command);
             command.ideLoK1 = command.ideLoK2 = rig.Scene.Template(TemplateNames.AimMarker);
             (command.agyu, command.orra, command.bullet) = GunOf(command.kir1GO);
@@ -72,15 +72,16 @@ internal static class CommanderControls
         });
     }
 
-    private static void ConnectGun(SceneObject commander, Label label, MoveManager command)
+    private static RangedAttack ConnectGun(SceneObject commander, MoveManager command)
     {
         var brain = commander.Require<RangedAttack>();
-        (brain.swGunText, brain.relSliderButton) = (label, command.reloadSlider);
+        brain.relSliderButton = command.reloadSlider;
         (brain.silentButton, brain.silentModeButton, brain.mineButton) = (
             command.silentButton,
             command.silentButton,
             command.mineButton
         );
+        return brain;
     }
 
     private static (SceneObject?, SceneObject?, SceneObject?) GunOf(SceneObject commander) =>

@@ -21,7 +21,7 @@ public sealed class SilentModeTests
         Assert.Equal(
             ("Silent mode OFF", " ", false, false, false),
             (
-                command.swGunText!.Text,
+                game.Scene.Require<GunNameLabel>().swGunText!.Text,
                 guns.ammoStoreTEXT!.Text,
                 guns.bulletIMG.Visible,
                 command.silentButton!.Active,
