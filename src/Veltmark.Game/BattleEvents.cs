@@ -181,3 +181,12 @@ public readonly record struct StateTextHidden(Root3 Unit);
 
 /// <summary>What the commanders' gun label says now: a commander's gun, or the rounds left after a direct shot.</summary>
 public readonly record struct GunNameShown(Component Source, string Text);
+
+/// <summary>Whether a building may stand where its ghost stands now, which the ghost's place button shows.</summary>
+public readonly record struct PlaceableShown(Component Panel, bool Placeable);
+
+/// <summary>A factory began to build a product, whose picture the production panel shows.</summary>
+public readonly record struct BuildStarted(Component Slot, string Product);
+
+/// <summary>The heavy vehicles are locked for <paramref name="Seconds"/> from now.</summary>
+public readonly record struct HeavyLockStarted(Component Slot, float Seconds);
