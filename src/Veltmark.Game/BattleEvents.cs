@@ -190,3 +190,6 @@ public readonly record struct BuildStarted(Component Slot, string Product);
 
 /// <summary>The heavy vehicles are locked for <paramref name="Seconds"/> from now.</summary>
 public readonly record struct HeavyLockStarted(Component Slot, float Seconds);
+
+/// <summary>A waiting building locks the building buttons of its factory's panel until it is placed or returned.</summary>
+public readonly record struct BuildButtonsLocked(Component Slot, bool Locked);
