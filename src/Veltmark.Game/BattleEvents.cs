@@ -193,3 +193,9 @@ public readonly record struct HeavyLockStarted(Component Slot, float Seconds);
 
 /// <summary>A waiting building locks the building buttons of its factory's panel until it is placed or returned.</summary>
 public readonly record struct BuildButtonsLocked(Component Slot, bool Locked);
+
+/// <summary>Team creation began, with the store and cancel buttons in place of the team row, or it ended.</summary>
+public readonly record struct TeamRowShown(bool Creating);
+
+/// <summary>The Make Team button shows while something is selected, and goes when a slot is cleared.</summary>
+public readonly record struct TeamMakerShown(bool Shown);

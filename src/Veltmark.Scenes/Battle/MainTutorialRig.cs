@@ -182,9 +182,9 @@ internal static class MainTutorialRig
         machine.mineBtnGO = command.mineButton;
         (machine.deselectBTNgo, machine.followBTNgo) = (At("/Selection/Discard"), At("/CommanderSwitch/FollowX"));
         (machine.selectTeam1BTNgo, machine.makeTeamBTNgo, machine.makeTeam1BTNgo) = (
-            command.team1BTN,
-            command.createTeamBTN,
-            command.makeTeam1BTN
+            command.Scene.Require<TeamButtons>().team1BTN,
+            command.Scene.Require<TeamButtons>().createTeamBTN,
+            command.Scene.Require<TeamButtons>().makeTeam1BTN
         );
         machine.pirosFustPrefab ??= AddSmoke(scene);
 
