@@ -199,3 +199,11 @@ public readonly record struct TeamRowShown(bool Creating);
 
 /// <summary>The Make Team button shows while something is selected, and goes when a slot is cleared.</summary>
 public readonly record struct TeamMakerShown(bool Shown);
+
+/// <summary>The commanders' reload bar, silent button and mine button, where given: shown or hidden.</summary>
+public readonly record struct CommanderControlsShown(
+    Component Source,
+    bool? Reload = null,
+    bool? Silent = null,
+    bool? Mine = null
+);

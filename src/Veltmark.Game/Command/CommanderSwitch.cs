@@ -136,15 +136,11 @@ internal sealed class CommanderSwitch(MoveManager command)
         if (brain.detector is { actualDistance: 0 } && !isMine)
         {
             brain.ShowGunName(SilentLabel);
-            command.silentButton?.Active = false;
-            command.reloadSlider?.Active = false;
-            command.mineButton?.Active = false;
+            command.Scene.Events.Raise(new CommanderControlsShown(command, Reload: false, Silent: false, Mine: false));
             return;
         }
 
-        command.silentButton?.Active = !isMine;
-        command.mineButton?.Active = isMine;
-        command.reloadSlider?.Active = true;
+        command.Scene.Events.Raise(new CommanderControlsShown(command, Reload: true, Silent: !isMine, Mine: isMine));
     }
 
     /// <summary>A volume whose setting is off is left as it was.</summary>

@@ -54,10 +54,6 @@ public sealed partial class MoveManager
     public SceneObject? flameLovesAnim2;
     public SceneObject? empLovesAnim2;
 
-    public SceneObject? reloadSlider;
-    public SceneObject? mineButton;
-    public SceneObject? silentButton;
-
     /// <summary>The driven commander's range circle.</summary>
     public SceneObject? loTavProjektor;
     public GroundMark? lotavProjComponent;

@@ -62,11 +62,6 @@ public sealed partial class RangedAttack : OwnGunBrain
     public Detector3? detector;
     public Routine? reloadSlider;
 
-    public SceneObject? silentButton;
-    public SceneObject? relSliderButton;
-    public SceneObject? mineButton;
-    public SceneObject? silentModeButton;
-
     /// <summary>The marker over the engaged enemy.</summary>
     public SceneObject? kirTarget;
 

@@ -43,10 +43,6 @@ public sealed class RangedAttackTW : OwnGunBrain
 
     /// <summary>A damage figure that the tower kinds set; shots take theirs from the template.</summary>
     public int dmg;
-    public SceneObject? silentButton;
-    public SceneObject? relSliderButton;
-    public SceneObject? mineButton;
-    public SceneObject? silentModeButton;
     public chGunGetSelected? fegyverValtoScript;
     public string actualGun = Guns.Bullet;
     public string nextGun = Guns.Rocket;
@@ -100,13 +96,11 @@ public sealed class RangedAttackTW : OwnGunBrain
             Projectile.On(charactersGun, gun)?.Enabled = gun == nextGun;
         (range, reloadSp) = (next.atckRange, next.reloadSpeed);
         detector?.ChangeDetectionDistance(range);
-        relSliderButton?.Active = true;
-        silentButton?.Active = true;
+        Scene.Events.Raise(new CommanderControlsShown(this, Reload: true, Silent: true));
         reloadSlider?.Stop();
         atkReady = false;
         reloadSlider = HolTartAReload(reloadSp);
-        mineButton?.Active = nextGun == Guns.Mine;
-        silentModeButton?.Active = nextGun != Guns.Mine;
+        Scene.Events.Raise(new CommanderControlsShown(this, Silent: nextGun != Guns.Mine, Mine: nextGun == Guns.Mine));
         if (IsDriven)
         {
             ShowGunName(nextGun);

@@ -24,8 +24,8 @@ public sealed class SilentModeTests
                 game.Scene.Require<GunNameLabel>().swGunText!.Text,
                 guns.ammoStoreTEXT!.Text,
                 guns.bulletIMG.Visible,
-                command.silentButton!.Active,
-                command.reloadSlider!.Active
+                game.Scene.Require<CommanderButtons>().silentButton!.Active,
+                game.Scene.Require<CommanderButtons>().reloadSlider!.Active
             )
         );
     }
