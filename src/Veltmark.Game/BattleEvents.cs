@@ -137,3 +137,73 @@ public readonly record struct ReloadShown(Component Brain, float Percent);
 
 /// <summary>A flock of birds came into view, calling.</summary>
 public readonly record struct BirdsCalled(Component Flock);
+
+/// <summary>
+/// A call-in's button, where given: whether it takes a press, and its caption, which stands in place of its logo while
+/// it has one ("" gives the logo back).
+/// </summary>
+public readonly record struct CallInButtonShown(Component CallIn, bool? Pressable = null, string? Caption = null);
+
+/// <summary>The countdown on a call-in's button, where given: the share of it left, its time and whether it shows.</summary>
+public readonly record struct CallInCountdownShown(
+    Component CallIn,
+    float? Fill = null,
+    string? Text = null,
+    bool? Shown = null
+);
+
+/// <summary>
+/// A unit's hit-point bar, where given: its full length, the hit points it shows and whether it shows them now;
+/// <paramref name="Fades"/> hides it a while later if it is full then.
+/// </summary>
+public readonly record struct HitPointsShown(
+    Root3 Unit,
+    float? Max = null,
+    float? Value = null,
+    bool Shown = false,
+    bool Fades = false
+);
+
+/// <summary>
+/// The ammunition bar under a unit's hit points, where given: its full length, the rounds it shows, whether it shows
+/// and, with <paramref name="SwitchedOn"/>, that it is switched on.
+/// </summary>
+public readonly record struct AmmoShown(
+    SceneObject Unit,
+    float? Max = null,
+    float? Value = null,
+    bool? Shown = null,
+    bool SwitchedOn = false
+);
+
+/// <summary>The text under a unit's bar goes for good: its first state change since its start.</summary>
+public readonly record struct StateTextHidden(Root3 Unit);
+
+/// <summary>What the commanders' gun label says now: a commander's gun, or the rounds left after a direct shot.</summary>
+public readonly record struct GunNameShown(Component Source, string Text);
+
+/// <summary>Whether a building may stand where its ghost stands now, which the ghost's place button shows.</summary>
+public readonly record struct PlaceableShown(Component Panel, bool Placeable);
+
+/// <summary>A factory began to build a product, whose picture the production panel shows.</summary>
+public readonly record struct BuildStarted(Component Slot, string Product);
+
+/// <summary>The heavy vehicles are locked for <paramref name="Seconds"/> from now.</summary>
+public readonly record struct HeavyLockStarted(Component Slot, float Seconds);
+
+/// <summary>A waiting building locks the building buttons of its factory's panel until it is placed or returned.</summary>
+public readonly record struct BuildButtonsLocked(Component Slot, bool Locked);
+
+/// <summary>Team creation began, with the store and cancel buttons in place of the team row, or it ended.</summary>
+public readonly record struct TeamRowShown(bool Creating);
+
+/// <summary>The Make Team button shows while something is selected, and goes when a slot is cleared.</summary>
+public readonly record struct TeamMakerShown(bool Shown);
+
+/// <summary>The commanders' reload bar, silent button and mine button, where given: shown or hidden.</summary>
+public readonly record struct CommanderControlsShown(
+    Component Source,
+    bool? Reload = null,
+    bool? Silent = null,
+    bool? Mine = null
+);

@@ -29,7 +29,6 @@ internal sealed class CommanderSwitch(MoveManager command)
         driven.Get<KirMovement>()?.toronyManager?.forgathato = false;
 
         var brain = command.rngAttack = driven.Require<RangedAttack>();
-        command.ammoSlider = brain.ammoSlider;
         brain.GunEllenorzes();
         if (brain.atkReady)
             brain.Scene.Events.Raise(new ReloadShown(brain, 1));
@@ -136,16 +135,12 @@ internal sealed class CommanderSwitch(MoveManager command)
         var isMine = brain.actualGun == Guns.Mine;
         if (brain.detector is { actualDistance: 0 } && !isMine)
         {
-            brain.swGunText?.Text = SilentLabel;
-            command.silentButton?.Active = false;
-            command.reloadSlider?.Active = false;
-            command.mineButton?.Active = false;
+            brain.ShowGunName(SilentLabel);
+            command.Scene.Events.Raise(new CommanderControlsShown(command, Reload: false, Silent: false, Mine: false));
             return;
         }
 
-        command.silentButton?.Active = !isMine;
-        command.mineButton?.Active = isMine;
-        command.reloadSlider?.Active = true;
+        command.Scene.Events.Raise(new CommanderControlsShown(command, Reload: true, Silent: !isMine, Mine: isMine));
     }
 
     /// <summary>A volume whose setting is off is left as it was.</summary>

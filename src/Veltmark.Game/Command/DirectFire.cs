@@ -79,7 +79,8 @@ public sealed class DirectFire(MoveManager command)
             return;
 
         ammo.mainGunAmmo--;
-        command.ammoSlider?.Value = ammo.mainGunAmmo;
+        if (command.rngAttack is { } driven)
+            command.Scene.Events.Raise(new AmmoShown(driven.Object, Value: ammo.mainGunAmmo));
         Shoot(brain, mark, ammo, shakesLikeBullet: waitForMark && IsFirst);
     }
 
@@ -137,7 +138,7 @@ public sealed class DirectFire(MoveManager command)
         ShowFiringPose(gun);
         if ((gun == Guns.Bullet || (shakesLikeBullet && gun == Guns.Rocket)) && distance < ShakeReach)
             brain.CamShakerFunct(ShakeDuration, ShakeStrength - distance / ShakeFalloff);
-        command.swGunText?.Text = "x" + ammo.mainGunAmmo;
+        command.Scene.Events.Raise(new GunNameShown(command, "x" + ammo.mainGunAmmo));
     }
 
     /// <summary>A homing shot at a unit follows the unit; if the part's unit is gone, it keeps to the mark.</summary>

@@ -15,10 +15,6 @@ public sealed partial class MoveManager
     public RangedAttack? rngAttack;
     public TowerManager? twrManager;
     public ammoStock? ammoScript;
-    public Slider? ammoSlider;
-
-    /// <summary>The gun label, which shows the rounds left after a shot.</summary>
-    public Label? swGunText;
 
     /// <summary>The commanders' muzzles, projectile templates and aim-marker templates.</summary>
     public SceneObject? orra;
@@ -57,10 +53,6 @@ public sealed partial class MoveManager
     public SceneObject? laserLovesAnim2;
     public SceneObject? flameLovesAnim2;
     public SceneObject? empLovesAnim2;
-
-    public SceneObject? reloadSlider;
-    public SceneObject? mineButton;
-    public SceneObject? silentButton;
 
     /// <summary>The driven commander's range circle.</summary>
     public SceneObject? loTavProjektor;

@@ -33,14 +33,6 @@ public sealed partial class MoveManager
     public GroundMark?[] lotavProjComponentSelect = new GroundMark?[SlotCount];
 
     public SceneObject? selectedPanel;
-    public SceneObject? createTeamBTN;
-    public SceneObject? cancelCreateTeamBTN;
-    public SceneObject? team1BTN;
-    public SceneObject? team2BTN;
-    public SceneObject? team3BTN;
-    public SceneObject? makeTeam1BTN;
-    public SceneObject? makeTeam2BTN;
-    public SceneObject? makeTeam3BTN;
 
     /// <summary>The time of the latest tap on any team button; one clock serves all three.</summary>
     public float lastClickTimeTeam1 = -1;

@@ -251,8 +251,8 @@ public sealed partial class EnemySpecModul : Component
         if (floatingText is null)
             return;
 
-        var rotation = myRoot.barraHP?.Object.Rotation ?? Quaternion.Identity;
-        var text = floatingText.Copy(myRoot.Position with { Y = TextHeight }, rotation);
+        // The text turns to face the view once it starts.
+        var text = floatingText.Copy(myRoot.Position with { Y = TextHeight }, Quaternion.Identity);
         text.Active = true;
         text.Get<Floating_text>()?.serules = TextOf(type);
     }

@@ -34,8 +34,7 @@ public static class StartingDifficulty
         var share = difficulty == 0 ? 0.5f : 0.75f;
         unit.maxHP *= share;
         unit.HP *= share;
-        unit.barraHP?.Max = unit.HP;
-        unit.barraHP?.Value = unit.HP;
+        unit.ShowBar(unit.HP, unit.HP);
     }
 
     private static void Weaken(Scene scene, string tag, int difficulty)

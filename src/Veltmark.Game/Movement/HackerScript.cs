@@ -170,7 +170,7 @@ public sealed class HackerScript : Component, IOrderTaker
         if (loadedRoot3scr.Exists())
         {
             loadedRoot3scr.HP = enemyHP;
-            loadedRoot3scr.barraHP?.Value = enemyHP;
+            loadedRoot3scr.ShowBar(value: enemyHP);
         }
 
         RestoreRange();

@@ -5,7 +5,10 @@ using Veltmark.Game.Weapons;
 
 namespace Veltmark.Game.Movement;
 
-/// <summary>Drives a commander by the joystick. It is enabled only on the one that the player is in.</summary>
+/// <summary>
+/// Drives a commander by the player's stick, which the HUD's joystick gives. It is enabled only on the one that the
+/// player is in.
+/// </summary>
 public sealed class kirMovement2 : Component
 {
     private const float DeadZone = 0.1f;
@@ -14,7 +17,8 @@ public sealed class kirMovement2 : Component
     private const float StopWindow = 0.2f;
     private const float RingMargin = 0.5f;
 
-    public Joystick joystick = null!;
+    /// <summary>The push it drives by.</summary>
+    public IStick joystick = null!;
     public RangedAttack rngAttack = null!;
     public Root3 myRoot = null!;
 

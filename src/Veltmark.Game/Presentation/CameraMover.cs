@@ -196,7 +196,7 @@ public sealed class CameraMover : Component
     {
         moveMan.rngAttack?.rtsModeON = true;
         ShowCommandControls();
-        moveMan.mineButton?.Active = false;
+        Scene.Find<CommanderButtons>()?.mineButton?.Active = false;
     }
 
     /// <summary>

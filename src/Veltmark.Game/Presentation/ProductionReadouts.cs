@@ -1,6 +1,11 @@
+using Veltmark.Game.Economy;
+
 namespace Veltmark.Game.Presentation;
 
-/// <summary>The production panel's bar of the running build and the count of a vehicle run.</summary>
+/// <summary>
+/// The production panel's bar of the running build, its picture and the count of a vehicle run, and the bar that fills
+/// while the heavy vehicles are locked, where there is one.
+/// </summary>
 [Priority(Create = CreateOrder.Readout)]
 public sealed class ProductionReadouts : Component
 {
@@ -9,10 +14,48 @@ public sealed class ProductionReadouts : Component
     /// <summary>The count of a vehicle run: " ×3 ".</summary>
     public Label? mennyiKellText;
 
+    /// <summary>The picture of what is being built, and the products' pictures by name.</summary>
+    public SceneObject? eppGyartvaIMGobject;
+    public Dictionary<string, Asset<Texture>> kepek = [];
+
+    /// <summary>Fills while the heavy vehicles are locked; optional.</summary>
+    public Slider? upgSlider;
+
     protected override void OnCreate()
     {
         Scene.Events.On<BuildProgressed>(this, ShowProgress);
         Scene.Events.On<RunCountShown>(this, ShowCount);
+        Scene.Events.On<BuildStarted>(this, started =>
+            eppGyartvaIMGobject?.Get<Image>()?.Texture = kepek.GetValueOrDefault(started.Product)
+        );
+        Scene.Events.On<HeavyLockStarted>(this, locked => Run(FillLockBar(locked.Seconds)));
+        Scene.Events.On<BuildButtonsLocked>(this, LockBuildButtons);
+    }
+
+    private static void LockBuildButtons(BuildButtonsLocked locked)
+    {
+        if (locked.Slot is not GyartasScript slot)
+            return;
+
+        foreach (var main in GyartasScript.MainKinds)
+            slot.gyartGombok[(int)main]?.Get<Control>()?.Interactable = !locked.Locked;
+    }
+
+    private IEnumerable<Wait> FillLockBar(float seconds)
+    {
+        if (upgSlider is not { } slider)
+            yield break;
+
+        var (from, to, elapsed) = (slider.Min, slider.Max, 0f);
+        while (elapsed < seconds)
+        {
+            elapsed += Time.Delta;
+            slider.Value = from + Math.Clamp(elapsed / seconds, 0, 1) * (to - from);
+            yield return Wait.Frame;
+        }
+
+        slider.Value = to;
+        slider.Object.Active = false;
     }
 
     private void ShowProgress(BuildProgressed progress)

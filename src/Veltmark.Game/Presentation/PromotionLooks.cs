@@ -17,8 +17,8 @@ public sealed class PromotionLooks : Component
     {
         var unit = promoted.Unit;
         unit.hpBarPosManager?.Enabled = true;
-        if (unit.csillagokIMGje is { } picture)
-            (picture.Texture, picture.Visible) = (unit.starPictures[promoted.Star - 1], true);
+        if (unit.Get<UnitBars>() is { csillagokIMGje: { } picture } bars)
+            (picture.Texture, picture.Visible) = (bars.starPictures[promoted.Star - 1], true);
         if (promoted.Victim is not { } victim)
             return;
 

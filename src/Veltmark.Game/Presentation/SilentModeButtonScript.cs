@@ -17,9 +17,10 @@ public sealed class SilentModeButtonScript : Component
     {
         moveMan.GetSelectedKirRoot();
         moveMan.rngAttack?.detector?.ChangeDetectionDistance(0);
-        moveMan.silentButton?.Active = false;
-        moveMan.reloadSlider?.Active = false;
-        moveMan.swGunText?.Text = SilentLabel;
+        var buttons = Scene.Find<CommanderButtons>();
+        buttons?.silentButton?.Active = false;
+        buttons?.reloadSlider?.Active = false;
+        moveMan.Scene.Find<GunNameLabel>()?.swGunText?.Text = SilentLabel;
         fegyverValtoScript?.ValtsIkonraNull();
     }
 }

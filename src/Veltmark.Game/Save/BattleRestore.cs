@@ -162,7 +162,7 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         }
         unit.Object.Heading = entry.Heading;
         unit.MarkRestored();
-        unit.barraHP?.Value = entry.HP;
+        unit.ShowBar(value: entry.HP);
         if (unit.Object.GetInChildren<ammoStock>(includeInactive: true) is { } ammo)
             (ammo.loadbolMegy, ammo.mainGunAmmo) = (true, entry.Ammo);
         RestoreShield(unit, entry);

@@ -51,6 +51,9 @@ public sealed class SaveGameScript : Component
     /// <summary>The in-battle save button; a skirmish locks it, since a save holds nothing of the opponent's.</summary>
     public Button? saveGameGomb;
 
+    /// <summary>Closes the battle's saves, or opens them again: a mission may forbid a save for a while.</summary>
+    public void LockSaving(bool locked) => saveGameGomb?.Interactable = !locked;
+
     /// <summary>The holders of the skirmish options of each side, which the opponent plays from.</summary>
     public SkirmishDatasSVrobSCR? skirmishDatasRobSCR;
     public SkirmishDatasSVmutSCR? skirmishDatasMutSCR;
@@ -207,7 +210,7 @@ public sealed class SaveGameScript : Component
         else
             (skirmishDatasMutSCR ??= Holder<SkirmishDatasSVmutSCR>()).LoadSkirmishDatas();
         World.Data.Delete(file);
-        saveGameGomb?.Interactable = false;
+        LockSaving(true);
         palyaSpecTankCommander?.Enabled = false;
         foreach (var thing in skirmishEsetenInaktivalando)
             thing?.Active = false;

@@ -19,11 +19,6 @@ public sealed partial class Root3
     /// <summary>The experience that a kill is worth; it shrinks with every star.</summary>
     public float egyeniFejlodesLepcsoFoka;
 
-    /// <summary>The pictures of one to five stars.</summary>
-    public IReadOnlyList<string> starPictures = [];
-
-    /// <summary>The star picture beside the bar.</summary>
-    public Image? csillagokIMGje;
     public Particles? promotionParticle;
     public SceneObject floatingText = null!;
 
@@ -75,7 +70,14 @@ public sealed partial class Root3
     internal void AwardStar(int star) => starsReached |= 1 << star;
 
     /// <summary>Refills a fallen commander's hit points. It stays switched off: the mission is lost.</summary>
-    internal void KirRevive() => barraHP?.Value = HP = (int)barraHP.Max;
+    internal void KirRevive()
+    {
+        if (fullHP is not { } full)
+            return;
+
+        HP = (int)full;
+        ShowBar(value: HP);
+    }
 
     private void RememberHit()
     {

@@ -2,7 +2,7 @@ using Veltmark.Game.Units.Health;
 
 namespace Veltmark.Game.Units;
 
-// Hit points, healing and the bar that shows them.
+// Hit points and healing, and what the bar that shows them is told.
 public sealed partial class Root3
 {
     private const float CriticalShare = 3;
@@ -25,12 +25,12 @@ public sealed partial class Root3
     /// <summary>Armour read from a saved battle.</summary>
     public float defLoadbol;
 
-    /// <summary>The hit-point bar. Shields and aim markers have none.</summary>
-    public Slider? barraHP;
+    /// <summary>
+    /// The hit points that its bar counts as full, which a fallen commander gets back; none for a unit without a bar
+    /// (shields and aim markers). The bar itself is its <c>UnitBars</c>'.
+    /// </summary>
+    public float? fullHP;
     public HPBarPosition? hpBarPosManager;
-
-    /// <summary>Seconds after a change before a full bar hides.</summary>
-    public float fadeTime = 6;
     public Particles? myHealParticle;
 
     /// <summary>The smoke of a badly damaged vehicle.</summary>
@@ -84,16 +84,12 @@ public sealed partial class Root3
         After(RestoreDelay, CHGHP);
     }
 
-    /// <summary>Hides the bars if the unit is unhurt.</summary>
-    public void FadeLifeBar()
+    /// <summary>Tells its bar a new full length, new hit points or both; the full length counts only where it has a bar.</summary>
+    public void ShowBar(float? full = null, float? value = null)
     {
-        if (barraHP is null || barraHP.Value < barraHP.Max)
-            return;
-
-        barraHP.Visible = false;
-        ShowAmmoBar(false);
-        if (!HasStar(1))
-            hpBarPosManager?.Enabled = false;
+        if (full is { } most && fullHP is not null)
+            fullHP = most;
+        Scene.Events.Raise(new HitPointsShown(this, full, value));
     }
 
     private void StartHealth()
@@ -101,30 +97,26 @@ public sealed partial class Root3
         var keepsHitPoints = isRestored || loadbolMegy;
         if (!keepsHitPoints && !shieldE && this.Is(TagSet.Commanders))
             HP = maxHP;
-        if (barraHP is null)
+        if (fullHP is null)
             return;
 
         ScaleLifeBar(keepsHitPoints ? maxHP : HP);
-        After(fadeTime, FadeLifeBar);
+        Scene.Events.Raise(new HitPointsShown(this, Fades: true));
     }
 
-    private void ScaleLifeBar(float most)
-    {
-        barraHP?.Max = most;
-        barraHP?.Value = HP;
-    }
+    private void ScaleLifeBar(float most) => ShowBar(most, HP);
 
     private void ShowLifeBar()
     {
-        if (barraHP is null)
-            return;
-
-        hpBarPosManager?.Enabled = true;
-        (barraHP.Value, barraHP.Visible) = (HP, true);
-        After(fadeTime, FadeLifeBar);
+        if (fullHP is not null)
+            Scene.Events.Raise(new HitPointsShown(this, Value: HP, Shown: true, Fades: true));
     }
 
-    private void ShowAmmoBar(bool shown) => kirXmovement?.rngAttackScr?.ammoSlider?.Visible = shown;
+    private void ShowAmmoBar(bool shown)
+    {
+        if (kirXmovement?.rngAttackScr is { } brain)
+            Scene.Events.Raise(new AmmoShown(brain.Object, Shown: shown));
+    }
 
     private void CHGHP()
     {

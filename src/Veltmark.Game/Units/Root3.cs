@@ -20,8 +20,8 @@ public sealed partial class Root3 : Component
 
     public STATE currentState;
 
-    /// <summary>The first text under the unit, which a state change hides for good.</summary>
-    public Label? myStateText;
+    /// <summary>Its bar's first text is there to hide: the first state change after its start hides it for good.</summary>
+    private bool stateTextShown;
 
     /// <summary>The unit's kind: one of the <see cref="UnitKinds"/> or <see cref="EnemyKinds"/>.</summary>
     public string milyenJarmu = "";
@@ -156,7 +156,11 @@ public sealed partial class Root3 : Component
         currentState = state;
         if (state != STATE.Idle && eppenTakarekosModbanVan)
             TakarekosModKikapcsolasa();
-        myStateText.IfAlive()?.Object.Active = false;
+        if (stateTextShown)
+        {
+            stateTextShown = false;
+            Scene.Events.Raise(new StateTextHidden(this));
+        }
     }
 
     /// <summary>Wakes it from the power-saving sleep.</summary>
@@ -193,7 +197,7 @@ public sealed partial class Root3 : Component
 
     protected override void OnStart()
     {
-        myStateText = Object.GetInChildren<Label>(includeInactive: true);
+        stateTextShown = true;
         if (!loadbolMegy)
             ChangeState(STATE.Idle);
         StartHealth();

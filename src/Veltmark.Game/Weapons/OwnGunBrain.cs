@@ -21,9 +21,6 @@ public abstract class OwnGunBrain : Component
     /// <summary>It is loaded.</summary>
     public bool atkReady;
 
-    /// <summary>The name of a commander's gun.</summary>
-    public Label? swGunText;
-
     /// <summary>It has just fired.</summary>
     public bool mostLo;
 
@@ -61,8 +58,11 @@ public abstract class OwnGunBrain : Component
         if (gun == Guns.Bullet && Shots.Shake(distance, myRoot.emberE) is { } shake)
             CamShakerFunct(shake.Seconds, shake.Strength);
         if (IsDriven)
-            swGunText?.Text = gun;
+            ShowGunName(gun);
     }
+
+    /// <summary>What the gun's label says, for the commanders' brains, which the HUD shows.</summary>
+    public void ShowGunName(string text) => Scene.Events.Raise(new GunNameShown(this, text));
 
     private void ShowReload(float percent)
     {

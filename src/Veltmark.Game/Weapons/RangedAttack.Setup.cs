@@ -57,7 +57,7 @@ public sealed partial class RangedAttack
             range = 0;
             if (IsDriven)
             {
-                swGunText?.Text = actualGun;
+                ShowGunName(actualGun);
                 fegyverValtoScript?.ValtsIkonraNull();
             }
         }
@@ -65,10 +65,9 @@ public sealed partial class RangedAttack
         FitAmmoSlider();
         detector?.ChangeDetectionDistance(range);
         SizeSightRing(commander: true);
-        Show(relSliderButton, silentButton);
+        ShowControls(reload: true, silent: true);
         RestartReload();
-        mineButton?.Active = false;
-        silentModeButton?.Active = true;
+        ShowControls(mine: false, silent: true);
         if (ammoScript is { mainGunAmmo: <= 0, mainGunMaxAmmo: >= 1 } && Object.Tag != Tags.Vip)
             ShowEmptyStock();
     }
@@ -116,15 +115,14 @@ public sealed partial class RangedAttack
         SizeSightRing(commander: true);
         if (Object.Tag != Tags.Unit)
         {
-            Show(relSliderButton, silentButton);
+            ShowControls(reload: true, silent: true);
             RestartReload();
-            mineButton?.Active = true;
-            silentModeButton?.Active = false;
+            ShowControls(mine: true, silent: false);
         }
 
         foreach (var gun in Guns.All.Where(gun => gun != Guns.Mine))
             Shot(gun)?.Enabled = false;
-        swGunText?.Text = Guns.Mine;
+        ShowGunName(Guns.Mine);
         fegyverValtoScript?.ValtsIkonraM();
     }
 
@@ -165,17 +163,14 @@ public sealed partial class RangedAttack
         if (!IsDriven)
             return;
 
-        swGunText?.Text = gun;
+        ShowGunName(gun);
         fegyverValtoScript?.Show(gun);
     }
 
     private void FitAmmoSlider()
     {
-        if (ammoSlider is null || ammoScript is null)
-            return;
-
-        ammoSlider.Max = ammoScript.mainGunMaxAmmo;
-        ammoSlider.Value = ammoScript.mainGunAmmo;
+        if (ammoScript is not null)
+            Scene.Events.Raise(new AmmoShown(Object, ammoScript.mainGunMaxAmmo, ammoScript.mainGunAmmo));
     }
 
     private void SizeSightRing(bool commander)
@@ -204,9 +199,7 @@ public sealed partial class RangedAttack
         myRoot.Say(OutOfAmmoText, OutOfAmmoHeight);
     }
 
-    private static void Show(params SceneObject?[] parts)
-    {
-        foreach (var part in parts)
-            part?.Active = true;
-    }
+    /// <summary>The commanders' reload bar, silent button and mine button, where given, which the HUD shows.</summary>
+    private void ShowControls(bool? reload = null, bool? silent = null, bool? mine = null) =>
+        Scene.Events.Raise(new CommanderControlsShown(this, reload, silent, mine));
 }

@@ -37,7 +37,6 @@ public sealed partial class RangedAttack : OwnGunBrain
     public Root3? realTarget;
     public VRTowerScript? VRtowerManager;
     public ammoStock? ammoScript;
-    public Slider? ammoSlider;
 
     /// <summary>The barrel, whose animator shows the shot. Mines are laid under it.</summary>
     public SceneObject? agyu;
@@ -62,11 +61,6 @@ public sealed partial class RangedAttack : OwnGunBrain
     public string nextGun = "";
     public Detector3? detector;
     public Routine? reloadSlider;
-
-    public SceneObject? silentButton;
-    public SceneObject? relSliderButton;
-    public SceneObject? mineButton;
-    public SceneObject? silentModeButton;
 
     /// <summary>The marker over the engaged enemy.</summary>
     public SceneObject? kirTarget;

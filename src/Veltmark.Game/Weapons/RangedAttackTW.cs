@@ -49,11 +49,6 @@ public sealed class RangedAttackTW : OwnGunBrain
 
     /// <summary>A damage figure that the tower kinds set; shots take theirs from the template.</summary>
     public int dmg;
-    public SceneObject? silentButton;
-    public SceneObject? relSliderButton;
-    public SceneObject? mineButton;
-    public SceneObject? silentModeButton;
-
     [field: Copied]
     public chGunGetSelected? fegyverValtoScript { get; private set; }
 
@@ -101,7 +96,7 @@ public sealed class RangedAttackTW : OwnGunBrain
         nextGun = Ring[(Array.IndexOf(Ring, actualGun) + 1) % Ring.Length];
         if (IsDriven)
         {
-            swGunText?.Text = actualGun;
+            ShowGunName(actualGun);
             fegyverValtoScript?.Show(actualGun);
         }
     }
@@ -120,16 +115,14 @@ public sealed class RangedAttackTW : OwnGunBrain
             Projectile.On(charactersGun, gun)?.Enabled = gun == nextGun;
         (range, reloadSp) = (next.atckRange, next.reloadSpeed);
         detector?.ChangeDetectionDistance(range);
-        relSliderButton?.Active = true;
-        silentButton?.Active = true;
+        Scene.Events.Raise(new CommanderControlsShown(this, Reload: true, Silent: true));
         reloadSlider?.Stop();
         atkReady = false;
         reloadSlider = HolTartAReload(reloadSp);
-        mineButton?.Active = nextGun == Guns.Mine;
-        silentModeButton?.Active = nextGun != Guns.Mine;
+        Scene.Events.Raise(new CommanderControlsShown(this, Silent: nextGun != Guns.Mine, Mine: nextGun == Guns.Mine));
         if (IsDriven)
         {
-            swGunText?.Text = nextGun;
+            ShowGunName(nextGun);
             fegyverValtoScript?.Show(nextGun);
         }
 

@@ -1,5 +1,6 @@
 using Veltmark.Game;
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Environment.Wildlife;
 using Veltmark.Game.Skirmish;
 using Veltmark.Game.Weapons;
 

@@ -268,7 +268,7 @@ internal static partial class FirstLaunchRig
         (lessons.gyartGombGO, lessons.deselectBtnGO, lessons.makeTeamBtnGO) = (
             At("/" + ProductionHud.MenuButtonName),
             At("/Selection/Discard"),
-            command.createTeamBTN
+            command.Scene.Require<TeamButtons>().createTeamBTN
         );
         (lessons.savedPlacesBTNgyujtoGO, lessons.savedPlaceBtnGO) = (
             At("/" + PresentationHud.BookmarksName),
@@ -281,9 +281,9 @@ internal static partial class FirstLaunchRig
             ButtonAt(products + "MX6Solar/Make")
         );
         (lessons.loadTeam1BTN, lessons.loadTeam2BTN, lessons.loadTeam3BTN) = (
-            command.team1BTN?.Get<Button>(),
-            command.team2BTN?.Get<Button>(),
-            command.team3BTN?.Get<Button>()
+            command.Scene.Require<TeamButtons>().team1BTN?.Get<Button>(),
+            command.Scene.Require<TeamButtons>().team2BTN?.Get<Button>(),
+            command.Scene.Require<TeamButtons>().team3BTN?.Get<Button>()
         );
         foreach (var button in (Button?[])[lessons.mk1BuildBTN, lessons.mk2BuildBTN, lessons.mx6SolBuildBTN])
             button?.Interactable = false;
@@ -314,9 +314,17 @@ internal static partial class FirstLaunchRig
 
         RecallAndChoice(
             lessons,
-            [command.team1BTN, command.team2BTN, command.team3BTN],
+            [
+                command.Scene.Require<TeamButtons>().team1BTN,
+                command.Scene.Require<TeamButtons>().team2BTN,
+                command.Scene.Require<TeamButtons>().team3BTN,
+            ],
             37,
-            [command.makeTeam1BTN, command.makeTeam2BTN, command.makeTeam3BTN],
+            [
+                command.Scene.Require<TeamButtons>().makeTeam1BTN,
+                command.Scene.Require<TeamButtons>().makeTeam2BTN,
+                command.Scene.Require<TeamButtons>().makeTeam3BTN,
+            ],
             34
         );
         var places = "/" + PresentationHud.BookmarksName;

@@ -169,7 +169,7 @@ internal static class MainTutorialRig
         (machine.swGunBTNgo, machine.reloadSliderGO, machine.silentBtnGO) = (
             scene.Optional<chGunGetSelected>()?.Object,
             At("/Gun"),
-            command.silentButton
+            scene.Require<CommanderButtons>().silentButton
         );
         (machine.camTurnLeftBTNgo, machine.camTurnRightBTNgo) = (At("/turn-left"), At("/turn-right"));
         machine.countersPanelBTNgo = scene.Locate(MainTutorialPaths.Counters);
@@ -179,12 +179,12 @@ internal static class MainTutorialRig
         machine.eventFeedBackContainerGO = scene.Locate(MainTutorialPaths.EventFeed);
         machine.eventFeedBackContentGO = machine.eventFeedBackContainerGO?.Find("Lines");
         machine.selectGroupBTNgyujtoGO = At("/Teams");
-        machine.mineBtnGO = command.mineButton;
+        machine.mineBtnGO = scene.Require<CommanderButtons>().mineButton;
         (machine.deselectBTNgo, machine.followBTNgo) = (At("/Selection/Discard"), At("/CommanderSwitch/FollowX"));
         (machine.selectTeam1BTNgo, machine.makeTeamBTNgo, machine.makeTeam1BTNgo) = (
-            command.team1BTN,
-            command.createTeamBTN,
-            command.makeTeam1BTN
+            command.Scene.Require<TeamButtons>().team1BTN,
+            command.Scene.Require<TeamButtons>().createTeamBTN,
+            command.Scene.Require<TeamButtons>().makeTeam1BTN
         );
         machine.pirosFustPrefab ??= AddSmoke(scene);
 

@@ -1,6 +1,7 @@
 using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Text;
 using Veltmark.Game.Tutorial;
@@ -243,9 +244,9 @@ internal static class TutorialMapRig
         handler.rtsModeBTN = At("/CommanderSwitch/CommandView")?.Get<Button>();
         handler.camRotGO = scene.Locate(ScenePaths.CameraRig + "/CameraPointer");
         (handler.makeTeamBtnGO, handler.save1TeamBtnGO, handler.load1TeamBtnGO) = (
-            command.createTeamBTN,
-            command.makeTeam1BTN,
-            command.team1BTN
+            command.Scene.Require<TeamButtons>().createTeamBTN,
+            command.Scene.Require<TeamButtons>().makeTeam1BTN,
+            command.Scene.Require<TeamButtons>().team1BTN
         );
         handler.rtsCamTartoGO = command.rtsCam?.Object;
         handler.rtsCamSignalGO = AddCameraCube(scene, command);

@@ -1,7 +1,7 @@
 namespace Veltmark.Engine.Interface.Controls;
 
 /// <summary>A stick that is dragged, or pushed by WASD and the arrows. Both axes are exactly 0 at rest and while it is hidden.</summary>
-public sealed class Joystick : Control, IDragHandler
+public sealed class Joystick : Control, IDragHandler, IStick
 {
     private const float KnobShare = 0.36f;
 

@@ -28,7 +28,7 @@ internal sealed class SelectionSlots(MoveManager command)
         Slots[index] = unit;
         ShowMarker(index, unit);
         command.selectedPanel?.Active = true;
-        command.createTeamBTN?.Active = true;
+        command.Scene.Events.Raise(new TeamMakerShown(true));
         Buttons.Apply(index + 1, unit);
         if (index == 1)
             command.formationSelectBtnGO?.Active = true;
@@ -39,7 +39,7 @@ internal sealed class SelectionSlots(MoveManager command)
     {
         var index = slot - 1;
         command.CancelCreateTeam();
-        command.createTeamBTN?.Active = false;
+        command.Scene.Events.Raise(new TeamMakerShown(false));
         if (Slots[index].IfAlive()?.Get<Root3>() is { } cleared)
             command.selectedTYPE = cleared.milyenJarmu;
 

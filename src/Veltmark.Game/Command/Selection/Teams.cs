@@ -6,11 +6,6 @@ internal sealed class Teams(MoveManager command)
     private const float MostScatter = 40;
     private const float OriginTolerance = 1e-10f;
 
-    private SceneObject?[] NormalRow => [command.createTeamBTN, command.team1BTN, command.team2BTN, command.team3BTN];
-
-    private SceneObject?[] CreationRow =>
-        [command.cancelCreateTeamBTN, command.makeTeam1BTN, command.makeTeam2BTN, command.makeTeam3BTN];
-
     public void BeginCreate() => ShowRow(creating: true);
 
     public void CancelCreate() => ShowRow(creating: false);
@@ -80,11 +75,5 @@ internal sealed class Teams(MoveManager command)
     }
 
     /// <summary>Team creation swaps the normal row for the store and cancel buttons.</summary>
-    private void ShowRow(bool creating)
-    {
-        foreach (var button in NormalRow)
-            button?.Active = !creating;
-        foreach (var button in CreationRow)
-            button?.Active = creating;
-    }
+    private void ShowRow(bool creating) => command.Scene.Events.Raise(new TeamRowShown(creating));
 }

@@ -61,9 +61,9 @@ public sealed class CheckFreeSpaceForBuildingSCR : Component
     public Vector3 SnapToGrid(Vector3 point) => new(Snap(point.X), Position.Y, Snap(point.Z));
 
     /// <summary>Makes the place button usable, if the factory is near enough.</summary>
-    public void EpithetIde() => placeTowerSCR.placeBTN.Interactable = kozelsegChecker.epithetoIde;
+    public void EpithetIde() => placeTowerSCR.ShowPlaceable(kozelsegChecker.epithetoIde);
 
-    public void NemEpithetIde() => placeTowerSCR.placeBTN.Interactable = false;
+    public void NemEpithetIde() => placeTowerSCR.ShowPlaceable(false);
 
     protected override void OnFrame()
     {

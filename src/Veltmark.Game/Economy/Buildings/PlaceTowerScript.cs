@@ -20,7 +20,9 @@ public sealed class PlaceTowerScript : Component
 
     /// <summary>The building has been placed.</summary>
     public bool lerakta;
-    public Button placeBTN = null!;
+
+    /// <summary>The building may stand where the ghost stands; its panel's place button shows it.</summary>
+    public bool placeable = true;
     public CheckFreeSpaceForBuildingSCR freePlaceChecker = null!;
 
     /// <summary>The whole ghost, which goes when the building is placed or the ghost is cancelled.</summary>
@@ -30,7 +32,7 @@ public sealed class PlaceTowerScript : Component
 
     public void PlaceBuilding()
     {
-        if (lerakta || !placeBTN.Interactable)
+        if (lerakta || !placeable)
             return;
 
         var at = thisIsThisGO.Position;
@@ -88,9 +90,16 @@ public sealed class PlaceTowerScript : Component
         Remove();
     }
 
+    /// <summary>Whether the building may stand there, which the place button shows.</summary>
+    public void ShowPlaceable(bool may)
+    {
+        placeable = may;
+        Scene.Events.Raise(new PlaceableShown(this, may));
+    }
+
     private void Turn(float degrees)
     {
-        placeBTN.Interactable = true;
+        ShowPlaceable(true);
         thisIsThisGO.Heading += degrees;
         freePlaceChecker.thisCollider.Enabled = true;
         After(RecheckDelay, CheckFreePlace);

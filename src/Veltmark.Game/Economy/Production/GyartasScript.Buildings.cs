@@ -3,7 +3,8 @@ namespace Veltmark.Game.Economy;
 /// <summary>A finished building waits behind its ready button, with the other building buttons locked, until it is placed or returned.</summary>
 public sealed partial class GyartasScript
 {
-    private static readonly BuildingKind[] MainKinds =
+    /// <summary>The kinds whose buttons a waiting building locks.</summary>
+    internal static readonly BuildingKind[] MainKinds =
     [
         BuildingKind.BulletTower,
         BuildingKind.PistolTower,
@@ -49,11 +50,9 @@ public sealed partial class GyartasScript
         gyartGombok[kind]?.Active = false;
         readyGombok[kind]?.Active = true;
         stornoGombGO?.Active = true;
+        Scene.Events.Raise(new BuildButtonsLocked(this, Locked: true));
         foreach (var main in MainKinds)
-        {
-            gyartGombok[(int)main]?.Get<Control>()?.Interactable = false;
             takaroIMGk[(int)main]?.Active = main != product.Building;
-        }
     }
 
     private void EndWait()
@@ -64,10 +63,11 @@ public sealed partial class GyartasScript
         {
             var button = gyartGombok[(int)main];
             button?.Active = true;
-            button?.Get<Control>()?.Interactable = true;
             takaroIMGk[(int)main]?.Active = false;
             readyGombok[(int)main]?.Active = false;
         }
+
+        Scene.Events.Raise(new BuildButtonsLocked(this, Locked: false));
 
         if (mitGyartunk == varakozoEpulet)
             mitGyartunk = "";

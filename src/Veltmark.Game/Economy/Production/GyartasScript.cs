@@ -59,10 +59,7 @@ public sealed partial class GyartasScript : Component
     /// <summary>The vehicles' templates by product name.</summary>
     public Dictionary<string, SceneObject> gyarthato = [];
 
-    /// <summary>The products' pictures by name.</summary>
-    public Dictionary<string, Asset<Texture>> kepek = [];
     public SceneObject? gyartIdoCsuszkaGO;
-    public SceneObject? eppGyartvaIMGobject;
     public SceneObject? gyartGombSorPanel;
     public SceneObject? stornoGombGO;
 
@@ -147,7 +144,7 @@ public sealed partial class GyartasScript : Component
         building = product;
         After(buildTime, Complete);
         gyartIdoCsuszkaGO?.Active = true;
-        eppGyartvaIMGobject?.Get<Image>()?.Texture = kepek.GetValueOrDefault(product.Name);
+        Scene.Events.Raise(new BuildStarted(this, product.Name));
         gyartGombSorPanel?.Active = false;
         if (!product.IsBuilding)
             gyartasSCRmanager?.ShowCount(hanyKellBelole);

@@ -68,10 +68,8 @@ public sealed class GyartasScriptManager : Component
             return;
 
         slot.LockTheHeavys();
-        if (slot.upgSlider is not null)
-            slot.Run(slot.UpgradeButtons());
-        else
-            slot.After(GyartasScript.HeavyLockTime, slot.UnlockHeavys);
+        slot.After(GyartasScript.HeavyLockTime, slot.UnlockHeavys);
+        Scene.Events.Raise(new HeavyLockStarted(slot, GyartasScript.HeavyLockTime));
     }
 
     /// <summary>The player has lost a factory: another held one takes over, or production closes.</summary>

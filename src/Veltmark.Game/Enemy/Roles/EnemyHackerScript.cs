@@ -224,7 +224,7 @@ public sealed class EnemyHackerScript : Component
         if (loadedRoot3scr.Exists())
         {
             loadedRoot3scr.HP = enemyHP;
-            loadedRoot3scr.barraHP?.Value = enemyHP;
+            loadedRoot3scr.ShowBar(value: enemyHP);
         }
 
         ShowRay(false);

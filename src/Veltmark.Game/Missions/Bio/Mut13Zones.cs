@@ -205,12 +205,12 @@ public sealed class M13ConvoyArrivalPointSCR : MissionZone
             return;
 
         hanyErkezettBe++;
-        var save = Commander?.svGameBTN;
+        var save = Commander?.saveGameSCR;
         if (hanyErkezettBe == 1)
-            save?.Interactable = false;
+            save?.LockSaving(true);
         if (hanyErkezettBe == EnemyCommanderVezM13.ConvoySize)
         {
-            save?.Interactable = true;
+            save?.LockSaving(false);
             Commander?.msnComplSCR?.MissionCompletedFunct();
         }
 

@@ -25,8 +25,7 @@ public sealed class R11bossScript : Component
             return;
 
         (boss.maxHP, boss.HP) = (BossHitPoints, BossHitPoints);
-        boss.barraHP?.Max = BossHitPoints;
-        boss.barraHP?.Value = BossHitPoints;
+        boss.ShowBar(BossHitPoints, BossHitPoints);
     }
 }
 

@@ -68,7 +68,7 @@ public sealed class r12convArrivedSCR : MissionZone
         if (entrant.Get<Root3>()?.milyenJarmu != UnitKinds.MX5)
             return;
 
-        enCommVez?.saveGameSCR?.saveGameGomb?.Interactable = false;
+        enCommVez?.saveGameSCR?.LockSaving(true);
         hanyadikErtbe++;
         (SelectOnClick.IsBarred(entrant) ? entrant.Parent! : entrant).Active = false;
         if (hanyadikErtbe > EnemyCommanderVezR12.Convoy - 1)

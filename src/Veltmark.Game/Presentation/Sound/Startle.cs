@@ -1,4 +1,5 @@
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Environment.Wildlife;
 
 namespace Veltmark.Game.Presentation.Sound;
 

@@ -127,7 +127,7 @@ public sealed partial class RealSkirmishVezerloSCR
             return;
 
         (unit.enCommanderE, unit.maxHP) = (true, 100);
-        unit.barraHP?.Max = 100;
+        unit.ShowBar(full: 100);
         unit.GetHeals(100);
     }
 }

@@ -306,8 +306,7 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
             return;
 
         (unit.maxHP, unit.HP) = (unit.maxHP * VehicleToughness[difficulty], unit.HP * VehicleToughness[difficulty]);
-        unit.barraHP?.Max = unit.HP;
-        unit.barraHP?.Value = unit.HP;
+        unit.ShowBar(unit.HP, unit.HP);
     }
 
     /// <summary>Every money centre stores more; the opponent earns for each it holds.</summary>

@@ -150,8 +150,7 @@ public abstract class SkirmishSpawner : Component
         if (share == 1)
             return;
         (root.maxHP, root.HP) = (root.maxHP * share, root.HP * share);
-        if (root.barraHP is { } bar)
-            (bar.Max, bar.Value) = (root.HP, root.HP);
+        root.ShowBar(root.HP, root.HP);
     }
 
     private void CselekvesTipSorsolas(SceneObject unit)

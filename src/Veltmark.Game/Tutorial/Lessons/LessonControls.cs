@@ -1,4 +1,3 @@
-using Veltmark.Game.Command;
 using Veltmark.Game.Presentation;
 
 namespace Veltmark.Game.Tutorial.Lessons;
@@ -10,7 +9,7 @@ public static class LessonControls
 
     public static SceneObject? GunSwitch(Scene scene) => scene.Find<CameraMover>()?.chWeapGomb;
 
-    public static SceneObject? ReloadGauge(Scene scene) => scene.Find<MoveManager>()?.reloadSlider;
+    public static SceneObject? ReloadGauge(Scene scene) => scene.Find<CommanderButtons>()?.reloadSlider;
 
-    public static SceneObject? SilentButton(Scene scene) => scene.Find<MoveManager>()?.silentButton;
+    public static SceneObject? SilentButton(Scene scene) => scene.Find<CommanderButtons>()?.silentButton;
 }

@@ -460,7 +460,7 @@ public sealed partial class MainTutorialTaskSCR
             if (UnitOf(body) is not { } root)
                 continue;
             root.HP = EnemyHitPoints;
-            root.barraHP?.Object.Active = false;
+            root.Get<UnitBars>()?.barraHP?.Object.Active = false;
         }
     }
 

@@ -1,6 +1,7 @@
 using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
@@ -76,7 +77,7 @@ public sealed class Ttrl4CheckerSCR : Component
     [Setting]
     public SceneObject? enTank2GO;
 
-    public Button? SupplyButton => supplyLoadSCR?.supplyBTN;
+    public Button? SupplyButton => supplyLoadSCR?.Get<CallInLooks>()?.supplyBTN;
 
     private TutorialMAP4HandlerSCR Handler => ttrlMapHandlerSCR!;
 

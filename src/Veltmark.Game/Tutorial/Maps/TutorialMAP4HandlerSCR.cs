@@ -1,5 +1,6 @@
 using Veltmark.Game.Command;
 using Veltmark.Game.Flow;
+using Veltmark.Game.Presentation;
 using Veltmark.Game.Text;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
@@ -94,7 +95,7 @@ public sealed partial class TutorialMAP4HandlerSCR : Component
 
         stock.mainGunAmmo = rounds;
         stock.outOfAmmo = rounds < 1;
-        stock.rngAttack?.ammoSlider?.Value = rounds;
+        stock.rngAttack?.Get<UnitBars>()?.ammoSlider?.Value = rounds;
     }
 
     private static ammoStock? StockOf(SceneObject? unit) =>

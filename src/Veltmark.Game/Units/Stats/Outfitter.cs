@@ -42,8 +42,8 @@ internal readonly struct Outfitter(SceneObject unit)
         stock.mainGunMaxAmmo = capacity;
         if (fill)
             stock.mainGunAmmo = capacity;
-        if (unit.Get<RangedAttack>()?.ammoSlider is { } bar)
-            (bar.Max, bar.Value) = (capacity, stock.mainGunAmmo);
+        if (unit.Get<RangedAttack>() is { } brain)
+            brain.Scene.Events.Raise(new AmmoShown(brain.Object, capacity, stock.mainGunAmmo));
     }
 
     /// <summary>Gives a player unit's weapon brain its range and reload time.</summary>

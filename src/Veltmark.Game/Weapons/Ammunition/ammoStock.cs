@@ -26,7 +26,8 @@ public sealed class ammoStock : Component
         if (mainGunAmmo < mainGunMaxAmmo)
             ammoParticle?.Play();
         mainGunAmmo = Math.Min(mainGunMaxAmmo, mainGunAmmo + ennyit);
-        rngAttack?.ammoSlider?.Value = mainGunAmmo;
+        if (rngAttack is not null)
+            Scene.Events.Raise(new AmmoShown(rngAttack.Object, Value: mainGunAmmo));
         if (ennyit != 0)
             outOfAmmo = false;
     }

@@ -5,7 +5,9 @@ namespace Veltmark.Game.Weapons;
 
 /// <summary>
 /// A call-in on a HUD button: once available, a press arms it, the next accepted map tap fires it at the tapped
-/// point, and a countdown on the button must run out before it is ready again. A press while armed cancels.
+/// point, and a countdown on the button must run out before it is ready again. A press while armed cancels. It stands
+/// on its button, which it shows and hides with itself; what the button shows it raises as events, which the button's
+/// <c>CallInLooks</c> shows.
 /// </summary>
 public abstract class CallIn : Component
 {
@@ -23,15 +25,10 @@ public abstract class CallIn : Component
     /// <summary>Available: a press arms it.</summary>
     public bool artyElesitheto;
     public MoveManager? movMan;
-    public Button? artyBTN;
 
     /// <summary>Where the tap aimed it.</summary>
     public Vector3 artyTamCoord;
 
-    /// <summary>The button's text, shown only while armed.</summary>
-    public Label? btnSzovege;
-    public Image? cooldownImage;
-    public Label? cooldownText;
     public float cooldownTime = 59;
 
     [Copied]
@@ -45,9 +42,6 @@ public abstract class CallIn : Component
 
     /// <summary>The game time at which the countdown runs out.</summary>
     private float cooldownEnd;
-
-    /// <summary>The button's logo, shown whenever its text is hidden.</summary>
-    public SceneObject? artyLogoImgGO;
 
     /// <summary>The button's one action cancels, rather than arms.</summary>
     public bool clickCancels;
@@ -75,9 +69,7 @@ public abstract class CallIn : Component
     {
         if (artyElesitheto)
             artyElesitve = CommandFlag = true;
-        artyLogoImgGO?.Active = false;
-        if (btnSzovege is not null)
-            (btnSzovege.Text, btnSzovege.Visible) = (CancelText, true);
+        Scene.Events.Raise(new CallInButtonShown(this, Caption: CancelText));
         clickCancels = true;
     }
 
@@ -87,7 +79,7 @@ public abstract class CallIn : Component
         ShowLogo();
         artyElesitve = false;
         CommandFlag = false;
-        artyBTN?.Interactable = true;
+        Pressable(true);
     }
 
     /// <summary>Fires it at <see cref="artyTamCoord"/>, if it is armed.</summary>
@@ -108,7 +100,7 @@ public abstract class CallIn : Component
 
         Strike();
         ShowLogo();
-        artyBTN?.Interactable = false;
+        Pressable(false);
         PlaceMarker();
     }
 
@@ -118,7 +110,7 @@ public abstract class CallIn : Component
     private void StartCooldown(float left)
     {
         cooldownEnd = Time.Now + left;
-        cooldownImage?.Visible = true;
+        Scene.Events.Raise(new CallInCountdownShown(this, Shown: true));
         cooldownRoutine?.Stop();
         cooldownRoutine = Run(CooldownRoutine());
     }
@@ -134,20 +126,19 @@ public abstract class CallIn : Component
         while ((left = cooldownEnd - Time.Now) > 0)
         {
             cooldownLeft = left;
-            cooldownImage?.Fill = cooldownLeft / length;
-            cooldownText?.Text = Countdown(left);
+            Scene.Events.Raise(new CallInCountdownShown(this, Fill: cooldownLeft / length, Text: Countdown(left)));
             yield return Wait.Frame;
         }
 
         ClearCountdown();
-        artyBTN?.Interactable = true;
+        Pressable(true);
         CooldownEnded();
     }
 
     /// <summary>Its capture point is held, or a script grants it: the button shows with a fresh countdown.</summary>
     public void Unlock()
     {
-        artyBTN?.Object.Active = true;
+        Object.Active = true;
         artyElesitheto = true;
         StartCooldown();
     }
@@ -158,7 +149,7 @@ public abstract class CallIn : Component
     /// </summary>
     public void Resume(float left)
     {
-        artyBTN?.Object.Active = true;
+        Object.Active = true;
         Cancel(ArtyUjraElesitheto);
         if (left <= 0)
         {
@@ -169,7 +160,7 @@ public abstract class CallIn : Component
         }
 
         artyElesitheto = false;
-        artyBTN?.Interactable = false;
+        Pressable(false);
         After(left, ArtyUjraElesitheto);
         StartCooldown(left);
     }
@@ -187,9 +178,7 @@ public abstract class CallIn : Component
     private void ClearCountdown()
     {
         cooldownLeft = 0;
-        cooldownImage?.Fill = 0;
-        cooldownText?.Text = "";
-        cooldownImage?.Visible = false;
+        Scene.Events.Raise(new CallInCountdownShown(this, Fill: 0, Text: "", Shown: false));
     }
 
     /// <summary>Its capture point is lost: the button hides, and an armed call-in no longer waits for a tap.</summary>
@@ -198,7 +187,7 @@ public abstract class CallIn : Component
         artyElesitheto = false;
         if (artyElesitve || clickCancels)
             ElesitesStorno();
-        artyBTN?.Object.Active = false;
+        Object.Active = false;
     }
 
     /// <summary>Ready again after its cooldown.</summary>
@@ -207,7 +196,7 @@ public abstract class CallIn : Component
         clickCancels = false;
         ShowLogo();
         artyElesitheto = true;
-        artyBTN?.Interactable = true;
+        Pressable(true);
     }
 
     /// <summary>"m:ss", whole minutes and whole seconds left over; a time just below zero is 0:00.</summary>
@@ -257,9 +246,8 @@ public abstract class CallIn : Component
         raketaBecsapodasJeloloClone = null;
     }
 
-    private void ShowLogo()
-    {
-        btnSzovege?.Visible = false;
-        artyLogoImgGO?.Active = true;
-    }
+    /// <summary>Whether its button takes a press.</summary>
+    protected void Pressable(bool pressable) => Scene.Events.Raise(new CallInButtonShown(this, Pressable: pressable));
+
+    private void ShowLogo() => Scene.Events.Raise(new CallInButtonShown(this, Caption: ""));
 }

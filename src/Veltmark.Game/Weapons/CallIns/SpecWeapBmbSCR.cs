@@ -59,7 +59,7 @@ public sealed class SpecWeapBmbSCR : CallIn
     {
         if (!unlockedE)
         {
-            artyBTN?.Interactable = false;
+            Pressable(false);
             return;
         }
 
@@ -137,8 +137,7 @@ public sealed class SpecWeapBmbSCR : CallIn
         }
 
         After(DamageDelay, TamadasErzekeles);
-        if (Presentation.Cameras.ShakeCamScript.AboveActive(movMan) is { } shaker)
-            Run(shaker.Shake(ShakeSeconds, ShakeStrength));
+        Scene.Events.Raise(new ShakeAsked(this, ShakeSeconds, ShakeStrength));
     }
 
     private void Stage(SceneObject? template, float height, SceneObject? turnedAs)

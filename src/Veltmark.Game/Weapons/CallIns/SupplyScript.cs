@@ -38,8 +38,6 @@ public sealed class SupplyScript : CallIn
         set => artyElesitheto = value;
     }
 
-    public Button? supplyBTN => artyBTN;
-
     protected override bool ClearsFlagAtOnce => false;
 
     protected override bool CommandFlag

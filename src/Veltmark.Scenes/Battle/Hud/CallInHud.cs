@@ -137,8 +137,9 @@ internal static class CallInHud
             .Stretched()
             .Hidden();
         var component = button.Object.Add(callIn);
-        (component.artyBTN, component.artyLogoImgGO, component.btnSzovege) = (button, logo.Object, text);
-        (component.cooldownImage, component.cooldownText) = (fill, countdown);
+        var looks = button.Object.Add(new CallInLooks { callIn = component, artyBTN = button });
+        (looks.artyLogoImgGO, looks.btnSzovege) = (logo.Object, text);
+        (looks.cooldownImage, looks.cooldownText) = (fill, countdown);
         button.Clicked.Add(component.OnButton);
         button.Object.Active = !hidden;
         return component;

@@ -1,4 +1,5 @@
 using Veltmark.Game.Command;
+using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Map;
 using Veltmark.Scenes.Widgets;
 
@@ -43,26 +44,27 @@ public static class CommandHud
     /// <summary>Green buttons recall a team; in team creation, red ones store the selection as one.</summary>
     private static void AddTeams(Canvas hud, MoveManager command)
     {
+        var teams = hud.Object.Add<TeamButtons>();
         var column = hud.Column("Teams").At(Align.Left, Theme.Gap, 24).Sized(TeamSize, 0);
-        command.team1BTN = TeamButton(column, "1", command.SelectTeam1).Confirm().Object;
-        command.team2BTN = TeamButton(column, "2", command.SelectTeam2).Confirm().Object;
-        command.team3BTN = TeamButton(column, "3", command.SelectTeam3).Confirm().Object;
-        command.makeTeam1BTN = TeamButton(column, "1", command.CreateTeam1, "Store1").Danger().Object;
-        command.makeTeam2BTN = TeamButton(column, "2", command.CreateTeam2, "Store2").Danger().Object;
-        command.makeTeam3BTN = TeamButton(column, "3", command.CreateTeam3, "Store3").Danger().Object;
-        command.cancelCreateTeamBTN = column
+        teams.team1BTN = TeamButton(column, "1", command.SelectTeam1).Confirm().Object;
+        teams.team2BTN = TeamButton(column, "2", command.SelectTeam2).Confirm().Object;
+        teams.team3BTN = TeamButton(column, "3", command.SelectTeam3).Confirm().Object;
+        teams.makeTeam1BTN = TeamButton(column, "1", command.CreateTeam1, "Store1").Danger().Object;
+        teams.makeTeam2BTN = TeamButton(column, "2", command.CreateTeam2, "Store2").Danger().Object;
+        teams.makeTeam3BTN = TeamButton(column, "3", command.CreateTeam3, "Store3").Danger().Object;
+        teams.cancelCreateTeamBTN = column
             .IconButton("discard", onClick: command.CancelCreateTeam)
             .Named("CancelTeam")
             .Object;
         column.IconButton("swap", onClick: command.SelectLastSelected).Named("LastSelection");
         foreach (
             var hidden in (SceneObject?[])
-                [command.makeTeam1BTN, command.makeTeam2BTN, command.makeTeam3BTN, command.cancelCreateTeamBTN]
+                [teams.makeTeam1BTN, teams.makeTeam2BTN, teams.makeTeam3BTN, teams.cancelCreateTeamBTN]
         )
             hidden!.Active = false;
 
         var make = hud.Button("Make Team", command.CreateTeamBTNpressed, "team").At(Align.Bottom, 0, 168).Wide(160);
-        command.createTeamBTN = make.Object;
+        teams.createTeamBTN = make.Object;
         make.Object.Active = false;
     }
 

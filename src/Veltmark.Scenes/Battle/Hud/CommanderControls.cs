@@ -27,19 +27,19 @@ internal static class CommanderControls
         hud.Object.Add<ReloadBar>().relSlider = reload;
         var bar = gun.Bar("ReloadBar").Tinted(Theme.AccentOf(hud));
         bar.Object.Add(new ReloadGauge { source = reload, bar = bar });
-        command.swGunText = label;
-        command.reloadSlider = gun.Object;
+        var gunName = hud.Object.Add(new GunNameLabel { swGunText = label, speakers = [command] });
+        var controls = hud.Object.Add(new CommanderButtons { reloadSlider = gun.Object, speakers = [command] });
 
         var buttons = hud.Row("CommanderButtons", gap: 4, align: Align.Right)
             .At(Align.BottomRight, Theme.Gap, 88)
             .Sized(0, 64);
         var mine = buttons.IconButton("gun-mine", "Mine").Named("Mine");
         mine.Clicked.Bind(mine.Object.Add(new MineButtonScript { moveManager = command }).DobjAknat);
-        command.mineButton = mine.Object;
+        controls.mineButton = mine.Object;
         var silent = buttons.IconButton("silent", "Silent").Named("Silent");
         var silence = silent.Object.Add(new SilentModeButtonScript { moveMan = command });
         silent.Clicked.Bind(silence.SilentModeBekapcs);
-        command.silentButton = silent.Object;
+        controls.silentButton = silent.Object;
         buttons.IconButton("commander", "Follow 1", command.Follow1).Named("Follow1");
         buttons.IconButton("commander", "Follow 2", command.Follow2).Named("Follow2");
 
@@ -61,26 +61,20 @@ internal static class CommanderControls
                 view.Object,
                 gun.Object,
                 silent.Object,
-                command.mineButton
+                controls.mineButton
             );
             foreach (var commander in (SceneObject[])[command.kir1GO, command.kir2GO])
-                ConnectGun(commander, label, command);
+            {
+                var brain = commander.Require<RangedAttack>();
+                gunName.speakers.Add(brain);
+                controls.speakers.Add(brain);
+            }
+
             AddMuzzleEffects(rig.Scene, command);
             command.ideLoK1 = command.ideLoK2 = rig.Scene.Template(TemplateNames.AimMarker);
             (command.agyu, command.orra, command.bullet) = GunOf(command.kir1GO);
             (command.agyu2, command.orra2, command.bullet2) = GunOf(command.kir2GO);
         });
-    }
-
-    private static void ConnectGun(SceneObject commander, Label label, MoveManager command)
-    {
-        var brain = commander.Require<RangedAttack>();
-        (brain.swGunText, brain.relSliderButton) = (label, command.reloadSlider);
-        (brain.silentButton, brain.silentModeButton, brain.mineButton) = (
-            command.silentButton,
-            command.silentButton,
-            command.mineButton
-        );
     }
 
     private static (SceneObject?, SceneObject?, SceneObject?) GunOf(SceneObject commander) =>

@@ -94,7 +94,9 @@ public static partial class ProductionHud
         }
 
         // The readouts listen on the HUD itself, which is never switched off, unlike the panel.
-        var progress = AddProgress(panel, registry, rig.Hud.Object.Add<ProductionReadouts>());
+        var readouts = rig.Hud.Object.Add<ProductionReadouts>();
+        var progress = AddProgress(panel, registry, readouts);
+        (readouts.kepek, readouts.eppGyartvaIMGobject) = (pictures, progress.Picture.Object);
         rig.Scene.Wire(() =>
         {
             foreach (
@@ -103,9 +105,7 @@ public static partial class ProductionHud
                 )
             )
             {
-                slot.kepek = pictures;
                 slot.gyartIdoCsuszkaGO = progress.Row.Object;
-                slot.eppGyartvaIMGobject = progress.Picture.Object;
                 slot.gyartGombSorPanel = grid.Object;
                 slot.machineHeavyButtons = slot.bioHeavyButtons = [.. heavies];
             }

@@ -195,12 +195,13 @@ public static class BuildingTemplates
             }
         );
         panel.Label(product.Name, Theme.BodyText, Align.Centre).Strong().OneLine().Along(Align.Top, 32, Theme.Gap);
-        handler.placeBTN = panel
+        var place = panel
             .Button("Place", handler.PlaceBuilding, "build")
             .Confirm()
             .Named("PlaceBTN")
             .At(Align.Centre, 0, -12)
             .Sized(226, 48);
+        panel.Object.Add(new PlaceButtonLooks { placeTowerSCR = handler, placeBTN = place });
         panel.IconButton("turn-left", onClick: handler.ForgasdBalra).Named("TurnLeft").At(Align.BottomLeft, 12, 12);
         panel.IconButton("turn-right", onClick: handler.ForgasdJobbra).Named("TurnRight").At(Align.Bottom, 0, 12);
         panel

@@ -1,6 +1,7 @@
 using Veltmark.Game;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Missions;
+using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Utilities;
 using Veltmark.Game.Units.Bodies.Plans;
 using Veltmark.Game.Units.Health;
@@ -61,14 +62,16 @@ internal static class HealthParts
             canvasHeight
         );
         root.hpBarPosManager = canvas.Object.Add(new HPBarPosition { distY = height });
-        root.barraHP = canvas
+        var bars = unit.Object.Add<UnitBars>();
+        root.fullHP = 0;
+        bars.barraHP = canvas
             .Child("HitPoints", new Gauge { Max = 0, Accent = ColourOf(type.Role) })
             .Along(Align.Top, BarHeight);
         if (type.IsPlayers)
-            AddAmmoBar(unit, canvas);
+            AddAmmoBar(unit, canvas, bars);
         canvas.Label().Named("State").Hidden();
-        root.starPictures = Stars;
-        root.csillagokIMGje = canvas
+        bars.starPictures = Stars;
+        bars.csillagokIMGje = canvas
             .Picture("Stars", Stars[0])
             .At(Align.Bottom, 0, canvasHeight)
             .Sized(StarSize, StarSize)
@@ -77,10 +80,14 @@ internal static class HealthParts
     }
 
     /// <summary>Shown and hidden with the hit points. The stat components give it its scale.</summary>
-    private static void AddAmmoBar(UnitTemplate unit, WorldCanvas canvas)
+    private static void AddAmmoBar(UnitTemplate unit, WorldCanvas canvas, UnitBars bars)
     {
         var bar = canvas.Child("Ammo", new Gauge { Max = 0, Accent = Ammunition }).Along(Align.Bottom, AmmoHeight);
-        unit.Scene.Wire(() => unit.Object.Get<RangedAttack>()?.ammoSlider = bar);
+        unit.Scene.Wire(() =>
+        {
+            if (unit.Object.Get<RangedAttack>() is not null)
+                bars.ammoSlider = bar;
+        });
     }
 
     private static void AddEffects(UnitTemplate unit)

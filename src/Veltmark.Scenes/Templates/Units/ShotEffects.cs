@@ -1,6 +1,7 @@
 using Veltmark.Game;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Cameras;
+using Veltmark.Game.Presentation.Effects;
 using Veltmark.Game.Presentation.Utilities;
 using Veltmark.Game.Weapons;
 

@@ -69,10 +69,11 @@ public sealed class DirectFireTests : IDisposable
     [InlineData(0, 0, "")]
     public void The_last_round_is_fired_and_counted_and_an_empty_gun_fires_nothing(int before, int after, string label)
     {
-        (Ammo.mainGunAmmo, Command.swGunText!.Text) = (before, "");
+        var gunName = game.Scene.Require<GunNameLabel>().swGunText!;
+        (Ammo.mainGunAmmo, gunName.Text) = (before, "");
         Command.Fire.Start(GroundAt(8));
         game.Run(2);
 
-        Assert.Equal((after, label), (Ammo.mainGunAmmo, Command.swGunText.Text));
+        Assert.Equal((after, label), (Ammo.mainGunAmmo, gunName.Text));
     }
 }

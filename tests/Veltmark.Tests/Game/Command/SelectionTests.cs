@@ -1,6 +1,7 @@
 using Veltmark.Dev;
 using Veltmark.Game;
 using Veltmark.Game.Command;
+using Veltmark.Game.Presentation;
 using Veltmark.Game.Units;
 using Veltmark.Tests.Game.Units;
 
@@ -51,7 +52,11 @@ public sealed class SelectionTests : IDisposable
 
         Assert.Equal(
             (false, false, kept),
-            (Command.selectedPanel!.Active, Command.createTeamBTN!.Active, Command.formationSelectBtnGO!.Active)
+            (
+                Command.selectedPanel!.Active,
+                Command.Scene.Require<TeamButtons>().createTeamBTN!.Active,
+                Command.formationSelectBtnGO!.Active
+            )
         );
     }
 

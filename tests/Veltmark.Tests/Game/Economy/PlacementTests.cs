@@ -2,6 +2,7 @@ using Veltmark.Dev;
 using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
+using Veltmark.Game.Presentation;
 
 namespace Veltmark.Tests.Game.Economy;
 
@@ -13,7 +14,7 @@ public sealed class PlacementTests
     public void A_ghost_without_a_primary_factory_cannot_be_placed_but_can_be_cancelled()
     {
         var panel = PutOut(new(10, 0, 10));
-        Assert.False(panel.placeBTN.Interactable);
+        Assert.False(panel.Get<PlaceButtonLooks>()!.placeBTN!.Interactable);
         panel.CancelBuilding();
         game.Run(0.1f);
         Assert.Empty(game.Scene.FindAll<PlaceTowerScript>());
@@ -29,11 +30,11 @@ public sealed class PlacementTests
         game.Run(0.2f);
         var panel = PutOut(new(20, 0, 10));
         game.Run(0.2f);
-        Assert.False(panel.placeBTN.Interactable);
+        Assert.False(panel.Get<PlaceButtonLooks>()!.placeBTN!.Interactable);
 
         blocker.Destroy();
         game.Run(0.2f);
-        Assert.True(panel.placeBTN.Interactable);
+        Assert.True(panel.Get<PlaceButtonLooks>()!.placeBTN!.Interactable);
         panel.ForgasdJobbra();
         panel.ForgasdJobbra();
         panel.PlaceBuilding();

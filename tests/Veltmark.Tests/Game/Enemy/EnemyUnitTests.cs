@@ -1,6 +1,7 @@
 using Veltmark.Dev;
 using Veltmark.Game;
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Environment.Wildlife;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;

@@ -13,7 +13,7 @@ public sealed class FuelConvoyTests
     public void The_gate_starts_four_trucks_apart_and_closes_the_save_until_the_fourth_and_four_trailers_are_no_defeat()
     {
         using var game = Started(out var commander);
-        var save = commander.svGameBTN!;
+        var save = commander.saveGameSCR!.saveGameGomb!;
 
         Start(game);
         game.Run(seconds: 1);

@@ -1,6 +1,7 @@
 using Veltmark.Dev;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Cameras;
+using Veltmark.Game.Presentation.Effects;
 
 namespace Veltmark.Tests.Game.Presentation;
 

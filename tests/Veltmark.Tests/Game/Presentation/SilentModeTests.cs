@@ -21,11 +21,11 @@ public sealed class SilentModeTests
         Assert.Equal(
             ("Silent mode OFF", " ", false, false, false),
             (
-                command.swGunText!.Text,
+                game.Scene.Require<GunNameLabel>().swGunText!.Text,
                 guns.ammoStoreTEXT!.Text,
                 guns.bulletIMG.Visible,
-                command.silentButton!.Active,
-                command.reloadSlider!.Active
+                game.Scene.Require<CommanderButtons>().silentButton!.Active,
+                game.Scene.Require<CommanderButtons>().reloadSlider!.Active
             )
         );
     }

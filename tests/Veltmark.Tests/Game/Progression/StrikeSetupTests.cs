@@ -1,4 +1,5 @@
 using Veltmark.Game.Command;
+using Veltmark.Game.Presentation;
 using Veltmark.Game.Progression.Superweapons;
 using Veltmark.Game.Weapons;
 using Veltmark.Tests.Game.Flow;
@@ -20,7 +21,9 @@ public sealed class StrikeSetupTests : IDisposable
         Assert.Null(strike.stage1);
         Assert.Null(recon.felderites2Obj);
         battle.Run(2);
-        Assert.False(strike.artyBTN!.Interactable || recon.artyBTN!.Interactable);
+        Assert.False(
+            strike.Get<CallInLooks>()!.artyBTN!.Interactable || recon.Get<CallInLooks>()!.artyBTN!.Interactable
+        );
     }
 
     [Fact]
@@ -53,7 +56,9 @@ public sealed class StrikeSetupTests : IDisposable
         Assert.Equal(55f, (float)recon.rldTimeSpWp);
         Assert.NotNull(recon.felderites2Obj);
         battle.Run(2);
-        Assert.True(strike.artyBTN!.Interactable && recon.artyBTN!.Interactable);
+        Assert.True(
+            strike.Get<CallInLooks>()!.artyBTN!.Interactable && recon.Get<CallInLooks>()!.artyBTN!.Interactable
+        );
     }
 
     private (SpecWeapBmbSCR Strike, SpecWeapBmbSCR Recon) Begin()

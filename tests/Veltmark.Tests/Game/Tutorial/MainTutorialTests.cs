@@ -1,5 +1,6 @@
 using Veltmark.Game;
 using Veltmark.Game.Command;
+using Veltmark.Game.Presentation;
 using Veltmark.Game.Tutorial;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons.Projectiles;
@@ -39,13 +40,16 @@ public sealed class MainTutorialTests
         var (battle, machine) = Open();
         using var _ = battle;
         var command = battle.Scene.Require<MoveManager>();
-        var early = (Control: command.createTeamBTN, Report: (Func<bool>)(() => machine.crTeamBtnPressed));
+        var early = (
+            Control: command.Scene.Require<TeamButtons>().createTeamBTN,
+            Report: (Func<bool>)(() => machine.crTeamBtnPressed)
+        );
         (SceneObject?, Func<bool>)[] presses =
         [
             early,
-            (command.makeTeam1BTN, () => machine.makeTeamBtnPressed),
+            (command.Scene.Require<TeamButtons>().makeTeam1BTN, () => machine.makeTeamBtnPressed),
             (machine.deselectBTNgo, () => machine.dropSelectedBtnPressed),
-            (command.team1BTN, () => machine.selTeam1BTNpressed),
+            (command.Scene.Require<TeamButtons>().team1BTN, () => machine.selTeam1BTNpressed),
             (machine.rtsModeBTNgo, () => machine.rtsBtnClicked),
         ];
         StepTo(battle, machine, 1);

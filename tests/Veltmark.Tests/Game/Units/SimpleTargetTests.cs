@@ -2,7 +2,7 @@ using Veltmark.Dev;
 using Veltmark.Game;
 using Veltmark.Game.Presentation.Utilities;
 using Veltmark.Game.Units.Health;
-using Veltmark.Game.Units.Targets;
+using Veltmark.Scenes.Workbench;
 
 namespace Veltmark.Tests.Game.Units;
 

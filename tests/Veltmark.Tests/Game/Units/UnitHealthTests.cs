@@ -117,7 +117,8 @@ public sealed class UnitHealthTests : IDisposable
         game.Run(1);
 
         Assert.Equal((50, 7, -2), (commander.HP, commander.def, commander.egyeniFejlettseg_NegativSzamban));
-        Assert.Equal((50, 126), (commander.barraHP!.Value, commander.barraHP.Max));
+        var bar = commander.Get<UnitBars>()!.barraHP!;
+        Assert.Equal((50, 126), (bar.Value, bar.Max));
     }
 
     [Fact]
@@ -128,7 +129,7 @@ public sealed class UnitHealthTests : IDisposable
 
         game.Run(1.3f);
 
-        Assert.Equal((500, 500), (boss.HP, boss.barraHP!.Max));
+        Assert.Equal((500, 500), (boss.HP, boss.Get<UnitBars>()!.barraHP!.Max));
     }
 
     [Fact]

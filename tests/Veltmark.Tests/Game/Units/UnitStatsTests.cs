@@ -1,5 +1,6 @@
 using Veltmark.Dev;
 using Veltmark.Game;
+using Veltmark.Game.Presentation;
 using Veltmark.Game.Progression.Specs;
 using Veltmark.Game.Save;
 using Veltmark.Game.Units;
@@ -31,7 +32,10 @@ public sealed class UnitStatsTests
             var unit = game.Field(type.Template);
             var shot = Projectile.On(unit.Object.Child(PartNames.Projectile), type.Gun);
 
-            Assert.Equal((type.Kind, expected.MaxHP, expected.MaxHP), (unit.milyenJarmu, unit.HP, unit.barraHP!.Max));
+            Assert.Equal(
+                (type.Kind, expected.MaxHP, expected.MaxHP),
+                (unit.milyenJarmu, unit.HP, unit.Get<UnitBars>()!.barraHP!.Max)
+            );
             Assert.InRange(unit.def, expected.Armour, fixedSpec?.MostArmour ?? expected.Armour);
             Assert.Equal(expected.Speed, type.IsPlayers ? unit.kirXmovement.kirSpeed : unit.enemyMovement.kirSpeed);
             Assert.Equal(expected.Ammo, unit.Get<ammoStock>()!.mainGunAmmo);
@@ -63,7 +67,7 @@ public sealed class UnitStatsTests
         var part = unit.Object.Find(PartNames.PartCollider);
         Assert.Equal(type.Form == UnitForm.Vehicle, part?.Get<BoxCollider>() is not null);
         Assert.True(part is null || part.Tag == type.Tag + Tags.PartSuffix);
-        Assert.False(unit.myStateText!.Object.Active);
+        Assert.False(unit.Get<UnitBars>()!.myStateText!.Object.Active);
     }
 
     [Theory]

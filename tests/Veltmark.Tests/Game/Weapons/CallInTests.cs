@@ -1,6 +1,7 @@
 using Veltmark.Dev;
 using Veltmark.Game;
 using Veltmark.Game.Command;
+using Veltmark.Game.Presentation;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
 using Veltmark.Scenes.Workbench;
@@ -75,7 +76,7 @@ public sealed class CallInTests : IDisposable
         artillery.PointLost();
 
         Assert.Equal((false, false, false), (artillery.artyElesitve, Command.artyElesitve, artillery.clickCancels));
-        Assert.False(artillery.artyBTN!.Object.IsActive);
+        Assert.False(artillery.Get<CallInLooks>()!.artyBTN!.Object.IsActive);
     }
 
     [Fact]

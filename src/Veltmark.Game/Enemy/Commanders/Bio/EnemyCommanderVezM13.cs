@@ -38,7 +38,6 @@ public sealed class EnemyCommanderVezM13 : MissionCommander
 
     [Copied]
     private SceneObject? konvojEndPoint;
-    public Button? svGameBTN;
 
     /// <summary>"Which one goes out": the elements made so far.</summary>
     [Copied]
@@ -56,7 +55,6 @@ public sealed class EnemyCommanderVezM13 : MissionCommander
 
     protected override void Begin()
     {
-        svGameBTN ??= saveGameSCR?.saveGameGomb;
         konvojElemPrefab ??= Object.Find(ConvoyName);
         konvojStartPoint ??= Object.Find("convoy-start");
         konvojEndPoint ??= Object.Find("convoy-end");
@@ -136,11 +134,11 @@ public sealed class EnemyCommanderVezM13 : MissionCommander
         if (convojCheckerSCR is { } checker && made < ConvoySize)
             checker.SetElement(made, konvojElem);
         if (made == 0)
-            svGameBTN?.Interactable = false;
+            saveGameSCR?.LockSaving(true);
         if (made != ConvoySize - 1)
             return;
 
-        svGameBTN?.Interactable = true;
+        saveGameSCR?.LockSaving(false);
         SwitchOnTheGoal();
     }
 

@@ -199,7 +199,7 @@ public sealed class EnemyCommanderVezR12 : MissionCommander
     /// <summary>The convoy sets off: the save closes while its eleven scouts leave the depot.</summary>
     public void StartTheConvoy()
     {
-        saveGameSCR?.saveGameGomb?.Interactable = false;
+        saveGameSCR?.LockSaving(true);
         After(SaveClosedFor, SetBackSvgBtn);
         for (var element = 0; element < Convoy; element++)
             After(FirstElementAt + ElementEvery * element, CloneKonvElem);
@@ -213,7 +213,7 @@ public sealed class EnemyCommanderVezR12 : MissionCommander
     {
         if (Scene.Find<r12convArrivedSCR>() is { hanyadikErtbe: > 0 })
             return;
-        saveGameSCR?.saveGameGomb?.Interactable = true;
+        saveGameSCR?.LockSaving(false);
     }
 
     /// <summary>One scout of the convoy at the depot, sent on to the goal half a second later.</summary>

@@ -27,7 +27,7 @@ internal static class BioArena
     public static void SetMost(Root3 unit, float hitPoints)
     {
         unit.maxHP = unit.HP = hitPoints;
-        unit.barraHP?.Max = hitPoints;
+        unit.ShowBar(full: hitPoints);
     }
 
     /// <summary>

@@ -1,7 +1,7 @@
 using Veltmark.Game.Command;
 using Veltmark.Game.Presentation.Cameras;
 
-namespace Veltmark.Game.Weapons;
+namespace Veltmark.Game.Presentation.Effects;
 
 /// <summary>A dust puff, gone a second after it appeared.</summary>
 public sealed class DustExpoScript : Component

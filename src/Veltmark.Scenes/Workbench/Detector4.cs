@@ -1,4 +1,6 @@
-namespace Veltmark.Game.Units.Targets;
+using Veltmark.Game.Units;
+
+namespace Veltmark.Scenes.Workbench;
 
 /// <summary>A simple target's sight, which always reaches equally far.</summary>
 public sealed class Detector4() : Detector(NeverUnits)

@@ -1,4 +1,4 @@
-namespace Veltmark.Game.Enemy;
+namespace Veltmark.Game.Environment.Wildlife;
 
 /// <summary>
 /// A wolf that roams the view, runs from units that come close and from gunfire and blasts, and attacks nobody.

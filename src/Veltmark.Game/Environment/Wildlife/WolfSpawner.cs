@@ -1,6 +1,6 @@
 using Veltmark.Game.Command;
 
-namespace Veltmark.Game.Enemy;
+namespace Veltmark.Game.Environment.Wildlife;
 
 /// <summary>Keeps at most two wolves about the player's view, each coming in from just beyond its edge.</summary>
 public sealed class WolfSpawner : Component

@@ -1,7 +1,9 @@
+using Veltmark.Game;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Units;
 
-namespace Veltmark.Game.Units.Targets;
+namespace Veltmark.Scenes.Workbench;
 
 /// <summary>The hit points of a simple destructible target: flat armour, and a fixed reward.</summary>
 public sealed class Root4 : Component
