@@ -80,7 +80,7 @@ public sealed class DirectFire(MoveManager command)
 
         ammo.mainGunAmmo--;
         if (command.rngAttack is { } driven)
-            command.Scene.Events.Raise(new AmmoShown(driven.Object, Value: ammo.mainGunAmmo));
+            command.Scene.Events.Raise(driven.Object, new AmmoShown(driven.Object, Value: ammo.mainGunAmmo));
         Shoot(brain, mark, ammo, shakesLikeBullet: waitForMark && IsFirst);
     }
 

@@ -12,6 +12,10 @@ public sealed class CommanderButtons : Component
     public SceneObject? mineButton;
     public SceneObject? silentButton;
 
+    // The same controls as the weapon brains name them: the reload bar's button and the silent-mode button.
+    public SceneObject? relSliderButton;
+    public SceneObject? silentModeButton;
+
     /// <summary>Those whose word it shows: the commanders' weapon brains and the command.</summary>
     public List<Component> speakers = [];
 
@@ -23,10 +27,16 @@ public sealed class CommanderButtons : Component
             return;
 
         if (shown.Reload is { } reload)
-            reloadSlider?.Active = reload;
+            Show(reload, reloadSlider, relSliderButton);
         if (shown.Silent is { } silent)
-            silentButton?.Active = silent;
+            Show(silent, silentButton, silentModeButton);
         if (shown.Mine is { } mine)
             mineButton?.Active = mine;
+    }
+
+    private static void Show(bool shown, params SceneObject?[] controls)
+    {
+        foreach (var control in controls)
+            control?.Active = shown;
     }
 }

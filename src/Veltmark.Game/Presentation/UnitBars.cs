@@ -46,9 +46,12 @@ public sealed class UnitBars : Component
     protected override void OnCreate()
     {
         unit = Object.Get<Root3>();
-        Scene.Events.On<HitPointsShown>(this, ShowHitPoints);
-        Scene.Events.On<AmmoShown>(this, ShowAmmo);
-        Scene.Events.On<StateTextHidden>(this, HideStateText);
+        Scene.Events.On<AmmoShown>(this, Object, ShowAmmo);
+        if (unit is null)
+            return;
+
+        Scene.Events.On<HitPointsShown>(this, unit, ShowHitPoints);
+        Scene.Events.On<StateTextHidden>(this, unit, HideStateText);
     }
 
     private void ShowHitPoints(HitPointsShown shown)

@@ -89,7 +89,7 @@ public sealed partial class Root3
     {
         if (full is { } most && fullHP is not null)
             fullHP = most;
-        Scene.Events.Raise(new HitPointsShown(this, full, value));
+        Scene.Events.Raise(this, new HitPointsShown(this, full, value));
     }
 
     private void StartHealth()
@@ -101,7 +101,7 @@ public sealed partial class Root3
             return;
 
         ScaleLifeBar(keepsHitPoints ? maxHP : HP);
-        Scene.Events.Raise(new HitPointsShown(this, Fades: true));
+        Scene.Events.Raise(this, new HitPointsShown(this, Fades: true));
     }
 
     private void ScaleLifeBar(float most) => ShowBar(most, HP);
@@ -109,13 +109,13 @@ public sealed partial class Root3
     private void ShowLifeBar()
     {
         if (fullHP is not null)
-            Scene.Events.Raise(new HitPointsShown(this, Value: HP, Shown: true, Fades: true));
+            Scene.Events.Raise(this, new HitPointsShown(this, Value: HP, Shown: true, Fades: true));
     }
 
     private void ShowAmmoBar(bool shown)
     {
         if (kirXmovement?.rngAttackScr is { } brain)
-            Scene.Events.Raise(new AmmoShown(brain.Object, Shown: shown));
+            Scene.Events.Raise(brain.Object, new AmmoShown(brain.Object, Shown: shown));
     }
 
     private void CHGHP()

@@ -159,7 +159,7 @@ public sealed partial class Root3 : Component
         if (stateTextShown)
         {
             stateTextShown = false;
-            Scene.Events.Raise(new StateTextHidden(this));
+            Scene.Events.Raise(this, new StateTextHidden(this));
         }
     }
 

@@ -170,7 +170,7 @@ public sealed partial class RangedAttack
     private void FitAmmoSlider()
     {
         if (ammoScript is not null)
-            Scene.Events.Raise(new AmmoShown(Object, ammoScript.mainGunMaxAmmo, ammoScript.mainGunAmmo));
+            Scene.Events.Raise(Object, new AmmoShown(Object, ammoScript.mainGunMaxAmmo, ammoScript.mainGunAmmo));
     }
 
     private void SizeSightRing(bool commander)

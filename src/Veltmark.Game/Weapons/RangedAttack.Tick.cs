@@ -263,7 +263,7 @@ public sealed partial class RangedAttack
         if (ammoScript is { } ammo)
         {
             ammo.mainGunAmmo--;
-            Scene.Events.Raise(new AmmoShown(Object, Value: ammo.mainGunAmmo));
+            Scene.Events.Raise(Object, new AmmoShown(Object, Value: ammo.mainGunAmmo));
         }
 
         var tav = moveManager?.CameraDistance(orra.Position) ?? 0;
@@ -303,6 +303,6 @@ public sealed partial class RangedAttack
     {
         myRoot.hpBarPosManager?.Enabled = true;
         Scene.Events.Raise(new RanOutOfAmmo(Object, Position));
-        Scene.Events.Raise(new AmmoShown(Object, SwitchedOn: true));
+        Scene.Events.Raise(Object, new AmmoShown(Object, SwitchedOn: true));
     }
 }

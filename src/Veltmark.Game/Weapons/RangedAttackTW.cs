@@ -49,6 +49,7 @@ public sealed class RangedAttackTW : OwnGunBrain
 
     /// <summary>A damage figure that the tower kinds set; shots take theirs from the template.</summary>
     public int dmg;
+
     [field: Copied]
     public chGunGetSelected? fegyverValtoScript { get; private set; }
 

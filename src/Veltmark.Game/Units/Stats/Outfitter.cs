@@ -43,7 +43,7 @@ internal readonly struct Outfitter(SceneObject unit)
         if (fill)
             stock.mainGunAmmo = capacity;
         if (unit.Get<RangedAttack>() is { } brain)
-            brain.Scene.Events.Raise(new AmmoShown(brain.Object, capacity, stock.mainGunAmmo));
+            brain.Scene.Events.Raise(brain.Object, new AmmoShown(brain.Object, capacity, stock.mainGunAmmo));
     }
 
     /// <summary>Gives a player unit's weapon brain its range and reload time.</summary>

@@ -27,7 +27,7 @@ public sealed class ammoStock : Component
             ammoParticle?.Play();
         mainGunAmmo = Math.Min(mainGunMaxAmmo, mainGunAmmo + ennyit);
         if (rngAttack is not null)
-            Scene.Events.Raise(new AmmoShown(rngAttack.Object, Value: mainGunAmmo));
+            Scene.Events.Raise(rngAttack.Object, new AmmoShown(rngAttack.Object, Value: mainGunAmmo));
         if (ennyit != 0)
             outOfAmmo = false;
     }

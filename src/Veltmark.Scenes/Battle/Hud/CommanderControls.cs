@@ -28,7 +28,14 @@ internal static class CommanderControls
         var bar = gun.Bar("ReloadBar").Tinted(Theme.AccentOf(hud));
         bar.Object.Add(new ReloadGauge { source = reload, bar = bar });
         var gunName = hud.Object.Add(new GunNameLabel { swGunText = label, speakers = [command] });
-        var controls = hud.Object.Add(new CommanderButtons { reloadSlider = gun.Object, speakers = [command] });
+        var controls = hud.Object.Add(
+            new CommanderButtons
+            {
+                reloadSlider = gun.Object,
+                relSliderButton = gun.Object,
+                speakers = [command],
+            }
+        );
 
         var buttons = hud.Row("CommanderButtons", gap: 4, align: Align.Right)
             .At(Align.BottomRight, Theme.Gap, 88)
@@ -39,7 +46,7 @@ internal static class CommanderControls
         var silent = buttons.IconButton("silent", "Silent").Named("Silent");
         var silence = silent.Object.Add(new SilentModeButtonScript { moveMan = command });
         silent.Clicked.Bind(silence.SilentModeBekapcs);
-        controls.silentButton = silent.Object;
+        controls.silentButton = controls.silentModeButton = silent.Object;
         buttons.IconButton("commander", "Follow 1", command.Follow1).Named("Follow1");
         buttons.IconButton("commander", "Follow 2", command.Follow2).Named("Follow2");
 

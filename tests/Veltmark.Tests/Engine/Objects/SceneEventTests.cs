@@ -47,4 +47,30 @@ public sealed class SceneEventTests : IDisposable
 
         Assert.Equal(["kept 1", "kept 2", "late 2"], heard);
     }
+
+    [Fact]
+    public void A_listener_to_one_object_hears_only_what_is_raised_about_it_until_it_is_gone()
+    {
+        var (red, blue) = (game.Scene.Add("red"), game.Scene.Add("blue"));
+        var everyone = Listener("everyone");
+        var listeners = Enumerable
+            .Range(0, 200)
+            .Select(index =>
+            {
+                var listener = game.Scene.Add($"listener {index}").Add<Probe>();
+                var about = index == 0 ? red : game.Scene.Add($"unit {index}");
+                game.Scene.Events.On<Bang>(listener, about, bang => heard.Add($"{about.Name} {bang.Loudness}"));
+                return listener;
+            })
+            .ToList();
+        game.Scene.Events.On<Bang>(listeners[0], blue, bang => heard.Add($"blue {bang.Loudness}"));
+
+        game.Scene.Events.Raise(red, new Bang(1));
+        listeners[0].Object.Destroy();
+        game.Step();
+        game.Scene.Events.Raise(red, new Bang(2));
+        game.Scene.Events.Raise(blue, new Bang(3));
+
+        Assert.Equal(["everyone 1", "red 1", "everyone 2", "everyone 3"], heard);
+    }
 }
