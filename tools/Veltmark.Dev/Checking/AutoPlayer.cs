@@ -176,6 +176,7 @@ public sealed class AutoPlayer
         bool AttackMove = false,
         Captures? Capture = null,
         int Most = int.MaxValue,
+        float Within = float.PositiveInfinity,
         CapturePoint? Take = null,
         bool Touring = false,
         bool Guard = false,
@@ -275,8 +276,8 @@ public sealed class AutoPlayer
     /// over the nearest repair crate whenever it is hurt and no enemy is near, or "attack", after which the units it has
     /// selected are sent at any enemy it sees within 60 m rather than only within the commander's range; "capture",
     /// where it drives to its factory and then to each money centre, nearest first, and stands in each until it holds
-    /// it, or "capture factory" or "capture centres [COUNT]" for the one or the others, as many as that at most, and
-    /// brings the pair home once either is down to half its hit points; "buy PRODUCT...", after which it buys those
+    /// it, or "capture factory" or "capture centres [COUNT [METRES]]" for the one or the others, as many as that at
+    /// most and as far from its factory, and brings the pair home once either is down to half its hit points; "buy PRODUCT...", after which it buys those
     /// products in turn from the production panel whenever its factory is idle and the money is there; or "guard",
     /// where it keeps to its factory, or to where it stands, for the rest of the battle, fighting what comes; "#"
     /// starts a comment.
@@ -303,6 +304,10 @@ public sealed class AutoPlayer
                     : words is ["capture", "centres"] ? new Step(null, 0, Capture: Captures.Centres)
                     : words is ["capture", "centres", var most] && int.TryParse(most, out var count)
                         ? new Step(null, 0, Capture: Captures.Centres, Most: count)
+                    : words is ["capture", "centres", var upTo, var within]
+                    && int.TryParse(upTo, out var limited)
+                    && float.TryParse(within, out var metres)
+                        ? new Step(null, 0, Capture: Captures.Centres, Most: limited, Within: metres)
                     : words is ["guard"] ? new Step(null, 0, Guard: true)
                     : words is ["buy", .. var products] && products.Length > 0 ? new Step(null, 0, Buy: products)
                     : words is ["back", var bx, var bz]
@@ -393,7 +398,7 @@ public sealed class AutoPlayer
         if (route.TryPeek(out var tour) && tour.Capture is { } kinds)
         {
             route.Dequeue();
-            PlanCaptures(commander, kinds, tour.Most);
+            PlanCaptures(commander, kinds, tour.Most, tour.Within);
             return;
         }
 
@@ -654,8 +659,10 @@ public sealed class AutoPlayer
     /// build while it goes on, then each money centre, the nearest to the last first; and drives to each and stands
     /// in it until it holds it.
     /// </summary>
-    private void PlanCaptures(SceneObject commander, Captures kinds, int most)
+    private void PlanCaptures(SceneObject commander, Captures kinds, int most, float within)
     {
+        var home = game.Scene.FindAll<ZaszloGyar>().FirstOrDefault(point => point.IsHeld)?.Position
+            ?? commander.Position;
         var factories = game
             .Scene.FindAll<ZaszloGyar>()
             .Where(point => kinds.HasFlag(Captures.Factory) && !point.IsHeld)
@@ -663,6 +670,7 @@ public sealed class AutoPlayer
         var centres = game
             .Scene.FindAll<ZaszloPenz>()
             .Where(point => kinds.HasFlag(Captures.Centres) && !point.IsHeld)
+            .Where(point => Flat(point.Position, home) <= within)
             .Cast<CapturePoint>()
             .ToList();
         var tour = factories.Take(1).ToList();
