@@ -25,6 +25,9 @@ internal sealed class WaveLayer(MapBuilder map)
 
     /// <summary>What a copy of the money centre keeps when more centres stand than take the per-building sum.</summary>
     private const int TemplateSum = 100;
+
+    /// <summary>Where the first missions keep the zones and objects of their lessons, apart from their controllers.</summary>
+    private const string Lessons = "/PalyaVezerlo";
     private const float CounterWidth = 400;
     private const float CounterHeight = 44;
 
@@ -121,6 +124,8 @@ internal sealed class WaveLayer(MapBuilder map)
             // the rule of the maps won by their kills.
             save.skirmishEsetenInaktivalando[0] = scene.Locate(ScenePaths.MapControllers);
             save.skirmishEsetenInaktivalando[1] = scene.Locate(killSliderScript.MissionCompleteBox);
+            // The first missions keep their lessons apart, and a wave battle has nothing to teach.
+            save.skirmishEsetenInaktivalando[3] = scene.Locate(Lessons);
             save.skirmishEsetenAktivalando[0] = root;
             save.skirmishEsetenAktivalando[1] = hud.Object;
         });

@@ -26,6 +26,23 @@ public sealed class AutoPlayer
     private const float PausedShare = 2;
     private const float TraceEvery = 10;
     private const float Arrived = 6;
+
+    /// <summary>How near to a corner of its way the player drives before it turns for the next one.</summary>
+    private float cornering = Arrived;
+
+    /// <summary>
+    /// Whether the player takes and holds a base of its own, as in a wave battle: it drives the corners of its ways
+    /// closer, and it leaves an enemy that scenery hides after a while, as it does one that its taps do not wear down.
+    /// </summary>
+    private bool keepsBase;
+    private SceneObject? chased;
+    private float chasedSince;
+
+    /// <summary>
+    /// The corners of the ways to capture points and to a post are driven closer, as a bridge or a gap between hills
+    /// wants it.
+    /// </summary>
+    private const float CloseCorner = 2.5f;
     private const float Reach = 40;
     private const float InRange = 0.9f;
     private const float Aligned = 12;
@@ -105,6 +122,32 @@ public sealed class AutoPlayer
     /// <summary>The share of its hit points below which the commander goes for a repair crate between fights.</summary>
     private const float MendBelow = 0.7f;
 
+    /// <summary>The products the player buys in turn whenever its factory stands idle and the money is there.</summary>
+    private string[] buying = [];
+    private int bought;
+    private float lastBuy;
+
+    /// <summary>How often the player looks at its factory and its money.</summary>
+    private const float BuyEvery = 2;
+
+    private const string ProductsPath = "/Canvas/ProductionPanel/Products/";
+
+    /// <summary>How many frames the player gives a click to show what it does.</summary>
+    private const int ClickFrames = 5;
+
+    /// <summary>How long the player stands in a capture point that will not turn before it goes on to the next.</summary>
+    private const float TakePatience = 30;
+
+    /// <summary>How near to a capture point's middle the player stands to take it.</summary>
+    private const float InPoint = 5;
+
+    /// <summary>The spot the player keeps to once its plan is done, and how far from it a fight may draw it.</summary>
+    private Vector3? post;
+    private const float PostSlack = 10;
+
+    /// <summary>The share of its hit points below which a commander out taking capture points is brought home.</summary>
+    private const float HomeBelow = 0.5f;
+
     /// <summary>Whether the player still has to look round for its units after a load, and since when it turns.</summary>
     private bool lookingRound;
     private float? turningSince;
@@ -130,8 +173,24 @@ public sealed class AutoPlayer
         bool FallBack = false,
         bool Pair = false,
         bool Mend = false,
-        bool AttackMove = false
+        bool AttackMove = false,
+        Captures? Capture = null,
+        int Most = int.MaxValue,
+        float Within = float.PositiveInfinity,
+        CapturePoint? Take = null,
+        bool Touring = false,
+        bool Guard = false,
+        string[]? Buy = null
     );
+
+    /// <summary>What a "capture" step goes for.</summary>
+    [Flags]
+    public enum Captures
+    {
+        Factory = 1,
+        Centres = 2,
+        All = Factory | Centres,
+    }
 
     /// <summary>
     /// Plays a map by its plan, and tells how it ended and at what game time. With <paramref name="saveAt"/>, the
@@ -215,8 +274,13 @@ public sealed class AutoPlayer
     /// SECONDS" where it stands, "tow", where it stands until its crane has hooked the load nearest to it, or "pair",
     /// where it switches to the second commander and has it follow the first; "mend", after which the commander drives
     /// over the nearest repair crate whenever it is hurt and no enemy is near, or "attack", after which the units it has
-    /// selected are sent at any enemy it sees within 60 m rather than only within the commander's range; "#" starts a
-    /// comment.
+    /// selected are sent at any enemy it sees within 60 m rather than only within the commander's range; "capture",
+    /// where it drives to its factory and then to each money centre, nearest first, and stands in each until it holds
+    /// it, or "capture factory" or "capture centres [COUNT [METRES]]" for the one or the others, as many as that at
+    /// most and as far from its factory, and brings the pair home once either is down to half its hit points; "buy PRODUCT...", after which it buys those
+    /// products in turn from the production panel whenever its factory is idle and the money is there; or "guard",
+    /// where it keeps to its factory, or to where it stands, for the rest of the battle, fighting what comes; "#"
+    /// starts a comment.
     /// </summary>
     public static IReadOnlyList<Step> ReadPlan(string address)
     {
@@ -235,6 +299,17 @@ public sealed class AutoPlayer
                     : words is ["pair"] ? new Step(null, 0, Pair: true)
                     : words is ["mend"] ? new Step(null, 0, Mend: true)
                     : words is ["attack"] ? new Step(null, 0, AttackMove: true)
+                    : words is ["capture"] ? new Step(null, 0, Capture: Captures.All)
+                    : words is ["capture", "factory"] ? new Step(null, 0, Capture: Captures.Factory)
+                    : words is ["capture", "centres"] ? new Step(null, 0, Capture: Captures.Centres)
+                    : words is ["capture", "centres", var most] && int.TryParse(most, out var count)
+                        ? new Step(null, 0, Capture: Captures.Centres, Most: count)
+                    : words is ["capture", "centres", var upTo, var within]
+                    && int.TryParse(upTo, out var limited)
+                    && float.TryParse(within, out var metres)
+                        ? new Step(null, 0, Capture: Captures.Centres, Most: limited, Within: metres)
+                    : words is ["guard"] ? new Step(null, 0, Guard: true)
+                    : words is ["buy", .. var products] && products.Length > 0 ? new Step(null, 0, Buy: products)
                     : words is ["back", var bx, var bz]
                     && float.TryParse(bx, out var backX)
                     && float.TryParse(bz, out var backZ)
@@ -260,8 +335,13 @@ public sealed class AutoPlayer
         var second = game.Scene.FindTagged(Tags.SecondCommander) is { } other
             ? $", the second commander at ({other.Position.X:0}, {other.Position.Z:0}) with {other.Get<Root3>()?.HP ?? 0:0} HP"
             : "";
+        var factory = game.Scene.Find<GyartasScriptManager>()?.gyartasSCR;
+        var money =
+            buying.Length > 0
+                ? $", {(factory is { Held: true } ? "a factory" : "no factory")} and {game.Scene.Find(ScenePaths.Account)?.Get<BattleAccount>()?.penz ?? 0} money"
+                : "";
         trace.WriteLine(
-            $"{Played:0} s: commander at ({at.X:0}, {at.Z:0}) with {health:0} HP and {ammo} rounds{second}, {team} units, {route.Count} way points and {enemies} enemies left{(Crane() is { csatlakoztatvaVanE: true } ? ", a load in tow" : "")}"
+            $"{Played:0} s: commander at ({at.X:0}, {at.Z:0}) with {health:0} HP and {ammo} rounds{second}, {team} units{money}, {route.Count} way points and {enemies} enemies left{(Crane() is { csatlakoztatvaVanE: true } ? ", a load in tow" : "")}"
         );
     }
 
@@ -306,12 +386,34 @@ public sealed class AutoPlayer
             return;
         }
 
-        if (route.TryPeek(out var mode) && (mode.Mend || mode.AttackMove))
+        if (route.TryPeek(out var mode) && (mode.Mend || mode.AttackMove || mode.Buy is not null))
         {
             route.Dequeue();
             mending |= mode.Mend;
             attackMoving |= mode.AttackMove;
+            buying = mode.Buy ?? buying;
             return;
+        }
+
+        if (route.TryPeek(out var tour) && tour.Capture is { } kinds)
+        {
+            route.Dequeue();
+            PlanCaptures(commander, kinds, tour.Most, tour.Within);
+            return;
+        }
+
+        // A commander badly hurt on the way round the capture points is taken home to the escort there.
+        if (keepsBase && route.TryPeek(out var touring) && touring.Touring && IsPairHurt())
+        {
+            while (route.TryPeek(out var left) && left.Touring)
+                route.Dequeue();
+            (legs, reachable, waitingSince) = (new(), null, null);
+        }
+
+        if (buying.Length > 0 && now - lastBuy >= BuyEvery)
+        {
+            lastBuy = now;
+            Buy();
         }
 
         // Between fights a person mends the more hurt of the pair first, rather than hand the lead to the fresher one.
@@ -364,6 +466,9 @@ public sealed class AutoPlayer
                 // discarded first.
                 if (IsSelectionUnarmed() && Press(DiscardButton))
                     return;
+                // A player who builds an escort lets it fight beside the pair on its own, and fires the commander.
+                if (buying.Length > 0 && SelectedUnits().Any() && Press(DiscardButton))
+                    return;
 
                 // The part of it that shows is tapped, as a person would; one that a building hides, or that the
                 // camera looks away from, is driven round to for a few seconds at most.
@@ -373,13 +478,21 @@ public sealed class AutoPlayer
                     Tap(shown);
                     Hold();
                 }
-                else if (now - (unseenSince ??= now) < Unseen || IsBehindScenery(enemy))
+                else if (
+                    now - (unseenSince ??= now) < Unseen
+                    || IsBehindScenery(enemy) && !(keepsBase && now - unseenSince > Hopeless)
+                )
                     Steer(commander, enemy.Position, now);
                 else
                     (pushOnUntil, unseenSince) = (now + PushOn, null);
                 return;
             }
 
+            // One that a long drive at it does not bring in range, such as one over a river, is left for a while.
+            if (chased != enemy)
+                (chased, chasedSince) = (enemy, now);
+            else if (keepsBase && now - chasedSince > Hopeless)
+                pushOnUntil = now + PushOn;
             Steer(commander, enemy.Position, now);
             return;
         }
@@ -473,7 +586,9 @@ public sealed class AutoPlayer
     /// <summary>The next corner of the route to the next way point, found by the navigation as a person would plan it.</summary>
     private Vector3? Next(SceneObject commander)
     {
-        while (legs.TryPeek(out var corner) && Flat(corner, commander.Position) < Arrived)
+        while (
+            legs.TryPeek(out var corner) && Flat(corner, commander.Position) < (legs.Count > 1 ? cornering : Arrived)
+        )
             legs.Dequeue();
         if (legs.Count > 0)
             return legs.Peek();
@@ -491,10 +606,13 @@ public sealed class AutoPlayer
 
         if (!route.TryPeek(out var next))
             return null;
+        if (next.Guard)
+            return ToPost(commander);
         if (next.At is not { } goal)
         {
             waitingSince ??= Played;
-            return null;
+            // A capture point is taken from inside it: a fight that drew the commander out brings it back.
+            return next.Take is { } point && Flat(point.Position, commander.Position) > InPoint ? point.Position : null;
         }
 
         // A way point on ground that cannot be driven, such as a generated hill, is reached as near as the ground allows.
@@ -526,9 +644,133 @@ public sealed class AutoPlayer
     }
 
     private bool IsDone(Step step, SceneObject commander) =>
-        step.Tow ? Crane() is not { } crane || crane.csatlakoztatvaVanE
+        step.Guard ? false
+        : step.Take is { } point
+            ? point.IsHeld
+                || !point.Object.Exists()
+                || !point.Object.IsActive
+                || waitingSince is { } waited && Played - waited >= TakePatience
+        : step.Tow ? Crane() is not { } crane || crane.csatlakoztatvaVanE
         : step.At is { } at ? Flat(reachable ?? at, commander.Position) < Arrived
         : waitingSince is { } since && Played - since >= step.Wait;
+
+    /// <summary>
+    /// Puts the way to the capture points it can see before the rest of the plan: its factory first, so that it can
+    /// build while it goes on, then each money centre, the nearest to the last first; and drives to each and stands
+    /// in it until it holds it.
+    /// </summary>
+    private void PlanCaptures(SceneObject commander, Captures kinds, int most, float within)
+    {
+        var home = game.Scene.FindAll<ZaszloGyar>().FirstOrDefault(point => point.IsHeld)?.Position
+            ?? commander.Position;
+        var factories = game
+            .Scene.FindAll<ZaszloGyar>()
+            .Where(point => kinds.HasFlag(Captures.Factory) && !point.IsHeld)
+            .Cast<CapturePoint>();
+        var centres = game
+            .Scene.FindAll<ZaszloPenz>()
+            .Where(point => kinds.HasFlag(Captures.Centres) && !point.IsHeld)
+            .Where(point => Flat(point.Position, home) <= within)
+            .Cast<CapturePoint>()
+            .ToList();
+        var tour = factories.Take(1).ToList();
+        var from = tour.Count > 0 ? tour[0].Position : commander.Position;
+        for (var taken = 0; centres.Count > 0 && taken < most; taken++)
+        {
+            var nearest = centres.MinBy(centre => Flat(centre.Position, from))!;
+            centres.Remove(nearest);
+            tour.Add(nearest);
+            from = nearest.Position;
+        }
+
+        (keepsBase, cornering) = (true, CloseCorner);
+        var rest = route.ToList();
+        route.Clear();
+        foreach (var point in tour)
+        {
+            route.Enqueue(new Step(point.Position, 0, Touring: true));
+            route.Enqueue(new Step(null, 0, Take: point, Touring: true));
+        }
+
+        foreach (var step in rest)
+            route.Enqueue(step);
+    }
+
+    /// <summary>Whether either commander is down to half its hit points.</summary>
+    private bool IsPairHurt() =>
+        new[] { Tags.FirstCommander, Tags.SecondCommander }.Any(tag =>
+            game.Scene.FindTagged(tag)?.Get<Root3>() is { } health && health.HP < health.maxHP * HomeBelow
+        );
+
+    /// <summary>
+    /// The way back to the player's post once a fight has drawn it off: its factory, or where it stood when it took
+    /// up the post.
+    /// </summary>
+    private Vector3? ToPost(SceneObject commander)
+    {
+        post ??= game.Scene.FindAll<ZaszloGyar>().FirstOrDefault(point => point.IsHeld)?.Position ?? commander.Position;
+        if (post is not { } spot || Flat(spot, commander.Position) <= PostSlack)
+            return null;
+
+        var path = game.World.Navigation.FindPath(commander.Position, spot);
+        legs = new(path.Corners.Select(corner => corner.AtHeight()).Append(spot));
+        return legs.Peek();
+    }
+
+    /// <summary>
+    /// Buys the next product of its list as a person does: opens the production panel, presses the product and closes
+    /// the panel again, when it holds a factory that builds nothing and the money shown is enough.
+    /// </summary>
+    private void Buy()
+    {
+        var factory = game.Scene.Find<GyartasScriptManager>()?.gyartasSCR;
+        if (factory is not { Held: true, IsBusy: false })
+            return;
+
+        var name = buying[bought % buying.Length];
+        if (
+            Products.Find(name) is not { } product
+            || factory.FundsFor(product) is not { } money
+            || money < product.Price
+        )
+            return;
+
+        var make = ProductsPath + name + "/Make";
+        if (
+            game.Scene.Find(make) is null
+            && (!PressAt(GyartasScriptManager.MenuButtonPath) || !StepUntil(() => game.Scene.Find(make) is not null))
+        )
+            return;
+
+        if (PressAt(make) && StepUntil(() => factory.IsBusy))
+            bought++;
+
+        PressAt(GyartasScriptManager.MenuButtonPath);
+        StepUntil(() => game.Scene.Find(make) is null);
+    }
+
+    /// <summary>Lets the game run a few frames until what a click asked for shows; tells whether it did.</summary>
+    private bool StepUntil(Func<bool> shown)
+    {
+        for (var frame = 0; frame < ClickFrames; frame++)
+        {
+            game.Step();
+            if (shown())
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Clicks the visible widget at a path, and tells whether there was one.</summary>
+    private bool PressAt(string path)
+    {
+        if (game.Scene.Find(path)?.Get<Widget>() is not { } widget)
+            return false;
+
+        Click(widget.ScreenRect.Centre);
+        return true;
+    }
 
     /// <summary>
     /// Taps the crane, presses its button and taps the load nearest to it, as a person gives the order; then lets it
