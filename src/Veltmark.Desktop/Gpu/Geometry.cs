@@ -23,6 +23,9 @@ internal sealed unsafe class Geometry : IDisposable
     /// <summary>The triangles drawn through any geometry since the process started, for measuring the draw.</summary>
     public static long TrianglesDrawn { get; private set; }
 
+    /// <summary>The draw calls made through any geometry since the process started.</summary>
+    public static long DrawCalls { get; private set; }
+
     public void AddVertices<T>(ReadOnlySpan<T> vertices, params ReadOnlySpan<Slot> layout)
         where T : unmanaged
     {
@@ -62,6 +65,7 @@ internal sealed unsafe class Geometry : IDisposable
         Rlgl.EnableVertexArray(array);
         Rlgl.DrawVertexArrayInstanced(0, vertices, instances);
         TrianglesDrawn += (long)vertices / 3 * instances;
+        DrawCalls++;
     }
 
     public void DrawIndexed(int instances = 1)
@@ -72,6 +76,7 @@ internal sealed unsafe class Geometry : IDisposable
         else
             Rlgl.DrawVertexArrayElementsInstanced(0, indexCount, null, instances);
         TrianglesDrawn += (long)indexCount / 3 * instances;
+        DrawCalls++;
     }
 
     public void Dispose()

@@ -34,6 +34,9 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>The triangles that the renderer has drawn since the process started.</summary>
     public static long TrianglesDrawn => Gpu.Geometry.TrianglesDrawn;
+
+    /// <summary>The 3D picture's draw calls since the process started; the interface's are not among them.</summary>
+    public static long DrawCalls => Gpu.Geometry.DrawCalls;
     public bool WantsToClose => Raylib.WindowShouldClose();
 
     /// <summary>The sizes in the display's shape that it can show.</summary>

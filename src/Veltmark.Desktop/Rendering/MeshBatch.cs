@@ -4,70 +4,84 @@ using Veltmark.Desktop.Gpu;
 namespace Veltmark.Desktop.Rendering;
 
 /// <summary>A mesh on the graphics card, and the copies of it that the picture being drawn shows.</summary>
-internal sealed class MeshBatch : IDisposable
+internal sealed class MeshBatch(Mesh mesh) : IDisposable
 {
     private const int InstancesPerDraw = 128;
 
     /// <summary>An index can name this many corners at most.</summary>
     private const int MostShared = ushort.MaxValue + 1;
 
-    private readonly Geometry geometry = new();
+    /// <summary>Made when first drawn, since a coarse copy may be only ever drawn into the shadow map.</summary>
+    private Shape? painted;
 
-    /// <summary>The corners a copy takes when they are drawn as they come, without indices; else 0.</summary>
-    private readonly int vertexCount;
+    /// <summary>For the shadow map, which needs only depth: a corner is shared by all faces that meet at its place.</summary>
+    private Shape? bare;
 
-    public MeshBatch(Mesh mesh)
-    {
-        var (corners, indices) = Share(mesh.Vertices);
-        geometry.AddVertices<Corner>(corners, Slot.Float4, Slot.Bytes4);
-        if (indices is null)
-            vertexCount = corners.Length;
-        else
-            geometry.AddIndices(indices);
-        geometry.AddStream<Instance>(
-            InstancesPerDraw,
-            perInstance: true,
-            Slot.Float4,
-            Slot.Float4,
-            Slot.Float4,
-            Slot.Float4,
-            Slot.Float2,
-            Slot.Bytes4,
-            Slot.Bytes4,
-            Slot.Bytes4,
-            Slot.Bytes4
-        );
-    }
-
-    /// <summary>The copies of each kind of <see cref="MeshQueue"/>.</summary>
+    /// <summary>The copies of each kind of <see cref="MeshQueue"/>, and their distances from the eye.</summary>
     private List<Instance>?[] Queues { get; } = new List<Instance>?[2 * Enum.GetValues<MeshQueue>().Length];
 
-    public void Add(MeshQueue queue, in Instance instance, bool mirrored) =>
-        (Queues[2 * (int)queue + (mirrored ? 1 : 0)] ??= []).Add(instance);
+    private List<float>?[] Distances { get; } = new List<float>?[2 * Enum.GetValues<MeshQueue>().Length];
 
-    /// <summary>Draws a queue's copies, and empties it.</summary>
-    public void Draw(MeshQueue queue)
+    public void Add(MeshQueue queue, in Instance instance, bool mirrored, float distance)
     {
-        Draw(Queues[2 * (int)queue], mirrored: false);
-        Draw(Queues[2 * (int)queue + 1], mirrored: true);
+        var index = 2 * (int)queue + (mirrored ? 1 : 0);
+        (Queues[index] ??= []).Add(instance);
+        (Distances[index] ??= []).Add(distance);
     }
 
-    public void Dispose() => geometry.Dispose();
-
-    private void Draw(List<Instance>? instances, bool mirrored)
+    /// <summary>The mean distance of a queue's copies from the eye, or none if it has none.</summary>
+    public float? MeanDistance(MeshQueue queue)
     {
-        if (instances is not { Count: > 0 })
-            return;
+        var (sum, count) = (0f, 0);
+        for (var index = 2 * (int)queue; index <= 2 * (int)queue + 1; index++)
+        {
+            foreach (var distance in CollectionsMarshal.AsSpan(Distances[index]))
+                sum += distance;
+            count += Distances[index]?.Count ?? 0;
+        }
 
+        return count == 0 ? null : sum / count;
+    }
+
+    /// <summary>
+    /// Draws a queue's copies, and empties it. Solid copies go nearest first, so that the driver shades none of what
+    /// they hide.
+    /// </summary>
+    public void Draw(MeshQueue queue)
+    {
+        for (var index = 2 * (int)queue; index <= 2 * (int)queue + 1; index++)
+        {
+            if (Queues[index] is not { Count: > 0 } instances)
+                continue;
+
+            if (queue == MeshQueue.Solid)
+                CollectionsMarshal.AsSpan(Distances[index]).Sort(CollectionsMarshal.AsSpan(instances));
+            var shape =
+                queue == MeshQueue.Casters
+                    ? bare ??= Shape.Of(mesh, byPlaceOnly: true)
+                    : painted ??= Shape.Of(mesh, byPlaceOnly: false);
+            Draw(shape, instances, mirrored: index % 2 == 1);
+            Distances[index]!.Clear();
+        }
+    }
+
+    public void Dispose()
+    {
+        painted?.Dispose();
+        bare?.Dispose();
+    }
+
+    private static void Draw(Shape shape, List<Instance> instances, bool mirrored)
+    {
         GpuState.ShowInsides(mirrored);
         for (var first = 0; first < instances.Count; first += InstancesPerDraw)
         {
             var count = Math.Min(InstancesPerDraw, instances.Count - first);
-            geometry.Write<Instance>(CollectionsMarshal.AsSpan(instances).Slice(first, count));
-            if (vertexCount > 0)
-                geometry.Draw(vertexCount, count);
+            shape.Geometry.Write<Instance>(CollectionsMarshal.AsSpan(instances).Slice(first, count));
+            if (shape.VertexCount > 0)
+                shape.Geometry.Draw(shape.VertexCount, count);
             else
-                geometry.DrawIndexed(count);
+                shape.Geometry.DrawIndexed(count);
         }
 
         instances.Clear();
@@ -77,14 +91,16 @@ internal sealed class MeshBatch : IDisposable
     /// The mesh's corners, each once, and its triangles as indices into them: the driver then shades a corner that
     /// several triangles share once rather than for each. A mesh with too many corners for an index stays as it is.
     /// </summary>
-    private static (Corner[] Corners, ushort[]? Indices) Share(ReadOnlySpan<Vertex> vertices)
+    private static (Corner[] Corners, ushort[]? Indices) Share(ReadOnlySpan<Vertex> vertices, bool byPlaceOnly)
     {
         // In reverse, since OpenGL takes the other way round for a triangle's front.
         var all = new Corner[vertices.Length];
         for (var i = 0; i < all.Length; i++)
         {
             var vertex = vertices[all.Length - 1 - i];
-            all[i] = new(new(vertex.Position, (float)vertex.Paint), vertex.Color.Packed);
+            all[i] = byPlaceOnly
+                ? new(new(vertex.Position, 0), 0)
+                : new(new(vertex.Position, (float)vertex.Paint), vertex.Color.Packed);
         }
 
         var (shared, corners, indices) = (new Dictionary<Corner, ushort>(), new List<Corner>(), new ushort[all.Length]);
@@ -105,6 +121,35 @@ internal sealed class MeshBatch : IDisposable
     }
 
     private readonly record struct Corner(Vector4 PositionAndPaint, uint Colour);
+
+    /// <summary>The mesh's corners on the card, and the stream of its copies.</summary>
+    /// <param name="VertexCount">The corners a copy takes when they are drawn as they come, without indices; else 0.</param>
+    private sealed record Shape(Geometry Geometry, int VertexCount) : IDisposable
+    {
+        public static Shape Of(Mesh mesh, bool byPlaceOnly)
+        {
+            var (geometry, (corners, indices)) = (new Geometry(), Share(mesh.Vertices, byPlaceOnly));
+            geometry.AddVertices<Corner>(corners, Slot.Float4, Slot.Bytes4);
+            if (indices is not null)
+                geometry.AddIndices(indices);
+            geometry.AddStream<Instance>(
+                InstancesPerDraw,
+                perInstance: true,
+                Slot.Float4,
+                Slot.Float4,
+                Slot.Float4,
+                Slot.Float4,
+                Slot.Float2,
+                Slot.Bytes4,
+                Slot.Bytes4,
+                Slot.Bytes4,
+                Slot.Bytes4
+            );
+            return new(geometry, indices is null ? corners.Length : 0);
+        }
+
+        public void Dispose() => Geometry.Dispose();
+    }
 }
 
 internal enum MeshQueue

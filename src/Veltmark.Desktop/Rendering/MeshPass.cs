@@ -1,50 +1,79 @@
+using System.Runtime.CompilerServices;
 using Veltmark.Desktop.Gpu;
 using Veltmark.Desktop.Rendering.Sprites;
 
 namespace Veltmark.Desktop.Rendering;
 
-/// <summary>Culls the meshes of a view, and draws all copies of each at once.</summary>
+/// <summary>
+/// Culls the meshes of a view, and draws all copies of each at once: those far away, and those in the shadow map, in
+/// a coarser copy whose cells are at most half a pixel where it is drawn, or half a texel of the map.
+/// </summary>
 internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
 {
     /// <summary>What looks smaller than this angle, in radians, is not worth its triangles.</summary>
     private const float LeastAngle = 0.002f;
 
+    /// <summary>The largest cell of a coarse copy, as a share of a pixel where it is drawn.</summary>
+    private const float CellPerPixel = 0.5f;
+
     private static readonly Material Plain = new();
+
+    /// <summary>The coarse copies of each mesh, made the first time that one is wanted.</summary>
+    private static readonly ConditionalWeakTable<Mesh, Mesh[]> Coarse = [];
 
     private readonly GpuCache<Mesh, MeshBatch> batches = new(static mesh => new(mesh));
     private readonly HashSet<MeshBatch> used = [];
+    private readonly List<(float Distance, MeshBatch Batch)> order = [];
+    private Vector3 eye;
 
-    public void Gather(in View view, Viewpoint? sun)
+    public void Gather(in View view, Viewpoint? sun, float sunTexel)
     {
         used.Clear();
         var sight = view.Sight;
+        eye = sight.Position;
         foreach (var shown in view.Contents.All<MeshView>())
         {
             if (view.Shows(shown) && art.Get(shown.Mesh) is { } mesh)
-                Gather(shown, mesh, sight, sun);
+                Gather(view, shown, mesh, sight, sun, sunTexel);
         }
     }
 
     /// <summary>Adds a piece of debris.</summary>
     public void Add(Mesh mesh, in Matrix4x4 pose, Color tint) =>
         Batch(mesh)
-            .Add(tint.A < 1 ? MeshQueue.Translucent : MeshQueue.Solid, Instance.Of(pose, Plain, tint), mirrored: false);
+            .Add(
+                tint.A < 1 ? MeshQueue.Translucent : MeshQueue.Solid,
+                Instance.Of(pose, Plain, tint),
+                mirrored: false,
+                eye.DistanceTo(pose.Translation)
+            );
 
+    /// <summary>Draws a queue's copies; the solid meshes whose copies are nearest on the whole go first.</summary>
     public void Draw(MeshQueue queue)
     {
+        order.Clear();
         foreach (var batch in used)
+        {
+            if (batch.MeanDistance(queue) is { } distance)
+                order.Add((queue == MeshQueue.Solid ? distance : 0, batch));
+        }
+
+        if (queue == MeshQueue.Solid)
+            order.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        foreach (var (_, batch) in order)
             batch.Draw(queue);
         GpuState.ShowInsides(false);
     }
 
     public void Age() => batches.Age();
 
-    private void Gather(MeshView shown, Mesh mesh, in Viewpoint sight, in Viewpoint? sun)
+    private void Gather(in View view, MeshView shown, Mesh mesh, in Viewpoint sight, in Viewpoint? sun, float sunTexel)
     {
         var scale = shown.Object.Scale;
         var centre = shown.Object.ToWorld(mesh.Bounds.Centre);
         var radius = (mesh.Bounds.Size * scale).Length() / 2;
-        if (!sight.IsOrthographic && radius < LeastAngle * sight.Position.DistanceTo(centre))
+        var distance = sight.Position.DistanceTo(centre);
+        if (!sight.IsOrthographic && radius < LeastAngle * distance)
             return;
 
         var isSeen = sight.Sees(centre, radius);
@@ -58,12 +87,16 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
         var material = art.Get(shown.Material, atOnce: true) ?? Plain;
         var tint = shown.Tint * material.Tint;
         var isSolid = material.Blend == Blend.Opaque && tint.A >= 1;
-        var (batch, instance) = (Batch(mesh), Instance.Of(shown.Object.Matrix, material, tint));
+        var instance = Instance.Of(shown.Object.Matrix, material, tint);
         var mirrored = scale.X * scale.Y * scale.Z < 0;
+        var largest = MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
+        var seenCell = CellPerPixel * view.PixelAt(distance) / largest;
         if (casts && isSolid)
-            batch.Add(MeshQueue.Casters, instance, mirrored);
+            Batch(Coarsened(mesh, MathF.Max(seenCell, CellPerPixel * sunTexel / largest)))
+                .Add(MeshQueue.Casters, instance, mirrored, distance);
         if (isSeen)
-            batch.Add(isSolid ? MeshQueue.Solid : MeshQueue.Translucent, instance, mirrored);
+            Batch(Coarsened(mesh, seenCell))
+                .Add(isSolid ? MeshQueue.Solid : MeshQueue.Translucent, instance, mirrored, distance);
         if (isSeen && (shown.Shadow == ShadowMode.Blob || (shown.Shadow == ShadowMode.Full && isSolid && sun is null)))
             marks.AddBlob(
                 centre,
@@ -82,6 +115,16 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
         var fall = sun.Forward;
         var half = MathF.Max(0, centre.Y + radius) / MathF.Max(-fall.Y, 0.1f) / 2;
         return sight.Sees(centre + fall * half, radius + half);
+    }
+
+    /// <summary>The coarsest copy of a mesh whose cells are no larger than a size, in the mesh's own units.</summary>
+    private static Mesh Coarsened(Mesh mesh, float cell)
+    {
+        if (!(cell >= MeshDetail.CellOf(1)))
+            return mesh;
+
+        var level = Math.Min(MeshDetail.Levels, 1 + (int)MathF.Log2(cell / MeshDetail.CellOf(1)));
+        return Coarse.GetValue(mesh, MeshDetail.LevelsOf)[level];
     }
 
     private MeshBatch Batch(Mesh mesh)

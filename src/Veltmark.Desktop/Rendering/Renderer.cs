@@ -96,9 +96,9 @@ public sealed class Renderer
         }
 
         var quality = world.Graphics.Quality;
-        var view = View.Through(camera, contents, quality);
-        var finish = Finish.Of(camera, contents) with { SmoothEdges = quality.AntiAliasing >= 2 };
         var size = PictureSize(world);
+        var view = View.Through(camera, contents, quality) with { Lines = size.Y };
+        var finish = Finish.Of(camera, contents) with { SmoothEdges = quality.AntiAliasing >= 2 };
         painter.Prepare(view);
         if (size == world.Screen.Size && finish == default)
         {
@@ -166,9 +166,10 @@ public sealed class Renderer
         Art.Waits = waited;
     }
 
-    private void DrawTo(RenderTexture target, in View view, Finish finish, World world, int oversize = 1)
+    private void DrawTo(RenderTexture target, in View given, Finish finish, World world, int oversize = 1)
     {
         var (surface, pass) = (Textures.SurfaceOf(target), targetPasses[target]);
+        var view = given with { Lines = surface.Size.Y * oversize };
         painter.Prepare(view);
         pass.Begin(surface.Size * oversize);
         painter.Draw(view);

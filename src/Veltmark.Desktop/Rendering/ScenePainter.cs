@@ -33,7 +33,7 @@ internal sealed class ScenePainter
         Viewpoint? sun = view.HasShadowMap ? lighting.Shadows.Eye : null;
         terrain.Gather(view);
         marks.Gather(view);
-        meshes.Gather(view, sun);
+        meshes.Gather(view, sun, lighting.Shadows.Texel);
         air.Gather(view);
         if (sun is { } eye)
             DrawShadows(eye);

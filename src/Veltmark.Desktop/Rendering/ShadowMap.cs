@@ -16,6 +16,9 @@ internal sealed class ShadowMap
     /// <summary>The sun's view.</summary>
     public Viewpoint Eye { get; private set; }
 
+    /// <summary>The metres a texel of the map covers.</summary>
+    public float Texel => surface is null ? 0 : 2 * Eye.OrthographicSize / surface.Width;
+
     public void Aim(in View view, Quaternion sun)
     {
         var resolution = Resolutions[Math.Clamp(view.Quality.ShadowResolution, 0, Resolutions.Length - 1)];

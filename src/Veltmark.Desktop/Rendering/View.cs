@@ -8,6 +8,9 @@ internal readonly record struct View(SceneContents Contents, Viewpoint Eye, Qual
 
     public Layer Mask { get; init; } = Layer.All;
     public Color? Background { get; init; }
+
+    /// <summary>The picture's height in pixels, by which far meshes are drawn coarser; 0 draws every mesh whole.</summary>
+    public float Lines { get; init; }
     public Atmosphere Atmosphere => Contents.Scene.Atmosphere;
     public bool HasHaze => Background is null && !Eye.IsOrthographic;
     public bool HasShadowMap => Quality.Shadows != ShadowQuality.Disable;
@@ -19,4 +22,10 @@ internal readonly record struct View(SceneContents Contents, Viewpoint Eye, Qual
         new(contents, camera.Viewpoint, quality) { Mask = camera.Mask, Background = camera.Background };
 
     public bool Shows(Component component) => (component.Object.Layer & Mask) != 0;
+
+    /// <summary>The metres that a pixel of the picture covers at a distance from the eye; 0 if that is not known.</summary>
+    public float PixelAt(float distance) =>
+        Lines <= 0 ? 0
+        : Eye.IsOrthographic ? 2 * Eye.OrthographicSize / Lines
+        : 2 * distance * MathF.Tan(Eye.FieldOfView / 2 * Maths.ToRadians) / Lines;
 }

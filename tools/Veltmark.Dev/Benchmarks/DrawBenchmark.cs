@@ -41,13 +41,15 @@ public sealed class DrawBenchmark : Benchmark
             WarmUp(Frame);
             yield return new($"{prefix}-{name}", 1000 / Time(Frames, Frame)[Frames / 2], "fps");
 
-            var before = GameWindow.TrianglesDrawn;
+            var (before, callsBefore) = (GameWindow.TrianglesDrawn, GameWindow.DrawCalls);
             var picture = Time(Frames, window.Draw)[Frames / 2];
             var triangles = (GameWindow.TrianglesDrawn - before) / Frames;
+            var calls = (GameWindow.DrawCalls - callsBefore) / (double)Frames;
             using var bare = new BareDraw(triangles, Width, Height);
             WarmUp(bare.Draw);
             var barePicture = Time(BareFrames, bare.Draw)[BareFrames / 2];
             yield return new($"{prefix}-{name}-triangles", triangles, "a picture");
+            yield return new($"{prefix}-{name}-draw-calls", calls, "a picture, without the interface's");
             yield return new($"{prefix}-{name}-against-bare", barePicture / picture, "x the bare draw's speed");
         }
 
