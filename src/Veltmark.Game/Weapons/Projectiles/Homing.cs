@@ -42,6 +42,9 @@ public sealed class Homing() : Projectile(Guns.Homing)
     private float ivMagassag;
     public Root3? creatorRoot;
 
+    /// <summary>The units this missile has hurt: a vehicle's hit box and its body are one unit, hit once.</summary>
+    private readonly HashSet<Root3> hurt = [];
+
     public override void ExpoVisualClose()
     {
         ownAnimation?.Destroy();
@@ -104,7 +107,7 @@ public sealed class Homing() : Projectile(Guns.Homing)
             if (unit is null || unit.shieldjeVanE || (!isPart && unit.shieldE))
                 continue;
 
-            unit.TakeDamage(damage, DamageKinds.Homing, creator.IfAlive());
+            Hurt(unit);
         }
     }
 
@@ -142,8 +145,14 @@ public sealed class Homing() : Projectile(Guns.Homing)
                 continue;
 
             if (collider.Object.Get<Root3>() is { shieldE: false, shieldjeVanE: false } unit)
-                unit.TakeDamage(damage, DamageKinds.Homing, creator.IfAlive());
+                Hurt(unit);
         }
+    }
+
+    private void Hurt(Root3 unit)
+    {
+        if (hurt.Add(unit))
+            unit.TakeDamage(damage, DamageKinds.Homing, creator.IfAlive());
     }
 
     private void Explode()
