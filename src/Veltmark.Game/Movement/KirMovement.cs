@@ -182,7 +182,7 @@ public sealed class KirMovement : Component, IOrderTaker
         attackingDistance = rngAttackScr.range;
         if (Position.DistanceTo(target.Position) > attackingDistance)
         {
-            Drive(target.Position, IsSoldier ? (kirSpeed, Turning) : (kirSpeed / 1.2f, Turning));
+            Drive(target.Position, Chasing());
             if (kirTarget is { } mark)
                 (mark.Position, mark.Active) = (target.Position + Vector3.Up * TargetMarkLift, true);
             return;
@@ -192,12 +192,21 @@ public sealed class KirMovement : Component, IOrderTaker
         StopInRange();
     }
 
+    /// <summary>
+    /// The gun sees a target from a little beyond its range, halts the unit there and then lets go of it as too far:
+    /// the drive goes on closing in until the target is in range.
+    /// </summary>
     private void StopOnceInRange()
     {
         if (kirAttacking.IfAlive() is not { } target)
             chasing = false;
         else if (Position.DistanceTo(target.Position) <= rngAttackScr.range)
             StopInRange();
+        else
+        {
+            pointer.Position = target.Position;
+            Drive(target.Position, Chasing());
+        }
     }
 
     private void StopInRange()
@@ -229,6 +238,9 @@ public sealed class KirMovement : Component, IOrderTaker
 
         Drive(leader.Position, IsSoldier ? (kirSpeed, Turning) : (kirSpeed * 0.5f, Turning));
     }
+
+    private (float Acceleration, float Turning) Chasing() =>
+        IsSoldier ? (kirSpeed, Turning) : (kirSpeed / 1.2f, Turning);
 
     private (float Acceleration, float Turning) MovingSoldier() =>
         myRoot.truckE ? (kirSpeed / 1.5f, Turning) : (SoldierAcceleration, SoldierTurning);

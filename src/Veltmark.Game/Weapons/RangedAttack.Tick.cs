@@ -177,11 +177,17 @@ public sealed partial class RangedAttack
         (agent.IsStopped, agent.Acceleration) = (true, Braking);
     }
 
+    /// <summary>
+    /// Sends the unit on. A unit that an attack stopped in range stands at speed 0 until its next order, so a release
+    /// gives it its drive's speed again, or it would never leave a friend's line of fire.
+    /// </summary>
     private void Release(Vector3 destination)
     {
         if (myAgent is not { Enabled: true } agent)
             return;
 
+        if (agent.Speed <= 0 && drive is { kirSpeed: > 0 } own)
+            agent.Speed = own.kirSpeed;
         (agent.Destination, agent.IsStopped) = (destination, false);
     }
 

@@ -1,4 +1,5 @@
 using Veltmark.Game.Command;
+using Veltmark.Game.Movement;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Units;
@@ -43,6 +44,9 @@ public sealed partial class RangedAttack : OwnGunBrain
     public List<Root3> enemies = [];
 
     public Agent? myAgent;
+
+    /// <summary>The unit's drive, whose speed a release restores; a commander has none.</summary>
+    private KirMovement? drive;
 
     /// <summary>The projectile template.</summary>
     public SceneObject? bullet;
@@ -119,6 +123,7 @@ public sealed partial class RangedAttack : OwnGunBrain
         ammoScript = Get<ammoStock>();
         moveManager = Scene.Find<MoveManager>();
         myAgent = Get<Agent>();
+        drive = Get<KirMovement>();
         reloadSlider = HolTartAReload(myRoot.atkSpeed);
         atkReady = false;
         ezSzamitTulKozelnek = myRoot.emberE ? InfantryTooClose : VehicleTooClose;

@@ -47,6 +47,9 @@ public sealed class Homing() : Projectile(Guns.Homing)
     [field: Copied]
     public Root3? creatorRoot { get; private set; }
 
+    /// <summary>The units this missile has hurt: a vehicle's hit box and its body are one unit, hit once.</summary>
+    private readonly HashSet<Root3> hurt = [];
+
     public override void ExpoVisualClose()
     {
         ownAnimation?.Destroy();
@@ -109,7 +112,7 @@ public sealed class Homing() : Projectile(Guns.Homing)
             if (unit is null || unit.shieldjeVanE || (!isPart && unit.shieldE))
                 continue;
 
-            unit.TakeDamage(damage, DamageKinds.Homing, creator.IfAlive());
+            Hurt(unit);
         }
     }
 
@@ -147,8 +150,14 @@ public sealed class Homing() : Projectile(Guns.Homing)
                 continue;
 
             if (collider.Object.Get<Root3>() is { shieldE: false, shieldjeVanE: false } unit)
-                unit.TakeDamage(damage, DamageKinds.Homing, creator.IfAlive());
+                Hurt(unit);
         }
+    }
+
+    private void Hurt(Root3 unit)
+    {
+        if (hurt.Add(unit))
+            unit.TakeDamage(damage, DamageKinds.Homing, creator.IfAlive());
     }
 
     private void Explode()

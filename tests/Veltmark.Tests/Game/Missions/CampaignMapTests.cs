@@ -102,7 +102,7 @@ public sealed class CampaignMapTests
             { "Mutant07", 1, 600, 2 },
             { "Mutant08", 2, 200, 2 },
             { "Mutant09", 1, 130, 1 },
-            { "Mutant10", 3, 110, 2 },
+            { "Mutant10", 3, 90, 2 },
             { "Mutant14", 1, 120, 1 },
             { "Mutant15", 1, 100, 1 },
             { "Mutant16", 1, 130, 1 },

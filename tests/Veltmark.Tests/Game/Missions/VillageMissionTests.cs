@@ -110,10 +110,12 @@ public sealed class VillageMissionTests
         var enemy = game.Scene.Spawn("MK1", Village + new Vector3(40, 0, 40));
         enemy.Require<Root3>().def = 1000;
         enemy.Require<Root3>().maxHP = enemy.Require<Root3>().HP = 1000;
+        // The player's units are taken out of the way too: they would drive at the enemy and fill the feed.
         foreach (
             var player in game
                 .Scene.FindAllTagged(Tags.FirstCommander)
                 .Concat(game.Scene.FindAllTagged(Tags.SecondCommander))
+                .Concat(game.Scene.FindAllTagged(Tags.Unit))
         )
             player.Position = new(0, 0, -30);
         game.Run(0.5f);

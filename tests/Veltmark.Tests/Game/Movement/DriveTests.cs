@@ -2,6 +2,7 @@ using Veltmark.Dev;
 using Veltmark.Game;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Movement;
+using Veltmark.Game.Orders;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
 using Veltmark.Tests.Game.Units;
@@ -57,12 +58,37 @@ public sealed class DriveTests : IDisposable
             ),
             "it never reached its target"
         );
-        game.Run(0.2f);
+        // It reaches its range at full speed and brakes for a few tenths of a second.
+        game.Run(0.5f);
         var stoppedAt = tank.Position;
         game.Run(2);
 
         Assert.Equal((Root3.STATE.Combat, 0f), (tank.currentState, tank.Object.Require<Agent>().Speed));
         Assert.True(tank.Position.DistanceTo(stoppedAt) < 0.1f, $"it crept {tank.Position.DistanceTo(stoppedAt)} m");
+    }
+
+    /// <summary>It sees the tank's body from a little beyond its range: the cannon at 23.4 m, the rockets at 30.7 m.</summary>
+    [Theory]
+    [InlineData(UnitKinds.MK2)]
+    [InlineData(UnitKinds.MK6)]
+    public void A_unit_sent_at_an_enemy_closes_to_its_range_and_keeps_firing(string kind)
+    {
+        var unit = game.Field(kind);
+        game.Run(2);
+        var enemy = game.Scene.Spawn(EnemyKinds.MK4, unit.Position + new Vector3(0, 0, 45)).GetInChildren<Root3>()!;
+        game.Step();
+        (enemy.maxHP, enemy.HP) = (10_000, 10_000);
+        foreach (var part in enemy.Object.Components)
+            part.Enabled &= part is not (Agent or Veltmark.Game.Enemy.EnemyGunBrain);
+        var stock = unit.Get<ammoStock>()!;
+
+        Assert.True(Order.Attack(unit, enemy).Give(game.Scene));
+        game.Run(20);
+
+        var range = unit.Get<RangedAttack>()!.range;
+        Assert.True(unit.Position.DistanceTo(enemy.Position) <= range, "it stopped out of range");
+        Assert.True(stock.mainGunMaxAmmo - stock.mainGunAmmo >= 2, "it stopped firing");
+        Assert.True(enemy.HP < enemy.maxHP);
     }
 
     [Fact]

@@ -25,13 +25,13 @@ public sealed class GunDamageTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    // A homing blast hits a vehicle through its hit box and its upper body alike.
+    // A homing blast takes in a vehicle's hit box and its upper body alike, and hurts it once.
     // A straight shot's first hit is a touch on the way, or at the aim point when it passes a soldier's narrow box.
     [Theory]
     [InlineData(Shooter.Commander, Guns.Bullet, false, 1)]
     [InlineData(Shooter.Commander, Guns.Pistol, true, 3)]
     [InlineData(Shooter.Commander, Guns.Rocket, false, 1)]
-    [InlineData(Shooter.Commander, Guns.Homing, false, 2)]
+    [InlineData(Shooter.Commander, Guns.Homing, false, 1)]
     [InlineData(Shooter.Commander, Guns.Laser, false, 1)]
     [InlineData(Shooter.Commander, Guns.Flame, true, 2.2f)]
     [InlineData(Shooter.Commander, Guns.Emp, false, 2.2f)]
@@ -45,14 +45,14 @@ public sealed class GunDamageTests : IDisposable
     [InlineData(Shooter.Tower, Guns.Bullet, false, 1)]
     [InlineData(Shooter.Tower, Guns.Pistol, true, 3)]
     [InlineData(Shooter.Tower, Guns.Rocket, false, 1)]
-    [InlineData(Shooter.Tower, Guns.Homing, false, 2)]
+    [InlineData(Shooter.Tower, Guns.Homing, false, 1)]
     [InlineData(Shooter.Tower, Guns.Laser, false, 1)]
     [InlineData(Shooter.Tower, Guns.Flame, false, 1 / 1.2f)]
     [InlineData(Shooter.Tower, Guns.Emp, false, 2.2f)]
     [InlineData(Shooter.Enemy, Guns.Bullet, false, 1)]
     [InlineData(Shooter.Enemy, Guns.Pistol, false, 0.5f)]
     [InlineData(Shooter.Enemy, Guns.Rocket, true, 1.5f)]
-    [InlineData(Shooter.Enemy, Guns.Homing, false, 2)]
+    [InlineData(Shooter.Enemy, Guns.Homing, false, 1)]
     [InlineData(Shooter.Enemy, Guns.Laser, false, 1)]
     [InlineData(Shooter.Enemy, Guns.Flame, true, 2.2f)]
     [InlineData(Shooter.Enemy, Guns.Emp, false, 2.2f)]

@@ -28,6 +28,20 @@ public sealed class IdleReplyTests : IDisposable
     }
 
     [Fact]
+    public void A_tank_behind_a_friend_drives_out_of_its_line_and_shoots_back()
+    {
+        // The friend in front sends it at the enemy, and it stops dead in range with the friend across its line.
+        var rear = game.Field(UnitKinds.MK2);
+        game.Scene.Spawn(UnitKinds.MK2, rear.Position + new Vector3(0, 0, 5));
+        var stoodAt = rear.Position;
+
+        DriveAnEnemyAt(rear);
+
+        Assert.True(Spent(rear) > 0, "it never fired");
+        Assert.True(rear.Position.DistanceTo(stoodAt) > 2, "it never left the line");
+    }
+
+    [Fact]
     public void The_commander_that_nobody_drives_shoots_back_as_well()
     {
         var second = game.Scene.FindTagged(Tags.SecondCommander)!.Require<Root3>();

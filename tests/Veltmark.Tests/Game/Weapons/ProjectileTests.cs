@@ -47,7 +47,7 @@ public sealed class ProjectileTests : IDisposable
     }
 
     [Fact]
-    public void A_homing_lock_on_a_unit_damages_it_and_leaves_it_standing()
+    public void A_homing_lock_on_a_unit_damages_it_once_and_leaves_it_standing()
     {
         var (shooter, target) = (Place(UnitKinds.RocketSoldier, 0), Place(EnemyKinds.MK4, 12));
         var missile = Fire<Homing>(shooter, target);
@@ -55,7 +55,7 @@ public sealed class ProjectileTests : IDisposable
 
         Assert.True(game.RunUntil(() => !missile.Exists(), 2.5f));
         Assert.True(target.Object.IsActive);
-        Assert.Equal(1000 - 2 * 20, target.HP); // through its hit box and its upper body
+        Assert.Equal(1000 - 20, target.HP); // its hit box and its body are both in the blast
     }
 
     [Fact]

@@ -35,18 +35,20 @@ internal static class ClickCommands
 
     /// <summary>
     /// Brings the first of the objects that is still there into view and clicks it, as a player taps whichever enemy is
-    /// left; with none left, nothing.
+    /// left; with none left, nothing. One that drives on while the view pans to it is followed a few times more.
     /// </summary>
     [ScriptCommand("click-on-any")]
     public static void ClickAnyObject(Script script, Words words)
     {
+        const int Follows = 3;
         var named = new List<string>();
         while (words.Count > 0)
             named.Add(words.Next("an object"));
         if (named.Select(script.TryResolve).FirstOrDefault(found => found.Exists()) is not { } left)
             return;
 
-        InputCommands.PanTo(script, left.Position);
+        for (var pan = 0; pan < Follows && left.Exists(); pan++)
+            InputCommands.PanTo(script, left.Position);
         ClickInWorld(script, left.Position);
     }
 
