@@ -46,11 +46,19 @@ public sealed record UnitDefinition(Side Side, string? Own, string? Enemy, strin
     /// <summary>Where and for how much the player's factory makes it, if it does.</summary>
     public FactoryRow? Factory { get; init; }
 
+    /// <summary>It fights for neither side: a creature that roams the map, whoever leads there.</summary>
+    public bool Civilian { get; init; }
+
     /// <summary>The job of the player's unit of the kind, or of the enemy's.</summary>
     public UnitJob JobOf(bool enemys) => enemys ? FoeJob ?? Job : Job;
 
-    /// <summary>It stands where it was built: a tower or a building.</summary>
-    public bool IsStructure => Form is KindForm.Tower or KindForm.Building;
+    /// <summary>It counts as a building: a tower, a building, or a piece of scenery that is shot down like one.</summary>
+    public bool IsStructure => Form is KindForm.Tower or KindForm.Building or KindForm.Target;
+
+    /// <summary>
+    /// Its hit points are its template's, not a row's values: a shield's level, a wall's piece, a target's piece.
+    /// </summary>
+    public bool HasOwnValues => Form is not (KindForm.Shield or KindForm.Wall or KindForm.Target or KindForm.Marker);
 
     /// <summary>Where the row stands, as its check names it.</summary>
     public string Where => $"{File}:{Line}";
@@ -64,7 +72,7 @@ public sealed record UnitDefinition(Side Side, string? Own, string? Enemy, strin
     ) => new(side, own, enemy, InSources(file), line);
 
     /// <summary>The path from the sources' root, on whichever machine it was built.</summary>
-    private static string InSources(string path)
+    public static string InSources(string path)
     {
         path = path.Replace('\\', '/');
         var at = new[] { "/src/", "/tests/", "/tools/" }.Max(root => path.LastIndexOf(root, StringComparison.Ordinal));
@@ -79,6 +87,21 @@ public enum KindForm
     Soldier,
     Tower,
     Building,
+
+    /// <summary>A beast that walks on its own legs, which only missions set loose.</summary>
+    Creature,
+
+    /// <summary>A shield that a unit carries, which takes hits for it.</summary>
+    Shield,
+
+    /// <summary>A wall piece that the player builds.</summary>
+    Wall,
+
+    /// <summary>A piece of scenery that the enemy owns, so that the player's guns shoot it down like a building.</summary>
+    Target,
+
+    /// <summary>The marker that a tap leaves for the guns to aim at.</summary>
+    Marker,
 }
 
 /// <summary>What a kind's units do besides fighting.</summary>

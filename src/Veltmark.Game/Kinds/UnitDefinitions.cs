@@ -386,10 +386,70 @@ public static class UnitDefinitions
         },
     ];
 
-    private static readonly Dictionary<string, UnitDefinition> ByEnemy = All.Where(row => row.Enemy is not null)
+    /// <summary>
+    /// The kinds that neither side's factory nor its army fields, so that no list of the armies' kinds counts them: the
+    /// creatures and the lone tower, which only missions set loose, and the shields, walls, targets and the aim marker,
+    /// whose hit points are their templates'. Shields, targets and the marker are no side's design; they stand under the
+    /// machine's, which leaves a unit's bio flag clear until its scene gives it its side.
+    /// </summary>
+    public static IReadOnlyList<UnitDefinition> Others { get; } =
+    [
+        Of(Side.Bio, null, TemplateNames.SmallCreature) with
+        {
+            Form = KindForm.Creature,
+            Foe = new(18, 18, new(1.1f, 1, 40)),
+        },
+        Of(Side.Bio, null, TemplateNames.FixedTower) with
+        {
+            Form = KindForm.Tower,
+            Foe = new(18, 18, new(0, 1, 18), MostArmour: 3),
+        },
+        Of(Side.Bio, null, TemplateNames.Creature) with
+        {
+            Form = KindForm.Creature,
+            Civilian = true,
+            Foe = new(18, 18, new(1.1f, 2, 59, Guns.Pistol, 1500, 40, 2, 1.5f), 4),
+        },
+        Of(Side.Bio, null, TemplateNames.Titan) with
+        {
+            Form = KindForm.Creature,
+            Civilian = true,
+            Foe = new(18, 18, new(1.1f, 1, 35, Guns.Pistol, 1500, 25, 2, 2.5f)),
+        },
+        Of(Side.Machine, UnitKinds.Shield, null) with
+        {
+            Form = KindForm.Shield,
+        },
+        Of(Side.Machine, UnitKinds.Wall, null) with
+        {
+            Form = KindForm.Wall,
+        },
+        Of(Side.Bio, UnitKinds.BioWall, null) with
+        {
+            Form = KindForm.Wall,
+        },
+        Of(Side.Machine, null, Target) with
+        {
+            Form = KindForm.Target,
+        },
+        Of(Side.Machine, TemplateNames.AimMarker, null) with
+        {
+            Form = KindForm.Marker,
+        },
+    ];
+
+    /// <summary>The kind of every piece of scenery that the enemy owns, such as a standing wall or a leaking tank.</summary>
+    public const string Target = "Target";
+
+    /// <summary>The armies' kinds and the others.</summary>
+    public static IReadOnlyList<UnitDefinition> Every { get; } = [.. All, .. Others];
+
+    private static readonly Dictionary<string, UnitDefinition> ByEnemy = Every
+        .Where(row => row.Enemy is not null)
         .ToDictionary(row => row.Enemy!);
 
-    private static readonly Dictionary<(Side, string), UnitDefinition> ByOwn = All.Where(row => row.Own is not null)
+    private static readonly Dictionary<(Side, string), UnitDefinition> ByOwn = Every
+        .Where(row => row.Own is not null)
         .ToDictionary(row => (row.Side, row.Own!));
 
     /// <summary>The row of one of the <see cref="EnemyKinds"/>, if the table has it.</summary>
@@ -399,8 +459,16 @@ public static class UnitDefinitions
     public static UnitDefinition? OfOwn(Side side, string? kind) =>
         kind is null ? null : ByOwn.GetValueOrDefault((side, kind));
 
+    /// <summary>The row of an enemy's kind that a template is built of; a kind without one is a fault of the code.</summary>
+    public static UnitDefinition Foe(string kind) =>
+        OfEnemy(kind) ?? throw new KeyNotFoundException($"No row of the kinds defines the enemy's \"{kind}\".");
+
+    /// <summary>The row of a side's kind that a template is built of; a kind without one is a fault of the code.</summary>
+    public static UnitDefinition Own(Side side, string kind) =>
+        OfOwn(side, kind) ?? throw new KeyNotFoundException($"No row of the kinds defines the {side} kind \"{kind}\".");
+
     /// <summary>What is wrong with the table, each with the file and line of its row.</summary>
-    public static IEnumerable<string> Problems() => Problems(All);
+    public static IEnumerable<string> Problems() => Problems(Every);
 
     public static IEnumerable<string> Problems(IReadOnlyList<UnitDefinition> rows)
     {
@@ -417,10 +485,14 @@ public static class UnitDefinitions
                 yield return $"{row.Where}: the player's kind \"{own}\" is defined twice for its side";
             if (row.Enemy is { } enemy && !enemies.Add(enemy))
                 yield return $"{row.Where}: the enemy's kind \"{enemy}\" is defined twice";
-            if ((row.Own is null) != (row.Player is null))
+            if (!row.HasOwnValues && (row.Player ?? (object?)row.Foe) is not null)
+                yield return $"{row.Where}: a {row.Form?.ToString().ToLowerInvariant()} takes its hit points from its template, not from values";
+            else if (row.HasOwnValues && (row.Own is null) != (row.Player is null))
                 yield return $"{row.Where}: the player's values go with the player's kind, and only with it";
-            if ((row.Enemy is null) != (row.Foe is null))
+            else if (row.HasOwnValues && (row.Enemy is null) != (row.Foe is null))
                 yield return $"{row.Where}: the enemy's values go with the enemy's kind, and only with it";
+            if (row.Civilian && row.Form != KindForm.Creature)
+                yield return $"{row.Where}: only a creature fights for neither side";
             if (row.Player is { } player)
             {
                 if (!IsGun(player.Defaults.Gun))

@@ -114,13 +114,16 @@ public sealed partial class Root3 : Component
     public EventFeedbackSCR? eventFeedbackScript;
     public AchievementCheckerOnMAP? achiCHKonMAP;
 
-    /// <summary>Its kind's row, which its template was built from; none for a shield, a wall, a creature or a target.</summary>
+    /// <summary>Its kind's row, which its template was built from; none for a unit that a test builds by hand.</summary>
     [Copied]
     private UnitDefinition? definition;
 
     /// <summary>It is the enemy's unit of its kind, not the player's.</summary>
     [Copied]
     private bool enemys;
+
+    /// <summary>Its kind's row, which its template was built from.</summary>
+    public UnitDefinition? Definition => definition;
 
     public enum STATE
     {
@@ -134,12 +137,15 @@ public sealed partial class Root3 : Component
 
     /// <summary>
     /// Makes it a unit of a kind of <see cref="UnitDefinitions"/>, the enemy's or the player's: its side, and whether it
-    /// is a building, a tower the player built or a trailer, come from the row, as do the flags that read it.
+    /// is a civilian, a shield, a building, a tower the player built or a trailer, come from the row, as do the flags
+    /// that read it.
     /// </summary>
     public void Define(UnitDefinition kind, bool enemys)
     {
         (definition, this.enemys) = (kind, enemys);
-        mutantE = kind.Side == Side.Bio;
+        civilE = kind.Civilian;
+        mutantE = kind.Side == Side.Bio && !kind.Civilian;
+        shieldE = kind.Form == KindForm.Shield;
         epuletE = kind.IsStructure;
         orToronyE = !enemys && kind.Form == KindForm.Tower;
         trailerE = JobIs(UnitJob.Towed);

@@ -3,6 +3,7 @@ using Veltmark.Game;
 using Veltmark.Game.Environment.Lights;
 using Veltmark.Game.Environment.Scenery;
 using Veltmark.Game.Graphics.Optimizers;
+using Veltmark.Game.Kinds;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Utilities;
 using Veltmark.Game.Units;
@@ -213,16 +214,17 @@ internal static class SceneryTemplates
             target.Add(new Obstacle { Center = centre, Size = size });
         }
 
-        target.Add(
-            new Root3
-            {
-                HP = hitPoints,
-                maxHP = hitPoints,
-                def = 0,
-                epuletE = true,
-                floatingText = target.Scene.Template(TemplateNames.FloatingText),
-                ownExpo = target.Scene.Template(TemplateNames.VehicleExplosion),
-            }
-        );
+        target
+            .Add(
+                new Root3
+                {
+                    HP = hitPoints,
+                    maxHP = hitPoints,
+                    def = 0,
+                    floatingText = target.Scene.Template(TemplateNames.FloatingText),
+                    ownExpo = target.Scene.Template(TemplateNames.VehicleExplosion),
+                }
+            )
+            .Define(UnitDefinitions.Foe(UnitDefinitions.Target), enemys: true);
     }
 }

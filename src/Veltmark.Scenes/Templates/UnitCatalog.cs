@@ -1,4 +1,5 @@
 using Veltmark.Game;
+using Veltmark.Game.Kinds;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Utilities;
@@ -62,7 +63,7 @@ public static class UnitCatalog
     private static void Shield(SceneObject shield, float hitPoints)
     {
         shield.Active = false;
-        AddRoot(shield, hitPoints).shieldE = true;
+        AddRoot(shield, hitPoints).Define(UnitDefinitions.Own(Side.Machine, UnitKinds.Shield), enemys: false);
         shield.Add(new SphereCollider { IsTrigger = true, Radius = ShieldRadius });
         shield.Add(new Particles { Effect = "effects/shield-machine" });
     }
@@ -90,7 +91,7 @@ public static class UnitCatalog
     private static void AimMarker(SceneObject marker)
     {
         (marker.Tag, marker.Layer) = (Tags.AimTarget, Layer.IgnoreRaycast);
-        AddRoot(marker, hitPoints: 1);
+        AddRoot(marker, hitPoints: 1).Define(UnitDefinitions.Own(Side.Machine, TemplateNames.AimMarker), enemys: false);
         marker.Add<IdeLoObjScript>();
     }
 

@@ -2,6 +2,7 @@ using System.CommandLine;
 using Veltmark.Dev.Checking;
 using Veltmark.Game.Kinds;
 using Veltmark.Scenes.Maps;
+using Veltmark.Scenes.Templates.Bodies;
 
 namespace Veltmark.Dev.Verbs;
 
@@ -18,7 +19,12 @@ internal static class CheckVerb
         check.SetAction(given =>
         {
             var maps = given.GetValue(address) is { } one ? [one] : MapCatalog.Addresses.Order().ToArray();
-            var problems = UnitDefinitions.Problems().Concat(maps.SelectMany(MapCheck.Problems)).ToArray();
+            var problems = UnitDefinitions
+                .Problems()
+                .Concat(VehicleMeshes.Problems())
+                .Concat(FigureBodies.Problems())
+                .Concat(maps.SelectMany(MapCheck.Problems))
+                .ToArray();
             foreach (var problem in problems)
                 Console.WriteLine(problem);
             Console.WriteLine($"{maps.Length} maps, {problems.Length} problems");

@@ -8,17 +8,19 @@ namespace Veltmark.Game.Units.Stats;
 public sealed record EnemySpec(float Sight, float Detector, UnitValues Values, int? MostArmour = null);
 
 /// <summary>
-/// The creatures and the lone tower, with sight and detector; then speed, armour, hit points, gun, ammunition, damage,
-/// range, reload.
+/// The values of the enemy's kinds and of the creatures and the lone tower, as their rows of
+/// <see cref="UnitDefinitions"/> give them.
 /// </summary>
 public static class EnemySpecs
 {
-    public static EnemySpec Creature { get; } = new(18, 18, new(1.1f, 2, 59, Guns.Pistol, 1500, 40, 2, 1.5f), 4);
-    public static EnemySpec Titan { get; } = new(18, 18, new(1.1f, 1, 35, Guns.Pistol, 1500, 25, 2, 2.5f));
-    public static EnemySpec SmallCreature { get; } = new(18, 18, new(1.1f, 1, 40));
-    public static EnemySpec FixedTower { get; } = new(18, 18, new(0, 1, 18), MostArmour: 3);
+    public static EnemySpec Creature { get; } = Of(TemplateNames.Creature);
+    public static EnemySpec Titan { get; } = Of(TemplateNames.Titan);
+    public static EnemySpec SmallCreature { get; } = Of(TemplateNames.SmallCreature);
+    public static EnemySpec FixedTower { get; } = Of(TemplateNames.FixedTower);
 
     /// <summary>The enemy's kinds of <see cref="UnitDefinitions"/>.</summary>
     public static IReadOnlyDictionary<string, EnemySpec> ByKind { get; } =
         UnitDefinitions.All.Where(row => row.Foe is not null).ToDictionary(row => row.Enemy!, row => row.Foe!);
+
+    private static EnemySpec Of(string kind) => UnitDefinitions.Foe(kind).Foe!;
 }

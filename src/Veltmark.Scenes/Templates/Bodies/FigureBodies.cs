@@ -1,6 +1,8 @@
 using Veltmark.Art.Models;
 using Veltmark.Art.Models.Figures;
 using Veltmark.Game;
+using Veltmark.Game.Kinds;
+using static Veltmark.Scenes.Templates.Bodies.KindLooks;
 
 namespace Veltmark.Scenes.Templates.Bodies;
 
@@ -31,6 +33,25 @@ public static class FigureBodies
         }
     }
 
+    /// <summary>The figure of each soldier and creature of the kinds, keyed as its kind's row is.</summary>
+    private static readonly KindLook<Figure>[] Figures =
+    [
+        Look(Side.Machine, UnitKinds.Soldier, People.MachineRifleman),
+        Look(Side.Machine, UnitKinds.PistolSoldier, People.MachineGunner),
+        Look(Side.Bio, UnitKinds.Soldier, People.BioRifleman),
+        Look(Side.Bio, UnitKinds.PistolSoldier, People.BioGunner),
+        Look(Side.Bio, UnitKinds.RocketSoldier, People.Rocketeer),
+        Look(Side.Bio, UnitKinds.Hacker, People.Hacker) with
+        {
+            Foe = People.LaserSoldier,
+        },
+        Look(Side.Bio, UnitKinds.Medic, People.Medic),
+        Look(Side.Bio, EnemyKinds.Hacker, People.Hacker),
+        Look(Side.Bio, TemplateNames.SmallCreature, Creatures.Mite),
+        Look(Side.Bio, TemplateNames.Creature, Creatures.Stalker),
+        Look(Side.Bio, TemplateNames.Titan, Creatures.Titan),
+    ];
+
     /// <summary>The soldier of one of the <see cref="UnitKinds"/> or <see cref="EnemyKinds"/>, who fights for that side.</summary>
     public static Animator AddSoldier(SceneObject owner, Side side, string kind, string livery)
     {
@@ -39,17 +60,25 @@ public static class FigureBodies
         return animator;
     }
 
-    private static Figure SoldierOf(Side side, string kind) =>
-        kind switch
-        {
-            UnitKinds.PistolSoldier or EnemyKinds.MachinePistolSoldier or EnemyKinds.BioPistolSoldier => side
-            == Side.Machine
-                ? People.MachineGunner
-                : People.BioGunner,
-            UnitKinds.RocketSoldier or EnemyKinds.RocketSoldier => People.Rocketeer,
-            UnitKinds.Hacker or EnemyKinds.Hacker => People.Hacker,
-            UnitKinds.Medic or EnemyKinds.Medic => People.Medic,
-            EnemyKinds.LaserSoldier => People.LaserSoldier,
-            _ => side == Side.Machine ? People.MachineRifleman : People.BioRifleman,
-        };
+    /// <summary>The figure of a creature's kind.</summary>
+    public static Figure CreatureOf(UnitDefinition kind) =>
+        KindLooks.Find(Figures, kind, enemys: true) ?? throw new UnknownAddressException("figure", kind.Enemy ?? "");
+
+    /// <summary>
+    /// A soldier or creature of the kinds without a figure, and a figure for no such kind, each by its line.
+    /// </summary>
+    public static IEnumerable<string> Problems() => Problems(Figures, UnitDefinitions.Every);
+
+    public static IEnumerable<string> Problems(
+        IReadOnlyList<KindLook<Figure>> figures,
+        IEnumerable<UnitDefinition> kinds
+    ) => KindLooks.Problems(figures, "figure", row => row.Form is KindForm.Soldier or KindForm.Creature, kinds);
+
+    /// <summary>A kind outside the table, as a scene of models may show, is its side's rifleman.</summary>
+    private static Figure SoldierOf(Side side, string kind)
+    {
+        var (row, enemys) = KindLooks.RowOf(side, kind);
+        return (row?.Form == KindForm.Soldier ? KindLooks.Find(Figures, row, enemys) : null)
+            ?? (side == Side.Machine ? People.MachineRifleman : People.BioRifleman);
+    }
 }

@@ -1,8 +1,10 @@
 using Veltmark.Art.Models.Kit;
 using Veltmark.Art.Models.Vehicles;
 using Veltmark.Game;
+using Veltmark.Game.Kinds;
 using Veltmark.Game.Units.Bodies;
 using Veltmark.Game.Units.Bodies.Plans;
+using static Veltmark.Scenes.Templates.Bodies.KindLooks;
 
 namespace Veltmark.Scenes.Templates.Bodies;
 
@@ -14,33 +16,47 @@ public static class VehicleMeshes
 {
     public const string Cover = "vehicles/cover";
 
-    private static readonly Dictionary<string, VehicleModel> Models = new()
-    {
-        [UnitKinds.MK1] = GunTanks.Light,
-        [UnitKinds.MK2] = GunTanks.Medium,
-        [UnitKinds.MK3] = GunTanks.Heavy,
-        [UnitKinds.MK4] = GunTanks.Artillery,
-        [UnitKinds.MK5] = SpecialTanks.LightRockets,
-        [UnitKinds.MK6] = SpecialTanks.HeavyRockets,
-        [UnitKinds.MK7] = SpecialTanks.Laser,
-        [UnitKinds.MK8] = SpecialTanks.Tanker,
-        [UnitKinds.Harvester] = SpecialTanks.Harvester,
-        [UnitKinds.MX4] = ArmouredCars.Raider,
-        [UnitKinds.MX5] = ArmouredCars.Scout,
-        [UnitKinds.MX6] = ArmouredCars.Carrier,
-        [UnitKinds.MX6Radar] = ArmouredCars.RadarCarrier,
-        [UnitKinds.MX6Rocket] = ArmouredCars.RocketCarrier,
-        [UnitKinds.MX6Solar] = ArmouredCars.SolarCarrier,
-        [UnitKinds.Buggy] = ScrapCars.Buggy,
-        [UnitKinds.BuggyPistol] = ScrapCars.Buggy,
-        [UnitKinds.Wagon] = ScrapCars.Wagon,
-        [UnitKinds.Car] = ScrapCars.Car,
-        [UnitKinds.Pickup] = ScrapCars.Pickup,
-        [UnitKinds.Bus] = ScrapTrucks.Bus,
-        [UnitKinds.Crane] = ScrapTrucks.Crane,
-        [UnitKinds.Truck] = ScrapTrucks.Truck,
-        [UnitKinds.Trailer] = ScrapTrucks.Trailer,
-    };
+    /// <summary>The model of each vehicle of the kinds, keyed as its body plan is.</summary>
+    private static readonly KindLook<VehicleModel>[] Models =
+    [
+        Look(Side.Machine, UnitKinds.MK1, GunTanks.Light),
+        Look(Side.Machine, UnitKinds.MK2, GunTanks.Medium),
+        Look(Side.Machine, UnitKinds.MK3, GunTanks.Heavy),
+        Look(Side.Machine, UnitKinds.MK4, GunTanks.Artillery),
+        Look(Side.Machine, UnitKinds.MK5, SpecialTanks.LightRockets),
+        Look(Side.Machine, UnitKinds.MK6, SpecialTanks.HeavyRockets),
+        Look(Side.Machine, UnitKinds.MK7, SpecialTanks.Laser),
+        Look(Side.Machine, UnitKinds.MK8, SpecialTanks.Tanker),
+        Look(Side.Machine, UnitKinds.Harvester, SpecialTanks.Harvester),
+        Look(Side.Machine, UnitKinds.MX4, ArmouredCars.Raider),
+        Look(Side.Machine, UnitKinds.MX5, ArmouredCars.Scout),
+        Look(Side.Machine, UnitKinds.MX6, ArmouredCars.Carrier),
+        Look(Side.Machine, UnitKinds.MX6Radar, ArmouredCars.RadarCarrier),
+        Look(Side.Machine, UnitKinds.MX6Rocket, ArmouredCars.RocketCarrier),
+        Look(Side.Machine, UnitKinds.MX6Solar, ArmouredCars.SolarCarrier),
+        Look(Side.Bio, UnitKinds.Buggy, ScrapCars.Buggy),
+        Look(Side.Bio, UnitKinds.BuggyPistol, ScrapCars.Buggy),
+        Look(Side.Bio, UnitKinds.Wagon, ScrapCars.Wagon),
+        Look(Side.Bio, UnitKinds.Car, ScrapCars.Car),
+        Look(Side.Bio, UnitKinds.Pickup, ScrapCars.Pickup),
+        Look(Side.Bio, UnitKinds.Bus, ScrapTrucks.Bus),
+        Look(Side.Bio, UnitKinds.Crane, ScrapTrucks.Crane),
+        Look(Side.Bio, UnitKinds.Truck, ScrapTrucks.Truck),
+        Look(Side.Bio, UnitKinds.Trailer, ScrapTrucks.Trailer),
+    ];
+
+    /// <summary>
+    /// A vehicle of the kinds whose body plan has no model, and a model for no vehicle with a body plan, each by its line.
+    /// </summary>
+    public static IEnumerable<string> Problems() => Problems(Models, UnitDefinitions.Every);
+
+    public static IEnumerable<string> Problems(
+        IReadOnlyList<KindLook<VehicleModel>> models,
+        IEnumerable<UnitDefinition> kinds
+    ) => KindLooks.Problems(models, "model", HasBody, kinds);
+
+    private static bool HasBody(UnitDefinition row) =>
+        row.Form == KindForm.Vehicle && BodyPlans.Find(row.Side, row.Own) is { Form: BodyForm.Vehicle };
 
     public static IEnumerable<BodyPlan> PlansOf(Side side) =>
         BodyPlans.Of(side).Where(plan => plan.Form == BodyForm.Vehicle);
@@ -48,8 +64,9 @@ public static class VehicleMeshes
     public static void Register(Catalog catalog)
     {
         catalog.Add(Cover, () => ScrapCars.Cover().ToMesh());
-        foreach (var plan in Enum.GetValues<Side>().SelectMany(PlansOf))
-            Register(catalog, plan, Models[plan.Kind]);
+        foreach (var side in Enum.GetValues<Side>())
+        foreach (var plan in PlansOf(side))
+            Register(catalog, plan, ModelOf(side, plan));
     }
 
     /// <summary>The burnt-out shell that a vehicle of this plan leaves.</summary>
@@ -65,6 +82,10 @@ public static class VehicleMeshes
             [.. VehicleMotions.Wheels.Take(plan.Axles.Length * 2).Select(wheel => AddressOf(plan, wheel))]
         );
     }
+
+    private static VehicleModel ModelOf(Side side, BodyPlan plan) =>
+        Models.FirstOrDefault(model => model.Side == side && model.Kind == plan.Kind)?.Look
+        ?? throw new UnknownAddressException("model", plan.Kind);
 
     private static string AddressOf(BodyPlan plan, string part) => $"vehicles/{plan.SpecKey}/{part}";
 

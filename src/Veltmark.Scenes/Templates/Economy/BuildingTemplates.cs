@@ -1,5 +1,6 @@
 using Veltmark.Game;
 using Veltmark.Game.Economy;
+using Veltmark.Game.Kinds;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Units;
 using Veltmark.Scenes.Templates.Bodies;
@@ -106,14 +107,14 @@ public static class BuildingTemplates
         var side = product.Side;
         wall.Tag = Tags.Unit;
         wall.Add(
-            new Root3
-            {
-                HP = WallHitPoints,
-                maxHP = WallHitPoints,
-                orToronyE = false,
-                milyenJarmu = product.Name,
-            }
-        );
+                new Root3
+                {
+                    HP = WallHitPoints,
+                    maxHP = WallHitPoints,
+                    milyenJarmu = product.Name,
+                }
+            )
+            .Define(UnitDefinitions.Own(side, product.Name), enemys: false);
         wall.Add(new BoxCollider { Size = new(2, 2.4f, 2), Centre = new(0, 1.2f, 0) });
         wall.Add(new Obstacle { Size = new(2, 2, 2) });
         wall.Add(

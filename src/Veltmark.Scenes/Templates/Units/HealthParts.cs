@@ -37,15 +37,7 @@ internal static class HealthParts
         var (root, type) = (unit.Root, unit.Type);
         root.milyenJarmu = type.Kind;
         root.egyeniFejlodesLepcsoFoka = ExperiencePerKill;
-        if (type.Definition is { } kind)
-            root.Define(kind, enemys: type.Role == UnitRole.Enemy);
-        else
-        {
-            // The creatures and the lone tower, which the table of kinds leaves out.
-            root.civilE = type.Role == UnitRole.Civilian;
-            root.mutantE = type.Side == Side.Bio && !root.civilE;
-            root.epuletE = !type.IsMobile;
-        }
+        root.Define(type.Definition, enemys: type.Role == UnitRole.Enemy);
 
         unit.Scene.Wire(() => root.mutantPalya = unit.Scene.Require<BattleAccount>().Side == Side.Bio);
     }

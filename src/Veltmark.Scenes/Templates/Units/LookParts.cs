@@ -15,7 +15,7 @@ internal static class LookParts
         if (type.Role == UnitRole.Commander)
             UnitBodies.AddCommander(unit.Object, type.Side);
         else if (type.Form == UnitForm.Creature)
-            FigureBodies.Add(unit.Part(PartNames.Body), CreatureOf(type));
+            FigureBodies.Add(unit.Part(PartNames.Body), FigureBodies.CreatureOf(type.Definition));
         else if (!type.IsMobile)
             AddStructure(unit);
         else if (type.Tag == Tags.Vip)
@@ -64,13 +64,5 @@ internal static class LookParts
             UnitKinds.Booster or UnitKinds.BioBooster or EnemyKinds.MachineBooster or EnemyKinds.BioBooster =>
                 "booster",
             _ => "money-maker",
-        };
-
-    private static Figure CreatureOf(UnitType type) =>
-        type.Template switch
-        {
-            TemplateNames.SmallCreature => Creatures.Mite,
-            TemplateNames.Titan => Creatures.Titan,
-            _ => Creatures.Stalker,
         };
 }

@@ -49,8 +49,8 @@ public sealed record UnitType(
             _ => Tags.Unit,
         };
 
-    /// <summary>Its kind's row, for every unit but the creatures and the lone tower.</summary>
-    public UnitDefinition? Definition { get; init; }
+    /// <summary>Its kind's row, which gives the unit its kind flags.</summary>
+    public required UnitDefinition Definition { get; init; }
 
     public bool IsPlayers => Role is UnitRole.Commander or UnitRole.Own;
     public bool IsMobile => Form is not (UnitForm.Tower or UnitForm.Building);

@@ -98,8 +98,11 @@ public static class UnitTypes
         ];
     }
 
-    private static UnitType Wild(string name, UnitRole role, UnitForm form, string gun, Bounds box) =>
-        new(name, name, Side.Bio, role, form, gun, box);
+    private static UnitType Wild(string name, UnitRole role, UnitForm form, string gun, Bounds box)
+    {
+        var row = UnitDefinitions.Foe(name);
+        return new(name, name, row.Side, role, form, gun, box) { Definition = row };
+    }
 
     private static Bounds Standing(Vector3 size) => Bounds.Around(Vector3.Up * (size.Y / 2 - Sinking), size);
 

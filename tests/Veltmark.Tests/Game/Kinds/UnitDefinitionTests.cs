@@ -122,4 +122,41 @@ public sealed class UnitDefinitionTests
 
         Assert.Equal(expected, problems);
     }
+
+    [Fact]
+    public void AShieldWallOrTargetHasNoValuesAndOnlyACreatureIsACivilian()
+    {
+        var mk1 = UnitDefinitions.All.First(row => row.Own == UnitKinds.MK1);
+        UnitDefinition[] rows =
+        [
+            Of(Side.Machine, "Plate", null) with
+            {
+                Form = KindForm.Wall,
+            },
+            Of(Side.Machine, "Bubble", null) with
+            {
+                Form = KindForm.Shield,
+                Player = mk1.Player,
+            },
+            Of(Side.Bio, null, "Hermit") with
+            {
+                Form = KindForm.Soldier,
+                Foe = mk1.Foe,
+                Civilian = true,
+            },
+            Of(Side.Bio, null, "Beast") with
+            {
+                Form = KindForm.Creature,
+            },
+        ];
+        var problems = UnitDefinitions.Problems(rows).ToArray();
+        string[] expected =
+        [
+            $"{rows[1].Where}: a shield takes its hit points from its template, not from values",
+            $"{rows[2].Where}: only a creature fights for neither side",
+            $"{rows[3].Where}: the enemy's values go with the enemy's kind, and only with it",
+        ];
+
+        Assert.Equal(expected, problems);
+    }
 }
