@@ -12,8 +12,8 @@ namespace Veltmark.Tests.Art;
 public sealed class KindLookTests
 {
     [Fact]
-    public void Every_kind_with_a_body_has_its_model_and_figure() =>
-        Assert.Empty(VehicleMeshes.Problems().Concat(FigureBodies.Problems()));
+    public void Every_kind_with_a_body_has_its_model_or_figure() =>
+        Assert.Empty(VehicleMeshes.Problems().Concat(FigureBodies.Problems()).Concat(BuildingLooks.Problems()));
 
     [Fact]
     public void A_missing_stray_or_doubled_model_is_named_by_its_line()

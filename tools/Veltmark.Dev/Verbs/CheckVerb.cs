@@ -23,6 +23,7 @@ internal static class CheckVerb
                 .Problems()
                 .Concat(VehicleMeshes.Problems())
                 .Concat(FigureBodies.Problems())
+                .Concat(BuildingLooks.Problems())
                 .Concat(maps.SelectMany(MapCheck.Problems))
                 .ToArray();
             foreach (var problem in problems)

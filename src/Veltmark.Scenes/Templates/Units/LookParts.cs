@@ -31,7 +31,7 @@ internal static class LookParts
         var type = unit.Type;
         if (type.Form == UnitForm.Building)
         {
-            Show(unit.Part(PartNames.Body), type, BuildingOf(type), ShadowMode.Full);
+            Show(unit.Part(PartNames.Body), type, BuildingLooks.ModelOf(type.Definition), ShadowMode.Full);
             return;
         }
 
@@ -53,16 +53,4 @@ internal static class LookParts
                 Shadow = shadow,
             }
         );
-
-    private static string BuildingOf(UnitType type) =>
-        type.Kind switch
-        {
-            UnitKinds.PowerPlant
-            or UnitKinds.BioPowerPlant
-            or EnemyKinds.MachinePowerPlant
-            or EnemyKinds.BioPowerPlant => "power-plant",
-            UnitKinds.Booster or UnitKinds.BioBooster or EnemyKinds.MachineBooster or EnemyKinds.BioBooster =>
-                "booster",
-            _ => "money-maker",
-        };
 }
