@@ -56,4 +56,16 @@ public static class EnemyKinds
         .All.Where(row => row.Unarmed && row.Enemy is not null)
         .Select(row => row.Enemy!)
         .ToHashSet();
+
+    /// <summary>The enemy's units of the kinds that see the whole map.</summary>
+    public static readonly IReadOnlySet<string> Radars = UnitDefinitions
+        .All.Where(row => row.Radar && row.Enemy is not null)
+        .Select(row => row.Enemy!)
+        .ToHashSet();
+
+    /// <summary>The creatures that came through the rift, made from their rows.</summary>
+    public static readonly IReadOnlySet<string> Creatures = UnitDefinitions
+        .Others.Where(row => row.Form == KindForm.Creature)
+        .Select(row => row.Enemy!)
+        .ToHashSet();
 }

@@ -63,7 +63,15 @@ public static class UnitKinds
 
     public const string Shield = "shield";
 
-    public static bool IsInfantry(string? kind) => kind is Soldier or PistolSoldier or RocketSoldier or Hacker or Medic;
+    public static bool IsInfantry(string? kind) => kind is not null && Infantry.Contains(kind);
+
+    /// <summary>The soldiers' kinds of either side.</summary>
+    private static readonly IReadOnlySet<string> Infantry = UnitDefinitions
+        .OwnKinds(row => row.Form == KindForm.Soldier)
+        .ToHashSet();
+
+    /// <summary>The kinds that see the whole map, whose selection offers the minimap.</summary>
+    public static readonly IReadOnlySet<string> Radars = UnitDefinitions.OwnKinds(row => row.Radar).ToHashSet();
 
     /// <summary>The kinds that carry no gun: they support the others, collect no targets and are never sent to fight.</summary>
     public static readonly IReadOnlySet<string> Unarmed = UnitDefinitions

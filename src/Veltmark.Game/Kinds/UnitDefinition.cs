@@ -49,6 +49,28 @@ public sealed record UnitDefinition(Side Side, string? Own, string? Enemy, strin
     /// <summary>It fights for neither side: a creature that roams the map, whoever leads there.</summary>
     public bool Civilian { get; init; }
 
+    /// <summary>It sees the whole map: selecting the player's one offers the minimap.</summary>
+    public bool Radar { get; init; }
+
+    /// <summary>The player's soldier of the kind may dig in, if this is set.</summary>
+    public DigIn? DigIn { get; init; }
+
+    /// <summary>Its names, the player's and the enemy's, each with whether it is the enemy's.</summary>
+    public IEnumerable<(string Kind, bool Enemys)> Names
+    {
+        get
+        {
+            if (Own is not null)
+                yield return (Own, false);
+            if (Enemy is not null)
+                yield return (Enemy, true);
+        }
+    }
+
+    /// <summary>The names of the units of the kind, the player's or the enemy's, whose job is this.</summary>
+    public IEnumerable<string> NamesDoing(UnitJob job) =>
+        Names.Where(name => JobOf(name.Enemys) == job).Select(name => name.Kind);
+
     /// <summary>The job of the player's unit of the kind, or of the enemy's.</summary>
     public UnitJob JobOf(bool enemys) => enemys ? FoeJob ?? Job : Job;
 
@@ -133,6 +155,13 @@ public enum UnitJob
     /// <summary>A solar vehicle, which charges and refuels those near it.</summary>
     Supplies,
 }
+
+/// <summary>How a soldier digs in.</summary>
+/// <param name="Tower">
+/// The player's tower of its side that a saved battle brings the dug-in soldier back as; none where it does not come
+/// back.
+/// </param>
+public sealed record DigIn(string? Tower);
 
 /// <summary>A vehicle that the player's factory makes.</summary>
 /// <param name="Place">Where it stands among its side's vehicles on the production panel, from the first.</param>

@@ -123,6 +123,7 @@ public static class UnitDefinitions
             Player = new("SavedTankMX5555555", 30, new(7, 2, 28)),
             Foe = new(15, 15, new(7, 2, 28)),
             Shop = new(9, "MX5", ShopRow.NoWeapon),
+            Radar = true,
             Hackable = true,
             Factory = new(14, "MX5", "MX5", 40, 23),
         },
@@ -145,6 +146,7 @@ public static class UnitDefinitions
             Player = new("SavedTankRadarMX6666666", 35, new(6.05f, 3.7f, 30)),
             Foe = new(27, 27, new(6.05f, 3, 30)),
             Shop = new(11, "MX6-Radar", ShopRow.NoWeapon),
+            Radar = true,
             Hackable = true,
             Factory = new(10, "MX6Radar", "MX6 radar", 45, 28),
         },
@@ -262,12 +264,14 @@ public static class UnitDefinitions
             Form = KindForm.Soldier,
             Player = new("SavedTankMXEmber", 19, new(3.7f, 3, 24, Guns.Bullet, 50, 4, 23, 1)),
             Foe = new(19, 23, new(3.7f, 3, 24, Guns.Bullet, 500, 4, 23, 1)),
+            DigIn = new(UnitKinds.BulletTower),
         },
         Of(Side.Machine, UnitKinds.PistolSoldier, EnemyKinds.MachinePistolSoldier) with
         {
             Form = KindForm.Soldier,
             Player = new("SavedTankMXEmberPi", 21, new(3.7f, 3, 24, Guns.Pistol, 65, 4, 25, 2)),
             Foe = new(21, 25, new(3.7f, 3, 24, Guns.Pistol, 500, 4, 25, 2)),
+            DigIn = new(UnitKinds.PistolTower),
         },
         Of(Side.Machine, UnitKinds.BulletTower, EnemyKinds.MachineBulletTower) with
         {
@@ -304,24 +308,28 @@ public static class UnitDefinitions
             Form = KindForm.Soldier,
             Player = new("SavedTankMTEmber3", 19, new(3.7f, 3, 24, Guns.Bullet, 45, 4, 25, 1)),
             Foe = new(19, 25, new(3.7f, 3, 24, Guns.Bullet, 500, 4, 25, 1)),
+            DigIn = new(UnitKinds.BioBulletTower),
         },
         Of(Side.Bio, UnitKinds.PistolSoldier, EnemyKinds.BioPistolSoldier) with
         {
             Form = KindForm.Soldier,
             Player = new("SavedTankMTEmberPi3", 23, new(3.7f, 3, 24, Guns.Pistol, 60, 5, 26, 1.7f)),
             Foe = new(23, 26, new(3.7f, 3, 24, Guns.Pistol, 500, 5, 26, 1.7f)),
+            DigIn = new(UnitKinds.BioPistolTower),
         },
         Of(Side.Bio, UnitKinds.RocketSoldier, EnemyKinds.RocketSoldier) with
         {
             Form = KindForm.Soldier,
             Player = new("SavedTankMTEmberRR2", 15, new(3.7f, 3, 24, Guns.Homing, 25, 7.5f, 29, 4.5f)),
             Foe = new(15, 29, new(3.7f, 3, 24, Guns.Homing, 500, 7.5f, 29, 4.5f)),
+            DigIn = new(null),
         },
         Of(Side.Bio, UnitKinds.Hacker, EnemyKinds.LaserSoldier) with
         {
             Form = KindForm.Soldier,
             Player = new("SavedTankMTEmberL", 15, new(3.7f, 3, 24, Guns.Laser, 999, 3.5f, 22, 1)),
             Foe = new(15, 22, new(3.7f, 3, 24, Guns.Laser, 999, 3.5f, 22, 1)),
+            DigIn = new(null),
             Job = UnitJob.Hacks,
             FoeJob = UnitJob.None,
         },
@@ -467,6 +475,10 @@ public static class UnitDefinitions
     public static UnitDefinition Own(Side side, string kind) =>
         OfOwn(side, kind) ?? throw new KeyNotFoundException($"No row of the kinds defines the {side} kind \"{kind}\".");
 
+    /// <summary>The player's kinds of the armies' rows that are so, in the table's order.</summary>
+    public static string[] OwnKinds(Func<UnitDefinition, bool> which) =>
+        [.. All.Where(which).Select(row => row.Own).OfType<string>()];
+
     /// <summary>What is wrong with the table, each with the file and line of its row.</summary>
     public static IEnumerable<string> Problems() => Problems(Every);
 
@@ -493,6 +505,15 @@ public static class UnitDefinitions
                 yield return $"{row.Where}: the enemy's values go with the enemy's kind, and only with it";
             if (row.Civilian && row.Form != KindForm.Creature)
                 yield return $"{row.Where}: only a creature fights for neither side";
+            if (row.DigIn is { } digIn && (row.Form != KindForm.Soldier || row.Own is null))
+                yield return $"{row.Where}: only the player's soldier digs in";
+            else if (
+                row.DigIn?.Tower is { } tower
+                && !rows.Any(other => other is { Form: KindForm.Tower } && other.Side == row.Side && other.Own == tower)
+            )
+                yield return $"{row.Where}: a dug-in soldier comes back as \"{tower}\", which is no tower of its side";
+            if (row.Radar && row.Own is null)
+                yield return $"{row.Where}: a radar needs the player's kind, whose selection offers the minimap";
             if (row.Player is { } player)
             {
                 if (!IsGun(player.Defaults.Gun))

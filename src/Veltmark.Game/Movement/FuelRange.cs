@@ -1,4 +1,5 @@
 using Veltmark.Game.Economy;
+using Veltmark.Game.Kinds;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Movement;
@@ -9,8 +10,10 @@ public static class FuelRange
     /// <summary>A source counts only when it is strictly closer than this.</summary>
     public const float Reach = 45;
 
-    /// <summary>Kinds that carry their own fuel.</summary>
-    private static readonly string[] Exempt = [UnitKinds.MK8, UnitKinds.Trailer, UnitKinds.MX6Solar];
+    /// <summary>Kinds that carry their own fuel: the suppliers, which make it, and the trailers, which are towed.</summary>
+    private static readonly string[] Exempt = UnitDefinitions.OwnKinds(row =>
+        row.Job is UnitJob.Supplies or UnitJob.Towed
+    );
 
     /// <summary>
     /// The speed in force for the vehicle of a drive. With no source of the map's side at all, units keep full speed

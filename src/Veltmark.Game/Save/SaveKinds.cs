@@ -21,16 +21,11 @@ public static class SaveKinds
         .. UnitDefinitions.All.Where(row => row.Form == KindForm.Soldier).Select(row => row.Own).OfType<string>(),
     ];
 
-    /// <summary>
-    /// The player's buildings and towers of each side, from their rows, and the walls, which have none; a save of the
-    /// other side has none of them.
-    /// </summary>
+    /// <summary>The player's buildings, towers and walls of each side, from their rows; a save of the other side has none of them.</summary>
     private static readonly Dictionary<string, Side> Buildings = new(
         UnitDefinitions
-            .All.Where(row => row is { Form: KindForm.Tower or KindForm.Building, Own: not null })
+            .Every.Where(row => row is { Form: KindForm.Tower or KindForm.Building or KindForm.Wall, Own: not null })
             .Select(row => KeyValuePair.Create(row.Own!, row.Side))
-            .Append(KeyValuePair.Create(UnitKinds.Wall, Side.Machine))
-            .Append(KeyValuePair.Create(UnitKinds.BioWall, Side.Bio))
     );
 
     /// <summary>Units made from templates of their own, which keep a role in their mission.</summary>
@@ -43,16 +38,33 @@ public static class SaveKinds
         TemplateNames.VipCivilian,
     ];
 
+    /// <summary>A kind that older saves name, which has no body of its own and comes back as the creature.</summary>
+    private const string Monster = "Monster";
+
     /// <summary>
-    /// The civilian kinds and their templates. The small creature is an enemy and comes back by its own kind; the
-    /// monster has no body of its own and comes back as the creature.
+    /// The civilian kinds, from their rows, and their templates, which have their names. The small creature is an enemy
+    /// and comes back by its own kind.
     /// </summary>
-    private static readonly Dictionary<string, string> Civilians = new()
-    {
-        ["Creature"] = TemplateNames.Creature,
-        ["Monster"] = TemplateNames.Creature,
-        ["Titan"] = TemplateNames.Titan,
-    };
+    private static readonly Dictionary<string, string> Civilians = new(
+        UnitDefinitions
+            .Every.Where(row => row.Civilian)
+            .Select(row => KeyValuePair.Create(row.Enemy!, row.Enemy!))
+            .Append(KeyValuePair.Create(Monster, TemplateNames.Creature))
+    );
+
+    /// <summary>The kinds whose units seat soldiers, either side's, by either name, in capitals as older saves may write them.</summary>
+    private static readonly HashSet<string> Carriers =
+    [
+        .. UnitDefinitions
+            .All.SelectMany(row => row.NamesDoing(UnitJob.Carries))
+            .Select(kind => kind.ToUpperInvariant()),
+    ];
+
+    /// <summary>The medics' kinds, the player's and the enemy's.</summary>
+    private static readonly HashSet<string> Medics =
+    [
+        .. UnitDefinitions.All.SelectMany(row => row.NamesDoing(UnitJob.Heals)),
+    ];
 
     /// <summary>The soldiers that only the bio side trains; a machine save brings them back as bio soldiers.</summary>
     private static readonly HashSet<string> BioOnlySoldiers =
@@ -72,15 +84,11 @@ public static class SaveKinds
         if (Buildings.TryGetValue(kind, out var owner))
             return owner == side ? kind : null;
 
+        if (tower && Passengers.Contains(kind))
+            return UnitDefinitions.OfOwn(side, kind)?.DigIn?.Tower;
+
         var soldierSide = IsBioOnlySoldier(kind) ? Side.Bio : side;
-        return (kind, tower) switch
-        {
-            (UnitKinds.Soldier, true) => side == Side.Bio ? UnitKinds.BioBulletTower : UnitKinds.BulletTower,
-            (UnitKinds.PistolSoldier, true) => side == Side.Bio ? UnitKinds.BioPistolTower : UnitKinds.PistolTower,
-            (UnitKinds.Medic or UnitKinds.RocketSoldier or UnitKinds.Hacker, true) => null,
-            (ShieldType, _) => null,
-            _ => TemplateNames.Player(kind, soldierSide),
-        };
+        return kind == ShieldType ? null : TemplateNames.Player(kind, soldierSide);
     }
 
     /// <summary>The template of a carrier's passenger of a kind, or none.</summary>
@@ -93,10 +101,9 @@ public static class SaveKinds
     /// <summary>A mission unit's own template, when the entry names one.</summary>
     public static string? MissionTemplate(string? name) => MissionTemplates.Contains(name) ? name : null;
 
-    public static bool IsCarrier(string kind) =>
-        kind.ToUpperInvariant() is EnemyKinds.Bus or EnemyKinds.MX6 or UnitKinds.MX6;
+    public static bool IsCarrier(string kind) => Carriers.Contains(kind.ToUpperInvariant());
 
-    public static bool IsMedic(string kind) => kind is UnitKinds.Medic or EnemyKinds.Medic;
+    public static bool IsMedic(string kind) => Medics.Contains(kind);
 
     /// <summary>An enemy's template has the name of its kind; a kind without one comes back as nothing.</summary>
     public static string? EnemyTemplate(string kind, Catalog catalog) =>

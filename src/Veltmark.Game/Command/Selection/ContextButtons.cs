@@ -1,4 +1,5 @@
 using Veltmark.Game.Economy;
+using Veltmark.Game.Kinds;
 using Veltmark.Game.Movement;
 using Veltmark.Game.Units;
 
@@ -10,27 +11,20 @@ internal sealed class ContextButtons(MoveManager command)
     private const string MachineCarrierLabel = "APC";
     private const string BioCarrierLabel = "Bus";
 
-    private static readonly string[] MapKinds = [UnitKinds.MX6Radar, UnitKinds.MX5];
+    private static readonly IReadOnlySet<string> MapKinds = UnitKinds.Radars;
 
-    private static readonly string[] MachineBuildings =
-    [
-        UnitKinds.Booster,
-        UnitKinds.MoneyMaker,
-        UnitKinds.BulletTower,
-        UnitKinds.PistolTower,
-        UnitKinds.PowerPlant,
-    ];
+    private static readonly string[] MachineBuildings = UnitDefinitions.OwnKinds(row =>
+        row is { Side: Side.Machine, IsStructure: true }
+    );
 
-    private static readonly string[] Builders = [UnitKinds.Soldier, UnitKinds.PistolSoldier];
+    /// <summary>The machine's soldiers that dig in.</summary>
+    private static readonly string[] Builders = UnitDefinitions.OwnKinds(row =>
+        row is { Side: Side.Machine, DigIn: not null }
+    );
 
-    private static readonly string[] BioBuildings =
-    [
-        UnitKinds.BioBooster,
-        UnitKinds.BioMoneyMaker,
-        UnitKinds.BioPistolTower,
-        UnitKinds.BioBulletTower,
-        UnitKinds.BioPowerPlant,
-    ];
+    private static readonly string[] BioBuildings = UnitDefinitions.OwnKinds(row =>
+        row is { Side: Side.Bio, IsStructure: true }
+    );
 
     private static readonly string[] BioSoldiers =
     [

@@ -16,7 +16,7 @@ public sealed class ActivateMiniMapSCR : Component
     public bool btnAktivalhato = true;
 
     /// <summary>Whether a unit of a kind offers the minimap.</summary>
-    public static bool IsRadar(string kind) => kind is UnitKinds.MX6Radar or UnitKinds.MX5 or EnemyKinds.MX5;
+    public static bool IsRadar(string kind) => UnitKinds.Radars.Contains(kind) || EnemyKinds.Radars.Contains(kind);
 
     public void ActivateMAPbtnPressed()
     {

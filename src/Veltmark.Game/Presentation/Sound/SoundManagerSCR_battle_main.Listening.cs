@@ -85,8 +85,7 @@ public sealed partial class SoundManagerSCR_battle_main
     }
 
     /// <summary>The creatures that came through the rift, which have voices of their own.</summary>
-    private static bool IsCreature(Root3 unit) =>
-        unit.milyenJarmu is TemplateNames.SmallCreature or TemplateNames.Creature or TemplateNames.Titan;
+    private static bool IsCreature(Root3 unit) => EnemyKinds.Creatures.Contains(unit.milyenJarmu);
 
     /// <summary>The engine stops when the command view opens and starts again when the driving view comes back.</summary>
     private void Engine(CommanderDriven driven)

@@ -1,6 +1,7 @@
 using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Kinds;
 using Veltmark.Game.Movement;
 using Veltmark.Game.Orders;
 using Veltmark.Game.Units;
@@ -133,8 +134,17 @@ public sealed class RestoredOrders(Scene scene)
             Select(command, followers);
     }
 
+    /// <summary>The player's kinds that tow: a truck its trailer, a crane a wreck or a box.</summary>
+    private static readonly HashSet<string> Haulers =
+    [
+        .. UnitDefinitions
+            .All.Where(row => row.Job is UnitJob.Tows or UnitJob.Salvages)
+            .Select(row => row.Own)
+            .OfType<string>(),
+    ];
+
     /// <summary>A crane or a truck is selected by itself for its job, which a selection of fighters would hide.</summary>
-    private static bool HasJob(Root3 unit) => unit.milyenJarmu is UnitKinds.Crane or UnitKinds.Truck;
+    private static bool HasJob(Root3 unit) => Haulers.Contains(unit.milyenJarmu);
 
     private static void Select(MoveManager command, List<SceneObject> units)
     {

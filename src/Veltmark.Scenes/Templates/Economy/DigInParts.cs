@@ -16,16 +16,6 @@ public static class DigInParts
     private const float NestRadius = 1.35f;
     private const float SandbagScale = 0.7f;
 
-    private static readonly string[] MachineDiggers = [UnitKinds.Soldier, UnitKinds.PistolSoldier];
-
-    private static readonly string[] BioDiggers =
-    [
-        UnitKinds.Soldier,
-        UnitKinds.PistolSoldier,
-        UnitKinds.RocketSoldier,
-        UnitKinds.Hacker,
-    ];
-
     public static void Register(Catalog catalog)
     {
         catalog.AddTemplate(Nest, nest => NestAt(nest, withGun: true));
@@ -37,7 +27,7 @@ public static class DigInParts
         var type = unit.Type;
         if (type is not { IsPlayers: true, Role: UnitRole.Own, Form: UnitForm.Soldier })
             return;
-        if (!(type.Side == Side.Machine ? MachineDiggers : BioDiggers).Contains(type.Kind))
+        if (type.Definition.DigIn is null)
             return;
 
         var body = unit.Object;

@@ -3,7 +3,6 @@ using Veltmark.Game.Economy;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Utilities;
-using Veltmark.Game.Units.Bodies.Plans;
 using Veltmark.Game.Units.Health;
 using Veltmark.Game.Weapons;
 using Veltmark.Scenes.Widgets;
@@ -96,10 +95,7 @@ internal static class HealthParts
     }
 
     private static string WreckOf(UnitType type) =>
-        (type.Role == UnitRole.Enemy ? BodyPlans.FindEnemy(type.Kind) : BodyPlans.Find(type.Side, type.Kind))
-            is { } plan
-            ? TemplateNames.WreckOf(plan.SpecKey)
-            : TemplateNames.Wreck;
+        type.Plan is { } plan ? TemplateNames.WreckOf(plan.SpecKey) : TemplateNames.Wreck;
 
     private static Particles Sparkle(SceneObject holder, string effect) =>
         holder.Add(new Particles { Effect = effect, PlayOnEnable = false });

@@ -1,5 +1,6 @@
 using Veltmark.Game;
 using Veltmark.Game.Kinds;
+using Veltmark.Game.Units.Bodies.Plans;
 
 namespace Veltmark.Scenes.Templates.Units;
 
@@ -51,6 +52,9 @@ public sealed record UnitType(
 
     /// <summary>Its kind's row, which gives the unit its kind flags.</summary>
     public required UnitDefinition Definition { get; init; }
+
+    /// <summary>Its body plan, for a vehicle or soldier of the kinds: the player's by its kind, the enemy's by its twin's.</summary>
+    public BodyPlan? Plan => Role == UnitRole.Enemy ? BodyPlans.FindEnemy(Kind) : BodyPlans.Find(Side, Kind);
 
     public bool IsPlayers => Role is UnitRole.Commander or UnitRole.Own;
     public bool IsMobile => Form is not (UnitForm.Tower or UnitForm.Building);

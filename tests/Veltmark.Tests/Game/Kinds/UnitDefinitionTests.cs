@@ -124,7 +124,7 @@ public sealed class UnitDefinitionTests
     }
 
     [Fact]
-    public void AShieldWallOrTargetHasNoValuesAndOnlyACreatureIsACivilian()
+    public void TheOtherKindsDiggersAndRadarsAreChecked()
     {
         var mk1 = UnitDefinitions.All.First(row => row.Own == UnitKinds.MK1);
         UnitDefinition[] rows =
@@ -148,6 +148,18 @@ public sealed class UnitDefinitionTests
             {
                 Form = KindForm.Creature,
             },
+            Of(Side.Machine, "Mole", null) with
+            {
+                Form = KindForm.Soldier,
+                Player = mk1.Player,
+                DigIn = new(UnitKinds.BioBulletTower),
+            },
+            Of(Side.Machine, null, "Scout") with
+            {
+                Foe = mk1.Foe,
+                Radar = true,
+                DigIn = new(null),
+            },
         ];
         var problems = UnitDefinitions.Problems(rows).ToArray();
         string[] expected =
@@ -155,6 +167,9 @@ public sealed class UnitDefinitionTests
             $"{rows[1].Where}: a shield takes its hit points from its template, not from values",
             $"{rows[2].Where}: only a creature fights for neither side",
             $"{rows[3].Where}: the enemy's values go with the enemy's kind, and only with it",
+            $"{rows[4].Where}: a dug-in soldier comes back as \"{UnitKinds.BioBulletTower}\", which is no tower of its side",
+            $"{rows[5].Where}: only the player's soldier digs in",
+            $"{rows[5].Where}: a radar needs the player's kind, whose selection offers the minimap",
         ];
 
         Assert.Equal(expected, problems);
