@@ -1,3 +1,4 @@
+using Veltmark.Game.Kinds;
 using Veltmark.Game.Units;
 using static Veltmark.Game.Units.Root3;
 
@@ -8,29 +9,12 @@ public sealed partial class EnemyCommanderSCR
 {
     private const float FarthestFound = 1000;
 
+    /// <summary>The enemy's kinds that carry no gun or stand where they were built.</summary>
     private static readonly HashSet<string> NonFighters =
     [
-        EnemyKinds.MK8,
-        EnemyKinds.MX6Radar,
-        EnemyKinds.MX6Solar,
-        EnemyKinds.Harvester,
-        EnemyKinds.MX5,
-        EnemyKinds.Bus,
-        EnemyKinds.Crane,
-        EnemyKinds.Truck,
-        EnemyKinds.Trailer,
-        EnemyKinds.Hacker,
-        EnemyKinds.Medic,
-        EnemyKinds.BioBulletTower,
-        EnemyKinds.BioPistolTower,
-        EnemyKinds.BioPowerPlant,
-        EnemyKinds.BioSmelter,
-        EnemyKinds.BioBooster,
-        EnemyKinds.MachineSmelter,
-        EnemyKinds.MachinePowerPlant,
-        EnemyKinds.MachineBooster,
-        EnemyKinds.MachinePistolTower,
-        EnemyKinds.MachineBulletTower,
+        .. UnitDefinitions
+            .All.Where(row => row.Foe is { } foe && (foe.Values.Gun == Guns.None || row.IsStructure))
+            .Select(row => row.Enemy!),
     ];
 
     private static readonly HashSet<string> AntiInfantry =
@@ -59,14 +43,12 @@ public sealed partial class EnemyCommanderSCR
         EnemyKinds.MK2,
     ];
 
+    /// <summary>The enemy's soldiers that carry a gun.</summary>
     private static readonly HashSet<string> Infantry =
     [
-        EnemyKinds.MachineSoldier,
-        EnemyKinds.MachinePistolSoldier,
-        EnemyKinds.BioSoldier,
-        EnemyKinds.RocketSoldier,
-        EnemyKinds.LaserSoldier,
-        EnemyKinds.BioPistolSoldier,
+        .. UnitDefinitions
+            .All.Where(row => row is { Form: KindForm.Soldier, Foe: { } foe } && foe.Values.Gun != Guns.None)
+            .Select(row => row.Enemy!),
     ];
 
     public void FindNearestUnit(Vector3 ehhezAPonthoz) =>
