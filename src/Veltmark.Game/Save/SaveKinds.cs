@@ -38,7 +38,7 @@ public static class SaveKinds
         TemplateNames.VipCivilian,
     ];
 
-    /// <summary>A kind that older saves name, which has no body of its own and comes back as the creature.</summary>
+    /// <summary>A civilian kind that has no body of its own, and comes back as the creature.</summary>
     private const string Monster = "Monster";
 
     /// <summary>
@@ -52,7 +52,7 @@ public static class SaveKinds
             .Append(KeyValuePair.Create(Monster, TemplateNames.Creature))
     );
 
-    /// <summary>The kinds whose units seat soldiers, either side's, by either name, in capitals as older saves may write them.</summary>
+    /// <summary>The kinds whose units seat soldiers, either side's, by either name, in capitals: a saved kind is compared whatever its case.</summary>
     private static readonly HashSet<string> Carriers =
     [
         .. UnitDefinitions
