@@ -58,7 +58,7 @@ internal sealed class CommanderSwitch(MoveManager command)
 
         ShowRangeRing();
         if (!command.mutantE)
-            command.mapButton?.Active = command.selectedKirRoot?.milyenJarmu == UnitKinds.MX6Radar;
+            command.Scene.Events.Raise(new MapButtonShown(command.selectedKirRoot?.milyenJarmu == UnitKinds.MX6Radar));
     }
 
     /// <summary>The range ring goes with the drive: each commander carries its own, and only the driven one shows.</summary>

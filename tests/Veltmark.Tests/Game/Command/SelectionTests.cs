@@ -15,6 +15,8 @@ public sealed class SelectionTests : IDisposable
 
     private MoveManager Command => game.Scene.Require<MoveManager>();
 
+    private ContextButtons Buttons => game.Scene.Require<ContextButtons>();
+
     [Fact]
     public void A_tap_fills_the_lowest_gap_once_and_sizes_the_marker_and_ring_by_the_unit()
     {
@@ -36,7 +38,7 @@ public sealed class SelectionTests : IDisposable
             tank.Get<Veltmark.Game.Weapons.RangedAttack>()!.range * 1.25f,
             Command.lotavProjComponentSelect[0]!.Radius
         );
-        Assert.True(Command.formationSelectBtnGO!.Active);
+        Assert.True(Buttons.formationSelectBtnGO!.Active);
     }
 
     [Theory]
@@ -53,9 +55,9 @@ public sealed class SelectionTests : IDisposable
         Assert.Equal(
             (false, false, kept),
             (
-                Command.selectedPanel!.Active,
+                Buttons.selectedPanel!.Active,
                 Command.Scene.Require<TeamButtons>().createTeamBTN!.Active,
-                Command.formationSelectBtnGO!.Active
+                Buttons.formationSelectBtnGO!.Active
             )
         );
     }
