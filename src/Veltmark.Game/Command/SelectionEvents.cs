@@ -9,6 +9,9 @@ public readonly record struct SlotFilled(int Slot, SceneObject Unit);
 /// </summary>
 public readonly record struct SlotCleared(int Slot, string? Kind, bool Empty);
 
+/// <summary>The player's drive went to the first commander or to the second.</summary>
+public readonly record struct DriveHandedOver(bool First);
+
 /// <summary>The player switched commanders: the map button shows while the driven one is a radar.</summary>
 public readonly record struct MapButtonShown(bool Shown);
 

@@ -1,4 +1,5 @@
 using Veltmark.Game.Command;
+using Veltmark.Game.Presentation.Cameras;
 
 namespace Veltmark.Game.Presentation;
 
@@ -29,7 +30,7 @@ public sealed class Floating_text : Component
     {
         moveMan = Scene.Find<MoveManager>();
         myTextmesh.Text = serules;
-        if (moveMan?.actCam is { } camera)
+        if (CommandCameras.Of(moveMan)?.actCam is { } camera)
             Object.Rotation = camera.Object.Rotation;
     }
 

@@ -17,7 +17,7 @@ public sealed class PlaceBldFieldKamerabaSCR : Component
     protected override void OnCreate()
     {
         moveMan = Scene.Find<MoveManager>();
-        moveMan?.rtsCamMover?.TurnOnRTSmode();
+        moveMan?.commandView?.Open();
         if (Scene.Find(ScenePaths.Hud) is { } canvas)
             Object.SetParent(canvas, keepWorldPose: false);
         rectTransformMain.Angle = 0;

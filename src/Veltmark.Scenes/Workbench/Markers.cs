@@ -1,6 +1,7 @@
 using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Cameras;
 
 namespace Veltmark.Scenes.Workbench;
 
@@ -51,7 +52,7 @@ public sealed class TargetJelzoKameraFele : Component
 
     protected override void OnLateFrame()
     {
-        if (moveMan?.actCam is not { } camera)
+        if (CommandCameras.Of(moveMan)?.actCam is not { } camera)
             return;
 
         var view = camera.Object.Angles;

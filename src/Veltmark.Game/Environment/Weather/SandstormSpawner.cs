@@ -1,5 +1,6 @@
 using Veltmark.Game.Command;
 using Veltmark.Game.Environment.Wildlife;
+using Veltmark.Game.Presentation.Cameras;
 
 namespace Veltmark.Game.Environment.Weather;
 
@@ -32,7 +33,7 @@ public sealed class SandstormSpawner : Component
     public void AttemptSpawn()
     {
         activeStorms.RemoveAll(storm => !storm.Exists());
-        if (activeStorms.Count < maxActiveSandstorms && movMan.actCam is not null)
+        if (activeStorms.Count < maxActiveSandstorms && CommandCameras.Of(movMan)?.actCam is not null)
         {
             // Its forward axis points straight up.
             var storm = sandstormTemplate.Copy(GetCameraCenterWorldPoint(), Quaternion.About(Vector3.Right, -90));
@@ -45,7 +46,7 @@ public sealed class SandstormSpawner : Component
 
     public Vector3 GetCameraCenterWorldPoint()
     {
-        var camera = movMan.actCam!;
+        var camera = CommandCameras.Of(movMan)!.actCam!;
         return ViewEdge.OnPlane(camera.ViewportPointToRay(new(0.5f, 0.5f)), sandstormY)
             ?? camera.Position + camera.Object.Forward * FallbackReach;
     }

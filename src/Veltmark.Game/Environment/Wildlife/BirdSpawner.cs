@@ -1,4 +1,5 @@
 using Veltmark.Game.Command;
+using Veltmark.Game.Presentation.Cameras;
 
 namespace Veltmark.Game.Environment.Wildlife;
 
@@ -37,7 +38,10 @@ public sealed class BirdSpawner : Component
 
     public void SpawnBird()
     {
-        if (movMan.actCam is { } camera && ViewEdge.Spawn(birdTemplate, camera, birdSpawnY, World.Looks) is { } bird)
+        if (
+            CommandCameras.Of(movMan)?.actCam is { } camera
+            && ViewEdge.Spawn(birdTemplate, camera, birdSpawnY, World.Looks) is { } bird
+        )
             activeBirds.Add(bird);
 
         var (roll, delay) = (World.Looks.Index(CallOdds), World.Looks.Between(0, LongestCallDelay));

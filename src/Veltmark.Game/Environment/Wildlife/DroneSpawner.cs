@@ -1,4 +1,5 @@
 using Veltmark.Game.Command;
+using Veltmark.Game.Presentation.Cameras;
 
 namespace Veltmark.Game.Environment.Wildlife;
 
@@ -37,7 +38,7 @@ public sealed class DroneSpawner : Component
 
     public void SpawnDrone()
     {
-        if (droneTemplate is null || movMan?.actCam is not { } camera)
+        if (droneTemplate is null || CommandCameras.Of(movMan)?.actCam is not { } camera)
         {
             World.Log.Warning("Hiányzó drón sablon vagy kamera referencia!");
             return;

@@ -1,4 +1,5 @@
 using Veltmark.Game.Command;
+using Veltmark.Game.Presentation.Cameras;
 
 namespace Veltmark.Game.Environment.Wildlife;
 
@@ -41,7 +42,7 @@ public sealed class WolfSpawner : Component
 
     public void SpawnWolf()
     {
-        if (movMan?.actCam is not { } cam || wolfPrefab is null)
+        if (CommandCameras.Of(movMan)?.actCam is not { } cam || wolfPrefab is null)
             return;
 
         var looks = World.Looks;

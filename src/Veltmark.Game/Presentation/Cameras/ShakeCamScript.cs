@@ -34,7 +34,7 @@ public sealed class ShakeCamScript : Component
 
     /// <summary>The shaker above the camera that the player looks through.</summary>
     public static ShakeCamScript? AboveActive(MoveManager? command) =>
-        command?.actCam?.Object.Parent?.Get<ShakeCamScript>();
+        CommandCameras.Of(command)?.actCam?.Object.Parent?.Get<ShakeCamScript>();
 
     /// <summary>The shaker above the camera the player looks through shakes for whoever asks.</summary>
     protected override void OnCreate() => Scene.Events.On<ShakeAsked>(this, asked =>

@@ -1,4 +1,5 @@
 using Veltmark.Game.Command;
+using Veltmark.Game.Presentation.Cameras;
 
 namespace Veltmark.Game.Presentation.Map;
 
@@ -39,6 +40,8 @@ public sealed class RadarForg : Component
             ActivateMapCam();
     }
 
+    private CommandCameras Cameras => moveMan.Object.Require<CommandCameras>();
+
     public void ActivateMapCam()
     {
         var opening = !ownCamera.Active;
@@ -47,12 +50,12 @@ public sealed class RadarForg : Component
         if (opening)
         {
             terkepCamKovet.CamJumpToUnit();
-            moveMan.lastActCam = moveMan.actCam;
-            moveMan.actCam = moveMan.mapCam;
+            Cameras.lastActCam = Cameras.actCam;
+            Cameras.actCam = Cameras.mapCam;
         }
         // A view switched on while the map was open has taken the active camera already.
-        else if (moveMan.actCam == moveMan.mapCam)
-            moveMan.actCam = moveMan.lastActCam;
+        else if (Cameras.actCam == Cameras.mapCam)
+            Cameras.actCam = Cameras.lastActCam;
 
         // A fade rather than a switch: the map's own scripts show and remove its notes, and may do so meanwhile.
         foreach (var note in notes)

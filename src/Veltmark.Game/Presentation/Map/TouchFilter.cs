@@ -1,4 +1,5 @@
 using Veltmark.Game.Command;
+using Veltmark.Game.Presentation.Cameras;
 
 namespace Veltmark.Game.Presentation.Map;
 
@@ -111,7 +112,7 @@ public sealed class MiniMapBlocker : Component
 
     protected override void OnFrame()
     {
-        if (movMan.actCam is not { } camera)
+        if (CommandCameras.Of(movMan)?.actCam is not { } camera)
             return;
 
         var centre = miniMapRect.ScreenRect.Centre;

@@ -2,6 +2,7 @@ using Veltmark.Dev;
 using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Units;
 using Veltmark.Tests.Game.Units;
 
@@ -14,6 +15,8 @@ public sealed class SelectionTests : IDisposable
     public void Dispose() => game.Dispose();
 
     private MoveManager Command => game.Scene.Require<MoveManager>();
+
+    private CommandCameras Cameras => CommandCameras.Of(Command)!;
 
     private ContextButtons Buttons => game.Scene.Require<ContextButtons>();
 
@@ -97,7 +100,7 @@ public sealed class SelectionTests : IDisposable
         game.Run(gap);
         Command.SelectTeam2();
 
-        var glide = Command.rtsCamMover!.smoothRTSmoverSCR;
+        var glide = Cameras.rtsCamMover!.smoothRTSmoverSCR;
         Assert.Equal(glides, glide.Enabled && glide.targetPosition.DistanceTo(tank.Position) < 0.5f);
     }
 
