@@ -82,7 +82,7 @@ public static partial class PresentationHud
                         if (line.Text.Length > 0)
                             radar.CloseMap();
                     });
-            (opener.movMan, mover.movMan, blocker.movMan) = (command, command, command);
+            (opener.movMan, mover.movMan, blocker.cameras) = (command, command, CommandCameras.Of(command)!);
             CommandCameras.Of(command)!.rayScript = rig.Hud.Object.Add<RayScript>();
             holder.SoundManagerSCR = rig.Scene.Require<SoundManagerSCR_battle_main>();
         });
