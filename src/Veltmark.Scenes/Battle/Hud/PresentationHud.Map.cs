@@ -61,7 +61,7 @@ public static partial class PresentationHud
         rig.Scene.Wire(() =>
         {
             var command = rig.Scene.Require<MoveManager>();
-            (radar.moveMan, CommandCameras.Of(command)!.mapCam) = (command, mapCamera);
+            (radar.cameras, CommandCameras.Of(command)!.mapCam) = (CommandCameras.Of(command)!, mapCamera);
             (radar.terkepCamKovet.moveInput, radar.terkepCamKovet.kir1GO, radar.terkepCamKovet.kir2GO) = (
                 command,
                 command.kir1GO,
