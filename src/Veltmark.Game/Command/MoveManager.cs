@@ -8,7 +8,7 @@ using Veltmark.Game.Weapons;
 namespace Veltmark.Game.Command;
 
 /// <summary>
-/// The battle's command centre: the commanders, the selection, the teams, the orders and the active camera. Its
+/// The battle's command centre: the commanders, the selection, the teams, the orders and the view looked through. Its
 /// fields are the battle's shared state; each of its jobs is done by a small collaborator.
 /// </summary>
 [Priority(Create = CreateOrder.MoveManager)]

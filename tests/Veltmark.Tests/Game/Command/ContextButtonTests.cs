@@ -53,6 +53,24 @@ public sealed class ContextButtonTests : IDisposable
     }
 
     [Fact]
+    public void The_selection_gives_and_takes_back_a_job_with_no_buttons_to_show_it()
+    {
+        Buttons.Destroy();
+        game.Step();
+        var (medic, truck) = (Own(UnitKinds.Medic), Own(UnitKinds.Truck, 4));
+        Command.SelectX(medic.Object);
+        Command.SelectX(truck.Object);
+        Assert.Equal((medic.Object, truck.Object), (Command.selectedMedicGO, Command.selectedTruckGO));
+
+        var heals = medic.Object.Require<MedicBTNscript>();
+        heals.MedicBTNclicked();
+        Assert.True(heals.medicStart);
+        Command.SelectAllZero();
+
+        Assert.False(heals.medicStart);
+    }
+
+    [Fact]
     public void A_job_button_on_the_hud_tells_what_the_job_does_and_says_its_name_again_on_the_next_selection()
     {
         var medic = Own(UnitKinds.Medic);
