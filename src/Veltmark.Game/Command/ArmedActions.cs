@@ -62,7 +62,7 @@ public sealed class ArmedActions(MoveManager command)
 
     public void PlaceBuilding(SceneObject? template, float? height = null)
     {
-        command.rtsCamMover?.TurnOnRTSmode();
+        command.commandView?.Open();
         command.ezAscriptGyartja?.gyartGombSorPanel?.Active = false;
         if (template is null || command.rtsCamPosJeloloGO is not { } aim)
             return;

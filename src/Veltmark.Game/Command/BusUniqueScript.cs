@@ -1,4 +1,3 @@
-using System.Globalization;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Movement;
 using Veltmark.Game.Orders;
@@ -13,7 +12,6 @@ namespace Veltmark.Game.Command;
 public sealed class BusUniqueScript : Component, IOrderTaker
 {
     public const int SeatCount = 7;
-    private const string ArmedLabel = "<sprite index=0>";
     private const float AcceptDelay = 0.3f;
     private const float ReselectDelay = 0.5f;
     private const float BoardingMargin = 0.5f;
@@ -36,18 +34,6 @@ public sealed class BusUniqueScript : Component, IOrderTaker
 
     [Copied]
     private SceneObject busGO = null!;
-    public Label? busBtnText;
-
-    [Copied]
-    private SceneObject? evacButtonPanel;
-
-    /// <summary>The template of a passenger's button, a label and a child picture, kept hidden in the panel.</summary>
-    [Copied]
-    private SceneObject? evacButtonTemplate;
-
-    /// <summary>The name of that template in the panel.</summary>
-    public const string EvacButtonName = "EvacButton";
-    public List<SceneObject> evacButtons = [];
 
     /// <summary>Armed: the next tap on an own soldier names a boarder.</summary>
     public bool busStart;
@@ -77,7 +63,6 @@ public sealed class BusUniqueScript : Component, IOrderTaker
     public bool HasBoarders => vannakBent || busMove.Any(walking => walking);
 
     private bool IsEnemy => Object.Tag == Tags.Enemy;
-    private bool IsBound => movMan.selectedBusGO == Object;
 
     protected override void OnStart()
     {
@@ -85,15 +70,8 @@ public sealed class BusUniqueScript : Component, IOrderTaker
         Array.Clear(busMove);
         busGO = Object;
         movMan = Scene.Find<MoveManager>() ?? movMan;
-        evacButtonPanel = movMan.evacBusBTNpanel;
-        evacButtonTemplate ??= evacButtonPanel?.Find(EvacButtonName);
-        if (IsEnemy)
-            return;
-
-        busBtnText = movMan.busBtnText;
-        if (IsBound)
-            movMan.ShowCarrierLoad(vannakBent);
-        ReActiveContentSizeFitter();
+        if (!IsEnemy)
+            Tell(CarrierChange.Started);
     }
 
     /// <summary>The carrier button: selects only the carrier and arms the boarding tap.</summary>
@@ -101,10 +79,8 @@ public sealed class BusUniqueScript : Component, IOrderTaker
     {
         SelectOnlyBus();
         busStart = true;
-        busBtnText?.Text = ArmedLabel;
-        if (IsBound)
-            movMan.ShowCarrierLoad(vannakBent);
-        ReActiveContentSizeFitter();
+        if (!IsEnemy)
+            Tell(CarrierChange.Armed);
     }
 
     public void SelectOnlyBus()
@@ -168,12 +144,7 @@ public sealed class BusUniqueScript : Component, IOrderTaker
         vannakBent = true;
         busMove[seat] = false;
         AchiSzamol();
-        if (!IsBound)
-            return;
-
-        movMan.ShowCarrierLoad(loaded: true);
-        ReActiveContentSizeFitter();
-        movMan.UpdateEvacPanel(this);
+        Tell(CarrierChange.Boarded);
     }
 
     /// <summary>Sets everybody down round the carrier, one after another.</summary>
@@ -192,40 +163,8 @@ public sealed class BusUniqueScript : Component, IOrderTaker
             After(delay, () => HelyFree(freed));
         }
 
-        if (IsEnemy || !IsBound)
-            return;
-
-        movMan.ShowCarrierLoad(loaded: false);
-        ReActiveContentSizeFitter();
-        RefreshEvacButtons();
-        movMan.evacBusBTNpanel?.Active = false;
-    }
-
-    /// <summary>Rebuilds one button for each passenger, with his kind's icon and his health.</summary>
-    public void RefreshEvacButtons()
-    {
-        foreach (var button in evacButtons)
-            button.IfAlive()?.Destroy();
-        evacButtons.Clear();
-        if (!vannakBent)
-            return;
-
-        for (var seat = 0; seat < SeatCount; seat++)
-            CreateEvacButton(hely[seat], SeatName(seat));
-    }
-
-    public void CreateEvacButton(SceneObject? soldier, string slotName)
-    {
-        if (soldier.IfAlive()?.Get<Root3>() is not { } root || evacButtonTemplate is null || evacButtonPanel is null)
-            return;
-
-        var button = evacButtonTemplate.CopyUnder(evacButtonPanel);
-        button.Active = true;
-        evacButtons.Add(button);
-        button.GetInChildren<Label>()?.Text = (root.HP / root.maxHP * 100).ToString(CultureInfo.InvariantCulture) + "%";
-        if (movMan.PassengerIcon(root.milyenJarmu) is { } icon && FirstPicture(button) is { } picture)
-            picture.Texture = icon;
-        button.Get<Button>()?.Clicked.Add(() => EvacuateSoldier(slotName));
+        if (!IsEnemy)
+            Tell(CarrierChange.Dropped);
     }
 
     /// <summary>Sets one passenger down near the carrier, by his seat's name.</summary>
@@ -248,14 +187,7 @@ public sealed class BusUniqueScript : Component, IOrderTaker
         if (wasLoaded && !vannakBent)
             DropBusContent();
         else
-            RefreshEvacButtons();
-    }
-
-    /// <summary>The button row under the carrier button lays itself out again.</summary>
-    public void ReActiveContentSizeFitter()
-    {
-        if (busBtnText?.Object.Parent?.Parent?.Parent?.Get<Widget>() is { } row)
-            row.Visible = row.Visible;
+            Tell(CarrierChange.Evacuated);
     }
 
     /// <summary>A carrier switched off lets its passengers out in turn; one destroyed outright lets them out at once.</summary>
@@ -275,10 +207,10 @@ public sealed class BusUniqueScript : Component, IOrderTaker
             HelyFree(seat);
     }
 
-    private static string SeatName(int seat) => $"hely{seat + 1}";
+    /// <summary>A seat's name, by which a passenger is set down.</summary>
+    public static string SeatName(int seat) => $"hely{seat + 1}";
 
-    private static Image? FirstPicture(SceneObject button) =>
-        button.Children.Select(child => child.Get<Image>()).FirstOrDefault(image => image is not null);
+    private void Tell(CarrierChange change) => Scene.Events.Raise(new CarrierChanged(this, change));
 
     private bool IsAlreadyBoarding(SceneObject soldier) => oHozzaKellMenni.Any(claim => claim == soldier);
 
@@ -298,7 +230,7 @@ public sealed class BusUniqueScript : Component, IOrderTaker
         After(AcceptDelay, GetTheOther);
         After(ReselectDelay, SelectOnlyBus);
         busStart = false;
-        busBtnText?.Text = ContextButtons.CarrierLabel(Object.Get<Root3>()?.milyenJarmu);
+        Tell(CarrierChange.Disarmed);
     }
 
     private void WalkBoarders()

@@ -12,7 +12,7 @@ internal sealed class CommanderSwitch(MoveManager command)
     private const float RingMargin = 0.5f;
     private const string SilentLabel = "Silent mode OFF";
 
-    private bool IsCommandViewOn => command.rtsCamMover is { rtsModAktiv: true };
+    private bool IsCommandViewOn => command.commandView is { IsOpen: true };
 
     /// <summary>Wires the driven commander to the controls, and takes the drive away from the other.</summary>
     public void Refresh()
@@ -40,8 +40,7 @@ internal sealed class CommanderSwitch(MoveManager command)
         command.kirMozgatoScript = driven.Get<kirMovement2>();
         command.kirMozgatoScript?.Enabled = true;
         Other(command.selectedKir).IfAlive()?.Get<kirMovement2>()?.Enabled = false;
-        command.joystick?.Visible = command.selectedKir == MoveManager.SELECTED.kir1;
-        command.joystick2?.Visible = command.selectedKir == MoveManager.SELECTED.kir2;
+        command.Scene.Events.Raise(new DriveHandedOver(First: command.selectedKir == MoveManager.SELECTED.kir1));
     }
 
     public void Select(MoveManager.SELECTED which)
@@ -58,7 +57,7 @@ internal sealed class CommanderSwitch(MoveManager command)
 
         ShowRangeRing();
         if (!command.mutantE)
-            command.mapButton?.Active = command.selectedKirRoot?.milyenJarmu == UnitKinds.MX6Radar;
+            command.Scene.Events.Raise(new MapButtonShown(command.selectedKirRoot?.milyenJarmu == UnitKinds.MX6Radar));
     }
 
     /// <summary>The range ring goes with the drive: each commander carries its own, and only the driven one shows.</summary>

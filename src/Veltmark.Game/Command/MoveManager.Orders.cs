@@ -22,9 +22,6 @@ public sealed partial class MoveManager
     /// <summary>The enemy of the last attack order, or of a homing shot.</summary>
     public SceneObject? attackedEnemy;
 
-    /// <summary>The formation button, shown once a second unit is selected.</summary>
-    public SceneObject? formationSelectBtnGO;
-
     /// <summary>Sends a unit to a tapped point, withdrawing its job, and clears the selection's fire targets.</summary>
     public void MoveToPoint(SceneObject pointer, SceneObject? cursor, KirMovement kirMove, Vector3 hit) =>
         orders.MoveToPoint(pointer, cursor, kirMove, hit);

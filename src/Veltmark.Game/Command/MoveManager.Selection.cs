@@ -1,10 +1,8 @@
 using Veltmark.Game.Economy;
-using Veltmark.Game.Presentation;
-using Veltmark.Game.Presentation.Map;
 
 namespace Veltmark.Game.Command;
 
-/// <summary>The selection slots, the teams, and the kind buttons that a selection shows.</summary>
+/// <summary>The selection slots, the teams, and the units that the selection gave a job.</summary>
 public sealed partial class MoveManager
 {
     /// <summary>The nine selection slots; slot 1 leads a group move.</summary>
@@ -32,27 +30,8 @@ public sealed partial class MoveManager
     public SceneObject?[] selectedJelolo = new SceneObject?[SlotCount];
     public GroundMark?[] lotavProjComponentSelect = new GroundMark?[SlotCount];
 
-    public SceneObject? selectedPanel;
-
     /// <summary>The time of the latest tap on any team button; one clock serves all three.</summary>
     public float lastClickTimeTeam1 = -1;
-
-    public SceneObject? mapButton;
-    public SceneObject? truckButton;
-    public SceneObject? craneButton;
-    public SceneObject? busButton;
-    public SceneObject? medicButton;
-    public SceneObject? hackerButton;
-    public SceneObject? buildButton;
-    public Label? busBtnText;
-    public Button? selectedBusBTN;
-    public Button? dropBusBTN;
-    public Button? eredetiDropBusBTN;
-    public SceneObject? evacBusBTNpanel;
-    public Button? selectedTruckBTN;
-    public Button? dropTruckBTN;
-    public Button? selectedCraneBTN;
-    public Button? dropCraneBTN;
 
     /// <summary>The selected unit of each kind that has a button of its own, on which that button acts.</summary>
     public SceneObject? selectedTruckGO;
@@ -62,14 +41,6 @@ public sealed partial class MoveManager
     public SceneObject? selectedHackerGO;
     public SceneObject? selectedBuildGO;
     public BuildingDemolishSCR? demolishSCR;
-
-    /// <summary>The icons of the passenger buttons, by the soldier's kind.</summary>
-    public Asset<Texture> bulletSprite;
-    public Asset<Texture> sniperSprite;
-    public Asset<Texture> laserSprite;
-    public Asset<Texture> medicSprite;
-    public Asset<Texture> rocketSprite;
-    public ActivateMiniMapSCR? activateMAPbtn;
 
     /// <summary>Adds a unit to the lowest free slot from slot 1 on, unless it is selected already.</summary>
     public void SelectX(SceneObject? unit) => slots.Add(unit, 1);
@@ -112,25 +83,6 @@ public sealed partial class MoveManager
     public void SelectTeam3() => teams.Recall(t3selectedFriends);
 
     public void SelectLastSelected() => teams.RecallLast();
-
-    /// <summary>Shows the carrier's drop button only with passengers aboard, and sizes its row for it.</summary>
-    public void ShowCarrierLoad(bool loaded) => slots.Buttons.ShowLoad(loaded);
-
-    /// <summary>The icon of a passenger's kind, or none for the button's own.</summary>
-    public Asset<Texture>? PassengerIcon(string kind) =>
-        kind switch
-        {
-            UnitKinds.Soldier => (Asset<Texture>?)bulletSprite,
-            UnitKinds.PistolSoldier => sniperSprite,
-            UnitKinds.Hacker => laserSprite,
-            UnitKinds.Medic => medicSprite,
-            UnitKinds.RocketSoldier => rocketSprite,
-            _ => null,
-        };
-
-    public void ClearEvacPanel(BusUniqueScript busScript) => ContextButtons.ClearEvacPanel(busScript);
-
-    public void UpdateEvacPanel(BusUniqueScript busScript) => slots.Buttons.UpdateEvacPanel(busScript);
 
     /// <summary>Whether an entry of the list is the element; an empty element matches an empty or destroyed entry.</summary>
     public static bool ContainsObject(SceneObject?[] list, SceneObject? element)

@@ -2,15 +2,13 @@ using Veltmark.Game.Economy;
 using Veltmark.Game.Flow;
 using Veltmark.Game.Graphics;
 using Veltmark.Game.Movement;
-using Veltmark.Game.Presentation;
-using Veltmark.Game.Presentation.Map;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
 
 namespace Veltmark.Game.Command;
 
 /// <summary>
-/// The battle's command centre: the commanders, the selection, the teams, the orders and the active camera. Its
+/// The battle's command centre: the commanders, the selection, the teams, the orders and the view looked through. Its
 /// fields are the battle's shared state; each of its jobs is done by a small collaborator.
 /// </summary>
 [Priority(Create = CreateOrder.MoveManager)]
@@ -45,8 +43,6 @@ public sealed partial class MoveManager : Component
 
     /// <summary>The driven commander's joystick drive.</summary>
     public kirMovement2? kirMozgatoScript;
-    public Joystick? joystick;
-    public Joystick? joystick2;
 
     /// <summary>A follow of commander 1 or 2 has just been ordered: for two seconds nobody starts a fight.</summary>
     public bool mostKertekAkovetestK1;
@@ -69,17 +65,11 @@ public sealed partial class MoveManager : Component
     /// <summary>A mission's countdown, in seconds, which mission scripts set and the battle save keeps.</summary>
     public float elteltIdo2;
 
-    public Camera? mainCam;
-    public Camera? rtsCam;
+    /// <summary>The view that every tap ray starts from and every sound is heard at: the camera the player looks through.</summary>
+    public IView? actCam;
 
-    /// <summary>The camera that every tap ray starts from.</summary>
-    public Camera? actCam;
-    public Camera? lastActCam;
-
-    /// <summary>The full-screen map's camera.</summary>
-    public Camera? mapCam;
-    public RayScript? rayScript;
-    public CameraMover? rtsCamMover;
+    /// <summary>The command view, which looks down on the battlefield.</summary>
+    public ICommandView? commandView;
 
     /// <summary>A minimap or list drag is going on: the battlefield takes no taps.</summary>
     public bool isMiniMapClick;
@@ -90,7 +80,6 @@ public sealed partial class MoveManager : Component
     public InGameMenu? inGMenu;
     public KillSCR killSCR = null!;
     public CraterManagerSCR? craterManagerScript;
-    public CommanderAlertSCR? commAlertSCR;
 
     /// <summary>The terrain's material, which the terrain painter hands in.</summary>
     public object? terrainMaterial;
@@ -165,7 +154,6 @@ public sealed partial class MoveManager : Component
         attackedEnemy = null;
         mostKertekAkovetestK1 = mostKertekAkovetestK2 = false;
         lotavBetoltveLovesParancsOK = false;
-        actCam = lastActCam = mainCam ?? actCam;
         After(MuzzleEffectsDelay, AfterStart);
     }
 

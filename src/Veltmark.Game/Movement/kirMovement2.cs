@@ -115,7 +115,7 @@ public sealed class kirMovement2 : Component
     private void HearEngine()
     {
         var effort = mmoMaxSpeed > 0 ? MathF.Abs(actSpeed) / mmoMaxSpeed : 0;
-        var inCommandView = myRoot.movMan.rtsCamMover is { rtsModAktiv: true };
+        var inCommandView = myRoot.movMan.commandView is { IsOpen: true };
         Scene.Events.Raise(new CommanderDriven(this, effort, inCommandView, rtsModeElozoAllapot));
         rtsModeElozoAllapot = inCommandView;
     }

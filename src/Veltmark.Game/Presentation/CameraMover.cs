@@ -8,7 +8,7 @@ namespace Veltmark.Game.Presentation;
 /// The command view: a camera above the battle that the player pans with its own joystick and zooms with a slider.
 /// It opens where the commander's camera stands and glides back to it; each view shows its own controls.
 /// </summary>
-public sealed class CameraMover : Component
+public sealed class CameraMover : Component, ICommandView
 {
     public const float DefaultPitch = 50.687f;
     private const float OpeningZoom = 13.6f;
@@ -111,7 +111,9 @@ public sealed class CameraMover : Component
     /// </summary>
     private float lift;
 
-    public Camera? rtsCam => moveMan.rtsCam;
+    public Camera? rtsCam => Cameras?.rtsCam;
+
+    private CommandCameras? Cameras => CommandCameras.Of(moveMan);
 
     private float Height => rtsCam?.Position.Y ?? 0;
 
@@ -128,7 +130,8 @@ public sealed class CameraMover : Component
         FollowCommanderView();
         rtsCamForgato.Active = true;
         savedPlacesGyujto?.Active = true;
-        (moveMan.lastActCam, moveMan.actCam) = (moveMan.mainCam, rtsCam);
+        Cameras?.lastActCam = Cameras?.mainCam;
+        Cameras?.actCam = rtsCam;
         camResetBTNobj?.Active = true;
         camZoomSliderSlider?.Object.Active = true;
         rtsActivateGomb?.Active = false;
@@ -136,6 +139,21 @@ public sealed class CameraMover : Component
         moveMan.rngAttack?.rtsModeON = true;
         SoundManagerSCR?.RTSmodeTurn();
         SetShadows(ViewShadows);
+    }
+
+    bool ICommandView.IsOpen => rtsModAktiv;
+
+    Vector3? ICommandView.Aim => smoothRTSmoverSCR is { } rig ? rig.Position : null;
+
+    void ICommandView.Open() => TurnOnRTSmode();
+
+    /// <summary>A team's recall takes the view to the team, by the event feed's glide where the battle has a feed.</summary>
+    void ICommandView.CentreOn(Vector3 place)
+    {
+        if (smoothRTSmoverSCR.eventFeedbackSCR is { } feed)
+            feed.RTSCamGoTo(place);
+        else
+            GoTo(place);
     }
 
     /// <summary>Glides the command view to a place, switching it on first.</summary>
@@ -155,7 +173,7 @@ public sealed class CameraMover : Component
         lift = 0;
         joyHolder?.Active = false;
         moveMan.GetSelectedKirRoot();
-        smoothRTSmoverSCR.targetPositionRTScam = moveMan.mainCam?.Object.LocalPosition
+        smoothRTSmoverSCR.targetPositionRTScam = Cameras?.mainCam?.Object.LocalPosition
             ?? smoothRTSmoverSCR.targetPositionRTScam;
         smoothRTSmoverSCR.GlideTo(mainCamTarto.Position, SmoothMoveRTScam.ReturnCaller);
         SoundManagerSCR?.RTSmodeTurn();
@@ -172,12 +190,13 @@ public sealed class CameraMover : Component
         mainCamHordozo?.Active = true;
         rtsCamTarto.LocalPosition = Vector3.Zero;
         FollowCommanderView();
-        if (rtsCam is { } camera && moveMan.mainCam is { } main)
+        if (rtsCam is { } camera && Cameras?.mainCam is { } main)
             (camera.Object.Position, camera.Object.Rotation) = (main.Position, main.Object.Rotation);
         rtsModAktiv = false;
         rtsCamForgato.Active = false;
         savedPlacesGyujto?.Active = false;
-        (moveMan.lastActCam, moveMan.actCam) = (rtsCam, moveMan.mainCam);
+        Cameras?.lastActCam = rtsCam;
+        Cameras?.actCam = Cameras?.mainCam;
         camResetBTNobj?.Active = false;
         camZoomSliderSlider?.Object.Active = false;
         rtsActivateGomb?.Active = true;

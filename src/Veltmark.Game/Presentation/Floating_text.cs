@@ -1,4 +1,4 @@
-using Veltmark.Game.Command;
+using Veltmark.Game.Presentation.Cameras;
 
 namespace Veltmark.Game.Presentation;
 
@@ -12,7 +12,6 @@ public sealed class Floating_text : Component
     /// <summary>The text, set right after the copy is made.</summary>
     public string serules = "";
     public Label myTextmesh = null!;
-    public MoveManager? moveMan;
 
     private float age;
 
@@ -27,9 +26,8 @@ public sealed class Floating_text : Component
     /// <summary>It faces the view that the player looks from at the moment, and keeps that way.</summary>
     protected override void OnStart()
     {
-        moveMan = Scene.Find<MoveManager>();
         myTextmesh.Text = serules;
-        if (moveMan?.actCam is { } camera)
+        if (Scene.Find<CommandCameras>()?.actCam is { } camera)
             Object.Rotation = camera.Object.Rotation;
     }
 

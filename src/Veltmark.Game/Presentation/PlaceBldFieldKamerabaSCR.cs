@@ -10,14 +10,12 @@ public sealed class PlaceBldFieldKamerabaSCR : Component
     /// <summary>Where the panel's top right corner sits, from the screen's.</summary>
     public Vector2 corner = new(-70, -75.63f);
 
-    public MoveManager? moveMan;
     public Widget? rectTransformTipusCuccok;
     public Widget rectTransformMain = null!;
 
     protected override void OnCreate()
     {
-        moveMan = Scene.Find<MoveManager>();
-        moveMan?.rtsCamMover?.TurnOnRTSmode();
+        Scene.Find<CameraMover>()?.TurnOnRTSmode();
         if (Scene.Find(ScenePaths.Hud) is { } canvas)
             Object.SetParent(canvas, keepWorldPose: false);
         rectTransformMain.Angle = 0;

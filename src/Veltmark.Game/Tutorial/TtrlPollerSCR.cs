@@ -1,5 +1,6 @@
 using Veltmark.Game.Economy;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Tutorial;
@@ -228,7 +229,7 @@ public sealed class TtrlPollerSCR : Component
         {
             TutorialWatch.Joystick => ttrleFoVezSCR.movMan.kirMozgatoScript?.joystick is { } stick
                 && (stick.Horizontal != 0 || stick.Vertical != 0),
-            TutorialWatch.CameraJoystick => ttrleFoVezSCR.movMan.rtsCamMover?.joystick is { } stick
+            TutorialWatch.CameraJoystick => CommandCameras.Of(ttrleFoVezSCR.movMan)?.rtsCamMover?.joystick is { } stick
                 && (MathF.Abs(stick.Horizontal) > 0.01f || MathF.Abs(stick.Vertical) > 0.01f),
             TutorialWatch.AllGone or TutorialWatch.Snipers or TutorialWatch.Barrel => watched.All(one => !one.Exists()),
             TutorialWatch.FirstSelected => KindOf(slots[0]) == tankNeve,

@@ -173,8 +173,7 @@ public sealed partial class Root3 : Component
     public void TakarekosModKikapcsolasa() => UnitSleep.Wake(this);
 
     /// <summary>Whether the command view's camera rig is close to it.</summary>
-    public bool IsWithinDistance() =>
-        movMan.rtsCamMover?.smoothRTSmoverSCR is { } rig && rig.Position.DistanceTo(Position) < NearTheView;
+    public bool IsWithinDistance() => movMan.commandView?.Aim is { } rig && rig.DistanceTo(Position) < NearTheView;
 
     /// <summary>Makes it count as visible, or not.</summary>
     public void LathatovaValt(bool lathatoE) => lathatoVagyokE = lathatoE;

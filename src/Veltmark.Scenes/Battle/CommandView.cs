@@ -36,7 +36,8 @@ internal static class CommandView
         var glide = holder.Add<SmoothMoveRTScam>();
         var eye = holder.AddChild("RTSCamShaker").AddChild("RTSCam", CameraOffset);
         eye.LocalAngles = new(CameraMover.DefaultPitch, 0, 0);
-        command.rtsCam = eye.Add(new Camera { FieldOfView = FieldOfView, Depth = 1 });
+        var cameras = CommandCameras.Of(command)!;
+        cameras.rtsCam = eye.Add(new Camera { FieldOfView = FieldOfView, Depth = 1 });
 
         var edges = Edges(scene, rig.Setup.Area);
         var mover = rig.Fixed(ScenePaths.UnitsManager)
@@ -54,7 +55,7 @@ internal static class CommandView
                     palyaSzele4 = edges[3],
                 }
             );
-        (glide.cameraMover, command.rtsCamMover) = (mover, mover);
+        (glide.cameraMover, command.commandView, cameras.rtsCamMover) = (mover, mover, mover);
         AddControls(rig.Hud, mover);
 
         scene.Wire(() =>
@@ -63,7 +64,7 @@ internal static class CommandView
             (mover.mainCamTarto, mover.mainCamTartoForgato) = (driving, driving.Child("CameraPointer"));
             mover.mainCamHordozo = driving.Child("CameraPointer/CamShaker");
             mover.SoundManagerSCR = scene.Optional<SoundManagerSCR_battle_main>();
-            (mover.otherJoy1, mover.otherJoy2) = (command.joystick, command.joystick2);
+            (mover.otherJoy1, mover.otherJoy2) = (cameras.joystick, cameras.joystick2);
             (mover.nezetForgBalra, mover.nezetForgJobbra) = (
                 scene.Locate(ScenePaths.Hud + "/turn-left"),
                 scene.Locate(ScenePaths.Hud + "/turn-right")

@@ -32,8 +32,9 @@ internal static class DrivingRig
         rig.Scene.Wire(() =>
         {
             var command = rig.Scene.Require<MoveManager>();
-            command.actCam = command.mainCam = camera;
-            (command.joystick, command.joystick2) = (joystick, joystick2);
+            var cameras = CommandCameras.Of(command)!;
+            cameras.actCam = cameras.mainCam = camera;
+            (cameras.joystick, cameras.joystick2) = (joystick, joystick2);
             (follow.moveInput, follow.kir1, follow.kir2) = (command, command.kir1GO, command.kir2GO);
             (command.kir1Movement, command.kir1Pointer) = Connect(command.kir1GO, joystick, isDriven: true);
             (command.kir2Movement, command.kir2Pointer) = Connect(command.kir2GO, joystick2, isDriven: false);

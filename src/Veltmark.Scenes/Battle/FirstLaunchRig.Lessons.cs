@@ -4,6 +4,7 @@ using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
 using Veltmark.Game.Flow;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Text;
 using Veltmark.Game.Tutorial;
 using Veltmark.Scenes.Screens;
@@ -257,7 +258,7 @@ internal static partial class FirstLaunchRig
         lessons.joyStickGO = At("/Joystick");
         (lessons.fegyverValtoGO, lessons.reloadSliderGO) = (At("/GunPanel"), At("/Gun"));
         (lessons.kirValtoGO, lessons.rtsValtoGO) = (At("/CommanderSwitch/Switch"), At("/CommanderSwitch/CommandView"));
-        lessons.tpsValtoGO = command.rtsCamMover?.camResetBTNobj;
+        lessons.tpsValtoGO = CommandCameras.Of(command)?.rtsCamMover?.camResetBTNobj;
         lessons.eventFeedbackPanelGO = At("/" + PresentationHud.FeedName);
         (lessons.specBTNpanelGO, lessons.gyorsKijelolesGO) = (At("/CallIns"), At("/Teams"));
         (lessons.camForgBGO, lessons.camForgJGO, lessons.silentBtnGO) = (
@@ -375,7 +376,7 @@ internal static partial class FirstLaunchRig
     /// </summary>
     private static SceneObject? AddCameraMarker(Scene scene, MoveManager command)
     {
-        if (command.rtsCam is not { } camera)
+        if (CommandCameras.Of(command)?.rtsCam is not { } camera)
             return null;
 
         var marker = scene.Add("CameraMarker");

@@ -4,6 +4,7 @@ using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
 using Veltmark.Game.Flow;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Text;
 using Veltmark.Game.Tutorial;
 using Veltmark.Game.Weapons;
@@ -164,7 +165,10 @@ internal static class MainTutorialRig
             At("/CommanderSwitch/Switch"),
             At("/CommanderSwitch/CommandView")
         );
-        (machine.rtsMode2BTNgo, machine.rtsZoomSliderGO) = (command.rtsCamMover?.camResetBTNobj, At("/Zoom"));
+        (machine.rtsMode2BTNgo, machine.rtsZoomSliderGO) = (
+            CommandCameras.Of(command)?.rtsCamMover?.camResetBTNobj,
+            At("/Zoom")
+        );
         machine.specBTNpanelGO = scene.Locate(MainTutorialPaths.SpecialButtons);
         (machine.swGunBTNgo, machine.reloadSliderGO, machine.silentBtnGO) = (
             scene.Optional<chGunGetSelected>()?.Object,
@@ -175,7 +179,7 @@ internal static class MainTutorialRig
         machine.countersPanelBTNgo = scene.Locate(MainTutorialPaths.Counters);
         // The joystick is one control: its frame and its knob are marked as one.
         machine.joyContainerGO = machine.joyTakaroGO = At("/Joystick");
-        machine.rtsJoyBTNgo = command.rtsCamMover?.joystick?.Object;
+        machine.rtsJoyBTNgo = CommandCameras.Of(command)?.rtsCamMover?.joystick?.Object;
         machine.eventFeedBackContainerGO = scene.Locate(MainTutorialPaths.EventFeed);
         machine.eventFeedBackContentGO = machine.eventFeedBackContainerGO?.Find("Lines");
         machine.selectGroupBTNgyujtoGO = At("/Teams");

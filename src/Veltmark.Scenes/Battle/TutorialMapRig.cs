@@ -199,10 +199,10 @@ internal static class TutorialMapRig
 
         (handler.taskPanelSCR, handler.langSCR, handler.ttrlHelperSCR) = (panel, texts, helper);
         handler.RTSmodeBtnGO = At("/CommanderSwitch/CommandView");
-        handler.RTSmodeBackBtnGO = command.rtsCamMover?.camResetBTNobj;
+        handler.RTSmodeBackBtnGO = CommandCameras.Of(command)?.rtsCamMover?.camResetBTNobj;
         handler.chKirSwitchBtnGO = At("/CommanderSwitch/Switch");
         handler.joyStick = At("/Joystick");
-        handler.rtsCamTartoGO = command.rtsCam?.Object;
+        handler.rtsCamTartoGO = CommandCameras.Of(command)?.rtsCam?.Object;
         handler.camErzCubeGO = AddCameraCube(scene, command);
         (handler.reklamTablaKep, handler.osvenyKep) = (Theme.Icon("info"), Theme.Icon("move"));
         handler.chKirSwitchBtnGO?.Get<Button>()?.Clicked.Bind(handler.ThirdTaskCompleted);
@@ -248,7 +248,7 @@ internal static class TutorialMapRig
             command.Scene.Require<TeamButtons>().makeTeam1BTN,
             command.Scene.Require<TeamButtons>().team1BTN
         );
-        handler.rtsCamTartoGO = command.rtsCam?.Object;
+        handler.rtsCamTartoGO = CommandCameras.Of(command)?.rtsCam?.Object;
         handler.rtsCamSignalGO = AddCameraCube(scene, command);
     }
 
@@ -372,7 +372,7 @@ internal static class TutorialMapRig
     /// </summary>
     private static SceneObject? AddCameraCube(Scene scene, MoveManager command)
     {
-        if (command.rtsCam is not { } camera)
+        if (CommandCameras.Of(command)?.rtsCam is not { } camera)
             return null;
 
         var cube = scene.Add("CameraCube");

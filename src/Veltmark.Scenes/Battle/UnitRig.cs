@@ -3,6 +3,7 @@ using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Presentation.Utilities;
 using Veltmark.Game.Progression.Awards;
 using Veltmark.Game.Progression.Specs;
@@ -23,6 +24,7 @@ public static class UnitRig
         AddReadout(rig.Hud);
 
         var command = rig.Fixed(ScenePaths.UnitsManager).Add<MoveManager>();
+        command.Object.Add(new CommandCameras { command = command });
         command.killSCR = account.killSliderSCR;
         command.kir1GO = AddCommander(rig, 1, rig.Setup.FirstCommander);
         command.kir2GO = AddCommander(rig, 2, rig.Setup.SecondCommander);

@@ -1,6 +1,6 @@
 using Veltmark.Game;
-using Veltmark.Game.Command;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Cameras;
 
 namespace Veltmark.Scenes.Workbench;
 
@@ -45,13 +45,13 @@ public sealed class IranytuKepforgatoSCR : Component
 /// <summary>A target marker that always faces the view that the player uses.</summary>
 public sealed class TargetJelzoKameraFele : Component
 {
-    public MoveManager? moveMan;
+    private CommandCameras? cameras;
 
-    protected override void OnStart() => moveMan = Scene.Find<MoveManager>();
+    protected override void OnStart() => cameras = Scene.Find<CommandCameras>();
 
     protected override void OnLateFrame()
     {
-        if (moveMan?.actCam is not { } camera)
+        if (cameras?.actCam is not { } camera)
             return;
 
         var view = camera.Object.Angles;

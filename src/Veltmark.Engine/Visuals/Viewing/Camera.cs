@@ -1,7 +1,7 @@
 namespace Veltmark.Engine.Visuals;
 
 /// <summary>Looks along its object's forward axis, and draws to the screen or to a texture.</summary>
-public sealed class Camera : Component
+public sealed class Camera : Component, IView
 {
     /// <summary>The vertical angle of view, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;

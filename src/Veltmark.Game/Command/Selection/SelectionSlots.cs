@@ -3,14 +3,14 @@ using Veltmark.Game.Weapons;
 
 namespace Veltmark.Game.Command;
 
-/// <summary>Fills and empties the nine selection slots, with their markers, range rings and panels.</summary>
+/// <summary>Fills and empties the nine selection slots, with their markers and range rings.</summary>
 internal sealed class SelectionSlots(MoveManager command)
 {
     private const float VehicleMarker = 7;
     private const float SoldierMarker = 3;
     private const float RingPerRange = 1.25f;
 
-    public ContextButtons Buttons { get; } = new(command);
+    public SelectionJobs Jobs { get; } = new(command);
 
     private SceneObject?[] Slots => command.selectedFriends;
 
@@ -27,11 +27,9 @@ internal sealed class SelectionSlots(MoveManager command)
         PlayVoice(index, unit);
         Slots[index] = unit;
         ShowMarker(index, unit);
-        command.selectedPanel?.Active = true;
         command.Scene.Events.Raise(new TeamMakerShown(true));
-        Buttons.Apply(index + 1, unit);
-        if (index == 1)
-            command.formationSelectBtnGO?.Active = true;
+        Jobs.Apply(index + 1, unit);
+        command.Scene.Events.Raise(new SlotFilled(index + 1, unit));
     }
 
     /// <summary>Empties slot 1 to 9, and withdraws what belonged to the cleared kind.</summary>
@@ -45,15 +43,9 @@ internal sealed class SelectionSlots(MoveManager command)
 
         command.lastselectedFriends[index] = Slots[index].IfAlive();
         Slots[index] = null;
-        if (Slots.All(other => !other.Exists()))
-        {
-            command.selectedPanel?.Active = false;
-            if (index > 0)
-                command.formationSelectBtnGO?.Active = false;
-        }
-
         command.selectedJelolo[index]?.Active = false;
-        Buttons.Withdraw(command.selectedTYPE);
+        Jobs.Withdraw(command.selectedTYPE);
+        command.Scene.Events.Raise(new SlotCleared(slot, command.selectedTYPE, Slots.All(other => !other.Exists())));
     }
 
     public void ClearAll()

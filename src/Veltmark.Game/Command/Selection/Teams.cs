@@ -51,14 +51,11 @@ internal sealed class Teams(MoveManager command)
         if (
             centre.LengthSquared() < OriginTolerance
             || IsTooScattered(team, centre)
-            || command.rtsCamMover is not { } mover
+            || command.commandView is not { } view
         )
             return;
 
-        if (mover.smoothRTSmoverSCR.eventFeedbackSCR is { } feed)
-            feed.RTSCamGoTo(centre);
-        else
-            mover.GoTo(centre);
+        view.CentreOn(centre);
     }
 
     private void PutBack(SceneObject?[] entries)

@@ -37,7 +37,7 @@ public sealed class CraneScript : TowingVehicle
         if (Object.Tag == Tags.Enemy)
             return;
 
-        dropCraneBTN = movMan?.dropCraneBTN?.Object;
+        dropCraneBTN = Scene.Find<Presentation.ContextButtons>()?.dropCraneBTN?.Object;
     }
 
     public void CraneBTNclicked() => Arm();

@@ -26,7 +26,7 @@ public sealed class TruckScript : TowingVehicle
     protected override void OnStart()
     {
         base.OnStart();
-        dropTruckBTN = movMan?.dropTruckBTN?.Object;
+        dropTruckBTN = Scene.Find<Presentation.ContextButtons>()?.dropTruckBTN?.Object;
     }
 
     public void TruckBTNclicked() => Arm();

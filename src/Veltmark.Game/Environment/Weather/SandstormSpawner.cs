@@ -1,5 +1,5 @@
-using Veltmark.Game.Command;
 using Veltmark.Game.Environment.Wildlife;
+using Veltmark.Game.Presentation.Cameras;
 
 namespace Veltmark.Game.Environment.Weather;
 
@@ -9,7 +9,9 @@ public sealed class SandstormSpawner : Component
     private const float FallbackReach = 10;
 
     public SceneObject sandstormTemplate = null!;
-    public MoveManager movMan = null!;
+
+    /// <summary>The command's cameras, whose active one it spawns at the edge of.</summary>
+    private CommandCameras? cameras;
 
     [Setting]
     public float minSpawnDelay = 10;
@@ -32,7 +34,7 @@ public sealed class SandstormSpawner : Component
     public void AttemptSpawn()
     {
         activeStorms.RemoveAll(storm => !storm.Exists());
-        if (activeStorms.Count < maxActiveSandstorms && movMan.actCam is not null)
+        if (activeStorms.Count < maxActiveSandstorms && cameras?.actCam is not null)
         {
             // Its forward axis points straight up.
             var storm = sandstormTemplate.Copy(GetCameraCenterWorldPoint(), Quaternion.About(Vector3.Right, -90));
@@ -45,14 +47,14 @@ public sealed class SandstormSpawner : Component
 
     public Vector3 GetCameraCenterWorldPoint()
     {
-        var camera = movMan.actCam!;
+        var camera = cameras!.actCam!;
         return ViewEdge.OnPlane(camera.ViewportPointToRay(new(0.5f, 0.5f)), sandstormY)
             ?? camera.Position + camera.Object.Forward * FallbackReach;
     }
 
     protected override void OnStart()
     {
-        movMan ??= Scene.Find<MoveManager>()!;
+        cameras ??= Scene.Find<CommandCameras>();
         ScheduleNextSpawn();
     }
 }

@@ -1,4 +1,4 @@
-using Veltmark.Game.Command;
+using Veltmark.Game.Presentation.Cameras;
 
 namespace Veltmark.Game.Environment.Wildlife;
 
@@ -10,7 +10,9 @@ public sealed class BirdSpawner : Component
     private const float LongestCallDelay = 3.7f;
 
     public SceneObject birdTemplate = null!;
-    public MoveManager movMan = null!;
+
+    /// <summary>The command's cameras, whose active one it spawns at the edge of.</summary>
+    private CommandCameras? cameras;
 
     [field: Copied]
     public float spawnIntervalMin { get; private set; } = 5;
@@ -37,7 +39,7 @@ public sealed class BirdSpawner : Component
 
     public void SpawnBird()
     {
-        if (movMan.actCam is { } camera && ViewEdge.Spawn(birdTemplate, camera, birdSpawnY, World.Looks) is { } bird)
+        if (cameras?.actCam is { } camera && ViewEdge.Spawn(birdTemplate, camera, birdSpawnY, World.Looks) is { } bird)
             activeBirds.Add(bird);
 
         var (roll, delay) = (World.Looks.Index(CallOdds), World.Looks.Between(0, LongestCallDelay));
@@ -50,7 +52,7 @@ public sealed class BirdSpawner : Component
 
     protected override void OnStart()
     {
-        movMan ??= Scene.Find<MoveManager>()!;
+        cameras ??= Scene.Find<CommandCameras>();
         ScheduleNextSpawn();
     }
 }

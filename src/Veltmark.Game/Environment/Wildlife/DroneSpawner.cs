@@ -1,4 +1,4 @@
-using Veltmark.Game.Command;
+using Veltmark.Game.Presentation.Cameras;
 
 namespace Veltmark.Game.Environment.Wildlife;
 
@@ -6,7 +6,9 @@ namespace Veltmark.Game.Environment.Wildlife;
 public sealed class DroneSpawner : Component
 {
     public SceneObject? droneTemplate;
-    public MoveManager? movMan;
+
+    /// <summary>The command's cameras, whose active one it spawns at the edge of.</summary>
+    private CommandCameras? cameras;
 
     [Setting]
     public float spawnIntervalMin = 33;
@@ -37,7 +39,7 @@ public sealed class DroneSpawner : Component
 
     public void SpawnDrone()
     {
-        if (droneTemplate is null || movMan?.actCam is not { } camera)
+        if (droneTemplate is null || cameras?.actCam is not { } camera)
         {
             World.Log.Warning("Hiányzó drón sablon vagy kamera referencia!");
             return;
@@ -49,7 +51,7 @@ public sealed class DroneSpawner : Component
 
     protected override void OnStart()
     {
-        movMan ??= Scene.Find<MoveManager>();
+        cameras ??= Scene.Find<CommandCameras>();
         ScheduleNextSpawn();
     }
 }

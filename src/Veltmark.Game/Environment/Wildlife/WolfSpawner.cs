@@ -1,4 +1,4 @@
-using Veltmark.Game.Command;
+using Veltmark.Game.Presentation.Cameras;
 
 namespace Veltmark.Game.Environment.Wildlife;
 
@@ -12,7 +12,9 @@ public sealed class WolfSpawner : Component
     private const float AheadOfCamera = 10;
 
     public SceneObject? wolfPrefab;
-    public MoveManager? movMan;
+
+    /// <summary>The command's cameras, whose active one it spawns at the edge of.</summary>
+    private CommandCameras? cameras;
 
     [field: Copied]
     public float spawnIntervalMin { get; private set; } = 5;
@@ -41,7 +43,7 @@ public sealed class WolfSpawner : Component
 
     public void SpawnWolf()
     {
-        if (movMan?.actCam is not { } cam || wolfPrefab is null)
+        if (cameras?.actCam is not { } cam || wolfPrefab is null)
             return;
 
         var looks = World.Looks;
@@ -81,7 +83,7 @@ public sealed class WolfSpawner : Component
 
     protected override void OnStart()
     {
-        movMan ??= Scene.Find<MoveManager>();
+        cameras ??= Scene.Find<CommandCameras>();
         ScheduleNextSpawn();
     }
 

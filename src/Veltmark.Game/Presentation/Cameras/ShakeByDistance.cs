@@ -1,5 +1,3 @@
-using Veltmark.Game.Command;
-
 namespace Veltmark.Game.Presentation.Cameras;
 
 /// <summary>A bullet's hit: it shakes the camera that looks on, the more the nearer it is.</summary>
@@ -13,8 +11,7 @@ public sealed class HitBulletShakerSCR : Component
 
     protected override void OnStart()
     {
-        var command = Scene.Find(ScenePaths.UnitsManager)?.Get<MoveManager>();
-        camShaker = ShakeCamScript.AboveActive(command);
+        camShaker = ShakeCamScript.AboveActive(Scene);
         camHolder = camShaker?.Object.Path switch
         {
             ShakeCamScript.FollowShaker => Scene.Find("/CamHordozo"),

@@ -1,4 +1,3 @@
-using Veltmark.Game.Command;
 using Veltmark.Game.Enemy;
 using Veltmark.Game.Environment.Wildlife;
 using Veltmark.Game.Graphics;
@@ -33,13 +32,13 @@ public sealed class ShakeCamScript : Component
     public bool IsShaking => jitter is { IsDone: false };
 
     /// <summary>The shaker above the camera that the player looks through.</summary>
-    public static ShakeCamScript? AboveActive(MoveManager? command) =>
-        command?.actCam?.Object.Parent?.Get<ShakeCamScript>();
+    public static ShakeCamScript? AboveActive(Scene scene) =>
+        scene.Find<CommandCameras>()?.actCam?.Object.Parent?.Get<ShakeCamScript>();
 
     /// <summary>The shaker above the camera the player looks through shakes for whoever asks.</summary>
     protected override void OnCreate() => Scene.Events.On<ShakeAsked>(this, asked =>
         {
-            if (AboveActive(Scene.Find<MoveManager>()) == this)
+            if (AboveActive(Scene) == this)
                 asked.Asker.Run(Shake(asked.Seconds, asked.Strength));
         });
 

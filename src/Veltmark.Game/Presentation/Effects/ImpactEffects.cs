@@ -1,4 +1,3 @@
-using Veltmark.Game.Command;
 using Veltmark.Game.Presentation.Cameras;
 
 namespace Veltmark.Game.Presentation.Effects;
@@ -44,7 +43,6 @@ public sealed class BigExpoScript : Component
 
     public ShakeCamScript? camShaker;
     public SceneObject? camHolder;
-    public MoveManager? movMan;
 
     public void GoToFalse()
     {
@@ -54,8 +52,7 @@ public sealed class BigExpoScript : Component
 
     protected override void OnCreate()
     {
-        movMan = Scene.Find<MoveManager>();
-        camShaker = ShakeCamScript.AboveActive(movMan);
+        camShaker = ShakeCamScript.AboveActive(Scene);
         camHolder = camShaker?.Object.Path switch
         {
             ShakeCamScript.FollowShaker => Scene.Locate(FollowRig),

@@ -1,4 +1,5 @@
 using Veltmark.Game.Command;
+using Veltmark.Game.Presentation.Cameras;
 
 namespace Veltmark.Game.Presentation.Map;
 
@@ -10,7 +11,7 @@ public sealed class RadarForg : Component
     /// <summary>Shown with the map.</summary>
     public SceneObject? egysegPanel;
     public TerkepCamKovetes terkepCamKovet = null!;
-    public MoveManager moveMan = null!;
+    public CommandCameras cameras = null!;
 
     /// <summary>What the map hides: the account's figures, the camera's turn buttons and the command view's button.</summary>
     public SceneObject? killedCounter;
@@ -47,12 +48,12 @@ public sealed class RadarForg : Component
         if (opening)
         {
             terkepCamKovet.CamJumpToUnit();
-            moveMan.lastActCam = moveMan.actCam;
-            moveMan.actCam = moveMan.mapCam;
+            cameras.lastActCam = cameras.actCam;
+            cameras.actCam = cameras.mapCam;
         }
         // A view switched on while the map was open has taken the active camera already.
-        else if (moveMan.actCam == moveMan.mapCam)
-            moveMan.actCam = moveMan.lastActCam;
+        else if (cameras.actCam == cameras.mapCam)
+            cameras.actCam = cameras.lastActCam;
 
         // A fade rather than a switch: the map's own scripts show and remove its notes, and may do so meanwhile.
         foreach (var note in notes)

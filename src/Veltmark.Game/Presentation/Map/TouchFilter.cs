@@ -1,4 +1,5 @@
 using Veltmark.Game.Command;
+using Veltmark.Game.Presentation.Cameras;
 
 namespace Veltmark.Game.Presentation.Map;
 
@@ -101,7 +102,7 @@ public sealed class EmptySCR : Component, IPressHandler
 public sealed class MiniMapBlocker : Component
 {
     public Widget miniMapRect = null!;
-    public MoveManager movMan = null!;
+    public CommandCameras cameras = null!;
 
     /// <summary>Only the depth counts: how far in front of the camera's near plane.</summary>
     public Vector3 offset = new(0, 0, 5);
@@ -111,7 +112,7 @@ public sealed class MiniMapBlocker : Component
 
     protected override void OnFrame()
     {
-        if (movMan.actCam is not { } camera)
+        if (cameras.actCam is not { } camera)
             return;
 
         var centre = miniMapRect.ScreenRect.Centre;

@@ -1,4 +1,5 @@
 using Veltmark.Game.Command;
+using Veltmark.Game.Presentation;
 
 namespace Veltmark.Game.Tutorial.Lessons;
 
@@ -85,7 +86,7 @@ public abstract class CarrierLesson : ContextButtonLesson
     protected override void OnCreate()
     {
         movMan = Scene.Find<MoveManager>();
-        HideButton(movMan?.busButton);
+        HideButton(Scene.Find<ContextButtons>()?.busButton);
     }
 
     protected override void TakeUnit(SceneObject unit) => busSCR = unit.Get<BusUniqueScript>();

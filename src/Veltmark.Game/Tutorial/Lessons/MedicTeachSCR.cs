@@ -1,6 +1,7 @@
 using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Presentation;
 using Veltmark.Game.Save;
 using Veltmark.Game.Units;
 
@@ -81,7 +82,7 @@ public sealed class MedicTeachSCR : ContextButtonLesson
     protected override void OnCreate()
     {
         movman = Scene.Find<MoveManager>();
-        HideButton(movman?.medicButton);
+        HideButton(Scene.Find<ContextButtons>()?.medicButton);
         After(DamageDelay, SajatWagonPalyaElejeiHPcsokk);
     }
 

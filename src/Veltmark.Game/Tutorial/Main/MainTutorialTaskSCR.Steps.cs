@@ -1,4 +1,5 @@
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
 using Veltmark.Game.Weapons.Projectiles;
@@ -338,7 +339,8 @@ public sealed partial class MainTutorialTaskSCR
 
     private bool IsDriving => movMan?.kirMozgatoScript?.joystick is { } stick && stick.Direction != Vector2.Zero;
 
-    private bool IsPanning => movMan?.rtsCamMover?.joystick is { } stick && stick.Direction != Vector2.Zero;
+    private bool IsPanning =>
+        CommandCameras.Of(movMan)?.rtsCamMover?.joystick is { } stick && stick.Direction != Vector2.Zero;
 
     /// <summary>The commander's weapon switch has put it in mine laying.</summary>
     private bool IsMineNext =>

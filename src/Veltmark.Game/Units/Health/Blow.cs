@@ -82,8 +82,8 @@ internal readonly struct Blow(Root3 unit, string weapon, SceneObject? causer)
         if (!unit.Is(TagSet.Commanders) || unit.shieldE)
             return;
 
-        if (unit.movMan.rtsCamMover is { rtsModAktiv: true })
-            CommanderAlert.Raise(unit);
+        if (unit.movMan.commandView is { IsOpen: true })
+            unit.Scene.Events.Raise(new CommanderInDanger(unit));
         unit.HealingStarter();
     }
 

@@ -36,8 +36,9 @@ public static class CommandHud
         SelectionMarkers.AddTo(rig.Scene, command);
         rig.Scene.Wire(() =>
         {
-            command.activateMAPbtn = rig.Scene.Optional<ActivateMiniMapSCR>();
-            command.mapButton = command.activateMAPbtn?.mapBTN;
+            var buttons = ContextRow.Buttons(rig.Hud, command);
+            buttons.activateMAPbtn = rig.Scene.Optional<ActivateMiniMapSCR>();
+            buttons.mapButton = buttons.activateMAPbtn?.mapBTN;
         });
     }
 
@@ -98,7 +99,7 @@ public static class CommandHud
             opener.Icon.Texture = Theme.Icon(icon);
         }
 
-        command.formationSelectBtnGO = holder.Object;
+        ContextRow.Buttons(hud, command).formationSelectBtnGO = holder.Object;
         holder.Object.Active = false;
     }
 }

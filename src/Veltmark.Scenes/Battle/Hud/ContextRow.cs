@@ -68,30 +68,42 @@ internal static class ContextRow
             .Danger()
             .Object.Add(new BuildingDemolishSCR { movMan = command });
         var captions = hud.Object.Add<JobCaptions>();
-        (command.truckButton, command.selectedTruckBTN, command.dropTruckBTN, captions.truckBtnText) = Tool(
+        var buttons = Buttons(hud, command);
+        (buttons.truckButton, buttons.selectedTruckBTN, buttons.dropTruckBTN, captions.truckBtnText) = Tool(
             row,
             "Truck",
             "truck"
         );
-        (command.craneButton, command.selectedCraneBTN, command.dropCraneBTN, captions.craneBtnText) = Tool(
+        (buttons.craneButton, buttons.selectedCraneBTN, buttons.dropCraneBTN, captions.craneBtnText) = Tool(
             row,
             "Crane",
             "crane"
         );
-        AddRecycle(command);
-        (command.busButton, command.selectedBusBTN, command.dropBusBTN, command.busBtnText) = Tool(row, "Bus", "bus");
-        command.eredetiDropBusBTN = command.dropBusBTN;
+        AddRecycle(buttons, command);
+        (buttons.busButton, buttons.selectedBusBTN, buttons.dropBusBTN, buttons.busBtnText) = Tool(row, "Bus", "bus");
+        buttons.eredetiDropBusBTN = buttons.dropBusBTN;
         var medic = Kind(row, "Medic", "medic");
-        (command.medicButton, captions.medicBtnText) = (medic.Object, medic.Caption);
+        (buttons.medicButton, captions.medicBtnText) = (medic.Object, medic.Caption);
         var hacker = Kind(row, "Hack", "hack");
-        (command.hackerButton, captions.hackBtnText) = (hacker.Object, hacker.Caption);
+        (buttons.hackerButton, captions.hackBtnText) = (hacker.Object, hacker.Caption);
         var build = Kind(row, "Build", "build");
-        (command.buildButton, captions.buildBtnText) = (build.Object, build.Caption);
+        (buttons.buildButton, captions.buildBtnText) = (build.Object, build.Caption);
         foreach (var button in row.Object.Children)
             button.Active = false;
 
-        AddPassengers(hud, command);
+        AddPassengers(hud, buttons);
         AddReadyBuildings(hud, command);
+    }
+
+    /// <summary>The HUD's one companion of the selection's buttons, which the selection panel and the formations share.</summary>
+    public static ContextButtons Buttons(Canvas hud, MoveManager command)
+    {
+        if (hud.Object.Get<ContextButtons>() is { } made)
+            return made;
+
+        var buttons = hud.Object.Add<ContextButtons>();
+        buttons.command = command;
+        return buttons;
     }
 
     private static Button Kind(Widget row, string caption, string icon) =>
@@ -108,29 +120,29 @@ internal static class ContextRow
     }
 
     /// <summary>Beside the crane's buttons: the nearest free crane fetches the nearest wreck to the factory's yard.</summary>
-    private static void AddRecycle(MoveManager command)
+    private static void AddRecycle(ContextButtons buttons, MoveManager command)
     {
-        if (command.craneButton is not { } pair)
+        if (buttons.craneButton is not { } pair)
             return;
 
         var order = pair.Add(new GetMoneySCR { movMan = command });
         pair.Require<Widget>().IconButton("recycle", "Recycle", order.HozzalPenzt).Named("Recycle");
     }
 
-    private static void AddPassengers(Canvas hud, MoveManager command)
+    private static void AddPassengers(Canvas hud, ContextButtons buttons)
     {
         var panel = hud.Panel("Passengers").At(Align.Bottom, 0, 224).Sized(0, 56).AsRow(4, 4, Align.Centre);
-        var template = panel.BareButton(BusUniqueScript.EvacButtonName).Sized(96, 48).AsRow(4, 4, Align.Centre);
+        var template = panel.BareButton(PassengerButtons.EvacButtonName).Sized(96, 48).AsRow(4, 4, Align.Centre);
         template.Icon("passenger-soldier", 28);
         template.Label("100%", Theme.SmallText).OneLine().Strong();
         template.Object.Active = false;
-        command.evacBusBTNpanel = panel.Object;
+        buttons.evacBusBTNpanel = panel.Object;
         panel.Object.Active = false;
-        command.bulletSprite = Theme.Icon("passenger-soldier");
-        command.sniperSprite = Theme.Icon("passenger-sniper");
-        command.laserSprite = Theme.Icon("passenger-hacker");
-        command.medicSprite = Theme.Icon("passenger-medic");
-        command.rocketSprite = Theme.Icon("passenger-rocket");
+        buttons.bulletSprite = Theme.Icon("passenger-soldier");
+        buttons.sniperSprite = Theme.Icon("passenger-sniper");
+        buttons.laserSprite = Theme.Icon("passenger-hacker");
+        buttons.medicSprite = Theme.Icon("passenger-medic");
+        buttons.rocketSprite = Theme.Icon("passenger-rocket");
     }
 
     /// <summary>While the row takes a second line, what stands above it moves up by as much.</summary>

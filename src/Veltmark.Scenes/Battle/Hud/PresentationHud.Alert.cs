@@ -1,5 +1,6 @@
 using Veltmark.Game.Command;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes.Battle;
@@ -25,7 +26,7 @@ public static partial class PresentationHud
 
         rig.Scene.Wire(() =>
         {
-            rig.Scene.Require<MoveManager>().commAlertSCR = alert;
+            CommandCameras.Of(rig.Scene.Require<MoveManager>())!.commAlertSCR = alert;
             alert.smoothRTSmoverSCR = rig.Scene.Optional<CameraMover>()?.smoothRTSmoverSCR;
         });
     }

@@ -1,6 +1,7 @@
 using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Presentation.Map;
 using Veltmark.Game.Presentation.Sound;
 using Veltmark.Scenes.Widgets;
@@ -60,7 +61,7 @@ public static partial class PresentationHud
         rig.Scene.Wire(() =>
         {
             var command = rig.Scene.Require<MoveManager>();
-            (radar.moveMan, command.mapCam) = (command, mapCamera);
+            (radar.cameras, CommandCameras.Of(command)!.mapCam) = (CommandCameras.Of(command)!, mapCamera);
             (radar.terkepCamKovet.moveInput, radar.terkepCamKovet.kir1GO, radar.terkepCamKovet.kir2GO) = (
                 command,
                 command.kir1GO,
@@ -81,8 +82,8 @@ public static partial class PresentationHud
                         if (line.Text.Length > 0)
                             radar.CloseMap();
                     });
-            (opener.movMan, mover.movMan, blocker.movMan) = (command, command, command);
-            command.rayScript = rig.Hud.Object.Add<RayScript>();
+            (opener.movMan, mover.movMan, blocker.cameras) = (command, command, CommandCameras.Of(command)!);
+            CommandCameras.Of(command)!.rayScript = rig.Hud.Object.Add<RayScript>();
             holder.SoundManagerSCR = rig.Scene.Require<SoundManagerSCR_battle_main>();
         });
     }

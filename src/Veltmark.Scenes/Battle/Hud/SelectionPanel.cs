@@ -46,7 +46,7 @@ internal static class SelectionPanel
         }
 
         panel.Button("Discard", command.SelectAllZero, "discard").Discard().Named("Discard");
-        command.selectedPanel = panel.Object;
+        ContextRow.Buttons(hud, command).selectedPanel = panel.Object;
         panel.Object.Active = false;
     }
 }

@@ -3,6 +3,7 @@ using Veltmark.Game.Command;
 using Veltmark.Game.Enemy;
 using Veltmark.Game.Kinds;
 using Veltmark.Game.Movement;
+using Veltmark.Game.Presentation;
 using Veltmark.Game.Units.Animation;
 using Veltmark.Game.Units.Bodies;
 using Veltmark.Game.Weapons;
@@ -40,7 +41,10 @@ internal static class DriveParts
 
         var job = type.Definition?.JobOf(enemys: type.Role == UnitRole.Enemy);
         if (job == UnitJob.Carries)
+        {
             body.Add<BusUniqueScript>();
+            body.Add<PassengerButtons>();
+        }
         if (type.Role == UnitRole.Own && job == UnitJob.Hacks)
             AddHacker(unit);
         if (type is { Role: UnitRole.Own, Form: UnitForm.Vehicle, IsArmed: true })

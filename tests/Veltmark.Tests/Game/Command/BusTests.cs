@@ -1,6 +1,7 @@
 using Veltmark.Dev;
 using Veltmark.Game;
 using Veltmark.Game.Command;
+using Veltmark.Game.Presentation;
 using Veltmark.Game.Units;
 using Veltmark.Tests.Game.Units;
 
@@ -44,18 +45,19 @@ public sealed class BusTests : IDisposable
     {
         var (bus, riders) = Loaded(2);
         riders[1].HP = riders[1].maxHP * 2 / 3;
-        bus.RefreshEvacButtons();
+        var panel = bus.Object.Require<PassengerButtons>();
+        panel.RefreshEvacButtons();
         Assert.Equal(
             [
                 "100%",
                 (riders[1].HP / riders[1].maxHP * 100).ToString(System.Globalization.CultureInfo.InvariantCulture)
                     + "%",
             ],
-            bus.evacButtons.Select(button => button.GetInChildren<Label>()!.Text)
+            panel.evacButtons.Select(button => button.GetInChildren<Label>()!.Text)
         );
 
         bus.EvacuateSoldier("hely1");
-        Assert.Single(bus.evacButtons);
+        Assert.Single(panel.evacButtons);
         bus.EvacuateSoldier("hely2");
         Assert.False(bus.vannakBent);
         Assert.True(riders.All(rider => rider.Object.Active && rider.Position.DistanceTo(bus.Position) <= 3.01f));

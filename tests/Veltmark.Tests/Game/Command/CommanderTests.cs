@@ -2,6 +2,7 @@ using Veltmark.Dev;
 using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Movement;
+using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
 using Veltmark.Tests.Game.Units;
@@ -18,6 +19,8 @@ public sealed class CommanderTests : IDisposable
 
     private MoveManager Command => game.Scene.Require<MoveManager>();
 
+    private CommandCameras Cameras => CommandCameras.Of(Command)!;
+
     [Fact]
     public void The_switch_hands_the_keys_and_the_stick_to_the_other_commander_and_back()
     {
@@ -28,13 +31,13 @@ public sealed class CommanderTests : IDisposable
                 Command.selectedKir,
                 Command.kir1GO.Require<kirMovement2>().Enabled,
                 Command.kir2GO.Require<kirMovement2>().Enabled,
-                Command.joystick!.Visible,
-                Command.joystick2!.Visible
+                Cameras.joystick!.Visible,
+                Cameras.joystick2!.Visible
             )
         );
 
         Command.Select1v2();
-        Assert.Equal((Command.kir1GO, true), (Command.actKirGameOBJ, Command.joystick.Visible));
+        Assert.Equal((Command.kir1GO, true), (Command.actKirGameOBJ, Cameras.joystick.Visible));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Veltmark.Dev;
 using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
+using Veltmark.Game.Presentation;
 using Veltmark.Game.Units;
 using Veltmark.Tests.Game.Units;
 
@@ -16,6 +17,8 @@ public sealed class ContextButtonTests : IDisposable
     public void Dispose() => game.Dispose();
 
     private MoveManager Command => game.Scene.Require<MoveManager>();
+
+    private ContextButtons Buttons => game.Scene.Require<ContextButtons>();
 
     private Root3 Own(string kind, float east = 0) => game.Field(TemplateNames.Player(kind, Side.Bio), east);
 
@@ -38,7 +41,7 @@ public sealed class ContextButtonTests : IDisposable
         var (medic, buggy) = (Own(UnitKinds.Medic), Own(UnitKinds.Buggy, 4));
         Command.SelectX(medic.Object);
         Command.SelectX(buggy.Object);
-        Assert.Equal((true, medic.Object), (Command.medicButton!.Active, Command.selectedMedicGO));
+        Assert.Equal((true, medic.Object), (Buttons.medicButton!.Active, Command.selectedMedicGO));
 
         Command.SelectAllZero();
         Command.SelectX(buggy.Object);
@@ -46,14 +49,32 @@ public sealed class ContextButtonTests : IDisposable
         Command.SelectFriendZero(1);
         Command.SelectX(buggy.Object);
 
-        Assert.False(Command.medicButton.Active);
+        Assert.False(Buttons.medicButton.Active);
+    }
+
+    [Fact]
+    public void The_selection_gives_and_takes_back_a_job_with_no_buttons_to_show_it()
+    {
+        Buttons.Destroy();
+        game.Step();
+        var (medic, truck) = (Own(UnitKinds.Medic), Own(UnitKinds.Truck, 4));
+        Command.SelectX(medic.Object);
+        Command.SelectX(truck.Object);
+        Assert.Equal((medic.Object, truck.Object), (Command.selectedMedicGO, Command.selectedTruckGO));
+
+        var heals = medic.Object.Require<MedicBTNscript>();
+        heals.MedicBTNclicked();
+        Assert.True(heals.medicStart);
+        Command.SelectAllZero();
+
+        Assert.False(heals.medicStart);
     }
 
     [Fact]
     public void A_job_button_on_the_hud_tells_what_the_job_does_and_says_its_name_again_on_the_next_selection()
     {
         var medic = Own(UnitKinds.Medic);
-        var caption = Command.medicButton!.GetInChildren<Label>(includeInactive: true)!;
+        var caption = Buttons.medicButton!.GetInChildren<Label>(includeInactive: true)!;
         Command.SelectX(medic.Object);
         Assert.Equal("Medic", caption.Text);
 
@@ -72,13 +93,13 @@ public sealed class ContextButtonTests : IDisposable
         var soldier = Own(UnitKinds.Soldier, -4).Object;
         Command.SelectX(first);
         first.Require<BusUniqueScript>().Buskodj(0, soldier);
-        Assert.Single(first.Require<BusUniqueScript>().evacButtons);
+        Assert.Single(first.Require<PassengerButtons>().evacButtons);
 
         Command.SelectAllZero();
         Command.SelectX(second);
         game.Step();
 
-        Assert.All(first.Require<BusUniqueScript>().evacButtons, button => Assert.False(button.Exists()));
-        Assert.False(Command.evacBusBTNpanel!.Active);
+        Assert.All(first.Require<PassengerButtons>().evacButtons, button => Assert.False(button.Exists()));
+        Assert.False(Buttons.evacBusBTNpanel!.Active);
     }
 }

@@ -2,6 +2,7 @@ using Veltmark.Dev;
 using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Units;
 using Veltmark.Tests.Game.Units;
 
@@ -14,6 +15,10 @@ public sealed class SelectionTests : IDisposable
     public void Dispose() => game.Dispose();
 
     private MoveManager Command => game.Scene.Require<MoveManager>();
+
+    private CommandCameras Cameras => CommandCameras.Of(Command)!;
+
+    private ContextButtons Buttons => game.Scene.Require<ContextButtons>();
 
     [Fact]
     public void A_tap_fills_the_lowest_gap_once_and_sizes_the_marker_and_ring_by_the_unit()
@@ -36,7 +41,7 @@ public sealed class SelectionTests : IDisposable
             tank.Get<Veltmark.Game.Weapons.RangedAttack>()!.range * 1.25f,
             Command.lotavProjComponentSelect[0]!.Radius
         );
-        Assert.True(Command.formationSelectBtnGO!.Active);
+        Assert.True(Buttons.formationSelectBtnGO!.Active);
     }
 
     [Theory]
@@ -53,9 +58,9 @@ public sealed class SelectionTests : IDisposable
         Assert.Equal(
             (false, false, kept),
             (
-                Command.selectedPanel!.Active,
+                Buttons.selectedPanel!.Active,
                 Command.Scene.Require<TeamButtons>().createTeamBTN!.Active,
-                Command.formationSelectBtnGO!.Active
+                Buttons.formationSelectBtnGO!.Active
             )
         );
     }
@@ -95,7 +100,7 @@ public sealed class SelectionTests : IDisposable
         game.Run(gap);
         Command.SelectTeam2();
 
-        var glide = Command.rtsCamMover!.smoothRTSmoverSCR;
+        var glide = Cameras.rtsCamMover!.smoothRTSmoverSCR;
         Assert.Equal(glides, glide.Enabled && glide.targetPosition.DistanceTo(tank.Position) < 0.5f);
     }
 

@@ -6,6 +6,7 @@ using Veltmark.Game.Enemy;
 using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Missions.Bio;
+using Veltmark.Game.Presentation;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Tests.Game.Missions;
@@ -19,7 +20,7 @@ public sealed class BioMissionTests
         var lesson = game.Scene.Find("/truck-lesson")!.Require<Mut04zonaVez>();
         var truck = game.Scene.Find("/Truck")!;
         var script = truck.Get<TruckScript>() ?? truck.Add<TruckScript>();
-        var button = game.Scene.Require<MoveManager>().selectedTruckBTN!.Object;
+        var button = game.Scene.Require<ContextButtons>().selectedTruckBTN!.Object;
         game.Run(seconds: 0.5f);
         Assert.Equal((true, false), (Shown(game, "select-truck"), Shown(game, "press-truck")));
         Assert.False(button.Active);

@@ -5,6 +5,7 @@ using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Missions.Bio;
+using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Timers;
 using Veltmark.Game.Save;
 using Veltmark.Game.Units;
@@ -142,7 +143,7 @@ public sealed class VillageMissionTests
         var crane = game.Scene.FindAllTagged(Tags.Unit).Single(unit => unit.Get<CraneScript>() is not null);
         var script = crane.Require<CraneScript>();
         var command = game.Scene.Require<MoveManager>();
-        var button = command.selectedCraneBTN!.Object;
+        var button = game.Scene.Require<ContextButtons>().selectedCraneBTN!.Object;
         Assert.Equal((true, false), (Shown(game, "select-crane"), button.Active));
 
         command.selectedCraneGO = crane;

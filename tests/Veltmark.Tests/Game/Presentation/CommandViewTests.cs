@@ -15,18 +15,22 @@ public sealed class CommandViewTests : IDisposable
 
     private MoveManager Command => game.Scene.Require<MoveManager>();
 
-    private CameraMover Mover => Command.rtsCamMover!;
+    private CommandCameras Cameras => CommandCameras.Of(Command)!;
+
+    private CameraMover Mover => Cameras.rtsCamMover!;
 
     [Fact]
     public void The_command_view_takes_over_the_taps_and_gives_them_back_after_the_glide_home()
     {
         Mover.TurnOnRTSmode();
-        Assert.Equal((true, Command.rtsCam), (Mover.rtsModAktiv, Command.actCam));
+        Assert.Equal((true, Cameras.rtsCam), (Mover.rtsModAktiv, Cameras.actCam));
+        Assert.Same(Cameras.rtsCam, Command.actCam);
         Assert.Equal(13.6f, Mover.camZoomSliderSlider!.Value);
 
         Mover.MozgCamPosToDefault();
         Assert.True(game.RunUntil(() => !Mover.rtsModAktiv, 3));
-        Assert.Equal((Command.mainCam, true), (Command.actCam, Command.joystick!.Visible));
+        Assert.Equal((Cameras.mainCam, true), (Cameras.actCam, Cameras.joystick!.Visible));
+        Assert.Same(Cameras.mainCam, Command.actCam);
     }
 
     [Fact]
@@ -42,7 +46,7 @@ public sealed class CommandViewTests : IDisposable
         Assert.True(Mover.rtsModAktiv);
         Assert.Equal(
             (true, false, true),
-            (Mover.joyHolder!.Active, Command.joystick!.Visible, Command.rngAttack!.rtsModeON)
+            (Mover.joyHolder!.Active, Cameras.joystick!.Visible, Command.rngAttack!.rtsModeON)
         );
     }
 
@@ -54,8 +58,8 @@ public sealed class CommandViewTests : IDisposable
         Mover.camZoomSliderSlider!.Value = height;
         game.Run(4);
 
-        Assert.Equal(height, Command.rtsCam!.Position.Y, 0.05f);
-        Assert.Equal(pitch, Command.rtsCam.Object.LocalAngles.X, 0.05f);
+        Assert.Equal(height, Cameras.rtsCam!.Position.Y, 0.05f);
+        Assert.Equal(pitch, Cameras.rtsCam.Object.LocalAngles.X, 0.05f);
     }
 
     [Fact]

@@ -16,6 +16,8 @@ public sealed class MapViewTests : IDisposable
 
     private MoveManager Command => game.Scene.Require<MoveManager>();
 
+    private CommandCameras Cameras => CommandCameras.Of(Command)!;
+
     private ActivateMiniMapSCR Opener =>
         game.Scene.Find("/Canvas")!.Child("MiniMapButton").Require<ActivateMiniMapSCR>();
 
@@ -27,7 +29,7 @@ public sealed class MapViewTests : IDisposable
         radar.ActivateMapCam();
         var commander = Command.kir1GO.Position;
         Assert.Equal(new Vector3(commander.X, 200, commander.Z), radar.ownCamera.Position);
-        Assert.Same(Command.mapCam, Command.actCam);
+        Assert.Same(Cameras.mapCam, Command.actCam);
         Assert.False(game.Scene.Find("/Canvas")!.Child("Account").Active);
 
         radar.ActivateMapCam();
@@ -75,7 +77,7 @@ public sealed class MapViewTests : IDisposable
         radar.ActivateMapCam();
         mover.CamToDefaultReady();
         radar.ActivateMapCam();
-        Assert.Same(Command.mainCam, Command.actCam);
+        Assert.Same(Cameras.mainCam, Command.actCam);
         Assert.True(hud.Find("CommanderSwitch/CommandView")!.Active);
         Assert.True(hud.Child("turn-left").Active);
     }

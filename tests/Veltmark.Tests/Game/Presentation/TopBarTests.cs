@@ -1,6 +1,7 @@
 using Veltmark.Dev;
 using Veltmark.Engine.Interface.Layouts;
 using Veltmark.Game.Command;
+using Veltmark.Game.Presentation;
 using Veltmark.Scenes.Battle;
 
 namespace Veltmark.Tests.Game.Presentation;
@@ -13,7 +14,7 @@ public sealed class TopBarTests
         using var game = Sandbox.Open("v4");
         // The command view shows the bookmarks; a hidden widget is not laid out, and would keep a stale place.
         game.Run(2);
-        game.Scene.Require<MoveManager>().rtsCamMover!.TurnOnRTSmode();
+        game.Scene.Require<CameraMover>().TurnOnRTSmode();
 
         Assert.All<(int, int)>([(800, 600), (1024, 768), (1280, 720), (1920, 1080), (2560, 1080)], size =>
         {

@@ -4,6 +4,7 @@ using Veltmark.Engine.Interface.Layouts;
 using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Scenes.Battle;
 
 namespace Veltmark.Tests.Game.Presentation;
@@ -156,7 +157,7 @@ public sealed class WindowSizeTests
     {
         using var game = Sandbox.Open(address);
         var command = game.Scene.Require<MoveManager>();
-        command.rtsCamMover!.TurnOnRTSmode();
+        CommandCameras.Of(command)!.rtsCamMover!.TurnOnRTSmode();
         // The kinds with the longest names fill the selection's tiles.
         foreach (var (kind, side, x) in LongNames)
             command.SelectX(game.Scene.Spawn(TemplateNames.Player(kind, side), new(x, 0, 30)).Children[0]);
@@ -207,7 +208,7 @@ public sealed class WindowSizeTests
         using var game = Sandbox.Open(address);
         game.World.Screen.Resize(width, height);
         var command = game.Scene.Require<MoveManager>();
-        command.rtsCamMover!.TurnOnRTSmode();
+        CommandCameras.Of(command)!.rtsCamMover!.TurnOnRTSmode();
         foreach (var (kind, side, x) in LongNames)
             command.SelectX(game.Scene.Spawn(TemplateNames.Player(kind, side), new(x, 0, 30)).Children[0]);
         var toggle = game.Scene.At($"/Canvas/{ProductionHud.MenuButtonName}");

@@ -13,7 +13,7 @@ public sealed class EnemyCommanderVezM04 : MissionCommander
 
     protected override void Begin()
     {
-        truckCollBTN ??= movMan?.selectedTruckBTN?.Object;
+        truckCollBTN ??= Scene.Find<Presentation.ContextButtons>()?.selectedTruckBTN?.Object;
         truckCollBTN?.Active = false;
     }
 }

@@ -119,7 +119,7 @@ public sealed class EnemyCommanderVezM07 : SurvivalCommander
     {
         base.Begin();
         movMan?.elteltIdo2 = saveGameSCR?.elteltIdo2 ?? 0;
-        craneCollBTN ??= movMan?.selectedCraneBTN?.Object;
+        craneCollBTN ??= Scene.Find<Presentation.ContextButtons>()?.selectedCraneBTN?.Object;
         craneCollBTN?.Active = false;
     }
 

@@ -337,7 +337,7 @@ public sealed class EnemyCommanderVezR10 : MissionCommander, ITimerShown
     /// <summary>Points the arrow by the camera at a spawner for a few seconds.</summary>
     public void ShowArrow(SpawnEnemies thisSCR)
     {
-        if (iranyNyil is null || movMan?.actCam?.Object.Parent is not { } rig)
+        if (iranyNyil is null || Presentation.Cameras.CommandCameras.Of(movMan)?.actCam?.Object.Parent is not { } rig)
             return;
 
         var towards = thisSCR.Object.Position - rig.Position;

@@ -1,0 +1,82 @@
+using Veltmark.Game.Command;
+using Veltmark.Game.Presentation.Map;
+using Veltmark.Game.Units;
+using Veltmark.Game.Units.Health;
+
+namespace Veltmark.Game.Presentation.Cameras;
+
+/// <summary>
+/// The command object's cameras and joysticks: the driving camera, the command view's and the full-screen map's, which
+/// of them the player looks through, the two commanders' joysticks, and the alert that calls the player back to a
+/// commander in danger. The rules see the camera looked through as the command object's view.
+/// </summary>
+[Priority(Create = CreateOrder.Readout)]
+public sealed class CommandCameras : Component
+{
+    private const float RearmDelay = 4;
+
+    public MoveManager command = null!;
+
+    public Camera? mainCam;
+    public Camera? rtsCam;
+
+    /// <summary>The camera that every tap ray starts from; the command object's view follows it.</summary>
+    public Camera? actCam
+    {
+        get;
+        set
+        {
+            field = value;
+            command.actCam = value;
+        }
+    }
+
+    public Camera? lastActCam;
+
+    /// <summary>The full-screen map's camera.</summary>
+    public Camera? mapCam;
+    public RayScript? rayScript;
+    public CameraMover? rtsCamMover;
+
+    /// <summary>The joysticks of the first commander and the second: the driven one's shows.</summary>
+    public Joystick? joystick;
+    public Joystick? joystick2;
+
+    public CommanderAlertSCR? commAlertSCR;
+
+    /// <summary>The cameras of a command object, where it has them.</summary>
+    public static CommandCameras? Of(MoveManager? command) => command.IfAlive()?.Get<CommandCameras>();
+
+    protected override void OnCreate()
+    {
+        Scene.Events.On<DriveHandedOver>(this, ShowJoystick);
+        Scene.Events.On<CommanderInDanger>(this, danger => CallBack(danger.Commander));
+    }
+
+    protected override void OnStart() => actCam = lastActCam = mainCam ?? actCam;
+
+    private void ShowJoystick(DriveHandedOver handed)
+    {
+        joystick?.Visible = handed.First;
+        joystick2?.Visible = !handed.First;
+    }
+
+    /// <summary>Flashes the alert, unless the command view is near the commander already, and arms it again later.</summary>
+    private void CallBack(Root3 commander)
+    {
+        var alert = commAlertSCR;
+        if (!alert.Exists() || alert.Object.Active || commander.IsWithinDistance() || !alert.aktivalhato)
+            return;
+
+        alert.Object.Active = true;
+        commander.World.Log.Info("Comm Alert aktiválva");
+        alert.AlertSignal(commander.Position);
+        commander.After(RearmDelay, reActivateCommAlert);
+
+        void reActivateCommAlert()
+        {
+            alert.aktivalhato = true;
+            commander.World.Log.Info("Comm Alert előkészítve");
+        }
+    }
+}
