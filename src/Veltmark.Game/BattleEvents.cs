@@ -28,6 +28,9 @@ public readonly record struct RanOutOfAmmo(SceneObject Unit, Vector3 At);
 /// <summary>A unit picked up a box.</summary>
 public readonly record struct PickedUp(SceneObject Unit, float CameraDistance);
 
+/// <summary>A short text rises <paramref name="Height"/> over a place: a hit's loss, a payment, what a box gave.</summary>
+public readonly record struct TextFloated(string Text, Vector3 At, float Height);
+
 /// <summary>A unit was given an order, and took it.</summary>
 public readonly record struct OrderGiven(Order Order);
 

@@ -220,7 +220,6 @@ internal static class SceneryTemplates
                 maxHP = hitPoints,
                 def = 0,
                 epuletE = true,
-                floatingText = target.Scene.Template(TemplateNames.FloatingText),
                 ownExpo = target.Scene.Template(TemplateNames.VehicleExplosion),
             }
         );

@@ -213,7 +213,7 @@ public static class CapturePoints
         );
         Solid(look, mesh);
         point.Add(new MilyenPalyaElemSCR { ezAzObjTipusa = point.Name });
-        var zone = point.Add(new T { floatingText = point.Scene.Template(TemplateNames.FloatingText) });
+        var zone = point.Add(new T());
         zone.elfoglaltsagJelzo = Ring(point, "Neutral", Color.White);
         zone.elfoglaltsagJelzoKeszZoldGO = Ring(point, "Green", Color.Clear).Object;
         zone.elfoglaltsagJelzoKeszPirosGO = Ring(point, "Red", Color.Clear).Object;
