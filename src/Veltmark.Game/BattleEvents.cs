@@ -19,6 +19,9 @@ public readonly record struct MoneyEarned(Component Source);
 /// <summary>A towing vehicle hooked its load.</summary>
 public readonly record struct LoadHooked(Component Vehicle, float CameraDistance);
 
+/// <summary>A towing vehicle's drop button shows while it tows a load, and goes when it lets go.</summary>
+public readonly record struct DropShown(Component Vehicle, bool Shown);
+
 /// <summary>Something asks the camera the player looks through to shake; the shake runs on the asker.</summary>
 public readonly record struct ShakeAsked(Component Asker, float Seconds, float Strength);
 

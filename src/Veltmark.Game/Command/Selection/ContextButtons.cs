@@ -304,7 +304,7 @@ internal sealed class ContextButtons(MoveManager command)
 
         Rebind(command.selectedTruckBTN, truck.TruckBTNclicked);
         Rebind(command.dropTruckBTN, truck.DropTrail);
-        truck.dropTruckBTN?.Active = truck.csatlakoztatvaVanE;
+        truck.ShowDrop(truck.csatlakoztatvaVanE);
     }
 
     private void BindCrane(SceneObject unit)
@@ -316,7 +316,7 @@ internal sealed class ContextButtons(MoveManager command)
 
         Rebind(command.selectedCraneBTN, crane.CraneBTNclicked);
         Rebind(command.dropCraneBTN, crane.DropTrail);
-        crane.dropCraneBTN?.Active = crane.csatlakoztatvaVanE;
+        crane.ShowDrop(crane.csatlakoztatvaVanE);
     }
 
     /// <summary>A soldier that can dig in shows the build button; an emplacement never does.</summary>

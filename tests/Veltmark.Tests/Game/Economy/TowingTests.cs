@@ -81,7 +81,7 @@ public sealed class TowingTests
         game.Run(0.1f);
         Assert.False(towing.csatlakoztatvaVanE);
         Assert.Null(towing.oHozzaKellMenni);
-        Assert.False(towing.dropTruckBTN?.IsActive ?? false);
+        Assert.False(truck.Require<TruckDropButton>().dropTruckBTN?.IsActive ?? false);
     }
 
     [Fact]
