@@ -1,47 +1,29 @@
-using Veltmark.Game.Command;
+using Veltmark.Game.Economy;
 
 namespace Veltmark.Game.Presentation;
 
-public sealed class TruckDropButton : DropButton
+/// <summary>
+/// The drop buttons of the selection's row, one for the trucks and one for the cranes, which show while a vehicle of
+/// their job tows. An enemy crane has no button of the player's.
+/// </summary>
+public sealed class DropButtons : Component
 {
-    /// <summary>The command's button that uncouples the selected truck's trailer.</summary>
+    /// <summary>Uncouples the selected truck's trailer.</summary>
     public SceneObject? dropTruckBTN;
 
-    protected override SceneObject? Button => dropTruckBTN;
-
-    protected override void Take(MoveManager command) => dropTruckBTN = command.dropTruckBTN?.Object;
-}
-
-public sealed class CraneDropButton : DropButton
-{
-    /// <summary>The command's button that lets the selected crane's load go.</summary>
+    /// <summary>Lets the selected crane's load go.</summary>
     public SceneObject? dropCraneBTN;
 
-    protected override SceneObject? Button => dropCraneBTN;
+    protected override void OnCreate() => Scene.Events.On<DropShown>(this, Show);
 
-    /// <summary>An enemy crane has no button of the player's.</summary>
-    protected override void Take(MoveManager command)
+    private void Show(DropShown dropped)
     {
-        if (Object.Tag != Tags.Enemy)
-            dropCraneBTN = command.dropCraneBTN?.Object;
-    }
-}
-
-/// <summary>
-/// A towing vehicle's drop button, which shows while it tows: the command's one button of its job, which every
-/// vehicle of that job shares. It stands on the vehicle and shows what the vehicle raises about itself.
-/// </summary>
-public abstract class DropButton : Component
-{
-    protected abstract SceneObject? Button { get; }
-
-    protected abstract void Take(MoveManager command);
-
-    protected override void OnCreate() => Scene.Events.On<DropShown>(this, Object, dropped => Button?.Active = dropped.Shown);
-
-    protected override void OnStart()
-    {
-        if (Scene.Find<MoveManager>() is { } command)
-            Take(command);
+        var button = dropped.Vehicle switch
+        {
+            TruckScript => dropTruckBTN,
+            CraneScript crane when crane.Object.Tag != Tags.Enemy => dropCraneBTN,
+            _ => null,
+        };
+        button?.Active = dropped.Shown;
     }
 }

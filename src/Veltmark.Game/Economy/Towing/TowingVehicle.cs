@@ -133,7 +133,7 @@ public abstract class TowingVehicle : Component, IOrderTaker
     }
 
     /// <summary>Shows its drop button, or hides it.</summary>
-    public void ShowDrop(bool shown) => Scene.Events.Raise(Object, new DropShown(this, shown));
+    public void ShowDrop(bool shown) => Scene.Events.Raise(new DropShown(this, shown));
 
     /// <summary>A move order through the battle command, as the player's would be.</summary>
     protected void MoveTo(Vector3 point)

@@ -1,7 +1,6 @@
 using Veltmark.Game;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Kinds;
-using Veltmark.Game.Presentation;
 using Veltmark.Game.Save;
 using Veltmark.Scenes.Widgets;
 
@@ -35,17 +34,9 @@ public static class SupplyTemplates
         if (job == UnitJob.Towed)
             body.Add<TrailScript>();
         if (job == UnitJob.Tows)
-        {
             body.Add<TruckScript>();
-            body.Add<TruckDropButton>();
-        }
-
         if (job == UnitJob.Salvages)
-        {
             body.Add<CraneScript>();
-            body.Add<CraneDropButton>();
-        }
-
         if (job == UnitJob.Heals)
             AddMedic(body);
         if (job == UnitJob.Supplies)

@@ -81,7 +81,7 @@ public sealed class TowingTests
         game.Run(0.1f);
         Assert.False(towing.csatlakoztatvaVanE);
         Assert.Null(towing.oHozzaKellMenni);
-        Assert.False(truck.Require<TruckDropButton>().dropTruckBTN?.IsActive ?? false);
+        Assert.False(game.Scene.Require<DropButtons>().dropTruckBTN?.IsActive ?? false);
     }
 
     [Fact]
