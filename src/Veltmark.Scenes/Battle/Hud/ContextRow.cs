@@ -78,7 +78,9 @@ internal static class ContextRow
             "Crane",
             "crane"
         );
-        hud.Object.Add(new DropButtons { dropTruckBTN = command.dropTruckBTN?.Object, dropCraneBTN = command.dropCraneBTN?.Object });
+        hud.Object.Add(
+            new DropButtons { dropTruckBTN = command.dropTruckBTN?.Object, dropCraneBTN = command.dropCraneBTN?.Object }
+        );
         AddRecycle(command);
         (command.busButton, command.selectedBusBTN, command.dropBusBTN, command.busBtnText) = Tool(row, "Bus", "bus");
         command.eredetiDropBusBTN = command.dropBusBTN;

@@ -1,6 +1,7 @@
 using Veltmark.Art.Models;
 using Veltmark.Game;
 using Veltmark.Game.Economy;
+using Veltmark.Game.Presentation;
 using Veltmark.Game.Save;
 using Veltmark.Scenes.Templates.Bodies;
 using Veltmark.Scenes.Widgets;
@@ -83,6 +84,7 @@ public static class CapturePoints
         }
 
         var slot = point.Add<GyartasScript>();
+        point.Add<FactoryButtons>();
         slot.kifuto = point.AddChild("Exit", Exit);
         (slot.parkolo1, slot.parkolo2, slot.parkolo3) = (Park(1), Park(2), Park(3));
         slot.primaryCsillag = point.AddChild("Star", new(0, 12, 0), active: false);
