@@ -85,6 +85,21 @@ public sealed class TowingTests
     }
 
     [Fact]
+    public void The_drop_button_shows_while_a_truck_tows_and_goes_when_it_drops_the_trailer()
+    {
+        var truck = game.Scene.Spawn(TemplateNames.Player(UnitKinds.Truck, Side.Bio), new(0, 0, 20)).Children[0];
+        var trailer = game.Scene.Spawn(TemplateNames.Player(UnitKinds.Trailer, Side.Bio), new(0, 0, 32)).Children[0];
+        game.Run(0.5f);
+        var (towing, drop) = (truck.Require<TruckScript>(), game.Scene.Require<DropButtons>().dropTruckBTN!);
+        towing.oHozzaKellMenni = trailer;
+
+        towing.AddHinge(trailer);
+        Assert.True(drop.Active);
+        towing.DropTrail();
+        Assert.False(drop.Active);
+    }
+
+    [Fact]
     public void The_plain_crane_button_holds_the_unit_it_sent_once_it_arrives()
     {
         var command = game.Scene.Find<Veltmark.Game.Command.MoveManager>()!;
