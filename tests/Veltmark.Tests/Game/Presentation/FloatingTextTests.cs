@@ -34,6 +34,20 @@ public sealed class FloatingTextTests : IDisposable
     }
 
     [Fact]
+    public void A_kill_that_earns_a_star_floats_destroyed_over_the_victim_and_promoted_over_the_killer()
+    {
+        var (killer, at) = (game.Commander, game.Commander.Position + new Vector3(0, 0, 30));
+        var enemy = game.Scene.Spawn(EnemyKinds.MK1, at).GetInChildren<Root3>()!;
+        game.Run(0.2f);
+        (killer.egyeniFejlettseg_NegativSzamban, killer.egyeniFejlodesLepcsoFoka) = (0, 1);
+
+        enemy.TakeDamage(10_000, DamageKinds.Bullet, killer.Object);
+        var shown = Shown().ToDictionary(text => text.serules, text => text.Position);
+        Assert.True(shown["Destroyed!"].DistanceTo(enemy.Position + Vector3.Up * 6.5f) < 0.01f);
+        Assert.True(shown[" Promoted "].DistanceTo(killer.Position + Vector3.Up * 2.5f) < 0.01f);
+    }
+
+    [Fact]
     public void A_payment_floats_its_sum_over_the_building_that_made_it()
     {
         var maker = game
