@@ -19,6 +19,9 @@ public readonly record struct MoneyEarned(Component Source);
 /// <summary>A towing vehicle hooked its load.</summary>
 public readonly record struct LoadHooked(Component Vehicle, float CameraDistance);
 
+/// <summary>A towing vehicle's drop button shows while it tows a load, and goes when it lets go.</summary>
+public readonly record struct DropShown(Component Vehicle, bool Shown);
+
 /// <summary>Something asks the camera the player looks through to shake; the shake runs on the asker.</summary>
 public readonly record struct ShakeAsked(Component Asker, float Seconds, float Strength);
 
@@ -27,6 +30,9 @@ public readonly record struct RanOutOfAmmo(SceneObject Unit, Vector3 At);
 
 /// <summary>A unit picked up a box.</summary>
 public readonly record struct PickedUp(SceneObject Unit, float CameraDistance);
+
+/// <summary>A short text rises <paramref name="Height"/> over a place: a hit's loss, a payment, what a box gave.</summary>
+public readonly record struct TextFloated(string Text, Vector3 At, float Height);
 
 /// <summary>A unit was given an order, and took it.</summary>
 public readonly record struct OrderGiven(Order Order);
@@ -126,7 +132,10 @@ public readonly record struct TimerBarShown(
 /// <summary>A factory's running build has come <paramref name="Done"/> seconds of its <paramref name="Length"/>, where given.</summary>
 public readonly record struct BuildProgressed(Component Slot, float? Length, float Done);
 
-/// <summary>The count of a vehicle run on the production panel: what it says and whether it shows, where given.</summary>
+/// <summary>
+/// The count of a vehicle run on the production panel: what it says and whether it shows, with the repeat button,
+/// where given.
+/// </summary>
 public readonly record struct RunCountShown(string? Text = null, bool? Shown = null);
 
 /// <summary>The end panel opened, and says how the battle ended: "Mission complete", "Mission failed" or the battle's own word.</summary>
@@ -193,6 +202,38 @@ public readonly record struct HeavyLockStarted(Component Slot, float Seconds);
 
 /// <summary>A waiting building locks the building buttons of its factory's panel until it is placed or returned.</summary>
 public readonly record struct BuildButtonsLocked(Component Slot, bool Locked);
+
+/// <summary>
+/// What a factory's slot shows on the production panel, where given: its products, its build in progress and the
+/// return button of a waiting building.
+/// </summary>
+public readonly record struct FactoryPanelShown(
+    Component Slot,
+    bool? Products = null,
+    bool? Progress = null,
+    bool? Return = null
+);
+
+/// <summary>
+/// A building kind's cell of a factory's slot on the production panel, where given: the kind may be built, its
+/// building is ready to be placed, or the cell is covered while a building of another kind waits.
+/// </summary>
+public readonly record struct BuildingCellShown(
+    Component Slot,
+    BuildingKind Kind,
+    bool? Offered = null,
+    bool? Ready = null,
+    bool? Covered = null
+);
+
+/// <summary>A factory offers the heavy vehicles of its side, or holds them back.</summary>
+public readonly record struct HeaviesShown(Component Slot, Side Side, bool Offered);
+
+/// <summary>A factory became the primary one, on whose slot the production panel's buttons act.</summary>
+public readonly record struct PrimaryFactoryChosen(Component Slot);
+
+/// <summary>The production panel's menu button shows while the player holds a factory; with none left the panel closes.</summary>
+public readonly record struct ProductionMenuShown(bool Shown, bool Closed = false);
 
 /// <summary>Team creation began, with the store and cancel buttons in place of the team row, or it ended.</summary>
 public readonly record struct TeamRowShown(bool Creating);

@@ -63,7 +63,7 @@ public sealed class ArmedActions(MoveManager command)
     public void PlaceBuilding(SceneObject? template, float? height = null)
     {
         command.commandView?.Open();
-        command.ezAscriptGyartja?.gyartGombSorPanel?.Active = false;
+        command.ezAscriptGyartja?.ShowProducts(false);
         if (template is null || command.rtsCamPosJeloloGO is not { } aim)
             return;
 

@@ -1,5 +1,4 @@
 using Veltmark.Game.Command;
-using Veltmark.Game.Presentation;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Enemy;
@@ -34,7 +33,6 @@ public sealed partial class EnemySpecModul : Component
     [Copied]
     private SceneObject? burningEffectGO;
     public SceneObject? smokingEffect;
-    public SceneObject? floatingText;
     public MoveManager? movMan;
     public Agent? myAgent;
 
@@ -246,14 +244,6 @@ public sealed partial class EnemySpecModul : Component
         enemyCommanderSCR.MoveEnemyPosition(myRoot.Object, nearest.Position);
     }
 
-    private void DisplayText(Module type)
-    {
-        if (floatingText is null)
-            return;
-
-        // The text turns to face the view once it starts.
-        var text = floatingText.Copy(myRoot.Position with { Y = TextHeight }, Quaternion.Identity);
-        text.Active = true;
-        text.Get<Floating_text>()?.serules = TextOf(type);
-    }
+    private void DisplayText(Module type) =>
+        Scene.Events.Raise(new TextFloated(TextOf(type), myRoot.Position with { Y = 0 }, TextHeight));
 }

@@ -369,7 +369,7 @@ public sealed class ContextButtons : Component
 
         Rebind(selectedTruckBTN, truck.TruckBTNclicked);
         Rebind(dropTruckBTN, truck.DropTrail);
-        truck.dropTruckBTN?.Active = truck.csatlakoztatvaVanE;
+        truck.ShowDrop(truck.csatlakoztatvaVanE);
     }
 
     private void BindCrane(SceneObject unit)
@@ -380,7 +380,7 @@ public sealed class ContextButtons : Component
 
         Rebind(selectedCraneBTN, crane.CraneBTNclicked);
         Rebind(dropCraneBTN, crane.DropTrail);
-        crane.dropCraneBTN?.Active = crane.csatlakoztatvaVanE;
+        crane.ShowDrop(crane.csatlakoztatvaVanE);
     }
 
     /// <summary>A soldier that can dig in shows the build button; an emplacement never does.</summary>

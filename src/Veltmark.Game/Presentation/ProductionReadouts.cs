@@ -29,16 +29,6 @@ public sealed class ProductionReadouts : Component
             eppGyartvaIMGobject?.Get<Image>()?.Texture = kepek.GetValueOrDefault(started.Product)
         );
         Scene.Events.On<HeavyLockStarted>(this, locked => Run(FillLockBar(locked.Seconds)));
-        Scene.Events.On<BuildButtonsLocked>(this, LockBuildButtons);
-    }
-
-    private static void LockBuildButtons(BuildButtonsLocked locked)
-    {
-        if (locked.Slot is not GyartasScript slot)
-            return;
-
-        foreach (var main in GyartasScript.MainKinds)
-            slot.gyartGombok[(int)main]?.Get<Control>()?.Interactable = !locked.Locked;
     }
 
     private IEnumerable<Wait> FillLockBar(float seconds)

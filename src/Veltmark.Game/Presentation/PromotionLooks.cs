@@ -13,17 +13,17 @@ public sealed class PromotionLooks : Component
 
     protected override void OnCreate() => Scene.Events.On<UnitPromoted>(this, Show);
 
-    private static void Show(UnitPromoted promoted)
+    private void Show(UnitPromoted promoted)
     {
         var unit = promoted.Unit;
         unit.hpBarPosManager?.Enabled = true;
         if (unit.Get<UnitBars>() is { csillagokIMGje: { } picture } bars)
             (picture.Texture, picture.Visible) = (bars.starPictures[promoted.Star - 1], true);
-        if (promoted.Victim is not { } victim)
+        if (promoted.Victim is null)
             return;
 
         unit.promotionParticle?.Rate = Promotion.SparkleRate(promoted.Star);
         unit.promotionParticle?.Play();
-        Floating_text.Show(victim.floatingText, unit.Position, TextHeight, " Promoted ");
+        Scene.Optional<FloatingTexts>()?.Show(" Promoted ", unit.Position, TextHeight);
     }
 }

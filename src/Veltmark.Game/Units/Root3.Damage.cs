@@ -20,7 +20,6 @@ public sealed partial class Root3
     public float egyeniFejlodesLepcsoFoka;
 
     public Particles? promotionParticle;
-    public SceneObject floatingText = null!;
 
     /// <summary>The template of its explosion.</summary>
     public SceneObject ownExpo = null!;

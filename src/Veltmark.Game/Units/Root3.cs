@@ -186,7 +186,7 @@ public sealed partial class Root3 : Component
     }
 
     /// <summary>Shows a text that floats above it.</summary>
-    public void Say(string text, float height) => Floating_text.Show(floatingText, Position, height, text);
+    public void Say(string text, float height) => Scene.Events.Raise(new TextFloated(text, Position, height));
 
     protected override void OnCreate()
     {

@@ -1,5 +1,3 @@
-using Veltmark.Game.Presentation;
-
 namespace Veltmark.Game.Units;
 
 /// <summary>A pick-up that gives a shield to the first unit of any side to touch it.</summary>
@@ -9,7 +7,6 @@ public sealed class ShieldBoxScript : Component
 
     /// <summary>The shield's level, from 1 to 3.</summary>
     public int pajzsEro;
-    public SceneObject floatingText = null!;
 
     /// <summary>Puts a shield round a unit. A level without a shield sets the carrier's flag only.</summary>
     public static Root3? Attach(Root3 carrier, int level)
@@ -45,7 +42,7 @@ public sealed class ShieldBoxScript : Component
                 return;
 
             unit.ToolBoxFelvetelHang();
-            Floating_text.Show(floatingText, Position, TextHeight, $"+ Shield v{pajzsEro}");
+            Scene.Events.Raise(new TextFloated($"+ Shield v{pajzsEro}", Position, TextHeight));
         }
 
         Attach(unit, pajzsEro);

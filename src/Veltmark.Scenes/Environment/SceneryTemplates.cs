@@ -221,7 +221,6 @@ internal static class SceneryTemplates
                     HP = hitPoints,
                     maxHP = hitPoints,
                     def = 0,
-                    floatingText = target.Scene.Template(TemplateNames.FloatingText),
                     ownExpo = target.Scene.Template(TemplateNames.VehicleExplosion),
                 }
             )

@@ -74,9 +74,7 @@ public static class UnitCatalog
         box.Add(new MilyenPalyaElemSCR { ezAzObjTipusa = box.Name });
         box.Add(new MeshView { Mesh = $"props/shield-crate-{level}" });
         box.Add(new BoxCollider { IsTrigger = true, Size = new(1.6f) });
-        box.Add(
-            new ShieldBoxScript { pajzsEro = level, floatingText = box.Scene.Template(TemplateNames.FloatingText) }
-        );
+        box.Add(new ShieldBoxScript { pajzsEro = level });
         box.Add(
             new GroundMark
             {
@@ -101,7 +99,6 @@ public static class UnitCatalog
             {
                 HP = hitPoints,
                 maxHP = hitPoints,
-                floatingText = target.Scene.Template(TemplateNames.FloatingText),
                 ownExpo = target.Scene.Template(TemplateNames.VehicleExplosion),
             }
         );

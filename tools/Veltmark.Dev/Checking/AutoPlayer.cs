@@ -5,6 +5,7 @@ using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Movement;
+using Veltmark.Game.Presentation;
 using Veltmark.Game.Save;
 using Veltmark.Game.Text;
 using Veltmark.Game.Units;
@@ -738,14 +739,14 @@ public sealed class AutoPlayer
         var make = ProductsPath + name + "/Make";
         if (
             game.Scene.Find(make) is null
-            && (!PressAt(GyartasScriptManager.MenuButtonPath) || !StepUntil(() => game.Scene.Find(make) is not null))
+            && (!PressAt(ProductionButtons.MenuButtonPath) || !StepUntil(() => game.Scene.Find(make) is not null))
         )
             return;
 
         if (PressAt(make) && StepUntil(() => factory.IsBusy))
             bought++;
 
-        PressAt(GyartasScriptManager.MenuButtonPath);
+        PressAt(ProductionButtons.MenuButtonPath);
         StepUntil(() => game.Scene.Find(make) is null);
     }
 

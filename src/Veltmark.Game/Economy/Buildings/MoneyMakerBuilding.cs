@@ -1,5 +1,3 @@
-using Veltmark.Game.Presentation;
-
 namespace Veltmark.Game.Economy;
 
 public sealed class MoneyMakerBuildingSCR() : MoneyMakerBuilding(Side.Machine);
@@ -16,7 +14,6 @@ public abstract class MoneyMakerBuilding(Side side) : Component
 
     public BattleAccount? gamiMan;
     public SceneObject? thisLight;
-    public SceneObject? floatingText;
 
     protected override void OnCreate()
     {
@@ -32,12 +29,7 @@ public abstract class MoneyMakerBuilding(Side side) : Component
 
         gamiMan?.MoneyCH(Payment);
         Scene.Events.Raise(new MoneyEarned(this));
-        if (floatingText is null)
-            return;
-
-        var text = floatingText.Copy(Position + new Vector3(0, TextHeight, 0), Quaternion.Identity);
-        text.Active = true;
-        text.Get<Floating_text>()?.serules = $"+ ${Payment}";
+        Scene.Events.Raise(new TextFloated($"+ ${Payment}", Position, TextHeight));
     }
 
     public void TurnOnTheLights() => thisLight?.Active = true;

@@ -41,7 +41,6 @@ public abstract class CapturePoint : Component
 
     [field: Copied]
     public GamificationManagerMUT? gamiManMUT { get; private set; }
-    public SceneObject? floatingText;
 
     /// <summary>The player holds the point, and a further step attempt has confirmed it.</summary>
     [Copied]

@@ -1,5 +1,3 @@
-using Veltmark.Game.Presentation;
-
 namespace Veltmark.Game.Economy;
 
 /// <summary>A money centre's deposit, paid out in small sums at random intervals while the centre switches it on.</summary>
@@ -50,12 +48,7 @@ public sealed class penzTermelScript : Component
         );
         Scene.Events.Raise(new MoneyEarned(this));
         kitermeltOsszeg += kitermelesEgysege;
-        if (zaszloScript.floatingText is { } template)
-        {
-            var text = template.Copy(Position + new Vector3(0, TextHeight, 0), Quaternion.Identity);
-            text.Active = true;
-            text.Get<Floating_text>()?.serules = $"+ ${kitermelesEgysege}";
-        }
+        Scene.Events.Raise(new TextFloated($"+ ${kitermelesEgysege}", Position, TextHeight));
     }
 
     /// <summary>The permission for the next payment, and the wait before the one after.</summary>

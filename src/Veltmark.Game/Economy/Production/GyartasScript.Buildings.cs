@@ -38,40 +38,32 @@ public sealed partial class GyartasScript
     public void GhostCancelled()
     {
         if (Products.Find(varakozoEpulet) is { IsMainBuilding: true, Building: { } kind })
-            readyGombok[(int)kind]?.Active = true;
-        gyartGombSorPanel?.Active = true;
+            ShowCell(kind, isReady: true);
+        ShowPanel(products: true);
     }
 
     private void Deliver(Product product)
     {
         movMan?.ezAscriptGyartja = this;
         varakozoEpulet = product.Name;
-        var kind = (int)product.Building!;
-        gyartGombok[kind]?.Active = false;
-        readyGombok[kind]?.Active = true;
-        stornoGombGO?.Active = true;
-        Scene.Events.Raise(new BuildButtonsLocked(this, Locked: true));
+        var kind = product.Building!.Value;
+        ShowCell(kind, offers: false, isReady: true);
+        ShowPanel(giveBack: true);
+        Scene.Events.Raise(this, new BuildButtonsLocked(this, Locked: true));
         foreach (var main in MainKinds)
-            takaroIMGk[(int)main]?.Active = main != product.Building;
+            ShowCell(main, isCovered: main != kind);
     }
 
     private void EndWait()
     {
-        gyartIdoCsuszkaGO?.Active = false;
-        gyartGombSorPanel?.Active = true;
+        ShowPanel(products: true, progress: false);
         foreach (var main in MainKinds)
-        {
-            var button = gyartGombok[(int)main];
-            button?.Active = true;
-            takaroIMGk[(int)main]?.Active = false;
-            readyGombok[(int)main]?.Active = false;
-        }
-
-        Scene.Events.Raise(new BuildButtonsLocked(this, Locked: false));
+            ShowCell(main, offers: true, isReady: false, isCovered: false);
+        Scene.Events.Raise(this, new BuildButtonsLocked(this, Locked: false));
 
         if (mitGyartunk == varakozoEpulet)
             mitGyartunk = "";
         varakozoEpulet = "";
-        stornoGombGO?.Active = false;
+        ShowPanel(giveBack: false);
     }
 }

@@ -5,21 +5,25 @@ public sealed partial class GyartasScript
 {
     public const float HeavyLockTime = 300;
 
-    /// <summary>The buttons of the heavy vehicles of each side.</summary>
-    public SceneObject[] machineHeavyButtons = [];
-    public SceneObject[] bioHeavyButtons = [];
+    /// <summary>The heavy vehicles are offered.</summary>
+    [field: Copied]
+    public bool HeaviesOffered { get; private set; } = true;
 
     public void LockTheHeavys() => ShowHeavies(false);
 
     public void UnlockHeavys() => ShowHeavies(true);
 
+    /// <summary>The heavy vehicles of the account's side come and go; without an account there are none to offer.</summary>
     private void ShowHeavies(bool shown)
     {
-        var buttons =
-            gamiMan is not null ? machineHeavyButtons
-            : gamiManMUT is not null ? bioHeavyButtons
-            : [];
-        foreach (var button in buttons)
-            button.Active = shown;
+        Side? side =
+            gamiMan is not null ? Side.Machine
+            : gamiManMUT is not null ? Side.Bio
+            : null;
+        if (side is not { } own)
+            return;
+
+        HeaviesOffered = shown;
+        Scene.Events.Raise(this, new HeaviesShown(this, own, shown));
     }
 }

@@ -1,5 +1,4 @@
 using Veltmark.Game.Command;
-using Veltmark.Game.Presentation;
 using Veltmark.Game.Progression.Awards;
 using Veltmark.Game.Units;
 
@@ -59,23 +58,12 @@ public sealed partial class GyartasScript : Component
     /// <summary>The vehicles' templates by product name.</summary>
     public Dictionary<string, SceneObject> gyarthato = [];
 
-    public SceneObject? gyartIdoCsuszkaGO;
-    public SceneObject? gyartGombSorPanel;
-    public SceneObject? stornoGombGO;
-
-    /// <summary>The production, ready and cover buttons of each building kind.</summary>
-    public SceneObject?[] gyartGombok = new SceneObject?[BuildingKinds];
-    public SceneObject?[] readyGombok = new SceneObject?[BuildingKinds];
-    public SceneObject?[] takaroIMGk = new SceneObject?[BuildingKinds];
-
     /// <summary>The product being built and the one whose repeat is due; both are known only by their delayed calls.</summary>
     private Product? building;
     private Product? repeating;
 
     /// <summary>A build that a saved battle had under way, taken up when the factory starts.</summary>
     private (Product Product, float Done, int Count)? resumed;
-
-    private static int BuildingKinds => Enum.GetValues<BuildingKind>().Length;
 
     public BattleAccount? Account => (BattleAccount?)gamiMan ?? gamiManMUT;
 
@@ -143,9 +131,9 @@ public sealed partial class GyartasScript : Component
         mitGyartunk = product.Name;
         building = product;
         After(buildTime, Complete);
-        gyartIdoCsuszkaGO?.Active = true;
+        ShowPanel(progress: true);
         Scene.Events.Raise(new BuildStarted(this, product.Name));
-        gyartGombSorPanel?.Active = false;
+        ShowPanel(products: false);
         if (!product.IsBuilding)
             gyartasSCRmanager?.ShowCount(hanyKellBelole);
     }
@@ -173,8 +161,7 @@ public sealed partial class GyartasScript : Component
     /// <summary>Stops the running build and refunds it; a repeat that was due is dropped too.</summary>
     public void CancelProducting()
     {
-        gyartIdoCsuszkaGO?.Active = false;
-        gyartGombSorPanel?.Active = true;
+        ShowPanel(products: true, progress: false);
         (timeRemaining, gyartasMegy) = (0, false);
         Cancel(StartRepeat);
         repeating = null;
@@ -227,8 +214,7 @@ public sealed partial class GyartasScript : Component
             return;
 
         building = null;
-        gyartIdoCsuszkaGO?.Active = false;
-        gyartGombSorPanel?.Active = true;
+        ShowPanel(products: true, progress: false);
         if (!Held)
             return;
 

@@ -2,19 +2,14 @@ namespace Veltmark.Game.Economy;
 
 /// <summary>
 /// The map's factories and the one production panel: one held factory is the primary, and every production, repeat,
-/// cancel and return button acts on its slot.
+/// cancel and return button acts on its slot. The panel's menu button shows while the player holds a factory.
 /// </summary>
 public sealed class GyartasScriptManager : Component
 {
-    public const string MenuButtonPath = "/Canvas/GyartGombGlob";
     private const float FirstCheck = 0.9f;
 
-    /// <summary>The button that opens the production panel; hidden, it is found only if the scene sets it.</summary>
-    public SceneObject? gyartoGombGlob;
-
-    /// <summary>The primary factory, the production panel, and the map's factories and tool boxes.</summary>
+    /// <summary>The primary factory, and the map's factories and tool boxes.</summary>
     public SceneObject? primaryGyar;
-    public SceneObject? gyartoPanel;
 
     [Copied]
     private SceneObject[] gyarak = [];
@@ -29,18 +24,8 @@ public sealed class GyartasScriptManager : Component
     [field: Copied]
     public GyartasScript? gyartasSCR { get; private set; }
 
-    /// <summary>The panel's production, ready and cover buttons of each building kind, handed to the primary's slot.</summary>
-    public SceneObject?[] gyartGombok = [];
-    public SceneObject?[] readyGombok = [];
-    public SceneObject?[] takaroIMGk = [];
-
-    /// <summary>The repeat button, and the return button of a finished building.</summary>
-    public SceneObject? moreTimeBtnGO;
-    public SceneObject? stornoGombGO;
-
     protected override void OnCreate()
     {
-        gyartoGombGlob ??= Scene.Find(MenuButtonPath);
         Scan();
         After(FirstCheck, GyartGombAktivLegyenE);
     }
@@ -49,13 +34,13 @@ public sealed class GyartasScriptManager : Component
     public void GyartGombAktivLegyenE()
     {
         Scan();
-        gyartoGombGlob?.Active = gyarak.Any(IsHeld);
+        Scene.Events.Raise(new ProductionMenuShown(gyarak.Any(IsHeld)));
     }
 
     /// <summary>The player has taken a factory; the first one held becomes the primary.</summary>
     public void GyarElfoglalva(SceneObject ezAgyar)
     {
-        gyartoGombGlob?.Active = true;
+        Scene.Events.Raise(new ProductionMenuShown(true));
         if (primaryGyar.Exists())
             return;
 
@@ -90,12 +75,11 @@ public sealed class GyartasScriptManager : Component
         if (anyHeld)
             return;
 
-        gyartoGombGlob?.Active = false;
-        gyartoPanel?.Active = false;
+        Scene.Events.Raise(new ProductionMenuShown(false, Closed: true));
         (primaryGyar, gyartasSCR) = (null, null);
     }
 
-    /// <summary>Makes a factory the primary one, with the star and the panel's building buttons.</summary>
+    /// <summary>Makes a factory the primary one, with the star, and the panel's building buttons are handed to it.</summary>
     public void PrimaryBuildingSelected(SceneObject ezAgyar)
     {
         (primaryGyar, gyartasSCR) = (ezAgyar, ezAgyar.Get<GyartasScript>());
@@ -106,15 +90,7 @@ public sealed class GyartasScriptManager : Component
             return;
 
         slot.primaryCsillag?.Active = true;
-        foreach (var kind in Enum.GetValues<BuildingKind>().Where(kind => kind < BuildingKind.Constructer))
-        {
-            var at = (int)kind;
-            slot.gyartGombok[at] = gyartGombok.ElementAtOrDefault(at);
-            slot.readyGombok[at] = readyGombok.ElementAtOrDefault(at);
-            slot.takaroIMGk[at] = takaroIMGk.ElementAtOrDefault(at);
-        }
-
-        slot.stornoGombGO = stornoGombGO;
+        Scene.Events.Raise(new PrimaryFactoryChosen(slot));
     }
 
     /// <summary>A production button: starts the product on the primary slot.</summary>
@@ -125,7 +101,6 @@ public sealed class GyartasScriptManager : Component
 
         slot.Gyarts(productName);
         Scene.Events.Raise(new RunCountShown(Shown: !product.IsBuilding));
-        moreTimeBtnGO?.Active = !product.IsBuilding;
     }
 
     /// <summary>The repeat button: one more vehicle of the running kind.</summary>
@@ -146,7 +121,6 @@ public sealed class GyartasScriptManager : Component
         slot.CancelProducting();
         slot.hanyKellBelole = 1;
         ShowCount(1);
-        moreTimeBtnGO?.Active = false;
         Scene.Events.Raise(new RunCountShown(Shown: false));
     }
 

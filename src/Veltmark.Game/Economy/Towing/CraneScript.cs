@@ -23,22 +23,11 @@ public sealed class CraneScript : TowingVehicle
 
     /// <summary>The factory of the recycling job.</summary>
     public SceneObject? primaryGyar;
-    public SceneObject? dropCraneBTN;
 
     protected override string Job => JobButtons.Crane;
     protected override string Idle => "Crane";
     protected override SceneObject? Selected => movMan?.selectedCraneGO;
     protected override int SlotsEmptied => 9;
-    protected override SceneObject? DropButton => dropCraneBTN;
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        if (Object.Tag == Tags.Enemy)
-            return;
-
-        dropCraneBTN = Scene.Find<Presentation.ContextButtons>()?.dropCraneBTN?.Object;
-    }
 
     public void CraneBTNclicked() => Arm();
 

@@ -41,7 +41,6 @@ public abstract class TowingVehicle : Component, IOrderTaker
     protected abstract string Idle { get; }
     protected abstract SceneObject? Selected { get; }
     protected abstract int SlotsEmptied { get; }
-    protected abstract SceneObject? DropButton { get; }
 
     public bool IsOnTheWay => truckMove || truckArrive || truckCsatl;
 
@@ -133,7 +132,8 @@ public abstract class TowingVehicle : Component, IOrderTaker
             agent.Acceleration = agentAcc;
     }
 
-    protected void ShowDrop(bool shown) => DropButton?.Active = shown;
+    /// <summary>Shows its drop button, or hides it.</summary>
+    public void ShowDrop(bool shown) => Scene.Events.Raise(new DropShown(this, shown));
 
     /// <summary>A move order through the battle command, as the player's would be.</summary>
     protected void MoveTo(Vector3 point)

@@ -15,19 +15,10 @@ public sealed class TruckScript : TowingVehicle
     private const float CoupledAhead = 8.5f;
     private const float HitchBehind = 2.35f;
 
-    public SceneObject? dropTruckBTN;
-
     protected override string Job => JobButtons.Truck;
     protected override string Idle => "Truck";
     protected override SceneObject? Selected => movMan?.selectedTruckGO;
     protected override int SlotsEmptied => 5;
-    protected override SceneObject? DropButton => dropTruckBTN;
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        dropTruckBTN = Scene.Find<Presentation.ContextButtons>()?.dropTruckBTN?.Object;
-    }
 
     public void TruckBTNclicked() => Arm();
 

@@ -1,5 +1,4 @@
 using Veltmark.Game.Enemy.Commanders;
-using Veltmark.Game.Presentation;
 
 namespace Veltmark.Game.Missions.Machine;
 
@@ -72,16 +71,12 @@ public sealed class R17boxComplSCR : MissionZone
     [Copied]
     private bool voltEmar;
 
-    /// <summary>What rises over the crate when it is picked up.</summary>
-    public SceneObject? floatingText;
-
     protected override TagSet FiresOn => TagSet.Player;
 
     protected override void OnStart()
     {
         base.OnStart();
         enCommVez ??= Scene.Find(ScenePaths.MapControllers)?.Get<EnemyCommanderVezR17>();
-        floatingText ??= Scene.Template(TemplateNames.FloatingText);
     }
 
     protected override void Fire(SceneObject entrant)
@@ -91,12 +86,7 @@ public sealed class R17boxComplSCR : MissionZone
 
         voltEmar = true;
         enCommVez?.FelvetteAdobozt();
-        if (floatingText is { } template)
-        {
-            var text = template.Copy(Object.Position + Vector3.Up * TextHeight, Object.Rotation);
-            text.Require<Floating_text>().serules = PickedUp;
-            text.Active = true;
-        }
+        Scene.Events.Raise(new TextFloated(PickedUp, Object.Position, TextHeight));
         Object.Destroy(GoneAfter);
     }
 }

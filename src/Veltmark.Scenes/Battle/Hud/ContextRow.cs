@@ -79,6 +79,9 @@ internal static class ContextRow
             "Crane",
             "crane"
         );
+        hud.Object.Add(
+            new DropButtons { dropTruckBTN = buttons.dropTruckBTN?.Object, dropCraneBTN = buttons.dropCraneBTN?.Object }
+        );
         AddRecycle(buttons, command);
         (buttons.busButton, buttons.selectedBusBTN, buttons.dropBusBTN, buttons.busBtnText) = Tool(row, "Bus", "bus");
         buttons.eredetiDropBusBTN = buttons.dropBusBTN;

@@ -38,6 +38,7 @@ public static partial class PresentationHud
     {
         var feed = AddFeed(rig.Hud);
         rig.Hud.Object.Add<PromotionLooks>();
+        var texts = rig.Hud.Object.Add<FloatingTexts>();
         var bookmarks = AddBookmarks(rig.Hud, feed);
         AddAlert(rig);
         AddShakers(rig);
@@ -48,6 +49,7 @@ public static partial class PresentationHud
         rig.Scene.Wire(() =>
         {
             rig.Scene.Require<BattleAccount>().eventFeedbackScript = feed;
+            texts.floatingText = rig.Scene.Template(TemplateNames.FloatingText);
             feed.cameraMoverSCR = rig.Scene.Optional<CameraMover>();
             feed.smoothRTSmoverSCR = feed.cameraMoverSCR?.smoothRTSmoverSCR;
             feed.cameraMoverSCR?.savedPlacesGyujto = bookmarks;

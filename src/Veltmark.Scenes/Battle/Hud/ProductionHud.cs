@@ -45,6 +45,7 @@ public static partial class ProductionHud
         AddPowerPanel(rig);
         WireGhosts(rig);
         var registry = rig.Fixed(ScenePaths.MapObjects).Add<GyartasScriptManager>();
+        var buttons = rig.Hud.Object.Add<ProductionButtons>();
         var pictures = Products
             .All.Where(product => product.Side == side)
             .ToDictionary(product => product.Name, product => (Asset<Texture>)ProductPictures.Of(product));
@@ -58,7 +59,7 @@ public static partial class ProductionHud
             .At(Align.TopRight, Theme.Gap, Theme.Gap)
             .Sized(PanelWidth, 56);
         toggle.Object.Active = false;
-        (registry.gyartoGombGlob, registry.gyartoPanel) = (toggle.Object, panel.Object);
+        (buttons.gyartoGombGlob, buttons.gyartoPanel) = (toggle.Object, panel.Object);
 
         var offered = Products.OfferedBy(side).ToList();
         var rows = (offered.Count + Columns - 1) / Columns;
@@ -67,7 +68,7 @@ public static partial class ProductionHud
         var grid = panel.Group("Products").AsGrid(Columns, CellWidth, Cell);
         var layout = panel.Object.Add(new ProductLayout(panel, grid, offered.Count));
         var kinds = Enum.GetValues<BuildingKind>().Length;
-        (registry.gyartGombok, registry.readyGombok, registry.takaroIMGk) = (
+        (buttons.gyartGombok, buttons.readyGombok, buttons.takaroIMGk) = (
             new SceneObject?[kinds],
             new SceneObject?[kinds],
             new SceneObject?[kinds]
@@ -84,9 +85,9 @@ public static partial class ProductionHud
             if (product.Building is not { } kind)
                 continue;
 
-            registry.gyartGombok[(int)kind] = button.Object;
-            registry.readyGombok[(int)kind] = ReadyButton(cell, pictures[product.Name], ReadyHandler(rig, kind)).Object;
-            registry.takaroIMGk[(int)kind] = cell.Child("Cover", new Image { Color = Theme.Shade })
+            buttons.gyartGombok[(int)kind] = button.Object;
+            buttons.readyGombok[(int)kind] = ReadyButton(cell, pictures[product.Name], ReadyHandler(rig, kind)).Object;
+            buttons.takaroIMGk[(int)kind] = cell.Child("Cover", new Image { Color = Theme.Shade })
                 .Stretched()
                 .Hidden()
                 .Object;
@@ -95,19 +96,19 @@ public static partial class ProductionHud
 
         // The readouts listen on the HUD itself, which is never switched off, unlike the panel.
         var readouts = rig.Hud.Object.Add<ProductionReadouts>();
-        var progress = AddProgress(panel, registry, readouts);
+        var progress = AddProgress(panel, registry, readouts, buttons);
         (readouts.kepek, readouts.eppGyartvaIMGobject) = (pictures, progress.Picture.Object);
         rig.Scene.Wire(() =>
         {
             foreach (
-                var slot in rig.Scene.Roots.SelectMany(root =>
-                    root.GetAllInChildren<GyartasScript>(includeInactive: true)
+                var factory in rig.Scene.Roots.SelectMany(root =>
+                    root.GetAllInChildren<FactoryButtons>(includeInactive: true)
                 )
             )
             {
-                slot.gyartIdoCsuszkaGO = progress.Row.Object;
-                slot.gyartGombSorPanel = grid.Object;
-                slot.machineHeavyButtons = slot.bioHeavyButtons = [.. heavies];
+                factory.gyartIdoCsuszkaGO = progress.Row.Object;
+                factory.gyartGombSorPanel = grid.Object;
+                factory.machineHeavyButtons = factory.bioHeavyButtons = [.. heavies];
             }
         });
     }
@@ -204,7 +205,8 @@ public static partial class ProductionHud
     private static (Widget Row, Slider Slider, Image Picture) AddProgress(
         Panel panel,
         GyartasScriptManager registry,
-        ProductionReadouts readouts
+        ProductionReadouts readouts,
+        ProductionButtons buttons
     )
     {
         var row = panel.Row("Progress", gap: Theme.Gap, align: Align.Centre).Tall(ProgressHeight).Hidden();
@@ -216,10 +218,10 @@ public static partial class ProductionHud
         readouts.gyartIdoCsuszka = slider;
         readouts.mennyiKellText = row.Label(" ×1 ", Theme.BodyText).Strong().OneLine().Named("Count");
         readouts.mennyiKellText.Object.Active = false;
-        registry.moreTimeBtnGO = row.IconButton("build", onClick: registry.BuildMoreTimes).Named("Repeat").Object;
-        registry.moreTimeBtnGO.Active = false;
+        buttons.moreTimeBtnGO = row.IconButton("build", onClick: registry.BuildMoreTimes).Named("Repeat").Object;
+        buttons.moreTimeBtnGO.Active = false;
         row.IconButton("discard", onClick: registry.CancelProducting).Named("Cancel").Discard();
-        registry.stornoGombGO = panel
+        buttons.stornoGombGO = panel
             .Button("Return", registry.StornoProducting, "discard")
             .Discard()
             .Tall(ReturnHeight)

@@ -94,7 +94,6 @@ public static class BuildingTemplates
     {
         MoneyMakerBuilding maker =
             unit.Type.Side == Side.Machine ? new MoneyMakerBuildingSCR() : new MoneyMakerMutBuildingSCR();
-        maker.floatingText = unit.Scene.Template(TemplateNames.FloatingText);
         return unit.Object.Add(maker);
     }
 

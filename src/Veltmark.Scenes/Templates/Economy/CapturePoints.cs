@@ -1,6 +1,7 @@
 using Veltmark.Art.Models;
 using Veltmark.Game;
 using Veltmark.Game.Economy;
+using Veltmark.Game.Presentation;
 using Veltmark.Game.Save;
 using Veltmark.Scenes.Templates.Bodies;
 using Veltmark.Scenes.Widgets;
@@ -83,6 +84,7 @@ public static class CapturePoints
         }
 
         var slot = point.Add<GyartasScript>();
+        point.Add<FactoryButtons>();
         slot.kifuto = point.AddChild("Exit", Exit);
         (slot.parkolo1, slot.parkolo2, slot.parkolo3) = (Park(1), Park(2), Park(3));
         slot.primaryCsillag = point.AddChild("Star", new(0, 12, 0), active: false);
@@ -213,7 +215,7 @@ public static class CapturePoints
         );
         Solid(look, mesh);
         point.Add(new MilyenPalyaElemSCR { ezAzObjTipusa = point.Name });
-        var zone = point.Add(new T { floatingText = point.Scene.Template(TemplateNames.FloatingText) });
+        var zone = point.Add(new T());
         zone.elfoglaltsagJelzo = Ring(point, "Neutral", Color.White);
         zone.elfoglaltsagJelzoKeszZoldGO = Ring(point, "Green", Color.Clear).Object;
         zone.elfoglaltsagJelzoKeszPirosGO = Ring(point, "Red", Color.Clear).Object;

@@ -30,7 +30,7 @@ public static class SupplyTemplates
 
         var (job, body) = (unit.Type.Definition?.JobOf(enemys: false), unit.Object);
         if (job == UnitJob.Harvests)
-            body.Add(new HarvesterScript { floatingText = unit.Scene.Template(TemplateNames.FloatingText) });
+            body.Add<HarvesterScript>();
         if (job == UnitJob.Towed)
             body.Add<TrailScript>();
         if (job == UnitJob.Tows)
@@ -156,10 +156,7 @@ public static class SupplyTemplates
                 Spin = 40,
             }
         );
-        var pickup = crate.Add(new T());
-        if (pickup is Pickup paying)
-            paying.floatingText = crate.Scene.Template(TemplateNames.FloatingText);
-        return pickup;
+        return crate.Add(new T());
     }
 
     private static void CrystalAt(SceneObject crystal)

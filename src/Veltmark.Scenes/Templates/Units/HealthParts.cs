@@ -88,7 +88,6 @@ internal static class HealthParts
         root.promotionParticle = Sparkle(unit.Part("Promotion"), "effects/promotion");
         root.fustolesEffekt = unit.Object.AddChild("Smoke", Vector3.Up * unit.Type.HitBox.Max.Y, active: false);
         root.fustolesEffekt.Add(new Particles { Effect = "effects/smoke-damage" });
-        root.floatingText = scene.Template(TemplateNames.FloatingText);
         root.ownExpo = scene.Template(TemplateNames.VehicleExplosion);
         if (unit.Type.Form == UnitForm.Vehicle)
             root.roncsJarmuGO = scene.Template(WreckOf(unit.Type));

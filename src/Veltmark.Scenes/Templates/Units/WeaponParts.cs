@@ -254,7 +254,6 @@ internal static class WeaponParts
                 enRngAttack = brain,
                 biggerBoomEffect = unit.Scene.Template(ShotEffects.BigBlast),
                 burningEffect = unit.Scene.Template(TemplateNames.WreckFire),
-                floatingText = unit.Scene.Template(TemplateNames.FloatingText),
                 myAgent = unit.Object.Get<Agent>(),
                 thisCollider = ram,
             }

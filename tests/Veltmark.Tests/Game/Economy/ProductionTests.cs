@@ -95,5 +95,50 @@ public sealed class ProductionTests
         Assert.Equal((" ×1 ", false), (shown.mennyiKellText.Text, shown.mennyiKellText.Object.Active));
     }
 
+    [Fact]
+    public void A_finished_building_takes_the_place_of_its_button_covers_the_others_and_its_return_gives_them_back()
+    {
+        var registry = game.Scene.Require<GyartasScriptManager>();
+        registry.GyarElfoglalva(slot.Object);
+        var panel = game.Scene.Require<ProductionButtons>();
+        var (wall, plant) = ((int)BuildingKind.Wall, (int)BuildingKind.PowerPlant);
+        var products = slot.Object.Require<FactoryButtons>().gyartGombSorPanel!;
+
+        registry.Gyartas("Wall");
+        Assert.False(products.Active);
+        game.Run(4.2f);
+        Assert.True(products.Active);
+        Assert.Equal((false, true, false), Cell(wall));
+        Assert.Equal((true, false, true), Cell(plant));
+        Assert.True(panel.stornoGombGO!.Active);
+        Assert.False(panel.gyartGombok[plant]!.Require<Control>().Interactable);
+        Assert.Equal((true, true), (slot.IsReady(BuildingKind.Wall), slot.IsCovered(BuildingKind.PowerPlant)));
+
+        registry.StornoProducting();
+        Assert.Equal((true, false, false), Cell(wall));
+        Assert.Equal((true, false, false), Cell(plant));
+        Assert.False(panel.stornoGombGO.Active);
+        Assert.True(panel.gyartGombok[plant]!.Require<Control>().Interactable);
+        Assert.Equal((true, false), (slot.Offers(BuildingKind.Wall), slot.IsCovered(BuildingKind.PowerPlant)));
+
+        (bool Offered, bool Ready, bool Covered) Cell(int kind) =>
+            (panel.gyartGombok[kind]!.Active, panel.readyGombok[kind]!.Active, panel.takaroIMGk[kind]!.Active);
+    }
+
+    [Fact]
+    public void The_menu_button_shows_while_a_factory_is_held_and_losing_the_last_closes_the_panel()
+    {
+        var registry = game.Scene.Require<GyartasScriptManager>();
+        var panel = game.Scene.Require<ProductionButtons>();
+        registry.GyarElfoglalva(slot.Object);
+        panel.gyartoPanel!.Active = true;
+        Assert.True(panel.gyartoGombGlob!.Active);
+
+        slot.zaszloGyarSCR.elfoglalva = 0;
+        game.Run(0.1f);
+        registry.GyarElveszitve(slot.Object);
+        Assert.Equal((false, false), (panel.gyartoGombGlob.Active, panel.gyartoPanel.Active));
+    }
+
     private int Built() => game.Scene.FindAllTagged(Tags.Unit).Length;
 }

@@ -81,7 +81,22 @@ public sealed class TowingTests
         game.Run(0.1f);
         Assert.False(towing.csatlakoztatvaVanE);
         Assert.Null(towing.oHozzaKellMenni);
-        Assert.False(towing.dropTruckBTN?.IsActive ?? false);
+        Assert.False(game.Scene.Require<DropButtons>().dropTruckBTN?.IsActive ?? false);
+    }
+
+    [Fact]
+    public void The_drop_button_shows_while_a_truck_tows_and_goes_when_it_drops_the_trailer()
+    {
+        var truck = game.Scene.Spawn(TemplateNames.Player(UnitKinds.Truck, Side.Bio), new(0, 0, 20)).Children[0];
+        var trailer = game.Scene.Spawn(TemplateNames.Player(UnitKinds.Trailer, Side.Bio), new(0, 0, 32)).Children[0];
+        game.Run(0.5f);
+        var (towing, drop) = (truck.Require<TruckScript>(), game.Scene.Require<DropButtons>().dropTruckBTN!);
+        towing.oHozzaKellMenni = trailer;
+
+        towing.AddHinge(trailer);
+        Assert.True(drop.Active);
+        towing.DropTrail();
+        Assert.False(drop.Active);
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public sealed class SimpleTargetTests
                 gamMan = game.Account,
                 barraHP = body.AddChild(PartNames.HPBar).Add<Gauge>(),
                 fustolesEffekt = body.AddChild("Smoke"),
-                floatingText = game.Commander.floatingText,
+                floatingText = game.Scene.Template(TemplateNames.FloatingText),
                 ownExpo = game.Commander.ownExpo,
             }
         );

@@ -1,0 +1,74 @@
+using Veltmark.Game.Economy;
+
+namespace Veltmark.Game.Presentation;
+
+/// <summary>
+/// The production panel's buttons as one factory's slot shows them: the products and the build in progress in their
+/// place, the heavy vehicles, and, once the slot has been the primary one, each building kind's production, ready and
+/// cover buttons and the return button. It stands on the factory and shows what the slot raises about itself.
+/// </summary>
+[Priority(Create = CreateOrder.Readout)]
+public sealed class FactoryButtons : Component
+{
+    private static readonly int Kinds = Enum.GetValues<BuildingKind>().Length;
+
+    /// <summary>The row of the build in progress, and the grid of the products.</summary>
+    public SceneObject? gyartIdoCsuszkaGO;
+    public SceneObject? gyartGombSorPanel;
+
+    /// <summary>The return button of a waiting building.</summary>
+    public SceneObject? stornoGombGO;
+
+    /// <summary>The production, ready and cover buttons of each building kind.</summary>
+    public SceneObject?[] gyartGombok = new SceneObject?[Kinds];
+    public SceneObject?[] readyGombok = new SceneObject?[Kinds];
+    public SceneObject?[] takaroIMGk = new SceneObject?[Kinds];
+
+    /// <summary>The buttons of the heavy vehicles of each side.</summary>
+    public SceneObject[] machineHeavyButtons = [];
+    public SceneObject[] bioHeavyButtons = [];
+
+    protected override void OnCreate()
+    {
+        if (Get<GyartasScript>() is not { } slot)
+            return;
+
+        Scene.Events.On<FactoryPanelShown>(this, slot, ShowPanel);
+        Scene.Events.On<BuildingCellShown>(this, slot, ShowCell);
+        Scene.Events.On<BuildButtonsLocked>(this, slot, Lock);
+        Scene.Events.On<HeaviesShown>(this, slot, ShowHeavies);
+    }
+
+    private void ShowPanel(FactoryPanelShown shown)
+    {
+        if (shown.Progress is { } progress)
+            gyartIdoCsuszkaGO?.Active = progress;
+        if (shown.Products is { } products)
+            gyartGombSorPanel?.Active = products;
+        if (shown.Return is { } giveBack)
+            stornoGombGO?.Active = giveBack;
+    }
+
+    private void ShowCell(BuildingCellShown shown)
+    {
+        var at = (int)shown.Kind;
+        if (shown.Offered is { } offered)
+            gyartGombok[at]?.Active = offered;
+        if (shown.Ready is { } ready)
+            readyGombok[at]?.Active = ready;
+        if (shown.Covered is { } covered)
+            takaroIMGk[at]?.Active = covered;
+    }
+
+    private void Lock(BuildButtonsLocked locked)
+    {
+        foreach (var main in GyartasScript.MainKinds)
+            gyartGombok[(int)main]?.Get<Control>()?.Interactable = !locked.Locked;
+    }
+
+    private void ShowHeavies(HeaviesShown shown)
+    {
+        foreach (var button in shown.Side == Side.Machine ? machineHeavyButtons : bioHeavyButtons)
+            button.Active = shown.Offered;
+    }
+}
