@@ -118,6 +118,7 @@ public static class UnitCatalog
                 burnGO = wreck.Scene.Template(TemplateNames.WreckFire),
             }
         );
+        wreck.Add<WreckFireLooks>();
     }
 
     private static void WreckFire(SceneObject fire)

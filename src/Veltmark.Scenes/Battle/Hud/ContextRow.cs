@@ -78,6 +78,11 @@ internal static class ContextRow
             "Crane",
             "crane"
         );
+        var lessons = hud.Object.Add<LessonButtons>();
+        (lessons.truckCollBTN, lessons.craneCollBTN) = (
+            command.selectedTruckBTN?.Object,
+            command.selectedCraneBTN?.Object
+        );
         AddRecycle(command);
         (command.busButton, command.selectedBusBTN, command.dropBusBTN, command.busBtnText) = Tool(row, "Bus", "bus");
         command.eredetiDropBusBTN = command.dropBusBTN;

@@ -47,7 +47,6 @@ public static partial class PresentationHud
             AddFlyOver(rig.Scene, rig.Side, rig.Setup.Objectives);
         rig.Scene.Wire(() =>
         {
-            rig.Scene.Require<BattleAccount>().eventFeedbackScript = feed;
             feed.cameraMoverSCR = rig.Scene.Optional<CameraMover>();
             feed.smoothRTSmoverSCR = feed.cameraMoverSCR?.smoothRTSmoverSCR;
             feed.cameraMoverSCR?.savedPlacesGyujto = bookmarks;

@@ -5,6 +5,7 @@ using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Missions.Bio;
+using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Timers;
 using Veltmark.Game.Save;
 using Veltmark.Game.Units;
@@ -40,7 +41,7 @@ public sealed class VillageMissionTests
             Assert.Equal((shown, arrived), (game.Scene.Require<CountdownLooks>().m_MyText!.Text, Wave(game) - before));
         }
 
-        Assert.Contains("#6 wave has started", game.Scene.Require<BattleAccount>().eventFeedbackScript!.esemenySzoveg);
+        Assert.Contains("#6 wave has started", game.Scene.Require<EventFeedbackSCR>().esemenySzoveg);
         At(game, 1199.99f);
         game.Run(seconds: 0.1f);
         Assert.Equal((true, true, true), (commander.vegeSiker, panel.Object.Active, panel.missionCompeted));
@@ -128,10 +129,7 @@ public sealed class VillageMissionTests
 
         game.Run(2);
         Assert.Equal((true, false), (panel.Object.Active, panel.missionCompeted));
-        Assert.Contains(
-            "Intruders in the village",
-            game.Scene.Require<BattleAccount>().eventFeedbackScript!.esemenySzoveg
-        );
+        Assert.Contains("Intruders in the village", game.Scene.Require<EventFeedbackSCR>().esemenySzoveg);
     }
 
     [Fact]
