@@ -1,7 +1,10 @@
 using Veltmark.Dev;
+using Veltmark.Game;
+using Veltmark.Game.Economy;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Progression.Awards;
+using Veltmark.Game.Units;
 using Veltmark.Scenes.Battle;
 
 namespace Veltmark.Tests.Game.Presentation;
@@ -31,6 +34,18 @@ public sealed class EventFeedTests : IDisposable
         feed.EsemenyTortent("Money income", Vector3.Zero, "");
         feed.EsemenyTortent("Unit lost", Vector3.Zero, "");
         Assert.Equal(["Unit lost", "Money income", "Unit under attack"], Lines);
+    }
+
+    [Fact]
+    public void What_the_rules_raise_reaches_the_feed()
+    {
+        game.Run(0.5f);
+        game.Scene.Require<BattleAccount>().MoneyCH(10);
+        Assert.Equal("Money income", Lines[0]);
+
+        var commander = game.Scene.FindTagged(Tags.FirstCommander)!;
+        commander.Require<Root3>().TakeDamage(1, DamageKinds.Bullet, null);
+        Assert.Equal(("Commander under attack", "Money income"), (Lines[0], Lines[1]));
     }
 
     [Fact]
