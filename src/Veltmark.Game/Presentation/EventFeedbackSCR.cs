@@ -5,8 +5,10 @@ namespace Veltmark.Game.Presentation;
 
 /// <summary>
 /// The battle's event feed: the last three things that happened, newest on line 1. A tap on a line takes the command
-/// view there. It also keeps the command view's three bookmarks, and counts kills towards the weapon achievements.
+/// view there. It also keeps the command view's three bookmarks, and counts kills towards the weapon achievements. It
+/// listens from before the battle opens, so that it tells of the money a restore brings back.
 /// </summary>
+[Priority(Create = CreateOrder.Readout)]
 public sealed class EventFeedbackSCR : Component
 {
     private const int Lines = 3;
