@@ -4,8 +4,10 @@ using Veltmark.Game.Economy;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Progression.Awards;
+using Veltmark.Game.Save;
 using Veltmark.Game.Units;
 using Veltmark.Scenes.Battle;
+using Veltmark.Tests.Game.Flow;
 
 namespace Veltmark.Tests.Game.Presentation;
 
@@ -46,6 +48,20 @@ public sealed class EventFeedTests : IDisposable
         var commander = game.Scene.FindTagged(Tags.FirstCommander)!;
         commander.Require<Root3>().TakeDamage(1, DamageKinds.Bullet, null);
         Assert.Equal(("Commander under attack", "Money income"), (Lines[0], Lines[1]));
+    }
+
+    [Fact]
+    public void A_save_is_told_and_a_restored_battle_tells_of_the_money_it_brings_back()
+    {
+        const string map = "Mutant000001";
+        using var battle = Battles.Open(map);
+        battle.Run(0.5f);
+        Battles.SaveForLoad(battle, "Feed");
+        Assert.Equal(SaveGameScript.SavingNotice, battle.Scene.Require<EventFeedbackSCR>().feedbackText1.Text);
+
+        battle.Restart();
+        Battles.Begin(battle, map);
+        Assert.Equal("Money income", battle.Scene.Require<EventFeedbackSCR>().feedbackText1.Text);
     }
 
     [Fact]
