@@ -46,10 +46,22 @@ public readonly record struct UnitUnderAttack(Root3 Unit, SceneObject? Attacker)
 /// <summary>A unit lost its last hit point, to a weapon of a damage kind.</summary>
 public readonly record struct UnitDied(Root3 Unit, string DamageKind);
 
+/// <summary>
+/// A unit's death has played out: one of the player's units (<paramref name="WasOwn"/>), or an enemy's, a civilian's or
+/// an enemy's shield. A commander's is not told. The skirmish opponent hears it where it happens.
+/// </summary>
+public readonly record struct UnitFell(Root3 Unit, bool WasOwn);
+
+/// <summary>A wreck caught fire: the fire's object, which its looks let die down.</summary>
+public readonly record struct WreckIgnited(Component Wreck, SceneObject Fire);
+
 /// <summary>A unit struck another hand to hand.</summary>
 public readonly record struct Struck(Root3 Attacker, Root3 Target);
 
-/// <summary>A mission has news for the player, at a place of the map.</summary>
+/// <summary>
+/// The battle has news for the player, at a place of the map: a mission's, money coming in, a save, a gift, a factory
+/// made primary. The event feed posts it.
+/// </summary>
 public readonly record struct MissionNotice(string Text, Vector3 At);
 
 /// <summary>The player's buildings have less power than they need.</summary>
@@ -106,6 +118,18 @@ public static class JobButtons
     public const string Truck = "Truck";
     public const string Crane = "Crane";
 }
+
+/// <summary>A job's order button on the selection's row shows or hides, as a lesson holds it back until its stage.</summary>
+public readonly record struct JobButtonShown(string Job, bool Shown);
+
+/// <summary>
+/// The hint of a lesson's button stage, the pointer to the button and its text, shows once a unit of the lesson's kind
+/// is selected, and goes once its button is pressed.
+/// </summary>
+public readonly record struct LessonHintShown(Component Lesson, bool Shown);
+
+/// <summary>The end panel offers the way on, to the next mission or to the skirmish's results, or it does not.</summary>
+public readonly record struct WayOnShown(Component Panel, bool Shown);
 
 /// <summary>One of the battle account's figures on the HUD says something new.</summary>
 public readonly record struct AccountFigureShown(Component Account, AccountFigure Figure, string Text);
@@ -190,6 +214,12 @@ public readonly record struct StateTextHidden(Root3 Unit);
 
 /// <summary>What the commanders' gun label says now: a commander's gun, or the rounds left after a direct shot.</summary>
 public readonly record struct GunNameShown(Component Source, string Text);
+
+/// <summary>
+/// Which gun the HUD's gun icon shows for the driven commander's weapon brain; one it has no icon for, as "none",
+/// shows none.
+/// </summary>
+public readonly record struct GunIconShown(Component Brain, string Gun);
 
 /// <summary>Whether a building may stand where its ghost stands now, which the ghost's place button shows.</summary>
 public readonly record struct PlaceableShown(Component Panel, bool Placeable);

@@ -1,5 +1,4 @@
 using Veltmark.Game.Missions;
-using Veltmark.Game.Presentation;
 using Veltmark.Game.Progression.Awards;
 using Veltmark.Game.Save;
 using Veltmark.Game.Units.Stats;
@@ -63,7 +62,6 @@ public abstract class BattleAccount(Side side) : Component
 
     /// <summary>The rule that wins the map when all enemies are dead.</summary>
     public killSliderScript? xRaySlider;
-    public EventFeedbackSCR? eventFeedbackScript;
     public AchievementCheckerOnMAP? achiCHKonMAP;
 
     /// <summary>The side that the player leads.</summary>
@@ -124,6 +122,6 @@ public abstract class BattleAccount(Side side) : Component
     {
         if (side == Side.Bio)
             Scene.Events.Raise(new MoneyEarned(this));
-        eventFeedbackScript?.EsemenyTortent("Money income", Vector3.Zero, "");
+        Scene.Events.Raise(new MissionNotice("Money income", Vector3.Zero));
     }
 }

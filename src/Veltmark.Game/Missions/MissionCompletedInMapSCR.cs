@@ -21,7 +21,6 @@ public sealed class MissionCompletedInMapSCR : Component
     public SceneObject[] csillagKozep = [];
     public SceneObject[] csillagJobb = [];
     public SceneObject? unlockedMAPtext;
-    public SceneObject goToNextBTN = null!;
 
     /// <summary>"Main canvas": the battle's HUD, hidden before a button leaves.</summary>
     public SceneObject? foCanvas;
@@ -107,14 +106,14 @@ public sealed class MissionCompletedInMapSCR : Component
         if (missionCompeted)
         {
             Show(csillagKozep, 2, keepBetween: true);
-            goToNextBTN.Active = true;
+            Scene.Events.Raise(new WayOnShown(this, Shown: true));
             unlockedMAPtext?.Active = true;
         }
         else
         {
             csillagKozep[0].Active = true;
             csillagKozep[2].Active = false;
-            goToNextBTN.Active = PlaysAsSkirmish;
+            Scene.Events.Raise(new WayOnShown(this, Shown: PlaysAsSkirmish));
         }
 
         if (Band(Share(bonusObj, osszBonusObjNumPalyan), BonusLow) is { } bonus)

@@ -1,13 +1,14 @@
 using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Progression.Awards;
-using Veltmark.Game.Skirmish;
 
 namespace Veltmark.Game.Presentation;
 
 /// <summary>
 /// The battle's event feed: the last three things that happened, newest on line 1. A tap on a line takes the command
-/// view there. It also keeps the command view's three bookmarks, and counts kills towards the weapon achievements.
+/// view there. It also keeps the command view's three bookmarks, and counts kills towards the weapon achievements. It
+/// listens from before the battle opens, so that it tells of the money a restore brings back.
 /// </summary>
+[Priority(Create = CreateOrder.Readout)]
 public sealed class EventFeedbackSCR : Component
 {
     private const int Lines = 3;
@@ -46,9 +47,6 @@ public sealed class EventFeedbackSCR : Component
     public SmoothMoveRTScam? smoothRTSmoverSCR;
     public AchievementCheckerOnMAP? achiCHKonMAP;
 
-    public bool skirmishMAPon;
-    public RealSkirmishVezerloSCR? skirmishVez;
-
     /// <summary>The feed posts what the rules raise that a player should read of.</summary>
     protected override void OnCreate()
     {
@@ -70,16 +68,13 @@ public sealed class EventFeedbackSCR : Component
     private void UnderAttack(UnitUnderAttack attack)
     {
         var unit = attack.Unit;
-        if (unit.eventFeedbackScript == this)
-            EsemenyTortent(unit.Is(TagSet.Unit) ? "Unit under attack" : "Commander under attack", unit.Position, "");
+        EsemenyTortent(unit.Is(TagSet.Unit) ? "Unit under attack" : "Commander under attack", unit.Position, "");
     }
 
     /// <summary>A unit of the player's lost, an enemy or a civilian destroyed, with the weapon that did it.</summary>
     private void Died(UnitDied death)
     {
         var unit = death.Unit;
-        if (unit.eventFeedbackScript != this)
-            return;
         if (unit.Is(TagSet.Unit))
             EsemenyTortent("Unit lost", unit.Position, "");
         else if (unit.Is(TagSet.EnemyOrCivilian))

@@ -4,7 +4,11 @@ using Veltmark.Game.Weapons;
 
 namespace Veltmark.Game.Presentation;
 
-/// <summary>The HUD's gun icon, with the driven commander's ammunition beside it, and the weapon-switch button.</summary>
+/// <summary>
+/// The HUD's gun icon, with the driven commander's ammunition beside it, and the weapon-switch button. It shows the gun
+/// that the commanders' weapon brains name.
+/// </summary>
+[Priority(Create = CreateOrder.Readout)]
 public sealed class chGunGetSelected : Component
 {
     private const float DimmedOpacity = 0.5f;
@@ -20,6 +24,9 @@ public sealed class chGunGetSelected : Component
     public Image? empIMG;
     public Label? ammoStoreTEXT;
     public Image? image;
+
+    /// <summary>Those whose gun it shows: the commanders' weapon brains.</summary>
+    public List<Component> speakers = [];
 
     private int shownRounds = -1;
     private bool isShowing;
@@ -94,6 +101,11 @@ public sealed class chGunGetSelected : Component
 
     protected override void OnCreate()
     {
+        Scene.Events.On<GunIconShown>(this, shown =>
+        {
+            if (speakers.Contains(shown.Brain))
+                Show(shown.Gun);
+        });
         moveManager ??= Scene.Find<MoveManager>();
         foreach (var icon in (Image?[])[bulletIMG, rocketIMG, homingIMG, mineIMG])
         {

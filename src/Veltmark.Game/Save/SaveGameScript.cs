@@ -112,7 +112,7 @@ public sealed class SaveGameScript : Component
     public string SaveMAP(string? name)
     {
         var account = Scene.Find<BattleAccount>();
-        account?.eventFeedbackScript?.EsemenyTortent(SavingNotice, Vector3.Zero, "");
+        Scene.Events.Raise(new MissionNotice(SavingNotice, Vector3.Zero));
         var record = BattleRecord.Gather(Scene);
         var number = NextFileNumber(World.Data);
         record.hanyasPalyaSS = inGameMenu?.hanyasPalya ?? MapNumber.OfScene(Scene.Name).Value;

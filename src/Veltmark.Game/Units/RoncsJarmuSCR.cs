@@ -1,5 +1,4 @@
 using Veltmark.Game.Command;
-using Veltmark.Game.Presentation;
 using Veltmark.Game.Units.Health;
 
 namespace Veltmark.Game.Units;
@@ -14,7 +13,7 @@ public sealed class RoncsJarmuSCR : ViewWatcher
     /// <summary>The template of its explosion.</summary>
     public SceneObject? OwnRobbanas;
 
-    /// <summary>The template of its fire.</summary>
+    /// <summary>The template of its fire, which its looks let die down.</summary>
     public SceneObject burnGO = null!;
     public MoveManager? movMan;
 
@@ -56,8 +55,7 @@ public sealed class RoncsJarmuSCR : ViewWatcher
     {
         var fire = burnGO.Copy(Position, Quaternion.Identity);
         fire.Active = true;
-        var fade = fire.Require<LangCsokkSCR>();
-        (fade.ezAScriptVegezzeABezarast, fade.bezarasStart, fade.delay, fade.shrinkDuration) = (true, 1.5f, 1, 3);
+        Scene.Events.Raise(this, new WreckIgnited(this, fire));
     }
 
     private void CheckVisibilityTimeout()

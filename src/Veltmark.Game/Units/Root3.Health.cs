@@ -27,7 +27,7 @@ public sealed partial class Root3
 
     /// <summary>
     /// The hit points that its bar counts as full, which a fallen commander gets back; none for a unit without a bar
-    /// (shields and aim markers). The bar itself is its <c>UnitBars</c>'.
+    /// (shields and aim markers). The bar itself belongs to the unit's looks, which hear what it raises.
     /// </summary>
     public float? fullHP;
     public HPBarPosition? hpBarPosManager;

@@ -111,7 +111,6 @@ public sealed partial class Root3 : Component
 
     /// <summary>The battle's account, of whichever side.</summary>
     public BattleAccount gamMan = null!;
-    public EventFeedbackSCR? eventFeedbackScript;
     public AchievementCheckerOnMAP? achiCHKonMAP;
 
     /// <summary>Its kind's row, which its template was built from; none for a unit that a test builds by hand.</summary>
@@ -236,7 +235,6 @@ public sealed partial class Root3 : Component
     {
         movMan = Scene.Find<MoveManager>()!;
         gamMan = Scene.Find<BattleAccount>()!;
-        eventFeedbackScript = gamMan?.eventFeedbackScript;
         achiCHKonMAP = Scene.Find<AchievementCheckerOnMAP>();
     }
 

@@ -58,7 +58,7 @@ public sealed partial class RangedAttack
             if (IsDriven)
             {
                 ShowGunName(actualGun);
-                fegyverValtoScript?.ValtsIkonraNull();
+                ShowGunIcon(Guns.None);
             }
         }
 
@@ -123,7 +123,7 @@ public sealed partial class RangedAttack
         foreach (var gun in Guns.All.Where(gun => gun != Guns.Mine))
             Shot(gun)?.Enabled = false;
         ShowGunName(Guns.Mine);
-        fegyverValtoScript?.ValtsIkonraM();
+        ShowGunIcon(Guns.Mine);
     }
 
     /// <summary>Refreshes the HUD when a commander is selected, and tells of an empty stock again.</summary>
@@ -164,8 +164,11 @@ public sealed partial class RangedAttack
             return;
 
         ShowGunName(gun);
-        fegyverValtoScript?.Show(gun);
+        ShowGunIcon(gun);
     }
+
+    /// <summary>Has the HUD's gun icon show a gun; "none" shows none.</summary>
+    private void ShowGunIcon(string gun) => Scene.Events.Raise(new GunIconShown(this, gun));
 
     private void FitAmmoSlider()
     {

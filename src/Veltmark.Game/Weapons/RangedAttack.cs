@@ -1,7 +1,5 @@
 using Veltmark.Game.Command;
 using Veltmark.Game.Movement;
-using Veltmark.Game.Presentation;
-using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Weapons;
@@ -75,7 +73,6 @@ public sealed partial class RangedAttack : OwnGunBrain
     /// <summary>Two points along the barrel, which give its direction.</summary>
     public SceneObject? thisOrra;
     public SceneObject? thisOrra2;
-    public chGunGetSelected? fegyverValtoScript;
     public Vector3 NormalPos;
     public float smoothTime = 4;
     public Vector3 velocity;
@@ -92,7 +89,7 @@ public sealed partial class RangedAttack : OwnGunBrain
     /// <summary>The muzzle flash.</summary>
     public SceneObject? alapLovesAnim;
 
-    /// <summary>Closer than this, the unit backs off.</summary>
+    /// <summary>Nearer than this, the unit backs off.</summary>
     [Copied]
     private float ezSzamitTulKozelnek;
 

@@ -1,6 +1,4 @@
 using Veltmark.Game.Command;
-using Veltmark.Game.Presentation;
-using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons.Projectiles;
 using static Veltmark.Game.Units.Root3;
@@ -51,9 +49,6 @@ public sealed class RangedAttackTW : OwnGunBrain
     public int dmg;
 
     [field: Copied]
-    public chGunGetSelected? fegyverValtoScript { get; private set; }
-
-    [field: Copied]
     public string actualGun { get; private set; } = Guns.Bullet;
 
     [field: Copied]
@@ -96,10 +91,7 @@ public sealed class RangedAttackTW : OwnGunBrain
         actualGun = shot.Gun;
         nextGun = Ring[(Array.IndexOf(Ring, actualGun) + 1) % Ring.Length];
         if (IsDriven)
-        {
             ShowGunName(actualGun);
-            fegyverValtoScript?.Show(actualGun);
-        }
     }
 
     /// <summary>Steps the gun one kind along the ring, and reloads from nothing.</summary>
@@ -122,10 +114,7 @@ public sealed class RangedAttackTW : OwnGunBrain
         reloadSlider = HolTartAReload(reloadSp);
         Scene.Events.Raise(new CommanderControlsShown(this, Silent: nextGun != Guns.Mine, Mine: nextGun == Guns.Mine));
         if (IsDriven)
-        {
             ShowGunName(nextGun);
-            fegyverValtoScript?.Show(nextGun);
-        }
 
         terrainMaterial?.Radius = range;
     }

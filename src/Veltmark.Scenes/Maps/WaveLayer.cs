@@ -10,6 +10,7 @@ using Veltmark.Game.Skirmish.Waves;
 using Veltmark.Scenes.Battle;
 using Veltmark.Scenes.Environment;
 using Veltmark.Scenes.Maps.Reading;
+using Veltmark.Scenes.Screens.Battle;
 using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes.Maps;
@@ -112,7 +113,7 @@ internal sealed class WaveLayer(MapBuilder map)
             foreach (var spawner in root.GetAllInChildren<SkirmishSpawner>(includeInactive: true))
                 spawner.enemyCommander = toolkit;
             hud.endPanel = scene.Optional<MissionCompletedInMapSCR>();
-            hud.resultsCaption = hud.endPanel?.goToNextBTN.Get<Button>()?.Caption;
+            hud.resultsCaption = scene.Optional<EndPanelOpener>()?.goToNextBTN?.Get<Button>()?.Caption;
             hud.missionNotes.AddRange(scene.Optional<RadarForg>()?.notes.Select(note => note.Object) ?? []);
 
             var save = scene.Require<SaveGameScript>();

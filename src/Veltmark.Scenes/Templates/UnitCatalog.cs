@@ -116,6 +116,7 @@ public static class UnitCatalog
                 burnGO = wreck.Scene.Template(TemplateNames.WreckFire),
             }
         );
+        wreck.Add<WreckFireLooks>();
     }
 
     private static void WreckFire(SceneObject fire)

@@ -1,4 +1,3 @@
-using Veltmark.Game.Presentation;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Economy;
@@ -30,7 +29,6 @@ public sealed class PowerSCR : Component
 
     [field: Copied]
     public List<SceneObject> poweredMoneyMakersGO { get; private set; } = [];
-    public EventFeedbackSCR? eventFeedbackScript;
 
     /// <summary>A plant joins.</summary>
     public void PowerNovelese()

@@ -49,7 +49,6 @@ public abstract class CapturePoint : Component
     /// <summary>The enemy holds the point, and a further step attempt has confirmed it.</summary>
     [Copied]
     private bool pirosaknalVan;
-    public EventFeedbackSCR? eventFeedbackScript;
 
     /// <summary>The neutral, green and red rings round the point.</summary>
     public GroundMark? elfoglaltsagJelzo;
@@ -113,7 +112,6 @@ public abstract class CapturePoint : Component
         (toltReady, tolthetReady) = (false, false);
         gamiManMUT = account?.Get<GamificationManagerMUT>();
         gamiMan = gamiManMUT is null ? account?.Get<GamificationManager>() : null;
-        eventFeedbackScript ??= Account?.eventFeedbackScript;
         saveHelpSCR = Get<MilyenPalyaElemSCR>();
         ShowCounter(elfoglalva, towardPlayer: elfoglalva <= 0);
     }

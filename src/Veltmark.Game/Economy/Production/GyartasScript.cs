@@ -266,7 +266,7 @@ public sealed partial class GyartasScript : Component
         Scene.Events.Raise(new UnitProduced(this, product));
     }
 
-    private void Post(string text) => Account?.eventFeedbackScript?.EsemenyTortent(text, Position, "");
+    private void Post(string text) => Scene.Events.Raise(new MissionNotice(text, Position));
 
     /// <summary>The money that a product would be paid from, or none without an account.</summary>
     public int? FundsFor(Product product) => AccountOf(product)?.penz;

@@ -6,7 +6,8 @@ namespace Veltmark.Game.Missions.Bio;
 
 /// <summary>
 /// The truck lesson, in three stages: select the truck, press its button, pick the trailer. Each stage's hint
-/// gives way to the next, and the lesson ends once the truck drives off for a trailer.
+/// gives way to the next, and the lesson ends once the truck drives off for a trailer. The button stage's hint is its
+/// looks', beside it.
 /// </summary>
 public sealed class Mut04zonaVez : Component
 {
@@ -17,25 +18,12 @@ public sealed class Mut04zonaVez : Component
     [Setting]
     public SceneObject? elsoCanvas;
 
-    /// <summary>The pointer to the truck's button, and its text.</summary>
-    [Setting]
-    public SceneObject? truckTeachUI;
-
-    [Setting]
-    public SceneObject? truckTeachText;
-
     /// <summary>The closing hint: pick the trailer.</summary>
     [Setting]
     public SceneObject? zaroCanvas;
 
     [Copied]
     private TruckScript? truckSCR;
-
-    [Copied]
-    private SceneObject? truckUIclone;
-
-    [Copied]
-    private SceneObject? truckTextclone;
 
     /// <summary>"Second stage" and "third stage".</summary>
     [field: Copied]
@@ -64,8 +52,8 @@ public sealed class Mut04zonaVez : Component
 
         truckSCR = truck;
         elsoCanvas?.Destroy();
-        (truckTextclone, truckUIclone) = (Shown(truckTeachText), Shown(truckTeachUI));
-        enemyCommanderPalyaSpecScript.truckCollBTN?.Active = true;
+        Scene.Events.Raise(Object, new LessonHintShown(this, Shown: true));
+        Scene.Events.Raise(new JobButtonShown(JobButtons.Truck, Shown: true));
         masodikSzakasz = true;
     }
 
@@ -74,8 +62,7 @@ public sealed class Mut04zonaVez : Component
         if (truckSCR is not { truckStart: true })
             return;
 
-        truckTextclone?.Destroy();
-        truckUIclone?.Destroy();
+        Scene.Events.Raise(Object, new LessonHintShown(this, Shown: false));
         (masodikSzakasz, harmadikSzakasz) = (false, true);
     }
 
@@ -84,12 +71,6 @@ public sealed class Mut04zonaVez : Component
         zaroCanvas?.Active = true;
         if (truckSCR is { truckMove: true })
             Object.Destroy();
-    }
-
-    private static SceneObject? Shown(SceneObject? hint)
-    {
-        hint?.Active = true;
-        return hint;
     }
 }
 

@@ -137,11 +137,7 @@ public sealed class VillageSCRm07 : Component, ITimerShown
         if (uzenetKiirva)
             return;
 
-        enemyCommanderPalyaSpecScript?.gamiMan?.eventFeedbackScript?.EsemenyTortent(
-            "Intruders in the village",
-            Position,
-            ""
-        );
+        Scene.Events.Raise(new MissionNotice("Intruders in the village", Position));
         uzenetKiirva = true;
     }
 
@@ -168,6 +164,7 @@ public sealed class VillageSCRm07 : Component, ITimerShown
 /// <summary>
 /// The crane lesson, in four stages: select the crane, press its button, send it to a wreck, bring the wreck in.
 /// Each stage's hint gives way to the next, and the lesson ends once the first wreck it saw is delivered or dropped.
+/// The button stage's hint is its looks', beside it.
 /// </summary>
 public sealed class Mut07zonaVez : Component
 {
@@ -186,19 +183,7 @@ public sealed class Mut07zonaVez : Component
     [Setting]
     public SceneObject? zaroCanvas;
 
-    /// <summary>The pointer to the crane's button, and its text.</summary>
-    [Setting]
-    public SceneObject? craneTeachUI;
-
-    [Setting]
-    public SceneObject? craneTeachText;
     public CraneScript? craneSCR;
-
-    [Copied]
-    private SceneObject? craneUIclone;
-
-    [Copied]
-    private SceneObject? cranetextclone;
 
     /// <summary>"Second", "third" and "fourth stage".</summary>
     [field: Copied]
@@ -236,8 +221,8 @@ public sealed class Mut07zonaVez : Component
 
         craneSCR = crane;
         elsoCanvas?.Destroy();
-        (cranetextclone, craneUIclone) = (Shown(craneTeachText), Shown(craneTeachUI));
-        enemyCommanderPalyaSpecScript.craneCollBTN?.Active = true;
+        Scene.Events.Raise(Object, new LessonHintShown(this, Shown: true));
+        Scene.Events.Raise(new JobButtonShown(JobButtons.Crane, Shown: true));
         masodikSzakasz = true;
     }
 
@@ -246,8 +231,7 @@ public sealed class Mut07zonaVez : Component
         if (craneSCR is not { truckStart: true })
             return;
 
-        cranetextclone?.Destroy();
-        craneUIclone?.Destroy();
+        Scene.Events.Raise(Object, new LessonHintShown(this, Shown: false));
         (masodikSzakasz, harmadikSzakasz) = (false, true);
     }
 
@@ -270,11 +254,5 @@ public sealed class Mut07zonaVez : Component
         zaroCanvas?.Active = true;
         if (craneSCR.IfAlive() is not { } crane || !crane.oHozzaKellMenni.Exists())
             Object.Destroy();
-    }
-
-    private static SceneObject? Shown(SceneObject? hint)
-    {
-        hint?.Active = true;
-        return hint;
     }
 }

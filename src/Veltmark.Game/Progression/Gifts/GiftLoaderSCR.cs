@@ -70,7 +70,7 @@ public sealed class GiftLoaderSCR : Component
 
     private static void Give(BattleAccount account, Gift gift)
     {
-        account.eventFeedbackScript?.EsemenyTortent(Loaded, Vector3.Zero, "");
+        account.Scene.Events.Raise(new MissionNotice(Loaded, Vector3.Zero));
         if (gift.Xp > 0)
         {
             account.userXP += gift.Xp;

@@ -284,8 +284,7 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
         enemyCommanderSCR?.skirmishOn = true;
         tankCommanderType = 0;
         After(180, UpdtTankCommanderType);
-        if (gamiMan?.eventFeedbackScript is { } feed)
-            (feed.skirmishMAPon, feed.skirmishVez) = (true, this);
+        Scene.Events.On<UnitFell>(this, fell => UnitDestroyed(fell.WasOwn, fell.Unit.Position));
     }
 
     /// <summary>Reads the difficulty: the build-time factor and the money go back to its values.</summary>

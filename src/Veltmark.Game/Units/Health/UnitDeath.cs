@@ -122,11 +122,7 @@ internal sealed class UnitDeath(Root3 unit)
         wreck.movMan = unit.movMan;
     }
 
-    private void TellSkirmish(bool wasOwn)
-    {
-        if (unit.eventFeedbackScript is { skirmishMAPon: true } feed)
-            feed.skirmishVez?.UnitDestroyed(wasOwn, unit.Position);
-    }
+    private void TellSkirmish(bool wasOwn) => unit.Scene.Events.Raise(new UnitFell(unit, wasOwn));
 
     private void CutOffFuel()
     {

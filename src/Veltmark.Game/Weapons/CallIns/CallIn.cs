@@ -7,7 +7,7 @@ namespace Veltmark.Game.Weapons;
 /// A call-in on a HUD button: once available, a press arms it, the next accepted map tap fires it at the tapped
 /// point, and a countdown on the button must run out before it is ready again. A press while armed cancels. It stands
 /// on its button, which it shows and hides with itself; what the button shows it raises as events, which the button's
-/// <c>CallInLooks</c> shows.
+/// looks show.
 /// </summary>
 public abstract class CallIn : Component
 {

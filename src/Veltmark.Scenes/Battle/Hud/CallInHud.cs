@@ -69,7 +69,8 @@ internal static class CallInHud
             var command = scene.Require<MoveManager>();
             guns.moveManager = command;
             foreach (var commander in (SceneObject[])[command.kir1GO, command.kir2GO])
-                commander.Get<RangedAttack>()?.fegyverValtoScript = guns;
+                if (commander.Get<RangedAttack>() is { } brain)
+                    guns.speakers.Add(brain);
             (command.artySCR, command.supplySCR, command.smokeSCR) = (artillery, supply, smoke);
             (command.spWp1SCR, command.spWp2SCR, command.fieldRepSCR) = (first, second, repair);
             scene.Optional<CameraMover>()?.swCharGomb = first.Object;

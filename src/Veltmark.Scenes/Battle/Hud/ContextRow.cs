@@ -82,6 +82,11 @@ internal static class ContextRow
         hud.Object.Add(
             new DropButtons { dropTruckBTN = buttons.dropTruckBTN?.Object, dropCraneBTN = buttons.dropCraneBTN?.Object }
         );
+        var lessons = hud.Object.Add<LessonButtons>();
+        (lessons.truckCollBTN, lessons.craneCollBTN) = (
+            buttons.selectedTruckBTN?.Object,
+            buttons.selectedCraneBTN?.Object
+        );
         AddRecycle(buttons, command);
         (buttons.busButton, buttons.selectedBusBTN, buttons.dropBusBTN, buttons.busBtnText) = Tool(row, "Bus", "bus");
         buttons.eredetiDropBusBTN = buttons.dropBusBTN;

@@ -48,7 +48,6 @@ public static partial class PresentationHud
             AddFlyOver(rig.Scene, rig.Side, rig.Setup.Objectives);
         rig.Scene.Wire(() =>
         {
-            rig.Scene.Require<BattleAccount>().eventFeedbackScript = feed;
             texts.floatingText = rig.Scene.Template(TemplateNames.FloatingText);
             feed.cameraMoverSCR = rig.Scene.Optional<CameraMover>();
             feed.smoothRTSmoverSCR = feed.cameraMoverSCR?.smoothRTSmoverSCR;

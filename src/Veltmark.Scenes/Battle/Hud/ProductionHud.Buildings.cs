@@ -25,7 +25,7 @@ public static partial class ProductionHud
             .Sized(176, 48);
         var icon = panel.Icon("power", 24).At(Align.Left, 12, 0).Tinted(Supply);
         var bars = panel.Column("Bars", gap: 4).Stretched(48, 10, 12, 10);
-        var grid = panel.Object.Add<PowerSCR>();
+        panel.Object.Add<PowerSCR>();
         var shown = panel.Object.Add(
             new PowerBars
             {
@@ -45,7 +45,6 @@ public static partial class ProductionHud
             )
             .Tall(10);
         shown.powerSliderUsed = bars.Child("Used", new Gauge { Max = 1, Accent = Theme.Danger }).Tall(10);
-        rig.Scene.Wire(() => grid.eventFeedbackScript = rig.Scene.Optional<EventFeedbackSCR>());
     }
 
     /// <summary>A ghost appears where the command view looks, and pans with it; without that view, ahead of the follow view.</summary>

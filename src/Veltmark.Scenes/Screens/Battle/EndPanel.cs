@@ -39,7 +39,9 @@ public static class EndPanel
         }
 
         buttons.Button("Restart", panel.GoToRestart, "restart").Discard();
-        panel.goToNextBTN = (
+        var opener = canvas.Object.Add<EndPanelOpener>();
+        opener.titleText = sheet.Object.Child("Heading").Require<Label>();
+        opener.goToNextBTN = (
             skirmish
                 ? buttons.Button("Results", panel.SkirmishEND, "next")
                 : buttons.Button("Next", panel.GoToNext, "next")
@@ -48,7 +50,6 @@ public static class EndPanel
             .Wide(140)
             .Object;
         shade.Object.Active = false;
-        canvas.Object.Add<EndPanelOpener>().titleText = sheet.Object.Child("Heading").Require<Label>();
         return panel;
     }
 
@@ -76,15 +77,22 @@ public static class EndPanel
     }
 }
 
-/// <summary>Opens the end panel that a mission's end names, as a victory or a defeat, and gives it its title.</summary>
+/// <summary>
+/// Opens the end panel that a mission's end names, as a victory or a defeat, gives it its title and shows its way on
+/// where the panel offers one.
+/// </summary>
 public sealed class EndPanelOpener : Component
 {
     public Label? titleText;
+
+    /// <summary>The way on: to the next mission, or to a skirmish's results.</summary>
+    public SceneObject? goToNextBTN;
 
     protected override void OnCreate()
     {
         Scene.Events.On<MissionEnded>(this, Open);
         Scene.Events.On<EndPanelTitled>(this, titled => titleText?.Text = titled.Title);
+        Scene.Events.On<WayOnShown>(this, wayOn => goToNextBTN?.Active = wayOn.Shown);
     }
 
     private static void Open(MissionEnded ended)

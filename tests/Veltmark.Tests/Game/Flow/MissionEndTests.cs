@@ -2,6 +2,7 @@ using Veltmark.Game;
 using Veltmark.Game.Flow;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Units;
+using Veltmark.Scenes.Screens.Battle;
 
 namespace Veltmark.Tests.Game.Flow;
 
@@ -30,7 +31,7 @@ public sealed class MissionEndTests : IDisposable
         var panel = mission.Scene.Require<MissionCompletedInMapSCR>();
         Assert.True(panel.Object.Active);
         Assert.True(panel.missionCompeted);
-        Assert.True(panel.goToNextBTN.Active);
+        Assert.True(mission.Scene.Require<EndPanelOpener>().goToNextBTN!.Active);
         var stored = mission.World.Data.Read<WholeMAPlist>(WholeMAPlist.FileName)!;
         Assert.Equal(1, stored.rob[1]);
         Assert.Equal(0, stored.mut[1]);
@@ -45,7 +46,7 @@ public sealed class MissionEndTests : IDisposable
         battle.Run(0.2f);
 
         Assert.False(Panel.missionCompeted);
-        Assert.False(Panel.goToNextBTN.Active);
+        Assert.False(battle.Scene.Require<EndPanelOpener>().goToNextBTN!.Active);
         Assert.Null(Stored);
     }
 

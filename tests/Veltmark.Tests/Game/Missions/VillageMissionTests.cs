@@ -41,7 +41,7 @@ public sealed class VillageMissionTests
             Assert.Equal((shown, arrived), (game.Scene.Require<CountdownLooks>().m_MyText!.Text, Wave(game) - before));
         }
 
-        Assert.Contains("#6 wave has started", game.Scene.Require<BattleAccount>().eventFeedbackScript!.esemenySzoveg);
+        Assert.Contains("#6 wave has started", game.Scene.Require<EventFeedbackSCR>().esemenySzoveg);
         At(game, 1199.99f);
         game.Run(seconds: 0.1f);
         Assert.Equal((true, true, true), (commander.vegeSiker, panel.Object.Active, panel.missionCompeted));
@@ -129,10 +129,7 @@ public sealed class VillageMissionTests
 
         game.Run(2);
         Assert.Equal((true, false), (panel.Object.Active, panel.missionCompeted));
-        Assert.Contains(
-            "Intruders in the village",
-            game.Scene.Require<BattleAccount>().eventFeedbackScript!.esemenySzoveg
-        );
+        Assert.Contains("Intruders in the village", game.Scene.Require<EventFeedbackSCR>().esemenySzoveg);
     }
 
     [Fact]

@@ -1,8 +1,13 @@
 using Veltmark.Dev;
+using Veltmark.Game;
+using Veltmark.Game.Economy;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Progression.Awards;
+using Veltmark.Game.Save;
+using Veltmark.Game.Units;
 using Veltmark.Scenes.Battle;
+using Veltmark.Tests.Game.Flow;
 
 namespace Veltmark.Tests.Game.Presentation;
 
@@ -31,6 +36,32 @@ public sealed class EventFeedTests : IDisposable
         feed.EsemenyTortent("Money income", Vector3.Zero, "");
         feed.EsemenyTortent("Unit lost", Vector3.Zero, "");
         Assert.Equal(["Unit lost", "Money income", "Unit under attack"], Lines);
+    }
+
+    [Fact]
+    public void What_the_rules_raise_reaches_the_feed()
+    {
+        game.Run(0.5f);
+        game.Scene.Require<BattleAccount>().MoneyCH(10);
+        Assert.Equal("Money income", Lines[0]);
+
+        var commander = game.Scene.FindTagged(Tags.FirstCommander)!;
+        commander.Require<Root3>().TakeDamage(1, DamageKinds.Bullet, null);
+        Assert.Equal(("Commander under attack", "Money income"), (Lines[0], Lines[1]));
+    }
+
+    [Fact]
+    public void A_save_is_told_and_a_restored_battle_tells_of_the_money_it_brings_back()
+    {
+        const string map = "Mutant000001";
+        using var battle = Battles.Open(map);
+        battle.Run(0.5f);
+        Battles.SaveForLoad(battle, "Feed");
+        Assert.Equal(SaveGameScript.SavingNotice, battle.Scene.Require<EventFeedbackSCR>().feedbackText1.Text);
+
+        battle.Restart();
+        Battles.Begin(battle, map);
+        Assert.Equal("Money income", battle.Scene.Require<EventFeedbackSCR>().feedbackText1.Text);
     }
 
     [Fact]

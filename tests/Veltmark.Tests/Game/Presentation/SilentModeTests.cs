@@ -29,4 +29,18 @@ public sealed class SilentModeTests
             )
         );
     }
+
+    [Fact]
+    public void The_gun_icon_follows_the_driven_commander_to_mines_and_back()
+    {
+        using var game = Sandbox.Open("v4");
+        game.Run(1);
+        var guns = game.Scene.Require<chGunGetSelected>();
+
+        guns.changeTheGun();
+        Assert.Equal((false, true), (guns.bulletIMG!.Visible, guns.mineIMG!.Visible));
+
+        guns.changeTheGun();
+        Assert.Equal((true, false), (guns.bulletIMG.Visible, guns.mineIMG.Visible));
+    }
 }

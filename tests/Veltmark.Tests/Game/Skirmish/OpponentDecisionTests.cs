@@ -270,6 +270,21 @@ public sealed class OpponentDecisionTests : IDisposable
         unit.Get<EnemyMove>()?.myWayPoint.IfAlive() is { } marker && marker.Position.DistanceTo(point) < 1;
 
     /// <summary>An empty decision layer in a running battle, its loop stopped.</summary>
+    [Fact]
+    public void A_unit_of_its_own_that_falls_agitates_the_opponent()
+    {
+        var layer = Layer;
+        layer.isAgitated = false;
+        var unit = game
+            .Scene.FindAllTagged(Tags.Enemy)
+            .Select(found => found.Get<Root3>())
+            .First(found => found is { shieldE: false })!;
+
+        unit.TakeDamage(100000, DamageKinds.Bullet, null);
+
+        Assert.True(layer.isAgitated);
+    }
+
     private RealSkirmishMiddleSCR Fresh()
     {
         var layer = Layer;

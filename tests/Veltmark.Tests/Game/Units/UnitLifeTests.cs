@@ -123,6 +123,19 @@ public sealed class UnitLifeTests : IDisposable
         Assert.Equal(liesDown, soldier.Object.Require<CharAnimSCRv1>().hasal);
     }
 
+    [Fact]
+    public void A_burning_wreck_s_fire_dies_down_and_goes()
+    {
+        foreach (var east in (float[])[-12, -6, 0, 6, 12])
+            Wreck(east);
+        game.Run(0.2f);
+        const string fire = "/" + TemplateNames.WreckFire + PartNames.CloneSuffix;
+        Assert.True(game.Scene.Find(fire).Exists());
+
+        game.Run(5);
+        Assert.False(game.Scene.Find(fire).Exists());
+    }
+
     private RoncsJarmuSCR Wreck(float east)
     {
         var at = game.Commander.Position + new Vector3(east, 0, 8);

@@ -247,7 +247,7 @@ public sealed class EnemySpawnScrM13 : Component
         if (target.IfAlive() is { } at)
             commander?.enemyCommanderSCR?.MoveEnemyPosition(clonedVehicle.IfAlive(), at.Position);
         var news = thisIsLeft ? "The enemies are attacking in the West" : "The enemies are attacking in the East";
-        commander?.gamiMan?.eventFeedbackScript?.EsemenyTortent(news, Position, "");
+        Scene.Events.Raise(new MissionNotice(news, Position));
     }
 
     public void SetDifficulty()

@@ -7,9 +7,6 @@ namespace Veltmark.Game.Enemy.Commanders;
 /// </summary>
 public sealed class EnemyCommanderVezM07 : SurvivalCommander
 {
-    /// <summary>The crane's order button, hidden until a crane is selected.</summary>
-    public SceneObject? craneCollBTN;
-
     [Setting]
     public SceneObject? mk1;
 
@@ -119,8 +116,7 @@ public sealed class EnemyCommanderVezM07 : SurvivalCommander
     {
         base.Begin();
         movMan?.elteltIdo2 = saveGameSCR?.elteltIdo2 ?? 0;
-        craneCollBTN ??= Scene.Find<Presentation.ContextButtons>()?.selectedCraneBTN?.Object;
-        craneCollBTN?.Active = false;
+        Scene.Events.Raise(new JobButtonShown(JobButtons.Crane, Shown: false));
     }
 
     protected override void RunWave(int passed)

@@ -15,8 +15,9 @@ public sealed class EnemyCommanderVezM10 : MissionCommander
     [field: Copied]
     public Mut09FaluVed? civilSCR { get; private set; }
 
-    /// <summary>The object of the every-enemy-killed rule, which the hunt switches on.</summary>
-    public SceneObject? xraysliderGO;
+    /// <summary>The object of the every-enemy-killed rule (no widget), which the hunt switches on.</summary>
+    [field: Copied]
+    public SceneObject? xraysliderGO { get; private set; }
 
     /// <summary>The hunt, copied once every nest is gone.</summary>
     [Setting]

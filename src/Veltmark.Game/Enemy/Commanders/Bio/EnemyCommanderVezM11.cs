@@ -1,5 +1,4 @@
 using Veltmark.Game.Economy;
-using Veltmark.Game.Presentation;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Enemy.Commanders;
@@ -18,9 +17,6 @@ public sealed class EnemyCommanderVezM11 : MissionCommander
     /// <summary>The points of the map that the waves start from and make for, by their names in the map file.</summary>
     public const string SpawnPointName = "spawn-";
     public const string MovePointName = "ford-";
-
-    [field: Copied]
-    public EventFeedbackSCR? eventFeedBackScript { get; private set; }
 
     /// <summary>The enemy captain, the unit of kind "MX6 (Solar)".</summary>
     [field: Copied]
@@ -121,7 +117,6 @@ public sealed class EnemyCommanderVezM11 : MissionCommander
 
     protected override void Begin()
     {
-        eventFeedBackScript ??= gamiMan?.eventFeedbackScript;
         FindSceneValues();
         After(ScheduleAt, TimeStart);
         After(CaptainAt, AfterStart);
@@ -161,7 +156,7 @@ public sealed class EnemyCommanderVezM11 : MissionCommander
             if (ideMegy.Exists())
                 enemyCommanderSCR?.MoveEnemyPosition(clonedVehicle, ideMegy.Position);
             After(ScaleDelay, SetDifficulty);
-            eventFeedBackScript?.EsemenyTortent($"Wave {wave} has started", innenIndul.Position, "");
+            Announce($"Wave {wave} has started", innenIndul.Position);
         }
 
         TimeStart();

@@ -1,5 +1,4 @@
 using Veltmark.Game.Missions.Bio;
-using Veltmark.Game.Presentation;
 
 namespace Veltmark.Game.Enemy.Commanders;
 
@@ -25,9 +24,6 @@ public sealed class EnemyCommanderVezM17 : MissionCommander
     private const float ExtraAt = 1;
     private const float FirstExtraAt = 0.8f;
     private const float SecondExtraAt = 1.6f;
-
-    [field: Copied]
-    public EventFeedbackSCR? eventFeedBackScript { get; private set; }
 
     /// <summary>The mission's countdown, which the start zone can set back.</summary>
     [field: Copied]
@@ -86,7 +82,6 @@ public sealed class EnemyCommanderVezM17 : MissionCommander
 
     protected override void Begin()
     {
-        eventFeedBackScript ??= gamiMan?.eventFeedbackScript;
         idoVezSCR ??= Scene.Find<M17zonaVezIdoSCR>();
         FindSceneValues();
         After(AfterStartAt, AfterStart);
@@ -145,7 +140,7 @@ public sealed class EnemyCommanderVezM17 : MissionCommander
             _ => enRobPipref,
         };
         if (Spawn(template, point) && enSpwnPoints[point] is { } landing)
-            eventFeedBackScript?.EsemenyTortent($"Wave {wave} has started", landing.Position, "");
+            Announce($"Wave {wave} has started", landing.Position);
 
         switch (passed)
         {

@@ -1,5 +1,3 @@
-using Veltmark.Game.Presentation;
-
 namespace Veltmark.Game.Enemy.Commanders;
 
 /// <summary>
@@ -10,9 +8,6 @@ public sealed class EnemyCommanderVezM18 : MissionCommander
 {
     public const int Boxes = 4;
     private const float LoadCheckAt = 0.9f;
-
-    [field: Copied]
-    public EventFeedbackSCR? eventFeedBackScript { get; private set; }
 
     /// <summary>Boxes picked up so far.</summary>
     [field: Copied]
@@ -39,7 +34,6 @@ public sealed class EnemyCommanderVezM18 : MissionCommander
 
     protected override void Begin()
     {
-        eventFeedBackScript ??= gamiMan?.eventFeedbackScript;
         After(LoadCheckAt, DobozCHKLoadhoz);
     }
 

@@ -142,8 +142,9 @@ public sealed class EnemyCommanderVezR10 : MissionCommander, ITimerShown
     /// <summary>"How many are still to come".</summary>
     public int hanyVanKivegezve = WaveCount;
 
-    /// <summary>The kill counter, switched on with the last wave.</summary>
-    public SceneObject? xRaySliderGO;
+    /// <summary>The object of the every-enemy-killed rule (no widget), switched on with the last wave.</summary>
+    [field: Copied]
+    public SceneObject? xRaySliderGO { get; private set; }
 
     [field: Copied]
     public SceneObject? ammoBox { get; private set; }

@@ -1,6 +1,5 @@
 using Veltmark.Game.Economy;
 using Veltmark.Game.Missions.Machine;
-using Veltmark.Game.Presentation;
 using Veltmark.Game.Units;
 using Veltmark.Game.Units.Bodies;
 
@@ -35,9 +34,6 @@ public sealed class EnemyCommanderVezR12 : MissionCommander
     private const float ElementSendDelay = 0.5f;
 
     private static readonly float[] PaymentsAt = [90, 180, 360, 540, 720, 900, 1080, 1500];
-
-    [field: Copied]
-    public EventFeedbackSCR? eventFeedBackScript { get; private set; }
 
     [Copied]
     private SceneObject? mx5PrefConvoy;
@@ -104,7 +100,6 @@ public sealed class EnemyCommanderVezR12 : MissionCommander
 
     protected override void Begin()
     {
-        eventFeedBackScript ??= gamiMan?.eventFeedbackScript;
         mx5PrefConvoy ??= Scene.Template(TemplateNames.MissionScout12);
         convoyStartPoint ??= Object.Find(ConvoyStartName);
         convoyEndPoint ??= Object.Find(ConvoyEndName);

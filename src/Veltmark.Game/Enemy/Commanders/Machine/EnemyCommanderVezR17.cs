@@ -1,6 +1,5 @@
 using Veltmark.Game.Economy;
 using Veltmark.Game.Missions.Machine;
-using Veltmark.Game.Presentation;
 
 namespace Veltmark.Game.Enemy.Commanders;
 
@@ -12,9 +11,6 @@ public sealed class EnemyCommanderVezR17 : MissionCommander
 {
     private const float CheckDelay = 1;
     private const float ReadDelay = 0.3f;
-
-    [field: Copied]
-    public EventFeedbackSCR? eventFeedBackScript { get; private set; }
 
     [field: Copied]
     public SceneObject? enPrefBuggy { get; private set; }
@@ -36,7 +32,6 @@ public sealed class EnemyCommanderVezR17 : MissionCommander
 
     protected override void Begin()
     {
-        eventFeedBackScript ??= Scene.Find<EventFeedbackSCR>();
         (enPrefBuggy, enPrefCar) = (enPrefBuggy ?? Scene.Template("BUGGY"), enPrefCar ?? Scene.Template("CAR"));
         (enPrefPickup, enPrefWagon) = (
             enPrefPickup ?? Scene.Template("PICKUP"),
