@@ -57,6 +57,8 @@ internal sealed class Surface : IDisposable
     public void Dispose()
     {
         Colour?.Dispose();
+        if (Depth != 0)
+            Rlgl.UnloadTexture(Depth);
         Rlgl.UnloadFramebuffer(framebuffer);
     }
 

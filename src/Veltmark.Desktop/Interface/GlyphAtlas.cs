@@ -3,14 +3,19 @@ using SkiaSharp;
 
 namespace Veltmark.Desktop.Interface;
 
-/// <summary>Letters, drawn on demand at their exact size in pixels and packed into one texture in rows.</summary>
-internal sealed class GlyphAtlas : IDisposable
+/// <summary>
+/// Letters, drawn on demand at their exact size in pixels and packed into one texture in rows. The texture holds a
+/// grey and a coverage for each pixel, which the driver reads as white with that opacity: half the memory of
+/// colour, with the same picture.
+/// </summary>
+internal sealed unsafe class GlyphAtlas : IDisposable
 {
     /// <summary>A letter is drawn at this many places within a pixel, which keeps spacing even.</summary>
     public const int Phases = 3;
 
     private const int Side = 2048;
     private const int SolidSide = 4;
+    private const PixelFormat Format = PixelFormat.UncompressedGrayAlpha;
 
     private readonly Dictionary<(char Character, bool Bold, float Size, int Phase), Cell> cells = [];
     private readonly SKTypeface regular = SKTypeface.FromData(SKData.CreateCopy(Typeface.Regular.File));
@@ -20,9 +25,16 @@ internal sealed class GlyphAtlas : IDisposable
 
     public GlyphAtlas()
     {
-        var blank = Raylib.GenImageColor(Side, Side, new(255, 255, 255, 0));
-        texture = Raylib.LoadTextureFromImage(blank);
-        Raylib.UnloadImage(blank);
+        var blank = Whites(Side * Side);
+        fixed (byte* first = blank)
+            texture = new()
+            {
+                Id = Rlgl.LoadTexture(first, Side, Side, Format, 1),
+                Width = Side,
+                Height = Side,
+                Mipmaps = 1,
+                Format = Format,
+            };
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         StartOver();
     }
@@ -76,13 +88,22 @@ internal sealed class GlyphAtlas : IDisposable
         if (next.Y + height > Side)
             StartOver();
 
-        var pixels = new Raylib_cs.Color[width * height];
-        for (var i = 0; i < pixels.Length; i++)
-            pixels[i] = new(byte.MaxValue, byte.MaxValue, byte.MaxValue, coverage[i]);
+        var pixels = Whites(width * height);
+        for (var i = 0; i < width * height; i++)
+            pixels[2 * i + 1] = coverage[i];
         var place = new Rectangle(next.X, next.Y, width, height);
         Raylib.UpdateTextureRec(texture, place, pixels);
         next = (next.X + width, next.Y, Math.Max(next.RowHeight, height));
         return new(place.X / Side, place.Y / Side, place.Width / Side, place.Height / Side);
+    }
+
+    /// <summary>White pixels that cover nothing yet.</summary>
+    private static byte[] Whites(int count)
+    {
+        var pixels = new byte[2 * count];
+        for (var i = 0; i < pixels.Length; i += 2)
+            pixels[i] = byte.MaxValue;
+        return pixels;
     }
 
     private void StartOver()

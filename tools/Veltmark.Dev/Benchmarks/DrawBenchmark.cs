@@ -8,7 +8,7 @@ namespace Veltmark.Dev.Benchmarks;
 /// Fights of real units, half a side, seen from the command view's height and pitch at 1280 x 720: the frames a
 /// second of the whole game, a step of the rules and a picture each, on two quality levels, and the memory the
 /// smaller fight holds. Beside each, the game's picture alone against a bare program that draws as many triangles
-/// over the whole window, in the same minutes.
+/// over the whole window, in the same minutes; the bare program draws after the fight's memory has been read.
 /// </summary>
 public sealed class DrawBenchmark : Benchmark
 {
@@ -33,6 +33,7 @@ public sealed class DrawBenchmark : Benchmark
         using var field = new Battlefield(units);
         using var window = new SandboxWindow(field.Game, Width, Height);
         new Script(field.Game, TextWriter.Null).Play("look 0 0 34 58 0");
+        var pictures = new List<(string Name, long Triangles, double Picture)>();
         foreach (var (name, level) in Qualities)
         {
             var graphics = field.Game.World.Graphics;
@@ -45,12 +46,9 @@ public sealed class DrawBenchmark : Benchmark
             var picture = Time(Frames, window.Draw)[Frames / 2];
             var triangles = (GameWindow.TrianglesDrawn - before) / Frames;
             var calls = (GameWindow.DrawCalls - callsBefore) / (double)Frames;
-            using var bare = new BareDraw(triangles, Width, Height);
-            WarmUp(bare.Draw);
-            var barePicture = Time(BareFrames, bare.Draw)[BareFrames / 2];
+            pictures.Add((name, triangles, picture));
             yield return new($"{prefix}-{name}-triangles", triangles, "a picture");
             yield return new($"{prefix}-{name}-draw-calls", calls, "a picture, without the interface's");
-            yield return new($"{prefix}-{name}-against-bare", barePicture / picture, "x the bare draw's speed");
         }
 
         yield return new(
@@ -58,8 +56,18 @@ public sealed class DrawBenchmark : Benchmark
             Battlefield.Standing(field.Players) + Battlefield.Standing(field.Enemies),
             "units"
         );
+
+        // Read before the bare program has drawn: the driver keeps what that took for as long as the process runs.
         if (prefix == Fights[0].Prefix)
             yield return new("memory", Environment.WorkingSet / (1024.0 * 1024), "MiB");
+
+        foreach (var (name, triangles, picture) in pictures)
+        {
+            using var bare = new BareDraw(triangles, Width, Height);
+            WarmUp(bare.Draw);
+            var barePicture = Time(BareFrames, bare.Draw)[BareFrames / 2];
+            yield return new($"{prefix}-{name}-against-bare", barePicture / picture, "x the bare draw's speed");
+        }
 
         void Frame()
         {
