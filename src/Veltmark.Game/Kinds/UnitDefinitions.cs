@@ -410,7 +410,7 @@ public static class UnitDefinitions
         Of(Side.Bio, null, TemplateNames.FixedTower) with
         {
             Form = KindForm.Tower,
-            Foe = new(18, 18, new(0, 1, 18), MostArmour: 3),
+            Foe = new(18, 18, EnemyBulletTower.Values with { Armour = 1, MaxHP = 18 }, MostArmour: 3),
         },
         Of(Side.Bio, null, TemplateNames.Creature) with
         {
