@@ -158,10 +158,14 @@ public enum UnitJob
 
 /// <summary>How a soldier digs in.</summary>
 /// <param name="Tower">
-/// The player's tower of its side that a saved battle brings the dug-in soldier back as; none where it does not come
-/// back.
+/// The player's tower of its side that a saved battle brings the dug-in soldier back as; none where no tower has its
+/// gun, and the soldier comes back as itself, dug in.
 /// </param>
-public sealed record DigIn(string? Tower);
+public sealed record DigIn(string? Tower)
+{
+    /// <summary>A soldier whose gun no tower carries: a saved battle brings it back as itself, dug in.</summary>
+    public static DigIn Itself { get; } = new(Tower: null);
+}
 
 /// <summary>A vehicle that the player's factory makes.</summary>
 /// <param name="Place">Where it stands among its side's vehicles on the production panel, from the first.</param>

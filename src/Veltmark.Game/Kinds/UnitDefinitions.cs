@@ -322,14 +322,14 @@ public static class UnitDefinitions
             Form = KindForm.Soldier,
             Player = new("SavedTankMTEmberRR2", 15, new(3.7f, 3, 24, Guns.Homing, 25, 7.5f, 29, 4.5f)),
             Foe = new(15, 29, new(3.7f, 3, 24, Guns.Homing, 500, 7.5f, 29, 4.5f)),
-            DigIn = new(null),
+            DigIn = DigIn.Itself,
         },
         Of(Side.Bio, UnitKinds.Hacker, EnemyKinds.LaserSoldier) with
         {
             Form = KindForm.Soldier,
             Player = new("SavedTankMTEmberL", 15, new(3.7f, 3, 24, Guns.Laser, 999, 3.5f, 22, 1)),
             Foe = new(15, 22, new(3.7f, 3, 24, Guns.Laser, 999, 3.5f, 22, 1)),
-            DigIn = new(null),
+            DigIn = DigIn.Itself,
             Job = UnitJob.Hacks,
             FoeJob = UnitJob.None,
         },
@@ -410,7 +410,7 @@ public static class UnitDefinitions
         Of(Side.Bio, null, TemplateNames.FixedTower) with
         {
             Form = KindForm.Tower,
-            Foe = new(18, 18, new(0, 1, 18), MostArmour: 3),
+            Foe = new(18, 18, EnemyBulletTower.Values with { Armour = 1, MaxHP = 18 }, MostArmour: 3),
         },
         Of(Side.Bio, null, TemplateNames.Creature) with
         {

@@ -118,6 +118,8 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
             return;
         foreach (var stats in made.GetAllInChildren<OwnUnitStats>(includeInactive: true))
             (stats.loadbolMegy, stats.loadbolVanTavcso) = (true, entry.Scope == 1);
+        if (entry.Tower)
+            unit.Get<DigInOrder>()?.RestoreDugIn();
         RestoreUnit(unit, entry);
         RestoreScope(unit, entry);
         RestorePassengers(made, entry);

@@ -78,14 +78,19 @@ public static class SaveKinds
 
     private static bool IsBioOnlySoldier(string kind) => BioOnlySoldiers.Contains(kind);
 
-    /// <summary>The template of a player's unit of a kind on a saved battle of a side, or none.</summary>
+    /// <summary>
+    /// The template of a player's unit of a kind on a saved battle of a side, or none. A dug-in soldier comes back as
+    /// its row's tower, or else as itself, which the restore digs in again.
+    /// </summary>
     public static string? PlayerTemplate(string kind, Side side, bool tower)
     {
         if (Buildings.TryGetValue(kind, out var owner))
             return owner == side ? kind : null;
 
         if (tower && Passengers.Contains(kind))
-            return UnitDefinitions.OfOwn(side, kind)?.DigIn?.Tower;
+            return UnitDefinitions.OfOwn(side, kind)?.DigIn is { } digIn
+                ? digIn.Tower ?? TemplateNames.Player(kind, side)
+                : null;
 
         var soldierSide = IsBioOnlySoldier(kind) ? Side.Bio : side;
         return kind == ShieldType ? null : TemplateNames.Player(kind, soldierSide);

@@ -67,6 +67,10 @@ public abstract class DigInOrder(Side side) : Component, IOrderTaker
     public SceneObject? sajatToronyHV { get; private set; }
     public Units.Health.HPBarPosition? hpBarPosManager;
 
+    /// <summary>Brought back dug in by a restore, and to dig in again as it starts.</summary>
+    [Copied]
+    private bool restoredDugIn;
+
     /// <summary>The clicked place, read half a second later as the pick.</summary>
     private Vector3? clicked;
     private MapPick pick;
@@ -81,6 +85,29 @@ public abstract class DigInOrder(Side side) : Component, IOrderTaker
         movMan = Scene.Find<MoveManager>();
         buildStart = buildMove = builded = false;
         porolasEffekt ??= Get<KirMovement>()?.porolasEffekt;
+    }
+
+    /// <summary>
+    /// A restored battle's soldier that stood dug in: it counts as an emplacement at once, and its nest goes up as it
+    /// starts, once its values are in.
+    /// </summary>
+    public void RestoreDugIn()
+    {
+        if (Get<Root3>() is not { } unit)
+            return;
+
+        restoredDugIn = true;
+        unit.orToronyE = true;
+    }
+
+    protected override void OnStart()
+    {
+        if (!restoredDugIn || Get<Root3>() is not { } unit)
+            return;
+
+        restoredDugIn = false;
+        milyenKatona = unit.milyenJarmu;
+        Emplace(unit, restored: true);
     }
 
     /// <summary>The build button. An emplacement never digs in again.</summary>
@@ -183,6 +210,16 @@ public abstract class DigInOrder(Side side) : Component, IOrderTaker
             return;
 
         builded = true;
+        Emplace(unit, restored: false);
+        buildStart = buildMove = builded = false;
+    }
+
+    /// <summary>
+    /// The nest, the standing gun and the stillness of an emplacement. A restored one keeps the selection that the
+    /// battle brings back, and the armour that it was saved with, which was strengthened already.
+    /// </summary>
+    private void Emplace(Root3 unit, bool restored)
+    {
         var (template, height) = BodyFor(milyenKatona);
         var emplacement = template is null ? null : PutUp(template);
         if (emplacement?.Find(NestGun) is { } gun && side == Side.Machine)
@@ -209,13 +246,16 @@ public abstract class DigInOrder(Side side) : Component, IOrderTaker
         Object.Find(PartNames.HPBar)?.LocalPosition = new(0, 1.8f, -1);
         HoldStill();
         Get<SelectOnClick>()?.Destroy();
-        for (var slot = 1; slot <= 5; slot++)
-            movMan?.SelectFriendZero(slot);
+        if (!restored)
+        {
+            for (var slot = 1; slot <= 5; slot++)
+                movMan?.SelectFriendZero(slot);
+            unit.def *= Strengthening;
+        }
+
         unit.orToronyE = true;
-        unit.def *= Strengthening;
         if (side == Side.Machine)
             hpBarPosManager?.distY = MachineBarHeight;
-        buildStart = buildMove = builded = false;
     }
 
     /// <summary>A click while armed is remembered, and read as the pick half a second later.</summary>

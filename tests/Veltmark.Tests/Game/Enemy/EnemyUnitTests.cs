@@ -21,6 +21,21 @@ public sealed class EnemyUnitTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    // The lone tower, which only missions set down, fires as the towers of the armies do.
+    [Theory]
+    [InlineData(TemplateNames.FixedTower)]
+    [InlineData(EnemyKinds.BioBulletTower)]
+    [InlineData(EnemyKinds.MachinePistolTower)]
+    public void An_enemy_tower_fires_at_a_unit_in_its_reach(string tower)
+    {
+        game.Scene.Spawn(tower, new(0, 0, 70));
+        var target = game.Scene.Spawn(UnitKinds.Truck, new(0, 0, 80)).GetInChildren<Root3>()!;
+        game.Run(1.2f);
+        (target.HP, target.maxHP, target.def) = (1000, 1000, 0);
+
+        Assert.True(game.RunUntil(() => target.HP < 1000, seconds: 10), $"{tower} never fired");
+    }
+
     [Fact]
     public void A_hacker_leaves_a_vehicle_it_cannot_convert_alone_and_never_sticks_in_its_hack()
     {

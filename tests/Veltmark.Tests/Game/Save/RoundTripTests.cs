@@ -11,6 +11,7 @@ using Veltmark.Game.Presentation;
 using Veltmark.Game.Progression.Awards;
 using Veltmark.Game.Save;
 using Veltmark.Game.Units;
+using Veltmark.Game.Units.Bodies;
 using Veltmark.Game.Weapons;
 using Veltmark.Scenes.Templates.Economy;
 using Veltmark.Tests.Game.Flow;
@@ -764,6 +765,61 @@ public sealed class RoundTripTests
             Assert.True(repair.artyElesitheto);
         }
     }
+
+    [Fact]
+    public void A_soldier_whose_gun_no_tower_carries_comes_back_dug_in_as_it_was_saved()
+    {
+        string[] kinds = [UnitKinds.RocketSoldier, UnitKinds.Hacker];
+        var saved = new Dictionary<string, (float Armour, float Range)>();
+        var (_, restored) = SaveAndRestore(
+            "Mutant000001",
+            Side.Bio,
+            scene =>
+            {
+                foreach (var (i, kind) in kinds.Index())
+                    scene.Spawn(
+                        SaveKinds.PlayerTemplate(kind, Side.Bio, tower: false)!,
+                        new(-20 + 6 * i, 0, DugInLine)
+                    );
+            },
+            scene =>
+            {
+                foreach (var soldier in DugIn(scene))
+                {
+                    var order = soldier.Object.Require<DigInOrder>();
+                    order.milyenKatona = soldier.milyenJarmu;
+                    order.Buildkedj();
+                    saved[soldier.milyenJarmu] = (soldier.def, soldier.Object.Require<RangedAttackTW>().range);
+                }
+            }
+        );
+        using (restored)
+        {
+            restored.Step();
+            var back = DugIn(restored.Scene).ToList();
+
+            Assert.Equal(kinds.Order(), back.Select(soldier => soldier.milyenJarmu).Order());
+            Assert.All(back, soldier =>
+            {
+                var (armour, range) = saved[soldier.milyenJarmu];
+                var standing = soldier.Object.Require<RangedAttackTW>();
+                Assert.True(soldier.orToronyE);
+                Assert.Equal((armour, range, true), (soldier.def, standing.range, standing.Enabled));
+                Assert.False(soldier.Object.Require<RangedAttack>().Enabled);
+                Assert.Null(soldier.Object.Get<SelectOnClick>());
+                Assert.Single(soldier.Object.Children, part => part.Name.StartsWith(DigInParts.BioNest));
+            });
+        }
+    }
+
+    private const float DugInLine = 50;
+
+    private static IEnumerable<Root3> DugIn(Scene scene) =>
+        scene
+            .FindAllTagged(Tags.Unit)
+            .Select(unit => unit.Get<Root3>())
+            .OfType<Root3>()
+            .Where(unit => MathF.Abs(unit.Position.Z - DugInLine) < 1);
 
     /// <summary>Makes the saved file one from before saves kept the selection and the teams.</summary>
     private static void ForgetSelection(Sandbox battle)

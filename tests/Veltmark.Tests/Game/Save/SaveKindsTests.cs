@@ -10,10 +10,11 @@ public sealed class SaveKindsTests
     [InlineData(UnitKinds.Soldier, Side.Bio, UnitKinds.BioBulletTower)]
     [InlineData(UnitKinds.PistolSoldier, Side.Machine, UnitKinds.PistolTower)]
     [InlineData(UnitKinds.PistolSoldier, Side.Bio, UnitKinds.BioPistolTower)]
-    [InlineData(UnitKinds.RocketSoldier, Side.Bio, null)]
+    [InlineData(UnitKinds.RocketSoldier, Side.Bio, UnitKinds.RocketSoldier)]
+    [InlineData(UnitKinds.Hacker, Side.Bio, UnitKinds.Hacker)]
     [InlineData(UnitKinds.RocketSoldier, Side.Machine, null)]
     [InlineData(UnitKinds.Medic, Side.Bio, null)]
-    public void A_dug_in_soldier_comes_back_as_its_sides_tower_or_not_at_all(string kind, Side side, string? tower) =>
+    public void A_dug_in_soldier_comes_back_as_its_sides_tower_or_as_itself(string kind, Side side, string? tower) =>
         Assert.Equal(tower, SaveKinds.PlayerTemplate(kind, side, tower: true));
 
     [Fact]
