@@ -16,6 +16,8 @@ public abstract class OwnGunBrain : Component
 
     public Root3 myRoot = null!;
     public MoveManager? moveManager;
+
+    [Setting]
     public TowerManager? towerManager;
 
     /// <summary>It is loaded.</summary>

@@ -47,6 +47,7 @@ public sealed partial class RangedAttack : OwnGunBrain
     private KirMovement? drive;
 
     /// <summary>The projectile template.</summary>
+    [Setting]
     public SceneObject? bullet;
     public float range = FirstRange;
 
@@ -65,19 +66,24 @@ public sealed partial class RangedAttack : OwnGunBrain
     public Routine? reloadSlider;
 
     /// <summary>The marker over the engaged enemy.</summary>
+    [Setting]
     public SceneObject? kirTarget;
 
     /// <summary>The muzzle, where shots start.</summary>
     public SceneObject? orra;
 
     /// <summary>Two points along the barrel, which give its direction.</summary>
+    [Setting]
     public SceneObject? thisOrra;
+
+    [Setting]
     public SceneObject? thisOrra2;
     public Vector3 NormalPos;
     public float smoothTime = 4;
     public Vector3 velocity;
 
     /// <summary>The circle of sight around the unit.</summary>
+    [Setting]
     public SceneObject? fogOfLatotavKarika;
 
     /// <summary>The scale of its circle of sight: 100 to a metre.</summary>

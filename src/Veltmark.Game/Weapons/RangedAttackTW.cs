@@ -38,6 +38,8 @@ public sealed class RangedAttackTW : OwnGunBrain
 
     [field: Copied]
     public List<Root3> enemies { get; private set; } = [];
+
+    [Setting]
     public SceneObject? bullet;
 
     [field: Copied]
@@ -55,6 +57,8 @@ public sealed class RangedAttackTW : OwnGunBrain
     public string nextGun { get; private set; } = Guns.Rocket;
     public Detector3? detector;
     public Routine? reloadSlider;
+
+    [Setting]
     public SceneObject? kirTarget;
     public SceneObject? orra;
 

@@ -18,6 +18,7 @@ public sealed class TowerManager : Component
     private const TagSet Clear = TagSet.EnemyOrCivilian | TagSet.EnemyPart | TagSet.CivilianPart | TagSet.Barrel;
 
     /// <summary>The aim object, which the brain puts on the enemy.</summary>
+    [Setting]
     public SceneObject? actualTarget;
 
     [field: Copied]
@@ -31,6 +32,8 @@ public sealed class TowerManager : Component
     [field: Copied]
     public bool tisztaCel { get; private set; }
     public SceneObject? orra;
+
+    [Setting]
     public SceneObject? orra2;
     public RangedAttack? rngAttack;
     public Root3? myRoot;
@@ -41,10 +44,13 @@ public sealed class TowerManager : Component
 
     /// <summary>It faces the target closely enough to fire.</summary>
     public bool celraNez;
+
+    [Setting]
     public MoveManager? mvManager;
     public SceneObject? owner;
 
     /// <summary>The hull, whose heading is the turret's rest.</summary>
+    [Setting]
     public SceneObject? tankTest;
     public SceneObject? agyu;
 

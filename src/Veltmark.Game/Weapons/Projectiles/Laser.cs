@@ -10,6 +10,8 @@ public sealed class Laser() : Projectile(Guns.Laser)
     private const TagSet Stoppers = TagSet.Obstacle | TagSet.Cargo | TagSet.Crystal | TagSet.Terrain | TagSet.Barrel;
 
     public SceneObject? orra;
+
+    [Setting]
     public Line? lineRenderer;
 
     /// <summary>The shooter's tag followed by "Alk".</summary>

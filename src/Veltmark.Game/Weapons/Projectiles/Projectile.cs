@@ -41,10 +41,14 @@ public abstract partial class Projectile(string gun) : Component
     public SceneObject? creator;
 
     /// <summary>The marker shown at the aim point during the flight.</summary>
+    [Setting]
     public SceneObject? kirShotTarget;
 
     /// <summary>The effect of a hit on the ground, and on an object.</summary>
+    [Setting]
     public SceneObject? dustExpo;
+
+    [Setting]
     public SceneObject? dustExpoToObj;
 
     /// <summary>Removed with the shot: the commander's aim marker.</summary>
