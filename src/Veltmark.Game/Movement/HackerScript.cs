@@ -38,6 +38,7 @@ public sealed class HackerScript : Component, IOrderTaker
     public SceneObject? oHozzaKellMenni;
 
     /// <summary>The blue beam, which points along its forward axis.</summary>
+    [Setting]
     public SceneObject? blueHackerRay;
 
     [field: Copied]
@@ -56,6 +57,7 @@ public sealed class HackerScript : Component, IOrderTaker
     public float enemyHP { get; private set; }
 
     /// <summary>Its range sphere, which is shrunk to nothing while a hack is armed or running.</summary>
+    [Setting]
     public SphereCollider? lotavCollider;
 
     [Copied]

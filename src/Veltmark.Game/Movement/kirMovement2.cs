@@ -62,6 +62,7 @@ public sealed class kirMovement2 : Component
     public object? terrainMaterial;
 
     /// <summary>The sway of its body, on whenever it drives, seen or not.</summary>
+    [Setting]
     public VehicleBobbing? jarmuDontoSCR;
 
     /// <summary>The command view was on in the frame before.</summary>
