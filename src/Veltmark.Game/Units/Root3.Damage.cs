@@ -19,12 +19,14 @@ public sealed partial class Root3
     /// <summary>The experience that a kill is worth; it shrinks with every star.</summary>
     public float egyeniFejlodesLepcsoFoka;
 
+    [Setting]
     public Particles? promotionParticle;
 
     /// <summary>The template of its explosion.</summary>
     public SceneObject ownExpo = null!;
 
     /// <summary>The template of its wreck, if it can leave one.</summary>
+    [Setting]
     public SceneObject? roncsJarmuGO;
 
     /// <summary>It will leave a wreck.</summary>

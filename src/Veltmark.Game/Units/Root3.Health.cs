@@ -29,11 +29,17 @@ public sealed partial class Root3
     /// The hit points that its bar counts as full, which a fallen commander gets back; none for a unit without a bar
     /// (shields and aim markers). The bar itself belongs to the unit's looks, which hear what it raises.
     /// </summary>
+    [Setting]
     public float? fullHP;
+
+    [Setting]
     public HPBarPosition? hpBarPosManager;
+
+    [Setting]
     public Particles? myHealParticle;
 
     /// <summary>The smoke of a badly damaged vehicle.</summary>
+    [Setting]
     public SceneObject? fustolesEffekt;
 
     private bool isRestored;

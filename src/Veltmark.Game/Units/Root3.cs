@@ -95,21 +95,28 @@ public sealed partial class Root3 : Component
     public bool eppenTakarekosModbanVan;
 
     /// <summary>A player unit's move marker.</summary>
+    [Setting]
     public SceneObject myPointer = null!;
 
     /// <summary>A player unit's drive.</summary>
+    [Setting]
     public KirMovement kirXmovement = null!;
 
     /// <summary>An enemy's or civilian's drive.</summary>
+    [Setting]
     public EnemyMove enemyMovement = null!;
+
+    [Setting]
     public EnemySpecModul? enSpecModul;
 
     /// <summary>An enemy soldier's animation driver.</summary>
+    [Setting]
     public Component? soldierAnimatSCR;
 
     public MoveManager movMan = null!;
 
     /// <summary>The battle's account, of whichever side.</summary>
+    [Setting]
     public BattleAccount gamMan = null!;
     public AchievementCheckerOnMAP? achiCHKonMAP;
 

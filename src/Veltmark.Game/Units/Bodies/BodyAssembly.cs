@@ -24,6 +24,7 @@ public abstract class BodyAssembly(Side side, string defaultKind) : Component
     public string valasztottTank2 = "";
 
     /// <summary>The kind of an ordinary unit.</summary>
+    [Setting]
     public string valasztottTank3 = "";
 
     /// <summary>The kind that it was built as.</summary>

@@ -32,6 +32,7 @@ public abstract class StatDeliverer : StatHolder
     public float visualRangeMMO;
 
     /// <summary>The commander's own stat component.</summary>
+    [Setting]
     public CommanderStats? mmoEngine;
     public SpecLoader tankMMOScript = null!;
 
