@@ -34,7 +34,9 @@ public sealed partial class RangedAttack : OwnGunBrain
 
     /// <summary>The target engaged: the ordered one while it exists.</summary>
     public Root3? realTarget;
-    public VRTowerScript? VRtowerManager;
+
+    [field: Copied]
+    public VRTowerScript? VRtowerManager { get; private set; }
     public ammoStock? ammoScript;
 
     /// <summary>The barrel, whose animator shows the shot. Mines are laid under it.</summary>
@@ -78,8 +80,12 @@ public sealed partial class RangedAttack : OwnGunBrain
 
     [Setting]
     public SceneObject? thisOrra2;
-    public Vector3 NormalPos;
-    public float smoothTime = 4;
+
+    [field: Copied]
+    public Vector3 NormalPos { get; private set; }
+
+    [field: Copied]
+    public float smoothTime { get; private set; } = 4;
     public Vector3 velocity;
 
     /// <summary>The circle of sight around the unit.</summary>

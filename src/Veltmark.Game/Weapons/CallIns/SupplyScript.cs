@@ -20,7 +20,8 @@ public sealed class SupplyScript : CallIn
     public SupplyHolderSCR? supplyHolderSCR;
 
     /// <summary>The cooldown without a chosen crate, fixed at creation.</summary>
-    public float eredetiCooldownTime;
+    [field: Copied]
+    public float eredetiCooldownTime { get; private set; }
 
     public SupplyScript() => cooldownTime = 45;
 
