@@ -8,10 +8,12 @@ public sealed partial class Root3
     private const float HitMemory = 5;
 
     /// <summary>It has been hit in the last five seconds.</summary>
-    public bool getHit;
+    [field: Copied]
+    public bool getHit { get; private set; }
 
     /// <summary>Its death has been counted.</summary>
-    public bool meghal;
+    [field: Copied]
+    public bool meghal { get; private set; }
 
     /// <summary>Its experience, from 0 down to -5. Every shot adds it to its spread.</summary>
     public float egyeniFejlettseg_NegativSzamban;

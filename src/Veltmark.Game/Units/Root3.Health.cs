@@ -17,7 +17,8 @@ public sealed partial class Root3
     public float def = 5;
 
     /// <summary>The emergency heal is running.</summary>
-    public bool isHealing;
+    [field: Copied]
+    public bool isHealing { get; private set; }
 
     /// <summary>Hit points read from a saved battle.</summary>
     public float HPloadbol;

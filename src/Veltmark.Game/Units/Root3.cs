@@ -30,15 +30,19 @@ public sealed partial class Root3 : Component
     public List<Root3> detected = [];
 
     /// <summary>The damage of a blow by hand, give or take <see cref="atkVar"/>.</summary>
-    public int atk = 10;
-    public int atkVar = 2;
+    [field: Copied]
+    public int atk { get; private set; } = 10;
+
+    [field: Copied]
+    public int atkVar { get; private set; } = 2;
 
     /// <summary>Seconds between attacks.</summary>
     public float atkSpeed = 2.5f;
     public float reach = 3;
 
     /// <summary>It is a shield.</summary>
-    public bool shieldE;
+    [field: Copied]
+    public bool shieldE { get; private set; }
 
     /// <summary>It carries a shield.</summary>
     public bool shieldjeVanE;
@@ -56,10 +60,12 @@ public sealed partial class Root3 : Component
     public bool emberE;
 
     /// <summary>It is neither the player's nor an enemy.</summary>
-    public bool civilE;
+    [field: Copied]
+    public bool civilE { get; private set; }
 
     /// <summary>It is a trailer of a trailer's group, or an enemy's trailer that stands alone.</summary>
-    public bool trailerE;
+    [field: Copied]
+    public bool trailerE { get; private set; }
 
     /// <summary>It is a truck.</summary>
     public bool truckE => JobIs(UnitJob.Tows);
@@ -77,7 +83,8 @@ public sealed partial class Root3 : Component
     public bool enemyHackerE => enemys && JobIs(UnitJob.Hacks);
 
     /// <summary>It is a building.</summary>
-    public bool epuletE;
+    [field: Copied]
+    public bool epuletE { get; private set; }
 
     /// <summary>It is an enemy commander's vehicle.</summary>
     public bool enCommanderE;
