@@ -33,6 +33,7 @@ public sealed class kirMovement2 : Component
     private float accel = 0.2f;
 
     /// <summary>Degrees a second at a full push to the side.</summary>
+    [Setting]
     public float tSpeed = 29.1f;
 
     /// <summary>Its present top speed, forward and in reverse.</summary>

@@ -29,16 +29,33 @@ public sealed class SupplyHolderSCR : Component
 
     /// <summary>The crate it carries; none draws one.</summary>
     public SceneObject? supplyTypeGO;
+
+    [Setting]
     public SceneObject? ammoS;
+
+    [Setting]
     public SceneObject? hpS;
+
+    [Setting]
     public SceneObject? shield1S;
+
+    [Setting]
     public SceneObject? shield2S;
+
+    [Setting]
     public SceneObject? shield3S;
+
+    [Setting]
     public SceneObject? binoc1S;
+
+    [Setting]
     public SceneObject? binoc2S;
+
+    [Setting]
     public SceneObject? binoc3S;
 
     /// <summary>The supply button, whose cooldown a choice lengthens.</summary>
+    [Setting]
     public SupplyScript? supplyVezSCR;
 
     public void HPselected() => Choose(hpS);

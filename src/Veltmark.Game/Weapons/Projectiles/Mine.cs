@@ -17,6 +17,7 @@ public sealed class Mine() : Projectile(Guns.Mine)
     public SceneObject? body;
 
     /// <summary>The mine's look, whose mesh and material it takes.</summary>
+    [Setting]
     public SceneObject? mineInstance;
 
     [Copied]
