@@ -24,7 +24,8 @@ public abstract class OwnGunBrain : Component
     public bool atkReady;
 
     /// <summary>It has just fired.</summary>
-    public bool mostLo;
+    [field: Copied]
+    public bool mostLo { get; private set; }
 
     public Animator? lovesVezAnimator;
 

@@ -37,13 +37,19 @@ public sealed partial class RangedAttack : OwnGunBrain
 
     [field: Copied]
     public VRTowerScript? VRtowerManager { get; private set; }
-    public ammoStock? ammoScript;
+
+    [field: Copied]
+    public ammoStock? ammoScript { get; private set; }
 
     /// <summary>The barrel, whose animator shows the shot. Mines are laid under it.</summary>
+    [Setting]
     public SceneObject? agyu;
-    public List<Root3> enemies = [];
 
-    public Agent? myAgent;
+    [Copied]
+    private List<Root3> enemies = [];
+
+    [field: Copied]
+    public Agent? myAgent { get; private set; }
 
     /// <summary>The unit's drive, whose speed a release restores; a commander has none.</summary>
     private KirMovement? drive;
@@ -57,13 +63,17 @@ public sealed partial class RangedAttack : OwnGunBrain
     public float reloadSp;
 
     /// <summary>The template whose components choose the gun.</summary>
-    public SceneObject? charactersGun;
+    [field: Copied]
+    public SceneObject? charactersGun { get; private set; }
 
     /// <summary>One of the <see cref="Guns"/>.</summary>
     public string actualGun = Guns.None;
 
     /// <summary>While it is "Homing", the brain's own line test is waived.</summary>
-    public string nextGun = "";
+    [field: Copied]
+    public string nextGun { get; private set; } = "";
+
+    [Setting]
     public Detector3? detector;
     public Routine? reloadSlider;
 
@@ -72,6 +82,7 @@ public sealed partial class RangedAttack : OwnGunBrain
     public SceneObject? kirTarget;
 
     /// <summary>The muzzle, where shots start.</summary>
+    [Setting]
     public SceneObject? orra;
 
     /// <summary>Two points along the barrel, which give its direction.</summary>
@@ -86,7 +97,9 @@ public sealed partial class RangedAttack : OwnGunBrain
 
     [field: Copied]
     public float smoothTime { get; private set; } = 4;
-    public Vector3 velocity;
+
+    [Copied]
+    private Vector3 velocity;
 
     /// <summary>The circle of sight around the unit.</summary>
     [Setting]
@@ -113,7 +126,9 @@ public sealed partial class RangedAttack : OwnGunBrain
 
     /// <summary>The circle of sight was restored from a save.</summary>
     public bool latoTavLoadbol;
-    public int frameCount;
+
+    [Copied]
+    private int frameCount;
 
     /// <summary>The command view is on.</summary>
     public bool rtsModeON;

@@ -16,8 +16,11 @@ public abstract class CallIn : Component
     private const string CancelText = "Cancel";
 
     /// <summary>The impact marker's template, and the marker of the current firing.</summary>
+    [Setting]
     public SceneObject? raketaBecsapodasJelolo;
-    public SceneObject? raketaBecsapodasJeloloClone;
+
+    [Copied]
+    private SceneObject? raketaBecsapodasJeloloClone;
 
     /// <summary>Armed: the next accepted tap fires it.</summary>
     public bool artyElesitve;

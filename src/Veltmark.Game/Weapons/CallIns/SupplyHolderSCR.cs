@@ -15,12 +15,15 @@ public sealed class SupplyHolderSCR : Component
     private const float ChosenCrateExtra = 15;
 
     /// <summary>Its speed down and up.</summary>
-    public float vel;
+    [Copied]
+    private float vel;
 
     /// <summary>Where it flies: the ground below it, and later high above.</summary>
-    public Vector3 celKoord;
+    [Copied]
+    private Vector3 celKoord;
 
     /// <summary>The dust cloud from touch-down until it goes.</summary>
+    [Setting]
     public SceneObject? porFelho;
 
     /// <summary>It has touched down.</summary>

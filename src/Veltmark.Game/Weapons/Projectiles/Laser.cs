@@ -9,6 +9,7 @@ public sealed class Laser() : Projectile(Guns.Laser)
     private const float SplashRadius = 0.5f;
     private const TagSet Stoppers = TagSet.Obstacle | TagSet.Cargo | TagSet.Crystal | TagSet.Terrain | TagSet.Barrel;
 
+    [Setting]
     public SceneObject? orra;
 
     [Setting]

@@ -38,6 +38,7 @@ public abstract partial class Projectile(string gun) : Component
     public float vel;
 
     /// <summary>The shooting unit. Its tag, as it was when the shot started, decides the side.</summary>
+    [Setting]
     public SceneObject? creator;
 
     /// <summary>The marker shown at the aim point during the flight.</summary>
@@ -58,6 +59,7 @@ public abstract partial class Projectile(string gun) : Component
     public SceneObject? ownAnimation;
 
     /// <summary>What the shot looks like in flight, shown when it starts.</summary>
+    [Setting]
     public SceneObject? look;
 
     /// <summary>The spawner has set <see cref="damage"/>, so the shot does not roll it.</summary>
