@@ -26,7 +26,8 @@ public sealed class HackerScript : Component, IOrderTaker
         .All.Where(row => row.Hackable)
         .ToDictionary(row => row.Enemy!, row => TemplateNames.Player(row.Own!, row.Side));
 
-    public MoveManager movMan = null!;
+    [Copied]
+    private MoveManager movMan = null!;
 
     /// <summary>Armed: the next tap on an enemy picks the target.</summary>
     public bool hackerStart;
@@ -43,7 +44,11 @@ public sealed class HackerScript : Component, IOrderTaker
 
     [field: Copied]
     public KirMovement kirMovvve { get; private set; } = null!;
+
+    [Setting]
     public RangedAttack rngAttack = null!;
+
+    [Setting]
     public Root3 myRoot = null!;
 
     /// <summary>The unit that the last take-over made, and its health.</summary>

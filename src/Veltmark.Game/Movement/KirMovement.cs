@@ -22,9 +22,11 @@ public sealed class KirMovement : Component, IOrderTaker
     private const float SoldierAcceleration = 200;
 
     /// <summary>Its navigation agent; a building has none.</summary>
+    [Setting]
     public Agent? agent;
 
     /// <summary>The move marker, which the unit's <see cref="Root3.myPointer"/> also names.</summary>
+    [Setting]
     public SceneObject pointer = null!;
 
     /// <summary>What shows the marker on the ground.</summary>
@@ -47,7 +49,9 @@ public sealed class KirMovement : Component, IOrderTaker
 
     [Setting]
     public RangedAttack rngAttackScr = null!;
-    public Root3 myRoot = null!;
+
+    [field: Copied]
+    public Root3 myRoot { get; private set; } = null!;
 
     [Setting]
     public TowerManager? toronyManager;
@@ -69,13 +73,15 @@ public sealed class KirMovement : Component, IOrderTaker
     public SceneObject? kirTarget;
 
     /// <summary>The dust behind it.</summary>
+    [Setting]
     public SceneObject? porolasEffekt;
 
     [Setting]
     public Particles? porolasEffParticle;
 
     /// <summary>How far it moved in its last measuring interval.</summary>
-    public float movSpeed;
+    [field: Copied]
+    public float movSpeed { get; private set; }
 
     /// <summary>The sway of its body ("jármű döntő": vehicle tilter), which only a seen unit feeds.</summary>
     [Setting]

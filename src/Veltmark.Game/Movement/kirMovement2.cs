@@ -18,11 +18,17 @@ public sealed class kirMovement2 : Component
     private const float RingMargin = 0.5f;
 
     /// <summary>The push it drives by.</summary>
+    [Setting]
     public IStick joystick = null!;
+
+    [Setting]
     public RangedAttack rngAttack = null!;
+
+    [Setting]
     public Root3 myRoot = null!;
 
     /// <summary>The ring that shows its gun's range.</summary>
+    [Setting]
     public GroundMark lotavProjComponent = null!;
 
     /// <summary>Its speed along its forward axis; negative in reverse.</summary>
