@@ -25,6 +25,7 @@ public sealed partial class Root3
     public Particles? promotionParticle;
 
     /// <summary>The template of its explosion.</summary>
+    [Setting]
     public SceneObject ownExpo = null!;
 
     /// <summary>The template of its wreck, if it can leave one.</summary>
@@ -38,6 +39,7 @@ public sealed partial class Root3
     public bool roncsSpawned;
 
     /// <summary>The mission-end panel that a commander's death opens.</summary>
+    [Setting]
     public SceneObject? msnCompHatter;
 
     private int starsReached;

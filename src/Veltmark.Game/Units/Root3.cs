@@ -27,7 +27,8 @@ public sealed partial class Root3 : Component
     public string milyenJarmu = "";
 
     /// <summary>The units inside its detector.</summary>
-    public List<Root3> detected = [];
+    [field: Copied]
+    public List<Root3> detected { get; private set; } = [];
 
     /// <summary>The damage of a blow by hand, give or take <see cref="atkVar"/>.</summary>
     [field: Copied]
@@ -38,7 +39,9 @@ public sealed partial class Root3 : Component
 
     /// <summary>Seconds between attacks.</summary>
     public float atkSpeed = 2.5f;
-    public float reach = 3;
+
+    [field: Copied]
+    public float reach { get; private set; } = 3;
 
     /// <summary>It is a shield.</summary>
     [field: Copied]
@@ -51,9 +54,11 @@ public sealed partial class Root3 : Component
     public bool tavcsoVanE;
 
     /// <summary>It belongs to the bio side.</summary>
-    public bool mutantE;
+    [field: Copied]
+    public bool mutantE { get; private set; }
 
     /// <summary>The player leads the bio side on this map.</summary>
+    [Setting]
     public bool mutantPalya;
 
     /// <summary>It is infantry.</summary>
@@ -120,12 +125,15 @@ public sealed partial class Root3 : Component
     [Setting]
     public Component? soldierAnimatSCR;
 
-    public MoveManager movMan = null!;
+    [field: Copied]
+    public MoveManager movMan { get; private set; } = null!;
 
     /// <summary>The battle's account, of whichever side.</summary>
     [Setting]
     public BattleAccount gamMan = null!;
-    public AchievementCheckerOnMAP? achiCHKonMAP;
+
+    [field: Copied]
+    public AchievementCheckerOnMAP? achiCHKonMAP { get; private set; }
 
     /// <summary>Its kind's row, which its template was built from; none for a unit that a test builds by hand.</summary>
     [Copied]

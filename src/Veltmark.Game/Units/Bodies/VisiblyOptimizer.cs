@@ -36,6 +36,8 @@ public sealed class VisiblyOptimizer : ViewWatcher
 
     [Setting]
     public KirMovement? kirMovement;
+
+    [Setting]
     public EnemyMove? enemyMovement;
 
     protected override void OnSeen()
