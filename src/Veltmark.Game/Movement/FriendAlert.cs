@@ -6,7 +6,8 @@ namespace Veltmark.Game.Movement;
 /// <summary>When its unit sees an enemy, it sends every idle fighting friend that it also sees against that enemy.</summary>
 public sealed class FriendAlert : Component
 {
-    public Root3 myRoot = null!;
+    [Copied]
+    private Root3 myRoot = null!;
 
     /// <summary>The enemy last seen; it stays the target after it has gone out of sight.</summary>
     [field: Copied]

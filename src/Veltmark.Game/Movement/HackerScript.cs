@@ -26,7 +26,8 @@ public sealed class HackerScript : Component, IOrderTaker
         .All.Where(row => row.Hackable)
         .ToDictionary(row => row.Enemy!, row => TemplateNames.Player(row.Own!, row.Side));
 
-    public MoveManager movMan = null!;
+    [Copied]
+    private MoveManager movMan = null!;
 
     /// <summary>Armed: the next tap on an enemy picks the target.</summary>
     public bool hackerStart;
@@ -38,11 +39,16 @@ public sealed class HackerScript : Component, IOrderTaker
     public SceneObject? oHozzaKellMenni;
 
     /// <summary>The blue beam, which points along its forward axis.</summary>
+    [Setting]
     public SceneObject? blueHackerRay;
 
     [field: Copied]
     public KirMovement kirMovvve { get; private set; } = null!;
+
+    [Setting]
     public RangedAttack rngAttack = null!;
+
+    [Setting]
     public Root3 myRoot = null!;
 
     /// <summary>The unit that the last take-over made, and its health.</summary>
@@ -56,6 +62,7 @@ public sealed class HackerScript : Component, IOrderTaker
     public float enemyHP { get; private set; }
 
     /// <summary>Its range sphere, which is shrunk to nothing while a hack is armed or running.</summary>
+    [Setting]
     public SphereCollider? lotavCollider;
 
     [Copied]

@@ -14,9 +14,11 @@ public sealed class KirMoveStop : Component
     private const float SpreadStep = 1.5f;
 
     /// <summary>The drive of the marker's unit; a marker of no unit only pushes others aside.</summary>
+    [Setting]
     public KirMovement? kirMovement;
 
     /// <summary>What shows the marker on the ground.</summary>
+    [Setting]
     public SceneObject? cursorSprite;
 
     private SphereCollider? Trigger => Object.Get<SphereCollider>();

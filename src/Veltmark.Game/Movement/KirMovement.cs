@@ -22,12 +22,15 @@ public sealed class KirMovement : Component, IOrderTaker
     private const float SoldierAcceleration = 200;
 
     /// <summary>Its navigation agent; a building has none.</summary>
+    [Setting]
     public Agent? agent;
 
     /// <summary>The move marker, which the unit's <see cref="Root3.myPointer"/> also names.</summary>
+    [Setting]
     public SceneObject pointer = null!;
 
     /// <summary>What shows the marker on the ground.</summary>
+    [Setting]
     public SceneObject? pointerSprite;
 
     /// <summary>The leader of a follow order, and the target of an attack order.</summary>
@@ -43,9 +46,17 @@ public sealed class KirMovement : Component, IOrderTaker
     /// <summary>The weapon range, refreshed at every step of an attack.</summary>
     [Copied]
     private float attackingDistance;
+
+    [Setting]
     public RangedAttack rngAttackScr = null!;
-    public Root3 myRoot = null!;
+
+    [field: Copied]
+    public Root3 myRoot { get; private set; } = null!;
+
+    [Setting]
     public TowerManager? toronyManager;
+
+    [Setting]
     public VRTowerScript? VRtoronyManager;
 
     /// <summary>Its present top speed.</summary>
@@ -58,17 +69,25 @@ public sealed class KirMovement : Component, IOrderTaker
     public float kirSpeedCsokk;
 
     /// <summary>The mark over a chased target.</summary>
+    [Setting]
     public SceneObject? kirTarget;
 
     /// <summary>The dust behind it.</summary>
+    [Setting]
     public SceneObject? porolasEffekt;
+
+    [Setting]
     public Particles? porolasEffParticle;
 
     /// <summary>How far it moved in its last measuring interval.</summary>
-    public float movSpeed;
+    [field: Copied]
+    public float movSpeed { get; private set; }
 
     /// <summary>The sway of its body ("jármű döntő": vehicle tilter), which only a seen unit feeds.</summary>
+    [Setting]
     public VehicleBobbing? jarmuDontoSCR;
+
+    [Setting]
     public VisiblyOptimizer? visiblyOptimizerSCR;
 
     [field: Copied]

@@ -18,11 +18,17 @@ public sealed class kirMovement2 : Component
     private const float RingMargin = 0.5f;
 
     /// <summary>The push it drives by.</summary>
+    [Setting]
     public IStick joystick = null!;
+
+    [Setting]
     public RangedAttack rngAttack = null!;
+
+    [Setting]
     public Root3 myRoot = null!;
 
     /// <summary>The ring that shows its gun's range.</summary>
+    [Setting]
     public GroundMark lotavProjComponent = null!;
 
     /// <summary>Its speed along its forward axis; negative in reverse.</summary>
@@ -33,6 +39,7 @@ public sealed class kirMovement2 : Component
     private float accel = 0.2f;
 
     /// <summary>Degrees a second at a full push to the side.</summary>
+    [Setting]
     public float tSpeed = 29.1f;
 
     /// <summary>Its present top speed, forward and in reverse.</summary>
@@ -62,6 +69,7 @@ public sealed class kirMovement2 : Component
     public object? terrainMaterial;
 
     /// <summary>The sway of its body, on whenever it drives, seen or not.</summary>
+    [Setting]
     public VehicleBobbing? jarmuDontoSCR;
 
     /// <summary>The command view was on in the frame before.</summary>

@@ -90,7 +90,8 @@ public sealed class Detector3() : Detector(NeverUnits | TagSet.UnitPart | TagSet
     /// <summary>Lets the stat components write the radius first.</summary>
     private const float StartDelay = 0.1f;
 
-    public Root3 myRoot = null!;
+    [Copied]
+    private Root3 myRoot = null!;
 
     protected override List<Root3> Connect() => (myRoot = Object.GetInParents<Root3>()!).detected;
 

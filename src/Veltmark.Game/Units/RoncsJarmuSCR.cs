@@ -11,9 +11,11 @@ public sealed class RoncsJarmuSCR : ViewWatcher
     private const float Fuse = 0.3f;
 
     /// <summary>The template of its explosion.</summary>
+    [Setting]
     public SceneObject? OwnRobbanas;
 
     /// <summary>The template of its fire, which its looks let die down.</summary>
+    [Setting]
     public SceneObject burnGO = null!;
     public MoveManager? movMan;
 

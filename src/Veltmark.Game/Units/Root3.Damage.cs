@@ -8,10 +8,12 @@ public sealed partial class Root3
     private const float HitMemory = 5;
 
     /// <summary>It has been hit in the last five seconds.</summary>
-    public bool getHit;
+    [field: Copied]
+    public bool getHit { get; private set; }
 
     /// <summary>Its death has been counted.</summary>
-    public bool meghal;
+    [field: Copied]
+    public bool meghal { get; private set; }
 
     /// <summary>Its experience, from 0 down to -5. Every shot adds it to its spread.</summary>
     public float egyeniFejlettseg_NegativSzamban;
@@ -19,12 +21,15 @@ public sealed partial class Root3
     /// <summary>The experience that a kill is worth; it shrinks with every star.</summary>
     public float egyeniFejlodesLepcsoFoka;
 
+    [Setting]
     public Particles? promotionParticle;
 
     /// <summary>The template of its explosion.</summary>
+    [Setting]
     public SceneObject ownExpo = null!;
 
     /// <summary>The template of its wreck, if it can leave one.</summary>
+    [Setting]
     public SceneObject? roncsJarmuGO;
 
     /// <summary>It will leave a wreck.</summary>
@@ -34,6 +39,7 @@ public sealed partial class Root3
     public bool roncsSpawned;
 
     /// <summary>The mission-end panel that a commander's death opens.</summary>
+    [Setting]
     public SceneObject? msnCompHatter;
 
     private int starsReached;

@@ -17,7 +17,8 @@ public sealed partial class Root3
     public float def = 5;
 
     /// <summary>The emergency heal is running.</summary>
-    public bool isHealing;
+    [field: Copied]
+    public bool isHealing { get; private set; }
 
     /// <summary>Hit points read from a saved battle.</summary>
     public float HPloadbol;
@@ -29,11 +30,17 @@ public sealed partial class Root3
     /// The hit points that its bar counts as full, which a fallen commander gets back; none for a unit without a bar
     /// (shields and aim markers). The bar itself belongs to the unit's looks, which hear what it raises.
     /// </summary>
+    [Setting]
     public float? fullHP;
+
+    [Setting]
     public HPBarPosition? hpBarPosManager;
+
+    [Setting]
     public Particles? myHealParticle;
 
     /// <summary>The smoke of a badly damaged vehicle.</summary>
+    [Setting]
     public SceneObject? fustolesEffekt;
 
     private bool isRestored;

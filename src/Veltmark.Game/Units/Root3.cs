@@ -27,18 +27,25 @@ public sealed partial class Root3 : Component
     public string milyenJarmu = "";
 
     /// <summary>The units inside its detector.</summary>
-    public List<Root3> detected = [];
+    [field: Copied]
+    public List<Root3> detected { get; private set; } = [];
 
     /// <summary>The damage of a blow by hand, give or take <see cref="atkVar"/>.</summary>
-    public int atk = 10;
-    public int atkVar = 2;
+    [field: Copied]
+    public int atk { get; private set; } = 10;
+
+    [field: Copied]
+    public int atkVar { get; private set; } = 2;
 
     /// <summary>Seconds between attacks.</summary>
     public float atkSpeed = 2.5f;
-    public float reach = 3;
+
+    [field: Copied]
+    public float reach { get; private set; } = 3;
 
     /// <summary>It is a shield.</summary>
-    public bool shieldE;
+    [field: Copied]
+    public bool shieldE { get; private set; }
 
     /// <summary>It carries a shield.</summary>
     public bool shieldjeVanE;
@@ -47,19 +54,23 @@ public sealed partial class Root3 : Component
     public bool tavcsoVanE;
 
     /// <summary>It belongs to the bio side.</summary>
-    public bool mutantE;
+    [field: Copied]
+    public bool mutantE { get; private set; }
 
     /// <summary>The player leads the bio side on this map.</summary>
+    [Setting]
     public bool mutantPalya;
 
     /// <summary>It is infantry.</summary>
     public bool emberE;
 
     /// <summary>It is neither the player's nor an enemy.</summary>
-    public bool civilE;
+    [field: Copied]
+    public bool civilE { get; private set; }
 
     /// <summary>It is a trailer of a trailer's group, or an enemy's trailer that stands alone.</summary>
-    public bool trailerE;
+    [field: Copied]
+    public bool trailerE { get; private set; }
 
     /// <summary>It is a truck.</summary>
     public bool truckE => JobIs(UnitJob.Tows);
@@ -77,7 +88,8 @@ public sealed partial class Root3 : Component
     public bool enemyHackerE => enemys && JobIs(UnitJob.Hacks);
 
     /// <summary>It is a building.</summary>
-    public bool epuletE;
+    [field: Copied]
+    public bool epuletE { get; private set; }
 
     /// <summary>It is an enemy commander's vehicle.</summary>
     public bool enCommanderE;
@@ -95,23 +107,33 @@ public sealed partial class Root3 : Component
     public bool eppenTakarekosModbanVan;
 
     /// <summary>A player unit's move marker.</summary>
+    [Setting]
     public SceneObject myPointer = null!;
 
     /// <summary>A player unit's drive.</summary>
+    [Setting]
     public KirMovement kirXmovement = null!;
 
     /// <summary>An enemy's or civilian's drive.</summary>
+    [Setting]
     public EnemyMove enemyMovement = null!;
+
+    [Setting]
     public EnemySpecModul? enSpecModul;
 
     /// <summary>An enemy soldier's animation driver.</summary>
+    [Setting]
     public Component? soldierAnimatSCR;
 
-    public MoveManager movMan = null!;
+    [field: Copied]
+    public MoveManager movMan { get; private set; } = null!;
 
     /// <summary>The battle's account, of whichever side.</summary>
+    [Setting]
     public BattleAccount gamMan = null!;
-    public AchievementCheckerOnMAP? achiCHKonMAP;
+
+    [field: Copied]
+    public AchievementCheckerOnMAP? achiCHKonMAP { get; private set; }
 
     /// <summary>Its kind's row, which its template was built from; none for a unit that a test builds by hand.</summary>
     [Copied]

@@ -6,6 +6,7 @@ public sealed class ShieldBoxScript : Component
     private const float TextHeight = 0.5f;
 
     /// <summary>The shield's level, from 1 to 3.</summary>
+    [Setting]
     public int pajzsEro;
 
     /// <summary>Puts a shield round a unit. A level without a shield sets the carrier's flag only.</summary>

@@ -25,6 +25,7 @@ public sealed class HordoSCR : Component, IClickable
     public MoveManager? movMan;
 
     /// <summary>The explosion's template.</summary>
+    [Setting]
     public SceneObject? expo;
 
     [Copied]

@@ -6,6 +6,8 @@ public sealed class kirAttack2 : Component
     [field: Copied]
     public SceneObject? ideLoK1 { get; private set; }
     public SceneObject? orra;
+
+    [Setting]
     public SceneObject? bullet;
 
     /// <summary>Fire once at the next frame.</summary>

@@ -16,13 +16,16 @@ public abstract class OwnGunBrain : Component
 
     public Root3 myRoot = null!;
     public MoveManager? moveManager;
+
+    [Setting]
     public TowerManager? towerManager;
 
     /// <summary>It is loaded.</summary>
     public bool atkReady;
 
     /// <summary>It has just fired.</summary>
-    public bool mostLo;
+    [field: Copied]
+    public bool mostLo { get; private set; }
 
     public Animator? lovesVezAnimator;
 

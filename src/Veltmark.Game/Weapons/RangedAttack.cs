@@ -34,19 +34,28 @@ public sealed partial class RangedAttack : OwnGunBrain
 
     /// <summary>The target engaged: the ordered one while it exists.</summary>
     public Root3? realTarget;
-    public VRTowerScript? VRtowerManager;
-    public ammoStock? ammoScript;
+
+    [field: Copied]
+    public VRTowerScript? VRtowerManager { get; private set; }
+
+    [field: Copied]
+    public ammoStock? ammoScript { get; private set; }
 
     /// <summary>The barrel, whose animator shows the shot. Mines are laid under it.</summary>
+    [Setting]
     public SceneObject? agyu;
-    public List<Root3> enemies = [];
 
-    public Agent? myAgent;
+    [Copied]
+    private List<Root3> enemies = [];
+
+    [field: Copied]
+    public Agent? myAgent { get; private set; }
 
     /// <summary>The unit's drive, whose speed a release restores; a commander has none.</summary>
     private KirMovement? drive;
 
     /// <summary>The projectile template.</summary>
+    [Setting]
     public SceneObject? bullet;
     public float range = FirstRange;
 
@@ -54,30 +63,46 @@ public sealed partial class RangedAttack : OwnGunBrain
     public float reloadSp;
 
     /// <summary>The template whose components choose the gun.</summary>
-    public SceneObject? charactersGun;
+    [field: Copied]
+    public SceneObject? charactersGun { get; private set; }
 
     /// <summary>One of the <see cref="Guns"/>.</summary>
     public string actualGun = Guns.None;
 
     /// <summary>While it is "Homing", the brain's own line test is waived.</summary>
-    public string nextGun = "";
+    [field: Copied]
+    public string nextGun { get; private set; } = "";
+
+    [Setting]
     public Detector3? detector;
     public Routine? reloadSlider;
 
     /// <summary>The marker over the engaged enemy.</summary>
+    [Setting]
     public SceneObject? kirTarget;
 
     /// <summary>The muzzle, where shots start.</summary>
+    [Setting]
     public SceneObject? orra;
 
     /// <summary>Two points along the barrel, which give its direction.</summary>
+    [Setting]
     public SceneObject? thisOrra;
+
+    [Setting]
     public SceneObject? thisOrra2;
-    public Vector3 NormalPos;
-    public float smoothTime = 4;
-    public Vector3 velocity;
+
+    [field: Copied]
+    public Vector3 NormalPos { get; private set; }
+
+    [field: Copied]
+    public float smoothTime { get; private set; } = 4;
+
+    [Copied]
+    private Vector3 velocity;
 
     /// <summary>The circle of sight around the unit.</summary>
+    [Setting]
     public SceneObject? fogOfLatotavKarika;
 
     /// <summary>The scale of its circle of sight: 100 to a metre.</summary>
@@ -101,7 +126,9 @@ public sealed partial class RangedAttack : OwnGunBrain
 
     /// <summary>The circle of sight was restored from a save.</summary>
     public bool latoTavLoadbol;
-    public int frameCount;
+
+    [Copied]
+    private int frameCount;
 
     /// <summary>The command view is on.</summary>
     public bool rtsModeON;

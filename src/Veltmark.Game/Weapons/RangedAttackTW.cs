@@ -29,21 +29,30 @@ public sealed class RangedAttackTW : OwnGunBrain
         Guns.Emp,
     ];
 
-    public Root3? targetRoot;
+    [Copied]
+    private Root3? targetRoot;
 
     [field: Copied]
     public VRTowerScript? VRtowerManager { get; private set; }
-    public ammoStock? ammoScript;
+
+    [Copied]
+    private ammoStock? ammoScript;
+
+    [Setting]
     public SceneObject? agyu;
 
     [field: Copied]
     public List<Root3> enemies { get; private set; } = [];
+
+    [Setting]
     public SceneObject? bullet;
 
     [field: Copied]
     public SceneObject? charactersGun { get; private set; }
     public float range = FirstRange;
-    public float reloadSp;
+
+    [Copied]
+    private float reloadSp;
 
     /// <summary>A damage figure that the tower kinds set; shots take theirs from the template.</summary>
     public int dmg;
@@ -53,9 +62,17 @@ public sealed class RangedAttackTW : OwnGunBrain
 
     [field: Copied]
     public string nextGun { get; private set; } = Guns.Rocket;
+
+    [Setting]
     public Detector3? detector;
-    public Routine? reloadSlider;
+
+    [Copied]
+    private Routine? reloadSlider;
+
+    [Setting]
     public SceneObject? kirTarget;
+
+    [Setting]
     public SceneObject? orra;
 
     /// <summary>The ground that draws the range circle.</summary>
@@ -73,11 +90,23 @@ public sealed class RangedAttackTW : OwnGunBrain
 
     [field: Copied]
     public float rangeIgazitvaEszreveveshez { get; private set; }
+
+    [Setting]
     public SceneObject? bulletLovesAnim;
+
+    [Setting]
     public SceneObject? rocketLovesAnim;
+
+    [Setting]
     public SceneObject? laserLovesAnim;
+
+    [Setting]
     public SceneObject? pistolLovesAnim;
+
+    [Setting]
     public SceneObject? flameLovesAnim;
+
+    [Setting]
     public SceneObject? empLovesAnim;
 
     private Root3.STATE State => myRoot.currentState;

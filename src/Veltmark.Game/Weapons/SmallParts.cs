@@ -8,6 +8,7 @@ public sealed class BulletRange : Component;
 /// <summary>The mine button: it re-selects the commander; mines are laid by firing in mine mode.</summary>
 public sealed class MineButtonScript : Component
 {
+    [Setting]
     public MoveManager? moveManager;
 
     public void DobjAknat()
@@ -22,7 +23,8 @@ public sealed class MineButtonScript : Component
 /// <summary>The map's artillery launcher, which plays its animation when the strike fires.</summary>
 public sealed class ArtyOnMapSCR : Component
 {
-    public MoveManager? movMan;
+    [Copied]
+    private MoveManager? movMan;
 
     protected override void OnCreate()
     {
@@ -36,7 +38,8 @@ public sealed class HordoManager : Component
 {
     private const float Delay = 1.45f;
 
-    public MoveManager? movMan;
+    [Copied]
+    private MoveManager? movMan;
 
     public void AssignMoveManagerToHordos()
     {

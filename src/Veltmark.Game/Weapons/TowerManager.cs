@@ -18,11 +18,14 @@ public sealed class TowerManager : Component
     private const TagSet Clear = TagSet.EnemyOrCivilian | TagSet.EnemyPart | TagSet.CivilianPart | TagSet.Barrel;
 
     /// <summary>The aim object, which the brain puts on the enemy.</summary>
+    [Setting]
     public SceneObject? actualTarget;
 
     [field: Copied]
     public float rotateSpeedWhenAtk { get; private set; } = 29;
-    public float velocityRoto;
+
+    [Copied]
+    private float velocityRoto;
 
     /// <summary>It tracks its aim object; otherwise it turns back to the hull.</summary>
     public bool forgathato;
@@ -30,9 +33,17 @@ public sealed class TowerManager : Component
     /// <summary>The line of fire along the barrel is clear.</summary>
     [field: Copied]
     public bool tisztaCel { get; private set; }
+
+    [Setting]
     public SceneObject? orra;
+
+    [Setting]
     public SceneObject? orra2;
+
+    [Setting]
     public RangedAttack? rngAttack;
+
+    [Setting]
     public Root3? myRoot;
 
     /// <summary>What the line of fire meets first, own parts skipped.</summary>
@@ -41,11 +52,18 @@ public sealed class TowerManager : Component
 
     /// <summary>It faces the target closely enough to fire.</summary>
     public bool celraNez;
+
+    [Setting]
     public MoveManager? mvManager;
+
+    [Setting]
     public SceneObject? owner;
 
     /// <summary>The hull, whose heading is the turret's rest.</summary>
+    [Setting]
     public SceneObject? tankTest;
+
+    [Setting]
     public SceneObject? agyu;
 
     [field: Copied]

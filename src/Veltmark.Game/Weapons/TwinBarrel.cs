@@ -20,10 +20,14 @@ public abstract class TwinBarrel : Component
     public bool mostLott { get; private set; }
 
     /// <summary>The second barrel, where the second shot starts.</summary>
+    [Setting]
     public SceneObject? agyu2;
 
     /// <summary>Carries the firing animator.</summary>
+    [Setting]
     public SceneObject? weapon;
+
+    [Setting]
     public SceneObject? bullet2;
 
     [field: Copied]
@@ -31,6 +35,8 @@ public abstract class TwinBarrel : Component
 
     [field: Copied]
     public Animator? lovesVezAnimator { get; private set; }
+
+    [Setting]
     public SceneObject? bulletLovesAnim;
 
     public void mostLottZero()
@@ -100,7 +106,9 @@ public abstract class TwinBarrel : Component
 public abstract class OwnTwinBarrel : TwinBarrel
 {
     public RangedAttack? rngAttack;
-    public MoveManager? moveManager;
+
+    [Copied]
+    private MoveManager? moveManager;
 
     /// <summary>A copy of the commander's aim marker for this shot.</summary>
     [field: Copied]
@@ -169,6 +177,7 @@ public sealed class DuplaCsovuKiegScript : OwnTwinBarrel
 {
     private static readonly string[] Aimable = [Guns.Bullet, Guns.Rocket, Guns.Homing, Guns.Pistol];
 
+    [Setting]
     public SceneObject? pistolLovesAnim;
 
     public override void mostLojjon()

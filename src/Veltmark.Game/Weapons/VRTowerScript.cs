@@ -3,6 +3,7 @@ namespace Veltmark.Game.Weapons;
 /// <summary>A second turning part, which only follows the bearing of the target.</summary>
 public sealed class VRTowerScript : Component
 {
+    [Setting]
     public SceneObject? actualTarget;
 
     /// <summary>It follows its aim object.</summary>

@@ -24,6 +24,7 @@ public abstract class BodyAssembly(Side side, string defaultKind) : Component
     public string valasztottTank2 = "";
 
     /// <summary>The kind of an ordinary unit.</summary>
+    [Setting]
     public string valasztottTank3 = "";
 
     /// <summary>The kind that it was built as.</summary>
@@ -34,6 +35,7 @@ public abstract class BodyAssembly(Side side, string defaultKind) : Component
     public bool loadbolMegy;
 
     /// <summary>An ordinary unit's meshes. A commander takes them from the <see cref="MeshTable"/>.</summary>
+    [Setting]
     public BodyMeshes meshes = BodyMeshes.None;
 
     /// <summary>The twin-barrel add-on.</summary>

@@ -10,48 +10,63 @@ public sealed class BodyParts : Component
     private const float CoverTilt = -11.17f;
 
     /// <summary>Carries the hull and the wheels.</summary>
+    [Setting]
     public SceneObject chassis = null!;
 
     /// <summary>The hull.</summary>
+    [Setting]
     public SceneObject test = null!;
 
     /// <summary>The turret mount, which is turned to aim.</summary>
+    [Setting]
     public SceneObject bigTorony = null!;
 
     /// <summary>The turret.</summary>
+    [Setting]
     public SceneObject torony = null!;
 
     /// <summary>The gun mount.</summary>
+    [Setting]
     public SceneObject agyuKulso = null!;
 
     /// <summary>The gun. Its animator recoils while "Blend" is 1.</summary>
+    [Setting]
     public SceneObject agyu = null!;
 
     /// <summary>The muzzle.</summary>
+    [Setting]
     public SceneObject orra = null!;
 
     /// <summary>The muzzle of a second barrel.</summary>
+    [Setting]
     public SceneObject orraHeavy = null!;
 
     /// <summary>The muzzle of a second launcher.</summary>
+    [Setting]
     public SceneObject orraLrocket = null!;
 
     /// <summary>The aim point, in front of the muzzle.</summary>
+    [Setting]
     public SceneObject orraCelkereszt = null!;
 
     /// <summary>The wheels, from the front, left before right. Each steers, and has a tyre under it that rolls.</summary>
+    [Setting]
     public SceneObject[] kerekek = [];
 
     /// <summary>Steers the front wheels.</summary>
+    [Setting]
     public KereketForgatoScript? kerekForgVez;
 
     /// <summary>The infantry figure.</summary>
+    [Setting]
     public SceneObject? emberforma;
 
     /// <summary>Lays the track marks.</summary>
+    [Setting]
     public SceneObject lanctalpNyomGO = null!;
 
     /// <summary>The armour plate of which some commanders carry two.</summary>
+    [Setting]
     public SceneObject? takaroElem;
 
     public void Arrange(BodyPlan plan, BodyMeshes meshes)

@@ -13,6 +13,7 @@ public sealed class meshMUTDataCollectorSCR : MeshTable;
 /// <summary>The meshes of every type that a side's commanders can be. It goes when both have been built.</summary>
 public abstract class MeshTable : Component
 {
+    [Setting]
     public Dictionary<string, BodyMeshes> meshes = [];
 
     /// <summary>The first commander has been built.</summary>

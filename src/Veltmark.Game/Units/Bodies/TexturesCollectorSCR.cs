@@ -5,7 +5,8 @@ namespace Veltmark.Game.Units.Bodies;
 /// <summary>Holds a battle's vehicle materials.</summary>
 public sealed class TexturesCollectorSCR : Component
 {
-    public Dictionary<Paintwork, Asset<Material>> own = [];
+    [field: Copied]
+    public Dictionary<Paintwork, Asset<Material>> own { get; private set; } = [];
 
     /// <summary>What is missing here looks the same on both sides.</summary>
     public Dictionary<Paintwork, Asset<Material>> enemy = [];

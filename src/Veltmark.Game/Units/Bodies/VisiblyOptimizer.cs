@@ -20,6 +20,8 @@ public sealed class VisiblyOptimizer : ViewWatcher
 
     [field: Copied]
     public SceneObject? test4 { get; private set; }
+
+    [Setting]
     public SceneObject? hpBarMainObj;
 
     [field: Copied]
@@ -28,8 +30,14 @@ public sealed class VisiblyOptimizer : ViewWatcher
     /// <summary>Whether a camera sees the unit; its drive reads it.</summary>
     [field: Copied]
     public bool nowVisual { get; private set; }
+
+    [Setting]
     public VehicleBobbing? vehiBobbingSCR;
+
+    [Setting]
     public KirMovement? kirMovement;
+
+    [Setting]
     public EnemyMove? enemyMovement;
 
     protected override void OnSeen()

@@ -19,7 +19,10 @@ public abstract class CommanderStats(int slot) : StatHolder
 {
     private static readonly UnitValues Untuned = UnitValues.Zero with { Armour = 1, MaxHP = 90 };
 
+    [Setting]
     public BattleAccount gamiMan = null!;
+
+    [Setting]
     public StatDeliverer loadingDeliver = null!;
 
     /// <summary>Gives the bonuses of a commander who has never been tuned.</summary>

@@ -61,6 +61,7 @@ public abstract class EnemyStats : StatHolder
 public sealed class MMOengEnemy : EnemyStats
 {
     /// <summary>One of the <see cref="EnemyKinds"/>.</summary>
+    [Setting]
     public string milyenUnit = "";
 
     protected override EnemySpec? Spec => EnemySpecs.ByKind.GetValueOrDefault(milyenUnit);

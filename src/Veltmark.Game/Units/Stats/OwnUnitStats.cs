@@ -14,6 +14,8 @@ public abstract class OwnUnitStats : StatHolder
     /// <summary>The unit's kind.</summary>
     [Copied]
     private string milyenTank = "";
+
+    [Setting]
     public SpecLoader tankMMOspecTulLoader = null!;
 
     /// <summary>Restored from a save: hit points and ammunition are left as they are.</summary>

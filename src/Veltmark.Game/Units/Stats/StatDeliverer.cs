@@ -32,7 +32,10 @@ public abstract class StatDeliverer : StatHolder
     public float visualRangeMMO;
 
     /// <summary>The commander's own stat component.</summary>
+    [Setting]
     public CommanderStats? mmoEngine;
+
+    [Setting]
     public SpecLoader tankMMOScript = null!;
 
     /// <summary>Restored from a save: hit points and ammunition are left as they are.</summary>

@@ -7,7 +7,9 @@ public abstract class StatHolder : Component
     public float kirspeed;
     public float armor;
     public float maxHP;
-    public string mainGunName = Guns.None;
+
+    [field: Copied]
+    public string mainGunName { get; private set; } = Guns.None;
     public int mainGunMAXAMMO;
     public float mainGunDMG;
     public float mainGunDIST;

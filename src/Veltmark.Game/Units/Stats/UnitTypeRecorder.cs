@@ -7,6 +7,7 @@ public sealed class ManageThisGOscrMUT() : UnitTypeRecorder(delay: 1.2f);
 /// <summary>Notes a unit's type while its deliverer still knows it. A factory enables it on what it builds.</summary>
 public abstract class UnitTypeRecorder(float delay) : Component
 {
+    [Setting]
     public StatDeliverer loadingDeliver = null!;
 
     /// <summary>The unit's kind, such as "MHarvester".</summary>

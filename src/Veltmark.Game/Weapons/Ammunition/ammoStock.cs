@@ -14,6 +14,8 @@ public sealed class ammoStock : Component
 
     /// <summary>It has reported itself out of ammunition and not been refilled since.</summary>
     public bool outOfAmmo;
+
+    [Setting]
     public RangedAttack? rngAttack;
 
     /// <summary>The burst of plus signs when ammunition is added.</summary>

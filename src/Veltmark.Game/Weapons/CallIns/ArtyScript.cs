@@ -8,6 +8,7 @@ public sealed class ArtyScript : CallIn
     private const float LaunchAnimation = 1.5f;
 
     /// <summary>The missile's template.</summary>
+    [Setting]
     public SceneObject? artyRaketa;
 
     [Copied]

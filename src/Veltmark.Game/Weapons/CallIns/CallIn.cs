@@ -16,8 +16,11 @@ public abstract class CallIn : Component
     private const string CancelText = "Cancel";
 
     /// <summary>The impact marker's template, and the marker of the current firing.</summary>
+    [Setting]
     public SceneObject? raketaBecsapodasJelolo;
-    public SceneObject? raketaBecsapodasJeloloClone;
+
+    [Copied]
+    private SceneObject? raketaBecsapodasJeloloClone;
 
     /// <summary>Armed: the next accepted tap fires it.</summary>
     public bool artyElesitve;
@@ -35,7 +38,8 @@ public abstract class CallIn : Component
     private Routine? cooldownRoutine;
 
     /// <summary>Seconds left of the countdown on the button; 0 when none runs.</summary>
-    public float cooldownLeft;
+    [field: Copied]
+    public float cooldownLeft { get; private set; }
 
     /// <summary>Restored from a save: the seconds its countdown had left, 0 when it was ready, taken up at its start.</summary>
     public float? loadbolCountdown;
@@ -44,7 +48,8 @@ public abstract class CallIn : Component
     private float cooldownEnd;
 
     /// <summary>The button's one action cancels, rather than arms.</summary>
-    public bool clickCancels;
+    [field: Copied]
+    public bool clickCancels { get; private set; }
 
     /// <summary>The countdown's length.</summary>
     protected virtual float Cooldown => cooldownTime;

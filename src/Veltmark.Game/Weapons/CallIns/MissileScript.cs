@@ -22,7 +22,8 @@ public sealed class MissileScript : Component
     private const TagSet Stoppers =
         Hit | TagSet.Obstacle | TagSet.Terrain | TagSet.ToolBox | TagSet.Crystal | TagSet.Cargo;
 
-    public float vel;
+    [Copied]
+    private float vel;
 
     [field: Copied]
     public float acel { get; private set; }
@@ -30,10 +31,16 @@ public sealed class MissileScript : Component
     [field: Copied]
     public float force { get; private set; }
     public Vector3 celKoord;
-    public float expoRadius;
+
+    [Copied]
+    private float expoRadius;
+
+    [Setting]
     public SceneObject? bigExpo;
     public ArtyScript? artySCR;
-    public float damage;
+
+    [Copied]
+    private float damage;
 
     /// <summary>A mission has set <see cref="damage"/>, which the missile keeps.</summary>
     [field: Copied]

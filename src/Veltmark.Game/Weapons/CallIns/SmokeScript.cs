@@ -11,6 +11,7 @@ public sealed class SmokeScript : CallIn
     private const float FirstCountdown = 3.5f;
 
     /// <summary>The smoke field's template.</summary>
+    [Setting]
     public SceneObject? fustMinta;
 
     public SmokeScript() => cooldownTime = 35;
@@ -56,6 +57,7 @@ public sealed class VedoFustSCR : Component
     private const int RememberedStates = 9;
     private const TagSet Caught = TagSet.Enemy | TagSet.Player | TagSet.Civilian;
 
+    [Setting]
     public Obstacle? navObst;
     public MoveManager? movMan;
 

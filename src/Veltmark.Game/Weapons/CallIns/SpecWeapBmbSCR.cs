@@ -25,6 +25,7 @@ public sealed class SpecWeapBmbSCR : CallIn
     private const TagSet Struck = TagSet.Enemy | TagSet.Player | TagSet.Civilian;
 
     /// <summary>1 or 2: which slot of the HUD, and which of the command's flags.</summary>
+    [Setting]
     public int thisArtyNum = 1;
     public int artyType = Lightning;
     public bool unlockedE;

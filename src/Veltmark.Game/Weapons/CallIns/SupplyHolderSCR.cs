@@ -15,12 +15,15 @@ public sealed class SupplyHolderSCR : Component
     private const float ChosenCrateExtra = 15;
 
     /// <summary>Its speed down and up.</summary>
-    public float vel;
+    [Copied]
+    private float vel;
 
     /// <summary>Where it flies: the ground below it, and later high above.</summary>
-    public Vector3 celKoord;
+    [Copied]
+    private Vector3 celKoord;
 
     /// <summary>The dust cloud from touch-down until it goes.</summary>
+    [Setting]
     public SceneObject? porFelho;
 
     /// <summary>It has touched down.</summary>
@@ -29,16 +32,33 @@ public sealed class SupplyHolderSCR : Component
 
     /// <summary>The crate it carries; none draws one.</summary>
     public SceneObject? supplyTypeGO;
+
+    [Setting]
     public SceneObject? ammoS;
+
+    [Setting]
     public SceneObject? hpS;
+
+    [Setting]
     public SceneObject? shield1S;
+
+    [Setting]
     public SceneObject? shield2S;
+
+    [Setting]
     public SceneObject? shield3S;
+
+    [Setting]
     public SceneObject? binoc1S;
+
+    [Setting]
     public SceneObject? binoc2S;
+
+    [Setting]
     public SceneObject? binoc3S;
 
     /// <summary>The supply button, whose cooldown a choice lengthens.</summary>
+    [Setting]
     public SupplyScript? supplyVezSCR;
 
     public void HPselected() => Choose(hpS);

@@ -11,16 +11,20 @@ public sealed class SupplyScript : CallIn
     private const float MarkerLife = 10.5f;
 
     /// <summary>The carrier's template.</summary>
+    [Setting]
     public SceneObject? carrierMinta;
 
     /// <summary>The crate selector, shown only while armed.</summary>
+    [Setting]
     public SceneObject? supplySelectorGO;
 
     /// <summary>The carrier template's own part, which keeps the chosen crate.</summary>
+    [Setting]
     public SupplyHolderSCR? supplyHolderSCR;
 
     /// <summary>The cooldown without a chosen crate, fixed at creation.</summary>
-    public float eredetiCooldownTime;
+    [field: Copied]
+    public float eredetiCooldownTime { get; private set; }
 
     public SupplyScript() => cooldownTime = 45;
 

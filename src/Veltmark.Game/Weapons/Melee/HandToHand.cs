@@ -9,8 +9,11 @@ namespace Veltmark.Game.Weapons;
 /// </summary>
 public abstract class HandToHand(TagSet foes, STATE withoutFoes, bool restsWhileMoving) : Component
 {
-    public Root3 myRoot = null!;
-    public Root3? targetRoot;
+    [Copied]
+    private Root3 myRoot = null!;
+
+    [Copied]
+    private Root3? targetRoot;
 
     [field: Copied]
     public List<Root3> enemies { get; private set; } = [];
@@ -23,7 +26,9 @@ public abstract class HandToHand(TagSet foes, STATE withoutFoes, bool restsWhile
 
     [field: Copied]
     public float rotateSpeedWhenAtk { get; private set; } = 8;
-    public float velocityRoto;
+
+    [Copied]
+    private float velocityRoto;
 
     public void ReadyAction() => atkReady = true;
 

@@ -23,7 +23,9 @@ public sealed class Flame() : Projectile(Guns.Flame)
 
     [field: Copied]
     public float snipDamage { get; private set; }
-    public AchievementCheckerOnMAP? achiCHKonMAP;
+
+    [Copied]
+    private AchievementCheckerOnMAP? achiCHKonMAP;
 
     public override void ExpoVisualClose()
     {

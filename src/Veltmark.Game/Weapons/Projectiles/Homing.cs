@@ -31,7 +31,10 @@ public sealed class Homing() : Projectile(Guns.Homing)
     private const float EffectHeight = 2.8f;
     private const float AboveObstacle = 2.3f;
 
+    [Setting]
     public SceneObject? orra;
+
+    [Setting]
     public SceneObject? bigExpo;
 
     [field: Copied]

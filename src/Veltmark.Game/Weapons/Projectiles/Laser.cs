@@ -9,7 +9,10 @@ public sealed class Laser() : Projectile(Guns.Laser)
     private const float SplashRadius = 0.5f;
     private const TagSet Stoppers = TagSet.Obstacle | TagSet.Cargo | TagSet.Crystal | TagSet.Terrain | TagSet.Barrel;
 
+    [Setting]
     public SceneObject? orra;
+
+    [Setting]
     public Line? lineRenderer;
 
     /// <summary>The shooter's tag followed by "Alk".</summary>

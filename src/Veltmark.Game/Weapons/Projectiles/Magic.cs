@@ -21,7 +21,10 @@ public sealed class Magic() : Projectile(Guns.Magic)
     private float animSpeed = 0.01f;
 
     /// <summary>The bolt's own launch and impact sounds, at <see cref="volume"/>.</summary>
+    [Setting]
     public string? shotOutSound;
+
+    [Setting]
     public string? impactSound;
 
     [field: Copied]

@@ -11,12 +11,15 @@ public sealed class Mine() : Projectile(Guns.Mine)
     private static readonly Vector3 Flattened = new(1, 0.3f, 1);
     private static readonly Color Yellow = new(1, 0.92156863f, 0.015686275f);
 
+    [Setting]
     public SceneObject? bigExpo;
 
     /// <summary>Whose ground position the mine takes.</summary>
+    [Setting]
     public SceneObject? body;
 
     /// <summary>The mine's look, whose mesh and material it takes.</summary>
+    [Setting]
     public SceneObject? mineInstance;
 
     [Copied]

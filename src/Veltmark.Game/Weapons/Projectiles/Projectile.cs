@@ -38,13 +38,18 @@ public abstract partial class Projectile(string gun) : Component
     public float vel;
 
     /// <summary>The shooting unit. Its tag, as it was when the shot started, decides the side.</summary>
+    [Setting]
     public SceneObject? creator;
 
     /// <summary>The marker shown at the aim point during the flight.</summary>
+    [Setting]
     public SceneObject? kirShotTarget;
 
     /// <summary>The effect of a hit on the ground, and on an object.</summary>
+    [Setting]
     public SceneObject? dustExpo;
+
+    [Setting]
     public SceneObject? dustExpoToObj;
 
     /// <summary>Removed with the shot: the commander's aim marker.</summary>
@@ -54,6 +59,7 @@ public abstract partial class Projectile(string gun) : Component
     public SceneObject? ownAnimation;
 
     /// <summary>What the shot looks like in flight, shown when it starts.</summary>
+    [Setting]
     public SceneObject? look;
 
     /// <summary>The spawner has set <see cref="damage"/>, so the shot does not roll it.</summary>

@@ -14,6 +14,7 @@ public sealed class Rocket() : Projectile(Guns.Rocket)
     private const float InfantryFactor = 1.5f;
     private const int AchievementKills = 9;
 
+    [Setting]
     public SceneObject? bigExpo;
 
     /// <summary>The smoke trail, shown once it flies.</summary>
@@ -31,7 +32,9 @@ public sealed class Rocket() : Projectile(Guns.Rocket)
 
     [field: Copied]
     public Root3? creatorRoot { get; private set; }
-    public AchievementCheckerOnMAP? achiCHKonMAP;
+
+    [Copied]
+    private AchievementCheckerOnMAP? achiCHKonMAP;
 
     protected override void Begin()
     {

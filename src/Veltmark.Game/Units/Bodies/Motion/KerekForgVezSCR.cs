@@ -10,6 +10,7 @@ public sealed class KerekForgVezSCR : Component
     private const float LeastSpeed = 0.01f;
 
     /// <summary>The animator of the wheels.</summary>
+    [Setting]
     public Animator kerekForgVezAnimator = null!;
 
     private Root3? myRoot;

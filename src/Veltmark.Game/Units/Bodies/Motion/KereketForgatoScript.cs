@@ -7,9 +7,11 @@ public sealed class KereketForgatoScript : Component
     private const float FullLock = 80;
 
     /// <summary>The left front wheel.</summary>
+    [Setting]
     public SceneObject balElsoKerek = null!;
 
     /// <summary>The right front wheel.</summary>
+    [Setting]
     public SceneObject jobbElsoKerek = null!;
 
     /// <summary>The last frame's heading, in whole degrees.</summary>

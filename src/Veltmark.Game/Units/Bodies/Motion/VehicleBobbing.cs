@@ -10,6 +10,7 @@ public sealed class VehicleBobbing : Component
     private const float RollShare = 0.5f;
 
     /// <summary>The body that sways; its own object when unset.</summary>
+    [Setting]
     public SceneObject? vehicleBody;
 
     /// <summary>Degrees.</summary>
