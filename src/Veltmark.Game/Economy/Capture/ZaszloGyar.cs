@@ -10,6 +10,7 @@ public sealed class ZaszloGyar : CapturePoint
     public const string Dumpster = BioYard + "/Dumpster";
 
     /// <summary>What shows the owner's colours, and the owners' three looks.</summary>
+    [Setting]
     public MeshView? meshRenderer;
     public Asset<Material> kekMaterial;
     public Asset<Material> alapMaterial;
@@ -20,12 +21,14 @@ public sealed class ZaszloGyar : CapturePoint
     public bool gyartasEngedve { get; private set; }
 
     /// <summary>The smoke of a working bio factory.</summary>
+    [Setting]
     public SceneObject? gyartasFust;
 
     [field: Copied]
     public Asset<Material>[] mat { get; private set; } = new Asset<Material>[2];
 
     /// <summary>It is a bio factory, which smokes while it works.</summary>
+    [Setting]
     public bool mutantGyarE;
 
     [field: Copied]

@@ -25,10 +25,13 @@ public sealed class ZaszloJavScript : Component
     public bool toltReady { get; private set; }
 
     /// <summary>A repair may be given.</summary>
-    public bool tolthetReady;
+    [field: Copied]
+    public bool tolthetReady { get; private set; }
 
     /// <summary>The counter, from -20 (the player's) to +20 (the enemy's).</summary>
     public float elfoglalva;
+
+    [Setting]
     public MeshView? meshRenderer;
     public Asset<Material> kekMaterial;
     public Asset<Material> alapMaterial;
@@ -42,7 +45,8 @@ public sealed class ZaszloJavScript : Component
     private Root3? eztKezeliR3;
 
     /// <summary>The account that pays for the player's repairs: whichever the map has.</summary>
-    public BattleAccount? gamiMan;
+    [field: Copied]
+    public BattleAccount? gamiMan { get; private set; }
 
     private readonly List<SceneObject> own = [];
     private readonly List<SceneObject> enemies = [];
