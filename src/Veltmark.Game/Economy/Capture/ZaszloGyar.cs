@@ -12,8 +12,14 @@ public sealed class ZaszloGyar : CapturePoint
     /// <summary>What shows the owner's colours, and the owners' three looks.</summary>
     [Setting]
     public MeshView? meshRenderer;
+
+    [Setting]
     public Asset<Material> kekMaterial;
+
+    [Setting]
     public Asset<Material> alapMaterial;
+
+    [Setting]
     public Asset<Material> pirosMaterial;
 
     /// <summary>Production has been granted.</summary>

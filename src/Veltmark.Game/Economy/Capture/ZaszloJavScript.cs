@@ -33,8 +33,14 @@ public sealed class ZaszloJavScript : Component
 
     [Setting]
     public MeshView? meshRenderer;
+
+    [Setting]
     public Asset<Material> kekMaterial;
+
+    [Setting]
     public Asset<Material> alapMaterial;
+
+    [Setting]
     public Asset<Material> pirosMaterial;
 
     [field: Copied]
