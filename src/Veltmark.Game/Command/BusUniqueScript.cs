@@ -30,7 +30,8 @@ public sealed class BusUniqueScript : Component, IOrderTaker
         (-3, 3, 1.8f),
     ];
 
-    public MoveManager movMan = null!;
+    [field: Copied]
+    public MoveManager movMan { get; private set; } = null!;
 
     [Copied]
     private SceneObject busGO = null!;
@@ -39,7 +40,8 @@ public sealed class BusUniqueScript : Component, IOrderTaker
     public bool busStart;
 
     /// <summary>Each seat's claim: the soldier assigned to it from acceptance until the seat is given up.</summary>
-    public SceneObject?[] oHozzaKellMenni = new SceneObject?[SeatCount];
+    [field: Copied]
+    public SceneObject?[] oHozzaKellMenni { get; private set; } = new SceneObject?[SeatCount];
 
     /// <summary>Each seat's boarder is on his way.</summary>
     [Copied]
@@ -50,7 +52,8 @@ public sealed class BusUniqueScript : Component, IOrderTaker
     private bool szallithatoE;
 
     /// <summary>The soldier in each seat, hidden while he rides.</summary>
-    public SceneObject?[] hely = new SceneObject?[SeatCount];
+    [field: Copied]
+    public SceneObject?[] hely { get; private set; } = new SceneObject?[SeatCount];
 
     /// <summary>Someone is aboard.</summary>
     public bool vannakBent;

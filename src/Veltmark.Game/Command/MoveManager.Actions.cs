@@ -14,11 +14,22 @@ public sealed partial class MoveManager
     public bool spwp2Elesitve;
     public bool fieldRepElesitve;
 
+    [Setting]
     public ArtyScript? artySCR;
+
+    [Setting]
     public SupplyScript? supplySCR;
+
+    [Setting]
     public SmokeScript? smokeSCR;
+
+    [Setting]
     public SpecWeapBmbSCR? spWp1SCR;
+
+    [Setting]
     public SpecWeapBmbSCR? spWp2SCR;
+
+    [Setting]
     public FieldRepairSCR? fieldRepSCR;
 
     /// <summary>The map's artillery and supply objects, which the capture points hand in.</summary>
@@ -26,13 +37,24 @@ public sealed partial class MoveManager
     public SceneObject? supplyObj;
 
     /// <summary>The building templates of the shortcuts.</summary>
+    [Setting]
     public SceneObject? ortoronyBulletMinta;
+
+    [Setting]
     public SceneObject? ortoronySniperMinta;
+
+    [Setting]
     public SceneObject? powerPlantMinta;
+
+    [Setting]
     public SceneObject? wallMinta;
+
+    [Setting]
     public SceneObject? BoosterMinta;
     public SceneObject? ConstructerMinta;
     public SceneObject? deployerMinta;
+
+    [Setting]
     public SceneObject? moneyMakerBuildingMinta;
 
     /// <summary>The producer whose finished building waits to be placed.</summary>

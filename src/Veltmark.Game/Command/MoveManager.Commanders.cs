@@ -6,10 +6,17 @@ namespace Veltmark.Game.Command;
 public sealed partial class MoveManager
 {
     /// <summary>The commanders' gun barrels, whose animators recoil while "Blend" is 1.</summary>
+    [Setting]
     public SceneObject? agyu;
+
+    [Setting]
     public SceneObject? agyu2;
-    public Animator? lovesVezAnimator;
-    public Animator? lovesVezAnimator2;
+
+    [field: Copied]
+    public Animator? lovesVezAnimator { get; private set; }
+
+    [field: Copied]
+    public Animator? lovesVezAnimator2 { get; private set; }
 
     /// <summary>The driven commander's weapon brain, turret aim and ammunition.</summary>
     public RangedAttack? rngAttack;
@@ -17,11 +24,22 @@ public sealed partial class MoveManager
     public ammoStock? ammoScript;
 
     /// <summary>The commanders' muzzles, projectile templates and aim-marker templates.</summary>
+    [Setting]
     public SceneObject? orra;
+
+    [Setting]
     public SceneObject? orra2;
+
+    [Setting]
     public SceneObject? bullet;
+
+    [Setting]
     public SceneObject? bullet2;
+
+    [Setting]
     public SceneObject? ideLoK1;
+
+    [Setting]
     public SceneObject? ideLoK2;
 
     /// <summary>The aim marker of the last fire tap: the shot's target.</summary>
@@ -41,17 +59,40 @@ public sealed partial class MoveManager
     public Collider? homingHelpCollObj;
 
     /// <summary>Muzzle effects by gun. Commander 1's also serve both commanders' direct fire.</summary>
+    [Setting]
     public SceneObject? bulletLovesAnim;
+
+    [Setting]
     public SceneObject? pistolLovesAnim;
+
+    [Setting]
     public SceneObject? rocketLovesAnim;
+
+    [Setting]
     public SceneObject? laserLovesAnim;
+
+    [Setting]
     public SceneObject? flameLovesAnim;
+
+    [Setting]
     public SceneObject? empLovesAnim;
+
+    [Setting]
     public SceneObject? bulletLovesAnim2;
+
+    [Setting]
     public SceneObject? pistolLovesAnim2;
+
+    [Setting]
     public SceneObject? rocketLovesAnim2;
+
+    [Setting]
     public SceneObject? laserLovesAnim2;
+
+    [Setting]
     public SceneObject? flameLovesAnim2;
+
+    [Setting]
     public SceneObject? empLovesAnim2;
 
     /// <summary>The driven commander's range circle.</summary>
@@ -59,10 +100,17 @@ public sealed partial class MoveManager
     public GroundMark? lotavProjComponent;
 
     /// <summary>The ambient-occlusion and bloom volumes of each commander's view.</summary>
-    public PostVolume? volume1Kir1;
-    public PostVolume? volume2Kir1;
-    public PostVolume? volume1Kir2;
-    public PostVolume? volume2Kir2;
+    [field: Copied]
+    public PostVolume? volume1Kir1 { get; private set; }
+
+    [field: Copied]
+    public PostVolume? volume2Kir1 { get; private set; }
+
+    [field: Copied]
+    public PostVolume? volume1Kir2 { get; private set; }
+
+    [field: Copied]
+    public PostVolume? volume2Kir2 { get; private set; }
 
     /// <summary>Wires the driven commander to the controls.</summary>
     public void GetSelectedKirRoot() => commanders.Refresh();

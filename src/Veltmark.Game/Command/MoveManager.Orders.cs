@@ -6,11 +6,15 @@ namespace Veltmark.Game.Command;
 public sealed partial class MoveManager
 {
     /// <summary>Each slot's formation offset along x and z, in steps of 3 m; slot 1 stays at the centre.</summary>
-    public float[] formSpecXs = new float[SlotCount];
-    public float[] formSpecYs = new float[SlotCount];
+    [field: Copied]
+    public float[] formSpecXs { get; private set; } = new float[SlotCount];
+
+    [field: Copied]
+    public float[] formSpecYs { get; private set; } = new float[SlotCount];
 
     /// <summary>The name of the grid cell that each slot claims in the present formation.</summary>
-    public string?[] holVoltAzUcsoS = new string?[SlotCount];
+    [field: Copied]
+    public string?[] holVoltAzUcsoS { get; private set; } = new string?[SlotCount];
 
     /// <summary>A formation place of the present order was unsuitable, so later slots search for free cells.</summary>
     public bool alapFormaFoglaltE;

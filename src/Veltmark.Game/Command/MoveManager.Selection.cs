@@ -6,13 +6,21 @@ namespace Veltmark.Game.Command;
 public sealed partial class MoveManager
 {
     /// <summary>The nine selection slots; slot 1 leads a group move.</summary>
-    public SceneObject?[] selectedFriends = new SceneObject?[SlotCount];
-    public SceneObject?[] t1selectedFriends = new SceneObject?[SlotCount];
-    public SceneObject?[] t2selectedFriends = new SceneObject?[SlotCount];
-    public SceneObject?[] t3selectedFriends = new SceneObject?[SlotCount];
+    [field: Copied]
+    public SceneObject?[] selectedFriends { get; private set; } = new SceneObject?[SlotCount];
+
+    [field: Copied]
+    public SceneObject?[] t1selectedFriends { get; private set; } = new SceneObject?[SlotCount];
+
+    [field: Copied]
+    public SceneObject?[] t2selectedFriends { get; private set; } = new SceneObject?[SlotCount];
+
+    [field: Copied]
+    public SceneObject?[] t3selectedFriends { get; private set; } = new SceneObject?[SlotCount];
 
     /// <summary>What each slot held when it was last cleared.</summary>
-    public SceneObject?[] lastselectedFriends = new SceneObject?[SlotCount];
+    [field: Copied]
+    public SceneObject?[] lastselectedFriends { get; private set; } = new SceneObject?[SlotCount];
 
     /// <summary>A team or the last selection is being put back: slots 2 to 9 stay silent.</summary>
     public bool csoportosKijeloles;
@@ -27,8 +35,11 @@ public sealed partial class MoveManager
     public string? selectedTYPE;
 
     /// <summary>The selection markers and range rings of slots 1 to 9.</summary>
-    public SceneObject?[] selectedJelolo = new SceneObject?[SlotCount];
-    public GroundMark?[] lotavProjComponentSelect = new GroundMark?[SlotCount];
+    [field: Copied]
+    public SceneObject?[] selectedJelolo { get; private set; } = new SceneObject?[SlotCount];
+
+    [field: Copied]
+    public GroundMark?[] lotavProjComponentSelect { get; private set; } = new GroundMark?[SlotCount];
 
     /// <summary>The time of the latest tap on any team button; one clock serves all three.</summary>
     public float lastClickTimeTeam1 = -1;
@@ -40,6 +51,8 @@ public sealed partial class MoveManager
     public SceneObject? selectedMedicGO;
     public SceneObject? selectedHackerGO;
     public SceneObject? selectedBuildGO;
+
+    [Setting]
     public BuildingDemolishSCR? demolishSCR;
 
     /// <summary>Adds a unit to the lowest free slot from slot 1 on, unless it is selected already.</summary>

@@ -29,16 +29,27 @@ public sealed partial class MoveManager : Component
         kir2,
     }
 
+    [Setting]
     public SceneObject kir1GO = null!;
+
+    [Setting]
     public SceneObject kir2GO = null!;
     public SELECTED selectedKir;
 
     /// <summary>The driven commander, and its unit.</summary>
     public SceneObject? actKirGameOBJ;
     public Root3? selectedKirRoot;
+
+    [Setting]
     public KirMovement? kir1Movement;
+
+    [Setting]
     public KirMovement? kir2Movement;
+
+    [Setting]
     public SceneObject? kir1Pointer;
+
+    [Setting]
     public SceneObject? kir2Pointer;
 
     /// <summary>The driven commander's joystick drive.</summary>
@@ -49,15 +60,22 @@ public sealed partial class MoveManager : Component
     public bool mostKertekAkovetestK2;
 
     /// <summary>The player leads the bio side.</summary>
-    public bool mutantE;
+    [field: Copied]
+    public bool mutantE { get; private set; }
 
     /// <summary>The map is a bio-side map.</summary>
-    public bool mutantPalya;
+    [field: Copied]
+    public bool mutantPalya { get; private set; }
 
     /// <summary>The three ground heights on which an order may end: 0, 7 and -7 unless the map says otherwise.</summary>
-    public float terrainMagassagEzenAPalyan;
-    public float terrainMagassagEzenAPalyan2;
-    public float terrainMagassagEzenAPalyan3;
+    [field: Copied]
+    public float terrainMagassagEzenAPalyan { get; private set; }
+
+    [field: Copied]
+    public float terrainMagassagEzenAPalyan2 { get; private set; }
+
+    [field: Copied]
+    public float terrainMagassagEzenAPalyan3 { get; private set; }
 
     /// <summary>Under this distance a move order counts as already arrived.</summary>
     public float minMovRange = PlayerOrders.ArrivedWithin;
@@ -69,19 +87,27 @@ public sealed partial class MoveManager : Component
     public IView? actCam;
 
     /// <summary>The command view, which looks down on the battlefield.</summary>
+    [Setting]
     public ICommandView? commandView;
 
     /// <summary>A minimap or list drag is going on: the battlefield takes no taps.</summary>
     public bool isMiniMapClick;
 
     /// <summary>The command view's aim point, where building shortcuts put their building.</summary>
+    [Setting]
     public SceneObject? rtsCamPosJeloloGO;
 
-    public InGameMenu? inGMenu;
+    [field: Copied]
+    public InGameMenu? inGMenu { get; private set; }
+
+    [Setting]
     public KillSCR killSCR = null!;
+
+    [Setting]
     public CraterManagerSCR? craterManagerScript;
 
     /// <summary>The terrain's material, which the terrain painter hands in.</summary>
+    [Setting]
     public object? terrainMaterial;
 
     private readonly TapDispatcher taps;

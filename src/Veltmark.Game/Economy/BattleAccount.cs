@@ -29,10 +29,12 @@ public abstract class BattleAccount(Side side) : Component
     public float recXP { get; private set; }
 
     /// <summary>The first commander's bonuses from the XP file.</summary>
-    public UnitValues kir1;
+    [field: Copied]
+    public UnitValues kir1 { get; private set; }
 
     /// <summary>The second commander's bonuses from the XP file.</summary>
-    public UnitValues kir2;
+    [field: Copied]
+    public UnitValues kir2 { get; private set; }
 
     /// <summary>Which bonus objectives have been achieved; the first is at 0.</summary>
     [field: Copied]
@@ -57,11 +59,16 @@ public abstract class BattleAccount(Side side) : Component
     [field: Copied]
     public bool counterAllowed { get; private set; }
 
+    [Setting]
     public XpCarrier savingScript = null!;
+
+    [Setting]
     public KillSCR killSliderSCR = null!;
 
     /// <summary>The rule that wins the map when all enemies are dead.</summary>
     public killSliderScript? xRaySlider;
+
+    [Setting]
     public AchievementCheckerOnMAP? achiCHKonMAP;
 
     /// <summary>The side that the player leads.</summary>

@@ -9,6 +9,8 @@ public sealed class BuildingDemolishSCR : Component
     private const float Demolition = 1000;
 
     public Root3? theBuildingRoot;
+
+    [Setting]
     public MoveManager movMan = null!;
 
     /// <summary>Knocks the building down, and takes it out of the selection.</summary>

@@ -22,7 +22,8 @@ public sealed class MedicBTNscript : Component, IOrderTaker
     private const float PatientMargin = 1.2f;
     private const float BoxMargin = 1;
 
-    public MoveManager? movMan;
+    [field: Copied]
+    public MoveManager? movMan { get; private set; }
 
     /// <summary>Armed: the next click picks the job.</summary>
     public bool medicStart;
@@ -37,6 +38,7 @@ public sealed class MedicBTNscript : Component, IOrderTaker
     public SceneObject? ehhezKellMenni;
 
     /// <summary>The red ray of healing and refilling, which points along its forward axis.</summary>
+    [Setting]
     public SceneObject? redMedicRay;
 
     [field: Copied]

@@ -22,7 +22,8 @@ public abstract class AlienSpawner<TCommander> : Component
     public TCommander? enCommVez;
 
     /// <summary>The difficulty last read from the commander: 0 easy, 1 medium, 2 hard.</summary>
-    public int difficulty = 1;
+    [field: Copied]
+    public int difficulty { get; private set; } = 1;
 
     /// <summary>"Cloned vehicle": the creature let loose last.</summary>
     [field: Copied]

@@ -14,12 +14,15 @@ public sealed partial class EnemyCommanderSCR : Component
     private const string HeightProblem = "MoveEnemyPosition -  magasság probléma";
 
     /// <summary>The way point that a move order copies.</summary>
+    [Setting]
     public SceneObject? moveToPoint;
 
     /// <summary>The enemy's units, and their number, as the last search found them.</summary>
     [field: Copied]
     public SceneObject[] enemyXobjLIST { get; private set; } = [];
-    public int ellensegSzama;
+
+    [field: Copied]
+    public int ellensegSzama { get; private set; }
 
     /// <summary>
     /// "Nearest vehicle", "nearest fighting vehicle" and the nearest of each role, as the last finder of that role
@@ -53,7 +56,9 @@ public sealed partial class EnemyCommanderSCR : Component
 
     [Copied]
     private bool legkozelebbiInfantrySzabadE;
-    public MoveManager? movMan;
+
+    [field: Copied]
+    public MoveManager? movMan { get; private set; }
 
     /// <summary>In skirmish the enemy's own commander vehicle is left out of some finders.</summary>
     public bool skirmishOn;

@@ -15,7 +15,8 @@ public abstract class EnemyGunBrain : Component
     private const float PulseSeconds = 0.2f;
     private const string BlendParameter = "Blend";
 
-    public Root3 myRoot = null!;
+    [field: Copied]
+    public Root3 myRoot { get; private set; } = null!;
     public Root3? targetRoot;
 
     /// <summary>The target of an attack order, taken up by the next combat step.</summary>
@@ -23,7 +24,11 @@ public abstract class EnemyGunBrain : Component
 
     [field: Copied]
     public List<Root3> enemies { get; private set; } = [];
+
+    [Setting]
     public EnemyTowerManager? enTowerManager;
+
+    [Setting]
     public SceneObject? agyu;
 
     [field: Copied]
@@ -32,21 +37,33 @@ public abstract class EnemyGunBrain : Component
     /// <summary>It has just fired.</summary>
     [field: Copied]
     public bool mostLo { get; private set; }
+
+    [Setting]
     public SceneObject? bullet;
     public float range;
 
     /// <summary>Seconds to reload; 0 takes 2.5 at the first shot.</summary>
     public float reloadSp;
+
+    [Setting]
     public SceneObject? orra;
 
     [field: Copied]
     public Animator? lovesVezAnimator { get; private set; }
+
+    [Setting]
     public SceneObject? alapLovesAnim;
 
     /// <summary>1 the nearest, 2 the first in sight (it keeps its target), 3 the weakest; 0 draws one at the start.</summary>
     public int enemyAI;
-    public MoveManager? moveManager;
+
+    [field: Copied]
+    public MoveManager? moveManager { get; private set; }
+
+    [Setting]
     public EnemyMedicSCR? enemyMedicSCR;
+
+    [Setting]
     public EnemyHackerScript? enemyHackerSCR;
 
     public void ReadyAction() => atkReady = true;

@@ -17,9 +17,14 @@ public sealed partial class EnemyMove : Component
     private const float Still = 0.1f;
     private const float ShortestWait = 1;
 
-    public Root3 myRoot = null!;
-    public EnemyTowerManager? enTowerManager;
-    public Agent? myAgent;
+    [field: Copied]
+    public Root3 myRoot { get; private set; } = null!;
+
+    [field: Copied]
+    public EnemyTowerManager? enTowerManager { get; private set; }
+
+    [field: Copied]
+    public Agent? myAgent { get; private set; }
     public SceneObject? myWayPoint;
 
     /// <summary>The target chased while Attacking.</summary>
@@ -35,15 +40,25 @@ public sealed partial class EnemyMove : Component
     /// <summary>1 orders a dodge to <see cref="escapeRoute"/>.</summary>
     public int escapeSignal;
     public Vector3 escapeRoute;
-    public Vector3 llastPosition;
-    public Vector3 lastPosition;
-    public Particles? porolasEffParticle;
+
+    [Copied]
+    private Vector3 llastPosition;
+
+    [field: Copied]
+    public Vector3 lastPosition { get; private set; }
+
+    [field: Copied]
+    public Particles? porolasEffParticle { get; private set; }
 
     /// <summary>How far it moved in the last measured frame.</summary>
-    public float movSpeed;
+    [field: Copied]
+    public float movSpeed { get; private set; }
 
     /// <summary>The sway of its body ("jármű döntő": vehicle tilter), on while it drives in sight.</summary>
+    [Setting]
     public VehicleBobbing? jarmuDontoSCR;
+
+    [Setting]
     public VisiblyOptimizer? visiblyOptimizerSCR;
 
     private bool IsSeen => visiblyOptimizerSCR is { nowVisual: true };

@@ -14,6 +14,7 @@ public sealed class EnemyRangedAttackTW : EnemyGunBrain
     private const float TakeOverDelay = 0.5f;
 
     /// <summary>The unit's moving brain, which this one replaces.</summary>
+    [Setting]
     public EnemyRangedAttack? enRngAttack;
 
     /// <summary>It has switched the moving brain off, which then stays off.</summary>

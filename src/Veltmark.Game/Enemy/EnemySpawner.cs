@@ -3,10 +3,19 @@ namespace Veltmark.Game.Enemy;
 /// <summary>Sends waves: every so often a number of units, one after another, from a list of templates.</summary>
 public sealed class EnemySpawner : Component
 {
+    [Setting]
     public SceneObject[] orcs = [];
+
+    [Setting]
     public float waveTime = 30;
+
+    [Setting]
     public int orcsPerWave = 3;
+
+    [Setting]
     public float spawnTime = 1;
+
+    [Setting]
     public float waveTimeVariation = 10;
 
     [Copied]

@@ -21,19 +21,30 @@ public sealed partial class EnemySpecModul : Component
     private const float RamLeastHealthShare = 1 / 2.5f;
     private const float TextHeight = 5;
 
+    [Setting]
     public Root3 myRoot = null!;
 
     [Copied]
     private EnemyMove? enMove;
+
+    [Setting]
     public EnemyRangedAttack? enRngAttack;
     public CivilRangedAttack? civRngAttack;
+
+    [Setting]
     public SceneObject? biggerBoomEffect;
+
+    [Setting]
     public SceneObject? burningEffect;
 
     [Copied]
     private SceneObject? burningEffectGO;
     public SceneObject? smokingEffect;
-    public MoveManager? movMan;
+
+    [field: Copied]
+    public MoveManager? movMan { get; private set; }
+
+    [Setting]
     public Agent? myAgent;
 
     [Copied]
@@ -45,11 +56,16 @@ public sealed partial class EnemySpecModul : Component
     /// <summary>It carries a gun.</summary>
     [Copied]
     private bool fegyveresE;
-    public bool civilE;
+
+    [field: Copied]
+    public bool civilE { get; private set; }
 
     /// <summary>The ram trigger, live once the vehicle burns.</summary>
+    [Setting]
     public BoxCollider? thisCollider;
-    public EnemyCommanderSCR? enemyCommanderSCR;
+
+    [field: Copied]
+    public EnemyCommanderSCR? enemyCommanderSCR { get; private set; }
 
     private bool sampled;
 

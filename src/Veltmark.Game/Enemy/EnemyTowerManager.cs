@@ -17,6 +17,7 @@ public sealed class EnemyTowerManager : Component
         TagSet.Player | TagSet.PlayerParts | TagSet.Civilian | TagSet.CivilianPart | TagSet.Barrel | TagSet.Enemy;
 
     /// <summary>The aim marker, which the brains move.</summary>
+    [Setting]
     public SceneObject? actualTarget;
 
     [field: Copied]
@@ -29,9 +30,17 @@ public sealed class EnemyTowerManager : Component
     /// <summary>The line of fire is clear.</summary>
     [field: Copied]
     public bool tisztaCel { get; private set; }
+
+    [Setting]
     public SceneObject? orra;
+
+    [Setting]
     public EnemyRangedAttack? enrngAttack;
+
+    [Setting]
     public EnemyRangedAttackTW? enrngAttackTW;
+
+    [Setting]
     public CivilRangedAttack? civrngAttack;
 
     /// <summary>How far the line of fire is judged.</summary>

@@ -9,8 +9,10 @@ public sealed class MissionCompleteScript : Component
     private InGameMenu? vezerScript;
 
     /// <summary>"Mission completed background": the end panel.</summary>
+    [Setting]
     public SceneObject msnCompHatter = null!;
 
+    [Setting]
     public PalyaManagerSCR palyaManagerSCR = null!;
 
     /// <summary>Marks the map won and opens the end panel as a victory; after a defeat it does nothing.</summary>

@@ -13,25 +13,37 @@ public sealed class MissionCompletedInMapSCR : Component
     private const float Full = 100.1f;
 
     /// <summary>The mission has been won; whoever opens the panel sets it.</summary>
+    [Setting]
     public bool missionCompeted;
 
     /// <summary>The pictures of the left (bonus), middle (mission) and right (secret) stars: base, between, high.</summary>
+    [Setting]
     public SceneObject[] csillagBal = [];
 
+    [Setting]
     public SceneObject[] csillagKozep = [];
+
+    [Setting]
     public SceneObject[] csillagJobb = [];
+
+    [Setting]
     public SceneObject? unlockedMAPtext;
 
     /// <summary>"Main canvas": the battle's HUD, hidden before a button leaves.</summary>
+    [Setting]
     public SceneObject? foCanvas;
 
     [field: Copied]
     public bool[] bonusObj { get; private set; } = new bool[5];
-    public int osszBonusObjNumPalyan;
+
+    [field: Copied]
+    public int osszBonusObjNumPalyan { get; private set; }
 
     [field: Copied]
     public bool[] secretObj { get; private set; } = new bool[3];
-    public int osszSecretObjNumPalyan;
+
+    [field: Copied]
+    public int osszSecretObjNumPalyan { get; private set; }
 
     /// <summary>The map is one of the bio side's.</summary>
     [Copied]
@@ -42,6 +54,8 @@ public sealed class MissionCompletedInMapSCR : Component
 
     [field: Copied]
     public InGameMenu? inGameMenu { get; private set; }
+
+    [Setting]
     public LevelLoader levelAtvezeto = null!;
 
     /// <summary>A battle's own word on how it ended, in place of the mission's.</summary>

@@ -15,7 +15,9 @@ public abstract class MissionCountdown : Component, ITimerShown
 
     [field: Copied]
     public SaveGameScript? svGameSCR { get; private set; }
-    public MoveManager? movMan;
+
+    [field: Copied]
+    public MoveManager? movMan { get; private set; }
 
     /// <summary>The mission time, in seconds, at which the mission is won.</summary>
     [field: Copied]

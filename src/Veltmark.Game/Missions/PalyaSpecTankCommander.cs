@@ -10,7 +10,10 @@ namespace Veltmark.Game.Missions;
 public sealed class PalyaSpecTankCommander : Component
 {
     /// <summary>The kind demanded for the first commander; empty for none.</summary>
+    [Setting]
     public string kivantTankNeveKir1 = "";
+
+    [Setting]
     public string kivantTankNeveKir2 = "";
 
     [Copied]
@@ -18,10 +21,13 @@ public sealed class PalyaSpecTankCommander : Component
 
     [Copied]
     private TankMUTmentesScript? tankMutMentScr;
-    public bool mutantE;
+
+    [field: Copied]
+    public bool mutantE { get; private set; }
 
     /// <summary>The map number in the skirmish data, when there was any.</summary>
-    public float mapNum;
+    [field: Copied]
+    public float mapNum { get; private set; }
 
     [field: Copied]
     public bool ezAskirmishPalya { get; private set; }

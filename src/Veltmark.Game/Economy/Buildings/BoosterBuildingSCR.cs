@@ -15,6 +15,8 @@ public sealed class BoosterBuildingSCR : Component
     /// <summary>The towers that it boosts.</summary>
     [field: Copied]
     public List<Root3> kozeliEpuletekRoot3a { get; private set; } = [];
+
+    [Setting]
     public SceneObject? thisLight;
 
     protected override void OnCreate()

@@ -27,18 +27,33 @@ public sealed class CheckFreeSpaceForBuildingSCR : Component
         Tags.FactoryBox,
     ];
 
+    [Setting]
     public PlaceTowerScript placeTowerSCR = null!;
+
+    [Setting]
     public BoxCollider thisCollider = null!;
 
     /// <summary>What now blocks the footprint.</summary>
     [Copied]
     private List<SceneObject> ezekMiattNemLista = [];
+
+    [Setting]
     public PlaceBuildingKozelsegChkSCR kozelsegChecker = null!;
+
+    [Setting]
     public SceneObject jobbAlsoChker = null!;
+
+    [Setting]
     public SceneObject balAlsoChker = null!;
+
+    [Setting]
     public SceneObject jobbFelsoChker = null!;
+
+    [Setting]
     public SceneObject balFelsoChker = null!;
-    public MoveManager? movMan;
+
+    [field: Copied]
+    public MoveManager? movMan { get; private set; }
 
     [Copied]
     private float gridSize = 1;
@@ -109,7 +124,9 @@ public sealed class PlaceBuildingKozelsegChkSCR : Component
 
     [field: Copied]
     public bool epithetoIde { get; private set; }
-    public SceneObject? primaryGyar;
+
+    [field: Copied]
+    public SceneObject? primaryGyar { get; private set; }
 
     protected override void OnCreate() =>
         primaryGyar = Scene.Find(ScenePaths.MapObjects)?.Get<GyartasScriptManager>()?.primaryGyar;

@@ -12,7 +12,10 @@ public abstract class MoneyMakerBuilding(Side side) : Component
     private const float PaymentInterval = 45;
     private const float TextHeight = 1.5f;
 
-    public BattleAccount? gamiMan;
+    [field: Copied]
+    public BattleAccount? gamiMan { get; private set; }
+
+    [Setting]
     public SceneObject? thisLight;
 
     protected override void OnCreate()

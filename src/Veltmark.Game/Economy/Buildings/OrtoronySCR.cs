@@ -13,6 +13,7 @@ public sealed class OrtoronySCR : Component
     public bool vanAkozelbenBooster;
 
     /// <summary>The low-power warning light.</summary>
+    [Setting]
     public SceneObject? thisLight;
 
     protected override void OnCreate()

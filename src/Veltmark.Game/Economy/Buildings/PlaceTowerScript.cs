@@ -10,22 +10,34 @@ public sealed class PlaceTowerScript : Component
     private const float QuarterTurn = 90;
 
     /// <summary>The building to put up, and the ghost body whose pose it takes.</summary>
+    [Setting]
     public SceneObject thisIsTheBuildableTower = null!;
+
+    [Setting]
     public SceneObject thisIsThisGO = null!;
-    public MoveManager? movMan;
+
+    [field: Copied]
+    public MoveManager? movMan { get; private set; }
+
+    [Setting]
     public SceneObject? porolasEffekt;
 
     [Copied]
     private SceneObject? porolasEffektClonedGO;
 
     /// <summary>The building has been placed.</summary>
-    public bool lerakta;
+    [field: Copied]
+    public bool lerakta { get; private set; }
 
     /// <summary>The building may stand where the ghost stands; its panel's place button shows it.</summary>
-    public bool placeable = true;
+    [Copied]
+    private bool placeable = true;
+
+    [Setting]
     public CheckFreeSpaceForBuildingSCR freePlaceChecker = null!;
 
     /// <summary>The whole ghost, which goes when the building is placed or the ghost is cancelled.</summary>
+    [Setting]
     public SceneObject ghost = null!;
 
     protected override void OnCreate() => movMan = Scene.Find<MoveManager>();

@@ -43,6 +43,7 @@ public sealed class PowerMinusSCR : Component
     private bool voltEdestroy;
 
     /// <summary>1 a tower, 2 a booster, 3 a money maker.</summary>
+    [Setting]
     public int milyenEpulet;
 
     private bool taken;

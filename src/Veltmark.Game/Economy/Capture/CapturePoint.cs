@@ -29,7 +29,8 @@ public abstract class CapturePoint : Component
     public bool toltReady { get; private set; }
 
     /// <summary>A lone force has found the counter at its end once; it gates the radar's and money centre's grant.</summary>
-    public bool tolthetReady;
+    [field: Copied]
+    public bool tolthetReady { get; private set; }
 
     /// <summary>The capture counter, from -10 (the player's) to +10 (the enemy's).</summary>
     public int elfoglalva;
@@ -37,7 +38,9 @@ public abstract class CapturePoint : Component
     /// <summary>The last object that entered, whatever it is.</summary>
     [field: Copied]
     public SceneObject? kiVanItt { get; private set; }
-    public GamificationManager? gamiMan;
+
+    [field: Copied]
+    public GamificationManager? gamiMan { get; private set; }
 
     [field: Copied]
     public GamificationManagerMUT? gamiManMUT { get; private set; }
@@ -51,8 +54,13 @@ public abstract class CapturePoint : Component
     private bool pirosaknalVan;
 
     /// <summary>The neutral, green and red rings round the point.</summary>
+    [Setting]
     public GroundMark? elfoglaltsagJelzo;
+
+    [Setting]
     public SceneObject? elfoglaltsagJelzoKeszZoldGO;
+
+    [Setting]
     public SceneObject? elfoglaltsagJelzoKeszPirosGO;
 
     [Copied]
@@ -62,6 +70,7 @@ public abstract class CapturePoint : Component
     private GroundMark? elfoglaltsagJelzoPiros;
 
     /// <summary>The sight round the point, on while the player holds it.</summary>
+    [Setting]
     public SceneObject? gyarLatotavGO;
 
     /// <summary>The skirmish director listens to changes of the end flags.</summary>

@@ -10,9 +10,16 @@ public sealed class ZaszloGyar : CapturePoint
     public const string Dumpster = BioYard + "/Dumpster";
 
     /// <summary>What shows the owner's colours, and the owners' three looks.</summary>
+    [Setting]
     public MeshView? meshRenderer;
+
+    [Setting]
     public Asset<Material> kekMaterial;
+
+    [Setting]
     public Asset<Material> alapMaterial;
+
+    [Setting]
     public Asset<Material> pirosMaterial;
 
     /// <summary>Production has been granted.</summary>
@@ -20,12 +27,14 @@ public sealed class ZaszloGyar : CapturePoint
     public bool gyartasEngedve { get; private set; }
 
     /// <summary>The smoke of a working bio factory.</summary>
+    [Setting]
     public SceneObject? gyartasFust;
 
     [field: Copied]
     public Asset<Material>[] mat { get; private set; } = new Asset<Material>[2];
 
     /// <summary>It is a bio factory, which smokes while it works.</summary>
+    [Setting]
     public bool mutantGyarE;
 
     [field: Copied]

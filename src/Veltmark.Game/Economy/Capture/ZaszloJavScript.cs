@@ -25,13 +25,22 @@ public sealed class ZaszloJavScript : Component
     public bool toltReady { get; private set; }
 
     /// <summary>A repair may be given.</summary>
-    public bool tolthetReady;
+    [field: Copied]
+    public bool tolthetReady { get; private set; }
 
     /// <summary>The counter, from -20 (the player's) to +20 (the enemy's).</summary>
     public float elfoglalva;
+
+    [Setting]
     public MeshView? meshRenderer;
+
+    [Setting]
     public Asset<Material> kekMaterial;
+
+    [Setting]
     public Asset<Material> alapMaterial;
+
+    [Setting]
     public Asset<Material> pirosMaterial;
 
     [field: Copied]
@@ -42,7 +51,8 @@ public sealed class ZaszloJavScript : Component
     private Root3? eztKezeliR3;
 
     /// <summary>The account that pays for the player's repairs: whichever the map has.</summary>
-    public BattleAccount? gamiMan;
+    [field: Copied]
+    public BattleAccount? gamiMan { get; private set; }
 
     private readonly List<SceneObject> own = [];
     private readonly List<SceneObject> enemies = [];

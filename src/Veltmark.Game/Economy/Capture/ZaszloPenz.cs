@@ -3,6 +3,7 @@ namespace Veltmark.Game.Economy;
 /// <summary>A money centre to capture: while the player holds it, its deposit pays out.</summary>
 public sealed class ZaszloPenz : CapturePoint
 {
+    [Setting]
     public penzTermelScript? penzTermelSrcipt;
 
     protected override void OnCreate()

@@ -8,6 +8,7 @@ public sealed class penzTermelScript : Component
     private const float ShortestWait = 1.5f;
     private const float LongestWait = 3.5f;
 
+    [Setting]
     public ZaszloPenz zaszloScript = null!;
 
     /// <summary>A payment may be made.</summary>

@@ -34,7 +34,8 @@ public abstract class DigInOrder(Side side) : Component, IOrderTaker
     private static readonly Vector3 DustScale = new(0.4f, 1, 0.4f);
     private static readonly Vector3 MachineMuzzle = new(0, 1.1f, 1.2f);
 
-    public MoveManager? movMan;
+    [field: Copied]
+    public MoveManager? movMan { get; private set; }
 
     /// <summary>Armed; walking to the place; converting, for that moment only.</summary>
     public bool buildStart;
@@ -46,9 +47,16 @@ public abstract class DigInOrder(Side side) : Component, IOrderTaker
     private bool builded;
 
     /// <summary>The emplacement bodies by soldier kind: gunner, pistol, rocket, laser.</summary>
+    [Setting]
     public SceneObject? toronyAgyu;
+
+    [Setting]
     public SceneObject? toronyPi;
+
+    [Setting]
     public SceneObject? toronyR;
+
+    [Setting]
     public SceneObject? toronyL;
 
     /// <summary>The soldier's kind, taken when the order is armed.</summary>
@@ -57,7 +65,9 @@ public abstract class DigInOrder(Side side) : Component, IOrderTaker
     /// <summary>How high the soldier's figure stands in its emplacement.</summary>
     [field: Copied]
     public float katonaMagassaga { get; private set; }
-    public SceneObject? porolasEffekt;
+
+    [field: Copied]
+    public SceneObject? porolasEffekt { get; private set; }
 
     /// <summary>The machine side's own turret parts.</summary>
     [field: Copied]
@@ -65,7 +75,9 @@ public abstract class DigInOrder(Side side) : Component, IOrderTaker
 
     [field: Copied]
     public SceneObject? sajatToronyHV { get; private set; }
-    public Units.Health.HPBarPosition? hpBarPosManager;
+
+    [field: Copied]
+    public Units.Health.HPBarPosition? hpBarPosManager { get; private set; }
 
     /// <summary>Brought back dug in by a restore, and to dig in again as it starts.</summary>
     [Copied]

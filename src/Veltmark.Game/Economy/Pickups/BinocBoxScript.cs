@@ -9,6 +9,7 @@ public sealed class BinocBoxScript : Pickup
     private static readonly float[] Factors = [1.2f, 1.5f, 2];
 
     /// <summary>The level, from 1 to 3.</summary>
+    [Setting]
     public int binocEro;
 
     protected override void OnEnter(Collider other)

@@ -10,7 +10,8 @@ public sealed class HarvesterScript : Pickup
     private const int LeastEarned = 8;
     private const int MostEarned = 11;
 
-    public GamificationManager? gamiMan;
+    [field: Copied]
+    public GamificationManager? gamiMan { get; private set; }
 
     /// <summary>It still touches the crystal; the crystal has paid.</summary>
     [Copied]

@@ -9,8 +9,11 @@ public sealed class MoneyBox : Pickup
     private const float Mining = 5;
     private const int Payment = 10;
 
-    public GamificationManager? gamiMan;
-    public MoveManager? movMan;
+    [field: Copied]
+    public GamificationManager? gamiMan { get; private set; }
+
+    [field: Copied]
+    public MoveManager? movMan { get; private set; }
 
     [field: Copied]
     public bool mutantPalya { get; private set; }

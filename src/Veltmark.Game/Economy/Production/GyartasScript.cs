@@ -15,19 +15,24 @@ public sealed partial class GyartasScript : Component
     private const float BuggyRepeatPause = 0.1f;
 
     /// <summary>A build is running.</summary>
-    public bool gyartasMegy;
+    [field: Copied]
+    public bool gyartasMegy { get; private set; }
 
     /// <summary>The product of the current build, or of the last one.</summary>
-    public string mitGyartunk = "";
+    [field: Copied]
+    public string mitGyartunk { get; private set; } = "";
 
     /// <summary>The finished building that waits to be placed or returned; apart from the current build.</summary>
-    public string varakozoEpulet = "";
+    [field: Copied]
+    public string varakozoEpulet { get; private set; } = "";
 
     /// <summary>How long the current build has run.</summary>
-    public float timeRemaining;
+    [field: Copied]
+    public float timeRemaining { get; private set; }
 
     /// <summary>The current product's build time.</summary>
-    public float gyartIdoGlob;
+    [field: Copied]
+    public float gyartIdoGlob { get; private set; }
 
     /// <summary>How many vehicles of the current kind are still to come, this one included.</summary>
     public int hanyKellBelole = 1;
@@ -38,25 +43,48 @@ public sealed partial class GyartasScript : Component
 
     /// <summary>The vehicle made last, the trailer excepted.</summary>
     public SceneObject? frissenGyartottTank;
-    public bool thisIsSkirmish;
+
+    [field: Copied]
+    public bool thisIsSkirmish { get; private set; }
 
     /// <summary>Where vehicles appear, and the three points they drive to in turn.</summary>
+    [Setting]
     public SceneObject kifuto = null!;
+
+    [Setting]
     public SceneObject parkolo1 = null!;
+
+    [Setting]
     public SceneObject parkolo2 = null!;
+
+    [Setting]
     public SceneObject parkolo3 = null!;
-    public GamificationManager? gamiMan;
-    public GamificationManagerMUT? gamiManMUT;
-    public ZaszloGyar zaszloGyarSCR = null!;
-    public MoveManager? movMan;
-    public AchievementCheckerOnMAP? achiCHKonMAP;
-    public GyartasScriptManager? gyartasSCRmanager;
+
+    [field: Copied]
+    public GamificationManager? gamiMan { get; private set; }
+
+    [field: Copied]
+    public GamificationManagerMUT? gamiManMUT { get; private set; }
+
+    [field: Copied]
+    public ZaszloGyar zaszloGyarSCR { get; private set; } = null!;
+
+    [field: Copied]
+    public MoveManager? movMan { get; private set; }
+
+    [field: Copied]
+    public AchievementCheckerOnMAP? achiCHKonMAP { get; private set; }
+
+    [field: Copied]
+    public GyartasScriptManager? gyartasSCRmanager { get; private set; }
 
     /// <summary>The star over the primary factory.</summary>
+    [Setting]
     public SceneObject? primaryCsillag;
 
     /// <summary>The vehicles' templates by product name.</summary>
-    public Dictionary<string, SceneObject> gyarthato = [];
+    [field: Copied]
+    public Dictionary<string, SceneObject> gyarthato { get; private set; } = [];
 
     /// <summary>The product being built and the one whose repeat is due; both are known only by their delayed calls.</summary>
     private Product? building;

@@ -13,7 +13,8 @@ public sealed partial class AmmoBox2Scr : Component, IClickable
     public const int FullStock = 1501;
     private const float Pause = 0.5f;
 
-    public ammoStock? ammoScript;
+    [field: Copied]
+    public ammoStock? ammoScript { get; private set; }
 
     [Copied]
     private Root3? root3script;
@@ -28,7 +29,10 @@ public sealed partial class AmmoBox2Scr : Component, IClickable
     public SceneObject? engemToltoObject;
 
     /// <summary>The green beam of ammunition and the red one of repair.</summary>
+    [Setting]
     public SceneObject? toltEffektZold;
+
+    [Setting]
     public SceneObject? toltEffektPiros;
 
     /// <summary>A unit has been ordered here and is awaited; it has arrived.</summary>
@@ -40,16 +44,21 @@ public sealed partial class AmmoBox2Scr : Component, IClickable
 
     /// <summary>The stock.</summary>
     public int sajatKeszlet = 900;
-    public MoveManager? movMan;
+
+    [field: Copied]
+    public MoveManager? movMan { get; private set; }
 
     /// <summary>The range.</summary>
-    public int hatoTav = 7;
+    [field: Copied]
+    public int hatoTav { get; private set; } = 7;
 
     /// <summary>It waits for a click on another box to feed.</summary>
     public bool masikDoboztVarok;
 
     /// <summary>Repair mode.</summary>
     public bool HPmegyE;
+
+    [Setting]
     public GroundMark? boxHatotavKarika;
 
     /// <summary>Its number in a chain, from 1; 0 means no box.</summary>

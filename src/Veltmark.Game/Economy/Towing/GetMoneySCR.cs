@@ -13,6 +13,8 @@ public sealed class GetMoneySCR : Component
 
     [Copied]
     private GyartasScriptManager? gyartasManagerSCR;
+
+    [Setting]
     public MoveManager? movMan;
 
     [field: Copied]
@@ -20,7 +22,9 @@ public sealed class GetMoneySCR : Component
 
     /// <summary>The primary factory, the crane and the load of the last order.</summary>
     public SceneObject? primGyar;
-    public SceneObject? crane;
+
+    [field: Copied]
+    public SceneObject? crane { get; private set; }
     public CraneScript? craneSCR;
 
     [field: Copied]
@@ -103,7 +107,9 @@ public sealed class GetMoneySCR : Component
 public sealed class GetMoneyContSCR : Component
 {
     public GetMoneySCR? getMoneySCR;
-    public CraneScript? craneSCR;
+
+    [field: Copied]
+    public CraneScript? craneSCR { get; private set; }
 
     protected override void OnFrame()
     {

@@ -16,7 +16,8 @@ public abstract class TowingVehicle : Component, IOrderTaker
     protected const float HookDelay = 0.5f;
     private const float StillAcceleration = 1000;
 
-    public MoveManager? movMan;
+    [field: Copied]
+    public MoveManager? movMan { get; private set; }
 
     /// <summary>The stages: armed, to the first point, closing in, backing onto the load. At most one is set.</summary>
     public bool truckStart;

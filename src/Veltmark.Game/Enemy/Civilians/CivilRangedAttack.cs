@@ -17,11 +17,14 @@ public sealed class CivilRangedAttack : Component
     private const float Braking = 33;
     private const float PulseSeconds = 0.2f;
 
-    public Root3 myRoot = null!;
+    [field: Copied]
+    public Root3 myRoot { get; private set; } = null!;
     public Root3? targetRoot;
 
     [field: Copied]
     public List<Root3> enemies { get; private set; } = [];
+
+    [Setting]
     public EnemyTowerManager? enTowerManager;
 
     [field: Copied]
@@ -33,11 +36,17 @@ public sealed class CivilRangedAttack : Component
 
     [field: Copied]
     public Agent? myAgent { get; private set; }
+
+    [Setting]
     public SceneObject? bullet;
     public float range;
     public float reloadSp;
+
+    [Setting]
     public SceneObject? orra;
-    public int weapType;
+
+    [field: Copied]
+    public int weapType { get; private set; }
 
     [Copied]
     private float rotateSpeedWhenAtk2 = 80;
@@ -48,12 +57,14 @@ public sealed class CivilRangedAttack : Component
     public SceneObject? fogOfWarMegmutat { get; private set; }
 
     /// <summary>The muzzle flash of bullets, shown when <see cref="loniIStud"/>.</summary>
-    public SceneObject? bulletLovesAnim;
+    [field: Copied]
+    public SceneObject? bulletLovesAnim { get; private set; }
 
     [field: Copied]
     public bool loniIStud { get; private set; }
 
     /// <summary>The kind of unit it is, for the missions that look for it.</summary>
+    [Setting]
     public string milyenUnit = "";
 
     public void ReadyAction() => atkReady = true;

@@ -16,7 +16,8 @@ public sealed class EnComHelpAtmeneti : Component
     public EnemyCommanderSCR? enemyCommanderScript;
 
     /// <summary>The errand has been scheduled.</summary>
-    public bool attacked;
+    [field: Copied]
+    public bool attacked { get; private set; }
 
     public void MoveTo()
     {

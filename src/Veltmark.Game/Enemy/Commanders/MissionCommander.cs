@@ -25,8 +25,12 @@ public abstract class MissionCommander : Component
 
     [field: Copied]
     public EnemyCounterAreaSCR? enemyCounterAreaSCR { get; private set; }
-    public BattleAccount? gamiMan;
-    public MoveManager? movMan;
+
+    [field: Copied]
+    public BattleAccount? gamiMan { get; private set; }
+
+    [field: Copied]
+    public MoveManager? movMan { get; private set; }
     public SaveGameScript? saveGameSCR;
 
     [field: Copied]
@@ -35,8 +39,12 @@ public abstract class MissionCommander : Component
     /// <summary>The end panel, which shows a defeat when it is opened without a win.</summary>
     [field: Copied]
     public MissionCompletedInMapSCR? msnCompSCR { get; private set; }
-    public SceneObject? kir1;
-    public SceneObject? kir2;
+
+    [field: Copied]
+    public SceneObject? kir1 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? kir2 { get; private set; }
 
     /// <summary>0 easy, 1 medium, 2 hard: 1 until it has been read.</summary>
     public int difficulty = 1;

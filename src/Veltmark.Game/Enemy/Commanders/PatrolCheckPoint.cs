@@ -7,7 +7,8 @@ namespace Veltmark.Game.Enemy.Commanders;
 public abstract class PatrolCheckPoint<TCommander> : Component
     where TCommander : MissionCommander
 {
-    public TCommander? enemyCommanderPalyaSpecScript;
+    [field: Copied]
+    public TCommander? enemyCommanderPalyaSpecScript { get; private set; }
 
     [Setting]
     public SceneObject? otherCheckPoint;

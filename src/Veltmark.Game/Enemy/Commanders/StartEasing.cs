@@ -9,7 +9,8 @@ namespace Veltmark.Game.Enemy.Commanders;
 /// </summary>
 public abstract class StartEasing(float share) : Component
 {
-    public SaveGameScript? saveGameSCR;
+    [field: Copied]
+    public SaveGameScript? saveGameSCR { get; private set; }
 
     protected override void OnStart()
     {

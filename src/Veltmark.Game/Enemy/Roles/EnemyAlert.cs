@@ -6,7 +6,8 @@ namespace Veltmark.Game.Enemy;
 /// <summary>An idle enemy that sees a player unit sends the idle fighters near it to that unit.</summary>
 public sealed class EnemyAlert : Component
 {
-    public Root3 myRoot = null!;
+    [field: Copied]
+    public Root3 myRoot { get; private set; } = null!;
 
     /// <summary>The last player unit seen; kept from frame to frame.</summary>
     [field: Copied]

@@ -42,7 +42,10 @@ public sealed class EnemyBusSCR : Component
 {
     private const float Scatter = 2;
 
+    [Setting]
     public SceneObject? enSoldierBu;
+
+    [Setting]
     public SceneObject? enSoldierPi;
 
     /// <summary>One more than the most soldiers it may let out; 0 or 1 lets out none.</summary>

@@ -45,17 +45,22 @@ public sealed class EnemyHackerScript : Component
     ];
 
     public Root3? serultObjRoot;
-    public Root3? gyogyitando;
+
+    [field: Copied]
+    public Root3? gyogyitando { get; private set; }
 
     [field: Copied]
     public EnemyMove? enemyMove { get; private set; }
 
     /// <summary>An errand is under way.</summary>
-    public bool megyGyogyitani;
+    [field: Copied]
+    public bool megyGyogyitani { get; private set; }
 
     /// <summary>The conversion is being made.</summary>
     [field: Copied]
     public bool eppGyogyit { get; private set; }
+
+    [Setting]
     public Line? blueHackerRay;
 
     [field: Copied]

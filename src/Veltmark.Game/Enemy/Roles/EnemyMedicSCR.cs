@@ -24,7 +24,9 @@ public sealed class EnemyMedicSCR : Component
 
     [Copied]
     private AmmoBox2Scr? toltendo;
-    public SceneObject? ehhezKellMenni;
+
+    [field: Copied]
+    public SceneObject? ehhezKellMenni { get; private set; }
     public int toltendoSorSzamaMenteshez;
     public bool doboztEmenteshez;
 
@@ -37,6 +39,8 @@ public sealed class EnemyMedicSCR : Component
     /// <summary>The patient is within reach and is being healed.</summary>
     [field: Copied]
     public bool eppGyogyit { get; private set; }
+
+    [Setting]
     public Line? redMedicRay;
 
     /// <summary>One step of the errand, which the weapon brain calls with a patient every frame.</summary>

@@ -24,7 +24,8 @@ public sealed class VillageSCRm07 : Component, ITimerShown
     public SceneObject? redLightGO;
 
     /// <summary>The end panel, opened as a defeat.</summary>
-    public SceneObject? msnCompHatter;
+    [field: Copied]
+    public SceneObject? msnCompHatter { get; private set; }
 
     [field: Copied]
     public List<SceneObject> enemiesInTheVillage { get; private set; } = [];
@@ -183,7 +184,8 @@ public sealed class Mut07zonaVez : Component
     [Setting]
     public SceneObject? zaroCanvas;
 
-    public CraneScript? craneSCR;
+    [field: Copied]
+    public CraneScript? craneSCR { get; private set; }
 
     /// <summary>"Second", "third" and "fourth stage".</summary>
     [field: Copied]

@@ -30,7 +30,8 @@ public sealed class Mut09FaluVed : Component
     public Root3? vipCivilRoot { get; private set; }
 
     /// <summary>The end panel, opened as a defeat.</summary>
-    public SceneObject? msnCompHatter;
+    [field: Copied]
+    public SceneObject? msnCompHatter { get; private set; }
 
     /// <summary>"The VIP check may go".</summary>
     [field: Copied]
@@ -114,7 +115,8 @@ public sealed class Mut10zonaVez : MissionZone
     public SceneObject? enemySniper;
 
     /// <summary>0 easy, 1 medium, 2 hard: 1 until it has been read.</summary>
-    public int difficulty = 1;
+    [field: Copied]
+    public int difficulty { get; private set; } = 1;
 
     /// <summary>The sniper sent last.</summary>
     [field: Copied]

@@ -21,7 +21,8 @@ public sealed class Mut14zonaVezSCR : Component
     public EnemyCommanderVezM14? enemyCommanderPalyaSpecScript { get; private set; }
 
     /// <summary>0 easy, 1 medium, 2 hard: 1 until it has been read.</summary>
-    public int difficulty = 1;
+    [field: Copied]
+    public int difficulty { get; private set; } = 1;
 
     /// <summary>The machine made last, which the delayed steps act on.</summary>
     [field: Copied]

@@ -36,11 +36,15 @@ public sealed class M19attackerSCR : MissionZone
     public EnemyCommanderVezM19? enCommVez { get; private set; }
 
     /// <summary>The strike missile and its missile component.</summary>
-    public SceneObject? artyRaketa;
-    public MissileScript? raketaScript;
+    [field: Copied]
+    public SceneObject? artyRaketa { get; private set; }
+
+    [field: Copied]
+    public MissileScript? raketaScript { get; private set; }
 
     /// <summary>The artillery that the missile reports to.</summary>
-    public ArtyScript? artySCR;
+    [field: Copied]
+    public ArtyScript? artySCR { get; private set; }
 
     [field: Copied]
     public Vector3 artyTamCoord { get; private set; }

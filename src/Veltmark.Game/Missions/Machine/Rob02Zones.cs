@@ -87,7 +87,8 @@ public sealed class Rob02zonaVez5 : MissionZone
 /// </summary>
 public sealed class Rob02zonaVez6secretObj : MissionZone, IObjectiveZone
 {
-    public BattleAccount? gamiMan;
+    [field: Copied]
+    public BattleAccount? gamiMan { get; private set; }
 
     protected override TagSet FiresOn => TagSet.Enemy;
 

@@ -44,7 +44,8 @@ public sealed class Rob03zonaVez3 : MissionZone
     public SceneObject? enBuggyClone { get; private set; }
 
     /// <summary>0 easy, 1 medium, 2 hard.</summary>
-    public int difficulty = 1;
+    [field: Copied]
+    public int difficulty { get; private set; } = 1;
 
     protected override TagSet FiresOn => TagSet.FirstCommanderOrUnits;
 
@@ -131,7 +132,8 @@ public sealed class Rob03zonaVez4 : CaptureWatch, IObjectiveZone
 {
     private const float SearchDelay = 1;
 
-    public SceneObject? factory;
+    [field: Copied]
+    public SceneObject? factory { get; private set; }
 
     [field: Copied]
     public ZaszloGyar? gyarSCR { get; private set; }

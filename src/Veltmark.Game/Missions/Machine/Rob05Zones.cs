@@ -7,7 +7,8 @@ namespace Veltmark.Game.Missions.Machine;
 public sealed class Rob05missionFailedSCR : Component
 {
     /// <summary>The end panel, opened as a defeat.</summary>
-    public SceneObject? msnCompHatter;
+    [field: Copied]
+    public SceneObject? msnCompHatter { get; private set; }
 
     protected override void OnStart() =>
         msnCompHatter ??= Scene.Find(killSliderScript.MissionCompleteBox)?.Get<MissionCompleteScript>()?.msnCompHatter;
@@ -51,7 +52,8 @@ public sealed class Rob05zonaVez2 : MissionZone, IHintedZone
     private const float EscortDelay = 7.5f;
 
     /// <summary>A hint shown until the lookout runs.</summary>
-    public SceneObject? elsoCanvas;
+    [field: Copied]
+    public SceneObject? elsoCanvas { get; private set; }
 
     /// <summary>The causeway guards have been sent.</summary>
     [Copied]

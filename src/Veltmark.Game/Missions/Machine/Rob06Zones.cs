@@ -121,7 +121,9 @@ public sealed class R06MK8erzekelo1 : MissionZone
 
     [Setting]
     public SceneObject? wagon;
-    public int difficulty = 1;
+
+    [field: Copied]
+    public int difficulty { get; private set; } = 1;
 
     /// <summary>The thirteen raiders made, in slots 1 to 13.</summary>
     [field: Copied]

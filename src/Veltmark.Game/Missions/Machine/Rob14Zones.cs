@@ -19,7 +19,8 @@ public sealed class R14timerScript : Component, ITimerShown
     public float endTime = 2000;
 
     /// <summary>The mission time played before the battle was restored.</summary>
-    public float elteltIdo;
+    [field: Copied]
+    public float elteltIdo { get; private set; }
 
     /// <summary>The whole seconds left, half to even, as last shown.</summary>
     [field: Copied]

@@ -15,10 +15,12 @@ public sealed class EnConvAttackPointSCR : MissionZone
     private const float ScaleDelay = 0.3f;
     private const float Gone = 0.9f;
 
-    public int difficulty = 1;
+    [field: Copied]
+    public int difficulty { get; private set; } = 1;
 
     /// <summary>The ambush's cover, where the attackers come out; gone a moment after the ambush.</summary>
-    public SceneObject? thisParent;
+    [field: Copied]
+    public SceneObject? thisParent { get; private set; }
 
     [Copied]
     private SceneObject? enMK1Pref;
@@ -158,7 +160,9 @@ public sealed class EnemySpawnScrM13 : Component
 
     [field: Copied]
     public EnemyCommanderVezM13? enemyCommanderPalyaSpecScript { get; private set; }
-    public int difficulty = 1;
+
+    [field: Copied]
+    public int difficulty { get; private set; } = 1;
 
     [field: Copied]
     public SceneObject? clonedVehicle { get; private set; }

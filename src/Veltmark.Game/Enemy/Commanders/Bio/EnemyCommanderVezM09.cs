@@ -18,7 +18,8 @@ public sealed class EnemyCommanderVezM09 : MissionCommander, ITimerShown
     public SceneObject?[] hazBej = new SceneObject?[Hostages];
 
     /// <summary>The mission time when the timetable was built.</summary>
-    public float elteltIdo;
+    [field: Copied]
+    public float elteltIdo { get; private set; }
 
     /// <summary>"Execution times", in mission time, of houses 1 to 14.</summary>
     [Setting]

@@ -25,10 +25,13 @@ public sealed class EnemyCommanderVezM11 : MissionCommander
     /// <summary>The enemies found at the start, and their number.</summary>
     [field: Copied]
     public SceneObject[] enemyXobjLIST { get; private set; } = [];
-    public int ellensegSzama;
+
+    [field: Copied]
+    public int ellensegSzama { get; private set; }
 
     /// <summary>The mission time at the last scheduling.</summary>
-    public float elteltIdo;
+    [field: Copied]
+    public float elteltIdo { get; private set; }
 
     [Copied]
     private SceneObject? enPrefabMK1;

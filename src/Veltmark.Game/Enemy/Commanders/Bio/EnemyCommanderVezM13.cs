@@ -31,7 +31,8 @@ public sealed class EnemyCommanderVezM13 : MissionCommander
     private SceneObject? konvojElemPrefab;
 
     /// <summary>The truck of the element made last.</summary>
-    public SceneObject? konvojElem;
+    [field: Copied]
+    public SceneObject? konvojElem { get; private set; }
 
     [Copied]
     private SceneObject? konvojStartPoint;
@@ -42,8 +43,12 @@ public sealed class EnemyCommanderVezM13 : MissionCommander
     /// <summary>"Which one goes out": the elements made so far.</summary>
     [Copied]
     private int hanyadikMentKi;
-    public SceneObject? arrivalPoint;
-    public M13convojCkhSCR? convojCheckerSCR;
+
+    [field: Copied]
+    public SceneObject? arrivalPoint { get; private set; }
+
+    [field: Copied]
+    public M13convojCkhSCR? convojCheckerSCR { get; private set; }
     public SceneObject? convAttackerStartPoint1;
     public SceneObject? convAttackerStartPoint2;
     public SceneObject? convAttackerStartPoint3;

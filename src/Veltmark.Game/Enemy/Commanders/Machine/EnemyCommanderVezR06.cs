@@ -34,7 +34,8 @@ public sealed class EnemyCommanderVezR06 : MissionCommander
     private const string Factory = "/ZaszloGyarROB 1";
 
     /// <summary>The end panel, opened as a defeat when a tanker is lost.</summary>
-    public SceneObject? msnCompHatter;
+    [field: Copied]
+    public SceneObject? msnCompHatter { get; private set; }
 
     /// <summary>The tanker that the convoy is made of.</summary>
     [Copied]

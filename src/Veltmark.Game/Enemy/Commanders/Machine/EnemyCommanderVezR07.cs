@@ -80,9 +80,14 @@ public sealed class EnemyCommanderVezR07 : SurvivalCommander
     [field: Copied]
     public SceneObject? zona3 { get; private set; }
 
-    public SceneObject? wagon;
-    public SceneObject? pickup;
-    public SceneObject? car;
+    [field: Copied]
+    public SceneObject? wagon { get; private set; }
+
+    [field: Copied]
+    public SceneObject? pickup { get; private set; }
+
+    [field: Copied]
+    public SceneObject? car { get; private set; }
 
     [Copied]
     private SceneObject? buggypi;
@@ -92,7 +97,9 @@ public sealed class EnemyCommanderVezR07 : SurvivalCommander
 
     [field: Copied]
     public SceneObject? mut { get; private set; }
-    public SceneObject? mutRock;
+
+    [field: Copied]
+    public SceneObject? mutRock { get; private set; }
 
     /// <summary>Spawn points 1 to 9; slot 0 is not used.</summary>
     [field: Copied]

@@ -44,7 +44,8 @@ public sealed class EnemyCommanderVezR08 : MissionCommander
     public SceneObject? clonedVehicle { get; private set; }
 
     /// <summary>The mission time at the map's start.</summary>
-    public float elteltIdo;
+    [field: Copied]
+    public float elteltIdo { get; private set; }
 
     /// <summary>"Segment length": the seconds between two raiders.</summary>
     [Setting]

@@ -111,7 +111,8 @@ public sealed class EnemyCommanderVezR10 : MissionCommander, ITimerShown
     public SceneObject? reinforcementLight { get; private set; }
 
     /// <summary>The wave clock, as last read.</summary>
-    public float elteltIdo;
+    [field: Copied]
+    public float elteltIdo { get; private set; }
 
     /// <summary>The start of each wave on the wave clock.</summary>
     [Setting]

@@ -35,7 +35,9 @@ public sealed class EnemyCommanderVezR11 : MissionCommander
 
     [Copied]
     private MissileScript? missilePrefabSCR;
-    public ArtyScript? artySCR;
+
+    [field: Copied]
+    public ArtyScript? artySCR { get; private set; }
 
     /// <summary>The patrol network, also read by its way points.</summary>
     [field: Copied]

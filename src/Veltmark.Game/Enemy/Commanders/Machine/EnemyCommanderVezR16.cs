@@ -23,10 +23,12 @@ public sealed class EnemyCommanderVezR16 : MissionCommander
     public SceneObject? enPrefWagon { get; private set; }
 
     /// <summary>What the camps read for a restored battle.</summary>
-    public Save.SaveGameScript? svGameSCR;
+    [field: Copied]
+    public Save.SaveGameScript? svGameSCR { get; private set; }
 
     /// <summary>The toolkit's orders, as the camps use them.</summary>
-    public EnemyCommanderSCR? enemyCommander;
+    [field: Copied]
+    public EnemyCommanderSCR? enemyCommander { get; private set; }
 
     protected override void SetObjectives(BattleAccount account) =>
         (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 0);

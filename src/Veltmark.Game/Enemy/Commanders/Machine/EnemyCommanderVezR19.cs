@@ -17,7 +17,8 @@ public sealed class EnemyCommanderVezR19 : MissionCommander
     public SceneObject? enAliPrefTitan { get; private set; }
 
     /// <summary>The mission time 0.3 s after the start.</summary>
-    public float elteltIdo;
+    [field: Copied]
+    public float elteltIdo { get; private set; }
 
     protected override void SetObjectives(BattleAccount account) =>
         (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 0);

@@ -22,7 +22,8 @@ public sealed class EnemyCommanderVezR20 : MissionCommander
     [Copied]
     private killSliderScript? enemySzamoloSCR;
 
-    public ZaszloArty? artySCR;
+    [field: Copied]
+    public ZaszloArty? artySCR { get; private set; }
 
     [Copied]
     private ZaszloRadar? radarSCR;

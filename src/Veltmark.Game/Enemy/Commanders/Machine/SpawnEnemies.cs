@@ -45,7 +45,8 @@ public sealed class SpawnEnemies : Component
     [Setting]
     public bool thisIsLeft;
 
-    public int difficulty = 1;
+    [field: Copied]
+    public int difficulty { get; private set; } = 1;
 
     /// <summary>The unit made last.</summary>
     [field: Copied]
