@@ -38,6 +38,8 @@ public sealed partial class GyartasScript : Component
 
     /// <summary>The vehicle made last, the trailer excepted.</summary>
     public SceneObject? frissenGyartottTank;
+
+    /// <summary>A skirmish's factory: taken first, it locks the heavy vehicles for a while.</summary>
     public bool thisIsSkirmish;
 
     /// <summary>Where vehicles appear, and the three points they drive to in turn.</summary>

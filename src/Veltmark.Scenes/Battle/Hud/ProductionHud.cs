@@ -45,6 +45,7 @@ public static partial class ProductionHud
         AddPowerPanel(rig);
         WireGhosts(rig);
         var registry = rig.Fixed(ScenePaths.MapObjects).Add<GyartasScriptManager>();
+        MarkSkirmishFactories(rig);
         var buttons = rig.Hud.Object.Add<ProductionButtons>();
         var pictures = Products
             .All.Where(product => product.Side == side)

@@ -34,4 +34,19 @@ public sealed class SkirmishProductionTests : IDisposable
         game.Run(Products.Find("MK1")!.BuildTime + 0.5f);
         Assert.Equal((true, false), (panel.productsGrid.Active, panel.progressRow.Active));
     }
+
+    [Fact]
+    public void The_first_factory_taken_offers_the_heavy_vehicles_only_after_the_lock()
+    {
+        var light = panel.productsGrid!.Child("MK1")!;
+        Assert.NotEmpty(panel.heavyButtons);
+        Assert.All(panel.heavyButtons, heavy => Assert.False(heavy.Active));
+        Assert.True(light.Active);
+
+        game.Run(GyartasScript.HeavyLockTime - 1);
+        Assert.All(panel.heavyButtons, heavy => Assert.False(heavy.Active));
+
+        game.Run(2);
+        Assert.All(panel.heavyButtons, heavy => Assert.True(heavy.Active));
+    }
 }
