@@ -5,7 +5,8 @@ namespace Veltmark.Game.Presentation;
 /// <summary>
 /// The production panel's buttons as one factory's slot shows them: the products and the build in progress in their
 /// place, the heavy vehicles, and, once the slot has been the primary one, each building kind's production, ready and
-/// cover buttons and the return button. It stands on the factory and shows what the slot raises about itself.
+/// cover buttons and the return button. It stands on the factory and shows what the slot raises about itself. What it
+/// is not given it takes from the HUD when it is made, so that a factory placed during the battle has a panel too.
 /// </summary>
 [Priority(Create = CreateOrder.Readout)]
 public sealed class FactoryButtons : Component
@@ -33,10 +34,22 @@ public sealed class FactoryButtons : Component
         if (Get<GyartasScript>() is not { } slot)
             return;
 
+        if (Scene.Optional<ProductionButtons>() is { } hud)
+            TakeFrom(hud);
         Scene.Events.On<FactoryPanelShown>(this, slot, ShowPanel);
         Scene.Events.On<BuildingCellShown>(this, slot, ShowCell);
         Scene.Events.On<BuildButtonsLocked>(this, slot, Lock);
         Scene.Events.On<HeaviesShown>(this, slot, ShowHeavies);
+    }
+
+    private void TakeFrom(ProductionButtons hud)
+    {
+        gyartIdoCsuszkaGO ??= hud.progressRow;
+        gyartGombSorPanel ??= hud.productsGrid;
+        if (machineHeavyButtons.Length == 0)
+            machineHeavyButtons = hud.heavyButtons;
+        if (bioHeavyButtons.Length == 0)
+            bioHeavyButtons = hud.heavyButtons;
     }
 
     private void ShowPanel(FactoryPanelShown shown)

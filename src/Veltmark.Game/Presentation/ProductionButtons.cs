@@ -5,7 +5,8 @@ namespace Veltmark.Game.Presentation;
 /// <summary>
 /// The production panel's own buttons: the menu button that opens it, which shows while the player holds a factory,
 /// the repeat button of a vehicle run, and the building kinds' buttons and the return button, which the primary
-/// factory's slot is handed.
+/// factory's slot is handed. Every factory, built with the map or placed during the battle, finds here the products'
+/// grid, the row of the build in progress and the heavy vehicles' buttons.
 /// </summary>
 [Priority(Create = CreateOrder.Readout)]
 public sealed class ProductionButtons : Component
@@ -20,6 +21,11 @@ public sealed class ProductionButtons : Component
     public SceneObject?[] gyartGombok = [];
     public SceneObject?[] readyGombok = [];
     public SceneObject?[] takaroIMGk = [];
+
+    /// <summary>The row of the build in progress, the grid of the products, and the heavy vehicles' buttons.</summary>
+    public SceneObject? progressRow;
+    public SceneObject? productsGrid;
+    public SceneObject[] heavyButtons = [];
 
     /// <summary>The repeat button, and the return button of a finished building.</summary>
     public SceneObject? moreTimeBtnGO;

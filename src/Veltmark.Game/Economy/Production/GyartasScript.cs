@@ -44,8 +44,9 @@ public sealed partial class GyartasScript : Component
     /// <summary>The vehicle made last, the trailer excepted.</summary>
     public SceneObject? frissenGyartottTank;
 
-    [field: Copied]
-    public bool thisIsSkirmish { get; private set; }
+    /// <summary>A skirmish's factory: taken first, it locks the heavy vehicles for a while.</summary>
+    [Setting]
+    public bool thisIsSkirmish;
 
     /// <summary>Where vehicles appear, and the three points they drive to in turn.</summary>
     [Setting]

@@ -45,6 +45,7 @@ public static partial class ProductionHud
         AddPowerPanel(rig);
         WireGhosts(rig);
         var registry = rig.Fixed(ScenePaths.MapObjects).Add<GyartasScriptManager>();
+        MarkSkirmishFactories(rig);
         var buttons = rig.Hud.Object.Add<ProductionButtons>();
         var pictures = Products
             .All.Where(product => product.Side == side)
@@ -98,19 +99,11 @@ public static partial class ProductionHud
         var readouts = rig.Hud.Object.Add<ProductionReadouts>();
         var progress = AddProgress(panel, registry, readouts, buttons);
         (readouts.kepek, readouts.eppGyartvaIMGobject) = (pictures, progress.Picture.Object);
-        rig.Scene.Wire(() =>
-        {
-            foreach (
-                var factory in rig.Scene.Roots.SelectMany(root =>
-                    root.GetAllInChildren<FactoryButtons>(includeInactive: true)
-                )
-            )
-            {
-                factory.gyartIdoCsuszkaGO = progress.Row.Object;
-                factory.gyartGombSorPanel = grid.Object;
-                factory.machineHeavyButtons = factory.bioHeavyButtons = [.. heavies];
-            }
-        });
+        (buttons.progressRow, buttons.productsGrid, buttons.heavyButtons) = (
+            progress.Row.Object,
+            grid.Object,
+            [.. heavies]
+        );
     }
 
     /// <summary>Starts the product, or says beside the panel why the factory will not.</summary>

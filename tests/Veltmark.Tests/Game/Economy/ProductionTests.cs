@@ -140,5 +140,14 @@ public sealed class ProductionTests
         Assert.Equal((false, false), (panel.gyartoGombGlob.Active, panel.gyartoPanel.Active));
     }
 
+    [Fact]
+    public void A_campaign_factory_offers_the_heavy_vehicles_from_its_capture()
+    {
+        game.Scene.Require<GyartasScriptManager>().GyarElfoglalva(slot.Object);
+
+        Assert.All(game.Scene.Require<ProductionButtons>().heavyButtons, heavy => Assert.True(heavy.Active));
+        Assert.True(slot.HeaviesOffered);
+    }
+
     private int Built() => game.Scene.FindAllTagged(Tags.Unit).Length;
 }
