@@ -6,7 +6,10 @@ namespace Veltmark.Game.Tutorial;
 /// </summary>
 public sealed class BlinkingFrame : Component
 {
+    [Setting]
     public Image blinking = null!;
+
+    [Setting]
     public Panel edge = null!;
 
     protected override void OnFrame() => edge.Edge = edge.Edge.WithAlpha(blinking.Color.A);

@@ -3,6 +3,7 @@ namespace Veltmark.Game.Tutorial;
 /// <summary>Keeps its object on the ground point in the middle of a camera's view, wherever it pans or zooms.</summary>
 public sealed class CameraGroundMark : Component
 {
+    [Setting]
     public Camera? camera;
 
     protected override void OnLateFrame()

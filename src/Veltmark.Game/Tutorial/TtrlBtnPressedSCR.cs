@@ -8,24 +8,31 @@ namespace Veltmark.Game.Tutorial;
 /// </summary>
 public sealed class TtrlBtnPressedSCR : Component
 {
+    [Setting]
     public TutorialFoVezerloSCR ttrleFoVezSCR = null!;
 
     /// <summary>The step that this press completes.</summary>
+    [Setting]
     public int ownStep;
 
     /// <summary>Seconds of game time between the press and the completion.</summary>
+    [Setting]
     public float delay = 1;
 
     /// <summary>The control stops answering once pressed, as the commander switch of its lesson does.</summary>
+    [Setting]
     public Button? disables;
 
     /// <summary>"Production time": a production button completes its step once the unit is out, and 3 s more.</summary>
+    [Setting]
     public float gyartasIdo = -1;
 
     /// <summary>The checker stays after its step, as the commander switch's does.</summary>
+    [Setting]
     public bool stays;
 
     /// <summary>A clear button laid over a panel goes with its checker, so that the panel's own buttons answer again.</summary>
+    [Setting]
     public bool removesObject;
 
     private bool pressed;
@@ -71,16 +78,22 @@ public sealed class TtrlBtnPressedSCR : Component
 /// </summary>
 public sealed class TtrlCreateTeamBTNpressedVmelyikSCR : Component
 {
+    [Setting]
     public TutorialFoVezerloSCR ttrleFoVezSCR = null!;
+
+    [Setting]
     public int ownStep;
 
     /// <summary>This button's number, 1 to 3.</summary>
+    [Setting]
     public int ezHanyas;
 
     /// <summary>The press checkers of recall buttons 1 to 3.</summary>
+    [Setting]
     public List<TtrlBtnPressedSCR> btnPressedSCRs = [];
 
     /// <summary>The other two choices, which go with this one.</summary>
+    [Setting]
     public List<TtrlCreateTeamBTNpressedVmelyikSCR> masikSCRs = [];
 
     public void PirosGombLenyomva()
@@ -91,7 +104,7 @@ public sealed class TtrlCreateTeamBTNpressedVmelyikSCR : Component
         foreach (var (index, recall) in btnPressedSCRs.Index())
             if (index + 1 != ezHanyas)
                 recall.Destroy();
-        ttrleFoVezSCR.hanyasGombotNyomtaLe = ezHanyas;
+        ttrleFoVezSCR.ChoseTeam(ezHanyas);
         foreach (var other in masikSCRs)
             other.Destroy();
         Destroy();
@@ -108,8 +121,13 @@ public sealed class ttrlLastQuestionSCR : Component
     public const string Machine = "ROB";
 
     /// <summary>"Bio or machine".</summary>
-    public string mutVagyRob = "";
+    [Copied]
+    private string mutVagyRob = "";
+
+    [Setting]
     public PalyaAtvezetoSCR palyaAtvezetoSCR = null!;
+
+    [Setting]
     public LevelLoader atvezSceneLoader = null!;
 
     public void MutantChoosed() => Choose(Bio);

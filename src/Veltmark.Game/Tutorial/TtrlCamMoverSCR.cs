@@ -28,29 +28,54 @@ public sealed class TtrlCamMoverSCR : Component
         ("Explore, build bases, and lead your troops to triumph!<br>Are you ready?", 6),
     ];
 
+    [Setting]
     public List<SceneObject> targets = [];
+
+    [Setting]
     public float speed = 1;
+
+    [Setting]
     public float acceleration = 1;
+
+    [Setting]
     public float rotationSpeed = 1;
 
     [Copied]
     private int currentTargetIndex;
-    public SceneObject? palyaVezGO;
-    public SceneObject? camMovePointsGO;
-    public CameraMovement? camMoverSCR;
+
+    [field: Copied]
+    public SceneObject? palyaVezGO { get; private set; }
+
+    [field: Copied]
+    public SceneObject? camMovePointsGO { get; private set; }
+
+    [field: Copied]
+    public CameraMovement? camMoverSCR { get; private set; }
+
+    /// <summary>Takes the map's controllers, the flight's points and the camera that the flight hands back at its end.</summary>
+    public void TakeOver(SceneObject? controllers, SceneObject? points, CameraMovement? camera) =>
+        (palyaVezGO, camMovePointsGO, camMoverSCR) = (controllers, points, camera);
 
     /// <summary>"The measurement is ready": the skip button works only from then on.</summary>
-    public bool fpsMeresKesz;
+    [field: Copied]
+    public bool fpsMeresKesz { get; private set; }
 
+    [Setting]
     public Label? introTextField;
+
+    [Setting]
     public SceneObject? introCanvas;
+
+    [Setting]
     public SceneObject? skipButton;
 
     /// <summary>The menu's pause button, kept out of the measurement and the intro, and given back after them.</summary>
+    [Setting]
     public SceneObject? menuButton;
 
     /// <summary>The clips that play beside the lines, one for each of them.</summary>
-    public List<SceneObject> clips = [];
+    [Copied]
+    private List<SceneObject> clips = [];
 
     /// <summary>The line on screen, from 1; 0 before the first.</summary>
     public int LineShown { get; private set; }

@@ -17,6 +17,7 @@ public sealed class TtrlFirstOpenSaverSCR : Component
     public Label? loadingText;
 
     /// <summary>The language panel.</summary>
+    [Setting]
     public SceneObject? langPanelGO;
 
     protected override void OnCreate() => SaveFirstOpen();

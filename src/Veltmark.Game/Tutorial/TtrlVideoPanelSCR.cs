@@ -7,13 +7,18 @@ namespace Veltmark.Game.Tutorial;
 /// </summary>
 public sealed class TtrlVideoPanelSCR : Component
 {
+    [Setting]
     public VideoPlayer videoPlayer = null!;
+
+    [Setting]
     public Image rawImage = null!;
 
     /// <summary>The other transmissions, which share its place on the screen.</summary>
+    [Setting]
     public List<TtrlVideoPanelSCR> others = [];
 
     /// <summary>The lessons' static, which comes and goes over the picture as the clip opens.</summary>
+    [Setting]
     public TutorialFoVezerloSCR? lessons;
 
     public void Close() => Object.Active = false;

@@ -31,126 +31,281 @@ public sealed partial class TutorialFoVezerloSCR : Component
     private const float ProducedRadius = 17;
     private static readonly Vector3 ProducedAt = new(200, 0, 61);
 
+    [Setting]
     public SceneObject? taskPanel;
+
+    [Setting]
     public SceneObject? taskPanelBal;
+
+    [Setting]
     public SceneObject? taskPanelJobb;
+
+    [Setting]
     public Label? taskTextBal;
+
+    [Setting]
     public Label? taskTextJobb;
     public Label? missionText;
 
     /// <summary>The scrollbars of the two text areas; 1 is the top.</summary>
-    public Scrollbar? taskScrollBal,
-        taskScrollJobb;
+    [Setting]
+    public Scrollbar? taskScrollBal;
+
+    [Setting]
+    public Scrollbar? taskScrollJobb;
+
+    [Setting]
     public Image? taskPanelIMG;
+
+    [Setting]
     public Image? taskPanelIMG2;
 
     /// <summary>The short hint line.</summary>
+    [Setting]
     public Label? taskTextRov;
 
     /// <summary>The current highlight.</summary>
-    public SceneObject? clonedKarika1;
+    [field: Copied]
+    public SceneObject? clonedKarika1 { get; private set; }
 
     /// <summary>The white ring and the white frame that the highlights are copied from.</summary>
-    public SceneObject? feherKarika,
-        feherNegyzet;
+    [Setting]
+    public SceneObject? feherKarika;
 
-    public SceneObject? videoFKX1,
-        videoFKX2,
-        videoFKX3,
-        videoVDM1,
-        videoVDM2,
-        videoVDM3;
+    [Setting]
+    public SceneObject? feherNegyzet;
+
+    [Setting]
+    public SceneObject? videoFKX1;
+
+    [Setting]
+    public SceneObject? videoFKX2;
+
+    [Setting]
+    public SceneObject? videoFKX3;
+
+    [Setting]
+    public SceneObject? videoVDM1;
+
+    [Setting]
+    public SceneObject? videoVDM2;
+
+    [Setting]
+    public SceneObject? videoVDM3;
 
     /// <summary>The HUD canvas, which the measurement and the intro have kept hidden.</summary>
+    [Setting]
     public SceneObject? mainCanvas;
 
-    public SceneObject? joyStickGO,
-        fegyverValtoGO,
-        kirValtoGO,
-        rtsValtoGO,
-        tpsValtoGO;
-    public SceneObject? eventFeedbackPanelGO,
-        specBTNpanelGO,
-        specBTNpanelBTNGO,
-        gyorsKijelolesGO,
-        gyorsKijelolesBTNGO;
-    public SceneObject? camForgBGO,
-        camForgJGO,
-        silentBtnGO,
-        reloadSliderGO;
-    public SceneObject? gyartGombGO,
-        deselectBtnGO,
-        makeTeamBtnGO;
-    public SceneObject? savedPlacesBTNgyujtoGO,
-        savedPlaceBtnGO;
+    [Setting]
+    public SceneObject? joyStickGO;
+
+    [Setting]
+    public SceneObject? fegyverValtoGO;
+
+    [Setting]
+    public SceneObject? kirValtoGO;
+
+    [Setting]
+    public SceneObject? rtsValtoGO;
+
+    [Setting]
+    public SceneObject? tpsValtoGO;
+
+    [Setting]
+    public SceneObject? eventFeedbackPanelGO;
+
+    [Setting]
+    public SceneObject? specBTNpanelGO;
+
+    [Setting]
+    public SceneObject? specBTNpanelBTNGO;
+
+    [Setting]
+    public SceneObject? gyorsKijelolesGO;
+
+    [Setting]
+    public SceneObject? gyorsKijelolesBTNGO;
+
+    [Setting]
+    public SceneObject? camForgBGO;
+
+    [Setting]
+    public SceneObject? camForgJGO;
+
+    [Setting]
+    public SceneObject? silentBtnGO;
+
+    [Setting]
+    public SceneObject? reloadSliderGO;
+
+    [Setting]
+    public SceneObject? gyartGombGO;
+
+    [Setting]
+    public SceneObject? deselectBtnGO;
+
+    [Setting]
+    public SceneObject? makeTeamBtnGO;
+
+    [Setting]
+    public SceneObject? savedPlacesBTNgyujtoGO;
+
+    [Setting]
+    public SceneObject? savedPlaceBtnGO;
+
+    [Setting]
     public SceneObject? lastQuestionCanvas;
-    public Button? mk1BuildBTN,
-        mk2BuildBTN,
-        mx6SolBuildBTN;
-    public Button? loadTeam1BTN,
-        loadTeam2BTN,
-        loadTeam3BTN;
-    public Button? loadPlace1BTN,
-        loadPlace2BTN,
-        loadPlace3BTN;
-    public TvNoiseSCR? defaultTvNoiseSCR,
-        lastQuTvNoiseSCR;
+
+    [Setting]
+    public Button? mk1BuildBTN;
+
+    [Setting]
+    public Button? mk2BuildBTN;
+
+    [Setting]
+    public Button? mx6SolBuildBTN;
+
+    [Setting]
+    public Button? loadTeam1BTN;
+
+    [Setting]
+    public Button? loadTeam2BTN;
+
+    [Setting]
+    public Button? loadTeam3BTN;
+
+    [Setting]
+    public Button? loadPlace1BTN;
+
+    [Setting]
+    public Button? loadPlace2BTN;
+
+    [Setting]
+    public Button? loadPlace3BTN;
+
+    [Setting]
+    public TvNoiseSCR? defaultTvNoiseSCR;
+
+    [Setting]
+    public TvNoiseSCR? lastQuTvNoiseSCR;
+
+    [Setting]
     public EnemyCommanderSCR? enCommVez;
+
+    [Setting]
     public EnemyCounterAreaSCR? enemyCounterAreaSCR;
 
     [Setting]
-    public TtrlPollerSCR? joyEllenorSCR,
-        joyEllenorSCR2;
+    public TtrlPollerSCR? joyEllenorSCR;
+
+    [Setting]
+    public TtrlPollerSCR? joyEllenorSCR2;
+
+    [Setting]
     public MoveManager movMan = null!;
 
     [Setting]
-    public TtrlPollerSCR? selectingCHKscr,
-        selectingCHKscr2,
-        mk2GyartasKeszFigyeloSCR,
-        selectAllMK2SCR;
+    public TtrlPollerSCR? selectingCHKscr;
 
     [Setting]
-    public TtrlPollerSCR? drop4MK2selectionSCR,
-        enemyMK2checkerSCR,
-        dropSelAt48SCR;
+    public TtrlPollerSCR? selectingCHKscr2;
+
+    [Setting]
+    public TtrlPollerSCR? mk2GyartasKeszFigyeloSCR;
+
+    [Setting]
+    public TtrlPollerSCR? selectAllMK2SCR;
+
+    [Setting]
+    public TtrlPollerSCR? drop4MK2selectionSCR;
+
+    [Setting]
+    public TtrlPollerSCR? enemyMK2checkerSCR;
+
+    [Setting]
+    public TtrlPollerSCR? dropSelAt48SCR;
+
+    [Setting]
     public TutorialTextsLangSCR languageSCR = null!;
 
     [Setting]
-    public SceneObject? mk1_1,
-        mk1_2,
-        mx6Sol_1,
-        mx6Sol_2,
-        mx6Sol_3;
+    public SceneObject? mk1_1;
+
+    [Setting]
+    public SceneObject? mk1_2;
+
+    [Setting]
+    public SceneObject? mx6Sol_1;
+
+    [Setting]
+    public SceneObject? mx6Sol_2;
+
+    [Setting]
+    public SceneObject? mx6Sol_3;
 
     [Setting]
     public SceneObject? enMK4;
-    public SceneObject? kir1ParentGO,
-        kir1GO;
+
+    [Setting]
+    public SceneObject? kir1ParentGO;
+
+    [Setting]
+    public SceneObject? kir1GO;
 
     [Setting]
     public SceneObject? enemyRocketAtCel1;
-    public SceneObject? followCanvas1,
-        selectThisTankCanvas1GO,
-        sendThisTankCanvas1GO,
-        sendThisTankCanvas2GO;
+
+    [Setting]
+    public SceneObject? followCanvas1;
+
+    [Setting]
+    public SceneObject? selectThisTankCanvas1GO;
+
+    [Setting]
+    public SceneObject? sendThisTankCanvas1GO;
+
+    [Setting]
+    public SceneObject? sendThisTankCanvas2GO;
 
     /// <summary>The current step; 0 until the first.</summary>
     public int actTaskNUM;
 
     /// <summary>"Which button was pressed": the number chosen for the team or the bookmark.</summary>
-    public int hanyasGombotNyomtaLe;
+    [field: Copied]
+    public int hanyasGombotNyomtaLe { get; private set; }
+
+    /// <summary>Notes which of the team buttons the player pressed, for the steps that name it.</summary>
+    public void ChoseTeam(int button) => hanyasGombotNyomtaLe = button;
 
     /// <summary>The task pictures: billboard, pathway, repair box, shield box, shooting, barrel, none, MK1, MK2, MX6 (Solar).</summary>
-    public Asset<Texture> reklamTablaKep,
-        osvenyKep,
-        HPboxKep,
-        ShieldBoxKep,
-        lotavKep,
-        hordoKep,
-        nullSprite,
-        mk1Kep,
-        mk2Kep,
-        mx6solKep;
+    [Setting]
+    public Asset<Texture> reklamTablaKep;
+
+    [Setting]
+    public Asset<Texture> osvenyKep;
+
+    [Setting]
+    public Asset<Texture> HPboxKep;
+
+    [Setting]
+    public Asset<Texture> ShieldBoxKep;
+
+    [Setting]
+    public Asset<Texture> lotavKep;
+
+    [Setting]
+    public Asset<Texture> hordoKep;
+    public Asset<Texture> nullSprite;
+
+    [Setting]
+    public Asset<Texture> mk1Kep;
+
+    [Setting]
+    public Asset<Texture> mk2Kep;
+
+    [Setting]
+    public Asset<Texture> mx6solKep;
 
     [Setting]
     public SceneObject? tablaContainer;
@@ -162,23 +317,37 @@ public sealed partial class TutorialFoVezerloSCR : Component
     public SceneObject? kir2tovabbiGyalogsagGO;
 
     [Setting]
-    public SceneObject? bigBlock1b,
-        bigBlock2,
-        bigBlock3;
+    public SceneObject? bigBlock1b;
 
     [Setting]
-    public SceneObject? producedMx6DestinationPoint,
-        producedMK1DestinationPoint;
+    public SceneObject? bigBlock2;
 
     [Setting]
-    public SceneObject? enemiesAttackTheMk1GO,
-        enemiesAttackTheMk1GO2;
+    public SceneObject? bigBlock3;
 
     [Setting]
-    public SceneObject? nearFactoryCheckerGO,
-        rtsCamCheckerGO,
-        rtsCamOutOfHereGO;
-    public SceneObject? buildedMK1;
+    public SceneObject? producedMx6DestinationPoint;
+
+    [Setting]
+    public SceneObject? producedMK1DestinationPoint;
+
+    [Setting]
+    public SceneObject? enemiesAttackTheMk1GO;
+
+    [Setting]
+    public SceneObject? enemiesAttackTheMk1GO2;
+
+    [Setting]
+    public SceneObject? nearFactoryCheckerGO;
+
+    [Setting]
+    public SceneObject? rtsCamCheckerGO;
+
+    [Setting]
+    public SceneObject? rtsCamOutOfHereGO;
+
+    [field: Copied]
+    public SceneObject? buildedMK1 { get; private set; }
 
     public void TaskCompleted(bool taskNumNovelni)
     {

@@ -86,11 +86,7 @@ public sealed class FPS_formalo() : PictureTuner(480, ConfirmAfter, "Fast", colo
         World.Data.Write(PerfOptVoltE.FileName, new PerfOptVoltE { perfOptVoltEmar = true });
         if (ttrlCamMoverSCR.Exists())
         {
-            (ttrlCamMoverSCR.palyaVezGO, ttrlCamMoverSCR.camMovePointsGO, ttrlCamMoverSCR.camMoverSCR) = (
-                palyaVezGO,
-                camMovePointsGO,
-                camMoverSCR
-            );
+            ttrlCamMoverSCR.TakeOver(palyaVezGO, camMovePointsGO, camMoverSCR);
             ttrlCamMoverSCR.FPSmeresVegzett();
         }
 

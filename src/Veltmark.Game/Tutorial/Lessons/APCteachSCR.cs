@@ -6,7 +6,8 @@ namespace Veltmark.Game.Tutorial.Lessons;
 /// <summary>The armoured bus lesson of the first bio mission: select the bus, press its button, pick a soldier to board.</summary>
 public sealed class APCteachSCRmut : CarrierLesson
 {
-    public SceneObject? textVillGO;
+    [Copied]
+    private SceneObject? textVillGO;
 
     protected override SceneObject? TextMark
     {
@@ -42,7 +43,9 @@ public abstract class CarrierLesson : ContextButtonLesson
 
     [Setting]
     public SceneObject? zaroCanvas;
-    public MoveManager? movMan;
+
+    [Copied]
+    private MoveManager? movMan;
 
     [Copied]
     private BusUniqueScript? busSCR;

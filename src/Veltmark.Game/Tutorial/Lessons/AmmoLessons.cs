@@ -10,7 +10,9 @@ public sealed class AmmoTeachKiegScrMut : TeachingZone
 {
     [Setting]
     public AmmoBox2Scr? ammoBoxScr;
-    public GamificationManagerMUT? gamiMan;
+
+    [Copied]
+    private GamificationManagerMUT? gamiMan;
 
     [Setting]
     public SceneObject? messageCanvas;

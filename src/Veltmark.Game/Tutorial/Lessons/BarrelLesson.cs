@@ -18,7 +18,11 @@ public sealed class barrelTeachScrMut : TeachingZone
     public SceneObject? messageCanvas;
 
     /// <summary>The enemy to weaken; none when no idle enemy was found.</summary>
-    public Root3? enemyRoot;
+    [field: Copied]
+    public Root3? enemyRoot { get; private set; }
+
+    /// <summary>Takes the enemy that its companion found nearest, whose hit points the lesson lowers.</summary>
+    public void TakeEnemy(Root3? enemy) => enemyRoot = enemy;
 
     protected override IEnumerable<SceneObject?> Messages => [messageCanvas];
 
@@ -58,7 +62,8 @@ public sealed class BarrelTeachScrMutKieg : Component
 /// <summary>Chooses the enemy that the barrel lesson weakens: the idle one nearest the zone, if there is one.</summary>
 public sealed class BarrelTeachScrMutKieg2 : Component
 {
-    public EnemyCommanderSCR? enemyAI;
+    [Copied]
+    private EnemyCommanderSCR? enemyAI;
 
     [field: Copied]
     public barrelTeachScrMut? barrelTeachSCR { get; private set; }
@@ -72,7 +77,7 @@ public sealed class BarrelTeachScrMutKieg2 : Component
     protected override void OnStart()
     {
         if (barrelTeachSCR is { } lesson)
-            lesson.enemyRoot = NearestIdleEnemy.Of(enemyAI, Position);
+            lesson.TakeEnemy(NearestIdleEnemy.Of(enemyAI, Position));
     }
 }
 

@@ -10,8 +10,11 @@ public sealed class CombatTeachScrRob1 : TeachingZone
 {
     private const float RemovalDelay = 1;
 
-    public SceneObject? enTank1;
-    public SceneObject? enTank2;
+    [Copied]
+    private SceneObject? enTank1;
+
+    [Copied]
+    private SceneObject? enTank2;
 
     [Copied]
     private SceneObject? enTank3;
@@ -24,8 +27,12 @@ public sealed class CombatTeachScrRob1 : TeachingZone
 
     [Copied]
     private SceneObject? enTank6;
-    public BoxCollider? boxColl;
-    public EnemyCommanderSCR? enemyCommanderScript;
+
+    [Copied]
+    private BoxCollider? boxColl;
+
+    [Copied]
+    private EnemyCommanderSCR? enemyCommanderScript;
 
     [Setting]
     public EnemyCounterAreaSCR? enemyCounterAreaSCR;

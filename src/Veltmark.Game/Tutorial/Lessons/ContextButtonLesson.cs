@@ -138,7 +138,10 @@ public sealed class HintOverControl : Component
 {
     private const float Gap = 8;
 
+    [Setting]
     public Widget control = null!;
+
+    [Setting]
     public Widget hint = null!;
 
     protected override void OnLateFrame()

@@ -41,11 +41,15 @@ public sealed class MedicTeachSCR : ContextButtonLesson
 
     [Copied]
     private SceneObject? medicVillGO;
-    public SceneObject? textVillGO;
+
+    [Copied]
+    private SceneObject? textVillGO;
 
     [Copied]
     private SceneObject? medicBTN;
-    public EnemyCounterAreaSCR? enemyCounterAreaSCR;
+
+    [Copied]
+    private EnemyCounterAreaSCR? enemyCounterAreaSCR;
 
     [Copied]
     private SceneObject? wagonCsokkHPval;

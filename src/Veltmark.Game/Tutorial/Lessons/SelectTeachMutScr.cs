@@ -19,7 +19,9 @@ public sealed class SelectTeachMutScr : TeachingZone
 
     [Setting]
     public SceneObject? message2Canvas;
-    public MoveManager? movMan;
+
+    [Copied]
+    private MoveManager? movMan;
 
     /// <summary>The teammate selected in phase 1.</summary>
     [Copied]
@@ -41,7 +43,9 @@ public sealed class SelectTeachMutScr : TeachingZone
 
     [field: Copied]
     public GamificationManagerMUT? gamiManMut { get; private set; }
-    public GamificationManager? gamiMan;
+
+    [Copied]
+    private GamificationManager? gamiMan;
 
     [Copied]
     private bool entered;

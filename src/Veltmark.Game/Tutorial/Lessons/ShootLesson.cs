@@ -20,15 +20,20 @@ public sealed class ShootTeachMutScr : TeachingZone
     public SceneObject? messageCanvas;
 
     /// <summary>The enemy weakened at the last entry; none when no idle enemy was found.</summary>
-    public Root3? enemyRoot;
+    [field: Copied]
+    public Root3? enemyRoot { get; private set; }
 
     [Copied]
     private SceneObject? fegyverValtoGomb;
-    public SceneObject? relSlider;
+
+    [Copied]
+    private SceneObject? relSlider;
 
     [Copied]
     private SceneObject? silentModeBtn;
-    public EnemyCommanderSCR? enemyAI;
+
+    [Copied]
+    private EnemyCommanderSCR? enemyAI;
 
     protected override IEnumerable<SceneObject?> Messages => [messageCanvas];
 
@@ -74,7 +79,11 @@ public sealed class ShootTeachMutScr : TeachingZone
 /// </summary>
 public sealed class ShootTeachMutScrKieg : Component
 {
-    public SceneObject? enemyVehicle;
+    [field: Copied]
+    public SceneObject? enemyVehicle { get; private set; }
+
+    /// <summary>Takes the vehicle that its companion found nearest, for the lesson to watch.</summary>
+    public void TakeEnemy(SceneObject? enemy) => enemyVehicle = enemy;
 
     [Copied]
     private ShootTeachMutScr? shootScr;
@@ -124,7 +133,8 @@ public sealed class ShootTeachMutScrKieg : Component
 /// <summary>Hands the shooting lesson's watcher its first enemy: the idle one nearest the zone.</summary>
 public sealed class ShootTeachScrMutKieg2 : Component
 {
-    public EnemyCommanderSCR? enemyAI;
+    [Copied]
+    private EnemyCommanderSCR? enemyAI;
 
     [Copied]
     private ShootTeachMutScrKieg? shootTeachSCR;
@@ -135,5 +145,5 @@ public sealed class ShootTeachScrMutKieg2 : Component
         shootTeachSCR = Get<ShootTeachMutScrKieg>();
     }
 
-    protected override void OnStart() => shootTeachSCR?.enemyVehicle = NearestIdleEnemy.Of(enemyAI, Position)?.Object;
+    protected override void OnStart() => shootTeachSCR?.TakeEnemy(NearestIdleEnemy.Of(enemyAI, Position)?.Object);
 }

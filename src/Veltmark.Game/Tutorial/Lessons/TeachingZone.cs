@@ -66,7 +66,9 @@ public sealed class FindPathTeachScr : TeachingZone
 
     [field: Copied]
     public GamificationManagerMUT? gamiManMut { get; private set; }
-    public GamificationManager? gamiMan;
+
+    [Copied]
+    private GamificationManager? gamiMan;
 
     protected override IEnumerable<SceneObject?> Messages => [messageCanvas];
 

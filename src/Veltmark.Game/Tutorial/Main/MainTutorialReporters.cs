@@ -24,6 +24,7 @@ public abstract class MainTutorialReporter : Component
     protected const float ShortRemoval = 0.2f;
     protected const float Removal = 0.5f;
 
+    [Setting]
     public MainTutorialTaskSCR? foScript;
 
     /// <summary>The step whose condition reads this report.</summary>
@@ -89,7 +90,7 @@ public sealed class TutorialCamForgB : MainTutorialButtonReporter
 
     public void DestroyThis() => CloseThis();
 
-    protected override void Report(MainTutorialTaskSCR machine) => machine.camBalraFordult = true;
+    protected override void Report(MainTutorialTaskSCR machine) => machine.TurnedLeft();
 }
 
 /// <summary>The turn-camera-right button.</summary>
@@ -102,7 +103,7 @@ public sealed class TutorialCamForgJ : MainTutorialButtonReporter
 
     public void DestroyThis() => CloseThis();
 
-    protected override void Report(MainTutorialTaskSCR machine) => machine.camJobbraFordult = true;
+    protected override void Report(MainTutorialTaskSCR machine) => machine.TurnedRight();
 }
 
 /// <summary>The change-commander button, which answers no more until both commanders stand together.</summary>
@@ -114,7 +115,7 @@ public sealed class TutorialChKirBtnSCR : MainTutorialButtonReporter
 
     protected override void Report(MainTutorialTaskSCR machine)
     {
-        machine.chCarBtnClicked = true;
+        machine.CommanderSwitched();
         // The switch has acted on this press; it answers again once both commanders stand together.
         Object.Get<Button>()?.Interactable = false;
     }
@@ -127,7 +128,7 @@ public sealed class TutorialRTSbtnSCR : MainTutorialButtonReporter
 
     public void RTSBtnClicked() => Pressed();
 
-    protected override void Report(MainTutorialTaskSCR machine) => machine.rtsBtnClicked = true;
+    protected override void Report(MainTutorialTaskSCR machine) => machine.CommandViewOpened();
 }
 
 /// <summary>Make Team.</summary>
@@ -137,7 +138,7 @@ public sealed class TutorialCreateTeamSCR : MainTutorialButtonReporter
 
     public void CrTeamBtnPressed() => Pressed();
 
-    protected override void Report(MainTutorialTaskSCR machine) => machine.crTeamBtnPressed = true;
+    protected override void Report(MainTutorialTaskSCR machine) => machine.TeamStarted();
 }
 
 /// <summary>The red slot 1, which stores the selection as team 1.</summary>
@@ -148,7 +149,7 @@ public sealed class TutorialMakeGroupBtnSCR : MainTutorialButtonReporter
 
     public void MakeTeamBtnPressed() => Pressed();
 
-    protected override void Report(MainTutorialTaskSCR machine) => machine.makeTeamBtnPressed = true;
+    protected override void Report(MainTutorialTaskSCR machine) => machine.TeamMade();
 }
 
 /// <summary>Discard.</summary>
@@ -159,7 +160,7 @@ public sealed class TutorialDropSelectionSCR : MainTutorialButtonReporter
 
     public void DropSelectedBtnPressed() => Pressed();
 
-    protected override void Report(MainTutorialTaskSCR machine) => machine.dropSelectedBtnPressed = true;
+    protected override void Report(MainTutorialTaskSCR machine) => machine.SelectionDropped();
 }
 
 /// <summary>The green team 1, which calls the team up again.</summary>
@@ -170,7 +171,7 @@ public sealed class TutorialSelectTeam1SCR : MainTutorialButtonReporter
 
     public void SelectTeam1BtnPressed() => Pressed();
 
-    protected override void Report(MainTutorialTaskSCR machine) => machine.selTeam1BTNpressed = true;
+    protected override void Report(MainTutorialTaskSCR machine) => machine.TeamOneSelected();
 }
 
 /// <summary>
@@ -219,7 +220,7 @@ public sealed class TutorialCountersPanelSCR : MainTutorialPanelReporter
 
     public void CountersPanelClicked() => Pressed();
 
-    protected override void Report(MainTutorialTaskSCR machine) => machine.countersPanelClicked = true;
+    protected override void Report(MainTutorialTaskSCR machine) => machine.CountersOpened();
 }
 
 public sealed class TutorialEventFBcontainerSCR : MainTutorialPanelReporter
@@ -229,7 +230,7 @@ public sealed class TutorialEventFBcontainerSCR : MainTutorialPanelReporter
 
     public void EvFbPanelClicked() => Pressed();
 
-    protected override void Report(MainTutorialTaskSCR machine) => machine.evFbPanelClicked = true;
+    protected override void Report(MainTutorialTaskSCR machine) => machine.EventFeedOpened();
 }
 
 public sealed class TutorialSpecBtnPanelSCR : MainTutorialPanelReporter
@@ -239,7 +240,7 @@ public sealed class TutorialSpecBtnPanelSCR : MainTutorialPanelReporter
 
     public void SpBtnPanelClicked() => Pressed();
 
-    protected override void Report(MainTutorialTaskSCR machine) => machine.spBtnPanelClicked = true;
+    protected override void Report(MainTutorialTaskSCR machine) => machine.SpecialButtonsOpened();
 }
 
 /// <summary>
@@ -252,6 +253,7 @@ public sealed class TutorialMineBtnSCR : Component
     private const float Removal = 0.5f;
     private const float MineHeight = 0.1f;
 
+    [Setting]
     public MainTutorialTaskSCR? foScript;
 
     private Button? button;
@@ -264,7 +266,7 @@ public sealed class TutorialMineBtnSCR : Component
             return;
 
         mine.Position = mine.Position with { Y = MineHeight };
-        machine.mineBullet = mine;
+        machine.MineLaid(mine);
         button?.Clicked.Remove(MineBtnClicked);
         After(Removal, CloseThis);
     }
@@ -287,6 +289,7 @@ public sealed class TutorialMineBtnSCR : Component
 /// <summary>A zone that reports something about commander 1 or a friendly unit crossing it.</summary>
 public abstract class MainTutorialZone : Component
 {
+    [Setting]
     public MainTutorialTaskSCR? foScript;
 }
 
@@ -295,7 +298,10 @@ public sealed class TutorialStartBoxSCR : MainTutorialZone
 {
     public static readonly Vector3 SmokeAt = new(-20.86f, 0.1f, -6.38f);
 
-    public Collider? thisCollider;
+    [Copied]
+    private Collider? thisCollider;
+
+    [Setting]
     public TutorialColliBoxSCR? otherScript;
 
     [Setting]
@@ -313,7 +319,7 @@ public sealed class TutorialStartBoxSCR : MainTutorialZone
         if (otherScript is { } arrival)
         {
             arrival.Object.Active = true;
-            arrival.pirosFust = smoke;
+            arrival.MarkWith(smoke);
         }
 
         goHereCanvas?.Active = true;
@@ -324,7 +330,11 @@ public sealed class TutorialStartBoxSCR : MainTutorialZone
 /// <summary>Where the red smoke rises: commander 1 arriving there opens the panel.</summary>
 public sealed class TutorialColliBoxSCR : MainTutorialZone
 {
-    public SceneObject? pirosFust;
+    [field: Copied]
+    public SceneObject? pirosFust { get; private set; }
+
+    /// <summary>Takes the red smoke that the start box set here, which goes when commander 1 arrives.</summary>
+    public void MarkWith(SceneObject smoke) => pirosFust = smoke;
 
     [Setting]
     public SceneObject? goHereCanvas;
@@ -370,7 +380,7 @@ public sealed class TutorialGoFarFromMineSCR : MainTutorialZone
     protected override void OnExit(Collider other)
     {
         if (other.Tag == Tags.FirstCommander && foScript is { } machine)
-            machine.kir1FarFromMine = true;
+            machine.LeftTheMine();
     }
 }
 
@@ -380,7 +390,7 @@ public sealed class TutorialFriendSendSCR : MainTutorialZone
     protected override void OnEnter(Collider other)
     {
         if (other.Tag == Tags.Unit && foScript is { } machine)
-            machine.friendArrivedToDesirePos = true;
+            machine.FriendArrived();
     }
 }
 
@@ -390,6 +400,6 @@ public sealed class TutorialFriendSend2SCR : MainTutorialZone
     protected override void OnEnter(Collider other)
     {
         if (other.Tag == Tags.Unit && foScript is { } machine)
-            machine.friendArrivedToDesirePos2 = true;
+            machine.FriendArrivedAgain();
     }
 }

@@ -31,31 +31,65 @@ public sealed partial class MainTutorialTaskSCR : Component
     [Setting]
     public SceneObject? kir2;
 
+    [Setting]
     public SceneObject? chKirBTNgo;
+
+    [Setting]
     public SceneObject? rtsModeBTNgo;
 
     /// <summary>The command view's way back to the commander; the lessons leave it to the command view.</summary>
+    [Setting]
     public SceneObject? rtsMode2BTNgo;
+
+    [Setting]
     public SceneObject? rtsZoomSliderGO;
+
+    [Setting]
     public SceneObject? specBTNpanelGO;
 
     /// <summary>The weapon switch, which carries <see cref="chGunGetSelected"/>.</summary>
+    [Setting]
     public SceneObject? swGunBTNgo;
+
+    [Setting]
     public SceneObject? reloadSliderGO;
+
+    [Setting]
     public SceneObject? silentBtnGO;
+
+    [Setting]
     public SceneObject? camTurnLeftBTNgo;
+
+    [Setting]
     public SceneObject? camTurnRightBTNgo;
+
+    [Setting]
     public SceneObject? countersPanelBTNgo;
+
+    [Setting]
     public SceneObject? joyContainerGO;
+
+    [Setting]
     public SceneObject? joyTakaroGO;
     public SceneObject? joyBTNgo;
+
+    [Setting]
     public SceneObject? rtsJoyBTNgo;
+
+    [Setting]
     public SceneObject? eventFeedBackContainerGO;
+
+    [Setting]
     public SceneObject? eventFeedBackContentGO;
+
+    [Setting]
     public SceneObject? selectGroupBTNgyujtoGO;
+
+    [Setting]
     public SceneObject? kopottNyilIMGprefab;
 
     /// <summary>The red smoke that the start box leaves where the player is to drive.</summary>
+    [Setting]
     public SceneObject? pirosFustPrefab;
 
     [Setting]
@@ -70,10 +104,12 @@ public sealed partial class MainTutorialTaskSCR : Component
     [Setting]
     public SceneObject? secondEnemy;
 
+    [Setting]
     public SceneObject? mineBtnGO;
 
     /// <summary>The mine that the player laid, once the mine button's reporter has found it.</summary>
-    public SceneObject? mineBullet;
+    [field: Copied]
+    public SceneObject? mineBullet { get; private set; }
 
     [Setting]
     public SceneObject? fovKitakaro1;
@@ -111,13 +147,28 @@ public sealed partial class MainTutorialTaskSCR : Component
     [Setting]
     public SceneObject? goToPickupItemsCanvas;
 
+    [Setting]
     public SceneObject? deselectBTNgo;
+
+    [Setting]
     public SceneObject? followBTNgo;
+
+    [Setting]
     public SceneObject? selectTeam1BTNgo;
+
+    [Setting]
     public SceneObject? makeTeamBTNgo;
+
+    [Setting]
     public SceneObject? makeTeam1BTNgo;
+
+    [Setting]
     public SceneObject? lastTaskBtnGO;
+
+    [Setting]
     public SceneObject? taskPanelOKbtn;
+
+    [Setting]
     public SceneObject? taskPanelOKonlyCloseBtn;
 
     [Setting]
@@ -144,56 +195,112 @@ public sealed partial class MainTutorialTaskSCR : Component
     [Setting]
     public SceneObject? enemyVehicle5;
 
+    [Setting]
     public SceneObject? felsoIMGtar;
+
+    [Setting]
     public Image? felsoIMGhely;
+
+    [Setting]
     public SceneObject? alsoIMGtar;
+
+    [Setting]
     public Image? alsoIMGhely;
+
+    [Setting]
     public Asset<Texture> tablaIMG;
+
+    [Setting]
     public Asset<Texture> osvenyIMG;
+
+    [Setting]
     public Asset<Texture> lotavIMG;
+
+    [Setting]
     public Asset<Texture> bulletIMG;
+
+    [Setting]
     public Asset<Texture> sniperIMG;
+
+    [Setting]
     public Asset<Texture> mk2IMG;
+
+    [Setting]
     public Asset<Texture> mk1IMG;
+
+    [Setting]
     public Asset<Texture> binocBoxIMG;
+
+    [Setting]
     public Asset<Texture> hpBoxIMG;
+
+    [Setting]
     public Asset<Texture> ammoBoxIMG;
+
+    [Setting]
     public Asset<Texture> shieldBoxIMG;
+
+    [Setting]
     public TutorialTextsLangSCR? textLangFile;
 
     /// <summary>The worn arrow's blink; kept for the scene, nothing else reads it.</summary>
     [Copied]
     private VillogasEffektScr? villogasEffSCR;
+
+    [Setting]
     public MoveManager? movMan;
+
+    [Setting]
     public EnemyCommanderSCR? enemyCommander;
+
+    [Setting]
     public LevelLoader? levelLoader;
+
+    [Setting]
     public ammoStock? kir1AmmoStock;
+
+    [Setting]
     public SceneObject? wholeTaskPanel;
+
+    [Setting]
     public SceneObject? txPanelBal;
+
+    [Setting]
     public SceneObject? txPanelJobb;
+
+    [Setting]
     public Label? balText;
+
+    [Setting]
     public Label? jobbText;
 
     /// <summary>Kept for the scene; the panel's own buttons advance and close it.</summary>
     public Button? okBTN;
 
     /// <summary>The step in force, 0 to <see cref="LastStep"/>.</summary>
-    public int taskNum;
+    [field: Copied]
+    public int taskNum { get; private set; }
 
     [Copied]
     private bool joyVillKikapcsolva;
 
     [Copied]
     private bool camForgTutorialKesz;
-    public bool camBalraFordult;
-    public bool camJobbraFordult;
+
+    [field: Copied]
+    public bool camBalraFordult { get; private set; }
+
+    [field: Copied]
+    public bool camJobbraFordult { get; private set; }
 
     [Copied]
     private bool lottMar1t;
 
     [Copied]
     private bool firstEnemyKilove;
-    public bool mineraValtott;
+
+    [Copied]
+    private bool mineraValtott;
 
     [Copied]
     private bool minePlaceVillantas;
@@ -218,22 +325,80 @@ public sealed partial class MainTutorialTaskSCR : Component
 
     [Copied]
     private bool panel3bemut;
-    public bool countersPanelClicked;
-    public bool evFbPanelClicked;
-    public bool spBtnPanelClicked;
+
+    [field: Copied]
+    public bool countersPanelClicked { get; private set; }
+
+    [field: Copied]
+    public bool evFbPanelClicked { get; private set; }
+
+    [field: Copied]
+    public bool spBtnPanelClicked { get; private set; }
 
     [Copied]
     private bool ohterCommanderBemut;
-    public bool kir1FarFromMine;
-    public bool chCarBtnClicked;
-    public bool rtsBtnClicked;
-    public bool friendArrivedToDesirePos;
-    public bool friendArrivedToDesirePos2;
-    public bool crTeamBtnPressed;
-    public bool makeTeamBtnPressed;
-    public bool dropSelectedBtnPressed;
-    public bool selTeam1BTNpressed;
-    public bool task15compl;
+
+    [field: Copied]
+    public bool kir1FarFromMine { get; private set; }
+
+    [field: Copied]
+    public bool chCarBtnClicked { get; private set; }
+
+    [field: Copied]
+    public bool rtsBtnClicked { get; private set; }
+
+    [field: Copied]
+    public bool friendArrivedToDesirePos { get; private set; }
+
+    [field: Copied]
+    public bool friendArrivedToDesirePos2 { get; private set; }
+
+    [field: Copied]
+    public bool crTeamBtnPressed { get; private set; }
+
+    [field: Copied]
+    public bool makeTeamBtnPressed { get; private set; }
+
+    [field: Copied]
+    public bool dropSelectedBtnPressed { get; private set; }
+
+    [field: Copied]
+    public bool selTeam1BTNpressed { get; private set; }
+
+    // What the reporters on the buttons, panels and zones tell: each sets the report that its step waits for.
+
+    public void MineLaid(SceneObject mine) => mineBullet = mine;
+
+    public void TurnedLeft() => camBalraFordult = true;
+
+    public void TurnedRight() => camJobbraFordult = true;
+
+    public void CountersOpened() => countersPanelClicked = true;
+
+    public void EventFeedOpened() => evFbPanelClicked = true;
+
+    public void SpecialButtonsOpened() => spBtnPanelClicked = true;
+
+    public void LeftTheMine() => kir1FarFromMine = true;
+
+    public void CommanderSwitched() => chCarBtnClicked = true;
+
+    public void CommandViewOpened() => rtsBtnClicked = true;
+
+    public void FriendArrived() => friendArrivedToDesirePos = true;
+
+    public void FriendArrivedAgain() => friendArrivedToDesirePos2 = true;
+
+    public void TeamStarted() => crTeamBtnPressed = true;
+
+    public void TeamMade() => makeTeamBtnPressed = true;
+
+    public void SelectionDropped() => dropSelectedBtnPressed = true;
+
+    public void TeamOneSelected() => selTeam1BTNpressed = true;
+
+    [field: Copied]
+    public bool task15compl { get; private set; }
 
     [Copied]
     private bool task9leadva;
@@ -297,7 +462,9 @@ public sealed partial class MainTutorialTaskSCR : Component
 
     [Copied]
     private bool task37elmondva;
-    public bool task38leadva;
+
+    [Copied]
+    private bool task38leadva;
 
     [Copied]
     private bool rtsJoyVillKikapcsolva;

@@ -32,6 +32,7 @@ public sealed class Ttrl4CheckerSCR : Component
     /// <summary>Where the arrows over a new box stand, from the box.</summary>
     public static readonly Vector3 BoxArrowsFromBox = new(-5.77f, 0, -5.62f);
 
+    [Setting]
     public TutorialMAP4HandlerSCR? ttrlMapHandlerSCR;
 
     [Setting]
@@ -39,16 +40,24 @@ public sealed class Ttrl4CheckerSCR : Component
 
     [Setting]
     public ZaszloSupply? supplySCR;
+
+    [Setting]
     public SupplyScript? supplyLoadSCR;
+
+    [Setting]
     public EnemyCommanderSCR? enCommVezSCR;
-    public Root3? friendMK2rootSCR;
+
+    [field: Copied]
+    public Root3? friendMK2rootSCR { get; private set; }
 
     [Setting]
     public SceneObject? ammoBoxGO;
 
     [Setting]
     public SceneObject? pickUpThisBoxCanvas;
-    public SceneObject? clonedPickUpThisBoxCanvas;
+
+    [field: Copied]
+    public SceneObject? clonedPickUpThisBoxCanvas { get; private set; }
 
     [Setting]
     public SceneObject? enBuggyGO;
@@ -242,7 +251,11 @@ public sealed class Ttrl4StarterSCR : Component
 
     [Setting]
     public Root3? frMK2Root;
+
+    [Setting]
     public SmoothMoveRTScam? smoothRTSmoverSCR;
+
+    [Setting]
     public Button? RTSmodeBTN;
 
     protected override void OnStart()
@@ -280,8 +293,11 @@ public abstract class TutorialMapFourZone : Component
     private const float ReportAfter = 0.5f;
     protected const float RemovalAfter = 0.5f;
 
+    [Setting]
     public TutorialMAP4HandlerSCR? ttrlMapHandlerSCR;
-    public bool utasitasElkuldve;
+
+    [field: Copied]
+    public bool utasitasElkuldve { get; private set; }
 
     protected abstract void FirstReport();
 

@@ -7,7 +7,10 @@ public sealed class TtrlJoyTaskSCR : Component
 {
     private const float RemovalAfter = 1;
 
+    [Setting]
     public MoveManager? movMan;
+
+    [Setting]
     public TutorialMAP1HandlerSCR? ttrlSCR;
 
     protected override void OnFrame()
@@ -26,6 +29,7 @@ public sealed class TtrlShotTheEnemySCR : Component
 {
     private const float RemovalAfter = 0.5f;
 
+    [Setting]
     public TutorialMAP1HandlerSCR? ttrlMapHandlerSCR;
 
     protected override void OnEnter(Collider other)
@@ -63,6 +67,7 @@ public abstract class TutorialCameraTarget : Component
 /// <summary>Step 6 of map 1: the camera finds the enemy.</summary>
 public sealed class TtrlEnemyOnRTSCamSCR : TutorialCameraTarget
 {
+    [Setting]
     public TutorialMAP1HandlerSCR? ttrlMapHandlerSCR;
 
     protected override (Component, Action)? Step =>
@@ -93,8 +98,11 @@ public sealed class Ttrl1LangStarterSCR : Component
 /// <summary>Map 5 teaches nothing of its own.</summary>
 public sealed class TutorialMAP5HandlerSCR : Component
 {
-    public TtrlTaskPanelSCR? taskPanelSCR;
-    public Text.TutorialLangAndTextsSCR? langSCR;
+    [field: Copied]
+    public TtrlTaskPanelSCR? taskPanelSCR { get; private set; }
+
+    [field: Copied]
+    public Text.TutorialLangAndTextsSCR? langSCR { get; private set; }
 
     [field: Copied]
     public TutorialHelperSCR? ttrlHelperSCR { get; private set; }

@@ -13,6 +13,7 @@ public sealed class Ttrl3FactoryCapCheckerSCR : Component
 {
     private const float Interval = 0.5f;
 
+    [Setting]
     public TutorialMAP3HandlerSCR? ttrlMapHandlerSCR;
 
     [Setting]
@@ -27,6 +28,8 @@ public sealed class Ttrl3FactoryCapCheckerSCR : Component
     /// <summary>The captured factory's production; the factory's own when the map names none.</summary>
     [field: Copied]
     public GyartasScript? gyartasSCR { get; private set; }
+
+    [Setting]
     public MoveManager? movMan;
 
     [Setting]
@@ -129,6 +132,7 @@ public sealed class Ttrl3FactoryCapCheckerSCR : Component
 /// <summary>A zone of map 3 that tells the handler once when the unit it waits for arrives.</summary>
 public abstract class TutorialMapThreeZone : Component
 {
+    [Setting]
     public TutorialMAP3HandlerSCR? ttrlMapHandlerSCR;
 
     protected abstract bool Arrives(Collider other);

@@ -8,7 +8,10 @@ namespace Veltmark.Game.Tutorial.Maps;
 /// </summary>
 public sealed class Ttrl2SelectOneCheckerSCR : Component
 {
+    [Setting]
     public MoveManager? movMan;
+
+    [Setting]
     public TutorialMAP2HandlerSCR? ttrlMapHandlerSCR;
 
     private Func<bool> condition = () => false;
@@ -77,6 +80,8 @@ public sealed class Ttrl2BarrelCheckerSCR : Component
 
     [Setting]
     public SceneObject? barrel2;
+
+    [Setting]
     public TutorialMAP2HandlerSCR? ttrlMapHandlerSCR;
 
     public void CheckTheBarrels()

@@ -9,6 +9,7 @@ public abstract class TutorialArrivalZone : Component
     private const float ReportAfter = 0.5f;
     private const float RemovalAfter = 0.5f;
 
+    [Setting]
     public TutorialMAP2HandlerSCR? ttrlMapHandlerSCR;
 
     protected abstract TagSet Arrives { get; }
@@ -56,6 +57,7 @@ public sealed class Ttrl2Allied2ndDestinationSCR : TutorialArrivalZone
 /// <summary>The command view's camera reaches the flashing arrows; the handler removes this zone.</summary>
 public sealed class Ttrl2RTScamDetectorSCR : TutorialCameraTarget
 {
+    [Setting]
     public TutorialMAP2HandlerSCR? ttrlMapHandlerSCR;
 
     protected override (Component, Action)? Step =>

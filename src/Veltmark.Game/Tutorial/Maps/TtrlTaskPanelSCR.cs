@@ -6,27 +6,47 @@ namespace Veltmark.Game.Tutorial.Maps;
 /// </summary>
 public sealed class TtrlTaskPanelSCR : Component
 {
+    [Setting]
     public Image? taskImgHolder1;
+
+    [Setting]
     public Image? taskImgHolder2;
 
     /// <summary>The text beside the pictures.</summary>
+    [Setting]
     public Label? balText;
 
     /// <summary>The text alone.</summary>
+    [Setting]
     public Label? jobbText;
+
+    [Setting]
     public SceneObject? balPanel;
+
+    [Setting]
     public SceneObject? jobbPanel;
+
+    [Setting]
     public SceneObject? jobbPanelImgHolder;
+
+    [Setting]
     public Scrollbar? scrollRect;
+
+    [Setting]
     public Scrollbar? scrollRect2;
 
     /// <summary>The tasks shown so far, oldest first, for the player to read again.</summary>
-    public List<string> earlierTasks = [];
+    [field: Copied]
+    public List<string> earlierTasks { get; private set; } = [];
 
     /// <summary>Which of <see cref="earlierTasks"/> the panel shows.</summary>
     [Copied]
     private int shownTask = -1;
+
+    [Setting]
     public Button? earlierButton;
+
+    [Setting]
     public Button? laterButton;
 
     public void OnlyText(string thisText) => Show(left: false, pictures: false, thisText, default, default);

@@ -33,6 +33,7 @@ public sealed class TtrlWrongWaySCR : Component
             "Кажется, вы двигаетесь в неправильном направлении! Следуйте тропинкам и смотрите на стрелки на знаках, чтобы вернуться на правильный путь. Если оставаться в зоне снабжения топливом, ваша машина будет двигаться быстрее!",
     };
 
+    [Setting]
     public TutorialMAP1HandlerSCR? ttrlMapHandlerSCR;
 
     /// <summary>A direction sign that goes with the warning; may be none.</summary>

@@ -11,17 +11,25 @@ public sealed class TutorialComLoaderSCR : Component
     public static readonly Color Finished = new(0.5f, 0.5f, 0.5f, 1);
 
     /// <summary>The entries of maps 1 to 5.</summary>
-    public Button?[] ttrlMap = new Button?[TutorialRecords.MapCount];
+    [field: Copied]
+    public Button?[] ttrlMap { get; private set; } = new Button?[TutorialRecords.MapCount];
 
     /// <summary>The start buttons of maps 1 to 4; one is shown at a time.</summary>
-    public Button?[] ttrlMapVeg = new Button?[TutorialRecords.MapCount - 1];
+    [field: Copied]
+    public Button?[] ttrlMapVeg { get; private set; } = new Button?[TutorialRecords.MapCount - 1];
 
     /// <summary>The labels of the five entries.</summary>
-    public Label?[] ttrlText = new Label?[TutorialRecords.MapCount];
+    [field: Copied]
+    public Label?[] ttrlText { get; private set; } = new Label?[TutorialRecords.MapCount];
+
+    [Setting]
     public Label? mainText;
 
     /// <summary>Which maps are finished, as the menu found them when it opened.</summary>
-    public bool[] ttrlCompleted = new bool[TutorialRecords.MapCount];
+    [field: Copied]
+    public bool[] ttrlCompleted { get; private set; } = new bool[TutorialRecords.MapCount];
+
+    [Setting]
     public TtrlHintTextWriterSCR? ttrlTextWriterSCR;
 
     public bool IsTutorialCompleted(int tutorialIndex) => TutorialRecords.IsCompleted(World.Settings, tutorialIndex);

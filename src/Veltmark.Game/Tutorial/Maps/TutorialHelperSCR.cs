@@ -9,11 +9,16 @@ public sealed class TutorialHelperSCR : Component
 
     [field: Copied]
     public VillogasEffektScr? villEffScr { get; private set; }
+
+    [Setting]
     public SceneObject? mainCanvas;
 
     /// <summary>The white ring and the white frame that the markers are copied from.</summary>
-    public SceneObject? feherKarika,
-        feherNegyzet;
+    [Setting]
+    public SceneObject? feherKarika;
+
+    [Setting]
+    public SceneObject? feherNegyzet;
 
     /// <summary>The current marker, ring or frame.</summary>
     [field: Copied]

@@ -13,15 +13,31 @@ public sealed class TutorialMAP1HandlerSCR : Component
     private const float FirstStepAfter = 4;
     private const float CheckEvery = 1.5f;
 
+    [Setting]
     public TtrlTaskPanelSCR taskPanelSCR = null!;
+
+    [Setting]
     public TutorialLangAndTextsSCR langSCR = null!;
+
+    [Setting]
     public TutorialHelperSCR ttrlHelperSCR = null!;
 
+    [Setting]
     public TtrlJoyTaskSCR? joyTask1scr;
+
+    [Setting]
     public SceneObject? RTSmodeBtnGO;
+
+    [Setting]
     public SceneObject? RTSmodeBackBtnGO;
+
+    [Setting]
     public SceneObject? chKirSwitchBtnGO;
+
+    [Setting]
     public SceneObject? joyStick;
+
+    [Setting]
     public SceneObject? rtsCamTartoGO;
 
     /// <summary>The arrows that lead to the first box.</summary>
@@ -47,8 +63,11 @@ public sealed class TutorialMAP1HandlerSCR : Component
     public SceneObject? noGoZone2GO;
 
     /// <summary>The pictures of a sign and of a path that go with step 2.</summary>
-    public Asset<Texture> reklamTablaKep,
-        osvenyKep;
+    [Setting]
+    public Asset<Texture> reklamTablaKep;
+
+    [Setting]
+    public Asset<Texture> osvenyKep;
 
     [Setting]
     public SceneObject? enBuggy;

@@ -14,10 +14,16 @@ public sealed partial class TutorialMAP2HandlerSCR : Component
     private const float Next = 0.3f;
     private const float TurnPerSecond = 90;
 
+    [Setting]
     public TtrlTaskPanelSCR taskPanelSCR = null!;
+
+    [Setting]
     public TutorialLangAndTextsSCR langSCR = null!;
+
+    [Setting]
     public TutorialHelperSCR ttrlHelperSCR = null!;
 
+    [Setting]
     public Ttrl2SelectOneCheckerSCR? selectOneCheckerSCR;
 
     [Setting]
@@ -25,14 +31,27 @@ public sealed partial class TutorialMAP2HandlerSCR : Component
 
     [Setting]
     public Ttrl2Allied1stDestinSCR? alliedFirstDestinationSCR;
+
+    [Setting]
     public EnemyCommanderSCR? enCommVezSCR;
+
+    [Setting]
     public Button? deselectBTN;
+
+    [Setting]
     public Button? rtsModeBTN;
 
     /// <summary>The driving camera's rotator, turned back to the north after step 1.</summary>
+    [Setting]
     public SceneObject? camRotGO;
+
+    [Setting]
     public SceneObject? makeTeamBtnGO;
+
+    [Setting]
     public SceneObject? save1TeamBtnGO;
+
+    [Setting]
     public SceneObject? load1TeamBtnGO;
 
     [Setting]
@@ -43,6 +62,8 @@ public sealed partial class TutorialMAP2HandlerSCR : Component
 
     [Setting]
     public SceneObject? kill1stEnemyCanvasGO;
+
+    [Setting]
     public SceneObject? rtsCamTartoGO;
 
     [Setting]
@@ -53,6 +74,8 @@ public sealed partial class TutorialMAP2HandlerSCR : Component
 
     [Setting]
     public SceneObject? rtsCamDetectorGO;
+
+    [Setting]
     public SceneObject? rtsCamSignalGO;
 
     [Setting]

@@ -20,8 +20,13 @@ public sealed partial class TutorialMAP3HandlerSCR : Component
     /// <summary>Where the command view glides to when a vehicle leaves the factory.</summary>
     public static readonly Vector3 ProductionArea = new(-55.3f, 0, 43);
 
+    [Setting]
     public TtrlTaskPanelSCR taskPanelSCR = null!;
+
+    [Setting]
     public TutorialLangAndTextsSCR langSCR = null!;
+
+    [Setting]
     public TutorialHelperSCR ttrlHelperSCR = null!;
 
     [Setting]
@@ -41,26 +46,58 @@ public sealed partial class TutorialMAP3HandlerSCR : Component
 
     [Setting]
     public SceneObject? rocketTargetCanvasGO;
+
+    [Setting]
     public Button? gyartGombBTN;
 
     [Copied]
     private Button? placeBuildingGombBTN;
+
+    [Setting]
     public Button? buildingSectionGombBTN;
+
+    [Setting]
     public Button? supportSectionGombBTN;
+
+    [Setting]
     public Button? antiTankSectionGombBTN;
+
+    [Setting]
     public Button? antiInfSectionGombBTN;
+
+    [Setting]
     public Button? pwrPlantGombBTN;
+
+    [Setting]
     public Button? moneyBuildingGombBTN;
+
+    [Setting]
     public Button? mx6solarGombBTN;
+
+    [Setting]
     public Button? mk2GombBTN;
+
+    [Setting]
     public Button? pwrPlantReadyGombBTN;
+
+    [Setting]
     public Button? moneyBuildingReadyGombBTN;
+
+    [Setting]
     public Button? discardBTN;
     public Button? gyartPanelCloseBTN;
+
+    [Setting]
     public Button? artyBTN;
+
+    [Setting]
     public Ttrl3FactoryCapCheckerSCR? capCheckerSCR;
+
+    [Setting]
     public SmoothMoveRTScam? smoothRTSmoverSCR;
-    public LevelLoader? lvlLoader;
+
+    [Copied]
+    private LevelLoader? lvlLoader;
 
     /// <summary>The steps whose completion has been counted; a second press or report of one changes nothing.</summary>
     private readonly HashSet<int> completed = [];

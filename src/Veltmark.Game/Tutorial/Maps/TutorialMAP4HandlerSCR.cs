@@ -18,16 +18,25 @@ public sealed partial class TutorialMAP4HandlerSCR : Component
     public const int Map = 4;
     private const float Next = 0.3f;
 
+    [Setting]
     public TtrlTaskPanelSCR taskPanelSCR = null!;
+
+    [Setting]
     public TutorialLangAndTextsSCR langSCR = null!;
+
+    [Setting]
     public TutorialHelperSCR ttrlHelperSCR = null!;
-    public LevelLoader? lvlLoader;
+
+    [Copied]
+    private LevelLoader? lvlLoader;
 
     [Setting]
     public Ttrl4StarterSCR? ttrl4StarterSCR;
 
     [Setting]
     public Ttrl4CheckerSCR? ttrl4CheckerSCR;
+
+    [Setting]
     public MoveManager? movMan;
 
     [Setting]
@@ -59,6 +68,7 @@ public sealed partial class TutorialMAP4HandlerSCR : Component
     public SceneObject? friendMK1GO;
 
     /// <summary>The wall between the two stages.</summary>
+    [Setting]
     public BoxCollider? stage1_2falCOL;
 
     /// <summary>The steps whose completion has been counted; a second report of one changes nothing.</summary>

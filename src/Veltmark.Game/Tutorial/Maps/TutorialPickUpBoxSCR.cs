@@ -12,6 +12,7 @@ public sealed class TutorialPickUpBoxSCR : Component
     private TutorialMAP5HandlerSCR? tutorialMAP5HandlerSCR;
 
     /// <summary>The map controller that carries the handler.</summary>
+    [Setting]
     public SceneObject? ttrlVezerloGO;
 
     /// <summary>The tutorial map, 1 to 5.</summary>

@@ -63,7 +63,7 @@ public sealed class MainTutorialTests
 
         // Step 27 marks Make Team once the friendly units have arrived; a press then counts and stops the frame.
         StepTo(battle, machine, 27);
-        machine.friendArrivedToDesirePos2 = true;
+        machine.FriendArrivedAgain();
         battle.Step();
         Assert.True(MainTutorialTaskSCR.IsHighlighted(early.Control));
         ButtonOf(early.Control).Click();
@@ -136,7 +136,7 @@ public sealed class MainTutorialTests
         battle.Step();
         Assert.False(machine.task15compl);
 
-        machine.chCarBtnClicked = true;
+        machine.CommanderSwitched();
         machine.kir2.Position = machine.kir1.Position + new Vector3(apart, 0, 0);
         battle.Step();
         Assert.Equal(meets, machine.task15compl);

@@ -22,7 +22,9 @@ public sealed class Mut01SelectedVezerloSpecSCR : Component
 
     [Setting]
     public SceneObject? selectText3;
-    public MoveManager? movMan;
+
+    [Copied]
+    private MoveManager? movMan;
 
     /// <summary>Every how many frames it looks.</summary>
     [Setting]

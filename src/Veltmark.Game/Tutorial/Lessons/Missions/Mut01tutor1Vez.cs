@@ -18,13 +18,20 @@ public sealed class Mut01tutor1Vez : Component
     private const float FadeOutSeconds = 1.9f;
     private const float FadeDoneDelay = 0.7f;
 
-    public EnemyCommanderSCR? enemyCommanderSCR;
+    [Copied]
+    private EnemyCommanderSCR? enemyCommanderSCR;
 
     [Setting]
     public SceneObject? ammoTeachGO;
-    public bool started;
-    public SceneObject? kir1;
-    public Root3? kir1root;
+
+    [Copied]
+    private bool started;
+
+    [Copied]
+    private SceneObject? kir1;
+
+    [Copied]
+    private Root3? kir1root;
 
     [Setting]
     public SceneObject? firstEnemy;
@@ -52,12 +59,18 @@ public sealed class Mut01tutor1Vez : Component
 
     [Copied]
     private bool selectTeachIndul;
-    public bool friendCloned;
+
+    [Copied]
+    private bool friendCloned;
 
     [Copied]
     private bool secondAttackStarted;
     public bool secondMessageStarted;
+
+    [Setting]
     public SceneObject? feketeCanvas;
+
+    [Setting]
     public VillogasEffektScr? feketeCanvasSCR;
 
     [Setting]
@@ -65,14 +78,21 @@ public sealed class Mut01tutor1Vez : Component
 
     [Setting]
     public SceneObject? selTeachGO;
-    public SceneObject? selTeachClone;
+
+    [Copied]
+    private SceneObject? selTeachClone;
 
     [Setting]
     public SceneObject? friendPrefab;
-    public SceneObject? friend1rootGO;
+
+    [Copied]
+    private SceneObject? friend1rootGO;
+
+    [Setting]
     public Label? message;
 
     /// <summary>The button that closes the last message.</summary>
+    [Setting]
     public SceneObject? okBTNgo;
 
     /// <summary>The last message has stopped the game; it runs again when the player closes it.</summary>

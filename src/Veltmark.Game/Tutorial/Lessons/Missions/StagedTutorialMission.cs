@@ -16,8 +16,12 @@ public abstract class StagedTutorialMission : TutorialMissionMessages
 
     [field: Copied]
     public EnemyCommanderSCR? enemyCommanderSCR { get; private set; }
-    public MoveManager? movMan;
-    public SceneObject? kir1;
+
+    [Copied]
+    private MoveManager? movMan;
+
+    [field: Copied]
+    public SceneObject? kir1 { get; private set; }
 
     [field: Copied]
     public Root3? kir1root { get; private set; }
@@ -41,6 +45,7 @@ public abstract class StagedTutorialMission : TutorialMissionMessages
     public SceneObject? selTeachGO;
 
     /// <summary>The ring on the Discard button, hidden until the teammate is under attack.</summary>
+    [Setting]
     public SceneObject? dropSelectedJelzoKarika;
 
     /// <summary>The stages done, in order; what each one means is the mission's own.</summary>
@@ -48,11 +53,23 @@ public abstract class StagedTutorialMission : TutorialMissionMessages
     public bool masodikSzakaszKesz;
     public bool harmadikSzakaszKesz;
     public bool negyedikSzakaszKesz;
-    public bool otodikSzakaszKesz;
-    public bool hatodikSzakaszKesz;
-    public bool secondAttackStartedKesz;
-    public bool selectionDropped;
+
+    [field: Copied]
+    public bool otodikSzakaszKesz { get; protected set; }
+
+    [field: Copied]
+    public bool hatodikSzakaszKesz { get; protected set; }
+
+    [field: Copied]
+    public bool secondAttackStartedKesz { get; protected set; }
+
+    [field: Copied]
+    public bool selectionDropped { get; protected set; }
+
+    [Setting]
     public PalyaAtvezetoSCR? palyaAtvezetoSCR;
+
+    [Setting]
     public LevelLoader? atvezSceneLoader;
 
     protected abstract int Stages { get; }

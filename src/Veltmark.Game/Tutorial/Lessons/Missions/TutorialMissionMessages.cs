@@ -13,16 +13,25 @@ public abstract class TutorialMissionMessages : Component
     private const float FadeDoneDelay = 0.7f;
 
     /// <summary>The black overlay behind the messages, and the blink component on its image, whose object fades.</summary>
+    [Setting]
     public SceneObject? feketeCanvas;
+
+    [Setting]
     public VillogasEffektScr? feketeCanvasSCR;
+
+    [Setting]
     public SceneObject? okBTNgo;
+
+    [Setting]
     public Label? message;
 
     /// <summary>"Tutorial mission 1/8" and so on.</summary>
+    [Setting]
     public Label? tutorialFeedBackMSG;
 
     /// <summary>Set 0.7 s (game time) after a fade has ended.</summary>
-    public bool fadeEffektKesz;
+    [field: Copied]
+    public bool fadeEffektKesz { get; protected set; }
 
     /// <summary>The message waiting to be written.</summary>
     [Copied]
