@@ -11,7 +11,11 @@ public sealed class CollOptimizerBSCR : Component
     private const float Removal = 2;
 
     /// <summary>The sleepers, handed over by the catcher.</summary>
-    public List<Root3> enemyFoObjRootk = [];
+    [field: Copied]
+    public List<Root3> enemyFoObjRootk { get; private set; } = [];
+
+    /// <summary>Takes over the sleepers that the first optimizer gathered.</summary>
+    public void Watch(List<Root3> sleepers) => enemyFoObjRootk = sleepers;
 
     /// <summary>Gives the sleepers back the box collider on their own object, so that they can be hit.</summary>
     public void ColliBStart()

@@ -25,12 +25,15 @@ public sealed class CollOptimizerSCR : Component
     private List<CapsuleCollider> capsuleCollik = [];
 
     /// <summary>The sleepers ("ellenség fő objektum rootok": enemy main roots), in the order caught.</summary>
-    public List<Root3> enemyFoObjRootk = [];
+    [Copied]
+    private List<Root3> enemyFoObjRootk = [];
 
     /// <summary>The catching volume, off until it starts catching.</summary>
+    [Setting]
     public BoxCollider thisCollider = null!;
 
     /// <summary>The waker ("másik": the other one), inactive until the hand-over.</summary>
+    [Setting]
     public SceneObject masikCollOptimizer = null!;
 
     /// <summary>The unit being put to sleep.</summary>
@@ -46,7 +49,7 @@ public sealed class CollOptimizerSCR : Component
     public void DestroyThis()
     {
         masikCollOptimizer.Active = true;
-        masikCollOptimizer.Require<CollOptimizerBSCR>().enemyFoObjRootk = enemyFoObjRootk;
+        masikCollOptimizer.Require<CollOptimizerBSCR>().Watch(enemyFoObjRootk);
         Object.Destroy();
     }
 

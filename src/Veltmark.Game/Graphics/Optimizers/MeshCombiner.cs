@@ -7,13 +7,15 @@ namespace Veltmark.Game.Graphics.Optimizers;
 public abstract class MeshCombiner : Component
 {
     /// <summary>The meshes to merge, gathered when it starts.</summary>
-    public List<MeshView> meshFilters = [];
+    [Copied]
+    protected List<MeshView> meshFilters = [];
 
     /// <summary>Its own, initially empty, mesh, which keeps its material for everything merged.</summary>
     [Copied]
     private MeshView? combined;
 
     /// <summary>Stands in for a collider shaped like the merged mesh: it takes the merged mesh's bounds.</summary>
+    [Setting]
     public BoxCollider? meshCollider;
 
     public void Combinemeshes()
@@ -43,7 +45,8 @@ public abstract class MeshCombiner : Component
 public abstract class SlottedMeshCombiner(int slots, float delay) : MeshCombiner
 {
     /// <summary>The props to merge, one a slot.</summary>
-    public SceneObject?[] body = new SceneObject?[slots];
+    [field: Copied]
+    public SceneObject?[] body { get; private set; } = new SceneObject?[slots];
 
     protected override void OnStart()
     {

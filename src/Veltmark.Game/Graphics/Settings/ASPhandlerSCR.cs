@@ -6,8 +6,10 @@ namespace Veltmark.Game.Graphics;
 public sealed class ASPbuilderSCR : Component
 {
     /// <summary>The panel's template.</summary>
+    [Setting]
     public SceneObject aspTemplate = null!;
 
+    [Setting]
     public SceneObject parentTransform = null!;
 
     [Copied]
@@ -33,24 +35,46 @@ public sealed class ASPbuilderSCR : Component
 /// </summary>
 public sealed class ASPhandlerSCR : Component
 {
+    [Setting]
     public Slider antiAliasingSlider = null!;
+
+    [Setting]
     public Slider resolutionScalingSlider = null!;
+
+    [Setting]
     public Slider pixelLightCountSlider = null!;
+
+    [Setting]
     public Toggle shadowQualityToggle = null!;
 
     /// <summary>The buttons of the three rows: shadow resolution, vertical sync and texture size.</summary>
+    [Setting]
     public Button[] shadowButtons = [];
 
+    [Setting]
     public Button[] vsyncButtons = [];
+
+    [Setting]
     public Button[] textureButtons = [];
+
+    [Setting]
     public Label shadowResolutionText = null!;
+
+    [Setting]
     public Label vSyncText = null!;
+
+    [Setting]
     public Label textureText = null!;
+
+    [Setting]
     public Toggle anisotropicTexturesToggle = null!;
+
+    [Setting]
     public Toggle textureStreamingToggle = null!;
 
     /// <summary>The values when the panel opened, to put back on cancel.</summary>
-    public QualityLevel? opened;
+    [Copied]
+    private QualityLevel? opened;
 
     private QualityLevel Level => World.Graphics.Quality;
 

@@ -4,7 +4,11 @@ namespace Veltmark.Game.Graphics;
 public sealed class CheckResolution : Component
 {
     public Label? resText;
-    public List<(int Width, int Height)> resolutions = [];
+
+    [Copied]
+    private List<(int Width, int Height)> resolutions = [];
+
+    [Setting]
     public Dropdown ResolutionDropdown = null!;
 
     protected override void OnCreate()

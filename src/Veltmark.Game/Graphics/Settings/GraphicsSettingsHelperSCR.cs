@@ -10,8 +10,10 @@ public sealed class GraphicsSettingsHelperSCR : Component
     private const int Nearness = 50;
 
     /// <summary>The edge of the button in use, and of the others; the scene gives them its colours.</summary>
+    [Setting]
     public Color activeColor = Color.White;
 
+    [Setting]
     public Color defaultColor = Color.White.WithAlpha(120f / 255);
 
     public static string GetResolutionText(int height) =>

@@ -3,14 +3,14 @@ namespace Veltmark.Game.Graphics;
 /// <summary>The picture values of the running quality level, kept aside so that they can be put back.</summary>
 public sealed class QualitySettingsData
 {
-    public int antiAliasing;
-    public int shadowResolution;
-    public ShadowQuality shadowQuality;
+    public int antiAliasing { get; }
+    private readonly int shadowResolution;
+    public ShadowQuality shadowQuality { get; }
 
     /// <summary>How many halvings the textures are drawn at.</summary>
-    public int textureQuality;
-    public Anisotropy anisotropicFiltering;
-    public int vSyncCount;
+    private readonly int textureQuality;
+    private readonly Anisotropy anisotropicFiltering;
+    private readonly int vSyncCount;
 
     public QualitySettingsData(GraphicsSettings graphics)
     {

@@ -12,36 +12,77 @@ public sealed class SaveLoadSettings : Component
     private const float ResolutionArm = 0.5f;
     private const float ResolutionConfirm = 1;
 
-    public float volume = DefaultVolume;
+    [Copied]
+    private float volume = DefaultVolume;
     public float volumeEff = DefaultVolume;
     public float volumeMus = DefaultVolume;
-    public float volumeVoice = DefaultVolume;
+
+    [field: Copied]
+    public float volumeVoice { get; private set; } = DefaultVolume;
 
     /// <summary>The levels of the screen effects, 0 to 2, and the switches of blur and fog.</summary>
-    public int bloom = 1;
+    [Copied]
+    private int bloom = 1;
 
+    [Setting]
     public Label? bloomText;
-    public int ambient = 1;
+
+    [Copied]
+    private int ambient = 1;
+
+    [Setting]
     public Label? ambiText;
-    public int colorize = 1;
+
+    [Copied]
+    private int colorize = 1;
+
+    [Setting]
     public Label? colorizeText;
-    public int blur;
+
+    [Copied]
+    private int blur;
+
+    [Setting]
     public Label? blurText;
-    public int fog;
+
+    [Copied]
+    private int fog;
+
+    [Setting]
     public Label? fogText;
+
+    [Setting]
     public Slider? volumeSlider;
+
+    [Setting]
     public Slider? volumeEffSlider;
+
+    [Setting]
     public Slider? volumeMusSlider;
+
+    [Setting]
     public Slider? volumeVoiSlider;
+
+    [Setting]
     public InGameMenu? inGameMenu;
+
+    [Setting]
     public StartMenuScript? startSceneSCR;
+
+    [Setting]
     public SetResolutionOnCam? setResSCR;
-    public float effVolume = DefaultVolume;
-    public float musVolume = DefaultVolume;
+
+    [Copied]
+    private float effVolume = DefaultVolume;
+
+    [Copied]
+    private float musVolume = DefaultVolume;
 
     /// <summary>The stored switch of the battle music: 1 is on.</summary>
-    public int isPlayingMusic;
+    [Copied]
+    private int isPlayingMusic;
 
+    [Setting]
     public zeneTeszt? musicManagerSCRbattle;
 
     [Copied]

@@ -6,7 +6,10 @@ namespace Veltmark.Game.Graphics;
 /// </summary>
 public sealed class SetResolutionOnCam : Component
 {
-    public List<(int Width, int Height)> resolutions = [];
+    [Copied]
+    private List<(int Width, int Height)> resolutions = [];
+
+    [Setting]
     public Label? resText;
 
     [Copied]
@@ -19,11 +22,15 @@ public sealed class SetResolutionOnCam : Component
     [Copied]
     private bool[] pressedOnce = new bool[ResolutionPresets.Heights.Count];
 
+    [Setting]
     public SaveLoadSettings saveLoadSettingsSCR = null!;
+
+    [Setting]
     public GraphicsSettingsHelperSCR? graphSettingColorChgrSCR;
 
     /// <summary>The size of the picture as the last preset set it.</summary>
-    public (int Width, int Height) pictureSize;
+    [field: Copied]
+    public (int Width, int Height) pictureSize { get; private set; }
 
     /// <summary>The height that the 3D picture is drawn at now.</summary>
     public int CurrentHeight => World.Graphics.PictureLines ?? World.Screen.Height;

@@ -10,21 +10,32 @@ public sealed class AutoDetectBuilderSCR : Component
     private const float CounterAfter = 1.5f;
     private const float FirstCheckAfter = 4.5f;
 
+    [Setting]
     public SceneObject menuPanel = null!;
 
     /// <summary>The counter's template: <see cref="FPS"/> and <see cref="FPShandlerAllMAP"/>.</summary>
+    [Setting]
     public SceneObject fpsCounterGO = null!;
 
-    public FPS? fpsCounterSCR;
+    [Copied]
+    private FPS? fpsCounterSCR;
 
     [Copied]
     private FPShandlerAllMAP? fpsHandlerSCR;
+
+    [Setting]
     public InGameMenu inGameMenuSCR = null!;
+
+    [Setting]
     public SetResolutionOnCam? camResolutionSetterSCR;
 
     [Copied]
     private bool pauseBTNpressedOnce;
+
+    [Setting]
     public Toggle? autoDetectToggle;
+
+    [Setting]
     public Button pauseButton = null!;
 
     public void OptimizeGraphics()
@@ -106,8 +117,13 @@ public sealed class BTNPressedSCR : Component
     private const float PressAfter = 3;
     private const float DetectAfter = 0.5f;
 
+    [Setting]
     public Button? detectBTN;
+
+    [Setting]
     public Button? pauseBTN;
+
+    [Setting]
     public Toggle? autoDetectToggle;
 
     public void SimulatePress()

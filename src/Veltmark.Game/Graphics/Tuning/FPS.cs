@@ -4,10 +4,12 @@ namespace Veltmark.Game.Graphics;
 public sealed class FPS : Component
 {
     /// <summary>The optimizers write their progress here.</summary>
+    [Setting]
     public Label? _fpsText;
 
     /// <summary>The rate of the last frame.</summary>
-    public int fps;
+    [Copied]
+    private int fps;
 
     /// <summary>"Case number": the number of the next sample.</summary>
     [Copied]
@@ -17,7 +19,8 @@ public sealed class FPS : Component
     [Copied]
     private float osszErteK;
 
-    public float avg;
+    [field: Copied]
+    public float avg { get; private set; }
 
     public bool isRunning;
 
@@ -60,6 +63,7 @@ public sealed class FPS : Component
 /// <summary>"Frame rate check": shows the frame rate once a second.</summary>
 public sealed class FrameRateCHK : Component
 {
+    [Setting]
     public Label _fpsText = null!;
 
     [Copied]

@@ -26,9 +26,16 @@ public sealed class FPS_formalo() : PictureTuner(480, ConfirmAfter, "Fast", colo
     [Copied]
     private int hanyadikLepesFel;
 
+    [Setting]
     public SceneObject? palyaVezGO;
+
+    [Setting]
     public SceneObject? camMovePointsGO;
+
+    [Setting]
     public CameraMovement? camMoverSCR;
+
+    [Setting]
     public SceneObject? areYouSurePanelGO;
 
     [field: Copied]
@@ -36,10 +43,15 @@ public sealed class FPS_formalo() : PictureTuner(480, ConfirmAfter, "Fast", colo
 
     [field: Copied]
     public bool perfOptVoltEmar { get; private set; }
+
+    [Setting]
     public LevelLoader? atvezSceneLoader;
+
+    [Setting]
     public TtrlCamMoverSCR? ttrlCamMoverSCR;
 
     /// <summary>The battle controls that the measurement keeps out of sight.</summary>
+    [Setting]
     public List<SceneObject> hudObjects = [];
 
     /// <summary>Set once the measurement has ended and handed over.</summary>

@@ -16,6 +16,7 @@ public sealed class FPShandlerAllMAP() : PictureTuner(720, ConfirmAfter, "Balanc
     private const float ConfirmAfter = 0.3f;
     private const float StopAfter = 1;
 
+    [Setting]
     public AutoDetectBuilderSCR? autoDetectBuilderSCR;
 
     /// <summary>"Start of the run": no check has run yet.</summary>

@@ -14,14 +14,20 @@ namespace Veltmark.Game.Graphics;
 /// <param name="colorizes">Colour grading is one of the changes.</param>
 public abstract class PictureTuner(int startLines, float confirmAfter, string fastName, bool colorizes) : Component
 {
+    [Setting]
     public FPS fpsCounterSCR = null!;
+
+    [Setting]
     public SetResolutionOnCam? camResolutionSetterSCR;
+
+    [Setting]
     public InGameMenu inGameMenuSCR = null!;
 
     /// <summary>The believed resolution step, 480, 720 or 1080, and quality level.</summary>
     public int graphRes = startLines;
 
-    public string graphQuality = "High";
+    [field: Copied]
+    public string graphQuality { get; protected set; } = "High";
 
     [field: Copied]
     public bool graphBloom { get; private set; } = true;
@@ -34,18 +40,24 @@ public abstract class PictureTuner(int startLines, float confirmAfter, string fa
 
     [field: Copied]
     public bool graphBlur { get; private set; } = true;
-    public int modificationCount;
+
+    [field: Copied]
+    public int modificationCount { get; protected set; }
 
     /// <summary>"Modification": the text of the last change.</summary>
-    public string modositas = "";
+    [field: Copied]
+    public string modositas { get; protected set; } = "";
 
     /// <summary>The tag of the last single change, which the next one may not undo.</summary>
-    public string lastChanged = "";
+    [field: Copied]
+    public string lastChanged { get; private set; } = "";
 
     /// <summary>"The preset has been already": a check has found the game slow.</summary>
-    public bool grafPresetVoltEmar;
+    [field: Copied]
+    public bool grafPresetVoltEmar { get; protected set; }
 
-    public int grafPresNUM;
+    [field: Copied]
+    public int grafPresNUM { get; protected set; }
 
     /// <summary>Ends the tuning when no change is left to take.</summary>
     protected abstract void Finish();
