@@ -176,7 +176,7 @@ public sealed class HackerScript : Component, IOrderTaker
     {
         if (loadedRoot3scr.Exists())
         {
-            loadedRoot3scr.HP = enemyHP;
+            loadedRoot3scr.SetHitPoints(enemyHP);
             loadedRoot3scr.ShowBar(value: enemyHP);
         }
 

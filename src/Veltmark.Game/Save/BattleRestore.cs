@@ -152,7 +152,9 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
             entry.Experience,
             entry.ExperienceStep
         );
-        (unit.HP, unit.maxHP, unit.def) = (entry.HP, entry.MaxHP, entry.Armour);
+        unit.SetHitPoints(entry.HP);
+        unit.SetMaxHitPoints(entry.MaxHP);
+        unit.SetArmour(entry.Armour);
         unit.egyediSorszamMenteshez = entry.SaveId;
         if (entry.SaveId > 0)
         {
@@ -183,7 +185,7 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         shield.Active = true;
         if (shield.GetInChildren<Root3>(includeInactive: true) is { } own)
         {
-            own.HP = entry.ShieldHP;
+            own.SetHitPoints(entry.ShieldHP);
             own.MarkRestored();
         }
     }
@@ -228,7 +230,9 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
                 stats.loadbolMegy = true;
             foreach (var stats in rider.GetAllInChildren<EnemyStats>(includeInactive: true))
                 stats.loadbolMegy = true;
-            (root.HP, root.maxHP, root.def) = (held.HP, held.MaxHP, held.Armour);
+            root.SetHitPoints(held.HP);
+            root.SetMaxHitPoints(held.MaxHP);
+            root.SetArmour(held.Armour);
             (root.egyeniFejlettseg_NegativSzamban, root.egyeniFejlodesLepcsoFoka) = (held.Experience, held.Step);
             root.MarkRestored();
             if (entry.Tag == Tags.Enemy)

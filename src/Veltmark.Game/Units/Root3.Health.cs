@@ -9,12 +9,15 @@ public sealed partial class Root3
     private const float EmergencyHealInterval = 3;
     private const float RestoreDelay = 0.5f;
 
-    public float maxHP;
+    [field: Copied]
+    public float maxHP { get; private set; }
 
-    public float HP;
+    [field: Copied]
+    public float HP { get; private set; }
 
     /// <summary>Armour: every hit loses a random amount of up to this.</summary>
-    public float def = 5;
+    [field: Copied]
+    public float def { get; private set; } = 5;
 
     /// <summary>The emergency heal is running.</summary>
     [field: Copied]
@@ -59,6 +62,15 @@ public sealed partial class Root3
         if (HP > CriticalHP)
             fustolesEffekt.IfAlive()?.Active = false;
     }
+
+    /// <summary>Puts its hit points at this, without telling its bar: a template, a restore or a mission's set-up.</summary>
+    public void SetHitPoints(float hitPoints) => HP = hitPoints;
+
+    /// <summary>Puts its most hit points at this, without touching those it has left.</summary>
+    public void SetMaxHitPoints(float most) => maxHP = most;
+
+    /// <summary>Gives it new armour.</summary>
+    public void SetArmour(float armour) => def = armour;
 
     /// <summary>Starts the emergency heal, unless it is running.</summary>
     public void HealingStarter()

@@ -262,7 +262,7 @@ public abstract class DigInOrder(Side side) : Component, IOrderTaker
         {
             for (var slot = 1; slot <= 5; slot++)
                 movMan?.SelectFriendZero(slot);
-            unit.def *= Strengthening;
+            unit.SetArmour(unit.def * Strengthening);
         }
 
         unit.orToronyE = true;

@@ -137,7 +137,7 @@ public abstract class SoldierDriver : Component
         Show(0, Lying, lying ? 1 : 0);
         SetTopSpeed(lying ? CrawlingSpeed : WalkingSpeed);
         if (lying != hasLyingArmour)
-            Root.def = MathF.Max(0, Root.def + (lying ? LyingArmour : -LyingArmour));
+            Root.SetArmour(MathF.Max(0, Root.def + (lying ? LyingArmour : -LyingArmour)));
         hasLyingArmour = lying;
     }
 

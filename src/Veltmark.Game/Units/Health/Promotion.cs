@@ -33,7 +33,7 @@ public static class Promotion
         var gain = Stars[star - 1];
         Award(killer, star, victim);
         killer.egyeniFejlodesLepcsoFoka /= gain.StepDivisor;
-        killer.def += gain.Armour;
+        killer.SetArmour(killer.def + gain.Armour);
     }
 
     /// <summary>How strongly a star's sparkles burst, against the first star's.</summary>

@@ -29,9 +29,10 @@ internal readonly struct Outfitter(SceneObject unit)
     public void SetHealth(UnitValues values, bool fill, bool keepArmour = false)
     {
         var root = unit.Require<Root3>();
-        (root.def, root.maxHP) = (keepArmour ? root.def : values.Armour, values.MaxHP);
+        root.SetArmour(keepArmour ? root.def : values.Armour);
+        root.SetMaxHitPoints(values.MaxHP);
         if (fill)
-            root.HP = values.MaxHP;
+            root.SetHitPoints(values.MaxHP);
     }
 
     public void SetAmmo(int capacity, bool fill)

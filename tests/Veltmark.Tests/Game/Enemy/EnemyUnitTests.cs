@@ -31,7 +31,9 @@ public sealed class EnemyUnitTests : IDisposable
         game.Scene.Spawn(tower, new(0, 0, 70));
         var target = game.Scene.Spawn(UnitKinds.Truck, new(0, 0, 80)).GetInChildren<Root3>()!;
         game.Run(1.2f);
-        (target.HP, target.maxHP, target.def) = (1000, 1000, 0);
+        target.SetHitPoints(1000);
+        target.SetMaxHitPoints(1000);
+        target.SetArmour(0);
 
         Assert.True(game.RunUntil(() => target.HP < 1000, seconds: 10), $"{tower} never fired");
     }

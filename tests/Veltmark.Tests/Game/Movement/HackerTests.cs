@@ -29,7 +29,7 @@ public sealed class HackerTests : IDisposable
     public void A_tank_in_reach_for_five_seconds_becomes_the_players_with_its_hit_points()
     {
         var enemy = Target(EnemyKinds.MK3);
-        enemy.HP = 12;
+        enemy.SetHitPoints(12);
         hacker.HackerBTNclicked();
         (hacker.oHozzaKellMenni, hacker.hackerStart, hacker.hackerMove) = (enemy.Object, false, true);
 
@@ -49,7 +49,7 @@ public sealed class HackerTests : IDisposable
         hacker.HackerBTNclicked();
         (hacker.oHozzaKellMenni, hacker.hackerStart, hacker.hackerMove) = (enemy.Object, false, true);
         if (killed)
-            enemy.HP = 0;
+            enemy.SetHitPoints(0);
 
         game.Run(6);
 

@@ -19,7 +19,7 @@ public sealed class FloatingTextTests : IDisposable
         var at = game.Commander.Position + new Vector3(0, 0, 30);
         var enemy = game.Scene.Spawn(EnemyKinds.MK1, at).GetInChildren<Root3>()!;
         game.Run(0.2f);
-        enemy.def = 0;
+        enemy.SetArmour(0);
 
         enemy.TakeDamage(3, DamageKinds.Bullet, game.Commander.Object);
         var text = Assert.Single(Shown());

@@ -838,7 +838,7 @@ public sealed class RoundTripTests
         foreach (var unit in scene.FindAllTagged(Tags.Unit).Select(unit => unit.Get<Root3>()))
         {
             if (unit is { shieldE: false })
-                unit.def += 0.05f;
+                unit.SetArmour(unit.def + 0.05f);
         }
     }
 
@@ -904,7 +904,7 @@ public sealed class RoundTripTests
         {
             x += 6;
             var unit = scene.Spawn(template, new(x, 0, StagingLine)).GetInChildren<Root3>(includeInactive: true)!;
-            unit.HP = unit.maxHP - 7;
+            unit.SetHitPoints(unit.maxHP - 7);
             unit.egyeniFejlettseg_NegativSzamban = -1.5f;
             return unit;
         }
@@ -936,7 +936,7 @@ public sealed class RoundTripTests
         var seats = bus.Object.GetInChildren<BusUniqueScript>(includeInactive: true)!;
         var first = Put(SaveKinds.PassengerTemplate(UnitKinds.Soldier, side)!);
         var third = Put(SaveKinds.PassengerTemplate(UnitKinds.Medic, side)!);
-        third.HP = 33;
+        third.SetHitPoints(33);
         (first.Object.Active, third.Object.Active) = (false, false);
         (seats.hely[0], seats.hely[2], seats.vannakBent) = (first.Object, third.Object, true);
 

@@ -116,7 +116,9 @@ public sealed class ProjectileTests : IDisposable
                 component.Enabled = false;
         }
 
-        (unit.def, unit.HP, unit.maxHP) = (0, 1000, 1000);
+        unit.SetArmour(0);
+        unit.SetHitPoints(1000);
+        unit.SetMaxHitPoints(1000);
         return unit;
     }
 

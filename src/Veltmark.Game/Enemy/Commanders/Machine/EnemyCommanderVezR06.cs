@@ -224,7 +224,8 @@ public sealed class EnemyCommanderVezR06 : MissionCommander
         if (tanker.GetInChildren<Root3>(includeInactive: true) is { } unit)
         {
             unit.ChangeState(Root3.STATE.Moving);
-            (unit.maxHP, unit.HP) = (ConvoyHitPoints, ConvoyHitPoints);
+            unit.SetMaxHitPoints(ConvoyHitPoints);
+            unit.SetHitPoints(ConvoyHitPoints);
         }
         if (tanker.GetInChildren<KirMovement>(includeInactive: true) is { } drive)
             SetSpeed(drive);
