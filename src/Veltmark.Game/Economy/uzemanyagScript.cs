@@ -14,7 +14,7 @@ public sealed class uzemanyagScript : Component
         if (other.Get<kirMovement2>() is { } commander && other.Tag is Tags.FirstCommander or Tags.SecondCommander)
             commander.mmoMaxSpeed = commander.kirSpeedAlap;
         else if (other.Tag == Tags.Unit && other.Get<KirMovement>() is { } unit)
-            unit.kirSpeed = unit.kirSpeedAlap;
+            unit.SetSpeed(unit.kirSpeedAlap);
     }
 
     protected override void OnExit(Collider other)
@@ -29,7 +29,7 @@ public sealed class uzemanyagScript : Component
         }
         else if (other.Tag == Tags.Unit && other.Get<KirMovement>() is { } unit)
         {
-            unit.kirSpeed = unit.kirSpeedCsokk;
+            unit.SetSpeed(unit.kirSpeedCsokk);
             unit.GetClosestFuel();
         }
     }

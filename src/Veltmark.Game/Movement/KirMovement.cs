@@ -60,7 +60,11 @@ public sealed class KirMovement : Component, IOrderTaker
     public VRTowerScript? VRtoronyManager;
 
     /// <summary>Its present top speed.</summary>
-    public float kirSpeed;
+    [field: Copied]
+    public float kirSpeed { get; private set; }
+
+    /// <summary>Gives it a new top speed for now.</summary>
+    public void SetSpeed(float speed) => kirSpeed = speed;
 
     /// <summary>Its full speed, near fuel.</summary>
     public float kirSpeedAlap;
@@ -286,8 +290,8 @@ public sealed class KirMovement : Component, IOrderTaker
 
     private void StopTurrets()
     {
-        toronyManager?.forgathato = false;
-        VRtoronyManager?.VRforgathato = false;
+        toronyManager?.LockTurret();
+        VRtoronyManager?.LockTurret();
     }
 
     private void Measure()

@@ -168,7 +168,10 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         unit.MarkRestored();
         unit.ShowBar(value: entry.HP);
         if (unit.Object.GetInChildren<ammoStock>(includeInactive: true) is { } ammo)
-            (ammo.loadbolMegy, ammo.mainGunAmmo) = (true, entry.Ammo);
+        {
+            ammo.loadbolMegy = true;
+            ammo.SetRounds(entry.Ammo);
+        }
         RestoreShield(unit, entry);
         Promotion.Restore(unit);
     }

@@ -44,7 +44,7 @@ public abstract class OwnGunBrain : Component
     public void mostToltotteBe()
     {
         if (atkReady)
-            towerManager?.forgathato = false;
+            towerManager?.LockTurret();
     }
 
     protected bool IsDriven => moveManager is { } command && command.DrivenCommander() == Object;

@@ -25,9 +25,9 @@ public sealed partial class RangedAttack : OwnGunBrain
     private const float OutOfAmmoHeight = 2.5f;
     private const string OutOfAmmoText = " Out Of Ammo ";
 
-    /// <summary>Kinds that carry the brain but never look for targets.</summary>
     /// <summary>The target that the last tick chose itself.</summary>
-    public Root3? targetRoot;
+    [field: Copied]
+    public Root3? targetRoot { get; private set; }
 
     /// <summary>The target of an attack order; it stays until that unit is gone.</summary>
     public Root3? preTarget;

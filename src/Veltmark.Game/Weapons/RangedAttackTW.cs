@@ -180,8 +180,8 @@ public sealed class RangedAttackTW : OwnGunBrain
         myRoot.ChangeState(STATE.Combat);
         towerManager?.actualTarget?.Position = targetRoot.Position;
         VRtowerManager?.actualTarget?.Position = targetRoot.Position;
-        towerManager?.forgathato = true;
-        VRtowerManager?.VRforgathato = true;
+        towerManager?.FreeTurret();
+        VRtowerManager?.FreeTurret();
         if (Position.DistanceTo(targetRoot.Position) > range + Margin)
             return;
 
@@ -227,8 +227,8 @@ public sealed class RangedAttackTW : OwnGunBrain
         if (!targetRoot.Exists())
         {
             targetRoot = enemies[0];
-            towerManager?.forgathato = false;
-            VRtowerManager?.VRforgathato = false;
+            towerManager?.LockTurret();
+            VRtowerManager?.LockTurret();
         }
 
         return true;
@@ -267,10 +267,10 @@ public sealed class RangedAttackTW : OwnGunBrain
 
         var copy = Shots.Copy(bullet, Shots.Start(drill, orra, agyu), orra.Position, target.Position);
         if (ammoScript is not null)
-            ammoScript.mainGunAmmo--;
+            ammoScript.SpendRound();
         var tav = moveManager?.CameraDistance(orra.Position) ?? 0;
         copy.Active = true;
-        Projectile.On(copy, actualGun)?.target = target;
+        Projectile.On(copy, actualGun)?.AimAt(target);
         if (drill.Blend)
             lovesVezAnimator?.SetFloat(BlendParameter, 1);
         Shots.Flash(FlashOf(actualGun), orra, target.Position, actualGun is Guns.Bullet or Guns.Pistol);

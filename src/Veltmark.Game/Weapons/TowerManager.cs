@@ -28,7 +28,8 @@ public sealed class TowerManager : Component
     private float velocityRoto;
 
     /// <summary>It tracks its aim object; otherwise it turns back to the hull.</summary>
-    public bool forgathato;
+    [field: Copied]
+    public bool forgathato { get; private set; }
 
     /// <summary>The line of fire along the barrel is clear.</summary>
     [field: Copied]
@@ -74,6 +75,12 @@ public sealed class TowerManager : Component
     public bool smokeAkadaly { get; private set; }
 
     private Func<Collider, bool>? isPastOwnParts;
+
+    /// <summary>Lets the turret track its aim object.</summary>
+    public void FreeTurret() => forgathato = true;
+
+    /// <summary>Turns the turret back to the hull and keeps it there.</summary>
+    public void LockTurret() => forgathato = false;
 
     /// <summary>Takes nothing and does nothing.</summary>
     public void ForgassTornyot() { }

@@ -58,7 +58,7 @@ public sealed class Ammo0zoSCR : Component
             rngAttack.Enabled = false;
         }
 
-        ammoStockObj?.mainGunAmmo = 0;
+        ammoStockObj?.SetRounds(0);
         if (root3 is not null)
         {
             root3.SetHitPoints(Health);

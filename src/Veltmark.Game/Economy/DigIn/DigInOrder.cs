@@ -292,7 +292,7 @@ public abstract class DigInOrder(Side side) : Component, IOrderTaker
 
         root.ChangeState(Root3.STATE.Idle);
         drive.agent?.IsStopped = true;
-        drive.toronyManager?.forgathato = false;
+        drive.toronyManager?.LockTurret();
         drive.pointerSprite?.Active = false;
         if (IsPending(Buildkedj))
             return;
@@ -339,7 +339,8 @@ public abstract class DigInOrder(Side side) : Component, IOrderTaker
     {
         if (Get<KirMovement>() is { } drive)
         {
-            (drive.kirSpeed, drive.kirSpeedCsokk, drive.kirSpeedAlap) = (0, 0, 0);
+            drive.SetSpeed(0);
+            (drive.kirSpeedCsokk, drive.kirSpeedAlap) = (0, 0);
             drive.Enabled = false;
         }
 

@@ -159,7 +159,7 @@ public sealed class CharAnimSCRv1 : SoldierDriver
 
     protected override void OnCreate() => turret = Object.GetInChildren<TowerManager>();
 
-    protected override void SetTopSpeed(float speed) => Root.kirXmovement.kirSpeed = speed;
+    protected override void SetTopSpeed(float speed) => Root.kirXmovement.SetSpeed(speed);
 }
 
 /// <summary>An enemy soldier.</summary>

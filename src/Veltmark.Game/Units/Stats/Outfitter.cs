@@ -22,7 +22,10 @@ internal readonly struct Outfitter(SceneObject unit)
     public void SetDrive(float full, float reduced)
     {
         if (unit.Get<KirMovement>() is { } drive)
-            (drive.kirSpeed, drive.kirSpeedAlap, drive.kirSpeedCsokk) = (full, full, reduced);
+        {
+            drive.SetSpeed(full);
+            (drive.kirSpeedAlap, drive.kirSpeedCsokk) = (full, reduced);
+        }
     }
 
     /// <summary>Gives the kind's maximum and armour; a restored unit keeps the armour that its stars have raised.</summary>
@@ -42,7 +45,7 @@ internal readonly struct Outfitter(SceneObject unit)
 
         stock.mainGunMaxAmmo = capacity;
         if (fill)
-            stock.mainGunAmmo = capacity;
+            stock.SetRounds(capacity);
         if (unit.Get<RangedAttack>() is { } brain)
             brain.Scene.Events.Raise(brain.Object, new AmmoShown(brain.Object, capacity, stock.mainGunAmmo));
     }

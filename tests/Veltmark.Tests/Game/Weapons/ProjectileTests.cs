@@ -66,7 +66,8 @@ public sealed class ProjectileTests : IDisposable
         var aim = game.Scene.Add("Aim", new(0, 0, 82));
         aim.Tag = Tags.AimTarget;
         var missile = Fire<Homing>(shooter, near);
-        (missile.target, missile.targettt) = (null, aim);
+        missile.AimAt(null);
+        missile.targettt = aim;
         game.World.Time.Scale = 12; // steps of a fifth of a second: the last before arrival is 1.5 m up
 
         Assert.True(game.RunUntil(() => !missile.Exists(), 1));
@@ -81,7 +82,8 @@ public sealed class ProjectileTests : IDisposable
         barrel.Active = true;
         var muzzle = shooter.Object.Find(PartNames.Tower + "/" + PartNames.Muzzle)!.Position;
         var bolt = game.Scene.Template(TemplateNames.MagicBolt).Copy(muzzle, Quaternion.Identity).Require<Magic>();
-        (bolt.creator, bolt.target, bolt.baseDMG) = (shooter.Object, target, 20);
+        (bolt.creator, bolt.baseDMG) = (shooter.Object, 20);
+        bolt.AimAt(target);
         bolt.Object.Active = true;
         game.Step();
         Assert.True(bolt.kirShotTarget!.IsActive);
@@ -133,7 +135,7 @@ public sealed class ProjectileTests : IDisposable
         foreach (var component in copy.Components)
             component.Enabled = component is T;
         var flying = copy.Require<T>();
-        flying.target = target;
+        flying.AimAt(target);
         copy.Active = true;
         return flying;
     }

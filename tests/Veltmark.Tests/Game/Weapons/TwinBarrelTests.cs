@@ -25,7 +25,7 @@ public sealed class TwinBarrelTests : IDisposable
         target.SetMaxHitPoints(5000);
         var stock = gunner.Get<ammoStock>()!;
         var twin = gunner.Get<DuplaCsovuKiegScript>()!;
-        stock.mainGunAmmo = 1;
+        stock.SetRounds(1);
         var lowest = int.MaxValue;
         game.Stepped += () => lowest = Math.Min(lowest, stock.mainGunAmmo);
 

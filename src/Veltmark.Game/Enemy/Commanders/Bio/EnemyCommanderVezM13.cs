@@ -100,7 +100,7 @@ public sealed class EnemyCommanderVezM13 : MissionCommander
     public void FuelRendezes()
     {
         foreach (var drive in Scene.FindAll<KirMovement>())
-            drive.kirSpeed = drive.kirSpeedAlap;
+            drive.SetSpeed(drive.kirSpeedAlap);
         foreach (var drive in Scene.FindAll<kirMovement2>())
             drive.mmoMaxSpeed = drive.kirSpeedAlap;
     }

@@ -184,7 +184,11 @@ public sealed class EnemyCommanderVezR06 : MissionCommander
                 continue;
             (clonedMK8waiting[found], clonedMK8waitingNum[found]) = (unit, 1);
             if (unit.Get<KirMovement>() is { } drive)
-                (drive.kirSpeedAlap, drive.kirSpeed, drive.kirSpeedCsokk) = (LateSpeed, LateSpeed, LateSpeed);
+            {
+                drive.kirSpeedAlap = LateSpeed;
+                drive.SetSpeed(LateSpeed);
+                drive.kirSpeedCsokk = LateSpeed;
+            }
         }
 
         hanyadik += found;
@@ -261,6 +265,10 @@ public sealed class EnemyCommanderVezR06 : MissionCommander
         return found;
     }
 
-    private static void SetSpeed(KirMovement drive) =>
-        (drive.kirSpeedAlap, drive.kirSpeed, drive.kirSpeedCsokk) = (ConvoySpeed, ConvoySpeed, ConvoySpeed);
+    private static void SetSpeed(KirMovement drive)
+    {
+        drive.kirSpeedAlap = ConvoySpeed;
+        drive.SetSpeed(ConvoySpeed);
+        drive.kirSpeedCsokk = ConvoySpeed;
+    }
 }
