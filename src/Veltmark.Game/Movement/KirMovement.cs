@@ -197,7 +197,7 @@ public sealed class KirMovement : Component, IOrderTaker
             agent?.IsStopped = true;
             if (kirTarget is { } mark)
                 (mark.Position, mark.Active) = (Position, false);
-            myRoot.currentState = Root3.STATE.Idle;
+            myRoot.SetState(Root3.STATE.Idle);
             return;
         }
 
@@ -211,7 +211,7 @@ public sealed class KirMovement : Component, IOrderTaker
             return;
         }
 
-        myRoot.currentState = Root3.STATE.Combat;
+        myRoot.SetState(Root3.STATE.Combat);
         StopInRange();
     }
 
@@ -247,7 +247,7 @@ public sealed class KirMovement : Component, IOrderTaker
         if (kirFollowing.IfAlive() is not { } leader)
         {
             agent?.IsStopped = true;
-            myRoot.currentState = Root3.STATE.Idle;
+            myRoot.SetState(Root3.STATE.Idle);
             return;
         }
 

@@ -18,13 +18,15 @@ public sealed partial class Root3 : Component
     private const float AnimatorRestart = 0.5f;
     private const string TrailerGroupMark = "Trail";
 
-    public STATE currentState;
+    [field: Copied]
+    public STATE currentState { get; private set; }
 
     /// <summary>Its bar's first text is there to hide: the first state change after its start hides it for good.</summary>
     private bool stateTextShown;
 
     /// <summary>The unit's kind: one of the <see cref="UnitKinds"/> or <see cref="EnemyKinds"/>.</summary>
-    public string milyenJarmu = "";
+    [field: Copied]
+    public string milyenJarmu { get; private set; } = "";
 
     /// <summary>The units inside its detector.</summary>
     [field: Copied]
@@ -178,6 +180,12 @@ public sealed partial class Root3 : Component
     public float CameraDistance => movMan.CameraDistance(Position);
 
     /// <summary>Any state but idle wakes a sleeper.</summary>
+    /// <summary>Puts it in this state and nothing more: it neither wakes nor hides its first text, as its drive's own step.</summary>
+    public void SetState(STATE state) => currentState = state;
+
+    /// <summary>Gives it its kind's name: one of the <see cref="UnitKinds"/> or <see cref="EnemyKinds"/>.</summary>
+    public void SetKind(string kind) => milyenJarmu = kind;
+
     public void ChangeState(STATE state)
     {
         currentState = state;

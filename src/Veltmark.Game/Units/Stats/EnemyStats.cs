@@ -69,7 +69,7 @@ public sealed class MMOengEnemy : EnemyStats
     protected override void OnCreate()
     {
         base.OnCreate();
-        Object.Require<Root3>().milyenJarmu = milyenUnit;
+        Object.Require<Root3>().SetKind(milyenUnit);
     }
 }
 

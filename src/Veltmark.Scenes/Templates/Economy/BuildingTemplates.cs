@@ -105,7 +105,8 @@ public static class BuildingTemplates
     {
         var side = product.Side;
         wall.Tag = Tags.Unit;
-        var root = new Root3 { milyenJarmu = product.Name };
+        var root = new Root3();
+        root.SetKind(product.Name);
         root.SetHitPoints(WallHitPoints);
         root.SetMaxHitPoints(WallHitPoints);
         wall.Add(root).Define(UnitDefinitions.Own(side, product.Name), enemys: false);

@@ -34,7 +34,7 @@ internal static class HealthParts
     private static void SetIdentity(UnitTemplate unit)
     {
         var (root, type) = (unit.Root, unit.Type);
-        root.milyenJarmu = type.Kind;
+        root.SetKind(type.Kind);
         root.egyeniFejlodesLepcsoFoka = ExperiencePerKill;
         root.Define(type.Definition, enemys: type.Role == UnitRole.Enemy);
 

@@ -42,7 +42,7 @@ public sealed class EnemyUnitTests : IDisposable
     public void A_hacker_leaves_a_vehicle_it_cannot_convert_alone_and_never_sticks_in_its_hack()
     {
         var victim = Place(UnitKinds.MK2, new(-30, 0, 40));
-        victim.milyenJarmu = UnitKinds.Harvester;
+        victim.SetKind(UnitKinds.Harvester);
         var hacker = Place(EnemyKinds.Hacker, new(-30, 0, 44)).Get<EnemyHackerScript>()!;
         var stuck = 0;
         game.Stepped += () => stuck += hacker.eppGyogyit ? 1 : 0;
