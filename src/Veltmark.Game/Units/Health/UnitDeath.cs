@@ -119,7 +119,7 @@ internal sealed class UnitDeath(Root3 unit)
         unit.roncsSpawned = true;
         var pose = Quaternion.FromAngles(template.Angles with { Y = Body.Heading });
         var wreck = template.Copy(unit.Position with { Y = template.Position.Y }, pose).Require<RoncsJarmuSCR>();
-        wreck.movMan = unit.movMan;
+        wreck.TakeCommand(unit.movMan);
     }
 
     private void TellSkirmish(bool wasOwn) => unit.Scene.Events.Raise(new UnitFell(unit, wasOwn));

@@ -158,7 +158,7 @@ public sealed class EnemyCommanderVezR11 : MissionCommander
 
         if (missilePrefabSCR is { } rocket)
             (rocket.celKoord, rocket.artySCR) = (commander.Position, artySCR);
-        artySCR?.movMan = movMan;
+        artySCR?.TakeCommand(movMan);
         missile.Copy(commander.Position with { Y = MissileHeight }, missile.Rotation).Active = true;
     }
 
