@@ -46,7 +46,7 @@ public sealed class DirectFire(MoveManager command)
             return;
 
         Pending = true;
-        brain.atkReady = false;
+        brain.Unload();
         brain.reloadSlider = brain.HolTartAReload(brain.reloadSp);
         if ((IsFirst ? command.ideLoK1 : command.ideLoK2) is { } markTemplate)
         {

@@ -12,7 +12,7 @@ public sealed class uzemanyagScript : Component
             return;
 
         if (other.Get<kirMovement2>() is { } commander && other.Tag is Tags.FirstCommander or Tags.SecondCommander)
-            commander.mmoMaxSpeed = commander.kirSpeedAlap;
+            commander.SetSpeed(commander.kirSpeedAlap);
         else if (other.Tag == Tags.Unit && other.Get<KirMovement>() is { } unit)
             unit.SetSpeed(unit.kirSpeedAlap);
     }
@@ -24,7 +24,7 @@ public sealed class uzemanyagScript : Component
 
         if (other.Get<kirMovement2>() is { } commander && other.Tag is Tags.FirstCommander or Tags.SecondCommander)
         {
-            commander.mmoMaxSpeed = commander.kirSpeedCsokk;
+            commander.SetSpeed(commander.kirSpeedCsokk);
             commander.GetClosestFuel();
         }
         else if (other.Tag == Tags.Unit && other.Get<KirMovement>() is { } unit)

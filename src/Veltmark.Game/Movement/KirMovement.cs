@@ -67,10 +67,15 @@ public sealed class KirMovement : Component, IOrderTaker
     public void SetSpeed(float speed) => kirSpeed = speed;
 
     /// <summary>Its full speed, near fuel.</summary>
-    public float kirSpeedAlap;
+    [field: Copied]
+    public float kirSpeedAlap { get; private set; }
 
     /// <summary>Its reduced speed, away from fuel.</summary>
-    public float kirSpeedCsokk;
+    [field: Copied]
+    public float kirSpeedCsokk { get; private set; }
+
+    /// <summary>Gives it its full speed near fuel and its reduced one away from it.</summary>
+    public void SetSpeeds(float full, float reduced) => (kirSpeedAlap, kirSpeedCsokk) = (full, reduced);
 
     /// <summary>The mark over a chased target.</summary>
     [Setting]

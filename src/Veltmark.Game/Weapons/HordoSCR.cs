@@ -155,7 +155,7 @@ public sealed class HordoSCR : Component, IClickable
 
         if (brain.reloadSp == 0)
             brain.reloadSp = brain.myRoot.atkSpeed;
-        brain.atkReady = false;
+        brain.Unload();
         brain.reloadSlider?.Stop();
         brain.reloadSlider = brain.HolTartAReload(brain.reloadSp);
         brain.ShootAt(Object);

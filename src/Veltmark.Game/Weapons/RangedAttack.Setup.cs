@@ -84,7 +84,7 @@ public sealed partial class RangedAttack
         detector?.ChangeDetectionDistance(range);
         SizeSightRing(commander: false);
         reloadSlider?.Stop();
-        atkReady = false;
+        Unload();
         reloadSlider = Object.IsActive ? HolTartAReload(reloadSp) : null;
         if (ammoScript is { mainGunAmmo: <= 0, mainGunMaxAmmo: >= 1, outOfAmmo: false } stock && Object.Tag != Tags.Vip)
         {
@@ -198,7 +198,7 @@ public sealed partial class RangedAttack
     private void RestartReload()
     {
         reloadSlider?.Stop();
-        atkReady = false;
+        Unload();
         reloadSlider = HolTartAReload(reloadSp);
     }
 

@@ -239,7 +239,7 @@ public sealed partial class RangedAttack
     {
         if (reloadSp == 0)
             reloadSp = myRoot.atkSpeed;
-        atkReady = false;
+        Unload();
         reloadSlider?.Stop();
         reloadSlider = HolTartAReload(reloadSp);
         Shoot(target);

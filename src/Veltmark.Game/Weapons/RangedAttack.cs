@@ -149,7 +149,7 @@ public sealed partial class RangedAttack : OwnGunBrain
         myAgent = Get<Agent>();
         drive = Get<KirMovement>();
         reloadSlider = HolTartAReload(myRoot.atkSpeed);
-        atkReady = false;
+        Unload();
         ezSzamitTulKozelnek = myRoot.emberE ? InfantryTooClose : VehicleTooClose;
         charactersGun = bullet;
         After(SetUpDelay, this.Is(TagSet.Commanders) ? checkGun : checkGunXXX);

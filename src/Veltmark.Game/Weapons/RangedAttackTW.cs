@@ -139,7 +139,7 @@ public sealed class RangedAttackTW : OwnGunBrain
         detector?.ChangeDetectionDistance(range);
         Scene.Events.Raise(new CommanderControlsShown(this, Reload: true, Silent: true));
         reloadSlider?.Stop();
-        atkReady = false;
+        Unload();
         reloadSlider = HolTartAReload(reloadSp);
         Scene.Events.Raise(new CommanderControlsShown(this, Silent: nextGun != Guns.Mine, Mine: nextGun == Guns.Mine));
         if (IsDriven)
@@ -162,7 +162,7 @@ public sealed class RangedAttackTW : OwnGunBrain
         ammoScript = Get<ammoStock>();
         moveManager = Scene.Find<MoveManager>();
         reloadSlider = HolTartAReload(myRoot.atkSpeed);
-        atkReady = false;
+        Unload();
         charactersGun = bullet;
         if (Object.Tag != Tags.Unit)
             After(SetUpDelay, checkGun);
@@ -256,7 +256,7 @@ public sealed class RangedAttackTW : OwnGunBrain
     {
         if (reloadSp == 0)
             reloadSp = myRoot.atkSpeed;
-        atkReady = false;
+        Unload();
         reloadSlider?.Stop();
         reloadSlider = HolTartAReload(reloadSp);
         checkGun();

@@ -340,7 +340,7 @@ public abstract class DigInOrder(Side side) : Component, IOrderTaker
         if (Get<KirMovement>() is { } drive)
         {
             drive.SetSpeed(0);
-            (drive.kirSpeedCsokk, drive.kirSpeedAlap) = (0, 0);
+            drive.SetSpeeds(0, 0);
             drive.Enabled = false;
         }
 

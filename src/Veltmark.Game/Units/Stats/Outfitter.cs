@@ -24,7 +24,7 @@ internal readonly struct Outfitter(SceneObject unit)
         if (unit.Get<KirMovement>() is { } drive)
         {
             drive.SetSpeed(full);
-            (drive.kirSpeedAlap, drive.kirSpeedCsokk) = (full, reduced);
+            drive.SetSpeeds(full, reduced);
         }
     }
 

@@ -85,11 +85,10 @@ public abstract class StatDeliverer : StatHolder
         var reduced = kirspeed / Outfitter.SlowdownWithoutFuel;
         unit.SetDrive(kirspeed, reduced);
         if (Get<kirMovement2>() is { } stick)
-            (stick.mmoMaxSpeed, stick.kirSpeedAlap, stick.kirSpeedCsokk) = (
-                loadbolLassitva ? reduced : kirspeed,
-                kirspeed,
-                reduced
-            );
+        {
+            stick.SetSpeed(loadbolLassitva ? reduced : kirspeed);
+            stick.SetSpeeds(kirspeed, reduced);
+        }
     }
 
     private void MountGun(Outfitter unit)

@@ -728,7 +728,7 @@ public sealed class RoundTripTests
         var (_, restored) = SaveAndRestore("Mutant000001", Side.Bio, settled: scene =>
         {
             var drive = scene.Require<MoveManager>().kir1GO.Require<kirMovement2>();
-            drive.mmoMaxSpeed = slowed ? drive.kirSpeedCsokk : drive.kirSpeedAlap;
+            drive.SetSpeed(slowed ? drive.kirSpeedCsokk : drive.kirSpeedAlap);
         });
         using (restored)
         {

@@ -185,9 +185,8 @@ public sealed class EnemyCommanderVezR06 : MissionCommander
             (clonedMK8waiting[found], clonedMK8waitingNum[found]) = (unit, 1);
             if (unit.Get<KirMovement>() is { } drive)
             {
-                drive.kirSpeedAlap = LateSpeed;
+                drive.SetSpeeds(LateSpeed, LateSpeed);
                 drive.SetSpeed(LateSpeed);
-                drive.kirSpeedCsokk = LateSpeed;
             }
         }
 
@@ -267,8 +266,7 @@ public sealed class EnemyCommanderVezR06 : MissionCommander
 
     private static void SetSpeed(KirMovement drive)
     {
-        drive.kirSpeedAlap = ConvoySpeed;
+        drive.SetSpeeds(ConvoySpeed, ConvoySpeed);
         drive.SetSpeed(ConvoySpeed);
-        drive.kirSpeedCsokk = ConvoySpeed;
     }
 }
