@@ -24,10 +24,12 @@ public sealed partial class Root3
     public bool isHealing { get; private set; }
 
     /// <summary>Hit points read from a saved battle.</summary>
-    public float HPloadbol;
+    [field: Copied]
+    public float HPloadbol { get; private set; }
 
     /// <summary>Armour read from a saved battle.</summary>
-    public float defLoadbol;
+    [field: Copied]
+    public float defLoadbol { get; private set; }
 
     /// <summary>
     /// The hit points that its bar counts as full, which a fallen commander gets back; none for a unit without a bar
@@ -62,6 +64,9 @@ public sealed partial class Root3
         if (HP > CriticalHP)
             fustolesEffekt.IfAlive()?.Active = false;
     }
+
+    /// <summary>The hit points and armour read from a saved battle, which a restored commander takes once its stats are in.</summary>
+    public void SetRestoredHealth(float hitPoints, float armour) => (HPloadbol, defLoadbol) = (hitPoints, armour);
 
     /// <summary>Puts its hit points at this, without telling its bar: a template, a restore or a mission's set-up.</summary>
     public void SetHitPoints(float hitPoints) => HP = hitPoints;

@@ -109,7 +109,7 @@ public abstract class DigInOrder(Side side) : Component, IOrderTaker
             return;
 
         restoredDugIn = true;
-        unit.orToronyE = true;
+        unit.MarkDugIn();
     }
 
     protected override void OnStart()
@@ -265,7 +265,7 @@ public abstract class DigInOrder(Side side) : Component, IOrderTaker
             unit.SetArmour(unit.def * Strengthening);
         }
 
-        unit.orToronyE = true;
+        unit.MarkDugIn();
         if (side == Side.Machine)
             hpBarPosManager?.distY = MachineBarHeight;
     }

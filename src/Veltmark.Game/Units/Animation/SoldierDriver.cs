@@ -50,7 +50,7 @@ public abstract class SoldierDriver : Component
     protected override void OnStart()
     {
         Root = Object.Require<Root3>();
-        Root.emberE = true;
+        Root.MarkInfantry();
         animator = Object.Find(PartNames.Body)?.GetInChildren<Animator>();
         dieRandom = World.Looks.Roll(0, DeathVariants - 1);
         testKeys = DebugScenes.Is(Scene);

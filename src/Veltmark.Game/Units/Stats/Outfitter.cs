@@ -53,7 +53,7 @@ internal readonly struct Outfitter(SceneObject unit)
     /// <summary>Gives a player unit's weapon brain its range and reload time.</summary>
     public void SetBrain(UnitValues values)
     {
-        unit.Require<Root3>().atkSpeed = values.Reload;
+        unit.Require<Root3>().SetAttackSpeed(values.Reload);
         if (unit.Get<RangedAttack>() is { } brain)
             (brain.range, brain.reloadSp) = (values.Range, values.Reload);
     }

@@ -35,7 +35,7 @@ internal static class HealthParts
     {
         var (root, type) = (unit.Root, unit.Type);
         root.SetKind(type.Kind);
-        root.egyeniFejlodesLepcsoFoka = ExperiencePerKill;
+        root.SetExperience(root.egyeniFejlettseg_NegativSzamban, ExperiencePerKill);
         root.Define(type.Definition, enemys: type.Role == UnitRole.Enemy);
 
         unit.Scene.Wire(() => root.mutantPalya = unit.Scene.Require<BattleAccount>().Side == Side.Bio);

@@ -692,7 +692,7 @@ public sealed class RoundTripTests
             // Numbered as the save will number them; the commander was last named by an order under the id
             // that the save gives the first of them.
             BattleRecord.UnitElokeszito([scene.FindAllTagged(Tags.Unit)]);
-            command.kir1GO.Require<Root3>().egyediSorszamMenteshez = units[0].egyediSorszamMenteshez;
+            command.kir1GO.Require<Root3>().SetSaveId(units[0].egyediSorszamMenteshez);
             command.SelectAllZero();
             command.SelectX(units[0].Object, 1);
             command.SelectX(units[1].Object, 3);
@@ -905,7 +905,7 @@ public sealed class RoundTripTests
             x += 6;
             var unit = scene.Spawn(template, new(x, 0, StagingLine)).GetInChildren<Root3>(includeInactive: true)!;
             unit.SetHitPoints(unit.maxHP - 7);
-            unit.egyeniFejlettseg_NegativSzamban = -1.5f;
+            unit.SetExperience(-1.5f, unit.egyeniFejlodesLepcsoFoka);
             return unit;
         }
 
@@ -962,7 +962,7 @@ public sealed class RoundTripTests
         var shield = scene.Spawn(TemplateNames.MediumShield, tank.Position);
         shield.SetParent(tank.Object);
         (shield.Tag, shield.Active) = (Tags.Unit, true);
-        tank.shieldjeVanE = true;
+        tank.SetCarriesShield(true);
 
         foreach (
             var kind in new[] { EnemyKinds.MK3, EnemyKinds.Buggy, EnemyKinds.BioSoldier, EnemyKinds.BioBulletTower }

@@ -112,7 +112,8 @@ public sealed class UnitHealthTests : IDisposable
     {
         game.World.Enter("v4");
         var commander = game.Commander;
-        (commander.HPloadbol, commander.defLoadbol, commander.egyeniFejlettseg_NegativSzamban) = (50, 7, -2);
+        commander.SetRestoredHealth(50, 7);
+        commander.SetExperience(-2, commander.egyeniFejlodesLepcsoFoka);
         commander.DelayHPaddForKir12();
 
         game.Run(1);
