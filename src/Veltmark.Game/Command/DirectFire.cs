@@ -54,7 +54,7 @@ public sealed class DirectFire(MoveManager command)
             command.CelKloneAtvi.Active = true;
         }
 
-        turret.celraNez = false;
+        turret.LoseAim();
         turret.Aim(command.CelKloneAtvi?.Position ?? hit.Point);
         (command.homingHelpCollName, command.homingHelpCollTag) = (hit.Object.Name, hit.Tag);
         command.homingHelpCollObj = hit.Collider;
@@ -70,7 +70,7 @@ public sealed class DirectFire(MoveManager command)
             return;
 
         Pending = false;
-        turret.celraNez = false;
+        turret.LoseAim();
         if (command.CelKloneAtvi.IfAlive() is not { } mark)
             return;
 

@@ -131,7 +131,11 @@ public sealed partial class RangedAttack : OwnGunBrain
     private int frameCount;
 
     /// <summary>The command view is on.</summary>
-    public bool rtsModeON;
+    [field: Copied]
+    public bool rtsModeON { get; private set; }
+
+    /// <summary>The command view opened or closed.</summary>
+    public void SetCommandView(bool open) => rtsModeON = open;
 
     private Root3.STATE State => myRoot.currentState;
 

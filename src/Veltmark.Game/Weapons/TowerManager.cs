@@ -52,7 +52,11 @@ public sealed class TowerManager : Component
     private SceneObject? lovendoObj;
 
     /// <summary>It faces the target closely enough to fire.</summary>
-    public bool celraNez;
+    [field: Copied]
+    public bool celraNez { get; private set; }
+
+    /// <summary>It has fired off its aim: it faces its target again only once it turns to it.</summary>
+    public void LoseAim() => celraNez = false;
 
     [Setting]
     public MoveManager? mvManager;

@@ -70,7 +70,7 @@ public sealed record TowerSetting(float Range, int Damage, int? Ammunition)
         if (setting.Ammunition is { } rounds && tower.Get<ammoStock>() is { } stock)
         {
             stock.SetRounds(rounds);
-            stock.mainGunMaxAmmo = rounds;
+            stock.SetCapacity(rounds);
         }
         if (tower.Find(PartNames.Detector)?.Get<Detector3>() is { } detector)
         {

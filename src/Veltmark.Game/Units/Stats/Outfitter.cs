@@ -43,7 +43,7 @@ internal readonly struct Outfitter(SceneObject unit)
         if (unit.Get<ammoStock>() is not { } stock)
             return;
 
-        stock.mainGunMaxAmmo = capacity;
+        stock.SetCapacity(capacity);
         if (fill)
             stock.SetRounds(capacity);
         if (unit.Get<RangedAttack>() is { } brain)

@@ -102,7 +102,7 @@ public abstract class StatDeliverer : StatHolder
         else
             mainGunDIST = 0;
 
-        Object.Require<ammoStock>().mainGunName = brain.actualGun;
+        Object.Require<ammoStock>().SetGun(brain.actualGun);
     }
 
     private void CloseOtherFiles()

@@ -8,11 +8,15 @@ public sealed class ammoStock : Component
 
     /// <summary>Restored from a save: it does not start full.</summary>
     public bool loadbolMegy;
-    public string mainGunName = Guns.None;
+
+    [field: Copied]
+    public string mainGunName { get; private set; } = Guns.None;
 
     [field: Copied]
     public int mainGunAmmo { get; private set; }
-    public int mainGunMaxAmmo;
+
+    [field: Copied]
+    public int mainGunMaxAmmo { get; private set; }
 
     /// <summary>It has reported itself out of ammunition and not been refilled since.</summary>
     [field: Copied]
@@ -24,6 +28,12 @@ public sealed class ammoStock : Component
     /// <summary>The burst of plus signs when ammunition is added.</summary>
     [Copied]
     private Particles? ammoParticle;
+
+    /// <summary>Its gun, whose rounds it keeps.</summary>
+    public void SetGun(string gun) => mainGunName = gun;
+
+    /// <summary>How many rounds it holds at most.</summary>
+    public void SetCapacity(int rounds) => mainGunMaxAmmo = rounds;
 
     /// <summary>One round fired.</summary>
     public void SpendRound() => mainGunAmmo--;

@@ -100,7 +100,7 @@ public sealed class ProjectileTests : IDisposable
         var target = Place(EnemyKinds.MK4, 40);
         var template = game.Scene.Template("ArtilleryMissile");
         var missile = template.Copy(target.Position with { Y = 30 }, Quaternion.Identity).Require<MissileScript>();
-        missile.celKoord = target.Position;
+        missile.AimAt(target.Position, missile.artySCR);
         missile.Object.Active = true;
 
         Assert.True(game.RunUntil(() => !missile.Exists(), 6));
