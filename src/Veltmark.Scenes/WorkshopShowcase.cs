@@ -131,7 +131,7 @@ public static class WorkshopShowcase
         private void Hurt(SceneObject group)
         {
             var unit = group.GetInChildren<Root3>()!;
-            After(1, () => unit.HP = MathF.Max(1, unit.maxHP - HurtBy));
+            After(1, () => unit.SetHitPoints(MathF.Max(1, unit.maxHP - HurtBy)));
         }
 
         private void BoxChain(Vector3 at)

@@ -251,7 +251,7 @@ public sealed class BusUniqueScript : Component, IOrderTaker
 
             boarder.ChangeState(Root3.STATE.Idle);
             drive.agent?.IsStopped = true;
-            drive.toronyManager?.forgathato = false;
+            drive.toronyManager?.LockTurret();
             drive.pointerSprite?.Active = false;
             Buskodj(seat, boarder.Object);
         }

@@ -26,7 +26,7 @@ internal sealed class CommanderSwitch(MoveManager command)
         Pointer(command.selectedKir)?.Position = driven.Position;
         if (driven.Get<Agent>() is { IsOnWalkableGround: true } agent)
             agent.IsStopped = true;
-        driven.Get<KirMovement>()?.toronyManager?.forgathato = false;
+        driven.Get<KirMovement>()?.toronyManager?.LockTurret();
 
         var brain = command.rngAttack = driven.Require<RangedAttack>();
         brain.GunEllenorzes();

@@ -46,7 +46,7 @@ public sealed class DirectFire(MoveManager command)
             return;
 
         Pending = true;
-        brain.atkReady = false;
+        brain.Unload();
         brain.reloadSlider = brain.HolTartAReload(brain.reloadSp);
         if ((IsFirst ? command.ideLoK1 : command.ideLoK2) is { } markTemplate)
         {
@@ -54,7 +54,7 @@ public sealed class DirectFire(MoveManager command)
             command.CelKloneAtvi.Active = true;
         }
 
-        turret.celraNez = false;
+        turret.LoseAim();
         turret.Aim(command.CelKloneAtvi?.Position ?? hit.Point);
         (command.homingHelpCollName, command.homingHelpCollTag) = (hit.Object.Name, hit.Tag);
         command.homingHelpCollObj = hit.Collider;
@@ -70,7 +70,7 @@ public sealed class DirectFire(MoveManager command)
             return;
 
         Pending = false;
-        turret.celraNez = false;
+        turret.LoseAim();
         if (command.CelKloneAtvi.IfAlive() is not { } mark)
             return;
 
@@ -78,7 +78,7 @@ public sealed class DirectFire(MoveManager command)
         if (command.ammoScript is not { mainGunAmmo: >= 1 } ammo)
             return;
 
-        ammo.mainGunAmmo--;
+        ammo.SpendRound();
         if (command.rngAttack is { } driven)
             command.Scene.Events.Raise(driven.Object, new AmmoShown(driven.Object, Value: ammo.mainGunAmmo));
         Shoot(brain, mark, ammo, shakesLikeBullet: waitForMark && IsFirst);
@@ -122,7 +122,7 @@ public sealed class DirectFire(MoveManager command)
         shot.accuracy += command.selectedKirRoot?.egyeniFejlettseg_NegativSzamban ?? 0;
         if (gun == Guns.Homing)
             LockOn();
-        shot.target = command.CelKloneAtvi?.Get<Root3>();
+        shot.AimAt(command.CelKloneAtvi?.Get<Root3>());
         if (gun != Guns.Mine)
             shot.celObjJJJ = command.CelKloneAtvi;
         if (MuzzleEffect(gun, commanderTwo: false, forDefault: false) is { } effectTemplate)

@@ -26,7 +26,7 @@ internal sealed class PlayerOrders(MoveManager command)
         WithdrawJob(kirMove);
         MoveToPointVCTR(pointer, cursor, kirMove, hit);
         foreach (var unit in command.selectedFriends)
-            unit.IfAlive()?.Get<RangedAttack>()?.targetRoot = null;
+            unit.IfAlive()?.Get<RangedAttack>()?.DropChosenTarget();
     }
 
     /// <summary>The marker goes to the point in any case; a unit that stands there already is given no move.</summary>

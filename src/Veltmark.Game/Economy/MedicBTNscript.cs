@@ -242,7 +242,7 @@ public sealed class MedicBTNscript : Component, IOrderTaker
 
         drive.myRoot.ChangeState(Root3.STATE.Idle);
         drive.agent?.IsStopped = true;
-        drive.toronyManager?.forgathato = false;
+        drive.toronyManager?.LockTurret();
         drive.pointerSprite?.Active = false;
         if (!IsPending(work))
             After(TickDelay, work);

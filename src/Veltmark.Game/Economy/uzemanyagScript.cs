@@ -12,9 +12,9 @@ public sealed class uzemanyagScript : Component
             return;
 
         if (other.Get<kirMovement2>() is { } commander && other.Tag is Tags.FirstCommander or Tags.SecondCommander)
-            commander.mmoMaxSpeed = commander.kirSpeedAlap;
+            commander.SetSpeed(commander.kirSpeedAlap);
         else if (other.Tag == Tags.Unit && other.Get<KirMovement>() is { } unit)
-            unit.kirSpeed = unit.kirSpeedAlap;
+            unit.SetSpeed(unit.kirSpeedAlap);
     }
 
     protected override void OnExit(Collider other)
@@ -24,12 +24,12 @@ public sealed class uzemanyagScript : Component
 
         if (other.Get<kirMovement2>() is { } commander && other.Tag is Tags.FirstCommander or Tags.SecondCommander)
         {
-            commander.mmoMaxSpeed = commander.kirSpeedCsokk;
+            commander.SetSpeed(commander.kirSpeedCsokk);
             commander.GetClosestFuel();
         }
         else if (other.Tag == Tags.Unit && other.Get<KirMovement>() is { } unit)
         {
-            unit.kirSpeed = unit.kirSpeedCsokk;
+            unit.SetSpeed(unit.kirSpeedCsokk);
             unit.GetClosestFuel();
         }
     }

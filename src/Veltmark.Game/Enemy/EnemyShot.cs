@@ -39,7 +39,7 @@ internal static class EnemyShot
             ? Shots.Flash(flashTemplate, muzzle, target.Position, onMuzzle: false)
             : null;
         shot.accuracy += shooter.egyeniFejlettseg_NegativSzamban;
-        shot.target = target;
+        shot.AimAt(target);
         shot.ownAnimation = links ? flash : null;
         var tav = shooter.movMan?.CameraDistance(muzzle.Position) ?? 0;
         Shots.Fired(brain, gun, tav, muzzle.Position);

@@ -32,8 +32,8 @@ public static class StartingDifficulty
             return;
 
         var share = difficulty == 0 ? 0.5f : 0.75f;
-        unit.maxHP *= share;
-        unit.HP *= share;
+        unit.SetMaxHitPoints(unit.maxHP * share);
+        unit.SetHitPoints(unit.HP * share);
         unit.ShowBar(unit.HP, unit.HP);
     }
 

@@ -36,7 +36,8 @@ public sealed class HackerScript : Component, IOrderTaker
     public bool hackerMove;
 
     /// <summary>The enemy machine being taken over.</summary>
-    public SceneObject? oHozzaKellMenni;
+    [field: Copied]
+    public SceneObject? oHozzaKellMenni { get; private set; }
 
     /// <summary>The blue beam, which points along its forward axis.</summary>
     [Setting]
@@ -176,7 +177,7 @@ public sealed class HackerScript : Component, IOrderTaker
     {
         if (loadedRoot3scr.Exists())
         {
-            loadedRoot3scr.HP = enemyHP;
+            loadedRoot3scr.SetHitPoints(enemyHP);
             loadedRoot3scr.ShowBar(value: enemyHP);
         }
 
@@ -232,7 +233,7 @@ public sealed class HackerScript : Component, IOrderTaker
 
         kirMovvve.myRoot.ChangeState(Root3.STATE.Idle);
         kirMovvve.agent?.IsStopped = true;
-        kirMovvve.toronyManager?.forgathato = false;
+        kirMovvve.toronyManager?.LockTurret();
         kirMovvve.pointerSprite?.Active = false;
         if (IsPending(Hackerkedj))
             return;
@@ -267,8 +268,7 @@ public sealed class HackerScript : Component, IOrderTaker
             lotavCollider?.Radius = lotavCollRadiusEredeti;
     }
 
-    private void ForgetTargets() =>
-        (rngAttack.targetRoot, rngAttack.preTarget, rngAttack.realTarget) = (null, null, null);
+    private void ForgetTargets() => rngAttack.ForgetTargets();
 
     private void Show(string caption) => Scene.Events.Raise(new JobCaptionShown(JobButtons.Hack, caption));
 }

@@ -61,7 +61,7 @@ public sealed class KirMoveStop : Component
 
         root.ChangeState(Root3.STATE.Idle);
         kirMovement.agent?.IsStopped = true;
-        kirMovement.toronyManager?.forgathato = false;
+        kirMovement.toronyManager?.LockTurret();
         cursorSprite?.Active = false;
         Trigger?.Radius = ArrivedRadius;
     }

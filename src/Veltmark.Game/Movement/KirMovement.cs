@@ -60,13 +60,22 @@ public sealed class KirMovement : Component, IOrderTaker
     public VRTowerScript? VRtoronyManager;
 
     /// <summary>Its present top speed.</summary>
-    public float kirSpeed;
+    [field: Copied]
+    public float kirSpeed { get; private set; }
+
+    /// <summary>Gives it a new top speed for now.</summary>
+    public void SetSpeed(float speed) => kirSpeed = speed;
 
     /// <summary>Its full speed, near fuel.</summary>
-    public float kirSpeedAlap;
+    [field: Copied]
+    public float kirSpeedAlap { get; private set; }
 
     /// <summary>Its reduced speed, away from fuel.</summary>
-    public float kirSpeedCsokk;
+    [field: Copied]
+    public float kirSpeedCsokk { get; private set; }
+
+    /// <summary>Gives it its full speed near fuel and its reduced one away from it.</summary>
+    public void SetSpeeds(float full, float reduced) => (kirSpeedAlap, kirSpeedCsokk) = (full, reduced);
 
     /// <summary>The mark over a chased target.</summary>
     [Setting]
@@ -193,7 +202,7 @@ public sealed class KirMovement : Component, IOrderTaker
             agent?.IsStopped = true;
             if (kirTarget is { } mark)
                 (mark.Position, mark.Active) = (Position, false);
-            myRoot.currentState = Root3.STATE.Idle;
+            myRoot.SetState(Root3.STATE.Idle);
             return;
         }
 
@@ -207,7 +216,7 @@ public sealed class KirMovement : Component, IOrderTaker
             return;
         }
 
-        myRoot.currentState = Root3.STATE.Combat;
+        myRoot.SetState(Root3.STATE.Combat);
         StopInRange();
     }
 
@@ -243,7 +252,7 @@ public sealed class KirMovement : Component, IOrderTaker
         if (kirFollowing.IfAlive() is not { } leader)
         {
             agent?.IsStopped = true;
-            myRoot.currentState = Root3.STATE.Idle;
+            myRoot.SetState(Root3.STATE.Idle);
             return;
         }
 
@@ -286,8 +295,8 @@ public sealed class KirMovement : Component, IOrderTaker
 
     private void StopTurrets()
     {
-        toronyManager?.forgathato = false;
-        VRtoronyManager?.VRforgathato = false;
+        toronyManager?.LockTurret();
+        VRtoronyManager?.LockTurret();
     }
 
     private void Measure()

@@ -8,12 +8,12 @@ public static class TurretAim
     public static void Aim(this TowerManager turret, Vector3 point)
     {
         turret.actualTarget?.Position = point;
-        turret.forgathato = true;
+        turret.FreeTurret();
     }
 
     public static void Aim(this VRTowerScript turret, Vector3 point)
     {
         turret.actualTarget?.Position = point;
-        turret.VRforgathato = true;
+        turret.FreeTurret();
     }
 }

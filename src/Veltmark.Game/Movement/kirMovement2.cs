@@ -43,13 +43,22 @@ public sealed class kirMovement2 : Component
     public float tSpeed = 29.1f;
 
     /// <summary>Its present top speed, forward and in reverse.</summary>
-    public float mmoMaxSpeed;
+    [field: Copied]
+    public float mmoMaxSpeed { get; private set; }
 
     /// <summary>Its full speed, near fuel.</summary>
-    public float kirSpeedAlap;
+    [field: Copied]
+    public float kirSpeedAlap { get; private set; }
 
     /// <summary>Its reduced speed, away from fuel.</summary>
-    public float kirSpeedCsokk;
+    [field: Copied]
+    public float kirSpeedCsokk { get; private set; }
+
+    /// <summary>Gives it a new top speed for now.</summary>
+    public void SetSpeed(float speed) => mmoMaxSpeed = speed;
+
+    /// <summary>Gives it its full speed near fuel and its reduced one away from it.</summary>
+    public void SetSpeeds(float full, float reduced) => (kirSpeedAlap, kirSpeedCsokk) = (full, reduced);
 
     /// <summary>The joystick is pushed, however slightly.</summary>
     [Copied]

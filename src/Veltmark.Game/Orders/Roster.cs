@@ -56,7 +56,7 @@ public sealed class Roster
 
         do id = ++last;
         while (units.TryGetValue(id, out var other) && Holds(other, id) || IsCarried(id));
-        unit.egyediSorszamMenteshez = id;
+        unit.SetSaveId(id);
         units[id] = unit;
         return id;
     }

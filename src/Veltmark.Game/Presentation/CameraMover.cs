@@ -136,7 +136,7 @@ public sealed class CameraMover : Component, ICommandView
         camZoomSliderSlider?.Object.Active = true;
         rtsActivateGomb?.Active = false;
         ShowCommandControls();
-        moveMan.rngAttack?.rtsModeON = true;
+        moveMan.rngAttack?.SetCommandView(true);
         SoundManagerSCR?.RTSmodeTurn();
         SetShadows(ViewShadows);
     }
@@ -177,7 +177,7 @@ public sealed class CameraMover : Component, ICommandView
             ?? smoothRTSmoverSCR.targetPositionRTScam;
         smoothRTSmoverSCR.GlideTo(mainCamTarto.Position, SmoothMoveRTScam.ReturnCaller);
         SoundManagerSCR?.RTSmodeTurn();
-        moveMan.rngAttack?.rtsModeON = false;
+        moveMan.rngAttack?.SetCommandView(false);
         SetShadows(ViewShadows);
     }
 
@@ -213,7 +213,7 @@ public sealed class CameraMover : Component, ICommandView
     /// <summary>A go-to has cut the way back short: the command view stays, with its own controls.</summary>
     public void ResumeCommandView()
     {
-        moveMan.rngAttack?.rtsModeON = true;
+        moveMan.rngAttack?.SetCommandView(true);
         ShowCommandControls();
         Scene.Find<CommanderButtons>()?.mineButton?.Active = false;
     }

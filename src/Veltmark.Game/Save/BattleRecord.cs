@@ -97,7 +97,7 @@ public static class BattleRecord
         foreach (var unit in unitGroups.SelectMany(group => group))
             if (unit.Get<Root3>() is { shieldE: false } root)
             {
-                root.egyediSorszamMenteshez = next++;
+                root.SetSaveId(next++);
                 numbered.Add(root);
             }
 

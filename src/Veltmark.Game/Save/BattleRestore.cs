@@ -140,7 +140,8 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         RestoreUnit(unit, entry);
         if (entry.Tag == Tags.Enemy && unit.Get<EnemyGunBrain>() is { } brain && !(entry.Tower && side == Side.Bio))
             brain.enemyAI = entry.Level;
-        unit.orToronyE |= entry.Tower && entry.Type == EnemyKinds.BioSoldier;
+        if (entry.Tower && entry.Type == EnemyKinds.BioSoldier)
+            unit.MarkDugIn();
         RestorePassengers(made, entry);
         orders.Driven(unit, entry);
     }
@@ -148,12 +149,11 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
     /// <summary>The steps every re-created unit shares: its values, heading, ammunition, shield and stars.</summary>
     private void RestoreUnit(Root3 unit, SaveEntry entry)
     {
-        (unit.egyeniFejlettseg_NegativSzamban, unit.egyeniFejlodesLepcsoFoka) = (
-            entry.Experience,
-            entry.ExperienceStep
-        );
-        (unit.HP, unit.maxHP, unit.def) = (entry.HP, entry.MaxHP, entry.Armour);
-        unit.egyediSorszamMenteshez = entry.SaveId;
+        unit.SetExperience(entry.Experience, entry.ExperienceStep);
+        unit.SetHitPoints(entry.HP);
+        unit.SetMaxHitPoints(entry.MaxHP);
+        unit.SetArmour(entry.Armour);
+        unit.SetSaveId(entry.SaveId);
         if (entry.SaveId > 0)
         {
             // A save numbers the units, the enemies and the civilians alone: a commander's id is left from an
@@ -166,7 +166,10 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         unit.MarkRestored();
         unit.ShowBar(value: entry.HP);
         if (unit.Object.GetInChildren<ammoStock>(includeInactive: true) is { } ammo)
-            (ammo.loadbolMegy, ammo.mainGunAmmo) = (true, entry.Ammo);
+        {
+            ammo.loadbolMegy = true;
+            ammo.SetRounds(entry.Ammo);
+        }
         RestoreShield(unit, entry);
         Promotion.Restore(unit);
     }
@@ -176,14 +179,14 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         if (TemplateNames.Shield(entry.Shield) is not { } template)
             return;
 
-        unit.shieldjeVanE = true;
+        unit.SetCarriesShield(true);
         var shield = scene.Spawn(template, entry.Position);
         shield.SetParent(unit.Object);
         shield.Tag = unit.Object.Tag;
         shield.Active = true;
         if (shield.GetInChildren<Root3>(includeInactive: true) is { } own)
         {
-            own.HP = entry.ShieldHP;
+            own.SetHitPoints(entry.ShieldHP);
             own.MarkRestored();
         }
     }
@@ -193,7 +196,7 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         if (entry.Scope != 1)
             return;
 
-        unit.tavcsoVanE = true;
+        unit.TakeBinoculars();
         var ring = entry.ScopeRing;
         if (unit.Get<RangedAttack>() is { } brain)
         {
@@ -228,8 +231,10 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
                 stats.loadbolMegy = true;
             foreach (var stats in rider.GetAllInChildren<EnemyStats>(includeInactive: true))
                 stats.loadbolMegy = true;
-            (root.HP, root.maxHP, root.def) = (held.HP, held.MaxHP, held.Armour);
-            (root.egyeniFejlettseg_NegativSzamban, root.egyeniFejlodesLepcsoFoka) = (held.Experience, held.Step);
+            root.SetHitPoints(held.HP);
+            root.SetMaxHitPoints(held.MaxHP);
+            root.SetArmour(held.Armour);
+            root.SetExperience(held.Experience, held.Step);
             root.MarkRestored();
             if (entry.Tag == Tags.Enemy)
                 root.Get<EnemyGunBrain>()?.enemyAI = entry.Level;
@@ -264,7 +269,7 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
                 entry.Scope == 1,
                 entry.Level == SaveKinds.SlowedDrive
             );
-        (unit.HPloadbol, unit.defLoadbol) = (entry.HP, entry.Armour);
+        unit.SetRestoredHealth(entry.HP, entry.Armour);
         vehicle.Position = entry.Position;
         RestoreUnit(unit, entry);
         unit.DelayHPaddForKir12();

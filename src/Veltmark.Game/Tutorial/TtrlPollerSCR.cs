@@ -129,7 +129,7 @@ public sealed class TtrlPollerSCR : Component
         foreach (var tank in (SceneObject?[])[enTank1, enTank2])
             if (RootOf(tank) is { } root)
             {
-                root.def = 1;
+                root.SetArmour(1);
                 root.TakeDamage(BarrelDamage, DamageKinds.TutorialBarrel, enMK6);
             }
 

@@ -127,7 +127,7 @@ public sealed class TtrlZoneSCR : Component
                 return;
             case TutorialZone.Tanks:
                 foreach (var tank in units)
-                    RootOf(tank)?.def = TankArmour;
+                    RootOf(tank)?.SetArmour(TankArmour);
                 break;
         }
 
@@ -178,9 +178,9 @@ public sealed class TtrlZoneSCR : Component
         if (RootOf(Lessons.kir1GO) is not { } root)
             return;
 
-        root.HP = EscapeHitPoints;
+        root.SetHitPoints(EscapeHitPoints);
         root.TakeDamage(EscapeDamage, "start", root.Object);
-        root.def = EscapeArmour;
+        root.SetArmour(EscapeArmour);
         smokeEffect?.Active = true;
     }
 

@@ -150,7 +150,7 @@ public sealed partial class TutorialFoVezerloSCR
             case 28:
                 Task("text28", "Wait for the outcome of the 2nd battle");
                 if (UnitOf(buildedMK1)?.Get<Units.Root3>() is { } halved)
-                    halved.def /= 2;
+                    halved.SetArmour(halved.def / 2);
                 Show(enemiesAttackTheMk1GO2);
                 break;
             case 29:
@@ -334,7 +334,7 @@ public sealed partial class TutorialFoVezerloSCR
         if (ProducedUnit() is { } unit)
             buildedMK1 = unit;
         if (UnitOf(buildedMK1)?.Get<Units.Root3>() is { } doubled)
-            doubled.def *= 2;
+            doubled.SetArmour(doubled.def * 2);
     }
 
     private void DropSelectionAtTheEnd()

@@ -17,7 +17,12 @@ public sealed class RoncsJarmuSCR : ViewWatcher
     /// <summary>The template of its fire, which its looks let die down.</summary>
     [Setting]
     public SceneObject burnGO = null!;
-    public MoveManager? movMan;
+
+    [field: Copied]
+    public MoveManager? movMan { get; private set; }
+
+    /// <summary>Takes the battle's command, which it asks for the camera, the selection and the driven commander.</summary>
+    public void TakeCommand(MoveManager? command) => movMan = command;
 
     /// <summary>It burns.</summary>
     [Copied]

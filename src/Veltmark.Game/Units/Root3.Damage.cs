@@ -16,10 +16,19 @@ public sealed partial class Root3
     public bool meghal { get; private set; }
 
     /// <summary>Its experience, from 0 down to -5. Every shot adds it to its spread.</summary>
-    public float egyeniFejlettseg_NegativSzamban;
+    [field: Copied]
+    public float egyeniFejlettseg_NegativSzamban { get; private set; }
 
     /// <summary>The experience that a kill is worth; it shrinks with every star.</summary>
-    public float egyeniFejlodesLepcsoFoka;
+    [field: Copied]
+    public float egyeniFejlodesLepcsoFoka { get; private set; }
+
+    /// <summary>Its experience and what a kill is worth, as a kill, its template or a restore leaves them.</summary>
+    public void SetExperience(float experience, float step) =>
+        (egyeniFejlettseg_NegativSzamban, egyeniFejlodesLepcsoFoka) = (experience, step);
+
+    /// <summary>Its wreck has been left.</summary>
+    public void MarkWreckLeft() => roncsSpawned = true;
 
     [Setting]
     public Particles? promotionParticle;
@@ -36,7 +45,8 @@ public sealed partial class Root3
     public bool leszRoncs;
 
     /// <summary>It has left its wreck.</summary>
-    public bool roncsSpawned;
+    [field: Copied]
+    public bool roncsSpawned { get; private set; }
 
     /// <summary>The mission-end panel that a commander's death opens.</summary>
     [Setting]

@@ -9,22 +9,27 @@ public sealed partial class Root3
     private const float EmergencyHealInterval = 3;
     private const float RestoreDelay = 0.5f;
 
-    public float maxHP;
+    [field: Copied]
+    public float maxHP { get; private set; }
 
-    public float HP;
+    [field: Copied]
+    public float HP { get; private set; }
 
     /// <summary>Armour: every hit loses a random amount of up to this.</summary>
-    public float def = 5;
+    [field: Copied]
+    public float def { get; private set; } = 5;
 
     /// <summary>The emergency heal is running.</summary>
     [field: Copied]
     public bool isHealing { get; private set; }
 
     /// <summary>Hit points read from a saved battle.</summary>
-    public float HPloadbol;
+    [field: Copied]
+    public float HPloadbol { get; private set; }
 
     /// <summary>Armour read from a saved battle.</summary>
-    public float defLoadbol;
+    [field: Copied]
+    public float defLoadbol { get; private set; }
 
     /// <summary>
     /// The hit points that its bar counts as full, which a fallen commander gets back; none for a unit without a bar
@@ -59,6 +64,18 @@ public sealed partial class Root3
         if (HP > CriticalHP)
             fustolesEffekt.IfAlive()?.Active = false;
     }
+
+    /// <summary>The hit points and armour read from a saved battle, which a restored commander takes once its stats are in.</summary>
+    public void SetRestoredHealth(float hitPoints, float armour) => (HPloadbol, defLoadbol) = (hitPoints, armour);
+
+    /// <summary>Puts its hit points at this, without telling its bar: a template, a restore or a mission's set-up.</summary>
+    public void SetHitPoints(float hitPoints) => HP = hitPoints;
+
+    /// <summary>Puts its most hit points at this, without touching those it has left.</summary>
+    public void SetMaxHitPoints(float most) => maxHP = most;
+
+    /// <summary>Gives it new armour.</summary>
+    public void SetArmour(float armour) => def = armour;
 
     /// <summary>Starts the emergency heal, unless it is running.</summary>
     public void HealingStarter()

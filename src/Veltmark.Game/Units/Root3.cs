@@ -18,13 +18,15 @@ public sealed partial class Root3 : Component
     private const float AnimatorRestart = 0.5f;
     private const string TrailerGroupMark = "Trail";
 
-    public STATE currentState;
+    [field: Copied]
+    public STATE currentState { get; private set; }
 
     /// <summary>Its bar's first text is there to hide: the first state change after its start hides it for good.</summary>
     private bool stateTextShown;
 
     /// <summary>The unit's kind: one of the <see cref="UnitKinds"/> or <see cref="EnemyKinds"/>.</summary>
-    public string milyenJarmu = "";
+    [field: Copied]
+    public string milyenJarmu { get; private set; } = "";
 
     /// <summary>The units inside its detector.</summary>
     [field: Copied]
@@ -38,7 +40,8 @@ public sealed partial class Root3 : Component
     public int atkVar { get; private set; } = 2;
 
     /// <summary>Seconds between attacks.</summary>
-    public float atkSpeed = 2.5f;
+    [field: Copied]
+    public float atkSpeed { get; private set; } = 2.5f;
 
     [field: Copied]
     public float reach { get; private set; } = 3;
@@ -48,10 +51,12 @@ public sealed partial class Root3 : Component
     public bool shieldE { get; private set; }
 
     /// <summary>It carries a shield.</summary>
-    public bool shieldjeVanE;
+    [field: Copied]
+    public bool shieldjeVanE { get; private set; }
 
     /// <summary>It has picked up binoculars.</summary>
-    public bool tavcsoVanE;
+    [field: Copied]
+    public bool tavcsoVanE { get; private set; }
 
     /// <summary>It belongs to the bio side.</summary>
     [field: Copied]
@@ -62,7 +67,8 @@ public sealed partial class Root3 : Component
     public bool mutantPalya;
 
     /// <summary>It is infantry.</summary>
-    public bool emberE;
+    [field: Copied]
+    public bool emberE { get; private set; }
 
     /// <summary>It is neither the player's nor an enemy.</summary>
     [field: Copied]
@@ -79,7 +85,8 @@ public sealed partial class Root3 : Component
     public bool thisISenemy => enemys && definition?.Form == KindForm.Soldier;
 
     /// <summary>It is a watch tower that the player has built, or a soldier dug in as one.</summary>
-    public bool orToronyE;
+    [field: Copied]
+    public bool orToronyE { get; private set; }
 
     /// <summary>It is an enemy's medic.</summary>
     public bool enemyMedicE => enemys && JobIs(UnitJob.Heals);
@@ -92,19 +99,23 @@ public sealed partial class Root3 : Component
     public bool epuletE { get; private set; }
 
     /// <summary>It is an enemy commander's vehicle.</summary>
-    public bool enCommanderE;
+    [field: Copied]
+    public bool enCommanderE { get; private set; }
 
     /// <summary>It counts as visible to weapon brains.</summary>
     public bool lathatoVagyokE;
 
     /// <summary>It was saved with an order, and so keeps its state when it starts.</summary>
-    public bool loadbolMegy;
+    [field: Copied]
+    public bool loadbolMegy { get; private set; }
 
     /// <summary>Its number in a saved battle.</summary>
-    public int egyediSorszamMenteshez;
+    [field: Copied]
+    public int egyediSorszamMenteshez { get; private set; }
 
     /// <summary>It is in the power-saving sleep.</summary>
-    public bool eppenTakarekosModbanVan;
+    [field: Copied]
+    public bool eppenTakarekosModbanVan { get; private set; }
 
     /// <summary>A player unit's move marker.</summary>
     [Setting]
@@ -178,6 +189,39 @@ public sealed partial class Root3 : Component
     public float CameraDistance => movMan.CameraDistance(Position);
 
     /// <summary>Any state but idle wakes a sleeper.</summary>
+    /// <summary>Seconds between its attacks.</summary>
+    public void SetAttackSpeed(float seconds) => atkSpeed = seconds;
+
+    /// <summary>Whether it carries a shield now.</summary>
+    public void SetCarriesShield(bool carries) => shieldjeVanE = carries;
+
+    /// <summary>It has picked up binoculars, and keeps them.</summary>
+    public void TakeBinoculars() => tavcsoVanE = true;
+
+    /// <summary>It walks: a soldier's legs say so when they start.</summary>
+    public void MarkInfantry() => emberE = true;
+
+    /// <summary>It has dug in as a watch tower.</summary>
+    public void MarkDugIn() => orToronyE = true;
+
+    /// <summary>It is an enemy commander's vehicle from now on.</summary>
+    public void MakeEnemyCommander() => enCommanderE = true;
+
+    /// <summary>It was saved with an order, and so keeps its state when it starts.</summary>
+    public void KeepSavedState() => loadbolMegy = true;
+
+    /// <summary>Its number in a saved battle.</summary>
+    public void SetSaveId(int id) => egyediSorszamMenteshez = id;
+
+    /// <summary>Puts it into the power-saving sleep, or marks it awake; what sleeps or wakes with it is the caller's.</summary>
+    public void SetAsleep(bool asleep) => eppenTakarekosModbanVan = asleep;
+
+    /// <summary>Puts it in this state and nothing more: it neither wakes nor hides its first text, as its drive's own step.</summary>
+    public void SetState(STATE state) => currentState = state;
+
+    /// <summary>Gives it its kind's name: one of the <see cref="UnitKinds"/> or <see cref="EnemyKinds"/>.</summary>
+    public void SetKind(string kind) => milyenJarmu = kind;
+
     public void ChangeState(STATE state)
     {
         currentState = state;

@@ -12,7 +12,7 @@ public sealed class ShieldBoxScript : Component
     /// <summary>Puts a shield round a unit. A level without a shield sets the carrier's flag only.</summary>
     public static Root3? Attach(Root3 carrier, int level)
     {
-        carrier.shieldjeVanE = true;
+        carrier.SetCarriesShield(true);
         if (TemplateNames.Shield(level) is not { } template)
             return null;
 

@@ -22,7 +22,11 @@ public sealed class HordoSCR : Component, IClickable
     private const float SweepLength = 100;
     private const TagSet Hurt = TagSet.Fighters | TagSet.Vip | TagSet.Wolf;
 
-    public MoveManager? movMan;
+    [field: Copied]
+    public MoveManager? movMan { get; private set; }
+
+    /// <summary>Takes the battle's command, which it asks for the camera, the selection and the driven commander.</summary>
+    public void TakeCommand(MoveManager? command) => movMan = command;
 
     /// <summary>The explosion's template.</summary>
     [Setting]
@@ -151,7 +155,7 @@ public sealed class HordoSCR : Component, IClickable
 
         if (brain.reloadSp == 0)
             brain.reloadSp = brain.myRoot.atkSpeed;
-        brain.atkReady = false;
+        brain.Unload();
         brain.reloadSlider?.Stop();
         brain.reloadSlider = brain.HolTartAReload(brain.reloadSp);
         brain.ShootAt(Object);

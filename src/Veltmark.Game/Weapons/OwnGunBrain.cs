@@ -21,7 +21,11 @@ public abstract class OwnGunBrain : Component
     public TowerManager? towerManager;
 
     /// <summary>It is loaded.</summary>
-    public bool atkReady;
+    [field: Copied]
+    public bool atkReady { get; private set; }
+
+    /// <summary>Its load is spent: it fires again once it has reloaded.</summary>
+    public void Unload() => atkReady = false;
 
     /// <summary>It has just fired.</summary>
     [field: Copied]
@@ -44,7 +48,7 @@ public abstract class OwnGunBrain : Component
     public void mostToltotteBe()
     {
         if (atkReady)
-            towerManager?.forgathato = false;
+            towerManager?.LockTurret();
     }
 
     protected bool IsDriven => moveManager is { } command && command.DrivenCommander() == Object;

@@ -84,14 +84,20 @@ public sealed partial class RangedAttack
         detector?.ChangeDetectionDistance(range);
         SizeSightRing(commander: false);
         reloadSlider?.Stop();
-        atkReady = false;
+        Unload();
         reloadSlider = Object.IsActive ? HolTartAReload(reloadSp) : null;
         if (ammoScript is { mainGunAmmo: <= 0, mainGunMaxAmmo: >= 1, outOfAmmo: false } stock && Object.Tag != Tags.Vip)
         {
-            stock.outOfAmmo = true;
+            stock.SetOutOfAmmo(true);
             ShowEmptyStock();
         }
     }
+
+    /// <summary>Lets go of the target it chose itself; an ordered one stays.</summary>
+    public void DropChosenTarget() => targetRoot = null;
+
+    /// <summary>Lets go of every target, ordered or chosen.</summary>
+    public void ForgetTargets() => (targetRoot, preTarget, realTarget) = (null, null, null);
 
     public void LaterStart() => rangeIgazitvaEszreveveshez = rangeIgazitva / RingUnitsPerMetre;
 
@@ -192,7 +198,7 @@ public sealed partial class RangedAttack
     private void RestartReload()
     {
         reloadSlider?.Stop();
-        atkReady = false;
+        Unload();
         reloadSlider = HolTartAReload(reloadSp);
     }
 

@@ -196,20 +196,20 @@ public sealed partial class RangedAttack
         if (towerManager is { } turret)
         {
             turret.actualTarget?.Position = at;
-            turret.forgathato = true;
+            turret.FreeTurret();
         }
 
         if (VRtowerManager is { } part)
         {
             part.actualTarget?.Position = at;
-            part.VRforgathato = true;
+            part.FreeTurret();
         }
     }
 
     private void StopTracking()
     {
-        towerManager?.forgathato = false;
-        VRtowerManager?.VRforgathato = false;
+        towerManager?.LockTurret();
+        VRtowerManager?.LockTurret();
     }
 
     private void PlaceMarker()
@@ -239,7 +239,7 @@ public sealed partial class RangedAttack
     {
         if (reloadSp == 0)
             reloadSp = myRoot.atkSpeed;
-        atkReady = false;
+        Unload();
         reloadSlider?.Stop();
         reloadSlider = HolTartAReload(reloadSp);
         Shoot(target);
@@ -268,7 +268,7 @@ public sealed partial class RangedAttack
         var copy = Shots.Copy(bullet, Shots.Start(drill, orra, agyu), orra.Position, aimed.Position);
         if (ammoScript is { } ammo)
         {
-            ammo.mainGunAmmo--;
+            ammo.SpendRound();
             Scene.Events.Raise(Object, new AmmoShown(Object, Value: ammo.mainGunAmmo));
         }
 
@@ -281,7 +281,8 @@ public sealed partial class RangedAttack
         if (shot is not null)
         {
             shot.ownAnimation = drill.LinksFlash ? flash : null;
-            (shot.target, shot.celObjJJJ) = (target, aimMarker);
+            shot.AimAt(target);
+            shot.celObjJJJ = aimMarker;
             if (target is null)
                 shot.targettt = aimed;
         }
@@ -298,7 +299,7 @@ public sealed partial class RangedAttack
     {
         if (!stock.outOfAmmo && stock.mainGunMaxAmmo > 0 && Object.Tag != Tags.Vip)
         {
-            stock.outOfAmmo = true;
+            stock.SetOutOfAmmo(true);
             NoticeEmpty();
         }
 

@@ -25,9 +25,9 @@ public sealed partial class RangedAttack : OwnGunBrain
     private const float OutOfAmmoHeight = 2.5f;
     private const string OutOfAmmoText = " Out Of Ammo ";
 
-    /// <summary>Kinds that carry the brain but never look for targets.</summary>
     /// <summary>The target that the last tick chose itself.</summary>
-    public Root3? targetRoot;
+    [field: Copied]
+    public Root3? targetRoot { get; private set; }
 
     /// <summary>The target of an attack order; it stays until that unit is gone.</summary>
     public Root3? preTarget;
@@ -131,7 +131,11 @@ public sealed partial class RangedAttack : OwnGunBrain
     private int frameCount;
 
     /// <summary>The command view is on.</summary>
-    public bool rtsModeON;
+    [field: Copied]
+    public bool rtsModeON { get; private set; }
+
+    /// <summary>The command view opened or closed.</summary>
+    public void SetCommandView(bool open) => rtsModeON = open;
 
     private Root3.STATE State => myRoot.currentState;
 
@@ -149,7 +153,7 @@ public sealed partial class RangedAttack : OwnGunBrain
         myAgent = Get<Agent>();
         drive = Get<KirMovement>();
         reloadSlider = HolTartAReload(myRoot.atkSpeed);
-        atkReady = false;
+        Unload();
         ezSzamitTulKozelnek = myRoot.emberE ? InfantryTooClose : VehicleTooClose;
         charactersGun = bullet;
         After(SetUpDelay, this.Is(TagSet.Commanders) ? checkGun : checkGunXXX);

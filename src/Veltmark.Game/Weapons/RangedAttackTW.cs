@@ -139,7 +139,7 @@ public sealed class RangedAttackTW : OwnGunBrain
         detector?.ChangeDetectionDistance(range);
         Scene.Events.Raise(new CommanderControlsShown(this, Reload: true, Silent: true));
         reloadSlider?.Stop();
-        atkReady = false;
+        Unload();
         reloadSlider = HolTartAReload(reloadSp);
         Scene.Events.Raise(new CommanderControlsShown(this, Silent: nextGun != Guns.Mine, Mine: nextGun == Guns.Mine));
         if (IsDriven)
@@ -162,7 +162,7 @@ public sealed class RangedAttackTW : OwnGunBrain
         ammoScript = Get<ammoStock>();
         moveManager = Scene.Find<MoveManager>();
         reloadSlider = HolTartAReload(myRoot.atkSpeed);
-        atkReady = false;
+        Unload();
         charactersGun = bullet;
         if (Object.Tag != Tags.Unit)
             After(SetUpDelay, checkGun);
@@ -180,8 +180,8 @@ public sealed class RangedAttackTW : OwnGunBrain
         myRoot.ChangeState(STATE.Combat);
         towerManager?.actualTarget?.Position = targetRoot.Position;
         VRtowerManager?.actualTarget?.Position = targetRoot.Position;
-        towerManager?.forgathato = true;
-        VRtowerManager?.VRforgathato = true;
+        towerManager?.FreeTurret();
+        VRtowerManager?.FreeTurret();
         if (Position.DistanceTo(targetRoot.Position) > range + Margin)
             return;
 
@@ -227,8 +227,8 @@ public sealed class RangedAttackTW : OwnGunBrain
         if (!targetRoot.Exists())
         {
             targetRoot = enemies[0];
-            towerManager?.forgathato = false;
-            VRtowerManager?.VRforgathato = false;
+            towerManager?.LockTurret();
+            VRtowerManager?.LockTurret();
         }
 
         return true;
@@ -256,7 +256,7 @@ public sealed class RangedAttackTW : OwnGunBrain
     {
         if (reloadSp == 0)
             reloadSp = myRoot.atkSpeed;
-        atkReady = false;
+        Unload();
         reloadSlider?.Stop();
         reloadSlider = HolTartAReload(reloadSp);
         checkGun();
@@ -267,10 +267,10 @@ public sealed class RangedAttackTW : OwnGunBrain
 
         var copy = Shots.Copy(bullet, Shots.Start(drill, orra, agyu), orra.Position, target.Position);
         if (ammoScript is not null)
-            ammoScript.mainGunAmmo--;
+            ammoScript.SpendRound();
         var tav = moveManager?.CameraDistance(orra.Position) ?? 0;
         copy.Active = true;
-        Projectile.On(copy, actualGun)?.target = target;
+        Projectile.On(copy, actualGun)?.AimAt(target);
         if (drill.Blend)
             lovesVezAnimator?.SetFloat(BlendParameter, 1);
         Shots.Flash(FlashOf(actualGun), orra, target.Position, actualGun is Guns.Bullet or Guns.Pistol);

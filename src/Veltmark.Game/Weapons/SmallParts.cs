@@ -44,7 +44,7 @@ public sealed class HordoManager : Component
     public void AssignMoveManagerToHordos()
     {
         foreach (var barrel in Scene.FindAll<HordoSCR>())
-            barrel.movMan = movMan;
+            barrel.TakeCommand(movMan);
         Destroy();
     }
 

@@ -28,7 +28,8 @@ public sealed class TowerManager : Component
     private float velocityRoto;
 
     /// <summary>It tracks its aim object; otherwise it turns back to the hull.</summary>
-    public bool forgathato;
+    [field: Copied]
+    public bool forgathato { get; private set; }
 
     /// <summary>The line of fire along the barrel is clear.</summary>
     [field: Copied]
@@ -51,7 +52,11 @@ public sealed class TowerManager : Component
     private SceneObject? lovendoObj;
 
     /// <summary>It faces the target closely enough to fire.</summary>
-    public bool celraNez;
+    [field: Copied]
+    public bool celraNez { get; private set; }
+
+    /// <summary>It has fired off its aim: it faces its target again only once it turns to it.</summary>
+    public void LoseAim() => celraNez = false;
 
     [Setting]
     public MoveManager? mvManager;
@@ -74,6 +79,12 @@ public sealed class TowerManager : Component
     public bool smokeAkadaly { get; private set; }
 
     private Func<Collider, bool>? isPastOwnParts;
+
+    /// <summary>Lets the turret track its aim object.</summary>
+    public void FreeTurret() => forgathato = true;
+
+    /// <summary>Turns the turret back to the hull and keeps it there.</summary>
+    public void LockTurret() => forgathato = false;
 
     /// <summary>Takes nothing and does nothing.</summary>
     public void ForgassTornyot() { }

@@ -160,7 +160,7 @@ public abstract class OwnTwinBarrel : TwinBarrel
     protected void Spend()
     {
         if (rngAttack?.ammoScript is { } stock)
-            stock.mainGunAmmo = Math.Max(0, stock.mainGunAmmo - 1);
+            stock.SetRounds(Math.Max(0, stock.mainGunAmmo - 1));
     }
 
     /// <summary>The second barrel's bang, which startles round the middle of the map.</summary>
@@ -191,7 +191,7 @@ public sealed class DuplaCsovuKiegScript : OwnTwinBarrel
         if (Aimed is { } target && target.Exists())
         {
             if (IsCommander && Aimable.Contains(gun))
-                Projectile.On(missileClonee, gun)?.target = target;
+                Projectile.On(missileClonee, gun)?.AimAt(target);
             if (gun == Guns.Bullet)
             {
                 Flash(bulletLovesAnim, target.Position);
@@ -210,7 +210,7 @@ public sealed class DuplaCsovuKiegScript : OwnTwinBarrel
     protected override void AimUnitShot(Root3 target)
     {
         if (missileClonee is not null && Aimable.Contains(rngAttack?.actualGun))
-            Projectile.On(missileClonee, rngAttack!.actualGun)?.target = target;
+            Projectile.On(missileClonee, rngAttack!.actualGun)?.AimAt(target);
     }
 }
 
@@ -224,7 +224,7 @@ public sealed class DuplaLRocketScript : OwnTwinBarrel
 
         missileClonee.Active = true;
         Spend();
-        Projectile.On(missileClonee, Guns.Rocket)?.target = Aimed;
+        Projectile.On(missileClonee, Guns.Rocket)?.AimAt(Aimed);
         Heard(Guns.Rocket);
         Blend();
     }
@@ -245,7 +245,7 @@ public sealed class DuplaCsovuKiegScriptEnemy : TwinBarrel
             return;
 
         missileClonee.Active = true;
-        Projectile.On(missileClonee, Guns.Bullet)?.target = target;
+        Projectile.On(missileClonee, Guns.Bullet)?.AimAt(target);
         Flash(bulletLovesAnim, target.Position);
         Blend();
     }
@@ -259,7 +259,7 @@ public sealed class DuplaCsovuKiegScriptEnemy : TwinBarrel
         )
             return false;
 
-        Projectile.EnabledOn(clone, Aimable)?.target = target;
+        Projectile.EnabledOn(clone, Aimable)?.AimAt(target);
         return true;
     }
 }

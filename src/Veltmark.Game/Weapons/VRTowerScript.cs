@@ -7,7 +7,14 @@ public sealed class VRTowerScript : Component
     public SceneObject? actualTarget;
 
     /// <summary>It follows its aim object.</summary>
-    public bool VRforgathato;
+    [field: Copied]
+    public bool VRforgathato { get; private set; }
+
+    /// <summary>Lets it follow its aim object.</summary>
+    public void FreeTurret() => VRforgathato = true;
+
+    /// <summary>Holds it where it stands.</summary>
+    public void LockTurret() => VRforgathato = false;
 
     protected override void OnStart() => VRforgathato = false;
 

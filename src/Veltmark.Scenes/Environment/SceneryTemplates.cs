@@ -214,16 +214,10 @@ internal static class SceneryTemplates
             target.Add(new Obstacle { Center = centre, Size = size });
         }
 
-        target
-            .Add(
-                new Root3
-                {
-                    HP = hitPoints,
-                    maxHP = hitPoints,
-                    def = 0,
-                    ownExpo = target.Scene.Template(TemplateNames.VehicleExplosion),
-                }
-            )
-            .Define(UnitDefinitions.Foe(UnitDefinitions.Target), enemys: true);
+        var root = new Root3 { ownExpo = target.Scene.Template(TemplateNames.VehicleExplosion) };
+        root.SetHitPoints(hitPoints);
+        root.SetMaxHitPoints(hitPoints);
+        root.SetArmour(0);
+        target.Add(root).Define(UnitDefinitions.Foe(UnitDefinitions.Target), enemys: true);
     }
 }

@@ -93,15 +93,13 @@ public static class UnitCatalog
         marker.Add<IdeLoObjScript>();
     }
 
-    private static Root3 AddRoot(SceneObject target, float hitPoints) =>
-        target.Add(
-            new Root3
-            {
-                HP = hitPoints,
-                maxHP = hitPoints,
-                ownExpo = target.Scene.Template(TemplateNames.VehicleExplosion),
-            }
-        );
+    private static Root3 AddRoot(SceneObject target, float hitPoints)
+    {
+        var root = new Root3 { ownExpo = target.Scene.Template(TemplateNames.VehicleExplosion) };
+        root.SetHitPoints(hitPoints);
+        root.SetMaxHitPoints(hitPoints);
+        return target.Add(root);
+    }
 
     private static void Wreck(SceneObject wreck, string mesh, Vector3 size)
     {

@@ -58,9 +58,12 @@ public sealed class Ammo0zoSCR : Component
             rngAttack.Enabled = false;
         }
 
-        ammoStockObj?.mainGunAmmo = 0;
+        ammoStockObj?.SetRounds(0);
         if (root3 is not null)
-            (root3.HP, root3.def) = (Health, 0);
+        {
+            root3.SetHitPoints(Health);
+            root3.SetArmour(0);
+        }
     }
 
     // Again twice, so that it wins over the unit's own start-up.

@@ -84,7 +84,7 @@ public sealed class CraneBTNscript : Component
 
         drive.myRoot.ChangeState(Root3.STATE.Idle);
         drive.agent?.IsStopped = true;
-        drive.toronyManager?.forgathato = false;
+        drive.toronyManager?.LockTurret();
         drive.pointerSprite?.Active = false;
         if (!IsPending(Cranekodj))
             After(HoldDelay, Cranekodj);

@@ -175,7 +175,7 @@ public sealed class TruckBTNscript : Component
             (agentAcc, agent.Acceleration) = (agent.Acceleration, StillAcceleration);
         }
 
-        truck.GetInChildren<TowerManager>()?.forgathato = false;
+        truck.GetInChildren<TowerManager>()?.LockTurret();
         truck.Get<KirMovement>()?.pointerSprite?.Active = false;
         truckCsatl = false;
         if (!IsPending(Truckkodj))

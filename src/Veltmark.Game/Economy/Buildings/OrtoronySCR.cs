@@ -68,7 +68,10 @@ public sealed record TowerSetting(float Range, int Damage, int? Ammunition)
         if (tower.Get<RangedAttackTW>() is { } brain)
             (brain.range, brain.dmg) = (setting.Range, setting.Damage);
         if (setting.Ammunition is { } rounds && tower.Get<ammoStock>() is { } stock)
-            (stock.mainGunAmmo, stock.mainGunMaxAmmo) = (rounds, rounds);
+        {
+            stock.SetRounds(rounds);
+            stock.SetCapacity(rounds);
+        }
         if (tower.Find(PartNames.Detector)?.Get<Detector3>() is { } detector)
         {
             detector.detectingDistance = setting.Range;

@@ -109,7 +109,7 @@ public abstract class DigInOrder(Side side) : Component, IOrderTaker
             return;
 
         restoredDugIn = true;
-        unit.orToronyE = true;
+        unit.MarkDugIn();
     }
 
     protected override void OnStart()
@@ -262,10 +262,10 @@ public abstract class DigInOrder(Side side) : Component, IOrderTaker
         {
             for (var slot = 1; slot <= 5; slot++)
                 movMan?.SelectFriendZero(slot);
-            unit.def *= Strengthening;
+            unit.SetArmour(unit.def * Strengthening);
         }
 
-        unit.orToronyE = true;
+        unit.MarkDugIn();
         if (side == Side.Machine)
             hpBarPosManager?.distY = MachineBarHeight;
     }
@@ -292,7 +292,7 @@ public abstract class DigInOrder(Side side) : Component, IOrderTaker
 
         root.ChangeState(Root3.STATE.Idle);
         drive.agent?.IsStopped = true;
-        drive.toronyManager?.forgathato = false;
+        drive.toronyManager?.LockTurret();
         drive.pointerSprite?.Active = false;
         if (IsPending(Buildkedj))
             return;
@@ -339,7 +339,8 @@ public abstract class DigInOrder(Side side) : Component, IOrderTaker
     {
         if (Get<KirMovement>() is { } drive)
         {
-            (drive.kirSpeed, drive.kirSpeedCsokk, drive.kirSpeedAlap) = (0, 0, 0);
+            drive.SetSpeed(0);
+            drive.SetSpeeds(0, 0);
             drive.Enabled = false;
         }
 

@@ -31,7 +31,7 @@ public sealed class BinocBoxScript : Pickup
             var factor = Factors[binocEro - 1];
             var reach = brain.rangeIgazitvaEszreveveshez * factor;
             (brain.rangeIgazitvaEszreveveshez, brain.rangeIgazitva) = (reach, 100 * reach);
-            unit.tavcsoVanE = true;
+            unit.TakeBinoculars();
             unit.ToolBoxFelvetelHang();
             brain.fogOfLatotavKarika?.LocalScale *= factor;
         }

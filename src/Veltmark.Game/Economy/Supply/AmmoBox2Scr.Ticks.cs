@@ -25,7 +25,7 @@ public sealed partial class AmmoBox2Scr
             return;
         }
 
-        stock.outOfAmmo = false;
+        stock.SetOutOfAmmo(false);
         if (stock.mainGunAmmo >= stock.mainGunMaxAmmo)
         {
             EndService();

@@ -173,7 +173,7 @@ public sealed partial class AmmoBox2Scr : Component, IClickable
             client.Get<Agent>()?.IsStopped = true;
         }
 
-        client.GetInChildren<TowerManager>()?.forgathato = false;
+        client.GetInChildren<TowerManager>()?.LockTurret();
         (toltesVar, toltesKezd) = (false, true);
     }
 

@@ -29,7 +29,7 @@ public sealed class AmmoBoxScript : Component
         unit.ToolBoxFelvetelHang();
         if (other.Get<ammoStock>() is { } stock)
         {
-            stock.outOfAmmo = false;
+            stock.SetOutOfAmmo(false);
             if (Rounds.TryGetValue(stock.mainGunName, out var rounds))
                 stock.addGunMunition(rounds);
         }

@@ -119,7 +119,7 @@ public abstract class TowingVehicle : Component, IOrderTaker
             (agentAcc, agent.Acceleration) = (agent.Acceleration, StillAcceleration);
         }
 
-        Object.GetInChildren<TowerManager>()?.forgathato = false;
+        Object.GetInChildren<TowerManager>()?.LockTurret();
         Get<KirMovement>()?.pointerSprite?.Active = false;
         truckCsatl = false;
         if (!IsPending(hook))

@@ -146,7 +146,7 @@ public sealed class CivilRangedAttack : Component
         var copy = Shots.Copy(bullet, orra.Position, orra.Position, target.Position);
         copy.Active = true;
         var gun = weapType is >= 1 and <= 7 ? Shots.EnemyOrder[weapType - 1] : "";
-        Projectile.On(copy, gun)?.target = target;
+        Projectile.On(copy, gun)?.AimAt(target);
         if (gun == Guns.Bullet && loniIStud)
             Shots.Flash(bulletLovesAnim, orra, target.Position, onMuzzle: false);
     }

@@ -18,7 +18,10 @@ public abstract class StartEasing(float share) : Component
         if (saveGameSCR is not { loadbolMegy: true })
         {
             foreach (var enemy in Scene.FindAllTagged(Tags.Enemy))
-                enemy.Get<Root3>()?.HP /= share;
+            {
+                if (enemy.Get<Root3>() is { } root)
+                    root.SetHitPoints(root.HP / share);
+            }
         }
 
         Enabled = false;

@@ -228,7 +228,7 @@ public sealed class EnemyHackerScript : Component
     {
         if (loadedRoot3scr.Exists())
         {
-            loadedRoot3scr.HP = enemyHP;
+            loadedRoot3scr.SetHitPoints(enemyHP);
             loadedRoot3scr.ShowBar(value: enemyHP);
         }
 

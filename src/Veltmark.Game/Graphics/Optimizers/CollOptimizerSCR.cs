@@ -70,7 +70,7 @@ public sealed class CollOptimizerSCR : Component
             return;
 
         enemyFoObjRootk.Add(enRoot);
-        enRoot.eppenTakarekosModbanVan = true;
+        enRoot.SetAsleep(true);
         Sleep(enRoot);
     }
 

@@ -141,7 +141,8 @@ public sealed class Mut12zonaVez5 : MissionZone
     {
         enemyCommanderVezSCR = Scene.Find(ScenePaths.MapControllers)?.Get<EnemyCommanderVezM12>();
         var champions = Guards(at: (64.5f, 103.7f), radius: 26, most: 2);
-        champions.Unit(1)?.Get<Units.Root3>()?.HP += Boost;
+        if (champions.Unit(1)?.Get<Units.Root3>() is { } champion)
+            champion.SetHitPoints(champion.HP + Boost);
         champions.Attack(FirstCommander, FirstCommander);
         enemyCommanderVezSCR?.MehetAszamolas();
         if (!IsPending(DestroyThis))

@@ -91,7 +91,7 @@ public sealed class M19attackerSCR : MissionZone
         {
             var missile = template.Copy(artyTamCoord with { Y = MissileHeight }, template.Rotation);
             if (missile.Get<MissileScript>() is { } strike)
-                (strike.celKoord, strike.artySCR) = (artyTamCoord, artySCR);
+                strike.AimAt(artyTamCoord, artySCR);
             missile.Active = true;
         }
 

@@ -55,7 +55,10 @@ public sealed class Rob03zonaVez3 : MissionZone
     {
         enBuggyClone = enBuggyPrefab?.Copy(Yard, Quaternion.Identity);
         if (enBuggyClone?.Get<Root3>() is { } buggy)
-            (buggy.def, buggy.HP) = (buggy.def / ArmourShare, buggy.HP / HitPointShare);
+        {
+            buggy.SetArmour(buggy.def / ArmourShare);
+            buggy.SetHitPoints(buggy.HP / HitPointShare);
+        }
         After(OrderDelay, AttackPlayerWithInstedBuggy);
     }
 

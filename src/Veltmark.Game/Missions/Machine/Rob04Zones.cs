@@ -18,7 +18,10 @@ public sealed class Rob04zonaVez : MissionZone
         foreach (var slot in (int[])[1, 2])
         {
             if (scouts.Unit(slot)?.Get<Root3>() is { } scout)
-                (scout.HP, scout.def) = (WornHitPoints, 0);
+            {
+                scout.SetHitPoints(WornHitPoints);
+                scout.SetArmour(0);
+            }
         }
 
         Object.Destroy();

@@ -24,7 +24,8 @@ public sealed class R11bossScript : Component
         if (enCommVez is { IsFreshStart: false } || Get<Root3>() is not { } boss)
             return;
 
-        (boss.maxHP, boss.HP) = (BossHitPoints, BossHitPoints);
+        boss.SetMaxHitPoints(BossHitPoints);
+        boss.SetHitPoints(BossHitPoints);
         boss.ShowBar(BossHitPoints, BossHitPoints);
     }
 }

@@ -38,7 +38,7 @@ public sealed class TankTuning : TuningStand
         AdatTablaReload();
     }
 
-    public void HPincrement() => Step(true, () => tankSpec.maxHP += 5);
+    public void HPincrement() => Step(true, () => tankSpec.AddMaxHP(5));
 
     public void ArmorIncrement() => Step(true, () => tankSpec.armor += 1);
 

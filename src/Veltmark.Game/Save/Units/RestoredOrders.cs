@@ -29,14 +29,14 @@ public sealed class RestoredOrders(Scene scene)
         if (entry.Moving)
         {
             moves.Add((unit, entry));
-            unit.loadbolMegy = true;
+            unit.KeepSavedState();
             Order.Move(unit, entry.MoveTarget).Give(scene);
         }
 
         if (!entry.Attacking)
             return;
         attacks.Add((unit, entry));
-        unit.loadbolMegy = true;
+        unit.KeepSavedState();
         unit.ChangeState(Root3.STATE.Attacking);
         unit.myPointer.IfAlive()?.Position = entry.MoveTarget;
         unit.Object.Parent?.Children.FirstOrDefault(child => child.Name == PartNames.AttackMarker)?.Position =
@@ -197,7 +197,7 @@ public sealed class RestoredOrders(Scene scene)
             if (area.talaltEgys1.IfAlive() is not { } target)
                 continue;
             toolkit?.AttackThisTank(unit, target);
-            root.loadbolMegy = true;
+            root.KeepSavedState();
         }
     }
 }

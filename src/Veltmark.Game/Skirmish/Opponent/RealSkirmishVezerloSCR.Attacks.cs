@@ -45,7 +45,7 @@ public sealed partial class RealSkirmishVezerloSCR
         var target = GenerateRandomPosition(factory.Position, 5, 45 * factory.Scale.X);
         var missile = missileTemplate.Copy(target with { Y = MissileHeight }, missileTemplate.Rotation);
         if (missile.Get<MissileScript>() is { } strike)
-            (strike.celKoord, strike.artySCR) = (target, artySCR);
+            strike.AimAt(target, artySCR);
         missile.Active = true;
         if (raketaBecsapodasJelolo is { } marker)
         {

@@ -126,7 +126,8 @@ public sealed partial class RealSkirmishVezerloSCR
         if (vehicle.IfAlive()?.Get<Root3>() is not { } unit)
             return;
 
-        (unit.enCommanderE, unit.maxHP) = (true, 100);
+        unit.MakeEnemyCommander();
+        unit.SetMaxHitPoints(100);
         unit.ShowBar(full: 100);
         unit.GetHeals(100);
     }

@@ -304,7 +304,8 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
         if (difficulty is < 0 or > 1 || actualUnit.IfAlive()?.Get<Root3>() is not { } unit)
             return;
 
-        (unit.maxHP, unit.HP) = (unit.maxHP * VehicleToughness[difficulty], unit.HP * VehicleToughness[difficulty]);
+        unit.SetMaxHitPoints(unit.maxHP * VehicleToughness[difficulty]);
+        unit.SetHitPoints(unit.HP * VehicleToughness[difficulty]);
         unit.ShowBar(unit.HP, unit.HP);
     }
 

@@ -149,7 +149,8 @@ public abstract class SkirmishSpawner : Component
         };
         if (share == 1)
             return;
-        (root.maxHP, root.HP) = (root.maxHP * share, root.HP * share);
+        root.SetMaxHitPoints(root.maxHP * share);
+        root.SetHitPoints(root.HP * share);
         root.ShowBar(root.HP, root.HP);
     }
 

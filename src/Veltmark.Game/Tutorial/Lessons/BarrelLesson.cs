@@ -35,7 +35,7 @@ public sealed class barrelTeachScrMut : TeachingZone
 
         Show(messageCanvas);
         if (enemyRoot.Exists())
-            enemyRoot!.HP = Fragile;
+            enemyRoot!.SetHitPoints(Fragile);
     }
 
     public void DelMessage() => Object.Destroy();

@@ -111,7 +111,7 @@ public sealed class MedicTeachSCR : ContextButtonLesson
             return;
 
         wagonCsokkHPval = wagon.Object;
-        wagon.HP = WoundedHitPoints;
+        wagon.SetHitPoints(WoundedHitPoints);
     }
 
     /// <summary>A closing message in the world stands over the wounded wagon, wherever it has driven.</summary>

@@ -67,7 +67,7 @@ public sealed class ShootTeachMutScr : TeachingZone
         foreach (var control in Controls)
             Show(control);
         enemyRoot = NearestIdleEnemy.Of(enemyAI, Position);
-        enemyRoot?.HP = Fragile;
+        enemyRoot?.SetHitPoints(Fragile);
     }
 
     public void DelMessage() => Object.Destroy();

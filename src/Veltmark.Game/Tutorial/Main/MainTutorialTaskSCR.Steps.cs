@@ -290,7 +290,7 @@ public sealed partial class MainTutorialTaskSCR
         Wake(enemyVehicle1, enemyVehicle2, enemyVehicle3);
         After(AttackAfter, AttackGo);
         foreach (var commander in (SceneObject?[])[kir1, kir2])
-            UnitOf(commander)?.def = CommanderArmour;
+            UnitOf(commander)?.SetArmour(CommanderArmour);
     }
 
     public void AttackGo() => Attack(kir1, enemyVehicle1, enemyVehicle2, enemyVehicle3);
@@ -396,7 +396,10 @@ public sealed partial class MainTutorialTaskSCR
                 StopHighlight(mineBtnGO);
                 SetAlpha(mineBtnGO, 1);
                 if (UnitOf(secondEnemy) is { } weak)
-                    (weak.def, weak.HP) = (0, 1);
+                {
+                    weak.SetArmour(0);
+                    weak.SetHitPoints(1);
+                }
             }
 
             if (kir1FarFromMine)
@@ -461,7 +464,7 @@ public sealed partial class MainTutorialTaskSCR
             body.Active = true;
             if (UnitOf(body) is not { } root)
                 continue;
-            root.HP = EnemyHitPoints;
+            root.SetHitPoints(EnemyHitPoints);
             root.Get<UnitBars>()?.barraHP?.Object.Active = false;
         }
     }

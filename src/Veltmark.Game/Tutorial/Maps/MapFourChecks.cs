@@ -155,7 +155,7 @@ public sealed class Ttrl4CheckerSCR : Component
     public void StartCheckingEnemies()
     {
         foreach (var (unit, hp) in new[] { (enBus1GO, 4f), (enBus2GO, 4f), (enCraneGO, 5f) })
-            TutorialMAP4HandlerSCR.RootOf(unit)?.HP = hp;
+            TutorialMAP4HandlerSCR.RootOf(unit)?.SetHitPoints(hp);
         TutorialMAP4HandlerSCR.SetRounds(MK2, 2);
         Every(EnemiesEvery, CheckEnemies, first: 0);
     }
@@ -203,10 +203,13 @@ public sealed class Ttrl4CheckerSCR : Component
     public void SendEnTankToDestMK1()
     {
         friendMK2rootSCR = TutorialMAP4HandlerSCR.RootOf(MK2);
-        friendMK2rootSCR?.def = 5;
+        friendMK2rootSCR?.SetArmour(5);
         enCommVezSCR?.AttackThisTank(TutorialMAP4HandlerSCR.BodyOf(enTank1GO), TutorialMAP4HandlerSCR.BodyOf(MK1));
         if (TutorialMAP4HandlerSCR.RootOf(MK1) is { } mk1)
-            (mk1.def, mk1.HP) = (0, 5);
+        {
+            mk1.SetArmour(0);
+            mk1.SetHitPoints(5);
+        }
         After(0.5f, SendEnTankToDestMK1Second);
     }
 
@@ -220,7 +223,7 @@ public sealed class Ttrl4CheckerSCR : Component
     public void CheckTankBattle()
     {
         if (friendMK2rootSCR.IfAlive() is { } mk2 && mk2.HP < 5)
-            mk2.def = 10;
+            mk2.SetArmour(10);
         When(!enTank1GO.Exists() && !enTank2GO.Exists(), CheckTankBattle, Handler.Task14Completed);
     }
 

@@ -67,7 +67,7 @@ public sealed class Ttrl3FactoryCapCheckerSCR : Component
     public void StartCheckingEnemy2()
     {
         if (enBuggy2.IfAlive()?.Get<Root3>() is { } target)
-            target.HP /= 3;
+            target.SetHitPoints(target.HP / 3);
         Start(0, CheckEnemy2, Handler.Task31Completed);
     }
 

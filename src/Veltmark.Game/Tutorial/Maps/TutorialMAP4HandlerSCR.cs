@@ -103,8 +103,8 @@ public sealed partial class TutorialMAP4HandlerSCR : Component
         if (StockOf(unit) is not { } stock)
             return;
 
-        stock.mainGunAmmo = rounds;
-        stock.outOfAmmo = rounds < 1;
+        stock.SetRounds(rounds);
+        stock.SetOutOfAmmo(rounds < 1);
         stock.rngAttack?.Get<UnitBars>()?.ammoSlider?.Value = rounds;
     }
 

@@ -50,7 +50,7 @@ public abstract class SoldierDriver : Component
     protected override void OnStart()
     {
         Root = Object.Require<Root3>();
-        Root.emberE = true;
+        Root.MarkInfantry();
         animator = Object.Find(PartNames.Body)?.GetInChildren<Animator>();
         dieRandom = World.Looks.Roll(0, DeathVariants - 1);
         testKeys = DebugScenes.Is(Scene);
@@ -137,7 +137,7 @@ public abstract class SoldierDriver : Component
         Show(0, Lying, lying ? 1 : 0);
         SetTopSpeed(lying ? CrawlingSpeed : WalkingSpeed);
         if (lying != hasLyingArmour)
-            Root.def = MathF.Max(0, Root.def + (lying ? LyingArmour : -LyingArmour));
+            Root.SetArmour(MathF.Max(0, Root.def + (lying ? LyingArmour : -LyingArmour)));
         hasLyingArmour = lying;
     }
 
@@ -159,7 +159,7 @@ public sealed class CharAnimSCRv1 : SoldierDriver
 
     protected override void OnCreate() => turret = Object.GetInChildren<TowerManager>();
 
-    protected override void SetTopSpeed(float speed) => Root.kirXmovement.kirSpeed = speed;
+    protected override void SetTopSpeed(float speed) => Root.kirXmovement.SetSpeed(speed);
 }
 
 /// <summary>An enemy soldier.</summary>

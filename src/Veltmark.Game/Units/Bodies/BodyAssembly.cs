@@ -87,7 +87,7 @@ public abstract class BodyAssembly(Side side, string defaultKind) : Component
             meshes = Scene.At(ScenePaths.UnitsManager).Require<MeshTable>().Serve(Object, ezAtankTipusa);
         if (this.IsPlayerUnit() && BodyPlans.Find(side, ezAtankTipusa) is { } plan)
             Build(plan);
-        Object.Require<Root3>().milyenJarmu = ezAtankTipusa;
+        Object.Require<Root3>().SetKind(ezAtankTipusa);
     }
 
     private string ChooseKind()

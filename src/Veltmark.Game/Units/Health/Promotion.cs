@@ -22,9 +22,9 @@ public static class Promotion
     /// <summary>Only the band that the new experience lies in counts: a star that is leapt over is never awarded.</summary>
     internal static void CreditKill(Root3 killer, Root3 victim)
     {
-        killer.egyeniFejlettseg_NegativSzamban = MathF.Max(
-            -Stars.Length,
-            killer.egyeniFejlettseg_NegativSzamban - killer.egyeniFejlodesLepcsoFoka
+        killer.SetExperience(
+            MathF.Max(-Stars.Length, killer.egyeniFejlettseg_NegativSzamban - killer.egyeniFejlodesLepcsoFoka),
+            killer.egyeniFejlodesLepcsoFoka
         );
         var star = BandOf(killer);
         if (star < 1 || killer.HasStar(star))
@@ -32,8 +32,11 @@ public static class Promotion
 
         var gain = Stars[star - 1];
         Award(killer, star, victim);
-        killer.egyeniFejlodesLepcsoFoka /= gain.StepDivisor;
-        killer.def += gain.Armour;
+        killer.SetExperience(
+            killer.egyeniFejlettseg_NegativSzamban,
+            killer.egyeniFejlodesLepcsoFoka / gain.StepDivisor
+        );
+        killer.SetArmour(killer.def + gain.Armour);
     }
 
     /// <summary>How strongly a star's sparkles burst, against the first star's.</summary>

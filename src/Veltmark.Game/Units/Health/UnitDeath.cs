@@ -54,8 +54,8 @@ internal sealed class UnitDeath(Root3 unit)
             TellSkirmish(wasOwn: false);
 
         if (Body.Parent?.Get<Root3>() is { } carrier)
-            carrier.shieldjeVanE = Body.Parent.Children.Any(child =>
-                child.Active && child.Get<Root3>() is { shieldE: true }
+            carrier.SetCarriesShield(
+                Body.Parent.Children.Any(child => child.Active && child.Get<Root3>() is { shieldE: true })
             );
         unit.After(RemovalDelay, DestroyEnemy);
     }
@@ -116,10 +116,10 @@ internal sealed class UnitDeath(Root3 unit)
         if (unit is not { roncsJarmuGO: { } template, leszRoncs: true, roncsSpawned: false })
             return;
 
-        unit.roncsSpawned = true;
+        unit.MarkWreckLeft();
         var pose = Quaternion.FromAngles(template.Angles with { Y = Body.Heading });
         var wreck = template.Copy(unit.Position with { Y = template.Position.Y }, pose).Require<RoncsJarmuSCR>();
-        wreck.movMan = unit.movMan;
+        wreck.TakeCommand(unit.movMan);
     }
 
     private void TellSkirmish(bool wasOwn) => unit.Scene.Events.Raise(new UnitFell(unit, wasOwn));

@@ -18,6 +18,6 @@ internal static class UnitSleep
         else if (unit.Get<EnemyRangedAttackTW>() is not { HasTakenOver: true })
             unit.Get<EnemyRangedAttack>()?.Enabled = true;
         unit.Object.Find(PartNames.Body)?.Get<KereketForgatoScript>()?.Enabled = true;
-        unit.eppenTakarekosModbanVan = false;
+        unit.SetAsleep(false);
     }
 }

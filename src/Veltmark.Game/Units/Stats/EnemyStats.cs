@@ -43,10 +43,10 @@ public abstract class EnemyStats : StatHolder
         Values = own.Over(Values);
         var root = Object.Require<Root3>();
         if (own.HitPoints is not null)
-            root.maxHP = maxHP;
+            root.SetMaxHitPoints(maxHP);
         if (own.Armour is not null)
-            root.def = armor;
-        root.HP = own.Health ?? root.maxHP;
+            root.SetArmour(armor);
+        root.SetHitPoints(own.Health ?? root.maxHP);
     }
 
     // The restore sets the flag on a copy that has already been created.
@@ -69,7 +69,7 @@ public sealed class MMOengEnemy : EnemyStats
     protected override void OnCreate()
     {
         base.OnCreate();
-        Object.Require<Root3>().milyenJarmu = milyenUnit;
+        Object.Require<Root3>().SetKind(milyenUnit);
     }
 }
 

@@ -15,6 +15,6 @@ public sealed class MMOEngineHeavy : StatHolder
         var unit = new Outfitter(Object);
         unit.SetDetector(visualRange);
         unit.SetHealth(Values, fill: false);
-        Get<KirMovement>()?.kirSpeed = kirspeed;
+        Get<KirMovement>()?.SetSpeed(kirspeed);
     }
 }

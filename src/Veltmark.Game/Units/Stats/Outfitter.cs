@@ -22,16 +22,20 @@ internal readonly struct Outfitter(SceneObject unit)
     public void SetDrive(float full, float reduced)
     {
         if (unit.Get<KirMovement>() is { } drive)
-            (drive.kirSpeed, drive.kirSpeedAlap, drive.kirSpeedCsokk) = (full, full, reduced);
+        {
+            drive.SetSpeed(full);
+            drive.SetSpeeds(full, reduced);
+        }
     }
 
     /// <summary>Gives the kind's maximum and armour; a restored unit keeps the armour that its stars have raised.</summary>
     public void SetHealth(UnitValues values, bool fill, bool keepArmour = false)
     {
         var root = unit.Require<Root3>();
-        (root.def, root.maxHP) = (keepArmour ? root.def : values.Armour, values.MaxHP);
+        root.SetArmour(keepArmour ? root.def : values.Armour);
+        root.SetMaxHitPoints(values.MaxHP);
         if (fill)
-            root.HP = values.MaxHP;
+            root.SetHitPoints(values.MaxHP);
     }
 
     public void SetAmmo(int capacity, bool fill)
@@ -39,9 +43,9 @@ internal readonly struct Outfitter(SceneObject unit)
         if (unit.Get<ammoStock>() is not { } stock)
             return;
 
-        stock.mainGunMaxAmmo = capacity;
+        stock.SetCapacity(capacity);
         if (fill)
-            stock.mainGunAmmo = capacity;
+            stock.SetRounds(capacity);
         if (unit.Get<RangedAttack>() is { } brain)
             brain.Scene.Events.Raise(brain.Object, new AmmoShown(brain.Object, capacity, stock.mainGunAmmo));
     }
@@ -49,7 +53,7 @@ internal readonly struct Outfitter(SceneObject unit)
     /// <summary>Gives a player unit's weapon brain its range and reload time.</summary>
     public void SetBrain(UnitValues values)
     {
-        unit.Require<Root3>().atkSpeed = values.Reload;
+        unit.Require<Root3>().SetAttackSpeed(values.Reload);
         if (unit.Get<RangedAttack>() is { } brain)
             (brain.range, brain.reloadSp) = (values.Range, values.Reload);
     }

@@ -85,11 +85,10 @@ public abstract class StatDeliverer : StatHolder
         var reduced = kirspeed / Outfitter.SlowdownWithoutFuel;
         unit.SetDrive(kirspeed, reduced);
         if (Get<kirMovement2>() is { } stick)
-            (stick.mmoMaxSpeed, stick.kirSpeedAlap, stick.kirSpeedCsokk) = (
-                loadbolLassitva ? reduced : kirspeed,
-                kirspeed,
-                reduced
-            );
+        {
+            stick.SetSpeed(loadbolLassitva ? reduced : kirspeed);
+            stick.SetSpeeds(kirspeed, reduced);
+        }
     }
 
     private void MountGun(Outfitter unit)
@@ -103,7 +102,7 @@ public abstract class StatDeliverer : StatHolder
         else
             mainGunDIST = 0;
 
-        Object.Require<ammoStock>().mainGunName = brain.actualGun;
+        Object.Require<ammoStock>().SetGun(brain.actualGun);
     }
 
     private void CloseOtherFiles()

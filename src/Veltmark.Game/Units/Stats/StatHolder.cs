@@ -6,7 +6,9 @@ public abstract class StatHolder : Component
     public float visualRange;
     public float kirspeed;
     public float armor;
-    public float maxHP;
+
+    [field: Copied]
+    public float maxHP { get; private set; }
 
     [field: Copied]
     public string mainGunName { get; private set; } = Guns.None;
@@ -17,6 +19,9 @@ public abstract class StatHolder : Component
 
     [field: Copied]
     public float mainGunACCU { get; private set; }
+
+    /// <summary>A tuning step's more hit points.</summary>
+    public void AddMaxHP(float more) => maxHP += more;
 
     /// <summary>Every field but the visual range.</summary>
     public UnitValues Values

@@ -8,12 +8,19 @@ public sealed class ammoStock : Component
 
     /// <summary>Restored from a save: it does not start full.</summary>
     public bool loadbolMegy;
-    public string mainGunName = Guns.None;
-    public int mainGunAmmo;
-    public int mainGunMaxAmmo;
+
+    [field: Copied]
+    public string mainGunName { get; private set; } = Guns.None;
+
+    [field: Copied]
+    public int mainGunAmmo { get; private set; }
+
+    [field: Copied]
+    public int mainGunMaxAmmo { get; private set; }
 
     /// <summary>It has reported itself out of ammunition and not been refilled since.</summary>
-    public bool outOfAmmo;
+    [field: Copied]
+    public bool outOfAmmo { get; private set; }
 
     [Setting]
     public RangedAttack? rngAttack;
@@ -21,6 +28,21 @@ public sealed class ammoStock : Component
     /// <summary>The burst of plus signs when ammunition is added.</summary>
     [Copied]
     private Particles? ammoParticle;
+
+    /// <summary>Its gun, whose rounds it keeps.</summary>
+    public void SetGun(string gun) => mainGunName = gun;
+
+    /// <summary>How many rounds it holds at most.</summary>
+    public void SetCapacity(int rounds) => mainGunMaxAmmo = rounds;
+
+    /// <summary>One round fired.</summary>
+    public void SpendRound() => mainGunAmmo--;
+
+    /// <summary>Puts the rounds left at this, without showing them: a restore, a set-up or the stats.</summary>
+    public void SetRounds(int rounds) => mainGunAmmo = rounds;
+
+    /// <summary>It has said it is out of ammunition, or that it is no longer.</summary>
+    public void SetOutOfAmmo(bool empty) => outOfAmmo = empty;
 
     /// <summary>Adds rounds, up to the capacity, and shows them.</summary>
     public void addGunMunition(int ennyit)

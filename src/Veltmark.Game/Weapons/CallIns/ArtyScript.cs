@@ -46,7 +46,7 @@ public sealed class ArtyScript : CallIn
 
         raketaScript ??= artyRaketa.Get<MissileScript>();
         if (raketaScript is not null)
-            (raketaScript.celKoord, raketaScript.artySCR) = (artyTamCoord, this);
+            raketaScript.AimAt(artyTamCoord, this);
         artyRaketa.Copy(artyTamCoord with { Y = DropHeight }, artyRaketa.Rotation).Active = true;
     }
 

@@ -27,7 +27,12 @@ public abstract class CallIn : Component
 
     /// <summary>Available: a press arms it.</summary>
     public bool artyElesitheto;
-    public MoveManager? movMan;
+
+    [field: Copied]
+    public MoveManager? movMan { get; private set; }
+
+    /// <summary>Takes the battle's command, which it asks for the camera, the selection and the driven commander.</summary>
+    public void TakeCommand(MoveManager? command) => movMan = command;
 
     /// <summary>Where the tap aimed it.</summary>
     public Vector3 artyTamCoord;

@@ -30,14 +30,23 @@ public sealed class MissileScript : Component
 
     [field: Copied]
     public float force { get; private set; }
-    public Vector3 celKoord;
+
+    /// <summary>Where it falls.</summary>
+    [field: Copied]
+    public Vector3 celKoord { get; private set; }
 
     [Copied]
     private float expoRadius;
 
     [Setting]
     public SceneObject? bigExpo;
-    public ArtyScript? artySCR;
+
+    /// <summary>The call-in that sent it, which counts its hits.</summary>
+    [field: Copied]
+    public ArtyScript? artySCR { get; private set; }
+
+    /// <summary>Sends it at a point, on behalf of a call-in.</summary>
+    public void AimAt(Vector3 point, ArtyScript? sender) => (celKoord, artySCR) = (point, sender);
 
     [Copied]
     private float damage;

@@ -41,7 +41,7 @@ public sealed class SmokeScript : CallIn
 
         var facing = movMan?.actKirGameOBJ?.Rotation ?? Quaternion.Identity;
         var field = fustMinta.Copy(artyTamCoord.Flat, facing);
-        field.Require<VedoFustSCR>().movMan = movMan;
+        field.Require<VedoFustSCR>().TakeCommand(movMan);
         field.Active = true;
     }
 
@@ -59,7 +59,12 @@ public sealed class VedoFustSCR : Component
 
     [Setting]
     public Obstacle? navObst;
-    public MoveManager? movMan;
+
+    [field: Copied]
+    public MoveManager? movMan { get; private set; }
+
+    /// <summary>Takes the battle's command, which it asks for the camera, the selection and the driven commander.</summary>
+    public void TakeCommand(MoveManager? command) => movMan = command;
 
     [Copied]
     private string currentState1 = "";

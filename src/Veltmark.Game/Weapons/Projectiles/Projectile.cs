@@ -26,7 +26,11 @@ public abstract partial class Projectile(string gun) : Component
     public float reloadSpeed;
 
     /// <summary>The unit aimed at, or an aim marker's.</summary>
-    public Root3? target;
+    [field: Copied]
+    public Root3? target { get; private set; }
+
+    /// <summary>Sends the shot at a unit, or at none.</summary>
+    public void AimAt(Root3? unit) => target = unit;
 
     /// <summary>What is aimed at while there is no <see cref="target"/>, such as a barrel.</summary>
     public SceneObject? targettt;

@@ -76,7 +76,10 @@ internal static class CallInHud
             scene.Optional<CameraMover>()?.swCharGomb = first.Object;
             var marker = scene.Template(ImpactMarker);
             foreach (var callIn in (CallIn[])[artillery, supply, smoke, first, second, repair])
-                (callIn.movMan, callIn.raketaBecsapodasJelolo) = (command, marker);
+            {
+                callIn.TakeCommand(command);
+                callIn.raketaBecsapodasJelolo = marker;
+            }
             artillery.artyRaketa = scene.Template(ArtilleryMissile);
             smoke.fustMinta = scene.Template(SmokeField);
             supply.carrierMinta = scene.Template(SupplyCarrier);

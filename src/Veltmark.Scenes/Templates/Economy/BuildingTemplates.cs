@@ -105,15 +105,11 @@ public static class BuildingTemplates
     {
         var side = product.Side;
         wall.Tag = Tags.Unit;
-        wall.Add(
-                new Root3
-                {
-                    HP = WallHitPoints,
-                    maxHP = WallHitPoints,
-                    milyenJarmu = product.Name,
-                }
-            )
-            .Define(UnitDefinitions.Own(side, product.Name), enemys: false);
+        var root = new Root3();
+        root.SetKind(product.Name);
+        root.SetHitPoints(WallHitPoints);
+        root.SetMaxHitPoints(WallHitPoints);
+        wall.Add(root).Define(UnitDefinitions.Own(side, product.Name), enemys: false);
         wall.Add(new BoxCollider { Size = new(2, 2.4f, 2), Centre = new(0, 1.2f, 0) });
         wall.Add(new Obstacle { Size = new(2, 2, 2) });
         wall.Add(

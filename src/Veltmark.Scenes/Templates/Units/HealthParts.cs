@@ -34,8 +34,8 @@ internal static class HealthParts
     private static void SetIdentity(UnitTemplate unit)
     {
         var (root, type) = (unit.Root, unit.Type);
-        root.milyenJarmu = type.Kind;
-        root.egyeniFejlodesLepcsoFoka = ExperiencePerKill;
+        root.SetKind(type.Kind);
+        root.SetExperience(root.egyeniFejlettseg_NegativSzamban, ExperiencePerKill);
         root.Define(type.Definition, enemys: type.Role == UnitRole.Enemy);
 
         unit.Scene.Wire(() => root.mutantPalya = unit.Scene.Require<BattleAccount>().Side == Side.Bio);

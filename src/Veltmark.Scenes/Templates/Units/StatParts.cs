@@ -15,7 +15,11 @@ internal static class StatParts
     public static void Add(UnitTemplate unit)
     {
         if (unit.Type.Tag == Tags.Vip)
-            (unit.Root.maxHP, unit.Root.HP, unit.Root.def) = (VipHitPoints, VipHitPoints, VipArmour);
+        {
+            unit.Root.SetMaxHitPoints(VipHitPoints);
+            unit.Root.SetHitPoints(VipHitPoints);
+            unit.Root.SetArmour(VipArmour);
+        }
         else if (unit.Type.IsPlayers)
             AddPlayers(unit);
         else

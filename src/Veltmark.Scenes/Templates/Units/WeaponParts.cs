@@ -24,7 +24,9 @@ internal static class WeaponParts
     public static void Add(UnitTemplate unit)
     {
         var type = unit.Type;
-        var stock = unit.Object.Add(new ammoStock { mainGunName = type.Gun });
+        var stock = new ammoStock();
+        stock.SetGun(type.Gun);
+        unit.Object.Add(stock);
         var template = AddProjectiles(unit);
         var muzzle = Muzzle(unit);
         var barrel = unit.Object.Get<BodyParts>()?.agyu;

@@ -18,7 +18,10 @@ public sealed class ArmedActionTests : IDisposable
         (Command.artySCR, Command.supplySCR) = (artillery, supply);
         game.Step();
         foreach (var callIn in (CallIn[])[artillery, supply])
-            (callIn.movMan, callIn.artyElesitheto) = (Command, true);
+        {
+            callIn.TakeCommand(Command);
+            callIn.artyElesitheto = true;
+        }
     }
 
     public void Dispose() => game.Dispose();

@@ -44,7 +44,7 @@ public sealed class BusTests : IDisposable
     public void The_passenger_panel_shows_each_riders_health_and_the_last_one_out_closes_it()
     {
         var (bus, riders) = Loaded(2);
-        riders[1].HP = riders[1].maxHP * 2 / 3;
+        riders[1].SetHitPoints(riders[1].maxHP * 2 / 3);
         var panel = bus.Object.Require<PassengerButtons>();
         panel.RefreshEvacButtons();
         Assert.Equal(

@@ -70,7 +70,8 @@ public sealed class DirectFireTests : IDisposable
     public void The_last_round_is_fired_and_counted_and_an_empty_gun_fires_nothing(int before, int after, string label)
     {
         var gunName = game.Scene.Require<GunNameLabel>().swGunText!;
-        (Ammo.mainGunAmmo, gunName.Text) = (before, "");
+        Ammo.SetRounds(before);
+        gunName.Text = "";
         Command.Fire.Start(GroundAt(8));
         game.Run(2);
 

@@ -20,7 +20,7 @@ public sealed class MedicTests
         var patient = game.Scene.Spawn(TemplateNames.Player(UnitKinds.BuggyPistol, Side.Bio), new(2, 0, 20));
         var unit = patient.Children[0].Require<Root3>();
         game.Run(0.5f);
-        unit.HP = unit.maxHP - 1;
+        unit.SetHitPoints(unit.maxHP - 1);
         (medic.oHozzaKellMenni, medic.medicMove) = (unit.Object, true);
 
         Assert.True(game.RunUntil(() => !medic.medicMove, seconds: 6));
@@ -56,7 +56,8 @@ public sealed class MedicTests
         var far = game.Scene.Spawn(TemplateNames.Player(UnitKinds.BuggyPistol, Side.Bio), new(0, 0, 40));
         game.Run(0.5f);
         var (first, second, third) = (Root(hurt), Root(whole), Root(far));
-        first.HP = third.HP = first.maxHP - 5;
+        third.SetHitPoints(first.maxHP - 5);
+        first.SetHitPoints(first.maxHP - 5);
         var hospital = game.Scene.Add("Hospital", new(1, 0, 20));
         var heal = hospital.Add<MedicScript>();
 

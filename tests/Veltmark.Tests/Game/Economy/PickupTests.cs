@@ -32,7 +32,8 @@ public sealed class PickupTests
         var unit = game.Scene.Spawn(TemplateNames.Player(UnitKinds.MK1, Side.Machine), new(0, 0, 100));
         var drive = unit.Children[0].Require<Veltmark.Game.Movement.KirMovement>();
         game.Run(1.5f);
-        (drive.kirSpeedAlap, drive.kirSpeedCsokk, drive.kirSpeed) = (6, 3, 3);
+        drive.SetSpeeds(6, 3);
+        drive.SetSpeed(3);
 
         unit.Children[0].Position = new(0, 0, 40);
         game.Run(0.1f);

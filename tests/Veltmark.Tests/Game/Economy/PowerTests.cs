@@ -56,7 +56,9 @@ public sealed class PowerTests
         game.Run(2);
         grid.LowPowerOFF();
         grid.LowPowerOFF();
-        booster.Object.Require<Veltmark.Game.Units.Root3>().HP -= 20;
+        booster
+            .Object.Require<Veltmark.Game.Units.Root3>()
+            .SetHitPoints(booster.Object.Require<Veltmark.Game.Units.Root3>().HP - 20);
         var hurt = booster.Object.Require<Veltmark.Game.Units.Root3>().HP;
         game.Run(5.1f);
         Assert.Equal(hurt + 3, booster.Object.Require<Veltmark.Game.Units.Root3>().HP);

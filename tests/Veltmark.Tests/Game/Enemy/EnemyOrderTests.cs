@@ -84,7 +84,7 @@ public sealed class EnemyOrderTests : IDisposable
         var moving = tower.Get<EnemyRangedAttack>()!;
         Assert.False(moving.Enabled);
 
-        tower.eppenTakarekosModbanVan = true;
+        tower.SetAsleep(true);
         tower.TakarekosModKikapcsolasa();
         Assert.False(moving.Enabled);
 

@@ -31,7 +31,9 @@ public sealed class EnemyUnitTests : IDisposable
         game.Scene.Spawn(tower, new(0, 0, 70));
         var target = game.Scene.Spawn(UnitKinds.Truck, new(0, 0, 80)).GetInChildren<Root3>()!;
         game.Run(1.2f);
-        (target.HP, target.maxHP, target.def) = (1000, 1000, 0);
+        target.SetHitPoints(1000);
+        target.SetMaxHitPoints(1000);
+        target.SetArmour(0);
 
         Assert.True(game.RunUntil(() => target.HP < 1000, seconds: 10), $"{tower} never fired");
     }
@@ -40,7 +42,7 @@ public sealed class EnemyUnitTests : IDisposable
     public void A_hacker_leaves_a_vehicle_it_cannot_convert_alone_and_never_sticks_in_its_hack()
     {
         var victim = Place(UnitKinds.MK2, new(-30, 0, 40));
-        victim.milyenJarmu = UnitKinds.Harvester;
+        victim.SetKind(UnitKinds.Harvester);
         var hacker = Place(EnemyKinds.Hacker, new(-30, 0, 44)).Get<EnemyHackerScript>()!;
         var stuck = 0;
         game.Stepped += () => stuck += hacker.eppGyogyit ? 1 : 0;

@@ -65,7 +65,7 @@ public sealed class OptimizerTests
         Assert.False(sway.Enabled);
         Assert.False(optimizer.hpBarMainObj!.Active);
 
-        root.currentState = Root3.STATE.Idle;
+        root.SetState(Root3.STATE.Idle);
         tank.Position = new(0, 0, 25);
         game.Step();
         Assert.True(optimizer.hpBarMainObj.Active);
@@ -74,7 +74,7 @@ public sealed class OptimizerTests
         tank.Position = new(0, 0, -150);
         game.Step();
         tank.Require<Veltmark.Game.Enemy.EnemyMove>().enemyPos = game.Scene.Add("Prey", new(0, 0, 60));
-        root.currentState = Root3.STATE.Attacking;
+        root.SetState(Root3.STATE.Attacking);
         tank.Position = new(0, 0, 25);
         game.Step();
         Assert.True(sway.Enabled);
@@ -106,7 +106,7 @@ public sealed class OptimizerTests
         game.Step();
         shield.Name = "Shield-Medium(Clone)";
         fighter.Require<Veltmark.Game.Enemy.EnemyRangedAttack>().Enabled = false;
-        fighter.Require<Root3>().currentState = Root3.STATE.Combat;
+        fighter.Require<Root3>().SetState(Root3.STATE.Combat);
         game.Run(1.6f);
 
         Assert.False(fighter.Require<Root3>().eppenTakarekosModbanVan);

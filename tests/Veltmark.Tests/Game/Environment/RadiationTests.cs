@@ -36,7 +36,7 @@ public sealed class RadiationTests
         var unit = game.Scene.Spawn("MK1", new(60, 0, -40));
         game.Run(1);
         var root = unit.Require<Root3>();
-        root.def = 0;
+        root.SetArmour(0);
         root.Get<Veltmark.Game.Enemy.EnemyRangedAttack>()?.Enabled = false;
         var entry = root.HP;
         var zone = game.Scene.Spawn("RadiationZone", new(60, 0, -40));

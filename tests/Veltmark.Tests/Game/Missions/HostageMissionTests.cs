@@ -28,7 +28,9 @@ public sealed class HostageMissionTests
         using var game = MapCheck.Started(Map);
         var commander = game.Scene.Require<EnemyCommanderVezM09>();
         game.Scene.Require<SaveGameScript>().elteltIdo = time - game.World.Time.SinceLoad;
-        commander.kir1!.Require<Root3>().HPloadbol = restored ? 80 : 0;
+        commander
+            .kir1!.Require<Root3>()
+            .SetRestoredHealth(restored ? 80 : 0, commander.kir1!.Require<Root3>().defLoadbol);
 
         commander.StartMeszar();
 

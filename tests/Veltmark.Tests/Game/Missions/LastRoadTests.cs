@@ -234,7 +234,8 @@ public sealed class LastRoadTests
         var heard = new HashSet<Clip>();
         game.Stepped += () => heard.UnionWith(game.World.Audio.Voices.Select(voice => voice.Clip));
         var mite = scene.Spawn(TemplateNames.SmallCreature, first.Position + new Vector3(3, 0, 3)).Require<Root3>();
-        mite.HP = mite.maxHP = 1000;
+        mite.SetMaxHitPoints(1000);
+        mite.SetHitPoints(1000);
 
         game.Run(seconds: 8);
         Assert.Contains(Clip(game, BattleClips.CreatureStrike), heard);

@@ -84,7 +84,8 @@ public sealed class VillageMissionTests
         var clock = game.Scene.Require<MoveManager>();
         var first = game.Scene.Spawn("MK1", Village + new Vector3(40, 0, 40));
         var second = game.Scene.Spawn("MK1", Village + new Vector3(44, 0, 40));
-        first.Require<Root3>().def = second.Require<Root3>().def = 1000;
+        second.Require<Root3>().SetArmour(1000);
+        first.Require<Root3>().SetArmour(1000);
         game.Run(0.5f);
         Assert.Equal(60, clock.elteltIdo2);
 
@@ -109,8 +110,9 @@ public sealed class VillageMissionTests
     {
         using var game = MapCheck.Started(Map);
         var enemy = game.Scene.Spawn("MK1", Village + new Vector3(40, 0, 40));
-        enemy.Require<Root3>().def = 1000;
-        enemy.Require<Root3>().maxHP = enemy.Require<Root3>().HP = 1000;
+        enemy.Require<Root3>().SetArmour(1000);
+        enemy.Require<Root3>().SetHitPoints(1000);
+        enemy.Require<Root3>().SetMaxHitPoints(1000);
         // The player's units are taken out of the way too: they would drive at the enemy and fill the feed.
         foreach (
             var player in game

@@ -47,7 +47,8 @@ public sealed class DriveTests : IDisposable
         var enemy = game.Scene.Spawn(EnemyKinds.BioSoldier, tank.Position + new Vector3(0, 0, 35), heading: 180);
         enemy.Active = true;
         var target = enemy.GetInChildren<Root3>()!;
-        (target.maxHP, target.HP) = (10_000, 10_000);
+        target.SetMaxHitPoints(10_000);
+        target.SetHitPoints(10_000);
         FriendAlert.Tamadas(tank.Object, target.Object);
 
         var range = tank.Object.Require<RangedAttack>().range;
@@ -77,7 +78,8 @@ public sealed class DriveTests : IDisposable
         game.Run(2);
         var enemy = game.Scene.Spawn(EnemyKinds.MK4, unit.Position + new Vector3(0, 0, 45)).GetInChildren<Root3>()!;
         game.Step();
-        (enemy.maxHP, enemy.HP) = (10_000, 10_000);
+        enemy.SetMaxHitPoints(10_000);
+        enemy.SetHitPoints(10_000);
         foreach (var part in enemy.Object.Components)
             part.Enabled &= part is not (Agent or Veltmark.Game.Enemy.EnemyGunBrain);
         var stock = unit.Get<ammoStock>()!;

@@ -2,6 +2,7 @@ using Veltmark.Dev;
 using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Movement;
+using Veltmark.Game.Orders;
 using Veltmark.Game.Units;
 using Veltmark.Tests.Game.Units;
 
@@ -25,13 +26,16 @@ public sealed class HackerTests : IDisposable
 
     private Root3 Target(string kind) => game.Field(kind, 3);
 
+    // What a hack order writes, without the roster and the order's voice.
+    private void Send(Root3 enemy) => hacker.Take(new Order(OrderKind.Hack, 0), enemy, enemy);
+
     [Fact]
     public void A_tank_in_reach_for_five_seconds_becomes_the_players_with_its_hit_points()
     {
         var enemy = Target(EnemyKinds.MK3);
-        enemy.HP = 12;
+        enemy.SetHitPoints(12);
         hacker.HackerBTNclicked();
-        (hacker.oHozzaKellMenni, hacker.hackerStart, hacker.hackerMove) = (enemy.Object, false, true);
+        Send(enemy);
 
         game.Run(6);
 
@@ -47,9 +51,9 @@ public sealed class HackerTests : IDisposable
     {
         var enemy = Target(kind);
         hacker.HackerBTNclicked();
-        (hacker.oHozzaKellMenni, hacker.hackerStart, hacker.hackerMove) = (enemy.Object, false, true);
+        Send(enemy);
         if (killed)
-            enemy.HP = 0;
+            enemy.SetHitPoints(0);
 
         game.Run(6);
 

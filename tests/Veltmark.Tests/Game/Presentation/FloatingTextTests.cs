@@ -19,7 +19,7 @@ public sealed class FloatingTextTests : IDisposable
         var at = game.Commander.Position + new Vector3(0, 0, 30);
         var enemy = game.Scene.Spawn(EnemyKinds.MK1, at).GetInChildren<Root3>()!;
         game.Run(0.2f);
-        enemy.def = 0;
+        enemy.SetArmour(0);
 
         enemy.TakeDamage(3, DamageKinds.Bullet, game.Commander.Object);
         var text = Assert.Single(Shown());
@@ -39,7 +39,7 @@ public sealed class FloatingTextTests : IDisposable
         var (killer, at) = (game.Commander, game.Commander.Position + new Vector3(0, 0, 30));
         var enemy = game.Scene.Spawn(EnemyKinds.MK1, at).GetInChildren<Root3>()!;
         game.Run(0.2f);
-        (killer.egyeniFejlettseg_NegativSzamban, killer.egyeniFejlodesLepcsoFoka) = (0, 1);
+        killer.SetExperience(0, 1);
 
         enemy.TakeDamage(10_000, DamageKinds.Bullet, killer.Object);
         var shown = Shown().ToDictionary(text => text.serules, text => text.Position);

@@ -89,7 +89,7 @@ public sealed class MapViewTests : IDisposable
     public void The_minimap_stays_open_200_frames_and_returns_half_a_minute_later_for_a_radar(string kind, bool returns)
     {
         var unit = game.Scene.Add("Scout").Add<Root3>();
-        unit.milyenJarmu = kind;
+        unit.SetKind(kind);
         Command.selectedFriends[0] = unit.Object;
 
         Opener.ActivateMAPbtnPressed();

@@ -692,7 +692,7 @@ public sealed class RoundTripTests
             // Numbered as the save will number them; the commander was last named by an order under the id
             // that the save gives the first of them.
             BattleRecord.UnitElokeszito([scene.FindAllTagged(Tags.Unit)]);
-            command.kir1GO.Require<Root3>().egyediSorszamMenteshez = units[0].egyediSorszamMenteshez;
+            command.kir1GO.Require<Root3>().SetSaveId(units[0].egyediSorszamMenteshez);
             command.SelectAllZero();
             command.SelectX(units[0].Object, 1);
             command.SelectX(units[1].Object, 3);
@@ -728,7 +728,7 @@ public sealed class RoundTripTests
         var (_, restored) = SaveAndRestore("Mutant000001", Side.Bio, settled: scene =>
         {
             var drive = scene.Require<MoveManager>().kir1GO.Require<kirMovement2>();
-            drive.mmoMaxSpeed = slowed ? drive.kirSpeedCsokk : drive.kirSpeedAlap;
+            drive.SetSpeed(slowed ? drive.kirSpeedCsokk : drive.kirSpeedAlap);
         });
         using (restored)
         {
@@ -838,7 +838,7 @@ public sealed class RoundTripTests
         foreach (var unit in scene.FindAllTagged(Tags.Unit).Select(unit => unit.Get<Root3>()))
         {
             if (unit is { shieldE: false })
-                unit.def += 0.05f;
+                unit.SetArmour(unit.def + 0.05f);
         }
     }
 
@@ -904,8 +904,8 @@ public sealed class RoundTripTests
         {
             x += 6;
             var unit = scene.Spawn(template, new(x, 0, StagingLine)).GetInChildren<Root3>(includeInactive: true)!;
-            unit.HP = unit.maxHP - 7;
-            unit.egyeniFejlettseg_NegativSzamban = -1.5f;
+            unit.SetHitPoints(unit.maxHP - 7);
+            unit.SetExperience(-1.5f, unit.egyeniFejlodesLepcsoFoka);
             return unit;
         }
 
@@ -936,7 +936,7 @@ public sealed class RoundTripTests
         var seats = bus.Object.GetInChildren<BusUniqueScript>(includeInactive: true)!;
         var first = Put(SaveKinds.PassengerTemplate(UnitKinds.Soldier, side)!);
         var third = Put(SaveKinds.PassengerTemplate(UnitKinds.Medic, side)!);
-        third.HP = 33;
+        third.SetHitPoints(33);
         (first.Object.Active, third.Object.Active) = (false, false);
         (seats.hely[0], seats.hely[2], seats.vannakBent) = (first.Object, third.Object, true);
 
@@ -962,7 +962,7 @@ public sealed class RoundTripTests
         var shield = scene.Spawn(TemplateNames.MediumShield, tank.Position);
         shield.SetParent(tank.Object);
         (shield.Tag, shield.Active) = (Tags.Unit, true);
-        tank.shieldjeVanE = true;
+        tank.SetCarriesShield(true);
 
         foreach (
             var kind in new[] { EnemyKinds.MK3, EnemyKinds.Buggy, EnemyKinds.BioSoldier, EnemyKinds.BioBulletTower }

@@ -169,7 +169,9 @@ public sealed class TextPanelTests : IDisposable
         var repair = scene.Add("Repair", active: false).Add<FieldRepairSCR>();
         var save = new SaveGameScript { movMan = new MoveManager { fieldRepSCR = repair } };
         var enemy = scene.Add("Enemy").Add(new Root3 { Enabled = false });
-        (enemy.Object.Tag, enemy.HP, enemy.maxHP) = (Tags.Enemy, 100, 100);
+        enemy.Object.Tag = Tags.Enemy;
+        enemy.SetHitPoints(100);
+        enemy.SetMaxHitPoints(100);
         var hints = scene.Require<HintCanvasSCR>();
         hints.svgmSCR = save;
         return (hints, save, enemy);

@@ -149,7 +149,7 @@ public sealed class MainTutorialTests
         using var _ = battle;
         var enemy = machine.firstEnemy!;
         Assert.False(MainTutorialTaskSCR.IsDestroyed(enemy));
-        enemy.Require<Root3>().HP = 0;
+        enemy.Require<Root3>().SetHitPoints(0);
         Assert.True(MainTutorialTaskSCR.IsDestroyed(enemy));
 
         StepTo(battle, machine, MainTutorialTaskSCR.LastStep);

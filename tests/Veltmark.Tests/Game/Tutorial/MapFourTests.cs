@@ -126,7 +126,7 @@ public sealed class MapFourTests
         Assert.Equal(5, mk2.def);
 
         checker.StartCheckTankBattle();
-        mk2.HP = 4;
+        mk2.SetHitPoints(4);
         Play(battle, handler, 1.5f);
         Assert.Equal(5, mk2.def);
         Play(battle, handler, 1);

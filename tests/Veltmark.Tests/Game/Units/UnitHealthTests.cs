@@ -39,7 +39,8 @@ public sealed class UnitHealthTests : IDisposable
             game.Field(UnitKinds.MX4, -3)
         );
         var group = doomed.Object.Root;
-        bare.def = shielded.def = 0;
+        shielded.SetArmour(0);
+        bare.SetArmour(0);
         ShieldBoxScript.Attach(shielded, level: 1);
         doomed.movMan.selectedFriends[0] = doomed.Object;
 
@@ -70,7 +71,7 @@ public sealed class UnitHealthTests : IDisposable
     public void A_commanders_restored_shield_keeps_its_saved_hit_points()
     {
         var shield = ShieldBoxScript.Attach(game.Commander, level: 3)!;
-        shield.HP = 7;
+        shield.SetHitPoints(7);
 
         game.Step();
 
@@ -97,7 +98,7 @@ public sealed class UnitHealthTests : IDisposable
     public void A_commander_heals_itself_to_a_third_and_keeps_other_repairs(float repair, float expected)
     {
         var commander = game.Commander;
-        commander.def = 0;
+        commander.SetArmour(0);
         commander.TakeDamage(commander.HP - 39.5f, DamageKinds.Rocket, null);
 
         commander.GetHeals(repair);
@@ -111,7 +112,8 @@ public sealed class UnitHealthTests : IDisposable
     {
         game.World.Enter("v4");
         var commander = game.Commander;
-        (commander.HPloadbol, commander.defLoadbol, commander.egyeniFejlettseg_NegativSzamban) = (50, 7, -2);
+        commander.SetRestoredHealth(50, 7);
+        commander.SetExperience(-2, commander.egyeniFejlodesLepcsoFoka);
         commander.DelayHPaddForKir12();
 
         game.Run(1);
@@ -140,7 +142,7 @@ public sealed class UnitHealthTests : IDisposable
         game.Run(1.2f);
         Assert.Equal((5, 0.37f), (soldier.def, soldier.kirXmovement.kirSpeed));
 
-        soldier.def += 1;
+        soldier.SetArmour(soldier.def + 1);
         game.Run(5.2f);
         Assert.Equal((4, 3.7f), (soldier.def, soldier.kirXmovement.kirSpeed));
     }

@@ -55,7 +55,8 @@ public sealed class UnitLifeTests : IDisposable
         var sleeper = game.Field(EnemyKinds.MK1, east: 30);
         var (drive, brain) = (sleeper.Object.Require<EnemyMove>(), sleeper.Object.Require<EnemyRangedAttack>());
         var sight = sleeper.Object.Find(PartNames.Detector)!.Require<Detector3>();
-        (sleeper.eppenTakarekosModbanVan, drive.Enabled, brain.Enabled, sight.Enabled) = (true, false, false, false);
+        sleeper.SetAsleep(true);
+        (drive.Enabled, brain.Enabled, sight.Enabled) = (false, false, false);
 
         sleeper.ChangeState(Root3.STATE.Idle);
         Assert.Equal((true, false), (sleeper.eppenTakarekosModbanVan, drive.Enabled));

@@ -128,12 +128,12 @@ public sealed class UnitStatsTests
         Assert.False(loader.SaveTuning());
 
         loader.LoadTuning(UnitKinds.Car);
-        loader.maxHP = 77;
+        loader.Values = loader.Values with { MaxHP = 77 };
 
         Assert.True(loader.SaveTuning());
         Assert.Equal(77, game.Field(UnitKinds.Car).HP);
 
-        loader.maxHP = 88;
+        loader.Values = loader.Values with { MaxHP = 88 };
         var file = SpecFiles.PathOf(Side.Bio, loader.eztAnevetToltsdBe);
         Directory.CreateDirectory(game.World.Data.PathOf(file + ".tmp"));
         Assert.False(loader.SaveTuning());

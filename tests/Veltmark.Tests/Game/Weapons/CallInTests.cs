@@ -87,7 +87,8 @@ public sealed class CallInTests : IDisposable
         game.Run(1.5f);
         foreach (var component in unit.Object.Components)
             component.Enabled = component is Root3 or Collider;
-        (unit.HP, unit.maxHP) = (50, 1000);
+        unit.SetHitPoints(50);
+        unit.SetMaxHitPoints(1000);
 
         game.Run(68);
         Assert.Equal(50, unit.HP);

@@ -124,7 +124,9 @@ public sealed class GunDamageTests : IDisposable
     {
         var unit = game.Scene.Spawn(template, at).GetInChildren<Root3>()!;
         game.Run(1.2f);
-        (unit.def, unit.HP, unit.maxHP) = (0, 1000, 1000);
+        unit.SetArmour(0);
+        unit.SetHitPoints(1000);
+        unit.SetMaxHitPoints(1000);
         return unit;
     }
 

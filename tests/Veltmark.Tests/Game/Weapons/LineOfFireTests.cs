@@ -22,7 +22,8 @@ public sealed class LineOfFireTests : IDisposable
         var soldier = game.Scene.Spawn(EnemyKinds.BioSoldier, SoldierAt, heading: 180);
         soldier.Active = true;
         var target = soldier.GetInChildren<Root3>()!;
-        (target.maxHP, target.HP) = (1000, 1000);
+        target.SetMaxHitPoints(1000);
+        target.SetHitPoints(1000);
 
         game.Run(8);
 
@@ -59,7 +60,8 @@ public sealed class LineOfFireTests : IDisposable
         var soldier = game.Scene.Spawn(EnemyKinds.BioSoldier, TankAt + new Vector3(0, 0, 8), heading: 180);
         soldier.Active = true;
         var target = soldier.GetInChildren<Root3>()!;
-        (target.maxHP, target.HP) = (1000, 1000);
+        target.SetMaxHitPoints(1000);
+        target.SetHitPoints(1000);
         game.Scene.Spawn(solid, TankAt + new Vector3(x, y, 4 + z)).Active = true;
         var turret = tank.GetInChildren<TowerManager>()!;
 

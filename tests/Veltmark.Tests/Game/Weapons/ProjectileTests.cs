@@ -66,7 +66,8 @@ public sealed class ProjectileTests : IDisposable
         var aim = game.Scene.Add("Aim", new(0, 0, 82));
         aim.Tag = Tags.AimTarget;
         var missile = Fire<Homing>(shooter, near);
-        (missile.target, missile.targettt) = (null, aim);
+        missile.AimAt(null);
+        missile.targettt = aim;
         game.World.Time.Scale = 12; // steps of a fifth of a second: the last before arrival is 1.5 m up
 
         Assert.True(game.RunUntil(() => !missile.Exists(), 1));
@@ -81,7 +82,8 @@ public sealed class ProjectileTests : IDisposable
         barrel.Active = true;
         var muzzle = shooter.Object.Find(PartNames.Tower + "/" + PartNames.Muzzle)!.Position;
         var bolt = game.Scene.Template(TemplateNames.MagicBolt).Copy(muzzle, Quaternion.Identity).Require<Magic>();
-        (bolt.creator, bolt.target, bolt.baseDMG) = (shooter.Object, target, 20);
+        (bolt.creator, bolt.baseDMG) = (shooter.Object, 20);
+        bolt.AimAt(target);
         bolt.Object.Active = true;
         game.Step();
         Assert.True(bolt.kirShotTarget!.IsActive);
@@ -98,7 +100,7 @@ public sealed class ProjectileTests : IDisposable
         var target = Place(EnemyKinds.MK4, 40);
         var template = game.Scene.Template("ArtilleryMissile");
         var missile = template.Copy(target.Position with { Y = 30 }, Quaternion.Identity).Require<MissileScript>();
-        missile.celKoord = target.Position;
+        missile.AimAt(target.Position, missile.artySCR);
         missile.Object.Active = true;
 
         Assert.True(game.RunUntil(() => !missile.Exists(), 6));
@@ -116,7 +118,9 @@ public sealed class ProjectileTests : IDisposable
                 component.Enabled = false;
         }
 
-        (unit.def, unit.HP, unit.maxHP) = (0, 1000, 1000);
+        unit.SetArmour(0);
+        unit.SetHitPoints(1000);
+        unit.SetMaxHitPoints(1000);
         return unit;
     }
 
@@ -131,7 +135,7 @@ public sealed class ProjectileTests : IDisposable
         foreach (var component in copy.Components)
             component.Enabled = component is T;
         var flying = copy.Require<T>();
-        flying.target = target;
+        flying.AimAt(target);
         copy.Active = true;
         return flying;
     }

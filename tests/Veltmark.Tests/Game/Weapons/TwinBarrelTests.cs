@@ -21,10 +21,11 @@ public sealed class TwinBarrelTests : IDisposable
         var gunner = Place(UnitKinds.MK1, new(0, 0, 30));
         var target = Place(EnemyKinds.MK4, new(0, 0, 44));
         target.Get<Veltmark.Game.Enemy.EnemyRangedAttack>()!.Enabled = false;
-        (target.HP, target.maxHP) = (5000, 5000);
+        target.SetHitPoints(5000);
+        target.SetMaxHitPoints(5000);
         var stock = gunner.Get<ammoStock>()!;
         var twin = gunner.Get<DuplaCsovuKiegScript>()!;
-        stock.mainGunAmmo = 1;
+        stock.SetRounds(1);
         var lowest = int.MaxValue;
         game.Stepped += () => lowest = Math.Min(lowest, stock.mainGunAmmo);
 

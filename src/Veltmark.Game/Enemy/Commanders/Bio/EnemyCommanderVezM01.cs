@@ -108,7 +108,7 @@ public sealed class EnemyCommanderVezM01 : MissionCommander
 
     private void SendStripped(SceneObject? unit)
     {
-        unit.IfAlive()?.Get<Units.Root3>()?.def = 0;
+        unit.IfAlive()?.Get<Units.Root3>()?.SetArmour(0);
         enemyCommanderSCR?.AttackThisTank(unit, kir1);
     }
 

@@ -36,7 +36,12 @@ public sealed class EnemyCommanderVezM02 : MissionCommander
     [Copied]
     private int succObjNum;
 
-    public void EnemyHPCsokk() => EaseEnemies(enemy => (enemy.HP, enemy.def) = (enemy.HP / EasedShare, 0));
+    public void EnemyHPCsokk() =>
+        EaseEnemies(enemy =>
+        {
+            enemy.SetHitPoints(enemy.HP / EasedShare);
+            enemy.SetArmour(0);
+        });
 
     /// <summary>"Technical regrouping": the watchers leave their posts.</summary>
     public void TechnikaiAtcsoportositas()

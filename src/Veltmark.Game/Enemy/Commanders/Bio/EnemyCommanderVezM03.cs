@@ -8,7 +8,7 @@ public sealed class EnemyCommanderVezM03 : MissionCommander
     private const string Objective = "Do not let the truck escape";
     private const float EasingDelay = 1;
 
-    public void EnemyHPCsokk() => EaseEnemies(enemy => enemy.def = 0);
+    public void EnemyHPCsokk() => EaseEnemies(enemy => enemy.SetArmour(0));
 
     protected override void SetObjectives(BattleAccount account)
     {

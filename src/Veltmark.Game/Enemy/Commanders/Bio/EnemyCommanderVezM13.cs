@@ -100,9 +100,9 @@ public sealed class EnemyCommanderVezM13 : MissionCommander
     public void FuelRendezes()
     {
         foreach (var drive in Scene.FindAll<KirMovement>())
-            drive.kirSpeed = drive.kirSpeedAlap;
+            drive.SetSpeed(drive.kirSpeedAlap);
         foreach (var drive in Scene.FindAll<kirMovement2>())
-            drive.mmoMaxSpeed = drive.kirSpeedAlap;
+            drive.SetSpeed(drive.kirSpeedAlap);
     }
 
     /// <summary>Makes the next convoy element at the start point, and sends it on a moment later.</summary>

@@ -12,7 +12,11 @@ public sealed class EnemyCommanderVezR01 : MissionCommander
 
     /// <summary>Leaves no enemy more than 10 hit points, nor any armour.</summary>
     public void EnemyHPCsokk() =>
-        EaseEnemies(enemy => (enemy.HP, enemy.def) = (MathF.Min(enemy.HP, EasedHitPoints), 0));
+        EaseEnemies(enemy =>
+        {
+            enemy.SetHitPoints(MathF.Min(enemy.HP, EasedHitPoints));
+            enemy.SetArmour(0);
+        });
 
     /// <summary>"Learning done": the driving lesson is over.</summary>
     public void BetanulasKesz() => gamiMan?.bonusObj[0] = true;

@@ -8,7 +8,12 @@ public sealed class EnemyCommanderVezR02 : MissionCommander
     private const float EasingDelay = 1;
     private const float EasedShare = 1.5f;
 
-    public void EnemyHPCsokk() => EaseEnemies(enemy => (enemy.HP, enemy.def) = (enemy.HP / EasedShare, 0));
+    public void EnemyHPCsokk() =>
+        EaseEnemies(enemy =>
+        {
+            enemy.SetHitPoints(enemy.HP / EasedShare);
+            enemy.SetArmour(0);
+        });
 
     /// <summary>The secret objective holds until the truck gets away.</summary>
     protected override void SetObjectives(BattleAccount account)

@@ -44,7 +44,7 @@ public sealed class EnemyCommanderVezR03 : MissionCommander
     [field: Copied]
     public SceneObject? playerSniper4 { get; private set; }
 
-    public void EnemyHPCsokk() => EaseEnemies(enemy => enemy.def = 0);
+    public void EnemyHPCsokk() => EaseEnemies(enemy => enemy.SetArmour(0));
 
     /// <summary>"The pickup attacks the player's base".</summary>
     public void PickUpTamadjaPlayerBazisat()

@@ -184,7 +184,10 @@ public sealed class EnemyCommanderVezR06 : MissionCommander
                 continue;
             (clonedMK8waiting[found], clonedMK8waitingNum[found]) = (unit, 1);
             if (unit.Get<KirMovement>() is { } drive)
-                (drive.kirSpeedAlap, drive.kirSpeed, drive.kirSpeedCsokk) = (LateSpeed, LateSpeed, LateSpeed);
+            {
+                drive.SetSpeeds(LateSpeed, LateSpeed);
+                drive.SetSpeed(LateSpeed);
+            }
         }
 
         hanyadik += found;
@@ -224,7 +227,8 @@ public sealed class EnemyCommanderVezR06 : MissionCommander
         if (tanker.GetInChildren<Root3>(includeInactive: true) is { } unit)
         {
             unit.ChangeState(Root3.STATE.Moving);
-            (unit.maxHP, unit.HP) = (ConvoyHitPoints, ConvoyHitPoints);
+            unit.SetMaxHitPoints(ConvoyHitPoints);
+            unit.SetHitPoints(ConvoyHitPoints);
         }
         if (tanker.GetInChildren<KirMovement>(includeInactive: true) is { } drive)
             SetSpeed(drive);
@@ -260,6 +264,9 @@ public sealed class EnemyCommanderVezR06 : MissionCommander
         return found;
     }
 
-    private static void SetSpeed(KirMovement drive) =>
-        (drive.kirSpeedAlap, drive.kirSpeed, drive.kirSpeedCsokk) = (ConvoySpeed, ConvoySpeed, ConvoySpeed);
+    private static void SetSpeed(KirMovement drive)
+    {
+        drive.SetSpeeds(ConvoySpeed, ConvoySpeed);
+        drive.SetSpeed(ConvoySpeed);
+    }
 }

@@ -157,8 +157,8 @@ public sealed class EnemyCommanderVezR11 : MissionCommander
             return;
 
         if (missilePrefabSCR is { } rocket)
-            (rocket.celKoord, rocket.artySCR) = (commander.Position, artySCR);
-        artySCR?.movMan = movMan;
+            rocket.AimAt(commander.Position, artySCR);
+        artySCR?.TakeCommand(movMan);
         missile.Copy(commander.Position with { Y = MissileHeight }, missile.Rotation).Active = true;
     }
 

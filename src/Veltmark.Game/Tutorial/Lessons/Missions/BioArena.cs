@@ -19,14 +19,15 @@ internal static class BioArena
             return;
 
         SetMost(unit, unit.maxHP * Quarter);
-        unit.def = 0;
+        unit.SetArmour(0);
         orders?.AttackThisTank(enemy, commander);
     }
 
     /// <summary>Sets a unit's hit points, its most and its bar's most to one value.</summary>
     public static void SetMost(Root3 unit, float hitPoints)
     {
-        unit.maxHP = unit.HP = hitPoints;
+        unit.SetHitPoints(hitPoints);
+        unit.SetMaxHitPoints(hitPoints);
         unit.ShowBar(full: hitPoints);
     }
 
@@ -45,7 +46,7 @@ internal static class BioArena
         {
             driven.Position = gate.Position;
             if (driven.Get<Root3>() is { } root)
-                root.HP = root.maxHP;
+                root.SetHitPoints(root.maxHP);
         }
 
         var copy =

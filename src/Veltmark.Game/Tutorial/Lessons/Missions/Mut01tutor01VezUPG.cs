@@ -104,8 +104,8 @@ public sealed class Mut01tutor01VezUPG : StagedTutorialMission
     public void SecondAttackStarted()
     {
         if (friend1rootGO.IfAlive()?.Get<Root3>() is { } friend)
-            friend.HP = friend.maxHP;
-        kir1root.IfAlive()?.HP = kir1root!.maxHP;
+            friend.SetHitPoints(friend.maxHP);
+        kir1root.IfAlive()?.SetHitPoints(kir1root!.maxHP);
         if (secondEnemy.Exists())
         {
             secondEnemy.Active = true;

@@ -132,7 +132,7 @@ public sealed class Mut01tutor1Vez : Component
         {
             foreach (var enemy in (SceneObject?[])[secondEnemy, thirdEnemy])
             {
-                enemy.IfAlive()?.Get<Root3>()?.def = 0;
+                enemy.IfAlive()?.Get<Root3>()?.SetArmour(0);
                 enemyCommanderSCR?.AttackThisTank(enemy, friend1rootGO);
             }
             secondAttackStarted = true;
@@ -161,7 +161,7 @@ public sealed class Mut01tutor1Vez : Component
     /// <summary>Once, when the first commander is nearly gone: four times the armour, and the first enemy quartered.</summary>
     private void HelpCommander(Root3 commander)
     {
-        commander.def *= ArmourBoost;
+        commander.SetArmour(commander.def * ArmourBoost);
         playerFelturbozva = true;
         if (firstEnemy.IfAlive()?.Get<Root3>() is { } enemy)
             BioArena.SetMost(enemy, enemy.HP * Quarter);

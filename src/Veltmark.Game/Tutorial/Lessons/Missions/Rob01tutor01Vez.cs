@@ -143,8 +143,8 @@ public sealed class Rob01tutor01Vez : StagedTutorialMission
     public void SecondAttackStarted()
     {
         secondAttackStartedKesz = true;
-        friend1rootSCR.IfAlive()?.HP = friend1rootSCR!.maxHP;
-        kir1root.IfAlive()?.HP = kir1root!.maxHP;
+        friend1rootSCR.IfAlive()?.SetHitPoints(friend1rootSCR!.maxHP);
+        kir1root.IfAlive()?.SetHitPoints(kir1root!.maxHP);
         if (thirdEnemy.Exists())
             After(ThirdEnemyDelay, SecondEnemysAttacking);
         if (fourthEnemy.Exists())
@@ -169,7 +169,7 @@ public sealed class Rob01tutor01Vez : StagedTutorialMission
         if (friend1rootSCR.IfAlive() is not { HP: <= TeammateLow } teammate)
             return;
 
-        teammate.HP = TeammateHealed;
+        teammate.SetHitPoints(TeammateHealed);
         if (dropSelectedJelzoKarika.Exists())
             otodikSzakaszKesz = false;
         (hatodikSzakaszKesz, selectionDropped) = (false, false);
@@ -193,6 +193,9 @@ public sealed class Rob01tutor01Vez : StagedTutorialMission
     private static void Weaken(SceneObject? enemy, float hitPoints)
     {
         if (enemy.IfAlive()?.Get<Root3>() is { } unit)
-            (unit.def, unit.HP) = (0, hitPoints);
+        {
+            unit.SetArmour(0);
+            unit.SetHitPoints(hitPoints);
+        }
     }
 }

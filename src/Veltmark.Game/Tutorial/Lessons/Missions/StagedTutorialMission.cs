@@ -109,7 +109,7 @@ public abstract class StagedTutorialMission : TutorialMissionMessages
             return;
 
         attacker.Get<EnemyRangedAttack>()?.enemyAI = Aggressive;
-        attacker.Get<Root3>()?.def = armour;
+        attacker.Get<Root3>()?.SetArmour(armour);
         enemyCommanderSCR?.AttackThisTank(attacker, target);
     }
 
