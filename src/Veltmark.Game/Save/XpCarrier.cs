@@ -59,11 +59,17 @@ public sealed class SavingScript : XpCarrier
 {
     private const string UpgradeScene = SceneAddresses.CommanderUpgrade;
 
+    [Setting]
     public SceneObject? chgCommBTN;
+
+    [Setting]
     public SceneObject? tunCommBTN;
+
+    [Setting]
     public SceneObject? tuningPanel;
 
     /// <summary>The commander picker.</summary>
+    [Setting]
     public SceneObject? parancsnokContainer;
 
     /// <summary>Once there are bonuses to show, the screen opens on the tuning panel and not on the picker.</summary>
