@@ -8,6 +8,7 @@ public abstract class SkirmishDatasHolder<TRecord>(string fileName) : SkirmishVa
     where TRecord : SkirmishRecord, new()
 {
     /// <summary>The option panel that the set-up writes from.</summary>
+    [Setting]
     public SkirmishPresetSCR? skirmishDatasFrom;
 
     /// <summary>A file has been read into this holder.</summary>

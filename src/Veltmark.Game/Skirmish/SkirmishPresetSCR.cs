@@ -40,38 +40,91 @@ public class SkirmishPresetSCR() : SkirmishValues
     private static readonly int[] MachineMaps = [3, 6, 7, 15];
     private static readonly int[] BioMaps = [1, 2, 7, 9, 10, 12, 17];
 
+    [Setting]
     public LevelLoader? atvezSceneLoader;
+
+    [Setting]
     public PalyaAtvezetoSCR? palyaAtvezSCR;
 
+    [Setting]
     public Label? enTypeSelectedText;
+
+    [Setting]
     public Label? robFactoryText;
+
+    [Setting]
     public Label? robSupplyText;
+
+    [Setting]
     public Label? robArtyText;
+
+    [Setting]
     public Label? robMoneyText;
+
+    [Setting]
     public Label? robMoneyPerBText;
+
+    [Setting]
     public Label? robRadarText;
+
+    [Setting]
     public Label? robEnTechLvlText;
+
+    [Setting]
     public Label? robEnAttckText;
+
+    [Setting]
     public Label? robEnHardingText;
+
+    [Setting]
     public Label? robMapText;
+
+    [Setting]
     public Label? robDiffText;
+
+    [Setting]
     public Label? finalizeText;
 
+    [Setting]
     public Toggle? robFactoryToggle;
+
+    [Setting]
     public Toggle? robSupplyToggle;
+
+    [Setting]
     public Toggle? robArtyToggle;
+
+    [Setting]
     public Toggle? robMoneyToggle;
+
+    [Setting]
     public Toggle? robRadarToggle;
 
+    [Setting]
     public Slider? robMoneySlider;
+
+    [Setting]
     public Slider? robMoneyPerBSlider;
+
+    [Setting]
     public Slider? robRadarSlider;
+
+    [Setting]
     public Slider? robEnTechLvlSlider;
+
+    [Setting]
     public Slider? robEnAttckSlider;
+
+    [Setting]
     public Slider? robEnHardingSlider;
+
+    [Setting]
     public Slider? robDiffSlider;
 
+    [Setting]
     public SceneObject? startRobBTN;
+
+    [Setting]
     public SceneObject? startMutBTN;
 
     /// <summary>The enemy's side in the last summary.</summary>
@@ -79,7 +132,8 @@ public class SkirmishPresetSCR() : SkirmishValues
     private string enType = "";
 
     /// <summary>The language read at the start, written back unchanged with the difficulty.</summary>
-    public string langCode = Languages.English;
+    [Copied]
+    private string langCode = Languages.English;
 
     /// <summary>The campaign maps open to choose, by map number; the generated map is always open.</summary>
     [Copied]

@@ -11,9 +11,13 @@ public abstract class SkirmishValues : Component
     public float isFactory;
     public float isSupply;
     public float isArty;
-    public float isMoneyC;
+
+    [field: Copied]
+    public float isMoneyC { get; protected set; }
     public float isMoneyPerB;
-    public float isRadar;
+
+    [field: Copied]
+    public float isRadar { get; protected set; }
     public float enTchLvl = 1;
     public float enAttckWave = 30;
     public float enAttckHarding = 3;

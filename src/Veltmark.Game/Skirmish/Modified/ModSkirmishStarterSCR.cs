@@ -20,6 +20,8 @@ public sealed class ModSkirmishStarterSCR : Component
     [field: Copied]
     public bool isEnemyRob { get; private set; } = true;
     public bool isMapRob = true;
+
+    [Setting]
     public bool isFowON;
 
     [Copied]
@@ -71,24 +73,48 @@ public sealed class ModSkirmishStarterSCR : Component
     public SceneObject? plStartPointGO;
 
     /// <summary>The commander kinds that a machine opponent draws from; the radar carrier is not among them.</summary>
-    public string mx4 = EnemyKinds.MX4;
-    public string mx6 = EnemyKinds.MX6;
-    public string mx6rock = EnemyKinds.MX6Rocket;
+    [Copied]
+    private string mx4 = EnemyKinds.MX4;
+
+    [Copied]
+    private string mx6 = EnemyKinds.MX6;
+
+    [Copied]
+    private string mx6rock = EnemyKinds.MX6Rocket;
 
     [field: Copied]
     public string mx6rad { get; private set; } = EnemyKinds.MX6Radar;
-    public string mk1 = EnemyKinds.MK1;
-    public string mk2 = EnemyKinds.MK2;
-    public string mk3 = EnemyKinds.MK3;
-    public string mk4 = EnemyKinds.MK4;
-    public string mk5 = EnemyKinds.MK5;
-    public string mk6 = EnemyKinds.MK6;
-    public string mk7 = EnemyKinds.MK7;
+
+    [Copied]
+    private string mk1 = EnemyKinds.MK1;
+
+    [Copied]
+    private string mk2 = EnemyKinds.MK2;
+
+    [Copied]
+    private string mk3 = EnemyKinds.MK3;
+
+    [Copied]
+    private string mk4 = EnemyKinds.MK4;
+
+    [Copied]
+    private string mk5 = EnemyKinds.MK5;
+
+    [Copied]
+    private string mk6 = EnemyKinds.MK6;
+
+    [Copied]
+    private string mk7 = EnemyKinds.MK7;
 
     /// <summary>The commander kinds that a bio opponent draws from.</summary>
-    public string buggy = EnemyKinds.Buggy;
-    public string car = EnemyKinds.Car;
-    public string wagon = EnemyKinds.Wagon;
+    [Copied]
+    private string buggy = EnemyKinds.Buggy;
+
+    [Copied]
+    private string car = EnemyKinds.Car;
+
+    [Copied]
+    private string wagon = EnemyKinds.Wagon;
 
     [Copied]
     private string pickUp = EnemyKinds.Pickup;

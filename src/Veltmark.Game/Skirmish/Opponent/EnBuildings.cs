@@ -17,7 +17,8 @@ public sealed class EnPowerPlantSCR : Component
 /// <summary>A building of the opponent's that uses 1 power.</summary>
 public sealed class EnPowerMinusSCR : Component
 {
-    public RealSkirmishVezerloSCR? skirmishVezerloSCR;
+    [Copied]
+    private RealSkirmishVezerloSCR? skirmishVezerloSCR;
 
     protected override void OnStart()
     {

@@ -59,9 +59,14 @@ public sealed class RealSkirmishStarterSCR : Component
     public SceneObject? artyGO { get; private set; }
 
     /// <summary>The fog of war, on only when radars are placed.</summary>
+    [Setting]
     public SceneObject? fogObj;
-    public SkirmishDatasSVmutSCR? skirmishDatasMutSCR;
-    public SkirmishDatasSVrobSCR? skirmishDatasRobSCR;
+
+    [Copied]
+    private SkirmishDatasSVmutSCR? skirmishDatasMutSCR;
+
+    [Copied]
+    private SkirmishDatasSVrobSCR? skirmishDatasRobSCR;
     public RealSkirmishVezerloSCR? realSkirmishVezerlo;
 
     [Setting]

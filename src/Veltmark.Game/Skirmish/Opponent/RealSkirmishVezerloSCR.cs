@@ -25,7 +25,8 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
     private static readonly float[] VehicleToughness = [0.5f, 0.75f, 1];
 
     /// <summary>The buildings the opponent has placed, in order.</summary>
-    public List<SceneObject> placedBuildings = [];
+    [field: Copied]
+    public List<SceneObject> placedBuildings { get; private set; } = [];
     public SceneObject? playerTankFactory;
     public SceneObject? enemyTankFactory;
     public SceneObject?[] radarsArray = new SceneObject?[SkirmishValues.MaxRadars];
@@ -34,8 +35,11 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
     public SceneObject? artyGO;
 
     /// <summary>"Flag" components: the capture points of the factories, money centres, radars and stations.</summary>
-    public ZaszloGyar? zaszloGyarEnemySCR;
-    public ZaszloGyar? zaszloGyarPlayerSCR;
+    [field: Copied]
+    public ZaszloGyar? zaszloGyarEnemySCR { get; private set; }
+
+    [field: Copied]
+    public ZaszloGyar? zaszloGyarPlayerSCR { get; private set; }
 
     [Copied]
     private ZaszloPenz?[] zaszloPenzSCR = [];
@@ -56,13 +60,21 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
     public SceneObject? playerCV2GO;
     public SceneObject? enemyCV1GO;
     public SceneObject? enemyCV2GO;
-    public EnemyCounterAreaSCR? enemyCounterArea;
-    public EnemyCounterArea2SCR? enemyCounterArea2;
-    public ArtyScript? artySCR;
+
+    [field: Copied]
+    public EnemyCounterAreaSCR? enemyCounterArea { get; private set; }
+
+    [field: Copied]
+    public EnemyCounterArea2SCR? enemyCounterArea2 { get; private set; }
+
+    [Copied]
+    private ArtyScript? artySCR;
 
     [Copied]
     private UnitDatasCollectorSCR? weaponDatasSCR;
-    public RealSkirmishStarterSCR? skirmishStarterSCR;
+
+    [field: Copied]
+    public RealSkirmishStarterSCR? skirmishStarterSCR { get; private set; }
 
     [Copied]
     private RealSkirmishMiddleSCR? skirmishMiddleSCR;
@@ -96,8 +108,12 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
 
     /// <summary>The power balance its plants and consumers keep; below 0 is low power.</summary>
     public int powerLevel;
-    public bool lowPowerState;
-    public bool firstTimeCapturedFactory;
+
+    [field: Copied]
+    public bool lowPowerState { get; private set; }
+
+    [field: Copied]
+    public bool firstTimeCapturedFactory { get; private set; }
 
     [Copied]
     private bool firstTimeCapturedMoneyCenter;
@@ -110,23 +126,42 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
 
     [Copied]
     private bool firstsmelterBuildingPlaced;
-    public bool firstvehicleProduced;
+
+    [Copied]
+    private bool firstvehicleProduced;
 
     [Copied]
     private bool firstProductionStateFinished;
 
     /// <summary>The vehicle produced last, and the four before it, newest first.</summary>
-    public SceneObject? actualUnit;
-    public SceneObject? actualUnit2;
-    public SceneObject? actualUnit3;
-    public SceneObject? actualUnit4;
-    public SceneObject? actualUnit5;
-    public SceneObject? medicInfantry;
-    public SceneObject? hackerInfantry;
+    [field: Copied]
+    public SceneObject? actualUnit { get; private set; }
+
+    [field: Copied]
+    public SceneObject? actualUnit2 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? actualUnit3 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? actualUnit4 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? actualUnit5 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? medicInfantry { get; private set; }
+
+    [field: Copied]
+    public SceneObject? hackerInfantry { get; private set; }
     public SceneObject?[] myRadarsArray = [];
     public SceneObject?[] mymoneyCentersArray = [];
-    public SceneObject? mySupplyGO;
-    public SceneObject? myArtyGO;
+
+    [field: Copied]
+    public SceneObject? mySupplyGO { get; private set; }
+
+    [field: Copied]
+    public SceneObject? myArtyGO { get; private set; }
     public SceneObject?[] aiTeam1 = [];
     public SceneObject?[] aiTeam2 = [];
     public SceneObject?[] aiTeam3 = [];
@@ -146,8 +181,11 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
     public bool BCsapatTamadniVan;
 
     /// <summary>"Missile impact marker" and its live copy; the same for the supply drop.</summary>
-    public SceneObject? raketaBecsapodasJelolo;
-    public SceneObject? raketaBecsapodasJeloloClone;
+    [Copied]
+    private SceneObject? raketaBecsapodasJelolo;
+
+    [Copied]
+    private SceneObject? raketaBecsapodasJeloloClone;
 
     [Copied]
     private SceneObject? missileTemplate;
@@ -172,7 +210,11 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
     private SceneObject? patrolOneTimeGO;
     public SceneObject?[] patrolPointsArrayT = [];
     public SceneObject?[] patrolPointsArrayV = [];
-    public SceneObject?[] attackPoints = [];
+
+    [field: Copied]
+    public SceneObject?[] attackPoints { get; private set; } = [];
+
+    [Setting]
     public Button? okBTNtoStart;
 
     /// <summary>"Enemy factory capture distance": the factory ring's radius at the start; 0 once it is taken.</summary>
@@ -183,7 +225,8 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
     public int tankCommanderType;
 
     /// <summary>"Being made now": the intention last accepted; empty again once it is made.</summary>
-    public string eztGyartjaEppen = "";
+    [field: Copied]
+    public string eztGyartjaEppen { get; private set; } = "";
 
     /// <summary>The set-up has filled the references, so the start-up may run.</summary>
     public bool setUpDone;

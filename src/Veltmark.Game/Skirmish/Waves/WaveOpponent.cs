@@ -13,8 +13,13 @@ public abstract class WaveOpponent : Component
     /// <summary>The interval that a wave battle keeps when the options give none it can play.</summary>
     public const int FallbackInterval = 30;
 
+    [Setting]
     public BattleAccount? gamiMan;
+
+    [Setting]
     public SkirmishDatasSVmutSCR? skirmishDatasMutSCR;
+
+    [Setting]
     public SkirmishDatasSVrobSCR? skirmishDatasRobSCR;
 
     [field: Copied]
