@@ -255,11 +255,9 @@ public class SkirmishPresetSCR() : SkirmishValues
     public void StartTheStart()
     {
         enType = EnemyIsMachine ? MachineTeam : BioTeam;
-        var text =
-            $"Team: {(PlayerSide == Side.Machine ? MachineTeam : BioTeam)} <br>Enemy: {enType}<br>"
-            + Summary(ref isFactory, robFactoryToggle, FactoryLines)
-            + Summary(ref isSupply, robSupplyToggle, SupplyLines)
-            + Summary(ref isArty, robArtyToggle, SiloLines);
+        var text = $"Team: {(PlayerSide == Side.Machine ? MachineTeam : BioTeam)} <br>Enemy: {enType}<br>";
+        (isFactory, isSupply, isArty) = (On(robFactoryToggle), On(robSupplyToggle), On(robArtyToggle));
+        text += Summary(isFactory, FactoryLines) + Summary(isSupply, SupplyLines) + Summary(isArty, SiloLines);
         if (robMoneyToggle?.IsOn == true)
         {
             (isMoneyC, isMoneyPerB) = (Whole(robMoneySlider), 5 * Whole(robMoneyPerBSlider));
@@ -275,9 +273,12 @@ public class SkirmishPresetSCR() : SkirmishValues
 
         isRadar = robRadarToggle?.IsOn == true ? Whole(robRadarSlider) : 0;
         text += robRadarToggle?.IsOn == true ? $"Radar stations: {Number(isRadar)}{Break}" : "Radar stations: OFF <br>";
-        text += Enemy(robEnTechLvlSlider, ref enTchLvl, "Enemy Tech Level: ");
-        text += Enemy(robEnAttckSlider, ref enAttckWave, "Enemy Attacks: ");
-        text += Enemy(robEnHardingSlider, ref enAttckHarding, "Enemy hardening: ");
+        enTchLvl = Kept(robEnTechLvlSlider, enTchLvl);
+        text += Enemy(robEnTechLvlSlider, enTchLvl, "Enemy Tech Level: ");
+        enAttckWave = Kept(robEnAttckSlider, enAttckWave);
+        text += Enemy(robEnAttckSlider, enAttckWave, "Enemy Attacks: ");
+        enAttckHarding = Kept(robEnHardingSlider, enAttckHarding);
+        text += Enemy(robEnHardingSlider, enAttckHarding, "Enemy hardening: ");
         if (mapNum == 0)
             mapNum = GeneratedMap;
         text += $"Map: {Number(mapNum)}{Break}";
@@ -336,20 +337,15 @@ public class SkirmishPresetSCR() : SkirmishValues
         return Whole(slider);
     }
 
-    private static string Summary(ref float value, Toggle? toggle, SwitchLines lines)
-    {
-        value = toggle?.IsOn == true ? 1 : 0;
-        return value == 1 ? lines.SummaryOn : lines.SummaryOff;
-    }
+    private static float On(Toggle? toggle) => toggle?.IsOn == true ? 1 : 0;
 
-    private static string Enemy(Slider? slider, ref float value, string caption)
-    {
-        if (slider is null)
-            return "";
+    private static string Summary(float value, SwitchLines lines) => value == 1 ? lines.SummaryOn : lines.SummaryOff;
 
-        value = Whole(slider);
-        return caption + Number(value) + Break;
-    }
+    /// <summary>A slider's whole value; without a slider, the value kept.</summary>
+    private static float Kept(Slider? slider, float value) => slider is null ? value : Whole(slider);
+
+    private static string Enemy(Slider? slider, float value, string caption) =>
+        slider is null ? "" : caption + Number(value) + Break;
 
     protected static float Whole(Slider? slider) => MathF.Floor(slider?.Value ?? 0);
 

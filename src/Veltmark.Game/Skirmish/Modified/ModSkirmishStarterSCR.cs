@@ -156,7 +156,7 @@ public sealed class ModSkirmishStarterSCR : Component
         enFactory = Build(isEnemyRob ? robFactoryTemplate : mutFactoryTemplate, enStartPointGO, heading);
         plFactory = Build(isMapRob ? robFactoryTemplate : mutFactoryTemplate, plStartPointGO, heading);
         if (realSkirmishVezSCR is { } director)
-            (director.playerTankFactory, director.enemyTankFactory) = (plFactory, enFactory);
+            director.TakeFactories(plFactory, enFactory);
     }
 
     /// <summary>The director takes the opponent's side, its commanders and its start points, then begins.</summary>
@@ -171,9 +171,9 @@ public sealed class ModSkirmishStarterSCR : Component
         director.robEnemy = isEnemyRob;
         var height = enStartPointGO?.Position.Y ?? 0;
         var kinds = isEnemyRob ? MachineCommanders : BioCommanders;
-        director.enemyCV1GO = Scene.Spawn(World.Random.Pick(kinds), EnemyCommanderPlaces[0].AtHeight(height));
-        director.enemyCV2GO = Scene.Spawn(World.Random.Pick(kinds), EnemyCommanderPlaces[1].AtHeight(height));
-        director.setUpDone = true;
+        var first = Scene.Spawn(World.Random.Pick(kinds), EnemyCommanderPlaces[0].AtHeight(height));
+        var second = Scene.Spawn(World.Random.Pick(kinds), EnemyCommanderPlaces[1].AtHeight(height));
+        director.TakeCommanders(first, second);
         HandOptions(director);
         director.Enabled = true;
     }
@@ -191,11 +191,7 @@ public sealed class ModSkirmishStarterSCR : Component
     private void Give<TRecord>(SkirmishDatasHolder<TRecord> options)
         where TRecord : SkirmishRecord, new()
     {
-        options.SetDefaults();
-        options.enemyIsRob = isEnemyRob ? 1 : 0;
-        options.isMoneyPerB = MoneyCentrePay;
-        options.mapNum = MapNumber.OfScene(Scene.Name).Value;
-        options.loadedFromFile = true;
+        options.PlayWithoutFile(isEnemyRob, MoneyCentrePay, MapNumber.OfScene(Scene.Name).Value);
     }
 
     private SceneObject? Build(string template, SceneObject? startPoint, float heading)

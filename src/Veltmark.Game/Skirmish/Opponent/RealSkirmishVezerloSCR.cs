@@ -27,10 +27,18 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
     /// <summary>The buildings the opponent has placed, in order.</summary>
     [field: Copied]
     public List<SceneObject> placedBuildings { get; private set; } = [];
-    public SceneObject? playerTankFactory;
-    public SceneObject? enemyTankFactory;
-    public SceneObject?[] radarsArray = new SceneObject?[SkirmishValues.MaxRadars];
-    public SceneObject?[] moneyCentersArray = new SceneObject?[SkirmishValues.MaxMoneyCentres];
+
+    [field: Copied]
+    public SceneObject? playerTankFactory { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enemyTankFactory { get; private set; }
+
+    [field: Copied]
+    public SceneObject?[] radarsArray { get; private set; } = new SceneObject?[SkirmishValues.MaxRadars];
+
+    [field: Copied]
+    public SceneObject?[] moneyCentersArray { get; private set; } = new SceneObject?[SkirmishValues.MaxMoneyCentres];
     public SceneObject? supplyGO;
     public SceneObject? artyGO;
 
@@ -56,10 +64,18 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
     /// <summary>"Production script" of the opponent's factory: every price and build time it uses.</summary>
     [Copied]
     private GyartasScript? gyartasScript;
-    public SceneObject? playerCV1GO;
-    public SceneObject? playerCV2GO;
-    public SceneObject? enemyCV1GO;
-    public SceneObject? enemyCV2GO;
+
+    [field: Copied]
+    public SceneObject? playerCV1GO { get; private set; }
+
+    [field: Copied]
+    public SceneObject? playerCV2GO { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enemyCV1GO { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enemyCV2GO { get; private set; }
 
     [field: Copied]
     public EnemyCounterAreaSCR? enemyCounterArea { get; private set; }
@@ -107,7 +123,8 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
     public int aiMoney = StartMoney;
 
     /// <summary>The power balance its plants and consumers keep; below 0 is low power.</summary>
-    public int powerLevel;
+    [field: Copied]
+    public int powerLevel { get; private set; }
 
     [field: Copied]
     public bool lowPowerState { get; private set; }
@@ -229,7 +246,37 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
     public string eztGyartjaEppen { get; private set; } = "";
 
     /// <summary>The set-up has filled the references, so the start-up may run.</summary>
-    public bool setUpDone;
+    [Copied]
+    private bool setUpDone;
+
+    /// <summary>The factories that the set-up has placed, the player's and the opponent's.</summary>
+    public void TakeFactories(SceneObject? player, SceneObject? enemy) =>
+        (playerTankFactory, enemyTankFactory) = (player, enemy);
+
+    /// <summary>The capture points that the set-up has placed, and the player's commanders that the opponent hunts.</summary>
+    public void TakeBuildings(
+        SceneObject?[] moneyCentres,
+        SceneObject?[] radars,
+        SceneObject? arty,
+        SceneObject? supply,
+        SceneObject? firstPlayer,
+        SceneObject? secondPlayer
+    )
+    {
+        (moneyCentersArray, radarsArray) = (moneyCentres, radars);
+        (artyGO, supplyGO) = (arty, supply);
+        (playerCV1GO, playerCV2GO) = (firstPlayer, secondPlayer);
+    }
+
+    /// <summary>The opponent's two commanders: with them the set-up is done, and the start-up may run.</summary>
+    public void TakeCommanders(SceneObject? firstCommander, SceneObject? secondCommander)
+    {
+        (enemyCV1GO, enemyCV2GO) = (firstCommander, secondCommander);
+        setUpDone = true;
+    }
+
+    /// <summary>A plant adds to the power balance, a consumer takes from it.</summary>
+    public void ChangePower(int change) => powerLevel += change;
 
     /// <summary>The battle is over: the commander vehicles are gone or the scene is being left.</summary>
     public bool battleOver;

@@ -114,7 +114,8 @@ public abstract class SkirmishSpawner : Component
     private SceneObject? lastSpawned;
 
     /// <summary>Rolls on the machine side's table, whatever the spawn point's class.</summary>
-    public bool robSpawnolas;
+    [Copied]
+    private bool robSpawnolas;
 
     [Copied]
     private int difficulty = 1;
@@ -137,6 +138,9 @@ public abstract class SkirmishSpawner : Component
     }
 
     /// <summary>Makes one unit of the tech level; a level other than 1 to 3 repeats the last roll.</summary>
+    /// <summary>The opponent plays the machine side: this point rolls on the machine side's table from now on.</summary>
+    public void SpawnMachines() => robSpawnolas = true;
+
     public void SpawnRandomUnit(int techLevel)
     {
         if (techLevel is >= 1 and <= 3)

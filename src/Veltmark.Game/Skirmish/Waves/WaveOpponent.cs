@@ -109,7 +109,7 @@ public abstract class WaveOpponent : Component
         waveIntervall = (int)options.enAttckWave;
         if (options.enemyIsRob != 0)
             foreach (var point in enSpwnPointGO)
-                point?.Get<SkirmishSpawner>()?.robSpawnolas = true;
+                point?.Get<SkirmishSpawner>()?.SpawnMachines();
     }
 
     /// <summary>The repeating wave, first after one interval. An interval of no time would flood the map.</summary>
