@@ -48,7 +48,8 @@ public sealed class ModSkirmishStarterSCR : Component
     public RealSkirmishVezerloSCR? realSkirmishVezSCR;
 
     /// <summary>The opponent's buildings, machine side first: power plant, income building, bullet tower, sniper tower, booster.</summary>
-    public string[] robBuildingTemplates =
+    [Copied]
+    private string[] robBuildingTemplates =
     [
         EnemyKinds.MachinePowerPlant,
         EnemyKinds.MachineSmelter,
@@ -57,7 +58,8 @@ public sealed class ModSkirmishStarterSCR : Component
         EnemyKinds.MachineBooster,
     ];
 
-    public string[] mutBuildingTemplates =
+    [Copied]
+    private string[] mutBuildingTemplates =
     [
         EnemyKinds.BioPowerPlant,
         EnemyKinds.BioSmelter,

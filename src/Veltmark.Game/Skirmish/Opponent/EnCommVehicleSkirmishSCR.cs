@@ -158,7 +158,7 @@ public sealed class EnCommVehicleSkirmishSCR : Component
     {
         if (cause == Cause.Destroyed && msnComplSCR is { } end && skirmishVezSCR is { battleOver: false } director)
         {
-            director.battleOver = true;
+            director.EndBattle();
             director.After(1, end.MissionCompletedFunct);
         }
 

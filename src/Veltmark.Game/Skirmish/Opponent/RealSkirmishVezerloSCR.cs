@@ -119,7 +119,12 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
     public bool robEnemy;
 
     /// <summary>Build-time factor: every build and production waits its time multiplied by this.</summary>
-    public float bTimeNovDifficulty = 1;
+    [field: Copied]
+    public float bTimeNovDifficulty { get; private set; } = 1;
+
+    /// <summary>Every build and production from now on waits its time multiplied by this.</summary>
+    public void TimeBuildsBy(float factor) => bTimeNovDifficulty = factor;
+
     public int aiMoney = StartMoney;
 
     /// <summary>The power balance its plants and consumers keep; below 0 is low power.</summary>
@@ -279,7 +284,11 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
     public void ChangePower(int change) => powerLevel += change;
 
     /// <summary>The battle is over: the commander vehicles are gone or the scene is being left.</summary>
-    public bool battleOver;
+    [field: Copied]
+    public bool battleOver { get; private set; }
+
+    /// <summary>A commander of the opponent is destroyed: the battle is won, and a later loss stirs the opponent no more.</summary>
+    public void EndBattle() => battleOver = true;
 
     public bool HoldsFactory => zaszloGyarEnemySCR is { elfoglalva: >= CapturePoint.EnemyEnd };
 
