@@ -20,32 +20,60 @@ public sealed class SVloadFileNameTranslSCR : Component
     private const string BioTeam = "V.D.M.";
 
     /// <summary>The hidden row that every listed save is a copy of.</summary>
+    [Setting]
     public SceneObject loadMapBTN = null!;
 
     /// <summary>Where the last list was built.</summary>
-    public SceneObject? utolsoLOADcontent;
+    [field: Copied]
+    public SceneObject? utolsoLOADcontent { get; private set; }
+
+    [Setting]
     public Button loadMapBTNvegleges = null!;
 
     /// <summary>The confirming delete button, in the dialog that asks.</summary>
+    [Setting]
     public Button deleteFileBTN = null!;
+
+    [Setting]
     public SceneObject? deleteDialog;
 
     /// <summary>"Actual delete button": the details view's, which opens that dialog.</summary>
+    [Setting]
     public Button tenylegesDelBTN = null!;
+
+    [Setting]
     public Label mapDatasTXT = null!;
 
     /// <summary>"Map's picture" and "map's title" of the details view.</summary>
+    [Setting]
     public Image? palyaKepeIMG;
+
+    [Setting]
     public Label? palyaCimeTXT;
 
     /// <summary>A view of a side's map by its number, made when a save of it is first picked; none for a map not made.</summary>
+    [Setting]
     public Func<Side, int, Asset<Texture>?>? palyaKepe;
+
+    [Setting]
     public Label? palyaAdatokSavehez;
+
+    [Setting]
     public Label feedBackText = null!;
+
+    [Setting]
     public SceneObject feedBackPanel = null!;
+
+    [Setting]
     public InputField mentesNeveMezo = null!;
+
+    [Setting]
     public Button saveMAPbtn = null!;
+
+    [Setting]
     public SaveGameScript svgSCR = null!;
+
+    [Setting]
     public InGameMenu? inGameMenu;
 
     [Copied]

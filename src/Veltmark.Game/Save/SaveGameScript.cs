@@ -20,7 +20,10 @@ public sealed class SaveGameScript : Component
     private const int SkirmishSwitches = 4;
     private const float OtherFileLifetime = 3;
 
+    [Setting]
     public MoveManager? movMan;
+
+    [Setting]
     public InGameMenu? inGameMenu;
     public int difficulty = LanguageFile.DefaultDifficulty;
 
@@ -28,49 +31,62 @@ public sealed class SaveGameScript : Component
     public bool loadbolMegy;
 
     /// <summary>Whether the skirmish data has made this map a skirmish.</summary>
-    public bool ezAskirmishPalya;
+    [field: Copied]
+    public bool ezAskirmishPalya { get; private set; }
 
     /// <summary>"Time gone by": the mission time played before the battle was saved, 0 on a fresh map.</summary>
     public float elteltIdo;
 
     /// <summary>The second clock of the saved battle, which a map may keep a countdown of its own in.</summary>
-    public float elteltIdo2;
+    [field: Copied]
+    public float elteltIdo2 { get; private set; }
 
     /// <summary>The map's number and side, as the last save or restore had them.</summary>
-    public int hanyasPalya;
+    [Copied]
+    private int hanyasPalya;
 
     [Copied]
     private string mutVAGYrob = "";
 
     /// <summary>The number of the file last written.</summary>
-    public int mentesFileNeveSzam;
+    [field: Copied]
+    public int mentesFileNeveSzam { get; private set; }
 
     /// <summary>"Error in the load": the chosen save could not be read whole.</summary>
-    public bool errorINload;
+    [field: Copied]
+    public bool errorINload { get; private set; }
 
     /// <summary>The in-battle save button; a skirmish locks it, since a save holds nothing of the opponent's.</summary>
+    [Setting]
     public Button? saveGameGomb;
 
     /// <summary>Closes the battle's saves, or opens them again: a mission may forbid a save for a while.</summary>
     public void LockSaving(bool locked) => saveGameGomb?.Interactable = !locked;
 
     /// <summary>The holders of the skirmish options of each side, which the opponent plays from.</summary>
+    [Setting]
     public SkirmishDatasSVrobSCR? skirmishDatasRobSCR;
+
+    [Setting]
     public SkirmishDatasSVmutSCR? skirmishDatasMutSCR;
 
     /// <summary>"Level controller 1": a map's own saved controller that its scripts bring in, such as reinforcements.</summary>
     public SceneObject? palyaVezerlo1;
 
     /// <summary>The campaign map's demanded commanders, which a skirmish on it does not demand.</summary>
+    [Setting]
     public PalyaSpecTankCommander? palyaSpecTankCommander;
 
     /// <summary>"To switch off in a skirmish": what a campaign map runs as its mission.</summary>
+    [Setting]
     public SceneObject?[] skirmishEsetenInaktivalando = new SceneObject?[SkirmishSwitches];
 
     /// <summary>"To switch on in a skirmish": hidden by their <see cref="InactiveThis"/> until then.</summary>
+    [Setting]
     public SceneObject?[] skirmishEsetenAktivalando = new SceneObject?[SkirmishSwitches];
 
     /// <summary>Opens the transition scene that a chosen save is loaded through.</summary>
+    [Setting]
     public LevelLoader? atvezSceneLoader;
 
     [Copied]

@@ -17,10 +17,15 @@ public abstract class XpCarrier : Component
     public float receivedXP { get; private set; }
 
     /// <summary>The first commander's bonuses: what a load has read, and what a save will write.</summary>
-    public UnitValues kir1 = UnitValues.Zero;
+    [field: Copied]
+    public UnitValues kir1 { get; private set; } = UnitValues.Zero;
 
     /// <summary>The second commander's bonuses.</summary>
-    public UnitValues kir2 = UnitValues.Zero;
+    [field: Copied]
+    public UnitValues kir2 { get; private set; } = UnitValues.Zero;
+
+    /// <summary>The commanders' bonuses that the next save will write.</summary>
+    public void TakeBonuses(UnitValues first, UnitValues second) => (kir1, kir2) = (first, second);
 
     /// <summary>Writes the file with this much XP in place of the old, and tells whether that was done.</summary>
     public bool SaveXP(float xp)
@@ -59,11 +64,17 @@ public sealed class SavingScript : XpCarrier
 {
     private const string UpgradeScene = SceneAddresses.CommanderUpgrade;
 
+    [Setting]
     public SceneObject? chgCommBTN;
+
+    [Setting]
     public SceneObject? tunCommBTN;
+
+    [Setting]
     public SceneObject? tuningPanel;
 
     /// <summary>The commander picker.</summary>
+    [Setting]
     public SceneObject? parancsnokContainer;
 
     /// <summary>Once there are bonuses to show, the screen opens on the tuning panel and not on the picker.</summary>

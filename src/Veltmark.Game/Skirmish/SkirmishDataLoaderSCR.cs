@@ -9,43 +9,91 @@ public sealed class SkirmishDataLoaderSCR : Component
     private const float GenerateDelay = 0.5f;
 
     /// <summary>The next generated battle builds its ground anew.</summary>
-    public bool isAutomaticGeneratingON = true;
+    [Copied]
+    private bool isAutomaticGeneratingON = true;
+
+    [Setting]
     public SkirmishPresetSCR? robStarterSCR;
+
+    [Setting]
     public SkirmishpresetMutSCR? mutStarterSCR;
 
     /// <summary>The battle scene's generator, switched on when the next battle builds its ground anew.</summary>
+    [Setting]
     public TerrainBeallitoSCR? terrBeallSCR;
 
     /// <summary>The battle scene's set-up, switched on over the ground kept from the preview.</summary>
+    [Setting]
     public Component? skirmishStarter;
 
     [Copied]
     private bool isPlayerRobTeam = true;
+
+    [Setting]
     public SceneObject? mapPanel;
+
+    [Setting]
     public SceneObject? mapIMGgo;
+
+    [Setting]
     public SceneObject? feedBackPanel;
+
+    [Setting]
     public SceneObject? selTeamBTN;
+
+    [Setting]
     public SceneObject? teamSelectPanelGO;
+
+    [Setting]
     public Label? foCimText;
+
+    [Setting]
     public SceneObject? robPanel;
+
+    [Setting]
     public SceneObject? mutPanel;
+
+    [Setting]
     public Button? nextBTN;
+
+    [Setting]
     public Button? generateBTN;
+
+    [Setting]
     public SceneObject? startGameRobGO;
+
+    [Setting]
     public SceneObject? startGameMutGO;
 
     [Copied]
     private bool isEnemySelected;
 
     /// <summary>The preview ground of each side, with its own generator.</summary>
+    [Setting]
     public SceneObject? mutTerrainGO;
+
+    [Setting]
     public SceneObject? robTerrainGO;
+
+    [Setting]
     public TerrainBeallitoSCR? mutTerrBeallSCR;
+
+    [Setting]
     public TerrainBeallitoSCR? robTerrBeallSCR;
+
+    [Setting]
     public Slider? numHillsValueSlider;
+
+    [Setting]
     public Slider? numValleysValueSlider;
+
+    [Setting]
     public Label? hillsText;
+
+    [Setting]
     public Label? valleysText;
+
+    [Setting]
     public SceneObject? mapFaderGO;
 
     public SkirmishPresetSCR? Panel => isPlayerRobTeam ? robStarterSCR : mutStarterSCR;

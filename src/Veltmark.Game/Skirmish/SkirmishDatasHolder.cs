@@ -8,10 +8,12 @@ public abstract class SkirmishDatasHolder<TRecord>(string fileName) : SkirmishVa
     where TRecord : SkirmishRecord, new()
 {
     /// <summary>The option panel that the set-up writes from.</summary>
+    [Setting]
     public SkirmishPresetSCR? skirmishDatasFrom;
 
     /// <summary>A file has been read into this holder.</summary>
-    public bool loadedFromFile;
+    [Copied]
+    private bool loadedFromFile;
 
     public string FileName => fileName;
 
@@ -28,6 +30,16 @@ public abstract class SkirmishDatasHolder<TRecord>(string fileName) : SkirmishVa
         }
         else
             SetDefaults();
+    }
+
+    /// <summary>The options of a battle without a file: the defaults, the opponent's side, a centre's pay and the map.</summary>
+    public void PlayWithoutFile(bool enemyIsMachine, float pay, float map)
+    {
+        SetDefaults();
+        enemyIsRob = enemyIsMachine ? 1 : 0;
+        isMoneyPerB = pay;
+        mapNum = map;
+        loadedFromFile = true;
     }
 
     /// <summary>Takes the options once and removes the file, so that the next start of the map is no skirmish.</summary>

@@ -6,6 +6,7 @@ namespace Veltmark.Game.Skirmish;
 public sealed class SkirmishMenuVezScr : Component
 {
     /// <summary>The scene changer.</summary>
+    [Setting]
     public LevelLoader? atvezSceneLoader;
 
     public void GoToMainMenu() => atvezSceneLoader?.LoadLevel(SceneAddresses.Start);

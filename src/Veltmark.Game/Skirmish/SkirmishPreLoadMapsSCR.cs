@@ -3,6 +3,7 @@ namespace Veltmark.Game.Skirmish;
 /// <summary>Copies one terrain's heights, layers and paint onto another when it starts.</summary>
 public sealed class SkirmishPreLoadMapsSCR : Component
 {
+    [Setting]
     public Ground? sourceTerrain;
 
     [field: Copied]

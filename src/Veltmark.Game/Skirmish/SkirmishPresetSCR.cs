@@ -40,38 +40,91 @@ public class SkirmishPresetSCR() : SkirmishValues
     private static readonly int[] MachineMaps = [3, 6, 7, 15];
     private static readonly int[] BioMaps = [1, 2, 7, 9, 10, 12, 17];
 
+    [Setting]
     public LevelLoader? atvezSceneLoader;
+
+    [Setting]
     public PalyaAtvezetoSCR? palyaAtvezSCR;
 
+    [Setting]
     public Label? enTypeSelectedText;
+
+    [Setting]
     public Label? robFactoryText;
+
+    [Setting]
     public Label? robSupplyText;
+
+    [Setting]
     public Label? robArtyText;
+
+    [Setting]
     public Label? robMoneyText;
+
+    [Setting]
     public Label? robMoneyPerBText;
+
+    [Setting]
     public Label? robRadarText;
+
+    [Setting]
     public Label? robEnTechLvlText;
+
+    [Setting]
     public Label? robEnAttckText;
+
+    [Setting]
     public Label? robEnHardingText;
+
+    [Setting]
     public Label? robMapText;
+
+    [Setting]
     public Label? robDiffText;
+
+    [Setting]
     public Label? finalizeText;
 
+    [Setting]
     public Toggle? robFactoryToggle;
+
+    [Setting]
     public Toggle? robSupplyToggle;
+
+    [Setting]
     public Toggle? robArtyToggle;
+
+    [Setting]
     public Toggle? robMoneyToggle;
+
+    [Setting]
     public Toggle? robRadarToggle;
 
+    [Setting]
     public Slider? robMoneySlider;
+
+    [Setting]
     public Slider? robMoneyPerBSlider;
+
+    [Setting]
     public Slider? robRadarSlider;
+
+    [Setting]
     public Slider? robEnTechLvlSlider;
+
+    [Setting]
     public Slider? robEnAttckSlider;
+
+    [Setting]
     public Slider? robEnHardingSlider;
+
+    [Setting]
     public Slider? robDiffSlider;
 
+    [Setting]
     public SceneObject? startRobBTN;
+
+    [Setting]
     public SceneObject? startMutBTN;
 
     /// <summary>The enemy's side in the last summary.</summary>
@@ -79,7 +132,8 @@ public class SkirmishPresetSCR() : SkirmishValues
     private string enType = "";
 
     /// <summary>The language read at the start, written back unchanged with the difficulty.</summary>
-    public string langCode = Languages.English;
+    [Copied]
+    private string langCode = Languages.English;
 
     /// <summary>The campaign maps open to choose, by map number; the generated map is always open.</summary>
     [Copied]
@@ -201,11 +255,9 @@ public class SkirmishPresetSCR() : SkirmishValues
     public void StartTheStart()
     {
         enType = EnemyIsMachine ? MachineTeam : BioTeam;
-        var text =
-            $"Team: {(PlayerSide == Side.Machine ? MachineTeam : BioTeam)} <br>Enemy: {enType}<br>"
-            + Summary(ref isFactory, robFactoryToggle, FactoryLines)
-            + Summary(ref isSupply, robSupplyToggle, SupplyLines)
-            + Summary(ref isArty, robArtyToggle, SiloLines);
+        var text = $"Team: {(PlayerSide == Side.Machine ? MachineTeam : BioTeam)} <br>Enemy: {enType}<br>";
+        (isFactory, isSupply, isArty) = (On(robFactoryToggle), On(robSupplyToggle), On(robArtyToggle));
+        text += Summary(isFactory, FactoryLines) + Summary(isSupply, SupplyLines) + Summary(isArty, SiloLines);
         if (robMoneyToggle?.IsOn == true)
         {
             (isMoneyC, isMoneyPerB) = (Whole(robMoneySlider), 5 * Whole(robMoneyPerBSlider));
@@ -221,9 +273,12 @@ public class SkirmishPresetSCR() : SkirmishValues
 
         isRadar = robRadarToggle?.IsOn == true ? Whole(robRadarSlider) : 0;
         text += robRadarToggle?.IsOn == true ? $"Radar stations: {Number(isRadar)}{Break}" : "Radar stations: OFF <br>";
-        text += Enemy(robEnTechLvlSlider, ref enTchLvl, "Enemy Tech Level: ");
-        text += Enemy(robEnAttckSlider, ref enAttckWave, "Enemy Attacks: ");
-        text += Enemy(robEnHardingSlider, ref enAttckHarding, "Enemy hardening: ");
+        enTchLvl = Kept(robEnTechLvlSlider, enTchLvl);
+        text += Enemy(robEnTechLvlSlider, enTchLvl, "Enemy Tech Level: ");
+        enAttckWave = Kept(robEnAttckSlider, enAttckWave);
+        text += Enemy(robEnAttckSlider, enAttckWave, "Enemy Attacks: ");
+        enAttckHarding = Kept(robEnHardingSlider, enAttckHarding);
+        text += Enemy(robEnHardingSlider, enAttckHarding, "Enemy hardening: ");
         if (mapNum == 0)
             mapNum = GeneratedMap;
         text += $"Map: {Number(mapNum)}{Break}";
@@ -282,20 +337,15 @@ public class SkirmishPresetSCR() : SkirmishValues
         return Whole(slider);
     }
 
-    private static string Summary(ref float value, Toggle? toggle, SwitchLines lines)
-    {
-        value = toggle?.IsOn == true ? 1 : 0;
-        return value == 1 ? lines.SummaryOn : lines.SummaryOff;
-    }
+    private static float On(Toggle? toggle) => toggle?.IsOn == true ? 1 : 0;
 
-    private static string Enemy(Slider? slider, ref float value, string caption)
-    {
-        if (slider is null)
-            return "";
+    private static string Summary(float value, SwitchLines lines) => value == 1 ? lines.SummaryOn : lines.SummaryOff;
 
-        value = Whole(slider);
-        return caption + Number(value) + Break;
-    }
+    /// <summary>A slider's whole value; without a slider, the value kept.</summary>
+    private static float Kept(Slider? slider, float value) => slider is null ? value : Whole(slider);
+
+    private static string Enemy(Slider? slider, float value, string caption) =>
+        slider is null ? "" : caption + Number(value) + Break;
 
     protected static float Whole(Slider? slider) => MathF.Floor(slider?.Value ?? 0);
 

@@ -27,25 +27,39 @@ public sealed class SkirmishRelief(Dice dice, int resolution = SkirmishRelief.Re
     private const float OpenReach = 28;
     private const float ClosedReach = 64;
 
+    [Setting]
     public float hillHeight = 10;
 
     /// <summary>The exponent of a feature's cosine falloff.</summary>
+    [Setting]
     public float sharpnessFactor = 0.5f;
 
     /// <summary>How fast the noise that roughens a feature changes, per sample.</summary>
+    [Setting]
     public float pScale = 0.05f;
+
+    [Setting]
     public int filterSizeNum = 3;
 
     /// <summary>"Blur filter size": the window of the smoothing, which must be odd.</summary>
+    [Setting]
     public int elsimSzuroMeret = 5;
 
     /// <summary>"Spread of the distribution": the smoothing's sigma.</summary>
+    [Setting]
     public float gEloszlSzorasa = 1;
+
+    [Setting]
     public float valleyHeight = -9;
+
+    [Setting]
     public int radiusMinRange = 7;
+
+    [Setting]
     public int radiusMaxRange = 37;
 
     /// <summary>Keep-out of feature centres from the start corners, in samples.</summary>
+    [Setting]
     public int startPontTavolsag = 75;
 
     /// <summary>The start places of the two bases, where the rim opens out.</summary>

@@ -4,14 +4,21 @@ namespace Veltmark.Game.Skirmish;
 public sealed class SkirmishSettingsSCR : Component
 {
     /// <summary>The machine side is chosen.</summary>
-    public bool robCsapatE = true;
+    [Copied]
+    private bool robCsapatE = true;
+
+    [Setting]
     public SceneObject? robPanel;
+
+    [Setting]
     public SceneObject? mutPanel;
 
     /// <summary>The picture that the map image shows before any ground is generated.</summary>
+    [Setting]
     public Asset<Texture> terrSPRTorig;
 
     /// <summary>The map image that shows the generated ground.</summary>
+    [Setting]
     public Image? terrIMGnew;
 
     public void RobSelected() => robCsapatE = true;

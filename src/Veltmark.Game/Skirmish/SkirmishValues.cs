@@ -7,16 +7,35 @@ public abstract class SkirmishValues : Component
     public const int MaxMoneyCentres = 10;
     public const int MaxRadars = 7;
 
-    public float enemyIsRob;
+    [field: Copied]
+    public float enemyIsRob { get; protected set; }
+
+    [Setting]
     public float isFactory;
-    public float isSupply;
-    public float isArty;
-    public float isMoneyC;
-    public float isMoneyPerB;
-    public float isRadar;
-    public float enTchLvl = 1;
-    public float enAttckWave = 30;
-    public float enAttckHarding = 3;
+
+    [field: Copied]
+    public float isSupply { get; protected set; }
+
+    [field: Copied]
+    public float isArty { get; protected set; }
+
+    [field: Copied]
+    public float isMoneyC { get; protected set; }
+
+    [field: Copied]
+    public float isMoneyPerB { get; protected set; }
+
+    [field: Copied]
+    public float isRadar { get; protected set; }
+
+    [field: Copied]
+    public float enTchLvl { get; protected set; } = 1;
+
+    [field: Copied]
+    public float enAttckWave { get; protected set; } = 30;
+
+    [field: Copied]
+    public float enAttckHarding { get; protected set; } = 3;
     public float mapNum = GeneratedMap;
 
     public bool EnemyIsMachine => (int)enemyIsRob == 1;

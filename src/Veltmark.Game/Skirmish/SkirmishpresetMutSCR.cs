@@ -12,7 +12,8 @@ public sealed class SkirmishpresetMutSCR() : SkirmishPresetSCR(Side.Bio)
     private const string CentresScene = SceneAddresses.Skirmish;
 
     /// <summary>The screen the panel started on.</summary>
-    public string currentSceneName = "";
+    [field: Copied]
+    public string currentSceneName { get; private set; } = "";
 
     public Label? mutFactoryText
     {

@@ -12,34 +12,57 @@ public sealed class TerrainBeallitoSCR : Component
     public static readonly Vector3 PlayerStart = new(-71.71f, 0, -52.46f);
     public static readonly Vector3 EnemyStart = new(223.99f, 0, 243.73f);
 
+    [Setting]
     public Ground? terrain;
     public int numHills = 7;
     public int numValleys = 7;
-    public float hillHeight = 10;
-    public float valleyHeight = -9;
-    public float sharpnessFactor = 0.5f;
-    public float pScale = 0.05f;
-    public int radiusMinRange = 7;
-    public int radiusMaxRange = 37;
-    public int filterSizeNum = 3;
+
+    [Copied]
+    private float hillHeight = 10;
+
+    [Copied]
+    private float valleyHeight = -9;
+
+    [Copied]
+    private float sharpnessFactor = 0.5f;
+
+    [Copied]
+    private float pScale = 0.05f;
+
+    [Copied]
+    private int radiusMinRange = 7;
+
+    [Copied]
+    private int radiusMaxRange = 37;
+
+    [Copied]
+    private int filterSizeNum = 3;
 
     /// <summary>"Blur filter size": the window of the smoothing, which must be odd.</summary>
-    public int elsimSzuroMeret = 5;
+    [Copied]
+    private int elsimSzuroMeret = 5;
 
     /// <summary>"Spread of the distribution": the smoothing's sigma.</summary>
-    public float gEloszlSzorasa = 1;
+    [Copied]
+    private float gEloszlSzorasa = 1;
 
     /// <summary>"Player start point" and "enemy start point": the markers the route must join.</summary>
+    [Setting]
     public SceneObject? startPontJatekos;
+
+    [Setting]
     public SceneObject? startPontEllenseg;
 
     /// <summary>"Start point distance": how far feature centres keep from the start corners, in samples.</summary>
-    public int startPontTavolsag = 75;
+    [Copied]
+    private int startPontTavolsag = 75;
 
     /// <summary>The battle's start button, locked until the ground is ready.</summary>
+    [Setting]
     public Button? okBTNtoStart;
 
     /// <summary>The painter, switched on and called once the ground is in place.</summary>
+    [Setting]
     public TerrainTexturizer? textureSCR;
 
     /// <summary>The ground was prepared in the set-up: keep it as it is.</summary>

@@ -16,7 +16,10 @@ public sealed class TerrainObjectPlacer : Component
     private const float ContainerTiltDrop = 1.65f;
     private const float TrashBoxLift = 0.6f;
 
+    [Setting]
     public Ground? terrain;
+
+    [Setting]
     public List<SceneObject> containerTemplates = [];
 
     [Copied]
@@ -33,11 +36,23 @@ public sealed class TerrainObjectPlacer : Component
 
     [field: Copied]
     public int bungalowCount { get; private set; } = 3;
+
+    [Setting]
     public SceneObject? explosiveBarrelTemplate;
+
+    [Setting]
     public int explosiveBarrelCount = 15;
+
+    [Setting]
     public SceneObject? trashBoxTemplate;
+
+    [Setting]
     public int trashBoxCount = 10;
+
+    [Setting]
     public Vector2 xBounds = new(-62.3f, 205.9f);
+
+    [Setting]
     public Vector2 zBounds = new(-43.4f, 221);
 
     /// <summary>The sampled height, above the terrain's origin, that counts as the flat base.</summary>

@@ -9,11 +9,22 @@ public sealed class TerrainTexturizer : Component
     /// <summary>How far from the flat base a sample may lie and still be flat, as a share of the terrain's height.</summary>
     private const float FlatShare = 0.0001f;
 
+    [Setting]
     public Ground? terrain;
+
+    [Setting]
     public List<GroundLayer> baseLayers = [];
+
+    [Setting]
     public List<GroundLayer> elevatedLayers = [];
+
+    [Setting]
     public List<float> baseLayerWeights = [];
+
+    [Setting]
     public List<float> elevatedLayerWeights = [];
+
+    [Setting]
     public float perlinScale = 0.1f;
 
     [Copied]
@@ -39,15 +50,25 @@ public sealed class TerrainTexturizer : Component
 
     [Copied]
     private float textureOffsetDown = 0.5f;
-    public float textureScale = 1;
+
+    [Copied]
+    private float textureScale = 1;
 
     /// <summary>The map's own painter, which blends the layers by itself; without one each sample takes one layer.</summary>
+    [Setting]
     public Action<Ground>? painter;
 
     /// <summary>The map's set-up, switched on once the ground is painted.</summary>
+    [Setting]
     public Component? skirmishStarterSCR;
+
+    [Setting]
     public Button? nextBTN;
+
+    [Setting]
     public Button? generateBTN;
+
+    [Setting]
     public SceneObject? mapFaderGO;
 
     /// <summary>Whether the weights match the layers; only then can it paint.</summary>

@@ -18,7 +18,8 @@ public readonly record struct TrackedHandle(Operation handle, string name, strin
 /// </summary>
 public sealed class ContentHandleRegistry
 {
-    public List<TrackedHandle> activeHandles = [];
+    [field: Copied]
+    public List<TrackedHandle> activeHandles { get; private set; } = [];
 
     /// <summary>The world's registry.</summary>
     public static ContentHandleRegistry Of(World world) => world.Shared<ContentHandleRegistry>();
@@ -107,7 +108,8 @@ public sealed class ContentCleaner : Component
     public const string BuiltInContent = "Built-in content";
 
     /// <summary>The label of the built-in group as the scene names it; the release below uses the fixed key.</summary>
-    public string DefaultLocalGroupLabel = BuiltInContent;
+    [field: Copied]
+    public string DefaultLocalGroupLabel { get; private set; } = BuiltInContent;
 
     /// <summary>Whether the registry is released when the scene starts.</summary>
     [Copied]

@@ -21,11 +21,14 @@ public sealed class MeshAndMaterialHolder : Component
 /// <summary>Holds assets directly, so that they are kept with the scene; it removes itself once created.</summary>
 public sealed class MeshAndMaterialReferenceKeeper : Component
 {
-    public List<Asset<Mesh>> meshes = [];
+    [Copied]
+    private List<Asset<Mesh>> meshes = [];
 
     [field: Copied]
     public List<Asset<Material>> materials { get; private set; } = [];
-    public List<Asset<Texture>> sprites = [];
+
+    [Copied]
+    private List<Asset<Texture>> sprites = [];
 
     protected override void OnCreate() => Destroy();
 }

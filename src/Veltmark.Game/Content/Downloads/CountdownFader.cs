@@ -5,8 +5,13 @@ namespace Veltmark.Game.Content;
 /// <summary>The fading countdown beside the connection status, on a clock of its own.</summary>
 public sealed class CountdownFader : Component
 {
+    [Setting]
     public DownLoadHandlerSCR? dlHandlerSCR;
-    public float timer;
+
+    [Copied]
+    private float timer;
+
+    [Setting]
     public Label? label;
 
     [Copied]

@@ -17,47 +17,69 @@ public sealed partial class DownLoadHandlerSCR : Component
     private const float RequestTimeout = 10;
 
     /// <summary>One check box, one row text and one selection flag per group, in group order.</summary>
+    [Setting]
     public Toggle?[] groupToggles = new Toggle?[16];
 
+    [Setting]
     public Label?[] groupSizeTexts = new Label?[16];
-    public bool[] groupFlags = [.. Enumerable.Repeat(true, 16)];
+
+    [field: Copied]
+    public bool[] groupFlags { get; private set; } = [.. Enumerable.Repeat(true, 16)];
 
     /// <summary>The share of groups already downloaded, 0..100.</summary>
+    [Setting]
     public ProgressBar? letoltottsegSlider;
 
+    [Setting]
     public Label? letoltottsegText;
+
+    [Setting]
     public ProgressBar? progressBar;
 
     /// <summary>The last fifth of the progress, stretched over the whole bar.</summary>
+    [Setting]
     public ProgressBar? progressBarLite;
 
+    [Setting]
     public Label? progressText;
 
     /// <summary>The download overlay.</summary>
+    [Setting]
     public SceneObject? feedBackPanel;
 
+    [Setting]
     public SceneObject? downloadPanel;
 
     [Copied]
     private bool isCancelRequested;
 
     /// <summary>Group label to whether it is selected, in group order.</summary>
-    public Dictionary<string, bool> groupSelections = [];
+    [Copied]
+    private Dictionary<string, bool> groupSelections = [];
 
     [Copied]
     private string[] labelsToDelete = [.. ContentGroups.All.Select(group => group.Label)];
 
     /// <summary>The warning shown when the player unchecks a group.</summary>
+    [Setting]
     public SceneObject? skipDlWarning;
 
+    [Setting]
     public Label? dlWarningText;
 
     /// <summary>Set while the manager changes the check boxes itself, which raises no warning.</summary>
     public bool systemTurnedOFF;
 
+    [Setting]
     public SceneObject? errorPanel;
+
+    [Setting]
     public Label? errorText;
-    public List<string> errorMessages = [];
+
+    [field: Copied]
+    public List<string> errorMessages { get; private set; } = [];
+
+    [Setting]
     public ScrollView? errorScrollRect;
 
     [Copied]
@@ -66,8 +88,12 @@ public sealed partial class DownLoadHandlerSCR : Component
     [Copied]
     private string updtChkFilePath = "";
     public string shaderBundleName = ContentGroups.ShaderBundle;
-    public string shaderNameCacheFileName = "cachedShaderName.txt";
-    public string fileName = VersionFile;
+
+    [field: Copied]
+    public string shaderNameCacheFileName { get; private set; } = "cachedShaderName.txt";
+
+    [Copied]
+    private string fileName = VersionFile;
 
     /// <summary>The server's files; empty while no server address is set. The content version is also the probe.</summary>
     public string shaderNameUrl => ServerFileUrl(DownLoadHandlerSCR.ShaderNameFile);
@@ -77,20 +103,37 @@ public sealed partial class DownLoadHandlerSCR : Component
     public string updtContentFileUrl => ServerFileUrl(NotesFile);
 
     /// <summary>An update is due, of the content or of the game.</summary>
-    public bool vanEujUpdate;
+    [field: Copied]
+    public bool vanEujUpdate { get; private set; }
 
     [Copied]
     private int localUpdtNum;
 
     [Copied]
     private int remoteUpdtNum;
+
+    [Setting]
     public Label? dlButtonText;
+
+    [Setting]
     public Button? dlBTN;
+
+    [Setting]
     public Button? delBTN;
+
+    [Setting]
     public SceneObject? updtDelWarningPanel;
+
+    [Setting]
     public Label? delWarningPanelText;
+
+    [Setting]
     public SceneObject? updtStoreBtnGO;
+
+    [Setting]
     public SceneObject? offlineTextObject;
+
+    [Setting]
     public SceneObject? onlineTextObject;
     public float checkInterval = DefaultCheckInterval;
     public float originalCheckInterval;
@@ -98,25 +141,43 @@ public sealed partial class DownLoadHandlerSCR : Component
 
     [Copied]
     private bool wasOnline;
-    public bool sequenceStarted;
+
+    [field: Copied]
+    public bool sequenceStarted { get; private set; }
+
+    [Setting]
     public Label? dlFeedbackDesignText1;
+
+    [Setting]
     public Label? dlFeedbackDesignText2;
+
+    [Setting]
     public Label? dlFeedbackDesignText3;
+
+    [Setting]
     public SceneObject? dlFeedbackDesignPanel;
 
     [Copied]
     private int currentFeedbackIndex;
+
+    [Setting]
     public SceneObject? imgPanelLeft;
+
+    [Setting]
     public SceneObject? imgPanelRight;
 
     /// <summary>The welcome panel, shown on the very first start.</summary>
+    [Setting]
     public SceneObject? justTryPanel;
 
     /// <summary>The update notes from the server.</summary>
     [Copied]
     private string miVanAzUpdateben = "";
 
+    [Setting]
     public Button? newGameBTN;
+
+    [Setting]
     public MissingFileReader? missingFileReaderSCR;
 
     /// <summary>Group label to the names of its scenes, which the detailed progress walks through.</summary>
@@ -125,19 +186,32 @@ public sealed partial class DownLoadHandlerSCR : Component
         group => group.SceneNames.ToList()
     );
 
+    [Setting]
     public Label? sceneNameText;
+
+    [Setting]
     public Label? sceneDetailsText;
 
     [Copied]
     private string lastGroupLabel = "";
+
+    [Setting]
     public ProgressBar? baseSlider;
+
+    [Setting]
     public ProgressBar? texturesSlider;
+
+    [Setting]
     public ProgressBar? soundsSlider;
+
+    [Setting]
     public ProgressBar? codesSlider;
     public string instanceFilePath = "";
     public int instanceId;
     public int eventCode;
-    public bool isDownloadingPacks;
+
+    [field: Copied]
+    public bool isDownloadingPacks { get; private set; }
 
     private readonly DownloadReports reports;
     private readonly ShaderBundle shaders;

@@ -10,17 +10,22 @@ public sealed class MissingFileReader : Component
     private const float OpenAfter = 1;
 
     /// <summary>The address of the missing scene.</summary>
-    public string fileContent = "";
+    [field: Copied]
+    public string fileContent { get; private set; } = "";
 
+    [Setting]
     public DownLoadHandlerSCR? downloadHandlerSCR;
 
     /// <summary>The missing-content panel, whose button downloads only what is needed.</summary>
+    [Setting]
     public SceneObject? csakAmitMuszajPanelGO;
 
+    [Setting]
     public Label? csakAmitMuszajFeedbackText;
 
     /// <summary>The group found for the missing scene.</summary>
-    public string dlLabel = "";
+    [field: Copied]
+    public string dlLabel { get; private set; } = "";
 
     protected override void OnCreate() => After(ReadAfter, ReadAndDeleteMissingFile);
 

@@ -18,13 +18,20 @@ public sealed class EmailSenderSCR : Component
     /// <summary>The server answers with a word; the answer is not read.</summary>
     private const long ReplyLimit = 4096;
 
+    [Setting]
     public InputField? inputField;
+
+    [Setting]
     public Button? sendBTN;
+
+    [Setting]
     public Label? charCounter;
 
     [Copied]
     private int maxChars = 999;
-    public Label? placeholderText;
+
+    [field: Copied]
+    public Label? placeholderText { get; private set; }
 
     /// <summary>A post is under way; presses of send wait for it.</summary>
     private bool sending;

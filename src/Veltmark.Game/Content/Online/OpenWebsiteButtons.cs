@@ -3,8 +3,13 @@ namespace Veltmark.Game.Content;
 /// <summary>Three buttons that open the game's video channel, social page and web site.</summary>
 public sealed class OpenWebsiteButtons : Component
 {
+    [Setting]
     public string url1 = "";
+
+    [Setting]
     public string url2 = "";
+
+    [Setting]
     public string url3 = "";
 
     public void OpenURL1() => WebLinks.Open(World, url1);

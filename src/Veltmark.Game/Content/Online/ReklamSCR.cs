@@ -8,17 +8,32 @@ public sealed class ReklamSCR : Component
     /// <summary>The probe's answer is not read, but a page larger than this counts as no answer.</summary>
     private const long ProbeLimit = 4 << 20;
 
+    [Setting]
     public Reklam_handler_SCR? reklamKezelo;
+
+    [Setting]
     public Asset<Texture> img1;
+
+    [Setting]
     public Asset<Texture> img2;
 
     /// <summary>The two banner surfaces.</summary>
+    [Setting]
     public Image? _material;
 
+    [Setting]
     public Image? _material2;
+
+    [Setting]
     public SceneObject? alapKep1;
+
+    [Setting]
     public SceneObject? alapKep2;
+
+    [Setting]
     public SceneObject? materialKep1;
+
+    [Setting]
     public SceneObject? materialKep2;
 
     protected override void OnCreate() => Run(CheckInternetConnection(Switch));

@@ -6,14 +6,29 @@ public sealed class Reklam_handler_SCR : Component
     private const float Timeout = 15;
     private const long Largest = 8 << 20;
 
+    [Setting]
     public string _imageUrl = "";
+
+    [Setting]
     public string _imageUrl2 = "";
+
+    [Setting]
     public Image? _material;
+
+    [Setting]
     public Image? _material2;
+
+    [Setting]
     public Asset<Texture> img1;
+
+    [Setting]
     public Asset<Texture> img2;
-    public Texture? _texture;
-    public Texture? _texture2;
+
+    [field: Copied]
+    public Texture? _texture { get; private set; }
+
+    [field: Copied]
+    public Texture? _texture2 { get; private set; }
 
     protected override void OnStart() => Run(DownloadBoth());
 

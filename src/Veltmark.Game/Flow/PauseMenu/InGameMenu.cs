@@ -146,8 +146,7 @@ public sealed partial class InGameMenu : Component
         var (first, second) = mutantE ? (mmoEngineMUT, mmoEngine2MUT2) : (mmoEngine, mmoEngine2);
         if (saveScript is { } carrier)
         {
-            carrier.kir1 = first?.Values ?? carrier.kir1;
-            carrier.kir2 = second?.Values ?? carrier.kir2;
+            carrier.TakeBonuses(first?.Values ?? carrier.kir1, second?.Values ?? carrier.kir2);
             carrier.SaveXP(Account.userXP);
         }
 

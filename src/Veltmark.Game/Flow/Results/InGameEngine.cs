@@ -30,7 +30,11 @@ public sealed class InGameEngine : Component
     {
         var xp = recXP;
         if (mmoService is { } tuning)
-            (savingScript.kir1, savingScript.kir2, xp) = (tuning.commanders[0], tuning.commanders[1], tuning.actualXP);
+        {
+            savingScript.TakeBonuses(tuning.commanders[0], tuning.commanders[1]);
+            xp = tuning.actualXP;
+        }
+
         datasSaved = savingScript.SaveXP(xp);
         return datasSaved;
     }

@@ -31,26 +31,45 @@ public sealed class ModSkirmishSettingSCR : Component
 
     /// <summary>The player, and so the map, is on the machine side.</summary>
     public bool isMapRob = true;
-    public bool isFowON;
+
+    [Copied]
+    private bool isFowON;
 
     /// <summary>The chosen map's index from 0: 22 is map 23.</summary>
     [Copied]
     private int mapNumber = FirstMapIndex;
 
     /// <summary>The hand-over between scenes, which carries the chosen map.</summary>
+    [Setting]
     public PalyaAtvezetoSCR? palyaAtvezetoSCR;
 
     /// <summary>The scene changer.</summary>
+    [Setting]
     public LevelLoader? atvezSceneLoader;
-    public string langCode = Languages.English;
-    public int difficulty = LanguageFile.DefaultDifficulty;
+
+    [Copied]
+    private string langCode = Languages.English;
+
+    [Copied]
+    private int difficulty = LanguageFile.DefaultDifficulty;
+
+    [Setting]
     public Slider? diffSlider;
+
+    [Setting]
     public Label? feedBackText;
+
+    [Setting]
     public Label? startBTNText;
 
     /// <summary>The buttons of maps 23 to 30, in order.</summary>
+    [Setting]
     public Button?[] mapBTNs = new Button?[MapCount];
+
+    [Setting]
     public Button? startBTN;
+
+    [Setting]
     public Toggle? fowToggle;
 
     protected override void OnStart()

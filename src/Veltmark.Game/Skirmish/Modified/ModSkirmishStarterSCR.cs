@@ -20,6 +20,8 @@ public sealed class ModSkirmishStarterSCR : Component
     [field: Copied]
     public bool isEnemyRob { get; private set; } = true;
     public bool isMapRob = true;
+
+    [Setting]
     public bool isFowON;
 
     [Copied]
@@ -46,7 +48,8 @@ public sealed class ModSkirmishStarterSCR : Component
     public RealSkirmishVezerloSCR? realSkirmishVezSCR;
 
     /// <summary>The opponent's buildings, machine side first: power plant, income building, bullet tower, sniper tower, booster.</summary>
-    public string[] robBuildingTemplates =
+    [Copied]
+    private string[] robBuildingTemplates =
     [
         EnemyKinds.MachinePowerPlant,
         EnemyKinds.MachineSmelter,
@@ -55,7 +58,8 @@ public sealed class ModSkirmishStarterSCR : Component
         EnemyKinds.MachineBooster,
     ];
 
-    public string[] mutBuildingTemplates =
+    [Copied]
+    private string[] mutBuildingTemplates =
     [
         EnemyKinds.BioPowerPlant,
         EnemyKinds.BioSmelter,
@@ -71,24 +75,48 @@ public sealed class ModSkirmishStarterSCR : Component
     public SceneObject? plStartPointGO;
 
     /// <summary>The commander kinds that a machine opponent draws from; the radar carrier is not among them.</summary>
-    public string mx4 = EnemyKinds.MX4;
-    public string mx6 = EnemyKinds.MX6;
-    public string mx6rock = EnemyKinds.MX6Rocket;
+    [Copied]
+    private string mx4 = EnemyKinds.MX4;
+
+    [Copied]
+    private string mx6 = EnemyKinds.MX6;
+
+    [Copied]
+    private string mx6rock = EnemyKinds.MX6Rocket;
 
     [field: Copied]
     public string mx6rad { get; private set; } = EnemyKinds.MX6Radar;
-    public string mk1 = EnemyKinds.MK1;
-    public string mk2 = EnemyKinds.MK2;
-    public string mk3 = EnemyKinds.MK3;
-    public string mk4 = EnemyKinds.MK4;
-    public string mk5 = EnemyKinds.MK5;
-    public string mk6 = EnemyKinds.MK6;
-    public string mk7 = EnemyKinds.MK7;
+
+    [Copied]
+    private string mk1 = EnemyKinds.MK1;
+
+    [Copied]
+    private string mk2 = EnemyKinds.MK2;
+
+    [Copied]
+    private string mk3 = EnemyKinds.MK3;
+
+    [Copied]
+    private string mk4 = EnemyKinds.MK4;
+
+    [Copied]
+    private string mk5 = EnemyKinds.MK5;
+
+    [Copied]
+    private string mk6 = EnemyKinds.MK6;
+
+    [Copied]
+    private string mk7 = EnemyKinds.MK7;
 
     /// <summary>The commander kinds that a bio opponent draws from.</summary>
-    public string buggy = EnemyKinds.Buggy;
-    public string car = EnemyKinds.Car;
-    public string wagon = EnemyKinds.Wagon;
+    [Copied]
+    private string buggy = EnemyKinds.Buggy;
+
+    [Copied]
+    private string car = EnemyKinds.Car;
+
+    [Copied]
+    private string wagon = EnemyKinds.Wagon;
 
     [Copied]
     private string pickUp = EnemyKinds.Pickup;
@@ -130,7 +158,7 @@ public sealed class ModSkirmishStarterSCR : Component
         enFactory = Build(isEnemyRob ? robFactoryTemplate : mutFactoryTemplate, enStartPointGO, heading);
         plFactory = Build(isMapRob ? robFactoryTemplate : mutFactoryTemplate, plStartPointGO, heading);
         if (realSkirmishVezSCR is { } director)
-            (director.playerTankFactory, director.enemyTankFactory) = (plFactory, enFactory);
+            director.TakeFactories(plFactory, enFactory);
     }
 
     /// <summary>The director takes the opponent's side, its commanders and its start points, then begins.</summary>
@@ -145,9 +173,9 @@ public sealed class ModSkirmishStarterSCR : Component
         director.robEnemy = isEnemyRob;
         var height = enStartPointGO?.Position.Y ?? 0;
         var kinds = isEnemyRob ? MachineCommanders : BioCommanders;
-        director.enemyCV1GO = Scene.Spawn(World.Random.Pick(kinds), EnemyCommanderPlaces[0].AtHeight(height));
-        director.enemyCV2GO = Scene.Spawn(World.Random.Pick(kinds), EnemyCommanderPlaces[1].AtHeight(height));
-        director.setUpDone = true;
+        var first = Scene.Spawn(World.Random.Pick(kinds), EnemyCommanderPlaces[0].AtHeight(height));
+        var second = Scene.Spawn(World.Random.Pick(kinds), EnemyCommanderPlaces[1].AtHeight(height));
+        director.TakeCommanders(first, second);
         HandOptions(director);
         director.Enabled = true;
     }
@@ -165,11 +193,7 @@ public sealed class ModSkirmishStarterSCR : Component
     private void Give<TRecord>(SkirmishDatasHolder<TRecord> options)
         where TRecord : SkirmishRecord, new()
     {
-        options.SetDefaults();
-        options.enemyIsRob = isEnemyRob ? 1 : 0;
-        options.isMoneyPerB = MoneyCentrePay;
-        options.mapNum = MapNumber.OfScene(Scene.Name).Value;
-        options.loadedFromFile = true;
+        options.PlayWithoutFile(isEnemyRob, MoneyCentrePay, MapNumber.OfScene(Scene.Name).Value);
     }
 
     private SceneObject? Build(string template, SceneObject? startPoint, float heading)

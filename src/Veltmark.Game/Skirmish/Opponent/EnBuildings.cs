@@ -7,9 +7,10 @@ public sealed class EnPowerPlantSCR : Component
 {
     private const int Power = 3;
 
+    [Setting]
     public RealSkirmishVezerloSCR? skirmishVezerloSCR;
 
-    protected override void OnStart() => skirmishVezerloSCR?.powerLevel += Power;
+    protected override void OnStart() => skirmishVezerloSCR?.ChangePower(Power);
 
     protected override void OnRemoved(Cause cause) => EnBuildingSCR.Leave(skirmishVezerloSCR, Object, -Power, cause);
 }
@@ -17,12 +18,13 @@ public sealed class EnPowerPlantSCR : Component
 /// <summary>A building of the opponent's that uses 1 power.</summary>
 public sealed class EnPowerMinusSCR : Component
 {
-    public RealSkirmishVezerloSCR? skirmishVezerloSCR;
+    [Copied]
+    private RealSkirmishVezerloSCR? skirmishVezerloSCR;
 
     protected override void OnStart()
     {
         skirmishVezerloSCR ??= Scene.Find<RealSkirmishVezerloSCR>();
-        skirmishVezerloSCR?.powerLevel -= 1;
+        skirmishVezerloSCR?.ChangePower(-1);
     }
 
     protected override void OnRemoved(Cause cause) => EnBuildingSCR.Leave(skirmishVezerloSCR, Object, 1, cause);
@@ -33,6 +35,7 @@ public sealed class EnSmelterBuildingSCR : Component
 {
     private const int Income = 20;
 
+    [Setting]
     public RealSkirmishVezerloSCR? skirmishVezerloSCR;
 
     protected override void OnStart() => Restart();
@@ -80,6 +83,7 @@ public sealed class EnBuildingSCR : Component
     public const int BulletTower = 4;
     public const int PistolTower = 5;
 
+    [Setting]
     public RealSkirmishVezerloSCR? skirmishVezerloSCR;
 
     [Copied]
@@ -92,6 +96,7 @@ public sealed class EnBuildingSCR : Component
     private EnSmelterBuildingSCR? smelterSCR;
 
     /// <summary>What the building is: 2 smelter, 3 booster, 4 and 5 towers; any other has no low-power reaction.</summary>
+    [Setting]
     public int buildingTypeNum;
 
     public static int TypeOf(string buildingName) =>
@@ -146,7 +151,7 @@ public sealed class EnBuildingSCR : Component
         if (cause == Cause.SceneLeft || director is null || !director.placedBuildings.Remove(building))
             return;
 
-        director.powerLevel += power;
+        director.ChangePower(power);
         director.CheckPowerValue();
     }
 

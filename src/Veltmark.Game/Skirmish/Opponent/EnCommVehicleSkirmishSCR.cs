@@ -13,11 +13,17 @@ public sealed class EnCommVehicleSkirmishSCR : Component
     private const float CallLatch = 10;
     private const float RetreatLatch = 35;
 
+    [Setting]
     public Root3? unitRoot;
+
+    [Setting]
     public RealSkirmishVezerloSCR? skirmishVezSCR;
-    public float lastHPvalue = 100;
+
+    [Copied]
+    private float lastHPvalue = 100;
 
     /// <summary>"Which one": commander 1 or 2.</summary>
+    [Setting]
     public int hanyasVagy;
 
     /// <summary>"Has retreated": a pull-back was ordered in the last 35 s.</summary>
@@ -152,7 +158,7 @@ public sealed class EnCommVehicleSkirmishSCR : Component
     {
         if (cause == Cause.Destroyed && msnComplSCR is { } end && skirmishVezSCR is { battleOver: false } director)
         {
-            director.battleOver = true;
+            director.EndBattle();
             director.After(1, end.MissionCompletedFunct);
         }
 

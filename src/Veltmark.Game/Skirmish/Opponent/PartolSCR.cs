@@ -20,9 +20,12 @@ public sealed class PartolSCR : Component
 
     [Copied]
     private SceneObject? unit2;
+
+    [Setting]
     public RealSkirmishVezerloSCR? skirmishVezerloSCR;
 
     /// <summary>An attack patrol point; otherwise a defence one.</summary>
+    [Setting]
     public bool ezEgyTamadasiPont;
 
     /// <summary>Every unit that has arrived and not yet been sent on or left, in order of arrival.</summary>
@@ -87,14 +90,27 @@ public sealed class PartolOneTimeSCR : Component
 {
     private const float SendDelay = 1.4f;
 
+    [Setting]
     public RealSkirmishVezerloSCR? skirmishVezerloSCR;
 
     /// <summary>"Units": the very team array of the director.</summary>
-    public SceneObject?[]? unitok;
+    [Copied]
+    private SceneObject?[]? unitok;
+
+    [Setting]
     public Vector3 nextPos;
 
     /// <summary>"Which team": 1 to 3.</summary>
-    public int hanyasCsapat;
+    [Copied]
+    private int hanyasCsapat;
+
+    /// <summary>Hands the route a team, the very array; a number says which of the three teams it is.</summary>
+    public void Lead(SceneObject?[] team, int? number = null)
+    {
+        unitok = team;
+        if (number is { } which)
+            hanyasCsapat = which;
+    }
 
     protected override void OnEnter(Collider other)
     {
@@ -130,6 +146,7 @@ public sealed class SkirmishAIfactorySCR : Component
 {
     private const float Defenders = 75;
 
+    [Setting]
     public RealSkirmishVezerloSCR? skirmishVezerloSCR;
 
     protected override void OnEnter(Collider other)
@@ -169,7 +186,10 @@ public sealed class SkirmishFactoryLostSCR : Component
     private const float LongestWait = 300;
     private const int Enough = 3;
 
+    [Setting]
     public RealSkirmishVezerloSCR? skirmishVezerloSCR;
+
+    [Setting]
     public float searchRange;
 
     [Copied]

@@ -48,7 +48,7 @@ public sealed partial class RealSkirmishMiddleSCR
             return;
 
         isAgitated = true;
-        Director.bTimeNovDifficulty = AgitatedFactor;
+        Director.TimeBuildsBy(AgitatedFactor);
         Cancel(CalmDown);
         After(CalmAfter, CalmDown);
         if (Vector3.DistanceSquared(lastConflictPos, ittTortent) > NewConflictPoint * NewConflictPoint)

@@ -34,6 +34,7 @@ public sealed partial class RealSkirmishMiddleSCR : Component
     private const float FirstPatrols = 20;
     private const float NoUnitYet = 10;
 
+    [Setting]
     public RealSkirmishVezerloSCR? skirmishVezerloSCR;
 
     [field: Copied]

@@ -59,9 +59,16 @@ public sealed class RealSkirmishStarterSCR : Component
     public SceneObject? artyGO { get; private set; }
 
     /// <summary>The fog of war, on only when radars are placed.</summary>
+    [Setting]
     public SceneObject? fogObj;
-    public SkirmishDatasSVmutSCR? skirmishDatasMutSCR;
-    public SkirmishDatasSVrobSCR? skirmishDatasRobSCR;
+
+    [Copied]
+    private SkirmishDatasSVmutSCR? skirmishDatasMutSCR;
+
+    [Copied]
+    private SkirmishDatasSVrobSCR? skirmishDatasRobSCR;
+
+    [Setting]
     public RealSkirmishVezerloSCR? realSkirmishVezerlo;
 
     [Setting]
@@ -89,20 +96,19 @@ public sealed class RealSkirmishStarterSCR : Component
         radarsArray = new SceneObject?[SkirmishValues.MaxRadars];
         director.robEnemy = Options!.EnemyIsMachine;
         SetupFactoriesAndBuildings();
-        (director.playerCV1GO, director.playerCV2GO) = (
+        var (firstPlayer, secondPlayer) = (
             Scene.FindTagged(Tags.FirstCommander),
             Scene.FindTagged(Tags.SecondCommander)
         );
 
         var start = enStartPointGO.Position;
         var kinds = director.robEnemy ? MachineCommanders : BioCommanders;
-        director.enemyCV1GO = Make(World.Random.Pick(kinds), start + new Vector3(CommanderOffset, 0, 0));
-        director.enemyCV2GO = Make(World.Random.Pick(kinds), start - new Vector3(CommanderOffset, 0, 0));
+        var first = Make(World.Random.Pick(kinds), start + new Vector3(CommanderOffset, 0, 0));
+        var second = Make(World.Random.Pick(kinds), start - new Vector3(CommanderOffset, 0, 0));
 
-        (director.playerTankFactory, director.enemyTankFactory) = (playerTankFactory, enemyTankFactory);
-        (director.moneyCentersArray, director.radarsArray) = (moneyCentersArray, radarsArray);
-        (director.artyGO, director.supplyGO) = (artyGO, supplyGO);
-        director.setUpDone = true;
+        director.TakeFactories(playerTankFactory, enemyTankFactory);
+        director.TakeBuildings(moneyCentersArray, radarsArray, artyGO, supplyGO, firstPlayer, secondPlayer);
+        director.TakeCommanders(first, second);
         Enabled = false;
     }
 

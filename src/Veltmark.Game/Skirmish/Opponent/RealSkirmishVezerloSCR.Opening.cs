@@ -45,7 +45,7 @@ public sealed partial class RealSkirmishVezerloSCR
                 continue;
 
             var guard = alive.Add<EnCommVehicleSkirmishSCR>();
-            (guard.unitRoot, guard.skirmishVezSCR, guard.lastHPvalue, guard.hanyasVagy) = (unit, this, 100, number);
+            (guard.unitRoot, guard.skirmishVezSCR, guard.hanyasVagy) = (unit, this, number);
         }
 
         gamiMan?.MoneyCH(PlayerBonus);

@@ -43,7 +43,7 @@ public sealed partial class RealSkirmishVezerloSCR
         var route = point.Get<PartolOneTimeSCR>()!;
         (route.skirmishVezerloSCR, route.nextPos) = (this, nextPos);
         if (forThisUnits is not null)
-            route.unitok = forThisUnits;
+            route.Lead(forThisUnits);
         point.Active = true;
         attackPoints[thisNum] = point;
     }
@@ -52,7 +52,7 @@ public sealed partial class RealSkirmishVezerloSCR
     public void AddTeamToExistingRoute(SceneObject?[] thisTeam, int routeNumber, int teamNum)
     {
         if (attackPoints.ElementAtOrDefault(routeNumber).IfAlive()?.Get<PartolOneTimeSCR>() is { } route)
-            (route.unitok, route.hanyasCsapat) = (thisTeam, teamNum);
+            route.Lead(thisTeam, teamNum);
     }
 
     /// <summary>Where a unit goes from a patrol point: a random live point of the other list, or none.</summary>

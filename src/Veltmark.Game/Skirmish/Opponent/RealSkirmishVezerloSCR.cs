@@ -25,17 +25,29 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
     private static readonly float[] VehicleToughness = [0.5f, 0.75f, 1];
 
     /// <summary>The buildings the opponent has placed, in order.</summary>
-    public List<SceneObject> placedBuildings = [];
-    public SceneObject? playerTankFactory;
-    public SceneObject? enemyTankFactory;
-    public SceneObject?[] radarsArray = new SceneObject?[SkirmishValues.MaxRadars];
-    public SceneObject?[] moneyCentersArray = new SceneObject?[SkirmishValues.MaxMoneyCentres];
+    [field: Copied]
+    public List<SceneObject> placedBuildings { get; private set; } = [];
+
+    [field: Copied]
+    public SceneObject? playerTankFactory { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enemyTankFactory { get; private set; }
+
+    [field: Copied]
+    public SceneObject?[] radarsArray { get; private set; } = new SceneObject?[SkirmishValues.MaxRadars];
+
+    [field: Copied]
+    public SceneObject?[] moneyCentersArray { get; private set; } = new SceneObject?[SkirmishValues.MaxMoneyCentres];
     public SceneObject? supplyGO;
     public SceneObject? artyGO;
 
     /// <summary>"Flag" components: the capture points of the factories, money centres, radars and stations.</summary>
-    public ZaszloGyar? zaszloGyarEnemySCR;
-    public ZaszloGyar? zaszloGyarPlayerSCR;
+    [field: Copied]
+    public ZaszloGyar? zaszloGyarEnemySCR { get; private set; }
+
+    [field: Copied]
+    public ZaszloGyar? zaszloGyarPlayerSCR { get; private set; }
 
     [Copied]
     private ZaszloPenz?[] zaszloPenzSCR = [];
@@ -52,17 +64,33 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
     /// <summary>"Production script" of the opponent's factory: every price and build time it uses.</summary>
     [Copied]
     private GyartasScript? gyartasScript;
-    public SceneObject? playerCV1GO;
-    public SceneObject? playerCV2GO;
-    public SceneObject? enemyCV1GO;
-    public SceneObject? enemyCV2GO;
-    public EnemyCounterAreaSCR? enemyCounterArea;
-    public EnemyCounterArea2SCR? enemyCounterArea2;
-    public ArtyScript? artySCR;
+
+    [field: Copied]
+    public SceneObject? playerCV1GO { get; private set; }
+
+    [field: Copied]
+    public SceneObject? playerCV2GO { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enemyCV1GO { get; private set; }
+
+    [field: Copied]
+    public SceneObject? enemyCV2GO { get; private set; }
+
+    [field: Copied]
+    public EnemyCounterAreaSCR? enemyCounterArea { get; private set; }
+
+    [field: Copied]
+    public EnemyCounterArea2SCR? enemyCounterArea2 { get; private set; }
+
+    [Copied]
+    private ArtyScript? artySCR;
 
     [Copied]
     private UnitDatasCollectorSCR? weaponDatasSCR;
-    public RealSkirmishStarterSCR? skirmishStarterSCR;
+
+    [field: Copied]
+    public RealSkirmishStarterSCR? skirmishStarterSCR { get; private set; }
 
     [Copied]
     private RealSkirmishMiddleSCR? skirmishMiddleSCR;
@@ -91,13 +119,23 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
     public bool robEnemy;
 
     /// <summary>Build-time factor: every build and production waits its time multiplied by this.</summary>
-    public float bTimeNovDifficulty = 1;
+    [field: Copied]
+    public float bTimeNovDifficulty { get; private set; } = 1;
+
+    /// <summary>Every build and production from now on waits its time multiplied by this.</summary>
+    public void TimeBuildsBy(float factor) => bTimeNovDifficulty = factor;
+
     public int aiMoney = StartMoney;
 
     /// <summary>The power balance its plants and consumers keep; below 0 is low power.</summary>
-    public int powerLevel;
-    public bool lowPowerState;
-    public bool firstTimeCapturedFactory;
+    [field: Copied]
+    public int powerLevel { get; private set; }
+
+    [field: Copied]
+    public bool lowPowerState { get; private set; }
+
+    [field: Copied]
+    public bool firstTimeCapturedFactory { get; private set; }
 
     [Copied]
     private bool firstTimeCapturedMoneyCenter;
@@ -110,23 +148,42 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
 
     [Copied]
     private bool firstsmelterBuildingPlaced;
-    public bool firstvehicleProduced;
+
+    [Copied]
+    private bool firstvehicleProduced;
 
     [Copied]
     private bool firstProductionStateFinished;
 
     /// <summary>The vehicle produced last, and the four before it, newest first.</summary>
-    public SceneObject? actualUnit;
-    public SceneObject? actualUnit2;
-    public SceneObject? actualUnit3;
-    public SceneObject? actualUnit4;
-    public SceneObject? actualUnit5;
-    public SceneObject? medicInfantry;
-    public SceneObject? hackerInfantry;
+    [field: Copied]
+    public SceneObject? actualUnit { get; private set; }
+
+    [field: Copied]
+    public SceneObject? actualUnit2 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? actualUnit3 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? actualUnit4 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? actualUnit5 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? medicInfantry { get; private set; }
+
+    [field: Copied]
+    public SceneObject? hackerInfantry { get; private set; }
     public SceneObject?[] myRadarsArray = [];
     public SceneObject?[] mymoneyCentersArray = [];
-    public SceneObject? mySupplyGO;
-    public SceneObject? myArtyGO;
+
+    [field: Copied]
+    public SceneObject? mySupplyGO { get; private set; }
+
+    [field: Copied]
+    public SceneObject? myArtyGO { get; private set; }
     public SceneObject?[] aiTeam1 = [];
     public SceneObject?[] aiTeam2 = [];
     public SceneObject?[] aiTeam3 = [];
@@ -146,8 +203,11 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
     public bool BCsapatTamadniVan;
 
     /// <summary>"Missile impact marker" and its live copy; the same for the supply drop.</summary>
-    public SceneObject? raketaBecsapodasJelolo;
-    public SceneObject? raketaBecsapodasJeloloClone;
+    [Copied]
+    private SceneObject? raketaBecsapodasJelolo;
+
+    [Copied]
+    private SceneObject? raketaBecsapodasJeloloClone;
 
     [Copied]
     private SceneObject? missileTemplate;
@@ -172,7 +232,11 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
     private SceneObject? patrolOneTimeGO;
     public SceneObject?[] patrolPointsArrayT = [];
     public SceneObject?[] patrolPointsArrayV = [];
-    public SceneObject?[] attackPoints = [];
+
+    [field: Copied]
+    public SceneObject?[] attackPoints { get; private set; } = [];
+
+    [Setting]
     public Button? okBTNtoStart;
 
     /// <summary>"Enemy factory capture distance": the factory ring's radius at the start; 0 once it is taken.</summary>
@@ -183,13 +247,48 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
     public int tankCommanderType;
 
     /// <summary>"Being made now": the intention last accepted; empty again once it is made.</summary>
-    public string eztGyartjaEppen = "";
+    [field: Copied]
+    public string eztGyartjaEppen { get; private set; } = "";
 
     /// <summary>The set-up has filled the references, so the start-up may run.</summary>
-    public bool setUpDone;
+    [Copied]
+    private bool setUpDone;
+
+    /// <summary>The factories that the set-up has placed, the player's and the opponent's.</summary>
+    public void TakeFactories(SceneObject? player, SceneObject? enemy) =>
+        (playerTankFactory, enemyTankFactory) = (player, enemy);
+
+    /// <summary>The capture points that the set-up has placed, and the player's commanders that the opponent hunts.</summary>
+    public void TakeBuildings(
+        SceneObject?[] moneyCentres,
+        SceneObject?[] radars,
+        SceneObject? arty,
+        SceneObject? supply,
+        SceneObject? firstPlayer,
+        SceneObject? secondPlayer
+    )
+    {
+        (moneyCentersArray, radarsArray) = (moneyCentres, radars);
+        (artyGO, supplyGO) = (arty, supply);
+        (playerCV1GO, playerCV2GO) = (firstPlayer, secondPlayer);
+    }
+
+    /// <summary>The opponent's two commanders: with them the set-up is done, and the start-up may run.</summary>
+    public void TakeCommanders(SceneObject? firstCommander, SceneObject? secondCommander)
+    {
+        (enemyCV1GO, enemyCV2GO) = (firstCommander, secondCommander);
+        setUpDone = true;
+    }
+
+    /// <summary>A plant adds to the power balance, a consumer takes from it.</summary>
+    public void ChangePower(int change) => powerLevel += change;
 
     /// <summary>The battle is over: the commander vehicles are gone or the scene is being left.</summary>
-    public bool battleOver;
+    [field: Copied]
+    public bool battleOver { get; private set; }
+
+    /// <summary>A commander of the opponent is destroyed: the battle is won, and a later loss stirs the opponent no more.</summary>
+    public void EndBattle() => battleOver = true;
 
     public bool HoldsFactory => zaszloGyarEnemySCR is { elfoglalva: >= CapturePoint.EnemyEnd };
 

@@ -22,16 +22,37 @@ public sealed class EnCommVezM22ai : Component
     private const float BuildingHeight = 0.5f;
     private const float SiloHeight = 1.7f;
 
+    [Setting]
     public SceneObject? mutTankFactory;
+
+    [Setting]
     public SceneObject? robTankFactory;
+
+    [Setting]
     public SceneObject? artyFact;
+
+    [Setting]
     public SceneObject? supplyFact;
+
+    [Setting]
     public SceneObject? moneyFactory;
+
+    [Setting]
     public SceneObject? radar;
+
+    [Setting]
     public SceneObject? enSpwnPointGO1;
+
+    [Setting]
     public SceneObject? kirSpwnPointGO;
+
+    [Setting]
     public SkirmishDatasSVmutSCR? skirmishDatasMutSCR;
+
+    [Setting]
     public SkirmishDatasSVrobSCR? skirmishDatasRobSCR;
+
+    [Setting]
     public MoveManager? moveManager;
 
     [field: Copied]

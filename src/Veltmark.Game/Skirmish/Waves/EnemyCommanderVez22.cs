@@ -27,21 +27,34 @@ public abstract class EnemyCommanderVez22(Side side) : WaveOpponent
     private const float SiloApart = 20;
     private const float DepotFromSilo = 25;
 
+    [Setting]
     public EnemyCommanderSCR? enemyCommander;
+
+    [Setting]
     public EnemyCounterAreaSCR? enemyCounterArea;
+
+    [Setting]
     public SceneObject? tankFactory;
+
+    [Setting]
     public SceneObject? moneyFactoryMinta;
-    public SceneObject?[] moneyFactory = new SceneObject?[side == Side.Bio ? 10 : 5];
+
+    [field: Copied]
+    public SceneObject?[] moneyFactory { get; private set; } = new SceneObject?[side == Side.Bio ? 10 : 5];
 
     [Copied]
     private int mFactNum;
 
     [Copied]
     private bool stornoMFactory;
+
+    [Setting]
     public SceneObject? radarFactMinta;
 
     [field: Copied]
     public SceneObject?[] radarB { get; private set; } = new SceneObject?[MostRadars];
+
+    [Setting]
     public SceneObject? fogObj;
 
     [Copied]
@@ -49,7 +62,11 @@ public abstract class EnemyCommanderVez22(Side side) : WaveOpponent
 
     [Copied]
     private bool stornoRFactory;
+
+    [Setting]
     public SceneObject? artyFact;
+
+    [Setting]
     public SceneObject? supplyFact;
 
     /// <summary>How far apart money centres stand, and how far from a radar: the machine side's stand wider.</summary>

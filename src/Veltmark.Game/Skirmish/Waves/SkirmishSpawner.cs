@@ -19,34 +19,91 @@ public abstract class SkirmishSpawner : Component
     private static readonly int[] MachineTops = [10, 14, 19];
     private static readonly int[] BioTops = [6, 11, 16];
 
+    [Setting]
     public SceneObject? buggy;
+
+    [Setting]
     public SceneObject? wagon;
+
+    [Setting]
     public SceneObject? mutInf;
+
+    [Setting]
     public SceneObject? mutSniper;
+
+    [Setting]
     public SceneObject? pickup;
+
+    [Setting]
     public SceneObject? mutRock;
+
+    [Setting]
     public SceneObject? mutMedic;
+
+    [Setting]
     public SceneObject? car;
+
+    [Setting]
     public SceneObject? mutHacker;
+
+    [Setting]
     public SceneObject? mutLaser;
+
+    [Setting]
     public SceneObject? mk1;
+
+    [Setting]
     public SceneObject? mk2;
+
+    [Setting]
     public SceneObject? mx4;
+
+    [Setting]
     public SceneObject? mx6;
+
+    [Setting]
     public SceneObject? mx6rock;
+
+    [Setting]
     public SceneObject? rob;
+
+    [Setting]
     public SceneObject? robPi;
+
+    [Setting]
     public SceneObject? mk3;
+
+    [Setting]
     public SceneObject? mk5;
+
+    [Setting]
     public SceneObject? mk4;
+
+    [Setting]
     public SceneObject? mk6;
+
+    [Setting]
     public SceneObject? mk7;
-    public SceneObject? kir1;
-    public SceneObject? kir2;
+
+    [field: Copied]
+    public SceneObject? kir1 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? kir2 { get; private set; }
+
+    [Setting]
     public EnemyCommanderSCR? enemyCommander;
+
+    [Setting]
     public EnemyCounterAreaSCR? enemyCounterArea;
+
+    [Setting]
     public SceneObject? place1;
+
+    [Setting]
     public SceneObject? place2;
+
+    [Setting]
     public SceneObject? place3;
 
     /// <summary>The last roll on the unit table; a tech level off the scale repeats it.</summary>
@@ -57,8 +114,11 @@ public abstract class SkirmishSpawner : Component
     private SceneObject? lastSpawned;
 
     /// <summary>Rolls on the machine side's table, whatever the spawn point's class.</summary>
-    public bool robSpawnolas;
-    public int difficulty = 1;
+    [Copied]
+    private bool robSpawnolas;
+
+    [Copied]
+    private int difficulty = 1;
 
     [field: Copied]
     public SceneObject? clonedVehicle { get; private set; }
@@ -78,6 +138,9 @@ public abstract class SkirmishSpawner : Component
     }
 
     /// <summary>Makes one unit of the tech level; a level other than 1 to 3 repeats the last roll.</summary>
+    /// <summary>The opponent plays the machine side: this point rolls on the machine side's table from now on.</summary>
+    public void SpawnMachines() => robSpawnolas = true;
+
     public void SpawnRandomUnit(int techLevel)
     {
         if (techLevel is >= 1 and <= 3)

@@ -46,15 +46,29 @@ public abstract class SkirmishVez(WaveMap map) : WaveOpponent
 
     [field: Copied]
     public SceneObject?[] potMonPlace { get; private set; } = new SceneObject?[Candidates];
+
+    [Setting]
     public SceneObject? tankFactory;
+
+    [Setting]
     public SceneObject? moneyFactoryMinta;
-    public SceneObject?[] moneyFactory = new SceneObject?[10];
+
+    [field: Copied]
+    public SceneObject?[] moneyFactory { get; private set; } = new SceneObject?[10];
+
+    [Setting]
     public SceneObject? radarFactMinta;
 
     [field: Copied]
     public SceneObject?[] radarB { get; private set; } = new SceneObject?[MostRadars];
+
+    [Setting]
     public SceneObject? fogObj;
+
+    [Setting]
     public SceneObject? artyFact;
+
+    [Setting]
     public SceneObject? supplyFact;
 
     public WaveMap Map => map;

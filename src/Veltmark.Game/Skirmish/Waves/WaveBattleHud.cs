@@ -8,14 +8,21 @@ namespace Veltmark.Game.Skirmish.Waves;
 /// </summary>
 public sealed class WaveBattleHud : Component
 {
+    [Setting]
     public WaveOpponent? opponent;
+
+    [Setting]
     public Label? counter;
+
+    [Setting]
     public MissionCompletedInMapSCR? endPanel;
 
     /// <summary>The end panel's way on, which leads to the wave battle's results rather than the next mission.</summary>
+    [Setting]
     public Label? resultsCaption;
 
     /// <summary>The mission's hint panels, which have nothing to say in a wave battle.</summary>
+    [Setting]
     public List<SceneObject> missionNotes = [];
 
     /// <summary>The time held and the waves come when the battle ended; none while it goes on.</summary>

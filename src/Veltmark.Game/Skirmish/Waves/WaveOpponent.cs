@@ -13,8 +13,13 @@ public abstract class WaveOpponent : Component
     /// <summary>The interval that a wave battle keeps when the options give none it can play.</summary>
     public const int FallbackInterval = 30;
 
+    [Setting]
     public BattleAccount? gamiMan;
+
+    [Setting]
     public SkirmishDatasSVmutSCR? skirmishDatasMutSCR;
+
+    [Setting]
     public SkirmishDatasSVrobSCR? skirmishDatasRobSCR;
 
     [field: Copied]
@@ -104,7 +109,7 @@ public abstract class WaveOpponent : Component
         waveIntervall = (int)options.enAttckWave;
         if (options.enemyIsRob != 0)
             foreach (var point in enSpwnPointGO)
-                point?.Get<SkirmishSpawner>()?.robSpawnolas = true;
+                point?.Get<SkirmishSpawner>()?.SpawnMachines();
     }
 
     /// <summary>The repeating wave, first after one interval. An interval of no time would flood the map.</summary>
