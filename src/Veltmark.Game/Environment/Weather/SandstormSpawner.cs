@@ -8,6 +8,7 @@ public sealed class SandstormSpawner : Component
 {
     private const float FallbackReach = 10;
 
+    [Setting]
     public SceneObject sandstormTemplate = null!;
 
     /// <summary>The command's cameras, whose active one it spawns at the edge of.</summary>

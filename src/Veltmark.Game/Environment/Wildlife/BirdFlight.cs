@@ -54,12 +54,17 @@ public sealed class BirdFlight : Component
     public bool wasVisible;
 
     /// <summary>What must stay in sight for the bird to stay.</summary>
+    [Setting]
     public MeshView? rend;
-    public bool isScared;
+
+    [field: Copied]
+    public bool isScared { get; private set; }
 
     /// <summary>How far beyond itself a fright aims it.</summary>
     [field: Copied]
     public float fleeDistance { get; private set; } = 12;
+
+    [Setting]
     public Animator? anim;
 
     [Copied]

@@ -9,6 +9,7 @@ public sealed class BirdSpawner : Component
     private const int CallOdds = 5;
     private const float LongestCallDelay = 3.7f;
 
+    [Setting]
     public SceneObject birdTemplate = null!;
 
     /// <summary>The command's cameras, whose active one it spawns at the edge of.</summary>

@@ -5,6 +5,7 @@ namespace Veltmark.Game.Environment.Wildlife;
 /// <summary>Sends a drone across the map from the edge of the view every minute or two, at most two at once.</summary>
 public sealed class DroneSpawner : Component
 {
+    [Setting]
     public SceneObject? droneTemplate;
 
     /// <summary>The command's cameras, whose active one it spawns at the edge of.</summary>

@@ -37,7 +37,11 @@ public sealed class WolfAI : Component
 
     [field: Copied]
     public float waitTime { get; private set; } = 1;
+
+    [Setting]
     public Agent? agent;
+
+    [Setting]
     public Animator? animator;
     public bool isScared;
 
@@ -205,6 +209,7 @@ public sealed class WolfDestroyerSCR : ViewWatcher
 {
     private const TagSet Units = TagSet.Enemy | TagSet.Player | TagSet.Civilian;
 
+    [Setting]
     public WolfAI? repSCR;
 
     protected override void OnSeen()

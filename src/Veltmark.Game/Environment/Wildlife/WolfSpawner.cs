@@ -11,6 +11,7 @@ public sealed class WolfSpawner : Component
     private const float Outside = 0.1f;
     private const float AheadOfCamera = 10;
 
+    [Setting]
     public SceneObject? wolfPrefab;
 
     /// <summary>The command's cameras, whose active one it spawns at the edge of.</summary>
