@@ -12,8 +12,13 @@ public sealed class CommanderAlertSCR : Component
     private const float Brightest = 0.5f;
 
     /// <summary>The banner's background, whose alpha is animated.</summary>
+    [Setting]
     public Image? hatterkep;
+
+    [Setting]
     public Button locateBTN = null!;
+
+    [Setting]
     public SmoothMoveRTScam? smoothRTSmoverSCR;
 
     /// <summary>It is armed; a unit re-arms it some seconds after raising it.</summary>

@@ -15,9 +15,13 @@ public sealed class CommandCameras : Component
 {
     private const float RearmDelay = 4;
 
+    [Setting]
     public MoveManager command = null!;
 
+    [Setting]
     public Camera? mainCam;
+
+    [Setting]
     public Camera? rtsCam;
 
     /// <summary>The camera that every tap ray starts from; the command object's view follows it.</summary>
@@ -34,14 +38,23 @@ public sealed class CommandCameras : Component
     public Camera? lastActCam;
 
     /// <summary>The full-screen map's camera.</summary>
+    [Setting]
     public Camera? mapCam;
+
+    [Setting]
     public RayScript? rayScript;
+
+    [Setting]
     public CameraMover? rtsCamMover;
 
     /// <summary>The joysticks of the first commander and the second: the driven one's shows.</summary>
+    [Setting]
     public Joystick? joystick;
+
+    [Setting]
     public Joystick? joystick2;
 
+    [Setting]
     public CommanderAlertSCR? commAlertSCR;
 
     /// <summary>The cameras of a command object, where it has them.</summary>

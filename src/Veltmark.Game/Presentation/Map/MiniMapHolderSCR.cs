@@ -11,16 +11,30 @@ public sealed class MiniMapHolderSCR : Component
 
     /// <summary>Frames left.</summary>
     public float timeRemaining;
+
+    [Setting]
     public ProgressBar? trSlider;
+
+    [Setting]
     public Widget? noiseEffectIMG;
+
+    [Setting]
     public SceneObject miniMapCamGO = null!;
+
+    [Setting]
     public SceneObject? gyartasBTN;
-    public SceneObject? gyartasPANEL;
+
+    [field: Copied]
+    public SceneObject? gyartasPANEL { get; private set; }
 
     /// <summary>The production button or panel was shown when the minimap opened.</summary>
     [Copied]
     private bool gyartBtnAktivVoltE;
+
+    [Setting]
     public SoundManagerSCR_battle_main? SoundManagerSCR;
+
+    [Setting]
     public MiniMapCamMoverSCR2? miniMapMoverSCR;
 
     private float fullTime = OpenFrames;
