@@ -230,8 +230,7 @@ public sealed class CameraMover : Component, ICommandView
         lift = 0;
         joyHolder?.Active = false;
         moveMan.GetSelectedKirRoot();
-        smoothRTSmoverSCR.targetPositionRTScam = Cameras?.mainCam?.Object.LocalPosition
-            ?? smoothRTSmoverSCR.targetPositionRTScam;
+        smoothRTSmoverSCR.ReturnInside(Cameras?.mainCam?.Object.LocalPosition);
         smoothRTSmoverSCR.GlideTo(mainCamTarto.Position, SmoothMoveRTScam.ReturnCaller);
         SoundManagerSCR?.RTSmodeTurn();
         moveMan.rngAttack?.rtsModeON = false;

@@ -21,6 +21,7 @@ public sealed class FactoryButtons : Component
     public SceneObject? gyartGombSorPanel { get; private set; }
 
     /// <summary>The return button of a waiting building.</summary>
+    [Setting]
     public SceneObject? stornoGombGO;
 
     /// <summary>The production, ready and cover buttons of each building kind.</summary>

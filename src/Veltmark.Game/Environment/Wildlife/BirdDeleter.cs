@@ -9,7 +9,7 @@ public sealed class BirdDeleter : ViewWatcher
     protected override void OnSeen()
     {
         World.Log.Info($"{Object.Name} Object is visible!");
-        repSCR?.wasVisible = true;
+        repSCR?.Seen();
     }
 
     protected override void OnUnseen()

@@ -51,7 +51,12 @@ public sealed class BirdFlight : Component
 
     [Copied]
     private float defaultDirectionInterval;
-    public bool wasVisible;
+
+    [field: Copied]
+    public bool wasVisible { get; private set; }
+
+    /// <summary>It has come on screen.</summary>
+    public void Seen() => wasVisible = true;
 
     /// <summary>What must stay in sight for the bird to stay.</summary>
     [Setting]

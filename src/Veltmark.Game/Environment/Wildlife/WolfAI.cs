@@ -50,7 +50,11 @@ public sealed class WolfAI : Component
     public ScareReason scareReason;
 
     /// <summary>It has been on screen at least once.</summary>
-    public bool wasVisible;
+    [field: Copied]
+    public bool wasVisible { get; private set; }
+
+    /// <summary>It has come on screen.</summary>
+    public void Seen() => wasVisible = true;
 
     [Copied]
     private float threatCheckTimer;
@@ -215,7 +219,7 @@ public sealed class WolfDestroyerSCR : ViewWatcher
     protected override void OnSeen()
     {
         World.Log.Info(Object.Name + " Object is visible!");
-        repSCR?.wasVisible = true;
+        repSCR?.Seen();
     }
 
     protected override void OnUnseen()

@@ -28,7 +28,11 @@ public sealed class CameraMovement : Component
     private float speed = 6;
 
     /// <summary>The cover that hides this camera during the fly-over.</summary>
-    public Image? m_img_mainCam;
+    [field: Copied]
+    public Image? m_img_mainCam { get; private set; }
+
+    /// <summary>Takes the cover that the fly-over shows in front of this camera.</summary>
+    public void CoverWith(Image? cover) => m_img_mainCam = cover;
 
     private Vector3 lastPosition;
     private Quaternion rot = Quaternion.Identity;

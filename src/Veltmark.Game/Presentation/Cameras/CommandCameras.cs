@@ -88,7 +88,7 @@ public sealed class CommandCameras : Component
 
         void reActivateCommAlert()
         {
-            alert.aktivalhato = true;
+            alert.Rearm();
             commander.World.Log.Info("Comm Alert előkészítve");
         }
     }

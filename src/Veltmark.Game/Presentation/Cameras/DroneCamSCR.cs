@@ -90,7 +90,7 @@ public sealed class DroneCamSCR : Component
     protected override void OnStart()
     {
         mainCamMovementSCR = Scene.Find("/CamHordozo/CameraPointer")?.Get<CameraMovement>();
-        mainCamMovementSCR?.m_img_mainCam = Scene.Find(CommanderCover)?.Get<Image>();
+        mainCamMovementSCR?.CoverWith(Scene.Find(CommanderCover)?.Get<Image>());
         (x, y, interpolationRatio) = (
             World.Looks.Between(-1, 2) * magnitude,
             World.Looks.Between(-3, 3) * magnitude,

@@ -21,7 +21,11 @@ public sealed class SmoothMoveRTScam : Component
     public Vector3 targetPosition { get; private set; }
 
     /// <summary>Where the camera glides to inside the rig, on the way back to the commander view.</summary>
-    public Vector3 targetPositionRTScam = new(0, 13.2f, -8.900002f);
+    [field: Copied]
+    public Vector3 targetPositionRTScam { get; private set; } = new(0, 13.2f, -8.900002f);
+
+    /// <summary>Takes the place inside the rig that the glide back ends at, if there is one.</summary>
+    public void ReturnInside(Vector3? place) => targetPositionRTScam = place ?? targetPositionRTScam;
 
     /// <summary>The share of the remaining way that it covers in a second.</summary>
     [Copied]

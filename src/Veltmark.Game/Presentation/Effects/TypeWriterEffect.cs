@@ -36,8 +36,13 @@ public sealed class TypeWriterEffect : Component
     [Copied]
     private int melyikHangFile;
 
+    [Setting]
     public SoundManagerSCR_achievements? soundManagerSCRachi;
+
+    [Setting]
     public SoundManagerSCR_atvezeto? soundManagerSCRatvez;
+
+    [Setting]
     public SoundManagerSCR_missionCompl? soundManagerSCRmsnComp;
 
     private Routine? typing;

@@ -31,7 +31,7 @@ public sealed class ActivateMiniMapSCR : Component
         miniMapScript.HideProduction();
         mapBTN.Active = false;
         After(RestSeconds, MapBtnSetInteractable);
-        miniMapScript.timeRemaining = MiniMapHolderSCR.OpenFrames;
+        miniMapScript.Rewind();
         miniMapScript.miniMapCamGO.Active = true;
         miniMapGO.Active = true;
         btnAktivalhato = false;

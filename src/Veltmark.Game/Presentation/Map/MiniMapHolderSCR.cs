@@ -10,7 +10,11 @@ public sealed class MiniMapHolderSCR : Component
     private const float NoiseTurn = 90;
 
     /// <summary>Frames left.</summary>
-    public float timeRemaining;
+    [field: Copied]
+    public float timeRemaining { get; private set; }
+
+    /// <summary>Winds the countdown back to a full opening, before the map is shown.</summary>
+    public void Rewind() => timeRemaining = OpenFrames;
 
     [Setting]
     public ProgressBar? trSlider;
