@@ -187,8 +187,7 @@ public sealed class CameraMover : Component, ICommandView
         FollowCommanderView();
         rtsCamForgato.Active = true;
         savedPlacesGyujto?.Active = true;
-        Cameras?.lastActCam = Cameras?.mainCam;
-        Cameras?.actCam = rtsCam;
+        Cameras?.LookThrough(rtsCam, last: Cameras.mainCam);
         camResetBTNobj?.Active = true;
         camZoomSliderSlider?.Object.Active = true;
         rtsActivateGomb?.Active = false;
@@ -251,8 +250,7 @@ public sealed class CameraMover : Component, ICommandView
         rtsModAktiv = false;
         rtsCamForgato.Active = false;
         savedPlacesGyujto?.Active = false;
-        Cameras?.lastActCam = rtsCam;
-        Cameras?.actCam = Cameras?.mainCam;
+        Cameras?.LookThrough(Cameras.mainCam, last: rtsCam);
         camResetBTNobj?.Active = false;
         camZoomSliderSlider?.Object.Active = false;
         rtsActivateGomb?.Active = true;

@@ -35,7 +35,8 @@ public sealed class CommandCameras : Component
         }
     }
 
-    public Camera? lastActCam;
+    [field: Copied]
+    public Camera? lastActCam { get; private set; }
 
     /// <summary>The full-screen map's camera.</summary>
     [Setting]
@@ -64,6 +65,13 @@ public sealed class CommandCameras : Component
     {
         Scene.Events.On<DriveHandedOver>(this, ShowJoystick);
         Scene.Events.On<CommanderInDanger>(this, danger => CallBack(danger.Commander));
+    }
+
+    /// <summary>Looks through a camera, and keeps the one looked through before it to go back to.</summary>
+    public void LookThrough(Camera? camera, Camera? last)
+    {
+        lastActCam = last;
+        actCam = camera;
     }
 
     protected override void OnStart() => actCam = lastActCam = mainCam ?? actCam;

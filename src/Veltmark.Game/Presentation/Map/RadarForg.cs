@@ -67,8 +67,7 @@ public sealed class RadarForg : Component
         if (opening)
         {
             terkepCamKovet.CamJumpToUnit();
-            cameras.lastActCam = cameras.actCam;
-            cameras.actCam = cameras.mapCam;
+            cameras.LookThrough(cameras.mapCam, last: cameras.actCam);
         }
         // A view switched on while the map was open has taken the active camera already.
         else if (cameras.actCam == cameras.mapCam)
