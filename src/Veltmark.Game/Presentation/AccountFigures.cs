@@ -4,8 +4,13 @@ namespace Veltmark.Game.Presentation;
 [Priority(Create = CreateOrder.Readout)]
 public sealed class AccountFigures : Component
 {
+    [Setting]
     public Label moneyDisplay = null!;
+
+    [Setting]
     public Label killedDisplay = null!;
+
+    [Setting]
     public Label xpDisplay = null!;
 
     protected override void OnCreate() => Scene.Events.On<AccountFigureShown>(this, Show);

@@ -9,15 +9,24 @@ namespace Veltmark.Game.Presentation;
 [Priority(Create = CreateOrder.Readout)]
 public sealed class CallInLooks : Component
 {
+    [Setting]
     public CallIn? callIn;
+
+    [Setting]
     public Button? artyBTN;
 
     /// <summary>The button's text, shown only while armed.</summary>
+    [Setting]
     public Label? btnSzovege;
+
+    [Setting]
     public Image? cooldownImage;
+
+    [Setting]
     public Label? cooldownText;
 
     /// <summary>The button's logo, shown whenever its text is hidden.</summary>
+    [Setting]
     public SceneObject? artyLogoImgGO;
 
     /// <summary>The supply station's button, as the tutorial knows it.</summary>

@@ -33,14 +33,16 @@ public sealed class CameraMover : Component, ICommandView
     private const float SinkRate = 1.5f;
 
     /// <summary>The command view is on.</summary>
-    public bool rtsModAktiv;
+    [field: Copied]
+    public bool rtsModAktiv { get; private set; }
 
     /// <summary>The mine button was shown when the command view opened.</summary>
     [Copied]
     private bool mineGombAktivVolt;
 
     /// <summary>How fast the zoom buttons climb or sink, in metres a second.</summary>
-    public float moveSpeed = 14;
+    [Copied]
+    private float moveSpeed = 14;
 
     [Copied]
     private float closeZoomFogEnd = 35;
@@ -49,15 +51,20 @@ public sealed class CameraMover : Component, ICommandView
     private float farZoomFogEnd = 75;
 
     /// <summary>A zoom or tilt is under way, so the height is not held within the slider's range.</summary>
-    public bool isZooming;
+    [Copied]
+    private bool isZooming;
 
     [Copied]
     private Vector3 actualPos;
 
     [Copied]
     private Vector3 elerendoPos;
-    public float horizontalMove;
-    public float verticalMove;
+
+    [Copied]
+    private float horizontalMove;
+
+    [Copied]
+    private float verticalMove;
 
     [Copied]
     private float stepIntenVert;
@@ -65,42 +72,92 @@ public sealed class CameraMover : Component, ICommandView
     [Copied]
     private float stepIntenHori;
 
+    [Setting]
     public Joystick? joystick;
+
+    [Setting]
     public MoveManager moveMan = null!;
+
+    [Setting]
     public SmoothMoveRTScam smoothRTSmoverSCR = null!;
+
+    [Setting]
     public SoundManagerSCR_battle_main? SoundManagerSCR;
 
     /// <summary>The commander's camera: its holder, its turning pivot, and the carrier that is hidden meanwhile.</summary>
+    [Setting]
     public SceneObject mainCamTarto = null!;
+
+    [Setting]
     public SceneObject mainCamTartoForgato = null!;
+
+    [Setting]
     public SceneObject? mainCamHordozo;
 
     /// <summary>The command view's pivot, and under it the rig that pans and glides.</summary>
+    [Setting]
     public SceneObject rtsCamForgato = null!;
+
+    [Setting]
     public SceneObject rtsCamTarto = null!;
 
     /// <summary>The map's edges: south, north, west and east.</summary>
+    [Setting]
     public SceneObject? palyaSzele1;
+
+    [Setting]
     public SceneObject? palyaSzele2;
+
+    [Setting]
     public SceneObject? palyaSzele3;
+
+    [Setting]
     public SceneObject? palyaSzele4;
 
+    [Setting]
     public SceneObject? savedPlacesGyujto;
+
+    [Setting]
     public SceneObject? camResetBTNobj;
+
+    [Setting]
     public Slider? camZoomSliderSlider;
+
+    [Setting]
     public SceneObject? rtsActivateGomb;
+
+    [Setting]
     public SceneObject? joyHolder;
+
+    [Setting]
     public Joystick? otherJoy1;
+
+    [Setting]
     public Joystick? otherJoy2;
+
+    [Setting]
     public SceneObject? nezetForgBalra;
+
+    [Setting]
     public SceneObject? nezetForgJobbra;
+
+    [Setting]
     public SceneObject? chWeapGomb;
+
+    [Setting]
     public SceneObject? silentModeGomb;
+
+    [Setting]
     public SceneObject? reloadSliderUI;
+
+    [Setting]
     public SceneObject? swCharGomb;
 
     /// <summary>The aim and drone buttons, which look through the follow camera and so go with it.</summary>
+    [Setting]
     public SceneObject?[] lookButtons = [];
+
+    [Setting]
     public SceneObject? mineBTN;
 
     private Routine? lastRoutine;
@@ -130,8 +187,7 @@ public sealed class CameraMover : Component, ICommandView
         FollowCommanderView();
         rtsCamForgato.Active = true;
         savedPlacesGyujto?.Active = true;
-        Cameras?.lastActCam = Cameras?.mainCam;
-        Cameras?.actCam = rtsCam;
+        Cameras?.LookThrough(rtsCam, last: Cameras.mainCam);
         camResetBTNobj?.Active = true;
         camZoomSliderSlider?.Object.Active = true;
         rtsActivateGomb?.Active = false;
@@ -173,8 +229,7 @@ public sealed class CameraMover : Component, ICommandView
         lift = 0;
         joyHolder?.Active = false;
         moveMan.GetSelectedKirRoot();
-        smoothRTSmoverSCR.targetPositionRTScam = Cameras?.mainCam?.Object.LocalPosition
-            ?? smoothRTSmoverSCR.targetPositionRTScam;
+        smoothRTSmoverSCR.ReturnInside(Cameras?.mainCam?.Object.LocalPosition);
         smoothRTSmoverSCR.GlideTo(mainCamTarto.Position, SmoothMoveRTScam.ReturnCaller);
         SoundManagerSCR?.RTSmodeTurn();
         moveMan.rngAttack?.SetCommandView(false);
@@ -195,8 +250,7 @@ public sealed class CameraMover : Component, ICommandView
         rtsModAktiv = false;
         rtsCamForgato.Active = false;
         savedPlacesGyujto?.Active = false;
-        Cameras?.lastActCam = rtsCam;
-        Cameras?.actCam = Cameras?.mainCam;
+        Cameras?.LookThrough(Cameras.mainCam, last: rtsCam);
         camResetBTNobj?.Active = false;
         camZoomSliderSlider?.Object.Active = false;
         rtsActivateGomb?.Active = true;

@@ -12,12 +12,21 @@ public sealed class CommanderAlertSCR : Component
     private const float Brightest = 0.5f;
 
     /// <summary>The banner's background, whose alpha is animated.</summary>
+    [Setting]
     public Image? hatterkep;
+
+    [Setting]
     public Button locateBTN = null!;
+
+    [Setting]
     public SmoothMoveRTScam? smoothRTSmoverSCR;
 
     /// <summary>It is armed; a unit re-arms it some seconds after raising it.</summary>
-    public bool aktivalhato = true;
+    [field: Copied]
+    public bool aktivalhato { get; private set; } = true;
+
+    /// <summary>Arms it again, some seconds after it was raised.</summary>
+    public void Rearm() => aktivalhato = true;
 
     public void AlertSignal(Vector3 thisPos)
     {

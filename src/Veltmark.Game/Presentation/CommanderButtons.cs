@@ -8,15 +8,24 @@ namespace Veltmark.Game.Presentation;
 public sealed class CommanderButtons : Component
 {
     /// <summary>The gun's panel with the reload bar.</summary>
+    [Setting]
     public SceneObject? reloadSlider;
+
+    [Setting]
     public SceneObject? mineButton;
+
+    [Setting]
     public SceneObject? silentButton;
 
     // The same controls as the weapon brains name them: the reload bar's button and the silent-mode button.
+    [Setting]
     public SceneObject? relSliderButton;
+
+    [Setting]
     public SceneObject? silentModeButton;
 
     /// <summary>Those whose word it shows: the commanders' weapon brains and the command.</summary>
+    [Setting]
     public List<Component> speakers = [];
 
     protected override void OnCreate() => Scene.Events.On<CommanderControlsShown>(this, Show);

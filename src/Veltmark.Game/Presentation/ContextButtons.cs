@@ -33,36 +33,81 @@ public sealed class ContextButtons : Component
 
     private static readonly string[] LaterSlotsKeepList = [UnitKinds.MX6Radar, UnitKinds.MX5, UnitKinds.MX6];
 
+    [Setting]
     public MoveManager command = null!;
 
+    [Setting]
     public SceneObject? selectedPanel;
 
     /// <summary>The formation button, shown once a second unit is selected.</summary>
+    [Setting]
     public SceneObject? formationSelectBtnGO;
 
+    [Setting]
     public SceneObject? mapButton;
+
+    [Setting]
     public SceneObject? truckButton;
+
+    [Setting]
     public SceneObject? craneButton;
+
+    [Setting]
     public SceneObject? busButton;
+
+    [Setting]
     public SceneObject? medicButton;
+
+    [Setting]
     public SceneObject? hackerButton;
+
+    [Setting]
     public SceneObject? buildButton;
+
+    [Setting]
     public Label? busBtnText;
+
+    [Setting]
     public Button? selectedBusBTN;
+
+    [Setting]
     public Button? dropBusBTN;
+
+    [Setting]
     public Button? eredetiDropBusBTN;
+
+    [Setting]
     public SceneObject? evacBusBTNpanel;
+
+    [Setting]
     public Button? selectedTruckBTN;
+
+    [Setting]
     public Button? dropTruckBTN;
+
+    [Setting]
     public Button? selectedCraneBTN;
+
+    [Setting]
     public Button? dropCraneBTN;
+
+    [Setting]
     public ActivateMiniMapSCR? activateMAPbtn;
 
     /// <summary>The icons of the passenger buttons, by the soldier's kind.</summary>
+    [Setting]
     public Asset<Texture> bulletSprite;
+
+    [Setting]
     public Asset<Texture> sniperSprite;
+
+    [Setting]
     public Asset<Texture> laserSprite;
+
+    [Setting]
     public Asset<Texture> medicSprite;
+
+    [Setting]
     public Asset<Texture> rocketSprite;
 
     /// <summary>The carrier whose passengers the panel shows.</summary>

@@ -9,9 +9,11 @@ namespace Veltmark.Game.Presentation;
 public sealed class DropButtons : Component
 {
     /// <summary>Uncouples the selected truck's trailer.</summary>
+    [Setting]
     public SceneObject? dropTruckBTN;
 
     /// <summary>Lets the selected crane's load go.</summary>
+    [Setting]
     public SceneObject? dropCraneBTN;
 
     protected override void OnCreate() => Scene.Events.On<DropShown>(this, Show);

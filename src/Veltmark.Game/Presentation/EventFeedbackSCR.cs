@@ -24,10 +24,14 @@ public sealed class EventFeedbackSCR : Component
     ];
 
     /// <summary>The newest line; each sits on a button.</summary>
+    [Setting]
     public Label feedbackText1 = null!;
+
+    [Setting]
     public Label feedbackText2 = null!;
 
     /// <summary>The oldest line.</summary>
+    [Setting]
     public Label feedbackText3 = null!;
 
     /// <summary>The slot, 1 to 3, that the next event fills.</summary>
@@ -35,16 +39,23 @@ public sealed class EventFeedbackSCR : Component
     private int hanyadikEppen = 1;
 
     /// <summary>What each slot says, and where it happened.</summary>
-    public string[] esemenySzoveg = ["", "", ""];
+    [field: Copied]
+    public string[] esemenySzoveg { get; private set; } = ["", "", ""];
 
     [Copied]
     private Vector3[] esemenyHolVolt = new Vector3[Lines];
 
     /// <summary>The command view's bookmarks: places of its rig.</summary>
-    public Vector3[] svdPlace = new Vector3[Lines];
+    [Copied]
+    private Vector3[] svdPlace = new Vector3[Lines];
 
+    [Setting]
     public CameraMover? cameraMoverSCR;
+
+    [Setting]
     public SmoothMoveRTScam? smoothRTSmoverSCR;
+
+    [Setting]
     public AchievementCheckerOnMAP? achiCHKonMAP;
 
     /// <summary>The feed posts what the rules raise that a player should read of.</summary>

@@ -14,20 +14,32 @@ public sealed class FactoryButtons : Component
     private static readonly int Kinds = Enum.GetValues<BuildingKind>().Length;
 
     /// <summary>The row of the build in progress, and the grid of the products.</summary>
-    public SceneObject? gyartIdoCsuszkaGO;
-    public SceneObject? gyartGombSorPanel;
+    [Copied]
+    private SceneObject? gyartIdoCsuszkaGO;
+
+    [field: Copied]
+    public SceneObject? gyartGombSorPanel { get; private set; }
 
     /// <summary>The return button of a waiting building.</summary>
+    [Setting]
     public SceneObject? stornoGombGO;
 
     /// <summary>The production, ready and cover buttons of each building kind.</summary>
-    public SceneObject?[] gyartGombok = new SceneObject?[Kinds];
-    public SceneObject?[] readyGombok = new SceneObject?[Kinds];
-    public SceneObject?[] takaroIMGk = new SceneObject?[Kinds];
+    [field: Copied]
+    public SceneObject?[] gyartGombok { get; private set; } = new SceneObject?[Kinds];
+
+    [field: Copied]
+    public SceneObject?[] readyGombok { get; private set; } = new SceneObject?[Kinds];
+
+    [field: Copied]
+    public SceneObject?[] takaroIMGk { get; private set; } = new SceneObject?[Kinds];
 
     /// <summary>The buttons of the heavy vehicles of each side.</summary>
-    public SceneObject[] machineHeavyButtons = [];
-    public SceneObject[] bioHeavyButtons = [];
+    [Copied]
+    private SceneObject[] machineHeavyButtons = [];
+
+    [Copied]
+    private SceneObject[] bioHeavyButtons = [];
 
     protected override void OnCreate()
     {

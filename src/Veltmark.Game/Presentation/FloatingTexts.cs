@@ -5,6 +5,7 @@ namespace Veltmark.Game.Presentation;
 public sealed class FloatingTexts : Component
 {
     /// <summary>The template of a floating text.</summary>
+    [Setting]
     public SceneObject? floatingText;
 
     protected override void OnCreate() =>

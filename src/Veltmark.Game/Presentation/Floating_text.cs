@@ -10,7 +10,10 @@ public sealed class Floating_text : Component
     private const float RisingSpeed = 1.2f;
 
     /// <summary>The text, set right after the copy is made.</summary>
-    public string serules = "";
+    [field: Copied]
+    public string serules { get; private set; } = "";
+
+    [Setting]
     public Label myTextmesh = null!;
 
     private float age;

@@ -8,9 +8,11 @@ namespace Veltmark.Game.Presentation;
 public sealed class GunNameLabel : Component
 {
     /// <summary>The gun label, which shows the rounds left after a shot.</summary>
+    [Setting]
     public Label? swGunText;
 
     /// <summary>Those whose word it shows: the commanders' weapon brains and the command.</summary>
+    [Setting]
     public List<Component> speakers = [];
 
     protected override void OnCreate() => Scene.Events.On<GunNameShown>(this, shown =>

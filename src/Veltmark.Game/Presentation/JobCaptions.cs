@@ -3,10 +3,19 @@ namespace Veltmark.Game.Presentation;
 /// <summary>The captions of the job buttons on the selection's row, which tell what the selected unit's job is doing.</summary>
 public sealed class JobCaptions : Component
 {
+    [Setting]
     public Label? medicBtnText;
+
+    [Setting]
     public Label? hackBtnText;
+
+    [Setting]
     public Label? buildBtnText;
+
+    [Setting]
     public Label? truckBtnText;
+
+    [Setting]
     public Label? craneBtnText;
 
     protected override void OnCreate() => Scene.Events.On<JobCaptionShown>(this, Show);

@@ -3,6 +3,7 @@ namespace Veltmark.Game.Presentation;
 /// <summary>The bar of the kill streak under the account's figures.</summary>
 public sealed class KillStreakBar : Component
 {
+    [Setting]
     public Slider killSlider = null!;
 
     protected override void OnCreate() =>

@@ -5,20 +5,34 @@ namespace Veltmark.Game.Presentation;
 /// <summary>Lets a fire die down: up to four objects shrink to nothing, and a closer may then remove the whole.</summary>
 public sealed class LangCsokkSCR : Component
 {
+    [Setting]
     public SceneObject? obj1;
-    public SceneObject? obj2;
-    public SceneObject? obj3;
-    public SceneObject? obj4;
+
+    [field: Copied]
+    public SceneObject? obj2 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? obj3 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? obj4 { get; private set; }
 
     /// <summary>Seconds before the shrinking begins, and how long it takes.</summary>
+    [Setting]
     public float delay = 0.5f;
+
+    [Setting]
     public float shrinkDuration = 1.75f;
 
     /// <summary>Seconds until the closer is switched on.</summary>
+    [Setting]
     public float bezarasStart;
+
+    [Setting]
     public OnBezarasPlus? bezaroSCR;
 
     /// <summary>This switches the closer on.</summary>
+    [Setting]
     public bool ezAScriptVegezzeABezarast;
 
     /// <summary>Switches the closer on, which removes its object after its own countdown.</summary>

@@ -7,9 +7,11 @@ namespace Veltmark.Game.Presentation;
 public sealed class LessonButtons : Component
 {
     /// <summary>The truck's order button.</summary>
+    [Setting]
     public SceneObject? truckCollBTN;
 
     /// <summary>The crane's order button.</summary>
+    [Setting]
     public SceneObject? craneCollBTN;
 
     protected override void OnCreate() => Scene.Events.On<JobButtonShown>(this, Show);

@@ -10,7 +10,8 @@ public sealed class PassengerButtons : Component
     /// <summary>The name of the hidden template of a passenger's button, a label and a child picture, in the panel.</summary>
     public const string EvacButtonName = "EvacButton";
 
-    public List<SceneObject> evacButtons = [];
+    [field: Copied]
+    public List<SceneObject> evacButtons { get; private set; } = [];
 
     private SceneObject? evacButtonPanel;
     private SceneObject? evacButtonTemplate;

@@ -8,9 +8,13 @@ public sealed class PlaceBldFieldKamerabaSCR : Component
     private static readonly Vector2 PanelSize = new(250, 200);
 
     /// <summary>Where the panel's top right corner sits, from the screen's.</summary>
+    [Setting]
     public Vector2 corner = new(-70, -75.63f);
 
-    public Widget? rectTransformTipusCuccok;
+    [field: Copied]
+    public Widget? rectTransformTipusCuccok { get; private set; }
+
+    [Setting]
     public Widget rectTransformMain = null!;
 
     protected override void OnCreate()

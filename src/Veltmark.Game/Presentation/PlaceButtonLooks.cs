@@ -6,7 +6,10 @@ namespace Veltmark.Game.Presentation;
 [Priority(Create = CreateOrder.Readout)]
 public sealed class PlaceButtonLooks : Component
 {
+    [Setting]
     public PlaceTowerScript? placeTowerSCR;
+
+    [Setting]
     public Button? placeBTN;
 
     protected override void OnCreate() => Scene.Events.On<PlaceableShown>(this, shown =>

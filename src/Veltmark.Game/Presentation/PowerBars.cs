@@ -8,15 +8,24 @@ namespace Veltmark.Game.Presentation;
 /// </summary>
 public sealed class PowerBars : Component
 {
+    [Setting]
     public Slider? powerSlider;
+
+    [Setting]
     public Slider? powerSliderUsed;
 
     /// <summary>A bar picture of the panel, which the grid leaves as it is.</summary>
-    public Image? pwrCsik;
+    [field: Copied]
+    public Image? pwrCsik { get; private set; }
 
     /// <summary>What shows the state, yellow or red.</summary>
+    [Setting]
     public Widget? targetImage;
+
+    [Setting]
     public Color sarga = Color.Hex(0xF2C94C);
+
+    [Setting]
     public Color piros = Color.Hex(0xE5483C);
 
     protected override void OnCreate()

@@ -14,21 +14,37 @@ public sealed class ProductionButtons : Component
     public const string MenuButtonPath = "/Canvas/GyartGombGlob";
 
     /// <summary>The button that opens the production panel, and the panel.</summary>
+    [Setting]
     public SceneObject? gyartoGombGlob;
+
+    [Setting]
     public SceneObject? gyartoPanel;
 
     /// <summary>The panel's production, ready and cover buttons of each building kind.</summary>
+    [Setting]
     public SceneObject?[] gyartGombok = [];
+
+    [Setting]
     public SceneObject?[] readyGombok = [];
+
+    [Setting]
     public SceneObject?[] takaroIMGk = [];
 
     /// <summary>The row of the build in progress, the grid of the products, and the heavy vehicles' buttons.</summary>
+    [Setting]
     public SceneObject? progressRow;
+
+    [Setting]
     public SceneObject? productsGrid;
+
+    [Setting]
     public SceneObject[] heavyButtons = [];
 
     /// <summary>The repeat button, and the return button of a finished building.</summary>
+    [Setting]
     public SceneObject? moreTimeBtnGO;
+
+    [Setting]
     public SceneObject? stornoGombGO;
 
     protected override void OnCreate()

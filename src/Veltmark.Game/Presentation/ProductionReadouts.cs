@@ -9,17 +9,23 @@ namespace Veltmark.Game.Presentation;
 [Priority(Create = CreateOrder.Readout)]
 public sealed class ProductionReadouts : Component
 {
+    [Setting]
     public Slider? gyartIdoCsuszka;
 
     /// <summary>The count of a vehicle run: " ×3 ".</summary>
+    [Setting]
     public Label? mennyiKellText;
 
     /// <summary>The picture of what is being built, and the products' pictures by name.</summary>
+    [Setting]
     public SceneObject? eppGyartvaIMGobject;
+
+    [Setting]
     public Dictionary<string, Asset<Texture>> kepek = [];
 
     /// <summary>Fills while the heavy vehicles are locked; optional.</summary>
-    public Slider? upgSlider;
+    [field: Copied]
+    public Slider? upgSlider { get; private set; }
 
     protected override void OnCreate()
     {

@@ -7,14 +7,21 @@ namespace Veltmark.Game.Presentation;
 /// <summary>Shows what each selection slot holds: the unit's kind and its health.</summary>
 public sealed class SelectionReadout : Component
 {
+    [Setting]
     public MoveManager moveMan = null!;
 
     /// <summary>One tile for each slot: its caption and its health bar.</summary>
+    [Setting]
     public Label[] captions = [];
+
+    [Setting]
     public ProgressBar[] health = [];
+
+    [Setting]
     public SceneObject[] tiles = [];
 
     /// <summary>A panel that opens over this one on a narrow window: while it covers it, this one stands aside.</summary>
+    [Setting]
     public Widget? coveredBy;
 
     /// <summary>The kind that each tile shows, so that a caption is written only when it changes.</summary>

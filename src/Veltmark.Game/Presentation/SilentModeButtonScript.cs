@@ -8,9 +8,11 @@ public sealed class SilentModeButtonScript : Component
 {
     private const string SilentLabel = "Silent mode OFF";
 
+    [Setting]
     public MoveManager moveMan = null!;
 
     /// <summary>The gun selector, whose icons and rounds go blank while the commander keeps silent.</summary>
+    [Setting]
     public chGunGetSelected? fegyverValtoScript;
 
     public void SilentModeBekapcs()

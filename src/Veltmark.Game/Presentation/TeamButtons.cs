@@ -7,13 +7,28 @@ namespace Veltmark.Game.Presentation;
 [Priority(Create = CreateOrder.Readout)]
 public sealed class TeamButtons : Component
 {
+    [Setting]
     public SceneObject? createTeamBTN;
+
+    [Setting]
     public SceneObject? cancelCreateTeamBTN;
+
+    [Setting]
     public SceneObject? team1BTN;
+
+    [Setting]
     public SceneObject? team2BTN;
+
+    [Setting]
     public SceneObject? team3BTN;
+
+    [Setting]
     public SceneObject? makeTeam1BTN;
+
+    [Setting]
     public SceneObject? makeTeam2BTN;
+
+    [Setting]
     public SceneObject? makeTeam3BTN;
 
     private SceneObject?[] NormalRow => [createTeamBTN, team1BTN, team2BTN, team3BTN];

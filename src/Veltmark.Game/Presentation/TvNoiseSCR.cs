@@ -12,18 +12,28 @@ public sealed class TvNoiseSCR : Component
     private const float FirstAlpha = 0.001f;
 
     /// <summary>The four flashing images, and the steady one under them.</summary>
+    [Setting]
     public Image?[] img = new Image?[4];
+
+    [Setting]
     public Image? img5;
 
     /// <summary>It fades in when it starts; otherwise it only flickers.</summary>
+    [Setting]
     public bool atmenetesE;
 
     /// <summary>Its fades go on while the game is paused.</summary>
+    [Setting]
     public bool idotlenVerzio;
-    public float transitionSpeed = 1.5f;
 
-    public bool vegzettIN;
-    public bool vegzettOUT;
+    [field: Copied]
+    public float transitionSpeed { get; private set; } = 1.5f;
+
+    [field: Copied]
+    public bool vegzettIN { get; private set; }
+
+    [field: Copied]
+    public bool vegzettOUT { get; private set; }
 
     private readonly Routine?[] flashes = new Routine?[4];
     private Routine? fadeIn;

@@ -11,22 +11,28 @@ namespace Veltmark.Game.Presentation;
 public sealed class UnitBars : Component
 {
     /// <summary>The hit-point bar.</summary>
+    [Setting]
     public Slider? barraHP;
 
     /// <summary>The ammunition bar, on a unit that has a weapon brain.</summary>
+    [Setting]
     public Slider? ammoSlider;
 
     /// <summary>The first text under the unit, which a state change hides for good.</summary>
-    public Label? myStateText;
+    [field: Copied]
+    public Label? myStateText { get; private set; }
 
     /// <summary>The pictures of one to five stars.</summary>
+    [Setting]
     public IReadOnlyList<string> starPictures = [];
 
     /// <summary>The star picture beside the bar.</summary>
+    [Setting]
     public Image? csillagokIMGje;
 
     /// <summary>Seconds after a change before a full bar hides.</summary>
-    public float fadeTime = 6;
+    [Copied]
+    private float fadeTime = 6;
 
     private Root3? unit;
 

@@ -4,6 +4,7 @@ namespace Veltmark.Game.Presentation;
 public sealed class ZajHatterForgatas : Component
 {
     /// <summary>The backdrop of static.</summary>
+    [Setting]
     public Widget zajHatterGO = null!;
 
     protected override void OnFrame() => zajHatterGO.Angle = (zajHatterGO.Angle + 90) % 360;

@@ -13,20 +13,42 @@ public sealed class chGunGetSelected : Component
 {
     private const float DimmedOpacity = 0.5f;
 
+    [Setting]
     public MoveManager? moveManager;
+
+    [Setting]
     public Image? bulletIMG;
+
+    [Setting]
     public Image? rocketIMG;
+
+    [Setting]
     public Image? homingIMG;
+
+    [Setting]
     public Image? mineIMG;
+
+    [Setting]
     public Image? laserIMG;
+
+    [Setting]
     public Image? pistolIMG;
+
+    [Setting]
     public Image? flameIMG;
+
+    [Setting]
     public Image? empIMG;
+
+    [Setting]
     public Label? ammoStoreTEXT;
-    public Image? image;
+
+    [Copied]
+    private Image? image;
 
     /// <summary>Those whose gun it shows: the commanders' weapon brains.</summary>
-    public List<Component> speakers = [];
+    [field: Copied]
+    public List<Component> speakers { get; private set; } = [];
 
     private int shownRounds = -1;
     private bool isShowing;

@@ -10,11 +10,17 @@ public sealed class HintCanvasSCR : Component
     private const float PauseDelay = 0.5f;
 
     /// <summary>The battle's save system.</summary>
+    [Setting]
     public SaveGameScript? svgmSCR;
+
+    [Setting]
     public Image hintPictureContainer = null!;
 
     /// <summary>Shows the hint's text.</summary>
+    [Setting]
     public Label hintSzovegContainer = null!;
+
+    [Setting]
     public ScrollView scrollRect = null!;
 
     // The pictures' addresses, each beside the hint it illustrates; the other hints have none.
@@ -34,7 +40,9 @@ public sealed class HintCanvasSCR : Component
         sniperKep,
         hokovetoKep;
     public string? langCode;
-    public int difficulty = LanguageFile.DefaultDifficulty;
+
+    [field: Copied]
+    public int difficulty { get; private set; } = LanguageFile.DefaultDifficulty;
 
     private bool isDifficultySet;
 

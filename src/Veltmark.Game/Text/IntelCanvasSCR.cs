@@ -3,9 +3,14 @@ namespace Veltmark.Game.Text;
 /// <summary>The panel that shows one intel document, and pauses the game while it is read.</summary>
 public sealed class IntelCanvasSCR : Component
 {
+    [Setting]
     public Label intelTextField = null!;
+
+    [Setting]
     public Scrollbar intelPanelScrollbar = null!;
-    public string? langCode;
+
+    [Copied]
+    private string? langCode;
 
     /// <summary>Shows an item from its top. An item or a language without a text leaves the last text in place.</summary>
     public void IntelBoxFeleveve(int hanyasLegyen)

@@ -18,7 +18,10 @@ public sealed class TtrlHintTextWriterSCR : Component
     [Setting]
     public int thisMapNumber;
 
+    [Setting]
     public TutorialLangAndTextsSCR? langSCR;
+
+    [Setting]
     public Label? hintTextPanel;
 
     public string GiveStartText(int thisMapNum)

@@ -15,12 +15,15 @@ public sealed class TutorialLangAndTextsSCR : Component
     /// <summary>The stored language, exactly as stored; "en" when none is stored, and none before the first load.</summary>
     public string? langCode;
 
-    public int difficulty = LanguageFile.DefaultDifficulty;
+    [Copied]
+    private int difficulty = LanguageFile.DefaultDifficulty;
 
     /// <summary>The battle menu's task line, which keeps the whole task.</summary>
+    [Setting]
     public Label? menuTaskText;
 
     /// <summary>The hint line over the battle.</summary>
+    [Setting]
     public Label? shortTaskText;
 
     /// <summary>The task's text, which also goes into the task line and its hint into the hint line.</summary>

@@ -15,8 +15,10 @@ public sealed class FogOfWarCamera : Component
     private static readonly string[] Watchers = [Tags.FirstCommander, Tags.SecondCommander, Tags.Unit];
 
     /// <summary>The part of the map that the picture covers.</summary>
-    public Bounds area;
+    [field: Copied]
+    public Bounds area { get; private set; }
 
+    [Setting]
     public FogMap fogTexture = null!;
 
     private int frame;

@@ -14,23 +14,33 @@ public sealed class FogProjector : Component
     private Color projectorMaterial = Color.Hex(0x0C1118, 0.72f);
 
     /// <summary>Fade progress a second: one fade lasts about 1 / this. At 0 or below the fog never changes.</summary>
+    [Setting]
     public float blendSpeed = 1;
 
     /// <summary>How much larger the two snapshots are than the live picture.</summary>
+    [Setting]
     public int textureScale = 2;
 
     /// <summary>The live picture of the uncovered area, which the fog camera draws into.</summary>
+    [Setting]
     public FogMap fogTexture = null!;
 
     /// <summary>The live picture before anything is uncovered ("alap": base).</summary>
+    [Setting]
     public FogMap fogTextureAlap = null!;
 
     /// <summary>The same base at the snapshots' size ("nagyobb": larger).</summary>
+    [Setting]
     public FogMap fogTextureAlapNagyobb = null!;
-    public FogMap? prevTexture;
-    public FogMap? currTexture;
+
+    [field: Copied]
+    public FogMap? prevTexture { get; private set; }
+
+    [field: Copied]
+    public FogMap? currTexture { get; private set; }
 
     /// <summary>What shows the fog on the ground.</summary>
+    [Setting]
     public FogOfWar projector = null!;
 
     /// <summary>From 0, the previous snapshot, to 1, the current one.</summary>

@@ -3,11 +3,17 @@ namespace Veltmark.Game.Environment.Lights;
 /// <summary>A light booster ("fényerősítő"): it fades a light up to a peak and back to dark, a number of times.</summary>
 public sealed class FenyErositoSCR : Component
 {
+    [Setting]
     public Light? targetLight;
 
     /// <summary>Seconds of one flash, rise and fall.</summary>
+    [Setting]
     public float period = 2;
+
+    [Setting]
     public float maxIntensity = 20;
+
+    [Setting]
     public int flashCount = 1;
 
     /// <summary>Flashes ("villan": it flashes) anew, beside any series still running.</summary>

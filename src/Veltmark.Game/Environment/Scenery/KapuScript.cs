@@ -11,9 +11,11 @@ public sealed class KapuScript : Component
     private float nySpeed = 2;
 
     /// <summary>Marks the open position ("erre nyílik": it opens this way).</summary>
+    [Setting]
     public SceneObject erreNyilikRa = null!;
 
     /// <summary>The point round which it senses the commander ("ez az anyító": this is the opener).</summary>
+    [Setting]
     public SceneObject ezAnyito = null!;
 
     /// <summary>The sensing radius in metres; set when the gate starts.</summary>

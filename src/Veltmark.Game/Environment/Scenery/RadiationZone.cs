@@ -17,9 +17,11 @@ public sealed class RadiationZone : Component
     private const float VehicleShare = 0.15f;
 
     /// <summary>What paints the zone on the ground, as large as <see cref="GroundMark.Radius"/> says.</summary>
+    [Setting]
     public GroundMark? projector;
 
     /// <summary>Seconds; drawn when it starts.</summary>
+    [Setting]
     public float duration = 20;
 
     /// <summary>The units inside, each with its damage routine.</summary>

@@ -9,11 +9,17 @@ public sealed class RuinDamage : Component, IShotProbed
     private const float ScorchDelay = 0.3f;
 
     /// <summary>What the ruin is built of; stone ones never lean.</summary>
+    [Setting]
     public string ruinType = Stone;
 
     /// <summary>The tint of its scorched look; none keeps its look.</summary>
+    [Setting]
     public Color? damagedTexture;
+
+    [Setting]
     public SceneObject? smokeTemplate;
+
+    [Setting]
     public SceneObject? fireTemplate;
 
     /// <summary>The lean of a blast, in degrees, and its progress a second.</summary>
@@ -24,7 +30,8 @@ public sealed class RuinDamage : Component, IShotProbed
     private float tiltSpeed = 1;
 
     /// <summary>Its own look, taken when it starts.</summary>
-    public MeshView? rend;
+    [field: Copied]
+    public MeshView? rend { get; private set; }
 
     private bool hit;
 

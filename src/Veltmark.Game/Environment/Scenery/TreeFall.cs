@@ -21,6 +21,8 @@ public sealed class TreeFall : Component
 
     [field: Copied]
     public Quaternion targetRotation { get; private set; } = Quaternion.Identity;
+
+    [Setting]
     public BoxCollider? myCollider;
 
     /// <summary>Its shadow, which goes when it falls.</summary>
@@ -30,7 +32,9 @@ public sealed class TreeFall : Component
     /// <summary>The commander's speed before it hit the tree.</summary>
     [field: Copied]
     public float lastSpeedValue { get; private set; }
-    public kirMovement2? kirMovement2;
+
+    [Copied]
+    private kirMovement2? kirMovement2;
 
     [field: Copied]
     public Root3? root3 { get; private set; }

@@ -4,6 +4,7 @@ namespace Veltmark.Game.Environment.Scenery;
 public sealed class WallDestSCR : Component
 {
     /// <summary>The whole wall.</summary>
+    [Setting]
     public SceneObject? thisParent;
 
     /// <summary>The scene is being left, and nothing need come down.</summary>

@@ -3,6 +3,7 @@ namespace Veltmark.Game.Environment.Weather;
 /// <summary>Hides the cloud shadows, and shows them again.</summary>
 public sealed class CloudShadowController : Component
 {
+    [Setting]
     public SceneObject? cloudShadGO;
 
     /// <summary>What the next toggle does: true shows the shadows, false hides them.</summary>

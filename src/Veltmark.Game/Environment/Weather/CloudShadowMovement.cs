@@ -11,9 +11,11 @@ public sealed class CloudShadowMovement : Component
     private static readonly (float Least, float Most) Sizes = (280, 490);
     private static readonly (float Least, float Most) Aspects = (1, 1.55f);
 
+    [Setting]
     public List<SceneObject> waypoints = [];
 
     /// <summary>The shadows themselves, on a child: their size is half the length of the pattern.</summary>
+    [Setting]
     public CloudShadows cloudProjector = null!;
 
     [Copied]
@@ -33,7 +35,9 @@ public sealed class CloudShadowMovement : Component
 
     [Copied]
     private int currentWaypointIndex;
-    public Vector3 velocity;
+
+    [Copied]
+    private Vector3 velocity;
 
     [field: Copied]
     public float targetOrthographicSize { get; private set; }

@@ -1,5 +1,5 @@
+using Veltmark.Game.Command;
 using Veltmark.Game.Environment.Wildlife;
-using Veltmark.Game.Presentation.Cameras;
 
 namespace Veltmark.Game.Environment.Weather;
 
@@ -8,10 +8,13 @@ public sealed class SandstormSpawner : Component
 {
     private const float FallbackReach = 10;
 
+    [Setting]
     public SceneObject sandstormTemplate = null!;
 
-    /// <summary>The command's cameras, whose active one it spawns at the edge of.</summary>
-    private CommandCameras? cameras;
+    /// <summary>The command, whose view, the camera that the player looks through, it spawns at the edge of.</summary>
+    private MoveManager? command;
+
+    private Camera? View => command?.actCam as Camera;
 
     [Setting]
     public float minSpawnDelay = 10;
@@ -34,7 +37,7 @@ public sealed class SandstormSpawner : Component
     public void AttemptSpawn()
     {
         activeStorms.RemoveAll(storm => !storm.Exists());
-        if (activeStorms.Count < maxActiveSandstorms && cameras?.actCam is not null)
+        if (activeStorms.Count < maxActiveSandstorms && View is not null)
         {
             // Its forward axis points straight up.
             var storm = sandstormTemplate.Copy(GetCameraCenterWorldPoint(), Quaternion.About(Vector3.Right, -90));
@@ -47,14 +50,14 @@ public sealed class SandstormSpawner : Component
 
     public Vector3 GetCameraCenterWorldPoint()
     {
-        var camera = cameras!.actCam!;
+        var camera = View!;
         return ViewEdge.OnPlane(camera.ViewportPointToRay(new(0.5f, 0.5f)), sandstormY)
             ?? camera.Position + camera.Object.Forward * FallbackReach;
     }
 
     protected override void OnStart()
     {
-        cameras ??= Scene.Find<CommandCameras>();
+        command ??= Scene.Find<MoveManager>();
         ScheduleNextSpawn();
     }
 }

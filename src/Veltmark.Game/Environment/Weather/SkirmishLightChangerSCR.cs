@@ -13,9 +13,11 @@ public sealed class SkirmishLightChangerSCR : Component
     private const float Sunrise = -80;
     private const int NightShare = 5;
 
+    [Setting]
     public Light sunLight = null!;
 
     /// <summary>The length of the day in seconds.</summary>
+    [Setting]
     public float nappalHossza = 60;
     public float elapsedTime;
 

@@ -51,15 +51,25 @@ public sealed class BirdFlight : Component
 
     [Copied]
     private float defaultDirectionInterval;
-    public bool wasVisible;
+
+    [field: Copied]
+    public bool wasVisible { get; private set; }
+
+    /// <summary>It has come on screen.</summary>
+    public void Seen() => wasVisible = true;
 
     /// <summary>What must stay in sight for the bird to stay.</summary>
+    [Setting]
     public MeshView? rend;
-    public bool isScared;
+
+    [field: Copied]
+    public bool isScared { get; private set; }
 
     /// <summary>How far beyond itself a fright aims it.</summary>
     [field: Copied]
     public float fleeDistance { get; private set; } = 12;
+
+    [Setting]
     public Animator? anim;
 
     [Copied]

@@ -1,4 +1,4 @@
-using Veltmark.Game.Presentation.Cameras;
+using Veltmark.Game.Command;
 
 namespace Veltmark.Game.Environment.Wildlife;
 
@@ -9,10 +9,13 @@ public sealed class BirdSpawner : Component
     private const int CallOdds = 5;
     private const float LongestCallDelay = 3.7f;
 
+    [Setting]
     public SceneObject birdTemplate = null!;
 
-    /// <summary>The command's cameras, whose active one it spawns at the edge of.</summary>
-    private CommandCameras? cameras;
+    /// <summary>The command, whose view, the camera that the player looks through, it spawns at the edge of.</summary>
+    private MoveManager? command;
+
+    private Camera? View => command?.actCam as Camera;
 
     [field: Copied]
     public float spawnIntervalMin { get; private set; } = 5;
@@ -39,7 +42,7 @@ public sealed class BirdSpawner : Component
 
     public void SpawnBird()
     {
-        if (cameras?.actCam is { } camera && ViewEdge.Spawn(birdTemplate, camera, birdSpawnY, World.Looks) is { } bird)
+        if (View is { } camera && ViewEdge.Spawn(birdTemplate, camera, birdSpawnY, World.Looks) is { } bird)
             activeBirds.Add(bird);
 
         var (roll, delay) = (World.Looks.Index(CallOdds), World.Looks.Between(0, LongestCallDelay));
@@ -52,7 +55,7 @@ public sealed class BirdSpawner : Component
 
     protected override void OnStart()
     {
-        cameras ??= Scene.Find<CommandCameras>();
+        command ??= Scene.Find<MoveManager>();
         ScheduleNextSpawn();
     }
 }

@@ -28,7 +28,9 @@ public sealed class DroneMovement_Terrain : Component
 
     [Copied]
     private float baseY;
-    public float elapsedTime;
+
+    [Copied]
+    private float elapsedTime;
 
     [field: Copied]
     public float minX { get; private set; }

@@ -1,14 +1,17 @@
-using Veltmark.Game.Presentation.Cameras;
+using Veltmark.Game.Command;
 
 namespace Veltmark.Game.Environment.Wildlife;
 
 /// <summary>Sends a drone across the map from the edge of the view every minute or two, at most two at once.</summary>
 public sealed class DroneSpawner : Component
 {
+    [Setting]
     public SceneObject? droneTemplate;
 
-    /// <summary>The command's cameras, whose active one it spawns at the edge of.</summary>
-    private CommandCameras? cameras;
+    /// <summary>The command, whose view, the camera that the player looks through, it spawns at the edge of.</summary>
+    private MoveManager? command;
+
+    private Camera? View => command?.actCam as Camera;
 
     [Setting]
     public float spawnIntervalMin = 33;
@@ -39,7 +42,7 @@ public sealed class DroneSpawner : Component
 
     public void SpawnDrone()
     {
-        if (droneTemplate is null || cameras?.actCam is not { } camera)
+        if (droneTemplate is null || View is not { } camera)
         {
             World.Log.Warning("Hiányzó drón sablon vagy kamera referencia!");
             return;
@@ -51,7 +54,7 @@ public sealed class DroneSpawner : Component
 
     protected override void OnStart()
     {
-        cameras ??= Scene.Find<CommandCameras>();
+        command ??= Scene.Find<MoveManager>();
         ScheduleNextSpawn();
     }
 }

@@ -37,7 +37,11 @@ public sealed class WolfAI : Component
 
     [field: Copied]
     public float waitTime { get; private set; } = 1;
+
+    [Setting]
     public Agent? agent;
+
+    [Setting]
     public Animator? animator;
     public bool isScared;
 
@@ -46,7 +50,11 @@ public sealed class WolfAI : Component
     public ScareReason scareReason;
 
     /// <summary>It has been on screen at least once.</summary>
-    public bool wasVisible;
+    [field: Copied]
+    public bool wasVisible { get; private set; }
+
+    /// <summary>It has come on screen.</summary>
+    public void Seen() => wasVisible = true;
 
     [Copied]
     private float threatCheckTimer;
@@ -205,12 +213,13 @@ public sealed class WolfDestroyerSCR : ViewWatcher
 {
     private const TagSet Units = TagSet.Enemy | TagSet.Player | TagSet.Civilian;
 
+    [Setting]
     public WolfAI? repSCR;
 
     protected override void OnSeen()
     {
         World.Log.Info(Object.Name + " Object is visible!");
-        repSCR?.wasVisible = true;
+        repSCR?.Seen();
     }
 
     protected override void OnUnseen()

@@ -1,4 +1,4 @@
-using Veltmark.Game.Presentation.Cameras;
+using Veltmark.Game.Command;
 
 namespace Veltmark.Game.Environment.Wildlife;
 
@@ -11,10 +11,13 @@ public sealed class WolfSpawner : Component
     private const float Outside = 0.1f;
     private const float AheadOfCamera = 10;
 
+    [Setting]
     public SceneObject? wolfPrefab;
 
-    /// <summary>The command's cameras, whose active one it spawns at the edge of.</summary>
-    private CommandCameras? cameras;
+    /// <summary>The command, whose view, the camera that the player looks through, it spawns at the edge of.</summary>
+    private MoveManager? command;
+
+    private Camera? View => command?.actCam as Camera;
 
     [field: Copied]
     public float spawnIntervalMin { get; private set; } = 5;
@@ -43,7 +46,7 @@ public sealed class WolfSpawner : Component
 
     public void SpawnWolf()
     {
-        if (cameras?.actCam is not { } cam || wolfPrefab is null)
+        if (View is not { } cam || wolfPrefab is null)
             return;
 
         var looks = World.Looks;
@@ -83,7 +86,7 @@ public sealed class WolfSpawner : Component
 
     protected override void OnStart()
     {
-        cameras ??= Scene.Find<CommandCameras>();
+        command ??= Scene.Find<MoveManager>();
         ScheduleNextSpawn();
     }
 

@@ -10,18 +10,29 @@ public sealed class CameraMovement : Component
     private const float FadeStep = 0.05f;
     private const float CoverRemoval = 0.05f;
 
+    [Setting]
     public SceneObject? kir1;
+
+    [Setting]
     public SceneObject? kir2;
+
+    [Setting]
     public MoveManager moveInput = null!;
 
     /// <summary>The carrier, which moves with the vehicle; this object only turns.</summary>
+    [Setting]
     public SceneObject camFoHordo = null!;
 
     /// <summary>The share of the remaining way that it follows in a second.</summary>
-    public float speed = 6;
+    [Copied]
+    private float speed = 6;
 
     /// <summary>The cover that hides this camera during the fly-over.</summary>
-    public Image? m_img_mainCam;
+    [field: Copied]
+    public Image? m_img_mainCam { get; private set; }
+
+    /// <summary>Takes the cover that the fly-over shows in front of this camera.</summary>
+    public void CoverWith(Image? cover) => m_img_mainCam = cover;
 
     private Vector3 lastPosition;
     private Quaternion rot = Quaternion.Identity;

@@ -15,9 +15,13 @@ public sealed class CommandCameras : Component
 {
     private const float RearmDelay = 4;
 
+    [Setting]
     public MoveManager command = null!;
 
+    [Setting]
     public Camera? mainCam;
+
+    [Setting]
     public Camera? rtsCam;
 
     /// <summary>The camera that every tap ray starts from; the command object's view follows it.</summary>
@@ -31,17 +35,27 @@ public sealed class CommandCameras : Component
         }
     }
 
-    public Camera? lastActCam;
+    [field: Copied]
+    public Camera? lastActCam { get; private set; }
 
     /// <summary>The full-screen map's camera.</summary>
+    [Setting]
     public Camera? mapCam;
+
+    [Setting]
     public RayScript? rayScript;
+
+    [Setting]
     public CameraMover? rtsCamMover;
 
     /// <summary>The joysticks of the first commander and the second: the driven one's shows.</summary>
+    [Setting]
     public Joystick? joystick;
+
+    [Setting]
     public Joystick? joystick2;
 
+    [Setting]
     public CommanderAlertSCR? commAlertSCR;
 
     /// <summary>The cameras of a command object, where it has them.</summary>
@@ -51,6 +65,13 @@ public sealed class CommandCameras : Component
     {
         Scene.Events.On<DriveHandedOver>(this, ShowJoystick);
         Scene.Events.On<CommanderInDanger>(this, danger => CallBack(danger.Commander));
+    }
+
+    /// <summary>Looks through a camera, and keeps the one looked through before it to go back to.</summary>
+    public void LookThrough(Camera? camera, Camera? last)
+    {
+        lastActCam = last;
+        actCam = camera;
     }
 
     protected override void OnStart() => actCam = lastActCam = mainCam ?? actCam;
@@ -75,7 +96,7 @@ public sealed class CommandCameras : Component
 
         void reActivateCommAlert()
         {
-            alert.aktivalhato = true;
+            alert.Rearm();
             commander.World.Log.Info("Comm Alert előkészítve");
         }
     }

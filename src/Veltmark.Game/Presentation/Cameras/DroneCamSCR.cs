@@ -23,38 +23,63 @@ public sealed class DroneCamSCR : Component
     private static readonly Vector3 ViewOffset = new(0.31f, 0, -1.48f);
 
     /// <summary>How many objectives this map shows, 0 to 4, in visiting order, and their names.</summary>
+    [Setting]
     public int targetNum;
-    public SceneObject?[] targetObject = new SceneObject?[4];
-    public string[] targetName = ["", "", "", ""];
 
+    [field: Copied]
+    public SceneObject?[] targetObject { get; private set; } = new SceneObject?[4];
+
+    [field: Copied]
+    public string[] targetName { get; private set; } = ["", "", "", ""];
+
+    [Setting]
     public Label targetNeveText = null!;
 
     /// <summary>The rig that stands at each objective, and goes at the end with all that is under it.</summary>
+    [Setting]
     public SceneObject parentPlace = null!;
 
     [Copied]
     private Vector3 trgtPos;
 
+    [Setting]
     public SceneObject? ownCanvas;
+
+    [Setting]
     public SceneObject? ownCanvas2;
+
+    [Setting]
     public SceneObject? mainCanvas;
 
     /// <summary>The menu's pause button, which leaves with the HUD: pressed under the transmission it would let the battle run.</summary>
+    [Setting]
     public SceneObject? menuButton;
+
+    [Setting]
     public SceneObject? mainCameraGO;
+
+    [Setting]
     public SceneObject? nextBtnGo;
 
     /// <summary>The drone view's cover, and its opacity while it fades.</summary>
+    [Setting]
     public Image? m_img1;
-    public float m_alpha;
+
+    [Copied]
+    private float m_alpha;
 
     [Copied]
     private bool m_requiresUpdate1;
 
     /// <summary>How far the drone drifts, where it drifts to now, and how quickly.</summary>
-    public float magnitude = 0.4f;
-    public float x;
-    public float y;
+    [Copied]
+    private float magnitude = 0.4f;
+
+    [Copied]
+    private float x;
+
+    [Copied]
+    private float y;
 
     [Copied]
     private float interpolationRatio;
@@ -65,7 +90,7 @@ public sealed class DroneCamSCR : Component
     protected override void OnStart()
     {
         mainCamMovementSCR = Scene.Find("/CamHordozo/CameraPointer")?.Get<CameraMovement>();
-        mainCamMovementSCR?.m_img_mainCam = Scene.Find(CommanderCover)?.Get<Image>();
+        mainCamMovementSCR?.CoverWith(Scene.Find(CommanderCover)?.Get<Image>());
         (x, y, interpolationRatio) = (
             World.Looks.Between(-1, 2) * magnitude,
             World.Looks.Between(-3, 3) * magnitude,

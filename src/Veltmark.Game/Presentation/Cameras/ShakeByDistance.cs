@@ -6,8 +6,11 @@ public sealed class HitBulletShakerSCR : Component
     private const float Reach = 20;
 
     /// <summary>What the distance is measured from, and the shaker above the active camera.</summary>
-    public SceneObject? camHolder;
-    public ShakeCamScript? camShaker;
+    [Copied]
+    private SceneObject? camHolder;
+
+    [Copied]
+    private ShakeCamScript? camShaker;
 
     protected override void OnStart()
     {
@@ -33,7 +36,10 @@ public sealed class SmallExpoScript : Component
     private const float Reach = 14;
     private const float Lifetime = 1;
 
+    [Setting]
     public SceneObject? camHolder;
+
+    [Setting]
     public ShakeCamScript? camShaker;
 
     public void GoToFalse()

@@ -18,7 +18,8 @@ public sealed class ShakeCamScript : Component
     private const float Roll = 8;
 
     /// <summary>The duration of the shake last started.</summary>
-    public float currentShakeDuration;
+    [field: Copied]
+    public float currentShakeDuration { get; private set; }
 
     /// <summary>How far <see cref="ScareNearbyAnimals"/> reaches, and on which layers.</summary>
     [Copied]

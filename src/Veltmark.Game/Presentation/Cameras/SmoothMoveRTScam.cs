@@ -17,15 +17,27 @@ public sealed class SmoothMoveRTScam : Component
     private const float TakeOver = 0.01f;
     private static readonly float[] StartCutOffs = [1, 1.5f];
 
-    public Vector3 targetPosition;
+    [field: Copied]
+    public Vector3 targetPosition { get; private set; }
 
     /// <summary>Where the camera glides to inside the rig, on the way back to the commander view.</summary>
-    public Vector3 targetPositionRTScam = new(0, 13.2f, -8.900002f);
+    [field: Copied]
+    public Vector3 targetPositionRTScam { get; private set; } = new(0, 13.2f, -8.900002f);
+
+    /// <summary>Takes the place inside the rig that the glide back ends at, if there is one.</summary>
+    public void ReturnInside(Vector3? place) => targetPositionRTScam = place ?? targetPositionRTScam;
 
     /// <summary>The share of the remaining way that it covers in a second.</summary>
-    public float moveSpeed = 6;
-    public int felado;
+    [Copied]
+    private float moveSpeed = 6;
+
+    [field: Copied]
+    public int felado { get; private set; }
+
+    [Setting]
     public EventFeedbackSCR? eventFeedbackSCR;
+
+    [Setting]
     public CameraMover cameraMover = null!;
 
     /// <summary>The code of the glide that ran in the last frame.</summary>

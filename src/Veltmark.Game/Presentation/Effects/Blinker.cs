@@ -58,7 +58,8 @@ public abstract class Blinker(float fadeOutSeconds, float fadeInSeconds) : Compo
 public sealed class VillogasEffektScr() : Blinker(fadeOutSeconds: 0.85f, fadeInSeconds: 0.35f)
 {
     /// <summary>Kept for the scenes; nothing reads it.</summary>
-    public float randNum;
+    [field: Copied]
+    public float randNum { get; private set; }
 
     protected override bool IsShown => Object.IsActive;
 
@@ -74,9 +75,11 @@ public sealed class VillogasEffektScr() : Blinker(fadeOutSeconds: 0.85f, fadeInS
 public sealed class logo_vill_SCR() : Blinker(fadeOutSeconds: 2, fadeInSeconds: 2)
 {
     /// <summary>Seconds before the first fade.</summary>
+    [Setting]
     public float startTime;
 
     /// <summary>It begins by fading out.</summary>
+    [Setting]
     public bool outtalKezdi;
 
     protected override bool IsShown => Object.Active;

@@ -41,8 +41,11 @@ public sealed class BigExpoScript : Component
     private const string FollowRig = ScenePaths.CameraRig;
     private const string CommandRig = "/RTScamForgato/RTScamHordozo";
 
-    public ShakeCamScript? camShaker;
-    public SceneObject? camHolder;
+    [Copied]
+    private ShakeCamScript? camShaker;
+
+    [Copied]
+    private SceneObject? camHolder;
 
     public void GoToFalse()
     {

@@ -3,11 +3,17 @@ namespace Veltmark.Game.Presentation.Effects;
 /// <summary>An image that cross-fades through pictures drawn at random, while a download runs.</summary>
 public sealed class RandomImageSwitcher : Component
 {
+    [Setting]
     public Image targetImage = null!;
+
+    [Setting]
     public IReadOnlyList<Asset<Texture>> sprites = [];
 
     /// <summary>The least and most seconds a picture stays, and each half of a cross-fade.</summary>
+    [Setting]
     public float minTime = 1;
+
+    [Setting]
     public float maxTime = 3;
 
     [Copied]

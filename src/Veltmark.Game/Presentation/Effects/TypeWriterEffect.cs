@@ -8,6 +8,7 @@ public sealed class TypeWriterEffect : Component
     private const float DefaultPause = 0.125f;
 
     /// <summary>Where the text is typed.</summary>
+    [Setting]
     public Label ideIrjaKi = null!;
 
     /// <summary>What to type; when it is empty at the start, the label's own text is typed and kept here.</summary>
@@ -15,6 +16,8 @@ public sealed class TypeWriterEffect : Component
 
     /// <summary>The least and the most pause after a character, in seconds; 0 stands for the default.</summary>
     public float irasSebesseg;
+
+    [Setting]
     public float irasSebessegIG;
 
     /// <summary>The pause drawn for the latest character.</summary>
@@ -22,6 +25,7 @@ public sealed class TypeWriterEffect : Component
     private float writingSpeed;
 
     /// <summary>Shows the whole text at once; it is shown while typing.</summary>
+    [Setting]
     public SceneObject? StopWritingButton;
 
     /// <summary>The characters being typed are inside a markup tag, and follow each other without a pause.</summary>
@@ -32,8 +36,13 @@ public sealed class TypeWriterEffect : Component
     [Copied]
     private int melyikHangFile;
 
+    [Setting]
     public SoundManagerSCR_achievements? soundManagerSCRachi;
+
+    [Setting]
     public SoundManagerSCR_atvezeto? soundManagerSCRatvez;
+
+    [Setting]
     public SoundManagerSCR_missionCompl? soundManagerSCRmsnComp;
 
     private Routine? typing;

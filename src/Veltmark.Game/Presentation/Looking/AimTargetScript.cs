@@ -6,8 +6,13 @@ namespace Veltmark.Game.Presentation.Looking;
 /// <summary>The aim view: lower, closer and narrower while held. Dust is shown while the commander stands.</summary>
 public sealed class AimTargetScript() : HoldToLook(LookView.Aim)
 {
+    [Setting]
     public SceneObject? droneGomb;
+
+    [Setting]
     public SceneObject? porSzemcsek;
+
+    [Setting]
     public MoveManager? moveManager;
 
     protected override SceneObject? OtherButton => droneGomb;
@@ -24,6 +29,7 @@ public sealed class AimTargetScript() : HoldToLook(LookView.Aim)
 /// <summary>The drone view: high and wide while held.</summary>
 public sealed class DroneScript() : HoldToLook(LookView.Drone)
 {
+    [Setting]
     public SceneObject? aimGomb;
 
     protected override SceneObject? OtherButton => aimGomb;

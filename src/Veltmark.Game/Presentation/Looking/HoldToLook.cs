@@ -16,27 +16,42 @@ public abstract class HoldToLook(LookView view) : Component, IPressHandler
     private static readonly Vector2 HeldShift = new(40, -40);
 
     /// <summary>The commander's camera.</summary>
+    [Setting]
     public Camera foCam = null!;
 
     /// <summary>The button, which slides and grows while held, and its caption.</summary>
+    [Setting]
     public Button targetGomb = null!;
+
+    [Setting]
     public Label targetGombText = null!;
 
     /// <summary>The joystick's holder and the two turn buttons, hidden while it is held.</summary>
+    [Setting]
     public SceneObject? joyRekesz;
+
+    [Setting]
     public SceneObject? balraGomb;
+
+    [Setting]
     public SceneObject? jobbraGomb;
 
     /// <summary>The button's plate while held, and at rest; the HUD sets them to its own theme.</summary>
+    [Setting]
     public Color pressedTint = new(0, 1, 0.196f, 0.37f);
+
+    [Setting]
     public Color restingTint = new(1, 1, 1, 0.3f);
 
     [Copied]
     private bool zoomLenyomva;
-    public bool zoomMozog;
+
+    [field: Copied]
+    public bool zoomMozog { get; private set; }
 
     /// <summary>How long the drag has gone on: the longer, the faster it turns.</summary>
-    public float t;
+    [Copied]
+    private float t;
 
     [Copied]
     private float hitPontX;
@@ -51,8 +66,11 @@ public abstract class HoldToLook(LookView view) : Component, IPressHandler
     private float lastHitPontY;
 
     /// <summary>The camera's world angles at the last press.</summary>
-    public Vector3 camEredetiAllas;
-    public Vector2 targetGombStartPos;
+    [Copied]
+    private Vector3 camEredetiAllas;
+
+    [field: Copied]
+    public Vector2 targetGombStartPos { get; private set; }
 
     private Routine? zoomIndul;
     private Routine? zoomVege;

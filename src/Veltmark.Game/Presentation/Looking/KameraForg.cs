@@ -17,12 +17,22 @@ public sealed class KameraForg : Component
     private const string Right = "jobb";
 
     /// <summary>The holder that turns and banks, and the shaker whose roll is put right at the end.</summary>
+    [Setting]
     public SceneObject kameraTarto = null!;
+
+    [Setting]
     public SceneObject? camShaker;
 
+    [Setting]
     public SceneObject balraGomb = null!;
+
+    [Setting]
     public SceneObject jobbraGomb = null!;
+
+    [Setting]
     public Image? balraIMG;
+
+    [Setting]
     public Image? jobbraIMG;
 
     /// <summary>The bank back of a left turn, and of a right one, is under way.</summary>

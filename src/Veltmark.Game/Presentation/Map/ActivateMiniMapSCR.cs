@@ -7,13 +7,21 @@ public sealed class ActivateMiniMapSCR : Component
 {
     private const float RestSeconds = 30;
 
+    [Setting]
     public SceneObject mapBTN = null!;
+
+    [Setting]
     public SceneObject miniMapGO = null!;
+
+    [Setting]
     public MiniMapHolderSCR miniMapScript = null!;
+
+    [Setting]
     public MoveManager movMan = null!;
 
     /// <summary>The minimap may be offered again.</summary>
-    public bool btnAktivalhato = true;
+    [field: Copied]
+    public bool btnAktivalhato { get; private set; } = true;
 
     /// <summary>Whether a unit of a kind offers the minimap.</summary>
     public static bool IsRadar(string kind) => UnitKinds.Radars.Contains(kind) || EnemyKinds.Radars.Contains(kind);
@@ -23,7 +31,7 @@ public sealed class ActivateMiniMapSCR : Component
         miniMapScript.HideProduction();
         mapBTN.Active = false;
         After(RestSeconds, MapBtnSetInteractable);
-        miniMapScript.timeRemaining = MiniMapHolderSCR.OpenFrames;
+        miniMapScript.Rewind();
         miniMapScript.miniMapCamGO.Active = true;
         miniMapGO.Active = true;
         btnAktivalhato = false;

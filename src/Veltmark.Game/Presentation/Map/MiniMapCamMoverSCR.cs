@@ -5,12 +5,17 @@ namespace Veltmark.Game.Presentation.Map;
 /// <summary>A click on the minimap's picture takes the command view to the place under it.</summary>
 public sealed class MiniMapCamMoverSCR2 : Component, IPressHandler
 {
+    [Setting]
     public Camera miniMapCam = null!;
+
+    [Setting]
     public EventFeedbackSCR eventFeedBackSCR = null!;
 
     /// <summary>The picture that shows the minimap camera's view.</summary>
+    [Setting]
     public Widget picture = null!;
 
+    [Setting]
     public MoveManager? movMan;
 
     public void OnPointerClick(PointerEvent pointer)
@@ -45,7 +50,10 @@ public sealed class MiniMapCamMoverSCR : Component
 {
     private const float Reach = 300;
 
+    [Setting]
     public Camera miniMapCam = null!;
+
+    [Setting]
     public EventFeedbackSCR eventFeedBackSCR = null!;
 
     protected override void OnFrame()

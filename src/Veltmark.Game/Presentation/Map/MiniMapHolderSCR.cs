@@ -10,17 +10,35 @@ public sealed class MiniMapHolderSCR : Component
     private const float NoiseTurn = 90;
 
     /// <summary>Frames left.</summary>
-    public float timeRemaining;
+    [field: Copied]
+    public float timeRemaining { get; private set; }
+
+    /// <summary>Winds the countdown back to a full opening, before the map is shown.</summary>
+    public void Rewind() => timeRemaining = OpenFrames;
+
+    [Setting]
     public ProgressBar? trSlider;
+
+    [Setting]
     public Widget? noiseEffectIMG;
+
+    [Setting]
     public SceneObject miniMapCamGO = null!;
+
+    [Setting]
     public SceneObject? gyartasBTN;
-    public SceneObject? gyartasPANEL;
+
+    [field: Copied]
+    public SceneObject? gyartasPANEL { get; private set; }
 
     /// <summary>The production button or panel was shown when the minimap opened.</summary>
     [Copied]
     private bool gyartBtnAktivVoltE;
+
+    [Setting]
     public SoundManagerSCR_battle_main? SoundManagerSCR;
+
+    [Setting]
     public MiniMapCamMoverSCR2? miniMapMoverSCR;
 
     private float fullTime = OpenFrames;

@@ -6,26 +6,45 @@ namespace Veltmark.Game.Presentation.Map;
 /// <summary>Opens and closes the full-screen map, which then takes over as the active camera.</summary>
 public sealed class RadarForg : Component
 {
+    [Setting]
     public SceneObject ownCamera = null!;
 
     /// <summary>Shown with the map.</summary>
+    [Setting]
     public SceneObject? egysegPanel;
+
+    [Setting]
     public TerkepCamKovetes terkepCamKovet = null!;
+
+    [Setting]
     public CommandCameras cameras = null!;
 
     /// <summary>What the map hides: the account's figures, the camera's turn buttons and the command view's button.</summary>
-    public SceneObject? killedCounter;
+    [field: Copied]
+    public SceneObject? killedCounter { get; private set; }
+
+    [Setting]
     public SceneObject? money;
-    public SceneObject? xpCounter;
+
+    [field: Copied]
+    public SceneObject? xpCounter { get; private set; }
+
+    [Setting]
     public SceneObject? kameraJ;
+
+    [Setting]
     public SceneObject? kameraB;
+
+    [Setting]
     public SceneObject? rtsCameraObj;
 
     /// <summary>The other views' controls, which work through their own cameras and so have no use over the map.</summary>
+    [Setting]
     public SceneObject?[] viewControls = [];
 
     /// <summary>The map's notes, which fade out while the map has the whole screen and come back as it closes.</summary>
-    public List<Widget> notes = [];
+    [field: Copied]
+    public List<Widget> notes { get; private set; } = [];
 
     // The command view hides the turn buttons and its own button, so a closing shows only what was shown at the
     // opening, and leaves the rest to the view that is on by then.
@@ -48,8 +67,7 @@ public sealed class RadarForg : Component
         if (opening)
         {
             terkepCamKovet.CamJumpToUnit();
-            cameras.lastActCam = cameras.actCam;
-            cameras.actCam = cameras.mapCam;
+            cameras.LookThrough(cameras.mapCam, last: cameras.actCam);
         }
         // A view switched on while the map was open has taken the active camera already.
         else if (cameras.actCam == cameras.mapCam)
@@ -83,8 +101,13 @@ public sealed class TerkepCamKovetes : Component
 {
     private const float Height = 200;
 
+    [Setting]
     public MoveManager moveInput = null!;
+
+    [Setting]
     public SceneObject? kir1GO;
+
+    [Setting]
     public SceneObject? kir2GO;
 
     public void CamJumpToUnit()

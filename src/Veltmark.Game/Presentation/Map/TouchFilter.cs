@@ -61,6 +61,7 @@ public sealed class RayScript : Component
 /// <summary>A scrolling list: while it is pressed or dragged, the touch is no order on the map.</summary>
 public sealed class ScrollViewBlocker : Component, IPressHandler, IDragHandler
 {
+    [Setting]
     public MoveManager? moveManager;
 
     public void OnPointerDown(PointerEvent pointer)
@@ -101,11 +102,15 @@ public sealed class EmptySCR : Component, IPressHandler
 /// <summary>Keeps an object in front of the active camera, over the minimap's rectangle.</summary>
 public sealed class MiniMapBlocker : Component
 {
+    [Setting]
     public Widget miniMapRect = null!;
+
+    [Setting]
     public CommandCameras cameras = null!;
 
     /// <summary>Only the depth counts: how far in front of the camera's near plane.</summary>
-    public Vector3 offset = new(0, 0, 5);
+    [Copied]
+    private Vector3 offset = new(0, 0, 5);
 
     [Copied]
     private float scaleMultiplier = 1;
@@ -130,7 +135,8 @@ public sealed class ScrollRectBalraIgazitoSCR : Component
 {
     private const float Delay = 0.05f;
 
-    public ScrollView scrollRect = null!;
+    [Copied]
+    private ScrollView scrollRect = null!;
 
     public void ScrollToStart() => scrollRect.Value = 0;
 

@@ -14,10 +14,12 @@ public sealed partial class SoundManagerSCR_battle_main
     private const float FadeOutSeconds = 0.6f;
 
     /// <summary>Whether this is a map of the machine side.</summary>
+    [Setting]
     public bool thisISRob;
 
     /// <summary>Whether the engine loop is on: from its start to the end of its fade-out.</summary>
-    public bool isPlaying;
+    [field: Copied]
+    public bool isPlaying { get; private set; }
 
     private Voice? engine;
     private Routine? volumeRoutine;

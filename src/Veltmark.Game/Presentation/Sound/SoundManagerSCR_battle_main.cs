@@ -13,9 +13,11 @@ public sealed partial class SoundManagerSCR_battle_main : Component
     private const float DefaultHearingRange = 100;
     private const float BirdLevel = 1 / 3.5f;
 
+    [Setting]
     public SaveLoadSettings saveLoadSettingsSCR = null!;
 
     /// <summary>The hearing range: set as a distance, and squared at the start.</summary>
+    [Setting]
     public float maxTavolsag;
 
     private Voice? production;

@@ -5,6 +5,7 @@ namespace Veltmark.Game.Presentation.Timers;
 public abstract class TimerLooks : Component
 {
     /// <summary>The mission script whose time or count this shows.</summary>
+    [Setting]
     public Component timer = null!;
 
     public abstract Label? TimerLabel { get; set; }
@@ -43,7 +44,8 @@ public abstract class TimerLooks : Component
 public sealed class CountdownLooks : TimerLooks
 {
     /// <summary>The countdown on the map's HUD.</summary>
-    public Label? m_MyText;
+    [field: Copied]
+    public Label? m_MyText { get; private set; }
 
     public override Label? TimerLabel
     {
@@ -55,8 +57,11 @@ public sealed class CountdownLooks : TimerLooks
 /// <summary>The village's time to drive the intruders out, with its bar.</summary>
 public sealed class VillageTimerLooks : TimerLooks
 {
-    public Label? countDownText;
-    public Slider? countDslider;
+    [field: Copied]
+    public Label? countDownText { get; private set; }
+
+    [field: Copied]
+    public Slider? countDslider { get; private set; }
 
     public override Label? TimerLabel
     {
@@ -74,8 +79,11 @@ public sealed class VillageTimerLooks : TimerLooks
 /// <summary>A count of survivors or waves, with the bar to the next one where the mission has one.</summary>
 public sealed class SurvivorsLooks : TimerLooks
 {
-    public Label? survivorsText;
-    public Slider? countDslider;
+    [field: Copied]
+    public Label? survivorsText { get; private set; }
+
+    [Copied]
+    private Slider? countDslider;
 
     public override Label? TimerLabel
     {

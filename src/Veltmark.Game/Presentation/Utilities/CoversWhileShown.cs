@@ -6,6 +6,7 @@ namespace Veltmark.Game.Presentation;
 /// </summary>
 public sealed class CoversWhileShown : Component
 {
+    [Setting]
     public SceneObject?[] covered = [];
 
     /// <summary>Which of the covered controls were showing, so that only those come back.</summary>

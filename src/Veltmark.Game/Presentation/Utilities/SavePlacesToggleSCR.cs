@@ -7,13 +7,18 @@ public sealed class SavePlacesToggleSCR : Component
     public const string SaveCaption = "Cancel";
 
     /// <summary>The buttons that go to a bookmark.</summary>
+    [Setting]
     public SceneObject ldBTN1 = null!;
 
     /// <summary>The buttons that save one.</summary>
+    [Setting]
     public SceneObject svBTN1 = null!;
+
+    [Setting]
     public Label mainBTNtext = null!;
 
     /// <summary>Marks the place that a save would keep.</summary>
+    [Setting]
     public SceneObject pozicioJelolo = null!;
 
     /// <summary>The buttons go to their places.</summary>

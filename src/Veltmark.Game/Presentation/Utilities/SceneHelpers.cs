@@ -5,6 +5,7 @@ namespace Veltmark.Game.Presentation.Utilities;
 /// <summary>A button that destroys a panel and itself.</summary>
 public sealed class byeText : Component
 {
+    [Setting]
     public SceneObject? myBase;
 
     public void DestroyMe()
@@ -36,6 +37,7 @@ public sealed class InactiveThis : Component
 /// <summary>Closes a panel that paused the game, and lets the game run.</summary>
 public sealed class ClickToSetActive : Component
 {
+    [Setting]
     public SceneObject? FoCanvas;
 
     public void ClickToSetActiveFunct()
@@ -48,8 +50,11 @@ public sealed class ClickToSetActive : Component
 /// <summary>Looks at one thing from where another stands.</summary>
 public sealed class RenderCamera : Component
 {
-    public SceneObject? Lookat;
-    public SceneObject? PositionTransform;
+    [field: Copied]
+    public SceneObject? Lookat { get; private set; }
+
+    [field: Copied]
+    public SceneObject? PositionTransform { get; private set; }
 
     protected override void OnFrame()
     {
@@ -63,8 +68,13 @@ public sealed class RenderCamera : Component
 /// <summary>Faces the same way as the main camera, and stands some way from its owner if it has one.</summary>
 public sealed class LookAtCamera3 : Component
 {
+    [Setting]
     public SceneObject? owner;
+
+    [Setting]
     public float distY;
+
+    [Setting]
     public float distZ;
 
     protected override void OnFrame()

@@ -13,6 +13,7 @@ public abstract class SelfDestroyer : Component
 public sealed class DelayedDestroySCR : SelfDestroyer
 {
     /// <summary>Seconds to live.</summary>
+    [Setting]
     public float tToDestr = 2;
 
     protected override float Seconds => tToDestr;
@@ -21,7 +22,8 @@ public sealed class DelayedDestroySCR : SelfDestroyer
 /// <summary>Without a scene value it goes at the first chance.</summary>
 public sealed class DestroyThisCounter : SelfDestroyer
 {
-    public float destTime;
+    [field: Copied]
+    public float destTime { get; private set; }
 
     protected override float Seconds => destTime;
 }

@@ -5,6 +5,7 @@ namespace Veltmark.Game.Presentation.Sound.Menus;
 /// <summary>A menu's source of sound: it plays at the stored volumes, and may hold one looping background.</summary>
 public abstract class MenuSound : Component
 {
+    [Setting]
     public SaveLoadSettings saveLoadSettingsSCR = null!;
 
     protected Track? Background { get; set; }

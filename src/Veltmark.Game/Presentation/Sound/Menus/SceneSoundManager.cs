@@ -15,6 +15,7 @@ public abstract class SceneSoundManager(
     private const float TypeWriterLevel = 1 / 1.5f;
 
     /// <summary>The typed texts of the scene, which tick through this manager.</summary>
+    [Setting]
     public IReadOnlyList<TypeWriterEffect> typeWriterSCR = [];
 
     private SoundPool? pool;

@@ -14,18 +14,25 @@ public sealed class MusicPlayer : Component
     private IReadOnlyList<string> musicNames = [.. BattleTrack.All.Select(entry => $"- {entry.Title}")];
 
     /// <summary>How many tracks get a button.</summary>
-    public int zenekDarabSzama = BattleTrack.All.Count;
+    [Copied]
+    private int zenekDarabSzama = BattleTrack.All.Count;
 
     /// <summary>The hidden button that the list's entries are copied from.</summary>
+    [Setting]
     public SceneObject zeneListaEleme = null!;
 
+    [Setting]
     public Toggle isPlayingFeedBack = null!;
 
     /// <summary>The label of the current title.</summary>
+    [Setting]
     public Label zeneCimeText = null!;
 
-    public bool isPlaying;
-    public bool isRandom;
+    [Copied]
+    private bool isPlaying;
+
+    [Copied]
+    private bool isRandom;
 
     [Copied]
     private int currentTrackIndex;

@@ -6,6 +6,7 @@ public sealed class ZeneFigyeloSCR : Component
     private const int FramesBetweenChecks = 40;
 
     /// <summary>The player that it watches.</summary>
+    [Setting]
     public zeneTeszt zeneSCR = null!;
 
     protected override void OnFrame()

@@ -7,7 +7,10 @@ public sealed partial class zeneTeszt
 {
     private const float AmbientLevel = 1 / 5.8f;
 
+    [Setting]
     public IReadOnlyList<string> ambientClipNames = [];
+
+    [Setting]
     public SaveLoadSettings saveLoadSettingsSCR = null!;
 
     private Track? ambient;

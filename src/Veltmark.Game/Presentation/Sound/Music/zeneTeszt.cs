@@ -12,23 +12,30 @@ public sealed partial class zeneTeszt : Component
     public int actMusicNum = 1;
 
     /// <summary>How many of the tracks are in use.</summary>
+    [Setting]
     public int zenekDarabSzama = BattleTrack.All.Count;
 
+    [Setting]
     public bool randomMusic;
 
     /// <summary>The hidden button that the list's entries are copied from.</summary>
+    [Setting]
     public SceneObject zeneListaEleme = null!;
 
+    [Setting]
     public Toggle isPlayingFeedBack = null!;
 
     /// <summary>The now-playing label.</summary>
+    [Setting]
     public Label zeneCimeText = null!;
 
     /// <summary>Whether a track was sounding at the last check.</summary>
-    public bool realPlayingMusic;
+    [field: Copied]
+    public bool realPlayingMusic { get; private set; }
 
     /// <summary>Whether music is on: a track has been started and not stopped.</summary>
-    public bool isPlayingMusic;
+    [field: Copied]
+    public bool isPlayingMusic { get; private set; }
 
     [Copied]
     private float actualVolume;
