@@ -6,7 +6,10 @@ namespace Veltmark.Game.Flow;
 /// </summary>
 public sealed class FileNotices : Component
 {
+    [Setting]
     public SceneObject? panel;
+
+    [Setting]
     public Label? text;
 
     public void Dismiss() => panel?.Active = false;

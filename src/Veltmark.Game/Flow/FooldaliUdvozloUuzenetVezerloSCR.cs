@@ -13,14 +13,25 @@ public sealed class FooldaliUdvozloUuzenetVezerloSCR : Component
     /// <summary>The prompt's size, smaller than the greeting's and still easy to read.</summary>
     private const float PromptSize = 16;
 
+    [Setting]
     public TypeWriterEffect typeWriter = null!;
-    public Label? targetText;
+
+    [Copied]
+    private Label? targetText;
 
     [Copied]
     private float waitAfterFirst = 1.5f;
+
+    [Setting]
     public SceneObject onlyTTRLtxt = null!;
+
+    [Setting]
     public SceneObject onlyTTRLbtn = null!;
+
+    [Setting]
     public SceneObject wholeContentText = null!;
+
+    [Setting]
     public SceneObject wholeBtnPanel = null!;
 
     protected override void OnStart() => Run(Welcome());

@@ -16,16 +16,26 @@ public sealed class LevelLoader : Component
     private const float CloseAfter = 4;
     private const float StartMenuAfter = 4.5f;
 
+    [Setting]
     public SceneObject loadingScreen = null!;
-    public SceneObject? pleaseWaitCanvas;
+
+    [field: Copied]
+    public SceneObject? pleaseWaitCanvas { get; private set; }
+
+    [Setting]
     public ProgressBar slider = null!;
+
+    [Setting]
     public Label progressText = null!;
 
     /// <summary>In per cent.</summary>
-    public float progress;
+    [Copied]
+    private float progress;
 
     [Copied]
     private SceneLoad? currentSceneHandle;
+
+    [Setting]
     public MissingFileCreator missingFileHandlerSCR = null!;
 
     /// <summary>The effects of a scene's cameras, which <see cref="DeactivatePP"/> switches off.</summary>

@@ -34,17 +34,27 @@ public sealed class NextSceneSCR : Component
 
     private const string SavesFolder = "/saves";
 
+    [Setting]
     public LevelLoader atvezSceneLoader = null!;
+
+    [Setting]
     public SetResolutionOnCam? setResCamSCR;
 
     /// <summary>"The first opening has been already".</summary>
-    public bool elsoMegnyitasVoltEmar;
+    [Copied]
+    private bool elsoMegnyitasVoltEmar;
 
+    [Setting]
     public Label feedBackText = null!;
+
+    [Setting]
     public SceneObject takeTimeText = null!;
-    public List<string> terrainLayerKeys = [];
+
+    [Copied]
+    private List<string> terrainLayerKeys = [];
 
     /// <summary>Set where the player asked for a window: the first launch then does not take the full screen.</summary>
+    [Setting]
     public bool keepsWindow;
 
     public void ChkFirstOpen()

@@ -9,17 +9,40 @@ public sealed class StartMenuScript : Component
     public const string MutedLabel = "Mute: ON";
     public const string UnmutedLabel = "Mute: OFF";
 
+    [Setting]
     public Slider? audioSlider;
-    public bool isMuted;
+
+    [Copied]
+    private bool isMuted;
+
+    [Setting]
     public Label? muteGombText;
+
+    [Setting]
     public Label? resText;
+
+    [Setting]
     public SaveLoadSettings saveLoadSettingSCR = null!;
-    public float volumee;
-    public float volumeeEff;
-    public float volumeeMus;
-    public float volumeeVoice;
+
+    [field: Copied]
+    public float volumee { get; private set; }
+
+    [field: Copied]
+    public float volumeeEff { get; private set; }
+
+    [field: Copied]
+    public float volumeeMus { get; private set; }
+
+    [field: Copied]
+    public float volumeeVoice { get; private set; }
+
+    [Setting]
     public Button continueBTN = null!;
+
+    [Setting]
     public LevelLoader atvezSceneLoader = null!;
+
+    [Setting]
     public SoundManagerSCR_startScene? soundManagerSCR;
 
     public void LoadGame() => atvezSceneLoader.LoadLevelToAtvezeto();

@@ -8,7 +8,8 @@ public sealed class PalyaAtvezSkirmishMAPimgContainerSCR : Component
 {
     private const int First = 23;
 
-    public Asset<Texture>[] mut = new Asset<Texture>[8];
+    [field: Copied]
+    public Asset<Texture>[] mut { get; private set; } = new Asset<Texture>[8];
 
     /// <summary>Each map's name and what the place is, as its set-up screen shows them.</summary>
     [field: Copied]

@@ -29,10 +29,19 @@ public sealed partial class PalyaAtvezetoSCR
 
     private static readonly string[] SkirmishDataFiles = ["/saves/skirmisDatasRob.rvj", "/saves/skirmisDatasMut.rvj"];
 
+    [Setting]
     public TypeWriterEffect titleWriter = null!;
+
+    [Setting]
     public TypeWriterEffect textWriter = null!;
+
+    [Setting]
     public Label palyaSzoveg = null!;
+
+    [Setting]
     public ProgressBar slider = null!;
+
+    [Setting]
     public Widget toltesJelzoSpinner = null!;
 
     [Copied]
@@ -40,9 +49,17 @@ public sealed partial class PalyaAtvezetoSCR
 
     [Copied]
     private bool isLoading;
+
+    [Setting]
     public SceneObject loadStartGomb = null!;
+
+    [Setting]
     public SceneObject quitGameGomb = null!;
+
+    [Setting]
     public SceneObject backToMainGomb = null!;
+
+    [Setting]
     public Button kovPalyaMehetGomb = null!;
 
     [Copied]
@@ -50,30 +67,53 @@ public sealed partial class PalyaAtvezetoSCR
 
     [Copied]
     private bool keszHangVoltEMar;
+
+    [Setting]
     public LevelLoader atvezSceneLoader = null!;
+
+    [Setting]
     public SoundManagerSCR_atvezeto? soundManagerSCR;
+
+    [Setting]
     public ZajHatterForgatas? zajHatterEffectSCR;
 
     /// <summary>Map pictures 1 to 22 of each side; 22 also stands for the maps after the campaign.</summary>
-    public Asset<Texture>[] robPalyaKepe = new Asset<Texture>[22];
+    [field: Copied]
+    public Asset<Texture>[] robPalyaKepe { get; private set; } = new Asset<Texture>[22];
 
-    public Asset<Texture>[] mutPalyaKepe = new Asset<Texture>[22];
-    public Asset<Texture>[] robPalyaKepeHelp = new Asset<Texture>[22];
-    public Asset<Texture>[] mutPalyaKepeHelp = new Asset<Texture>[22];
+    [field: Copied]
+    public Asset<Texture>[] mutPalyaKepe { get; private set; } = new Asset<Texture>[22];
+
+    [field: Copied]
+    public Asset<Texture>[] robPalyaKepeHelp { get; private set; } = new Asset<Texture>[22];
+
+    [field: Copied]
+    public Asset<Texture>[] mutPalyaKepeHelp { get; private set; } = new Asset<Texture>[22];
+
+    [Setting]
     public PalyaAtvezSkirmishMAPimgContainerSCR? skirmishMAPScontainerSCR;
+
+    [Setting]
     public Image MAPimg = null!;
+
+    [Setting]
     public Image MAPhelpIMG = null!;
 
     /// <summary>The map-plan button, shown only where the map has a plan of its own to show.</summary>
+    [Setting]
     public SceneObject? mapPlanGomb;
 
     /// <summary>"Compass": hidden while the help picture is shown.</summary>
+    [Setting]
     public SceneObject? egTajak;
 
+    [Setting]
     public Button? stopWritingBTN;
 
     [Copied]
     private SceneLoad? loadedSceneHandle;
+
+    [Setting]
     public MissingFileCreator missingFileHandlerSCR = null!;
 
     private float shownProgress;

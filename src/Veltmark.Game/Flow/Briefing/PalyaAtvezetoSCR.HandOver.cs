@@ -29,18 +29,38 @@ public sealed partial class PalyaAtvezetoSCR
     /// <summary>The side, "ROB" or "MUT".</summary>
     public string melyikCsapat = "";
 
-    public float gameTime;
-    public float collectedXP;
-    public int collectedMoney;
-    public int killedEnemys;
-    public bool[] bonusObj = new bool[5];
-    public string?[] bonusObjStr = new string?[5];
-    public bool[] secretObj = new bool[3];
-    public string?[] secretObjStr = new string?[3];
-    public int osszBonusObjNumPalyan;
-    public int osszSecretObjNumPalyan;
+    [field: Copied]
+    public float gameTime { get; private set; }
+
+    [field: Copied]
+    public float collectedXP { get; private set; }
+
+    [field: Copied]
+    public int collectedMoney { get; private set; }
+
+    [field: Copied]
+    public int killedEnemys { get; private set; }
+
+    [field: Copied]
+    public bool[] bonusObj { get; private set; } = new bool[5];
+
+    [field: Copied]
+    public string?[] bonusObjStr { get; private set; } = new string?[5];
+
+    [field: Copied]
+    public bool[] secretObj { get; private set; } = new bool[3];
+
+    [field: Copied]
+    public string?[] secretObjStr { get; private set; } = new string?[3];
+
+    [field: Copied]
+    public int osszBonusObjNumPalyan { get; private set; }
+
+    [field: Copied]
+    public int osszSecretObjNumPalyan { get; private set; }
 
     /// <summary>The battle's menu, which knows the map; set in battle scenes.</summary>
+    [Setting]
     public InGameMenu? inGameMenu;
 
     public bool HasHandOver => World.Data.Exists(BetweenScenes.FileName);

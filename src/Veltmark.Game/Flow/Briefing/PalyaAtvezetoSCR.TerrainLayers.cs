@@ -9,10 +9,12 @@ public sealed partial class PalyaAtvezetoSCR
 {
     private const float BetweenLayers = 0.1f;
 
+    [Setting]
     public TerrLayerTextureLoaderSCR? terrLayerTextureLoaderSCR;
 
     /// <summary>The layer addresses of the current set, in painting order.</summary>
-    public List<string> terrainLayerKeys = [];
+    [field: Copied]
+    public List<string> terrainLayerKeys { get; private set; } = [];
 
     public void SetTerrainLayerKeys(bool mutantE, int palyaNum)
     {

@@ -8,7 +8,8 @@ public sealed partial class PalyaAtvezetoSCR : Component
     /// <summary>The maps after a campaign's last, up to this number, show its closing text.</summary>
     private const int LastMap = 31;
 
-    public string? langCode;
+    [field: Copied]
+    public string? langCode { get; private set; }
 
     private TextTable briefings = TextTable.English;
 

@@ -10,22 +10,41 @@ public sealed class VideoController : Component
 
     private const float Wide = 16f / 9;
 
+    [Setting]
     public VideoPlayer videoPlayer = null!;
+
+    [Setting]
     public Image rawImage = null!;
-    public Asset<Texture> defaultImage;
+
+    [field: Copied]
+    public Asset<Texture> defaultImage { get; private set; }
+
+    [Setting]
     public SceneObject? btnsPanel;
+
+    [Setting]
     public SceneObject wholeCanvas = null!;
+
+    [Setting]
     public TvNoiseSCR defaultTvNoiseSCR = null!;
 
     [Copied]
     private bool tvNoiseTorlese = true;
+
+    [Setting]
     public PalyaAtvezMethodHelper? palyaAtvezStarterSCR;
 
     [Copied]
     private bool isVideoLoaded;
-    public bool noiseEffectInComplete;
-    public bool noiseEffectOutComplete;
-    public bool videoEnded;
+
+    [field: Copied]
+    public bool noiseEffectInComplete { get; private set; }
+
+    [field: Copied]
+    public bool noiseEffectOutComplete { get; private set; }
+
+    [field: Copied]
+    public bool videoEnded { get; private set; }
 
     private bool isClosed;
 

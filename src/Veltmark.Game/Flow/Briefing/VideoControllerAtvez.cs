@@ -5,9 +5,16 @@ namespace Veltmark.Game.Flow;
 /// <summary>"Transition video controller": picks the briefing clip of the chosen mission, or goes straight to the texts.</summary>
 public sealed class VideoControllerAtvez : Component
 {
+    [Setting]
     public SceneObject vidContGO = null!;
+
+    [Setting]
     public SceneObject? tvNoiseGO;
+
+    [Setting]
     public VideoPlayer videoPlayer = null!;
+
+    [Setting]
     public PalyaAtvezMethodHelper? palyaAtvezStarterSCR;
 
     /// <summary>The clips of missions 1 to 21 of each side.</summary>

@@ -7,11 +7,23 @@ public sealed class ChooseTeamSCR : Component
 {
     [field: Copied]
     public string mutVagyRob { get; private set; } = "";
+
+    [Setting]
     public PalyaAtvezetoSCR palyaAtvezetoSCR = null!;
+
+    [Setting]
     public LevelLoader atvezSceneLoader = null!;
+
+    [Setting]
     public SceneObject feedBackPanelMut = null!;
+
+    [Setting]
     public SceneObject feedBackPanelRob = null!;
+
+    [Setting]
     public SceneObject pleaseWaitCanvas = null!;
+
+    [Setting]
     public SceneObject chooseTeamCanvas = null!;
 
     [Copied]

@@ -3,10 +3,17 @@ namespace Veltmark.Game.Flow;
 /// <summary>"Map guide for loading": the missions' titles and pictures, for the list of saved battles.</summary>
 public sealed class LoadhozPalyaKalauzSCR : Component
 {
-    public IReadOnlyList<string> robPalyaCimek = [];
-    public IReadOnlyList<string> mutPalyaCimek = [];
-    public Asset<Texture>[] robPalyaKepek = [];
-    public Asset<Texture>[] mutPalyaKepek = [];
+    [Copied]
+    private IReadOnlyList<string> robPalyaCimek = [];
+
+    [Copied]
+    private IReadOnlyList<string> mutPalyaCimek = [];
+
+    [Copied]
+    private Asset<Texture>[] robPalyaKepek = [];
+
+    [Copied]
+    private Asset<Texture>[] mutPalyaKepek = [];
 
     /// <summary>Takes the arrays of the mission selector beside it.</summary>
     protected override void OnStart()

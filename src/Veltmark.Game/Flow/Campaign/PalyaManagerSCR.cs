@@ -6,12 +6,15 @@ public sealed class PalyaManagerSCR : Component
     private const float FlickerHalf = 0.1f;
 
     /// <summary>The working copy, by map number: 1 is won.</summary>
-    public int[] rob = new int[WholeMAPlist.Length];
+    [Copied]
+    private int[] rob = new int[WholeMAPlist.Length];
 
-    public int[] mut = new int[WholeMAPlist.Length];
+    [Copied]
+    private int[] mut = new int[WholeMAPlist.Length];
 
     /// <summary>The noise picture that flips over and back.</summary>
-    public Widget? tvNoise;
+    [field: Copied]
+    public Widget? tvNoise { get; private set; }
 
     public int[] FlagsOf(Side side) => side == Side.Bio ? mut : rob;
 

@@ -21,22 +21,37 @@ public sealed class TerkepVezSCR : Component
 
     private static readonly Color ChosenInk = new(0.41568628f, 1, 0, 1);
 
+    [Setting]
     public PalyaManagerSCR palyaManagerSCR = null!;
+
+    [Setting]
     public PalyaAtvezetoSCR palyaAtvezetoSCR = null!;
 
     /// <summary>Story lines 1 to 4; the second also shows the chosen mission's kind.</summary>
+    [Setting]
     public TypeWriterEffect[] typeWrSCR = [];
 
+    [Setting]
     public Image[] m_img = [];
+
+    [Setting]
     public Image m_img4_frissenMeghoditva = null!;
+
+    [Setting]
     public Image m_img5_eddigiAllas = null!;
+
+    [Setting]
     public Image[] imgKeret = [];
 
     /// <summary>The progress pictures, by the number of the mission won last; 0 is before the first.</summary>
-    public Asset<Texture>[] m = new Asset<Texture>[22];
+    [field: Copied]
+    public Asset<Texture>[] m { get; private set; } = new Asset<Texture>[22];
 
-    public Asset<Texture>[] r = new Asset<Texture>[22];
-    public float m_alpha;
+    [field: Copied]
+    public Asset<Texture>[] r { get; private set; } = new Asset<Texture>[22];
+
+    [Copied]
+    private float m_alpha;
 
     /// <summary>When the intro pictures and the frames fade out, and the ground just taken fades in.</summary>
     [Copied]
@@ -46,7 +61,10 @@ public sealed class TerkepVezSCR : Component
     [Copied]
     private float[] twKesleltetes = [0.5f, 2, 5, 7.5f, 10.5f];
 
+    [Setting]
     public Button[] btnGO = [];
+
+    [Setting]
     public LevelLoader atvezSceneLoader = null!;
 
     [Copied]
@@ -63,14 +81,20 @@ public sealed class TerkepVezSCR : Component
     [Copied]
     private int[] hanyasPalyaKovetkezzen = new int[3];
 
-    public string melyikCsapat = "";
+    [Copied]
+    private string melyikCsapat = "";
 
     /// <summary>"The vehicles may be chosen for the next": the chosen mission opens the vehicle scene first.</summary>
     [Copied]
     private bool valaszthatEtankotAkovihez;
 
+    [Setting]
     public Button startBtn = null!;
+
+    [Setting]
     public Label startBTNtxt = null!;
+
+    [Setting]
     public SoundManagerSCR_atvezeto? soundManagerSCRatvez;
 
     public void BTN1pressed() => Choose(0);

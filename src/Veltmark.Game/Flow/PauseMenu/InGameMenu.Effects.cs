@@ -28,29 +28,55 @@ public sealed partial class InGameMenu
         ),
     ];
 
+    [Setting]
     public Label? ambiGombText;
+
+    [Setting]
     public Label? bloomGombText;
+
+    [Setting]
     public Label? colorizeGombText;
+
+    [Setting]
     public Label? blurGombText;
+
+    [Setting]
     public Label? fogGombText;
 
     /// <summary>Darking (ambient occlusion), Brighting (bloom), Colorize, Blur and the fog are on.</summary>
-    public bool ambient;
+    [field: Copied]
+    public bool ambient { get; private set; }
 
-    public bool bloomi;
-    public bool colorize;
-    public bool blur;
-    public bool kodBeKapcsolva;
+    [field: Copied]
+    public bool bloomi { get; private set; }
+
+    [Copied]
+    private bool colorize;
+
+    [field: Copied]
+    public bool blur { get; private set; }
+
+    [field: Copied]
+    public bool kodBeKapcsolva { get; private set; }
 
     /// <summary>The first volume of each effect, in the order Darking, Brighting, Blur, Colorize.</summary>
+    [Setting]
     public PostVolume[] volumeKir1 = [];
 
     /// <summary>The second volume of each effect, added at level 2.</summary>
+    [Setting]
     public PostVolume[] volumeKir2 = [];
 
+    [Setting]
     public PostLayer? ppOnCamRTS;
+
+    [Setting]
     public PostLayer? ppOnCamMAIN;
+
+    [Setting]
     public Label? resText;
+
+    [Setting]
     public GraphicsSettingsHelperSCR? graphSettingColorChgrSCR;
 
     public void SetVeryLowQualty() => SetQuality(0);

@@ -9,13 +9,20 @@ public sealed partial class InGameMenu
     public const string UnmutedLabel = "Mute: OFF";
 
     /// <summary>The master volume in decibels, and the effects, music and voice volumes from 0 to 1.</summary>
-    public float volumee;
+    [field: Copied]
+    public float volumee { get; private set; }
 
     public float volumeeEff;
     public float volumeeMus;
     public float volumeeVoi;
+
+    [Setting]
     public Slider? audioSlider;
-    public bool isMuted;
+
+    [field: Copied]
+    public bool isMuted { get; private set; }
+
+    [Setting]
     public Label? muteGombText;
 
     /// <summary>-80 is silence.</summary>

@@ -20,41 +20,73 @@ public sealed partial class InGameMenu : Component
     private const float RewriteAfter = 2;
 
     /// <summary>"Mutant map": the map belongs to the bio side.</summary>
-    public bool mutantPalya;
+    [field: Copied]
+    public bool mutantPalya { get; private set; }
 
     /// <summary>"Which map": the map's number from its scene's name, 0 when it has none.</summary>
     public int hanyasPalya;
 
     /// <summary>The first commander belongs to the bio side.</summary>
-    public bool mutantE;
+    [Copied]
+    private bool mutantE;
 
     /// <summary>"Team's chief": the first commander.</summary>
     [Copied]
     private SceneObject? csapatFoVezer;
 
     public bool isPaused;
+
+    [Setting]
     public Label pauOrResText = null!;
 
     /// <summary>"Menu background": the panel shown while paused.</summary>
+    [Setting]
     public SceneObject menuHatter = null!;
 
     /// <summary>"Game speed": the time scale while the game runs.</summary>
-    public float jatekSebesseg = 1;
+    [field: Copied]
+    public float jatekSebesseg { get; private set; } = 1;
 
     [Copied]
     private string jatekSebSzoveg = "Normal";
+
+    [Setting]
     public Label gSpeedText = null!;
+
+    [Setting]
     public XpCarrier? saveScript;
+
+    [Setting]
     public SceneObject? saveScriptGO;
+
+    [Setting]
     public GamificationManager? gamiMan;
+
+    [Setting]
     public GamificationManagerMUT? gamiManMUT;
+
+    [Setting]
     public CommanderStats? mmoEngine;
+
+    [Setting]
     public CommanderStats? mmoEngine2;
+
+    [Setting]
     public CommanderStats? mmoEngineMUT;
+
+    [Setting]
     public CommanderStats? mmoEngine2MUT2;
+
+    [Setting]
     public SaveLoadSettings saveLoadSettingSCR = null!;
+
+    [Setting]
     public zeneTeszt? musicManagerSCR;
+
+    [Setting]
     public PalyaAtvezetoSCR palyaAtvezetoSCR = null!;
+
+    [Setting]
     public LevelLoader atvezSceneLoader = null!;
 
     public MapNumber MapNumber => new(hanyasPalya);

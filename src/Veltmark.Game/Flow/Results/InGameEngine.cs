@@ -9,17 +9,27 @@ public sealed class InGameEngine : Component
 {
     private const float ContinueAfter = 1;
 
+    [Setting]
     public XpCarrier savingScript = null!;
 
     /// <summary>"Received XP".</summary>
-    public float recXP;
+    [field: Copied]
+    public float recXP { get; private set; }
 
+    [Setting]
     public Label xpDisplay = null!;
+
+    [Setting]
     public LevelLoader atvezSceneLoader = null!;
 
     /// <summary>The tuning has been saved; a change clears it.</summary>
-    public bool datasSaved = true;
+    [field: Copied]
+    public bool datasSaved { get; private set; } = true;
 
+    /// <summary>The tuning has changed since it was last saved.</summary>
+    public void MarkChanged() => datasSaved = false;
+
+    [Setting]
     public SceneObject areYouSureGO = null!;
 
     /// <summary>The commander tuning whose bonuses and remaining XP a save stores.</summary>

@@ -12,6 +12,7 @@ public sealed partial class MissionCompletedSceneSCR
     private static readonly float[] NextAfterSkip = [1.2f, 1.1f, 0.6f];
 
     /// <summary>The side text box, and its rest offset.</summary>
+    [Setting]
     public Widget szovegBox = null!;
 
     [Copied]
@@ -19,7 +20,11 @@ public sealed partial class MissionCompletedSceneSCR
 
     [Copied]
     private bool szovegboxKintVanE;
+
+    [Setting]
     public Color colorA = new(1, 1, 1, 100f / 255);
+
+    [Setting]
     public Color colorB = new(84f / 255, 84f / 255, 84f / 255, 240f / 255);
 
     /// <summary>
@@ -29,6 +34,7 @@ public sealed partial class MissionCompletedSceneSCR
     public bool CameFromSkirmish { get; private set; }
 
     /// <summary>What only a mission has, left out after a skirmish: the objectives and the after-action report.</summary>
+    [Setting]
     public Widget[] missionOnly = [];
 
     public void CsoFeltElo4()

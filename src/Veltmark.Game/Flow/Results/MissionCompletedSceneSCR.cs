@@ -19,17 +19,38 @@ public sealed partial class MissionCompletedSceneSCR : Component
     private const float FirstTubeAfter = 4.3f;
     private const float NextTitleAfter = 1;
 
+    [Setting]
     public PalyaAtvezetoSCR palyaAtvezetoSCR = null!;
-    public float gameTime;
-    public float collectedXP;
-    public int collectedMoney;
-    public int killedEnemys;
-    public bool[] bonusObj = new bool[5];
-    public string?[] bonusObjStr = new string?[5];
-    public int osszBonusObjNumPalyan;
-    public bool[] secretObj = new bool[3];
-    public string?[] secretObjStr = new string?[3];
-    public int osszSecretObjNumPalyan;
+
+    [Copied]
+    private float gameTime;
+
+    [field: Copied]
+    public float collectedXP { get; private set; }
+
+    [Copied]
+    private int collectedMoney;
+
+    [Copied]
+    private int killedEnemys;
+
+    [Copied]
+    private bool[] bonusObj = new bool[5];
+
+    [Copied]
+    private string?[] bonusObjStr = new string?[5];
+
+    [Copied]
+    private int osszBonusObjNumPalyan;
+
+    [Copied]
+    private bool[] secretObj = new bool[3];
+
+    [Copied]
+    private string?[] secretObjStr = new string?[3];
+
+    [Copied]
+    private int osszSecretObjNumPalyan;
 
     [Copied]
     private List<string?> bonusObjArray = [];
@@ -39,27 +60,39 @@ public sealed partial class MissionCompletedSceneSCR : Component
 
     [Copied]
     private List<bool> secretObjBoolNumArray = [];
+
+    [Setting]
     public Label gameTimeText = null!;
 
     /// <summary>The counters of the three tubes: XP, money, kills.</summary>
+    [Setting]
     public Label[] counterTexts = [];
 
+    [Setting]
     public Label bonusObjText = null!;
+
+    [Setting]
     public Label secretObjText = null!;
 
     /// <summary>The bonus rows with their titles, and the secret ones.</summary>
+    [Setting]
     public Widget? bonusGroup;
+
+    [Setting]
     public Widget? secretGroup;
 
     /// <summary>The fillings of the three tubes, and their skip buttons.</summary>
+    [Setting]
     public Widget[] tubeFillings = [];
 
+    [Setting]
     public Button[] kemcsoBTN = [];
 
     /// <summary>A wave battle's word on how long it held, which stands in the main title and goes with a saved record.</summary>
     public string? Verdict { get; private set; }
 
     /// <summary>The titles that type themselves: main, XP, money, kills, objectives, bonus, secret.</summary>
+    [Setting]
     public TypeWriterEffect[] titles = [];
 
     /// <summary>"Count rate": per second, shared by the tubes.</summary>
@@ -72,7 +105,9 @@ public sealed partial class MissionCompletedSceneSCR : Component
 
     [Copied]
     private float[] countNum = new float[3];
-    public int[] valosCountNum = new int[3];
+
+    [field: Copied]
+    public int[] valosCountNum { get; private set; } = new int[3];
 
     /// <summary>"Does it wait for the end": the tube's skip button was used.</summary>
     [Copied]
@@ -82,7 +117,10 @@ public sealed partial class MissionCompletedSceneSCR : Component
     [Copied]
     private bool[] meVartaAVeget = new bool[3];
 
+    [Setting]
     public LevelLoader atvezSceneLoader = null!;
+
+    [Setting]
     public SoundManagerSCR_missionCompl? soundManagerSCR;
 
     private enum Title

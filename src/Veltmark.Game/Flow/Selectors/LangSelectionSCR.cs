@@ -5,14 +5,26 @@ namespace Veltmark.Game.Flow;
 /// <summary>The language and difficulty screen. It stores every change at once.</summary>
 public sealed class LangSelectionSCR : Component
 {
+    [Setting]
     public Dropdown langDropdown = null!;
-    public Dropdown? langDropdown2;
+
+    [field: Copied]
+    public Dropdown? langDropdown2 { get; private set; }
+
+    [Setting]
     public Slider diffSlider = null!;
-    public Slider? diffSlider2;
-    public string? langCode = Languages.English;
-    public int difficulty = LanguageFile.DefaultDifficulty;
+
+    [field: Copied]
+    public Slider? diffSlider2 { get; private set; }
+
+    [Copied]
+    private string? langCode = Languages.English;
+
+    [Copied]
+    private int difficulty = LanguageFile.DefaultDifficulty;
 
     /// <summary>Says that a new language applies from the next load.</summary>
+    [Setting]
     public SceneObject noteCanvas = null!;
 
     /// <summary>The next change of language shows no note.</summary>

@@ -8,11 +8,16 @@ public sealed class MapsChtSCR : Component
     /// <summary>The taps that open the missions; one tap more is still counted.</summary>
     public const int Threshold = 7;
 
+    [Setting]
     public MissionSelectorSCR msnSelSCR = null!;
 
     [Copied]
     private int chtBtnPressedNum;
+
+    [Setting]
     public SceneObject chtStornoBtnGO = null!;
+
+    [Setting]
     public Label foCimText = null!;
 
     public void BtnPressed()

@@ -5,32 +5,75 @@ namespace Veltmark.Game.Flow;
 /// <summary>The mission selector: replays of won missions, the first mission not yet won, and the difficulty.</summary>
 public sealed class MissionSelectorSCR : Component
 {
+    [Setting]
     public SceneObject teamSelectPanel = null!;
+
+    [Setting]
     public SceneObject missionSelectPanel = null!;
+
+    [Setting]
     public SceneObject missionBtnParent = null!;
+
+    [Setting]
     public SceneObject? nyilImgGO;
+
+    [Setting]
     public Button etalonMissionBTN = null!;
+
+    [Setting]
     public Button startMissionBTN = null!;
+
+    [Setting]
     public Button continueMissionBTN = null!;
+
+    [Setting]
     public Label selectedTeamText = null!;
+
+    [Setting]
     public Label selectedMissionText = null!;
+
+    [Setting]
     public Slider diffSlider = null!;
+
+    [Setting]
     public Image palyaKepeIMG = null!;
+
+    [Setting]
     public Image? haloIMG;
+
+    [Setting]
     public Scrollbar? scrollBar;
+
+    [Setting]
     public IReadOnlyList<string> robPalyaCimek = [];
+
+    [Setting]
     public IReadOnlyList<string> mutPalyaCimek = [];
+
+    [Setting]
     public Asset<Texture>[] robPalyaKepek = [];
+
+    [Setting]
     public Asset<Texture>[] mutPalyaKepek = [];
+
+    [Setting]
     public PalyaAtvezetoSCR palyaAtvezetoSCR = null!;
+
+    [Setting]
     public LevelLoader atvezSceneLoader = null!;
 
     /// <summary>Which missions may be played, by number (0 unused): 1 is yes.</summary>
-    public int[] rob = new int[MapNumber.LastMission + 1];
+    [field: Copied]
+    public int[] rob { get; private set; } = new int[MapNumber.LastMission + 1];
 
-    public int[] mut = new int[MapNumber.LastMission + 1];
-    public string? langCode;
-    public int difficulty = LanguageFile.DefaultDifficulty;
+    [field: Copied]
+    public int[] mut { get; private set; } = new int[MapNumber.LastMission + 1];
+
+    [Copied]
+    private string? langCode;
+
+    [Copied]
+    private int difficulty = LanguageFile.DefaultDifficulty;
 
     public void OpenSelector()
     {

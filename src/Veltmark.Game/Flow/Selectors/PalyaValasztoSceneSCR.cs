@@ -6,12 +6,22 @@ public sealed class PalyaValasztoSceneSCR : Component
     public const int Buttons = 22;
 
     /// <summary>Button N plays map N; the first is at 0.</summary>
+    [Setting]
     public Button[] robBtn = new Button[Buttons];
 
+    [Setting]
     public Button[] mutBtn = new Button[Buttons];
+
+    [Setting]
     public PalyaManagerSCR palyaManagerSCR = null!;
+
+    [Setting]
     public PalyaAtvezetoSCR palyaAtvezetoSCR = null!;
+
+    [Setting]
     public LevelLoader atvezSceneLoader = null!;
+
+    [Setting]
     public Button continueBTN = null!;
 
     /// <summary>The map buttons, one body for the 44: a side's map N.</summary>

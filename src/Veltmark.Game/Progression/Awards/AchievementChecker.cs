@@ -11,18 +11,29 @@ public sealed class AchievementChecker : Component
     private const string Glow = "FenylesIMG";
 
     /// <summary>Slot n - 1 holds entry n; the eight numbers without an entry stay empty.</summary>
-    public SceneObject?[] achiList = new SceneObject?[Slots];
+    [field: Copied]
+    public SceneObject?[] achiList { get; private set; } = new SceneObject?[Slots];
 
     [Copied]
     private bool[] achiBoolList = new bool[Slots];
+
+    [Setting]
     public Label? achiText;
+
+    [Setting]
     public Label achiSzazalek = null!;
 
     /// <summary>"Completed count".</summary>
     [Copied]
     private int teljesitettDarab;
+
+    [Setting]
     public TypeWriterEffect typeWriter = null!;
+
+    [Setting]
     public LevelLoader atvezSceneLoader = null!;
+
+    [Setting]
     public AchievementSCR achiSCR = null!;
 
     public void LoadAchis()

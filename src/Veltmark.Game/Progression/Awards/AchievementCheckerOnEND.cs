@@ -7,11 +7,20 @@ public sealed class AchievementCheckerOnEND : AchievementPanel
     private const int MoneyGoal = 10000;
     private const int WinsGoal = 50;
 
-    public float mapTime;
-    public int collectedMoneyAll;
-    public bool fullWin;
-    public bool poorWin;
-    public int winNumAll;
+    [Copied]
+    private float mapTime;
+
+    [Copied]
+    private int collectedMoneyAll;
+
+    [Copied]
+    private bool fullWin;
+
+    [Copied]
+    private bool poorWin;
+
+    [Copied]
+    private int winNumAll;
 
     public void MapTimeCHK(float timeOnMap)
     {

@@ -3,20 +3,42 @@ namespace Veltmark.Game.Progression.Awards;
 /// <summary>Counts towards the achievements during a battle, and announces each one as it is earned.</summary>
 public sealed class AchievementCheckerOnMAP : AchievementPanel
 {
-    public int allKillNum;
-    public float repairedVolume;
-    public int killsWithFlameAll;
-    public int killsWithOneFlame;
-    public int killsWithOneRocket;
-    public int killsWithPistolAll;
-    public int killsWithMineAll;
-    public int killsWithEMPAll;
-    public int buildedTanksAll;
-    public int killedMedics;
-    public int soldierToBus;
+    [field: Copied]
+    public int allKillNum { get; private set; }
 
-    /// <summary>Set by the caller of <see cref="Suicide"/>: a commander was destroyed by a commander.</summary>
-    public bool suicideCommander;
+    [Copied]
+    private float repairedVolume;
+
+    [field: Copied]
+    public int killsWithFlameAll { get; private set; }
+
+    [Copied]
+    private int killsWithOneFlame;
+
+    [Copied]
+    private int killsWithOneRocket;
+
+    [field: Copied]
+    public int killsWithPistolAll { get; private set; }
+
+    [field: Copied]
+    public int killsWithMineAll { get; private set; }
+
+    [field: Copied]
+    public int killsWithEMPAll { get; private set; }
+
+    [field: Copied]
+    public int buildedTanksAll { get; private set; }
+
+    [field: Copied]
+    public int killedMedics { get; private set; }
+
+    [field: Copied]
+    public int soldierToBus { get; private set; }
+
+    /// <summary>Set by <see cref="SuicideByCommander"/>: a commander was destroyed by a commander.</summary>
+    [field: Copied]
+    public bool suicideCommander { get; private set; }
 
     /// <summary>The value that marks a one-shot achievement as earned.</summary>
     public const int OneShotEarned = 9;
@@ -27,27 +49,28 @@ public sealed class AchievementCheckerOnMAP : AchievementPanel
     private const float RepairGoal = 1000;
 
     public void KilledAnEnemy(int nowKilledNum) =>
-        Count(ref allKillNum, ref Holder.allKillNum, nowKilledNum, 1000, "Destroyer");
+        allKillNum = Count(allKillNum, ref Holder.allKillNum, nowKilledNum, 1000, "Destroyer");
 
     public void KillWithFlame(int nowKilledNum) =>
-        Count(ref killsWithFlameAll, ref Holder.killsWithFlameAll, nowKilledNum, 300, "FireStarter");
+        killsWithFlameAll = Count(killsWithFlameAll, ref Holder.killsWithFlameAll, nowKilledNum, 300, "FireStarter");
 
     public void KillWithPistol(int nowKilledNum) =>
-        Count(ref killsWithPistolAll, ref Holder.killsWithPistolAll, nowKilledNum, 200, "Sniper");
+        killsWithPistolAll = Count(killsWithPistolAll, ref Holder.killsWithPistolAll, nowKilledNum, 200, "Sniper");
 
     public void KillWithMine(int nowKilledNum) =>
-        Count(ref killsWithMineAll, ref Holder.killsWithMineAll, nowKilledNum, 50, "MineIsYours");
+        killsWithMineAll = Count(killsWithMineAll, ref Holder.killsWithMineAll, nowKilledNum, 50, "MineIsYours");
 
     public void KillWithEMP(int nowKilledNum) =>
-        Count(ref killsWithEMPAll, ref Holder.killsWithEMPAll, nowKilledNum, 250, "EMP master");
+        killsWithEMPAll = Count(killsWithEMPAll, ref Holder.killsWithEMPAll, nowKilledNum, 250, "EMP master");
 
     public void BuildTanksNum(int nowBuildedNum) =>
-        Count(ref buildedTanksAll, ref Holder.buildedTanksAll, nowBuildedNum, 1000, "TankBuilder");
+        buildedTanksAll = Count(buildedTanksAll, ref Holder.buildedTanksAll, nowBuildedNum, 1000, "TankBuilder");
 
-    public void KillAmedic(int killedNum) => Count(ref killedMedics, ref Holder.killedMedics, killedNum, 50, "LastAid");
+    public void KillAmedic(int killedNum) =>
+        killedMedics = Count(killedMedics, ref Holder.killedMedics, killedNum, 50, "LastAid");
 
     public void SoldierToBus(int nowStepInNum) =>
-        Count(ref soldierToBus, ref Holder.soldierToBus, nowStepInNum, 150, "Transporter");
+        soldierToBus = Count(soldierToBus, ref Holder.soldierToBus, nowStepInNum, 150, "Transporter");
 
     public void Repair(float plusHPs)
     {
@@ -75,6 +98,13 @@ public sealed class AchievementCheckerOnMAP : AchievementPanel
 
         killsWithOneRocket = Holder.killsWithOneRocket = OneShotEarned;
         Unlock("RocketMan");
+    }
+
+    /// <summary>A commander was destroyed by a commander: earns its achievement.</summary>
+    public void SuicideByCommander()
+    {
+        suicideCommander = true;
+        Suicide();
     }
 
     public void Suicide()
@@ -126,13 +156,15 @@ public sealed class AchievementCheckerOnMAP : AchievementPanel
     }
 
     /// <summary>Adds to a counter until it reaches its goal, and announces the achievement when it does.</summary>
-    private void Count(ref int own, ref int held, int added, int goal, string title)
+    /// <summary>Adds to a count and to the one held for the save; gives back the new count.</summary>
+    private int Count(int own, ref int held, int added, int goal, string title)
     {
         if (own > goal - 1)
-            return;
+            return own;
 
         own = held = own + added;
         if (own > goal - 1)
             Unlock(title);
+        return own;
     }
 }

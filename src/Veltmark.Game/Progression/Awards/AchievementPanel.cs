@@ -5,13 +5,21 @@ namespace Veltmark.Game.Progression.Awards;
 /// <summary>A checker with its own congratulation panel, which stops the battle until its OK is pressed.</summary>
 public abstract class AchievementPanel : Component
 {
+    [Setting]
     public AchievementSCR? achiSCR;
 
     /// <summary>The panel's title: the achievement's name.</summary>
+    [Setting]
     public Label? m_TextComponent;
+
+    [Setting]
     public SceneObject? congratPanel;
+
+    [Setting]
     public SceneObject? okBTN;
-    public InGameMenu? inGameMenu;
+
+    [Copied]
+    private InGameMenu? inGameMenu;
 
     /// <summary>The profile's values: the scene's holder, or one of this checker's own.</summary>
     protected AchievementSCR Holder => achiSCR ??= Scene.Find<AchievementSCR>() ?? Object.Add<AchievementSCR>();

@@ -10,11 +10,23 @@ public sealed class DailyGiftSCR : Component
 
     [Copied]
     private DateTime lastDate;
-    public string lastDateStr = "";
-    public bool pickedUp;
+
+    [Copied]
+    private string lastDateStr = "";
+
+    [Copied]
+    private bool pickedUp;
+
+    [Setting]
     public Button pickUpBTN = null!;
+
+    [Setting]
     public SceneObject giftPanelGO = null!;
+
+    [Setting]
     public Label giftDisplay = null!;
+
+    [Setting]
     public Label? messageDisplay;
 
     /// <summary>Offers the box unless the last gift was taken today.</summary>

@@ -19,7 +19,11 @@ public sealed class GiftLoaderSCR : Component
 
     [field: Copied]
     public string lastDateStr { get; private set; } = "";
+
+    [Setting]
     public SpecWeapVezerloSCR? specWeapVezSCR;
+
+    [Setting]
     public SceneObject? gamiManGO;
 
     public void ChkAndLoadTheGift()

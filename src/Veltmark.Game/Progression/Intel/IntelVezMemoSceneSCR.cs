@@ -7,15 +7,24 @@ namespace Veltmark.Game.Progression.Intel;
 /// <summary>The reading room: both sides' intel items, of which the found ones open.</summary>
 public sealed class IntelVezMemoSceneSCR : Component
 {
+    [Setting]
     public IntelBoxCheckerSCR intelBoxCheckerSCR = null!;
+
+    [Setting]
     public IntelCanvasSCR intelSzovegSCR = null!;
 
     /// <summary>The machine side's items: slot n for item n; slot 0 carries none.</summary>
+    [Setting]
     public Button?[] fkxBtnArray = [];
 
     /// <summary>The bio side's items: slot n - 44 for item n; slot 0 carries none.</summary>
+    [Setting]
     public Button?[] vdmBtnArray = [];
+
+    [Setting]
     public LevelLoader atvezSceneLoader = null!;
+
+    [Setting]
     public SoundManagerSCR_tankValaszto? soundManagerSCR;
 
     /// <summary>Opens an item's text; the room goes on running while it is read.</summary>

@@ -10,34 +10,66 @@ public sealed class RecordSCR : Component
 
     [Copied]
     private string[] namee = [];
-    public int[] points = [];
-    public int[] hanyadik = [];
-    public string[] team = [];
-    public string[] time = [];
-    public int rekordDarabSzam;
+
+    [Copied]
+    private int[] points = [];
+
+    [Copied]
+    private int[] hanyadik = [];
+
+    [Copied]
+    private string[] team = [];
+
+    [Copied]
+    private string[] time = [];
+
+    [field: Copied]
+    public int rekordDarabSzam { get; private set; }
 
     /// <summary>"Current time": when the record being saved was saved.</summary>
     [Copied]
     private string aktualisIdo = "";
 
     /// <summary>The list's row and its four texts; the row stays hidden, its copies are shown.</summary>
+    [Setting]
     public SceneObject? recordRow;
+
+    [Setting]
     public Label? neveText;
+
+    [Setting]
     public Label? pontjaText;
+
+    [Setting]
     public Label? csapatText;
+
+    [Setting]
     public Label? idoText;
 
     /// <summary>The best stored points.</summary>
     [Copied]
     private int aktualisPontElsonek;
 
+    [Setting]
     public InputField? savingName;
+
+    [Setting]
     public MissionCompletedSceneSCR? mscCompScnSCR;
+
+    [Setting]
     public Button? rekordMentesBTN;
+
+    [Setting]
     public Label? rekordText;
+
+    [Setting]
     public Label? rekordSvBTNText;
+
+    [Setting]
     public Button? savePanelBTN;
-    public SceneObject? newRecordTextGO;
+
+    [field: Copied]
+    public SceneObject? newRecordTextGO { get; private set; }
 
     /// <summary>The side as players know it.</summary>
     public static string TeamShown(string? team) =>

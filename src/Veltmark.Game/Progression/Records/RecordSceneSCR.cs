@@ -15,14 +15,26 @@ public sealed class RecordSceneSCR : Component
     /// <summary>The interface's green: the bar has done its job.</summary>
     private static readonly Color Filled = Color.Hex(0x5BD96B);
 
+    [Setting]
     public Label feedBackText = null!;
+
+    [Setting]
     public ProgressBar loadingSlider = null!;
+
+    [Setting]
     public RecordSCR recordScript = null!;
+
+    [Setting]
     public LevelLoader atvezSceneLoader = null!;
+
+    [Setting]
     public SoundManagerSCR_records? soundManagerSCR;
+
+    [Setting]
     public Widget? sliderSzineIMG;
 
     /// <summary>Shown in place of the rows while no result has been saved.</summary>
+    [Setting]
     public Widget? emptyListNote;
 
     public void BackToStartScene() => atvezSceneLoader.LoadLevelToStart();

@@ -22,20 +22,34 @@ public abstract class VehicleSelector(Side side) : Component
     private const float FullTurn = 359;
 
     /// <summary>"Camera carrier", which slides along the row, and where it stood when the slide began.</summary>
+    [Setting]
     public SceneObject camHordo = null!;
-    public Vector3 camEredetiAllas;
+
+    [Copied]
+    private Vector3 camEredetiAllas;
 
     /// <summary>"Selected text": the name of the vehicle in front.</summary>
+    [Setting]
     public Label selectedSzoveg = null!;
 
     /// <summary>The "measuring cube" in front of the camera, which tells which vehicle it touches.</summary>
+    [Setting]
     public tankShopSelectCube meroCubeScript = null!;
 
     /// <summary>The left and right buttons ("bal", "jobb"), the two choice buttons and the go button ("mehet").</summary>
+    [Setting]
     public SceneObject bGomb = null!;
+
+    [Setting]
     public SceneObject jGomb = null!;
+
+    [Setting]
     public SceneObject select1gomb = null!;
+
+    [Setting]
     public SceneObject select2gomb = null!;
+
+    [Setting]
     public SceneObject mehetGomb = null!;
 
     /// <summary>The slides to the left and to the right ("úszik": floats), the turn of the vehicle in front and the
@@ -51,7 +65,9 @@ public abstract class VehicleSelector(Side side) : Component
 
     [Copied]
     private Routine? forgasdVissza;
-    public float yRotation;
+
+    [Copied]
+    private float yRotation;
 
     /// <summary>"Chosen for the first", "chosen for the second": object names, as the file stores them.</summary>
     [Copied]
@@ -65,9 +81,17 @@ public abstract class VehicleSelector(Side side) : Component
 
     [Copied]
     private SceneObject? kettesnekValasztottGO;
+
+    [Setting]
     public Label userFeedBack1 = null!;
+
+    [Setting]
     public Label userFeedBack2 = null!;
+
+    [Setting]
     public SceneObject userFeedBack1GO = null!;
+
+    [Setting]
     public SceneObject userFeedBack2GO = null!;
 
     /// <summary>"The first is there already", "the second is there already".</summary>
@@ -78,8 +102,13 @@ public abstract class VehicleSelector(Side side) : Component
     private bool kettesVanMar;
 
     /// <summary>Stores the chosen pair ("tank saving"); the loader then opens the briefing.</summary>
+    [Setting]
     public ChosenVehicles tankMentesScript = null!;
+
+    [Setting]
     public LevelLoader atvezSceneLoader = null!;
+
+    [Setting]
     public SoundManagerSCR_tankValaszto? soundManagerSCR;
 
     /// <summary>The machine side names a vehicle by its display name, the bio side by its object's.</summary>

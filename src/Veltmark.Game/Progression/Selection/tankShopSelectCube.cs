@@ -6,25 +6,41 @@ namespace Veltmark.Game.Progression.Selection;
 public sealed class tankShopSelectCube : Component
 {
     /// <summary>"Its name", "its vehicle": the vehicle in front.</summary>
-    public string ezAneve = "";
-    public SceneObject? ezAtank;
+    [field: Copied]
+    public string ezAneve { get; private set; } = "";
+
+    [field: Copied]
+    public SceneObject? ezAtank { get; private set; }
 
     /// <summary>The vehicle that last left the volume.</summary>
     [Copied]
     private string ezVoltAneve = "";
-    public SceneObject? ezVoltAtank;
+
+    [field: Copied]
+    public SceneObject? ezVoltAtank { get; private set; }
+
+    [Setting]
     public SceneObject? elsoTank;
+
+    [Setting]
     public SceneObject? utolsoTank;
 
     /// <summary>"Its real name": the display name of the vehicle in front.</summary>
-    public string ezAzIgaziNeve = "";
+    [field: Copied]
+    public string ezAzIgaziNeve { get; private set; } = "";
 
     /// <summary>HP, armour, speed, ammunition, damage, range, reload time and accuracy.</summary>
+    [Setting]
     public Slider[] sliders = [];
+
+    [Setting]
     public Label? mainWeapName;
 
     /// <summary>The specification holders whose defaults are shown, one for each side.</summary>
+    [Setting]
     public SpecLoader? machineSpec;
+
+    [Setting]
     public SpecLoader? bioSpec;
 
     public void TankNevRendezes()

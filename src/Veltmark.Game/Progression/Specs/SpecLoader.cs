@@ -21,6 +21,7 @@ public abstract class SpecLoader : StatHolder
 {
     private const float DefaultVisualRange = 12;
 
+    [Setting]
     public StatDeliverer? loadingDeliver;
     public ITuningScreen? tankTuning;
 

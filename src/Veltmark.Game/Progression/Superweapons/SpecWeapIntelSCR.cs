@@ -13,7 +13,11 @@ public sealed class SpecWeapIntelSCR : Component
 
     [Copied]
     private InGameMenu? inGmenu;
-    public SpecWeapVezerloSCR? specWeapVezSCR;
+
+    [Copied]
+    private SpecWeapVezerloSCR? specWeapVezSCR;
+
+    [Setting]
     public SceneObject? floatingText;
 
     /// <summary>The unit that drove in.</summary>

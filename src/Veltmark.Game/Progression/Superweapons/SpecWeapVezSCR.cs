@@ -11,20 +11,29 @@ public sealed class SpecWeapVezSCR : Component
     /// <summary>The fourteen stored values, as bought.</summary>
     public SpecWeapSaved values = new();
 
+    [Setting]
     public SpecWeapBmbSCR? specWeapVegrehajtoSCR;
 
     /// <summary>Recon objects for range levels 1 to 3.</summary>
+    [Setting]
     public SceneObject?[] felderitesPref = new SceneObject?[3];
+
+    [Setting]
     public SceneObject? ionCannonPref;
+
+    [Setting]
     public SceneObject? ionCannonPref2;
 
     /// <summary>The lightning's three stages.</summary>
+    [Setting]
     public SceneObject?[] gombVillamPref = new SceneObject?[3];
 
     /// <summary>In a battle, where it configures its slot; the upgrade scene's only carries the values.</summary>
+    [Setting]
     public bool palyanVagyok = true;
 
     /// <summary>The side whose slot this is; the bio side's strike is the lightning.</summary>
+    [Setting]
     public bool mutantE;
 
     public void LoadSWDatas()

@@ -21,6 +21,7 @@ public sealed class SpecWeapVezerloSCR : Component
     private EventFeedbackSCR? evenFeedBackSCR;
 
     /// <summary>On a map; the upgrade scene's controller is not, and loads the points when it starts.</summary>
+    [Setting]
     public bool palyanVagyokE = true;
     public int realIntelNum;
 

@@ -10,25 +10,46 @@ public sealed partial class SwUpgSceneVezSCR : Component
     private const float ShowAfter = 0.5f;
     private const float ContinueAfter = 1;
 
+    [Setting]
     public Label xpDisplay = null!;
+
+    [Setting]
     public LevelLoader atvezSceneLoader = null!;
+
+    [Setting]
     public SpecWeapVezSCR specWeapVezSCR = null!;
+
+    [Setting]
     public SpecWeapVezerloSCR specWeapBoxVezSCR = null!;
 
     /// <summary>The values as loaded, before this visit's purchases.</summary>
-    public SpecWeapSaved loaded = new();
+    [Copied]
+    private SpecWeapSaved loaded = new();
 
     /// <summary>One unlock button for each of <see cref="LockedWeapon.All"/>, and its price.</summary>
+    [Setting]
     public Button[] unlockButtons = [];
+
+    [Setting]
     public int[] unlockPrices = [];
 
     /// <summary>Three level buttons for each of <see cref="UpgradeLine.All"/>, the labels that mark the next one, and the line's price.</summary>
+    [Setting]
     public Button[][] levelButtons = [];
+
+    [Setting]
     public SceneObject[][] levelLabels = [];
+
+    [Setting]
     public int[] linePrices = [];
 
+    [Setting]
     public Label feedbackText = null!;
+
+    [Setting]
     public SceneObject feedbackPanel = null!;
+
+    [Setting]
     public Button feedbackOkBTN = null!;
 
     [Copied]

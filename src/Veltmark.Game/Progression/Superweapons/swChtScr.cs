@@ -6,6 +6,7 @@ public sealed class swChtScr : Component
     private const int PressesBefore = 10;
     private const int Reward = 3;
 
+    [Setting]
     public SwUpgSceneVezSCR swVezSCR = null!;
 
     /// <summary>"Press count".</summary>

@@ -14,40 +14,80 @@ public sealed partial class MMOService : Component
     public const string AtMaximum = "Maximum value reached";
 
     /// <summary>The two commanders' bonuses.</summary>
-    public UnitValues[] commanders = [UnitValues.Zero, UnitValues.Zero];
+    [field: Copied]
+    public UnitValues[] commanders { get; private set; } = [UnitValues.Zero, UnitValues.Zero];
 
     /// <summary>The spendable XP.</summary>
-    public float actualXP;
+    [field: Copied]
+    public float actualXP { get; private set; }
 
     /// <summary>The range and reload levels shown for each commander.</summary>
-    public int[] rangeLvlSzintje = new int[2];
-    public int[] reloadLvlSzintje = new int[2];
+    [field: Copied]
+    public int[] rangeLvlSzintje { get; private set; } = new int[2];
+
+    [field: Copied]
+    public int[] reloadLvlSzintje { get; private set; } = new int[2];
 
     /// <summary>Base prices in XP.</summary>
-    public int hpIncremAra = 30;
-    public int armorIncremAra = 30;
-    public int speedIncremAra = 15;
-    public int reloadIncremAra = 40;
-    public int rangeIncremAra = 40;
+    [field: Copied]
+    public int hpIncremAra { get; private set; } = 30;
 
+    [field: Copied]
+    public int armorIncremAra { get; private set; } = 30;
+
+    [field: Copied]
+    public int speedIncremAra { get; private set; } = 15;
+
+    [field: Copied]
+    public int reloadIncremAra { get; private set; } = 40;
+
+    [field: Copied]
+    public int rangeIncremAra { get; private set; } = 40;
+
+    [Setting]
     public XpCarrier savingScript = null!;
+
+    [Setting]
     public InGameEngine inGengine = null!;
+
+    [Setting]
     public ParancsnokValaszto? parValsztLoaderSCR;
 
+    [Setting]
     public Label xpDisplay = null!;
 
     /// <summary>Each commander's labels: HP, armour, speed, range level, reload level.</summary>
+    [Setting]
     public Label[] hpText = [];
+
+    [Setting]
     public Label[] armorText = [];
+
+    [Setting]
     public Label[] speedText = [];
+
+    [Setting]
     public Label[] rangeText = [];
+
+    [Setting]
     public Label[] reloadText = [];
 
+    [Setting]
     public SceneObject feedBackPanel = null!;
+
+    [Setting]
     public Label feedBackText = null!;
+
+    [Setting]
     public Button areYouSureTuningBTN = null!;
+
+    [Setting]
     public SceneObject? tuningPanel;
+
+    [Setting]
     public SceneObject? parancsnokContainer;
+
+    [Setting]
     public SceneObject? tunComm;
 
     public void RefreshDatas()
@@ -88,7 +128,7 @@ public sealed partial class MMOService : Component
         parancsnokContainer?.Active = false;
         tunComm?.Active = false;
         commanders[0] = commanders[1] = Archetype.All[archetype].Values;
-        inGengine.datasSaved = false;
+        inGengine.MarkChanged();
         RefreshDatas();
         CloseFeedbackPanel();
     }
@@ -129,7 +169,7 @@ public sealed partial class MMOService : Component
             RefreshDatas();
             actualXP -= pack.Charge(this, n, price);
             xpDisplay.Text = "XP: " + actualXP.ToString(CultureInfo.InvariantCulture);
-            inGengine.datasSaved = false;
+            inGengine.MarkChanged();
             text = $"Commander {n + 1} - {pack.Done}";
         }
 

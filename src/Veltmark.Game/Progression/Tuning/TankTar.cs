@@ -6,6 +6,7 @@ public sealed class TankTar : Component
     private const float FadeAfter = 1;
 
     /// <summary>The factory spot that the cover is put back to.</summary>
+    [Setting]
     public SceneObject? gyarObject;
 
     /// <summary>Takes the cover away, back to the factory spot.</summary>

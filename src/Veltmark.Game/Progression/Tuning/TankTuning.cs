@@ -12,7 +12,11 @@ public sealed class TankTuning : TuningStand
 
     [Copied]
     private float kolthetoXP;
+
+    [Setting]
     public TankSpecOnly tankSpec = null!;
+
+    [Setting]
     public LevelLoader? atvezSceneLoader;
 
     /// <summary>The hovering MX5 turns above the table.</summary>
@@ -34,7 +38,7 @@ public sealed class TankTuning : TuningStand
         tankSpec.tankTuning = this;
         tankSpec.LoadTuning(IsFirst ? tank1 : tank2);
         kolthetoXP = World.Data.Read<SaveXpData>(SaveXpData.FileName)?.earnedXPs ?? 0;
-        dataHelpScript.ennyiAzXP = kolthetoXP;
+        dataHelpScript.HoldXp(kolthetoXP);
         AdatTablaReload();
     }
 
@@ -81,7 +85,7 @@ public sealed class TankTuning : TuningStand
             return;
 
         change();
-        dataHelpScript.ennyiAzXP -= Cost;
+        dataHelpScript.SpendXp(Cost);
         AdatTablaReload();
     }
 }

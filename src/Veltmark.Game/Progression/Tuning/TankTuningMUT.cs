@@ -27,14 +27,22 @@ public sealed class TankTuningMUT : TuningStand
 
     [Copied]
     private float tankYpos;
+
+    [Setting]
     public TankSpecOnlyMUT tankSpec = null!;
 
     /// <summary>HP, armour, speed, ammunition, damage, range, reload time and accuracy.</summary>
+    [Setting]
     public Slider[] actualSliders = [];
 
     /// <summary>"Changed but not saved".</summary>
-    public bool modositvaDeNincsMentve;
+    [field: Copied]
+    public bool modositvaDeNincsMentve { get; private set; }
+
+    [Setting]
     public PalyaAtvezetoSCR? palyaAtvezetoSCR;
+
+    [Setting]
     public LevelLoader? atvezSceneLoader;
 
     protected override SpecLoader Spec => tankSpec;

@@ -8,21 +8,47 @@ namespace Veltmark.Game.Progression.Tuning;
 /// </summary>
 public abstract class TuningStand : Component, ITuningScreen
 {
-    public string tank1 = "";
-    public string tank2 = "";
+    [field: Copied]
+    public string tank1 { get; protected set; } = "";
+
+    [field: Copied]
+    public string tank2 { get; protected set; } = "";
 
     /// <summary>The display models by vehicle kind, shared by both stands.</summary>
+    [Setting]
     public Dictionary<string, SceneObject> models = [];
-    public SceneObject? selectedModel;
+
+    [field: Copied]
+    public SceneObject? selectedModel { get; private set; }
+
+    [Setting]
     public SceneObject emptyGO = null!;
-    public Vector3 tank1pos;
-    public Vector3 tank2pos;
+
+    [field: Copied]
+    public Vector3 tank1pos { get; protected set; }
+
+    [field: Copied]
+    public Vector3 tank2pos { get; protected set; }
+
+    [Setting]
     public Label? tank1Name;
+
+    [Setting]
     public Label? tank1PanelName;
+
+    [Setting]
     public Label? tank2Name;
+
+    [Setting]
     public Label? tank2PanelName;
+
+    [Setting]
     public Label? tank1DataList;
+
+    [Setting]
     public Label? tank2DataList;
+
+    [Setting]
     public Label? kolthetoXPtext;
 
     /// <summary>"Vehicle data": the last stats text built.</summary>
@@ -30,14 +56,18 @@ public abstract class TuningStand : Component, ITuningScreen
     private string tankAdatok = "";
 
     /// <summary>The same values as the player reads them, where no gauges show them.</summary>
+    [Setting]
     public Label? statsReadout;
 
     /// <summary>Degrees a second about each axis.</summary>
     [Copied]
     private Vector3 RotateAmount = new(0, 24, 0);
+
+    [Setting]
     public TankTuningHelp dataHelpScript = null!;
 
     /// <summary>Where the turntable stands; the spots and heights are measured from it.</summary>
+    [Setting]
     public Vector3 centre;
 
     protected static readonly Vector3 FirstSpot = new(1, 0, 1);
@@ -136,9 +166,19 @@ public abstract class TuningStand : Component, ITuningScreen
 public sealed class TankTuningHelp : Component
 {
     /// <summary>"This much is the XP".</summary>
-    public float ennyiAzXP;
+    [field: Copied]
+    public float ennyiAzXP { get; private set; }
 
+    /// <summary>The XP that the player has to spend, as read from the save.</summary>
+    public void HoldXp(float xp) => ennyiAzXP = xp;
+
+    /// <summary>Takes the price of a step from the XP left.</summary>
+    public void SpendXp(float cost) => ennyiAzXP -= cost;
+
+    [Setting]
     public TankTuning[] stands = [];
+
+    [Setting]
     public Label? feedbackText;
 
     /// <summary>Saves both vehicles and the XP left; a missing XP file is not made, and a failure is shown as one.</summary>

@@ -64,8 +64,7 @@ internal sealed class UnitDeath(Root3 unit)
     {
         if (causer is not null && causer.Is(TagSet.Commanders) && unit.achiCHKonMAP is { } achievements)
         {
-            achievements.suicideCommander = true;
-            achievements.Suicide();
+            achievements.SuicideByCommander();
         }
 
         Explode();

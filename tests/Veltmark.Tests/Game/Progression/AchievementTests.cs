@@ -62,8 +62,7 @@ public sealed class AchievementTests : IDisposable
         Assert.Equal("Burning Specialist", Announced(checker));
         checker.KillWithOneRocket(9);
         Assert.Equal("RocketMan", Announced(checker));
-        checker.suicideCommander = true;
-        checker.Suicide();
+        checker.SuicideByCommander();
         Assert.Equal("SelfDestructor", Announced(checker));
         checker.ClosePanel();
 
