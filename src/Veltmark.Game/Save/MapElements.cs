@@ -114,7 +114,7 @@ public static class MapElements
             );
         if (factory is null)
             return;
-        (factory.elfoglalva, factory.loadbolMegy) = (entry.Level, true);
+        factory.Resume(entry.Level);
         if (entry.Load != SaveKinds.Empty)
             factory.Get<GyartasScript>()?.Resume(entry.Load, entry.HP, entry.People);
     }

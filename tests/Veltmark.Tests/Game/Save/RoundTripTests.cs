@@ -222,7 +222,7 @@ public sealed class RoundTripTests
         {
             var station = scene.Spawn(TemplateNames.RepairStation, at);
             station.Active = true;
-            station.Require<ZaszloJavScript>().elfoglalva = counter;
+            station.Require<ZaszloJavScript>().Restore((int)counter);
         });
         using (restored)
         {

@@ -44,7 +44,7 @@ public sealed class SkirmishProductionTests
         panel = game.Scene.Require<ProductionButtons>();
         registry = game.Scene.Require<GyartasScriptManager>();
         var factory = game.Scene.Require<RealSkirmishStarterSCR>().playerTankFactory!;
-        factory.Require<ZaszloGyar>().elfoglalva = CapturePoint.PlayerEnd;
+        factory.Require<ZaszloGyar>().SetCounter(CapturePoint.PlayerEnd);
         registry.GyarElfoglalva(factory);
         game.Scene.Require<BattleAccount>().penz = 100;
         return game;

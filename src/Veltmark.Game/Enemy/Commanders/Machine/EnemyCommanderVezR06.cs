@@ -117,7 +117,7 @@ public sealed class EnemyCommanderVezR06 : MissionCommander
     {
         gyarScript = (Scene.Find(Factory) ?? Scene.Find(Factory + PartNames.CloneSuffix))?.Get<ZaszloGyar>();
         if (gyarScript is { } factory)
-            factory.elfoglalva--;
+            factory.SetCounter(factory.elfoglalva - 1);
     }
 
     /// <summary>"Stocktaking": counts the markers and the tankers on their way, and sets the rest of the convoy off.</summary>
