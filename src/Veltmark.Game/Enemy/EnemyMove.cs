@@ -131,7 +131,7 @@ public sealed partial class EnemyMove : Component
         if (!myWayPoint.Exists())
         {
             myRoot.ChangeState(STATE.Idle);
-            enTowerManager?.forgathato = false;
+            enTowerManager?.Lock();
             return;
         }
 
