@@ -81,7 +81,14 @@ public sealed partial class MoveManager : Component
     public float minMovRange = PlayerOrders.ArrivedWithin;
 
     /// <summary>A mission's countdown, in seconds, which mission scripts set and the battle save keeps.</summary>
-    public float elteltIdo2;
+    [field: Copied]
+    public float elteltIdo2 { get; private set; }
+
+    /// <summary>Sets the mission's countdown to this many seconds.</summary>
+    public void SetCountdown(float seconds) => elteltIdo2 = seconds;
+
+    /// <summary>Takes this many seconds off the mission's countdown.</summary>
+    public void RunCountdown(float seconds) => elteltIdo2 -= seconds;
 
     /// <summary>The view that every tap ray starts from and every sound is heard at: the camera the player looks through.</summary>
     public IView? actCam;

@@ -252,7 +252,7 @@ public sealed class SaveGameScript : Component
         new BattleRestore(Scene, save).Run();
         (hanyasPalya, mutVAGYrob, difficulty) = (save.hanyasPalyaSS, save.mutVAGYrobSS ?? "", save.difficultySS);
         (elteltIdo, elteltIdo2) = (save.elteltIdoSS, save.elteltIdo2SS);
-        movMan?.elteltIdo2 = save.elteltIdo2SS;
+        movMan?.SetCountdown(save.elteltIdo2SS);
         RestoreAccount(save);
         return true;
     }

@@ -169,7 +169,8 @@ public sealed class VillageMissionTests
     private static void At(Sandbox game, float time)
     {
         var (save, commander) = (game.Scene.Require<SaveGameScript>(), game.Scene.Require<EnemyCommanderVezM07>());
-        save.elteltIdo = commander.elteltIdo = time - game.World.Time.SinceLoad;
+        save.elteltIdo = time - game.World.Time.SinceLoad;
+        commander.SetClock(save.elteltIdo);
     }
 
     private static int Wave(Sandbox game) => game.Scene.FindAllTagged(Tags.Enemy).Count();

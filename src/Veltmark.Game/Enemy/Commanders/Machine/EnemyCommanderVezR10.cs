@@ -192,7 +192,7 @@ public sealed class EnemyCommanderVezR10 : MissionCommander, ITimerShown
         FindSceneValues();
 
         // A battle saved in the first second after a load has its clock in the manager already.
-        movMan?.elteltIdo2 = saveGameSCR?.elteltIdo2 ?? 0;
+        movMan?.SetCountdown(saveGameSCR?.elteltIdo2 ?? 0);
         After(ScheduleAt, HandleWaves);
     }
 
@@ -368,7 +368,7 @@ public sealed class EnemyCommanderVezR10 : MissionCommander, ITimerShown
             return;
 
         elteltIdo = WaveClock;
-        movMan?.elteltIdo2 = elteltIdo;
+        movMan?.SetCountdown(elteltIdo);
         if (hanyVanKivegezve is < 1 or > WaveCount)
         {
             Scene.Events.Raise(new TimerBarShown(this, Shown: false));
