@@ -283,7 +283,7 @@ public sealed class SaveGameScript : Component
     {
         if (Scene.Find<BattleAccount>() is not { } account)
             return;
-        account.penz = 0;
+        account.SetMoney(0);
         account.MoneyCH(save.moneySS);
         account.allOfKilledNum = save.killsSS;
         account.Show(AccountFigure.Kills, $"Kills: {save.killsSS}");

@@ -17,7 +17,7 @@ public sealed class ProductionTests
         factory.Require<ZaszloGyar>().SetCounter(CapturePoint.PlayerEnd);
         slot = factory.Require<GyartasScript>();
         account = game.Scene.Find<GamificationManager>()!;
-        account.penz = 100;
+        account.SetMoney(100);
         game.Run(0.1f);
     }
 
@@ -26,7 +26,7 @@ public sealed class ProductionTests
     [InlineData(19, 19, false)]
     public void A_start_needs_the_whole_price(int money, int left, bool starts)
     {
-        account.penz = money;
+        account.SetMoney(money);
         slot.Gyarts("MK1");
         Assert.Equal((left, starts), (account.penz, slot.gyartasMegy));
     }

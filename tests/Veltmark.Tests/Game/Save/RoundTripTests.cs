@@ -294,7 +294,7 @@ public sealed class RoundTripTests
     {
         using var battle = Battles.Open("Mutant06");
         battle.Scene.FindAll<ZaszloGyar>().Single().Restore(CapturePoint.PlayerEnd);
-        battle.Scene.Require<BattleAccount>().penz = 500;
+        battle.Scene.Require<BattleAccount>().SetMoney(500);
         var building = battle.Scene.FindAll<GyartasScript>().Single();
         building.hanyKellBelole = 2;
         building.Gyarts(Products.Buggy);
@@ -945,7 +945,7 @@ public sealed class RoundTripTests
         rider.Object.Active = false;
         (carrier.hely[1], carrier.vannakBent) = (rider.Object, true);
         var enemyCarrierUnit = Put(EnemyKinds.MX6);
-        enemyCarrierUnit.Object.Require<EnemyGunBrain>().enemyAI = 3;
+        enemyCarrierUnit.Object.Require<EnemyGunBrain>().ChooseTargetsBy(3);
         var enemyCarrier = enemyCarrierUnit.Object.GetInChildren<BusUniqueScript>(includeInactive: true)!;
         var enemyRider = Put(EnemyKinds.BioSoldier);
         enemyRider.Object.Active = false;
@@ -967,7 +967,7 @@ public sealed class RoundTripTests
         foreach (
             var kind in new[] { EnemyKinds.MK3, EnemyKinds.Buggy, EnemyKinds.BioSoldier, EnemyKinds.BioBulletTower }
         )
-            Put(kind).Get<EnemyGunBrain>()?.enemyAI = 3;
+            Put(kind).Get<EnemyGunBrain>()?.ChooseTargetsBy(3);
 
         var radar = scene.Spawn(CapturePoints.Radar, new(-30, 0, 60));
         radar.Require<CapturePoint>().Restore(CapturePoint.PlayerEnd);
@@ -987,7 +987,8 @@ public sealed class RoundTripTests
         scene.Spawn(SupplyTemplates.TowableWreck, new(-28, 0, 20), 45);
 
         var account = scene.Require<BattleAccount>();
-        (account.penz, account.allOfKilledNum, account.userXP) = (777, 4, 41.5f);
+        account.SetMoney(777);
+        (account.allOfKilledNum, account.userXP) = (4, 41.5f);
         return tank;
 
         AmmoBox2Scr Box(float at, int stock)
@@ -1024,7 +1025,7 @@ public sealed class RoundTripTests
             if (SaveKinds.EnemyTemplate(kind, catalog) is { } template)
             {
                 var enemy = Put(template).GetInChildren<Root3>(includeInactive: true)!;
-                enemy.Get<EnemyGunBrain>()?.enemyAI = 3;
+                enemy.Get<EnemyGunBrain>()?.ChooseTargetsBy(3);
                 placed.Add(enemy.milyenJarmu);
             }
         foreach (var creature in new[] { TemplateNames.Creature, TemplateNames.Titan })

@@ -46,7 +46,7 @@ public sealed class SkirmishProductionTests
         var factory = game.Scene.Require<RealSkirmishStarterSCR>().playerTankFactory!;
         factory.Require<ZaszloGyar>().SetCounter(CapturePoint.PlayerEnd);
         registry.GyarElfoglalva(factory);
-        game.Scene.Require<BattleAccount>().penz = 100;
+        game.Scene.Require<BattleAccount>().SetMoney(100);
         return game;
     }
 }

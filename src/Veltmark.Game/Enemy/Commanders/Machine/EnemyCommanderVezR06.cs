@@ -87,8 +87,7 @@ public sealed class EnemyCommanderVezR06 : MissionCommander
     [Copied]
     private ZaszloGyar? gyarScript;
 
-    protected override void SetObjectives(BattleAccount account) =>
-        (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 0);
+    protected override void SetObjectives(BattleAccount account) => account.CountObjectives(0, 0);
 
     protected override void Begin()
     {

@@ -180,7 +180,7 @@ public sealed class EnemyCommanderVezR10 : MissionCommander, ITimerShown
 
     protected override void SetObjectives(BattleAccount account)
     {
-        (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 1);
+        account.CountObjectives(0, 1);
         account.secretObjStr[0] = SecretObjective;
         account.secretObj[0] = false;
     }
