@@ -91,14 +91,22 @@ public sealed partial class MoveManager : Component
     public void RunCountdown(float seconds) => elteltIdo2 -= seconds;
 
     /// <summary>The view that every tap ray starts from and every sound is heard at: the camera the player looks through.</summary>
-    public IView? actCam;
+    [field: Copied]
+    public IView? actCam { get; private set; }
+
+    /// <summary>Takes the view the player now looks through.</summary>
+    public void LookThrough(IView? view) => actCam = view;
 
     /// <summary>The command view, which looks down on the battlefield.</summary>
     [Setting]
     public ICommandView? commandView;
 
     /// <summary>A minimap or list drag is going on: the battlefield takes no taps.</summary>
-    public bool isMiniMapClick;
+    [field: Copied]
+    public bool isMiniMapClick { get; private set; }
+
+    /// <summary>A minimap or list drag begins or ends.</summary>
+    public void SetMapDrag(bool dragging) => isMiniMapClick = dragging;
 
     /// <summary>The command view's aim point, where building shortcuts put their building.</summary>
     [Setting]

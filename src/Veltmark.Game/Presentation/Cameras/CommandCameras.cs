@@ -27,7 +27,7 @@ public sealed class CommandCameras : Component
         set
         {
             field = value;
-            command.actCam = value;
+            command.LookThrough(value);
         }
     }
 

@@ -151,10 +151,11 @@ public sealed class RestoredOrders(Scene scene)
         if (units.Count == 0)
             return;
 
-        command.csoportosKijeloles = true;
-        for (var slot = 1; slot <= Math.Min(units.Count, MoveManager.SlotCount); slot++)
-            command.SelectX(units[slot - 1], slot);
-        command.csoportosKijeloles = false;
+        command.SelectAsGroup(() =>
+        {
+            for (var slot = 1; slot <= Math.Min(units.Count, MoveManager.SlotCount); slot++)
+                command.SelectX(units[slot - 1], slot);
+        });
     }
 
     /// <summary>
