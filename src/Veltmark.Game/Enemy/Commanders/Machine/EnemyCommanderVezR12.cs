@@ -186,7 +186,7 @@ public sealed class EnemyCommanderVezR12 : MissionCommander
             if (centre.elfoglalva >= -9 || centre.Get<penzTermelScript>() is not { } income)
                 continue;
             income.ittTaroltOsszeg += penzOsszegPerEpulet;
-            income.tolthetReady = true;
+            income.AllowPayment();
         }
     }
 

@@ -127,7 +127,7 @@ public sealed class EnemyCommanderVezR14 : MissionCommander
                 continue;
 
             income.ittTaroltOsszeg += RaiseIncome;
-            income.tolthetReady = true;
+            income.AllowPayment();
         }
     }
 
