@@ -84,7 +84,7 @@ public sealed class TruckBTNscript : Component
             CopyComponent(reference, trailer).truck = truck;
         csatlakoztatvavanE = true;
         truck.Get<TruckScript>()?.csatlakoztatvaVanE = true;
-        trailer.Require<TrailScript>().csatlakoztatvaVanE = true;
+        trailer.Require<TrailScript>().SetCoupled(true);
         dropTruckBTN?.Active = true;
     }
 
@@ -93,7 +93,7 @@ public sealed class TruckBTNscript : Component
         Truck?.Get<TruckScript>()?.csatlakoztatvaVanE = false;
         if (oHozzaKellMenni.IfAlive() is { } trailer)
         {
-            trailer.Get<TrailScript>()?.csatlakoztatvaVanE = false;
+            trailer.Get<TrailScript>()?.SetCoupled(false);
             trailer.Get<TowHitch>()?.Destroy();
         }
 

@@ -19,10 +19,12 @@ public sealed class CraneScript : TowingVehicle
     private const float ParkAhead = 5;
 
     /// <summary>Busy with a recycling job.</summary>
-    public bool foglalvaVanE;
+    [field: Copied]
+    public bool foglalvaVanE { get; private set; }
 
     /// <summary>The factory of the recycling job.</summary>
-    public SceneObject? primaryGyar;
+    [field: Copied]
+    public SceneObject? primaryGyar { get; private set; }
 
     protected override string Job => JobButtons.Crane;
     protected override string Idle => "Crane";
@@ -32,6 +34,9 @@ public sealed class CraneScript : TowingVehicle
     public void CraneBTNclicked() => Arm();
 
     public void SelectOnlyCrane() => SelectOnly();
+
+    /// <summary>Reserves the crane for a recycling job of this factory.</summary>
+    public void Reserve(SceneObject? factory) => (primaryGyar, foglalvaVanE) = (factory, true);
 
     /// <summary>Starts the approach to a load without a pick.</summary>
     public void CraneStart(SceneObject oAz)
@@ -48,7 +53,7 @@ public sealed class CraneScript : TowingVehicle
     {
         primaryGyar = factory;
         foglalvaVanE = true;
-        load.Require<RoncsScript>().foglalvaVanE = true;
+        load.Require<RoncsScript>().Reserve(true);
         oHozzaKellMenni = load;
         MoveTo(Ahead(load, InFront));
         ClearStages();
@@ -166,7 +171,7 @@ public sealed class CraneScript : TowingVehicle
         );
         csatlakoztatvaVanE = true;
         var wreck = load.Require<RoncsScript>();
-        (wreck.csatlakoztatvaVanE, wreck.oAvontato) = (true, Object);
+        wreck.HookTo(Object);
     }
 
     /// <summary>Once hooked, clicks pass through the load; a crane on a job drives on to the dumpster.</summary>
@@ -188,7 +193,7 @@ public sealed class CraneScript : TowingVehicle
             return;
 
         foglalvaVanE = true;
-        oHozzaKellMenni?.Get<RoncsScript>()?.foglalvaVanE = true;
+        oHozzaKellMenni?.Get<RoncsScript>()?.Reserve(true);
         MoveTo(dumpster.Position);
     }
 
@@ -202,7 +207,7 @@ public sealed class CraneScript : TowingVehicle
         if (load.Get<Body>() is { } body)
             (body.Drag, body.AngularDrag, body.Mass) = (100, 100, 10000);
         if (load.Get<RoncsScript>() is { } wreck)
-            (wreck.csatlakoztatvaVanE, wreck.foglalvaVanE) = (false, false);
+            wreck.Release();
         csatlakoztatvaVanE = false;
         RemoveHook(load);
         load.GetInChildren<Obstacle>()?.Enabled = true;
@@ -227,7 +232,7 @@ public sealed class CraneScript : TowingVehicle
     public void ReleaseReservation()
     {
         if (foglalvaVanE)
-            oHozzaKellMenni.IfAlive()?.Get<RoncsScript>()?.foglalvaVanE = false;
+            oHozzaKellMenni.IfAlive()?.Get<RoncsScript>()?.Reserve(false);
         foglalvaVanE = false;
     }
 
@@ -252,7 +257,7 @@ public sealed class CraneScript : TowingVehicle
         ClearStages();
         if (!csatlakoztatvaVanE)
         {
-            oHozzaKellMenni.IfAlive()?.Get<RoncsScript>()?.foglalvaVanE = false;
+            oHozzaKellMenni.IfAlive()?.Get<RoncsScript>()?.Reserve(false);
             oHozzaKellMenni = null;
             (foglalvaVanE, primaryGyar) = (false, null);
         }

@@ -43,7 +43,7 @@ public sealed class TruckScript : TowingVehicle
         if (oHozzaKellMenni is { } trailer)
         {
             trailer.Get<TowHitch>()?.Destroy();
-            trailer.Get<TrailScript>()?.csatlakoztatvaVanE = false;
+            trailer.Get<TrailScript>()?.SetCoupled(false);
         }
 
         csatlakoztatvaVanE = false;
@@ -92,7 +92,7 @@ public sealed class TruckScript : TowingVehicle
         trailer.Add(new TowHitch { truck = Object, hitchBehind = HitchBehind });
         trailer.Get<Agent>()?.IsStopped = true;
         csatlakoztatvaVanE = true;
-        trailer.Require<TrailScript>().csatlakoztatvaVanE = true;
+        trailer.Require<TrailScript>().SetCoupled(true);
         if (trailer.Get<BoxCollider>() is { } box)
             (box.Size, box.Centre) = (new(1.4f, 1.1f, 5), new(0, 0.7f, 1.32f));
     }
@@ -152,7 +152,7 @@ public sealed class TruckScript : TowingVehicle
     private void Release(SceneObject? trailer)
     {
         if (trailer?.Get<TrailScript>() is { } hitch)
-            hitch.csatlakoztatvaVanE = false;
+            hitch.SetCoupled(false);
         if (trailer?.Get<Body>() is { } body)
             (body.Drag, body.AngularDrag, body.Mass) = (100, 100, 10000);
         csatlakoztatvaVanE = false;

@@ -21,7 +21,7 @@ public sealed class TowingTests
         game.Scene.Find<GyartasScriptManager>()!.primaryGyar = Factory;
         var factory = Factory.Position;
         var busy = Crane(factory + new Vector3(-12, 0, 0));
-        busy.foglalvaVanE = true;
+        busy.Reserve(busy.primaryGyar);
         var near = Crane(factory + new Vector3(-20, 0, -10));
         var far = Crane(factory + new Vector3(-40, 0, -10));
         var close = Wreck(factory + new Vector3(-25, 0, 12));
