@@ -41,7 +41,7 @@ public sealed class CraneScript : TowingVehicle
     /// <summary>Starts the approach to a load without a pick.</summary>
     public void CraneStart(SceneObject oAz)
     {
-        oHozzaKellMenni = oAz;
+        Target(oAz);
         MoveTo(Ahead(oAz, 1));
         After(HookDelay, SelectOnly);
         ClearStages();
@@ -54,7 +54,7 @@ public sealed class CraneScript : TowingVehicle
         primaryGyar = factory;
         foglalvaVanE = true;
         load.Require<RoncsScript>().Reserve(true);
-        oHozzaKellMenni = load;
+        Target(load);
         MoveTo(Ahead(load, InFront));
         ClearStages();
         truckArrive = true;
@@ -66,7 +66,8 @@ public sealed class CraneScript : TowingVehicle
         if (csatlakoztatvaVanE && !oHozzaKellMenni.Exists())
         {
             // The load has been destroyed under the hook: the crane is free again.
-            (csatlakoztatvaVanE, foglalvaVanE, primaryGyar) = (false, false, null);
+            SetHooked(false);
+            (foglalvaVanE, primaryGyar) = (false, null);
             RemoveHook(null);
             return;
         }
@@ -157,7 +158,7 @@ public sealed class CraneScript : TowingVehicle
 
     private void Hitch(SceneObject load)
     {
-        oHozzaKellMenni = load;
+        Target(load);
         load.GetInChildren<Obstacle>()?.Enabled = false;
         if (load.Get<Body>() is { } body)
             (body.Drag, body.AngularDrag, body.Mass) = (100, 100, 10);
@@ -169,7 +170,7 @@ public sealed class CraneScript : TowingVehicle
                 length = HookLength,
             }
         );
-        csatlakoztatvaVanE = true;
+        SetHooked(true);
         var wreck = load.Require<RoncsScript>();
         wreck.HookTo(Object);
     }
@@ -208,7 +209,7 @@ public sealed class CraneScript : TowingVehicle
             (body.Drag, body.AngularDrag, body.Mass) = (100, 100, 10000);
         if (load.Get<RoncsScript>() is { } wreck)
             wreck.Release();
-        csatlakoztatvaVanE = false;
+        SetHooked(false);
         RemoveHook(load);
         load.GetInChildren<Obstacle>()?.Enabled = true;
         if (foglalvaVanE && Dumpster() is { } dumpster)
@@ -258,7 +259,7 @@ public sealed class CraneScript : TowingVehicle
         if (!csatlakoztatvaVanE)
         {
             oHozzaKellMenni.IfAlive()?.Get<RoncsScript>()?.Reserve(false);
-            oHozzaKellMenni = null;
+            Target(null);
             (foglalvaVanE, primaryGyar) = (false, null);
         }
     }

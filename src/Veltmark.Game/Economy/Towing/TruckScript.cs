@@ -46,7 +46,7 @@ public sealed class TruckScript : TowingVehicle
             trailer.Get<TrailScript>()?.SetCoupled(false);
         }
 
-        csatlakoztatvaVanE = false;
+        SetHooked(false);
     }
 
     protected override void OnFrame()
@@ -88,10 +88,10 @@ public sealed class TruckScript : TowingVehicle
     /// <summary>Couples a trailer where both stand, as a restored battle had them: no move, no sound, no button.</summary>
     public void Couple(SceneObject trailer)
     {
-        oHozzaKellMenni = trailer;
+        Target(trailer);
         trailer.Add(new TowHitch { truck = Object, hitchBehind = HitchBehind });
         trailer.Get<Agent>()?.IsStopped = true;
-        csatlakoztatvaVanE = true;
+        SetHooked(true);
         trailer.Require<TrailScript>().SetCoupled(true);
         if (trailer.Get<BoxCollider>() is { } box)
             (box.Size, box.Centre) = (new(1.4f, 1.1f, 5), new(0, 0.7f, 1.32f));
@@ -146,7 +146,7 @@ public sealed class TruckScript : TowingVehicle
     private void EndOrder()
     {
         ClearStages();
-        oHozzaKellMenni = null;
+        Target(null);
     }
 
     private void Release(SceneObject? trailer)
@@ -155,8 +155,8 @@ public sealed class TruckScript : TowingVehicle
             hitch.SetCoupled(false);
         if (trailer?.Get<Body>() is { } body)
             (body.Drag, body.AngularDrag, body.Mass) = (100, 100, 10000);
-        csatlakoztatvaVanE = false;
+        SetHooked(false);
         ShowDrop(false);
-        oHozzaKellMenni = null;
+        Target(null);
     }
 }

@@ -155,12 +155,14 @@ public sealed class VillageMissionTests
         game.Step();
         Assert.Equal((false, true), (game.Scene.Find("/Canvas/press-crane").Exists(), Shown(game, "send-crane")));
 
-        (script.truckMove, script.csatlakoztatvaVanE, script.oHozzaKellMenni) = (true, true, game.Scene.Find("/Wreck"));
+        script.truckMove = true;
+        script.SetHooked(true);
+        script.Target(game.Scene.Find("/Wreck"));
         game.Step();
         game.Step();
         Assert.Equal((false, true), (game.Scene.Find("/Canvas/send-crane").Exists(), Shown(game, "bring-wreck")));
 
-        script.oHozzaKellMenni = null;
+        script.Target(null);
         game.Step();
         Assert.False(lesson.Object.Exists());
     }
