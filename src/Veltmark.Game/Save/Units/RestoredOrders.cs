@@ -78,9 +78,9 @@ public sealed class RestoredOrders(Scene scene)
                         ? boxes.FirstOrDefault(box => box.hanyadikAlancban == entry.People)
                         : null;
                 (own.doboztEmenteshez, own.toltendoSorSzamaMenteshez) = (!entry.CarriesPeople, entry.People);
-                (own.oHozzaKellMenni, own.ehhezKellMenni) = (patient?.Object, box?.Object);
+                own.HeadFor(patient?.Object, box?.Object);
                 own.medicMove = own.Enabled = patient is not null || box is not null;
-                box?.engemToltoObject = medic.Object;
+                box?.FedBy(medic.Object);
             }
             else if (medic.Get<EnemyMedicSCR>() is { } enemy)
             {

@@ -550,10 +550,9 @@ public sealed class RoundTripTests
         var (patient, healer, filler) = (Put(UnitKinds.Car, 6), Put(UnitKinds.Medic, 12), Put(UnitKinds.Medic, 18));
         var box = scene.Spawn(SupplyTemplates.FieldBox, new(30, 0, 20));
         battle.Step();
-        (healer.Object.Require<MedicBTNscript>().oHozzaKellMenni, healer.Object.Require<MedicBTNscript>().medicMove) = (
-            patient.Object,
-            true
-        );
+        var heals = healer.Object.Require<MedicBTNscript>();
+        heals.HeadFor(patient.Object, heals.ehhezKellMenni);
+        heals.medicMove = true;
         filler.Object.Require<MedicBTNscript>().GetTheBox(box);
         Save(battle);
         var ids = (patient.egyediSorszamMenteshez, healer.egyediSorszamMenteshez, filler.egyediSorszamMenteshez);
@@ -979,7 +978,8 @@ public sealed class RoundTripTests
             480
         );
         var (feeder, fed) = (Box(-20, 1200), Box(-16, 300));
-        (feeder.toltendoObject, feeder.ammoBoxScript, fed.engemToltoObject) = (fed.Object, fed, feeder.Object);
+        (feeder.toltendoObject, feeder.ammoBoxScript) = (fed.Object, fed);
+        fed.FedBy(feeder.Object);
         feeder.sajatCsapatE = true;
         scene.Spawn(SupplyTemplates.Crystal, new(-24, 0, 20));
         foreach (var (crate, at) in new[] { (SupplyTemplates.HealthCrate, -36f), (TemplateNames.ShieldBox(2), -40f) })
@@ -994,7 +994,7 @@ public sealed class RoundTripTests
         AmmoBox2Scr Box(float at, int stock)
         {
             var box = scene.Spawn(SupplyTemplates.FieldBox, new(at, 0, 20)).Require<AmmoBox2Scr>();
-            box.sajatKeszlet = stock;
+            box.SetStock(stock);
             return box;
         }
     }
