@@ -23,7 +23,16 @@ public sealed partial class MoveManager
     public SceneObject?[] lastselectedFriends { get; private set; } = new SceneObject?[SlotCount];
 
     /// <summary>A team or the last selection is being put back: slots 2 to 9 stay silent.</summary>
-    public bool csoportosKijeloles;
+    [field: Copied]
+    public bool csoportosKijeloles { get; private set; }
+
+    /// <summary>Puts a team or a kept selection back into the slots, slots 2 to 9 silent.</summary>
+    public void SelectAsGroup(Action selecting)
+    {
+        csoportosKijeloles = true;
+        selecting();
+        csoportosKijeloles = false;
+    }
 
     /// <summary>The next selection of slot 1 plays the select voice.</summary>
     public bool hanggal;

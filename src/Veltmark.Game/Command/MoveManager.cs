@@ -81,17 +81,32 @@ public sealed partial class MoveManager : Component
     public float minMovRange = PlayerOrders.ArrivedWithin;
 
     /// <summary>A mission's countdown, in seconds, which mission scripts set and the battle save keeps.</summary>
-    public float elteltIdo2;
+    [field: Copied]
+    public float elteltIdo2 { get; private set; }
+
+    /// <summary>Sets the mission's countdown to this many seconds.</summary>
+    public void SetCountdown(float seconds) => elteltIdo2 = seconds;
+
+    /// <summary>Takes this many seconds off the mission's countdown.</summary>
+    public void RunCountdown(float seconds) => elteltIdo2 -= seconds;
 
     /// <summary>The view that every tap ray starts from and every sound is heard at: the camera the player looks through.</summary>
-    public IView? actCam;
+    [field: Copied]
+    public IView? actCam { get; private set; }
+
+    /// <summary>Takes the view the player now looks through.</summary>
+    public void LookThrough(IView? view) => actCam = view;
 
     /// <summary>The command view, which looks down on the battlefield.</summary>
     [Setting]
     public ICommandView? commandView;
 
     /// <summary>A minimap or list drag is going on: the battlefield takes no taps.</summary>
-    public bool isMiniMapClick;
+    [field: Copied]
+    public bool isMiniMapClick { get; private set; }
+
+    /// <summary>A minimap or list drag begins or ends.</summary>
+    public void SetMapDrag(bool dragging) => isMiniMapClick = dragging;
 
     /// <summary>The command view's aim point, where building shortcuts put their building.</summary>
     [Setting]

@@ -16,7 +16,8 @@ public abstract class BattleAccount(Side side) : Component
     private const int StreakPerBonusXP = 10;
 
     /// <summary>The money.</summary>
-    public int penz;
+    [field: Copied]
+    public int penz { get; private set; }
 
     /// <summary>The kills, captures included.</summary>
     public int allOfKilledNum;
@@ -44,7 +45,8 @@ public abstract class BattleAccount(Side side) : Component
     public string[] bonusObjStr { get; private set; } = ["", "", "", "", ""];
 
     /// <summary>How many bonus objectives this map has.</summary>
-    public int osszBonusObjNumPalyan;
+    [field: Copied]
+    public int osszBonusObjNumPalyan { get; private set; }
 
     /// <summary>Which secret objectives have been achieved; the first is at 0.</summary>
     [field: Copied]
@@ -54,7 +56,8 @@ public abstract class BattleAccount(Side side) : Component
     public string[] secretObjStr { get; private set; } = ["", "", ""];
 
     /// <summary>How many secret objectives this map has.</summary>
-    public int osszSecretObjNumPalyan;
+    [field: Copied]
+    public int osszSecretObjNumPalyan { get; private set; }
 
     [field: Copied]
     public bool counterAllowed { get; private set; }
@@ -73,6 +76,13 @@ public abstract class BattleAccount(Side side) : Component
 
     /// <summary>The side that the player leads.</summary>
     public Side Side => side;
+
+    /// <summary>Sets the money, as a battle's opening or a fresh start gives it.</summary>
+    public void SetMoney(int money) => penz = money;
+
+    /// <summary>Says how many bonus and secret objectives this map has.</summary>
+    public void CountObjectives(int bonus, int secret) =>
+        (osszBonusObjNumPalyan, osszSecretObjNumPalyan) = (bonus, secret);
 
     /// <summary>Adds money or, with a negative amount, spends it. It never refuses.</summary>
     public void MoneyCH(int ennyivel)

@@ -4,7 +4,11 @@ namespace Veltmark.Game.Economy;
 public sealed class TrailScript : Component
 {
     /// <summary>A truck has coupled it.</summary>
-    public bool csatlakoztatvaVanE;
+    [field: Copied]
+    public bool csatlakoztatvaVanE { get; private set; }
+
+    /// <summary>A truck couples it, or lets it go.</summary>
+    public void SetCoupled(bool coupled) => csatlakoztatvaVanE = coupled;
 }
 
 /// <summary>A solar unit: on machine maps, the fuel that vehicles need for full speed.</summary>

@@ -32,10 +32,15 @@ public sealed class MedicBTNscript : Component, IOrderTaker
     public bool medicMove;
 
     /// <summary>The patient; empty on a box job.</summary>
-    public SceneObject? oHozzaKellMenni;
+    [field: Copied]
+    public SceneObject? oHozzaKellMenni { get; private set; }
 
     /// <summary>The box to refill; empty on a patient job.</summary>
-    public SceneObject? ehhezKellMenni;
+    [field: Copied]
+    public SceneObject? ehhezKellMenni { get; private set; }
+
+    /// <summary>What it walks to: a patient, or a box to refill.</summary>
+    public void HeadFor(SceneObject? patient, SceneObject? box) => (oHozzaKellMenni, ehhezKellMenni) = (patient, box);
 
     /// <summary>The red ray of healing and refilling, which points along its forward axis.</summary>
     [Setting]
@@ -113,7 +118,10 @@ public sealed class MedicBTNscript : Component, IOrderTaker
         redMedicRay?.Active = false;
         (oHozzaKellMenni, ehhezKellMenni) = (null, null);
         if (ezAboxScriptje is { } box)
-            (box.engemToltoObject, box.HPmegyE, box.sajatCsapatE) = (null, false, false);
+        {
+            box.FedBy(null);
+            (box.HPmegyE, box.sajatCsapatE) = (false, false);
+        }
         ezAboxScriptje = null;
     }
 
@@ -179,8 +187,9 @@ public sealed class MedicBTNscript : Component, IOrderTaker
 
         PointRay(box);
         stock.HPmegyE = true;
-        stock.sajatKeszlet++;
-        (stock.sajatCsapatE, stock.ellensegCsapatE, stock.engemToltoObject) = (true, false, Object);
+        stock.FillOne();
+        (stock.sajatCsapatE, stock.ellensegCsapatE) = (true, false);
+        stock.FedBy(Object);
     }
 
     public void UtolagAllitsMedicMovet() => medicMove = true;

@@ -55,7 +55,8 @@ public abstract class EnemyGunBrain : Component
     public SceneObject? alapLovesAnim;
 
     /// <summary>1 the nearest, 2 the first in sight (it keeps its target), 3 the weakest; 0 draws one at the start.</summary>
-    public int enemyAI;
+    [field: Copied]
+    public int enemyAI { get; private set; }
 
     [field: Copied]
     public MoveManager? moveManager { get; private set; }
@@ -86,6 +87,9 @@ public abstract class EnemyGunBrain : Component
         && !myRoot.enemyHackerE
         && myRoot.currentState != STATE.Attacking
         && !IsUnarmed;
+
+    /// <summary>Chooses its targets this way from now on: 1 the nearest, 2 the first in sight, 3 the weakest.</summary>
+    public void ChooseTargetsBy(int way) => enemyAI = way;
 
     protected override void OnCreate() => lovesVezAnimator = agyu?.Get<Animator>();
 

@@ -47,7 +47,7 @@ public sealed partial class EnemyMove : IOrderTaker
             return false;
 
         Wake(Object);
-        brain.enemyAI = 2;
+        brain.ChooseTargetsBy(2);
         brain.enemies.Clear();
         brain.enemies.Add(target);
         brain.targetRoot = brain.preTarget = target;

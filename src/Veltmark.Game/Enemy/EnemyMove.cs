@@ -35,7 +35,13 @@ public sealed partial class EnemyMove : Component
 
     /// <summary>A start is scheduled already.</summary>
     public bool deciding;
-    public float kirSpeed;
+
+    /// <summary>The top speed, which its stats and its walk give.</summary>
+    [field: Copied]
+    public float kirSpeed { get; private set; }
+
+    /// <summary>Sets the top speed it drives or walks at.</summary>
+    public void SetTopSpeed(float speed) => kirSpeed = speed;
 
     /// <summary>1 orders a dodge to <see cref="escapeRoute"/>.</summary>
     public int escapeSignal;
@@ -131,7 +137,7 @@ public sealed partial class EnemyMove : Component
         if (!myWayPoint.Exists())
         {
             myRoot.ChangeState(STATE.Idle);
-            enTowerManager?.forgathato = false;
+            enTowerManager?.Lock();
             return;
         }
 

@@ -25,7 +25,8 @@ public sealed class EnemyTowerManager : Component
     public float velocityRoto;
 
     /// <summary>It may turn and judge.</summary>
-    public bool forgathato;
+    [field: Copied]
+    public bool forgathato { get; private set; }
 
     /// <summary>The line of fire is clear.</summary>
     [field: Copied]
@@ -57,6 +58,9 @@ public sealed class EnemyTowerManager : Component
         actualTarget?.Position = at;
         forgathato = true;
     }
+
+    /// <summary>Holds the turret where it points: it neither turns nor judges until it is aimed again.</summary>
+    public void Lock() => forgathato = false;
 
     /// <summary>One turning step; nothing calls it.</summary>
     public void ForgassTornyot() => Turn();

@@ -28,7 +28,8 @@ public abstract class MissionCountdown : Component, ITimerShown
     public bool vegeSiker { get; private set; }
 
     /// <summary>The mission time at the map's start: 0, or the time of the save it was restored from.</summary>
-    public float elteltIdo;
+    [field: Copied]
+    public float elteltIdo { get; private set; }
 
     /// <summary>The whole seconds left, as last shown.</summary>
     [field: Copied]
@@ -36,13 +37,16 @@ public abstract class MissionCountdown : Component, ITimerShown
 
     protected MissionCountdown(float endTime) => this.endTime = endTime;
 
+    /// <summary>Counts the mission time from this many seconds at the map's load.</summary>
+    public void SetClock(float played) => elteltIdo = played;
+
     protected override void OnStart()
     {
         msnCompl ??= Scene.Find(killSliderScript.MissionCompleteBox)?.Get<MissionCompleteScript>();
         svGameSCR ??= Scene.Find<SaveGameScript>();
         movMan ??= Scene.Find<MoveManager>();
         elteltIdo = svGameSCR?.elteltIdo ?? 0;
-        movMan?.elteltIdo2 = svGameSCR?.elteltIdo2 ?? 0;
+        movMan?.SetCountdown(svGameSCR?.elteltIdo2 ?? 0);
     }
 
     protected override void OnFrame()

@@ -139,7 +139,7 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
             stats.loadbolMegy = true;
         RestoreUnit(unit, entry);
         if (entry.Tag == Tags.Enemy && unit.Get<EnemyGunBrain>() is { } brain && !(entry.Tower && side == Side.Bio))
-            brain.enemyAI = entry.Level;
+            brain.ChooseTargetsBy(entry.Level);
         if (entry.Tower && entry.Type == EnemyKinds.BioSoldier)
             unit.MarkDugIn();
         RestorePassengers(made, entry);
@@ -237,7 +237,7 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
             root.SetExperience(held.Experience, held.Step);
             root.MarkRestored();
             if (entry.Tag == Tags.Enemy)
-                root.Get<EnemyGunBrain>()?.enemyAI = entry.Level;
+                root.Get<EnemyGunBrain>()?.ChooseTargetsBy(entry.Level);
             root.Object.Active = false;
             bus.hely[seat - 1] = bus.oHozzaKellMenni[seat - 1] = root.Object;
         }

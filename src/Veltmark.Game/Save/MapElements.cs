@@ -114,14 +114,15 @@ public static class MapElements
             );
         if (factory is null)
             return;
-        (factory.elfoglalva, factory.loadbolMegy) = (entry.Level, true);
+        factory.Resume(entry.Level);
         if (entry.Load != SaveKinds.Empty)
             factory.Get<GyartasScript>()?.Resume(entry.Load, entry.HP, entry.People);
     }
 
     private static void RestoreBox(AmmoBox2Scr box, SaveEntry entry)
     {
-        (box.sajatKeszlet, box.hanyadikAlancban, box.HPmegyE) = (entry.Level, entry.People, entry.Tower);
+        box.SetStock(entry.Level);
+        (box.hanyadikAlancban, box.HPmegyE) = (entry.People, entry.Tower);
         var side = entry.SeatAt(1);
         (box.sajatCsapatE, box.ellensegCsapatE) = (side.HP == PlayersBox, side.HP == EnemysBox);
         box.toltendoSorSzamLoadhoz = entry.Scope;
@@ -146,7 +147,9 @@ public static class MapElements
             box.toltendoObject = client;
             if (client.Get<AmmoBox2Scr>() is { } fed)
             {
-                (box.ammoBoxScript, fed.engemToltoObject, fed.masikDoboztVarok) = (fed, box.Object, false);
+                box.ammoBoxScript = fed;
+                fed.FedBy(box.Object);
+                fed.masikDoboztVarok = false;
                 box.After(ResumeAfter, box.BoxToltes);
             }
             else

@@ -268,7 +268,7 @@ public sealed class SaveGameScript : Component
         new BattleRestore(Scene, save).Run();
         (hanyasPalya, mutVAGYrob, difficulty) = (save.hanyasPalyaSS, save.mutVAGYrobSS ?? "", save.difficultySS);
         (elteltIdo, elteltIdo2) = (save.elteltIdoSS, save.elteltIdo2SS);
-        movMan?.elteltIdo2 = save.elteltIdo2SS;
+        movMan?.SetCountdown(save.elteltIdo2SS);
         RestoreAccount(save);
         return true;
     }
@@ -299,7 +299,7 @@ public sealed class SaveGameScript : Component
     {
         if (Scene.Find<BattleAccount>() is not { } account)
             return;
-        account.penz = 0;
+        account.SetMoney(0);
         account.MoneyCH(save.moneySS);
         account.allOfKilledNum = save.killsSS;
         account.Show(AccountFigure.Kills, $"Kills: {save.killsSS}");

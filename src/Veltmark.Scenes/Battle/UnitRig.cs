@@ -37,7 +37,7 @@ public static class UnitRig
         if (rig.Setup.DemandedVehicles is var (first, second))
             holder.Add(new PalyaSpecTankCommander { kivantTankNeveKir1 = first, kivantTankNeveKir2 = second }).Decide();
         var account = holder.Add<BattleAccount>(isBio ? new GamificationManagerMUT() : new GamificationManager());
-        account.penz = rig.Setup.Money;
+        account.SetMoney(rig.Setup.Money);
         account.savingScript = holder
             .AddChild("XpFile")
             .Add<XpCarrier>(isBio ? new SavingScriptMUT() : new SavingScript());

@@ -83,17 +83,17 @@ public sealed class TruckBTNscript : Component
         if (etalonTruckDarab?.Get<TowHitch>() is { } reference)
             CopyComponent(reference, trailer).truck = truck;
         csatlakoztatvavanE = true;
-        truck.Get<TruckScript>()?.csatlakoztatvaVanE = true;
-        trailer.Require<TrailScript>().csatlakoztatvaVanE = true;
+        truck.Get<TruckScript>()?.SetHooked(true);
+        trailer.Require<TrailScript>().SetCoupled(true);
         dropTruckBTN?.Active = true;
     }
 
     public void DropTrail()
     {
-        Truck?.Get<TruckScript>()?.csatlakoztatvaVanE = false;
+        Truck?.Get<TruckScript>()?.SetHooked(false);
         if (oHozzaKellMenni.IfAlive() is { } trailer)
         {
-            trailer.Get<TrailScript>()?.csatlakoztatvaVanE = false;
+            trailer.Get<TrailScript>()?.SetCoupled(false);
             trailer.Get<TowHitch>()?.Destroy();
         }
 
@@ -133,7 +133,8 @@ public sealed class TruckBTNscript : Component
             return;
 
         World.Input.UsePress();
-        (oHozzaKellMenni, towing.oHozzaKellMenni) = (hit.Owner, hit.Owner);
+        oHozzaKellMenni = hit.Owner;
+        towing.Target(hit.Owner);
         MoveTo(Ahead(hit.Owner, FirstWaypoint));
         After(ReselectDelay, SelectOnlyTruck);
         (truckStart, truckMove) = (false, true);

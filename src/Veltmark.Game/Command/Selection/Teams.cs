@@ -61,14 +61,14 @@ internal sealed class Teams(MoveManager command)
     private void PutBack(SceneObject?[] entries)
     {
         command.SelectAllZero();
-        command.csoportosKijeloles = true;
-        for (var slot = 1; slot <= MoveManager.SlotCount; slot++)
+        command.SelectAsGroup(() =>
         {
-            if (entries[slot - 1].Exists())
-                command.SelectX(entries[slot - 1], slot);
-        }
-
-        command.csoportosKijeloles = false;
+            for (var slot = 1; slot <= MoveManager.SlotCount; slot++)
+            {
+                if (entries[slot - 1].Exists())
+                    command.SelectX(entries[slot - 1], slot);
+            }
+        });
     }
 
     /// <summary>Team creation swaps the normal row for the store and cancel buttons.</summary>

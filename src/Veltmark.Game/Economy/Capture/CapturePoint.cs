@@ -33,7 +33,8 @@ public abstract class CapturePoint : Component
     public bool tolthetReady { get; private set; }
 
     /// <summary>The capture counter, from -10 (the player's) to +10 (the enemy's).</summary>
-    public int elfoglalva;
+    [field: Copied]
+    public int elfoglalva { get; private set; }
 
     /// <summary>The last object that entered, whatever it is.</summary>
     [field: Copied]
@@ -96,7 +97,8 @@ public abstract class CapturePoint : Component
     public MilyenPalyaElemSCR? saveHelpSCR { get; private set; }
 
     /// <summary>"Going from a load": a saved battle gave a standing point its counter before the point was created.</summary>
-    public bool loadbolMegy;
+    [field: Copied]
+    public bool loadbolMegy { get; private set; }
 
     public event Action<CapturePoint, bool>? OnCaptureStateChanged;
 
@@ -104,6 +106,15 @@ public abstract class CapturePoint : Component
     public bool IsHeld => elfoglalva < PlayerEnd + 1;
 
     public BattleAccount? Account => (BattleAccount?)gamiMan ?? gamiManMUT;
+
+    /// <summary>
+    /// Puts the counter where it stands, without a step and without the look or the benefit of a hold: a map's
+    /// correction of its counter at the start, or a battle's opening.
+    /// </summary>
+    public void SetCounter(int counter) => elfoglalva = counter;
+
+    /// <summary>A saved battle's counter for a point not yet started, which puts it back as it starts.</summary>
+    public void Resume(int counter) => (elfoglalva, loadbolMegy) = (counter, true);
 
     /// <summary>Sets the step-ready flag; one second after every step.</summary>
     public void ToltesMehet() => toltReady = true;

@@ -29,7 +29,8 @@ public sealed class ZaszloJavScript : Component
     public bool tolthetReady { get; private set; }
 
     /// <summary>The counter, from -20 (the player's) to +20 (the enemy's).</summary>
-    public float elfoglalva;
+    [field: Copied]
+    public float elfoglalva { get; private set; }
 
     [Setting]
     public MeshView? meshRenderer;

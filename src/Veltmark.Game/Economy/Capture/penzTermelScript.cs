@@ -12,7 +12,8 @@ public sealed class penzTermelScript : Component
     public ZaszloPenz zaszloScript = null!;
 
     /// <summary>A payment may be made.</summary>
-    public bool tolthetReady;
+    [field: Copied]
+    public bool tolthetReady { get; private set; }
 
     /// <summary>The deposit's size.</summary>
     [Setting]
@@ -51,6 +52,9 @@ public sealed class penzTermelScript : Component
         kitermeltOsszeg += kitermelesEgysege;
         Scene.Events.Raise(new TextFloated($"+ ${kitermelesEgysege}", Position, TextHeight));
     }
+
+    /// <summary>Lets the next payment be made at once, as a refilled deposit does.</summary>
+    public void AllowPayment() => tolthetReady = true;
 
     /// <summary>The permission for the next payment, and the wait before the one after.</summary>
     public void Tolthessen()

@@ -26,7 +26,8 @@ public sealed partial class AmmoBox2Scr : Component, IClickable
     public SceneObject? toltendoObject;
 
     /// <summary>The box or medic that fills this box.</summary>
-    public SceneObject? engemToltoObject;
+    [field: Copied]
+    public SceneObject? engemToltoObject { get; private set; }
 
     /// <summary>The green beam of ammunition and the red one of repair.</summary>
     [Setting]
@@ -43,7 +44,17 @@ public sealed partial class AmmoBox2Scr : Component, IClickable
     private bool toltesKezd;
 
     /// <summary>The stock.</summary>
-    public int sajatKeszlet = 900;
+    [field: Copied]
+    public int sajatKeszlet { get; private set; } = 900;
+
+    /// <summary>Sets the stock, as a saved battle or a box's making gives it.</summary>
+    public void SetStock(int stock) => sajatKeszlet = stock;
+
+    /// <summary>A medic puts one back into the stock.</summary>
+    public void FillOne() => sajatKeszlet++;
+
+    /// <summary>Who fills this box now: a box of its chain, a medic, or none.</summary>
+    public void FedBy(SceneObject? feeder) => engemToltoObject = feeder;
 
     [field: Copied]
     public MoveManager? movMan { get; private set; }

@@ -19,10 +19,12 @@ public sealed class CraneScript : TowingVehicle
     private const float ParkAhead = 5;
 
     /// <summary>Busy with a recycling job.</summary>
-    public bool foglalvaVanE;
+    [field: Copied]
+    public bool foglalvaVanE { get; private set; }
 
     /// <summary>The factory of the recycling job.</summary>
-    public SceneObject? primaryGyar;
+    [field: Copied]
+    public SceneObject? primaryGyar { get; private set; }
 
     protected override string Job => JobButtons.Crane;
     protected override string Idle => "Crane";
@@ -33,10 +35,13 @@ public sealed class CraneScript : TowingVehicle
 
     public void SelectOnlyCrane() => SelectOnly();
 
+    /// <summary>Reserves the crane for a recycling job of this factory.</summary>
+    public void Reserve(SceneObject? factory) => (primaryGyar, foglalvaVanE) = (factory, true);
+
     /// <summary>Starts the approach to a load without a pick.</summary>
     public void CraneStart(SceneObject oAz)
     {
-        oHozzaKellMenni = oAz;
+        Target(oAz);
         MoveTo(Ahead(oAz, 1));
         After(HookDelay, SelectOnly);
         ClearStages();
@@ -48,8 +53,8 @@ public sealed class CraneScript : TowingVehicle
     {
         primaryGyar = factory;
         foglalvaVanE = true;
-        load.Require<RoncsScript>().foglalvaVanE = true;
-        oHozzaKellMenni = load;
+        load.Require<RoncsScript>().Reserve(true);
+        Target(load);
         MoveTo(Ahead(load, InFront));
         ClearStages();
         truckArrive = true;
@@ -61,7 +66,8 @@ public sealed class CraneScript : TowingVehicle
         if (csatlakoztatvaVanE && !oHozzaKellMenni.Exists())
         {
             // The load has been destroyed under the hook: the crane is free again.
-            (csatlakoztatvaVanE, foglalvaVanE, primaryGyar) = (false, false, null);
+            SetHooked(false);
+            (foglalvaVanE, primaryGyar) = (false, null);
             RemoveHook(null);
             return;
         }
@@ -152,7 +158,7 @@ public sealed class CraneScript : TowingVehicle
 
     private void Hitch(SceneObject load)
     {
-        oHozzaKellMenni = load;
+        Target(load);
         load.GetInChildren<Obstacle>()?.Enabled = false;
         if (load.Get<Body>() is { } body)
             (body.Drag, body.AngularDrag, body.Mass) = (100, 100, 10);
@@ -164,9 +170,9 @@ public sealed class CraneScript : TowingVehicle
                 length = HookLength,
             }
         );
-        csatlakoztatvaVanE = true;
+        SetHooked(true);
         var wreck = load.Require<RoncsScript>();
-        (wreck.csatlakoztatvaVanE, wreck.oAvontato) = (true, Object);
+        wreck.HookTo(Object);
     }
 
     /// <summary>Once hooked, clicks pass through the load; a crane on a job drives on to the dumpster.</summary>
@@ -188,7 +194,7 @@ public sealed class CraneScript : TowingVehicle
             return;
 
         foglalvaVanE = true;
-        oHozzaKellMenni?.Get<RoncsScript>()?.foglalvaVanE = true;
+        oHozzaKellMenni?.Get<RoncsScript>()?.Reserve(true);
         MoveTo(dumpster.Position);
     }
 
@@ -202,8 +208,8 @@ public sealed class CraneScript : TowingVehicle
         if (load.Get<Body>() is { } body)
             (body.Drag, body.AngularDrag, body.Mass) = (100, 100, 10000);
         if (load.Get<RoncsScript>() is { } wreck)
-            (wreck.csatlakoztatvaVanE, wreck.foglalvaVanE) = (false, false);
-        csatlakoztatvaVanE = false;
+            wreck.Release();
+        SetHooked(false);
         RemoveHook(load);
         load.GetInChildren<Obstacle>()?.Enabled = true;
         if (foglalvaVanE && Dumpster() is { } dumpster)
@@ -227,7 +233,7 @@ public sealed class CraneScript : TowingVehicle
     public void ReleaseReservation()
     {
         if (foglalvaVanE)
-            oHozzaKellMenni.IfAlive()?.Get<RoncsScript>()?.foglalvaVanE = false;
+            oHozzaKellMenni.IfAlive()?.Get<RoncsScript>()?.Reserve(false);
         foglalvaVanE = false;
     }
 
@@ -252,8 +258,8 @@ public sealed class CraneScript : TowingVehicle
         ClearStages();
         if (!csatlakoztatvaVanE)
         {
-            oHozzaKellMenni.IfAlive()?.Get<RoncsScript>()?.foglalvaVanE = false;
-            oHozzaKellMenni = null;
+            oHozzaKellMenni.IfAlive()?.Get<RoncsScript>()?.Reserve(false);
+            Target(null);
             (foglalvaVanE, primaryGyar) = (false, null);
         }
     }

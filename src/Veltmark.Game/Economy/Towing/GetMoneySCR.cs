@@ -83,8 +83,8 @@ public sealed class GetMoneySCR : Component
         if (craneSCR is null)
             return;
 
-        (craneSCR.primaryGyar, craneSCR.foglalvaVanE) = (primGyar, true);
-        ammoBoxCsatlSCR?.foglalvaVanE = true;
+        craneSCR.Reserve(primGyar);
+        ammoBoxCsatlSCR?.Reserve(true);
     }
 
     /// <summary>The first of the nearest that qualify, in the scene's order; ties go to the earlier.</summary>

@@ -7,13 +7,16 @@ public sealed class RoncsScript : Component
     private const float RemovalDelay = 1;
 
     /// <summary>It is towed.</summary>
-    public bool csatlakoztatvaVanE;
+    [field: Copied]
+    public bool csatlakoztatvaVanE { get; private set; }
 
     /// <summary>A crane's recycling job has reserved it.</summary>
-    public bool foglalvaVanE;
+    [field: Copied]
+    public bool foglalvaVanE { get; private set; }
 
     /// <summary>The crane that towed it last.</summary>
-    public SceneObject? oAvontato;
+    [field: Copied]
+    public SceneObject? oAvontato { get; private set; }
 
     [field: Copied]
     public GamificationManagerMUT? gamiManMUT { get; private set; }
@@ -21,6 +24,15 @@ public sealed class RoncsScript : Component
     /// <summary>It has been paid for.</summary>
     [Copied]
     private bool moneyJovaIrva;
+
+    /// <summary>A crane's recycling job reserves it, or gives it up.</summary>
+    public void Reserve(bool reserved) => foglalvaVanE = reserved;
+
+    /// <summary>A crane hooks it.</summary>
+    public void HookTo(SceneObject crane) => (csatlakoztatvaVanE, oAvontato) = (true, crane);
+
+    /// <summary>Its crane lets it go: neither towed nor reserved.</summary>
+    public void Release() => (csatlakoztatvaVanE, foglalvaVanE) = (false, false);
 
     protected override void OnEnter(Collider other)
     {

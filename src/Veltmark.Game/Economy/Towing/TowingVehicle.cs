@@ -26,10 +26,12 @@ public abstract class TowingVehicle : Component, IOrderTaker
     public bool truckCsatl;
 
     /// <summary>A load is hooked.</summary>
-    public bool csatlakoztatvaVanE;
+    [field: Copied]
+    public bool csatlakoztatvaVanE { get; private set; }
 
     /// <summary>The load of the order, and the one towed.</summary>
-    public SceneObject? oHozzaKellMenni;
+    [field: Copied]
+    public SceneObject? oHozzaKellMenni { get; private set; }
 
     /// <summary>The navigation agent's acceleration, kept while the vehicle is held still for hooking.</summary>
     [field: Copied]
@@ -46,6 +48,12 @@ public abstract class TowingVehicle : Component, IOrderTaker
     public bool IsOnTheWay => truckMove || truckArrive || truckCsatl;
 
     protected override void OnStart() => movMan ??= Scene.Find<MoveManager>();
+
+    /// <summary>Takes the load to go to and tow, or none.</summary>
+    public void Target(SceneObject? load) => oHozzaKellMenni = load;
+
+    /// <summary>The load is hooked, or let go.</summary>
+    public void SetHooked(bool hooked) => csatlakoztatvaVanE = hooked;
 
     /// <summary>The vehicle's button: selects only this vehicle and arms the order.</summary>
     protected void Arm()
@@ -86,7 +94,7 @@ public abstract class TowingVehicle : Component, IOrderTaker
         if (order.Kind != OrderKind.Tow || order.Load is not { } load)
             return false;
 
-        oHozzaKellMenni = load;
+        Target(load);
         Picked(load);
         After(HookDelay, SelectOnly);
         (truckStart, truckMove) = (false, true);

@@ -43,10 +43,10 @@ public sealed class TruckScript : TowingVehicle
         if (oHozzaKellMenni is { } trailer)
         {
             trailer.Get<TowHitch>()?.Destroy();
-            trailer.Get<TrailScript>()?.csatlakoztatvaVanE = false;
+            trailer.Get<TrailScript>()?.SetCoupled(false);
         }
 
-        csatlakoztatvaVanE = false;
+        SetHooked(false);
     }
 
     protected override void OnFrame()
@@ -88,11 +88,11 @@ public sealed class TruckScript : TowingVehicle
     /// <summary>Couples a trailer where both stand, as a restored battle had them: no move, no sound, no button.</summary>
     public void Couple(SceneObject trailer)
     {
-        oHozzaKellMenni = trailer;
+        Target(trailer);
         trailer.Add(new TowHitch { truck = Object, hitchBehind = HitchBehind });
         trailer.Get<Agent>()?.IsStopped = true;
-        csatlakoztatvaVanE = true;
-        trailer.Require<TrailScript>().csatlakoztatvaVanE = true;
+        SetHooked(true);
+        trailer.Require<TrailScript>().SetCoupled(true);
         if (trailer.Get<BoxCollider>() is { } box)
             (box.Size, box.Centre) = (new(1.4f, 1.1f, 5), new(0, 0.7f, 1.32f));
     }
@@ -146,17 +146,17 @@ public sealed class TruckScript : TowingVehicle
     private void EndOrder()
     {
         ClearStages();
-        oHozzaKellMenni = null;
+        Target(null);
     }
 
     private void Release(SceneObject? trailer)
     {
         if (trailer?.Get<TrailScript>() is { } hitch)
-            hitch.csatlakoztatvaVanE = false;
+            hitch.SetCoupled(false);
         if (trailer?.Get<Body>() is { } body)
             (body.Drag, body.AngularDrag, body.Mass) = (100, 100, 10000);
-        csatlakoztatvaVanE = false;
+        SetHooked(false);
         ShowDrop(false);
-        oHozzaKellMenni = null;
+        Target(null);
     }
 }

@@ -19,7 +19,10 @@ public sealed class CivilRangedAttack : Component
 
     [field: Copied]
     public Root3 myRoot { get; private set; } = null!;
-    public Root3? targetRoot;
+
+    /// <summary>The target of its last combat step.</summary>
+    [field: Copied]
+    public Root3? targetRoot { get; private set; }
 
     [field: Copied]
     public List<Root3> enemies { get; private set; } = [];

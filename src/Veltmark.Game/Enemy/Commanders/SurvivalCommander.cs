@@ -24,7 +24,11 @@ public abstract class SurvivalCommander : MissionCommander, ITimerShown
     public bool vegeSiker { get; private set; }
 
     /// <summary>The mission time at the map's start: 0, or the time of the save it was restored from.</summary>
-    public float elteltIdo;
+    [field: Copied]
+    public float elteltIdo { get; private set; }
+
+    /// <summary>Counts the mission time from this many seconds at the map's load.</summary>
+    public void SetClock(float played) => elteltIdo = played;
 
     /// <summary>The whole seconds left, half to even, as last shown.</summary>
     [field: Copied]

@@ -54,7 +54,7 @@ public sealed class VillageSCRm07 : Component, ITimerShown
     public void FaluVedIdoLimitBeall()
     {
         if (Clock is { elteltIdo2: 0 } clock)
-            clock.elteltIdo2 = faluVedIdoLimit;
+            clock.SetCountdown(faluVedIdoLimit);
     }
 
     /// <summary>"The lamp flashes up".</summary>
@@ -132,7 +132,7 @@ public sealed class VillageSCRm07 : Component, ITimerShown
             return;
         }
 
-        clock.elteltIdo2 -= Time.Delta;
+        clock.RunCountdown(Time.Delta);
         Scene.Events.Raise(new TimerShown(this, MissionCommander.CountdownText(clock.elteltIdo2)));
         Scene.Events.Raise(new TimerBarShown(this, Value: clock.elteltIdo2, Shown: true));
         if (uzenetKiirva)
@@ -148,7 +148,7 @@ public sealed class VillageSCRm07 : Component, ITimerShown
         Cancel(LampaFelvillan);
         Cancel(LampaLekapcsol);
         redLightGO?.Active = false;
-        Clock?.elteltIdo2 = faluVedIdoLimit;
+        Clock?.SetCountdown(faluVedIdoLimit);
         Scene.Events.Raise(new TimerShown(this, ""));
         Scene.Events.Raise(new TimerBarShown(this, Value: faluVedIdoLimit, Shown: false));
     }

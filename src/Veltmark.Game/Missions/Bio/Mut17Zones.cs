@@ -31,8 +31,6 @@ public sealed class M17zonaVezStarter : MissionZone
         if (Commander is not { } commander)
             return;
 
-        commander.idoVezSCR?.elteltIdo = 0;
-        commander.movMan?.elteltIdo2 = 0;
-        commander.elteltIdo = 0;
+        commander.ResetClocks();
     }
 }

@@ -1,4 +1,5 @@
 using Veltmark.Game.Command;
+using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Presentation.Map;
 using Veltmark.Game.Units;
 using Veltmark.Game.Units.Health;
@@ -14,6 +15,7 @@ namespace Veltmark.Game.Presentation.Cameras;
 public sealed class CommandCameras : Component
 {
     private const float RearmDelay = 4;
+    private const float ArrowAhead = 2;
 
     [Setting]
     public MoveManager command = null!;
@@ -31,7 +33,7 @@ public sealed class CommandCameras : Component
         set
         {
             field = value;
-            command.actCam = value;
+            command.LookThrough(value);
         }
     }
 
@@ -65,6 +67,7 @@ public sealed class CommandCameras : Component
     {
         Scene.Events.On<DriveHandedOver>(this, ShowJoystick);
         Scene.Events.On<CommanderInDanger>(this, danger => CallBack(danger.Commander));
+        Scene.Events.On<WaveArrowShown>(this, PointArrow);
     }
 
     /// <summary>Looks through a camera, and keeps the one looked through before it to go back to.</summary>
@@ -75,6 +78,21 @@ public sealed class CommandCameras : Component
     }
 
     protected override void OnStart() => actCam = lastActCam = mainCam ?? actCam;
+
+    /// <summary>Shows a wave's arrow a little ahead of the rig of the camera looked through, towards the wave.</summary>
+    private void PointArrow(WaveArrowShown wave)
+    {
+        if (actCam?.Object.Parent is not { } rig)
+            return;
+
+        var arrow = wave.Arrow;
+        var towards = wave.From - rig.Position;
+        var direction = towards.Length() > 1e-5f ? Vector3.Normalize(towards) : Vector3.Zero;
+        arrow.Position = rig.Position + direction * ArrowAhead;
+        if (direction != Vector3.Zero)
+            arrow.LookAt(arrow.Position + direction);
+        arrow.Active = true;
+    }
 
     private void ShowJoystick(DriveHandedOver handed)
     {

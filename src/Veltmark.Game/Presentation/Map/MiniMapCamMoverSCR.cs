@@ -23,7 +23,7 @@ public sealed class MiniMapCamMoverSCR2 : Component, IPressHandler
         if (!IsPointerOverUIObject(pointer))
             return;
 
-        movMan?.isMiniMapClick = true;
+        movMan?.SetMapDrag(true);
         World.Input.UsePress();
         var rect = picture.ScreenRect;
         if (rect.Width > 0 && rect.Height > 0)
@@ -32,7 +32,7 @@ public sealed class MiniMapCamMoverSCR2 : Component, IPressHandler
             CastMiniMapRayToWorld(new(MathF.Max(0, local.X / rect.Width), MathF.Max(0, local.Y / rect.Height)));
         }
 
-        movMan?.isMiniMapClick = false;
+        movMan?.SetMapDrag(false);
     }
 
     public bool IsPointerOverUIObject(PointerEvent pointer) => World.Interface.IsPointerOver;

@@ -57,7 +57,7 @@ public sealed class MiniMapHolderSCR : Component
             gyartasBTN?.Active = true;
         miniMapCamGO.Active = false;
         if (miniMapMoverSCR?.movMan is { } command)
-            command.isMiniMapClick = false;
+            command.SetMapDrag(false);
         Object.Active = false;
     }
 

@@ -67,23 +67,23 @@ public sealed class ScrollViewBlocker : Component, IPressHandler, IDragHandler
     public void OnPointerDown(PointerEvent pointer)
     {
         World.Log.Info("ScrollView kattintás érzékelve!");
-        moveManager?.isMiniMapClick = true;
+        moveManager?.SetMapDrag(true);
         World.Input.UsePress();
     }
 
     /// <summary>A plain tap ends here, and must not leave later orders ignored.</summary>
-    public void OnPointerUp(PointerEvent pointer) => moveManager?.isMiniMapClick = false;
+    public void OnPointerUp(PointerEvent pointer) => moveManager?.SetMapDrag(false);
 
     public void OnBeginDrag(PointerEvent pointer)
     {
         World.Log.Info("ScrollView görgetés kezdete!");
-        moveManager?.isMiniMapClick = true;
+        moveManager?.SetMapDrag(true);
     }
 
     public void OnEndDrag(PointerEvent pointer)
     {
         World.Log.Info("ScrollView görgetés vége!");
-        moveManager?.isMiniMapClick = false;
+        moveManager?.SetMapDrag(false);
     }
 }
 

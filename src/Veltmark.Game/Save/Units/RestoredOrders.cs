@@ -78,9 +78,9 @@ public sealed class RestoredOrders(Scene scene)
                         ? boxes.FirstOrDefault(box => box.hanyadikAlancban == entry.People)
                         : null;
                 (own.doboztEmenteshez, own.toltendoSorSzamaMenteshez) = (!entry.CarriesPeople, entry.People);
-                (own.oHozzaKellMenni, own.ehhezKellMenni) = (patient?.Object, box?.Object);
+                own.HeadFor(patient?.Object, box?.Object);
                 own.medicMove = own.Enabled = patient is not null || box is not null;
-                box?.engemToltoObject = medic.Object;
+                box?.FedBy(medic.Object);
             }
             else if (medic.Get<EnemyMedicSCR>() is { } enemy)
             {
@@ -151,10 +151,11 @@ public sealed class RestoredOrders(Scene scene)
         if (units.Count == 0)
             return;
 
-        command.csoportosKijeloles = true;
-        for (var slot = 1; slot <= Math.Min(units.Count, MoveManager.SlotCount); slot++)
-            command.SelectX(units[slot - 1], slot);
-        command.csoportosKijeloles = false;
+        command.SelectAsGroup(() =>
+        {
+            for (var slot = 1; slot <= Math.Min(units.Count, MoveManager.SlotCount); slot++)
+                command.SelectX(units[slot - 1], slot);
+        });
     }
 
     /// <summary>

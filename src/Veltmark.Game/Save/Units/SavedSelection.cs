@@ -48,10 +48,11 @@ public static class SavedSelection
         foreach (var (list, slot, unit) in kept.Where(kept => kept.List > 0))
             teams[list - 1][slot - 1] = unit;
 
-        command.csoportosKijeloles = true;
-        foreach (var (_, slot, unit) in kept.Where(kept => kept.List == 0).OrderBy(kept => kept.Slot))
-            command.SelectX(unit, slot);
-        command.csoportosKijeloles = false;
+        command.SelectAsGroup(() =>
+        {
+            foreach (var (_, slot, unit) in kept.Where(kept => kept.List == 0).OrderBy(kept => kept.Slot))
+                command.SelectX(unit, slot);
+        });
     }
 
     private static IEnumerable<SaveEntry> Entries(SaveMAPData record) =>

@@ -418,7 +418,7 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
 
             income.ittTaroltOsszeg += RefillStored;
             if (i < zaszloPenzSCR.Length && zaszloPenzSCR[i] is { elfoglalva: < -9 })
-                income.tolthetReady = true;
+                income.AllowPayment();
         }
 
         aiMoney += RefillPerHeldCentre * mymoneyCentersArray.Live().Count();

@@ -108,7 +108,7 @@ public abstract class EnemyCommanderVez22(Side side) : WaveOpponent
         if (isSupplyOnMap)
             PlaceSupplyDepo();
         StartWaves();
-        gamiMan?.penz = StartMoney;
+        gamiMan?.SetMoney(StartMoney);
     }
 
     public void MFactNumPlus() => mFactNum++;

@@ -170,7 +170,7 @@ public abstract class WaveOpponent : Component
                 continue;
             if (centre.Get<penzTermelScript>() is not { } payer)
                 continue;
-            payer.tolthetReady = true;
+            payer.AllowPayment();
             payer.ittTaroltOsszeg += penzOsszegPerEpulet;
         }
     }

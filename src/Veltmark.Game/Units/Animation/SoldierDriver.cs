@@ -175,5 +175,5 @@ public sealed class CharAnimSCRv1ENEMY : SoldierDriver
     protected override void OnCreate() =>
         (brain, turret) = (Get<EnemyRangedAttack>(), Object.GetInChildren<EnemyTowerManager>());
 
-    protected override void SetTopSpeed(float speed) => Root.enemyMovement.kirSpeed = speed;
+    protected override void SetTopSpeed(float speed) => Root.enemyMovement.SetTopSpeed(speed);
 }

@@ -24,7 +24,7 @@ public abstract class EnemyStats : StatHolder
             unit.SetDetector(spec.Detector);
         }
 
-        Get<EnemyMove>()?.kirSpeed = kirspeed;
+        Get<EnemyMove>()?.SetTopSpeed(kirspeed);
         Get<Agent>()?.Speed = kirspeed;
         unit.SetHealth(Values, fill: !loadbolMegy);
         if (mainGunName == Guns.None)

@@ -21,7 +21,8 @@ public sealed class MedicTests
         var unit = patient.Children[0].Require<Root3>();
         game.Run(0.5f);
         unit.SetHitPoints(unit.maxHP - 1);
-        (medic.oHozzaKellMenni, medic.medicMove) = (unit.Object, true);
+        medic.HeadFor(unit.Object, medic.ehhezKellMenni);
+        medic.medicMove = true;
 
         Assert.True(game.RunUntil(() => !medic.medicMove, seconds: 6));
         Assert.Equal(unit.maxHP, unit.HP);
@@ -33,7 +34,7 @@ public sealed class MedicTests
     {
         var (medic, drive) = Medic(new(0, 0, 20));
         var box = game.Scene.Spawn("AmmoBox2", new(2, 0, 20)).Require<AmmoBox2Scr>();
-        box.sajatKeszlet = MedicBTNscript.BoxFull - 1;
+        box.SetStock(MedicBTNscript.BoxFull - 1);
         medic.GetTheBox(box.Object);
 
         Assert.True(game.RunUntil(() => !medic.medicMove, seconds: 6));

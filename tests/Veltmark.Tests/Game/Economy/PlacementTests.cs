@@ -24,7 +24,7 @@ public sealed class PlacementTests
     public void A_unit_under_the_ghost_blocks_it_until_it_is_destroyed()
     {
         var factory = game.Scene.Find("ZaszloGyar")!;
-        factory.Require<ZaszloGyar>().elfoglalva = CapturePoint.PlayerEnd;
+        factory.Require<ZaszloGyar>().SetCounter(CapturePoint.PlayerEnd);
         game.Run(0.1f);
         var blocker = game.Scene.Spawn(TemplateNames.Player(UnitKinds.MK1, Side.Machine), new(20, 0, 10));
         game.Run(0.2f);

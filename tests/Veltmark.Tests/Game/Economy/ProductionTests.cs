@@ -14,10 +14,10 @@ public sealed class ProductionTests
     public ProductionTests()
     {
         var factory = game.Scene.Find("ZaszloGyar")!;
-        factory.Require<ZaszloGyar>().elfoglalva = CapturePoint.PlayerEnd;
+        factory.Require<ZaszloGyar>().SetCounter(CapturePoint.PlayerEnd);
         slot = factory.Require<GyartasScript>();
         account = game.Scene.Find<GamificationManager>()!;
-        account.penz = 100;
+        account.SetMoney(100);
         game.Run(0.1f);
     }
 
@@ -26,7 +26,7 @@ public sealed class ProductionTests
     [InlineData(19, 19, false)]
     public void A_start_needs_the_whole_price(int money, int left, bool starts)
     {
-        account.penz = money;
+        account.SetMoney(money);
         slot.Gyarts("MK1");
         Assert.Equal((left, starts), (account.penz, slot.gyartasMegy));
     }
@@ -55,7 +55,7 @@ public sealed class ProductionTests
     public void A_build_at_a_lost_factory_is_forfeited()
     {
         slot.Gyarts("MK1");
-        slot.zaszloGyarSCR.elfoglalva = 0;
+        slot.zaszloGyarSCR.SetCounter(0);
         game.Run(11);
         Assert.Equal((0, 80), (Built(), account.penz));
     }
@@ -134,7 +134,7 @@ public sealed class ProductionTests
         panel.gyartoPanel!.Active = true;
         Assert.True(panel.gyartoGombGlob!.Active);
 
-        slot.zaszloGyarSCR.elfoglalva = 0;
+        slot.zaszloGyarSCR.SetCounter(0);
         game.Run(0.1f);
         registry.GyarElveszitve(slot.Object);
         Assert.Equal((false, false), (panel.gyartoGombGlob.Active, panel.gyartoPanel.Active));

@@ -21,7 +21,7 @@ public sealed class TowingTests
         game.Scene.Find<GyartasScriptManager>()!.primaryGyar = Factory;
         var factory = Factory.Position;
         var busy = Crane(factory + new Vector3(-12, 0, 0));
-        busy.foglalvaVanE = true;
+        busy.Reserve(busy.primaryGyar);
         var near = Crane(factory + new Vector3(-20, 0, -10));
         var far = Crane(factory + new Vector3(-40, 0, -10));
         var close = Wreck(factory + new Vector3(-25, 0, 12));
@@ -47,7 +47,7 @@ public sealed class TowingTests
     {
         var crane = Crane(new(0, 0, 20));
         var towed = Wreck(new(0, 0, 30));
-        crane.oHozzaKellMenni = towed.Object;
+        crane.Target(towed.Object);
         crane.AddHinge(towed.Object);
         game.Run(1);
         Assert.Equal(Layer.IgnoreRaycast, towed.Object.Layer);
@@ -73,7 +73,7 @@ public sealed class TowingTests
         var trailer = game.Scene.Spawn(TemplateNames.Player(UnitKinds.Trailer, Side.Bio), new(0, 0, 32)).Children[0];
         game.Run(0.5f);
         var towing = truck.Require<TruckScript>();
-        towing.oHozzaKellMenni = trailer;
+        towing.Target(trailer);
         towing.AddHinge(trailer);
         Assert.True(towing.csatlakoztatvaVanE);
 
@@ -91,7 +91,7 @@ public sealed class TowingTests
         var trailer = game.Scene.Spawn(TemplateNames.Player(UnitKinds.Trailer, Side.Bio), new(0, 0, 32)).Children[0];
         game.Run(0.5f);
         var (towing, drop) = (truck.Require<TruckScript>(), game.Scene.Require<DropButtons>().dropTruckBTN!);
-        towing.oHozzaKellMenni = trailer;
+        towing.Target(trailer);
 
         towing.AddHinge(trailer);
         Assert.True(drop.Active);
@@ -161,7 +161,7 @@ public sealed class TowingTests
 
         var crane = Crane(yard + new Vector3(0, 0, 30));
         var towed = Wreck(yard + new Vector3(0, 0, 24));
-        crane.oHozzaKellMenni = towed.Object;
+        crane.Target(towed.Object);
         crane.AddHinge(towed.Object);
         game.Run(0.2f);
         crane.Object.Position = yard + new Vector3(0, 0, 4);
@@ -182,7 +182,7 @@ public sealed class TowingTests
         game.Run(0.2f);
         Assert.False(crane.foglalvaVanE);
 
-        crane.oHozzaKellMenni = load.Object;
+        crane.Target(load.Object);
         crane.AddHinge(load.Object);
         game.Run(0.1f);
 

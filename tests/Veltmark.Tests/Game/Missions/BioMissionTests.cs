@@ -130,7 +130,7 @@ public sealed class BioMissionTests
             }
         )
         {
-            factory.elfoglalva = counter;
+            factory.SetCounter(counter);
             game.Run(seconds: 0.1f);
             Assert.Equal((hint, secret), (Shown(game, "factory-hold"), account.secretObj[0]));
         }

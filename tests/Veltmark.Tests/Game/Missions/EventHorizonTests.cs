@@ -59,7 +59,7 @@ public sealed class EventHorizonTests
     {
         using var game = MapCheck.Started("Mutant17");
         var countdown = game.Scene.Require<M17zonaVezIdoSCR>();
-        countdown.elteltIdo = 1000 - game.World.Time.SinceLoad;
+        countdown.SetClock(1000 - game.World.Time.SinceLoad);
         game.Step();
 
         Assert.Equal(" 03:20", game.Scene.Require<CountdownLooks>().m_MyText!.Text);
@@ -77,7 +77,7 @@ public sealed class EventHorizonTests
         var countdown = game.Scene.Require<M17zonaVezIdoSCR>();
         Commander(game).Cancel(Commander(game).ForceStart);
         game.Run(seconds: 100 - game.World.Time.SinceLoad);
-        countdown.elteltIdo = 400;
+        countdown.SetClock(400);
         game.Step();
         Assert.Equal(" 11:40", game.Scene.Require<CountdownLooks>().m_MyText!.Text);
 

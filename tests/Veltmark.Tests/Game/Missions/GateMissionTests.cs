@@ -31,7 +31,7 @@ public sealed class GateMissionTests
         game.Run(seconds: 0.6f);
         Assert.Equal(OrderKind.Attack, OrderDesk.LastOrder(commander.clonedVehicle.Require<Root3>())?.Kind);
 
-        commander.supplySCR!.elfoglalva = CapturePoint.PlayerEnd;
+        commander.supplySCR!.SetCounter(CapturePoint.PlayerEnd);
         for (var attack = 0; attack < 3; attack++)
         {
             commander.SpawnEnemy();
@@ -45,7 +45,7 @@ public sealed class GateMissionTests
     {
         using var game = MapCheck.Started("Robot20");
         var commander = game.Scene.Require<EnemyCommanderVezR20>();
-        commander.supplySCR!.elfoglalva = CapturePoint.PlayerEnd;
+        commander.supplySCR!.SetCounter(CapturePoint.PlayerEnd);
         foreach (var point in game.Scene.FindAll<CapturePoint>())
             point.Object.Destroy();
         game.Run(seconds: 0.1f);

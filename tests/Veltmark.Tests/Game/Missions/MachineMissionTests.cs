@@ -148,11 +148,11 @@ public sealed class MachineMissionTests
         var squad = Near(game, Tags.Enemy, new(-21.3f, 0, 158.6f), 10.53f);
         var centre = game.Scene.Find("/ZaszloPenz")!.Require<ZaszloPenz>();
 
-        centre.elfoglalva = -2;
+        centre.SetCounter(-2);
         game.Run(seconds: 0.1f);
         Assert.Equal((false, true), (game.Scene.Find("/Canvas/money-hint").Exists(), Shown(game, "money-hold")));
 
-        centre.elfoglalva = CapturePoint.PlayerEnd;
+        centre.SetCounter(CapturePoint.PlayerEnd);
         game.Run(seconds: 5);
 
         Assert.True(account.bonusObj[0]);

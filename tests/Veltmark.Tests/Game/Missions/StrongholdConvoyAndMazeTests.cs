@@ -75,7 +75,7 @@ public sealed class StrongholdConvoyAndMazeTests
     {
         using var game = MapCheck.Started("Robot11");
         var commander = game.Scene.Require<EnemyCommanderVezR11>();
-        game.Scene.Require<ZaszloArty>().elfoglalva = counter;
+        game.Scene.Require<ZaszloArty>().SetCounter(counter);
         var before = game.Scene.FindAll<MissileScript>().Count();
 
         commander.CheckTheSilo();
@@ -182,7 +182,7 @@ public sealed class StrongholdConvoyAndMazeTests
     {
         using var game = MapCheck.Started("Robot12");
         var centres = game.Scene.FindAll<ZaszloPenz>().ToList();
-        centres[0].elfoglalva = CapturePoint.PlayerEnd;
+        centres[0].SetCounter(CapturePoint.PlayerEnd);
         var (held, free) = (
             centres[0].Object.Require<penzTermelScript>(),
             centres[1].Object.Require<penzTermelScript>()

@@ -157,12 +157,14 @@ public sealed class VillageMissionTests
         game.Step();
         Assert.Equal((false, true), (game.Scene.Find("/Canvas/press-crane").Exists(), Shown(game, "send-crane")));
 
-        (script.truckMove, script.csatlakoztatvaVanE, script.oHozzaKellMenni) = (true, true, game.Scene.Find("/Wreck"));
+        script.truckMove = true;
+        script.SetHooked(true);
+        script.Target(game.Scene.Find("/Wreck"));
         game.Step();
         game.Step();
         Assert.Equal((false, true), (game.Scene.Find("/Canvas/send-crane").Exists(), Shown(game, "bring-wreck")));
 
-        script.oHozzaKellMenni = null;
+        script.Target(null);
         game.Step();
         Assert.False(lesson.Object.Exists());
     }
@@ -171,7 +173,8 @@ public sealed class VillageMissionTests
     private static void At(Sandbox game, float time)
     {
         var (save, commander) = (game.Scene.Require<SaveGameScript>(), game.Scene.Require<EnemyCommanderVezM07>());
-        save.elteltIdo = commander.elteltIdo = time - game.World.Time.SinceLoad;
+        save.elteltIdo = time - game.World.Time.SinceLoad;
+        commander.SetClock(save.elteltIdo);
     }
 
     private static int Wave(Sandbox game) => game.Scene.FindAllTagged(Tags.Enemy).Count();

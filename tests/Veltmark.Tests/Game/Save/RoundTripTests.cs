@@ -222,7 +222,7 @@ public sealed class RoundTripTests
         {
             var station = scene.Spawn(TemplateNames.RepairStation, at);
             station.Active = true;
-            station.Require<ZaszloJavScript>().elfoglalva = counter;
+            station.Require<ZaszloJavScript>().Restore((int)counter);
         });
         using (restored)
         {
@@ -294,7 +294,7 @@ public sealed class RoundTripTests
     {
         using var battle = Battles.Open("Mutant06");
         battle.Scene.FindAll<ZaszloGyar>().Single().Restore(CapturePoint.PlayerEnd);
-        battle.Scene.Require<BattleAccount>().penz = 500;
+        battle.Scene.Require<BattleAccount>().SetMoney(500);
         var building = battle.Scene.FindAll<GyartasScript>().Single();
         building.hanyKellBelole = 2;
         building.Gyarts(Products.Buggy);
@@ -550,10 +550,9 @@ public sealed class RoundTripTests
         var (patient, healer, filler) = (Put(UnitKinds.Car, 6), Put(UnitKinds.Medic, 12), Put(UnitKinds.Medic, 18));
         var box = scene.Spawn(SupplyTemplates.FieldBox, new(30, 0, 20));
         battle.Step();
-        (healer.Object.Require<MedicBTNscript>().oHozzaKellMenni, healer.Object.Require<MedicBTNscript>().medicMove) = (
-            patient.Object,
-            true
-        );
+        var heals = healer.Object.Require<MedicBTNscript>();
+        heals.HeadFor(patient.Object, heals.ehhezKellMenni);
+        heals.medicMove = true;
         filler.Object.Require<MedicBTNscript>().GetTheBox(box);
         Save(battle);
         var ids = (patient.egyediSorszamMenteshez, healer.egyediSorszamMenteshez, filler.egyediSorszamMenteshez);
@@ -945,7 +944,7 @@ public sealed class RoundTripTests
         rider.Object.Active = false;
         (carrier.hely[1], carrier.vannakBent) = (rider.Object, true);
         var enemyCarrierUnit = Put(EnemyKinds.MX6);
-        enemyCarrierUnit.Object.Require<EnemyGunBrain>().enemyAI = 3;
+        enemyCarrierUnit.Object.Require<EnemyGunBrain>().ChooseTargetsBy(3);
         var enemyCarrier = enemyCarrierUnit.Object.GetInChildren<BusUniqueScript>(includeInactive: true)!;
         var enemyRider = Put(EnemyKinds.BioSoldier);
         enemyRider.Object.Active = false;
@@ -967,7 +966,7 @@ public sealed class RoundTripTests
         foreach (
             var kind in new[] { EnemyKinds.MK3, EnemyKinds.Buggy, EnemyKinds.BioSoldier, EnemyKinds.BioBulletTower }
         )
-            Put(kind).Get<EnemyGunBrain>()?.enemyAI = 3;
+            Put(kind).Get<EnemyGunBrain>()?.ChooseTargetsBy(3);
 
         var radar = scene.Spawn(CapturePoints.Radar, new(-30, 0, 60));
         radar.Require<CapturePoint>().Restore(CapturePoint.PlayerEnd);
@@ -979,7 +978,8 @@ public sealed class RoundTripTests
             480
         );
         var (feeder, fed) = (Box(-20, 1200), Box(-16, 300));
-        (feeder.toltendoObject, feeder.ammoBoxScript, fed.engemToltoObject) = (fed.Object, fed, feeder.Object);
+        (feeder.toltendoObject, feeder.ammoBoxScript) = (fed.Object, fed);
+        fed.FedBy(feeder.Object);
         feeder.sajatCsapatE = true;
         scene.Spawn(SupplyTemplates.Crystal, new(-24, 0, 20));
         foreach (var (crate, at) in new[] { (SupplyTemplates.HealthCrate, -36f), (TemplateNames.ShieldBox(2), -40f) })
@@ -987,13 +987,14 @@ public sealed class RoundTripTests
         scene.Spawn(SupplyTemplates.TowableWreck, new(-28, 0, 20), 45);
 
         var account = scene.Require<BattleAccount>();
-        (account.penz, account.allOfKilledNum, account.userXP) = (777, 4, 41.5f);
+        account.SetMoney(777);
+        (account.allOfKilledNum, account.userXP) = (4, 41.5f);
         return tank;
 
         AmmoBox2Scr Box(float at, int stock)
         {
             var box = scene.Spawn(SupplyTemplates.FieldBox, new(at, 0, 20)).Require<AmmoBox2Scr>();
-            box.sajatKeszlet = stock;
+            box.SetStock(stock);
             return box;
         }
     }
@@ -1024,7 +1025,7 @@ public sealed class RoundTripTests
             if (SaveKinds.EnemyTemplate(kind, catalog) is { } template)
             {
                 var enemy = Put(template).GetInChildren<Root3>(includeInactive: true)!;
-                enemy.Get<EnemyGunBrain>()?.enemyAI = 3;
+                enemy.Get<EnemyGunBrain>()?.ChooseTargetsBy(3);
                 placed.Add(enemy.milyenJarmu);
             }
         foreach (var creature in new[] { TemplateNames.Creature, TemplateNames.Titan })

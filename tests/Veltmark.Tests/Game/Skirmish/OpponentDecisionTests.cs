@@ -70,11 +70,11 @@ public sealed class OpponentDecisionTests : IDisposable
     public void An_intention_is_refused_without_the_factory_and_one_that_starts_nothing_leaves_the_queue_free()
     {
         var layer = Fresh();
-        Director.zaszloGyarEnemySCR!.elfoglalva = 8;
+        Director.zaszloGyarEnemySCR!.SetCounter(8);
         Director.BuildingIntention(Intentions.PowerPlant);
         Assert.False(Director.IsBuildPending);
 
-        Director.zaszloGyarEnemySCR.elfoglalva = 9;
+        Director.zaszloGyarEnemySCR.SetCounter(9);
         Director.BuildingIntention("MK4");
         Assert.False(layer.taskIsRunning);
         Director.BuildingIntention(Intentions.None);
@@ -92,7 +92,7 @@ public sealed class OpponentDecisionTests : IDisposable
         var placed = Director.placedBuildings.Count;
         var money = Director.aiMoney;
         Director.BuildingIntention(Intentions.Booster);
-        Director.zaszloGyarEnemySCR!.elfoglalva = 0;
+        Director.zaszloGyarEnemySCR!.SetCounter(0);
 
         game.Run(12);
 
@@ -293,14 +293,14 @@ public sealed class OpponentDecisionTests : IDisposable
         Array.Clear(layer.taskArrayImp);
         (layer.calmCount, layer.impCount, layer.isAgitated, layer.taskIsRunning) = (0, 0, false, false);
         Director.CancelAll();
-        Director.zaszloGyarEnemySCR!.elfoglalva = 10;
+        Director.zaszloGyarEnemySCR!.SetCounter(10);
         Director.aiMoney = 1000;
         return layer;
     }
 
     private SceneObject Build(string building)
     {
-        Director.zaszloGyarEnemySCR!.elfoglalva = 10;
+        Director.zaszloGyarEnemySCR!.SetCounter(10);
         Director.BuildBuilding(building);
         return Director.placedBuildings[^1];
     }

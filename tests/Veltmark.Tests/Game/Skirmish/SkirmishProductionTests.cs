@@ -44,9 +44,9 @@ public sealed class SkirmishProductionTests
         panel = game.Scene.Require<ProductionButtons>();
         registry = game.Scene.Require<GyartasScriptManager>();
         var factory = game.Scene.Require<RealSkirmishStarterSCR>().playerTankFactory!;
-        factory.Require<ZaszloGyar>().elfoglalva = CapturePoint.PlayerEnd;
+        factory.Require<ZaszloGyar>().SetCounter(CapturePoint.PlayerEnd);
         registry.GyarElfoglalva(factory);
-        game.Scene.Require<BattleAccount>().penz = 100;
+        game.Scene.Require<BattleAccount>().SetMoney(100);
         return game;
     }
 }

@@ -78,9 +78,9 @@ public sealed class WaveBattleTests
         battle.Run(1);
         var (held, almost, bare) = (waves.moneyFactory[0]!, waves.moneyFactory[1]!, waves.moneyFactory[2]!);
         Assert.Equal(20, held.Get<penzTermelScript>()!.ittTaroltOsszeg);
-        held.Get<ZaszloPenz>()!.elfoglalva = CapturePoint.PlayerEnd;
-        almost.Get<ZaszloPenz>()!.elfoglalva = CapturePoint.PlayerEnd + 1;
-        bare.Get<ZaszloPenz>()!.elfoglalva = CapturePoint.PlayerEnd;
+        held.Get<ZaszloPenz>()!.SetCounter(CapturePoint.PlayerEnd);
+        almost.Get<ZaszloPenz>()!.SetCounter(CapturePoint.PlayerEnd + 1);
+        bare.Get<ZaszloPenz>()!.SetCounter(CapturePoint.PlayerEnd);
         bare.Get<penzTermelScript>()!.Destroy();
         battle.Step();
 

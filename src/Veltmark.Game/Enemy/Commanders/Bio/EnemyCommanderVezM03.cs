@@ -12,7 +12,7 @@ public sealed class EnemyCommanderVezM03 : MissionCommander
 
     protected override void SetObjectives(BattleAccount account)
     {
-        (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 0);
+        account.CountObjectives(0, 0);
         (account.bonusObjStr[0], account.secretObjStr[0]) = (Objective, Objective);
     }
 

@@ -19,8 +19,7 @@ public sealed class EnemyCommanderVezM05 : MissionCommander
         }
     }
 
-    protected override void SetObjectives(BattleAccount account) =>
-        (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 0);
+    protected override void SetObjectives(BattleAccount account) => account.CountObjectives(0, 0);
 
     protected override void Begin() => After(AdvanceAt, KezdetiEnemyEloreNyomulas);
 }

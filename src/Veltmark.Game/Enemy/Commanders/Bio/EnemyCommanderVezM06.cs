@@ -7,7 +7,7 @@ public sealed class EnemyCommanderVezM06 : MissionCommander
 {
     protected override void SetObjectives(BattleAccount account)
     {
-        (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (2, 1);
+        account.CountObjectives(2, 1);
         account.secretObjStr[0] = "Capture the factory";
         (account.bonusObjStr[0], account.bonusObjStr[1]) = ("Pick up the supply", "Deliver the supply to the village");
     }

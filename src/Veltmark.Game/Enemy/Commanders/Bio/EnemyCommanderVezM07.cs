@@ -115,7 +115,7 @@ public sealed class EnemyCommanderVezM07 : SurvivalCommander
     protected override void Begin()
     {
         base.Begin();
-        movMan?.elteltIdo2 = saveGameSCR?.elteltIdo2 ?? 0;
+        movMan?.SetCountdown(saveGameSCR?.elteltIdo2 ?? 0);
         Scene.Events.Raise(new JobButtonShown(JobButtons.Crane, Shown: false));
     }
 

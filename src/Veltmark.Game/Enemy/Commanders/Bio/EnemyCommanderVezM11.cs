@@ -115,8 +115,7 @@ public sealed class EnemyCommanderVezM11 : MissionCommander
     /// </summary>
     private int lastWave;
 
-    protected override void SetObjectives(BattleAccount account) =>
-        (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 0);
+    protected override void SetObjectives(BattleAccount account) => account.CountObjectives(0, 0);
 
     protected override void Begin()
     {

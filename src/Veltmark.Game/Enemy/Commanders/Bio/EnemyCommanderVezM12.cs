@@ -53,8 +53,7 @@ public sealed class EnemyCommanderVezM12 : MissionCommander
     [Copied]
     private bool zona4bool = true;
 
-    protected override void SetObjectives(BattleAccount account) =>
-        (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 0);
+    protected override void SetObjectives(BattleAccount account) => account.CountObjectives(0, 0);
 
     protected override void Begin()
     {

@@ -55,8 +55,7 @@ public sealed class EnemyCommanderVezM13 : MissionCommander
     public SceneObject? convAttackerStartPoint4;
     public SceneObject? convAttackerStartPoint5;
 
-    protected override void SetObjectives(BattleAccount account) =>
-        (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 0);
+    protected override void SetObjectives(BattleAccount account) => account.CountObjectives(0, 0);
 
     protected override void Begin()
     {

@@ -30,7 +30,8 @@ public sealed class EnemyCommanderVezM17 : MissionCommander
     public M17zonaVezIdoSCR? idoVezSCR { get; private set; }
 
     /// <summary>The mission time when the waves were started.</summary>
-    public float elteltIdo;
+    [field: Copied]
+    public float elteltIdo { get; private set; }
 
     /// <summary>"Wave time": the period of the waves.</summary>
     [field: Copied]
@@ -103,6 +104,16 @@ public sealed class EnemyCommanderVezM17 : MissionCommander
 
         starter.Object.Destroy();
         StartTheWaves();
+    }
+
+    /// <summary>
+    /// Sets the mission's clocks back to the map's load: its countdown, the battle's countdown and the waves' start.
+    /// </summary>
+    public void ResetClocks()
+    {
+        idoVezSCR?.SetClock(0);
+        movMan?.SetCountdown(0);
+        elteltIdo = 0;
     }
 
     /// <summary>

@@ -36,7 +36,7 @@ public sealed class EnemyCommanderVezR01 : MissionCommander
 
     protected override void SetObjectives(BattleAccount account)
     {
-        (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 0);
+        account.CountObjectives(0, 0);
         (account.bonusObjStr[0], account.bonusObjStr[1]) = ("Learn to drive the command vehicle", "Control your team");
     }
 

@@ -18,7 +18,7 @@ public sealed class EnemyCommanderVezR02 : MissionCommander
     /// <summary>The secret objective holds until the truck gets away.</summary>
     protected override void SetObjectives(BattleAccount account)
     {
-        (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 1);
+        account.CountObjectives(0, 1);
         account.secretObjStr[0] = "Do not let the truck escape";
         account.secretObj[0] = true;
     }

@@ -90,7 +90,7 @@ public sealed class EnemyCommanderVezR03 : MissionCommander
 
     protected override void SetObjectives(BattleAccount account)
     {
-        (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (2, 0);
+        account.CountObjectives(2, 0);
         (account.bonusObjStr[0], account.bonusObjStr[1]) = ("Get money", "Capture the factory");
     }
 

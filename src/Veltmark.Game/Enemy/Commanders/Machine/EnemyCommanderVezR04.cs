@@ -7,7 +7,7 @@ public sealed class EnemyCommanderVezR04 : MissionCommander
 {
     protected override void SetObjectives(BattleAccount account)
     {
-        (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (2, 0);
+        account.CountObjectives(2, 0);
         (account.bonusObjStr[0], account.bonusObjStr[1]) = (
             "Free the anti-infantry vehicles",
             "Free the anti-tank vehicles"

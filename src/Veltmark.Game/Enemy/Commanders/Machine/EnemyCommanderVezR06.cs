@@ -87,8 +87,7 @@ public sealed class EnemyCommanderVezR06 : MissionCommander
     [Copied]
     private ZaszloGyar? gyarScript;
 
-    protected override void SetObjectives(BattleAccount account) =>
-        (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 0);
+    protected override void SetObjectives(BattleAccount account) => account.CountObjectives(0, 0);
 
     protected override void Begin()
     {
@@ -117,7 +116,7 @@ public sealed class EnemyCommanderVezR06 : MissionCommander
     {
         gyarScript = (Scene.Find(Factory) ?? Scene.Find(Factory + PartNames.CloneSuffix))?.Get<ZaszloGyar>();
         if (gyarScript is { } factory)
-            factory.elfoglalva--;
+            factory.SetCounter(factory.elfoglalva - 1);
     }
 
     /// <summary>"Stocktaking": counts the markers and the tankers on their way, and sets the rest of the convoy off.</summary>

@@ -116,8 +116,7 @@ public sealed class EnemyCommanderVezR07 : SurvivalCommander
     [Setting]
     public float[] waveDamage = [0.3f, 0.3f, 1];
 
-    protected override void SetObjectives(BattleAccount account) =>
-        (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 0);
+    protected override void SetObjectives(BattleAccount account) => account.CountObjectives(0, 0);
 
     protected override void Begin()
     {

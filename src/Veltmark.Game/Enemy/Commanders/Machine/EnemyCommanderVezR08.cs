@@ -63,8 +63,7 @@ public sealed class EnemyCommanderVezR08 : MissionCommander
     [field: Copied]
     public int hanyadikSzakasz { get; private set; }
 
-    protected override void SetObjectives(BattleAccount account) =>
-        (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 0);
+    protected override void SetObjectives(BattleAccount account) => account.CountObjectives(0, 0);
 
     protected override void Begin()
     {

@@ -22,8 +22,7 @@ public sealed class EnemyCommanderVezR09 : MissionCommander
     [Copied]
     private SceneObject? projektor;
 
-    protected override void SetObjectives(BattleAccount account) =>
-        (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 0);
+    protected override void SetObjectives(BattleAccount account) => account.CountObjectives(0, 0);
 
     protected override void Begin()
     {

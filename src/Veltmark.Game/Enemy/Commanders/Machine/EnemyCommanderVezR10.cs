@@ -83,7 +83,6 @@ public sealed class EnemyCommanderVezR10 : MissionCommander, ITimerShown
     private const float NextWaveAfterClear = 3;
     private const float CounterAfterLastWave = 2.5f;
     private const float LightHeight = 14.22f;
-    private const float ArrowAhead = 2;
     private const float ArrowShown = 3;
     private const int Watched = 6;
     private const int ChargeMost = 10;
@@ -180,7 +179,7 @@ public sealed class EnemyCommanderVezR10 : MissionCommander, ITimerShown
 
     protected override void SetObjectives(BattleAccount account)
     {
-        (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 1);
+        account.CountObjectives(0, 1);
         account.secretObjStr[0] = SecretObjective;
         account.secretObj[0] = false;
     }
@@ -192,7 +191,7 @@ public sealed class EnemyCommanderVezR10 : MissionCommander, ITimerShown
         FindSceneValues();
 
         // A battle saved in the first second after a load has its clock in the manager already.
-        movMan?.elteltIdo2 = saveGameSCR?.elteltIdo2 ?? 0;
+        movMan?.SetCountdown(saveGameSCR?.elteltIdo2 ?? 0);
         After(ScheduleAt, HandleWaves);
     }
 
@@ -336,19 +335,15 @@ public sealed class EnemyCommanderVezR10 : MissionCommander, ITimerShown
 
     public void LastAttackHandlerBL() => Charge(3);
 
-    /// <summary>Points the arrow by the camera at a spawner for a few seconds.</summary>
+    /// <summary>Has the front end point the arrow at a spawner, by the player's view, for a few seconds.</summary>
     public void ShowArrow(SpawnEnemies thisSCR)
     {
-        if (iranyNyil is null || Presentation.Cameras.CommandCameras.Of(movMan)?.actCam?.Object.Parent is not { } rig)
+        if (iranyNyil is null)
             return;
 
-        var towards = thisSCR.Object.Position - rig.Position;
-        var direction = towards.Length() > 1e-5f ? Vector3.Normalize(towards) : Vector3.Zero;
-        iranyNyil.Position = rig.Position + direction * ArrowAhead;
-        if (direction != Vector3.Zero)
-            iranyNyil.LookAt(iranyNyil.Position + direction);
-        iranyNyil.Active = true;
-        After(ArrowShown, HideArrow);
+        Scene.Events.Raise(new WaveArrowShown(iranyNyil, thisSCR.Object.Position));
+        if (iranyNyil.Active)
+            After(ArrowShown, HideArrow);
     }
 
     public void HideArrow() => iranyNyil?.Active = false;
@@ -368,7 +363,7 @@ public sealed class EnemyCommanderVezR10 : MissionCommander, ITimerShown
             return;
 
         elteltIdo = WaveClock;
-        movMan?.elteltIdo2 = elteltIdo;
+        movMan?.SetCountdown(elteltIdo);
         if (hanyVanKivegezve is < 1 or > WaveCount)
         {
             Scene.Events.Raise(new TimerBarShown(this, Shown: false));

@@ -64,8 +64,7 @@ public sealed class EnemyCommanderVezR11 : MissionCommander
     [field: Copied]
     public SceneObject? clonedVehicle { get; private set; }
 
-    protected override void SetObjectives(BattleAccount account) =>
-        (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 0);
+    protected override void SetObjectives(BattleAccount account) => account.CountObjectives(0, 0);
 
     protected override void Begin()
     {

@@ -95,8 +95,7 @@ public sealed class EnemyCommanderVezR12 : MissionCommander
     [field: Copied]
     public SceneObject? enPrefMutRock { get; private set; }
 
-    protected override void SetObjectives(BattleAccount account) =>
-        (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 0);
+    protected override void SetObjectives(BattleAccount account) => account.CountObjectives(0, 0);
 
     protected override void Begin()
     {
@@ -187,7 +186,7 @@ public sealed class EnemyCommanderVezR12 : MissionCommander
             if (centre.elfoglalva >= -9 || centre.Get<penzTermelScript>() is not { } income)
                 continue;
             income.ittTaroltOsszeg += penzOsszegPerEpulet;
-            income.tolthetReady = true;
+            income.AllowPayment();
         }
     }
 

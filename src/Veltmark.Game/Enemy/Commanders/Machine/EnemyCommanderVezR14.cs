@@ -82,8 +82,7 @@ public sealed class EnemyCommanderVezR14 : MissionCommander
 
     public EnemyCommanderVezR14() => difficulty = 0;
 
-    protected override void SetObjectives(BattleAccount account) =>
-        (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 0);
+    protected override void SetObjectives(BattleAccount account) => account.CountObjectives(0, 0);
 
     protected override void Begin()
     {
@@ -128,7 +127,7 @@ public sealed class EnemyCommanderVezR14 : MissionCommander
                 continue;
 
             income.ittTaroltOsszeg += RaiseIncome;
-            income.tolthetReady = true;
+            income.AllowPayment();
         }
     }
 

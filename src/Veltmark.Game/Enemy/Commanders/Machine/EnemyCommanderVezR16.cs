@@ -30,8 +30,7 @@ public sealed class EnemyCommanderVezR16 : MissionCommander
     [field: Copied]
     public EnemyCommanderSCR? enemyCommander { get; private set; }
 
-    protected override void SetObjectives(BattleAccount account) =>
-        (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 0);
+    protected override void SetObjectives(BattleAccount account) => account.CountObjectives(0, 0);
 
     protected override void Begin()
     {

@@ -20,8 +20,7 @@ public sealed class EnemyCommanderVezR19 : MissionCommander
     [field: Copied]
     public float elteltIdo { get; private set; }
 
-    protected override void SetObjectives(BattleAccount account) =>
-        (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 0);
+    protected override void SetObjectives(BattleAccount account) => account.CountObjectives(0, 0);
 
     protected override void Begin()
     {

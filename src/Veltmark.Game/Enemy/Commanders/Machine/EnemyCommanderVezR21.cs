@@ -30,8 +30,7 @@ public sealed class EnemyCommanderVezR21 : MissionCommander
     [field: Copied]
     public SceneObject? harmasSpawner { get; private set; }
 
-    protected override void SetObjectives(BattleAccount account) =>
-        (account.osszBonusObjNumPalyan, account.osszSecretObjNumPalyan) = (0, 0);
+    protected override void SetObjectives(BattleAccount account) => account.CountObjectives(0, 0);
 
     protected override void OnCreate()
     {

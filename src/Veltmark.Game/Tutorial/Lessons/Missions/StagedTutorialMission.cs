@@ -108,7 +108,7 @@ public abstract class StagedTutorialMission : TutorialMissionMessages
         if (enemy.IfAlive() is not { } attacker)
             return;
 
-        attacker.Get<EnemyRangedAttack>()?.enemyAI = Aggressive;
+        attacker.Get<EnemyRangedAttack>()?.ChooseTargetsBy(Aggressive);
         attacker.Get<Root3>()?.SetArmour(armour);
         enemyCommanderSCR?.AttackThisTank(attacker, target);
     }
