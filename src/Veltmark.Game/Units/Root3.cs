@@ -3,7 +3,6 @@ using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
 using Veltmark.Game.Kinds;
 using Veltmark.Game.Movement;
-using Veltmark.Game.Presentation;
 using Veltmark.Game.Progression.Awards;
 using Veltmark.Game.Units.Health;
 

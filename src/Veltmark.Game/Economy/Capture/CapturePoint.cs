@@ -1,4 +1,3 @@
-using Veltmark.Game.Presentation;
 using Veltmark.Game.Save;
 
 namespace Veltmark.Game.Economy;

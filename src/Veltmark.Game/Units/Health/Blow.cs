@@ -1,5 +1,4 @@
 using Veltmark.Game.Enemy;
-using Veltmark.Game.Presentation;
 
 namespace Veltmark.Game.Units.Health;
 

@@ -1,6 +1,5 @@
 using Veltmark.Game.Economy;
 using Veltmark.Game.Missions;
-using Veltmark.Game.Presentation;
 using Veltmark.Game.Save;
 
 namespace Veltmark.Game.Enemy.Commanders;
