@@ -89,7 +89,7 @@ public sealed class BusUniqueScript : Component, IOrderTaker
     public void SelectOnlyBus()
     {
         movMan.SelectAllZero();
-        movMan.hanggal = false;
+        movMan.SetSelectVoice(false);
         movMan.SelectX(movMan.selectedBusGO);
     }
 

@@ -21,23 +21,22 @@ internal sealed class CommanderSwitch(MoveManager command)
             return;
 
         var root = driven.Require<Root3>();
-        (command.actKirGameOBJ, command.selectedKirRoot) = (driven, root);
+        command.Drive(driven, root);
         root.ChangeState(Root3.STATE.Idle);
         Pointer(command.selectedKir)?.Position = driven.Position;
         if (driven.Get<Agent>() is { IsOnWalkableGround: true } agent)
             agent.IsStopped = true;
         driven.Get<KirMovement>()?.toronyManager?.LockTurret();
 
-        var brain = command.rngAttack = driven.Require<RangedAttack>();
+        var brain = driven.Require<RangedAttack>();
+        command.WireGunBrain(brain);
         brain.GunEllenorzes();
         if (brain.atkReady)
             brain.Scene.Events.Raise(new ReloadShown(brain, 1));
         brain.detector?.GiveDetectionDistance();
         ShowControls(brain);
 
-        command.twrManager = driven.GetInChildren<TowerManager>();
-        command.ammoScript = driven.Get<ammoStock>();
-        command.kirMozgatoScript = driven.Get<kirMovement2>();
+        command.WireDrive(driven.GetInChildren<TowerManager>(), driven.Get<ammoStock>(), driven.Get<kirMovement2>());
         command.kirMozgatoScript?.Enabled = true;
         Other(command.selectedKir).IfAlive()?.Get<kirMovement2>()?.Enabled = false;
         command.Scene.Events.Raise(new DriveHandedOver(First: command.selectedKir == MoveManager.SELECTED.kir1));
@@ -45,7 +44,7 @@ internal sealed class CommanderSwitch(MoveManager command)
 
     public void Select(MoveManager.SELECTED which)
     {
-        command.selectedKir = which;
+        command.SetDriven(which);
         Refresh();
         var first = which == MoveManager.SELECTED.kir1;
         SwitchVolumes(
@@ -67,7 +66,7 @@ internal sealed class CommanderSwitch(MoveManager command)
         if (command.actKirGameOBJ.IfAlive()?.Get<kirMovement2>()?.lotavProjComponent is not { } ring)
             return;
 
-        (command.lotavProjComponent, command.loTavProjektor) = (ring, ring.Object);
+        command.TakeRangeRing(ring);
         ring.Object.Active = true;
         ring.Radius = (command.rngAttack?.range ?? 0) + RingMargin;
     }
@@ -116,12 +115,12 @@ internal sealed class CommanderSwitch(MoveManager command)
     {
         if (first)
         {
-            command.mostKertekAkovetestK1 = true;
+            command.FollowOrdered(first: true);
             command.After(FollowGrace, command.mostKertKovEND1);
         }
         else
         {
-            command.mostKertekAkovetestK2 = true;
+            command.FollowOrdered(first: false);
             command.After(FollowGrace, command.mostKertKovEND2);
         }
 

@@ -26,13 +26,7 @@ public sealed class DirectFire(MoveManager command)
     private bool Pending
     {
         get => IsFirst ? command.lotavBetoltveLovesParancsOK : command.lotavBetoltveLovesParancsOK2;
-        set
-        {
-            if (IsFirst)
-                command.lotavBetoltveLovesParancsOK = value;
-            else
-                command.lotavBetoltveLovesParancsOK2 = value;
-        }
+        set => command.SetFirePending(IsFirst, value);
     }
 
     /// <summary>Marks the tapped point and turns the turret; fires later only within range and once reloaded.</summary>
@@ -50,14 +44,14 @@ public sealed class DirectFire(MoveManager command)
         brain.reloadSlider = brain.HolTartAReload(brain.reloadSp);
         if ((IsFirst ? command.ideLoK1 : command.ideLoK2) is { } markTemplate)
         {
-            command.CelKloneAtvi = markTemplate.Copy(hit.Point, markTemplate.Rotation);
-            command.CelKloneAtvi.Active = true;
+            var mark = markTemplate.Copy(hit.Point, markTemplate.Rotation);
+            command.MarkTarget(mark);
+            mark.Active = true;
         }
 
         turret.LoseAim();
         turret.Aim(command.CelKloneAtvi?.Position ?? hit.Point);
-        (command.homingHelpCollName, command.homingHelpCollTag) = (hit.Object.Name, hit.Tag);
-        command.homingHelpCollObj = hit.Collider;
+        command.RememberTapHit(hit.Object.Name, hit.Tag, hit.Collider);
     }
 
     /// <summary>Fires a pending shot once the turret faces its mark. The mouse waits while the mark is gone.</summary>
@@ -149,9 +143,9 @@ public sealed class DirectFire(MoveManager command)
 
         var body = part.Object;
         var target = body.Name is PartNames.PartCollider or PartNames.BlastSensor ? body.Parent : body;
-        command.attackedEnemy = target.IfAlive();
+        command.SetAttackedEnemy(target.IfAlive());
         if (command.attackedEnemy is { } unit)
-            command.CelKloneAtvi = unit;
+            command.MarkTarget(unit);
     }
 
     /// <summary>A laser neither recoils nor counts as a shot fired; a mine counts without recoiling.</summary>
@@ -164,12 +158,12 @@ public sealed class DirectFire(MoveManager command)
             (IsFirst ? command.lovesVezAnimator : command.lovesVezAnimator2)?.SetFloat(Blend, 1);
         if (IsFirst)
         {
-            command.mostLo = true;
+            command.SetFiring(first: true, firing: true);
             command.After(FiringPose, command.mostLott);
         }
         else
         {
-            command.mostLo2 = true;
+            command.SetFiring(first: false, firing: true);
             command.After(FiringPose, command.mostLott2);
         }
     }

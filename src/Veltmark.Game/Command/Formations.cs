@@ -43,9 +43,8 @@ public sealed class Formations(MoveManager command)
 
     public void Change(int formation)
     {
-        command.formationNUM = formation;
         var (now, previous) = (command.Time.Now, command.lastFormationClickTime);
-        command.lastFormationClickTime = now;
+        command.ChooseFormation(formation, tappedAt: now);
         if (now - previous <= MoveManager.doubleClickThreshold)
             TryApplyFormationWithoutMove();
     }
@@ -61,7 +60,7 @@ public sealed class Formations(MoveManager command)
         if (members.Any(place => Vector3.DistanceSquared(place, centre) > MostSpread * MostSpread))
             return;
 
-        command.alapFormaFoglaltE = false;
+        command.SetFormationBlocked(false);
         command.FormationCHK();
         for (var slot = 1; slot <= MoveManager.SlotCount; slot++)
         {

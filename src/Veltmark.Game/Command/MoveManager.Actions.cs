@@ -7,12 +7,23 @@ namespace Veltmark.Game.Command;
 public sealed partial class MoveManager
 {
     /// <summary>Armed: the next battlefield tap goes to that call-in.</summary>
-    public bool artyElesitve;
-    public bool supplyElesitve;
-    public bool smokeElesitve;
-    public bool spwp1Elesitve;
-    public bool spwp2Elesitve;
-    public bool fieldRepElesitve;
+    [field: Copied]
+    public bool artyElesitve { get; private set; }
+
+    [field: Copied]
+    public bool supplyElesitve { get; private set; }
+
+    [field: Copied]
+    public bool smokeElesitve { get; private set; }
+
+    [field: Copied]
+    public bool spwp1Elesitve { get; private set; }
+
+    [field: Copied]
+    public bool spwp2Elesitve { get; private set; }
+
+    [field: Copied]
+    public bool fieldRepElesitve { get; private set; }
 
     [Setting]
     public ArtyScript? artySCR;
@@ -33,8 +44,11 @@ public sealed partial class MoveManager
     public FieldRepairSCR? fieldRepSCR;
 
     /// <summary>The map's artillery and supply objects, which the capture points hand in.</summary>
-    public SceneObject? artyObj;
-    public SceneObject? supplyObj;
+    [field: Copied]
+    public SceneObject? artyObj { get; private set; }
+
+    [field: Copied]
+    public SceneObject? supplyObj { get; private set; }
 
     /// <summary>The building templates of the shortcuts.</summary>
     [Setting]
@@ -51,14 +65,19 @@ public sealed partial class MoveManager
 
     [Setting]
     public SceneObject? BoosterMinta;
+
+    [Setting]
     public SceneObject? ConstructerMinta;
+
+    [Setting]
     public SceneObject? deployerMinta;
 
     [Setting]
     public SceneObject? moneyMakerBuildingMinta;
 
     /// <summary>The producer whose finished building waits to be placed.</summary>
-    public GyartasScript? ezAscriptGyartja;
+    [field: Copied]
+    public GyartasScript? ezAscriptGyartja { get; private set; }
 
     public void ArtyElesitesFalse() => artyElesitve = false;
 
@@ -71,6 +90,28 @@ public sealed partial class MoveManager
     public void SpecWpn2ElesitesFalse() => spwp2Elesitve = false;
 
     public void FieldRepElesitesFalse() => fieldRepElesitve = false;
+
+    /// <summary>Arms or disarms a call-in: the next battlefield tap goes to it.</summary>
+    public void ArmArty(bool armed) => artyElesitve = armed;
+
+    public void ArmSupply(bool armed) => supplyElesitve = armed;
+
+    public void ArmSmoke(bool armed) => smokeElesitve = armed;
+
+    public void ArmSpecialWeapon(bool armed) => spwp1Elesitve = armed;
+
+    public void ArmSpecialWeapon2(bool armed) => spwp2Elesitve = armed;
+
+    public void ArmFieldRepair(bool armed) => fieldRepElesitve = armed;
+
+    /// <summary>Takes the map's artillery object, which a capture point or the artillery itself hands in.</summary>
+    public void TakeArtillery(SceneObject artillery) => artyObj = artillery;
+
+    /// <summary>Takes the map's supply object, which its capture point hands in.</summary>
+    public void TakeSupply(SceneObject supply) => supplyObj = supply;
+
+    /// <summary>A producer's finished building waits to be placed.</summary>
+    public void AwaitPlacing(GyartasScript producer) => ezAscriptGyartja = producer;
 
     public void MoneyMakerBuildingGyartas() => actions.PlaceBuilding(moneyMakerBuildingMinta);
 

@@ -1,3 +1,4 @@
+using Veltmark.Game.Movement;
 using Veltmark.Game.Weapons;
 
 namespace Veltmark.Game.Command;
@@ -19,9 +20,14 @@ public sealed partial class MoveManager
     public Animator? lovesVezAnimator2 { get; private set; }
 
     /// <summary>The driven commander's weapon brain, turret aim and ammunition.</summary>
-    public RangedAttack? rngAttack;
-    public TowerManager? twrManager;
-    public ammoStock? ammoScript;
+    [field: Copied]
+    public RangedAttack? rngAttack { get; private set; }
+
+    [field: Copied]
+    public TowerManager? twrManager { get; private set; }
+
+    [field: Copied]
+    public ammoStock? ammoScript { get; private set; }
 
     /// <summary>The commanders' muzzles, projectile templates and aim-marker templates.</summary>
     [Setting]
@@ -43,20 +49,32 @@ public sealed partial class MoveManager
     public SceneObject? ideLoK2;
 
     /// <summary>The aim marker of the last fire tap: the shot's target.</summary>
-    public SceneObject? CelKloneAtvi;
+    [field: Copied]
+    public SceneObject? CelKloneAtvi { get; private set; }
 
     /// <summary>A fire order of commander 1 or 2 waits for its turret to face the target.</summary>
-    public bool lotavBetoltveLovesParancsOK;
-    public bool lotavBetoltveLovesParancsOK2;
+    [field: Copied]
+    public bool lotavBetoltveLovesParancsOK { get; private set; }
+
+    [field: Copied]
+    public bool lotavBetoltveLovesParancsOK2 { get; private set; }
 
     /// <summary>Commander 1 or 2 has just fired.</summary>
-    public bool mostLo;
-    public bool mostLo2;
+    [field: Copied]
+    public bool mostLo { get; private set; }
+
+    [field: Copied]
+    public bool mostLo2 { get; private set; }
 
     /// <summary>What the last fire tap hit, by which a homing shot finds its unit.</summary>
-    public string? homingHelpCollName;
-    public string? homingHelpCollTag;
-    public Collider? homingHelpCollObj;
+    [field: Copied]
+    public string? homingHelpCollName { get; private set; }
+
+    [field: Copied]
+    public string? homingHelpCollTag { get; private set; }
+
+    [field: Copied]
+    public Collider? homingHelpCollObj { get; private set; }
 
     /// <summary>Muzzle effects by gun. Commander 1's also serve both commanders' direct fire.</summary>
     [Setting]
@@ -96,8 +114,11 @@ public sealed partial class MoveManager
     public SceneObject? empLovesAnim2;
 
     /// <summary>The driven commander's range circle.</summary>
-    public SceneObject? loTavProjektor;
-    public GroundMark? lotavProjComponent;
+    [field: Copied]
+    public SceneObject? loTavProjektor { get; private set; }
+
+    [field: Copied]
+    public GroundMark? lotavProjComponent { get; private set; }
 
     /// <summary>The ambient-occlusion and bloom volumes of each commander's view.</summary>
     [field: Copied]
@@ -141,6 +162,50 @@ public sealed partial class MoveManager
     {
         mostLo2 = false;
         lovesVezAnimator2?.SetFloat(DirectFire.Blend, 0);
+    }
+
+    /// <summary>Wires the driven commander's weapon brain to the controls.</summary>
+    public void WireGunBrain(RangedAttack brain) => rngAttack = brain;
+
+    /// <summary>Wires the driven commander's turret, ammunition and joystick drive to the controls.</summary>
+    public void WireDrive(TowerManager? turret, ammoStock? stock, kirMovement2? drive) =>
+        (twrManager, ammoScript, kirMozgatoScript) = (turret, stock, drive);
+
+    /// <summary>Takes the driven commander's range ring.</summary>
+    public void TakeRangeRing(GroundMark ring) => (lotavProjComponent, loTavProjektor) = (ring, ring.Object);
+
+    /// <summary>A fire order of commander 1 or 2 begins or ends its wait for the turret.</summary>
+    public void SetFirePending(bool first, bool pending)
+    {
+        if (first)
+            lotavBetoltveLovesParancsOK = pending;
+        else
+            lotavBetoltveLovesParancsOK2 = pending;
+    }
+
+    /// <summary>Commander 1 or 2 takes or leaves its firing pose.</summary>
+    public void SetFiring(bool first, bool firing)
+    {
+        if (first)
+            mostLo = firing;
+        else
+            mostLo2 = firing;
+    }
+
+    /// <summary>Takes the mark of the last fire tap, or the unit that a homing shot follows: the shot's target.</summary>
+    public void MarkTarget(SceneObject? mark) => CelKloneAtvi = mark;
+
+    /// <summary>Remembers what the last fire tap hit, by which a homing shot finds its unit.</summary>
+    public void RememberTapHit(string name, string tag, Collider collider) =>
+        (homingHelpCollName, homingHelpCollTag, homingHelpCollObj) = (name, tag, collider);
+
+    /// <summary>A follow of commander 1 or 2 has just been ordered.</summary>
+    public void FollowOrdered(bool first)
+    {
+        if (first)
+            mostKertekAkovetestK1 = true;
+        else
+            mostKertekAkovetestK2 = true;
     }
 
     public void mostKertKovEND1() => mostKertekAkovetestK1 = false;

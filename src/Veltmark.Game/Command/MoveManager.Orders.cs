@@ -17,14 +17,29 @@ public sealed partial class MoveManager
     public string?[] holVoltAzUcsoS { get; private set; } = new string?[SlotCount];
 
     /// <summary>A formation place of the present order was unsuitable, so later slots search for free cells.</summary>
-    public bool alapFormaFoglaltE;
+    [field: Copied]
+    public bool alapFormaFoglaltE { get; private set; }
 
     /// <summary>The chosen formation, 0 to 5.</summary>
-    public int formationNUM;
-    public float lastFormationClickTime;
+    [field: Copied]
+    public int formationNUM { get; private set; }
+
+    [field: Copied]
+    public float lastFormationClickTime { get; private set; }
 
     /// <summary>The enemy of the last attack order, or of a homing shot.</summary>
-    public SceneObject? attackedEnemy;
+    [field: Copied]
+    public SceneObject? attackedEnemy { get; private set; }
+
+    /// <summary>A formation place of the present order was unsuitable, or the next order starts afresh.</summary>
+    public void SetFormationBlocked(bool blocked) => alapFormaFoglaltE = blocked;
+
+    /// <summary>Chooses a formation with a tap at this time.</summary>
+    public void ChooseFormation(int formation, float tappedAt) =>
+        (formationNUM, lastFormationClickTime) = (formation, tappedAt);
+
+    /// <summary>Takes the enemy of an attack order, or of a homing shot.</summary>
+    public void SetAttackedEnemy(SceneObject? enemy) => attackedEnemy = enemy;
 
     /// <summary>Sends a unit to a tapped point, withdrawing its job, and clears the selection's fire targets.</summary>
     public void MoveToPoint(SceneObject pointer, SceneObject? cursor, KirMovement kirMove, Vector3 hit) =>

@@ -35,13 +35,15 @@ public sealed partial class MoveManager
     }
 
     /// <summary>The next selection of slot 1 plays the select voice.</summary>
-    public bool hanggal;
+    [field: Copied]
+    public bool hanggal { get; private set; }
 
     /// <summary>The slots that a job's own selection empties, unless it says otherwise.</summary>
     public const int JobSlots = 5;
 
     /// <summary>The kind of the unit most recently cleared from a slot.</summary>
-    public string? selectedTYPE;
+    [field: Copied]
+    public string? selectedTYPE { get; private set; }
 
     /// <summary>The selection markers and range rings of slots 1 to 9.</summary>
     [field: Copied]
@@ -51,18 +53,52 @@ public sealed partial class MoveManager
     public GroundMark?[] lotavProjComponentSelect { get; private set; } = new GroundMark?[SlotCount];
 
     /// <summary>The time of the latest tap on any team button; one clock serves all three.</summary>
-    public float lastClickTimeTeam1 = -1;
+    [field: Copied]
+    public float lastClickTimeTeam1 { get; private set; } = -1;
 
     /// <summary>The selected unit of each kind that has a button of its own, on which that button acts.</summary>
-    public SceneObject? selectedTruckGO;
-    public SceneObject? selectedCraneGO;
-    public SceneObject? selectedBusGO;
-    public SceneObject? selectedMedicGO;
-    public SceneObject? selectedHackerGO;
-    public SceneObject? selectedBuildGO;
+    [field: Copied]
+    public SceneObject? selectedTruckGO { get; private set; }
+
+    [field: Copied]
+    public SceneObject? selectedCraneGO { get; private set; }
+
+    [field: Copied]
+    public SceneObject? selectedBusGO { get; private set; }
+
+    [field: Copied]
+    public SceneObject? selectedMedicGO { get; private set; }
+
+    [field: Copied]
+    public SceneObject? selectedHackerGO { get; private set; }
+
+    [field: Copied]
+    public SceneObject? selectedBuildGO { get; private set; }
 
     [Setting]
     public BuildingDemolishSCR? demolishSCR;
+
+    /// <summary>Whether the next selection of slot 1 plays the select voice.</summary>
+    public void SetSelectVoice(bool speaks) => hanggal = speaks;
+
+    /// <summary>Remembers the kind of the unit just cleared from a slot.</summary>
+    public void RememberCleared(string kind) => selectedTYPE = kind;
+
+    /// <summary>A team button was tapped at this time.</summary>
+    public void TapTeamAt(float time) => lastClickTimeTeam1 = time;
+
+    /// <summary>Binds a selected unit to the button of its job.</summary>
+    public void BindTruck(SceneObject? unit) => selectedTruckGO = unit;
+
+    public void BindCrane(SceneObject? unit) => selectedCraneGO = unit;
+
+    public void BindBus(SceneObject? unit) => selectedBusGO = unit;
+
+    public void BindMedic(SceneObject? unit) => selectedMedicGO = unit;
+
+    public void BindHacker(SceneObject? unit) => selectedHackerGO = unit;
+
+    public void BindBuilder(SceneObject? unit) => selectedBuildGO = unit;
 
     /// <summary>Adds a unit to the lowest free slot from slot 1 on, unless it is selected already.</summary>
     public void SelectX(SceneObject? unit) => slots.Add(unit, 1);

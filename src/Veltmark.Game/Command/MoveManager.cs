@@ -34,11 +34,16 @@ public sealed partial class MoveManager : Component
 
     [Setting]
     public SceneObject kir2GO = null!;
-    public SELECTED selectedKir;
+
+    [field: Copied]
+    public SELECTED selectedKir { get; private set; }
 
     /// <summary>The driven commander, and its unit.</summary>
-    public SceneObject? actKirGameOBJ;
-    public Root3? selectedKirRoot;
+    [field: Copied]
+    public SceneObject? actKirGameOBJ { get; private set; }
+
+    [field: Copied]
+    public Root3? selectedKirRoot { get; private set; }
 
     [Setting]
     public KirMovement? kir1Movement;
@@ -53,11 +58,15 @@ public sealed partial class MoveManager : Component
     public SceneObject? kir2Pointer;
 
     /// <summary>The driven commander's joystick drive.</summary>
-    public kirMovement2? kirMozgatoScript;
+    [field: Copied]
+    public kirMovement2? kirMozgatoScript { get; private set; }
 
     /// <summary>A follow of commander 1 or 2 has just been ordered: for two seconds nobody starts a fight.</summary>
-    public bool mostKertekAkovetestK1;
-    public bool mostKertekAkovetestK2;
+    [field: Copied]
+    public bool mostKertekAkovetestK1 { get; private set; }
+
+    [field: Copied]
+    public bool mostKertekAkovetestK2 { get; private set; }
 
     /// <summary>The player leads the bio side.</summary>
     [field: Copied]
@@ -78,7 +87,8 @@ public sealed partial class MoveManager : Component
     public float terrainMagassagEzenAPalyan3 { get; private set; }
 
     /// <summary>Under this distance a move order counts as already arrived.</summary>
-    public float minMovRange = PlayerOrders.ArrivedWithin;
+    [field: Copied]
+    public float minMovRange { get; private set; } = PlayerOrders.ArrivedWithin;
 
     /// <summary>A mission's countdown, in seconds, which mission scripts set and the battle save keeps.</summary>
     [field: Copied]
@@ -100,6 +110,15 @@ public sealed partial class MoveManager : Component
     /// <summary>The command view, which looks down on the battlefield.</summary>
     [Setting]
     public ICommandView? commandView;
+
+    /// <summary>Hands the drive to commander 1 or 2.</summary>
+    public void SetDriven(SELECTED which) => selectedKir = which;
+
+    /// <summary>Takes the driven commander and its unit.</summary>
+    public void Drive(SceneObject commander, Root3 unit) => (actKirGameOBJ, selectedKirRoot) = (commander, unit);
+
+    /// <summary>Sets the distance under which a move order counts as already arrived.</summary>
+    public void SetArrivalRange(float range) => minMovRange = range;
 
     /// <summary>A minimap or list drag is going on: the battlefield takes no taps.</summary>
     [field: Copied]

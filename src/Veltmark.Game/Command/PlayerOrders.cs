@@ -34,7 +34,7 @@ internal sealed class PlayerOrders(MoveManager command)
     {
         var marker = point with { Y = MarkerHeight };
         pointer.Position = marker;
-        command.minMovRange = ArrivedWithin;
+        command.SetArrivalRange(ArrivedWithin);
         if (pointer.Position.DistanceTo(kirMove.Position) <= command.minMovRange)
             return;
 
@@ -62,7 +62,7 @@ internal sealed class PlayerOrders(MoveManager command)
         if (!target.Exists())
             return;
 
-        command.attackedEnemy = target;
+        command.SetAttackedEnemy(target);
         foreach (var unit in command.selectedFriends)
         {
             if (unit.IfAlive() is { } own && own.Get<RangedAttack>() is { range: not 0 })

@@ -82,7 +82,7 @@ internal sealed class TapDispatcher(MoveManager command)
     /// <summary>The order is repeated in every frame of a hold, and its voice is heard only as the button goes down.</summary>
     private void Move(Vector3 point, bool isFirstFrame)
     {
-        command.alapFormaFoglaltE = false;
+        command.SetFormationBlocked(false);
         command.FormationCHK();
         if (!command.IsAllowedGround(point))
             return;

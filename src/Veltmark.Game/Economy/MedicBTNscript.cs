@@ -86,7 +86,7 @@ public sealed class MedicBTNscript : Component, IOrderTaker
             return;
 
         command.SelectAllZero();
-        command.hanggal = false;
+        command.SetSelectVoice(false);
         command.SelectX(command.selectedMedicGO ?? Object);
     }
 

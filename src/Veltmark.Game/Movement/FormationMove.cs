@@ -36,7 +36,7 @@ public static class FormationMove
                 yield break;
         }
         else
-            command.alapFormaFoglaltE = true;
+            command.SetFormationBlocked(true);
 
         if (FreeCell(command, slot, centre) is { } cell)
             command.MoveToPointVCTR(marker, drive.pointerSprite, drive, command.ReachableEnd(drive, cell));

@@ -29,7 +29,7 @@ public sealed class ArtyOnMapSCR : Component
     protected override void OnCreate()
     {
         movMan = Scene.Find<MoveManager>();
-        movMan?.artyObj = Object;
+        movMan?.TakeArtillery(Object);
     }
 }
 

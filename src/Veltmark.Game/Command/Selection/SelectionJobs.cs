@@ -93,9 +93,9 @@ internal sealed class SelectionJobs(MoveManager command)
         else if (slot == 1 && Builders.Contains(kind))
             BindBuild(unit);
         else if (slot == 2 && Builders.Contains(kind))
-            command.selectedBuildGO = unit;
+            command.BindBuilder(unit);
         else if (kind == UnitKinds.MX6)
-            command.selectedBusGO = unit;
+            command.BindBus(unit);
     }
 
     private void ApplyBio(int slot, SceneObject unit, string kind)
@@ -117,20 +117,20 @@ internal sealed class SelectionJobs(MoveManager command)
         switch (kind)
         {
             case UnitKinds.Truck:
-                command.selectedTruckGO = unit;
+                command.BindTruck(unit);
                 break;
             case UnitKinds.Crane:
-                command.selectedCraneGO = unit;
+                command.BindCrane(unit);
                 break;
             case UnitKinds.Bus:
-                command.selectedBusGO = unit;
+                command.BindBus(unit);
                 break;
             case UnitKinds.Medic:
-                command.selectedMedicGO = unit;
+                command.BindMedic(unit);
                 unit.Get<MedicBTNscript>()?.Enabled = true;
                 break;
             case UnitKinds.Hacker:
-                command.selectedHackerGO = unit;
+                command.BindHacker(unit);
                 unit.Get<HackerScript>()?.Enabled = true;
                 break;
         }
@@ -139,7 +139,7 @@ internal sealed class SelectionJobs(MoveManager command)
     private void BindBuild(SceneObject unit)
     {
         if (MayDigIn(unit))
-            command.selectedBuildGO = unit;
+            command.BindBuilder(unit);
     }
 
     private void BindDemolish(SceneObject unit) => command.demolishSCR.IfAlive()?.theBuildingRoot = unit.Get<Root3>();

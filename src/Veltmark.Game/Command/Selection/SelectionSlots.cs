@@ -39,7 +39,7 @@ internal sealed class SelectionSlots(MoveManager command)
         command.CancelCreateTeam();
         command.Scene.Events.Raise(new TeamMakerShown(false));
         if (Slots[index].IfAlive()?.Get<Root3>() is { } cleared)
-            command.selectedTYPE = cleared.milyenJarmu;
+            command.RememberCleared(cleared.milyenJarmu);
 
         command.lastselectedFriends[index] = Slots[index].IfAlive();
         Slots[index] = null;
@@ -68,7 +68,7 @@ internal sealed class SelectionSlots(MoveManager command)
         var speaks = index == 0 ? command.hanggal : !command.csoportosKijeloles;
         command.Scene.Events.Raise(new UnitSelected(unit, speaks));
         if (index == 0)
-            command.hanggal = true;
+            command.SetSelectVoice(true);
     }
 
     private void ShowMarker(int index, SceneObject unit)

@@ -21,7 +21,7 @@ internal sealed class Teams(MoveManager command)
         var now = command.Time.Now;
         if (now - command.lastClickTimeTeam1 <= MoveManager.doubleClickThreshold)
             CentreOn(team);
-        command.lastClickTimeTeam1 = now;
+        command.TapTeamAt(now);
         PutBack((SceneObject?[])team.Clone());
     }
 

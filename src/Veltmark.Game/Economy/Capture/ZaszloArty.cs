@@ -12,7 +12,7 @@ public sealed class ZaszloArty() : CallInPoint("We got the nuclear missile")
 
     protected override CallIn? Register(MoveManager command)
     {
-        command.artyObj = Object;
+        command.TakeArtillery(Object);
         artyGomb = command.artySCR?.Object;
         return command.artySCR;
     }
@@ -27,7 +27,7 @@ public sealed class ZaszloSupply() : CallInPoint("We got the supply station")
 
     protected override CallIn? Register(MoveManager command)
     {
-        command.supplyObj = Object;
+        command.TakeSupply(Object);
         supplyGomb = command.supplySCR?.Object;
         return command.supplySCR;
     }

@@ -44,7 +44,7 @@ public sealed partial class GyartasScript
 
     private void Deliver(Product product)
     {
-        movMan?.ezAscriptGyartja = this;
+        movMan?.AwaitPlacing(this);
         varakozoEpulet = product.Name;
         var kind = product.Building!.Value;
         ShowCell(kind, offers: false, isReady: true);

@@ -21,7 +21,7 @@ public sealed class ArtyScript : CallIn
     protected override bool CommandFlag
     {
         get => movMan?.artyElesitve ?? false;
-        set => movMan?.artyElesitve = value;
+        set => movMan?.ArmArty(value);
     }
 
     public override void ArtyGombLenyomva()

@@ -20,7 +20,7 @@ public sealed class FieldRepairSCR : CallIn
     protected override bool CommandFlag
     {
         get => movMan?.fieldRepElesitve ?? false;
-        set => movMan?.fieldRepElesitve = value;
+        set => movMan?.ArmFieldRepair(value);
     }
 
     public void AfterStart()

@@ -19,7 +19,7 @@ public sealed class SmokeScript : CallIn
     protected override bool CommandFlag
     {
         get => movMan?.smokeElesitve ?? false;
-        set => movMan?.smokeElesitve = value;
+        set => movMan?.ArmSmoke(value);
     }
 
     public void AfterStart()

@@ -49,9 +49,9 @@ public sealed class SpecWeapBmbSCR : CallIn
             if (movMan is null)
                 return;
             if (thisArtyNum == 1)
-                movMan.spwp1Elesitve = value;
+                movMan.ArmSpecialWeapon(value);
             else
-                movMan.spwp2Elesitve = value;
+                movMan.ArmSpecialWeapon2(value);
         }
     }
 

@@ -47,7 +47,7 @@ public sealed class SupplyScript : CallIn
     protected override bool CommandFlag
     {
         get => movMan?.supplyElesitve ?? false;
-        set => movMan?.supplyElesitve = value;
+        set => movMan?.ArmSupply(value);
     }
 
     public override void ArtyGombLenyomva()

@@ -75,7 +75,7 @@ public sealed class MedicTests
     {
         var body = game.Scene.Spawn(TemplateNames.Player(UnitKinds.Medic, Side.Bio), at).Children[0];
         game.Run(0.2f);
-        Command.selectedMedicGO = body;
+        Command.BindMedic(body);
         var medic = body.Require<MedicBTNscript>();
         medic.Enabled = true;
         return (medic, body.Require<Veltmark.Game.Movement.KirMovement>());

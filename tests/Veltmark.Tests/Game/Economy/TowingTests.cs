@@ -105,7 +105,7 @@ public sealed class TowingTests
         var command = game.Scene.Find<Veltmark.Game.Command.MoveManager>()!;
         var unit = game.Scene.Spawn(TemplateNames.Player(UnitKinds.Medic, Side.Bio), new(0, 0, 20)).Children[0];
         game.Run(0.2f);
-        command.selectedMedicGO = unit;
+        command.BindMedic(unit);
         var button = game.Scene.Add("PlainCraneButton").Add<CraneBTNscript>();
         button.CraneBTNclicked();
         Assert.True(button.medicStart);
@@ -128,7 +128,7 @@ public sealed class TowingTests
         reference.Add(new TowHitch { hitchBehind = 3, length = 4 });
         reference.Add<TruckEtalonSCRIPT>();
         game.Run(0.5f);
-        command.selectedTruckGO = truck;
+        command.BindTruck(truck);
         var button = game.Scene.Add("TruckButton").Add(new TruckBTNscript { etalonTruckDarab = reference });
         button.oHozzaKellMenni = trailer;
 

@@ -25,7 +25,7 @@ public sealed class BioMissionTests
         Assert.Equal((true, false), (Shown(game, "select-truck"), Shown(game, "press-truck")));
         Assert.False(button.Active);
 
-        game.Scene.Require<MoveManager>().selectedTruckGO = truck;
+        game.Scene.Require<MoveManager>().BindTruck(truck);
         game.Run(seconds: 0.2f);
         Assert.Equal(
             (false, true, true),

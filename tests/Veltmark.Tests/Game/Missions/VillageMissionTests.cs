@@ -145,7 +145,7 @@ public sealed class VillageMissionTests
         var button = game.Scene.Require<ContextButtons>().selectedCraneBTN!.Object;
         Assert.Equal((true, false), (Shown(game, "select-crane"), button.Active));
 
-        command.selectedCraneGO = crane;
+        command.BindCrane(crane);
         game.Step();
         Assert.Equal(
             (false, true, true),

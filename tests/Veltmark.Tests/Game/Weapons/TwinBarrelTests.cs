@@ -53,9 +53,10 @@ public sealed class TwinBarrelTests : IDisposable
         var command = game.Scene.Require<MoveManager>();
         var enemies = game.Scene.FindAllTagged(Tags.Enemy).Length;
 
-        (command.CelKloneAtvi, command.mostLo) = (locked.Object, true);
+        command.MarkTarget(locked.Object);
+        command.SetFiring(first: true, firing: true);
         game.Step();
-        command.mostLo = false;
+        command.SetFiring(first: true, firing: false);
         game.Run(0.75f);
 
         Assert.Equal(enemies, game.Scene.FindAllTagged(Tags.Enemy).Length);
