@@ -37,7 +37,11 @@ public sealed class BusUniqueScript : Component, IOrderTaker
     private SceneObject busGO = null!;
 
     /// <summary>Armed: the next tap on an own soldier names a boarder.</summary>
-    public bool busStart;
+    [field: Copied]
+    public bool busStart { get; private set; }
+
+    /// <summary>The boarding is no longer armed: the selection moved on.</summary>
+    public void Disarm() => busStart = false;
 
     /// <summary>Each seat's claim: the soldier assigned to it from acceptance until the seat is given up.</summary>
     [field: Copied]
@@ -56,7 +60,11 @@ public sealed class BusUniqueScript : Component, IOrderTaker
     public SceneObject?[] hely { get; private set; } = new SceneObject?[SeatCount];
 
     /// <summary>Someone is aboard.</summary>
-    public bool vannakBent;
+    [field: Copied]
+    public bool vannakBent { get; private set; }
+
+    /// <summary>Someone is aboard, as a saved battle puts them back.</summary>
+    public void MarkAboard() => vannakBent = true;
 
     /// <summary>Where the boarders walk to: the carrier, as it was this frame.</summary>
     [Copied]

@@ -26,10 +26,18 @@ public sealed class MedicBTNscript : Component, IOrderTaker
     public MoveManager? movMan { get; private set; }
 
     /// <summary>Armed: the next click picks the job.</summary>
-    public bool medicStart;
+    [field: Copied]
+    public bool medicStart { get; private set; }
 
     /// <summary>A job is chosen: it walks to its patient or box, or works on it.</summary>
-    public bool medicMove;
+    [field: Copied]
+    public bool medicMove { get; private set; }
+
+    /// <summary>The job is no longer armed: the selection moved on, or a box took the click.</summary>
+    public void Disarm() => medicStart = false;
+
+    /// <summary>A job is chosen, as a saved battle gives it back, or none is.</summary>
+    public void SetMoving(bool moving) => medicMove = moving;
 
     /// <summary>The patient; empty on a box job.</summary>
     [field: Copied]

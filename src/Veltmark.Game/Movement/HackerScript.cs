@@ -30,10 +30,15 @@ public sealed class HackerScript : Component, IOrderTaker
     private MoveManager movMan = null!;
 
     /// <summary>Armed: the next tap on an enemy picks the target.</summary>
-    public bool hackerStart;
+    [field: Copied]
+    public bool hackerStart { get; private set; }
 
     /// <summary>It walks to its target.</summary>
-    public bool hackerMove;
+    [field: Copied]
+    public bool hackerMove { get; private set; }
+
+    /// <summary>The order is no longer armed: the selection moved on.</summary>
+    public void Disarm() => hackerStart = false;
 
     /// <summary>The enemy machine being taken over.</summary>
     [field: Copied]

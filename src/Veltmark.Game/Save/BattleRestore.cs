@@ -242,7 +242,7 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
             bus.hely[seat - 1] = bus.oHozzaKellMenni[seat - 1] = root.Object;
         }
 
-        bus.vannakBent = true;
+        bus.MarkAboard();
     }
 
     private void RestoreCommander(SaveEntry entry)

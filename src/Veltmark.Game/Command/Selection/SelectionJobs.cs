@@ -55,15 +55,15 @@ internal sealed class SelectionJobs(MoveManager command)
     public void Withdraw(string? cleared)
     {
         if (cleared is not null && command.selectedBuildGO.IfAlive()?.Get<DigInOrder>() is { } digger)
-            digger.buildStart = false;
+            digger.Disarm();
 
         if (command.mutantE)
         {
-            Disarm<TruckScript>(UnitKinds.Truck, command.selectedTruckGO, truck => truck.truckStart = false);
-            Disarm<CraneScript>(UnitKinds.Crane, command.selectedCraneGO, crane => crane.truckStart = false);
-            Disarm<BusUniqueScript>(UnitKinds.Bus, command.selectedBusGO, bus => bus.busStart = false);
-            Disarm<MedicBTNscript>(UnitKinds.Medic, command.selectedMedicGO, medic => medic.medicStart = false);
-            Disarm<HackerScript>(UnitKinds.Hacker, command.selectedHackerGO, hacker => hacker.hackerStart = false);
+            Disarm<TruckScript>(UnitKinds.Truck, command.selectedTruckGO, truck => truck.Disarm());
+            Disarm<CraneScript>(UnitKinds.Crane, command.selectedCraneGO, crane => crane.Disarm());
+            Disarm<BusUniqueScript>(UnitKinds.Bus, command.selectedBusGO, bus => bus.Disarm());
+            Disarm<MedicBTNscript>(UnitKinds.Medic, command.selectedMedicGO, medic => medic.Disarm());
+            Disarm<HackerScript>(UnitKinds.Hacker, command.selectedHackerGO, hacker => hacker.Disarm());
             return;
         }
 
@@ -72,7 +72,7 @@ internal sealed class SelectionJobs(MoveManager command)
             && CommanderKind != UnitKinds.MX6
             && command.selectedBusGO.IfAlive()?.Get<BusUniqueScript>() is { } carrier
         )
-            carrier.busStart = false;
+            carrier.Disarm();
 
         void Disarm<T>(string kind, SceneObject? remembered, Action<T> disarm)
             where T : Component

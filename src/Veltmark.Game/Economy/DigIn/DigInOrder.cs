@@ -38,7 +38,11 @@ public abstract class DigInOrder(Side side) : Component, IOrderTaker
     public MoveManager? movMan { get; private set; }
 
     /// <summary>Armed; walking to the place; converting, for that moment only.</summary>
-    public bool buildStart;
+    [field: Copied]
+    public bool buildStart { get; private set; }
+
+    /// <summary>The order is no longer armed: the selection moved on.</summary>
+    public void Disarm() => buildStart = false;
 
     [field: Copied]
     public bool buildMove { get; private set; }

@@ -123,7 +123,7 @@ public sealed partial class AmmoBox2Scr : Component, IClickable
             return;
 
         medic.GetTheBox(Object);
-        medic.medicStart = false;
+        medic.Disarm();
     }
 
     protected override void OnFrame()

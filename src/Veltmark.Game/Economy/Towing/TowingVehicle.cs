@@ -22,8 +22,15 @@ public abstract class TowingVehicle : Component, IOrderTaker
     /// <summary>The stages: armed, to the first point, closing in, backing onto the load. At most one is set.</summary>
     public bool truckStart;
     public bool truckMove;
-    public bool truckArrive;
-    public bool truckCsatl;
+
+    [field: Copied]
+    public bool truckArrive { get; protected set; }
+
+    [field: Copied]
+    public bool truckCsatl { get; protected set; }
+
+    /// <summary>The order is no longer armed: the selection moved on.</summary>
+    public void Disarm() => truckStart = false;
 
     /// <summary>A load is hooked.</summary>
     [field: Copied]

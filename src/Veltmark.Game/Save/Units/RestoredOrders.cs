@@ -79,7 +79,9 @@ public sealed class RestoredOrders(Scene scene)
                         : null;
                 (own.doboztEmenteshez, own.toltendoSorSzamaMenteshez) = (!entry.CarriesPeople, entry.People);
                 own.HeadFor(patient?.Object, box?.Object);
-                own.medicMove = own.Enabled = patient is not null || box is not null;
+                var moving = patient is not null || box is not null;
+                own.Enabled = moving;
+                own.SetMoving(moving);
                 box?.FedBy(medic.Object);
             }
             else if (medic.Get<EnemyMedicSCR>() is { } enemy)

@@ -22,7 +22,7 @@ public sealed class MedicTests
         game.Run(0.5f);
         unit.SetHitPoints(unit.maxHP - 1);
         medic.HeadFor(unit.Object, medic.ehhezKellMenni);
-        medic.medicMove = true;
+        medic.SetMoving(true);
 
         Assert.True(game.RunUntil(() => !medic.medicMove, seconds: 6));
         Assert.Equal(unit.maxHP, unit.HP);
@@ -43,7 +43,7 @@ public sealed class MedicTests
         Assert.Equal(medic.Object, box.engemToltoObject);
 
         // The finished refill leaves the box in repair mode until the medic's next order while it has a job.
-        medic.medicMove = true;
+        medic.SetMoving(true);
         Command.MoveToPoint(drive.myRoot.myPointer, drive.pointerSprite, drive, new(10, 0, 30));
         Assert.False(box.HPmegyE || box.sajatCsapatE);
         Assert.Null(box.engemToltoObject);

@@ -552,7 +552,7 @@ public sealed class RoundTripTests
         battle.Step();
         var heals = healer.Object.Require<MedicBTNscript>();
         heals.HeadFor(patient.Object, heals.ehhezKellMenni);
-        heals.medicMove = true;
+        heals.SetMoving(true);
         filler.Object.Require<MedicBTNscript>().GetTheBox(box);
         Save(battle);
         var ids = (patient.egyediSorszamMenteshez, healer.egyediSorszamMenteshez, filler.egyediSorszamMenteshez);
@@ -937,18 +937,21 @@ public sealed class RoundTripTests
         var third = Put(SaveKinds.PassengerTemplate(UnitKinds.Medic, side)!);
         third.SetHitPoints(33);
         (first.Object.Active, third.Object.Active) = (false, false);
-        (seats.hely[0], seats.hely[2], seats.vannakBent) = (first.Object, third.Object, true);
+        (seats.hely[0], seats.hely[2]) = (first.Object, third.Object);
+        seats.MarkAboard();
 
         var carrier = Put(UnitKinds.MX6).Object.GetInChildren<BusUniqueScript>(includeInactive: true)!;
         var rider = Put(SaveKinds.PassengerTemplate(UnitKinds.PistolSoldier, side)!);
         rider.Object.Active = false;
-        (carrier.hely[1], carrier.vannakBent) = (rider.Object, true);
+        carrier.hely[1] = rider.Object;
+        carrier.MarkAboard();
         var enemyCarrierUnit = Put(EnemyKinds.MX6);
         enemyCarrierUnit.Object.Require<EnemyGunBrain>().ChooseTargetsBy(3);
         var enemyCarrier = enemyCarrierUnit.Object.GetInChildren<BusUniqueScript>(includeInactive: true)!;
         var enemyRider = Put(EnemyKinds.BioSoldier);
         enemyRider.Object.Active = false;
-        (enemyCarrier.hely[0], enemyCarrier.vannakBent) = (enemyRider.Object, true);
+        enemyCarrier.hely[0] = enemyRider.Object;
+        enemyCarrier.MarkAboard();
         Put(side == Side.Bio ? UnitKinds.BioWall : UnitKinds.Wall).Object.Heading = 90;
 
         var (truck, trailer) = (Put(UnitKinds.Truck), Put(UnitKinds.Trailer));
