@@ -20,10 +20,12 @@ public abstract class BattleAccount(Side side) : Component
     public int penz { get; private set; }
 
     /// <summary>The kills, captures included.</summary>
-    public int allOfKilledNum;
+    [field: Copied]
+    public int allOfKilledNum { get; private set; }
 
     /// <summary>The XP earned in this battle.</summary>
-    public float userXP;
+    [field: Copied]
+    public float userXP { get; private set; }
 
     /// <summary>The XP brought in by the XP file.</summary>
     [field: Copied]
@@ -69,7 +71,8 @@ public abstract class BattleAccount(Side side) : Component
     public KillSCR killSliderSCR = null!;
 
     /// <summary>The rule that wins the map when all enemies are dead.</summary>
-    public killSliderScript? xRaySlider;
+    [field: Copied]
+    public killSliderScript? xRaySlider { get; private set; }
 
     [Setting]
     public AchievementCheckerOnMAP? achiCHKonMAP;
@@ -79,6 +82,18 @@ public abstract class BattleAccount(Side side) : Component
 
     /// <summary>Sets the money, as a battle's opening or a fresh start gives it.</summary>
     public void SetMoney(int money) => penz = money;
+
+    /// <summary>Sets the kills, as a saved battle gives them back.</summary>
+    public void SetKills(int kills) => allOfKilledNum = kills;
+
+    /// <summary>Sets the XP earned in this battle, as a saved battle gives it back.</summary>
+    public void SetXP(float xp) => userXP = xp;
+
+    /// <summary>Adds XP that was not earned by a kill, as a gift's.</summary>
+    public void EarnXP(float xp) => userXP += xp;
+
+    /// <summary>Hands the kills on to this rule, which wins the map when all enemies are dead.</summary>
+    public void CountKillsFor(killSliderScript? rule) => xRaySlider = rule;
 
     /// <summary>Says how many bonus and secret objectives this map has.</summary>
     public void CountObjectives(int bonus, int secret) =>

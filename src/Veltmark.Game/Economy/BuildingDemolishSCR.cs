@@ -8,7 +8,11 @@ public sealed class BuildingDemolishSCR : Component
 {
     private const float Demolition = 1000;
 
-    public Root3? theBuildingRoot;
+    [field: Copied]
+    public Root3? theBuildingRoot { get; private set; }
+
+    /// <summary>Takes the selected building that the button knocks down.</summary>
+    public void Choose(Root3? building) => theBuildingRoot = building;
 
     [Setting]
     public MoveManager movMan = null!;

@@ -86,13 +86,16 @@ public static class MapElements
         var made = scene.Spawn(template, entry.Position, entry.Heading);
         made.Get<MilyenPalyaElemSCR>()?.ezAzObjSzintje = entry.Level;
         if (entry.Carries)
-            made.Get<CallInPoint>()?.loadbolCountdown = entry.HP;
+            made.Get<CallInPoint>()?.ResumeCountdown(entry.HP);
         made.Get<CapturePoint>()?.Restore(entry.Level);
         made.Get<ZaszloJavScript>()?.Restore(entry.Level);
         if (made.Get<AmmoBox2Scr>() is { } box)
             RestoreBox(box, entry);
         if (made.Get<penzTermelScript>() is { } deposit)
-            (deposit.kitermeltOsszeg, deposit.ittTaroltOsszeg) = ((int)entry.HP, (int)entry.Experience);
+        {
+            deposit.SetPaidOut((int)entry.HP);
+            deposit.ittTaroltOsszeg = (int)entry.Experience;
+        }
         return made;
     }
 

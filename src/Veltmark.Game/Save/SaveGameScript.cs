@@ -301,9 +301,9 @@ public sealed class SaveGameScript : Component
             return;
         account.SetMoney(0);
         account.MoneyCH(save.moneySS);
-        account.allOfKilledNum = save.killsSS;
+        account.SetKills(save.killsSS);
         account.Show(AccountFigure.Kills, $"Kills: {save.killsSS}");
-        account.userXP = save.earnedXPSS;
+        account.SetXP(save.earnedXPSS);
         account.Show(AccountFigure.XP, $"XP: {Maths.RoundToInt(save.earnedXPSS)}");
     }
 }

@@ -142,5 +142,5 @@ internal sealed class SelectionJobs(MoveManager command)
             command.BindBuilder(unit);
     }
 
-    private void BindDemolish(SceneObject unit) => command.demolishSCR.IfAlive()?.theBuildingRoot = unit.Get<Root3>();
+    private void BindDemolish(SceneObject unit) => command.demolishSCR.IfAlive()?.Choose(unit.Get<Root3>());
 }

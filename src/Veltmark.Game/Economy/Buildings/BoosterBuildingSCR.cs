@@ -82,7 +82,7 @@ public sealed class BoosterBuildingSCR : Component
             if (tower.Get<OrtoronySCR>() is not { } watch)
                 continue;
 
-            watch.vanAkozelbenBooster = false;
+            watch.LoseBooster();
             watch.BoosterKereses();
             if (!watch.vanAkozelbenBooster)
                 TowerSetting.Apply(tower.Object, TowerSetting.Plain with { Ammunition = null });

@@ -10,7 +10,11 @@ public sealed class OrtoronySCR : Component
     private const float SettleDelay = 1.1f;
 
     /// <summary>A booster stands within reach.</summary>
-    public bool vanAkozelbenBooster;
+    [field: Copied]
+    public bool vanAkozelbenBooster { get; private set; }
+
+    /// <summary>The booster that stood within reach is gone; a search finds whether another does.</summary>
+    public void LoseBooster() => vanAkozelbenBooster = false;
 
     /// <summary>The low-power warning light.</summary>
     [Setting]

@@ -15,7 +15,11 @@ public sealed class PowerSCR : Component
     private const float BoostInterval = 10;
 
     /// <summary>The balance: 1 with no building.</summary>
-    public int powerSzint = 1;
+    [field: Copied]
+    public int powerSzint { get; private set; } = 1;
+
+    /// <summary>A plant or a consumer joins or leaves the grid: the balance changes by this much.</summary>
+    public void ChangeBalance(int by) => powerSzint += by;
 
     [field: Copied]
     public bool isLowPower { get; private set; }

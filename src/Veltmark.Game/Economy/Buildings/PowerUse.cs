@@ -22,7 +22,7 @@ public sealed class PowerPlusSCR : Component
             return;
 
         voltEdestroy = true;
-        grid.powerSzint -= PowerSCR.PlantSupply;
+        grid.ChangeBalance(-PowerSCR.PlantSupply);
         grid.Scene.Events.Raise(new PowerChanged(grid, Plants: -1, Consumers: 0));
         grid.PowerSzinEllenorzese();
     }
@@ -75,7 +75,7 @@ public sealed class PowerMinusSCR : Component
         if (!taken)
             return;
 
-        grid.powerSzint++;
+        grid.ChangeBalance(1);
         grid.Scene.Events.Raise(new PowerChanged(grid, Plants: 0, Consumers: -1));
         grid.PowerSzinEllenorzese();
     }

@@ -74,6 +74,7 @@ public abstract class CapturePoint : Component
     public SceneObject? gyarLatotavGO;
 
     /// <summary>The skirmish director listens to changes of the end flags.</summary>
+    [Setting]
     public bool onSkirmishMap;
 
     [Copied]

@@ -37,7 +37,11 @@ public sealed class ZaszloSupply() : CallInPoint("We got the supply station")
 public abstract class CallInPoint(string gained) : CapturePoint
 {
     /// <summary>The countdown its call-in had left in a saved battle, or none for a save that did not keep it.</summary>
-    public float? loadbolCountdown;
+    [field: Copied]
+    public float? loadbolCountdown { get; private set; }
+
+    /// <summary>Takes the countdown its call-in had left in a saved battle.</summary>
+    public void ResumeCountdown(float? left) => loadbolCountdown = left;
 
     private CallIn? callIn;
 

@@ -9,7 +9,7 @@ public sealed class ZaszloPenz : CapturePoint
     protected override void OnCreate()
     {
         base.OnCreate();
-        penzTermelSrcipt?.mutantEaSajatCsapat = gamiManMUT is not null;
+        penzTermelSrcipt?.PayBio(gamiManMUT is not null);
     }
 
     /// <summary>The income stops only once the enemy pushes the counter past the middle.</summary>

@@ -20,13 +20,21 @@ public sealed class penzTermelScript : Component
     public int ittTaroltOsszeg;
 
     /// <summary>What has been paid out so far.</summary>
-    public int kitermeltOsszeg;
+    [field: Copied]
+    public int kitermeltOsszeg { get; private set; }
 
     /// <summary>One payment.</summary>
     public int kitermelesEgysege;
 
     /// <summary>The bio account is paid, not the machine one.</summary>
-    public bool mutantEaSajatCsapat;
+    [field: Copied]
+    public bool mutantEaSajatCsapat { get; private set; }
+
+    /// <summary>Sets what has been paid out so far, as a saved battle gives it back.</summary>
+    public void SetPaidOut(int paid) => kitermeltOsszeg = paid;
+
+    /// <summary>Whether the bio account is paid, as the capture point's side says.</summary>
+    public void PayBio(bool bio) => mutantEaSajatCsapat = bio;
 
     [Copied]
     private float incomeIntervallTIME = ShortestWait;

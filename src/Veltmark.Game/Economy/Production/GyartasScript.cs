@@ -35,14 +35,25 @@ public sealed partial class GyartasScript : Component
     public float gyartIdoGlob { get; private set; }
 
     /// <summary>How many vehicles of the current kind are still to come, this one included.</summary>
-    public int hanyKellBelole = 1;
+    [field: Copied]
+    public int hanyKellBelole { get; private set; } = 1;
 
     /// <summary>Which of the three parking points comes next.</summary>
     [Copied]
     private int hanyasparkoloVoltAzElozo;
 
     /// <summary>The vehicle made last, the trailer excepted.</summary>
-    public SceneObject? frissenGyartottTank;
+    [field: Copied]
+    public SceneObject? frissenGyartottTank { get; private set; }
+
+    /// <summary>Sets how many of the running kind are still to be built.</summary>
+    public void SetRunLength(int count) => hanyKellBelole = count;
+
+    /// <summary>One more of the running kind is to be built.</summary>
+    public void OneMore() => hanyKellBelole++;
+
+    /// <summary>Takes the unit just built at this factory, as the skirmish opponent's own builds hand it in.</summary>
+    public void TakeFreshUnit(SceneObject unit) => frissenGyartottTank = unit;
 
     /// <summary>A skirmish's factory: taken first, it locks the heavy vehicles for a while.</summary>
     [Setting]

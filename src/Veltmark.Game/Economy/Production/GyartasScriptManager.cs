@@ -109,7 +109,8 @@ public sealed class GyartasScriptManager : Component
         if (gyartasSCR is not { } slot)
             return;
 
-        ShowCount(++slot.hanyKellBelole);
+        slot.OneMore();
+        ShowCount(slot.hanyKellBelole);
     }
 
     /// <summary>The cancel button: refunds the running build and ends the run.</summary>
@@ -119,7 +120,7 @@ public sealed class GyartasScriptManager : Component
             return;
 
         slot.CancelProducting();
-        slot.hanyKellBelole = 1;
+        slot.SetRunLength(1);
         ShowCount(1);
         Scene.Events.Raise(new RunCountShown(Shown: false));
     }

@@ -106,6 +106,7 @@ public sealed class GetMoneySCR : Component
 /// <summary>Watches the crane of a recycling order and marks its job once it has hooked its load; then it rests.</summary>
 public sealed class GetMoneyContSCR : Component
 {
+    [Setting]
     public GetMoneySCR? getMoneySCR;
 
     [field: Copied]

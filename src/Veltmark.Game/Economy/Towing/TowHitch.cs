@@ -7,12 +7,15 @@ namespace Veltmark.Game.Economy;
 public sealed class TowHitch : Component
 {
     /// <summary>The towing vehicle; a hitch without one is a pattern to copy, and waits.</summary>
+    [Setting]
     public SceneObject? truck;
 
     /// <summary>How far behind the towing vehicle's origin the hitch sits.</summary>
+    [Setting]
     public float hitchBehind;
 
     /// <summary>From the load's origin to the hitch: as it was when hooked, unless given.</summary>
+    [Setting]
     public float length;
 
     protected override void OnLateFrame()

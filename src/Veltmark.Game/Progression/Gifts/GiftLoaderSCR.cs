@@ -77,7 +77,7 @@ public sealed class GiftLoaderSCR : Component
         account.Scene.Events.Raise(new MissionNotice(Loaded, Vector3.Zero));
         if (gift.Xp > 0)
         {
-            account.userXP += gift.Xp;
+            account.EarnXP(gift.Xp);
             account.Show(AccountFigure.XP, "XP: " + account.userXP.ToString(CultureInfo.InvariantCulture));
         }
         else

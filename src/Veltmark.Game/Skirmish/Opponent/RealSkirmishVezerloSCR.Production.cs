@@ -70,7 +70,7 @@ public sealed partial class RealSkirmishVezerloSCR
         var unit = Scene.Template(intention.Template).Copy(exit, gyartasScript.parkolo1.Rotation);
         unit.Active = true;
         aiMoney -= intention.ProductFor(robEnemy)?.Price ?? 0;
-        gyartasScript.frissenGyartottTank = unit;
+        gyartasScript.TakeFreshUnit(unit);
         ActualUnitSelector(unit);
         After(DifficultyAfterProduction, SetDifficulty);
         eztGyartjaEppen = "";

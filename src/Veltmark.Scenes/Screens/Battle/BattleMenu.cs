@@ -138,6 +138,6 @@ public static class BattleMenu
         }
 
         var kills = box.Add(new killSliderScript());
-        rig.Scene.Wire(() => rig.Scene.Require<BattleAccount>().xRaySlider = kills);
+        rig.Scene.Wire(() => rig.Scene.Require<BattleAccount>().CountKillsFor(kills));
     }
 }

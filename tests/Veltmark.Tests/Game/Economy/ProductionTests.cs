@@ -34,7 +34,7 @@ public sealed class ProductionTests
     [Fact]
     public void A_run_of_three_charges_each_and_a_cancel_in_the_pause_refunds_the_build_and_drops_the_rest()
     {
-        slot.hanyKellBelole = 3;
+        slot.SetRunLength(3);
         slot.Gyarts("MX4");
         game.Run(7.2f);
         Assert.Equal(1, Built());

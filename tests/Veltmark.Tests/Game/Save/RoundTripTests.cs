@@ -296,7 +296,7 @@ public sealed class RoundTripTests
         battle.Scene.FindAll<ZaszloGyar>().Single().Restore(CapturePoint.PlayerEnd);
         battle.Scene.Require<BattleAccount>().SetMoney(500);
         var building = battle.Scene.FindAll<GyartasScript>().Single();
-        building.hanyKellBelole = 2;
+        building.SetRunLength(2);
         building.Gyarts(Products.Buggy);
         battle.Run(1);
         var (product, done, count) = building.Underway!.Value;
@@ -976,10 +976,8 @@ public sealed class RoundTripTests
         scene.Spawn(CapturePoints.SupplyStation, new(-60, 0, 60)).Require<CapturePoint>().Restore(4);
         var centre = scene.Spawn(CapturePoints.MoneyCentre, new(-90, 0, 80));
         centre.Require<CapturePoint>().Restore(-6);
-        (centre.Require<penzTermelScript>().kitermeltOsszeg, centre.Require<penzTermelScript>().ittTaroltOsszeg) = (
-            35,
-            480
-        );
+        centre.Require<penzTermelScript>().SetPaidOut(35);
+        centre.Require<penzTermelScript>().ittTaroltOsszeg = 480;
         var (feeder, fed) = (Box(-20, 1200), Box(-16, 300));
         (feeder.toltendoObject, feeder.ammoBoxScript) = (fed.Object, fed);
         fed.FedBy(feeder.Object);
@@ -991,7 +989,8 @@ public sealed class RoundTripTests
 
         var account = scene.Require<BattleAccount>();
         account.SetMoney(777);
-        (account.allOfKilledNum, account.userXP) = (4, 41.5f);
+        account.SetKills(4);
+        account.SetXP(41.5f);
         return tank;
 
         AmmoBox2Scr Box(float at, int stock)

@@ -434,7 +434,7 @@ public sealed class EnemyCommanderVezR10 : MissionCommander, ITimerShown
 
         // The battle's kills go to this map's own counter, which waits switched off for the last wave.
         if (xRaySliderGO?.Get<killSliderScript>() is { } counter && gamiMan is not null)
-            gamiMan.xRaySlider = counter;
+            gamiMan.CountKillsFor(counter);
     }
 
     private SceneObject? Find(string name) => Object.Find(name) ?? Scene.Find($"/{name}");
