@@ -127,8 +127,7 @@ public sealed class MedicBTNscript : Component, IOrderTaker
         (oHozzaKellMenni, ehhezKellMenni) = (null, null);
         if (ezAboxScriptje is { } box)
         {
-            box.FedBy(null);
-            (box.HPmegyE, box.sajatCsapatE) = (false, false);
+            box.MedicLeaves();
         }
         ezAboxScriptje = null;
     }
@@ -194,10 +193,7 @@ public sealed class MedicBTNscript : Component, IOrderTaker
         }
 
         PointRay(box);
-        stock.HPmegyE = true;
-        stock.FillOne();
-        (stock.sajatCsapatE, stock.ellensegCsapatE) = (true, false);
-        stock.FedBy(Object);
+        stock.MedicFills(Object);
     }
 
     public void UtolagAllitsMedicMovet() => medicMove = true;

@@ -56,7 +56,7 @@ public static class MapElements
         var next = 1;
         foreach (var box in scene.FindAllTagged(Tags.Cargo))
             if (box.Get<AmmoBox2Scr>() is { } script)
-                script.hanyadikAlancban = next++;
+                script.SetNumber(next++);
     }
 
     /// <summary>Whether an object is saved so that a restore can bring it back, and so may take it off.</summary>
@@ -125,12 +125,15 @@ public static class MapElements
     private static void RestoreBox(AmmoBox2Scr box, SaveEntry entry)
     {
         box.SetStock(entry.Level);
-        (box.hanyadikAlancban, box.HPmegyE) = (entry.People, entry.Tower);
         var side = entry.SeatAt(1);
-        (box.sajatCsapatE, box.ellensegCsapatE) = (side.HP == PlayersBox, side.HP == EnemysBox);
-        box.toltendoSorSzamLoadhoz = entry.Scope;
-        if (side.Experience == FillsUnit)
-            box.tankToltendoSorSzamLoadhoz = (int)entry.SeatAt(2).HP;
+        box.Restore(
+            entry.People,
+            entry.Tower,
+            own: side.HP == PlayersBox,
+            enemy: side.HP == EnemysBox,
+            feedsBox: entry.Scope,
+            feedsUnit: side.Experience == FillsUnit ? (int)entry.SeatAt(2).HP : box.tankToltendoSorSzamLoadhoz
+        );
     }
 
     /// <summary>"Boxes put together at the end": each box serves again the box or unit it was serving.</summary>
@@ -147,12 +150,12 @@ public static class MapElements
             if (client is null || box.toltendoObject.Exists())
                 continue;
 
-            box.toltendoObject = client;
+            box.ServeAgain(client);
             if (client.Get<AmmoBox2Scr>() is { } fed)
             {
-                box.ammoBoxScript = fed;
+                box.FeedAgain(fed);
                 fed.FedBy(box.Object);
-                fed.masikDoboztVarok = false;
+                fed.StopWaitingForBox();
                 box.After(ResumeAfter, box.BoxToltes);
             }
             else

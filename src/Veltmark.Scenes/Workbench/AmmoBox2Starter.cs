@@ -46,7 +46,8 @@ public sealed class AmmoBox2Starter : Component
             if (chain[k + 1].IfAlive()?.Get<AmmoBox2Scr>() is not { } fed)
                 continue;
 
-            (feeder.toltendoObject, feeder.ammoBoxScript) = (fed.Object, fed);
+            feeder.ServeAgain(fed.Object);
+            feeder.FeedAgain(fed);
             fed.FedBy(feeder.Object);
             feeder.BoxToltes();
         }

@@ -20,10 +20,12 @@ public sealed partial class AmmoBox2Scr : Component, IClickable
     private Root3? root3script;
 
     /// <summary>The box that this box feeds.</summary>
-    public AmmoBox2Scr? ammoBoxScript;
+    [field: Copied]
+    public AmmoBox2Scr? ammoBoxScript { get; private set; }
 
     /// <summary>The unit being served or awaited, or the box being fed.</summary>
-    public SceneObject? toltendoObject;
+    [field: Copied]
+    public SceneObject? toltendoObject { get; private set; }
 
     /// <summary>The box or medic that fills this box.</summary>
     [field: Copied]
@@ -50,11 +52,47 @@ public sealed partial class AmmoBox2Scr : Component, IClickable
     /// <summary>Sets the stock, as a saved battle or a box's making gives it.</summary>
     public void SetStock(int stock) => sajatKeszlet = stock;
 
-    /// <summary>A medic puts one back into the stock.</summary>
-    public void FillOne() => sajatKeszlet++;
-
     /// <summary>Who fills this box now: a box of its chain, a medic, or none.</summary>
     public void FedBy(SceneObject? feeder) => engemToltoObject = feeder;
+
+    /// <summary>A medic fills the box: it goes into repair mode for the player's side, one more in its stock.</summary>
+    public void MedicFills(SceneObject medic)
+    {
+        HPmegyE = true;
+        sajatKeszlet++;
+        (sajatCsapatE, ellensegCsapatE) = (true, false);
+        engemToltoObject = medic;
+    }
+
+    /// <summary>The medic that filled the box has gone: it leaves repair mode and the player's side.</summary>
+    public void MedicLeaves()
+    {
+        engemToltoObject = null;
+        (HPmegyE, sajatCsapatE) = (false, false);
+    }
+
+    /// <summary>Says which side the box serves: the player's, the enemy's, or neither.</summary>
+    public void ServeSide(bool own, bool enemy) => (sajatCsapatE, ellensegCsapatE) = (own, enemy);
+
+    /// <summary>Gives the box its number in a chain, from 1.</summary>
+    public void SetNumber(int number) => hanyadikAlancban = number;
+
+    /// <summary>Puts the box back as a saved battle keeps it: its number, mode, side and what it serves, by number.</summary>
+    public void Restore(int number, bool repair, bool own, bool enemy, int feedsBox, int feedsUnit)
+    {
+        (hanyadikAlancban, HPmegyE) = (number, repair);
+        (sajatCsapatE, ellensegCsapatE) = (own, enemy);
+        (toltendoSorSzamLoadhoz, tankToltendoSorSzamLoadhoz) = (feedsBox, feedsUnit);
+    }
+
+    /// <summary>Serves again the box or unit it served in a saved battle, or in a scene's own chain.</summary>
+    public void ServeAgain(SceneObject client) => toltendoObject = client;
+
+    /// <summary>Feeds again the box it fed.</summary>
+    public void FeedAgain(AmmoBox2Scr fed) => ammoBoxScript = fed;
+
+    /// <summary>Its feeder is found: it waits no more for a click on another box.</summary>
+    public void StopWaitingForBox() => masikDoboztVarok = false;
 
     [field: Copied]
     public MoveManager? movMan { get; private set; }
@@ -64,23 +102,35 @@ public sealed partial class AmmoBox2Scr : Component, IClickable
     public int hatoTav { get; private set; } = 7;
 
     /// <summary>It waits for a click on another box to feed.</summary>
-    public bool masikDoboztVarok;
+    [field: Copied]
+    public bool masikDoboztVarok { get; private set; }
 
     /// <summary>Repair mode.</summary>
-    public bool HPmegyE;
+    [field: Copied]
+    public bool HPmegyE { get; private set; }
 
     [Setting]
     public GroundMark? boxHatotavKarika;
 
     /// <summary>Its number in a chain, from 1; 0 means no box.</summary>
-    public int hanyadikAlancban;
-    public bool sajatCsapatE;
-    public bool ellensegCsapatE;
+    [field: Copied]
+    public int hanyadikAlancban { get; private set; }
+
+    [field: Copied]
+    public bool sajatCsapatE { get; private set; }
+
+    [field: Copied]
+    public bool ellensegCsapatE { get; private set; }
 
     /// <summary>It belongs to a factory.</summary>
+    [Setting]
     public bool gyarhozTartozom;
-    public int toltendoSorSzamLoadhoz;
-    public int tankToltendoSorSzamLoadhoz;
+
+    [field: Copied]
+    public int toltendoSorSzamLoadhoz { get; private set; }
+
+    [field: Copied]
+    public int tankToltendoSorSzamLoadhoz { get; private set; }
 
     /// <summary>The press that arms the wait for another box is not the click that picks it.</summary>
     private bool pickArmed;

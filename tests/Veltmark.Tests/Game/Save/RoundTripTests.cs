@@ -979,9 +979,10 @@ public sealed class RoundTripTests
         centre.Require<penzTermelScript>().SetPaidOut(35);
         centre.Require<penzTermelScript>().ittTaroltOsszeg = 480;
         var (feeder, fed) = (Box(-20, 1200), Box(-16, 300));
-        (feeder.toltendoObject, feeder.ammoBoxScript) = (fed.Object, fed);
+        feeder.ServeAgain(fed.Object);
+        feeder.FeedAgain(fed);
         fed.FedBy(feeder.Object);
-        feeder.sajatCsapatE = true;
+        feeder.ServeSide(own: true, enemy: false);
         scene.Spawn(SupplyTemplates.Crystal, new(-24, 0, 20));
         foreach (var (crate, at) in new[] { (SupplyTemplates.HealthCrate, -36f), (TemplateNames.ShieldBox(2), -40f) })
             scene.Spawn(crate, new(at, 0, 20));
