@@ -59,12 +59,14 @@ public sealed class MissionCompletedInMapSCR : Component
     public LevelLoader levelAtvezeto = null!;
 
     /// <summary>A battle's own word on how it ended, in place of the mission's.</summary>
+    [Setting]
     public Func<string>? Verdict { get; set; }
 
     /// <summary>
     /// A mission's map played as a skirmish, such as a wave battle: it ends in a loss, yet its way on leads to a
     /// skirmish's results, never to the campaign's.
     /// </summary>
+    [Setting]
     public bool PlaysAsSkirmish { get; set; }
 
     /// <summary>The map time when the panel opened.</summary>

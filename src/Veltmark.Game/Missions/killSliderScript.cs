@@ -34,7 +34,11 @@ public sealed class killSliderScript : Component
     private MissionCompleteScript? msCompSCR;
 
     /// <summary>"Number of enemies": the target.</summary>
-    public int ellensegSzama;
+    [field: Copied]
+    public int ellensegSzama { get; private set; }
+
+    /// <summary>One more enemy has come onto the map, and must be killed too.</summary>
+    public void CountOneMore() => ellensegSzama++;
 
     /// <summary>"Number of kills".</summary>
     [field: Copied]

@@ -21,15 +21,18 @@ public abstract class StrongholdZone(int number, (float X, float Z) gate, (float
     private const float DefenderRadius = 20;
     private const int Defenders = 2;
 
-    public EnemyCommanderVezM12? enemyCommanderVezSCR;
+    [Copied]
+    private EnemyCommanderVezM12? enemyCommanderVezSCR;
 
     /// <summary>The flame unit's template.</summary>
-    public SceneObject? enFlamer;
+    [Copied]
+    private SceneObject? enFlamer;
 
     /// <summary>The arrow that the commander shows when this stronghold is the next to take.</summary>
     [Setting]
     public SceneObject? nyilGyujto;
-    public int difficulty = 1;
+    [Copied]
+    private int difficulty = 1;
 
     /// <summary>The latest flame unit, in the field that the stronghold's own number names.</summary>
     protected abstract ref SceneObject? Latest { get; }

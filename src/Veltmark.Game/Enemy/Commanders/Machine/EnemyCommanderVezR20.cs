@@ -104,7 +104,7 @@ public sealed class EnemyCommanderVezR20 : MissionCommander
         clonedVehicle = template.Copy(spawn.Position, Quaternion.Identity);
         clonedVehicle.Active = true;
         if (enemySzamoloSCR is { } counter)
-            counter.ellensegSzama++;
+            counter.CountOneMore();
         After(DifficultyDelay, SetDifficulty);
         After(SendDelay, SendThisUnit);
     }
