@@ -34,7 +34,11 @@ public sealed class KirMovement : Component, IOrderTaker
     public SceneObject? pointerSprite;
 
     /// <summary>The leader of a follow order, and the target of an attack order.</summary>
-    public SceneObject? kirFollowing;
+    [field: Copied]
+    public SceneObject? kirFollowing { get; private set; }
+
+    /// <summary>Takes the leader to keep with, without an order of its own.</summary>
+    public void SetLeader(SceneObject? leader) => kirFollowing = leader;
 
     [field: Copied]
     public SceneObject? kirAttacking { get; private set; }

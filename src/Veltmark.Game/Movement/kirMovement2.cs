@@ -75,6 +75,7 @@ public sealed class kirMovement2 : Component
     public float maxSpeed { get; private set; }
 
     /// <summary>The ground's material under it, which the terrain painter hands in.</summary>
+    [Setting]
     public object? terrainMaterial;
 
     /// <summary>The sway of its body, on whenever it drives, seen or not.</summary>

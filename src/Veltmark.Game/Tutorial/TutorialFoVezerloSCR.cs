@@ -467,7 +467,7 @@ public sealed partial class TutorialFoVezerloSCR : Component
         if (follower.Get<Root3>() is not { } unit)
             return;
         Order.Hold(unit).Give(Scene);
-        unit.kirXmovement?.kirFollowing = follower;
+        unit.kirXmovement?.SetLeader(follower);
     }
 
     public void KovetesIgazitasaStartnal()

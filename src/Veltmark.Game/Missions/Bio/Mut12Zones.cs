@@ -31,6 +31,7 @@ public abstract class StrongholdZone(int number, (float X, float Z) gate, (float
     /// <summary>The arrow that the commander shows when this stronghold is the next to take.</summary>
     [Setting]
     public SceneObject? nyilGyujto;
+
     [Copied]
     private int difficulty = 1;
 

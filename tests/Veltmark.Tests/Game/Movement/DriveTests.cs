@@ -98,7 +98,7 @@ public sealed class DriveTests : IDisposable
     {
         var (follower, leader) = (game.Field(UnitKinds.MK1), game.Field(UnitKinds.MK2, 20));
         follower.ChangeState(Root3.STATE.Following);
-        follower.kirXmovement.kirFollowing = leader.Object;
+        follower.kirXmovement.SetLeader(leader.Object);
         game.Run(0.5f);
 
         leader.Object.Destroy();

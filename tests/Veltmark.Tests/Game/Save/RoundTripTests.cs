@@ -615,7 +615,7 @@ public sealed class RoundTripTests
             .Select(unit => unit.Get<Root3>()!)
             .First(unit => unit != tank && unit.kirXmovement is not null && !unit.shieldE);
         follower.ChangeState(Root3.STATE.Following);
-        follower.kirXmovement.kirFollowing = leader;
+        follower.kirXmovement.SetLeader(leader);
         tank.ChangeState(Root3.STATE.Moving);
         tank.myPointer.Position = leader.Position + new Vector3(3, 0, 0);
         var chaser = battle
@@ -634,7 +634,7 @@ public sealed class RoundTripTests
                 unit != tank && unit != follower && unit != chaser && unit.kirXmovement is not null && !unit.shieldE
             );
         second.ChangeState(Root3.STATE.Following);
-        second.kirXmovement.kirFollowing = follower.Object;
+        second.kirXmovement.SetLeader(follower.Object);
         var enemy = battle.Scene.FindAllTagged(Tags.Enemy).First(enemy => enemy.Get<Root3>() is not null);
         FriendAlert.Tamadas(chaser.Object, enemy);
         chaser.Object.Parent!.Children.First(child => child.Name == PartNames.AttackMarker).Position =
