@@ -29,7 +29,9 @@ public sealed partial class EnemySpecModul : Component
 
     [Setting]
     public EnemyRangedAttack? enRngAttack;
-    public CivilRangedAttack? civRngAttack;
+
+    [field: Copied]
+    public CivilRangedAttack? civRngAttack { get; private set; }
 
     [Setting]
     public SceneObject? biggerBoomEffect;
@@ -39,7 +41,9 @@ public sealed partial class EnemySpecModul : Component
 
     [Copied]
     private SceneObject? burningEffectGO;
-    public SceneObject? smokingEffect;
+
+    [field: Copied]
+    public SceneObject? smokingEffect { get; private set; }
 
     [field: Copied]
     public MoveManager? movMan { get; private set; }
@@ -152,7 +156,7 @@ public sealed partial class EnemySpecModul : Component
     {
         SampleIfNeeded();
         myDistance /= 2;
-        enRngAttack?.range = myDistance;
+        enRngAttack?.SetRange(myDistance);
         DisplayText(Module.RangeCut);
     }
 
@@ -228,9 +232,9 @@ public sealed partial class EnemySpecModul : Component
     private void SetReload(float seconds)
     {
         if (civilE)
-            civRngAttack?.reloadSp = seconds;
+            civRngAttack?.SetReload(seconds);
         else
-            enRngAttack?.reloadSp = seconds;
+            enRngAttack?.SetReload(seconds);
     }
 
     private void Ram()

@@ -5,7 +5,9 @@ public sealed class kirAttack2 : Component
 {
     [field: Copied]
     public SceneObject? ideLoK1 { get; private set; }
-    public SceneObject? orra;
+
+    [field: Copied]
+    public SceneObject? orra { get; private set; }
 
     [Setting]
     public SceneObject? bullet;

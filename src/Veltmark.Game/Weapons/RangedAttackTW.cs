@@ -49,13 +49,22 @@ public sealed class RangedAttackTW : OwnGunBrain
 
     [field: Copied]
     public SceneObject? charactersGun { get; private set; }
-    public float range = FirstRange;
+
+    [field: Copied]
+    public float range { get; private set; } = FirstRange;
+
+    /// <summary>Sets its range, as a tower's setting or digging in gives it.</summary>
+    public void SetRange(float reach) => range = reach;
 
     [Copied]
     private float reloadSp;
 
     /// <summary>A damage figure that the tower kinds set; shots take theirs from the template.</summary>
-    public int dmg;
+    [field: Copied]
+    public int dmg { get; private set; }
+
+    /// <summary>Sets its damage, as a tower's setting gives it.</summary>
+    public void SetDamage(int damage) => dmg = damage;
 
     [field: Copied]
     public string actualGun { get; private set; } = Guns.Bullet;
@@ -76,14 +85,17 @@ public sealed class RangedAttackTW : OwnGunBrain
     public SceneObject? orra;
 
     /// <summary>The ground that draws the range circle.</summary>
-    public GroundMark? terrainMaterial;
+    [field: Copied]
+    public GroundMark? terrainMaterial { get; private set; }
 
     [field: Copied]
     public Vector3 NormalPos { get; private set; }
 
     [field: Copied]
     public float smoothTime { get; private set; } = 4;
-    public Vector3 velocity;
+
+    [field: Copied]
+    public Vector3 velocity { get; private set; }
 
     [field: Copied]
     public float rangeIgazitva { get; private set; }

@@ -83,7 +83,7 @@ public sealed class SupplyScript : CallIn
 
     protected override void CooldownEnded()
     {
-        supplyHolderSCR?.supplyTypeGO = null;
+        supplyHolderSCR?.ForgetCrate();
         cooldownTime = eredetiCooldownTime;
     }
 }

@@ -24,7 +24,8 @@ public sealed class EnemyCommanderVezM13 : MissionCommander
     private const float SendDelay = 0.7f;
 
     /// <summary>A factory's marker ring, hidden once the map has started.</summary>
-    public SceneObject? gyarPirosKarika;
+    [field: Copied]
+    public SceneObject? gyarPirosKarika { get; private set; }
 
     /// <summary>The convoy element: a truck with its trailer hooked on, as a group.</summary>
     [Copied]
@@ -49,11 +50,21 @@ public sealed class EnemyCommanderVezM13 : MissionCommander
 
     [field: Copied]
     public M13convojCkhSCR? convojCheckerSCR { get; private set; }
-    public SceneObject? convAttackerStartPoint1;
-    public SceneObject? convAttackerStartPoint2;
-    public SceneObject? convAttackerStartPoint3;
-    public SceneObject? convAttackerStartPoint4;
-    public SceneObject? convAttackerStartPoint5;
+
+    [field: Copied]
+    public SceneObject? convAttackerStartPoint1 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? convAttackerStartPoint2 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? convAttackerStartPoint3 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? convAttackerStartPoint4 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? convAttackerStartPoint5 { get; private set; }
 
     protected override void SetObjectives(BattleAccount account) => account.CountObjectives(0, 0);
 
