@@ -61,8 +61,8 @@ public sealed partial class EnemyCommanderSCR : Component
     public MoveManager? movMan { get; private set; }
 
     /// <summary>In skirmish the enemy's own commander vehicle is left out of some finders.</summary>
-    [field: Copied]
-    public bool skirmishOn { get; private set; }
+    [Copied]
+    private bool skirmishOn;
 
     /// <summary>Serves a skirmish from now on.</summary>
     public void ServeSkirmish() => skirmishOn = true;

@@ -51,17 +51,17 @@ public abstract class AreaQuery : Component
     [field: Copied]
     public SceneObject? talaltEgys6 { get; private set; }
 
-    [field: Copied]
-    public SceneObject? talaltEgys7 { get; private set; }
+    [Copied]
+    private SceneObject? talaltEgys7;
 
-    [field: Copied]
-    public SceneObject? talaltEgys8 { get; private set; }
+    [Copied]
+    private SceneObject? talaltEgys8;
 
-    [field: Copied]
-    public SceneObject? talaltEgys9 { get; private set; }
+    [Copied]
+    private SceneObject? talaltEgys9;
 
-    [field: Copied]
-    public SceneObject? talaltEgys10 { get; private set; }
+    [Copied]
+    private SceneObject? talaltEgys10;
 
     /// <summary>Forgets the first unit found, so that a search that finds none leaves it empty.</summary>
     public void ForgetFirst() => talaltEgys1 = null;
@@ -88,8 +88,8 @@ public abstract class AreaQuery : Component
     public int nyersTalSzam { get; private set; }
 
     /// <summary>On a skirmish map enemy buildings and the enemy commander are never found.</summary>
-    [field: Copied]
-    public bool skirmishMapE { get; private set; }
+    [Copied]
+    private bool skirmishMapE;
 
     /// <summary>Serves a skirmish from now on.</summary>
     public void ServeSkirmish() => skirmishMapE = true;

@@ -39,8 +39,8 @@ public sealed partial class EnemyMove : Component
     public SceneObject? enemyPos;
 
     /// <summary>The longest wait before an idle unit with a way point moves on.</summary>
-    [field: Copied]
-    public float maxWaitTime { get; private set; } = 5;
+    [Copied]
+    private float maxWaitTime = 5;
 
     /// <summary>A start is scheduled already.</summary>
     [field: Copied]
@@ -54,11 +54,11 @@ public sealed partial class EnemyMove : Component
     public void SetTopSpeed(float speed) => kirSpeed = speed;
 
     /// <summary>1 orders a dodge to <see cref="escapeRoute"/>.</summary>
-    [field: Copied]
-    public int escapeSignal { get; private set; }
+    [Copied]
+    private int escapeSignal;
 
-    [field: Copied]
-    public Vector3 escapeRoute { get; private set; }
+    [Copied]
+    private Vector3 escapeRoute;
 
     /// <summary>Orders a dodge to a point near by.</summary>
     public void Dodge(Vector3 route) => (escapeRoute, escapeSignal) = (route, 1);

@@ -30,8 +30,7 @@ public sealed partial class EnemySpecModul : Component
     [Setting]
     public EnemyRangedAttack? enRngAttack;
 
-    [field: Copied]
-    public CivilRangedAttack? civRngAttack { get; private set; }
+    public CivilRangedAttack? civRngAttack;
 
     [Setting]
     public SceneObject? biggerBoomEffect;
@@ -42,8 +41,7 @@ public sealed partial class EnemySpecModul : Component
     [Copied]
     private SceneObject? burningEffectGO;
 
-    [field: Copied]
-    public SceneObject? smokingEffect { get; private set; }
+    public SceneObject? smokingEffect;
 
     [field: Copied]
     public MoveManager? movMan { get; private set; }

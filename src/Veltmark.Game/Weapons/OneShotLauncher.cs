@@ -6,8 +6,7 @@ public sealed class kirAttack2 : Component
     [field: Copied]
     public SceneObject? ideLoK1 { get; private set; }
 
-    [field: Copied]
-    public SceneObject? orra { get; private set; }
+    public SceneObject? orra;
 
     [Setting]
     public SceneObject? bullet;

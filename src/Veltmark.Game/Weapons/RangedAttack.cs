@@ -146,8 +146,8 @@ public sealed partial class RangedAttack : OwnGunBrain
     public void SetSight(float ring, float reach) => (rangeIgazitva, rangeIgazitvaEszreveveshez) = (ring, reach);
 
     /// <summary>The muzzle flash.</summary>
-    [field: Copied]
-    public SceneObject? alapLovesAnim { get; private set; }
+    [Copied]
+    private SceneObject? alapLovesAnim;
 
     /// <summary>Takes the muzzle flash of the gun it carries.</summary>
     public void SetMuzzleFlash(SceneObject? flash) => alapLovesAnim = flash;
@@ -163,8 +163,8 @@ public sealed partial class RangedAttack : OwnGunBrain
     private float dist2Kiv;
 
     /// <summary>The circle of sight was restored from a save.</summary>
-    [field: Copied]
-    public bool latoTavLoadbol { get; private set; }
+    [Copied]
+    private bool latoTavLoadbol;
 
     /// <summary>Keeps the circle of sight that a save restored.</summary>
     public void KeepSavedSight() => latoTavLoadbol = true;

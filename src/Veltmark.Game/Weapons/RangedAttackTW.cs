@@ -60,8 +60,8 @@ public sealed class RangedAttackTW : OwnGunBrain
     private float reloadSp;
 
     /// <summary>A damage figure that the tower kinds set; shots take theirs from the template.</summary>
-    [field: Copied]
-    public int dmg { get; private set; }
+    [Copied]
+    private int dmg;
 
     /// <summary>Sets its damage, as a tower's setting gives it.</summary>
     public void SetDamage(int damage) => dmg = damage;
@@ -85,8 +85,7 @@ public sealed class RangedAttackTW : OwnGunBrain
     public SceneObject? orra;
 
     /// <summary>The ground that draws the range circle.</summary>
-    [field: Copied]
-    public GroundMark? terrainMaterial { get; private set; }
+    public GroundMark? terrainMaterial;
 
     [field: Copied]
     public Vector3 NormalPos { get; private set; }

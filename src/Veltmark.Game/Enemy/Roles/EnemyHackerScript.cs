@@ -44,8 +44,8 @@ public sealed class EnemyHackerScript : Component
         ([EnemyKinds.Truck], hacker => hacker.truckenemy),
     ];
 
-    [field: Copied]
-    public Root3? serultObjRoot { get; private set; }
+    [Copied]
+    private Root3? serultObjRoot;
 
     /// <summary>Takes the vehicle that it is to take over.</summary>
     public void TakeTarget(Root3 target) => serultObjRoot = target;

@@ -16,8 +16,8 @@ public sealed class EnemyMedicSCR : Component
     private const float TurnRate = 360;
     private const float AccelerationShare = 0.8f;
 
-    [field: Copied]
-    public Root3? serultObjRoot { get; private set; }
+    [Copied]
+    private Root3? serultObjRoot;
 
     /// <summary>Takes the hurt unit that it is to heal.</summary>
     public void TakePatient(Root3 patient) => serultObjRoot = patient;
@@ -33,11 +33,11 @@ public sealed class EnemyMedicSCR : Component
     [field: Copied]
     public SceneObject? ehhezKellMenni { get; private set; }
 
-    [field: Copied]
-    public int toltendoSorSzamaMenteshez { get; private set; }
+    [Copied]
+    private int toltendoSorSzamaMenteshez;
 
-    [field: Copied]
-    public bool doboztEmenteshez { get; private set; }
+    [Copied]
+    private bool doboztEmenteshez;
 
     [field: Copied]
     public EnemyMove? enemyMove { get; private set; }

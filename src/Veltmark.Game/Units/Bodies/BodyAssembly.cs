@@ -18,12 +18,12 @@ public abstract class BodyAssembly(Side side, string defaultKind) : Component
     private const float SetUpSeconds = 2.5f;
 
     /// <summary>The kind chosen for the first commander.</summary>
-    [field: Copied]
-    public string valasztottTank1 { get; private set; } = "";
+    [Copied]
+    private string valasztottTank1 = "";
 
     /// <summary>The kind chosen for the second commander.</summary>
-    [field: Copied]
-    public string valasztottTank2 { get; private set; } = "";
+    [Copied]
+    private string valasztottTank2 = "";
 
     /// <summary>The kind of an ordinary unit.</summary>
     [Setting]
@@ -34,8 +34,8 @@ public abstract class BodyAssembly(Side side, string defaultKind) : Component
     private string ezAtankTipusa = "";
 
     /// <summary>A saved battle has preset the commander's kind.</summary>
-    [field: Copied]
-    public bool loadbolMegy { get; private set; }
+    [Copied]
+    private bool loadbolMegy;
 
     /// <summary>Keeps the kind that a save restored for the first commander or the second.</summary>
     public void KeepSavedKind(bool first, string kind)

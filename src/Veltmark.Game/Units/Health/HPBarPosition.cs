@@ -7,8 +7,8 @@ namespace Veltmark.Game.Units.Health;
 public sealed class HPBarPosition : Component
 {
     /// <summary>The height above the unit.</summary>
-    [field: Copied]
-    public float distY { get; private set; }
+    [Copied]
+    private float distY;
 
     /// <summary>Sets how high above the unit the bar stands.</summary>
     public void SetHeight(float height) => distY = height;

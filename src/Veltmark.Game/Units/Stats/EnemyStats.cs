@@ -8,8 +8,8 @@ namespace Veltmark.Game.Units.Stats;
 public abstract class EnemyStats : StatHolder
 {
     /// <summary>Restored from a save: hit points are left as they are.</summary>
-    [field: Copied]
-    public bool loadbolMegy { get; private set; }
+    [Copied]
+    private bool loadbolMegy;
 
     /// <summary>Keeps what a save restored.</summary>
     public void KeepSavedState() => loadbolMegy = true;

@@ -19,12 +19,12 @@ public abstract class OwnUnitStats : StatHolder
     public SpecLoader tankMMOspecTulLoader = null!;
 
     /// <summary>Restored from a save: hit points and ammunition are left as they are.</summary>
-    [field: Copied]
-    public bool loadbolMegy { get; private set; }
+    [Copied]
+    private bool loadbolMegy;
 
     /// <summary>Restored with binoculars: the circle of sight is left as it is.</summary>
-    [field: Copied]
-    public bool loadbolVanTavcso { get; private set; }
+    [Copied]
+    private bool loadbolVanTavcso;
 
     /// <summary>Keeps what a save restored, and the circle of sight if it had binoculars.</summary>
     public void KeepSavedState(bool binoculars) => (loadbolMegy, loadbolVanTavcso) = (true, binoculars);

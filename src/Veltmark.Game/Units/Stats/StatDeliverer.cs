@@ -32,8 +32,8 @@ public abstract class StatDeliverer : StatHolder
     public void SetKind(string kind) => tankTipus = kind;
 
     /// <summary>The type's values, once its loader has handed them over.</summary>
-    [field: Copied]
-    public UnitValues? valuesMMO { get; private set; }
+    [Copied]
+    private UnitValues? valuesMMO;
 
     [field: Copied]
     public float visualRangeMMO { get; private set; }
@@ -49,16 +49,16 @@ public abstract class StatDeliverer : StatHolder
     public SpecLoader tankMMOScript = null!;
 
     /// <summary>Restored from a save: hit points and ammunition are left as they are.</summary>
-    [field: Copied]
-    public bool loadbolMegy { get; private set; }
+    [Copied]
+    private bool loadbolMegy;
 
     /// <summary>Restored with binoculars: the circle of sight is left as it is.</summary>
-    [field: Copied]
-    public bool loadbolVanTavcso { get; private set; }
+    [Copied]
+    private bool loadbolVanTavcso;
 
     /// <summary>Restored after it had left its fuel behind: it drives on at the reduced speed.</summary>
-    [field: Copied]
-    public bool loadbolLassitva { get; private set; }
+    [Copied]
+    private bool loadbolLassitva;
 
     /// <summary>Keeps what a save restored: the circle of sight if it had binoculars, the reduced speed if it drove without fuel.</summary>
     public void KeepSavedState(bool binoculars, bool slowed) =>

@@ -7,8 +7,8 @@ public sealed class ammoStock : Component
     private const string PlusIcons = "AmmoPlusIcon";
 
     /// <summary>Restored from a save: it does not start full.</summary>
-    [field: Copied]
-    public bool loadbolMegy { get; private set; }
+    [Copied]
+    private bool loadbolMegy;
 
     /// <summary>Keeps what a save restored.</summary>
     public void KeepSavedState() => loadbolMegy = true;

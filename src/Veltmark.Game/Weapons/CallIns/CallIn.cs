@@ -52,8 +52,8 @@ public abstract class CallIn : Component
     public float cooldownLeft { get; private set; }
 
     /// <summary>Restored from a save: the seconds its countdown had left, 0 when it was ready, taken up at its start.</summary>
-    [field: Copied]
-    public float? loadbolCountdown { get; private set; }
+    [Copied]
+    private float? loadbolCountdown;
 
     /// <summary>Restores the seconds its countdown had left, or none.</summary>
     public void SetSavedCountdown(float? left) => loadbolCountdown = left;

@@ -36,8 +36,8 @@ public abstract partial class Projectile(string gun) : Component
     public void AimAt(Root3? unit) => target = unit;
 
     /// <summary>What is aimed at while there is no <see cref="target"/>, such as a barrel.</summary>
-    [field: Copied]
-    public SceneObject? targettt { get; private set; }
+    [Copied]
+    private SceneObject? targettt;
 
     /// <summary>Aims it at a thing that is no unit, such as a barrel.</summary>
     public void AimAtThing(SceneObject? thing) => targettt = thing;

@@ -24,8 +24,7 @@ public sealed class EnemyCommanderVezM13 : MissionCommander
     private const float SendDelay = 0.7f;
 
     /// <summary>A factory's marker ring, hidden once the map has started.</summary>
-    [field: Copied]
-    public SceneObject? gyarPirosKarika { get; private set; }
+    public SceneObject? gyarPirosKarika;
 
     /// <summary>The convoy element: a truck with its trailer hooked on, as a group.</summary>
     [Copied]
@@ -51,20 +50,15 @@ public sealed class EnemyCommanderVezM13 : MissionCommander
     [field: Copied]
     public M13convojCkhSCR? convojCheckerSCR { get; private set; }
 
-    [field: Copied]
-    public SceneObject? convAttackerStartPoint1 { get; private set; }
+    public SceneObject? convAttackerStartPoint1;
 
-    [field: Copied]
-    public SceneObject? convAttackerStartPoint2 { get; private set; }
+    public SceneObject? convAttackerStartPoint2;
 
-    [field: Copied]
-    public SceneObject? convAttackerStartPoint3 { get; private set; }
+    public SceneObject? convAttackerStartPoint3;
 
-    [field: Copied]
-    public SceneObject? convAttackerStartPoint4 { get; private set; }
+    public SceneObject? convAttackerStartPoint4;
 
-    [field: Copied]
-    public SceneObject? convAttackerStartPoint5 { get; private set; }
+    public SceneObject? convAttackerStartPoint5;
 
     protected override void SetObjectives(BattleAccount account) => account.CountObjectives(0, 0);
 

@@ -22,8 +22,8 @@ public sealed class VehicleBobbing : Component
     private float baseTiltSpeed = 6;
 
     /// <summary>The unit's movement in a frame, which its drive writes.</summary>
-    [field: Copied]
-    public float movSpeed { get; private set; }
+    [Copied]
+    private float movSpeed;
 
     /// <summary>Takes the unit's movement in this frame.</summary>
     public void SetPace(float movement) => movSpeed = movement;
