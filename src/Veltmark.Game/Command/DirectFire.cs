@@ -41,7 +41,7 @@ public sealed class DirectFire(MoveManager command)
 
         Pending = true;
         brain.Unload();
-        brain.reloadSlider = brain.HolTartAReload(brain.reloadSp);
+        brain.TrackReload(brain.HolTartAReload(brain.reloadSp));
         if ((IsFirst ? command.ideLoK1 : command.ideLoK2) is { } markTemplate)
         {
             var mark = markTemplate.Copy(hit.Point, markTemplate.Rotation);
@@ -86,7 +86,7 @@ public sealed class DirectFire(MoveManager command)
 
         var gun = unit.Get<ammoStock>()?.mainGunName ?? brain.actualGun;
         if (MuzzleEffect(gun, commanderTwo, forDefault: true) is { } effect)
-            brain.alapLovesAnim = effect;
+            brain.SetMuzzleFlash(effect);
     }
 
     private void Shoot(RangedAttack brain, SceneObject mark, ammoStock ammo, bool shakesLikeBullet)
@@ -118,13 +118,13 @@ public sealed class DirectFire(MoveManager command)
             LockOn();
         shot.AimAt(command.CelKloneAtvi?.Get<Root3>());
         if (gun != Guns.Mine)
-            shot.celObjJJJ = command.CelKloneAtvi;
+            shot.MarkWith(command.CelKloneAtvi);
         if (MuzzleEffect(gun, commanderTwo: false, forDefault: false) is { } effectTemplate)
         {
             var effect = effectTemplate.Copy(muzzle.Position, Quaternion.Looking(mark.Position - muzzle.Position));
             effect.Active = true;
             if (gun is not Guns.Flame)
-                shot.ownAnimation = effect;
+                shot.LinkFlash(effect);
         }
 
         copy.Active = true;

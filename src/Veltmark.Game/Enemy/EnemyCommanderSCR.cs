@@ -61,7 +61,11 @@ public sealed partial class EnemyCommanderSCR : Component
     public MoveManager? movMan { get; private set; }
 
     /// <summary>In skirmish the enemy's own commander vehicle is left out of some finders.</summary>
-    public bool skirmishOn;
+    [Copied]
+    private bool skirmishOn;
+
+    /// <summary>Serves a skirmish from now on.</summary>
+    public void ServeSkirmish() => skirmishOn = true;
 
     /// <summary>Refreshes the list of the enemy's units.</summary>
     public void GetTheUnits()
@@ -140,7 +144,7 @@ public sealed class EnWPfromAI : Component
             return;
 
         thisTankName = drive.Object.Name;
-        (drive.myWayPoint, drive.maxWaitTime, drive.deciding) = (null, 99999, true);
+        drive.StopToDecide(99999);
         Object.Destroy();
     }
 }

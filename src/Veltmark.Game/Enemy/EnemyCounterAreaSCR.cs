@@ -33,16 +33,53 @@ public abstract class AreaQuery : Component
     public Vector3 holKeresse;
 
     /// <summary>"Found unit" 1 to 10: the slots, first hit first, which a query fills without clearing them.</summary>
-    public SceneObject? talaltEgys1;
-    public SceneObject? talaltEgys2;
-    public SceneObject? talaltEgys3;
-    public SceneObject? talaltEgys4;
-    public SceneObject? talaltEgys5;
-    public SceneObject? talaltEgys6;
-    public SceneObject? talaltEgys7;
-    public SceneObject? talaltEgys8;
-    public SceneObject? talaltEgys9;
-    public SceneObject? talaltEgys10;
+    [field: Copied]
+    public SceneObject? talaltEgys1 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? talaltEgys2 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? talaltEgys3 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? talaltEgys4 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? talaltEgys5 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? talaltEgys6 { get; private set; }
+
+    [Copied]
+    private SceneObject? talaltEgys7;
+
+    [Copied]
+    private SceneObject? talaltEgys8;
+
+    [Copied]
+    private SceneObject? talaltEgys9;
+
+    [Copied]
+    private SceneObject? talaltEgys10;
+
+    /// <summary>Forgets the first unit found, so that a search that finds none leaves it empty.</summary>
+    public void ForgetFirst() => talaltEgys1 = null;
+
+    /// <summary>Forgets every unit found.</summary>
+    public void ForgetAll() =>
+        (
+            talaltEgys1,
+            talaltEgys2,
+            talaltEgys3,
+            talaltEgys4,
+            talaltEgys5,
+            talaltEgys6,
+            talaltEgys7,
+            talaltEgys8,
+            talaltEgys9,
+            talaltEgys10
+        ) = (null, null, null, null, null, null, null, null, null, null);
 
     [Copied]
     private SceneObject? nyersTalalat;
@@ -51,7 +88,11 @@ public abstract class AreaQuery : Component
     public int nyersTalSzam { get; private set; }
 
     /// <summary>On a skirmish map enemy buildings and the enemy commander are never found.</summary>
-    public bool skirmishMapE;
+    [Copied]
+    private bool skirmishMapE;
+
+    /// <summary>Serves a skirmish from now on.</summary>
+    public void ServeSkirmish() => skirmishMapE = true;
 
     /// <summary>The slots, first hit first.</summary>
     public SceneObject?[] Found =>

@@ -40,10 +40,22 @@ public abstract class EnemyGunBrain : Component
 
     [Setting]
     public SceneObject? bullet;
-    public float range;
+
+    [field: Copied]
+    public float range { get; private set; }
 
     /// <summary>Seconds to reload; 0 takes 2.5 at the first shot.</summary>
-    public float reloadSp;
+    [field: Copied]
+    public float reloadSp { get; private set; }
+
+    /// <summary>Takes its gun's reload time and range, as the gun's stats or its shot give them.</summary>
+    public void SetGunValues(float reload, float reach) => (reloadSp, range) = (reload, reach);
+
+    /// <summary>Sets its reload time, as a damaged module changes it.</summary>
+    public void SetReload(float seconds) => reloadSp = seconds;
+
+    /// <summary>Sets its range, as a damaged module cuts it.</summary>
+    public void SetRange(float reach) => range = reach;
 
     [Setting]
     public SceneObject? orra;

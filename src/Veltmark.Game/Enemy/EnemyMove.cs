@@ -25,16 +25,26 @@ public sealed partial class EnemyMove : Component
 
     [field: Copied]
     public Agent? myAgent { get; private set; }
-    public SceneObject? myWayPoint;
+
+    [field: Copied]
+    public SceneObject? myWayPoint { get; private set; }
+
+    /// <summary>Takes the way point to drive to next, or none at the end of its route.</summary>
+    public void HeadFor(SceneObject? wayPoint) => myWayPoint = wayPoint;
+
+    /// <summary>Drops its way point and waits, a start already scheduled, until it is told otherwise.</summary>
+    public void StopToDecide(float wait) => (myWayPoint, maxWaitTime, deciding) = (null, wait, true);
 
     /// <summary>The target chased while Attacking.</summary>
     public SceneObject? enemyPos;
 
     /// <summary>The longest wait before an idle unit with a way point moves on.</summary>
-    public float maxWaitTime = 5;
+    [Copied]
+    private float maxWaitTime = 5;
 
     /// <summary>A start is scheduled already.</summary>
-    public bool deciding;
+    [field: Copied]
+    public bool deciding { get; private set; }
 
     /// <summary>The top speed, which its stats and its walk give.</summary>
     [field: Copied]
@@ -44,8 +54,14 @@ public sealed partial class EnemyMove : Component
     public void SetTopSpeed(float speed) => kirSpeed = speed;
 
     /// <summary>1 orders a dodge to <see cref="escapeRoute"/>.</summary>
-    public int escapeSignal;
-    public Vector3 escapeRoute;
+    [Copied]
+    private int escapeSignal;
+
+    [Copied]
+    private Vector3 escapeRoute;
+
+    /// <summary>Orders a dodge to a point near by.</summary>
+    public void Dodge(Vector3 route) => (escapeRoute, escapeSignal) = (route, 1);
 
     [Copied]
     private Vector3 llastPosition;
@@ -107,7 +123,7 @@ public sealed partial class EnemyMove : Component
         if (escapeSignal != 0)
             Dodge();
         if (jarmuDontoSCR is { Enabled: true } sway && IsSeen)
-            sway.movSpeed = movSpeed;
+            sway.SetPace(movSpeed);
         llastPosition = Position;
     }
 
@@ -206,11 +222,11 @@ public sealed class EnemyWayPoint : Component
 
         if (isLastWayPoint || nextWayPoints.Length == 0)
         {
-            drive.myWayPoint = null;
+            drive.HeadFor(null);
             return;
         }
 
-        drive.myWayPoint = nextWayPoints[World.Random.Index(nextWayPoints.Length)];
+        drive.HeadFor(nextWayPoints[World.Random.Index(nextWayPoints.Length)]);
         drive.myRoot.ChangeState(isFirstWayPoint ? STATE.Moving : STATE.Idle);
     }
 }

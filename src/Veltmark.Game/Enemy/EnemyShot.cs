@@ -40,7 +40,7 @@ internal static class EnemyShot
             : null;
         shot.accuracy += shooter.egyeniFejlettseg_NegativSzamban;
         shot.AimAt(target);
-        shot.ownAnimation = links ? flash : null;
+        shot.LinkFlash(links ? flash : null);
         var tav = shooter.movMan?.CameraDistance(muzzle.Position) ?? 0;
         Shots.Fired(brain, gun, tav, muzzle.Position);
         if (gun == Guns.Bullet && Shots.Shake(tav, shooter.emberE) is { } shake)

@@ -29,6 +29,7 @@ public sealed partial class EnemySpecModul : Component
 
     [Setting]
     public EnemyRangedAttack? enRngAttack;
+
     public CivilRangedAttack? civRngAttack;
 
     [Setting]
@@ -39,6 +40,7 @@ public sealed partial class EnemySpecModul : Component
 
     [Copied]
     private SceneObject? burningEffectGO;
+
     public SceneObject? smokingEffect;
 
     [field: Copied]
@@ -152,7 +154,7 @@ public sealed partial class EnemySpecModul : Component
     {
         SampleIfNeeded();
         myDistance /= 2;
-        enRngAttack?.range = myDistance;
+        enRngAttack?.SetRange(myDistance);
         DisplayText(Module.RangeCut);
     }
 
@@ -228,9 +230,9 @@ public sealed partial class EnemySpecModul : Component
     private void SetReload(float seconds)
     {
         if (civilE)
-            civRngAttack?.reloadSp = seconds;
+            civRngAttack?.SetReload(seconds);
         else
-            enRngAttack?.reloadSp = seconds;
+            enRngAttack?.SetReload(seconds);
     }
 
     private void Ram()

@@ -71,7 +71,7 @@ internal static class EnemyTargeting
         if (patient.HP >= patient.maxHP)
             return;
 
-        medic.serultObjRoot = patient;
+        medic.TakePatient(patient);
         medic.MenjGyogyitani();
     }
 
@@ -91,7 +91,7 @@ internal static class EnemyTargeting
         }
 
         brain.targetRoot = target;
-        hacker.serultObjRoot = target;
+        hacker.TakeTarget(target);
         hacker.MenjElfoglalni();
     }
 

@@ -22,7 +22,9 @@ public sealed class EnemyTowerManager : Component
 
     [field: Copied]
     public float rotateSpeedWhenAtk { get; private set; }
-    public float velocityRoto;
+
+    [Copied]
+    private float velocityRoto;
 
     /// <summary>It may turn and judge.</summary>
     [field: Copied]

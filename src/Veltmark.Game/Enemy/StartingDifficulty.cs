@@ -18,7 +18,7 @@ public static class StartingDifficulty
 
         if (save?.movMan?.fieldRepSCR is { } repair)
         {
-            repair.rldTimeSpWp = RepairReload(chosen) ?? repair.rldTimeSpWp;
+            repair.SetReload(RepairReload(chosen) ?? repair.rldTimeSpWp);
             repair.Object.Active = true;
         }
 

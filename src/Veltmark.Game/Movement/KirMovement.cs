@@ -140,7 +140,7 @@ public sealed class KirMovement : Component, IOrderTaker
             case OrderKind.Attack when target is not null && Get<RangedAttack>() is { } brain:
                 unit.ChangeState(Root3.STATE.Attacking);
                 kirAttacking = target.Object;
-                brain.preTarget = target;
+                brain.PreferTarget(target);
                 return true;
             default:
                 return false;
@@ -158,7 +158,7 @@ public sealed class KirMovement : Component, IOrderTaker
     protected override void OnFrame()
     {
         if (jarmuDontoSCR is { Enabled: true } sway && visiblyOptimizerSCR is { nowVisual: true })
-            sway.movSpeed = movSpeed;
+            sway.SetPace(movSpeed);
         if (frameCount++ != ThinkEvery - 1)
             return;
 

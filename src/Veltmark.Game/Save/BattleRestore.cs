@@ -117,7 +117,7 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         if (made.GetInChildren<Root3>(includeInactive: true) is not { } unit)
             return;
         foreach (var stats in made.GetAllInChildren<OwnUnitStats>(includeInactive: true))
-            (stats.loadbolMegy, stats.loadbolVanTavcso) = (true, entry.Scope == 1);
+            stats.KeepSavedState(entry.Scope == 1);
         if (entry.Tower)
             unit.Get<DigInOrder>()?.RestoreDugIn();
         RestoreUnit(unit, entry);
@@ -136,7 +136,7 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         if (made.GetInChildren<Root3>(includeInactive: true) is not { } unit)
             return;
         foreach (var stats in made.GetAllInChildren<EnemyStats>(includeInactive: true))
-            stats.loadbolMegy = true;
+            stats.KeepSavedState();
         RestoreUnit(unit, entry);
         if (entry.Tag == Tags.Enemy && unit.Get<EnemyGunBrain>() is { } brain && !(entry.Tower && side == Side.Bio))
             brain.ChooseTargetsBy(entry.Level);
@@ -167,7 +167,7 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         unit.ShowBar(value: entry.HP);
         if (unit.Object.GetInChildren<ammoStock>(includeInactive: true) is { } ammo)
         {
-            ammo.loadbolMegy = true;
+            ammo.KeepSavedState();
             ammo.SetRounds(entry.Ammo);
         }
         RestoreShield(unit, entry);
@@ -200,7 +200,8 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         var ring = entry.ScopeRing;
         if (unit.Get<RangedAttack>() is { } brain)
         {
-            (brain.latoTavLoadbol, brain.rangeIgazitva, brain.rangeIgazitvaEszreveveshez) = (true, ring, ring / 100);
+            brain.KeepSavedSight();
+            brain.SetSight(ring, ring / 100);
             if (brain.fogOfLatotavKarika is { } circle)
                 (circle.Active, circle.LocalScale) = (true, new Vector3(ring));
         }
@@ -228,9 +229,9 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
             if (rider.GetInChildren<Root3>(includeInactive: true) is not { } root)
                 continue;
             foreach (var stats in rider.GetAllInChildren<OwnUnitStats>(includeInactive: true))
-                stats.loadbolMegy = true;
+                stats.KeepSavedState();
             foreach (var stats in rider.GetAllInChildren<EnemyStats>(includeInactive: true))
-                stats.loadbolMegy = true;
+                stats.KeepSavedState();
             root.SetHitPoints(held.HP);
             root.SetMaxHitPoints(held.MaxHP);
             root.SetArmour(held.Armour);
@@ -256,19 +257,11 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
 
         if (vehicle.GetInChildren<BodyAssembly>(includeInactive: true) is { } body)
         {
-            body.loadbolMegy = true;
-            if (first)
-                body.valasztottTank1 = entry.Type;
-            else
-                body.valasztottTank2 = entry.Type;
+            body.KeepSavedKind(first, entry.Type);
         }
 
         foreach (var stats in vehicle.GetAllInChildren<StatDeliverer>(includeInactive: true))
-            (stats.loadbolMegy, stats.loadbolVanTavcso, stats.loadbolLassitva) = (
-                true,
-                entry.Scope == 1,
-                entry.Level == SaveKinds.SlowedDrive
-            );
+            stats.KeepSavedState(entry.Scope == 1, entry.Level == SaveKinds.SlowedDrive);
         unit.SetRestoredHealth(entry.HP, entry.Armour);
         vehicle.Position = entry.Position;
         RestoreUnit(unit, entry);

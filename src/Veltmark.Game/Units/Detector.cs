@@ -14,7 +14,11 @@ public abstract class Detector(TagSet ignored) : Component
         TagSet.Terrain | TagSet.Obstacle | TagSet.ToolBox | TagSet.Untagged | TagSet.EnemyPart | TagSet.CivilianPart;
 
     /// <summary>The radius that it takes on when it starts.</summary>
-    public float detectingDistance;
+    [field: Copied]
+    public float detectingDistance { get; private set; }
+
+    /// <summary>Sets the radius that it takes on when it starts.</summary>
+    public void SetDetectingDistance(float radius) => detectingDistance = radius;
 
     /// <summary>The radius at the last <see cref="GiveDetectionDistance"/>.</summary>
     [field: Copied]

@@ -102,7 +102,8 @@ public sealed partial class Root3 : Component
     public bool enCommanderE { get; private set; }
 
     /// <summary>It counts as visible to weapon brains.</summary>
-    public bool lathatoVagyokE;
+    [field: Copied]
+    public bool lathatoVagyokE { get; private set; }
 
     /// <summary>It was saved with an order, and so keeps its state when it starts.</summary>
     [field: Copied]

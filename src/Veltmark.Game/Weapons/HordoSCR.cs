@@ -154,10 +154,10 @@ public sealed class HordoSCR : Component, IClickable
             return;
 
         if (brain.reloadSp == 0)
-            brain.reloadSp = brain.myRoot.atkSpeed;
+            brain.SetReload(brain.myRoot.atkSpeed);
         brain.Unload();
         brain.reloadSlider?.Stop();
-        brain.reloadSlider = brain.HolTartAReload(brain.reloadSp);
+        brain.TrackReload(brain.HolTartAReload(brain.reloadSp));
         brain.ShootAt(Object);
     }
 

@@ -5,6 +5,7 @@ public sealed class kirAttack2 : Component
 {
     [field: Copied]
     public SceneObject? ideLoK1 { get; private set; }
+
     public SceneObject? orra;
 
     [Setting]

@@ -14,8 +14,11 @@ public abstract class OwnGunBrain : Component
     private const float PulseSeconds = 0.2f;
     private const float ReturnDelay = 1;
 
-    public Root3 myRoot = null!;
-    public MoveManager? moveManager;
+    [field: Copied]
+    public Root3 myRoot { get; protected set; } = null!;
+
+    [field: Copied]
+    public MoveManager? moveManager { get; protected set; }
 
     [Setting]
     public TowerManager? towerManager;
@@ -31,7 +34,8 @@ public abstract class OwnGunBrain : Component
     [field: Copied]
     public bool mostLo { get; private set; }
 
-    public Animator? lovesVezAnimator;
+    [field: Copied]
+    public Animator? lovesVezAnimator { get; protected set; }
 
     /// <summary>The reload routine: loads after <paramref name="relSpeed"/> seconds.</summary>
     public Routine HolTartAReload(float relSpeed) => Run(Reloading.Steps(Time, relSpeed, ShowReload, Loaded));

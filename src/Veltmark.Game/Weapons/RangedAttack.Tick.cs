@@ -280,11 +280,11 @@ public sealed partial class RangedAttack
                 : Shots.Flash(alapLovesAnim, orra, aimed.Position, drill.Flash == FlashKind.OnMuzzle);
         if (shot is not null)
         {
-            shot.ownAnimation = drill.LinksFlash ? flash : null;
+            shot.LinkFlash(drill.LinksFlash ? flash : null);
             shot.AimAt(target);
-            shot.celObjJJJ = aimMarker;
+            shot.MarkWith(aimMarker);
             if (target is null)
-                shot.targettt = aimed;
+                shot.AimAtThing(aimed);
         }
 
         copy.Active = true;

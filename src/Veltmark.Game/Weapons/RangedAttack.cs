@@ -30,10 +30,15 @@ public sealed partial class RangedAttack : OwnGunBrain
     public Root3? targetRoot { get; private set; }
 
     /// <summary>The target of an attack order; it stays until that unit is gone.</summary>
-    public Root3? preTarget;
+    [field: Copied]
+    public Root3? preTarget { get; private set; }
+
+    /// <summary>Takes the target of an attack order.</summary>
+    public void PreferTarget(Root3? target) => preTarget = target;
 
     /// <summary>The target engaged: the ordered one while it exists.</summary>
-    public Root3? realTarget;
+    [field: Copied]
+    public Root3? realTarget { get; private set; }
 
     [field: Copied]
     public VRTowerScript? VRtowerManager { get; private set; }
@@ -57,17 +62,33 @@ public sealed partial class RangedAttack : OwnGunBrain
     /// <summary>The projectile template.</summary>
     [Setting]
     public SceneObject? bullet;
-    public float range = FirstRange;
+
+    [field: Copied]
+    public float range { get; private set; } = FirstRange;
 
     /// <summary>Seconds to reload; 0 takes the unit's own.</summary>
-    public float reloadSp;
+    [field: Copied]
+    public float reloadSp { get; private set; }
+
+    /// <summary>Takes its gun's reload time and range, as the gun's stats or its shot give them.</summary>
+    public void SetGunValues(float reload, float reach) => (reloadSp, range) = (reload, reach);
+
+    /// <summary>Sets its reload time, as a damaged module changes it.</summary>
+    public void SetReload(float seconds) => reloadSp = seconds;
+
+    /// <summary>Sets its range, as a tower's standing gun gives it.</summary>
+    public void SetRange(float reach) => range = reach;
 
     /// <summary>The template whose components choose the gun.</summary>
     [field: Copied]
     public SceneObject? charactersGun { get; private set; }
 
     /// <summary>One of the <see cref="Guns"/>.</summary>
-    public string actualGun = Guns.None;
+    [field: Copied]
+    public string actualGun { get; private set; } = Guns.None;
+
+    /// <summary>Takes the gun that its stats give it.</summary>
+    public void SetGun(string gun) => actualGun = gun;
 
     /// <summary>While it is "Homing", the brain's own line test is waived.</summary>
     [field: Copied]
@@ -75,7 +96,12 @@ public sealed partial class RangedAttack : OwnGunBrain
 
     [Setting]
     public Detector3? detector;
-    public Routine? reloadSlider;
+
+    [field: Copied]
+    public Routine? reloadSlider { get; private set; }
+
+    /// <summary>Keeps the reload that is running, so that it can be stopped.</summary>
+    public void TrackReload(Routine? reload) => reloadSlider = reload;
 
     /// <summary>The marker over the engaged enemy.</summary>
     [Setting]
@@ -106,13 +132,25 @@ public sealed partial class RangedAttack : OwnGunBrain
     public SceneObject? fogOfLatotavKarika;
 
     /// <summary>The scale of its circle of sight: 100 to a metre.</summary>
-    public float rangeIgazitva;
+    [field: Copied]
+    public float rangeIgazitva { get; private set; }
 
     /// <summary>Candidates beyond this are dropped; it is 0 in the unit's first second.</summary>
-    public float rangeIgazitvaEszreveveshez;
+    [field: Copied]
+    public float rangeIgazitvaEszreveveshez { get; private set; }
+
+    /// <summary>Sets the scale of its circle of sight.</summary>
+    public void SetSightRing(float ring) => rangeIgazitva = ring;
+
+    /// <summary>Sets the scale of its circle of sight and the reach within which it notices candidates.</summary>
+    public void SetSight(float ring, float reach) => (rangeIgazitva, rangeIgazitvaEszreveveshez) = (ring, reach);
 
     /// <summary>The muzzle flash.</summary>
-    public SceneObject? alapLovesAnim;
+    [Copied]
+    private SceneObject? alapLovesAnim;
+
+    /// <summary>Takes the muzzle flash of the gun it carries.</summary>
+    public void SetMuzzleFlash(SceneObject? flash) => alapLovesAnim = flash;
 
     /// <summary>Nearer than this, the unit backs off.</summary>
     [Copied]
@@ -125,7 +163,11 @@ public sealed partial class RangedAttack : OwnGunBrain
     private float dist2Kiv;
 
     /// <summary>The circle of sight was restored from a save.</summary>
-    public bool latoTavLoadbol;
+    [Copied]
+    private bool latoTavLoadbol;
+
+    /// <summary>Keeps the circle of sight that a save restored.</summary>
+    public void KeepSavedSight() => latoTavLoadbol = true;
 
     [Copied]
     private int frameCount;

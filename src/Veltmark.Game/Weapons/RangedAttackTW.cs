@@ -49,13 +49,22 @@ public sealed class RangedAttackTW : OwnGunBrain
 
     [field: Copied]
     public SceneObject? charactersGun { get; private set; }
-    public float range = FirstRange;
+
+    [field: Copied]
+    public float range { get; private set; } = FirstRange;
+
+    /// <summary>Sets its range, as a tower's setting or digging in gives it.</summary>
+    public void SetRange(float reach) => range = reach;
 
     [Copied]
     private float reloadSp;
 
     /// <summary>A damage figure that the tower kinds set; shots take theirs from the template.</summary>
-    public int dmg;
+    [Copied]
+    private int dmg;
+
+    /// <summary>Sets its damage, as a tower's setting gives it.</summary>
+    public void SetDamage(int damage) => dmg = damage;
 
     [field: Copied]
     public string actualGun { get; private set; } = Guns.Bullet;
@@ -83,7 +92,9 @@ public sealed class RangedAttackTW : OwnGunBrain
 
     [field: Copied]
     public float smoothTime { get; private set; } = 4;
-    public Vector3 velocity;
+
+    [field: Copied]
+    public Vector3 velocity { get; private set; }
 
     [field: Copied]
     public float rangeIgazitva { get; private set; }

@@ -105,6 +105,7 @@ public abstract class TwinBarrel : Component
 /// <summary>The player's second barrel, and the commanders': shots follow the aim marker or a locked unit.</summary>
 public abstract class OwnTwinBarrel : TwinBarrel
 {
+    [Setting]
     public RangedAttack? rngAttack;
 
     [Copied]
@@ -235,6 +236,7 @@ public sealed class DuplaCsovuKiegScriptEnemy : TwinBarrel
 {
     private static readonly string[] Aimable = [Guns.Bullet, Guns.Rocket, Guns.Homing, Guns.Pistol];
 
+    [Setting]
     public EnemyRangedAttack? rngAttack;
 
     protected override SceneObject? MainTemplate => rngAttack?.bullet;

@@ -48,13 +48,14 @@ public sealed class Ammo0zoSCR : Component
     {
         if (detectorObj is not null)
         {
-            detectorObj.detectingDistance = 0;
+            detectorObj.SetDetectingDistance(0);
             detectorObj.ChangeDetectionDistance(0);
         }
 
         if (rngAttack is not null)
         {
-            (rngAttack.range, rngAttack.rangeIgazitva, rngAttack.rangeIgazitvaEszreveveshez) = (0, 0, 0);
+            rngAttack.SetRange(0);
+            rngAttack.SetSight(0, 0);
             rngAttack.Enabled = false;
         }
 

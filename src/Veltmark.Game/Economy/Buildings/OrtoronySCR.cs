@@ -70,7 +70,10 @@ public sealed record TowerSetting(float Range, int Damage, int? Ammunition)
     public static void Apply(SceneObject tower, TowerSetting setting)
     {
         if (tower.Get<RangedAttackTW>() is { } brain)
-            (brain.range, brain.dmg) = (setting.Range, setting.Damage);
+        {
+            brain.SetRange(setting.Range);
+            brain.SetDamage(setting.Damage);
+        }
         if (setting.Ammunition is { } rounds && tower.Get<ammoStock>() is { } stock)
         {
             stock.SetRounds(rounds);
@@ -78,7 +81,7 @@ public sealed record TowerSetting(float Range, int Damage, int? Ammunition)
         }
         if (tower.Find(PartNames.Detector)?.Get<Detector3>() is { } detector)
         {
-            detector.detectingDistance = setting.Range;
+            detector.SetDetectingDistance(setting.Range);
             detector.ChangeDetectionDistance(setting.Range);
         }
     }

@@ -242,7 +242,7 @@ public abstract class DigInOrder(Side side) : Component, IOrderTaker
             MountGun(gun);
 
         // Shown and hidden with the soldier.
-        Get<VisiblyOptimizer>()?.test2 = emplacement;
+        Get<VisiblyOptimizer>()?.ShowAlong(emplacement);
         if (Object.Find(PartNames.Body)?.Find(SoldierFigure) is { } figure)
         {
             figure.LocalPosition = Vector3.Up * height;
@@ -254,7 +254,7 @@ public abstract class DigInOrder(Side side) : Component, IOrderTaker
         var moving = Get<RangedAttack>();
         if (Get<RangedAttackTW>() is { } standing)
         {
-            standing.range = (moving?.range ?? standing.range) * Strengthening;
+            standing.SetRange((moving?.range ?? standing.range) * Strengthening);
             standing.Enabled = true;
         }
 
@@ -271,7 +271,7 @@ public abstract class DigInOrder(Side side) : Component, IOrderTaker
 
         unit.MarkDugIn();
         if (side == Side.Machine)
-            hpBarPosManager?.distY = MachineBarHeight;
+            hpBarPosManager?.SetHeight(MachineBarHeight);
     }
 
     /// <summary>A click while armed is remembered, and read as the pick half a second later.</summary>

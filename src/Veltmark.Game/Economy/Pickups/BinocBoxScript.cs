@@ -30,7 +30,7 @@ public sealed class BinocBoxScript : Pickup
         {
             var factor = Factors[binocEro - 1];
             var reach = brain.rangeIgazitvaEszreveveshez * factor;
-            (brain.rangeIgazitvaEszreveveshez, brain.rangeIgazitva) = (reach, 100 * reach);
+            brain.SetSight(100 * reach, reach);
             unit.TakeBinoculars();
             unit.ToolBoxFelvetelHang();
             brain.fogOfLatotavKarika?.LocalScale *= factor;

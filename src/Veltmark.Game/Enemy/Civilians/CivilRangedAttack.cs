@@ -42,8 +42,18 @@ public sealed class CivilRangedAttack : Component
 
     [Setting]
     public SceneObject? bullet;
-    public float range;
-    public float reloadSp;
+
+    [field: Copied]
+    public float range { get; private set; }
+
+    [field: Copied]
+    public float reloadSp { get; private set; }
+
+    /// <summary>Takes its gun's reload time and range, as the gun's stats or its shot give them.</summary>
+    public void SetGunValues(float reload, float reach) => (reloadSp, range) = (reload, reach);
+
+    /// <summary>Sets its reload time, as a damaged module changes it.</summary>
+    public void SetReload(float seconds) => reloadSp = seconds;
 
     [Setting]
     public SceneObject? orra;
@@ -53,7 +63,9 @@ public sealed class CivilRangedAttack : Component
 
     [Copied]
     private float rotateSpeedWhenAtk2 = 80;
-    public float velocityRoto;
+
+    [Copied]
+    private float velocityRoto;
 
     /// <summary>Shown while it fires.</summary>
     [field: Copied]

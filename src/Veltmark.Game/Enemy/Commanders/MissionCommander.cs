@@ -47,7 +47,8 @@ public abstract class MissionCommander : Component
     public SceneObject? kir2 { get; private set; }
 
     /// <summary>0 easy, 1 medium, 2 hard: 1 until it has been read.</summary>
-    public int difficulty = 1;
+    [field: Copied]
+    public int difficulty { get; protected set; } = 1;
 
     /// <summary>The mission time in seconds: the saved time plus the game time since the map loaded.</summary>
     public float MissionTime => (saveGameSCR?.elteltIdo ?? 0) + Time.SinceLoad;

@@ -44,7 +44,11 @@ public sealed class EnemyHackerScript : Component
         ([EnemyKinds.Truck], hacker => hacker.truckenemy),
     ];
 
-    public Root3? serultObjRoot;
+    [Copied]
+    private Root3? serultObjRoot;
+
+    /// <summary>Takes the vehicle that it is to take over.</summary>
+    public void TakeTarget(Root3 target) => serultObjRoot = target;
 
     [field: Copied]
     public Root3? gyogyitando { get; private set; }

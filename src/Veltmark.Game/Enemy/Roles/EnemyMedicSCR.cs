@@ -16,7 +16,12 @@ public sealed class EnemyMedicSCR : Component
     private const float TurnRate = 360;
     private const float AccelerationShare = 0.8f;
 
-    public Root3? serultObjRoot;
+    [Copied]
+    private Root3? serultObjRoot;
+
+    /// <summary>Takes the hurt unit that it is to heal.</summary>
+    public void TakePatient(Root3 patient) => serultObjRoot = patient;
+
     public Root3? gyogyitando;
 
     [Copied]
@@ -27,14 +32,21 @@ public sealed class EnemyMedicSCR : Component
 
     [field: Copied]
     public SceneObject? ehhezKellMenni { get; private set; }
-    public int toltendoSorSzamaMenteshez;
-    public bool doboztEmenteshez;
+
+    [Copied]
+    private int toltendoSorSzamaMenteshez;
+
+    [Copied]
+    private bool doboztEmenteshez;
 
     [field: Copied]
     public EnemyMove? enemyMove { get; private set; }
 
     /// <summary>An errand is under way.</summary>
     public bool megyGyogyitani;
+
+    /// <summary>Takes up the errand that a save restored: a box or a patient, and the box's place in its chain.</summary>
+    public void ResumeErrand(bool box, int row) => (doboztEmenteshez, toltendoSorSzamaMenteshez) = (box, row);
 
     /// <summary>The patient is within reach and is being healed.</summary>
     [field: Copied]

@@ -27,7 +27,7 @@ public sealed class R12convoyStarterSCR : MissionZone
             return;
 
         elinditva = true;
-        commander.duplazzonE = true;
+        commander.SendInPairs();
         commander.StartTheConvoy();
         Announce(Started, commander.convoyStartPoint?.Position ?? Object.Position);
         After(RemovalDelay, Object.Destroy);

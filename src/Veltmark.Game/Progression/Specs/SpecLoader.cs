@@ -77,7 +77,7 @@ public abstract class SpecLoader : StatHolder
     public void SendToDeliver()
     {
         if (this.Is(TagSet.Commanders) && loadingDeliver is not null)
-            (loadingDeliver.valuesMMO, loadingDeliver.visualRangeMMO) = (Values, visualRange);
+            loadingDeliver.TakeValues(Values, visualRange);
     }
 
     /// <summary>Writes the values over the file loaded last, and tells whether that was done.</summary>

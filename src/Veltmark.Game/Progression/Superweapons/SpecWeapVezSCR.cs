@@ -49,8 +49,9 @@ public sealed class SpecWeapVezSCR : Component
         if (specWeapVegrehajtoSCR is not { } strike)
             return;
 
-        (strike.felderites2Obj, strike.stage1, strike.stage2, strike.stage3) = (null, null, null, null);
-        strike.unlockedE = false;
+        strike.SetReconEffect(null);
+        strike.SetStages(null, null, null);
+        strike.SetUnlocked(false);
     }
 
     public bool SaveSWDatas() => World.Data.Write(SpecWeapSaved.FileName, values);
@@ -73,7 +74,8 @@ public sealed class SpecWeapVezSCR : Component
         }
 
         values = saved;
-        (strike.felderites2Obj, strike.stage1, strike.stage2, strike.stage3) = (null, null, null, null);
+        strike.SetReconEffect(null);
+        strike.SetStages(null, null, null);
         if (strike.artyType == SpecWeapBmbSCR.Recon)
             ConfigureRecon(strike, saved);
         else if (mutantE ? saved.swMegVanEmutnak : saved.swMegVanErobnak)
@@ -87,23 +89,27 @@ public sealed class SpecWeapVezSCR : Component
         if (!(mutantE ? saved.reconMegVanEmutnak : saved.reconMegVanErobnak))
             return;
 
-        strike.unlockedE = true;
-        strike.rldTimeSpWp = mutantE ? saved.rldTimeReconMut : saved.rldTimeReconRob;
+        strike.SetUnlocked(true);
+        strike.SetReload(mutantE ? saved.rldTimeReconMut : saved.rldTimeReconRob);
         if ((mutantE ? saved.atmeroReconMut : saved.atmeroReconRob) is >= 1 and <= 3 and var level)
-            strike.felderites2Obj = felderitesPref[level - 1];
+            strike.SetReconEffect(felderitesPref[level - 1]);
     }
 
     private void Unlock(SpecWeapBmbSCR strike, SpecWeapSaved saved)
     {
-        strike.unlockedE = true;
-        (strike.artyType, strike.rldTimeSpWp, strike.damage, strike.dmgAtmenro) = mutantE
-            ? (SpecWeapBmbSCR.Lightning, saved.rldTimeMut, saved.weapDmgMut, saved.dmgAtmeroMut)
-            : (SpecWeapBmbSCR.IonCannon, saved.rldTimeRob, saved.weapDmgRob, saved.dmgAtmeroRob);
+        strike.SetUnlocked(true);
+        if (mutantE)
+            strike.Arm(SpecWeapBmbSCR.Lightning, saved.rldTimeMut, saved.weapDmgMut, saved.dmgAtmeroMut);
+        else
+            strike.Arm(SpecWeapBmbSCR.IonCannon, saved.rldTimeRob, saved.weapDmgRob, saved.dmgAtmeroRob);
         SetEffects(strike, !mutantE);
     }
 
-    private void SetEffects(SpecWeapBmbSCR strike, bool ionCannon) =>
-        (strike.stage1, strike.stage2, strike.stage3) = ionCannon
-            ? (ionCannonPref, ionCannonPref2, null)
-            : (gombVillamPref[0], gombVillamPref[1], gombVillamPref[2]);
+    private void SetEffects(SpecWeapBmbSCR strike, bool ionCannon)
+    {
+        if (ionCannon)
+            strike.SetStages(ionCannonPref, ionCannonPref2, null);
+        else
+            strike.SetStages(gombVillamPref[0], gombVillamPref[1], gombVillamPref[2]);
+    }
 }

@@ -33,7 +33,7 @@ public static class CommanderCallIns
         foreach (var callIn in Of(command))
         {
             var left = entry.SeatAt(++seat).HP;
-            callIn?.loadbolCountdown = left >= 0 ? left : null;
+            callIn?.SetSavedCountdown(left >= 0 ? left : null);
         }
     }
 

@@ -86,7 +86,7 @@ public sealed class RestoredOrders(Scene scene)
             }
             else if (medic.Get<EnemyMedicSCR>() is { } enemy)
             {
-                (enemy.doboztEmenteshez, enemy.toltendoSorSzamaMenteshez) = (!entry.CarriesPeople, entry.People);
+                enemy.ResumeErrand(!entry.CarriesPeople, entry.People);
                 enemy.gyogyitando = patient;
                 enemy.megyGyogyitani = patient is not null;
             }
@@ -195,7 +195,7 @@ public sealed class RestoredOrders(Scene scene)
             if (!entry.Attacking || area is null)
                 continue;
 
-            area.talaltEgys1 = null;
+            area.ForgetFirst();
             area.KeressKoronBelul(entry.AttackTarget, AttackSearchRadius, 0, AttackSearchMost, false);
             if (area.talaltEgys1.IfAlive() is not { } target)
                 continue;

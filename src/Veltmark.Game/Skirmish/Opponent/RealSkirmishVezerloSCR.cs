@@ -378,9 +378,9 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
         skirmishMiddleSCR?.After(180, skirmishMiddleSCR.MakePoke);
         robPalya = gamiMan is not GamificationManagerMUT;
         enTankGyarCapDistance = enemyTankFactory.IfAlive()?.Get<SphereCollider>()?.Radius ?? 0;
-        enemyCounterArea?.skirmishMapE = true;
-        enemyCounterArea2?.skirmishMapE = true;
-        enemyCommanderSCR?.skirmishOn = true;
+        enemyCounterArea?.ServeSkirmish();
+        enemyCounterArea2?.ServeSkirmish();
+        enemyCommanderSCR?.ServeSkirmish();
         tankCommanderType = 0;
         After(180, UpdtTankCommanderType);
         Scene.Events.On<UnitFell>(this, fell => UnitDestroyed(fell.WasOwn, fell.Unit.Position));
@@ -519,20 +519,7 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
         if (query is null)
             return;
 
-        (query.talaltEgys1, query.talaltEgys2, query.talaltEgys3, query.talaltEgys4, query.talaltEgys5) = (
-            null,
-            null,
-            null,
-            null,
-            null
-        );
-        (query.talaltEgys6, query.talaltEgys7, query.talaltEgys8, query.talaltEgys9, query.talaltEgys10) = (
-            null,
-            null,
-            null,
-            null,
-            null
-        );
+        query.ForgetAll();
     }
 
     /// <summary>A direction in the ground plane: a random point of the unit circle, made unit length.</summary>

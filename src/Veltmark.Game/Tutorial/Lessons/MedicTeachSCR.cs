@@ -105,7 +105,7 @@ public sealed class MedicTeachSCR : ContextButtonLesson
         if (enemyCounterAreaSCR is not { } area)
             return;
 
-        area.talaltEgys1 = null;
+        area.ForgetFirst();
         area.KeressKoronBelul(WagonPlace, SearchRadius, 0, MostFound, ellensegetE: false);
         if (area.nyersTalSzam < 1 || area.talaltEgys1.IfAlive()?.Get<Root3>() is not { } wagon)
             return;

@@ -18,10 +18,12 @@ public abstract class BodyAssembly(Side side, string defaultKind) : Component
     private const float SetUpSeconds = 2.5f;
 
     /// <summary>The kind chosen for the first commander.</summary>
-    public string valasztottTank1 = "";
+    [Copied]
+    private string valasztottTank1 = "";
 
     /// <summary>The kind chosen for the second commander.</summary>
-    public string valasztottTank2 = "";
+    [Copied]
+    private string valasztottTank2 = "";
 
     /// <summary>The kind of an ordinary unit.</summary>
     [Setting]
@@ -32,7 +34,18 @@ public abstract class BodyAssembly(Side side, string defaultKind) : Component
     private string ezAtankTipusa = "";
 
     /// <summary>A saved battle has preset the commander's kind.</summary>
-    public bool loadbolMegy;
+    [Copied]
+    private bool loadbolMegy;
+
+    /// <summary>Keeps the kind that a save restored for the first commander or the second.</summary>
+    public void KeepSavedKind(bool first, string kind)
+    {
+        loadbolMegy = true;
+        if (first)
+            valasztottTank1 = kind;
+        else
+            valasztottTank2 = kind;
+    }
 
     /// <summary>An ordinary unit's meshes. A commander takes them from the <see cref="MeshTable"/>.</summary>
     [Setting]
@@ -116,7 +129,8 @@ public abstract class BodyAssembly(Side side, string defaultKind) : Component
 
         Object.Require<SpecLoader>().Load(plan.Kind);
         var deliverer = Object.Require<StatDeliverer>();
-        (deliverer.tankTipus, deliverer.Enabled) = (plan.SpecKey, true);
+        deliverer.SetKind(plan.SpecKey);
+        deliverer.Enabled = true;
         duplaCsovuKiegScript?.Enabled = plan.Twin == Twin.Barrel;
         duplaRocketKiegScript?.Enabled = plan.Twin == Twin.Launcher;
     }

@@ -9,7 +9,8 @@ public sealed class TexturesCollectorSCR : Component
     public Dictionary<Paintwork, Asset<Material>> own { get; private set; } = [];
 
     /// <summary>What is missing here looks the same on both sides.</summary>
-    public Dictionary<Paintwork, Asset<Material>> enemy = [];
+    [field: Copied]
+    public Dictionary<Paintwork, Asset<Material>> enemy { get; private set; } = [];
 
     public static TexturesCollectorSCR In(Scene scene) =>
         scene.At(ScenePaths.Materials).Require<TexturesCollectorSCR>();

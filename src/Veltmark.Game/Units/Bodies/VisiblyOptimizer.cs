@@ -13,7 +13,12 @@ public sealed class VisiblyOptimizer : ViewWatcher
     /// <summary>Attachments shown and hidden with the unit; a dug-in soldier's emplacement goes in the second.</summary>
     [field: Copied]
     public SceneObject? test1 { get; private set; }
-    public SceneObject? test2;
+
+    [field: Copied]
+    public SceneObject? test2 { get; private set; }
+
+    /// <summary>Takes an object to show and hide along with it, such as a dug-in soldier's emplacement.</summary>
+    public void ShowAlong(SceneObject? other) => test2 = other;
 
     [field: Copied]
     public SceneObject? test3 { get; private set; }

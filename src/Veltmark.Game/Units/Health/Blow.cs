@@ -91,7 +91,6 @@ internal readonly struct Blow(Root3 unit, string weapon, SceneObject? causer)
         if (!unit.Is(TagSet.EnemyOrCivilian) || unit.Get<EnemyMove>() is not { } drive)
             return;
 
-        drive.escapeRoute = unit.Position + new Vector3(Dice.Roll(-2, 1), 0, Dice.Roll(-2, 1));
-        drive.escapeSignal = 1;
+        drive.Dodge(unit.Position + new Vector3(Dice.Roll(-2, 1), 0, Dice.Roll(-2, 1)));
     }
 }

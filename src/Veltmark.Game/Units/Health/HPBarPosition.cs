@@ -7,7 +7,11 @@ namespace Veltmark.Game.Units.Health;
 public sealed class HPBarPosition : Component
 {
     /// <summary>The height above the unit.</summary>
-    public float distY;
+    [Copied]
+    private float distY;
+
+    /// <summary>Sets how high above the unit the bar stands.</summary>
+    public void SetHeight(float height) => distY = height;
 
     /// <summary>The offset to the north.</summary>
     [field: Copied]

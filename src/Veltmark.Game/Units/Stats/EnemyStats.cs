@@ -8,7 +8,11 @@ namespace Veltmark.Game.Units.Stats;
 public abstract class EnemyStats : StatHolder
 {
     /// <summary>Restored from a save: hit points are left as they are.</summary>
-    public bool loadbolMegy;
+    [Copied]
+    private bool loadbolMegy;
+
+    /// <summary>Keeps what a save restored.</summary>
+    public void KeepSavedState() => loadbolMegy = true;
 
     /// <summary>None keeps the values that the template holds.</summary>
     protected abstract EnemySpec? Spec { get; }

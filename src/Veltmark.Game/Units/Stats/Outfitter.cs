@@ -15,9 +15,9 @@ internal readonly struct Outfitter(SceneObject unit)
     public SceneObject? Projectiles => unit.Find(PartNames.Projectile);
 
     public void SetDetector(float radius) =>
-        unit.Find(PartNames.Detector)?.Get<Detector3>()?.detectingDistance = radius;
+        unit.Find(PartNames.Detector)?.Get<Detector3>()?.SetDetectingDistance(radius);
 
-    public void SetSightCircle(float radius) => unit.Get<RangedAttack>()?.rangeIgazitva = radius * RingUnitsPerMetre;
+    public void SetSightCircle(float radius) => unit.Get<RangedAttack>()?.SetSightRing(radius * RingUnitsPerMetre);
 
     public void SetDrive(float full, float reduced)
     {
@@ -55,7 +55,7 @@ internal readonly struct Outfitter(SceneObject unit)
     {
         unit.Require<Root3>().SetAttackSpeed(values.Reload);
         if (unit.Get<RangedAttack>() is { } brain)
-            (brain.range, brain.reloadSp) = (values.Range, values.Reload);
+            brain.SetGunValues(values.Reload, values.Range);
     }
 
     public Projectile? SetProjectile(string gun, UnitValues values)

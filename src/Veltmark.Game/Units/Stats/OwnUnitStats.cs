@@ -19,10 +19,18 @@ public abstract class OwnUnitStats : StatHolder
     public SpecLoader tankMMOspecTulLoader = null!;
 
     /// <summary>Restored from a save: hit points and ammunition are left as they are.</summary>
-    public bool loadbolMegy;
+    [Copied]
+    private bool loadbolMegy;
 
     /// <summary>Restored with binoculars: the circle of sight is left as it is.</summary>
-    public bool loadbolVanTavcso;
+    [Copied]
+    private bool loadbolVanTavcso;
+
+    /// <summary>Keeps what a save restored, and the circle of sight if it had binoculars.</summary>
+    public void KeepSavedState(bool binoculars) => (loadbolMegy, loadbolVanTavcso) = (true, binoculars);
+
+    /// <summary>Keeps what a save restored.</summary>
+    public void KeepSavedState() => loadbolMegy = true;
 
     protected override void OnCreate() => milyenTank = Object.Require<Root3>().milyenJarmu;
 

@@ -25,11 +25,21 @@ public abstract class StatDeliverer : StatHolder
     private const float ShortestReload = 0.4f;
 
     /// <summary>The short name of the vehicle's type, such as "MX6Radar".</summary>
-    public string tankTipus = "";
+    [field: Copied]
+    public string tankTipus { get; private set; } = "";
+
+    /// <summary>Takes the short name of the vehicle's type.</summary>
+    public void SetKind(string kind) => tankTipus = kind;
 
     /// <summary>The type's values, once its loader has handed them over.</summary>
-    public UnitValues? valuesMMO;
-    public float visualRangeMMO;
+    [Copied]
+    private UnitValues? valuesMMO;
+
+    [field: Copied]
+    public float visualRangeMMO { get; private set; }
+
+    /// <summary>Takes a commander's type values from its loader.</summary>
+    public void TakeValues(UnitValues values, float visualRange) => (valuesMMO, visualRangeMMO) = (values, visualRange);
 
     /// <summary>The commander's own stat component.</summary>
     [Setting]
@@ -39,13 +49,20 @@ public abstract class StatDeliverer : StatHolder
     public SpecLoader tankMMOScript = null!;
 
     /// <summary>Restored from a save: hit points and ammunition are left as they are.</summary>
-    public bool loadbolMegy;
+    [Copied]
+    private bool loadbolMegy;
 
     /// <summary>Restored with binoculars: the circle of sight is left as it is.</summary>
-    public bool loadbolVanTavcso;
+    [Copied]
+    private bool loadbolVanTavcso;
 
     /// <summary>Restored after it had left its fuel behind: it drives on at the reduced speed.</summary>
-    public bool loadbolLassitva;
+    [Copied]
+    private bool loadbolLassitva;
+
+    /// <summary>Keeps what a save restored: the circle of sight if it had binoculars, the reduced speed if it drove without fuel.</summary>
+    public void KeepSavedState(bool binoculars, bool slowed) =>
+        (loadbolMegy, loadbolVanTavcso, loadbolLassitva) = (true, binoculars, slowed);
 
     protected virtual float LeastSight => Outfitter.LeastSight;
 
@@ -97,7 +114,7 @@ public abstract class StatDeliverer : StatHolder
         if (Guns.FromSpec(mainGunName) is { } gun)
         {
             unit.SetProjectile(gun, Values)?.Enabled = true;
-            brain.actualGun = gun;
+            brain.SetGun(gun);
         }
         else
             mainGunDIST = 0;

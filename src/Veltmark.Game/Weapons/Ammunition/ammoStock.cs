@@ -7,7 +7,11 @@ public sealed class ammoStock : Component
     private const string PlusIcons = "AmmoPlusIcon";
 
     /// <summary>Restored from a save: it does not start full.</summary>
-    public bool loadbolMegy;
+    [Copied]
+    private bool loadbolMegy;
+
+    /// <summary>Keeps what a save restored.</summary>
+    public void KeepSavedState() => loadbolMegy = true;
 
     [field: Copied]
     public string mainGunName { get; private set; } = Guns.None;

@@ -23,7 +23,8 @@ public abstract class CallIn : Component
     private SceneObject? raketaBecsapodasJeloloClone;
 
     /// <summary>Armed: the next accepted tap fires it.</summary>
-    public bool artyElesitve;
+    [field: Copied]
+    public bool artyElesitve { get; protected set; }
 
     /// <summary>Available: a press arms it.</summary>
     public bool artyElesitheto;
@@ -37,7 +38,11 @@ public abstract class CallIn : Component
     /// <summary>Where the tap aimed it.</summary>
     public Vector3 artyTamCoord;
 
-    public float cooldownTime = 59;
+    [field: Copied]
+    public float cooldownTime { get; protected set; } = 59;
+
+    /// <summary>Sets how long its countdown runs, as a chosen crate lengthens it.</summary>
+    public void SetCooldown(float seconds) => cooldownTime = seconds;
 
     [Copied]
     private Routine? cooldownRoutine;
@@ -47,7 +52,11 @@ public abstract class CallIn : Component
     public float cooldownLeft { get; private set; }
 
     /// <summary>Restored from a save: the seconds its countdown had left, 0 when it was ready, taken up at its start.</summary>
-    public float? loadbolCountdown;
+    [Copied]
+    private float? loadbolCountdown;
+
+    /// <summary>Restores the seconds its countdown had left, or none.</summary>
+    public void SetSavedCountdown(float? left) => loadbolCountdown = left;
 
     /// <summary>The game time at which the countdown runs out.</summary>
     private float cooldownEnd;

@@ -12,7 +12,11 @@ public sealed class FieldRepairSCR : CallIn
     private const TagSet Healed = TagSet.Player | TagSet.Civilian | TagSet.Enemy;
 
     /// <summary>The reload time, in seconds, which the difficulty sets.</summary>
-    public int rldTimeSpWp = 90;
+    [field: Copied]
+    public int rldTimeSpWp { get; private set; } = 90;
+
+    /// <summary>Sets the reload time, as the difficulty chosen gives it.</summary>
+    public void SetReload(int seconds) => rldTimeSpWp = seconds;
 
     protected override float Cooldown => rldTimeSpWp;
     protected override bool ClearsFlagAtOnce => false;

@@ -27,17 +27,54 @@ public sealed class SpecWeapBmbSCR : CallIn
     /// <summary>1 or 2: which slot of the HUD, and which of the command's flags.</summary>
     [Setting]
     public int thisArtyNum = 1;
-    public int artyType = Lightning;
-    public bool unlockedE;
-    public int rldTimeSpWp = 120;
-    public float damage = 60;
+
+    [field: Copied]
+    public int artyType { get; private set; } = Lightning;
+
+    [field: Copied]
+    public bool unlockedE { get; private set; }
+
+    [field: Copied]
+    public int rldTimeSpWp { get; private set; } = 120;
+
+    [field: Copied]
+    public float damage { get; private set; } = 60;
 
     /// <summary>The strike's radius.</summary>
-    public float dmgAtmenro = 10;
-    public SceneObject? stage1;
-    public SceneObject? stage2;
-    public SceneObject? stage3;
-    public SceneObject? felderites2Obj;
+    [field: Copied]
+    public float dmgAtmenro { get; private set; } = 10;
+
+    [field: Copied]
+    public SceneObject? stage1 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? stage2 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? stage3 { get; private set; }
+
+    [field: Copied]
+    public SceneObject? felderites2Obj { get; private set; }
+
+    /// <summary>Takes the effects of its stages; none where it has fewer.</summary>
+    public void SetStages(SceneObject? first, SceneObject? second, SceneObject? third) =>
+        (stage1, stage2, stage3) = (first, second, third);
+
+    /// <summary>Takes its kind: lightning, ion cannon or recon.</summary>
+    public void SetKind(int kind) => artyType = kind;
+
+    /// <summary>Takes the effect of a recon strike's level, or none.</summary>
+    public void SetReconEffect(SceneObject? effect) => felderites2Obj = effect;
+
+    /// <summary>Unlocks it, or locks it again.</summary>
+    public void SetUnlocked(bool unlocked) => unlockedE = unlocked;
+
+    /// <summary>Sets its reload time in seconds.</summary>
+    public void SetReload(int seconds) => rldTimeSpWp = seconds;
+
+    /// <summary>Takes its kind, reload time, damage and radius, as the upgrades bought give them.</summary>
+    public void Arm(int kind, int reload, float strikeDamage, float radius) =>
+        (artyType, rldTimeSpWp, damage, dmgAtmenro) = (kind, reload, strikeDamage, radius);
 
     protected override float Cooldown => rldTimeSpWp;
 

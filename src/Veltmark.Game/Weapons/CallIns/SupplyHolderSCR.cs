@@ -31,7 +31,11 @@ public sealed class SupplyHolderSCR : Component
     private bool foldetErt;
 
     /// <summary>The crate it carries; none draws one.</summary>
-    public SceneObject? supplyTypeGO;
+    [field: Copied]
+    public SceneObject? supplyTypeGO { get; private set; }
+
+    /// <summary>Lets go of the crate, so that the next call draws one again.</summary>
+    public void ForgetCrate() => supplyTypeGO = null;
 
     [Setting]
     public SceneObject? ammoS;
@@ -118,6 +122,6 @@ public sealed class SupplyHolderSCR : Component
     private void Choose(SceneObject? crate)
     {
         supplyTypeGO = crate;
-        supplyVezSCR?.cooldownTime = supplyVezSCR.eredetiCooldownTime + ChosenCrateExtra;
+        supplyVezSCR?.SetCooldown(supplyVezSCR.eredetiCooldownTime + ChosenCrateExtra);
     }
 }

@@ -29,18 +29,10 @@ public sealed class SupplyScript : CallIn
     public SupplyScript() => cooldownTime = 45;
 
     /// <summary>Armed; the call-in's own flag under the drop's name.</summary>
-    public bool supplyElesitve
-    {
-        get => artyElesitve;
-        set => artyElesitve = value;
-    }
+    public bool supplyElesitve => artyElesitve;
 
     /// <summary>Available; set by the supply point's capture.</summary>
-    public bool supplyElesitheto
-    {
-        get => artyElesitheto;
-        set => artyElesitheto = value;
-    }
+    public bool supplyElesitheto => artyElesitheto;
 
     protected override bool ClearsFlagAtOnce => false;
 
@@ -83,7 +75,7 @@ public sealed class SupplyScript : CallIn
 
     protected override void CooldownEnded()
     {
-        supplyHolderSCR?.supplyTypeGO = null;
+        supplyHolderSCR?.ForgetCrate();
         cooldownTime = eredetiCooldownTime;
     }
 }

@@ -18,11 +18,14 @@ public abstract partial class Projectile(string gun) : Component
     /// <summary>What is hit: never the sight spheres.</summary>
     private const Layer Hittable = ~Layer.Detector;
 
-    public float damage;
+    [field: Copied]
+    public float damage { get; protected set; }
     public float atckRange;
     public float baseDMG;
     public float accuracy;
-    public float expoRadius;
+
+    [field: Copied]
+    public float expoRadius { get; protected set; }
     public float reloadSpeed;
 
     /// <summary>The unit aimed at, or an aim marker's.</summary>
@@ -33,13 +36,19 @@ public abstract partial class Projectile(string gun) : Component
     public void AimAt(Root3? unit) => target = unit;
 
     /// <summary>What is aimed at while there is no <see cref="target"/>, such as a barrel.</summary>
-    public SceneObject? targettt;
+    [Copied]
+    private SceneObject? targettt;
+
+    /// <summary>Aims it at a thing that is no unit, such as a barrel.</summary>
+    public void AimAtThing(SceneObject? thing) => targettt = thing;
 
     /// <summary>The aim point.</summary>
-    public Vector3 celKoord;
+    [field: Copied]
+    public Vector3 celKoord { get; protected set; }
 
     /// <summary>Metres a second.</summary>
-    public float vel;
+    [field: Copied]
+    public float vel { get; protected set; }
 
     /// <summary>The shooting unit. Its tag, as it was when the shot started, decides the side.</summary>
     [Setting]
@@ -57,10 +66,18 @@ public abstract partial class Projectile(string gun) : Component
     public SceneObject? dustExpoToObj;
 
     /// <summary>Removed with the shot: the commander's aim marker.</summary>
-    public SceneObject? celObjJJJ;
+    [field: Copied]
+    public SceneObject? celObjJJJ { get; private set; }
+
+    /// <summary>Gives it the aim marker to remove with it.</summary>
+    public void MarkWith(SceneObject? marker) => celObjJJJ = marker;
 
     /// <summary>The muzzle flash, removed with the shot.</summary>
-    public SceneObject? ownAnimation;
+    [field: Copied]
+    public SceneObject? ownAnimation { get; private set; }
+
+    /// <summary>Gives it the muzzle flash to remove with it.</summary>
+    public void LinkFlash(SceneObject? flash) => ownAnimation = flash;
 
     /// <summary>What the shot looks like in flight, shown when it starts.</summary>
     [Setting]
@@ -157,13 +174,13 @@ public abstract partial class Projectile(string gun) : Component
         switch (shooter.Tag)
         {
             case Tags.Enemy when shooter.Get<EnemyRangedAttack>() is { } brain:
-                (brain.reloadSp, brain.range) = (reloadSpeed, atckRange);
+                brain.SetGunValues(reloadSpeed, atckRange);
                 break;
             case Tags.Civilian when shooter.Get<CivilRangedAttack>() is { } brain:
-                (brain.reloadSp, brain.range) = (reloadSpeed, atckRange);
+                brain.SetGunValues(reloadSpeed, atckRange);
                 break;
             case not (Tags.Enemy or Tags.Civilian) when shooter.Get<RangedAttack>() is { } brain:
-                (brain.reloadSp, brain.range) = (reloadSpeed, atckRange);
+                brain.SetGunValues(reloadSpeed, atckRange);
                 break;
         }
     }

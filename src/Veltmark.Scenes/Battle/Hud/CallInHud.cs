@@ -53,12 +53,9 @@ internal static class CallInHud
         var supply = Add(bar, "Supply", "supply", new SupplyScript(), hidden: true);
         var smoke = Add(bar, "Smoke", "smoke", new SmokeScript { artyElesitheto = true });
         var first = Add(bar, "Superweapon", "superweapon", new SpecWeapBmbSCR { thisArtyNum = 1 });
-        var second = Add(
-            bar,
-            "Recon",
-            "drone",
-            new SpecWeapBmbSCR { thisArtyNum = 2, artyType = SpecWeapBmbSCR.Recon }
-        );
+        var recon = new SpecWeapBmbSCR { thisArtyNum = 2 };
+        recon.SetKind(SpecWeapBmbSCR.Recon);
+        var second = Add(bar, "Recon", "drone", recon);
         var repair = Add(bar, "FieldRepair", "repair", new FieldRepairSCR(), hidden: false);
         repair.Object.Active = false;
         supply.supplySelectorGO = SupplyCrates.AddSelector(rig);
@@ -86,7 +83,7 @@ internal static class CallInHud
             supply.supplyHolderSCR = supply.carrierMinta.Require<SupplyHolderSCR>();
             SupplyCrates.Load(scene, supply.supplyHolderSCR, supply);
             SetStages(scene, first, rig.Side);
-            second.felderites2Obj = scene.Template(ReconPost);
+            second.SetReconEffect(scene.Template(ReconPost));
         });
     }
 
@@ -152,13 +149,12 @@ internal static class CallInHud
     private static void SetStages(Scene scene, SpecWeapBmbSCR strike, Side side)
     {
         if (side == Side.Machine)
-            (strike.artyType, strike.stage1, strike.stage2) = (
-                SpecWeapBmbSCR.IonCannon,
-                scene.Template("Ion-1"),
-                scene.Template("Ion-2")
-            );
+        {
+            strike.SetKind(SpecWeapBmbSCR.IonCannon);
+            strike.SetStages(scene.Template("Ion-1"), scene.Template("Ion-2"), strike.stage3);
+        }
         else
-            (strike.stage1, strike.stage2, strike.stage3) = (
+            strike.SetStages(
                 scene.Template("Lightning-1"),
                 scene.Template("Lightning-2"),
                 scene.Template("Lightning-3")

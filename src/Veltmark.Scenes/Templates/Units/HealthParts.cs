@@ -52,7 +52,9 @@ internal static class HealthParts
             type.Form == UnitForm.Soldier ? 28 : 48,
             canvasHeight
         );
-        root.hpBarPosManager = canvas.Object.Add(new HPBarPosition { distY = height });
+        var place = new HPBarPosition();
+        place.SetHeight(height);
+        root.hpBarPosManager = canvas.Object.Add(place);
         var bars = unit.Object.Add<UnitBars>();
         root.fullHP = 0;
         bars.barraHP = canvas

@@ -46,7 +46,9 @@ internal static class ShapeParts
         var detector = unit.Part(PartNames.Detector);
         (detector.Layer, detector.Tag) = (Layer.Detector, unit.Type.IsPlayers ? Tags.FriendDetector : Tags.Untagged);
         detector.Add(new SphereCollider { IsTrigger = true, Radius = FirstSight });
-        detector.Add(new Detector3 { detectingDistance = FirstSight });
+        var sight = new Detector3();
+        sight.SetDetectingDistance(FirstSight);
+        detector.Add(sight);
     }
 
     private static void AddMarkers(UnitTemplate unit)

@@ -62,20 +62,19 @@ internal static class WeaponParts
     )
     {
         var ahead = Ahead(unit, turret, muzzle);
-        var brain = unit.Object.Add(
-            new RangedAttack
-            {
-                actualGun = unit.Type.Gun,
-                bullet = template,
-                orra = muzzle,
-                thisOrra = muzzle,
-                thisOrra2 = ahead,
-                agyu = barrel,
-                detector = detector,
-                kirTarget = unit.Group.Find(PartNames.AttackMarker),
-                alapLovesAnim = unit.Scene.Template(ShotEffects.Flash(FlashGun(unit.Type.Gun))),
-            }
-        );
+        var gun = new RangedAttack
+        {
+            bullet = template,
+            orra = muzzle,
+            thisOrra = muzzle,
+            thisOrra2 = ahead,
+            agyu = barrel,
+            detector = detector,
+            kirTarget = unit.Group.Find(PartNames.AttackMarker),
+        };
+        gun.SetGun(unit.Type.Gun);
+        gun.SetMuzzleFlash(unit.Scene.Template(ShotEffects.Flash(FlashGun(unit.Type.Gun))));
+        var brain = unit.Object.Add(gun);
         brain.towerManager = turret.Add(
             new TowerManager
             {
@@ -112,7 +111,8 @@ internal static class WeaponParts
     /// <summary>A tower fires with its own brain; the turret still reads range, gun and agent from the other.</summary>
     private static void AddStandingGun(UnitTemplate unit, RangedAttack moving)
     {
-        (moving.Enabled, moving.range) = (false, TowerSight);
+        moving.Enabled = false;
+        moving.SetRange(TowerSight);
         StandingGun(unit, moving);
     }
 

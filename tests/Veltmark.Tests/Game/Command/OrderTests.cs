@@ -19,7 +19,7 @@ public sealed class OrderTests : IDisposable
     public void An_attack_on_a_part_goes_to_its_unit_and_leaves_the_unarmed_alone()
     {
         var (armed, unarmed) = (game.Field(UnitKinds.MK1), game.Field(UnitKinds.MK1, 4));
-        unarmed.Object.Require<RangedAttack>().range = 0;
+        unarmed.Object.Require<RangedAttack>().SetRange(0);
         var enemy = game.Field(EnemyKinds.MK1, 30);
         Command.SelectX(armed.Object);
         Command.SelectX(unarmed.Object);

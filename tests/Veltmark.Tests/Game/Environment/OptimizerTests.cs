@@ -16,7 +16,9 @@ public sealed class OptimizerTests
         var body = game.Scene.Add("Body");
         body.LocalRotation = Quaternion.FromAngles(3, 40, -2);
         var start = body.LocalRotation;
-        var sway = body.Add(new VehicleBobbing { movSpeed = movSpeed });
+        var sway = new VehicleBobbing();
+        sway.SetPace(movSpeed);
+        body.Add(sway);
         game.Step();
         var before = sway.timer;
 

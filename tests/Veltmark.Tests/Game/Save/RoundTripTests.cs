@@ -1075,7 +1075,7 @@ public sealed class RoundTripTests
             enemies.First(unit => unit.milyenJarmu == EnemyKinds.MK5)
         );
         mover.ChangeState(Root3.STATE.Moving);
-        mover.Object.Require<EnemyMove>().myWayPoint = scene.Add("waypoint", new(0, 0, 170));
+        mover.Object.Require<EnemyMove>().HeadFor(scene.Add("waypoint", new(0, 0, 170)));
         scene.Require<EnemyCommanderSCR>().AttackThisTank(attacker.Object, gunner.Object);
     }
 

@@ -64,7 +64,7 @@ public sealed class BodyAssemblyTests
         scene.Wire(() =>
         {
             var assembly = scene.Require<MoveManager>().kir1GO.Require<BodyAssembly>();
-            (assembly.loadbolMegy, assembly.valasztottTank1) = (true, saved);
+            assembly.KeepSavedKind(true, saved);
         });
     }
 

@@ -154,10 +154,17 @@ public sealed class GunDamageTests : IDisposable
         (shot.creator, shot.Enabled, shot.baseDMG, shot.accuracy) = (unit.Object, !keepGun, Damage, 0);
         (shot.atckRange, shot.reloadSpeed) = (Range, 1);
         if (unit.Get<RangedAttack>() is { } brain && !keepGun)
-            (brain.actualGun, brain.range, brain.rangeIgazitvaEszreveveshez) = (gun, Range, Range + 10);
+        {
+            brain.SetGun(gun);
+            brain.SetRange(Range);
+            brain.SetSight(brain.rangeIgazitva, Range + 10);
+        }
         unit.Get<RangedAttackTW>()?.checkGun();
         if (unit.Get<EnemyRangedAttack>() is { } enemy)
-            (enemy.weapType, enemy.range) = (Array.IndexOf(Shots.EnemyOrder, gun) + 1, Range);
+        {
+            enemy.weapType = Array.IndexOf(Shots.EnemyOrder, gun) + 1;
+            enemy.SetRange(Range);
+        }
         unit.Object.Find(PartNames.Detector)!.Require<Detector3>().ChangeDetectionDistance(Range + 10);
     }
 

@@ -51,7 +51,7 @@ public sealed class ProjectileTests : IDisposable
     {
         var (shooter, target) = (Place(UnitKinds.RocketSoldier, 0), Place(EnemyKinds.MK4, 12));
         var missile = Fire<Homing>(shooter, target);
-        missile.celObjJJJ = target.Object;
+        missile.MarkWith(target.Object);
 
         Assert.True(game.RunUntil(() => !missile.Exists(), 2.5f));
         Assert.True(target.Object.IsActive);
@@ -67,7 +67,7 @@ public sealed class ProjectileTests : IDisposable
         aim.Tag = Tags.AimTarget;
         var missile = Fire<Homing>(shooter, near);
         missile.AimAt(null);
-        missile.targettt = aim;
+        missile.AimAtThing(aim);
         game.World.Time.Scale = 12; // steps of a fifth of a second: the last before arrival is 1.5 m up
 
         Assert.True(game.RunUntil(() => !missile.Exists(), 1));

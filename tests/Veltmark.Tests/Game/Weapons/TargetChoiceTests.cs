@@ -48,7 +48,7 @@ public sealed class TargetChoiceTests : IDisposable
         var tank = game.Field(UnitKinds.MK1);
         var enemies = Enemies(tank, 5, 2, 9);
         var hidden = Enemies(tank, 1.5f)[0];
-        hidden.lathatoVagyokE = false;
+        hidden.LathatovaValt(false);
 
         var chosen = ChoiceAfterASecond(tank, [.. enemies, hidden]);
 

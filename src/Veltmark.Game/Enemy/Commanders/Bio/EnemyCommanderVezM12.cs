@@ -163,6 +163,7 @@ public sealed class EnemyCommanderVezM12 : MissionCommander
 /// <summary>Tells the map-12 commander when its enemy is lost, so that the hunt sends the next one.</summary>
 public sealed class EnemyDestroyHandlerSCR : Component
 {
+    [Setting]
     public EnemyCommanderVezM12? commander;
 
     /// <summary>The battle is being left: a unit switched off then is no loss.</summary>

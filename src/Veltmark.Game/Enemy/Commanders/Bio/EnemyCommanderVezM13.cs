@@ -49,10 +49,15 @@ public sealed class EnemyCommanderVezM13 : MissionCommander
 
     [field: Copied]
     public M13convojCkhSCR? convojCheckerSCR { get; private set; }
+
     public SceneObject? convAttackerStartPoint1;
+
     public SceneObject? convAttackerStartPoint2;
+
     public SceneObject? convAttackerStartPoint3;
+
     public SceneObject? convAttackerStartPoint4;
+
     public SceneObject? convAttackerStartPoint5;
 
     protected override void SetObjectives(BattleAccount account) => account.CountObjectives(0, 0);

@@ -140,7 +140,11 @@ public sealed class EnemyCommanderVezR10 : MissionCommander, ITimerShown
     ];
 
     /// <summary>"How many are still to come".</summary>
-    public int hanyVanKivegezve = WaveCount;
+    [field: Copied]
+    public int hanyVanKivegezve { get; private set; } = WaveCount;
+
+    /// <summary>One more wave has set off.</summary>
+    public void CountWave() => hanyVanKivegezve--;
 
     /// <summary>The object of the every-enemy-killed rule (no widget), switched on with the last wave.</summary>
     [field: Copied]

@@ -68,7 +68,11 @@ public sealed class EnemyCommanderVezR12 : MissionCommander
     private SceneObject?[] enSpwnPoint = new SceneObject?[SpawnPoints];
 
     /// <summary>The raiders come in pairs: set when the convoy sets off, and forgotten by a restored battle.</summary>
-    public bool duplazzonE;
+    [field: Copied]
+    public bool duplazzonE { get; private set; }
+
+    /// <summary>From now on the raiders come in pairs.</summary>
+    public void SendInPairs() => duplazzonE = true;
 
     /// <summary>The spawn point used last.</summary>
     [Copied]

@@ -74,7 +74,7 @@ public sealed class SpawnEnemies : Component
         if (enemyCommanderPalyaSpecScript is not { } commander)
             return;
 
-        commander.hanyVanKivegezve--;
+        commander.CountWave();
         commander.IrdKiAPalyara(EnemyCommanderVezR10.WaveText(commander.hanyVanKivegezve));
         var point = EnemyCommanderVezR10.PointOf(Object);
         if (point > 0)

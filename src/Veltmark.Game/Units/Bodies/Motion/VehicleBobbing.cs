@@ -22,7 +22,11 @@ public sealed class VehicleBobbing : Component
     private float baseTiltSpeed = 6;
 
     /// <summary>The unit's movement in a frame, which its drive writes.</summary>
-    public float movSpeed;
+    [Copied]
+    private float movSpeed;
+
+    /// <summary>Takes the unit's movement in this frame.</summary>
+    public void SetPace(float movement) => movSpeed = movement;
 
     [Copied]
     private Quaternion originalLocalRotation = Quaternion.Identity;
