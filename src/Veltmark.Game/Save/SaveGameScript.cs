@@ -71,7 +71,11 @@ public sealed class SaveGameScript : Component
     public SkirmishDatasSVmutSCR? skirmishDatasMutSCR;
 
     /// <summary>"Level controller 1": a map's own saved controller that its scripts bring in, such as reinforcements.</summary>
-    public SceneObject? palyaVezerlo1;
+    [field: Copied]
+    public SceneObject? palyaVezerlo1 { get; private set; }
+
+    /// <summary>The map's own controller that a save is to keep.</summary>
+    public void KeepController(SceneObject? controller) => palyaVezerlo1 = controller;
 
     /// <summary>The campaign map's demanded commanders, which a skirmish on it does not demand.</summary>
     [Setting]

@@ -11,9 +11,11 @@ public sealed class TtrlFirstOpenSaverSCR : Component
     private const string SavesFolder = "/saves";
     private const float RestartAfter = 0.95f;
 
+    [Setting]
     public LevelLoader? lvlLoader;
 
     /// <summary>The text of the loading screen.</summary>
+    [Setting]
     public Label? loadingText;
 
     /// <summary>The language panel.</summary>

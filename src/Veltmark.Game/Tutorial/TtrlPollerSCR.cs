@@ -97,9 +97,11 @@ public sealed class TtrlPollerSCR : Component
     public BattleAccount? gamiMan;
 
     /// <summary>Shown when the poller starts, and while the capture has not begun.</summary>
+    [Setting]
     public SceneObject? canvas1;
 
     /// <summary>Shown once the capture has begun.</summary>
+    [Setting]
     public SceneObject? canvas2;
 
     /// <summary>Shown or removed at the end: the next lesson's zone, a blocker.</summary>

@@ -45,6 +45,8 @@ public sealed partial class TutorialFoVezerloSCR : Component
 
     [Setting]
     public Label? taskTextJobb;
+
+    [Setting]
     public Label? missionText;
 
     /// <summary>The scrollbars of the two text areas; 1 is the top.</summary>
@@ -296,6 +298,8 @@ public sealed partial class TutorialFoVezerloSCR : Component
 
     [Setting]
     public Asset<Texture> hordoKep;
+
+    [Setting]
     public Asset<Texture> nullSprite;
 
     [Setting]

@@ -87,7 +87,9 @@ public sealed partial class DownLoadHandlerSCR : Component
 
     [Copied]
     private string updtChkFilePath = "";
-    public string shaderBundleName = ContentGroups.ShaderBundle;
+
+    [field: Copied]
+    public string shaderBundleName { get; private set; } = ContentGroups.ShaderBundle;
 
     [field: Copied]
     public string shaderNameCacheFileName { get; private set; } = "cachedShaderName.txt";
@@ -206,9 +208,26 @@ public sealed partial class DownLoadHandlerSCR : Component
 
     [Setting]
     public ProgressBar? codesSlider;
-    public string instanceFilePath = "";
-    public int instanceId;
-    public int eventCode;
+
+    /// <summary>Where the instance file lies; kept for the record, read by nothing.</summary>
+    [field: Copied]
+    public string instanceFilePath { get; private set; } = "";
+
+    [field: Copied]
+    public int instanceId { get; private set; }
+
+    [field: Copied]
+    public int eventCode { get; private set; }
+
+    /// <summary>The shader bundle that the server named, or the one it named last time.</summary>
+    internal void UseShaderBundle(string name) => shaderBundleName = name;
+
+    internal void SetInstanceFile(string path) => instanceFilePath = path;
+
+    /// <summary>The number this installation reports under: 1 until the server gives one.</summary>
+    internal void SetInstanceId(int id) => instanceId = id;
+
+    internal void SetEventCode(int code) => eventCode = code;
 
     [field: Copied]
     public bool isDownloadingPacks { get; private set; }

@@ -18,17 +18,18 @@ internal sealed class DownloadReports(DownLoadHandlerSCR handler)
 
     public void ReadInstance()
     {
-        handler.instanceFilePath = World.Data.PathOf(DownLoadHandlerSCR.InstanceFile);
+        handler.SetInstanceFile(World.Data.PathOf(DownLoadHandlerSCR.InstanceFile));
         var text = World.Data.Exists(DownLoadHandlerSCR.InstanceFile)
             ? World.Data.ReadText(DownLoadHandlerSCR.InstanceFile)
             : null;
         if (int.TryParse(text?.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var stored))
         {
-            handler.instanceId = stored;
+            handler.SetInstanceId(stored);
             return;
         }
 
-        (handler.instanceId, handler.eventCode) = (1, DownLoadHandlerSCR.NoInstanceId);
+        handler.SetInstanceId(1);
+        handler.SetEventCode(DownLoadHandlerSCR.NoInstanceId);
         Log(
             handler.eventCode,
             text is null ? " (OK: StartUserCHK - ha nincs a fájl)" : " (OK: StartUserCHK - ha sárült a fájl)"
@@ -80,7 +81,7 @@ internal sealed class DownloadReports(DownLoadHandlerSCR handler)
         var rest = reply[(mark + IdMark.Length)..].Trim();
         if (!int.TryParse(rest, NumberStyles.Integer, CultureInfo.InvariantCulture, out var assigned))
             yield break;
-        handler.instanceId = assigned;
+        handler.SetInstanceId(assigned);
         World.Data.WriteText(DownLoadHandlerSCR.InstanceFile, assigned.ToString(CultureInfo.InvariantCulture));
         World.Log.Info("New instance ID saved: " + assigned);
     }

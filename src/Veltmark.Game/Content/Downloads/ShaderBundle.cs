@@ -38,7 +38,7 @@ internal sealed class ShaderBundle(DownLoadHandlerSCR handler)
         };
         if (problem is null)
         {
-            handler.shaderBundleName = name;
+            handler.UseShaderBundle(name);
             World.Data.WriteText(handler.shaderNameCacheFileName, name);
             World.Log.Info("Shader bundle: " + name);
             yield break;
@@ -47,7 +47,7 @@ internal sealed class ShaderBundle(DownLoadHandlerSCR handler)
         handler.AddError(problem);
         var cached = World.Data.ReadText(handler.shaderNameCacheFileName)?.Trim();
         if (!string.IsNullOrEmpty(cached) && PackCatalog.IsPlainName(cached) && !cached.Any(char.IsWhiteSpace))
-            handler.shaderBundleName = cached;
+            handler.UseShaderBundle(cached);
     }
 
     public IEnumerable<Wait> Download()

@@ -34,7 +34,11 @@ public sealed partial class InGameMenu : Component
     [Copied]
     private SceneObject? csapatFoVezer;
 
-    public bool isPaused;
+    [field: Copied]
+    public bool isPaused { get; private set; }
+
+    /// <summary>The battle runs on without the menu's pause: a press of the pause button pauses it again.</summary>
+    public void MarkRunning() => isPaused = false;
 
     [Setting]
     public Label pauOrResText = null!;

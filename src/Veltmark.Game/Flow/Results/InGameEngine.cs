@@ -33,7 +33,11 @@ public sealed class InGameEngine : Component
     public SceneObject areYouSureGO = null!;
 
     /// <summary>The commander tuning whose bonuses and remaining XP a save stores.</summary>
-    public MMOService? mmoService;
+    [field: Copied]
+    public MMOService? mmoService { get; private set; }
+
+    /// <summary>The commander tuning has opened: a save stores its bonuses and the XP it leaves.</summary>
+    public void TakeTuning(MMOService tuning) => mmoService = tuning;
 
     /// <summary>Stores the bonuses and the XP left to spend, and tells whether that was done.</summary>
     public bool SaveGame()

@@ -3,6 +3,7 @@ namespace Veltmark.Game.Graphics;
 /// <summary>Lists the display's own sizes in a drop-down, with the one in use chosen.</summary>
 public sealed class CheckResolution : Component
 {
+    [Setting]
     public Label? resText;
 
     [Copied]

@@ -5,5 +5,7 @@ public sealed class PalyaDiszekDataCollector : Component
 {
     [field: Copied]
     public List<Asset<Material>> materials { get; private set; } = [];
-    public List<Asset<Mesh>> meshes = [];
+
+    [field: Copied]
+    public List<Asset<Mesh>> meshes { get; private set; } = [];
 }

@@ -50,7 +50,7 @@ public sealed class AutoDetectBuilderSCR : Component
         // The battle runs while it is measured, at the speed that the player chose.
         Time.Scale = inGameMenuSCR.jatekSebesseg;
         // So a press of the pause button pauses it, as its caption says.
-        inGameMenuSCR.isPaused = false;
+        inGameMenuSCR.MarkRunning();
         inGameMenuSCR.pauOrResText.Text = InGameMenu.PauseLabel;
         var counter = fpsCounterGO.CopyUnder(menuPanel.Parent ?? menuPanel);
         counter.Active = true;

@@ -22,7 +22,9 @@ public sealed class FPS : Component
     [field: Copied]
     public float avg { get; private set; }
 
-    public bool isRunning;
+    /// <summary>Set once the count has begun; read by nothing.</summary>
+    [field: Copied]
+    public bool isRunning { get; private set; }
 
     private Routine? counting;
 

@@ -9,7 +9,11 @@ public sealed class SpecWeapVezSCR : Component
     private const float RemoveAfter = 1;
 
     /// <summary>The fourteen stored values, as bought.</summary>
-    public SpecWeapSaved values = new();
+    [field: Copied]
+    public SpecWeapSaved values { get; private set; } = new();
+
+    /// <summary>The values that the upgrade scene read and buys into, which a save writes.</summary>
+    public void TakeValues(SpecWeapSaved bought) => values = bought;
 
     [Setting]
     public SpecWeapBmbSCR? specWeapVegrehajtoSCR;

@@ -23,7 +23,13 @@ public sealed class SpecWeapVezerloSCR : Component
     /// <summary>On a map; the upgrade scene's controller is not, and loads the points when it starts.</summary>
     [Setting]
     public bool palyanVagyokE = true;
-    public int realIntelNum;
+
+    /// <summary>The intel points to spend on upgrades, as the file keeps them.</summary>
+    [field: Copied]
+    public int realIntelNum { get; private set; }
+
+    /// <summary>The upgrade scene spends points or adds hidden ones.</summary>
+    public void SetIntelPoints(int points) => realIntelNum = points;
 
     public void LoadMapIntelData()
     {

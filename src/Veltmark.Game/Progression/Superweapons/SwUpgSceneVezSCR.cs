@@ -58,7 +58,7 @@ public sealed partial class SwUpgSceneVezSCR : Component
     private int Points
     {
         get => specWeapBoxVezSCR.realIntelNum;
-        set => specWeapBoxVezSCR.realIntelNum = value;
+        set => specWeapBoxVezSCR.SetIntelPoints(value);
     }
 
     public void AfterStart()
@@ -70,7 +70,8 @@ public sealed partial class SwUpgSceneVezSCR : Component
     public void LoadSWdatas()
     {
         var values = SpecWeapVezSCR.Read(World);
-        (loaded, specWeapVezSCR.values) = (values.Copy(), values);
+        loaded = values.Copy();
+        specWeapVezSCR.TakeValues(values);
         foreach (var (i, weapon) in LockedWeapon.All.Index())
             ShowLock(i, weapon, weapon.IsUnlocked(values));
     }
@@ -201,7 +202,7 @@ public sealed partial class SwUpgSceneVezSCR : Component
     /// <summary>The values are read at once, so that a save in the first moments cannot write the defaults over them.</summary>
     protected override void OnStart()
     {
-        specWeapVezSCR.values = SpecWeapVezSCR.Read(World);
+        specWeapVezSCR.TakeValues(SpecWeapVezSCR.Read(World));
         After(ShowAfter, AfterStart);
     }
 

@@ -202,10 +202,10 @@ public sealed partial class MMOService : Component
 
     protected override void OnStart()
     {
-        parValsztLoaderSCR?.mmoService = this;
+        parValsztLoaderSCR?.TakeTuning(this);
         commanders = [savingScript.kir1, savingScript.kir2];
         actualXP = inGengine.recXP;
-        inGengine.mmoService = this;
+        inGengine.TakeTuning(this);
         RefreshDatas();
     }
 

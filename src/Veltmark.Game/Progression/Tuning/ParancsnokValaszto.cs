@@ -6,7 +6,12 @@ public sealed class ParancsnokValaszto : Component
     public const string Setting = "ParancsnokTipus";
     private const float LoadAfter = 0.4f;
 
-    public MMOService? mmoService;
+    /// <summary>The commander tuning whose panels the picker opens.</summary>
+    [field: Copied]
+    public MMOService? mmoService { get; private set; }
+
+    /// <summary>The commander tuning has opened, with the panels that the picker shows.</summary>
+    public void TakeTuning(MMOService tuning) => mmoService = tuning;
 
     /// <summary>"Was it chosen already": the setting existed when the screen opened.</summary>
     [field: Copied]

@@ -128,11 +128,11 @@ public sealed class PartolOneTimeSCR : Component
         {
             case 1:
                 Array.Clear(director.aiTeam1);
-                director.ACsapatTamadniVan = false;
+                director.TeamIsFree(1);
                 break;
             case 2:
                 Array.Clear(director.aiTeam2);
-                director.BCsapatTamadniVan = false;
+                director.TeamIsFree(2);
                 break;
             case 3:
                 Array.Clear(director.aiTeam3);

@@ -82,7 +82,7 @@ public sealed partial class RealSkirmishMiddleSCR
         var second = SendBack(Director.aiTeam2);
         SendBack(Director.aiTeam3);
         if (second)
-            Director.BCsapatTamadniVan = true;
+            Director.TeamIsBusy(2);
     }
 
     public void DangerNearerTheBase()
@@ -102,8 +102,10 @@ public sealed partial class RealSkirmishMiddleSCR
         var first = SendBack(Director.aiTeam1);
         var second = SendBack(Director.aiTeam2);
         SendBack(Director.aiTeam3);
-        Director.ACsapatTamadniVan |= first;
-        Director.BCsapatTamadniVan |= second;
+        if (first)
+            Director.TeamIsBusy(1);
+        if (second)
+            Director.TeamIsBusy(2);
     }
 
     /// <summary>Towers and vehicles against what the player brought: a sniper tower against infantry.</summary>
@@ -294,10 +296,7 @@ public sealed partial class RealSkirmishMiddleSCR
     /// <summary>The team takes one of the six routes, which sends it on to the player's factory.</summary>
     public void AttackThePlayerWithTeam(SceneObject?[] team, int teamNum)
     {
-        if (teamNum == 1)
-            Director.ACsapatTamadniVan = true;
-        else if (teamNum == 2)
-            Director.BCsapatTamadniVan = true;
+        Director.TeamIsBusy(teamNum);
 
         var route = World.Random.Roll(0, 5);
         Director.AddTeamToExistingRoute(team, route, teamNum);

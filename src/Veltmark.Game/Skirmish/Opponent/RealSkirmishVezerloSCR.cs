@@ -116,6 +116,7 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
     private bool robPalya;
 
     /// <summary>The opponent plays the machine side.</summary>
+    [Setting]
     public bool robEnemy;
 
     /// <summary>Build-time factor: every build and production waits its time multiplied by this.</summary>
@@ -199,8 +200,29 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
     private SceneObject?[] playerTeam = [];
 
     /// <summary>Team 1 ("A team"), team 2 ("B team") is out attacking and takes no new member.</summary>
-    public bool ACsapatTamadniVan;
-    public bool BCsapatTamadniVan;
+    [Copied]
+    private bool ACsapatTamadniVan;
+
+    [Copied]
+    private bool BCsapatTamadniVan;
+
+    /// <summary>Team 1 or team 2 is sent off, to attack or to defend the base, and takes no new member.</summary>
+    public void TeamIsBusy(int team)
+    {
+        if (team == 1)
+            ACsapatTamadniVan = true;
+        else if (team == 2)
+            BCsapatTamadniVan = true;
+    }
+
+    /// <summary>Team 1 or team 2 has handed its units on and takes new members again.</summary>
+    public void TeamIsFree(int team)
+    {
+        if (team == 1)
+            ACsapatTamadniVan = false;
+        else if (team == 2)
+            BCsapatTamadniVan = false;
+    }
 
     /// <summary>"Missile impact marker" and its live copy; the same for the supply drop.</summary>
     [Copied]

@@ -71,6 +71,8 @@ public sealed partial class MainTutorialTaskSCR : Component
 
     [Setting]
     public SceneObject? joyTakaroGO;
+
+    [Setting]
     public SceneObject? joyBTNgo;
 
     [Setting]

@@ -85,6 +85,8 @@ public sealed partial class TutorialMAP3HandlerSCR : Component
 
     [Setting]
     public Button? discardBTN;
+
+    [Setting]
     public Button? gyartPanelCloseBTN;
 
     [Setting]

@@ -8,6 +8,7 @@ public sealed class EnemyCommanderVezM19 : MissionCommander
     /// <summary>Hands the save system the reinforcement gate, which the side streets bring in and a save keeps.</summary>
     protected override void Begin()
     {
-        saveGameSCR?.palyaVezerlo1 ??= Scene.Template(M19attackerSCR.Templates.Reinforcements);
+        if (saveGameSCR is { palyaVezerlo1: null } save)
+            save.KeepController(Scene.Template(M19attackerSCR.Templates.Reinforcements));
     }
 }
