@@ -53,7 +53,7 @@ public static class TagSets
     public static bool Is(this SceneObject target, TagSet set) => (set & Of(target)) != 0;
 
     /// <summary>Whether the component's own object has one of the tags.</summary>
-    public static bool Is(this Component target, TagSet set) => target.Object.Is(set);
+    public static bool Is(this Component target, TagSet set) => (set & Of(target)) != 0;
 
     public static bool IsPlayerUnit(this Component target) => target.Is(TagSet.Player);
 
@@ -64,6 +64,13 @@ public static class TagSets
     {
         var (known, number) = (byNumber, target.TagNumber);
         return number < known.Length && known[number] != Unread ? known[number] : Learn(number, target.Tag);
+    }
+
+    /// <summary>The set of the tag of a component's object, read from the component.</summary>
+    public static TagSet Of(Component target)
+    {
+        var (known, number) = (byNumber, target.TagNumber);
+        return number < known.Length && known[number] != Unread ? known[number] : Learn(number, target.Object.Tag);
     }
 
     private static TagSet Learn(int number, string tag)

@@ -39,6 +39,12 @@ public abstract partial class Component
         set => Object.Position = value;
     }
 
+    /// <summary>
+    /// Its object's <see cref="SceneObject.TagNumber"/>, kept beside its own switches: a unit asks whether each of the
+    /// many others in its sight is there and on which side, and that can then be read from them alone.
+    /// </summary>
+    public int TagNumber { get; internal set; }
+
     internal ComponentType Type { get; }
     internal bool IsCreated { get; private set; }
     internal bool IsStarted { get; set; }

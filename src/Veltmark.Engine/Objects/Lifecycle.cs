@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
+
 namespace Veltmark.Engine.Objects;
 
 /// <summary>Creates, starts, steps and removes the world's components, in a stable order.</summary>
@@ -130,6 +133,9 @@ internal sealed class Lifecycle(World world)
     /// <summary>The started components that override one step. Those that have stopped drop out as it runs.</summary>
     private sealed class StepList(Hooks step)
     {
+        /// <summary>How many components ahead of the one running are fetched: enough for the fetch to have come in.</summary>
+        private const int Ahead = 24;
+
         private readonly List<Component> members = [];
 
         public void Offer(Component component)
@@ -146,6 +152,8 @@ internal sealed class Lifecycle(World world)
             var (count, kept) = (members.Count, 0);
             for (var i = 0; i < count; i++)
             {
+                if (i + Ahead < count)
+                    Prefetch(members[i + Ahead]);
                 var component = members[i];
                 if (!component.IsRunning)
                 {
@@ -160,6 +168,16 @@ internal sealed class Lifecycle(World world)
             }
 
             members.RemoveRange(kept, count - kept);
+        }
+
+        /// <summary>
+        /// Asks the processor to fetch a component that is about to run. A big battle steps tens of thousands of
+        /// them, each somewhere else on the heap, and the step would otherwise wait on memory for every one.
+        /// </summary>
+        private static unsafe void Prefetch(Component component)
+        {
+            if (Sse.IsSupported)
+                Sse.Prefetch0((void*)Unsafe.As<Component, nint>(ref component));
         }
     }
 }

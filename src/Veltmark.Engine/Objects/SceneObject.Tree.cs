@@ -150,7 +150,7 @@ public sealed partial class SceneObject
         Body = null;
         foreach (var component in all)
         {
-            component.Object = this;
+            (component.Object, component.TagNumber) = (this, TagNumber);
             Hooks |= component.Type.Hooks;
             Body ??= component as Body;
         }

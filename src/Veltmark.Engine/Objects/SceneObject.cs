@@ -43,6 +43,8 @@ public sealed partial class SceneObject
             if (IsActive)
                 Scene.Index.Retag(this, tag, value);
             (tag, TagNumber) = (value, TagNumbers.Of(value));
+            foreach (var component in components)
+                component.TagNumber = TagNumber;
         }
     }
 

@@ -27,10 +27,10 @@ public sealed class FriendAlert : Component
             if (!seen.Exists())
                 continue;
 
-            if (seen.Object.Tag == Tags.Enemy)
+            if (seen.Is(TagSet.Enemy))
                 spottedUnitRoot = seen;
             else if (
-                seen.Object.Tag == Tags.Unit
+                seen.Is(TagSet.Unit)
                 && seen.currentState == Root3.STATE.Idle
                 && spottedUnitRoot.Exists()
                 && !UnitKinds.Unarmed.Contains(seen.milyenJarmu)
@@ -49,7 +49,7 @@ public sealed class FriendAlert : Component
             return 0;
 
         var index = 0;
-        while (index < detected.Count && !(detected[index].Exists() && detected[index].Object.Tag == Tags.Enemy))
+        while (index < detected.Count && !(detected[index].Exists() && detected[index].Is(TagSet.Enemy)))
             index++;
         return index;
     }
