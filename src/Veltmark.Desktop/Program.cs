@@ -3,6 +3,7 @@ using System.Diagnostics;
 using Veltmark.Art.Pictures;
 using Veltmark.Desktop.Hosting;
 using Veltmark.Game.Content;
+using Veltmark.Game.Text;
 using Veltmark.Scenes;
 
 // Where the build puts the content packs that ship, beside the game.
@@ -26,9 +27,10 @@ play.SetAction(given =>
         return 0;
     }
 
-    // The catalog fills, and the window's icon is drawn, while the window opens; only a scene asked for by name
-    // needs the catalog first.
+    // The catalog fills, the window's icon is drawn and the English texts, which every menu falls back on, are read
+    // while the window opens; only a scene asked for by name needs the catalog first.
     const string Icon = "pictures/window-icon";
+    _ = Task.Run(() => TextTable.English);
     var filling = Task.Run(() =>
     {
         var catalog = GameCatalog.Create();

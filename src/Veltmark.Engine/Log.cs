@@ -23,6 +23,9 @@ public sealed class Log
 
     public void Error(string message) => Written?.Invoke(new(LogLevel.Error, message));
 
+    /// <summary>Writes what another log has written, such as that of a world built beside the game.</summary>
+    public void Pass(LogEntry entry) => Written?.Invoke(entry);
+
     /// <summary>Reports an exception that was caught so that the game can go on.</summary>
     public void Failure(object source, Exception exception) => Error($"{source}: {exception}");
 }

@@ -16,6 +16,7 @@ internal sealed class GameLoop(World world, GameWindow window, SoundDevice? soun
         using var releases = new ReleaseWatcher();
         var input = new InputFeed(releases);
         var (last, owed) = (Stopwatch.GetTimestamp(), 1.0);
+        Scene? shown = null;
         while (!window.WantsToClose && !world.QuitRequested)
         {
             window.Adopt(world);
@@ -28,6 +29,13 @@ internal sealed class GameLoop(World world, GameWindow window, SoundDevice? soun
             }
 
             window.Show(world);
+            // From here on the scene takes the player's input.
+            if (shown != world.Scene)
+            {
+                shown = world.Scene;
+                world.Log.Info($"Scene \"{shown.Name}\" is on the screen.");
+            }
+
             var now = Stopwatch.GetTimestamp();
             var seconds = Stopwatch.GetElapsedTime(last, now).TotalSeconds;
             var steps = seconds * Clock.StepsPerSecond;

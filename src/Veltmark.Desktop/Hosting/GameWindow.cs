@@ -15,6 +15,7 @@ public sealed class GameWindow : IDisposable
     private static readonly int[] CommonHeights = [360, 480, 720, 900, 1080, 1440, 2160];
 
     private readonly InterfacePainter painter;
+    private readonly NativeHeap heap = new();
     private (bool FullScreen, int VSyncCount) applied = (false, -1);
     private (int Width, int Height)? appliedSize;
 
@@ -99,6 +100,7 @@ public sealed class GameWindow : IDisposable
         }
 
         Raylib.EndDrawing();
+        heap.Follow();
     }
 
     /// <summary>Writes a picture in which no art is missing to a PNG file, and tells whether it could.</summary>

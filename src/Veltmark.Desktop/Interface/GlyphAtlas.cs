@@ -6,41 +6,35 @@ namespace Veltmark.Desktop.Interface;
 /// <summary>
 /// Letters, drawn on demand at their exact size in pixels and packed into one texture in rows. The texture holds a
 /// grey and a coverage for each pixel, which the driver reads as white with that opacity: half the memory of
-/// colour, with the same picture.
+/// colour, with the same picture. It starts at a quarter of its full size, which a battle's interface seldom fills.
 /// </summary>
 internal sealed unsafe class GlyphAtlas : IDisposable
 {
     /// <summary>A letter is drawn at this many places within a pixel, which keeps spacing even.</summary>
     public const int Phases = 3;
 
-    private const int Side = 2048;
+    private const int FirstSide = 1024;
+    private const int MostSide = 2048;
     private const int SolidSide = 4;
     private const PixelFormat Format = PixelFormat.UncompressedGrayAlpha;
 
     private readonly Dictionary<(char Character, bool Bold, float Size, int Phase), Cell> cells = [];
     private readonly SKTypeface regular = SKTypeface.FromData(SKData.CreateCopy(Typeface.Regular.File));
     private readonly SKTypeface bold = SKTypeface.FromData(SKData.CreateCopy(Typeface.Bold.File));
-    private readonly Texture2D texture;
+    private Texture2D texture;
     private (int X, int Y, int RowHeight) next;
 
     public GlyphAtlas()
     {
-        var blank = Whites(Side * Side);
-        fixed (byte* first = blank)
-            texture = new()
-            {
-                Id = Rlgl.LoadTexture(first, Side, Side, Format, 1),
-                Width = Side,
-                Height = Side,
-                Mipmaps = 1,
-                Format = Format,
-            };
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        texture = Blank(FirstSide);
         StartOver();
     }
 
-    /// <summary>A white spot, so that shapes share the letters' texture and their batch.</summary>
-    public static Vector2 Solid => new(SolidSide / 2f / Side);
+    /// <summary>
+    /// A white spot, so that shapes share the letters' texture and their batch. The spot fills the first pixels of the
+    /// texture, and this point lies within them at either size.
+    /// </summary>
+    public static Vector2 Solid => new(SolidSide / 2f / MostSide);
 
     public uint Id => texture.Id;
 
@@ -81,11 +75,15 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         );
     }
 
+    private int Side => texture.Width;
+
     private Rect Store(ReadOnlySpan<byte> coverage, int width, int height)
     {
         if (next.X + width > Side)
             next = (0, next.Y + next.RowHeight, 0);
-        if (next.Y + height > Side)
+        if (next.Y + height > Side && Side < MostSide)
+            Grow();
+        else if (next.Y + height > Side)
             StartOver();
 
         var pixels = Whites(width * height);
@@ -104,6 +102,31 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         for (var i = 0; i < pixels.Length; i += 2)
             pixels[i] = byte.MaxValue;
         return pixels;
+    }
+
+    private static Texture2D Blank(int side)
+    {
+        Texture2D blank;
+        fixed (byte* first = Whites(side * side))
+            blank = new()
+            {
+                Id = Rlgl.LoadTexture(first, side, side, Format, 1),
+                Width = side,
+                Height = side,
+                Mipmaps = 1,
+                Format = Format,
+            };
+        Raylib.SetTextureFilter(blank, TextureFilter.Bilinear);
+        return blank;
+    }
+
+    /// <summary>Starts over in a texture of the full size; the letters are drawn anew as they are asked for.</summary>
+    private void Grow()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Raylib.UnloadTexture(texture);
+        texture = Blank(MostSide);
+        StartOver();
     }
 
     private void StartOver()

@@ -8,6 +8,9 @@ public sealed class ArtSupply(Catalog catalog, Log log)
     /// <summary>Whether a fetch waits for the art instead, as for a screenshot.</summary>
     public bool Waits { get; set; }
 
+    /// <summary>How many fetches have found their art still being generated; a picture that raised it misses some.</summary>
+    public int Lacked { get; private set; }
+
     /// <summary>The art if it is ready. Mere descriptions are quick to make, and are fetched <paramref name="atOnce"/>.</summary>
     public T? Get<T>(Asset<T> asset, bool atOnce = false)
         where T : class
@@ -21,7 +24,10 @@ public sealed class ArtSupply(Catalog catalog, Log log)
         {
             art = Waits || atOnce ? catalog.Get(asset) : catalog.GetIfReady(asset);
             if (art is null)
+            {
+                Lacked++;
                 return null;
+            }
         }
         catch (UnknownAddressException exception)
         {

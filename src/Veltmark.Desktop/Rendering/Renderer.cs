@@ -22,6 +22,9 @@ public sealed class Renderer
     private readonly PostPass screenPass;
     private readonly Dictionary<VideoClip, SceneContents> videoSets = [];
 
+    /// <summary>The sets being built beside the game, and those built whose art is still being made.</summary>
+    private readonly Dictionary<VideoClip, Task<(SceneContents Set, List<LogEntry> Log)>> staging = [];
+
     /// <summary>Where each flight was last drawn from: a flight that stands still keeps its picture.</summary>
     private readonly Dictionary<VideoClip, Viewpoint> videoEyes = [];
     private SceneContents? running;
@@ -75,6 +78,19 @@ public sealed class Renderer
     private SceneContents Stage(World world, Action<Scene> build) =>
         new(Scene.Build(new World(world.Options), "stage", build), Art);
 
+    /// <summary>
+    /// Builds a scene as <see cref="Stage"/> does, on another thread. What it logs is kept, since those who listen to
+    /// the game's log expect the game's thread, and <see cref="Staged"/> passes it on.
+    /// </summary>
+    private Task<(SceneContents Set, List<LogEntry> Log)> StageBeside(World world, Action<Scene> build)
+    {
+        var log = new Log();
+        var entries = new List<LogEntry>();
+        log.Written += entries.Add;
+        var options = world.Options with { Log = log };
+        return Task.Run(() => (new SceneContents(Scene.Build(new World(options), "stage", build), Art), entries));
+    }
+
     private SceneContents ContentsOf(World world)
     {
         if (running?.Scene == world.Scene)
@@ -83,6 +99,7 @@ public sealed class Renderer
         Art.Forget();
         videoSets.Clear();
         videoEyes.Clear();
+        staging.Clear();
         return running = new(world.Scene, Art);
     }
 
@@ -140,9 +157,17 @@ public sealed class Renderer
             if (player is not { Loaded: { } clip, Target: { } target, Viewpoint: { } eye })
                 continue;
 
+            // A picture that nothing shows is not drawn: a menu holds stills of every map in its closed panels.
+            if (!Art.Waits && !Textures.WasShown(target, TargetInterval))
+                continue;
+
             var isNew = !videoSets.TryGetValue(clip, out var set);
             if (isNew)
-                videoSets[clip] = set = Stage(world, clip.Build);
+            {
+                if (Staged(world, clip, eye, target) is not { } staged)
+                    continue;
+                videoSets[clip] = set = staged;
+            }
             else if (!Art.Waits && (pictures % TargetInterval != 0 || videoEyes.GetValueOrDefault(clip) == eye))
                 continue;
             videoEyes[clip] = eye;
@@ -153,6 +178,40 @@ public sealed class Renderer
             DrawTo(target, new(set!, eye, world.Graphics.Quality), new() { ScanLines = true }, world);
             Art.Waits = waited;
         }
+    }
+
+    /// <summary>
+    /// A flight's set once it has been built and its first picture's art made, both beside the game, or at once for a
+    /// picture that must miss nothing.
+    /// </summary>
+    private SceneContents? Staged(World world, VideoClip clip, Viewpoint eye, RenderTexture target)
+    {
+        if (!staging.TryGetValue(clip, out var building))
+        {
+            if (Art.Waits)
+                return Stage(world, clip.Build);
+            staging[clip] = building = StageBeside(world, clip.Build);
+        }
+
+        if (!Art.Waits && (!building.IsCompleted || pictures % TargetInterval != 0))
+            return null;
+
+        var (set, log) = building.GetAwaiter().GetResult();
+        foreach (var entry in log)
+            world.Log.Pass(entry);
+        log.Clear();
+        var lacked = Art.Lacked;
+        if (!Art.Waits)
+            painter.Survey(
+                new View(set, eye, world.Graphics.Quality) with
+                {
+                    Lines = Textures.SurfaceOf(target).Size.Y,
+                }
+            );
+        if (Art.Lacked != lacked)
+            return null;
+        staging.Remove(clip);
+        return set;
     }
 
     private void TakeStill(ScenePicture still, World world)

@@ -29,14 +29,23 @@ internal sealed class ScenePainter
     /// <summary>Does all that must come before the picture's own surface is chosen.</summary>
     public void Prepare(in View view)
     {
+        if (Gather(view) is { } eye)
+            DrawShadows(eye);
+    }
+
+    /// <summary>Fetches what a view shows, and asks for the art that is not ready yet, without drawing anything.</summary>
+    public void Survey(in View view) => Gather(view);
+
+    /// <summary>The sun's eye, where the view has a shadow map.</summary>
+    private Viewpoint? Gather(in View view)
+    {
         lighting.Prepare(view);
         Viewpoint? sun = view.HasShadowMap ? lighting.Shadows.Eye : null;
         terrain.Gather(view);
         marks.Gather(view);
         meshes.Gather(view, sun, lighting.Shadows.Texel);
         air.Gather(view);
-        if (sun is { } eye)
-            DrawShadows(eye);
+        return sun;
     }
 
     public void Draw(in View view)

@@ -15,6 +15,10 @@ public sealed class TextureCache
     private readonly GpuCache<RenderTexture, Surface> surfaces;
     private readonly ArtSupply art;
 
+    /// <summary>The picture in which each drawn texture was last shown: only those are worth drawing.</summary>
+    private readonly Dictionary<RenderTexture, int> shown = [];
+    private int pictures;
+
     internal TextureCache(ArtSupply art) => (this.art, surfaces) = (art, new(NewSurface));
 
     /// <summary>The stills that have been asked for and not yet taken.</summary>
@@ -24,18 +28,34 @@ public sealed class TextureCache
     public Texture2D? Get(Asset<Texture> asset) =>
         art.Get(asset) switch
         {
-            RenderTexture drawn => surfaces[drawn].Colour!.Handle,
+            RenderTexture drawn => Show(drawn),
             { } texture => uploads[texture].Handle,
             null => null,
         };
 
     internal Surface SurfaceOf(RenderTexture texture) => surfaces[texture];
 
+    /// <summary>Whether a drawn texture has been shown in one of the last so many pictures.</summary>
+    internal bool WasShown(RenderTexture texture, int within) =>
+        shown.TryGetValue(texture, out var picture) && pictures - picture <= within;
+
     internal void Age(bool streaming)
     {
         var patience = streaming ? GpuCache<Texture, GpuTexture>.UsualPatience : LongPatience;
         uploads.Age(patience);
         surfaces.Age(patience);
+        pictures++;
+        foreach (var (texture, picture) in shown)
+        {
+            if (pictures - picture > patience)
+                shown.Remove(texture);
+        }
+    }
+
+    private Texture2D Show(RenderTexture texture)
+    {
+        shown[texture] = pictures;
+        return surfaces[texture].Colour!.Handle;
     }
 
     private Surface NewSurface(RenderTexture texture)

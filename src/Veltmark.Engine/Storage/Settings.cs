@@ -33,11 +33,25 @@ public sealed class Settings(DataFolder data)
     public string GetString(string key, string fallback = "") =>
         Find(key, JsonValueKind.String)?.GetString() ?? fallback;
 
-    public void SetInt(string key, int value) => Set(key, value);
+    // A value set to what it already is changes nothing, and costs no serialising: the menus set their settings anew
+    // every time they open.
+    public void SetInt(string key, int value)
+    {
+        if (!Has(key) || GetInt(key, ~value) != value)
+            Set(key, value);
+    }
 
-    public void SetFloat(string key, float value) => Set(key, value);
+    public void SetFloat(string key, float value)
+    {
+        if (!Has(key) || GetFloat(key, float.NaN) != value)
+            Set(key, value);
+    }
 
-    public void SetString(string key, string value) => Set(key, value);
+    public void SetString(string key, string value)
+    {
+        if (!Has(key) || GetString(key, value + "?") != value)
+            Set(key, value);
+    }
 
     public void Delete(string key) => changed |= Values.Remove(key);
 

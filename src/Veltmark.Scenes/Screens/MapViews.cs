@@ -48,7 +48,8 @@ public static class MapViews
         var area = UsualArea;
         return new(seconds, set => area = BuildAndMeasure(set, mapAddress), Along)
         {
-            Callouts = MapCatalog.Objectives(mapAddress),
+            // Only a briefing shows them, so the map's file is read for them when they are first looked at.
+            Callouts = new Deferred<(string, Vector3)>(() => MapCatalog.Objectives(mapAddress)),
         };
 
         Viewpoint Along(float time)
@@ -78,4 +79,18 @@ public static class MapViews
         set.Roots.Select(root => root.Get<Ground>()).FirstOrDefault(ground => ground is not null) is { } ground
             ? new(ground.Position with { Y = 0 }, (ground.Position + ground.Size) with { Y = 0 })
             : UsualArea;
+
+    /// <summary>A list that is made when it is first read.</summary>
+    private sealed class Deferred<T>(Func<IReadOnlyList<T>> make) : IReadOnlyList<T>
+    {
+        private readonly Lazy<IReadOnlyList<T>> items = new(make);
+
+        public int Count => items.Value.Count;
+
+        public T this[int index] => items.Value[index];
+
+        public IEnumerator<T> GetEnumerator() => items.Value.GetEnumerator();
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+    }
 }

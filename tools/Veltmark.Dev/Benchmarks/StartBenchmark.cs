@@ -6,15 +6,16 @@ namespace Veltmark.Dev.Benchmarks;
 
 /// <summary>
 /// Starts of the built game's process on a display of its own: to the first picture of its boot scene on a first
-/// launch (a fresh data folder each time), and to the main menu running, ready for clicks, on a later launch.
+/// launch (a fresh data folder each time), and to the main menu's first picture, from which it takes clicks, on a later
+/// launch.
 /// </summary>
 internal sealed class StartBenchmark : Benchmark
 {
     private const int Starts = 5;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    /// <summary>What the game's log says once the main menu runs.</summary>
-    private static readonly string MenuRuns = $"Scene \"{SceneAddresses.Start}\" runs.";
+    /// <summary>What the game's log says once the main menu's first picture is shown, so that it takes clicks.</summary>
+    private static readonly string MenuShown = $"Scene \"{SceneAddresses.Start}\" is on the screen.";
 
     /// <summary>Written once a launch has been counted as the first, so that the next one goes to the menu.</summary>
     private const string FirstOpenSaved = "FirstOpen save file created successfully.";
@@ -38,7 +39,7 @@ internal sealed class StartBenchmark : Benchmark
             StartOnce(desktop, kept, () => LogSays(kept, FirstOpenSaved), keep: true);
             yield return new(
                 "start-to-menu",
-                Median(() => StartOnce(desktop, kept, () => LogSays(kept, MenuRuns), keep: true)),
+                Median(() => StartOnce(desktop, kept, () => LogSays(kept, MenuShown), keep: true)),
                 "s"
             );
         }
