@@ -5,7 +5,12 @@ public sealed class KillSCR : Component
 {
     private const float SecondsPerPoint = 10;
 
-    public int killValue;
+    /// <summary>The kills in the current streak.</summary>
+    [field: Copied]
+    public int killValue { get; private set; }
+
+    /// <summary>Sets the streak without telling the slider.</summary>
+    public void SetStreak(int kills) => killValue = kills;
 
     /// <summary>Adds a point.</summary>
     public void SliderNo() => Tell(++killValue);

@@ -65,8 +65,14 @@ public sealed class MedicBTNscript : Component, IOrderTaker
     private AmmoBox2Scr? ezAboxScriptje;
 
     /// <summary>From a save: the patient's save id or the box's number, and whether it was a box.</summary>
-    public int toltendoSorSzamaMenteshez;
-    public bool doboztEmenteshez;
+    [Copied]
+    private int toltendoSorSzamaMenteshez;
+
+    [Copied]
+    private bool doboztEmenteshez;
+
+    /// <summary>Takes up the errand that a save restored: a box or a patient, and the box's place in its chain.</summary>
+    public void ResumeErrand(bool box, int row) => (doboztEmenteshez, toltendoSorSzamaMenteshez) = (box, row);
 
     private MapPick pick;
 

@@ -36,7 +36,11 @@ public sealed partial class EnemyMove : Component
     public void StopToDecide(float wait) => (myWayPoint, maxWaitTime, deciding) = (null, wait, true);
 
     /// <summary>The target chased while Attacking.</summary>
-    public SceneObject? enemyPos;
+    [field: Copied]
+    public SceneObject? enemyPos { get; private set; }
+
+    /// <summary>Gives it the target to chase while Attacking, and nothing else of an attack.</summary>
+    public void Chase(SceneObject? target) => enemyPos = target;
 
     /// <summary>The longest wait before an idle unit with a way point moves on.</summary>
     [Copied]

@@ -16,7 +16,8 @@ public sealed class EnemyRangedAttack : EnemyGunBrain
     public Agent? myAgent { get; private set; }
 
     /// <summary>1 to 7, the kind of shot: the first enabled of <see cref="Shots.EnemyOrder"/>.</summary>
-    public int weapType;
+    [Copied]
+    private int weapType;
 
     private string Gun => weapType is >= 1 and <= 7 ? Shots.EnemyOrder[weapType - 1] : "";
 
@@ -53,6 +54,9 @@ public sealed class EnemyRangedAttack : EnemyGunBrain
         else if (!myRoot.epuletE && myAgent is { Enabled: true } agent)
             (agent.Destination, agent.IsStopped) = (target.Position, false);
     }
+
+    /// <summary>Fires this one of <see cref="Shots.EnemyOrder"/>.</summary>
+    public void CarryGun(string gun) => weapType = Array.IndexOf(Shots.EnemyOrder, gun) + 1;
 
     /// <summary>Every copy is to carry one kind of shot: the others leave the template.</summary>
     private void KeepOneKind()

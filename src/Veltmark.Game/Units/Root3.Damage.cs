@@ -42,7 +42,11 @@ public sealed partial class Root3
     public SceneObject? roncsJarmuGO;
 
     /// <summary>It will leave a wreck.</summary>
-    public bool leszRoncs;
+    [field: Copied]
+    public bool leszRoncs { get; private set; }
+
+    /// <summary>Decides whether it leaves a wreck when it dies.</summary>
+    public void SetLeavesWreck(bool wreck) => leszRoncs = wreck;
 
     /// <summary>It has left its wreck.</summary>
     [field: Copied]

@@ -24,7 +24,11 @@ public sealed class penzTermelScript : Component
     public int kitermeltOsszeg { get; private set; }
 
     /// <summary>One payment.</summary>
-    public int kitermelesEgysege;
+    [Copied]
+    private int kitermelesEgysege;
+
+    /// <summary>Pays the deposit out in payments of this size.</summary>
+    public void PayInUnitsOf(int payment) => kitermelesEgysege = payment;
 
     /// <summary>The bio account is paid, not the machine one.</summary>
     [field: Copied]

@@ -64,7 +64,11 @@ public abstract class DigInOrder(Side side) : Component, IOrderTaker
     public SceneObject? toronyL;
 
     /// <summary>The soldier's kind, taken when the order is armed.</summary>
-    public string milyenKatona = "";
+    [Copied]
+    private string milyenKatona = "";
+
+    /// <summary>Digs in as this kind of soldier, as if the order had been armed by one.</summary>
+    public void DigInAs(string kind) => milyenKatona = kind;
 
     /// <summary>How high the soldier's figure stands in its emplacement.</summary>
     [field: Copied]

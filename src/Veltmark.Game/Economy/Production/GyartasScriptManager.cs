@@ -9,7 +9,8 @@ public sealed class GyartasScriptManager : Component
     private const float FirstCheck = 0.9f;
 
     /// <summary>The primary factory, and the map's factories and tool boxes.</summary>
-    public SceneObject? primaryGyar;
+    [field: Copied]
+    public SceneObject? primaryGyar { get; private set; }
 
     [Copied]
     private SceneObject[] gyarak = [];
@@ -36,6 +37,9 @@ public sealed class GyartasScriptManager : Component
         Scan();
         Scene.Events.Raise(new ProductionMenuShown(gyarak.Any(IsHeld)));
     }
+
+    /// <summary>Makes this factory the primary, and changes nothing else.</summary>
+    public void SetPrimary(SceneObject? factory) => primaryGyar = factory;
 
     /// <summary>The player has taken a factory; the first one held becomes the primary.</summary>
     public void GyarElfoglalva(SceneObject ezAgyar)

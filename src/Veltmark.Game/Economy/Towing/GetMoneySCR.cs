@@ -21,11 +21,14 @@ public sealed class GetMoneySCR : Component
     public GetMoneyContSCR? masikGetMoneySCript { get; private set; }
 
     /// <summary>The primary factory, the crane and the load of the last order.</summary>
-    public SceneObject? primGyar;
+    [Copied]
+    private SceneObject? primGyar;
 
     [field: Copied]
     public SceneObject? crane { get; private set; }
-    public CraneScript? craneSCR;
+
+    [field: Copied]
+    public CraneScript? craneSCR { get; private set; }
 
     [field: Copied]
     public SceneObject? ammoBox { get; private set; }
@@ -76,6 +79,9 @@ public sealed class GetMoneySCR : Component
         SendCraneToFactory();
         craneSCR.SendCraneToFactory();
     }
+
+    /// <summary>Takes this factory and crane as the last order's, without choosing or sending.</summary>
+    public void Choose(SceneObject? factory, CraneScript? chosen) => (primGyar, craneSCR) = (factory, chosen);
 
     /// <summary>Marks the job on the chosen crane, and on the chosen load when there is one.</summary>
     public void SendCraneToFactory()

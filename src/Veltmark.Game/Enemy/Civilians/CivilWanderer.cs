@@ -28,7 +28,12 @@ public sealed class CivilWanderer : Component
 
     [Copied]
     private float wanderRadius = 20;
-    public float wanderInterval = 20;
+
+    [Copied]
+    private float wanderInterval = 20;
+
+    /// <summary>The seconds between wanders from the next time the civilian stops fleeing.</summary>
+    public void WanderEvery(float seconds) => wanderInterval = seconds;
 
     [field: Copied]
     public float fleeDistance { get; private set; } = 15;

@@ -20,7 +20,11 @@ public sealed class EnemyCommanderHandlerSCR : Component
     public EnemyCommanderSCR? enemyCommanderScript;
 
     /// <summary>The errand has been scheduled.</summary>
-    public bool attacked;
+    [field: Copied]
+    public bool attacked { get; private set; }
+
+    /// <summary>Lets the errand be scheduled again.</summary>
+    public void Rearm() => attacked = false;
 
     public void MoveTo()
     {

@@ -76,7 +76,9 @@ public sealed class EnemyHackerScript : Component
     // The enemy template that each kind becomes; an empty one leaves that kind alone.
     [Copied]
     private string MK1enemy = EnemyKinds.MK1;
-    public string MK2enemy = EnemyKinds.MK2;
+
+    [Copied]
+    private string MK2enemy = EnemyKinds.MK2;
 
     [Copied]
     private string MK3enemy = EnemyKinds.MK3;
@@ -98,6 +100,9 @@ public sealed class EnemyHackerScript : Component
 
     [Copied]
     private string MX4enemy = EnemyKinds.MX4;
+
+    /// <summary>Makes a taken MK2 into this template instead.</summary>
+    public void TurnMK2Into(string template) => MK2enemy = template;
 
     [Copied]
     private string MX5enemy = EnemyKinds.MX5;

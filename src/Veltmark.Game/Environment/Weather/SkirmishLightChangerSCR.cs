@@ -19,7 +19,12 @@ public sealed class SkirmishLightChangerSCR : Component
     /// <summary>The length of the day in seconds.</summary>
     [Setting]
     public float nappalHossza = 60;
-    public float elapsedTime;
+
+    [Copied]
+    private float elapsedTime;
+
+    /// <summary>Moves the day to this many seconds into its cycle.</summary>
+    public void SetCycleTime(float seconds) => elapsedTime = seconds;
 
     [field: Copied]
     public bool isDaytime { get; private set; } = true;

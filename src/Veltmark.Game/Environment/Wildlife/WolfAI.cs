@@ -43,11 +43,15 @@ public sealed class WolfAI : Component
 
     [Setting]
     public Animator? animator;
-    public bool isScared;
+
+    [field: Copied]
+    public bool isScared { get; private set; }
 
     [Copied]
     private float waitTimer;
-    public ScareReason scareReason;
+
+    [Copied]
+    private ScareReason scareReason;
 
     /// <summary>It has been on screen at least once.</summary>
     [field: Copied]
@@ -61,6 +65,9 @@ public sealed class WolfAI : Component
 
     [Copied]
     private float threatCheckInterval = 1;
+
+    /// <summary>Marks the wolf scared for this reason, without making it run.</summary>
+    public void Scare(ScareReason reason) => (scareReason, isScared) = (reason, true);
 
     /// <summary>Runs towards a point, scared for a moment.</summary>
     public void SetFirstDestination(Vector3 position)

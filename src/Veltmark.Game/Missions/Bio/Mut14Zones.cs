@@ -27,8 +27,15 @@ public sealed class Mut14zonaVezSCR : Component
     /// <summary>The machine made last, which the delayed steps act on.</summary>
     [field: Copied]
     public SceneObject? clonedVehicle { get; private set; }
-    public SceneObject? kir1;
-    public SceneObject? kir2;
+
+    [Copied]
+    private SceneObject? kir1;
+
+    [Copied]
+    private SceneObject? kir2;
+
+    /// <summary>Forgets both commanders, so that a roll for either gives no order.</summary>
+    public void LoseCommanders() => kir1 = kir2 = null;
 
     [Copied]
     private SceneObject? enPrefMK1;

@@ -77,7 +77,7 @@ public sealed class RestoredOrders(Scene scene)
                     !entry.CarriesPeople && entry.People > 0
                         ? boxes.FirstOrDefault(box => box.hanyadikAlancban == entry.People)
                         : null;
-                (own.doboztEmenteshez, own.toltendoSorSzamaMenteshez) = (!entry.CarriesPeople, entry.People);
+                own.ResumeErrand(!entry.CarriesPeople, entry.People);
                 own.HeadFor(patient?.Object, box?.Object);
                 var moving = patient is not null || box is not null;
                 own.Enabled = moving;

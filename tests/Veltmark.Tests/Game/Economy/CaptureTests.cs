@@ -41,7 +41,8 @@ public sealed class CaptureTests
         using var game = Sandbox.Open("v4");
         var centre = game.Scene.Find("ZaszloPenz")!.Require<ZaszloPenz>();
         var income = centre.penzTermelSrcipt!;
-        (income.ittTaroltOsszeg, income.kitermelesEgysege) = (12, 5);
+        income.ittTaroltOsszeg = 12;
+        income.PayInUnitsOf(5);
         var account = game.Scene.Find<GamificationManager>()!;
         var start = account.penz;
         game.Scene.Spawn(TemplateNames.Player(UnitKinds.MK1, Side.Machine), centre.Position);

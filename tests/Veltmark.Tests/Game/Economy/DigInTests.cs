@@ -19,7 +19,7 @@ public sealed class DigInTests
         game.Run(0.5f);
         var (order, unit) = (soldier.Require<BuildBTNScriptRobot>(), soldier.Require<Root3>());
         var (armour, range) = (unit.def, soldier.Require<RangedAttack>().range);
-        order.milyenKatona = UnitKinds.Soldier;
+        order.DigInAs(UnitKinds.Soldier);
 
         order.Buildkedj();
         order.Buildkedj();

@@ -18,7 +18,7 @@ public sealed class TowingTests
     [Fact]
     public void The_recycle_order_sends_the_nearest_free_crane_to_the_nearest_free_wreck_and_a_second_press_the_next()
     {
-        game.Scene.Find<GyartasScriptManager>()!.primaryGyar = Factory;
+        game.Scene.Find<GyartasScriptManager>()!.SetPrimary(Factory);
         var factory = Factory.Position;
         var busy = Crane(factory + new Vector3(-12, 0, 0));
         busy.Reserve(busy.primaryGyar);
@@ -60,7 +60,7 @@ public sealed class TowingTests
 
         var other = Crane(new(20, 0, 20));
         var reserved = Wreck(new(20, 0, 40));
-        game.Scene.Find<GyartasScriptManager>()!.primaryGyar = Factory;
+        game.Scene.Find<GyartasScriptManager>()!.SetPrimary(Factory);
         other.TakeJob(Factory, reserved.Object);
         other.ReleaseReservation();
         Assert.False(other.foglalvaVanE || reserved.foglalvaVanE);
@@ -177,7 +177,8 @@ public sealed class TowingTests
     {
         var crane = Crane(new(0, 0, 20));
         var load = Wreck(new(0, 0, 30));
-        var order = game.Scene.Add("Order").Add(new GetMoneySCR { primGyar = Factory, craneSCR = crane });
+        var order = game.Scene.Add("Order").Add(new GetMoneySCR());
+        order.Choose(Factory, crane);
         var watcher = game.Scene.Add("Watcher").Add(new GetMoneyContSCR { getMoneySCR = order });
         game.Run(0.2f);
         Assert.False(crane.foglalvaVanE);

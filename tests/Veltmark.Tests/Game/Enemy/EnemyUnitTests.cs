@@ -60,7 +60,7 @@ public sealed class EnemyUnitTests : IDisposable
         var victim = Place(UnitKinds.MK2, new(-30, 0, 40));
         victim.Get<RangedAttack>()!.Enabled = false;
         var hacker = Place(EnemyKinds.Hacker, new(-30, 0, 44)).Get<EnemyHackerScript>()!;
-        hacker.MK2enemy = EnemyKinds.MK7;
+        hacker.TurnMK2Into(EnemyKinds.MK7);
 
         Assert.True(game.RunUntil(() => !victim.Exists(), 14));
         Assert.Equal(EnemyKinds.MK7, hacker.loadedRoot3scr?.milyenJarmu);
@@ -114,7 +114,7 @@ public sealed class EnemyUnitTests : IDisposable
 
         game.Run(12);
         Assert.False(vip.isFleeing);
-        vip.wanderInterval = 4;
+        vip.WanderEvery(4);
         vip.EndFleeing();
         var pointer = vip.vipCivilPointer!;
         var (moves, last) = (0, pointer.Position);
@@ -135,7 +135,7 @@ public sealed class EnemyUnitTests : IDisposable
         var wolf = game.Scene.Spawn("Wolf", new(40, 0, 90)).Require<WolfAI>();
         wolf.Object.Active = true;
         game.Step();
-        (wolf.isScared, wolf.scareReason) = (true, WolfAI.ScareReason.EnemyNearby);
+        wolf.Scare(WolfAI.ScareReason.EnemyNearby);
         var resting = wolf.agent!.Destination;
 
         wolf.CheckNearbyThreats();

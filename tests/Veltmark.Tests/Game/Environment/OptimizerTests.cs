@@ -75,7 +75,7 @@ public sealed class OptimizerTests
 
         tank.Position = new(0, 0, -150);
         game.Step();
-        tank.Require<Veltmark.Game.Enemy.EnemyMove>().enemyPos = game.Scene.Add("Prey", new(0, 0, 60));
+        tank.Require<Veltmark.Game.Enemy.EnemyMove>().Chase(game.Scene.Add("Prey", new(0, 0, 60)));
         root.SetState(Root3.STATE.Attacking);
         tank.Position = new(0, 0, 25);
         game.Step();

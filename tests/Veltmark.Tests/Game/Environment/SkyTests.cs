@@ -29,7 +29,7 @@ public sealed class SkyTests
         var sun = game.Scene.Spawn("SkirmishSun", default).Require<SkirmishLightChangerSCR>();
         sun.nappalHossza = 10;
         game.Step();
-        sun.elapsedTime = 10;
+        sun.SetCycleTime(10);
         game.Step();
 
         Assert.False(sun.isDaytime);

@@ -59,7 +59,7 @@ public sealed class DugInFieldTests
         drop.CancelAll();
         foreach (var point in new[] { drop.idemenjGO1, drop.idemenjGO2, drop.idemenjGO3, drop.idemenjGO4 })
             point!.Destroy();
-        drop.kir1 = drop.kir2 = null;
+        drop.LoseCommanders();
         game.Step();
 
         drop.SpawnAnEnemy();

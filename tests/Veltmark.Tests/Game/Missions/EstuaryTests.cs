@@ -78,7 +78,8 @@ public sealed class EstuaryTests
         Assert.Equal(new Vector2(-41.04f, -9.84f), drive.myWayPoint!.Position.XZ);
 
         var quarry = rider.eztAtankot;
-        (rider.attacked, rider.eztAtankot) = (false, null);
+        rider.Rearm();
+        rider.eztAtankot = null;
         drive.myWayPoint.Destroy();
         game.Run(seconds: 3);
         Assert.False(rider.attacked);

@@ -14,7 +14,8 @@ public sealed class IslandMissionTests
         var errand = game.Scene.Find("/scout-run")!.Require<EnemyCommanderHandlerSCR>();
         var target = errand.eztAtankot;
         errand.Cancel(errand.MoveTo);
-        (errand.eztAtankot, errand.attacked) = (null, false);
+        errand.eztAtankot = null;
+        errand.Rearm();
         game.Run(3);
         var scout = errand.ezzelAtankkal!;
         Assert.False(errand.attacked);

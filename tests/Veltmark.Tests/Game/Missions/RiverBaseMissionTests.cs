@@ -73,7 +73,7 @@ public sealed class RiverBaseMissionTests
         using var battle = Battles.Open(Map);
         var defence = battle.Scene.Require<EnemyCommanderVezR10>();
         battle.Run(seconds: 1.5f);
-        defence.elobbreHozasMiattiIdoKulonbseg = 1086 - defence.WaveClock;
+        defence.SetWaveLead(1086 - defence.WaveClock);
         battle.Scene.Spawn(EnemyKinds.Buggy, new(-40, 0, 200));
         battle.Scene.Spawn(EnemyKinds.Wagon, new(200, 0, -20));
         battle.Run(seconds: 0.1f);

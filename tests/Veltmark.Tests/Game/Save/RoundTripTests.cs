@@ -786,7 +786,7 @@ public sealed class RoundTripTests
                 foreach (var soldier in DugIn(scene))
                 {
                     var order = soldier.Object.Require<DigInOrder>();
-                    order.milyenKatona = soldier.milyenJarmu;
+                    order.DigInAs(soldier.milyenJarmu);
                     order.Buildkedj();
                     saved[soldier.milyenJarmu] = (soldier.def, soldier.Object.Require<RangedAttackTW>().range);
                 }

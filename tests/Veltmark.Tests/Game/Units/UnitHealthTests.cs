@@ -162,7 +162,7 @@ public sealed class UnitHealthTests : IDisposable
     [Fact]
     public void A_long_streak_adds_XP()
     {
-        game.Account.killSliderSCR.killValue = 20;
+        game.Account.killSliderSCR.SetStreak(20);
 
         game.Account.killedAnEnemy(1);
 

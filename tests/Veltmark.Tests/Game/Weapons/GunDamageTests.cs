@@ -162,7 +162,7 @@ public sealed class GunDamageTests : IDisposable
         unit.Get<RangedAttackTW>()?.checkGun();
         if (unit.Get<EnemyRangedAttack>() is { } enemy)
         {
-            enemy.weapType = Array.IndexOf(Shots.EnemyOrder, gun) + 1;
+            enemy.CarryGun(gun);
             enemy.SetRange(Range);
         }
         unit.Object.Find(PartNames.Detector)!.Require<Detector3>().ChangeDetectionDistance(Range + 10);

@@ -165,7 +165,11 @@ public sealed class EnemyCommanderVezR10 : MissionCommander, ITimerShown
     private float idoIntervallum;
 
     /// <summary>"Difference from bringing forward": what the early clears have added to the clock since the load.</summary>
-    public float elobbreHozasMiattiIdoKulonbseg;
+    [field: Copied]
+    public float elobbreHozasMiattiIdoKulonbseg { get; private set; }
+
+    /// <summary>Sets how many seconds the wave clock runs ahead of the battle's.</summary>
+    public void SetWaveLead(float seconds) => elobbreHozasMiattiIdoKulonbseg = seconds;
 
     /// <summary>The wave watch is armed or running.</summary>
     [Copied]
