@@ -46,7 +46,8 @@ public sealed partial class RealSkirmishMiddleSCR : Component
     public int impCount;
 
     /// <summary>Fighting goes on: the important queue is worked through.</summary>
-    public bool isAgitated;
+    [field: Copied]
+    public bool isAgitated { get; private set; }
 
     /// <summary>An accepted build or production has not ended yet.</summary>
     public bool taskIsRunning;
@@ -155,6 +156,17 @@ public sealed partial class RealSkirmishMiddleSCR : Component
         else
             director.BuildingIntention(building);
     }
+
+    /// <summary>Empties both queues and forgets the fighting and the task that ran.</summary>
+    public void ClearTasks()
+    {
+        Array.Clear(taskArrayCalm);
+        Array.Clear(taskArrayImp);
+        (calmCount, impCount, isAgitated, taskIsRunning) = (0, 0, false, false);
+    }
+
+    /// <summary>Marks the fighting as going on or over, and changes nothing else.</summary>
+    public void SetAgitated(bool agitated) => isAgitated = agitated;
 
     /// <summary>A build or production has ended.</summary>
     public void TaskComplete()
