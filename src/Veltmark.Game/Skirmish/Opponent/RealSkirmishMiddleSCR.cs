@@ -53,7 +53,8 @@ public sealed partial class RealSkirmishMiddleSCR : Component
     public bool taskIsRunning;
 
     /// <summary>"Production goal": what the next finished vehicle does, 1 to 8; 0 nothing.</summary>
-    public int gyartasCelja;
+    [Copied]
+    private int gyartasCelja;
 
     [field: Copied]
     public EnemyState currentState { get; private set; } = EnemyState.START;
@@ -164,6 +165,9 @@ public sealed partial class RealSkirmishMiddleSCR : Component
         Array.Clear(taskArrayImp);
         (calmCount, impCount, isAgitated, taskIsRunning) = (0, 0, false, false);
     }
+
+    /// <summary>Says what the next finished vehicle does, 1 to 8.</summary>
+    public void SetProductionGoal(int goal) => gyartasCelja = goal;
 
     /// <summary>Marks the fighting as going on or over, and changes nothing else.</summary>
     public void SetAgitated(bool agitated) => isAgitated = agitated;

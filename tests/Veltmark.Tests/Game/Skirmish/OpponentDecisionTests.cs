@@ -192,7 +192,7 @@ public sealed class OpponentDecisionTests : IDisposable
         var defence = Walkable(director, -20);
         director.BuildPatrolPoint(defence, false, null);
         var unit = game.Scene.Spawn(EnemyKinds.Buggy, Walkable(director, 10));
-        Layer.gyartasCelja = 1;
+        Layer.SetProductionGoal(1);
 
         Layer.ProductionFinished(unit);
         game.Run(1);
