@@ -271,7 +271,8 @@ public sealed partial class TutorialFoVezerloSCR : Component
     public SceneObject? sendThisTankCanvas2GO;
 
     /// <summary>The current step; 0 until the first.</summary>
-    public int actTaskNUM;
+    [field: Copied]
+    public int actTaskNUM { get; private set; }
 
     /// <summary>"Which button was pressed": the number chosen for the team or the bookmark.</summary>
     [field: Copied]
@@ -362,6 +363,9 @@ public sealed partial class TutorialFoVezerloSCR : Component
     }
 
     public void TaskCompletedEsSzamoljaIS() => TaskCompleted(true);
+
+    /// <summary>Makes a step the current one without running it; the next completed task runs the one after.</summary>
+    public void SetStep(int step) => actTaskNUM = step;
 
     public void TaskPanelStartnal()
     {

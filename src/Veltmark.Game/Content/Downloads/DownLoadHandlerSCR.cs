@@ -68,7 +68,8 @@ public sealed partial class DownLoadHandlerSCR : Component
     public Label? dlWarningText;
 
     /// <summary>Set while the manager changes the check boxes itself, which raises no warning.</summary>
-    public bool systemTurnedOFF;
+    [Copied]
+    private bool systemTurnedOFF;
 
     [Setting]
     public SceneObject? errorPanel;
@@ -137,9 +138,15 @@ public sealed partial class DownLoadHandlerSCR : Component
 
     [Setting]
     public SceneObject? onlineTextObject;
-    public float checkInterval = DefaultCheckInterval;
-    public float originalCheckInterval;
-    public float maximumCheckInterval;
+
+    [field: Copied]
+    public float checkInterval { get; private set; } = DefaultCheckInterval;
+
+    [Copied]
+    private float originalCheckInterval;
+
+    [Copied]
+    private float maximumCheckInterval;
 
     [Copied]
     private bool wasOnline;
@@ -343,6 +350,13 @@ public sealed partial class DownLoadHandlerSCR : Component
 
         World.Data.WriteText(updtChkFileName, count.ToString(CultureInfo.InvariantCulture));
     }
+
+    /// <summary>Sets the wait before the next probe, the one it starts again from and the longest it grows to.</summary>
+    public void SetProbeWaits(float wait, float original, float most) =>
+        (checkInterval, originalCheckInterval, maximumCheckInterval) = (wait, original, most);
+
+    /// <summary>Marks the check boxes' changes as the manager's own, which raise no warning, or as the player's.</summary>
+    public void MarkOwnChanges(bool own) => systemTurnedOFF = own;
 
     /// <summary>The click handler while offline.</summary>
     public void UresFuggveny() => World.Log.Info("The download button does nothing while offline.");

@@ -24,10 +24,12 @@ public sealed partial class PalyaAtvezetoSCR
     private static readonly (string Side, string Index) DefaultChoice = (Sides.MachineCode, "1");
 
     /// <summary>The next map's index as text, or one of the vehicle scenes' codes.</summary>
-    public string hanyasPalya = "";
+    [field: Copied]
+    public string hanyasPalya { get; private set; } = "";
 
     /// <summary>The side, "ROB" or "MUT".</summary>
-    public string melyikCsapat = "";
+    [field: Copied]
+    public string melyikCsapat { get; private set; } = "";
 
     [field: Copied]
     public float gameTime { get; private set; }
@@ -250,6 +252,9 @@ public sealed partial class PalyaAtvezetoSCR
     }
 
     public void LoadDefaultScene() => (melyikCsapat, hanyasPalya) = DefaultChoice;
+
+    /// <summary>Holds a side and a map index as the current choice, without writing the hand-over file.</summary>
+    public void HoldChoice(string side, string index) => (melyikCsapat, hanyasPalya) = (side, index);
 
     /// <summary>The scene that the current choice names, if any.</summary>
     public string? SceneOfChoice() =>

@@ -170,7 +170,7 @@ public sealed class ResNoveloSCR : Component
 
     private void SetUp()
     {
-        fpsAlakitoSCR.graphRes = 720;
+        fpsAlakitoSCR.BelieveResolution(720);
         fpsAlakitoSCR.ResolutionUp();
         fpsAlakitoSCR.AmbiOnOff(true);
         fpsAlakitoSCR.BlurOnOff(false);

@@ -24,7 +24,8 @@ public abstract class PictureTuner(int startLines, float confirmAfter, string fa
     public InGameMenu inGameMenuSCR = null!;
 
     /// <summary>The believed resolution step, 480, 720 or 1080, and quality level.</summary>
-    public int graphRes = startLines;
+    [field: Copied]
+    public int graphRes { get; protected set; } = startLines;
 
     [field: Copied]
     public string graphQuality { get; protected set; } = "High";
@@ -189,6 +190,9 @@ public abstract class PictureTuner(int startLines, float confirmAfter, string fa
         change();
         lastChanged = tag;
     }
+
+    /// <summary>Takes the resolution step as believed, without applying it.</summary>
+    public void BelieveResolution(int lines) => graphRes = lines;
 
     private void SetResolution(int height, string said)
     {

@@ -46,13 +46,15 @@ public sealed partial class RealSkirmishMiddleSCR : Component
     public int impCount;
 
     /// <summary>Fighting goes on: the important queue is worked through.</summary>
-    public bool isAgitated;
+    [field: Copied]
+    public bool isAgitated { get; private set; }
 
     /// <summary>An accepted build or production has not ended yet.</summary>
     public bool taskIsRunning;
 
     /// <summary>"Production goal": what the next finished vehicle does, 1 to 8; 0 nothing.</summary>
-    public int gyartasCelja;
+    [Copied]
+    private int gyartasCelja;
 
     [field: Copied]
     public EnemyState currentState { get; private set; } = EnemyState.START;
@@ -155,6 +157,20 @@ public sealed partial class RealSkirmishMiddleSCR : Component
         else
             director.BuildingIntention(building);
     }
+
+    /// <summary>Empties both queues and forgets the fighting and the task that ran.</summary>
+    public void ClearTasks()
+    {
+        Array.Clear(taskArrayCalm);
+        Array.Clear(taskArrayImp);
+        (calmCount, impCount, isAgitated, taskIsRunning) = (0, 0, false, false);
+    }
+
+    /// <summary>Says what the next finished vehicle does, 1 to 8.</summary>
+    public void SetProductionGoal(int goal) => gyartasCelja = goal;
+
+    /// <summary>Marks the fighting as going on or over, and changes nothing else.</summary>
+    public void SetAgitated(bool agitated) => isAgitated = agitated;
 
     /// <summary>A build or production has ended.</summary>
     public void TaskComplete()

@@ -168,7 +168,7 @@ public sealed partial class RealSkirmishVezerloSCR
         }
 
         BuildingIntention(type);
-        skirmishMiddleSCR?.gyartasCelja = 3;
+        skirmishMiddleSCR?.SetProductionGoal(3);
     }
 
     /// <summary>Team 1, team 2 unless it is out, then team 3; filling team 1 or 2 makes it fight or expand.</summary>

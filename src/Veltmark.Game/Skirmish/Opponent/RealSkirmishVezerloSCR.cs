@@ -266,7 +266,8 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
     private float enTankGyarCapDistance;
 
     /// <summary>0 at the start, then 1 or 2: which vehicles the opponent favours.</summary>
-    public int tankCommanderType;
+    [Copied]
+    private int tankCommanderType;
 
     /// <summary>"Being made now": the intention last accepted; empty again once it is made.</summary>
     [field: Copied]
@@ -448,6 +449,9 @@ public sealed partial class RealSkirmishVezerloSCR : MissionCommander
     }
 
     public void UpdtTankCommanderType() => tankCommanderType = World.Random.Roll(1, 2);
+
+    /// <summary>Makes the opponent favour the vehicles of that tier, 0 to 2.</summary>
+    public void FavourTier(int tier) => tankCommanderType = tier;
 
     /// <summary>Applies or lifts low power after the balance changed.</summary>
     public void CheckPowerValue()

@@ -25,7 +25,7 @@ public sealed class DownloadPanelTests : IDisposable
     [InlineData(899f, new[] { 904.585f, 15.7f })]
     public void The_wait_between_probes_grows_and_starts_again_past_its_limit(float start, float[] waits)
     {
-        (Manager.checkInterval, Manager.originalCheckInterval, Manager.maximumCheckInterval) = (start, 15.7f, 900);
+        Manager.SetProbeWaits(start, 15.7f, 900);
         foreach (var wait in waits)
         {
             foreach (var _ in Manager.CheckInternet()) { }
@@ -66,11 +66,11 @@ public sealed class DownloadPanelTests : IDisposable
     [Fact]
     public void Unchecking_a_group_warns_and_the_managers_own_changes_do_not()
     {
-        Manager.systemTurnedOFF = true;
+        Manager.MarkOwnChanges(true);
         Manager.groupToggles[4]!.IsOn = false;
         Assert.False(Manager.skipDlWarning!.IsActive);
 
-        Manager.systemTurnedOFF = false;
+        Manager.MarkOwnChanges(false);
         Manager.groupToggles[5]!.IsOn = false;
         Assert.True(Manager.skipDlWarning.IsActive);
         Assert.Equal([true, true, true, true, false, false], Manager.groupFlags[..6]);

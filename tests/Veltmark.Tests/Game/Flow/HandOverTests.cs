@@ -62,7 +62,7 @@ public sealed class HandOverTests : IDisposable
     public void A_choice_names_its_scene_or_none(string side, string index, string? scene)
     {
         var handOver = Open(SceneAddresses.Transition);
-        (handOver.melyikCsapat, handOver.hanyasPalya) = (side, index);
+        handOver.HoldChoice(side, index);
         Assert.Equal(scene, handOver.SceneOfChoice());
     }
 

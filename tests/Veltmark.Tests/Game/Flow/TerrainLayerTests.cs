@@ -51,7 +51,7 @@ public sealed class TerrainLayerTests : IDisposable
             new BetweenScenes { hanyasPalyaEE = "0", melyikCsapatEE = Sides.BioCode }
         );
         var briefing = Open();
-        (briefing.melyikCsapat, briefing.hanyasPalya) = (Sides.BioCode, "0");
+        briefing.HoldChoice(Sides.BioCode, "0");
         var loader = briefing.terrLayerTextureLoaderSCR!;
         loader.textures["aszikla2.layer"] = ("ground/aszikla2", "");
 
@@ -72,7 +72,7 @@ public sealed class TerrainLayerTests : IDisposable
         var errors = new List<string>();
         sandbox.World.Log.Written += entry => errors.Add(entry.Message);
         var briefing = Open();
-        (briefing.melyikCsapat, briefing.hanyasPalya) = (Sides.MachineCode, "35");
+        briefing.HoldChoice(Sides.MachineCode, "35");
         briefing.terrLayerTextureLoaderSCR!.textures["aTerrSivatagRepedes0.layer"] = ("ground/lost", "");
 
         var load = briefing.Run(briefing.LoadTerrainLayers());

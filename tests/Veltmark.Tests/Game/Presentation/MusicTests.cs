@@ -50,7 +50,8 @@ public sealed class MusicTests : IDisposable
     public void Random_order_reaches_every_track_and_repeats_one_only_if_it_is_alone(int count)
     {
         var player = StartBattle();
-        (player.zenekDarabSzama, player.actMusicNum, player.randomMusic) = (count, 1, true);
+        (player.zenekDarabSzama, player.randomMusic) = (count, true);
+        player.SetTrack(1);
         var heard = new HashSet<int>();
         for (var i = 0; i < 20; i++)
         {

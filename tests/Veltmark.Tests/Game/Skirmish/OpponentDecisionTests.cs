@@ -43,7 +43,7 @@ public sealed class OpponentDecisionTests : IDisposable
 
         Assert.Equal((1, Tasks.PowerPlant), (layer.calmCount, layer.taskArrayCalm[0]));
         Assert.Equal(1, layer.impCount);
-        layer.isAgitated = true;
+        layer.SetAgitated(true);
         Director.aiMoney = 1000;
         layer.ExecuteTask();
         Assert.Equal((0, Intentions.BuTower), (layer.impCount, Director.eztGyartjaEppen));
@@ -54,7 +54,7 @@ public sealed class OpponentDecisionTests : IDisposable
     public void A_vehicle_task_that_finds_nothing_affordable_asks_for_income_and_comes_back()
     {
         var layer = Fresh();
-        layer.isAgitated = true;
+        layer.SetAgitated(true);
         Director.aiMoney = 0;
         layer.AddTask("older", true);
         layer.AddTask(Tasks.RandomTank, true);
@@ -107,7 +107,8 @@ public sealed class OpponentDecisionTests : IDisposable
     public void The_tier_choice_returns_only_what_costs_less_than_the_money(bool machine, int money, string[] allowed)
     {
         var director = Director;
-        (director.robEnemy, director.tankCommanderType, director.aiMoney) = (machine, 0, money);
+        (director.robEnemy, director.aiMoney) = (machine, money);
+        director.FavourTier(0);
 
         var choices = Enumerable.Range(0, 40).Select(_ => director.GenreateCommanderSpecificVehiType()).ToHashSet();
 
@@ -191,7 +192,7 @@ public sealed class OpponentDecisionTests : IDisposable
         var defence = Walkable(director, -20);
         director.BuildPatrolPoint(defence, false, null);
         var unit = game.Scene.Spawn(EnemyKinds.Buggy, Walkable(director, 10));
-        Layer.gyartasCelja = 1;
+        Layer.SetProductionGoal(1);
 
         Layer.ProductionFinished(unit);
         game.Run(1);
@@ -274,7 +275,7 @@ public sealed class OpponentDecisionTests : IDisposable
     public void A_unit_of_its_own_that_falls_agitates_the_opponent()
     {
         var layer = Layer;
-        layer.isAgitated = false;
+        layer.SetAgitated(false);
         var unit = game
             .Scene.FindAllTagged(Tags.Enemy)
             .Select(found => found.Get<Root3>())
@@ -289,9 +290,7 @@ public sealed class OpponentDecisionTests : IDisposable
     {
         var layer = Layer;
         layer.CancelAll();
-        Array.Clear(layer.taskArrayCalm);
-        Array.Clear(layer.taskArrayImp);
-        (layer.calmCount, layer.impCount, layer.isAgitated, layer.taskIsRunning) = (0, 0, false, false);
+        layer.ClearTasks();
         Director.CancelAll();
         Director.zaszloGyarEnemySCR!.SetCounter(10);
         Director.aiMoney = 1000;

@@ -46,8 +46,7 @@ public sealed class TrainingMissionTests
     {
         var (battle, mission) = Open<Rob01tutor01Vez>(TutorialMissions.Machine);
         using var _ = battle;
-        (mission.elsoSzakaszKesz, mission.masodikSzakaszKesz) = (true, true);
-        (mission.harmadikSzakaszKesz, mission.negyedikSzakaszKesz) = (true, true);
+        mission.MarkStagesDone(4);
 
         mission.selTeachGO!.Destroy();
         mission.fourthEnemy!.Destroy();
@@ -72,7 +71,7 @@ public sealed class TrainingMissionTests
     {
         var (battle, mission) = Open<Mut01tutor01VezUPG>(TutorialMissions.Bio);
         using var _ = battle;
-        mission.elsoSzakaszKesz = true;
+        mission.MarkStagesDone(1);
 
         mission.firstEnemy!.Destroy();
         mission.ammoTeachGO!.Destroy();
@@ -88,7 +87,8 @@ public sealed class TrainingMissionTests
         using var battle = Sandbox.Open(TutorialMissions.Drill);
         battle.Step();
         var drill = battle.Scene.Require<Mut01tutor1Vez>();
-        (drill.secondMessageStarted, drill.fadeEffektKesz) = (true, true);
+        drill.MarkSecondMessageStarted();
+        drill.FadeEffektKesz();
 
         battle.Step();
         Assert.Equal(0, battle.World.Time.Scale);

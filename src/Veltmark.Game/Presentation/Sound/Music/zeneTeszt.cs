@@ -9,7 +9,8 @@ public sealed partial class zeneTeszt : Component
     private const float ListDelay = 1;
     private const float AmbientDelay = 1.9f;
 
-    public int actMusicNum = 1;
+    [field: Copied]
+    public int actMusicNum { get; private set; } = 1;
 
     /// <summary>How many of the tracks are in use.</summary>
     [Setting]
@@ -57,6 +58,9 @@ public sealed partial class zeneTeszt : Component
         actMusicNum = musicNum >= 1 && musicNum <= zenekDarabSzama ? musicNum : 1;
         Load(PlayMusic);
     }
+
+    /// <summary>Makes a track the current one without loading it.</summary>
+    public void SetTrack(int musicNum) => actMusicNum = musicNum;
 
     public void NextMusic()
     {

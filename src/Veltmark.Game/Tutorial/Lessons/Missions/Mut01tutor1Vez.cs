@@ -51,7 +51,9 @@ public sealed class Mut01tutor1Vez : Component
 
     [Copied]
     private bool firstEnemyLeszedve;
-    public bool fadeEffektKesz;
+
+    [Copied]
+    private bool fadeEffektKesz;
 
     /// <summary>The arena is set up; the selection lesson has started.</summary>
     [Copied]
@@ -65,7 +67,9 @@ public sealed class Mut01tutor1Vez : Component
 
     [Copied]
     private bool secondAttackStarted;
-    public bool secondMessageStarted;
+
+    [Copied]
+    private bool secondMessageStarted;
 
     [Setting]
     public SceneObject? feketeCanvas;
@@ -155,6 +159,9 @@ public sealed class Mut01tutor1Vez : Component
     }
 
     public void FadeEffektKesz() => fadeEffektKesz = true;
+
+    /// <summary>Marks the teammate's message as begun, which shows once the fade is done.</summary>
+    public void MarkSecondMessageStarted() => secondMessageStarted = true;
 
     private bool ThirdEnemyFights => thirdEnemy.IfAlive()?.Get<Root3>() is { currentState: Root3.STATE.Combat };
 

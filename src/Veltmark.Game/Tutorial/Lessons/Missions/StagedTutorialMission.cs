@@ -49,10 +49,17 @@ public abstract class StagedTutorialMission : TutorialMissionMessages
     public SceneObject? dropSelectedJelzoKarika;
 
     /// <summary>The stages done, in order; what each one means is the mission's own.</summary>
-    public bool elsoSzakaszKesz;
-    public bool masodikSzakaszKesz;
-    public bool harmadikSzakaszKesz;
-    public bool negyedikSzakaszKesz;
+    [field: Copied]
+    public bool elsoSzakaszKesz { get; protected set; }
+
+    [field: Copied]
+    public bool masodikSzakaszKesz { get; protected set; }
+
+    [field: Copied]
+    public bool harmadikSzakaszKesz { get; protected set; }
+
+    [field: Copied]
+    public bool negyedikSzakaszKesz { get; protected set; }
 
     [field: Copied]
     public bool otodikSzakaszKesz { get; protected set; }
@@ -84,6 +91,15 @@ public abstract class StagedTutorialMission : TutorialMissionMessages
         movMan ??= Scene.Find<MoveManager>();
         kir1 ??= Scene.FindTagged(Tags.FirstCommander);
         kir1root = kir1?.Get<Root3>();
+    }
+
+    /// <summary>Marks the first stages done, at most four, and nothing else of what they do.</summary>
+    public void MarkStagesDone(int stages)
+    {
+        elsoSzakaszKesz |= stages >= 1;
+        masodikSzakaszKesz |= stages >= 2;
+        harmadikSzakaszKesz |= stages >= 3;
+        negyedikSzakaszKesz |= stages >= 4;
     }
 
     /// <summary>Hands over to the campaign map at the side's first mission.</summary>
