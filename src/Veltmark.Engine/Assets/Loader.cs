@@ -29,11 +29,14 @@ public sealed class Loader(World world)
     /// <summary>The scene load under way, if any.</summary>
     public SceneLoad? Pending { get; private set; }
 
-    /// <summary>Begins to replace the running scene. It takes the place of a load that is still under way.</summary>
-    public SceneLoad LoadScene(string address, bool holdBack = false)
+    /// <summary>
+    /// Begins to replace the running scene. It takes the place of a load that is still under way. A load that no
+    /// loading screen covers is built at the next step.
+    /// </summary>
+    public SceneLoad LoadScene(string address, bool holdBack = false, bool behindLoadingScreen = true)
     {
         Pending?.Fail($"overtaken by \"{address}\"");
-        stepsWaited = 0;
+        stepsWaited = behindLoadingScreen ? 0 : StepsBeforeBuilding - 1;
         return Pending = new(address, holdBack);
     }
 

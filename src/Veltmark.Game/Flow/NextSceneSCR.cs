@@ -6,10 +6,18 @@ namespace Veltmark.Game.Flow;
 /// <summary>The boot scene: the first launch goes to the first tutorial, every later one to the start menu.</summary>
 public sealed class NextSceneSCR : Component
 {
-    /// <summary>Long enough for the logo's first pictures; a later launch then goes straight on to the menu.</summary>
-    private const float CheckAfter = 0.1f;
+    /// <summary>
+    /// The check comes at the step after the first, which the desktop's loop runs once the logo's first picture is on
+    /// the screen; a later launch then goes straight on to the menu.
+    /// </summary>
+    private const float CheckAfter = 0;
 
-    /// <summary>A first launch shows the logo as long as it always has before the tutorial loads.</summary>
+    /// <summary>
+    /// A first launch's timetable counts from this long after the boot's first step, where the check used to be, so
+    /// that it shows the logo as long as it always has before the tutorial loads.
+    /// </summary>
+    private const float FirstLaunchFrom = 0.1f;
+
     private const float FirstLaunchLinger = 1.1f;
     private const float ResolutionAfter = FirstLaunchLinger + 0.3f;
     private const float TutorialAfter = FirstLaunchLinger + 1.9f;
@@ -57,6 +65,9 @@ public sealed class NextSceneSCR : Component
     [Setting]
     public bool keepsWindow;
 
+    /// <summary>The scene's time at its first step.</summary>
+    private float startedAt;
+
     public void ChkFirstOpen()
     {
         feedBackText.Text = "Loading settings...";
@@ -94,12 +105,13 @@ public sealed class NextSceneSCR : Component
             return;
         }
 
+        var late = MathF.Max(0, FirstLaunchFrom - (World.Time.SinceLoad - startedAt));
         if (setResCamSCR is { } resolution)
-            resolution.After(ResolutionAfter, FullScreen1080);
+            resolution.After(late + ResolutionAfter, FullScreen1080);
         feedBackText.Text = "Setting the resolution ...";
         SaveFirstOpen();
         feedBackText.Text = "Opening the tutorial mission...";
-        After(TutorialAfter, LoadStarter);
+        After(late + TutorialAfter, LoadStarter);
         takeTimeText.Active = true;
     }
 
@@ -131,7 +143,8 @@ public sealed class NextSceneSCR : Component
         }
     }
 
-    public void GoTostartScene() => atvezSceneLoader.LoadLevel(SceneAddresses.Start);
+    /// <summary>Nothing has been played that a loading screen should cover, and the menu ships with the game.</summary>
+    public void GoTostartScene() => World.Loader.LoadScene(SceneAddresses.Start, behindLoadingScreen: false);
 
     public void LoadStarter() => Run(LoadTerrainLayers());
 
@@ -154,6 +167,7 @@ public sealed class NextSceneSCR : Component
 
     protected override void OnStart()
     {
+        startedAt = World.Time.SinceLoad;
         After(CheckAfter, ChkFirstOpen);
         feedBackText.Text = "Loading datas...";
     }
