@@ -27,6 +27,9 @@ play.SetAction(given =>
         return 0;
     }
 
+    var dataPath = given.GetValue(data) ?? UsualDataPath();
+    StartProfile.Begin(dataPath);
+
     // The catalog fills, the window's icon is drawn and the English texts, which every menu falls back on, are read
     // while the window opens; only a scene asked for by name needs the catalog first.
     const string Icon = "pictures/window-icon";
@@ -44,7 +47,6 @@ play.SetAction(given =>
         return 1;
     }
 
-    var dataPath = given.GetValue(data) ?? UsualDataPath();
     var log = new Log();
     using var logFile = new LogFile(dataPath);
     log.Written += logFile.Write;

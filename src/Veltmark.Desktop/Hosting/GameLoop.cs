@@ -32,6 +32,9 @@ internal sealed class GameLoop(World world, GameWindow window, SoundDevice? soun
             // From here on the scene takes the player's input.
             if (shown != world.Scene)
             {
+                // The start is over once the scene that the first one leads to is on the screen.
+                if (shown is not null)
+                    StartProfile.End();
                 shown = world.Scene;
                 world.Log.Info($"Scene \"{shown.Name}\" is on the screen.");
             }
