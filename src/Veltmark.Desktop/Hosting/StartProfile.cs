@@ -9,7 +9,7 @@ namespace Veltmark.Desktop.Hosting;
 /// </summary>
 internal static class StartProfile
 {
-    public const string FileName = "start.jit";
+    private const string FileName = "start.jit";
 
     private static bool isRecording;
 
