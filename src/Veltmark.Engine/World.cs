@@ -63,6 +63,9 @@ public sealed class World : IDisposable
     public Screen Screen { get; } = new();
     public GraphicsSettings Graphics { get; } = new();
 
+    /// <summary>How many times an object has been given another tag: what was found by tags may differ since.</summary>
+    public int Retags { get; internal set; }
+
     /// <summary>Whether the game has asked its host to end.</summary>
     public bool QuitRequested { get; private set; }
 

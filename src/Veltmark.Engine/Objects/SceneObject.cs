@@ -42,7 +42,10 @@ public sealed partial class SceneObject
         {
             if (IsActive)
                 Scene.Index.Retag(this, tag, value);
-            (tag, TagNumber) = (value, TagNumbers.Of(value));
+            var number = TagNumbers.Of(value);
+            if (number != TagNumber)
+                World.Retags++;
+            (tag, TagNumber) = (value, number);
             foreach (var component in components)
                 component.TagNumber = TagNumber;
         }

@@ -25,6 +25,8 @@ public abstract class EnemyGunBrain : Component
     [field: Copied]
     public List<Root3> enemies { get; private set; } = [];
 
+    private FoundNone sawNoTarget;
+
     [Setting]
     public EnemyTowerManager? enTowerManager;
 
@@ -89,6 +91,8 @@ public abstract class EnemyGunBrain : Component
 
     public void CamShakerFunct(float duration, float magnitude) =>
         Scene.Events.Raise(new ShakeAsked(this, duration, magnitude));
+
+    protected void GatherTargets() => EnemyTargeting.Gather(myRoot, enemies, ref sawNoTarget);
 
     protected bool IsUnarmed => EnemyKinds.Unarmed.Contains(myRoot.milyenJarmu);
 

@@ -30,7 +30,7 @@ public sealed class EnemyRangedAttack : EnemyGunBrain
 
     protected override void OnFrame()
     {
-        EnemyTargeting.Gather(myRoot, enemies);
+        GatherTargets();
         if (Fights)
             Combat();
         else

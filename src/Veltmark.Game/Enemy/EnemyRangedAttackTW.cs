@@ -34,7 +34,7 @@ public sealed class EnemyRangedAttackTW : EnemyGunBrain
 
     protected override void OnFrame()
     {
-        EnemyTargeting.Gather(myRoot, enemies);
+        GatherTargets();
         if (Fights)
             Combat();
         else

@@ -10,10 +10,17 @@ internal static class EnemyTargeting
     private const int FirstInSight = 2;
     private const int Weakest = 3;
 
-    /// <summary>The player's units and civilians in sight; a medic's allies. A gone entry drops those before it.</summary>
-    public static void Gather(Root3 unit, List<Root3> enemies)
+    /// <summary>
+    /// The player's units and civilians in sight; a medic's allies. A gone entry drops those before it. A fighter that
+    /// found none looks again only once its sight has changed.
+    /// </summary>
+    public static void Gather(Root3 unit, List<Root3> enemies, ref FoundNone sawNone)
     {
         enemies.Clear();
+        var fighter = !unit.enemyMedicE;
+        if (fighter && sawNone.Holds(unit.detected, unit.World))
+            return;
+
         var unarmed = EnemyKinds.Unarmed.Contains(unit.milyenJarmu);
         foreach (var seen in unit.detected)
         {
@@ -27,6 +34,9 @@ internal static class EnemyTargeting
             else if (unit.enemyMedicE && seen.Is(TagSet.Enemy) && seen.Object.Name != unit.Object.Name)
                 enemies.Add(seen);
         }
+
+        if (fighter && !unarmed)
+            sawNone.After(unit.detected, unit.World, foundNone: enemies.Count == 0);
     }
 
     /// <summary>The ordered target first; else the first candidate, bettered by the brain's mode.</summary>

@@ -13,6 +13,8 @@ public sealed class FriendAlert : Component
     [field: Copied]
     public Root3? spottedUnitRoot { get; private set; }
 
+    private FoundNone sawNoEnemy;
+
     protected override void OnStart() => myRoot = Object.Require<Root3>();
 
     protected override void OnFrame()
@@ -41,16 +43,19 @@ public sealed class FriendAlert : Component
 
     /// <summary>
     /// Until an enemy has been seen, no friend is sent against one: a unit in a crowd of friends looks at each of them
-    /// just once.
+    /// once, and again only when its sight changes.
     /// </summary>
-    private int FirstThatMatters(List<Root3> detected)
+    private int FirstThatMatters(SightList detected)
     {
         if (spottedUnitRoot.Exists())
             return 0;
+        if (sawNoEnemy.Holds(detected, World))
+            return detected.Count;
 
         var index = 0;
         while (index < detected.Count && !(detected[index].Exists() && detected[index].Is(TagSet.Enemy)))
             index++;
+        sawNoEnemy.After(detected, World, foundNone: index == detected.Count);
         return index;
     }
 

@@ -27,7 +27,7 @@ public abstract class Detector(TagSet ignored) : Component
     [field: Copied]
     public SphereCollider detectorOBJ { get; private set; } = null!;
 
-    private List<Root3> detected = [];
+    private SightList detected = new();
     private Departures departures = null!;
     private int departuresSeen;
 
@@ -36,7 +36,7 @@ public abstract class Detector(TagSet ignored) : Component
     public void GiveDetectionDistance() => actualDistance = detectorOBJ.Radius;
 
     /// <summary>Finds the unit that it serves, and gives the list to fill.</summary>
-    protected abstract List<Root3> Connect();
+    protected abstract SightList Connect();
 
     protected override void OnCreate()
     {
@@ -66,25 +66,7 @@ public abstract class Detector(TagSet ignored) : Component
             return;
 
         departuresSeen = departures.Count;
-        RemoveDeparted();
-    }
-
-    /// <summary>Drops the units that have died, gone or been switched off, in one pass that keeps the others' order.</summary>
-    private void RemoveDeparted()
-    {
-        var kept = 0;
-        for (var index = 0; index < detected.Count; index++)
-        {
-            var unit = detected[index];
-            if (!unit.IsRunning || unit.HP <= 0)
-                continue;
-            if (kept != index)
-                detected[kept] = unit;
-            kept++;
-        }
-
-        if (kept < detected.Count)
-            detected.RemoveRange(kept, detected.Count - kept);
+        detected.RemoveDeparted();
     }
 }
 
@@ -97,7 +79,7 @@ public sealed class Detector3() : Detector(NeverUnits | TagSet.UnitPart | TagSet
     [Copied]
     private Root3 myRoot = null!;
 
-    protected override List<Root3> Connect() => (myRoot = Object.GetInParents<Root3>()!).detected;
+    protected override SightList Connect() => (myRoot = Object.GetInParents<Root3>()!).detected;
 
     protected override void OnStart() => After(StartDelay, AfterStart);
 

@@ -29,7 +29,7 @@ public sealed partial class Root3 : Component
 
     /// <summary>The units inside its detector.</summary>
     [field: Copied]
-    public List<Root3> detected { get; private set; } = [];
+    public SightList detected { get; private set; } = new();
 
     /// <summary>The damage of a blow by hand, give or take <see cref="atkVar"/>.</summary>
     [field: Copied]

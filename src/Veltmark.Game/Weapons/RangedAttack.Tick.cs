@@ -16,17 +16,23 @@ public sealed partial class RangedAttack
         Engage();
     }
 
-    /// <summary>The enemies and civilians that the unit sees. Whether there is any.</summary>
+    /// <summary>
+    /// The enemies and civilians that the unit sees. Whether there is any. A unit that saw none looks again only once
+    /// its sight has changed.
+    /// </summary>
     private bool Gather()
     {
         enemies.Clear();
-        if (!UnitKinds.Unarmed.Contains(myRoot.milyenJarmu))
+        var sight = myRoot.detected;
+        if (!UnitKinds.Unarmed.Contains(myRoot.milyenJarmu) && !sawNoEnemy.Holds(sight, World))
         {
-            foreach (var unit in myRoot.detected)
+            foreach (var unit in sight)
             {
                 if (unit.Exists() && unit.Is(TagSet.EnemyOrCivilian))
                     enemies.Add(unit);
             }
+
+            sawNoEnemy.After(sight, World, foundNone: enemies.Count == 0);
         }
 
         if (enemies.Count > 0)

@@ -53,6 +53,8 @@ public sealed partial class RangedAttack : OwnGunBrain
     [Copied]
     private List<Root3> enemies = [];
 
+    private FoundNone sawNoEnemy;
+
     [field: Copied]
     public Agent? myAgent { get; private set; }
 

@@ -7,7 +7,7 @@ public sealed class Detector4() : Detector(NeverUnits)
 {
     private const float Radius = 10;
 
-    protected override List<Root3> Connect() => Object.GetInParents<Root4>()!.detected;
+    protected override SightList Connect() => Object.GetInParents<Root4>()!.detected;
 
     protected override void OnStart() => ChangeDetectionDistance(Radius);
 }

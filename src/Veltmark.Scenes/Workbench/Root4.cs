@@ -22,7 +22,7 @@ public sealed class Root4 : Component
 
     /// <summary>Taken off every hit, which still deals at least 1.</summary>
     public float def = 5;
-    public List<Root3> detected = [];
+    public SightList detected = new();
     public Slider barraHP = null!;
     public float fadeTime = 6;
     public SceneObject floatingText = null!;

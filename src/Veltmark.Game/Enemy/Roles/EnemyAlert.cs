@@ -16,6 +16,8 @@ public sealed class EnemyAlert : Component
     [field: Copied]
     public EnemyCommanderSCR? enemyCommanderSCR { get; private set; }
 
+    private FoundNone sawNoPlayer;
+
     protected override void OnStart()
     {
         myRoot = Object.Require<Root3>();
@@ -49,16 +51,19 @@ public sealed class EnemyAlert : Component
 
     /// <summary>
     /// Until a player unit has been seen, no friend is sent anywhere: an idle unit at the back of a crowd, which sees
-    /// only friends, looks at each of them just once.
+    /// only friends, looks at each of them once, and again only when its sight changes.
     /// </summary>
-    private int FirstThatMatters(List<Root3> detected)
+    private int FirstThatMatters(SightList detected)
     {
         if (spottedUnitRoot.Exists())
             return 0;
+        if (sawNoPlayer.Holds(detected, World))
+            return detected.Count;
 
         var index = 0;
         while (index < detected.Count && !(detected[index].Exists() && detected[index].Is(TagSet.Player)))
             index++;
+        sawNoPlayer.After(detected, World, foundNone: index == detected.Count);
         return index;
     }
 }

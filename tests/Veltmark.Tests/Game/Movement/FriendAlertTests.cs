@@ -1,5 +1,6 @@
 using Veltmark.Dev;
 using Veltmark.Game;
+using Veltmark.Game.Movement;
 using Veltmark.Game.Orders;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
@@ -31,5 +32,48 @@ public sealed class FriendAlertTests : IDisposable
 
         game.Step();
         Assert.Equal(Order.Attack(before, enemy), OrderDesk.LastOrder(before));
+    }
+
+    /// <summary>How an enemy turns up in the sight of a unit that has seen only friends since its last look.</summary>
+    public enum Arrival
+    {
+        Added,
+        Pinned,
+        Retagged,
+    }
+
+    [Theory]
+    [InlineData(Arrival.Added)]
+    [InlineData(Arrival.Pinned)]
+    [InlineData(Arrival.Retagged)]
+    public void A_unit_that_saw_only_friends_notices_an_enemy_however_it_comes_into_its_sight(Arrival arrival)
+    {
+        var lookout = game.Field(UnitKinds.MK1);
+        var (friend, other) = (game.Field(UnitKinds.MK1, east: 6), game.Field(UnitKinds.MK1, east: -6));
+        var enemy = game.Scene.Spawn(EnemyKinds.MK1, lookout.Position + new Vector3(0, 0, 150)).GetInChildren<Root3>()!;
+        lookout.Get<RangedAttack>()!.Enabled = false;
+        game.Run(1);
+        lookout.detected.Clear();
+        lookout.detected.AddRange([friend, other]);
+        game.Step();
+        var alert = lookout.Get<FriendAlert>()!;
+        Assert.False(alert.spottedUnitRoot.Exists());
+
+        var expected = arrival == Arrival.Retagged ? other : enemy;
+        switch (arrival)
+        {
+            case Arrival.Added:
+                lookout.detected.Add(enemy);
+                break;
+            case Arrival.Pinned:
+                lookout.detected[0] = enemy;
+                break;
+            case Arrival.Retagged:
+                other.Object.Tag = Tags.Enemy;
+                break;
+        }
+
+        game.Step();
+        Assert.Same(expected, alert.spottedUnitRoot);
     }
 }
