@@ -17,13 +17,7 @@ public sealed class FriendAlertTests : IDisposable
     [Fact]
     public void A_unit_sends_the_idle_friends_it_sees_after_an_enemy_at_once_and_those_before_it_a_step_later()
     {
-        var lookout = game.Field(UnitKinds.MK1);
-        var (before, after) = (game.Field(UnitKinds.MK1, east: 6), game.Field(UnitKinds.MK1, east: -6));
-        // Out of everyone's sight: only the lookout is told that it sees it, and its own gun stays quiet.
-        var enemy = game.Scene.Spawn(EnemyKinds.MK1, lookout.Position + new Vector3(0, 0, 150)).GetInChildren<Root3>()!;
-        lookout.Get<RangedAttack>()!.Enabled = false;
-        game.Run(1);
-
+        var (lookout, before, after, enemy) = LookoutAmongFriends();
         lookout.detected.Clear();
         lookout.detected.AddRange([before, enemy, after]);
         game.Step();
@@ -48,11 +42,7 @@ public sealed class FriendAlertTests : IDisposable
     [InlineData(Arrival.Retagged)]
     public void A_unit_that_saw_only_friends_notices_an_enemy_however_it_comes_into_its_sight(Arrival arrival)
     {
-        var lookout = game.Field(UnitKinds.MK1);
-        var (friend, other) = (game.Field(UnitKinds.MK1, east: 6), game.Field(UnitKinds.MK1, east: -6));
-        var enemy = game.Scene.Spawn(EnemyKinds.MK1, lookout.Position + new Vector3(0, 0, 150)).GetInChildren<Root3>()!;
-        lookout.Get<RangedAttack>()!.Enabled = false;
-        game.Run(1);
+        var (lookout, friend, other, enemy) = LookoutAmongFriends();
         lookout.detected.Clear();
         lookout.detected.AddRange([friend, other]);
         game.Step();
@@ -75,5 +65,19 @@ public sealed class FriendAlertTests : IDisposable
 
         game.Step();
         Assert.Same(expected, alert.spottedUnitRoot);
+    }
+
+    /// <summary>
+    /// A unit with a friend either side, and an enemy out of everyone's sight: only the lookout is told that it sees
+    /// it, and its own gun stays quiet.
+    /// </summary>
+    private (Root3 Lookout, Root3 East, Root3 West, Root3 Enemy) LookoutAmongFriends()
+    {
+        var lookout = game.Field(UnitKinds.MK1);
+        var (east, west) = (game.Field(UnitKinds.MK1, east: 6), game.Field(UnitKinds.MK1, east: -6));
+        var enemy = game.Scene.Spawn(EnemyKinds.MK1, lookout.Position + new Vector3(0, 0, 150)).GetInChildren<Root3>()!;
+        lookout.Get<RangedAttack>()!.Enabled = false;
+        game.Run(1);
+        return (lookout, east, west, enemy);
     }
 }
