@@ -68,14 +68,16 @@ internal sealed unsafe class Geometry : IDisposable
         DrawCalls++;
     }
 
-    public void DrawIndexed(int instances = 1)
+    /// <summary>Draws the triangles of all its indices, or of the first so many.</summary>
+    public void DrawIndexed(int instances = 1, int? indices = null)
     {
+        var count = indices ?? indexCount;
         Rlgl.EnableVertexArray(array);
         if (instances == 1)
-            Rlgl.DrawVertexArrayElements(0, indexCount, null);
+            Rlgl.DrawVertexArrayElements(0, count, null);
         else
-            Rlgl.DrawVertexArrayElementsInstanced(0, indexCount, null, instances);
-        TrianglesDrawn += (long)indexCount / 3 * instances;
+            Rlgl.DrawVertexArrayElementsInstanced(0, count, null, instances);
+        TrianglesDrawn += (long)count / 3 * instances;
         DrawCalls++;
     }
 

@@ -66,6 +66,13 @@ internal sealed class Lighting(ShaderLibrary shaders)
         return program;
     }
 
+    /// <summary>Narrows a program that <see cref="Use"/> gave to the lamps and flashes that reach into a box.</summary>
+    public void LightsWithin(GpuProgram program, in Bounds box)
+    {
+        if ((features & Features.PointLights) != 0)
+            points.ApplyTo(program, box);
+    }
+
     public void Age() => fogMaps.Age(patience: 2);
 
     /// <summary>The haze, which darkens as the sun fades.</summary>

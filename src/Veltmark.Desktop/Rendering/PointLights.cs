@@ -7,9 +7,14 @@ internal sealed class PointLights
 {
     private const int Most = 8;
 
+    /// <summary>A light is taken to reach a little farther than it does, lest rounding leave it out.</summary>
+    private const float ReachMargin = 1.02f;
+
     private readonly List<(float Distance, Vector4 Place, Vector4 Colour)> found = [];
     private readonly Vector4[] places = new Vector4[Most];
     private readonly Vector4[] colours = new Vector4[Most];
+    private readonly Vector4[] placesWithin = new Vector4[Most];
+    private readonly Vector4[] coloursWithin = new Vector4[Most];
     private int count;
 
     public void Gather(in View view)
@@ -35,6 +40,25 @@ internal sealed class PointLights
         program.Set("lightCount", count);
         program.Set("lightPlaces", places);
         program.Set("lightColours", colours);
+    }
+
+    /// <summary>
+    /// Hands on only those of the lights that reach into a box, in their order. The others would add nothing to
+    /// its pixels, but each costs every pixel its turn of the shader's loop.
+    /// </summary>
+    public void ApplyTo(GpuProgram program, in Bounds box)
+    {
+        var within = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var place = new Vector3(places[i].X, places[i].Y, places[i].Z);
+            if (Vector3.DistanceSquared(box.ClosestPoint(place), place) * places[i].W < ReachMargin)
+                (placesWithin[within], coloursWithin[within++]) = (places[i], colours[i]);
+        }
+
+        program.Set("lightCount", within);
+        program.Set("lightPlaces", placesWithin);
+        program.Set("lightColours", coloursWithin);
     }
 
     private void Offer(in Viewpoint eye, Vector3 position, float range, Vector4 colour)

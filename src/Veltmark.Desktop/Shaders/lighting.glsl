@@ -15,6 +15,8 @@ between vec3 fromEye;
 between float sunShare;
 between vec4 veil; // What the haze and the fog of war add, and the share of a colour that they let through.
 
+const float SunPower = 1.3;
+
 #ifdef Shadows
 uniform mat4 worldToSun;
 uniform sampler2D shadowMap;
@@ -56,8 +58,6 @@ void place(vec3 point) {
 uniform int lightCount;
 uniform vec4 lightPlaces[8]; // The position, and one over the square of the range.
 uniform vec4 lightColours[8];
-
-const float SunPower = 1.3;
 
 vec3 facetNormal() {
     return normalize(cross(dFdy(fromEye), dFdx(fromEye)));

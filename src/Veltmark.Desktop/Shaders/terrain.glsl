@@ -4,6 +4,12 @@ between vec4 secondWeights;
 between float brightness;
 between vec3 slope;
 
+// Without shadows and lamps, the light changes so slowly across the ground that each corner's will do.
+#if !defined(Shadows) && !defined(PointLights)
+#define LitByCorner
+between vec3 cornerLight;
+#endif
+
 #ifdef VERTEX
 layout(location = 0) in vec3 point;
 layout(location = 1) in vec2 brightnessAndDrop;
@@ -17,6 +23,12 @@ void main() {
     firstWeights = first + vec4(0.004, 0.0, 0.0, 0.0);
     secondWeights = second;
     slope = normal;
+#ifdef LitByCorner
+    // As lightOn works it out.
+    float facing = dot(normal, toSun);
+    vec3 light = mix(groundFill, skyFill, normal.y * 0.5 + 0.5) * (0.84 + 0.16 * facing);
+    cornerLight = sqrt(light + sunLight * (SunPower * max(facing, 0.0) * sunShare));
+#endif
 }
 #else
 uniform sampler2D firstGrains;
@@ -41,6 +53,11 @@ void main() {
 #ifdef ManyLayers
     sum += blend(texture(secondGrains, tile), secondWeights, 4);
 #endif
-    pixel = vec4(veiled(sum.rgb * (brightness / sum.a) * lightOn(normalize(slope))), 1.0);
+#ifdef LitByCorner
+    vec3 light = cornerLight;
+#else
+    vec3 light = lightOn(normalize(slope));
+#endif
+    pixel = vec4(veiled(sum.rgb * (brightness / sum.a) * light), 1.0);
 }
 #endif

@@ -20,7 +20,11 @@ internal readonly record struct Edge(Vector3 Left, Vector3 Right, Vector4 Colour
 internal sealed class SpriteBatch
 {
     private const int QuadsPerDraw = 2048;
-    private const int CornersPerQuad = 6;
+    private const int CornersPerQuad = 4;
+    private const int IndicesPerQuad = 6;
+
+    /// <summary>A quad's triangles, by its corners from the top left round to the bottom left.</summary>
+    private static readonly int[] Triangles = [0, 1, 2, 0, 2, 3];
 
     private readonly Geometry geometry = new();
     private readonly List<Quad>[] quads =
@@ -35,7 +39,13 @@ internal sealed class SpriteBatch
     ];
     private readonly List<Corner> corners = [];
 
-    public SpriteBatch() =>
+    /// <summary>Each quad's two triangles share the corners of its diagonal, so that they are shaded once.</summary>
+    public SpriteBatch()
+    {
+        var indices = new ushort[QuadsPerDraw * IndicesPerQuad];
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = (ushort)(i / IndicesPerQuad * CornersPerQuad + Triangles[i % IndicesPerQuad]);
+        geometry.AddIndices(indices);
         geometry.AddStream<Corner>(
             QuadsPerDraw * CornersPerQuad,
             perInstance: false,
@@ -43,6 +53,7 @@ internal sealed class SpriteBatch
             Slot.Float2,
             Slot.Bytes4
         );
+    }
 
     public SpriteAtlas Atlas { get; } = new();
 
@@ -78,13 +89,10 @@ internal sealed class SpriteBatch
     {
         var (from, to) = (quad.Sprite.From, quad.Sprite.To);
         var (top, bottom) = (GpuColours.Pack(quad.Top.Colour), GpuColours.Pack(quad.Bottom.Colour));
-        var (first, last) = (new Corner(quad.Top.Left, from, top), new Corner(quad.Bottom.Right, to, bottom));
         corners.AddRange(
-            first,
+            new Corner(quad.Top.Left, from, top),
             new(quad.Top.Right, new(to.X, from.Y), top),
-            last,
-            first,
-            last,
+            new(quad.Bottom.Right, to, bottom),
             new(quad.Bottom.Left, new(from.X, to.Y), bottom)
         );
     }
@@ -95,7 +103,7 @@ internal sealed class SpriteBatch
             return;
 
         geometry.Write<Corner>(CollectionsMarshal.AsSpan(corners));
-        geometry.Draw(corners.Count);
+        geometry.DrawIndexed(indices: corners.Count / CornersPerQuad * IndicesPerQuad);
         corners.Clear();
     }
 

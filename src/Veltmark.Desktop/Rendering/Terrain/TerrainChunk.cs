@@ -22,6 +22,7 @@ internal sealed class TerrainChunk : IDisposable
     {
         Bounds = key.Land.BoundsOf(key.X, key.Z);
         var skirt = Bounds.Size.Y > 0 ? 1 : 0;
+        Reach = Bounds with { Min = Bounds.Min - new Vector3(0, skirt * key.Step, 0) };
         var cells = Cells / key.Step;
         var side = cells + 1 + 2 * skirt;
         var corners = new Corner[side * side];
@@ -39,6 +40,9 @@ internal sealed class TerrainChunk : IDisposable
     }
 
     public Bounds Bounds { get; }
+
+    /// <summary>All that it draws, its skirt with it.</summary>
+    public Bounds Reach { get; }
 
     public void Draw() => geometry.DrawIndexed();
 

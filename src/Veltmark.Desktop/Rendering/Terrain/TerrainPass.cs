@@ -47,11 +47,16 @@ internal sealed class TerrainPass
         if (survey is null)
             return;
 
-        skin!.ApplyTo(
-            lighting.Use("terrain", survey.Layers.Length > GroundSkin.LayersPerTexture ? Features.ManyLayers : 0)
+        var program = lighting.Use(
+            "terrain",
+            survey.Layers.Length > GroundSkin.LayersPerTexture ? Features.ManyLayers : 0
         );
+        skin!.ApplyTo(program);
         foreach (var chunk in visible)
+        {
+            lighting.LightsWithin(program, chunk.Reach);
             chunk.Draw();
+        }
     }
 
     public void DrawWater(Lighting lighting)
@@ -66,7 +71,10 @@ internal sealed class TerrainPass
         foreach (var chunk in visible)
         {
             if (chunk.Bounds.Min.Y < level)
+            {
+                lighting.LightsWithin(program, chunk.Reach);
                 chunk.Draw();
+            }
         }
     }
 
