@@ -60,21 +60,24 @@ internal sealed unsafe class Geometry : IDisposable
             Rlgl.UpdateVertexBuffer(buffers[^1], first, items.Length * sizeof(T), 0);
     }
 
-    public void Draw(int vertices, int instances = 1)
+    /// <summary>Draws the corners as they come, three a triangle, from the first one given.</summary>
+    public void Draw(int vertices, int instances = 1, int first = 0)
     {
         Rlgl.EnableVertexArray(array);
-        Rlgl.DrawVertexArrayInstanced(0, vertices, instances);
+        Rlgl.DrawVertexArrayInstanced(first, vertices, instances);
         TrianglesDrawn += (long)vertices / 3 * instances;
         DrawCalls++;
     }
 
-    public void DrawIndexed(int instances = 1)
+    /// <summary>Draws the triangles that the indices name, leaving out the first so many indices.</summary>
+    public void DrawIndexed(int instances = 1, int skipped = 0)
     {
         Rlgl.EnableVertexArray(array);
+        var indexCount = this.indexCount - skipped;
         if (instances == 1)
-            Rlgl.DrawVertexArrayElements(0, indexCount, null);
+            Rlgl.DrawVertexArrayElements(skipped, indexCount, null);
         else
-            Rlgl.DrawVertexArrayElementsInstanced(0, indexCount, null, instances);
+            Rlgl.DrawVertexArrayElementsInstanced(skipped, indexCount, null, instances);
         TrianglesDrawn += (long)indexCount / 3 * instances;
         DrawCalls++;
     }

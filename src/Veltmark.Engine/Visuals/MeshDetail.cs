@@ -96,6 +96,24 @@ public static class MeshDetail
         return levels;
     }
 
+    /// <summary>
+    /// Each of a mesh's levels for drawing its depth alone, as the shadow map does: its edges taken away for as long
+    /// as no corner moves farther than a level's cell from the faces it stood on. Paint does not matter there.
+    /// </summary>
+    public static Mesh[] DepthLevelsOf(Mesh mesh)
+    {
+        var levels = new Mesh[Levels + 1];
+        levels[0] = mesh;
+        for (var level = 1; level <= Levels; level++)
+        {
+            var coarser = new Mesh(EdgeCollapse.Simplified(mesh.Vertices, CellOf(level)));
+            levels[level] =
+                coarser.TriangleCount > WorthwhileShare * levels[level - 1].TriangleCount ? levels[level - 1] : coarser;
+        }
+
+        return levels;
+    }
+
     private static bool IsLit(in Vertex vertex) => vertex.Paint is Paint.Lamp or Paint.Glow;
 
     /// <summary>A face's corners from its least, which keeps its turn: the same face however it is written down.</summary>
