@@ -63,7 +63,9 @@ internal sealed class EdgeCollapse
     {
         var collapse = new EdgeCollapse(vertices);
         var most = distance * distance;
-        for (var round = 0; round < MostRounds && collapse.Round(most); round++) { }
+        var round = 0;
+        while (round++ < MostRounds && collapse.Round(most))
+            continue;
 
         return collapse.Remaining();
     }
@@ -150,8 +152,8 @@ internal sealed class EdgeCollapse
             if (gone[face] || faces[face].Contains(to))
                 continue;
 
-            var corners = faces[face].Select(place => place == from ? places[to] : places[place]).ToArray();
-            var turned = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
+            var moved = faces[face].Select(place => place == from ? places[to] : places[place]).ToArray();
+            var turned = Vector3.Cross(moved[1] - moved[0], moved[2] - moved[0]);
             if (turned.LengthSquared() == 0 || Vector3.Dot(Vector3.Normalize(turned), facings[face]) < LeastFacing)
                 return false;
         }
