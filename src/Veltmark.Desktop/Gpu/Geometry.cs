@@ -60,23 +60,27 @@ internal sealed unsafe class Geometry : IDisposable
             Rlgl.UpdateVertexBuffer(buffers[^1], first, items.Length * sizeof(T), 0);
     }
 
-    public void Draw(int vertices, int instances = 1)
+    /// <summary>Draws the corners as they come, three a triangle, from the first one given.</summary>
+    public void Draw(int vertices, int instances = 1, int first = 0)
     {
         Rlgl.EnableVertexArray(array);
-        Rlgl.DrawVertexArrayInstanced(0, vertices, instances);
+        Rlgl.DrawVertexArrayInstanced(first, vertices, instances);
         TrianglesDrawn += (long)vertices / 3 * instances;
         DrawCalls++;
     }
 
-    /// <summary>Draws the triangles of all its indices, or of the first so many.</summary>
-    public void DrawIndexed(int instances = 1, int? indices = null)
+    /// <summary>
+    /// Draws the triangles that the indices name, leaving out the first so many indices, and of those left all or the
+    /// first so many.
+    /// </summary>
+    public void DrawIndexed(int instances = 1, int skipped = 0, int? indices = null)
     {
-        var count = indices ?? indexCount;
+        var count = indices ?? indexCount - skipped;
         Rlgl.EnableVertexArray(array);
         if (instances == 1)
-            Rlgl.DrawVertexArrayElements(0, count, null);
+            Rlgl.DrawVertexArrayElements(skipped, count, null);
         else
-            Rlgl.DrawVertexArrayElementsInstanced(0, count, null, instances);
+            Rlgl.DrawVertexArrayElementsInstanced(skipped, count, null, instances);
         TrianglesDrawn += (long)count / 3 * instances;
         DrawCalls++;
     }

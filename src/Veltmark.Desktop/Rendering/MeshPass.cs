@@ -5,8 +5,9 @@ using Veltmark.Desktop.Rendering.Sprites;
 namespace Veltmark.Desktop.Rendering;
 
 /// <summary>
-/// Culls the meshes of a view, and draws all copies of each at once: those far away, and those in the shadow map, in
-/// a coarser copy whose cells are at most half a pixel where it is drawn, or half a texel of the map.
+/// Culls the meshes of a view, and draws all copies of each at once: those far away in a coarser copy whose cells are
+/// at most half a pixel where it is drawn, those in the shadow map in one whose shape stays within a texel of the map,
+/// and those seen from above without the faces under them that could only be culled (see <see cref="Undersides"/>).
 /// </summary>
 internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
 {
@@ -18,8 +19,14 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
 
     private static readonly Material Plain = new();
 
+    /// <summary>The largest error of a caster's copy in the shadow map, as a share of a texel of the map.</summary>
+    private const float ErrorPerTexel = 1;
+
     /// <summary>The coarse copies of each mesh, made the first time that one is wanted.</summary>
     private static readonly ConditionalWeakTable<Mesh, Mesh[]> Coarse = [];
+
+    /// <summary>The same for the shadow map, which draws only depth.</summary>
+    private static readonly ConditionalWeakTable<Mesh, Mesh[]> CoarseDepth = [];
 
     private readonly GpuCache<Mesh, MeshBatch> batches = new(static mesh => new(mesh));
     private readonly HashSet<MeshBatch> used = [];
@@ -91,12 +98,24 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
         var mirrored = scale.X * scale.Y * scale.Z < 0;
         var largest = MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
         var seenCell = CellPerPixel * view.PixelAt(distance) / largest;
+        var pose = shown.Object.Matrix;
         if (casts && isSolid)
-            Batch(Coarsened(mesh, MathF.Max(seenCell, CellPerPixel * sunTexel / largest)))
-                .Add(MeshQueue.Casters, instance, mirrored, distance);
+        {
+            var cell = MathF.Max(seenCell, ErrorPerTexel * sunTexel / largest);
+            var hidden = Undersides.HiddenFromSun(-sun!.Value.Forward, pose);
+            Batch(Coarsened(CoarseDepth, MeshDetail.DepthLevelsOf, mesh, cell))
+                .Add(MeshQueue.Casters, instance, mirrored, distance, hidden);
+        }
+
         if (isSeen)
-            Batch(Coarsened(mesh, seenCell))
-                .Add(isSolid ? MeshQueue.Solid : MeshQueue.Translucent, instance, mirrored, distance);
+            Batch(Coarsened(Coarse, MeshDetail.LevelsOf, mesh, seenCell))
+                .Add(
+                    isSolid ? MeshQueue.Solid : MeshQueue.Translucent,
+                    instance,
+                    mirrored,
+                    distance,
+                    !sight.IsOrthographic ? Undersides.HiddenFrom(sight.Position, pose, mesh.Bounds) : 0
+                );
         if (isSeen && (shown.Shadow == ShadowMode.Blob || (shown.Shadow == ShadowMode.Full && isSolid && sun is null)))
             marks.AddBlob(
                 centre,
@@ -118,13 +137,18 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
     }
 
     /// <summary>The coarsest copy of a mesh whose cells are no larger than a size, in the mesh's own units.</summary>
-    private static Mesh Coarsened(Mesh mesh, float cell)
+    private static Mesh Coarsened(
+        ConditionalWeakTable<Mesh, Mesh[]> copies,
+        ConditionalWeakTable<Mesh, Mesh[]>.CreateValueCallback levelsOf,
+        Mesh mesh,
+        float cell
+    )
     {
         if (!(cell >= MeshDetail.CellOf(1)))
             return mesh;
 
         var level = Math.Min(MeshDetail.Levels, 1 + (int)MathF.Log2(cell / MeshDetail.CellOf(1)));
-        return Coarse.GetValue(mesh, MeshDetail.LevelsOf)[level];
+        return copies.GetValue(mesh, levelsOf)[level];
     }
 
     private MeshBatch Batch(Mesh mesh)

@@ -82,13 +82,22 @@ public static class MeshDetail
     }
 
     /// <summary>Each of a mesh's levels, from itself to the coarsest; a level that saves little is the one before it.</summary>
-    public static Mesh[] LevelsOf(Mesh mesh)
+    public static Mesh[] LevelsOf(Mesh mesh) => LevelsOf(mesh, Coarsened);
+
+    /// <summary>
+    /// Each of a mesh's levels for drawing its depth alone, as the shadow map does: its edges taken away for as long
+    /// as no corner moves farther than a level's cell from the faces it stood on. Paint does not matter there.
+    /// </summary>
+    public static Mesh[] DepthLevelsOf(Mesh mesh) =>
+        LevelsOf(mesh, static (whole, cell) => new(EdgeCollapse.Simplified(whole.Vertices, cell)));
+
+    private static Mesh[] LevelsOf(Mesh mesh, Func<Mesh, float, Mesh> coarsened)
     {
         var levels = new Mesh[Levels + 1];
         levels[0] = mesh;
         for (var level = 1; level <= Levels; level++)
         {
-            var coarser = Coarsened(mesh, CellOf(level));
+            var coarser = coarsened(mesh, CellOf(level));
             levels[level] =
                 coarser.TriangleCount > WorthwhileShare * levels[level - 1].TriangleCount ? levels[level - 1] : coarser;
         }

@@ -56,6 +56,24 @@ public sealed class MeshDetailTests
         Assert.True(levels[^1].TriangleCount < hull.TriangleCount);
     }
 
+    [Fact]
+    public void A_depth_copy_sheds_triangles_but_keeps_its_corners_and_its_volume()
+    {
+        var hull = GameCatalog.Create().Get<Mesh>("vehicles/MK2/Hull");
+        var (levels, corners, volume) = (MeshDetail.DepthLevelsOf(hull), Positions(hull).ToHashSet(), Volume(hull));
+
+        Assert.Same(hull, levels[0]);
+        Assert.True(
+            levels[^1].TriangleCount < hull.TriangleCount * 0.8f,
+            $"{levels[^1].TriangleCount} of {hull.TriangleCount}"
+        );
+        Assert.All(levels, level =>
+        {
+            Assert.All(Positions(level), point => Assert.Contains(point, corners));
+            Assert.InRange(Volume(level), volume * 0.9f, volume * 1.1f);
+        });
+    }
+
     private static Vector3[] Positions(Mesh mesh) => [.. mesh.Vertices.ToArray().Select(vertex => vertex.Position)];
 
     private static float Volume(Mesh mesh) =>
