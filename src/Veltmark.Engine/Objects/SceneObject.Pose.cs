@@ -10,6 +10,7 @@ public sealed partial class SceneObject
     private Quaternion rotation;
     private Vector3 scale;
     private bool stale = true;
+    private int poseChanges;
 
     public Vector3 LocalPosition
     {
@@ -43,6 +44,12 @@ public sealed partial class SceneObject
                 Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value
             );
     }
+
+    /// <summary>
+    /// A count that moves whenever its world pose may have changed since the count was last read: the same count
+    /// means the same pose, to the bit.
+    /// </summary>
+    public int PoseChanges => Fresh().poseChanges;
 
     /// <summary>Its own scale times those of its parents.</summary>
     public Vector3 Scale => Fresh().scale;
@@ -117,6 +124,7 @@ public sealed partial class SceneObject
             return;
 
         stale = true;
+        poseChanges++;
         NotifyMoved();
         foreach (var child in children)
             child.Invalidate();

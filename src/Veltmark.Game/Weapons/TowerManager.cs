@@ -80,6 +80,16 @@ public sealed class TowerManager : Component
 
     private Func<Collider, bool>? isPastOwnParts;
 
+    private static readonly Quaternion Straight = Quaternion.FromAngles(Vector3.Zero);
+
+    // A turret that has come to rest on its hull stays there, to the bit, until the hull or the turret moves, the
+    // step's length changes or it tracks an aim; until then it need not read their poses to turn again.
+    private bool atRest;
+    private SceneObject? restHull;
+    private int restPose;
+    private int restHullPose;
+    private float restDelta;
+
     /// <summary>Lets the turret track its aim object.</summary>
     public void FreeTurret() => forgathato = true;
 
@@ -89,7 +99,7 @@ public sealed class TowerManager : Component
     /// <summary>Takes nothing and does nothing.</summary>
     public void ForgassTornyot() { }
 
-    protected override void OnStart() => forgathato = tisztaCel = celraNez = smokeAkadaly = false;
+    protected override void OnStart() => forgathato = tisztaCel = celraNez = smokeAkadaly = atRest = false;
 
     protected override void OnFrame()
     {
@@ -104,6 +114,7 @@ public sealed class TowerManager : Component
 
     private void Track()
     {
+        atRest = false;
         if (actualTarget is null)
             return;
 
@@ -126,20 +137,51 @@ public sealed class TowerManager : Component
 
     private void ReturnToHull()
     {
-        Turn(tankTest?.Heading ?? Object.Heading);
+        if (IsStillAtRest())
+            StraightenParts();
+        else
+        {
+            var (pose, velocity) = (Object.LocalRotation, velocityRoto);
+            atRest =
+                Turn(tankTest?.Heading ?? Object.Heading)
+                && Object.LocalRotation.Equals(pose)
+                && BitConverter.SingleToInt32Bits(velocityRoto) == BitConverter.SingleToInt32Bits(velocity);
+            if (atRest)
+                (restHull, restPose, restHullPose, restDelta) = (
+                    tankTest,
+                    Object.PoseChanges,
+                    tankTest?.PoseChanges ?? 0,
+                    Time.Delta
+                );
+        }
+
         tisztaCel = celraNez = smokeAkadaly = false;
     }
 
-    private void Turn(float wanted)
+    private bool IsStillAtRest() =>
+        atRest
+        && restHull == tankTest
+        && BitConverter.SingleToInt32Bits(Time.Delta) == BitConverter.SingleToInt32Bits(restDelta)
+        && Object.PoseChanges == restPose
+        && (tankTest?.PoseChanges ?? 0) == restHullPose;
+
+    /// <summary>Whether it turned; not while paused.</summary>
+    private bool Turn(float wanted)
     {
         var heading = Turning.Towards(Object.Heading, wanted, ref velocityRoto, rotateSpeedWhenAtk, Time.Delta);
         if (float.IsNaN(heading))
-            return;
+            return false;
 
         var hull = tankTest?.LocalAngles ?? Vector3.Zero;
         Object.Angles = new(hull.X, heading, hull.Z);
-        toronyGraf?.LocalAngles = Vector3.Zero;
-        agyu?.LocalAngles = Vector3.Zero;
+        StraightenParts();
+        return true;
+    }
+
+    private void StraightenParts()
+    {
+        toronyGraf?.LocalRotation = Straight;
+        agyu?.LocalRotation = Straight;
     }
 
     private void JudgeLine()

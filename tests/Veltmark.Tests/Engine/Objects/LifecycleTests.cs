@@ -136,6 +136,31 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(Quaternion.Identity, Quaternion.Looking(Vector3.Zero));
     }
 
+    [Fact]
+    public void A_pose_count_moves_with_every_change_that_reaches_the_world_pose()
+    {
+        var parent = game.Scene.Add("a");
+        var child = parent.AddChild("b", at: Vector3.Forward);
+        var grandchild = child.AddChild("c");
+        var other = game.Scene.Add("d");
+        var count = grandchild.PoseChanges;
+
+        (grandchild.LocalPosition, child.LocalRotation) = (grandchild.LocalPosition, child.LocalRotation);
+        grandchild.AddChild("e").LocalAngles = new(0, 30, 0);
+        other.Heading = 45;
+        Assert.Equal(count, grandchild.PoseChanges);
+
+        // A change while the pose is stale, unread, is still seen by the next read.
+        parent.Heading = 90;
+        child.LocalPosition = Vector3.Right;
+        Assert.NotEqual(count, count = grandchild.PoseChanges);
+        child.LocalScale = new(2);
+        Assert.NotEqual(count, count = grandchild.PoseChanges);
+        grandchild.SetParent(other);
+        Assert.NotEqual(count, count = grandchild.PoseChanges);
+        Assert.Equal(count, grandchild.PoseChanges);
+    }
+
     private void Enter(Action<Scene> build) => game.World.Enter(Scene.Build(game.World, "test", build));
 
     [Priority(Create = -1, Start = 1)]

@@ -75,4 +75,21 @@ public sealed class LineOfFireTests : IDisposable
         Assert.False(cleared, $"the line of fire was clear through {solid}");
         Assert.Equal(target.maxHP, target.HP);
     }
+
+    [Fact]
+    public void A_turret_at_rest_on_its_hull_turns_again_when_the_hull_turns()
+    {
+        var tank = game.Scene.Spawn(UnitKinds.MK1, TankAt);
+        tank.Active = true;
+        tank.GetInChildren<Agent>()!.Enabled = false;
+        var turret = tank.GetInChildren<TowerManager>()!;
+        game.Run(3);
+        Assert.Equal(0, Turning.Turn(turret.Object.Heading, turret.tankTest!.Heading), 1e-2);
+
+        turret.tankTest.Heading += 90;
+        game.Run(3);
+
+        Assert.Equal(0, Turning.Turn(turret.Object.Heading, turret.tankTest.Heading), 1e-2);
+        Assert.Equal(0, Turning.Turn(turret.tankTest.Heading, tank.Heading + 90), 1e-2);
+    }
 }
