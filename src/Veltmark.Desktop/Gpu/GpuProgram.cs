@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Veltmark.Desktop.Gpu;
 
 /// <summary>A compiled pair of shaders. Uniforms that a variant does not have are ignored.</summary>
-internal sealed unsafe class GpuProgram(Shader shader)
+internal sealed unsafe class GpuProgram(Shader shader) : IDisposable
 {
     private readonly Dictionary<string, int> locations = [];
 
@@ -38,6 +38,8 @@ internal sealed unsafe class GpuProgram(Shader shader)
         Rlgl.ActiveTextureSlot(0);
         Set(name, slot);
     }
+
+    public void Dispose() => Raylib.UnloadShader(shader);
 
     private void Set(string name, void* value, ShaderUniformDataType type, int count = 1) =>
         Rlgl.SetUniform(Locate(name), value, (int)type, count);

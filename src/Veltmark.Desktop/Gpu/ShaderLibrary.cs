@@ -21,18 +21,43 @@ internal enum Features
     ScanLines = 1 << 11,
 }
 
-/// <summary>Compiles the files in Shaders when they are first used. A file holds both stages, told apart by <c>VERTEX</c>.</summary>
+/// <summary>
+/// Compiles the files in Shaders when they are first used. A file holds both stages, told apart by <c>VERTEX</c>.
+/// The driver holds about a mebibyte for each program, so when the screen's quality level changes, the programs the
+/// first picture after it did not use are freed; a level chosen again compiles its own again.
+/// </summary>
 internal sealed class ShaderLibrary
 {
     private const string Include = "#include ";
 
-    private readonly Dictionary<(string, Features), GpuProgram> programs = [];
+    private readonly Dictionary<(string, Features), (GpuProgram Program, int LastUsed)> programs = [];
+    private int picture;
+    private int? leftAt;
 
     public GpuProgram Use(string name, Features features = Features.None)
     {
-        if (!programs.TryGetValue((name, features), out var program))
-            programs[(name, features)] = program = Compile(name, features);
+        var key = (name, features);
+        var program = programs.TryGetValue(key, out var entry) ? entry.Program : Compile(name, features);
+        programs[key] = (program, picture);
         return program.Use();
+    }
+
+    /// <summary>Says that the picture to come is the first on another quality level.</summary>
+    public void Leave() => leftAt = picture;
+
+    /// <summary>Ends a picture, and frees what the first picture on a new level did not use.</summary>
+    public void Age()
+    {
+        if (leftAt is { } left)
+        {
+            foreach (var (key, (program, lastUsed)) in programs)
+            {
+                if (lastUsed < left && programs.Remove(key))
+                    program.Dispose();
+            }
+            leftAt = null;
+        }
+        picture++;
     }
 
     private static GpuProgram Compile(string name, Features features)

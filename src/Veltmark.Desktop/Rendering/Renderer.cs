@@ -28,6 +28,7 @@ public sealed class Renderer
     /// <summary>Where each flight was last drawn from: a flight that stands still keeps its picture.</summary>
     private readonly Dictionary<VideoClip, Viewpoint> videoEyes = [];
     private SceneContents? running;
+    private QualityLevel? level;
     private int pictures;
 
     public Renderer(Catalog catalog, Log log)
@@ -57,6 +58,13 @@ public sealed class Renderer
     public void Draw(World world)
     {
         var contents = ContentsOf(world);
+        if (level != world.Graphics.Quality)
+        {
+            if (level is not null)
+                shaders.Leave();
+            level = world.Graphics.Quality;
+        }
+
         while (Textures.Wanted.TryDequeue(out var still))
         {
             // One still a picture keeps a shop full of portraits from stalling the game.
@@ -71,6 +79,7 @@ public sealed class Renderer
         painter.Age();
         targetPasses.Age(patience: 2 * TargetInterval);
         Textures.Age(world.Graphics.Quality.TextureStreaming);
+        shaders.Age();
         pictures++;
     }
 
