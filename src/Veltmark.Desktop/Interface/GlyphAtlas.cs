@@ -1,12 +1,13 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using SkiaSharp;
 
 namespace Veltmark.Desktop.Interface;
 
 /// <summary>
-/// Letters, drawn on demand at their exact size in pixels and packed into one texture in rows. The texture holds a
-/// grey and a coverage for each pixel, which the driver reads as white with that opacity: half the memory of
-/// colour, with the same picture. It starts at a quarter of its full size, which a battle's interface seldom fills.
+/// Letters, drawn on demand at their exact size in pixels and packed into one texture in rows. The texture holds only
+/// a coverage for each pixel, which the driver is told to read as white with that opacity: a quarter of the memory
+/// of colour, with the same picture. It starts at a quarter of its full size, which a battle's interface seldom fills.
 /// </summary>
 internal sealed unsafe class GlyphAtlas : IDisposable
 {
@@ -16,7 +17,11 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     private const int FirstSide = 1024;
     private const int MostSide = 2048;
     private const int SolidSide = 4;
-    private const PixelFormat Format = PixelFormat.UncompressedGrayAlpha;
+    private const PixelFormat Format = PixelFormat.UncompressedGrayscale;
+    private const int Texture2d = 0x0DE1;
+    private const int TextureSwizzle = 0x8E46;
+    private const int One = 1;
+    private const int Red = 0x1903;
 
     private readonly Dictionary<(char Character, bool Bold, float Size, int Phase), Cell> cells = [];
     private readonly SKTypeface regular = SKTypeface.FromData(SKData.CreateCopy(Typeface.Regular.File));
@@ -86,28 +91,16 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         else if (next.Y + height > Side)
             StartOver();
 
-        var pixels = Whites(width * height);
-        for (var i = 0; i < width * height; i++)
-            pixels[2 * i + 1] = coverage[i];
         var place = new Rectangle(next.X, next.Y, width, height);
-        Raylib.UpdateTextureRec(texture, place, pixels);
+        Raylib.UpdateTextureRec(texture, place, coverage.ToArray());
         next = (next.X + width, next.Y, Math.Max(next.RowHeight, height));
         return new(place.X / Side, place.Y / Side, place.Width / Side, place.Height / Side);
-    }
-
-    /// <summary>White pixels that cover nothing yet.</summary>
-    private static byte[] Whites(int count)
-    {
-        var pixels = new byte[2 * count];
-        for (var i = 0; i < pixels.Length; i += 2)
-            pixels[i] = byte.MaxValue;
-        return pixels;
     }
 
     private static Texture2D Blank(int side)
     {
         Texture2D blank;
-        fixed (byte* first = Whites(side * side))
+        fixed (byte* first = new byte[side * side])
             blank = new()
             {
                 Id = Rlgl.LoadTexture(first, side, side, Format, 1),
@@ -117,8 +110,15 @@ internal sealed unsafe class GlyphAtlas : IDisposable
                 Format = Format,
             };
         Raylib.SetTextureFilter(blank, TextureFilter.Bilinear);
+        var swizzle = stackalloc int[] { One, One, One, Red };
+        Rlgl.EnableTexture(blank.Id);
+        glTexParameteriv(Texture2d, TextureSwizzle, swizzle);
+        Rlgl.DisableTexture();
         return blank;
     }
+
+    [DllImport("libGL.so.1")]
+    private static extern void glTexParameteriv(int target, int name, int* values);
 
     /// <summary>Starts over in a texture of the full size; the letters are drawn anew as they are asked for.</summary>
     private void Grow()
