@@ -309,6 +309,8 @@ public sealed class OnlineContentTests
         var before = rig.Network.Sent;
 
         rig.Click("Download it");
+        // The fetch runs beside the game: on a busy machine it can end after the second that Settle waits.
+        rig.RunUntil(() => rig.Packs.IsInstalled("RobThird1"), "the pack came back");
         rig.Settle();
 
         Assert.True(rig.Packs.IsInstalled("RobThird1"));
