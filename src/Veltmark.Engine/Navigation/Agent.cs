@@ -19,7 +19,11 @@ public sealed class Agent : Component
     public float TurnRate { get; set; } = 120;
 
     /// <summary>The room it keeps from other agents and, up to 1.5 m, from walls. The object's scale does not count.</summary>
-    public float Radius { get; set; } = 0.5f;
+    public float Radius
+    {
+        get;
+        set => field = Driver.Radius = value;
+    } = 0.5f;
 
     /// <summary>How far short of its destination it stops.</summary>
     public float StoppingDistance { get; set; }
@@ -101,7 +105,17 @@ public sealed class Agent : Component
             Driver.Land(World.Navigation.Grid);
     }
 
-    protected override void OnEnabled() => World.Navigation.Enlist(Driver);
+    protected override void OnEnabled()
+    {
+        // A copy's driver is its own, and learns the radius here.
+        (Driver.IsRunning, Driver.Radius) = (true, Radius);
+        World.Navigation.Enlist(Driver);
+    }
 
-    protected override void OnDisabled(Cause cause) => Driver.Reset();
+    protected override void OnDisabled(Cause cause)
+    {
+        Driver.IsRunning = false;
+        Driver.Reset();
+        World.Navigation.NoteSwitchedOff();
+    }
 }

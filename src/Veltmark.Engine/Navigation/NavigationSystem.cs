@@ -87,6 +87,8 @@ public sealed class NavigationSystem(World world)
 
     internal void Enlist(Driver driver) => crowd.Add(driver);
 
+    internal void NoteSwitchedOff() => crowd.NoteSwitchedOff();
+
     internal void NoteChange(Obstacle obstacle) => changedObstacles.Add(obstacle);
 
     internal void Plan(Agent agent, Vector2 from) =>

@@ -52,7 +52,7 @@ internal sealed class Avoidance(Driver self)
         IsQueueing = IsBehindTakenGoal();
         var (previous, least) = (Swerve, float.PositiveInfinity);
         var speed = self.Agent.Speed;
-        var seconds = MathF.Min(remaining / speed, MathF.Max(SecondsAhead, 4 * self.Agent.Radius / speed));
+        var seconds = MathF.Min(remaining / speed, MathF.Max(SecondsAhead, 4 * self.Radius / speed));
         foreach (var swerve in Swerves)
         {
             var cost =
@@ -78,8 +78,8 @@ internal sealed class Avoidance(Driver self)
         var push = Vector2.Zero;
         foreach (var other in Neighbours)
         {
-            var (away, room) = (self.Place - other.Place, self.Agent.Radius + other.Agent.Radius);
-            if (away.LengthSquared() >= room * room || !other.Agent.IsRunning)
+            var (away, room) = (self.Place - other.Place, self.Radius + other.Radius);
+            if (away.LengthSquared() >= room * room || !other.IsRunning)
                 continue;
 
             var direction = away.Normalized;
@@ -117,7 +117,7 @@ internal sealed class Avoidance(Driver self)
                 continue;
 
             var nearestIn = MathF.Min(approach / closing.LengthSquared(), seconds);
-            var (room, miss) = (self.Agent.Radius + other.Agent.Radius, (offset - closing * nearestIn).Length());
+            var (room, miss) = (self.Radius + other.Radius, (offset - closing * nearestIn).Length());
             if (miss >= room + Elbowroom)
                 continue;
 
@@ -136,15 +136,14 @@ internal sealed class Avoidance(Driver self)
     }
 
     private bool StandsOnGoal(Driver other) =>
-        !other.IsDriving && Vector2.Distance(other.Place, self.Course.End) < other.Agent.Radius;
+        !other.IsDriving && Vector2.Distance(other.Place, self.Course.End) < other.Radius;
 
     private bool IsBehindTakenGoal()
     {
         var goal = self.Course.End;
         foreach (var other in Neighbours)
         {
-            var isTouching =
-                Vector2.Distance(other.Place, self.Place) < self.Agent.Radius + other.Agent.Radius + 2 * Elbowroom;
+            var isTouching = Vector2.Distance(other.Place, self.Place) < self.Radius + other.Radius + 2 * Elbowroom;
             var isAhead = Vector2.DistanceSquared(other.Place, goal) < Vector2.DistanceSquared(self.Place, goal);
             if (isTouching && isAhead && (StandsOnGoal(other) || QueuesFor(other, goal)))
                 return true;

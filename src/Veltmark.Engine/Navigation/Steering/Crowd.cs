@@ -16,6 +16,7 @@ internal sealed class Crowd
     private readonly int[] firstInSquare = new int[Side * Side];
     private readonly List<(Vector2 Place, int Next)> entries = [];
     private int enlisted;
+    private bool hasSwitchedOff;
 
     public ReadOnlySpan<Driver> Drivers => CollectionsMarshal.AsSpan(drivers);
 
@@ -27,7 +28,17 @@ internal sealed class Crowd
         driver.IsListed = true;
     }
 
-    public void DropSwitchedOff() => drivers.RemoveAll(static driver => !(driver.IsListed = driver.Agent.IsRunning));
+    /// <summary>Says that an agent has been switched off, if only for a moment, so that the next sweep looks.</summary>
+    public void NoteSwitchedOff() => hasSwitchedOff = true;
+
+    public void DropSwitchedOff()
+    {
+        if (!hasSwitchedOff)
+            return;
+
+        hasSwitchedOff = false;
+        drivers.RemoveAll(static driver => !(driver.IsListed = driver.IsRunning));
+    }
 
     public void Sort()
     {

@@ -37,6 +37,11 @@ internal sealed class Driver
     public bool IsDriving { get; private set; }
     public bool IsListed { get; set; }
 
+    // The agent's radius and switch, kept by the agent whenever they change: its neighbours read them in every step,
+    // and would otherwise read the agent as well as the driver.
+    public float Radius { get; set; } = 0.5f;
+    public bool IsRunning { get; set; }
+
     /// <summary>
     /// Its place among the agents in the order they first joined the crowd. The object's instance id would not do:
     /// a widget made before a unit shifts it, and so would change the battle.

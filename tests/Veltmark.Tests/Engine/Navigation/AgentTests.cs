@@ -165,6 +165,17 @@ public sealed class AgentTests : IDisposable
         Assert.True(Game.RunUntil(() => !range.Agents.Exists(agent => agent.HasPath), 300));
     }
 
+    [Fact]
+    public void A_copied_agent_keeps_its_radius_from_its_neighbours()
+    {
+        var original = Game.Scene.Add("wide", -North).Add(new Agent { Radius = 2 });
+        var wide = original.Object.Copy(default).Get<Agent>()!;
+        var narrow = range.AddAgent(new(1, 0, 0));
+        Game.Run(5);
+
+        Assert.InRange(wide.Position.DistanceTo(narrow.Position), wide.Radius + narrow.Radius - 0.05f, 4);
+    }
+
     /// <summary>
     /// Objects made before the agents, such as a widget of the HUD, leave the crowd's driving as it was: agents take
     /// their turns to look round by the order they joined the crowd, not by their objects' instance ids.
