@@ -96,52 +96,76 @@ internal sealed class ContactTracker(ColliderIndex index)
     // takes pairs out, so the list keeps its storage and the span stays good for the places not yet seen.
     private void ReviewPairsOf(Proxy proxy, bool thoroughly)
     {
+        if (!thoroughly)
+        {
+            SpendAndReview(proxy);
+            return;
+        }
+
         var pairs = CollectionsMarshal.AsSpan(proxy.Pairs);
         var slacks = CollectionsMarshal.AsSpan(proxy.Slacks);
         var drift = proxy.Drift;
-        if (!thoroughly)
-            Spend(slacks, drift);
-        var hasMovedOn = thoroughly && (proxy.Changes & (Changes.Footprint | Changes.Withdrawn)) == Changes.Footprint;
+        var hasMovedOn = (proxy.Changes & (Changes.Footprint | Changes.Withdrawn)) == Changes.Footprint;
         for (var i = pairs.Length - 1; i >= 0; i--)
         {
-            ref var slack = ref slacks[i];
-            if (!thoroughly && slack >= 0)
-                continue;
-
             // A pair already tested in this step has had its slack set then.
             var pair = pairs[i];
             if (pair.Reviewed == step)
                 continue;
 
             // Left untested, so that the other still spends its own slack in this step.
+            ref var slack = ref slacks[i];
             if (hasMovedOn && slack - drift >= 0 && KeepsVerdict(pair, proxy))
             {
                 slack -= drift;
                 continue;
             }
 
-            pair.Reviewed = step;
-            if (!Review(pair))
-                Drop(pair);
+            ReviewOrDrop(pair);
         }
     }
 
-    /// <summary>Takes a move from every slack of a collider, several at a time: most steps of most pairs end there.</summary>
-    private static void Spend(Span<float> slacks, float drift)
+    /// <summary>
+    /// Takes a move from every slack of a collider, several at a time, and tests the pairs whose slack runs out:
+    /// most steps of most pairs end at the subtraction, and a run of slacks that all last is passed over at once.
+    /// </summary>
+    private void SpendAndReview(Proxy proxy)
     {
-        var i = 0;
-        if (Vector.IsHardwareAccelerated)
-        {
-            var move = new Vector<float>(drift);
-            for (; i <= slacks.Length - Vector<float>.Count; i += Vector<float>.Count)
-            {
-                var some = slacks.Slice(i, Vector<float>.Count);
-                (new Vector<float>(some) - move).CopyTo(some);
-            }
-        }
+        var pairs = CollectionsMarshal.AsSpan(proxy.Pairs);
+        var slacks = CollectionsMarshal.AsSpan(proxy.Slacks);
+        var drift = proxy.Drift;
+        var width = Vector.IsHardwareAccelerated ? Vector<float>.Count : slacks.Length + 1;
+        var whole = slacks.Length / width * width;
+        for (var i = slacks.Length - 1; i >= whole; i--)
+            ReviewIfSpent(pairs, slacks, i, drift);
 
-        for (; i < slacks.Length; i++)
-            slacks[i] -= drift;
+        var move = new Vector<float>(drift);
+        for (var start = whole - width; start >= 0; start -= width)
+        {
+            var some = slacks.Slice(start, width);
+            var left = new Vector<float>(some) - move;
+            left.CopyTo(some);
+            if (Vector.GreaterThanOrEqualAll(left, Vector<float>.Zero))
+                continue;
+
+            for (var i = start + width - 1; i >= start; i--)
+                ReviewIfSpent(pairs, slacks, i, 0);
+        }
+    }
+
+    private void ReviewIfSpent(ReadOnlySpan<Pair> pairs, Span<float> slacks, int i, float drift)
+    {
+        if ((slacks[i] -= drift) >= 0 || pairs[i].Reviewed == step)
+            return;
+
+        ReviewOrDrop(pairs[i]);
+    }
+
+    private void ReviewOrDrop(Pair pair)
+    {
+        pair.Reviewed = step;
+        if (!Review(pair))
+            Drop(pair);
     }
 
     /// <summary>
