@@ -81,8 +81,11 @@ public sealed class DrawBenchmark : Benchmark
                 window.Draw();
                 bare.Draw();
             });
-            var (picture, barePicture) = ByTurns(window.Draw, bare.Draw, Frames);
-            yield return new($"{prefix}-{name}-against-bare", barePicture / picture, "x the bare draw's speed");
+            yield return new(
+                $"{prefix}-{name}-against-bare",
+                ByTurns(window.Draw, bare.Draw, Frames),
+                "x the bare draw's speed"
+            );
         }
 
         void Frame()
@@ -92,18 +95,20 @@ public sealed class DrawBenchmark : Benchmark
         }
     }
 
-    /// <summary>The middle time of each of two pictures, drawn one after the other so many times over.</summary>
-    private static (double First, double Second) ByTurns(Action first, Action second, int runs)
+    /// <summary>
+    /// How many times as long the second picture takes as the first, drawn one after the other so many times over:
+    /// the middle of the pairs' shares, each pair drawn in the same moment of the machine's load.
+    /// </summary>
+    private static double ByTurns(Action first, Action second, int runs)
     {
-        var (firsts, seconds) = (new double[runs], new double[runs]);
+        var shares = new double[runs];
         for (var i = 0; i < runs; i++)
         {
-            firsts[i] = Time(1, first)[0];
-            seconds[i] = Time(1, second)[0];
+            var firstTime = Time(1, first)[0];
+            shares[i] = Time(1, second)[0] / firstTime;
         }
 
-        Array.Sort(firsts);
-        Array.Sort(seconds);
-        return (firsts[runs / 2], seconds[runs / 2]);
+        Array.Sort(shares);
+        return shares[runs / 2];
     }
 }
