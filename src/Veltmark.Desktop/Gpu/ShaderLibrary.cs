@@ -19,6 +19,7 @@ internal enum Features
     Blur = 1 << 9,
     Grading = 1 << 10,
     ScanLines = 1 << 11,
+    ManyLamps = 1 << 12,
 }
 
 /// <summary>

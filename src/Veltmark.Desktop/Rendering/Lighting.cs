@@ -7,6 +7,9 @@ internal sealed class Lighting(ShaderLibrary shaders)
 {
     private const int NoiseSize = 128;
 
+    /// <summary>The lamps that lighting.glsl takes at the most without <see cref="Features.ManyLamps"/>.</summary>
+    private const int FewLamps = 4;
+
     private readonly PointLights points = new();
     private readonly GpuTexture noise = GpuTexture
         .Grey(NoiseSize, NoiseSize, TilingNoise.Picture(NoiseSize))
@@ -40,6 +43,7 @@ internal sealed class Lighting(ShaderLibrary shaders)
             (view.HasShadowMap ? Features.Shadows : 0)
             | (view.Quality.Shadows == ShadowQuality.All ? Features.SoftShadows : 0)
             | (view.Quality.PixelLightCount > 0 ? Features.PointLights : 0)
+            | (view.Quality.PixelLightCount > FewLamps ? Features.ManyLamps : 0)
             | (clouds is null ? 0 : Features.Clouds)
             | (fog is null ? 0 : Features.FogOfWar);
     }

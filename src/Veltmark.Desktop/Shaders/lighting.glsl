@@ -86,18 +86,36 @@ float sunlit(vec3 normal) {
 #endif
 }
 
+#ifdef PointLights
+// The lamps that a shader compiled without ManyLamps takes at the most.
+const int FewLamps = 4;
+
+vec3 lamp(int i, vec3 normal) {
+    vec3 toLight = lightPlaces[i].xyz - eye - fromEye;
+    float squared = dot(toLight, toLight);
+    float reach = max(1.0 - squared * lightPlaces[i].w, 0.0);
+    float turned = 0.35 + 0.65 * max(dot(normal, toLight) * inversesqrt(squared + 0.01), 0.0);
+    return lightColours[i].rgb * (reach * reach * turned);
+}
+#endif
+
 vec3 lightOn(vec3 normal) {
     float facing = dot(normal, toSun);
     vec3 light = mix(groundFill, skyFill, normal.y * 0.5 + 0.5) * (0.84 + 0.16 * facing);
     light += sunLight * (SunPower * max(facing, 0.0) * sunShare * sunlit(normal));
 #ifdef PointLights
-    for (int i = 0; i < lightCount; i++) {
-        vec3 toLight = lightPlaces[i].xyz - eye - fromEye;
-        float squared = dot(toLight, toLight);
-        float reach = max(1.0 - squared * lightPlaces[i].w, 0.0);
-        float turned = 0.35 + 0.65 * max(dot(normal, toLight) * inversesqrt(squared + 0.01), 0.0);
-        light += lightColours[i].rgb * (reach * reach * turned);
+#ifdef ManyLamps
+    for (int i = 0; i < lightCount; i++)
+        light += lamp(i, normal);
+#else
+    // Of so few, the driver writes each turn out and reads each lamp by a fixed number, which is far cheaper for it
+    // than a number that it must look up pixel by pixel.
+    for (int i = 0; i < FewLamps; i++) {
+        if (i >= lightCount)
+            break;
+        light += lamp(i, normal);
     }
+#endif
 #endif
     return sqrt(light);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Material = Raylib_cs.Material;
 using Mesh = Raylib_cs.Mesh;
@@ -5,30 +6,37 @@ using Mesh = Raylib_cs.Mesh;
 namespace Veltmark.Dev.Benchmarks;
 
 /// <summary>
-/// The least a program can do to draw so many triangles a picture: one mesh, the library's plain material, the
-/// triangles tiled over the whole window once. What the game's picture costs beside it shows how well it feeds the
-/// driver.
+/// The least a program can do to draw so many triangles and write so many pixels a picture: one mesh in the
+/// library's plain material, a grid of triangles laid over the whole window as many times over as the pixels take,
+/// without a depth test. What the game's picture costs beside it shows how well it feeds the driver.
 /// </summary>
 internal sealed class BareDraw : IDisposable
 {
+    private const int SamplesPassed = 0x8914;
+    private const int QueryResult = 0x8866;
+
     private Mesh mesh;
     private readonly Material material = Raylib.LoadMaterialDefault();
 
-    public BareDraw(long triangles, int width, int height)
+    /// <param name="layers">The pixels to write, as times the window; the last layer may cover only its top.</param>
+    public BareDraw(long triangles, double layers, int width, int height)
     {
-        // Two triangles a cell, in a grid of cells as nearly square as the window allows.
+        // Two triangles a cell, the cells as nearly square as the window allows, each layer whole rows of them, so
+        // that every layer writes every pixel of the rows it has exactly once.
         var cells = Math.Max(1, triangles / 2);
-        var across = Math.Max(1, (int)Math.Round(Math.Sqrt(cells * width / (double)height)));
-        var down = (int)Math.Max(1, cells / across);
-        var (cellWidth, cellHeight) = (width / (float)across, height / (float)down);
-        mesh = new() { VertexCount = across * down * 6, TriangleCount = across * down * 2 };
+        layers = Math.Max(layers, 1.0 / height);
+        var rowsALayer = Math.Max(1, (int)Math.Round(Math.Sqrt(cells / layers * height / width)));
+        var rows = Math.Max(1, (int)Math.Round(layers * rowsALayer));
+        var across = (int)Math.Max(1, cells / rows);
+        var (cellWidth, cellHeight) = (width / (float)across, height / (float)rowsALayer);
+        mesh = new() { VertexCount = across * rows * 6, TriangleCount = across * rows * 2 };
         mesh.AllocVertices();
         var vertices = mesh.VerticesAs<Vector3>();
         var next = 0;
-        for (var row = 0; row < down; row++)
+        for (var row = 0; row < rows; row++)
         for (var column = 0; column < across; column++)
         {
-            var (left, top) = (column * cellWidth, row * cellHeight);
+            var (left, top) = (column * cellWidth, row % rowsALayer * cellHeight);
             var (right, bottom) = (left + cellWidth, top + cellHeight);
             // Half way into the window's depth, where its flat projection keeps every corner.
             const float Depth = -0.5f;
@@ -47,9 +55,38 @@ internal sealed class BareDraw : IDisposable
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
         Raylib.DrawMesh(mesh, material, Matrix4x4.Identity);
         Raylib.EndDrawing();
     }
 
+    /// <summary>The samples that a picture writes in all its passes and targets, counted by the driver.</summary>
+    public static long SamplesOf(Action picture)
+    {
+        glGenQueries(1, out var query);
+        glBeginQuery(SamplesPassed, query);
+        picture();
+        glEndQuery(SamplesPassed);
+        glGetQueryObjectuiv(query, QueryResult, out var samples);
+        glDeleteQueries(1, in query);
+        return samples;
+    }
+
     public void Dispose() => Raylib.UnloadMesh(mesh);
+
+    [DllImport("libGL.so.1")]
+    private static extern void glGenQueries(int count, out uint query);
+
+    [DllImport("libGL.so.1")]
+    private static extern void glDeleteQueries(int count, in uint query);
+
+    [DllImport("libGL.so.1")]
+    private static extern void glBeginQuery(int target, uint query);
+
+    [DllImport("libGL.so.1")]
+    private static extern void glEndQuery(int target);
+
+    [DllImport("libGL.so.1")]
+    private static extern void glGetQueryObjectuiv(uint query, int name, out uint value);
 }
