@@ -136,6 +136,8 @@ internal sealed class Lifecycle(World world)
         /// <summary>How many components ahead of the one running are fetched: enough for the fetch to have come in.</summary>
         private const int Ahead = 24;
 
+        private const int CacheLine = 64;
+
         private readonly List<Component> members = [];
 
         public void Offer(Component component)
@@ -172,12 +174,19 @@ internal sealed class Lifecycle(World world)
 
         /// <summary>
         /// Asks the processor to fetch a component that is about to run. A big battle steps tens of thousands of
-        /// them, each somewhere else on the heap, and the step would otherwise wait on memory for every one.
+        /// them, each somewhere else on the heap, and the step would otherwise wait on memory for every one. A
+        /// reference points at the object's type, and the switches that the loop reads come after the component's
+        /// references, on the next line of memory more often than not, so both lines are asked for. Only addresses are
+        /// worked out here: a read would wait for the line.
         /// </summary>
         private static unsafe void Prefetch(Component component)
         {
-            if (Sse.IsSupported)
-                Sse.Prefetch0((void*)Unsafe.As<Component, nint>(ref component));
+            if (!Sse.IsSupported)
+                return;
+
+            var start = (byte*)Unsafe.As<Component, nint>(ref component);
+            Sse.Prefetch0(start);
+            Sse.Prefetch0(start + CacheLine);
         }
     }
 }
