@@ -11,9 +11,25 @@ uniform vec4 haze; // The colour, and one over the distance at which it hides ev
 uniform float time;
 uniform sampler2D noise;
 
-between vec3 fromEye;
+// The software driver works out every value that a corner hands on for every triangle that it draws, on the game's
+// thread, so a value that is the same everywhere is not handed on, and without the fog of war the haze is one value
+// beside the way from the eye.
+#ifdef Clouds
 between float sunShare;
+#else
+#define sunShare 1.0
+#endif
+#ifdef FogOfWar
+between vec3 fromEye;
 between vec4 veil; // What the haze and the fog of war add, and the share of a colour that they let through.
+#else
+between vec4 seen; // The way from the eye, and how much of the haze lies on it.
+#define fromEye seen.xyz
+#define hazeShare seen.w
+#ifndef VERTEX
+#define veil vec4(haze.rgb * hazeShare, 1.0 - hazeShare)
+#endif
+#endif
 
 const float SunPower = 1.3;
 
@@ -38,18 +54,18 @@ void place(vec3 point) {
     fromEye = point - eye;
 
     float hazy = smoothstep(0.15, 0.98, length(fromEye) * haze.a);
-    veil = vec4(haze.rgb * hazy, 1.0 - hazy);
-
-    sunShare = 1.0;
 #ifdef Clouds
     vec2 offset = point.xz - cloudCentre.xy;
     float cloud = textureLod(noise, 2.0 * vec2(dot(offset, cloudAxes.xy), dot(offset, cloudAxes.zw)), 0.0).r;
-    sunShare -= cloudCentre.z * smoothstep(0.48, 0.62, cloud);
+    sunShare = 1.0 - cloudCentre.z * smoothstep(0.48, 0.62, cloud);
 #endif
 #ifdef FogOfWar
+    veil = vec4(haze.rgb * hazy, 1.0 - hazy);
     vec2 cell = (point.xz - fogArea.xy) / fogArea.zw;
     float open = mix(textureLod(previousFog, cell, 0.0).r, textureLod(currentFog, cell, 0.0).r, fogBlend);
     veil = mix(veil, vec4(fogColour.rgb, 0.0), fogColour.a * (1.0 - open) * (1.0 - hazy * hazy));
+#else
+    hazeShare = hazy;
 #endif
 }
 
