@@ -81,10 +81,10 @@ vec3 facetNormal() {
 
 float sunlit(vec3 normal) {
 #ifdef Shadows
-    vec3 seen = (worldToSun * vec4(eye + fromEye + normal * shadowTexel.x * 1.5 + toSun * 0.04, 1.0)).xyz;
-    float beyond = smoothstep(0.88, 0.99, max(abs(seen.x), abs(seen.y)));
-    float depth = min(seen.z * 0.5 + 0.5, 1.0);
-    vec2 texel = clamp((seen.xy * 0.5 + 0.5) * shadowTexel.y - 0.5, 0.0, shadowTexel.y - 2.0);
+    vec3 inSun = (worldToSun * vec4(eye + fromEye + normal * shadowTexel.x * 1.5 + toSun * 0.04, 1.0)).xyz;
+    float beyond = smoothstep(0.88, 0.99, max(abs(inSun.x), abs(inSun.y)));
+    float depth = min(inSun.z * 0.5 + 0.5, 1.0);
+    vec2 texel = clamp((inSun.xy * 0.5 + 0.5) * shadowTexel.y - 0.5, 0.0, shadowTexel.y - 2.0);
 #ifdef SoftShadows
     ivec2 corner = ivec2(texel);
     vec4 lit = step(depth, vec4(
