@@ -8,22 +8,19 @@ namespace Veltmark.Engine.Web;
 /// Web requests whose answers are handed to the game between steps. Plain http is sent to this machine only;
 /// anything else goes over https with the server's certificate checked. Every answer is bounded by what it can be,
 /// and a redirect is followed only on the same scheme, host and port, and never for a form: its fields would go on
-/// to an address that nobody configured.
+/// to an address that nobody configured. The client itself is made at the first request: with no server set the
+/// game sends none, and the network's libraries would otherwise be loaded, and held, by every session.
 /// </summary>
 public sealed class WebClient : IDisposable
 {
     private const int ChunkSize = 16 * 1024;
     private const int MostRedirects = 5;
 
-    private readonly HttpClient http;
+    private readonly HttpMessageHandler? given;
     private readonly ConcurrentQueue<Action> ended = new();
+    private HttpClient? http;
 
-    public WebClient(HttpMessageHandler? handler)
-    {
-        var own = handler ?? new HttpClientHandler();
-        StopRedirects(own);
-        http = new(own, disposeHandler: handler is null) { Timeout = Timeout.InfiniteTimeSpan };
-    }
+    public WebClient(HttpMessageHandler? handler) => given = handler;
 
     /// <summary>Whether an address may be asked at all: absolute, and https unless it is this machine.</summary>
     public static bool IsAllowed(string address) =>
@@ -51,7 +48,15 @@ public sealed class WebClient : IDisposable
             end();
     }
 
-    public void Dispose() => http.Dispose();
+    public void Dispose() => http?.Dispose();
+
+    /// <summary>Made on the game's thread, before the first exchange is handed to another.</summary>
+    private HttpClient Open()
+    {
+        var own = given ?? new HttpClientHandler();
+        StopRedirects(own);
+        return new(own, disposeHandler: given is null) { Timeout = Timeout.InfiniteTimeSpan };
+    }
 
     /// <summary>The handler at the end of the chain answers redirects itself, so that this client can judge them.</summary>
     private static void StopRedirects(HttpMessageHandler handler)
@@ -81,18 +86,25 @@ public sealed class WebClient : IDisposable
             return request;
         }
 
-        _ = Task.Run(() => Exchange(request, new(method, address) { Content = content }, timeout, limit));
+        var client = http ??= Open();
+        _ = Task.Run(() => Exchange(client, request, new(method, address) { Content = content }, timeout, limit));
         return request;
     }
 
-    private async Task Exchange(WebRequest request, HttpRequestMessage message, float timeout, long limit)
+    private async Task Exchange(
+        HttpClient client,
+        WebRequest request,
+        HttpRequestMessage message,
+        float timeout,
+        long limit
+    )
     {
         using var timer = CancellationTokenSource.CreateLinkedTokenSource(request.Token);
         timer.CancelAfter(TimeSpan.FromSeconds(timeout));
         var (outcome, code, body, error) = (WebOutcome.ConnectionError, 0, Array.Empty<byte>(), (string?)null);
         try
         {
-            using var answer = await Follow(message, timer.Token);
+            using var answer = await Follow(client, message, timer.Token);
             code = (int)answer.StatusCode;
             if (IsRedirect(answer.StatusCode))
                 (outcome, error) = (WebOutcome.ProtocolError, $"HTTP/1.1 {code}: a redirect that is not followed");
@@ -132,14 +144,18 @@ public sealed class WebClient : IDisposable
     /// Sends, and follows redirects that stay on the same scheme, host and port. A form is never sent on, so its
     /// redirect ends the exchange, as does any other that leads elsewhere.
     /// </summary>
-    private async Task<HttpResponseMessage> Follow(HttpRequestMessage message, CancellationToken token)
+    private static async Task<HttpResponseMessage> Follow(
+        HttpClient client,
+        HttpRequestMessage message,
+        CancellationToken token
+    )
     {
         for (var hops = 0; ; hops++)
         {
             HttpResponseMessage answer;
             try
             {
-                answer = await http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, token);
+                answer = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, token);
             }
             catch
             {
