@@ -22,7 +22,7 @@ internal sealed class ShadowMap
     public void Aim(in View view, Quaternion sun)
     {
         var resolution = Resolutions[Math.Clamp(view.Quality.ShadowResolution, 0, Resolutions.Length - 1)];
-        Surface.Fit(ref surface, resolution, resolution, colour: false, depth: true);
+        Surface.Fit(ref surface, resolution, resolution, colour: false, depth: true, shallowDepth: true);
 
         // Whole steps of size and whole texels of movement keep the shadows' edges from crawling.
         var (centre, radius) = GroundInView(view);
