@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Veltmark.Game;
+using Veltmark.Game.Content;
 using Veltmark.Game.Enemy;
 using Veltmark.Game.Units;
 using Veltmark.Scenes;
@@ -59,9 +60,15 @@ public sealed class Battlefield : IDisposable
         return catalog;
     });
 
+    /// <summary>
+    /// The content packs as a player's game finds them: made beforehand by the game's own program in a process of
+    /// its own, as the build makes them, so that the fight's process holds nothing of the making.
+    /// </summary>
+    private static readonly Lazy<string> ShippedPacks = new(MakeShippedPacks);
+
     public Battlefield(int units, float spacing = Spacing, float gap = Gap)
     {
-        Game = new Sandbox(new() { Catalog = WithField.Value });
+        Game = new Sandbox(new() { Catalog = WithField.Value, ShippedPacks = ShippedPacks.Value });
         var perSide = units / 2;
         Game.World.Enter(perSide > MostOnNarrow ? WideAddress : Address);
         Game.Step();
@@ -92,6 +99,19 @@ public sealed class Battlefield : IDisposable
     public static int Standing(List<Root3> army) => army.Count(unit => unit.Exists() && unit.HP > 0);
 
     public void Dispose() => Game.Dispose();
+
+    private static string MakeShippedPacks()
+    {
+        var folder = Directory.CreateTempSubdirectory("veltmark-bench-shipped-").FullName;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(folder, recursive: true);
+        var game = Path.Combine(AppContext.BaseDirectory, "Veltmark.Desktop.dll");
+        using var making = Process.Start("dotnet", [game, "--make-packs", Repository.PathOf("content"), folder]);
+        making.WaitForExit();
+        if (making.ExitCode != 0)
+            throw new DevFailure($"The game's program could not make the content packs (exit code {making.ExitCode}).");
+
+        return Path.Join(folder, ContentPacker.PacksFolder);
+    }
 
     private Root3 Spawn(string template, Vector3 at, float heading) =>
         Game.Scene.Spawn(template, at, heading).GetInChildren<Root3>()!;
