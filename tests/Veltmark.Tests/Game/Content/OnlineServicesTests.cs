@@ -65,11 +65,12 @@ public sealed class OnlineServicesTests
         rig.Click("Send");
         rig.Click("Send");
         rig.RunUntil(() => sender.placeholderText!.Text == EmailSenderSCR.Received, "the message was received");
-        rig.Wait(4.5f);
+        // The panel closes some seconds of game time after the answer, however slowly the machine steps meanwhile.
+        rig.RunUntil(() => !sender.Object.IsActive, "the panel closed itself");
+        rig.Wait(1); // Time for a second message to arrive, had one been sent.
 
         Assert.Single(rig.Server!.Messages);
         Assert.Equal("2030-06-15", rig.Sandbox.World.Settings.GetString(EmailSenderSCR.LastDateKey));
-        Assert.False(sender.Object.IsActive);
         sender.Object.Active = true;
         Assert.False(sender.sendBTN!.Interactable);
         Assert.Equal(EmailSenderSCR.QuotaReachedAgain, sender.placeholderText!.Text);
