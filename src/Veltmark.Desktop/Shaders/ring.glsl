@@ -1,6 +1,7 @@
 // A ring on the ground, worked out in each pixel from where it lies in the ring's own plane, so that a few pieces
 // around it draw a round band. Its line is a stroke as the sprites' is, softened over the pixel's width.
 #include lighting.glsl
+#include nearer.glsl
 between vec2 inPlane;
 flat between vec2 band;
 between vec4 colour;
@@ -11,14 +12,8 @@ layout(location = 1) in vec2 ownPlace;
 layout(location = 2) in vec4 ownColour;
 layout(location = 3) in vec2 ownBand;
 
-// It is tested for depth as if it were a little nearer, so that it does not sink into uneven ground.
-const float Advance = 0.25;
-
 void main() {
-    place(point);
-    vec4 nearer = worldToClip * vec4(point - normalize(fromEye) * Advance, 1.0);
-    if (nearer.w > 1.0)
-        gl_Position.z = nearer.z / nearer.w * gl_Position.w;
+    placeNearer(point);
     inPlane = ownPlace;
     band = ownBand;
     colour = ownColour;
