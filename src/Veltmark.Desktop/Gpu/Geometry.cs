@@ -49,9 +49,8 @@ internal sealed unsafe class Geometry : IDisposable
     {
         Rlgl.EnableVertexArray(array);
         fixed (ushort* first = indices)
-            buffers.Add(
-                (indexBuffer = Rlgl.LoadVertexBufferElement(first, indices.Length * sizeof(ushort), false)).Value
-            );
+            indexBuffer = Rlgl.LoadVertexBufferElement(first, indices.Length * sizeof(ushort), false);
+        buffers.Add(indexBuffer.Value);
         indexCount = indices.Length;
         Rlgl.DisableVertexArray();
     }
