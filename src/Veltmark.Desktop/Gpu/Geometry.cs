@@ -19,6 +19,7 @@ internal sealed unsafe class Geometry : IDisposable
     private readonly List<uint> buffers = [];
     private uint nextLocation;
     private int indexCount;
+    private uint? indexBuffer;
 
     /// <summary>The triangles drawn through any geometry since the process started, for measuring the draw.</summary>
     public static long TrianglesDrawn { get; private set; }
@@ -48,7 +49,8 @@ internal sealed unsafe class Geometry : IDisposable
     {
         Rlgl.EnableVertexArray(array);
         fixed (ushort* first = indices)
-            buffers.Add(Rlgl.LoadVertexBufferElement(first, indices.Length * sizeof(ushort), false));
+            indexBuffer = Rlgl.LoadVertexBufferElement(first, indices.Length * sizeof(ushort), false);
+        buffers.Add(indexBuffer.Value);
         indexCount = indices.Length;
         Rlgl.DisableVertexArray();
     }
@@ -58,6 +60,15 @@ internal sealed unsafe class Geometry : IDisposable
     {
         fixed (T* first = items)
             Rlgl.UpdateVertexBuffer(buffers[^1], first, items.Length * sizeof(T), 0);
+    }
+
+    /// <summary>Writes the first indices anew, for the next draw; no more than were added.</summary>
+    public void WriteIndices(ReadOnlySpan<ushort> indices)
+    {
+        Rlgl.EnableVertexArray(array);
+        fixed (ushort* first = indices)
+            Rlgl.UpdateVertexBufferElements(indexBuffer!.Value, first, indices.Length * sizeof(ushort), 0);
+        Rlgl.DisableVertexArray();
     }
 
     /// <summary>Draws the corners as they come, three a triangle, from the first one given.</summary>

@@ -61,6 +61,13 @@ public sealed class InterfacePainter(Func<Asset<Texture>, Texture2D?> textures) 
     protected override void DrawEdge(ReadOnlySpan<Vector2> outline, float width, Color color)
     {
         Begin(atlas.Id);
+        if (width == MathF.Round(width) && IsWholePixelBox(outline))
+        {
+            Band(outline, 0, color, width, color);
+            Rlgl.End();
+            return;
+        }
+
         Band(outline, -HalfPixel, color.WithAlpha(0), HalfPixel, color);
         if (width > 1)
             Band(outline, HalfPixel, color, width - HalfPixel, color);
@@ -162,7 +169,8 @@ public sealed class InterfacePainter(Func<Asset<Texture>, Texture2D?> textures) 
 
     /// <summary>
     /// Whether an outline is a rectangle whose sides lie between rows and columns of pixels, as the snapped bars and
-    /// panels are: its fringe would cover no pixel's centre, so it is drawn without one.
+    /// panels are: its fringe, and that of an edge of whole pixels along its inside, would cover no pixel's centre, so
+    /// they are drawn without one.
     /// </summary>
     private static bool IsWholePixelBox(ReadOnlySpan<Vector2> outline)
     {

@@ -58,13 +58,13 @@ internal sealed class ScenePainter
         DrawSky(view);
 
         GpuState.Translucent(bothSides: true);
-        sprites.Draw(lighting.Use("sprite"), SpriteLayer.Ground);
+        sprites.Draw(name => lighting.Use(name), SpriteLayer.Ground);
         terrain.DrawWater(lighting);
         GpuState.Translucent(bothSides: false);
         lighting.Use("mesh");
         meshes.Draw(MeshQueue.Translucent);
         GpuState.Translucent(bothSides: true);
-        sprites.Draw(lighting.Use("sprite"), SpriteLayer.Air);
+        sprites.Draw(name => lighting.Use(name), SpriteLayer.Air);
     }
 
     public void Age()

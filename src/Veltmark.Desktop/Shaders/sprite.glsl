@@ -1,4 +1,5 @@
 #include lighting.glsl
+#include nearer.glsl
 between vec2 spot;
 between vec4 colour;
 
@@ -7,14 +8,8 @@ layout(location = 0) in vec3 point;
 layout(location = 1) in vec2 ownSpot;
 layout(location = 2) in vec4 ownColour;
 
-// It is tested for depth as if it were a little nearer, so that it does not sink into uneven ground.
-const float Advance = 0.25;
-
 void main() {
-    place(point);
-    vec4 nearer = worldToClip * vec4(point - normalize(fromEye) * Advance, 1.0);
-    if (nearer.w > 1.0)
-        gl_Position.z = nearer.z / nearer.w * gl_Position.w;
+    placeNearer(point);
     spot = ownSpot;
     colour = ownColour;
 }

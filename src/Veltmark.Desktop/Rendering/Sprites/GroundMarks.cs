@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Veltmark.Desktop.Gpu;
 using Veltmark.Desktop.Rendering.Effects;
 
@@ -11,12 +12,17 @@ internal sealed class GroundMarks(SpriteBatch sprites, TextureCache textures)
     private const int MostPatches = 12;
     private const float RingPieceLength = 0.55f;
     private const int PiecesPerDash = 3;
+
+    /// <summary>Half a ring's line, as a share of its thickness.</summary>
+    private const float RingHalfWidth = 0.62f;
     private const float LargestBlob = 24;
     private const float BlobStrength = 0.36f;
     private const float FaintShadow = 0.4f;
 
     private static readonly Color Shade = Color.Hex(0x0B1020);
 
+    private readonly List<Edge> run = [];
+    private readonly List<RingCorner> ringRun = [];
     private Ground? ground;
     private View view;
 
@@ -95,31 +101,41 @@ internal sealed class GroundMarks(SpriteBatch sprites, TextureCache textures)
         }
     }
 
+    /// <summary>
+    /// A ring is one strip of a few pieces around it, wide enough to hold the round band that its pixels work out; a
+    /// dashed one leaves out every third of its pieces of the line's length, as the pixels count them.
+    /// </summary>
     private void AddRing(GroundMark mark, float heading, Vector4 colour)
     {
         var dashes = Math.Clamp((int)(MathF.Tau * mark.Radius / RingPieceLength / PiecesPerDash), 12, 96);
-        var pieces = dashes * PiecesPerDash;
-        Edge EdgeAt(int piece)
+        var halfWidth = mark.Thickness * RingHalfWidth;
+        if (halfWidth <= 0)
+            return;
+
+        var sides = Math.Clamp((int)MathF.Ceiling(MathF.PI * MathF.Sqrt(mark.Radius / halfWidth / 2)), 12, 96);
+        var (inner, outer) = (
+            MathF.Max(0, mark.Radius - halfWidth) * MathF.Cos(MathF.PI / sides),
+            (mark.Radius + halfWidth) / MathF.Cos(MathF.PI / sides)
+        );
+        var band = new Vector2(
+            mark.Radius / halfWidth,
+            mark.Shape == MarkShape.DashedRing ? dashes * PiecesPerDash : 0
+        );
+        var packed = GpuColours.Pack(colour);
+        ringRun.Clear();
+        for (var side = 0; side <= sides; side++)
         {
-            var outwards = Vector3.FromHeading(heading + 360f * piece / pieces);
-            return OnGround(
-                Edge.Across(mark.Position + outwards * mark.Radius, outwards * mark.Thickness * 0.62f, colour)
-            );
+            var turn = 360f * side / sides;
+            var outwards = Vector3.FromHeading(heading + turn);
+            var place = new Vector2(MathF.Cos(turn * Maths.ToRadians), MathF.Sin(turn * Maths.ToRadians)) / halfWidth;
+            ringRun.Add(new(OnGround(mark.Position + outwards * inner), place * inner, packed, band));
+            ringRun.Add(new(OnGround(mark.Position + outwards * outer), place * outer, packed, band));
         }
 
-        for (var piece = 0; piece < pieces; piece++)
-        {
-            if (mark.Shape == MarkShape.Ring || piece % PiecesPerDash != 0)
-                sprites.Add(
-                    SpriteLayer.Ground,
-                    (int)Order.Signs,
-                    sprites.Atlas.Stroke,
-                    EdgeAt(piece),
-                    EdgeAt(piece + 1)
-                );
-        }
+        sprites.AddRing(SpriteLayer.Ground, (int)Order.Signs, CollectionsMarshal.AsSpan(ringRun));
     }
 
+    /// <summary>Each of a ribbon's two tracks is a strip for every stretch of it in sight.</summary>
     private void AddTracks(Ribbon ribbon, in Viewpoint sight)
     {
         var trail = ribbon.Trail;
@@ -132,14 +148,31 @@ internal sealed class GroundMarks(SpriteBatch sprites, TextureCache textures)
             );
         }
 
-        for (var i = 1; i < ribbon.Count; i++)
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            if (!sight.Sees(ribbon[i], trail.TrackGauge))
-                continue;
+            run.Clear();
+            for (var i = 1; i < ribbon.Count; i++)
+            {
+                if (!sight.Sees(ribbon[i], trail.TrackGauge))
+                {
+                    AddRun(Order.Tracks, sprites.Atlas.Tread);
+                    continue;
+                }
 
-            sprites.Add(SpriteLayer.Ground, (int)Order.Tracks, sprites.Atlas.Tread, EdgeAt(i - 1, -1), EdgeAt(i, -1));
-            sprites.Add(SpriteLayer.Ground, (int)Order.Tracks, sprites.Atlas.Tread, EdgeAt(i - 1, 1), EdgeAt(i, 1));
+                if (run.Count == 0)
+                    run.Add(EdgeAt(i - 1, side));
+                run.Add(EdgeAt(i, side));
+            }
+
+            AddRun(Order.Tracks, sprites.Atlas.Tread);
         }
+    }
+
+    /// <summary>Hands the edges gathered so far to the batch as one strip, and starts another.</summary>
+    private void AddRun(Order order, Sprite sprite)
+    {
+        sprites.AddStrip(SpriteLayer.Ground, (int)order, sprite, CollectionsMarshal.AsSpan(run));
+        run.Clear();
     }
 
     /// <summary>Lays a picture down in patches, so that it follows slopes. The heading is that of its right side.</summary>

@@ -16,18 +16,41 @@ internal readonly record struct Edge(Vector3 Left, Vector3 Right, Vector4 Colour
         new(middle - toRight, middle + toRight, colour);
 }
 
-/// <summary>Gathers translucent quads, and draws them by their order, lowest first.</summary>
+/// <summary>
+/// A corner of a ring's piece: where it lies in the ring's own plane, in half widths of the ring's line from its
+/// centre, and the ring's radius in those and its pieces a turn, of which every third is left out (none for a whole
+/// ring).
+/// </summary>
+internal readonly record struct RingCorner(Vector3 Position, Vector2 Place, uint Colour, Vector2 Band);
+
+/// <summary>
+/// Gathers translucent quads, and draws them by their order, lowest first. A strip is quads in a row, each of which
+/// begins at the edge where the one before it ends, so that the driver shades each edge's corners once. A ring is a
+/// strip that its own program draws.
+/// </summary>
 internal sealed class SpriteBatch
 {
     private const int QuadsPerDraw = 2048;
-    private const int CornersPerQuad = 4;
+    private const int CornersPerEdge = 2;
+    private const int CornersPerDraw = QuadsPerDraw * 2 * CornersPerEdge;
     private const int IndicesPerQuad = 6;
 
-    /// <summary>A quad's triangles, by its corners from the top left round to the bottom left.</summary>
-    private static readonly int[] Triangles = [0, 1, 2, 0, 2, 3];
+    /// <summary>A quad's triangles, by its top edge's left and right corners and then its bottom edge's.</summary>
+    private static readonly int[] Triangles = [0, 1, 3, 0, 3, 2];
 
     private readonly Geometry geometry = new();
-    private readonly List<Quad>[] quads =
+    private readonly Geometry ringGeometry = new();
+    private readonly List<Strip>[] strips =
+    [
+        [],
+        [],
+    ];
+    private readonly List<Edge>[] edges =
+    [
+        [],
+        [],
+    ];
+    private readonly List<RingCorner>[] rings =
     [
         [],
         [],
@@ -38,76 +61,174 @@ internal sealed class SpriteBatch
         [],
     ];
     private readonly List<Corner> corners = [];
+    private readonly List<RingCorner> ringCorners = [];
+    private readonly ushort[] indices = new ushort[QuadsPerDraw * IndicesPerQuad];
+    private int indexCount;
+    private bool drawsRings;
 
-    /// <summary>Each quad's two triangles share the corners of its diagonal, so that they are shaded once.</summary>
     public SpriteBatch()
     {
-        var indices = new ushort[QuadsPerDraw * IndicesPerQuad];
-        for (var i = 0; i < indices.Length; i++)
-            indices[i] = (ushort)(i / IndicesPerQuad * CornersPerQuad + Triangles[i % IndicesPerQuad]);
         geometry.AddIndices(indices);
-        geometry.AddStream<Corner>(
-            QuadsPerDraw * CornersPerQuad,
+        geometry.AddStream<Corner>(CornersPerDraw, perInstance: false, Slot.Float3, Slot.Float2, Slot.Bytes4);
+        ringGeometry.AddIndices(indices);
+        ringGeometry.AddStream<RingCorner>(
+            CornersPerDraw,
             perInstance: false,
             Slot.Float3,
             Slot.Float2,
-            Slot.Bytes4
+            Slot.Bytes4,
+            Slot.Float2
         );
     }
 
     public SpriteAtlas Atlas { get; } = new();
 
-    public void Add(SpriteLayer layer, float order, in Sprite sprite, in Edge top, in Edge bottom)
+    private int Pending => drawsRings ? ringCorners.Count : corners.Count;
+
+    public void Add(SpriteLayer layer, float order, in Sprite sprite, in Edge top, in Edge bottom) =>
+        AddStrip(layer, order, sprite, [top, bottom]);
+
+    /// <summary>
+    /// Adds quads between each edge and the next. The sprite runs from its top to its bottom along the first quad,
+    /// back along the second, and so on, so it must look the same either way up.
+    /// </summary>
+    public void AddStrip(SpriteLayer layer, float order, in Sprite sprite, ReadOnlySpan<Edge> run)
     {
-        orders[(int)layer].Add((order, quads[(int)layer].Count));
-        quads[(int)layer].Add(new(sprite, top, bottom));
+        if (run.Length < 2)
+            return;
+
+        orders[(int)layer].Add((order, strips[(int)layer].Count));
+        strips[(int)layer].Add(new(sprite, edges[(int)layer].Count, run.Length, IsRing: false));
+        edges[(int)layer].AddRange(run);
     }
 
-    /// <summary>Draws a layer, and empties it.</summary>
-    public void Draw(GpuProgram program, SpriteLayer layer)
+    /// <summary>Adds a ring's strip, its corners by edges, each edge's inner corner first.</summary>
+    public void AddRing(SpriteLayer layer, float order, ReadOnlySpan<RingCorner> run)
     {
-        var all = CollectionsMarshal.AsSpan(quads[(int)layer]);
+        if (run.Length < 2 * CornersPerEdge)
+            return;
+
+        orders[(int)layer].Add((order, strips[(int)layer].Count));
+        strips[(int)layer].Add(new(default, rings[(int)layer].Count, run.Length / CornersPerEdge, IsRing: true));
+        rings[(int)layer].AddRange(run);
+    }
+
+    /// <summary>Draws a layer with the programs that <paramref name="use"/> gives by name, and empties it.</summary>
+    public void Draw(Func<string, GpuProgram> use, SpriteLayer layer)
+    {
+        var all = CollectionsMarshal.AsSpan(strips[(int)layer]);
+        var allEdges = CollectionsMarshal.AsSpan(edges[(int)layer]);
+        var allRings = CollectionsMarshal.AsSpan(rings[(int)layer]);
+        GpuProgram? program = null;
         var texture = 0u;
         orders[(int)layer].Sort();
         foreach (var (_, index) in orders[(int)layer])
         {
-            if (all[index].Sprite.Texture != texture || corners.Count == QuadsPerDraw * CornersPerQuad)
+            var strip = all[index];
+            if (program is null || strip.IsRing != drawsRings)
             {
                 Flush();
-                program.Bind("picture", 0, texture = all[index].Sprite.Texture);
+                drawsRings = strip.IsRing;
+                program = use(drawsRings ? "ring" : "sprite");
+                texture = 0;
             }
 
-            AddCorners(all[index]);
+            if (strip.IsRing)
+            {
+                if (!HasRoomFor(strip.Edges))
+                    Flush();
+                AddRingCorners(allRings.Slice(strip.First, strip.Edges * CornersPerEdge));
+                continue;
+            }
+
+            if (strip.Sprite.Texture != texture || !HasRoomFor(strip.Edges))
+            {
+                Flush();
+                program.Bind("picture", 0, texture = strip.Sprite.Texture);
+            }
+
+            AddCorners(strip.Sprite, allEdges.Slice(strip.First, strip.Edges));
         }
 
         Flush();
-        quads[(int)layer].Clear();
+        strips[(int)layer].Clear();
+        edges[(int)layer].Clear();
+        rings[(int)layer].Clear();
         orders[(int)layer].Clear();
     }
 
-    private void AddCorners(in Quad quad)
+    private bool HasRoomFor(int stripEdges) =>
+        indexCount + (stripEdges - 1) * IndicesPerQuad <= indices.Length
+        && Pending + stripEdges * CornersPerEdge <= CornersPerDraw;
+
+    /// <summary>Adds a strip, splitting it where a draw is full.</summary>
+    private void AddCorners(in Sprite sprite, ReadOnlySpan<Edge> run)
     {
-        var (from, to) = (quad.Sprite.From, quad.Sprite.To);
-        var (top, bottom) = (GpuColours.Pack(quad.Top.Colour), GpuColours.Pack(quad.Bottom.Colour));
-        corners.AddRange(
-            new Corner(quad.Top.Left, from, top),
-            new(quad.Top.Right, new(to.X, from.Y), top),
-            new(quad.Bottom.Right, to, bottom),
-            new(quad.Bottom.Left, new(from.X, to.Y), bottom)
-        );
+        var (from, to) = (sprite.From, sprite.To);
+        for (var i = 0; i < run.Length; i++)
+        {
+            if (i > 0 && !HasRoomFor(2))
+            {
+                Flush();
+                var flipped = sprite with { From = new(from.X, to.Y), To = new(to.X, from.Y) };
+                AddCorners((i - 1) % 2 == 0 ? sprite : flipped, run[(i - 1)..]);
+                return;
+            }
+
+            if (i > 0)
+                JoinLastEdges();
+            var (edge, v) = (run[i], i % 2 == 0 ? from.Y : to.Y);
+            var colour = GpuColours.Pack(edge.Colour);
+            corners.Add(new(edge.Left, new(from.X, v), colour));
+            corners.Add(new(edge.Right, new(to.X, v), colour));
+        }
+    }
+
+    private void AddRingCorners(ReadOnlySpan<RingCorner> run)
+    {
+        for (var i = 0; i < run.Length; i += CornersPerEdge)
+        {
+            if (i > 0 && !HasRoomFor(2))
+            {
+                Flush();
+                AddRingCorners(run[(i - CornersPerEdge)..]);
+                return;
+            }
+
+            if (i > 0)
+                JoinLastEdges();
+            ringCorners.Add(run[i]);
+            ringCorners.Add(run[i + 1]);
+        }
+    }
+
+    /// <summary>Adds the quad from the last edge to the one about to be added.</summary>
+    private void JoinLastEdges()
+    {
+        var first = (ushort)(Pending - CornersPerEdge);
+        foreach (var corner in Triangles)
+            indices[indexCount++] = (ushort)(first + corner);
     }
 
     private void Flush()
     {
-        if (corners.Count == 0)
+        if (Pending == 0)
             return;
 
-        geometry.Write<Corner>(CollectionsMarshal.AsSpan(corners));
-        geometry.DrawIndexed(indices: corners.Count / CornersPerQuad * IndicesPerQuad);
+        var target = drawsRings ? ringGeometry : geometry;
+        target.WriteIndices(indices.AsSpan(0, indexCount));
+        if (drawsRings)
+            target.Write<RingCorner>(CollectionsMarshal.AsSpan(ringCorners));
+        else
+            target.Write<Corner>(CollectionsMarshal.AsSpan(corners));
+        target.DrawIndexed(indices: indexCount);
+        indexCount = 0;
         corners.Clear();
+        ringCorners.Clear();
     }
 
-    private readonly record struct Quad(Sprite Sprite, Edge Top, Edge Bottom);
+    /// <summary>So many edges of a layer's list from the first, or of its rings' corners by pairs.</summary>
+    private readonly record struct Strip(Sprite Sprite, int First, int Edges, bool IsRing);
 
     private readonly record struct Corner(Vector3 Position, Vector2 Place, uint Colour);
 }
