@@ -24,6 +24,7 @@ public abstract partial class Component
         set
         {
             enabled = value;
+            OnSwitching();
             if (Object is not null && IsCreated)
                 Refresh(Cause.SwitchedOff);
         }
@@ -89,6 +90,9 @@ public abstract partial class Component
     protected virtual void OnMoved() { }
 
     protected virtual void OnDisabled(Cause cause) { }
+
+    /// <summary>Its <see cref="Enabled"/> switch has just been set, before anything runs on it.</summary>
+    private protected virtual void OnSwitching() { }
 
     /// <summary>The last call to a component that has been created, active or not.</summary>
     protected virtual void OnRemoved(Cause cause) { }
