@@ -46,6 +46,8 @@ public sealed class Camera : Component, IView
     /// <summary>The count of its object's pose changes at which <see cref="sphereTest"/> was made; none yet at first.</summary>
     private int testedPose = -1;
 
+    private int sphereTests;
+
     public Viewpoint Viewpoint =>
         new(Position, Object.Rotation)
         {
@@ -81,11 +83,26 @@ public sealed class Camera : Component, IView
     public Vector3 ScreenToWorld(Vector3 point) => Viewpoint.ViewportToWorld(point / new Vector3(PixelSize, 1));
 
     /// <summary>Whether any of a sphere may be in view.</summary>
-    public bool Sees(Vector3 centre, float radius = 0)
+    public bool Sees(Vector3 centre, float radius = 0) => CurrentSphereTest().Sees(centre, radius);
+
+    /// <summary>
+    /// How many times its test of what it sees has been made anew: while the count stays the same, so does every
+    /// answer of <see cref="Sees"/>.
+    /// </summary>
+    internal int SphereTests
+    {
+        get
+        {
+            CurrentSphereTest();
+            return sphereTests;
+        }
+    }
+
+    private ref readonly SphereTest CurrentSphereTest()
     {
         if (Object.PoseChanges != testedPose || !IsStill(sphereTest.Viewpoint))
-            (sphereTest, testedPose) = (new(Viewpoint), Object.PoseChanges);
-        return sphereTest.Sees(centre, radius);
+            (sphereTest, testedPose, sphereTests) = (new(Viewpoint), Object.PoseChanges, sphereTests + 1);
+        return ref sphereTest;
     }
 
     /// <summary>Whether the camera, in the same pose, still has the lens of a viewpoint.</summary>
