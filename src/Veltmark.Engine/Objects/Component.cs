@@ -11,9 +11,20 @@ public abstract partial class Component
 
     protected Component() => Type = ComponentType.Of(GetType());
 
-    public SceneObject Object { get; internal set; } = null!;
-    public Scene Scene => Object.Scene;
-    public World World => Object.World;
+    public SceneObject Object
+    {
+        get;
+        internal set
+        {
+            field = value;
+            Scene = value.Scene;
+        }
+    } = null!;
+
+    /// <summary>Its object's scene, kept beside its own fields: a step that needs only the scene or the world need not read the object.</summary>
+    public Scene Scene { get; private set; } = null!;
+
+    public World World => Scene.World;
     public Clock Time => World.Time;
 
     /// <summary>Whether it wants its start and frame steps. A disabled component still gets contacts and delayed calls.</summary>
@@ -24,6 +35,7 @@ public abstract partial class Component
         set
         {
             enabled = value;
+            OnSwitching();
             if (Object is not null && IsCreated)
                 Refresh(Cause.SwitchedOff);
         }
@@ -89,6 +101,9 @@ public abstract partial class Component
     protected virtual void OnMoved() { }
 
     protected virtual void OnDisabled(Cause cause) { }
+
+    /// <summary>Its <see cref="Enabled"/> switch has just been set, before anything runs on it.</summary>
+    private protected virtual void OnSwitching() { }
 
     /// <summary>The last call to a component that has been created, active or not.</summary>
     protected virtual void OnRemoved(Cause cause) { }

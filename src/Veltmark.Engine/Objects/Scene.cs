@@ -29,6 +29,9 @@ public sealed partial class Scene
     internal List<SceneObject> RootList { get; } = [];
     internal SceneIndex Index { get; } = new();
 
+    /// <summary>The camera that fills the screen, as found at a count of the index's camera changes.</summary>
+    internal (Camera? Camera, int Changes) ScreenCamera { get; set; } = (null, -1);
+
     /// <summary>A new, empty object at the root.</summary>
     public SceneObject Add(string name, Vector3 at = default, bool active = true) =>
         new(this, name, null, isTemplate: false) { LocalPosition = at, Active = active };

@@ -23,8 +23,16 @@ internal sealed class SceneIndex
             Set(component, listed);
     }
 
+    /// <summary>
+    /// A count that moves whenever a camera joins or leaves the index or changes what decides which of them fills the
+    /// screen, so that the scene need not look for that camera again while it stays the same.
+    /// </summary>
+    public int CameraChanges { get; set; }
+
     public void Set(Component component, bool listed)
     {
+        if (component is Camera)
+            CameraChanges++;
         foreach (var type in component.Type.Family)
             types.Set(type, component, listed);
     }

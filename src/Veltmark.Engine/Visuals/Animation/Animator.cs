@@ -13,6 +13,7 @@ public sealed class Animator : Component
     private AnimatedPart[]? parts;
     private float elapsed;
     private bool isSettled;
+    private ScreenNote screen;
 
     public Asset<AnimationSet> Animations
     {
@@ -67,7 +68,7 @@ public sealed class Animator : Component
 
         Current ??= first;
         elapsed += Speed * (UseRealTime ? Clock.RealDelta : Time.Delta);
-        if (!Scene.Shows(Position, SeenRadius))
+        if (!screen.Shows(this, SeenRadius))
             return;
 
         var share = Current.Seconds > 0 ? elapsed / Current.Seconds : 1;
@@ -76,6 +77,10 @@ public sealed class Animator : Component
             part.Pose(Current, Current.Loops ? Maths.Repeat(share, 1) : share, fade);
         isSettled = fade >= 1 && (Current.Tracks.Length == 0 || (!Current.Loops && share >= 1));
     }
+
+    protected override void OnEnabled() => screen.Forget();
+
+    protected override void OnMoved() => screen.Forget();
 
     protected override void OnDisabled(Cause cause) => Release();
 

@@ -10,6 +10,9 @@ public static class SceneViews
         {
             get
             {
+                if (scene.ScreenCamera is var (found, changes) && changes == scene.Index.CameraChanges)
+                    return found;
+
                 Camera? main = null;
                 foreach (Camera camera in scene.All<Camera>())
                 {
@@ -17,6 +20,7 @@ public static class SceneViews
                         main = camera;
                 }
 
+                scene.ScreenCamera = (main, scene.Index.CameraChanges);
                 return main;
             }
         }

@@ -8,13 +8,19 @@ public abstract class ViewWatcher : Component
 
     public bool IsSeen { get; private set; }
 
+    private ScreenNote screen;
+
     protected virtual void OnSeen() { }
 
     protected virtual void OnUnseen() { }
 
+    protected sealed override void OnEnabled() => screen.Forget();
+
+    protected sealed override void OnMoved() => screen.Forget();
+
     protected sealed override void OnLateFrame()
     {
-        if (IsSeen == Scene.Shows(Position, SeenRadius))
+        if (IsSeen == screen.Shows(this, SeenRadius))
             return;
 
         IsSeen = !IsSeen;

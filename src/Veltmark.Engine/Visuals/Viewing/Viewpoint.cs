@@ -19,7 +19,7 @@ public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation)
     public Vector3 Forward => Rotation.Rotate(Vector3.Forward);
 
     /// <summary>How much the view's half width and half height grow with each metre ahead.</summary>
-    private Vector2 Spread =>
+    internal Vector2 Spread =>
         new Vector2(Aspect, 1) * (IsOrthographic ? 0 : MathF.Tan(FieldOfView / 2 * Maths.ToRadians));
 
     public static Viewpoint Looking(Vector3 from, Vector3 at) => new(from, Quaternion.Looking(at - from));
@@ -41,16 +41,7 @@ public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation)
     }
 
     /// <summary>Whether any of a sphere may be in view.</summary>
-    public bool Sees(Vector3 centre, float radius)
-    {
-        var local = ToLocal(centre);
-        if (local.Z < Near - radius || local.Z > Far + radius)
-            return false;
-
-        var spread = Spread;
-        var reach = HalfSizeAt(local.Z, spread) + radius * Vector2.SquareRoot(Vector2.One + spread * spread);
-        return MathF.Abs(local.X) <= reach.X && MathF.Abs(local.Y) <= reach.Y;
-    }
+    public bool Sees(Vector3 centre, float radius) => new SphereTest(this).Sees(centre, radius);
 
     private Vector3 ToLocal(Vector3 point) => Quaternion.Conjugate(Rotation).Rotate(point - Position);
 

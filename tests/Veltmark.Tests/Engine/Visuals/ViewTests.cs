@@ -34,6 +34,62 @@ public sealed class ViewTests : IDisposable
     }
 
     [Fact]
+    public void What_is_seen_follows_whichever_camera_fills_the_screen_and_its_lens()
+    {
+        var ahead = sandbox.Scene.Add("Ahead").Add<Camera>();
+        var behind = sandbox.Scene.Add("Behind").Add(new Camera { Depth = -1 });
+        behind.Object.Heading = 180;
+        var view = sandbox.Scene.Add("Thing", new(8, 0, 20)).Add<MeshView>();
+        Assert.True(view.IsSeen);
+
+        behind.Depth = 1;
+        Assert.False(view.IsSeen);
+        behind.Enabled = false;
+        Assert.True(view.IsSeen);
+        (behind.Enabled, behind.Target) = (true, new(64, 64));
+        Assert.True(view.IsSeen);
+        ahead.FieldOfView = 10;
+        Assert.False(view.IsSeen);
+        ahead.FieldOfView = 60;
+        Assert.True(view.IsSeen);
+        ahead.Object.Active = false;
+        Assert.False(view.IsSeen);
+        sandbox.Scene.Add("Another").Add<Camera>();
+
+        Assert.True(view.IsSeen);
+    }
+
+    [Fact]
+    public void A_watch_notices_whatever_brings_its_object_onto_the_screen_or_off_it()
+    {
+        var camera = sandbox.Scene.Add("Camera").Add<Camera>();
+        var carrier = sandbox.Scene.Add("Carrier", new(0, 0, -20));
+        var watch = carrier.AddChild("Thing").Add<Watch>();
+        sandbox.Step();
+        Assert.False(watch.IsSeen);
+
+        carrier.Position = new(0, 0, 20);
+        sandbox.Step();
+        Assert.True(watch.IsSeen);
+        camera.Object.Heading = 180;
+        sandbox.Step();
+        Assert.False(watch.IsSeen);
+        camera.Object.Heading = 0;
+        sandbox.Step();
+        Assert.True(watch.IsSeen);
+        watch.Enabled = false;
+        carrier.Position = new(0, 0, -20);
+        watch.Enabled = true;
+        sandbox.Step();
+        Assert.False(watch.IsSeen);
+        watch.SeenRadius = 30;
+        sandbox.Step();
+
+        Assert.True(watch.IsSeen);
+        Assert.Equal(5, watch.Changes);
+    }
+
+    [Fact]
     public void A_video_ends_on_time_during_a_pause_without_building_its_scene()
     {
         var clip = new VideoClip(2, _ => Assert.Fail("built"), _ => default);
@@ -73,4 +129,13 @@ public sealed class ViewTests : IDisposable
     }
 
     public void Dispose() => sandbox.Dispose();
+
+    private sealed class Watch : ViewWatcher
+    {
+        public int Changes { get; private set; }
+
+        protected override void OnSeen() => Changes++;
+
+        protected override void OnUnseen() => Changes++;
+    }
 }
