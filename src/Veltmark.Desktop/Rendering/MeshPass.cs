@@ -5,8 +5,9 @@ using Veltmark.Desktop.Rendering.Sprites;
 namespace Veltmark.Desktop.Rendering;
 
 /// <summary>
-/// Culls the meshes of a view, and draws all copies of each at once: those far away in a coarser copy whose cells are
-/// at most half a pixel where it is drawn, those in the shadow map in one whose shape stays within a texel of the map,
+/// Culls the meshes of a view, and draws all copies of each at once: solid ones without the faces that the mesh's own
+/// solids enclose (see <see cref="EnclosedFaces"/>), those far away in a coarser copy whose cells are at most half a
+/// pixel where it is drawn, those in the shadow map in one whose shape stays within a texel of the map,
 /// and those seen from above without the faces under them that could only be culled (see <see cref="Undersides"/>).
 /// </summary>
 internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
@@ -24,6 +25,9 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
 
     /// <summary>The coarse copies of each mesh, made the first time that one is wanted.</summary>
     private static readonly ConditionalWeakTable<Mesh, Mesh[]> Coarse = [];
+
+    /// <summary>Each mesh without the faces that its own solids hide, for its solid copies.</summary>
+    private static readonly ConditionalWeakTable<Mesh, Mesh> Outside = [];
 
     /// <summary>The same for the shadow map, which draws only depth.</summary>
     private static readonly ConditionalWeakTable<Mesh, Mesh[]> CoarseDepth = [];
@@ -108,7 +112,14 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
         }
 
         if (isSeen)
-            Batch(Coarsened(Coarse, MeshDetail.LevelsOf, mesh, seenCell))
+            Batch(
+                    Coarsened(
+                        Coarse,
+                        MeshDetail.LevelsOf,
+                        isSolid ? Outside.GetValue(mesh, EnclosedFaces.Without) : mesh,
+                        seenCell
+                    )
+                )
                 .Add(
                     isSolid ? MeshQueue.Solid : MeshQueue.Translucent,
                     instance,
