@@ -5,10 +5,11 @@ using Veltmark.Desktop.Rendering.Sprites;
 namespace Veltmark.Desktop.Rendering;
 
 /// <summary>
-/// Culls the meshes of a view, and draws all copies of each at once: solid ones without the faces that the mesh's own
-/// solids enclose (see <see cref="EnclosedFaces"/>), those far away in a coarser copy whose cells are at most half a
-/// pixel where it is drawn, those in the shadow map in one whose shape stays within a texel of the map,
-/// and those seen from above without the faces under them that could only be culled (see <see cref="Undersides"/>).
+/// Culls the meshes of a view, and draws all copies of each at once: solid ones, and casters, without the faces that
+/// the mesh's own solids enclose (see <see cref="EnclosedFaces"/>); those far away in a coarser copy whose cells are
+/// at most half a pixel where it is drawn, those in the shadow map in one whose shape stays within a texel of the
+/// map, and those seen from above without the faces under them that could only be culled (see
+/// <see cref="Undersides"/>).
 /// </summary>
 internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
 {
@@ -107,7 +108,7 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
         {
             var cell = MathF.Max(seenCell, ErrorPerTexel * sunTexel / largest);
             var hidden = Undersides.HiddenFromSun(-sun!.Value.Forward, pose);
-            Batch(Coarsened(CoarseDepth, MeshDetail.DepthLevelsOf, mesh, cell))
+            Batch(Coarsened(CoarseDepth, OutsideDepthLevelsOf, mesh, cell))
                 .Add(MeshQueue.Casters, instance, mirrored, distance, hidden);
         }
 
@@ -134,6 +135,22 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
                 shown.Object.Right,
                 always: shown.Shadow == ShadowMode.Blob
             );
+    }
+
+    /// <summary>A mesh's depth levels, each without the faces its solids enclose; a level that repeats stays one.</summary>
+    private static Mesh[] OutsideDepthLevelsOf(Mesh mesh)
+    {
+        var outsides = new Dictionary<Mesh, Mesh>(ReferenceEqualityComparer.Instance);
+        return
+        [
+            .. MeshDetail
+                .DepthLevelsOf(mesh)
+                .Select(level =>
+                    outsides.TryGetValue(level, out var outside)
+                        ? outside
+                        : outsides[level] = EnclosedFaces.Without(level)
+                ),
+        ];
     }
 
     /// <summary>Whether the stretch from a thing to where its shadow meets level ground may be in view.</summary>
