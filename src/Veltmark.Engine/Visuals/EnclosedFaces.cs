@@ -115,6 +115,9 @@ public static class EnclosedFaces
             var isClosed = edges.All(edge =>
                 edge.Value == 1 && edges.GetValueOrDefault((edge.Key.Item2, edge.Key.Item1)) == 1
             );
+            if (!isClosed || planes.Count < 4)
+                return null;
+
             var isConvex = planes.All(plane =>
                 members.All(face =>
                     Enumerable
@@ -122,7 +125,7 @@ public static class EnclosedFaces
                         .All(corner => Vector3.Dot(plane.Item1, vertices[corner].Position) - plane.Item2 <= Depth / 10)
                 )
             );
-            return isClosed && isConvex && planes.Count >= 4 ? new([.. members], [.. planes], bounds) : null;
+            return isConvex ? new([.. members], [.. planes], bounds) : null;
         }
 
         /// <summary>Whether another piece's face lies wholly inside, or pressed against a face of it looking in.</summary>
