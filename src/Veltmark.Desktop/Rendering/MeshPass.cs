@@ -5,9 +5,11 @@ using Veltmark.Desktop.Rendering.Sprites;
 namespace Veltmark.Desktop.Rendering;
 
 /// <summary>
-/// Culls the meshes of a view, and draws all copies of each at once: those far away in a coarser copy whose cells are
-/// at most half a pixel where it is drawn, those in the shadow map in one whose shape stays within a texel of the map,
-/// and those seen from above without the faces under them that could only be culled (see <see cref="Undersides"/>).
+/// Culls the meshes of a view, and draws all copies of each at once: solid ones, and casters, without the faces that
+/// the mesh's own solids enclose (see <see cref="EnclosedFaces"/>); those far away in a coarser copy whose cells are
+/// at most half a pixel where it is drawn, those in the shadow map in one whose shape stays within a texel of the
+/// map, and those seen from above without the faces under them that could only be culled (see
+/// <see cref="Undersides"/>).
 /// </summary>
 internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
 {
@@ -24,6 +26,9 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
 
     /// <summary>The coarse copies of each mesh, made the first time that one is wanted.</summary>
     private static readonly ConditionalWeakTable<Mesh, Mesh[]> Coarse = [];
+
+    /// <summary>Each mesh without the faces that its own solids hide, for its solid copies.</summary>
+    private static readonly ConditionalWeakTable<Mesh, Mesh> Outside = [];
 
     /// <summary>The same for the shadow map, which draws only depth.</summary>
     private static readonly ConditionalWeakTable<Mesh, Mesh[]> CoarseDepth = [];
@@ -103,12 +108,19 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
         {
             var cell = MathF.Max(seenCell, ErrorPerTexel * sunTexel / largest);
             var hidden = Undersides.HiddenFromSun(-sun!.Value.Forward, pose);
-            Batch(Coarsened(CoarseDepth, MeshDetail.DepthLevelsOf, mesh, cell))
+            Batch(Coarsened(CoarseDepth, OutsideDepthLevelsOf, mesh, cell))
                 .Add(MeshQueue.Casters, instance, mirrored, distance, hidden);
         }
 
         if (isSeen)
-            Batch(Coarsened(Coarse, MeshDetail.LevelsOf, mesh, seenCell))
+            Batch(
+                    Coarsened(
+                        Coarse,
+                        MeshDetail.LevelsOf,
+                        isSolid ? Outside.GetValue(mesh, EnclosedFaces.Without) : mesh,
+                        seenCell
+                    )
+                )
                 .Add(
                     isSolid ? MeshQueue.Solid : MeshQueue.Translucent,
                     instance,
@@ -123,6 +135,22 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
                 shown.Object.Right,
                 always: shown.Shadow == ShadowMode.Blob
             );
+    }
+
+    /// <summary>A mesh's depth levels, each without the faces its solids enclose; a level that repeats stays one.</summary>
+    private static Mesh[] OutsideDepthLevelsOf(Mesh mesh)
+    {
+        var outsides = new Dictionary<Mesh, Mesh>(ReferenceEqualityComparer.Instance);
+        return
+        [
+            .. MeshDetail
+                .DepthLevelsOf(mesh)
+                .Select(level =>
+                    outsides.TryGetValue(level, out var outside)
+                        ? outside
+                        : outsides[level] = EnclosedFaces.Without(level)
+                ),
+        ];
     }
 
     /// <summary>Whether the stretch from a thing to where its shadow meets level ground may be in view.</summary>
