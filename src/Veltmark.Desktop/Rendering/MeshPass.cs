@@ -27,8 +27,12 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
     /// <summary>The coarse copies of each mesh, made the first time that one is wanted.</summary>
     private static readonly ConditionalWeakTable<Mesh, Mesh[]> Coarse = [];
 
-    /// <summary>Each mesh without the faces that its own solids hide, for its solid copies.</summary>
-    private static readonly ConditionalWeakTable<Mesh, Mesh> Outside = [];
+    /// <summary>
+    /// Each mesh without the faces that its own solids hide, for its solid copies and casters. Finding them takes a
+    /// large building some 20 ms, so it is done beside the game's thread the first time that the mesh is drawn, and the
+    /// whole mesh, which looks the same, is drawn until then.
+    /// </summary>
+    private static readonly ConditionalWeakTable<Mesh, Task<Mesh>> Outside = [];
 
     /// <summary>The same for the shadow map, which draws only depth.</summary>
     private static readonly ConditionalWeakTable<Mesh, Mesh[]> CoarseDepth = [];
@@ -108,18 +112,15 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
         {
             var cell = MathF.Max(seenCell, ErrorPerTexel * sunTexel / largest);
             var hidden = Undersides.HiddenFromSun(-sun!.Value.Forward, pose);
-            Batch(Coarsened(CoarseDepth, OutsideDepthLevelsOf, mesh, cell))
-                .Add(MeshQueue.Casters, instance, mirrored, distance, hidden);
+            var level = Coarsened(CoarseDepth, MeshDetail.DepthLevelsOf, mesh, cell);
+            Batch(OutsideOf(level) ?? level).Add(MeshQueue.Casters, instance, mirrored, distance, hidden);
         }
 
         if (isSeen)
             Batch(
-                    Coarsened(
-                        Coarse,
-                        MeshDetail.LevelsOf,
-                        isSolid ? Outside.GetValue(mesh, EnclosedFaces.Without) : mesh,
-                        seenCell
-                    )
+                    !isSolid ? Coarsened(Coarse, MeshDetail.LevelsOf, mesh, seenCell)
+                    : OutsideOf(mesh) is { } outside ? Coarsened(Coarse, MeshDetail.LevelsOf, outside, seenCell)
+                    : mesh
                 )
                 .Add(
                     isSolid ? MeshQueue.Solid : MeshQueue.Translucent,
@@ -137,20 +138,11 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
             );
     }
 
-    /// <summary>A mesh's depth levels, each without the faces its solids enclose; a level that repeats stays one.</summary>
-    private static Mesh[] OutsideDepthLevelsOf(Mesh mesh)
+    /// <summary>The mesh without the faces its solids enclose, once that has been found; none before.</summary>
+    private static Mesh? OutsideOf(Mesh mesh)
     {
-        var outsides = new Dictionary<Mesh, Mesh>(ReferenceEqualityComparer.Instance);
-        return
-        [
-            .. MeshDetail
-                .DepthLevelsOf(mesh)
-                .Select(level =>
-                    outsides.TryGetValue(level, out var outside)
-                        ? outside
-                        : outsides[level] = EnclosedFaces.Without(level)
-                ),
-        ];
+        var found = Outside.GetValue(mesh, static whole => Task.Run(() => EnclosedFaces.Without(whole)));
+        return found.IsCompletedSuccessfully ? found.Result : null;
     }
 
     /// <summary>Whether the stretch from a thing to where its shadow meets level ground may be in view.</summary>

@@ -91,10 +91,13 @@ public static class EnclosedFaces
 
     private sealed class Solid(HashSet<int> members, (Vector3 Normal, float Offset)[] planes, Bounds bounds)
     {
+        private readonly Bounds grown = new(bounds.Min - new Vector3(Depth), bounds.Max + new Vector3(Depth));
+
         public static Solid? Of(Vertex[] vertices, List<int> members)
         {
-            var planes = new List<(Vector3, float)>();
+            var planes = new List<(Vector3 Normal, float Offset)>();
             var edges = new Dictionary<(Vector3, Vector3), int>();
+            var corners = new HashSet<Vector3>();
             var bounds = new Bounds(vertices[3 * members[0]].Position, vertices[3 * members[0]].Position);
             foreach (var face in members)
             {
@@ -107,36 +110,43 @@ public static class EnclosedFaces
                 var normal = Vector3.Cross(b - a, c - a);
                 if (normal.LengthSquared() > 0)
                     planes.Add((Vector3.Normalize(normal), Vector3.Dot(Vector3.Normalize(normal), a)));
-                foreach (var (from, to) in new[] { (a, b), (b, c), (c, a) })
-                    edges[(from, to)] = edges.GetValueOrDefault((from, to)) + 1;
+                Meet(a, b);
+                Meet(b, c);
+                Meet(c, a);
+                corners.UnionWith([a, b, c]);
             }
 
-            // Closed: every edge is met once each way. Convex: no corner lies outside any face's plane.
-            var isClosed = edges.All(edge =>
-                edge.Value == 1 && edges.GetValueOrDefault((edge.Key.Item2, edge.Key.Item1)) == 1
-            );
-            if (!isClosed || planes.Count < 4)
+            // Closed: every edge is met once each way.
+            foreach (var ((from, to), count) in edges)
+            {
+                if (count != 1 || edges.GetValueOrDefault((to, from)) != 1)
+                    return null;
+            }
+
+            if (planes.Count < 4)
                 return null;
 
-            var isConvex = planes.All(plane =>
-                members.All(face =>
-                    Enumerable
-                        .Range(3 * face, 3)
-                        .All(corner => Vector3.Dot(plane.Item1, vertices[corner].Position) - plane.Item2 <= Depth / 10)
-                )
-            );
-            return isConvex ? new([.. members], [.. planes], bounds) : null;
+            // Convex: no corner lies outside any face's plane. A big solid has thousands of faces, and each place is
+            // the corner of several of them, so each place is tried once.
+            foreach (var (normal, offset) in planes)
+            {
+                foreach (var corner in corners)
+                {
+                    if (Vector3.Dot(normal, corner) - offset > Depth / 10)
+                        return null;
+                }
+            }
+
+            return new([.. members], [.. planes], bounds);
+
+            void Meet(Vector3 from, Vector3 to) => edges[(from, to)] = edges.GetValueOrDefault((from, to)) + 1;
         }
 
         /// <summary>Whether another piece's face lies wholly inside, or pressed against a face of it looking in.</summary>
         public bool Hides(ReadOnlySpan<Vertex> corners, int face)
         {
-            if (members.Contains(face))
-                return false;
-
             var (a, b, c) = (corners[0].Position, corners[1].Position, corners[2].Position);
-            var grown = new Bounds(bounds.Min - new Vector3(Depth), bounds.Max + new Vector3(Depth));
-            if (!grown.Contains(a) || !grown.Contains(b) || !grown.Contains(c))
+            if (!grown.Contains(a) || !grown.Contains(b) || !grown.Contains(c) || members.Contains(face))
                 return false;
 
             var normal = Vector3.Cross(b - a, c - a);
