@@ -20,6 +20,7 @@ internal enum Features
     Grading = 1 << 10,
     ScanLines = 1 << 11,
     ManyLamps = 1 << 12,
+    NoLampReaches = 1 << 13,
 }
 
 /// <summary>

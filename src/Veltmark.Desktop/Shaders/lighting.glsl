@@ -102,7 +102,13 @@ float sunlit(vec3 normal) {
 #endif
 }
 
-#ifdef PointLights
+// A lamp adds nothing where it does not reach, but the driver works out every lamp for every pixel all the same, so
+// what no lamp reaches is drawn without them.
+#if defined(PointLights) && !defined(NoLampReaches)
+#define Lamplit
+#endif
+
+#ifdef Lamplit
 // The lamps that a shader compiled without ManyLamps takes at the most.
 const int FewLamps = 4;
 
@@ -119,7 +125,7 @@ vec3 lightOn(vec3 normal) {
     float facing = dot(normal, toSun);
     vec3 light = mix(groundFill, skyFill, normal.y * 0.5 + 0.5) * (0.84 + 0.16 * facing);
     light += sunLight * (SunPower * max(facing, 0.0) * sunShare * sunlit(normal));
-#ifdef PointLights
+#ifdef Lamplit
 #ifdef ManyLamps
     for (int i = 0; i < lightCount; i++)
         light += lamp(i, normal);
