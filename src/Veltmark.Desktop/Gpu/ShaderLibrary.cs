@@ -20,6 +20,7 @@ internal enum Features
     Grading = 1 << 10,
     ScanLines = 1 << 11,
     ManyLamps = 1 << 12,
+    NoLampReaches = 1 << 13,
 }
 
 /// <summary>
@@ -30,6 +31,9 @@ internal enum Features
 internal sealed class ShaderLibrary
 {
     private const string Include = "#include ";
+
+    /// <summary>A shader may take four texels in one look-up where the driver can, and tests for it.</summary>
+    private const string Version = "#version 330\n#extension GL_ARB_texture_gather : enable\n";
 
     private readonly Dictionary<(string, Features), (GpuProgram Program, int LastUsed)> programs = [];
     private int picture;
@@ -66,7 +70,7 @@ internal sealed class ShaderLibrary
         var defines = Enum.GetValues<Features>()
             .Where(flag => (features & flag) != 0)
             .Select(flag => $"#define {flag}\n");
-        var (head, body) = ($"#version 330\n{string.Concat(defines)}", Read($"{name}.glsl"));
+        var (head, body) = ($"{Version}{string.Concat(defines)}", Read($"{name}.glsl"));
         var shader = Raylib.LoadShaderFromMemory(
             $"{head}#define VERTEX\n#define between out\n{body}",
             $"{head}#define between in\nout vec4 pixel;\n{body}"

@@ -50,6 +50,8 @@ internal sealed class Lighting(ShaderLibrary shaders)
 
     public GpuProgram Use(string shader, Features extra = Features.None)
     {
+        if ((features & Features.PointLights) == 0)
+            extra &= ~Features.NoLampReaches;
         var program = shaders.Use(shader, features | extra);
         var air = view.Atmosphere;
         program.Set("worldToClip", view.Eye.WorldToClip());
@@ -76,6 +78,15 @@ internal sealed class Lighting(ShaderLibrary shaders)
         if ((features & Features.PointLights) != 0)
             points.ApplyTo(program, box);
     }
+
+    /// <summary>
+    /// Whether a lamp or flash reaches into a ball; what none reaches is drawn with <see cref="Features.NoLampReaches"/>.
+    /// </summary>
+    public bool LampsReach(Vector3 centre, float radius) =>
+        (features & Features.PointLights) != 0 && points.AnyReaches(centre, radius);
+
+    /// <summary>Whether a lamp or flash reaches into a box.</summary>
+    public bool LampsReach(in Bounds box) => (features & Features.PointLights) != 0 && points.AnyReaches(box);
 
     public void Age() => fogMaps.Age(patience: 2);
 

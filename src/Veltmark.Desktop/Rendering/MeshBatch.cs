@@ -58,7 +58,7 @@ internal sealed class MeshBatch(Mesh mesh) : IDisposable
             if (Queues[index] is not { Count: > 0 } instances)
                 continue;
 
-            if (queue == MeshQueue.Solid)
+            if (queue is MeshQueue.Solid or MeshQueue.Lamplit)
                 CollectionsMarshal.AsSpan(Distances[index]).Sort(CollectionsMarshal.AsSpan(instances));
             var shape =
                 queue == MeshQueue.Casters
@@ -192,6 +192,9 @@ internal enum MeshQueue
     Casters,
     Solid,
     Translucent,
+
+    /// <summary>The solid copies that a lamp or flash reaches, drawn apart with the lamps.</summary>
+    Lamplit,
 }
 
 /// <summary>One copy of a mesh as mesh.glsl takes it: the pose's three rows, and its colours.</summary>

@@ -41,10 +41,12 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
     private readonly HashSet<MeshBatch> used = [];
     private readonly List<(float Distance, MeshBatch Batch)> order = [];
     private Vector3 eye;
+    private Lighting? lighting;
 
-    public void Gather(in View view, Viewpoint? sun, float sunTexel)
+    public void Gather(in View view, Lighting light, Viewpoint? sun, float sunTexel)
     {
         used.Clear();
+        lighting = light;
         var sight = view.Sight;
         eye = sight.Position;
         foreach (var shown in view.Contents.All<MeshView>())
@@ -55,14 +57,24 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
     }
 
     /// <summary>Adds a piece of debris.</summary>
-    public void Add(Mesh mesh, in Matrix4x4 pose, Color tint) =>
+    public void Add(Mesh mesh, in Matrix4x4 pose, Color tint)
+    {
+        var largest = MathF.Max(
+            new Vector3(pose.M11, pose.M12, pose.M13).Length(),
+            MathF.Max(
+                new Vector3(pose.M21, pose.M22, pose.M23).Length(),
+                new Vector3(pose.M31, pose.M32, pose.M33).Length()
+            )
+        );
+        var (centre, radius) = (Vector3.Transform(mesh.Bounds.Centre, pose), largest * mesh.Bounds.Size.Length() / 2);
         Batch(mesh)
             .Add(
-                tint.A < 1 ? MeshQueue.Translucent : MeshQueue.Solid,
+                tint.A < 1 ? MeshQueue.Translucent : SolidQueue(centre, radius),
                 Instance.Of(pose, Plain, tint),
                 mirrored: false,
                 eye.DistanceTo(pose.Translation)
             );
+    }
 
     /// <summary>Draws a queue's copies; the solid meshes whose copies are nearest on the whole go first.</summary>
     public void Draw(MeshQueue queue)
@@ -71,10 +83,10 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
         foreach (var batch in used)
         {
             if (batch.MeanDistance(queue) is { } distance)
-                order.Add((queue == MeshQueue.Solid ? distance : 0, batch));
+                order.Add((queue is MeshQueue.Solid or MeshQueue.Lamplit ? distance : 0, batch));
         }
 
-        if (queue == MeshQueue.Solid)
+        if (queue is MeshQueue.Solid or MeshQueue.Lamplit)
             order.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         foreach (var (_, batch) in order)
             batch.Draw(queue);
@@ -123,7 +135,7 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
                     : mesh
                 )
                 .Add(
-                    isSolid ? MeshQueue.Solid : MeshQueue.Translucent,
+                    isSolid ? SolidQueue(centre, radius) : MeshQueue.Translucent,
                     instance,
                     mirrored,
                     distance,
@@ -170,6 +182,9 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
         var level = Math.Min(MeshDetail.Levels, 1 + (int)MathF.Log2(cell / MeshDetail.CellOf(1)));
         return copies.GetValue(mesh, levelsOf)[level];
     }
+
+    private MeshQueue SolidQueue(Vector3 centre, float radius) =>
+        lighting!.LampsReach(centre, radius) ? MeshQueue.Lamplit : MeshQueue.Solid;
 
     private MeshBatch Batch(Mesh mesh)
     {

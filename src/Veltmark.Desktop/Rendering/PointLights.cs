@@ -42,6 +42,31 @@ internal sealed class PointLights
         program.Set("lightColours", colours);
     }
 
+    /// <summary>Whether any of the lights reaches into a ball.</summary>
+    public bool AnyReaches(Vector3 centre, float radius)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var gap = MathF.Max(centre.DistanceTo(new(places[i].X, places[i].Y, places[i].Z)) - radius, 0);
+            if (gap * gap * places[i].W < ReachMargin)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether any of the lights reaches into a box.</summary>
+    public bool AnyReaches(in Bounds box)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            if (Reaches(i, box))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>
     /// Hands on only those of the lights that reach into a box, in their order. The others would add nothing to
     /// its pixels, but each costs every pixel its turn of the shader's loop.
@@ -51,14 +76,19 @@ internal sealed class PointLights
         var within = 0;
         for (var i = 0; i < count; i++)
         {
-            var place = new Vector3(places[i].X, places[i].Y, places[i].Z);
-            if (Vector3.DistanceSquared(box.ClosestPoint(place), place) * places[i].W < ReachMargin)
+            if (Reaches(i, box))
                 (placesWithin[within], coloursWithin[within++]) = (places[i], colours[i]);
         }
 
         program.Set("lightCount", within);
         program.Set("lightPlaces", placesWithin);
         program.Set("lightColours", coloursWithin);
+    }
+
+    private bool Reaches(int light, in Bounds box)
+    {
+        var place = new Vector3(places[light].X, places[light].Y, places[light].Z);
+        return Vector3.DistanceSquared(box.ClosestPoint(place), place) * places[light].W < ReachMargin;
     }
 
     private void Offer(in Viewpoint eye, Vector3 position, float range, Vector4 colour)

@@ -43,7 +43,7 @@ internal sealed class ScenePainter
         Viewpoint? sun = view.HasShadowMap ? lighting.Shadows.Eye : null;
         terrain.Gather(view);
         marks.Gather(view);
-        meshes.Gather(view, sun, lighting.Shadows.Texel);
+        meshes.Gather(view, lighting, sun, lighting.Shadows.Texel);
         air.Gather(view);
         return sun;
     }
@@ -52,8 +52,10 @@ internal sealed class ScenePainter
     {
         GpuState.Clear(view.Background ?? lighting.Horizon);
         GpuState.Solid();
-        lighting.Use("mesh");
+        lighting.Use("mesh", Features.NoLampReaches);
         meshes.Draw(MeshQueue.Solid);
+        lighting.Use("mesh");
+        meshes.Draw(MeshQueue.Lamplit);
         terrain.Draw(lighting);
         DrawSky(view);
 

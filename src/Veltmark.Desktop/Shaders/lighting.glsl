@@ -86,12 +86,18 @@ float sunlit(vec3 normal) {
     float depth = min(inSun.z * 0.5 + 0.5, 1.0);
     vec2 texel = clamp((inSun.xy * 0.5 + 0.5) * shadowTexel.y - 0.5, 0.0, shadowTexel.y - 2.0);
 #ifdef SoftShadows
+#ifdef GL_ARB_texture_gather
+    // The same four texels in one look-up, which costs the software driver about what one of them did. It is asked
+    // for at their shared corner, where no rounding can take the next four, and gives the upper two first.
+    vec4 lit = step(depth, textureGather(shadowMap, (floor(texel) + 1.0) / shadowTexel.y).wzxy);
+#else
     ivec2 corner = ivec2(texel);
     vec4 lit = step(depth, vec4(
         texelFetch(shadowMap, corner, 0).r,
         texelFetch(shadowMap, corner + ivec2(1, 0), 0).r,
         texelFetch(shadowMap, corner + ivec2(0, 1), 0).r,
         texelFetch(shadowMap, corner + ivec2(1, 1), 0).r));
+#endif
     vec2 rows = mix(lit.xz, lit.yw, fract(texel.x));
     return max(beyond, mix(rows.x, rows.y, fract(texel.y)));
 #else
@@ -102,7 +108,13 @@ float sunlit(vec3 normal) {
 #endif
 }
 
-#ifdef PointLights
+// A lamp adds nothing where it does not reach, but the driver works out every lamp for every pixel all the same, so
+// what no lamp reaches is drawn without them.
+#if defined(PointLights) && !defined(NoLampReaches)
+#define Lamplit
+#endif
+
+#ifdef Lamplit
 // The lamps that a shader compiled without ManyLamps takes at the most.
 const int FewLamps = 4;
 
@@ -119,7 +131,7 @@ vec3 lightOn(vec3 normal) {
     float facing = dot(normal, toSun);
     vec3 light = mix(groundFill, skyFill, normal.y * 0.5 + 0.5) * (0.84 + 0.16 * facing);
     light += sunLight * (SunPower * max(facing, 0.0) * sunShare * sunlit(normal));
-#ifdef PointLights
+#ifdef Lamplit
 #ifdef ManyLamps
     for (int i = 0; i < lightCount; i++)
         light += lamp(i, normal);

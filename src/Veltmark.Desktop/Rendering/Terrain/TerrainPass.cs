@@ -47,15 +47,15 @@ internal sealed class TerrainPass
         if (survey is null)
             return;
 
-        var program = lighting.Use(
-            "terrain",
-            survey.Layers.Length > GroundSkin.LayersPerTexture ? Features.ManyLayers : 0
-        );
-        skin!.ApplyTo(program);
-        foreach (var chunk in visible)
+        var layers = survey.Layers.Length > GroundSkin.LayersPerTexture ? Features.ManyLayers : 0;
+        foreach (var lamplit in (ReadOnlySpan<bool>)[false, true])
         {
-            lighting.LightsWithin(program, chunk.Reach);
-            chunk.Draw();
+            if (!AnyChunk(lighting, lamplit, below: float.PositiveInfinity))
+                continue;
+
+            var program = lighting.Use("terrain", layers | (lamplit ? 0 : Features.NoLampReaches));
+            skin!.ApplyTo(program);
+            DrawChunks(lighting, program, lamplit, below: float.PositiveInfinity);
         }
     }
 
@@ -64,17 +64,16 @@ internal sealed class TerrainPass
         if (survey is null || waterLevel is not { } level)
             return;
 
-        var program = lighting.Use("water");
-        program.Set("level", level);
-        program.Set("shallow", water.Shallow.Rgb);
-        program.Set("deep", water.Deep.Rgb);
-        foreach (var chunk in visible)
+        foreach (var lamplit in (ReadOnlySpan<bool>)[false, true])
         {
-            if (chunk.Bounds.Min.Y < level)
-            {
-                lighting.LightsWithin(program, chunk.Reach);
-                chunk.Draw();
-            }
+            if (!AnyChunk(lighting, lamplit, below: level))
+                continue;
+
+            var program = lighting.Use("water", lamplit ? 0 : Features.NoLampReaches);
+            program.Set("level", level);
+            program.Set("shallow", water.Shallow.Rgb);
+            program.Set("deep", water.Deep.Rgb);
+            DrawChunks(lighting, program, lamplit, below: level);
         }
     }
 
@@ -95,6 +94,29 @@ internal sealed class TerrainPass
         skins.Age();
         surveys.Age();
     }
+
+    /// <summary>
+    /// Draws the chunks in view that have ground below a level and that a lamp reaches, or that none reaches. The
+    /// ground is opaque and the water one level sheet, so the order in which their chunks are drawn changes nothing seen.
+    /// </summary>
+    private void DrawChunks(Lighting lighting, GpuProgram program, bool lamplit, float below)
+    {
+        foreach (var chunk in visible)
+        {
+            if (!Takes(chunk, lighting, lamplit, below))
+                continue;
+
+            if (lamplit)
+                lighting.LightsWithin(program, chunk.Reach);
+            chunk.Draw();
+        }
+    }
+
+    private bool AnyChunk(Lighting lighting, bool lamplit, float below) =>
+        visible.Exists(chunk => Takes(chunk, lighting, lamplit, below));
+
+    private static bool Takes(TerrainChunk chunk, Lighting lighting, bool lamplit, float below) =>
+        chunk.Bounds.Min.Y < below && lighting.LampsReach(chunk.Reach) == lamplit;
 
     private void Collect(in Viewpoint sight, GroundSurvey land, bool beyondEdge)
     {
