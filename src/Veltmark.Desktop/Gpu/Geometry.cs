@@ -76,8 +76,7 @@ internal sealed unsafe class Geometry : IDisposable
     {
         Rlgl.EnableVertexArray(array);
         Rlgl.DrawVertexArrayInstanced(first, vertices, instances);
-        TrianglesDrawn += (long)vertices / 3 * instances;
-        DrawCalls++;
+        Count((long)vertices / 3 * instances);
     }
 
     /// <summary>
@@ -92,8 +91,14 @@ internal sealed unsafe class Geometry : IDisposable
             Rlgl.DrawVertexArrayElements(skipped, count, null);
         else
             Rlgl.DrawVertexArrayElementsInstanced(skipped, count, null, instances);
-        TrianglesDrawn += (long)count / 3 * instances;
+        Count((long)count / 3 * instances);
+    }
+
+    private static void Count(long triangles)
+    {
+        TrianglesDrawn += triangles;
         DrawCalls++;
+        Handover.Drawn(triangles);
     }
 
     public void Dispose()
