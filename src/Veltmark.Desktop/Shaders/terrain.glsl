@@ -62,8 +62,12 @@ vec4 blend(vec4 grains, vec4 weights, const int from) {
     weights *= 0.55 + grains;
     weights *= weights * weights;
     vec4 light = weights * grains;
-    return mat4(darks[from], darks[from + 1], darks[from + 2], darks[from + 3]) * (weights - light)
-        + mat4(lights[from], lights[from + 1], lights[from + 2], lights[from + 3]) * light;
+    vec3 colour = mat4x3(darks[from].rgb, darks[from + 1].rgb, darks[from + 2].rgb, darks[from + 3].rgb)
+            * (weights - light)
+        + mat4x3(lights[from].rgb, lights[from + 1].rgb, lights[from + 2].rgb, lights[from + 3].rgb) * light;
+    // A layer's dark and light colours share its tint's alpha, so the weights alone give the sum's, which spares the
+    // driver a quarter of the products.
+    return vec4(colour, dot(weights, vec4(darks[from].a, darks[from + 1].a, darks[from + 2].a, darks[from + 3].a)));
 }
 
 void main() {
