@@ -32,8 +32,12 @@ internal sealed class ShaderLibrary
 {
     private const string Include = "#include ";
 
-    /// <summary>A shader may take four texels in one look-up where the driver can, and tests for it.</summary>
-    private const string Version = "#version 330\n#extension GL_ARB_texture_gather : enable\n";
+    /// <summary>
+    /// A shader may take four texels in one look-up where the driver can, of any channel where it can also do that,
+    /// and tests for each.
+    /// </summary>
+    private const string Version =
+        "#version 330\n#extension GL_ARB_texture_gather : enable\n#extension GL_ARB_gpu_shader5 : enable\n";
 
     private readonly Dictionary<(string, Features), (GpuProgram Program, int LastUsed)> programs = [];
     private int picture;

@@ -15,11 +15,20 @@ vec4 sampled(vec2 at) {
     // Finds the run of an edge from four neighbours, and blends along it.
     ivec2 last = textureSize(picture, 0) - 1;
     ivec2 centre = clamp(ivec2(at / texel), ivec2(1), last - 1);
+#ifdef GL_ARB_gpu_shader5
+    // The four neighbours come in two look-ups of four texels each, which cost the software driver about what two
+    // of the single ones did: those below and to the left, and those above and to the right, each asked for at the
+    // corner that the four share, where no rounding can take the next four.
+    vec4 lowerLeft = textureGather(picture, vec2(centre) * texel, 1);
+    vec4 upperRight = textureGather(picture, vec2(centre + 1) * texel, 1);
+    vec4 around = vec4(lowerLeft.x, upperRight.z, lowerLeft.z, upperRight.x);
+#else
     vec4 around = vec4(
         texelFetch(picture, centre + ivec2(-1, 0), 0).g,
         texelFetch(picture, centre + ivec2(1, 0), 0).g,
         texelFetch(picture, centre + ivec2(0, -1), 0).g,
         texelFetch(picture, centre + ivec2(0, 1), 0).g);
+#endif
     vec2 rise = around.yw - around.xz;
     float contrast = length(rise);
     vec2 along = vec2(-rise.y, rise.x) / (contrast + 1e-4) * texel * 0.7 * smoothstep(0.04, 0.12, contrast);

@@ -79,9 +79,9 @@ vec3 facetNormal() {
     return normalize(cross(dFdy(fromEye), dFdx(fromEye)));
 }
 
-float sunlit(vec3 normal) {
 #ifdef Shadows
-    vec3 inSun = (worldToSun * vec4(eye + fromEye + normal * shadowTexel.x * 1.5 + toSun * 0.04, 1.0)).xyz;
+// How much of the sun reaches a point, from where it lies in the sun's view.
+float sunlitAt(vec3 inSun) {
     float beyond = smoothstep(0.88, 0.99, max(abs(inSun.x), abs(inSun.y)));
     float depth = min(inSun.z * 0.5 + 0.5, 1.0);
     vec2 texel = clamp((inSun.xy * 0.5 + 0.5) * shadowTexel.y - 0.5, 0.0, shadowTexel.y - 2.0);
@@ -103,6 +103,12 @@ float sunlit(vec3 normal) {
 #else
     return max(beyond, step(depth, texelFetch(shadowMap, ivec2(texel + 0.5), 0).r));
 #endif
+}
+#endif
+
+float sunlit(vec3 normal) {
+#ifdef Shadows
+    return sunlitAt((worldToSun * vec4(eye + fromEye + normal * shadowTexel.x * 1.5 + toSun * 0.04, 1.0)).xyz);
 #else
     return 1.0;
 #endif
@@ -127,10 +133,8 @@ vec3 lamp(int i, vec3 normal) {
 }
 #endif
 
-vec3 lightOn(vec3 normal) {
-    float facing = dot(normal, toSun);
-    vec3 light = mix(groundFill, skyFill, normal.y * 0.5 + 0.5) * (0.84 + 0.16 * facing);
-    light += sunLight * (SunPower * max(facing, 0.0) * sunShare * sunlit(normal));
+// Adds the lamps' light on a facing.
+vec3 lampsOn(vec3 light, vec3 normal) {
 #ifdef Lamplit
 #ifdef ManyLamps
     for (int i = 0; i < lightCount; i++)
@@ -145,7 +149,14 @@ vec3 lightOn(vec3 normal) {
     }
 #endif
 #endif
-    return sqrt(light);
+    return light;
+}
+
+vec3 lightOn(vec3 normal) {
+    float facing = dot(normal, toSun);
+    vec3 light = mix(groundFill, skyFill, normal.y * 0.5 + 0.5) * (0.84 + 0.16 * facing);
+    light += sunLight * (SunPower * max(facing, 0.0) * sunShare * sunlit(normal));
+    return sqrt(lampsOn(light, normal));
 }
 
 vec3 veiled(vec3 colour) {
