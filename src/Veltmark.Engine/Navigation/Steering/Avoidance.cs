@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Veltmark.Engine.Navigation.Steering;
 
 /// <summary>
@@ -29,7 +31,7 @@ internal sealed class Avoidance(Driver self)
 
     private static readonly float[] Swerves = [0, 10, -10, 22, -22, 36, -36, 52, -52, 70, -70];
 
-    private readonly Driver[] neighbours = new Driver[MostNeighbours];
+    private Nearest neighbours;
     private int count;
 
     /// <summary>The degrees by which it steers to the right of its way.</summary>
@@ -41,7 +43,7 @@ internal sealed class Avoidance(Driver self)
     /// <summary>Whether it has come as near to a taken destination as it can.</summary>
     public bool IsQueueing { get; private set; }
 
-    private ReadOnlySpan<Driver> Neighbours => neighbours.AsSpan(0, count);
+    private ReadOnlySpan<Driver> Neighbours => ((ReadOnlySpan<Driver>)neighbours)[..count];
 
     public void LookAround(Crowd crowd) => count = crowd.FindNearest(self, neighbours);
 
@@ -150,6 +152,13 @@ internal sealed class Avoidance(Driver self)
         }
 
         return false;
+    }
+
+    /// <summary>The neighbours, held inline: every step reads them, and an array of their own would be one more object.</summary>
+    [InlineArray(MostNeighbours)]
+    private struct Nearest
+    {
+        private Driver first;
     }
 
     private static bool QueuesFor(Driver other, Vector2 goal) =>

@@ -12,7 +12,12 @@ internal sealed class Course
     private const float DriftShare = 0.1f;
 
     private readonly Route route = new();
+
+    // The route's corners and the one it heads for, kept here too: a driver reads them in every step, and would
+    // otherwise go through the route and its list to the points.
+    private readonly List<Vector2> points;
     private int next;
+    private Vector2 nextCorner;
     private float lengthBeyondNext;
     private float arrivedWithin = NotArrived;
     private Vector2 goal;
@@ -21,13 +26,15 @@ internal sealed class Course
     private bool needsPlan;
     private int mapVersion;
 
+    public Course() => points = route.Points;
+
     public Vector3? Destination { get; private set; }
     public bool IsPending => needsPlan || hasGoalMoved;
     public PathStatus Status => Destination is null ? PathStatus.Complete : route.Status;
-    public bool HasRoute => route.Points.Count > 0;
-    public Vector2 NextCorner => route.Points[next];
-    public Vector2 End => route.Points[^1];
-    public bool IsOnLastLeg => next == route.Points.Count - 1;
+    public bool HasRoute => points.Count > 0;
+    public Vector2 NextCorner => nextCorner;
+    public Vector2 End => points[^1];
+    public bool IsOnLastLeg => next == points.Count - 1;
 
     public bool IsUnderway(float stoppingDistance) => IsPending || CanDrive(stoppingDistance);
 
@@ -80,7 +87,7 @@ internal sealed class Course
             needsPlan = true;
         else if (map is null || map.IsClear(End, goal))
         {
-            (route.Points[^1], route.Status, arrivedWithin) = (goal, PathStatus.Complete, NotArrived);
+            (points[^1], route.Status, arrivedWithin) = (goal, PathStatus.Complete, NotArrived);
             HeadFor(next);
         }
         else
@@ -95,8 +102,8 @@ internal sealed class Course
 
         mapVersion = map.Version;
         needsPlan |= route.Status != PathStatus.Complete;
-        for (var i = next; i < route.Points.Count && !needsPlan; i++)
-            needsPlan = !map.IsClear(route.Points[i - 1], route.Points[i]);
+        for (var i = next; i < points.Count && !needsPlan; i++)
+            needsPlan = !map.IsClear(points[i - 1], points[i]);
     }
 
     /// <summary>Passes a corner that is within reach, or that the one after it can be seen past.</summary>
@@ -104,10 +111,15 @@ internal sealed class Course
     {
         if (
             !IsOnLastLeg
-            && (Vector2.Distance(place, NextCorner) <= reach || map?.IsClear(place, route.Points[next + 1]) != false)
+            && (Vector2.Distance(place, NextCorner) <= reach || map?.IsClear(place, points[next + 1]) != false)
         )
             HeadFor(next + 1);
     }
 
-    private void HeadFor(int corner) => (next, lengthBeyondNext) = (corner, route.LengthFrom(corner));
+    private void HeadFor(int corner) =>
+        (next, nextCorner, lengthBeyondNext) = (
+            corner,
+            corner < points.Count ? points[corner] : default,
+            route.LengthFrom(corner)
+        );
 }

@@ -19,7 +19,7 @@ internal sealed class Driver
     /// <summary>The speed at which it leaves an obstacle that has appeared on top of it.</summary>
     private const float EvictionSpeed = 5;
 
-    private readonly Motor motor;
+    private Motor motor;
     private Ground? ground;
     private Vector3? shownPosition;
     private Quaternion shownRotation;
