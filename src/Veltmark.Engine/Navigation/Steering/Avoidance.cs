@@ -1,12 +1,14 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace Veltmark.Engine.Navigation.Steering;
 
 /// <summary>
 /// How one agent treats those around it. It never swerves by a right angle and never slows to a stop, so at worst
-/// it squeezes through: only a destination that is taken keeps it from arriving.
+/// it squeezes through: only a destination that is taken keeps it from arriving. Held inline by its driver, whose
+/// step reads it every time.
 /// </summary>
-internal sealed class Avoidance(Driver self)
+internal struct Avoidance(Driver self)
 {
     private const int MostNeighbours = 8;
     private const float Elbowroom = 0.3f;
@@ -43,7 +45,8 @@ internal sealed class Avoidance(Driver self)
     /// <summary>Whether it has come as near to a taken destination as it can.</summary>
     public bool IsQueueing { get; private set; }
 
-    private ReadOnlySpan<Driver> Neighbours => ((ReadOnlySpan<Driver>)neighbours)[..count];
+    [UnscopedRef]
+    private readonly ReadOnlySpan<Driver> Neighbours => ((ReadOnlySpan<Driver>)neighbours)[..count];
 
     public void LookAround(Crowd crowd) => count = crowd.FindNearest(self, neighbours);
 
@@ -75,7 +78,7 @@ internal sealed class Avoidance(Driver self)
     }
 
     /// <summary>The velocity that takes it out of the others. One that stands yields only to those that stood there first.</summary>
-    public Vector2 Parting()
+    public readonly Vector2 Parting()
     {
         var push = Vector2.Zero;
         foreach (var other in Neighbours)
@@ -93,7 +96,7 @@ internal sealed class Avoidance(Driver self)
         return push.AtHeight().Limited(self.IsDriving ? FastestShove : FastestParting).XZ;
     }
 
-    private float ShareAgainst(Driver other)
+    private readonly float ShareAgainst(Driver other)
     {
         if (!self.IsDriving)
             return !other.IsDriving && other.LastMoved <= self.LastMoved ? 1 : 0;
@@ -108,7 +111,7 @@ internal sealed class Avoidance(Driver self)
         };
     }
 
-    private float Danger(Vector2 velocity, float seconds, out float secondsFree)
+    private readonly float Danger(Vector2 velocity, float seconds, out float secondsFree)
     {
         (var danger, secondsFree) = (0f, float.PositiveInfinity);
         foreach (var other in Neighbours)
@@ -137,10 +140,10 @@ internal sealed class Avoidance(Driver self)
         return danger;
     }
 
-    private bool StandsOnGoal(Driver other) =>
+    private readonly bool StandsOnGoal(Driver other) =>
         !other.IsDriving && Vector2.Distance(other.Place, self.Course.End) < other.Radius;
 
-    private bool IsBehindTakenGoal()
+    private readonly bool IsBehindTakenGoal()
     {
         var goal = self.Course.End;
         foreach (var other in Neighbours)

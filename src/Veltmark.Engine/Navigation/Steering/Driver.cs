@@ -20,17 +20,21 @@ internal sealed class Driver
     private const float EvictionSpeed = 5;
 
     private Motor motor;
+    private Course course = new();
+    private Avoidance avoidance;
     private Ground? ground;
     private Vector3? shownPosition;
     private Quaternion shownRotation;
     private float drift;
     private bool hasGrazedWall;
 
-    public Driver(Agent agent) => (Agent, motor, Avoidance) = (agent, new(agent), new(this));
+    public Driver(Agent agent) => (Agent, motor, avoidance) = (agent, new(agent), new(this));
 
     public Agent Agent { get; }
-    public Course Course { get; } = new();
-    public Avoidance Avoidance { get; }
+
+    // Held inline, as its motor is: a step reads all three, and each an object of its own would be one more to fetch.
+    public ref Course Course => ref course;
+    public ref Avoidance Avoidance => ref avoidance;
     public WalkMap? Map { get; private set; }
     public Vector2 Place { get; private set; }
     public Vector2 Velocity { get; private set; }
