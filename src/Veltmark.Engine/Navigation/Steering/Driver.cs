@@ -19,7 +19,8 @@ internal sealed class Driver
     /// <summary>The speed at which it leaves an obstacle that has appeared on top of it.</summary>
     private const float EvictionSpeed = 5;
 
-    // Declared first, so that they lie near the start of the driver, beside what the step reads before them.
+    // The runtime lays a class's structs after its references and numbers, in the order they are declared: these
+    // first, so that they lie beside the references that a step reads before them.
     private Presence presence = new() { Radius = 0.5f };
     private Vector3? shownPosition;
     private Quaternion shownRotation;
@@ -35,6 +36,7 @@ internal sealed class Driver
     public Agent Agent { get; }
 
     // Held inline, as its motor is: a step reads all three, and each an object of its own would be one more to fetch.
+    // Given by reference, so that callers change the driver's own and never a copy.
     public ref Course Course => ref course;
     public ref Avoidance Avoidance => ref avoidance;
     public WalkMap? Map { get; private set; }
