@@ -1,10 +1,14 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+
 namespace Veltmark.Engine.Navigation.Steering;
 
 /// <summary>
 /// How one agent treats those around it. It never swerves by a right angle and never slows to a stop, so at worst
-/// it squeezes through: only a destination that is taken keeps it from arriving.
+/// it squeezes through: only a destination that is taken keeps it from arriving. Held inline by its driver, whose
+/// step reads it every time.
 /// </summary>
-internal sealed class Avoidance(Driver self)
+internal struct Avoidance(Driver self)
 {
     private const int MostNeighbours = 8;
     private const float Elbowroom = 0.3f;
@@ -29,7 +33,7 @@ internal sealed class Avoidance(Driver self)
 
     private static readonly float[] Swerves = [0, 10, -10, 22, -22, 36, -36, 52, -52, 70, -70];
 
-    private readonly Driver[] neighbours = new Driver[MostNeighbours];
+    private Nearest neighbours;
     private int count;
 
     /// <summary>The degrees by which it steers to the right of its way.</summary>
@@ -41,7 +45,8 @@ internal sealed class Avoidance(Driver self)
     /// <summary>Whether it has come as near to a taken destination as it can.</summary>
     public bool IsQueueing { get; private set; }
 
-    private ReadOnlySpan<Driver> Neighbours => neighbours.AsSpan(0, count);
+    [UnscopedRef]
+    private readonly ReadOnlySpan<Driver> Neighbours => ((ReadOnlySpan<Driver>)neighbours)[..count];
 
     public void LookAround(Crowd crowd) => count = crowd.FindNearest(self, neighbours);
 
@@ -73,7 +78,7 @@ internal sealed class Avoidance(Driver self)
     }
 
     /// <summary>The velocity that takes it out of the others. One that stands yields only to those that stood there first.</summary>
-    public Vector2 Parting()
+    public readonly Vector2 Parting()
     {
         var push = Vector2.Zero;
         foreach (var other in Neighbours)
@@ -91,7 +96,7 @@ internal sealed class Avoidance(Driver self)
         return push.AtHeight().Limited(self.IsDriving ? FastestShove : FastestParting).XZ;
     }
 
-    private float ShareAgainst(Driver other)
+    private readonly float ShareAgainst(Driver other)
     {
         if (!self.IsDriving)
             return !other.IsDriving && other.LastMoved <= self.LastMoved ? 1 : 0;
@@ -106,7 +111,7 @@ internal sealed class Avoidance(Driver self)
         };
     }
 
-    private float Danger(Vector2 velocity, float seconds, out float secondsFree)
+    private readonly float Danger(Vector2 velocity, float seconds, out float secondsFree)
     {
         (var danger, secondsFree) = (0f, float.PositiveInfinity);
         foreach (var other in Neighbours)
@@ -135,10 +140,10 @@ internal sealed class Avoidance(Driver self)
         return danger;
     }
 
-    private bool StandsOnGoal(Driver other) =>
+    private readonly bool StandsOnGoal(Driver other) =>
         !other.IsDriving && Vector2.Distance(other.Place, self.Course.End) < other.Radius;
 
-    private bool IsBehindTakenGoal()
+    private readonly bool IsBehindTakenGoal()
     {
         var goal = self.Course.End;
         foreach (var other in Neighbours)
@@ -150,6 +155,13 @@ internal sealed class Avoidance(Driver self)
         }
 
         return false;
+    }
+
+    /// <summary>The neighbours, held inline: every step reads them, and an array of their own would be one more object.</summary>
+    [InlineArray(MostNeighbours)]
+    private struct Nearest
+    {
+        private Driver first;
     }
 
     private static bool QueuesFor(Driver other, Vector2 goal) =>

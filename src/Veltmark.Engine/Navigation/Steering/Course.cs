@@ -2,8 +2,8 @@ using Veltmark.Engine.Navigation.Grid;
 
 namespace Veltmark.Engine.Navigation.Steering;
 
-/// <summary>An agent's destination, its route there, and how far along that it is.</summary>
-internal sealed class Course
+/// <summary>An agent's destination, its route there, and how far along that it is. Held inline by its driver.</summary>
+internal struct Course
 {
     private const float Unmoved = 0.01f;
     private const float NotArrived = float.PositiveInfinity;
@@ -12,7 +12,13 @@ internal sealed class Course
     private const float DriftShare = 0.1f;
 
     private readonly Route route = new();
+
+    // The route's corners, how many they are and the one it heads for, kept here too: a driver reads them in every
+    // step, and would otherwise go through the route and its list to the points.
+    private readonly List<Vector2> points;
+    private int corners;
     private int next;
+    private Vector2 nextCorner;
     private float lengthBeyondNext;
     private float arrivedWithin = NotArrived;
     private Vector2 goal;
@@ -21,24 +27,26 @@ internal sealed class Course
     private bool needsPlan;
     private int mapVersion;
 
+    public Course() => points = route.Points;
+
     public Vector3? Destination { get; private set; }
-    public bool IsPending => needsPlan || hasGoalMoved;
-    public PathStatus Status => Destination is null ? PathStatus.Complete : route.Status;
-    public bool HasRoute => route.Points.Count > 0;
-    public Vector2 NextCorner => route.Points[next];
-    public Vector2 End => route.Points[^1];
-    public bool IsOnLastLeg => next == route.Points.Count - 1;
+    public readonly bool IsPending => needsPlan || hasGoalMoved;
+    public readonly PathStatus Status => Destination is null ? PathStatus.Complete : route.Status;
+    public readonly bool HasRoute => corners > 0;
+    public readonly Vector2 NextCorner => nextCorner;
+    public readonly Vector2 End => points[^1];
+    public readonly bool IsOnLastLeg => next == corners - 1;
 
-    public bool IsUnderway(float stoppingDistance) => IsPending || CanDrive(stoppingDistance);
+    public readonly bool IsUnderway(float stoppingDistance) => IsPending || CanDrive(stoppingDistance);
 
-    public bool CanDrive(float stoppingDistance) => HasRoute && arrivedWithin > stoppingDistance;
+    public readonly bool CanDrive(float stoppingDistance) => HasRoute && arrivedWithin > stoppingDistance;
 
-    public float RemainingFrom(Vector2 place) =>
+    public readonly float RemainingFrom(Vector2 place) =>
         IsPending ? Vector2.Distance(place, goal)
         : HasRoute ? RouteLengthFrom(place)
         : 0;
 
-    public float RouteLengthFrom(Vector2 place) => Vector2.Distance(place, NextCorner) + lengthBeyondNext;
+    public readonly float RouteLengthFrom(Vector2 place) => Vector2.Distance(place, NextCorner) + lengthBeyondNext;
 
     public void Order(Vector3 destination)
     {
@@ -50,6 +58,7 @@ internal sealed class Course
     public void Clear()
     {
         route.Clear();
+        corners = 0;
         (Destination, hasGoalMoved, needsPlan, arrivedWithin) = (null, false, false, NotArrived);
     }
 
@@ -63,6 +72,7 @@ internal sealed class Course
     {
         Vector2? oldEnd = HasRoute ? End : null;
         planner.Plan(map, from, goal, route);
+        corners = points.Count;
         (plannedGoal, hasGoalMoved, needsPlan, mapVersion) = (goal, false, false, map?.Version ?? 0);
         HeadFor(1);
         if (HasRoute && End != oldEnd)
@@ -80,7 +90,7 @@ internal sealed class Course
             needsPlan = true;
         else if (map is null || map.IsClear(End, goal))
         {
-            (route.Points[^1], route.Status, arrivedWithin) = (goal, PathStatus.Complete, NotArrived);
+            (points[^1], route.Status, arrivedWithin) = (goal, PathStatus.Complete, NotArrived);
             HeadFor(next);
         }
         else
@@ -95,8 +105,8 @@ internal sealed class Course
 
         mapVersion = map.Version;
         needsPlan |= route.Status != PathStatus.Complete;
-        for (var i = next; i < route.Points.Count && !needsPlan; i++)
-            needsPlan = !map.IsClear(route.Points[i - 1], route.Points[i]);
+        for (var i = next; i < points.Count && !needsPlan; i++)
+            needsPlan = !map.IsClear(points[i - 1], points[i]);
     }
 
     /// <summary>Passes a corner that is within reach, or that the one after it can be seen past.</summary>
@@ -104,10 +114,15 @@ internal sealed class Course
     {
         if (
             !IsOnLastLeg
-            && (Vector2.Distance(place, NextCorner) <= reach || map?.IsClear(place, route.Points[next + 1]) != false)
+            && (Vector2.Distance(place, NextCorner) <= reach || map?.IsClear(place, points[next + 1]) != false)
         )
             HeadFor(next + 1);
     }
 
-    private void HeadFor(int corner) => (next, lengthBeyondNext) = (corner, route.LengthFrom(corner));
+    private void HeadFor(int corner) =>
+        (next, nextCorner, lengthBeyondNext) = (
+            corner,
+            corner < points.Count ? points[corner] : default,
+            route.LengthFrom(corner)
+        );
 }

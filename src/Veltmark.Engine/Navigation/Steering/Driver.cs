@@ -19,28 +19,61 @@ internal sealed class Driver
     /// <summary>The speed at which it leaves an obstacle that has appeared on top of it.</summary>
     private const float EvictionSpeed = 5;
 
-    private readonly Motor motor;
-    private Ground? ground;
+    // The runtime lays a class's structs after its references and numbers, in the order they are declared: these
+    // first, so that they lie beside the references that a step reads before them.
+    private Presence presence = new() { Radius = 0.5f };
     private Vector3? shownPosition;
     private Quaternion shownRotation;
+    private Motor motor;
+    private Course course = new();
+    private Avoidance avoidance;
+    private Ground? ground;
     private float drift;
     private bool hasGrazedWall;
 
-    public Driver(Agent agent) => (Agent, motor, Avoidance) = (agent, new(agent), new(this));
+    public Driver(Agent agent) => (Agent, motor, avoidance) = (agent, new(agent), new(this));
 
     public Agent Agent { get; }
-    public Course Course { get; } = new();
-    public Avoidance Avoidance { get; }
+
+    // Held inline, as its motor is: a step reads all three, and each an object of its own would be one more to fetch.
+    // Given by reference, so that callers change the driver's own and never a copy.
+    public ref Course Course => ref course;
+    public ref Avoidance Avoidance => ref avoidance;
     public WalkMap? Map { get; private set; }
-    public Vector2 Place { get; private set; }
-    public Vector2 Velocity { get; private set; }
-    public bool IsDriving { get; private set; }
+
+    public Vector2 Place
+    {
+        get => presence.Place;
+        private set => presence.Place = value;
+    }
+
+    public Vector2 Velocity
+    {
+        get => presence.Velocity;
+        private set => presence.Velocity = value;
+    }
+
+    public bool IsDriving
+    {
+        get => presence.IsDriving;
+        private set => presence.IsDriving = value;
+    }
+
     public bool IsListed { get; set; }
 
     // The agent's radius and switch, kept by the agent whenever they change: its neighbours read them in every step,
     // and would otherwise read the agent as well as the driver.
-    public float Radius { get; set; } = 0.5f;
-    public bool IsRunning { get; set; }
+    public float Radius
+    {
+        get => presence.Radius;
+        set => presence.Radius = value;
+    }
+
+    public bool IsRunning
+    {
+        get => presence.IsRunning;
+        set => presence.IsRunning = value;
+    }
 
     /// <summary>
     /// Its place among the agents in the order they first joined the crowd. The object's instance id would not do:
@@ -49,7 +82,11 @@ internal sealed class Driver
     public int? Number { get; set; }
 
     /// <summary>The step in which it last drove or was moved.</summary>
-    public int LastMoved { get; private set; }
+    public int LastMoved
+    {
+        get => presence.LastMoved;
+        private set => presence.LastMoved = value;
+    }
 
     public void Halt() => (motor.Speed, Velocity) = (0, Vector2.Zero);
 
@@ -220,5 +257,19 @@ internal sealed class Driver
         var surface = ground?.SurfaceAt(Place.AtHeight()) ?? Place.AtHeight();
         Agent.Position = surface + Vector3.Up * Agent.BaseOffset;
         shownPosition = Agent.Position;
+    }
+
+    /// <summary>
+    /// What the agents around it read of it in every step, side by side: each of up to eight neighbours then reads
+    /// one line of it, where the fields scattered through the driver cost two.
+    /// </summary>
+    private struct Presence
+    {
+        public Vector2 Place;
+        public Vector2 Velocity;
+        public float Radius;
+        public int LastMoved;
+        public bool IsRunning;
+        public bool IsDriving;
     }
 }

@@ -1,7 +1,10 @@
 namespace Veltmark.Engine.Navigation.Steering;
 
-/// <summary>Speed and heading, changing as a vehicle's do: it moves only where it faces.</summary>
-internal sealed class Motor(Agent agent)
+/// <summary>
+/// Speed and heading, changing as a vehicle's do: it moves only where it faces. Held inline by its driver, whose step
+/// reads it every time.
+/// </summary>
+internal struct Motor(Agent agent)
 {
     private const float LeastBraking = 20;
     private const float FreeTurnRate = 1080;
@@ -11,8 +14,8 @@ internal sealed class Motor(Agent agent)
 
     public float Heading { get; set; }
     public float Speed { get; set; }
-    public Vector2 Velocity => Speed == 0 ? Vector2.Zero : Vector3.FromHeading(Heading).XZ * Speed;
-    public bool TurnsObject => agent.UpdateRotation && agent.TurnRate > 0;
+    public readonly Vector2 Velocity => Speed == 0 ? Vector2.Zero : Vector3.FromHeading(Heading).XZ * Speed;
+    public readonly bool TurnsObject => agent.UpdateRotation && agent.TurnRate > 0;
 
     public void Brake(float delta) => Approach(0, delta);
 

@@ -58,6 +58,20 @@ public sealed class AgentTests : IDisposable
         AssertAllArrive(seconds: 15);
     }
 
+    /// <summary>A chased unit's destination moves a little in every step: the chaser keeps its route, and ends where its quarry stops.</summary>
+    [Fact]
+    public void A_destination_that_drifts_is_chased_to_where_it_stops()
+    {
+        var agent = range.AddAgent(default, North);
+        for (var step = 1; step <= 40; step++)
+        {
+            agent.Destination = North + new Vector3(step * 0.03f, 0, 0);
+            Game.Run(0.05f);
+        }
+
+        AssertAllArrive();
+    }
+
     [Fact]
     public void Pushed_by_hand_it_glides_along_a_cliff_and_a_teleport_lands_beside_it()
     {
