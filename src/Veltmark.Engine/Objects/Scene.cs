@@ -6,7 +6,13 @@ namespace Veltmark.Engine.Objects;
 /// </summary>
 public sealed partial class Scene
 {
-    private bool hasRemovedRoots;
+    /// <summary>
+    /// Up to this many roots removed in a step are looked up from the end of the list, one by one; more, and the list
+    /// is swept whole.
+    /// </summary>
+    private const int FewRemovedRoots = 8;
+
+    private readonly List<SceneObject> removedRoots = [];
 
     internal Scene(World world, string name) => (World, Name) = (world, name);
 
@@ -103,14 +109,30 @@ public sealed partial class Scene
             component.Remove(Cause.SceneLeft);
         World.Lifecycle.EndBatch(batch);
         RootList.Clear();
+        removedRoots.Clear();
     }
 
-    internal void NoteRemovedRoot() => hasRemovedRoots = true;
+    /// <summary>A root that has gone, or a gone object that has become one, to be taken out of the list.</summary>
+    internal void NoteRemovedRoot(SceneObject root) => removedRoots.Add(root);
 
+    /// <summary>
+    /// Takes the gone roots out of the list, keeping the others' order. A battle removes a few roots in most steps,
+    /// most of them shots spawned a moment before, near the end of a list of thousands; finding those by reference
+    /// reads none of the others, where a sweep would read every root, each somewhere else on the heap.
+    /// </summary>
     internal void ForgetRemovedRoots()
     {
-        if (hasRemovedRoots)
+        if (removedRoots.Count > FewRemovedRoots)
             RootList.RemoveAll(static root => root.IsGone);
-        hasRemovedRoots = false;
+        else
+        {
+            foreach (var root in removedRoots)
+            {
+                if (RootList.LastIndexOf(root) is var place and >= 0)
+                    RootList.RemoveAt(place);
+            }
+        }
+
+        removedRoots.Clear();
     }
 }

@@ -49,6 +49,8 @@ public sealed partial class SceneObject
         Siblings?.Remove(this);
         Parent = parent;
         Siblings?.Add(this);
+        if (IsGone && Siblings == Scene.RootList)
+            Scene.NoteRemovedRoot(this);
         Invalidate();
         if (keepWorldPose)
             (Position, Rotation, LocalScale) = (worldPosition, worldRotation, Divide(worldScale, parent?.Scale));

@@ -196,7 +196,7 @@ public sealed partial class SceneObject
             component.Remove(cause);
         World.Lifecycle.EndBatch(batch);
         if (Parent is null)
-            Scene.NoteRemovedRoot();
+            Scene.NoteRemovedRoot(this);
         else
             Parent.children.Remove(this);
     }

@@ -9,7 +9,7 @@ namespace Veltmark.Game.Enemy;
 /// turret's aim, and the shot whenever the gun is loaded. There is no ammunition count.
 /// </summary>
 [Priority(Start = StartOrder.WeaponBrain)]
-public abstract class EnemyGunBrain : Component
+public abstract class EnemyGunBrain : Component, ISightReader
 {
     public const float DefaultReload = 2.5f;
     private const float PulseSeconds = 0.2f;
@@ -92,7 +92,9 @@ public abstract class EnemyGunBrain : Component
     public void CamShakerFunct(float duration, float magnitude) =>
         Scene.Events.Raise(new ShakeAsked(this, duration, magnitude));
 
-    protected void GatherTargets() => EnemyTargeting.Gather(myRoot, enemies, ref sawNoTarget);
+    protected void GatherTargets() => EnemyTargeting.Gather(myRoot, enemies, ref sawNoTarget, this);
+
+    void ISightReader.SightChanged() => sawNoTarget.Forget();
 
     protected bool IsUnarmed => EnemyKinds.Unarmed.Contains(myRoot.milyenJarmu);
 

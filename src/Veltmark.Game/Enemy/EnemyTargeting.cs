@@ -14,11 +14,11 @@ internal static class EnemyTargeting
     /// The player's units and civilians in sight; a medic's allies. A gone entry drops those before it. A fighter that
     /// found none looks again only once its sight has changed.
     /// </summary>
-    public static void Gather(Root3 unit, List<Root3> enemies, ref FoundNone sawNone)
+    public static void Gather(Root3 unit, List<Root3> enemies, ref FoundNone sawNone, EnemyGunBrain reader)
     {
         enemies.Clear();
         var fighter = !unit.enemyMedicE;
-        if (fighter && sawNone.Holds(unit.detected, unit.World))
+        if (fighter && sawNone.Holds(unit, reader.World))
             return;
 
         var unarmed = EnemyKinds.Unarmed.Contains(unit.milyenJarmu);
@@ -36,7 +36,7 @@ internal static class EnemyTargeting
         }
 
         if (fighter && !unarmed)
-            sawNone.After(unit.detected, unit.World, foundNone: enemies.Count == 0);
+            sawNone.After(unit, reader.World, foundNone: enemies.Count == 0, reader);
     }
 
     /// <summary>The ordered target first; else the first candidate, bettered by the brain's mode.</summary>

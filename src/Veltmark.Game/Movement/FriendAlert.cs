@@ -4,7 +4,7 @@ using Veltmark.Game.Units;
 namespace Veltmark.Game.Movement;
 
 /// <summary>When its unit sees an enemy, it sends every idle fighting friend that it also sees against that enemy.</summary>
-public sealed class FriendAlert : Component
+public sealed class FriendAlert : Component, ISightReader
 {
     [Copied]
     private Root3 myRoot = null!;
@@ -19,7 +19,10 @@ public sealed class FriendAlert : Component
 
     protected override void OnFrame()
     {
-        if (myRoot.currentState is not (Root3.STATE.Idle or Root3.STATE.Moving))
+        if (
+            myRoot.currentState is not (Root3.STATE.Idle or Root3.STATE.Moving)
+            || !spottedUnitRoot.Exists() && sawNoEnemy.Holds(myRoot, World)
+        )
             return;
 
         var detected = myRoot.detected;
@@ -49,15 +52,15 @@ public sealed class FriendAlert : Component
     {
         if (spottedUnitRoot.Exists())
             return 0;
-        if (sawNoEnemy.Holds(detected, World))
-            return detected.Count;
 
         var index = 0;
         while (index < detected.Count && !(detected[index].Exists() && detected[index].Is(TagSet.Enemy)))
             index++;
-        sawNoEnemy.After(detected, World, foundNone: index == detected.Count);
+        sawNoEnemy.After(myRoot, World, foundNone: index == detected.Count, this);
         return index;
     }
+
+    void ISightReader.SightChanged() => sawNoEnemy.Forget();
 
     /// <summary>The attack order that a tap on an enemy gives a selected unit; only a unit with a gun takes it.</summary>
     public static void Tamadas(SceneObject ezzel, SceneObject ezt)

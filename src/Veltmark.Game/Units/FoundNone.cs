@@ -1,21 +1,45 @@
 namespace Veltmark.Game.Units;
 
+/// <summary>A component that remembers what it found in a unit's sight, and is told when that sight changes.</summary>
+internal interface ISightReader
+{
+    void SightChanged();
+}
+
 /// <summary>
-/// What a reader of a sight list remembers of a walk that found none of the units it looks for, by their tags. Until
+/// What a reader of a unit's sight remembers of a walk that found none of the units it looks for, by their tags. Until
 /// the list changes or an object is given another tag, a walk would find none again: a unit in the list can go, but
 /// one that has gone never comes back. An idle unit in a crowd of friends then need not look at each of them anew
-/// every step.
+/// every step. The list tells its readers of its changes, so that the check reads neither the unit nor its list: a
+/// unit keeps the same list for life.
 /// </summary>
 internal struct FoundNone
 {
-    private SightList? list;
-    private int changes;
+    private Root3? unit;
+    private Root3? told;
     private int retags;
+    private bool changed;
 
-    public readonly bool Holds(SightList sight, World world) =>
-        list == sight && changes == sight.Changes && retags == world.Retags;
+    public readonly bool Holds(Root3 seer, World world) => unit == seer && !changed && retags == world.Retags;
 
     /// <summary>Remembers the walk just made if it found none, and forgets any before it if it found some.</summary>
-    public void After(SightList sight, World world, bool foundNone) =>
-        (list, changes, retags) = foundNone ? (sight, sight.Changes, world.Retags) : (null, 0, 0);
+    public void After(Root3 seer, World world, bool foundNone, ISightReader reader)
+    {
+        if (!foundNone)
+        {
+            unit = null;
+            return;
+        }
+
+        if (told != seer)
+        {
+            seer.detected.Tell(reader);
+            told = seer;
+        }
+
+        (unit, retags, changed) = (seer, world.Retags, false);
+    }
+
+    /// <summary>The list has changed since the walk.</summary>
+    public void Forget() => changed = true;
 }

@@ -3,8 +3,8 @@ using System.Collections;
 namespace Veltmark.Game.Units;
 
 /// <summary>
-/// The units inside a unit's detector, in the order they came into sight. It counts its changes, so that a reader
-/// who found nothing in it can tell that it still holds what it held (see <see cref="FoundNone"/>).
+/// The units inside a unit's detector, in the order they came into sight. It tells its readers of every change, so
+/// that a reader who found nothing in it knows whether it still holds what it held (see <see cref="FoundNone"/>).
 /// </summary>
 [Copied]
 public sealed class SightList : IReadOnlyList<Root3>
@@ -12,8 +12,7 @@ public sealed class SightList : IReadOnlyList<Root3>
     [Copied]
     private List<Root3> units = [];
 
-    /// <summary>Rises with every change of the list.</summary>
-    public int Changes { get; private set; }
+    private List<ISightReader>? readers;
 
     public int Count => units.Count;
 
@@ -23,7 +22,7 @@ public sealed class SightList : IReadOnlyList<Root3>
         set
         {
             units[index] = value;
-            Changes++;
+            Changed();
         }
     }
 
@@ -32,25 +31,25 @@ public sealed class SightList : IReadOnlyList<Root3>
     public void Add(Root3 unit)
     {
         units.Add(unit);
-        Changes++;
+        Changed();
     }
 
     public void AddRange(IEnumerable<Root3> added)
     {
         units.AddRange(added);
-        Changes++;
+        Changed();
     }
 
     public void Remove(Root3 unit)
     {
         if (units.Remove(unit))
-            Changes++;
+            Changed();
     }
 
     public void Clear()
     {
         units.Clear();
-        Changes++;
+        Changed();
     }
 
     /// <summary>Drops the units that have died, gone or been switched off, in one pass that keeps the others' order.</summary>
@@ -71,7 +70,18 @@ public sealed class SightList : IReadOnlyList<Root3>
             return;
 
         units.RemoveRange(kept, units.Count - kept);
-        Changes++;
+        Changed();
+    }
+
+    /// <summary>Tells a reader of every change from now on.</summary>
+    internal void Tell(ISightReader reader) => (readers ??= []).Add(reader);
+
+    private void Changed()
+    {
+        if (readers is null)
+            return;
+        foreach (var reader in readers)
+            reader.SightChanged();
     }
 
     public List<Root3>.Enumerator GetEnumerator() => units.GetEnumerator();

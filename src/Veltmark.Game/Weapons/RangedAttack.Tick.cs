@@ -23,16 +23,16 @@ public sealed partial class RangedAttack
     private bool Gather()
     {
         enemies.Clear();
-        var sight = myRoot.detected;
-        if (!UnitKinds.Unarmed.Contains(myRoot.milyenJarmu) && !sawNoEnemy.Holds(sight, World))
+        if (!sawNoEnemy.Holds(myRoot, World) && !UnitKinds.Unarmed.Contains(myRoot.milyenJarmu))
         {
+            var sight = myRoot.detected;
             foreach (var unit in sight)
             {
                 if (unit.Exists() && unit.Is(TagSet.EnemyOrCivilian))
                     enemies.Add(unit);
             }
 
-            sawNoEnemy.After(sight, World, foundNone: enemies.Count == 0);
+            sawNoEnemy.After(myRoot, World, foundNone: enemies.Count == 0, this);
         }
 
         if (enemies.Count > 0)
@@ -47,6 +47,8 @@ public sealed partial class RangedAttack
             realTarget = null;
         return false;
     }
+
+    void ISightReader.SightChanged() => sawNoEnemy.Forget();
 
     /// <summary>
     /// An attacking unit keeps to its ordered enemy. Any other takes the nearest enemy that can be seen, and the driven

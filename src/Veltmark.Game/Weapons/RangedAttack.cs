@@ -9,7 +9,7 @@ namespace Veltmark.Game.Weapons;
 /// sees, drives towards it or backs off, lets the turret aim and fires when loaded and the line is clear.
 /// </summary>
 [Priority(Start = StartOrder.WeaponBrain)]
-public sealed partial class RangedAttack : OwnGunBrain
+public sealed partial class RangedAttack : OwnGunBrain, ISightReader
 {
     private const float FirstRange = 10;
     private const float FirstTooClose = 3;

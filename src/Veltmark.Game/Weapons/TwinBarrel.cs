@@ -120,7 +120,8 @@ public abstract class OwnTwinBarrel : TwinBarrel
 
     protected override SceneObject? MainTemplate => rngAttack?.bullet;
 
-    protected bool IsCommander => Object.Tag is Tags.FirstCommander or Tags.SecondCommander;
+    // Asked in every step by every waiting second barrel; the tag's number on the component answers without the object.
+    protected bool IsCommander => this.Is(TagSet.Commanders);
 
     protected override void OnCreate()
     {

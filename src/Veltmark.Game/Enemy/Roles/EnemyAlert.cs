@@ -4,7 +4,7 @@ using static Veltmark.Game.Units.Root3;
 namespace Veltmark.Game.Enemy;
 
 /// <summary>An idle enemy that sees a player unit sends the idle fighters near it to that unit.</summary>
-public sealed class EnemyAlert : Component
+public sealed class EnemyAlert : Component, ISightReader
 {
     [field: Copied]
     public Root3 myRoot { get; private set; } = null!;
@@ -26,7 +26,7 @@ public sealed class EnemyAlert : Component
 
     protected override void OnFrame()
     {
-        if (myRoot.currentState != STATE.Idle)
+        if (myRoot.currentState != STATE.Idle || !spottedUnitRoot.Exists() && sawNoPlayer.Holds(myRoot, World))
             return;
 
         var detected = myRoot.detected;
@@ -57,13 +57,13 @@ public sealed class EnemyAlert : Component
     {
         if (spottedUnitRoot.Exists())
             return 0;
-        if (sawNoPlayer.Holds(detected, World))
-            return detected.Count;
 
         var index = 0;
         while (index < detected.Count && !(detected[index].Exists() && detected[index].Is(TagSet.Player)))
             index++;
-        sawNoPlayer.After(detected, World, foundNone: index == detected.Count);
+        sawNoPlayer.After(myRoot, World, foundNone: index == detected.Count, this);
         return index;
     }
+
+    void ISightReader.SightChanged() => sawNoPlayer.Forget();
 }

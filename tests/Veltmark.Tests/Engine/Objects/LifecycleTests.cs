@@ -161,6 +161,36 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(count, grandchild.PoseChanges);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(7)]
+    public void Roots_destroyed_in_a_step_leave_the_others_in_their_order(int every)
+    {
+        var roots = Enumerable.Range(0, 40).Select(i => game.Scene.Add($"r{i}")).ToList();
+        foreach (var root in roots.Where((_, i) => i % every == 0))
+            root.Destroy();
+
+        game.Step();
+
+        var left = roots.Where((_, i) => i % every != 0).ToList();
+        Assert.Equal(Enumerable.Range(0, left.Count), left.Select(root => root.SiblingIndex));
+    }
+
+    [Fact]
+    public void A_destroyed_child_moved_to_the_root_does_not_hold_a_place_there()
+    {
+        var parent = game.Scene.Add("a");
+        var child = parent.AddChild("b");
+        parent.Destroy();
+        game.Step();
+
+        child.SetParent(null);
+        game.Step();
+
+        var added = game.Scene.Add("c");
+        Assert.Equal(game.Scene.Roots.Count() - 1, added.SiblingIndex);
+    }
+
     private void Enter(Action<Scene> build) => game.World.Enter(Scene.Build(game.World, "test", build));
 
     [Priority(Create = -1, Start = 1)]
