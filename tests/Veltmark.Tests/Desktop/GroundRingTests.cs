@@ -7,6 +7,7 @@ using Color = Veltmark.Engine.Visuals.Color;
 namespace Veltmark.Tests.Desktop;
 
 /// <summary>Rings on the ground, drawn in a window from straight above and read back from the picture.</summary>
+[Collection(nameof(SandboxWindow))]
 public sealed class GroundRingTests : IDisposable
 {
     private const float Radius = 4;
