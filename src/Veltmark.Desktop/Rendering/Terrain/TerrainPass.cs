@@ -43,8 +43,8 @@ internal sealed class TerrainPass
     }
 
     /// <summary>
-    /// Draws the ground, the squares that show only the first four layers with the blend of those alone: most of a
-    /// map's squares, and every one of a map with four layers or fewer.
+    /// Draws the ground, the squares that show only the first four layers with the blend of those alone: a third to
+    /// three quarters of those in view on the maps of five or six layers, and every one of a map with four or fewer.
     /// </summary>
     public void Draw(Lighting lighting)
     {
