@@ -1,5 +1,3 @@
-using Raylib_cs;
-using Veltmark.Dev.Scripts;
 using Veltmark.Dev.Windows;
 using Veltmark.Scenes;
 using Color = Veltmark.Engine.Visuals.Color;
@@ -9,12 +7,10 @@ namespace Veltmark.Tests.Desktop;
 /// <summary>A ground of five layers, drawn in a window from straight above and read back from the picture.</summary>
 /// <remarks>The game has one window at a time, so the tests that open one share a collection.</remarks>
 [Collection(nameof(SandboxWindow))]
-public sealed class GroundLayerTests : IDisposable
+public sealed class GroundLayerTests
 {
     /// <summary>The splat map's cells along a side, one a metre and two thirds, as the ground's own samples.</summary>
     private const int Cells = 96;
-
-    private readonly string picture = Path.Combine(Path.GetTempPath(), $"veltmark-layers-{Guid.NewGuid():N}.png");
 
     /// <summary>
     /// The fifth layer, the least used, shows in its patch beside squares that have weight in the first four alone,
@@ -55,29 +51,9 @@ public sealed class GroundLayerTests : IDisposable
         Paint(4, 67, 17, 6);
         ground.SetWeights(0, 0, weights);
 
-        using var window = new SandboxWindow(game, 1280, 720);
-        new Script(game, TextWriter.Null).Play("look 30 -46 24 90 0");
-        game.Step();
-        window.Shoot(picture);
-        var eye = game.Scene.At("/ScriptCamera").Require<Camera>();
-        var image = Raylib.LoadImage(picture);
-        try
-        {
-            Raylib_cs.Color At(float x, float z)
-            {
-                var at = eye.WorldToViewport(new(x, 0, z));
-                return Raylib.GetImageColor(image, (int)(at.X * image.Width), (int)((1 - at.Y) * image.Height));
-            }
-
-            var (fifth, first) = (At(36, -46), At(24, -46));
-            Assert.True(fifth.B > fifth.R + 60, $"the fifth layer's patch is {fifth.R}, {fifth.G}, {fifth.B}");
-            Assert.True(first.R > first.B + 60, $"the first layer's square is {first.R}, {first.G}, {first.B}");
-        }
-        finally
-        {
-            Raylib.UnloadImage(image);
-        }
+        using var picture = new PictureFromAbove(game, 30, -46, 24);
+        var (fifth, first) = (picture.At(new(36, 0, -46)), picture.At(new(24, 0, -46)));
+        Assert.True(fifth.B > fifth.R + 60, $"the fifth layer's patch is {fifth.R}, {fifth.G}, {fifth.B}");
+        Assert.True(first.R > first.B + 60, $"the first layer's square is {first.R}, {first.G}, {first.B}");
     }
-
-    public void Dispose() => File.Delete(picture);
 }
