@@ -1,5 +1,3 @@
-using Raylib_cs;
-using Veltmark.Dev.Scripts;
 using Veltmark.Dev.Windows;
 using Veltmark.Scenes;
 using Color = Veltmark.Engine.Visuals.Color;
@@ -7,7 +5,8 @@ using Color = Veltmark.Engine.Visuals.Color;
 namespace Veltmark.Tests.Desktop;
 
 /// <summary>Rings on the ground, drawn in a window from straight above and read back from the picture.</summary>
-public sealed class GroundRingTests : IDisposable
+[Collection(nameof(SandboxWindow))]
+public sealed class GroundRingTests
 {
     private const float Radius = 4;
     private const float Thickness = 0.5f;
@@ -17,8 +16,6 @@ public sealed class GroundRingTests : IDisposable
 
     private static readonly Vector3 Solid = new(24, 0, -46);
     private static readonly Vector3 Dashed = new(36, 0, -46);
-
-    private readonly string picture = Path.Combine(Path.GetTempPath(), $"veltmark-rings-{Guid.NewGuid():N}.png");
 
     [Fact]
     public void A_ring_is_a_round_band_and_a_dashed_one_leaves_out_every_third_piece()
@@ -40,37 +37,22 @@ public sealed class GroundRingTests : IDisposable
                 );
         }
 
-        using var window = new SandboxWindow(game, 1280, 720);
-        new Script(game, TextWriter.Null).Play("look 30 -46 24 90 0");
-        game.Step();
-        window.Shoot(picture);
-        var eye = game.Scene.At("/ScriptCamera").Require<Camera>();
+        using var picture = new PictureFromAbove(game, 30, -46, 24);
         var start = game.Scene.At("/DashedRing").Right.Heading;
-        var image = Raylib.LoadImage(picture);
-        try
+        bool IsPainted(Vector3 centre, float turn, float radius)
         {
-            bool IsPainted(Vector3 centre, float turn, float radius)
-            {
-                var at = eye.WorldToViewport(centre + Vector3.FromHeading(start + turn) * radius);
-                var colour = Raylib.GetImageColor(image, (int)(at.X * image.Width), (int)((1 - at.Y) * image.Height));
-                return colour.R > colour.G + 60 && colour.B > colour.G + 60;
-            }
-
-            for (var turn = 0f; turn < 360; turn += 360f / Pieces)
-            {
-                var middle = turn + 180f / Pieces;
-                Assert.True(IsPainted(Solid, middle, Radius), $"the ring has a gap at {middle} degrees");
-                Assert.False(IsPainted(Solid, middle, Radius - Thickness), $"the ring is too wide inside at {middle}");
-                Assert.False(IsPainted(Solid, middle, Radius + Thickness), $"the ring is too wide outside at {middle}");
-                var isGap = (int)MathF.Round(turn * Pieces / 360) % 3 == 0;
-                Assert.True(IsPainted(Dashed, middle, Radius) != isGap, $"the dashes are wrong at {middle} degrees");
-            }
+            var colour = picture.At(centre + Vector3.FromHeading(start + turn) * radius);
+            return colour.R > colour.G + 60 && colour.B > colour.G + 60;
         }
-        finally
+
+        for (var turn = 0f; turn < 360; turn += 360f / Pieces)
         {
-            Raylib.UnloadImage(image);
+            var middle = turn + 180f / Pieces;
+            Assert.True(IsPainted(Solid, middle, Radius), $"the ring has a gap at {middle} degrees");
+            Assert.False(IsPainted(Solid, middle, Radius - Thickness), $"the ring is too wide inside at {middle}");
+            Assert.False(IsPainted(Solid, middle, Radius + Thickness), $"the ring is too wide outside at {middle}");
+            var isGap = (int)MathF.Round(turn * Pieces / 360) % 3 == 0;
+            Assert.True(IsPainted(Dashed, middle, Radius) != isGap, $"the dashes are wrong at {middle} degrees");
         }
     }
-
-    public void Dispose() => File.Delete(picture);
 }

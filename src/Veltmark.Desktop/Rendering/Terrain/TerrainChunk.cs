@@ -33,6 +33,7 @@ internal sealed class TerrainChunk : IDisposable
             var drop = (x, z) == (inX, inZ) ? 0 : key.Step;
             var (groundX, groundZ) = (key.X * Cells + inX * key.Step, key.Z * Cells + inZ * key.Step);
             corners[i] = CornerAt(key.Land, groundX, groundZ, drop, key.Step);
+            ShowsSecondLayers |= corners[i].SecondWeights != 0;
         }
 
         geometry.AddVertices(corners, Slot.Float3, Slot.Float2, Slot.Bytes4, Slot.Bytes4, Slot.Float3);
@@ -40,6 +41,12 @@ internal sealed class TerrainChunk : IDisposable
     }
 
     public Bounds Bounds { get; }
+
+    /// <summary>
+    /// Whether any of its corners has weight in the second four layers. Where none has, their blend adds exactly
+    /// nothing, so the square is drawn with the blend of the first four alone.
+    /// </summary>
+    public bool ShowsSecondLayers { get; }
 
     /// <summary>All that it draws, its skirt with it.</summary>
     public Bounds Reach { get; }

@@ -42,20 +42,25 @@ internal sealed class TerrainPass
         Collect(view.Sight, survey, beyondEdge: view.HasHaze);
     }
 
+    /// <summary>
+    /// Draws the ground, the squares that show only the first four layers with the blend of those alone: a third to
+    /// three quarters of those in view on the maps of five or six layers, and every one of a map with four or fewer.
+    /// </summary>
     public void Draw(Lighting lighting)
     {
         if (survey is null)
             return;
 
-        var layers = survey.Layers.Length > GroundSkin.LayersPerTexture ? Features.ManyLayers : 0;
         foreach (var lamplit in (ReadOnlySpan<bool>)[false, true])
+        foreach (var secondLayers in (ReadOnlySpan<bool>)[false, true])
         {
-            if (!AnyChunk(lighting, lamplit, below: float.PositiveInfinity))
+            if (!AnyChunk(lighting, lamplit, below: float.PositiveInfinity, secondLayers))
                 continue;
 
+            var layers = secondLayers ? Features.ManyLayers : 0;
             var program = lighting.Use("terrain", layers | (lamplit ? 0 : Features.NoLampReaches));
             skin!.ApplyTo(program);
-            DrawChunks(lighting, program, lamplit, below: float.PositiveInfinity);
+            DrawChunks(lighting, program, lamplit, below: float.PositiveInfinity, secondLayers);
         }
     }
 
@@ -98,12 +103,13 @@ internal sealed class TerrainPass
     /// <summary>
     /// Draws the chunks in view that have ground below a level and that a lamp reaches, or that none reaches. The
     /// ground is opaque and the water one level sheet, so the order in which their chunks are drawn changes nothing seen.
+    /// Of the ground, only those that show the second four layers, or only those that do not; the water takes any.
     /// </summary>
-    private void DrawChunks(Lighting lighting, GpuProgram program, bool lamplit, float below)
+    private void DrawChunks(Lighting lighting, GpuProgram program, bool lamplit, float below, bool? secondLayers = null)
     {
         foreach (var chunk in visible)
         {
-            if (!Takes(chunk, lighting, lamplit, below))
+            if (!Takes(chunk, lighting, lamplit, below, secondLayers))
                 continue;
 
             if (lamplit)
@@ -112,11 +118,13 @@ internal sealed class TerrainPass
         }
     }
 
-    private bool AnyChunk(Lighting lighting, bool lamplit, float below) =>
-        visible.Exists(chunk => Takes(chunk, lighting, lamplit, below));
+    private bool AnyChunk(Lighting lighting, bool lamplit, float below, bool? secondLayers = null) =>
+        visible.Exists(chunk => Takes(chunk, lighting, lamplit, below, secondLayers));
 
-    private static bool Takes(TerrainChunk chunk, Lighting lighting, bool lamplit, float below) =>
-        chunk.Bounds.Min.Y < below && lighting.LampsReach(chunk.Reach) == lamplit;
+    private static bool Takes(TerrainChunk chunk, Lighting lighting, bool lamplit, float below, bool? secondLayers) =>
+        chunk.Bounds.Min.Y < below
+        && (secondLayers is not { } shows || chunk.ShowsSecondLayers == shows)
+        && lighting.LampsReach(chunk.Reach) == lamplit;
 
     private void Collect(in Viewpoint sight, GroundSurvey land, bool beyondEdge)
     {
