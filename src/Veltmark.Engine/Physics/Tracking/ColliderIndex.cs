@@ -21,6 +21,10 @@ internal sealed class ColliderIndex
     // of its own, so that a line of fire never walks the sight spheres that every unit carries.
     private readonly DynamicTree solid = new(static (_, _) => false);
     private readonly DynamicTree passedThrough = new(static (_, _) => false);
+
+    // The sight spheres, in turn, have a tree apart from the zones: the search for a collider's partners of contact
+    // that takes the zones but not the spheres would otherwise walk the sphere of every unit near it.
+    private readonly DynamicTree sights = new(static (_, _) => false);
     private readonly LayerMatrix layers = new();
     private readonly List<Proxy> stale = [];
     private readonly List<Proxy> nearby = [];
@@ -54,7 +58,7 @@ internal sealed class ColliderIndex
     public void SetContacts(Layer these, Layer those, bool meet)
     {
         layers.Set(these, those, meet);
-        foreach (var proxy in solid.Proxies.Concat(passedThrough.Proxies))
+        foreach (var proxy in solid.Proxies.Concat(passedThrough.Proxies).Concat(sights.Proxies))
             NoteChange((Proxy)proxy);
     }
 
@@ -105,7 +109,10 @@ internal sealed class ColliderIndex
             return;
         }
 
-        var home = (collider.Layer & PassedThrough) != 0 ? passedThrough : solid;
+        var home =
+            collider.Layer == Layer.Detector ? sights
+            : (collider.Layer & PassedThrough) != 0 ? passedThrough
+            : solid;
         if (proxy.IsInTree && proxy.Tree != home)
         {
             proxy.Tree!.RemoveProxy(proxy);
@@ -149,6 +156,9 @@ internal sealed class ColliderIndex
             Gather(solid.Nodes, solid.Root, region, mask);
         if ((mask & PassedThrough) != 0 && passedThrough.Root != DynamicTree.NullNode)
             Gather(passedThrough.Nodes, passedThrough.Root, region, mask);
+        // Nothing else is on a sight sphere's layer, so only a mask that takes that layer finds any of them.
+        if ((mask & Layer.Detector) != 0 && sights.Root != DynamicTree.NullNode)
+            Gather(sights.Nodes, sights.Root, region, mask);
         return nearby;
     }
 

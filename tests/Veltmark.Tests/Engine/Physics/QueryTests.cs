@@ -23,6 +23,28 @@ public sealed class QueryTests : PhysicsFixture
     }
 
     [Fact]
+    public void Sight_spheres_and_zones_are_found_by_the_masks_that_take_their_layers_as_they_change()
+    {
+        var sight = Trigger("sight", default, 1);
+        sight.Object.Layer = Layer.Detector;
+        Trigger("zone", default, 1).Object.Layer = Layer.IgnoreRaycast;
+        Box("wall", default);
+
+        Assert.Equal(["sight", "zone", "wall"], AtOrigin());
+        Assert.Equal(["zone", "wall"], AtOrigin(~Layer.Detector));
+        Assert.Equal(["sight"], AtOrigin(Layer.Detector));
+
+        sight.Object.Layer = Layer.IgnoreRaycast;
+        Assert.Equal(["sight", "zone"], AtOrigin(Layer.IgnoreRaycast));
+        Assert.Empty(AtOrigin(Layer.Detector));
+
+        sight.Object.Layer = Layer.Default;
+        Assert.Equal(["sight", "wall"], AtOrigin(Layer.Castable));
+        sight.Object.Layer = Layer.Detector;
+        Assert.Equal(["sight", "zone", "wall"], AtOrigin());
+    }
+
+    [Fact]
     public void Results_outlive_the_queries_made_while_reading_them()
     {
         var (near, far) = (Box("near", default), Box("far", new(50, 0, 0)));
