@@ -26,25 +26,33 @@ internal sealed class ScenePainter
         air = new(sprites, textures, art, meshes);
     }
 
-    /// <summary>Does all that must come before the picture's own surface is chosen.</summary>
+    /// <summary>
+    /// Does all that must come before the picture's own surface is chosen. The sun's map is sent as soon as its casters
+    /// are known: the picture's first lit draw waits until the driver's threads have filled it, so what the picture
+    /// gathers that casts nothing is gathered while they do.
+    /// </summary>
     public void Prepare(in View view)
     {
-        if (Gather(view) is { } eye)
+        if (GatherSolids(view) is { } eye)
             DrawShadows(eye);
+        air.Gather(view);
     }
 
     /// <summary>Fetches what a view shows, and asks for the art that is not ready yet, without drawing anything.</summary>
-    public void Survey(in View view) => Gather(view);
+    public void Survey(in View view)
+    {
+        GatherSolids(view);
+        air.Gather(view);
+    }
 
-    /// <summary>The sun's eye, where the view has a shadow map.</summary>
-    private Viewpoint? Gather(in View view)
+    /// <summary>Gathers the ground, its marks and the meshes, and gives the sun's eye where the view has a shadow map.</summary>
+    private Viewpoint? GatherSolids(in View view)
     {
         lighting.Prepare(view);
         Viewpoint? sun = view.HasShadowMap ? lighting.Shadows.Eye : null;
         terrain.Gather(view);
         marks.Gather(view);
         meshes.Gather(view, lighting, sun, lighting.Shadows.Texel);
-        air.Gather(view);
         return sun;
     }
 
