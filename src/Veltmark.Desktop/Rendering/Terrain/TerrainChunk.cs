@@ -6,6 +6,9 @@ namespace Veltmark.Desktop.Rendering.Terrain;
 /// <summary>Which square of a ground, and how many of its cells one drawn cell spans.</summary>
 internal readonly record struct ChunkKey(GroundSurvey Land, int X, int Z, int Step);
 
+/// <summary>A run of a square's triangles that show the same of the first four layers, which are bits.</summary>
+internal readonly record struct LayerRun(int Layers, int Skipped, int Count);
+
 /// <summary>A square of the ground. A skirt hangs from its rim and hides the cracks towards coarser neighbours.</summary>
 internal sealed class TerrainChunk : IDisposable
 {
@@ -36,9 +39,17 @@ internal sealed class TerrainChunk : IDisposable
             ShowsSecondLayers |= corners[i].SecondWeights != 0;
         }
 
+        var triangles = Triangles(side);
+        if (ShowsSecondLayers)
+            Runs = [new(AllFirstLayers, 0, triangles.Count)];
+        else
+            (corners, triangles, Runs) = ByLayers(corners, triangles);
         geometry.AddVertices(corners, Slot.Float3, Slot.Float2, Slot.Bytes4, Slot.Bytes4, Slot.Float3);
-        geometry.AddIndices(CollectionsMarshal.AsSpan(Triangles(side)));
+        geometry.AddIndices(CollectionsMarshal.AsSpan(triangles));
     }
+
+    /// <summary>The first four layers, one bit each, the first layer lowest.</summary>
+    public const int AllFirstLayers = (1 << GroundSkin.LayersPerTexture) - 1;
 
     public Bounds Bounds { get; }
 
@@ -48,10 +59,18 @@ internal sealed class TerrainChunk : IDisposable
     /// </summary>
     public bool ShowsSecondLayers { get; }
 
+    /// <summary>
+    /// Its triangles, in runs by which of the first four layers their corners show. A run's corners are handed the
+    /// weights of those layers alone, first and in their order. A square that shows the second four is one run of all.
+    /// </summary>
+    public LayerRun[] Runs { get; }
+
     /// <summary>All that it draws, its skirt with it.</summary>
     public Bounds Reach { get; }
 
     public void Draw() => geometry.DrawIndexed();
+
+    public void Draw(in LayerRun run) => geometry.DrawIndexed(skipped: run.Skipped, indices: run.Count);
 
     public void Dispose() => geometry.Dispose();
 
@@ -88,6 +107,70 @@ internal sealed class TerrainChunk : IDisposable
         var alongX = (east.Y - west.Y) / MathF.Max(east.X - west.X, 1e-3f);
         var alongZ = (north.Y - south.Y) / MathF.Max(north.Z - south.Z, 1e-3f);
         return Vector3.Normalize(new(-alongX, 1, -alongZ));
+    }
+
+    /// <summary>
+    /// Most triangles show one to three layers where they lie, and the blend of those alone is shorter. Their corners
+    /// are copied for each run that they serve, with the weights moved up.
+    /// </summary>
+    private static (Corner[], List<ushort>, LayerRun[]) ByLayers(Corner[] corners, List<ushort> triangles)
+    {
+        var shown = new int[triangles.Count / 3];
+        for (var i = 0; i < shown.Length; i++)
+            shown[i] =
+                LayersAt(corners[triangles[3 * i]])
+                | LayersAt(corners[triangles[3 * i + 1]])
+                | LayersAt(corners[triangles[3 * i + 2]]);
+
+        var (copies, indices, runs) = (new List<Corner>(), new List<ushort>(triangles.Count), new List<LayerRun>());
+        var copyOf = new int[corners.Length];
+        foreach (var layers in shown.Distinct().Order())
+        {
+            Array.Fill(copyOf, -1);
+            var skipped = indices.Count;
+            for (var i = 0; i < triangles.Count; i++)
+            {
+                if (shown[i / 3] != layers)
+                    continue;
+
+                var corner = triangles[i];
+                if (copyOf[corner] < 0)
+                {
+                    copyOf[corner] = copies.Count;
+                    copies.Add(corners[corner] with { FirstWeights = Packed(corners[corner].FirstWeights, layers) });
+                }
+                indices.Add((ushort)copyOf[corner]);
+            }
+            runs.Add(new(layers, skipped, indices.Count - skipped));
+        }
+
+        return ([.. copies], indices, [.. runs]);
+    }
+
+    /// <summary>The layers whose weight at a corner is not nought; where none has any, the first shows.</summary>
+    private static int LayersAt(in Corner corner)
+    {
+        var layers = 0;
+        for (var layer = 0; layer < GroundSkin.LayersPerTexture; layer++)
+        {
+            if ((corner.FirstWeights >> (8 * layer) & byte.MaxValue) != 0)
+                layers |= 1 << layer;
+        }
+
+        return layers == 0 ? 1 : layers;
+    }
+
+    /// <summary>The weights of the layers named, moved to the lowest bytes in their order.</summary>
+    public static uint Packed(uint weights, int layers)
+    {
+        var (packed, next) = (0u, 0);
+        for (var layer = 0; layer < GroundSkin.LayersPerTexture; layer++)
+        {
+            if ((layers & 1 << layer) != 0)
+                packed |= (weights >> (8 * layer) & byte.MaxValue) << (8 * next++);
+        }
+
+        return packed;
     }
 
     private static List<ushort> Triangles(int side)

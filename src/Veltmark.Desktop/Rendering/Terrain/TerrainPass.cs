@@ -1,3 +1,4 @@
+using System.Numerics;
 using Veltmark.Desktop.Gpu;
 
 namespace Veltmark.Desktop.Rendering.Terrain;
@@ -13,6 +14,16 @@ internal sealed class TerrainPass
     private const float LeastHillHeight = 1.5f;
 
     private static readonly Water UsualWater = new();
+
+    /// <summary>The program's blend for so many of the first four layers.</summary>
+    private static readonly Features[] BlendOf =
+    [
+        Features.None,
+        Features.OneLayer,
+        Features.TwoLayers,
+        Features.ThreeLayers,
+        Features.None,
+    ];
 
     private readonly ArtSupply art;
     private readonly GpuCache<ChunkKey, TerrainChunk> chunks = new(static key => new(key));
@@ -43,8 +54,8 @@ internal sealed class TerrainPass
     }
 
     /// <summary>
-    /// Draws the ground, the squares that show only the first four layers with the blend of those alone: a third to
-    /// three quarters of those in view on the maps of five or six layers, and every one of a map with four or fewer.
+    /// Draws the ground: the squares that show the second four layers with the blend of all eight, the others in runs
+    /// of triangles by which of the first four layers they show, each with the blend of those alone.
     /// </summary>
     public void Draw(Lighting lighting)
     {
@@ -52,15 +63,29 @@ internal sealed class TerrainPass
             return;
 
         foreach (var lamplit in (ReadOnlySpan<bool>)[false, true])
-        foreach (var secondLayers in (ReadOnlySpan<bool>)[false, true])
         {
-            if (!AnyChunk(lighting, lamplit, below: float.PositiveInfinity, secondLayers))
-                continue;
+            var lamps = lamplit ? 0 : Features.NoLampReaches;
+            if (AnyChunk(lighting, lamplit, below: float.PositiveInfinity, secondLayers: true))
+            {
+                var program = lighting.Use("terrain", Features.ManyLayers | lamps);
+                skin!.ApplyTo(program);
+                DrawChunks(lighting, program, lamplit, below: float.PositiveInfinity, secondLayers: true);
+            }
 
-            var layers = secondLayers ? Features.ManyLayers : 0;
-            var program = lighting.Use("terrain", layers | (lamplit ? 0 : Features.NoLampReaches));
-            skin!.ApplyTo(program);
-            DrawChunks(lighting, program, lamplit, below: float.PositiveInfinity, secondLayers);
+            // By the number of layers, so that a program is chosen once for each.
+            for (var count = 1; count <= GroundSkin.LayersPerTexture; count++)
+            {
+                GpuProgram? program = null;
+                for (var layers = 1; layers <= TerrainChunk.AllFirstLayers; layers++)
+                {
+                    if (BitOperations.PopCount((uint)layers) != count || !AnyRun(lighting, lamplit, layers))
+                        continue;
+
+                    program ??= lighting.Use("terrain", BlendOf[count] | lamps);
+                    skin!.ApplyTo(program, layers);
+                    DrawRuns(lighting, program, lamplit, layers);
+                }
+            }
         }
     }
 
@@ -117,6 +142,31 @@ internal sealed class TerrainPass
             chunk.Draw();
         }
     }
+
+    private void DrawRuns(Lighting lighting, GpuProgram program, bool lamplit, int layers)
+    {
+        foreach (var chunk in visible)
+        {
+            if (!Takes(chunk, lighting, lamplit, float.PositiveInfinity, secondLayers: false))
+                continue;
+
+            foreach (var run in chunk.Runs)
+            {
+                if (run.Layers != layers)
+                    continue;
+
+                if (lamplit)
+                    lighting.LightsWithin(program, chunk.Reach);
+                chunk.Draw(run);
+            }
+        }
+    }
+
+    private bool AnyRun(Lighting lighting, bool lamplit, int layers) =>
+        visible.Exists(chunk =>
+            Takes(chunk, lighting, lamplit, float.PositiveInfinity, secondLayers: false)
+            && Array.Exists(chunk.Runs, run => run.Layers == layers)
+        );
 
     private bool AnyChunk(Lighting lighting, bool lamplit, float below, bool? secondLayers = null) =>
         visible.Exists(chunk => Takes(chunk, lighting, lamplit, below, secondLayers));
