@@ -1,10 +1,14 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using Veltmark.Desktop.Gpu;
 
 namespace Veltmark.Desktop.Rendering.Terrain;
 
-/// <summary>Which square of a ground, and how many of its cells one drawn cell spans.</summary>
-internal readonly record struct ChunkKey(GroundSurvey Land, int X, int Z, int Step);
+/// <summary>
+/// Which square of a ground, how many of its cells one drawn cell spans, and whether its triangles are drawn in runs
+/// by the layers they show.
+/// </summary>
+internal readonly record struct ChunkKey(GroundSurvey Land, int X, int Z, int Step, bool ByLayers);
 
 /// <summary>A run of a square's triangles that show the same of the first four layers, which are bits.</summary>
 internal readonly record struct LayerRun(int Layers, int Skipped, int Count);
@@ -13,6 +17,12 @@ internal readonly record struct LayerRun(int Layers, int Skipped, int Count);
 internal sealed class TerrainChunk : IDisposable
 {
     public const int Cells = 16;
+
+    /// <summary>The first four layers, one bit each, the first layer lowest.</summary>
+    public const int AllFirstLayers = (1 << GroundSkin.LayersPerTexture) - 1;
+
+    /// <summary>Triangles that a run of their own layers takes at the least; fewer join a run of more layers.</summary>
+    private const int LeastRun = 32;
 
     private const float PatchSize = 160;
     private const float PatchContrast = 0.3f;
@@ -40,16 +50,13 @@ internal sealed class TerrainChunk : IDisposable
         }
 
         var triangles = Triangles(side);
-        if (ShowsSecondLayers)
+        if (ShowsSecondLayers || !key.ByLayers)
             Runs = [new(AllFirstLayers, 0, triangles.Count)];
         else
             (corners, triangles, Runs) = ByLayers(corners, triangles);
         geometry.AddVertices(corners, Slot.Float3, Slot.Float2, Slot.Bytes4, Slot.Bytes4, Slot.Float3);
         geometry.AddIndices(CollectionsMarshal.AsSpan(triangles));
     }
-
-    /// <summary>The first four layers, one bit each, the first layer lowest.</summary>
-    public const int AllFirstLayers = (1 << GroundSkin.LayersPerTexture) - 1;
 
     public Bounds Bounds { get; }
 
@@ -61,7 +68,8 @@ internal sealed class TerrainChunk : IDisposable
 
     /// <summary>
     /// Its triangles, in runs by which of the first four layers their corners show. A run's corners are handed the
-    /// weights of those layers alone, first and in their order. A square that shows the second four is one run of all.
+    /// weights of those layers alone, first and in their order. A square that shows the second four, or one not drawn by
+    /// its layers, is one run of all.
     /// </summary>
     public LayerRun[] Runs { get; }
 
@@ -121,6 +129,7 @@ internal sealed class TerrainChunk : IDisposable
                 LayersAt(corners[triangles[3 * i]])
                 | LayersAt(corners[triangles[3 * i + 1]])
                 | LayersAt(corners[triangles[3 * i + 2]]);
+        JoinSmallRuns(shown);
 
         var (copies, indices, runs) = (new List<Corner>(), new List<ushort>(triangles.Count), new List<LayerRun>());
         var copyOf = new int[corners.Length];
@@ -145,6 +154,47 @@ internal sealed class TerrainChunk : IDisposable
         }
 
         return ([.. copies], indices, [.. runs]);
+    }
+
+    /// <summary>
+    /// Each run is a draw of its own, so the triangles of a small one join the larger run of the fewest layers that holds
+    /// theirs, or where none does, those of all such small runs join in one.
+    /// </summary>
+    private static void JoinSmallRuns(int[] shown)
+    {
+        Span<int> count = stackalloc int[AllFirstLayers + 1];
+        foreach (var layers in shown)
+            count[layers]++;
+
+        Span<int> into = stackalloc int[AllFirstLayers + 1];
+        var left = 0;
+        for (var layers = 1; layers <= AllFirstLayers; layers++)
+        {
+            into[layers] = count[layers] is 0 or >= LeastRun ? layers : Holding(count, layers);
+            if (into[layers] == 0)
+                left |= layers;
+        }
+
+        var rest = Holding(count, left) is var holding and not 0 ? holding : left;
+        for (var i = 0; i < shown.Length; i++)
+            shown[i] = into[shown[i]] is var joined and not 0 ? joined : rest;
+    }
+
+    /// <summary>Of the runs that are not small, the one of the fewest layers that holds these; nought where none does.</summary>
+    private static int Holding(ReadOnlySpan<int> count, int layers)
+    {
+        var best = 0;
+        for (var other = 1; other <= AllFirstLayers; other++)
+        {
+            if (
+                count[other] >= LeastRun
+                && (other & layers) == layers
+                && (best == 0 || BitOperations.PopCount((uint)other) < BitOperations.PopCount((uint)best))
+            )
+                best = other;
+        }
+
+        return best;
     }
 
     /// <summary>The layers whose weight at a corner is not nought; where none has any, the first shows.</summary>
