@@ -211,7 +211,7 @@ internal sealed class TerrainChunk : IDisposable
     }
 
     /// <summary>The weights of the layers named, moved to the lowest bytes in their order.</summary>
-    public static uint Packed(uint weights, int layers)
+    private static uint Packed(uint weights, int layers)
     {
         var (packed, next) = (0u, 0);
         for (var layer = 0; layer < GroundSkin.LayersPerTexture; layer++)
