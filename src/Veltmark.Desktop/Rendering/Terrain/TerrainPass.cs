@@ -80,12 +80,13 @@ internal sealed class TerrainPass
             }
 
             // By the number of layers, so that a program is chosen once for each.
+            var shown = RunsShown(lighting, lamplit);
             for (var count = 1; count <= GroundSkin.LayersPerTexture; count++)
             {
                 GpuProgram? program = null;
                 for (var layers = 1; layers <= TerrainChunk.AllFirstLayers; layers++)
                 {
-                    if (BitOperations.PopCount((uint)layers) != count || !AnyRun(lighting, lamplit, layers))
+                    if (BitOperations.PopCount((uint)layers) != count || (shown & 1 << layers) == 0)
                         continue;
 
                     program ??= lighting.Use("terrain", BlendOf[count] | lamps);
@@ -169,11 +170,21 @@ internal sealed class TerrainPass
         }
     }
 
-    private bool AnyRun(Lighting lighting, bool lamplit, int layers) =>
-        visible.Exists(chunk =>
-            Takes(chunk, lighting, lamplit, float.PositiveInfinity, secondLayers: false)
-            && Array.Exists(chunk.Runs, run => run.Layers == layers)
-        );
+    /// <summary>A bit for each set of layers that a run shows in the squares in view of the first four alone.</summary>
+    private int RunsShown(Lighting lighting, bool lamplit)
+    {
+        var shown = 0;
+        foreach (var chunk in visible)
+        {
+            if (!Takes(chunk, lighting, lamplit, float.PositiveInfinity, secondLayers: false))
+                continue;
+
+            foreach (var run in chunk.Runs)
+                shown |= 1 << run.Layers;
+        }
+
+        return shown;
+    }
 
     private bool AnyChunk(Lighting lighting, bool lamplit, float below, bool? secondLayers = null) =>
         visible.Exists(chunk => Takes(chunk, lighting, lamplit, below, secondLayers));
