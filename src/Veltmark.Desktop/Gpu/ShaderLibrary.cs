@@ -21,6 +21,9 @@ internal enum Features
     ScanLines = 1 << 11,
     ManyLamps = 1 << 12,
     NoLampReaches = 1 << 13,
+    OneLayer = 1 << 14,
+    TwoLayers = 1 << 15,
+    ThreeLayers = 1 << 16,
 }
 
 /// <summary>

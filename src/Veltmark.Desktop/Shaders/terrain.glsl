@@ -24,12 +24,15 @@ layout(location = 1) in vec2 brightnessAndDrop;
 layout(location = 2) in vec4 first;
 layout(location = 3) in vec4 second;
 layout(location = 4) in vec3 normal;
+// A little of the first layer, so that a corner that no layer shows takes its colour; nought for a triangle whose
+// layers leave the first out.
+uniform float guard;
 
 void main() {
     vec3 placed = point - vec3(0.0, brightnessAndDrop.y, 0.0);
     place(placed);
     brightness = brightnessAndDrop.x;
-    firstWeights = first + vec4(0.004, 0.0, 0.0, 0.0);
+    firstWeights = first + vec4(guard, 0.0, 0.0, 0.0);
     secondWeights = second;
     // As lightOn works it out.
     float facing = dot(normal, toSun);
@@ -56,18 +59,41 @@ uniform vec4 darks[8];
 uniform vec4 lights[8];
 uniform float tileSize;
 
-// The colours of four layers, summed by weight, with the sum of the weights as alpha.
+// A triangle's corners are handed the weights of the layers that any of them shows, those first, and the blend is
+// only as long as they are many.
+#if defined(OneLayer)
+#define Layers float
+#define Shown(v) v.x
+#define Colours(c, from) c[from].rgb
+#define Alphas(c, from) c[from].a
+#elif defined(TwoLayers)
+#define Layers vec2
+#define Shown(v) v.xy
+#define Colours(c, from) mat2x3(c[from].rgb, c[from + 1].rgb)
+#define Alphas(c, from) vec2(c[from].a, c[from + 1].a)
+#elif defined(ThreeLayers)
+#define Layers vec3
+#define Shown(v) v.xyz
+#define Colours(c, from) mat3(c[from].rgb, c[from + 1].rgb, c[from + 2].rgb)
+#define Alphas(c, from) vec3(c[from].a, c[from + 1].a, c[from + 2].a)
+#else
+#define Layers vec4
+#define Shown(v) v
+#define Colours(c, from) mat4x3(c[from].rgb, c[from + 1].rgb, c[from + 2].rgb, c[from + 3].rgb)
+#define Alphas(c, from) vec4(c[from].a, c[from + 1].a, c[from + 2].a, c[from + 3].a)
+#endif
+
+// The colours of the layers, summed by weight, with the sum of the weights as alpha.
 // Where layers meet, the one whose grain stands higher wins, which frays the border.
-vec4 blend(vec4 grains, vec4 weights, const int from) {
-    weights *= 0.55 + grains;
+vec4 blend(vec4 allGrains, vec4 allWeights, const int from) {
+    Layers grains = Shown(allGrains);
+    Layers weights = Shown(allWeights) * (0.55 + grains);
     weights *= weights * weights;
-    vec4 light = weights * grains;
-    vec3 colour = mat4x3(darks[from].rgb, darks[from + 1].rgb, darks[from + 2].rgb, darks[from + 3].rgb)
-            * (weights - light)
-        + mat4x3(lights[from].rgb, lights[from + 1].rgb, lights[from + 2].rgb, lights[from + 3].rgb) * light;
+    Layers light = weights * grains;
+    vec3 colour = Colours(darks, from) * (weights - light) + Colours(lights, from) * light;
     // A layer's dark and light colours share its tint's alpha, so the weights alone give the sum's, which spares the
     // driver a quarter of the products.
-    return vec4(colour, dot(weights, vec4(darks[from].a, darks[from + 1].a, darks[from + 2].a, darks[from + 3].a)));
+    return vec4(colour, dot(weights, Alphas(darks, from)));
 }
 
 void main() {

@@ -20,9 +20,6 @@ public sealed class GroundLayerTests
     public void A_square_with_the_fifth_layer_shows_it_and_its_neighbour_without_it_shows_the_first()
     {
         using var game = Sandbox.Open(DrawableShowcase.Address);
-        game.Scene.At("/Fog").Active = false;
-        var ground = game.Scene.At("/Ground").Require<Ground>();
-        var texture = ground.Layers[0].Texture;
         Color[] tints =
         [
             Color.Hex(0xE02020),
@@ -31,8 +28,7 @@ public sealed class GroundLayerTests
             Color.Hex(0xA0A0A0),
             Color.Hex(0x2040E0),
         ];
-        ground.SplatResolution = Cells;
-        ground.Layers = [.. tints.Select(tint => new GroundLayer { Texture = texture, Tint = tint })];
+        var ground = GroundOfLayers(game, tints);
 
         // The second to fourth layers in far corners, each larger than the fifth's patch, which lies at (36, -46) in
         // the world; (24, -46) is in the square to its west, which none but the first layer reaches.
@@ -55,5 +51,57 @@ public sealed class GroundLayerTests
         var (fifth, first) = (picture.At(new(36, 0, -46)), picture.At(new(24, 0, -46)));
         Assert.True(fifth.B > fifth.R + 60, $"the fifth layer's patch is {fifth.R}, {fifth.G}, {fifth.B}");
         Assert.True(first.R > first.B + 60, $"the first layer's square is {first.R}, {first.G}, {first.B}");
+    }
+
+    /// <summary>
+    /// Triangles that show some of the layers but not the most used take those layers' colours, one alone or two where
+    /// they meet, and ground that no layer shows takes the most used layer's.
+    /// </summary>
+    [Fact]
+    public void Ground_without_the_most_used_layer_shows_the_layers_it_has_and_unpainted_ground_the_most_used()
+    {
+        using var game = Sandbox.Open(DrawableShowcase.Address);
+        Color[] tints = [Color.Hex(0x20E020), Color.Hex(0x2040E0), Color.Hex(0xE0E020)];
+        var ground = GroundOfLayers(game, tints);
+
+        // The first layer all round; from the west, strips of the second, the third and none, 24 to 44 m east.
+        var weights = ground.GetWeights(0, 0, Cells, Cells);
+        for (var z = 0; z < Cells; z++)
+        for (var x = 0; x < Cells; x++)
+        {
+            var strip = z is >= 12 and < 28 && x is >= 60 and < 78 ? (x - 60) / 6 : -1;
+            for (var i = 0; i < tints.Length; i++)
+                weights[z, x, i] = strip switch
+                {
+                    -1 => i == 0 ? 1 : 0,
+                    0 => i == 1 ? 1 : 0,
+                    1 => i == 2 ? 1 : 0,
+                    _ => 0,
+                };
+        }
+        ground.SetWeights(0, 0, weights);
+
+        using var picture = new PictureFromAbove(game, 34, -46, 24);
+        var (outside, second, third, none) = (
+            picture.At(new(14, 0, -46)),
+            picture.At(new(24, 0, -46)),
+            picture.At(new(34, 0, -46)),
+            picture.At(new(44, 0, -46))
+        );
+        Assert.True(outside.G > outside.R + 60 && outside.G > outside.B + 60, $"the first layer is {outside}");
+        Assert.True(second.B > second.R + 60 && second.B > second.G + 40, $"the second layer's strip is {second}");
+        Assert.True(third.R > third.B + 60 && third.G > third.B + 60, $"the third layer's strip is {third}");
+        Assert.True(none.G > none.R + 60 && none.G > none.B + 60, $"the unpainted strip is {none}");
+    }
+
+    /// <summary>The showcase's ground, unveiled, with a layer of one texture for each tint.</summary>
+    private static Ground GroundOfLayers(Sandbox game, Color[] tints)
+    {
+        game.Scene.At("/Fog").Active = false;
+        var ground = game.Scene.At("/Ground").Require<Ground>();
+        var texture = ground.Layers[0].Texture;
+        ground.SplatResolution = Cells;
+        ground.Layers = [.. tints.Select(tint => new GroundLayer { Texture = texture, Tint = tint })];
+        return ground;
     }
 }

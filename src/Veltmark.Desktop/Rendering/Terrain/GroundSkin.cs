@@ -14,16 +14,23 @@ internal sealed class GroundSkin : IDisposable
     private const int FullSize = 256;
     private const int SharpAngles = 8;
 
+    /// <summary>The weight that the first layer always has, so that ground no layer shows takes its colour.</summary>
+    private const float FirstLayerGuard = 0.004f;
+
     private readonly Vector4[] darks = new Vector4[GroundSurvey.MostLayers];
     private readonly Vector4[] lights = new Vector4[GroundSurvey.MostLayers];
     private readonly GpuTexture[] textures;
+    private readonly Dictionary<int, (GpuTexture Grains, Vector4[] Darks, Vector4[] Lights)> fewer = [];
+    private readonly byte[] firstPack;
+    private readonly int size;
+    private readonly bool isSharp;
     private readonly float tileSize;
 
     public GroundSkin(Key key)
     {
         var layers = key.Land.Layers;
         tileSize = layers.Length > 0 ? layers[0].TileSize : 1;
-        var size = FullSize >> Math.Clamp(key.TextureLimit, 0, 3);
+        size = FullSize >> Math.Clamp(key.TextureLimit, 0, 3);
         byte[][] packs = [new byte[4 * size * size], new byte[4 * size * size]];
         for (var i = 0; i < Math.Max(1, layers.Length); i++)
         {
@@ -38,25 +45,55 @@ internal sealed class GroundSkin : IDisposable
             );
         }
 
-        var isSharp = key.Anisotropic != Anisotropy.Disable;
-        textures =
-        [
-            .. packs.Select(pack =>
-                new GpuTexture(size, size, pack).Repeating().WithMipmaps(isSharp, isSharp ? SharpAngles : 1)
-            ),
-        ];
+        isSharp = key.Anisotropic != Anisotropy.Disable;
+        firstPack = packs[0];
+        textures = [.. packs.Select(Upload)];
     }
 
-    public void ApplyTo(GpuProgram program)
+    /// <summary>Hands a program the layers, or of the first four only those named, moved first in their order.</summary>
+    public void ApplyTo(GpuProgram program, int firstLayers = TerrainChunk.AllFirstLayers)
     {
-        program.Bind("firstGrains", 0, textures[0].Id);
+        var (grains, darkColours, lightColours) =
+            firstLayers == TerrainChunk.AllFirstLayers ? (textures[0], darks, lights) : Fewer(firstLayers);
+        program.Bind("firstGrains", 0, grains.Id);
         program.Bind("secondGrains", 1, textures[1].Id);
-        program.Set("darks", darks);
-        program.Set("lights", lights);
+        program.Set("darks", darkColours);
+        program.Set("lights", lightColours);
         program.Set("tileSize", tileSize);
+        program.Set("guard", (firstLayers & 1) != 0 ? FirstLayerGuard : 0f);
     }
 
-    public void Dispose() => Array.ForEach(textures, texture => texture.Dispose());
+    public void Dispose()
+    {
+        Array.ForEach(textures, texture => texture.Dispose());
+        foreach (var (grains, _, _) in fewer.Values)
+            grains.Dispose();
+    }
+
+    private GpuTexture Upload(byte[] pack) =>
+        new GpuTexture(size, size, pack).Repeating().WithMipmaps(isSharp, isSharp ? SharpAngles : 1);
+
+    /// <summary>Some of the first four layers, their grains in the first channels and their colours first.</summary>
+    private (GpuTexture, Vector4[], Vector4[]) Fewer(int layers)
+    {
+        if (fewer.TryGetValue(layers, out var found))
+            return found;
+
+        var (pack, darkColours, lightColours) = (new byte[firstPack.Length], darks.ToArray(), lights.ToArray());
+        var next = 0;
+        for (var layer = 0; layer < LayersPerTexture; layer++)
+        {
+            if ((layers & 1 << layer) == 0)
+                continue;
+
+            for (var pixel = 0; pixel < pack.Length; pixel += 4)
+                pack[pixel + next] = firstPack[pixel + layer];
+            (darkColours[next], lightColours[next]) = (darks[layer], lights[layer]);
+            next++;
+        }
+
+        return fewer[layers] = (Upload(pack), darkColours, lightColours);
+    }
 
     /// <summary>All that a skin is made from. The digest changes as the layers' pictures arrive or are exchanged.</summary>
     public readonly record struct Key(

@@ -1,15 +1,28 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using Veltmark.Desktop.Gpu;
 
 namespace Veltmark.Desktop.Rendering.Terrain;
 
-/// <summary>Which square of a ground, and how many of its cells one drawn cell spans.</summary>
-internal readonly record struct ChunkKey(GroundSurvey Land, int X, int Z, int Step);
+/// <summary>
+/// Which square of a ground, how many of its cells one drawn cell spans, and whether its triangles are drawn in runs
+/// by the layers they show.
+/// </summary>
+internal readonly record struct ChunkKey(GroundSurvey Land, int X, int Z, int Step, bool ByLayers);
+
+/// <summary>A run of a square's triangles that show the same of the first four layers, which are bits.</summary>
+internal readonly record struct LayerRun(int Layers, int Skipped, int Count);
 
 /// <summary>A square of the ground. A skirt hangs from its rim and hides the cracks towards coarser neighbours.</summary>
 internal sealed class TerrainChunk : IDisposable
 {
     public const int Cells = 16;
+
+    /// <summary>The first four layers, one bit each, the first layer lowest.</summary>
+    public const int AllFirstLayers = (1 << GroundSkin.LayersPerTexture) - 1;
+
+    /// <summary>Triangles that a run of their own layers takes at the least; fewer join a run of more layers.</summary>
+    private const int LeastRun = 32;
 
     private const float PatchSize = 160;
     private const float PatchContrast = 0.3f;
@@ -36,8 +49,13 @@ internal sealed class TerrainChunk : IDisposable
             ShowsSecondLayers |= corners[i].SecondWeights != 0;
         }
 
+        var triangles = Triangles(side);
+        if (ShowsSecondLayers || !key.ByLayers)
+            Runs = [new(AllFirstLayers, 0, triangles.Count)];
+        else
+            (corners, triangles, Runs) = ByLayers(corners, triangles);
         geometry.AddVertices(corners, Slot.Float3, Slot.Float2, Slot.Bytes4, Slot.Bytes4, Slot.Float3);
-        geometry.AddIndices(CollectionsMarshal.AsSpan(Triangles(side)));
+        geometry.AddIndices(CollectionsMarshal.AsSpan(triangles));
     }
 
     public Bounds Bounds { get; }
@@ -48,10 +66,19 @@ internal sealed class TerrainChunk : IDisposable
     /// </summary>
     public bool ShowsSecondLayers { get; }
 
+    /// <summary>
+    /// Its triangles, in runs by which of the first four layers their corners show. A run's corners are handed the
+    /// weights of those layers alone, first and in their order. A square that shows the second four, or one not drawn by
+    /// its layers, is one run of all.
+    /// </summary>
+    public LayerRun[] Runs { get; }
+
     /// <summary>All that it draws, its skirt with it.</summary>
     public Bounds Reach { get; }
 
     public void Draw() => geometry.DrawIndexed();
+
+    public void Draw(in LayerRun run) => geometry.DrawIndexed(skipped: run.Skipped, indices: run.Count);
 
     public void Dispose() => geometry.Dispose();
 
@@ -88,6 +115,112 @@ internal sealed class TerrainChunk : IDisposable
         var alongX = (east.Y - west.Y) / MathF.Max(east.X - west.X, 1e-3f);
         var alongZ = (north.Y - south.Y) / MathF.Max(north.Z - south.Z, 1e-3f);
         return Vector3.Normalize(new(-alongX, 1, -alongZ));
+    }
+
+    /// <summary>
+    /// Most triangles show one to three layers where they lie, and the blend of those alone is shorter. Their corners
+    /// are copied for each run that they serve, with the weights moved up.
+    /// </summary>
+    private static (Corner[], List<ushort>, LayerRun[]) ByLayers(Corner[] corners, List<ushort> triangles)
+    {
+        var shown = new int[triangles.Count / 3];
+        for (var i = 0; i < shown.Length; i++)
+            shown[i] =
+                LayersAt(corners[triangles[3 * i]])
+                | LayersAt(corners[triangles[3 * i + 1]])
+                | LayersAt(corners[triangles[3 * i + 2]]);
+        JoinSmallRuns(shown);
+
+        var (copies, indices, runs) = (new List<Corner>(), new List<ushort>(triangles.Count), new List<LayerRun>());
+        var copyOf = new int[corners.Length];
+        foreach (var layers in shown.Distinct().Order())
+        {
+            Array.Fill(copyOf, -1);
+            var skipped = indices.Count;
+            for (var i = 0; i < triangles.Count; i++)
+            {
+                if (shown[i / 3] != layers)
+                    continue;
+
+                var corner = triangles[i];
+                if (copyOf[corner] < 0)
+                {
+                    copyOf[corner] = copies.Count;
+                    copies.Add(corners[corner] with { FirstWeights = Packed(corners[corner].FirstWeights, layers) });
+                }
+                indices.Add((ushort)copyOf[corner]);
+            }
+            runs.Add(new(layers, skipped, indices.Count - skipped));
+        }
+
+        return ([.. copies], indices, [.. runs]);
+    }
+
+    /// <summary>
+    /// Each run is a draw of its own, so the triangles of a small one join the larger run of the fewest layers that holds
+    /// theirs, or where none does, those of all such small runs join in one.
+    /// </summary>
+    private static void JoinSmallRuns(int[] shown)
+    {
+        Span<int> count = stackalloc int[AllFirstLayers + 1];
+        foreach (var layers in shown)
+            count[layers]++;
+
+        Span<int> into = stackalloc int[AllFirstLayers + 1];
+        var left = 0;
+        for (var layers = 1; layers <= AllFirstLayers; layers++)
+        {
+            into[layers] = count[layers] is 0 or >= LeastRun ? layers : Holding(count, layers);
+            if (into[layers] == 0)
+                left |= layers;
+        }
+
+        var rest = Holding(count, left) is var holding and not 0 ? holding : left;
+        for (var i = 0; i < shown.Length; i++)
+            shown[i] = into[shown[i]] is var joined and not 0 ? joined : rest;
+    }
+
+    /// <summary>Of the runs that are not small, the one of the fewest layers that holds these; nought where none does.</summary>
+    private static int Holding(ReadOnlySpan<int> count, int layers)
+    {
+        var best = 0;
+        for (var other = 1; other <= AllFirstLayers; other++)
+        {
+            if (
+                count[other] >= LeastRun
+                && (other & layers) == layers
+                && (best == 0 || BitOperations.PopCount((uint)other) < BitOperations.PopCount((uint)best))
+            )
+                best = other;
+        }
+
+        return best;
+    }
+
+    /// <summary>The layers whose weight at a corner is not nought; where none has any, the first shows.</summary>
+    private static int LayersAt(in Corner corner)
+    {
+        var layers = 0;
+        for (var layer = 0; layer < GroundSkin.LayersPerTexture; layer++)
+        {
+            if ((corner.FirstWeights >> (8 * layer) & byte.MaxValue) != 0)
+                layers |= 1 << layer;
+        }
+
+        return layers == 0 ? 1 : layers;
+    }
+
+    /// <summary>The weights of the layers named, moved to the lowest bytes in their order.</summary>
+    private static uint Packed(uint weights, int layers)
+    {
+        var (packed, next) = (0u, 0);
+        for (var layer = 0; layer < GroundSkin.LayersPerTexture; layer++)
+        {
+            if ((layers & 1 << layer) != 0)
+                packed |= (weights >> (8 * layer) & byte.MaxValue) << (8 * next++);
+        }
+
+        return packed;
     }
 
     private static List<ushort> Triangles(int side)

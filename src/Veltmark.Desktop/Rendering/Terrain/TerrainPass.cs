@@ -1,3 +1,4 @@
+using System.Numerics;
 using Veltmark.Desktop.Gpu;
 
 namespace Veltmark.Desktop.Rendering.Terrain;
@@ -13,6 +14,16 @@ internal sealed class TerrainPass
     private const float LeastHillHeight = 1.5f;
 
     private static readonly Water UsualWater = new();
+
+    /// <summary>The program's blend for so many of the first four layers.</summary>
+    private static readonly Features[] BlendOf =
+    [
+        Features.None,
+        Features.OneLayer,
+        Features.TwoLayers,
+        Features.ThreeLayers,
+        Features.None,
+    ];
 
     private readonly ArtSupply art;
     private readonly GpuCache<ChunkKey, TerrainChunk> chunks = new(static key => new(key));
@@ -39,12 +50,19 @@ internal sealed class TerrainPass
         skin = skins[GroundSkin.Key.Of(survey, art, view.Quality)];
         water = view.Contents.First<Water>() ?? UsualWater;
         waterLevel = ground.WaterLevel ?? (water == UsualWater ? null : water.Position.Y);
-        Collect(view.Sight, survey, beyondEdge: view.HasHaze);
+        Collect(
+            view.Sight,
+            survey,
+            beyondEdge: view.HasHaze,
+            byLayers: !view.HasShadowMap && view.Quality.PixelLightCount == 0
+        );
     }
 
     /// <summary>
-    /// Draws the ground, the squares that show only the first four layers with the blend of those alone: a third to
-    /// three quarters of those in view on the maps of five or six layers, and every one of a map with four or fewer.
+    /// Draws the ground: the squares that show the second four layers with the blend of all eight, the others in runs
+    /// of triangles by which of the first four layers they show, each with the blend of those alone. Where there are
+    /// shadows or lamps, each of the ground's programs is some megabytes for the driver to hold and its pixels spend
+    /// more on the light, so there a square that shows no more than the first four layers is one run of all four.
     /// </summary>
     public void Draw(Lighting lighting)
     {
@@ -52,15 +70,30 @@ internal sealed class TerrainPass
             return;
 
         foreach (var lamplit in (ReadOnlySpan<bool>)[false, true])
-        foreach (var secondLayers in (ReadOnlySpan<bool>)[false, true])
         {
-            if (!AnyChunk(lighting, lamplit, below: float.PositiveInfinity, secondLayers))
-                continue;
+            var lamps = lamplit ? 0 : Features.NoLampReaches;
+            if (AnyChunk(lighting, lamplit, below: float.PositiveInfinity, secondLayers: true))
+            {
+                var program = lighting.Use("terrain", Features.ManyLayers | lamps);
+                skin!.ApplyTo(program);
+                DrawChunks(lighting, program, lamplit, below: float.PositiveInfinity, secondLayers: true);
+            }
 
-            var layers = secondLayers ? Features.ManyLayers : 0;
-            var program = lighting.Use("terrain", layers | (lamplit ? 0 : Features.NoLampReaches));
-            skin!.ApplyTo(program);
-            DrawChunks(lighting, program, lamplit, below: float.PositiveInfinity, secondLayers);
+            // By the number of layers, so that a program is chosen once for each.
+            var shown = RunsShown(lighting, lamplit);
+            for (var count = 1; count <= GroundSkin.LayersPerTexture; count++)
+            {
+                GpuProgram? program = null;
+                for (var layers = 1; layers <= TerrainChunk.AllFirstLayers; layers++)
+                {
+                    if (BitOperations.PopCount((uint)layers) != count || (shown & 1 << layers) == 0)
+                        continue;
+
+                    program ??= lighting.Use("terrain", BlendOf[count] | lamps);
+                    skin!.ApplyTo(program, layers);
+                    DrawRuns(lighting, program, lamplit, layers);
+                }
+            }
         }
     }
 
@@ -118,6 +151,41 @@ internal sealed class TerrainPass
         }
     }
 
+    private void DrawRuns(Lighting lighting, GpuProgram program, bool lamplit, int layers)
+    {
+        foreach (var chunk in visible)
+        {
+            if (!Takes(chunk, lighting, lamplit, float.PositiveInfinity, secondLayers: false))
+                continue;
+
+            foreach (var run in chunk.Runs)
+            {
+                if (run.Layers != layers)
+                    continue;
+
+                if (lamplit)
+                    lighting.LightsWithin(program, chunk.Reach);
+                chunk.Draw(run);
+            }
+        }
+    }
+
+    /// <summary>A bit for each set of layers that a run shows in the squares in view of the first four alone.</summary>
+    private int RunsShown(Lighting lighting, bool lamplit)
+    {
+        var shown = 0;
+        foreach (var chunk in visible)
+        {
+            if (!Takes(chunk, lighting, lamplit, float.PositiveInfinity, secondLayers: false))
+                continue;
+
+            foreach (var run in chunk.Runs)
+                shown |= 1 << run.Layers;
+        }
+
+        return shown;
+    }
+
     private bool AnyChunk(Lighting lighting, bool lamplit, float below, bool? secondLayers = null) =>
         visible.Exists(chunk => Takes(chunk, lighting, lamplit, below, secondLayers));
 
@@ -126,7 +194,7 @@ internal sealed class TerrainPass
         && (secondLayers is not { } shows || chunk.ShowsSecondLayers == shows)
         && lighting.LampsReach(chunk.Reach) == lamplit;
 
-    private void Collect(in Viewpoint sight, GroundSurvey land, bool beyondEdge)
+    private void Collect(in Viewpoint sight, GroundSurvey land, bool beyondEdge, bool byLayers)
     {
         var ground = land.Ground;
         var side = ground.Spacing * TerrainChunk.Cells;
@@ -144,7 +212,9 @@ internal sealed class TerrainPass
             var bounds = land.BoundsOf(x, z);
             if (sight.Sees(bounds.Centre, bounds.Size.Length() / 2))
                 visible.Add(
-                    chunks[new(land, x, z, StepFor(bounds, sight, MathF.Max(ground.Spacing.X, ground.Spacing.Y)))]
+                    chunks[
+                        new(land, x, z, StepFor(bounds, sight, MathF.Max(ground.Spacing.X, ground.Spacing.Y)), byLayers)
+                    ]
                 );
         }
     }
