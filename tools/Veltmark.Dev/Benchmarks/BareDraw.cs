@@ -28,7 +28,6 @@ internal sealed class BareDraw : IDisposable
         var rowsALayer = Math.Max(1, (int)Math.Round(Math.Sqrt(cells / layers * height / width)));
         var rows = Math.Max(1, (int)Math.Round(layers * rowsALayer));
         var across = (int)Math.Max(1, cells / rows);
-        var (cellWidth, cellHeight) = (width / (float)across, height / (float)rowsALayer);
         mesh = new() { VertexCount = across * rows * 6, TriangleCount = across * rows * 2 };
         mesh.AllocVertices();
         var vertices = mesh.VerticesAs<Vector3>();
@@ -36,8 +35,8 @@ internal sealed class BareDraw : IDisposable
         for (var row = 0; row < rows; row++)
         for (var column = 0; column < across; column++)
         {
-            var (left, top) = (column * cellWidth, row % rowsALayer * cellHeight);
-            var (right, bottom) = (left + cellWidth, top + cellHeight);
+            var (left, top) = (Edge(column, across, width), Edge(row % rowsALayer, rowsALayer, height));
+            var (right, bottom) = (Edge(column + 1, across, width), Edge(row % rowsALayer + 1, rowsALayer, height));
             // Half way into the window's depth, where its flat projection keeps every corner.
             const float Depth = -0.5f;
             vertices[next++] = new(left, top, Depth);
@@ -50,6 +49,12 @@ internal sealed class BareDraw : IDisposable
 
         Raylib.UploadMesh(ref mesh, false);
     }
+
+    /// <summary>
+    /// The place of a grid's line, worked out from its number rather than summed cell by cell, so that the last lies on
+    /// the window's edge: a hair beyond it sends the driver's set-up of every triangle there down a slower way.
+    /// </summary>
+    private static float Edge(int line, int lines, int size) => (float)((double)size * line / lines);
 
     public void Draw()
     {
