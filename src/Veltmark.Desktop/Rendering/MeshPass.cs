@@ -43,12 +43,16 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
     private Vector3 eye;
     private Lighting? lighting;
 
+    /// <summary>What a pixel covers a metre from the eye, and whether it covers as much at any distance.</summary>
+    private (float Metres, bool Everywhere) pixel;
+
     public void Gather(in View view, Lighting light, Viewpoint? sun, float sunTexel)
     {
         used.Clear();
         lighting = light;
         var sight = view.Sight;
         eye = sight.Position;
+        pixel = (view.PixelAt(1), view.Eye.IsOrthographic);
         foreach (var shown in view.Contents.All<MeshView>())
         {
             if (view.Shows(shown) && art.Get(shown.Mesh) is { } mesh)
@@ -118,7 +122,7 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
         var instance = Instance.Of(shown.Object.Matrix, material, tint);
         var mirrored = scale.X * scale.Y * scale.Z < 0;
         var largest = MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
-        var seenCell = CellPerPixel * view.PixelAt(distance) / largest;
+        var seenCell = CellPerPixel * (pixel.Everywhere ? pixel.Metres : pixel.Metres * distance) / largest;
         var pose = shown.Object.Matrix;
         if (casts && isSolid)
         {
