@@ -37,7 +37,9 @@ public sealed class MeshMannerTests
 
         using var picture = new PictureFromAbove(game, -24, -46, 24);
         var read = Plates.Index().ToDictionary(plate => plate.Item.Name, plate => picture.At(At(plate.Index) + Top));
-        var ground = Plates.Index().ToDictionary(plate => plate.Item.Name, plate => picture.At(At(plate.Index) + Beside));
+        var ground = Plates
+            .Index()
+            .ToDictionary(plate => plate.Item.Name, plate => picture.At(At(plate.Index) + Beside));
 
         foreach (var glowing in new[] { "Lamp", "Glowing", "Unlit" })
         {

@@ -55,6 +55,7 @@ internal sealed class SpriteBatch
         [],
         [],
     ];
+
     /// <summary>Each layer's strips by <see cref="OrderOf"/>.</summary>
     private readonly List<long>[] orders =
     [
