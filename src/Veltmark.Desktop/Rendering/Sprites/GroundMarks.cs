@@ -38,7 +38,7 @@ internal sealed class GroundMarks(SpriteBatch sprites, TextureCache textures)
     public void Gather(in View next)
     {
         (view, ground) = (next, next.Contents.First<Ground>());
-        var sight = view.Sight;
+        var sight = new SphereTest(view.Sight);
         foreach (var mark in view.Contents.All<GroundMark>())
         {
             if (
@@ -137,7 +137,7 @@ internal sealed class GroundMarks(SpriteBatch sprites, TextureCache textures)
     }
 
     /// <summary>Each of a ribbon's two tracks is a strip for every stretch of it in sight.</summary>
-    private void AddTracks(Ribbon ribbon, in Viewpoint sight)
+    private void AddTracks(Ribbon ribbon, in SphereTest sight)
     {
         var trail = ribbon.Trail;
         Across(ribbon, sight);
@@ -170,7 +170,7 @@ internal sealed class GroundMarks(SpriteBatch sprites, TextureCache textures)
     }
 
     /// <summary>Whether each point of a ribbon is in sight, its right side and its colour, which both tracks share.</summary>
-    private void Across(Ribbon ribbon, in Viewpoint sight)
+    private void Across(Ribbon ribbon, in SphereTest sight)
     {
         var trail = ribbon.Trail;
         var colour = trail.Color.Blended(trail.Blend);
