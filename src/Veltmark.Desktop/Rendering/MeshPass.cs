@@ -43,12 +43,20 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
     private Vector3 eye;
     private Lighting? lighting;
 
+    /// <summary>The tests of the picture's view and of the sun's, their lenses worked out once a picture.</summary>
+    private (SphereTest Sight, SphereTest? Sun) inView;
+
+    /// <summary>What a pixel covers a metre from the eye, and whether it covers as much at any distance.</summary>
+    private (float Metres, bool Everywhere) pixel;
+
     public void Gather(in View view, Lighting light, Viewpoint? sun, float sunTexel)
     {
         used.Clear();
         lighting = light;
         var sight = view.Sight;
         eye = sight.Position;
+        pixel = (view.PixelAt(1), view.Eye.IsOrthographic);
+        inView = (new(sight), sun is { } shining ? new(shining) : null);
         foreach (var shown in view.Contents.All<MeshView>())
         {
             if (view.Shows(shown) && art.Get(shown.Mesh) is { } mesh)
@@ -104,11 +112,11 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
         if (!sight.IsOrthographic && radius < LeastAngle * distance)
             return;
 
-        var isSeen = sight.Sees(centre, radius);
+        var isSeen = inView.Sight.Sees(centre, radius);
         var casts =
             shown.Shadow is ShadowMode.Full or ShadowMode.MapOnly
-            && sun is { } light
-            && ShadowIsSeen(centre, radius, sight, light);
+            && inView.Sun is { } light
+            && ShadowIsSeen(centre, radius, inView.Sight, light);
         if (!isSeen && !casts)
             return;
 
@@ -118,7 +126,7 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
         var instance = Instance.Of(shown.Object.Matrix, material, tint);
         var mirrored = scale.X * scale.Y * scale.Z < 0;
         var largest = MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
-        var seenCell = CellPerPixel * view.PixelAt(distance) / largest;
+        var seenCell = CellPerPixel * (pixel.Everywhere ? pixel.Metres : pixel.Metres * distance) / largest;
         var pose = shown.Object.Matrix;
         if (casts && isSolid)
         {
@@ -158,12 +166,12 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
     }
 
     /// <summary>Whether the stretch from a thing to where its shadow meets level ground may be in view.</summary>
-    private static bool ShadowIsSeen(Vector3 centre, float radius, in Viewpoint sight, in Viewpoint sun)
+    private static bool ShadowIsSeen(Vector3 centre, float radius, in SphereTest sight, in SphereTest sun)
     {
         if (!sun.Sees(centre, radius))
             return false;
 
-        var fall = sun.Forward;
+        var fall = sun.Viewpoint.Forward;
         var half = MathF.Max(0, centre.Y + radius) / MathF.Max(-fall.Y, 0.1f) / 2;
         return sight.Sees(centre + fall * half, radius + half);
     }

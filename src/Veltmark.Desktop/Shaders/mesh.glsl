@@ -1,6 +1,7 @@
 #include lighting.glsl
+// The colour, with the manner in the share it lets through: 2 more where it glows and 4 more where it hides what is
+// behind it. A value of its own costs the driver set-up work for every triangle, and a face's corners share both.
 between vec4 colour;
-flat between vec2 manner; // Whether it glows, and whether it hides what is behind it.
 
 #ifdef VERTEX
 #include instance.glsl
@@ -17,12 +18,14 @@ void main() {
     float paint = corner.w;
     vec4 livery = paint == 1.0 ? body : paint == 2.0 ? trim : paint == 3.0 ? panel : paint == 4.0 ? lamp : vec4(1.0);
     colour = ownColour * livery * tint;
-    manner = vec2(max(materialManner.x, step(4.0, paint)), materialManner.y);
+    colour.a = min(colour.a, 1.0) + 2.0 * max(materialManner.x, step(4.0, paint)) + 4.0 * materialManner.y;
 }
 #else
 void main() {
+    float hides = step(3.5, colour.a);
+    float glows = step(1.5, colour.a - 4.0 * hides);
     vec3 normal = facetNormal();
-    vec3 lit = colour.rgb * mix(lightOn(normal), vec3(1.12), manner.x);
-    pixel = vec4(lit * veil.a + veil.rgb * manner.y, manner.y) * colour.a;
+    vec3 lit = colour.rgb * mix(lightOn(normal), vec3(1.12), glows);
+    pixel = vec4(lit * veil.a + veil.rgb * hides, hides) * (colour.a - 4.0 * hides - 2.0 * glows);
 }
 #endif

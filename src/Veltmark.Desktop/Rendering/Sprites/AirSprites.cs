@@ -12,10 +12,12 @@ internal sealed class AirSprites(SpriteBatch sprites, TextureCache textures, Art
     private const float HaloWidth = 3.5f;
 
     private Viewpoint eye;
+    private SphereTest inView;
 
     public void Gather(in View view)
     {
         eye = view.Sight;
+        inView = new(eye);
         foreach (ref readonly var particle in view.Contents.Particles.Alive)
         {
             if (view.Shows(particle.Source))
@@ -44,7 +46,7 @@ internal sealed class AirSprites(SpriteBatch sprites, TextureCache textures, Art
     private void Add(in Particle particle)
     {
         var (emitter, position, size) = (particle.Emitter, particle.WorldPosition, particle.CurrentSize);
-        if (!eye.Sees(position, size + 1))
+        if (!inView.Sees(position, size + 1))
             return;
 
         if (art.Get(emitter.Mesh, atOnce: true) is { } mesh)
@@ -75,7 +77,7 @@ internal sealed class AirSprites(SpriteBatch sprites, TextureCache textures, Art
     {
         var half = billboard.Size * billboard.Object.Scale.AsVector2() / 2;
         var (right, up) = (eye.Rotation.Rotate(Vector3.Right) * half.X, eye.Rotation.Rotate(Vector3.Up) * half.Y);
-        if (eye.Sees(billboard.Position, half.Length()))
+        if (inView.Sees(billboard.Position, half.Length()))
             AddQuad(
                 billboard.Texture,
                 billboard.Shape,

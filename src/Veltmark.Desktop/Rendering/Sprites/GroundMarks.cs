@@ -23,6 +23,7 @@ internal sealed class GroundMarks(SpriteBatch sprites, TextureCache textures)
 
     private readonly List<Edge> run = [];
     private readonly List<RingCorner> ringRun = [];
+    private readonly List<(bool Seen, Vector3 Right, Vector4 Colour)> trackPoints = [];
     private Ground? ground;
     private View view;
 
@@ -37,7 +38,7 @@ internal sealed class GroundMarks(SpriteBatch sprites, TextureCache textures)
     public void Gather(in View next)
     {
         (view, ground) = (next, next.Contents.First<Ground>());
-        var sight = view.Sight;
+        var sight = new SphereTest(view.Sight);
         foreach (var mark in view.Contents.All<GroundMark>())
         {
             if (
@@ -136,13 +137,13 @@ internal sealed class GroundMarks(SpriteBatch sprites, TextureCache textures)
     }
 
     /// <summary>Each of a ribbon's two tracks is a strip for every stretch of it in sight.</summary>
-    private void AddTracks(Ribbon ribbon, in Viewpoint sight)
+    private void AddTracks(Ribbon ribbon, in SphereTest sight)
     {
         var trail = ribbon.Trail;
+        Across(ribbon, sight);
         Edge EdgeAt(int index, float side)
         {
-            var right = Vector3.Cross(Vector3.Up, ribbon.DirectionAt(index)).Normalized;
-            var colour = trail.Color.Blended(trail.Blend) * Maths.Clamp01(2 * ribbon.FreshnessAt(index));
+            var (_, right, colour) = trackPoints[index];
             return OnGround(
                 Edge.Across(ribbon[index] + right * side * trail.TrackGauge / 2, right * trail.Width / 2, colour)
             );
@@ -153,7 +154,7 @@ internal sealed class GroundMarks(SpriteBatch sprites, TextureCache textures)
             run.Clear();
             for (var i = 1; i < ribbon.Count; i++)
             {
-                if (!sight.Sees(ribbon[i], trail.TrackGauge))
+                if (!trackPoints[i].Seen)
                 {
                     AddRun(Order.Tracks, sprites.Atlas.Tread);
                     continue;
@@ -165,6 +166,24 @@ internal sealed class GroundMarks(SpriteBatch sprites, TextureCache textures)
             }
 
             AddRun(Order.Tracks, sprites.Atlas.Tread);
+        }
+    }
+
+    /// <summary>Whether each point of a ribbon is in sight, its right side and its colour, which both tracks share.</summary>
+    private void Across(Ribbon ribbon, in SphereTest sight)
+    {
+        var trail = ribbon.Trail;
+        var colour = trail.Color.Blended(trail.Blend);
+        trackPoints.Clear();
+        for (var i = 0; i < ribbon.Count; i++)
+        {
+            trackPoints.Add(
+                (
+                    i > 0 && sight.Sees(ribbon[i], trail.TrackGauge),
+                    Vector3.Cross(Vector3.Up, ribbon.DirectionAt(i)).Normalized,
+                    colour * Maths.Clamp01(2 * ribbon.FreshnessAt(i))
+                )
+            );
         }
     }
 

@@ -55,7 +55,9 @@ internal sealed class SpriteBatch
         [],
         [],
     ];
-    private readonly List<(float Order, int Index)>[] orders =
+
+    /// <summary>Each layer's strips by <see cref="OrderOf"/>.</summary>
+    private readonly List<long>[] orders =
     [
         [],
         [],
@@ -97,7 +99,7 @@ internal sealed class SpriteBatch
         if (run.Length < 2)
             return;
 
-        orders[(int)layer].Add((order, strips[(int)layer].Count));
+        orders[(int)layer].Add(OrderOf(order, strips[(int)layer].Count));
         strips[(int)layer].Add(new(sprite, edges[(int)layer].Count, run.Length, IsRing: false));
         edges[(int)layer].AddRange(run);
     }
@@ -108,7 +110,7 @@ internal sealed class SpriteBatch
         if (run.Length < 2 * CornersPerEdge)
             return;
 
-        orders[(int)layer].Add((order, strips[(int)layer].Count));
+        orders[(int)layer].Add(OrderOf(order, strips[(int)layer].Count));
         strips[(int)layer].Add(new(default, rings[(int)layer].Count, run.Length / CornersPerEdge, IsRing: true));
         rings[(int)layer].AddRange(run);
     }
@@ -121,10 +123,10 @@ internal sealed class SpriteBatch
         var allRings = CollectionsMarshal.AsSpan(rings[(int)layer]);
         GpuProgram? program = null;
         var texture = 0u;
-        orders[(int)layer].Sort();
-        foreach (var (_, index) in orders[(int)layer])
+        CollectionsMarshal.AsSpan(orders[(int)layer]).Sort();
+        foreach (var order in orders[(int)layer])
         {
-            var strip = all[index];
+            var strip = all[(int)order];
             if (program is null || strip.IsRing != drawsRings)
             {
                 Flush();
@@ -155,6 +157,17 @@ internal sealed class SpriteBatch
         edges[(int)layer].Clear();
         rings[(int)layer].Clear();
         orders[(int)layer].Clear();
+    }
+
+    /// <summary>
+    /// A strip's order, and for strips of the same order the one added first, as one number: sorting numbers spares a
+    /// picture of many tracks and puffs the comparisons of pairs.
+    /// </summary>
+    private static long OrderOf(float order, int index)
+    {
+        // A float's bits sort as it does once a negative one's are turned round; nought has one way to be written.
+        var bits = BitConverter.SingleToInt32Bits(order == 0 ? 0 : order);
+        return (long)(bits < 0 ? bits ^ int.MaxValue : bits) << 32 | (uint)index;
     }
 
     private bool HasRoomFor(int stripEdges) =>

@@ -4,7 +4,7 @@ namespace Veltmark.Engine.Visuals;
 /// A viewpoint's test of whether any of a sphere may be in view, with what it needs of the lens worked out once: a
 /// camera that is asked about thousands of units a step keeps one while it neither moves nor changes its lens.
 /// </summary>
-internal readonly struct SphereTest
+public readonly struct SphereTest
 {
     private readonly Vector3 position;
     private readonly Quaternion inverse;
