@@ -20,7 +20,6 @@ internal sealed class ContactTracker(ColliderIndex index)
 
     private readonly ContactQueue queue = new();
     private readonly List<Proxy> stayers = [];
-    private readonly Stack<Pair> spare = [];
     private int step;
 
     // Flags are tested with masks: this runs for every pair of a changed collider in every physics step, and must
@@ -93,7 +92,7 @@ internal sealed class ContactTracker(ColliderIndex index)
     private static bool HearsStays(Proxy proxy) => (proxy.Footprint.Hears & Hooks.OnStay) != 0;
 
     // Backwards, because a pair that is dropped gives its place to the last, which has been seen. A review only
-    // takes pairs out, so the list keeps its storage and the span stays good for the places not yet seen.
+    // takes pairs out, so the arrays stay as they are and the spans stay good for the places not yet seen.
     private void ReviewPairsOf(Proxy proxy, bool thoroughly)
     {
         if (!thoroughly)
@@ -102,26 +101,25 @@ internal sealed class ContactTracker(ColliderIndex index)
             return;
         }
 
-        var pairs = CollectionsMarshal.AsSpan(proxy.Pairs);
-        var slacks = CollectionsMarshal.AsSpan(proxy.Slacks);
+        var pairs = proxy.Pairs.AsSpan(0, proxy.PairCount);
+        var slacks = proxy.Slacks.AsSpan(0, proxy.PairCount);
         var drift = proxy.Drift;
         var hasMovedOn = (proxy.Changes & (Changes.Footprint | Changes.Withdrawn)) == Changes.Footprint;
         for (var i = pairs.Length - 1; i >= 0; i--)
         {
             // A pair already tested in this step has had its slack set then.
-            var pair = pairs[i];
-            if (pair.Reviewed == step)
+            if (pairs[i].Reviewed == step)
                 continue;
 
             // Left untested, so that the other still spends its own slack in this step.
             ref var slack = ref slacks[i];
-            if (hasMovedOn && slack - drift >= 0 && KeepsVerdict(pair, proxy))
+            if (hasMovedOn && slack - drift >= 0 && KeepsVerdict(proxy, pairs[i]))
             {
                 slack -= drift;
                 continue;
             }
 
-            ReviewOrDrop(pair);
+            ReviewOrDrop(proxy, i);
         }
     }
 
@@ -131,13 +129,12 @@ internal sealed class ContactTracker(ColliderIndex index)
     /// </summary>
     private void SpendAndReview(Proxy proxy)
     {
-        var pairs = CollectionsMarshal.AsSpan(proxy.Pairs);
-        var slacks = CollectionsMarshal.AsSpan(proxy.Slacks);
+        var slacks = proxy.Slacks.AsSpan(0, proxy.PairCount);
         var drift = proxy.Drift;
         var width = Vector.IsHardwareAccelerated ? Vector<float>.Count : slacks.Length + 1;
         var whole = slacks.Length / width * width;
         for (var i = slacks.Length - 1; i >= whole; i--)
-            ReviewIfSpent(pairs, slacks, i, drift);
+            ReviewIfSpent(proxy, slacks, i, drift);
 
         var move = new Vector<float>(drift);
         for (var start = whole - width; start >= 0; start -= width)
@@ -149,56 +146,61 @@ internal sealed class ContactTracker(ColliderIndex index)
                 continue;
 
             for (var i = start + width - 1; i >= start; i--)
-                ReviewIfSpent(pairs, slacks, i, 0);
+                ReviewIfSpent(proxy, slacks, i, 0);
         }
     }
 
-    private void ReviewIfSpent(ReadOnlySpan<Pair> pairs, Span<float> slacks, int i, float drift)
+    private void ReviewIfSpent(Proxy proxy, Span<float> slacks, int i, float drift)
     {
-        if ((slacks[i] -= drift) >= 0 || pairs[i].Reviewed == step)
+        if ((slacks[i] -= drift) >= 0 || proxy.Pairs[i].Reviewed == step)
             return;
 
-        ReviewOrDrop(pairs[i]);
+        ReviewOrDrop(proxy, i);
     }
 
-    private void ReviewOrDrop(Pair pair)
+    private void ReviewOrDrop(Proxy proxy, int slot)
     {
-        pair.Reviewed = step;
-        if (!Review(pair))
-            Drop(pair);
+        if (!Review(proxy, slot))
+            Drop(proxy, slot);
     }
 
     /// <summary>
     /// Whether a pair of a collider whose footprint has only moved on stays as it was: the footprints still meet and
     /// neither has spent its slack. A pair that must tell its stays is always tested, since that queues them.
     /// </summary>
-    private static bool KeepsVerdict(Pair pair, Proxy moved)
+    private static bool KeepsVerdict(Proxy moved, in Pair pair)
     {
-        var (older, newer) = (pair.Older, pair.Newer);
-        var (other, slot) = older == moved ? (newer, pair.NewerSlot) : (older, pair.OlderSlot);
+        var other = pair.Other;
+        var (older, newer) = moved.Order < other.Order ? (moved, other) : (other, moved);
         return (other.Changes & Changes.Withdrawn) == 0
             && ((older.Footprint.Hears | newer.Footprint.Hears) & Hooks.OnStay) == 0
-            && CollectionsMarshal.AsSpan(other.Slacks)[slot] - other.Drift >= 0
+            && other.Slacks[pair.OtherSlot] - other.Drift >= 0
             && older.Footprint.Meets(newer.Footprint);
     }
 
-    /// <summary>Queues what has happened to a pair, and says whether it is still worth watching.</summary>
-    private bool Review(Pair pair)
+    /// <summary>
+    /// Queues what has happened to a pair, given by one of its two and its place there, and says whether it is still
+    /// worth watching. Both halves are marked tested and told whether the two touch.
+    /// </summary>
+    private bool Review(Proxy proxy, int slot)
     {
-        var (older, newer) = (pair.Older, pair.Newer);
+        ref var half = ref proxy.Pairs[slot];
+        var other = half.Other;
+        ref var otherHalf = ref other.Pairs[half.OtherSlot];
+        half.Reviewed = otherHalf.Reviewed = step;
+        var (older, newer) = proxy.Order < other.Order ? (proxy, other) : (other, proxy);
         var changes = older.Changes | newer.Changes;
-        var touched = pair.Touches && (changes & Changes.Withdrawn) == 0;
+        var touched = half.Touches && (changes & Changes.Withdrawn) == 0;
         var isNear = (changes & Changes.Footprint) == 0 || older.Footprint.Meets(newer.Footprint);
         if (changes != Changes.None)
         {
-            pair.Touches = isNear && older.Overlaps(newer);
-            pair.Margin = Margin(older, newer);
-            var (olderShare, newerShare) = Shares(pair.Margin, older.Drift, newer.Drift);
-            CollectionsMarshal.AsSpan(older.Slacks)[pair.OlderSlot] = olderShare;
-            CollectionsMarshal.AsSpan(newer.Slacks)[pair.NewerSlot] = newerShare;
+            half.Touches = otherHalf.Touches = isNear && older.Overlaps(newer);
+            var (olderShare, newerShare) = Shares(Margin(older, newer), older.Drift, newer.Drift);
+            var (olderSlot, newerSlot) = older == proxy ? (slot, half.OtherSlot) : (half.OtherSlot, slot);
+            (older.Slacks[olderSlot], newer.Slacks[newerSlot]) = (olderShare, newerShare);
         }
 
-        if (pair.Touches != touched)
+        if (half.Touches != touched)
             queue.Add(touched ? Hooks.OnExit : Hooks.OnEnter, older, newer);
         else if (touched && ((older.Footprint.Hears | newer.Footprint.Hears) & Hooks.OnStay) != 0)
             queue.Add(Hooks.OnStay, older, newer);
@@ -250,39 +252,44 @@ internal sealed class ContactTracker(ColliderIndex index)
         return (share, margin - share);
     }
 
-    private void List((Proxy Older, Proxy Newer) two)
+    private static void List((Proxy Older, Proxy Newer) two)
     {
-        var pair = spare.Count > 0 ? spare.Pop() : new Pair();
-        (pair.Older, pair.Newer, pair.Touches, pair.Reviewed, pair.Margin) = (two.Older, two.Newer, false, 0, 0);
-        (pair.OlderSlot, pair.NewerSlot) = (two.Older.Pairs.Count, two.Newer.Pairs.Count);
-        two.Older.Pairs.Add(pair);
-        two.Older.Slacks.Add(Pair.Untested);
-        two.Newer.Pairs.Add(pair);
-        two.Newer.Slacks.Add(Pair.Untested);
+        var (older, newer) = two;
+        var (olderSlot, newerSlot) = (older.PairCount, newer.PairCount);
+        Append(older, new() { Other = newer, OtherSlot = newerSlot });
+        Append(newer, new() { Other = older, OtherSlot = olderSlot });
     }
 
-    private void Drop(Pair pair)
+    private static void Append(Proxy proxy, Pair half)
     {
-        Unlist(pair.Older, pair.OlderSlot);
-        Unlist(pair.Newer, pair.NewerSlot);
-        (pair.Older, pair.Newer) = (null!, null!);
-        spare.Push(pair);
+        if (proxy.PairCount == proxy.Pairs.Length)
+        {
+            var room = Math.Max(4, proxy.Pairs.Length * 2);
+            Array.Resize(ref proxy.Pairs, room);
+            Array.Resize(ref proxy.Slacks, room);
+        }
+
+        (proxy.Pairs[proxy.PairCount], proxy.Slacks[proxy.PairCount]) = (half, Pair.Untested);
+        proxy.PairCount++;
+    }
+
+    private static void Drop(Proxy proxy, int slot)
+    {
+        var half = proxy.Pairs[slot];
+        Unlist(proxy, slot);
+        Unlist(half.Other, half.OtherSlot);
     }
 
     /// <summary>Takes a pair out of one collider's list, moving its last pair into the gap.</summary>
     private static void Unlist(Proxy proxy, int slot)
     {
-        var (pairs, slacks) = (proxy.Pairs, proxy.Slacks);
-        var (last, lastSlack) = (pairs[^1], slacks[^1]);
-        pairs.RemoveAt(pairs.Count - 1);
-        slacks.RemoveAt(slacks.Count - 1);
-        if (slot == pairs.Count)
+        var last = --proxy.PairCount;
+        var moved = proxy.Pairs[last];
+        proxy.Pairs[last] = default;
+        if (slot == last)
             return;
 
-        (pairs[slot], slacks[slot]) = (last, lastSlack);
-        if (last.Older == proxy)
-            last.OlderSlot = slot;
-        else
-            last.NewerSlot = slot;
+        (proxy.Pairs[slot], proxy.Slacks[slot]) = (moved, proxy.Slacks[last]);
+        moved.Other.Pairs[moved.OtherSlot].OtherSlot = slot;
     }
 }

@@ -1,24 +1,21 @@
 namespace Veltmark.Engine.Physics.Tracking;
 
-/// <summary>Two colliders whose footprints meet, listed with both of them, and whether they touch.</summary>
-internal sealed class Pair
+/// <summary>
+/// One collider's half of two whose footprints meet: the other, where the other keeps its own half, and what the two
+/// halves keep alike. Held in the collider's own array, so that a step that looks at its pairs reads them in a row,
+/// and a test reads the other collider and its half, not a third object somewhere else.
+/// </summary>
+internal struct Pair
 {
-    public Proxy Older = null!;
-    public Proxy Newer = null!;
-    public bool Touches;
+    public Proxy Other;
 
-    /// <summary>Where it stands in each collider's list of pairs.</summary>
-    public int OlderSlot;
-    public int NewerSlot;
+    /// <summary>Where the other's half stands in its list.</summary>
+    public int OtherSlot;
 
     /// <summary>The last contact step that tested it.</summary>
     public int Reviewed;
 
-    /// <summary>
-    /// How far the two could move between them, when last tested, before the test could say otherwise; nothing
-    /// when only the test itself can tell.
-    /// </summary>
-    public float Margin;
+    public bool Touches;
 
     /// <summary>The slack of a pair that must be tested whenever either collider changes.</summary>
     public const float Untested = float.NegativeInfinity;

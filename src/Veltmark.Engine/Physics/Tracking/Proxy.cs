@@ -36,14 +36,20 @@ internal sealed class Proxy(Collider collider, int order) : IDynamicTreeProxy
 
     public Changes Changes { get; set; }
 
-    /// <summary>Every pair it is in, so that a step looks only at the pairs of what has changed.</summary>
-    public List<Pair> Pairs { get; } = [];
+    /// <summary>
+    /// Its half of every pair it is in, so that a step looks only at the pairs of what has changed; the first
+    /// <see cref="PairCount"/> are in use. Arrays of its own, not lists, so that a test of a pair reaches the other's
+    /// half and slack with one read fewer each.
+    /// </summary>
+    public Pair[] Pairs = [];
 
     /// <summary>
     /// Its share of each pair's margin, in the same places, that it has not yet moved. Kept apart from the pairs,
     /// so that a step in which it only spends them reads little.
     /// </summary>
-    public List<float> Slacks { get; } = [];
+    public float[] Slacks = [];
+
+    public int PairCount;
 
     /// <summary>How far any point of its core has moved since the last contact step, at most; endless if resized.</summary>
     public float Drift { get; set; }

@@ -110,6 +110,30 @@ public sealed class ContactTests : PhysicsFixture
         }
     }
 
+    [Fact]
+    public void One_that_closes_in_after_the_other_has_meets_it_at_the_step_they_touch()
+    {
+        var zone = Trigger("zone", default, 5);
+        var witness = zone.Object.Add<Tally>();
+        var tank = Box("tank", new(20.13f, 0, 0));
+        Next(witness);
+
+        // The zone spends most of the room between them, and the tank, which stood meanwhile, then needs more than
+        // its own share of what is left.
+        var heard = new List<(int, string)>();
+        for (var step = 1; step <= 300; step++)
+        {
+            if (step <= 200)
+                zone.Object.Position += new Vector3(0.05f, 0, 0);
+            else
+                tank.Object.Position -= new Vector3(0.05f, 0, 0);
+            heard.AddRange(Next(witness).Select(notice => (step, notice)));
+        }
+
+        // The gap of 14.13 m between the sphere's rim and the box's face is closed in the 83rd step of the tank.
+        Assert.Equal([(283, "enter tank")], heard);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
