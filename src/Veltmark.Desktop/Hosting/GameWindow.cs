@@ -102,21 +102,14 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         Renderer.Send(world);
         painter.Gather(world);
-        var isFinished = !Renderer.IsUnfinished;
-        if (isFinished)
-        {
-            // A picture drawn straight into the window takes the interface at once, so that the driver fills it too.
-            Renderer.FinishPicture(world.Screen);
-            painter.Send();
-            Gpu.Handover.Now();
-        }
-
+        // A picture drawn straight into the window takes the interface at once, so that the driver fills it too.
+        var isFinishedLater = Renderer.IsUnfinished;
+        if (!isFinishedLater)
+            Finish(world);
+        Gpu.Handover.Now();
         steps();
-        if (!isFinished)
-        {
-            Renderer.FinishPicture(world.Screen);
-            painter.Send();
-        }
+        if (isFinishedLater)
+            Finish(world);
 
         Rlgl.DrawRenderBatchActive();
         foreach (var request in drawn)
@@ -174,6 +167,12 @@ public sealed class GameWindow : IDisposable
             Raylib.ClearWindowState(ConfigFlags.VSyncHint);
         var refreshRate = Math.Max(UsualRefreshRate, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()));
         Raylib.SetTargetFPS(vSyncCount > 1 ? refreshRate / vSyncCount : 2 * refreshRate);
+    }
+
+    private void Finish(World world)
+    {
+        Renderer.FinishPicture(world.Screen);
+        painter.Send();
     }
 
     private void Paint(World world)
