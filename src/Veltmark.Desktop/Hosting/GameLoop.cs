@@ -31,17 +31,18 @@ internal sealed class GameLoop(World world, GameWindow window, SoundDevice? soun
             }
         }
 
-        Steps();
+        Action steps = Steps;
+        steps();
         while (!window.WantsToClose && !world.QuitRequested)
         {
             window.Adopt(world);
             var pictured = world.Scene;
             var now = Stopwatch.GetTimestamp();
             var seconds = Stopwatch.GetElapsedTime(last, now).TotalSeconds;
-            var steps = seconds * Clock.StepsPerSecond;
+            var due = seconds * Clock.StepsPerSecond;
             (last, world.Time.MeasuredFrameTime) = (now, (float)seconds);
-            owed = Math.Min(owed + (Math.Abs(steps - 1) < Snap ? 1 : steps), MostStepsPerPicture);
-            window.Show(world, Steps);
+            owed = Math.Min(owed + (Math.Abs(due - 1) < Snap ? 1 : due), MostStepsPerPicture);
+            window.Show(world, steps);
             // From here on the scene takes the player's input.
             if (shown != pictured)
             {

@@ -3,7 +3,10 @@ using Color = Veltmark.Engine.Visuals.Color;
 
 namespace Veltmark.Tests.Desktop;
 
-/// <summary>The game's frame: a picture of the world as the frame found it, filled while the world steps on.</summary>
+/// <summary>
+/// The game's frame: a picture of the world as the frame found it, filled while the world steps on, and an interface
+/// gathered before it is sent.
+/// </summary>
 [Collection(nameof(SandboxWindow))]
 public sealed class FrameTests
 {
@@ -49,6 +52,49 @@ public sealed class FrameTests
         Assert.Equal((PanelAfter, SkyAfter), Shown());
 
         (uint Panel, uint World) Shown() => (Round(window.ShownAt(160, 180)), Round(window.ShownAt(480, 180)));
+    }
+
+    [Fact]
+    public void Letters_that_outgrow_the_atlas_while_the_interface_is_gathered_still_show()
+    {
+        using var game = new Sandbox();
+        // Each letter is drawn anew at its own size, and together they take more than the atlas's first texture.
+        const int Columns = 8;
+        const int Rows = 4;
+        game.World.Enter(Scene.Build(game.World, "letters", scene =>
+            {
+                var canvas = scene.Add("Canvas").Add<Canvas>();
+                for (var cell = 0; cell < Columns * Rows; cell++)
+                {
+                    var corner = new Vector2(cell % Columns, cell / Columns);
+                    canvas
+                        .Object.AddChild($"Letter{cell}")
+                        .Add(
+                            new Label
+                            {
+                                Text = "W",
+                                FontSize = 200 + cell / 2f,
+                                AnchorMin = corner / new Vector2(Columns, Rows),
+                                AnchorMax = (corner + Vector2.One) / new Vector2(Columns, Rows),
+                            }
+                        );
+                }
+            }));
+        using var window = new SandboxWindow(game, 1920, 1080);
+        game.Step();
+        var (first, again) = (Path.GetTempFileName() + ".png", Path.GetTempFileName() + ".png");
+        try
+        {
+            window.Shoot(first);
+            window.Shoot(again);
+
+            Assert.Equal(File.ReadAllBytes(again), File.ReadAllBytes(first));
+        }
+        finally
+        {
+            File.Delete(first);
+            File.Delete(again);
+        }
     }
 
     /// <summary>The finish may grade a colour a little; each channel is read as off or full.</summary>
