@@ -21,6 +21,12 @@ internal static class Handover
         if (sinceLast < TrianglesAPart)
             return;
 
+        Now();
+    }
+
+    /// <summary>Hands over what is left of a picture, which the game's thread will not add to for a while.</summary>
+    public static void Now()
+    {
         glFlush();
         sinceLast = 0;
     }

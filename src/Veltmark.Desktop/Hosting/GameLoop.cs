@@ -17,9 +17,11 @@ internal sealed class GameLoop(World world, GameWindow window, SoundDevice? soun
         var input = new InputFeed(releases);
         var (last, owed) = (Stopwatch.GetTimestamp(), 1.0);
         Scene? shown = null;
-        while (!window.WantsToClose && !world.QuitRequested)
+
+        // The steps of a frame run while its picture, of the world as the frame found it, is being filled; the input
+        // is read just before them. A scene's first picture comes after its first step, so that it shows it started.
+        void Steps()
         {
-            window.Adopt(world);
             input.Feed(world.Input, world.Screen);
             for (; owed >= 1; owed--)
             {
@@ -27,23 +29,29 @@ internal sealed class GameLoop(World world, GameWindow window, SoundDevice? soun
                 window.Renderer.Follow(world);
                 sound?.Follow(world.Audio);
             }
+        }
 
-            window.Show(world);
+        Action steps = Steps;
+        steps();
+        while (!window.WantsToClose && !world.QuitRequested)
+        {
+            window.Adopt(world);
+            var pictured = world.Scene;
+            var now = Stopwatch.GetTimestamp();
+            var seconds = Stopwatch.GetElapsedTime(last, now).TotalSeconds;
+            var due = seconds * Clock.StepsPerSecond;
+            (last, world.Time.MeasuredFrameTime) = (now, (float)seconds);
+            owed = Math.Min(owed + (Math.Abs(due - 1) < Snap ? 1 : due), MostStepsPerPicture);
+            window.Show(world, steps);
             // From here on the scene takes the player's input.
-            if (shown != world.Scene)
+            if (shown != pictured)
             {
                 // The start is over once the scene that the first one leads to is on the screen.
                 if (shown is not null)
                     StartProfile.End();
-                shown = world.Scene;
+                shown = pictured;
                 world.Log.Info($"Scene \"{shown.Name}\" is on the screen.");
             }
-
-            var now = Stopwatch.GetTimestamp();
-            var seconds = Stopwatch.GetElapsedTime(last, now).TotalSeconds;
-            var steps = seconds * Clock.StepsPerSecond;
-            (last, world.Time.MeasuredFrameTime) = (now, (float)seconds);
-            owed = Math.Min(owed + (Math.Abs(steps - 1) < Snap ? 1 : steps), MostStepsPerPicture);
         }
     }
 }

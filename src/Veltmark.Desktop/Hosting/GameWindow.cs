@@ -79,7 +79,16 @@ public sealed class GameWindow : IDisposable
             Raylib.SetWindowIcon(ImageOf(pixels, icon.Width, icon.Height));
     }
 
-    public void Show(World world)
+    /// <summary>Shows a picture of the world as it stands.</summary>
+    public void Show(World world) => Show(world, static () => { });
+
+    /// <summary>
+    /// Shows a picture of the world as it stands, and runs the steps that follow it while the driver's threads fill
+    /// it: the 3D picture is sent and the interface gathered first, then the steps run, and only then come the calls
+    /// that wait for the picture (its finish, where it has one, and the window's swap). What the steps change shows
+    /// in the next picture.
+    /// </summary>
+    public void Show(World world, Action steps)
     {
         var drawn = new List<PictureRequest>();
         while (world.Screen.TryTakePictureRequest(out var request))
@@ -90,7 +99,19 @@ public sealed class GameWindow : IDisposable
                 world.Log.Warning($"Could not write the picture \"{request.Path}\".");
         }
 
-        Paint(world);
+        Raylib.BeginDrawing();
+        Renderer.Send(world);
+        painter.Gather(world);
+        // A picture drawn straight into the window takes the interface at once, so that the driver fills it too.
+        var isFinishedLater = Renderer.IsUnfinished;
+        if (!isFinishedLater)
+            Finish(world);
+        Gpu.Handover.Now();
+        steps();
+        if (isFinishedLater)
+            Finish(world);
+
+        Rlgl.DrawRenderBatchActive();
         foreach (var request in drawn)
         {
             var image = Raylib.LoadImageFromTexture(Renderer.Textures.SurfaceOf(request.Source!).Colour!.Handle);
@@ -146,6 +167,12 @@ public sealed class GameWindow : IDisposable
             Raylib.ClearWindowState(ConfigFlags.VSyncHint);
         var refreshRate = Math.Max(UsualRefreshRate, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()));
         Raylib.SetTargetFPS(vSyncCount > 1 ? refreshRate / vSyncCount : 2 * refreshRate);
+    }
+
+    private void Finish(World world)
+    {
+        Renderer.FinishPicture(world.Screen);
+        painter.Send();
     }
 
     private void Paint(World world)

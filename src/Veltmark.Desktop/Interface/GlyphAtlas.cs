@@ -43,6 +43,9 @@ internal sealed unsafe class GlyphAtlas : IDisposable
 
     public uint Id => texture.Id;
 
+    /// <summary>How many times the atlas has started over, forgetting the letters it held.</summary>
+    public int Starts { get; private set; }
+
     public Cell Find(char character, bool isBold, float size, int phase)
     {
         var key = (character, isBold, size, phase);
@@ -133,6 +136,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     {
         // What waits in the batch still needs the old letters.
         Rlgl.DrawRenderBatchActive();
+        Starts++;
         cells.Clear();
         next = default;
         Store([.. Enumerable.Repeat(byte.MaxValue, SolidSide * SolidSide)], SolidSide, SolidSide);

@@ -14,17 +14,47 @@ public sealed class InterfacePainter(Func<Asset<Texture>, Texture2D?> textures) 
     private const float LargestLetter = 256;
 
     private readonly GlyphAtlas atlas = new();
+    private readonly Strokes strokes = new();
 
+    /// <summary>The size of the screen that the gathered interface was painted for.</summary>
+    private Vector2 screen;
+
+    /// <summary>Draws the interface at once.</summary>
     public void Draw(World world)
+    {
+        Gather(world);
+        Send();
+    }
+
+    /// <summary>
+    /// Paints the interface into <see cref="strokes"/> without sending any of it, so that it can be sent later over a
+    /// picture that has still to be finished. Letters that fill the atlas start it over, which would leave the shapes
+    /// gathered before with letters that are no longer there: then the interface is painted once more into the fresh one.
+    /// </summary>
+    public void Gather(World world)
+    {
+        screen = world.Screen.Size;
+        var started = atlas.Starts;
+        strokes.Clear();
+        world.Interface.Paint(this);
+        if (atlas.Starts == started)
+            return;
+
+        strokes.Clear();
+        world.Interface.Paint(this);
+    }
+
+    /// <summary>Sends what <see cref="Gather"/> painted over whatever is being drawn to.</summary>
+    public void Send()
     {
         Rlgl.DrawRenderBatchActive();
         var (projection, view) = (Rlgl.GetMatrixProjection(), Rlgl.GetMatrixModelview());
-        Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, world.Screen.Width, 0, world.Screen.Height, -1, 1));
+        Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, screen.X, 0, screen.Y, -1, 1));
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthTest();
 
-        world.Interface.Paint(this);
+        strokes.Send();
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableScissorTest();
@@ -42,7 +72,6 @@ public sealed class InterfacePainter(Func<Asset<Texture>, Texture2D?> textures) 
         {
             foreach (var corner in outline)
                 Plain(corner, color);
-            Rlgl.End();
             return;
         }
 
@@ -55,7 +84,6 @@ public sealed class InterfacePainter(Func<Asset<Texture>, Texture2D?> textures) 
         }
 
         Band(outline, -HalfPixel, color.WithAlpha(0), HalfPixel, color);
-        Rlgl.End();
     }
 
     protected override void DrawEdge(ReadOnlySpan<Vector2> outline, float width, Color color)
@@ -64,7 +92,6 @@ public sealed class InterfacePainter(Func<Asset<Texture>, Texture2D?> textures) 
         if (width == MathF.Round(width) && IsWholePixelBox(outline))
         {
             Band(outline, 0, color, width, color);
-            Rlgl.End();
             return;
         }
 
@@ -72,7 +99,6 @@ public sealed class InterfacePainter(Func<Asset<Texture>, Texture2D?> textures) 
         if (width > 1)
             Band(outline, HalfPixel, color, width - HalfPixel, color);
         Band(outline, width - HalfPixel, color, width + HalfPixel, color.WithAlpha(0));
-        Rlgl.End();
     }
 
     protected override void DrawPicture(
@@ -94,8 +120,6 @@ public sealed class InterfacePainter(Func<Asset<Texture>, Texture2D?> textures) 
                 Vertex(points[corner], texture.IsSet ? source : GlyphAtlas.Solid, tint);
             }
         }
-
-        Rlgl.End();
     }
 
     protected override void DrawLetter(
@@ -118,8 +142,6 @@ public sealed class InterfacePainter(Func<Asset<Texture>, Texture2D?> textures) 
             var corner = box.At(share);
             Vertex(pen + along * corner.X + Left(along) * corner.Y, source.At(new(share.X, 1 - share.Y)), color);
         }
-
-        Rlgl.End();
     }
 
     protected override Vector2? SizeOf(Asset<Texture> texture) =>
@@ -127,26 +149,14 @@ public sealed class InterfacePainter(Func<Asset<Texture>, Texture2D?> textures) 
 
     protected override void SetClip(Rect area)
     {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableScissorTest();
         var (min, max) = (Vector2.Round(area.Min), Vector2.Round(area.Max));
-        Rlgl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        strokes.Clip((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
     }
 
-    private static void Begin(uint texture)
-    {
-        Rlgl.SetTexture(texture);
-        Rlgl.Begin(DrawMode.Quads);
-    }
+    private void Begin(uint texture) => strokes.Begin(texture);
 
     /// <summary>A ring of quads between two insets of an outline.</summary>
-    private static void Band(
-        ReadOnlySpan<Vector2> outline,
-        float outer,
-        Color outerColor,
-        float inner,
-        Color innerColor
-    )
+    private void Band(ReadOnlySpan<Vector2> outline, float outer, Color outerColor, float inner, Color innerColor)
     {
         for (var i = 0; i < outline.Length; i++)
         {
@@ -189,14 +199,10 @@ public sealed class InterfacePainter(Func<Asset<Texture>, Texture2D?> textures) 
 
     private static Vector2 Left(Vector2 direction) => new(-direction.Y, direction.X);
 
-    private static void Plain(Vector2 point, Color color) => Vertex(point, GlyphAtlas.Solid, color);
+    private void Plain(Vector2 point, Color color) => Vertex(point, GlyphAtlas.Solid, color);
 
-    private static void Vertex(Vector2 point, Vector2 source, Color color)
-    {
-        Rlgl.Color4ub(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));
-        Rlgl.TexCoord2f(source.X, source.Y);
-        Rlgl.Vertex3f(point.X, point.Y, 0);
-    }
+    private void Vertex(Vector2 point, Vector2 source, Color color) =>
+        strokes.Add(point, source, new(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A)));
 
     private static byte Byte(float channel) => (byte)(Maths.Clamp01(channel) * byte.MaxValue + 0.5f);
 }

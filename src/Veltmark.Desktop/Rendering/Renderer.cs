@@ -28,6 +28,9 @@ public sealed class Renderer
     /// <summary>Where each flight was last drawn from: a flight that stands still keeps its picture.</summary>
     private readonly Dictionary<VideoClip, Viewpoint> videoEyes = [];
     private SceneContents? running;
+
+    /// <summary>The main camera's picture that has been sent and is still to be finished into the window.</summary>
+    private Unfinished? unfinished;
     private QualityLevel? level;
     private int pictures;
 
@@ -46,6 +49,9 @@ public sealed class Renderer
     /// <summary>Whether the last picture showed a still that is yet to be taken.</summary>
     public bool OwesStills => Textures.Wanted.Count > 0;
 
+    /// <summary>Whether the main camera's picture has been sent and waits for <see cref="FinishPicture"/>.</summary>
+    public bool IsUnfinished => unfinished is not null;
+
     /// <summary>Moves particles and trails on. Call it after every step, whether or not a picture follows.</summary>
     public void Follow(World world)
     {
@@ -56,6 +62,16 @@ public sealed class Renderer
 
     /// <summary>Fills the window with the main camera's picture, and leaves it ready for the interface.</summary>
     public void Draw(World world)
+    {
+        Send(world);
+        FinishPicture(world.Screen);
+    }
+
+    /// <summary>
+    /// Sends all of the main camera's picture but its finish into the window, and leaves the driver's threads filling
+    /// it. Nothing that is sent reads the world after this: the world may step on before <see cref="FinishPicture"/>.
+    /// </summary>
+    public void Send(World world)
     {
         var contents = ContentsOf(world);
         if (level != world.Graphics.Quality)
@@ -75,12 +91,27 @@ public sealed class Renderer
 
         DrawTargets(contents, world);
         DrawScreen(contents, world);
-        GpuState.Flat(world.Screen);
         painter.Age();
         targetPasses.Age(patience: 2 * TargetInterval);
         Textures.Age(world.Graphics.Quality.TextureStreaming);
         shaders.Age();
         pictures++;
+        Handover.Now();
+    }
+
+    /// <summary>
+    /// Finishes the picture that <see cref="Send"/> left, where it is drawn apart from the window: the finish reads all
+    /// of it, so the call waits until the driver's threads have filled it. Then the window is ready for the interface.
+    /// </summary>
+    public void FinishPicture(Screen screen)
+    {
+        if (unfinished is { } left)
+        {
+            screenPass.End(left.View, left.Finish, null, screen);
+            unfinished = null;
+        }
+
+        GpuState.Flat(screen);
     }
 
     /// <summary>Builds a scene in a world of its own, so that looking at it changes nothing in the game.</summary>
@@ -135,7 +166,7 @@ public sealed class Renderer
 
         screenPass.Begin(size);
         painter.Draw(view);
-        screenPass.End(view, finish, null, world.Screen);
+        unfinished = new(view, finish);
     }
 
     /// <summary>Beyond smoothing the edges, more anti-aliasing samples draw a larger picture.</summary>
@@ -243,4 +274,6 @@ public sealed class Renderer
         painter.Draw(view);
         pass.End(view, finish, surface, world.Screen);
     }
+
+    private readonly record struct Unfinished(View View, Finish Finish);
 }

@@ -88,11 +88,7 @@ public sealed class DrawBenchmark : Benchmark
             );
         }
 
-        void Frame()
-        {
-            field.Game.Step();
-            window.Draw();
-        }
+        void Frame() => window.Frame(field.Game.Step);
     }
 
     /// <summary>

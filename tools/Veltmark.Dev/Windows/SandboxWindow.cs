@@ -8,6 +8,8 @@ public sealed class SandboxWindow : IDisposable
     private readonly Sandbox sandbox;
     private readonly VirtualDisplay? display;
     private readonly GameWindow window;
+    private bool isInFrame;
+    private ScreenPixels? screen;
 
     public SandboxWindow(Sandbox sandbox, int width, int height)
     {
@@ -29,6 +31,28 @@ public sealed class SandboxWindow : IDisposable
 
     public void Draw() => window.Show(sandbox.World);
 
+    /// <summary>A frame as the game's loop plays it: a picture of the world as it stands, filled while it steps on.</summary>
+    public void Frame(Action steps)
+    {
+        isInFrame = true;
+        try
+        {
+            window.Show(sandbox.World, steps);
+        }
+        finally
+        {
+            isInFrame = false;
+        }
+    }
+
+    /// <summary>The colour that the display shows at a point of the window, from its top left, as 0xRRGGBB.</summary>
+    public uint ShownAt(int x, int y)
+    {
+        screen ??= new(display: null);
+        var corner = Raylib_cs.Raylib.GetWindowPosition();
+        return screen.At((int)corner.X + x, (int)corner.Y + y);
+    }
+
     public void Shoot(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
@@ -39,15 +63,19 @@ public sealed class SandboxWindow : IDisposable
     public void Dispose()
     {
         sandbox.Stepped -= Follow;
+        screen?.Dispose();
         window.Dispose();
         display?.Dispose();
     }
 
-    /// <summary>Keeps up with the world, and draws only when the game has asked for a picture.</summary>
+    /// <summary>
+    /// Keeps up with the world, and draws only when the game has asked for a picture; within a frame, the next frame
+    /// takes the request.
+    /// </summary>
     private void Follow()
     {
         window.Renderer.Follow(sandbox.World);
-        if (sandbox.World.Screen.HasPictureRequests)
+        if (!isInFrame && sandbox.World.Screen.HasPictureRequests)
             Draw();
     }
 }

@@ -9,9 +9,9 @@ public sealed class VirtualDesktop : IDisposable
     private const string X11 = "libX11.so.6";
 
     private readonly VirtualDisplay display = new(1280, 720);
-    private readonly nint connection;
+    private readonly ScreenPixels screen;
 
-    public VirtualDesktop() => connection = XOpenDisplay(display.Name);
+    public VirtualDesktop() => screen = new(display.Name);
 
     public static Process Start(string? displayName, string program, params string[] arguments) =>
         Process.Start(
@@ -32,20 +32,14 @@ public sealed class VirtualDesktop : IDisposable
     }
 
     /// <summary>The colour on the screen, as 0xRRGGBB.</summary>
-    public uint PixelAt(int x, int y)
-    {
-        const int WholePixels = 2;
-        var image = XGetImage(connection, XDefaultRootWindow(connection), x, y, 1, 1, -1, WholePixels);
-        var colour = (uint)XGetPixel(image, 0, 0) & 0xFFFFFF;
-        XDestroyImage(image);
-        return colour;
-    }
+    public uint PixelAt(int x, int y) => screen.At(x, y);
 
     /// <summary>Sends what a window manager sends for the close button.</summary>
     public void Close(nint window)
     {
         const int ClientMessage = 33;
         var message = new nint[24];
+        var connection = screen.Connection;
         (message[0], message[4], message[5]) = (ClientMessage, window, XInternAtom(connection, "WM_PROTOCOLS", 0));
         (message[6], message[7]) = (32, XInternAtom(connection, "WM_DELETE_WINDOW", 0));
         XSendEvent(connection, window, 0, 0, message);
@@ -54,36 +48,9 @@ public sealed class VirtualDesktop : IDisposable
 
     public void Dispose()
     {
-        XCloseDisplay(connection);
+        screen.Dispose();
         display.Dispose();
     }
-
-    [DllImport(X11)]
-    private static extern nint XOpenDisplay([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
-
-    [DllImport(X11)]
-    private static extern void XCloseDisplay(nint display);
-
-    [DllImport(X11)]
-    private static extern nint XDefaultRootWindow(nint display);
-
-    [DllImport(X11)]
-    private static extern nint XGetImage(
-        nint display,
-        nint window,
-        int x,
-        int y,
-        int width,
-        int height,
-        nint planes,
-        int format
-    );
-
-    [DllImport(X11)]
-    private static extern nint XGetPixel(nint image, int x, int y);
-
-    [DllImport(X11)]
-    private static extern void XDestroyImage(nint image);
 
     [DllImport(X11)]
     private static extern nint XInternAtom(

@@ -1,0 +1,108 @@
+using Veltmark.Dev.Windows;
+using Color = Veltmark.Engine.Visuals.Color;
+
+namespace Veltmark.Tests.Desktop;
+
+/// <summary>
+/// The game's frame: a picture of the world as the frame found it, filled while the world steps on, and an interface
+/// gathered before it is sent.
+/// </summary>
+[Collection(nameof(SandboxWindow))]
+public sealed class FrameTests
+{
+    private const uint SkyBefore = 0xFF0000;
+    private const uint SkyAfter = 0x0000FF;
+    private const uint PanelBefore = 0x00FF00;
+    private const uint PanelAfter = 0xFFFF00;
+
+    /// <summary>Low draws straight into the window; High draws apart and finishes the picture into it.</summary>
+    [Theory]
+    [InlineData("Low")]
+    [InlineData("High")]
+    public void A_frame_shows_the_world_before_its_steps_with_the_interface_over_it_and_the_steps_in_the_next(
+        string level
+    )
+    {
+        using var game = new Sandbox();
+        Camera? camera = null;
+        Panel? panel = null;
+        game.World.Enter(Scene.Build(game.World, "frame", scene =>
+            {
+                camera = scene.Add("Camera").Add(new Camera { Background = Color.Hex(SkyBefore) });
+                var canvas = scene.Add("Canvas").Add<Canvas>();
+                panel = canvas
+                    .Object.AddChild("Panel")
+                    .Add(new Panel { Color = Color.Hex(PanelBefore), AnchorMax = new(0.5f, 1) });
+            }));
+        var graphics = game.World.Graphics;
+        graphics.Level = graphics.Levels.Index().First(entry => entry.Item.Name == level).Index;
+        using var window = new SandboxWindow(game, 640, 360);
+        game.Step();
+
+        void Repaint()
+        {
+            game.Step();
+            (camera!.Background, panel!.Color) = (Color.Hex(SkyAfter), Color.Hex(PanelAfter));
+        }
+
+        window.Frame(Repaint);
+        Assert.Equal((PanelBefore, SkyBefore), Shown());
+
+        window.Frame(game.Step);
+        Assert.Equal((PanelAfter, SkyAfter), Shown());
+
+        (uint Panel, uint World) Shown() => (Round(window.ShownAt(160, 180)), Round(window.ShownAt(480, 180)));
+    }
+
+    [Fact]
+    public void Letters_that_outgrow_the_atlas_while_the_interface_is_gathered_still_show()
+    {
+        using var game = new Sandbox();
+        // Each letter is drawn anew at its own size, and together they take more than the atlas's first texture.
+        const int Columns = 8;
+        const int Rows = 4;
+        game.World.Enter(Scene.Build(game.World, "letters", scene =>
+            {
+                var canvas = scene.Add("Canvas").Add<Canvas>();
+                for (var cell = 0; cell < Columns * Rows; cell++)
+                {
+                    var corner = new Vector2(cell % Columns, cell / Columns);
+                    canvas
+                        .Object.AddChild($"Letter{cell}")
+                        .Add(
+                            new Label
+                            {
+                                Text = "W",
+                                FontSize = 200 + cell / 2f,
+                                AnchorMin = corner / new Vector2(Columns, Rows),
+                                AnchorMax = (corner + Vector2.One) / new Vector2(Columns, Rows),
+                            }
+                        );
+                }
+            }));
+        using var window = new SandboxWindow(game, 1920, 1080);
+        game.Step();
+        var (first, again) = (Path.GetTempFileName() + ".png", Path.GetTempFileName() + ".png");
+        try
+        {
+            window.Shoot(first);
+            window.Shoot(again);
+
+            Assert.Equal(File.ReadAllBytes(again), File.ReadAllBytes(first));
+        }
+        finally
+        {
+            File.Delete(first);
+            File.Delete(again);
+        }
+    }
+
+    /// <summary>The finish may grade a colour a little; each channel is read as off or full.</summary>
+    private static uint Round(uint colour)
+    {
+        var rounded = 0u;
+        foreach (var channel in (ReadOnlySpan<uint>)[0xFF0000, 0xFF00, 0xFF])
+            rounded |= (colour & channel) > channel / 2 ? channel : 0;
+        return rounded;
+    }
+}
