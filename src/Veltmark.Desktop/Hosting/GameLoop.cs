@@ -18,8 +18,8 @@ internal sealed class GameLoop(World world, GameWindow window, SoundDevice? soun
         var (last, owed) = (Stopwatch.GetTimestamp(), 1.0);
         Scene? shown = null;
 
-        // The steps of a frame run while its picture, of the world as the frame found it, is being filled; the input
-        // is read just before them. A scene's first picture comes after its first step, so that it shows it started.
+        // The input is read just before a frame's steps, which may run while its picture is being filled. A scene's
+        // first picture comes after its first step, so that it shows it started.
         void Steps()
         {
             input.Feed(world.Input, world.Screen);
@@ -36,13 +36,12 @@ internal sealed class GameLoop(World world, GameWindow window, SoundDevice? soun
         while (!window.WantsToClose && !world.QuitRequested)
         {
             window.Adopt(world);
-            var pictured = world.Scene;
             var now = Stopwatch.GetTimestamp();
             var seconds = Stopwatch.GetElapsedTime(last, now).TotalSeconds;
             var due = seconds * Clock.StepsPerSecond;
             (last, world.Time.MeasuredFrameTime) = (now, (float)seconds);
             owed = Math.Min(owed + (Math.Abs(due - 1) < Snap ? 1 : due), MostStepsPerPicture);
-            window.Show(world, steps);
+            var pictured = window.Show(world, steps);
             // From here on the scene takes the player's input.
             if (shown != pictured)
             {

@@ -16,6 +16,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly InterfacePainter painter;
     private readonly NativeHeap heap = new();
+    private readonly FrameOrder order = new();
     private (bool FullScreen, int VSyncCount) applied = (false, -1);
     private (int Width, int Height)? appliedSize;
 
@@ -79,17 +80,19 @@ public sealed class GameWindow : IDisposable
             Raylib.SetWindowIcon(ImageOf(pixels, icon.Width, icon.Height));
     }
 
-    /// <summary>Shows a picture of the world as it stands.</summary>
-    public void Show(World world) => Show(world, static () => { });
-
     /// <summary>
-    /// Shows a picture of the world as it stands, and runs the steps that follow it while the driver's threads fill
-    /// it: the 3D picture is sent and the interface gathered first, then the steps run, and only then come the calls
-    /// that wait for the picture (its finish, where it has one, and the window's swap). What the steps change shows
-    /// in the next picture.
+    /// Runs a frame's steps and shows a picture, and tells which scene it showed. Long steps (see
+    /// <see cref="FrameOrder"/>) run while the driver's threads fill the picture of the world as it stood before them:
+    /// the 3D picture is sent and the interface gathered first, then the steps run, and only then come the calls that
+    /// wait for the picture (its finish, where it has one, and the window's swap); what they change shows in the next
+    /// picture. Short steps run first, and the picture shows them. Without steps it shows the world as it stands.
     /// </summary>
-    public void Show(World world, Action steps)
+    public Scene Show(World world, Action? steps = null)
     {
+        var (before, beside) = order.StepsBeside ? (null, steps) : (steps, (Action?)null);
+        if (before is not null)
+            order.Run(before);
+        var pictured = world.Scene;
         var drawn = new List<PictureRequest>();
         while (world.Screen.TryTakePictureRequest(out var request))
         {
@@ -106,8 +109,12 @@ public sealed class GameWindow : IDisposable
         var isFinishedLater = Renderer.IsUnfinished;
         if (!isFinishedLater)
             Finish(world);
-        Gpu.Handover.Now();
-        steps();
+        if (beside is not null)
+        {
+            Gpu.Handover.Now();
+            order.Run(beside);
+        }
+
         if (isFinishedLater)
             Finish(world);
 
@@ -122,6 +129,7 @@ public sealed class GameWindow : IDisposable
 
         Raylib.EndDrawing();
         heap.Follow();
+        return pictured;
     }
 
     /// <summary>Writes a picture in which no art is missing to a PNG file, and tells whether it could.</summary>

@@ -4,8 +4,8 @@ using Color = Veltmark.Engine.Visuals.Color;
 namespace Veltmark.Tests.Desktop;
 
 /// <summary>
-/// The game's frame: a picture of the world as the frame found it, filled while the world steps on, and an interface
-/// gathered before it is sent.
+/// The game's frame: a picture of the world, filled while long steps go on, and an interface gathered before it is
+/// sent.
 /// </summary>
 [Collection(nameof(SandboxWindow))]
 public sealed class FrameTests
@@ -15,12 +15,23 @@ public sealed class FrameTests
     private const uint PanelBefore = 0x00FF00;
     private const uint PanelAfter = 0xFFFF00;
 
-    /// <summary>Low draws straight into the window; High draws apart and finishes the picture into it.</summary>
+    /// <summary>Frames enough for the window to judge how long the steps take, and a step as long as a big battle's.</summary>
+    private const int FramesToSettle = 20;
+
+    private const int LongStep = 4;
+
+    /// <summary>
+    /// Low draws straight into the window; High draws apart and finishes the picture into it. Steps as long as a big
+    /// battle's run while the picture of the world before them is filled; short ones run before their picture.
+    /// </summary>
     [Theory]
-    [InlineData("Low")]
-    [InlineData("High")]
-    public void A_frame_shows_the_world_before_its_steps_with_the_interface_over_it_and_the_steps_in_the_next(
-        string level
+    [InlineData("Low", true)]
+    [InlineData("High", true)]
+    [InlineData("Low", false)]
+    [InlineData("High", false)]
+    public void A_frame_shows_its_interface_over_the_world_and_long_steps_in_the_next_frame_short_ones_in_their_own(
+        string level,
+        bool areLong
     )
     {
         using var game = new Sandbox();
@@ -37,19 +48,25 @@ public sealed class FrameTests
         var graphics = game.World.Graphics;
         graphics.Level = graphics.Levels.Index().First(entry => entry.Item.Name == level).Index;
         using var window = new SandboxWindow(game, 640, 360);
-        game.Step();
+        for (var frame = 0; frame < FramesToSettle; frame++)
+            window.Frame(Step);
 
-        void Repaint()
+        window.Frame(() =>
+        {
+            Step();
+            (camera!.Background, panel!.Color) = (Color.Hex(SkyAfter), Color.Hex(PanelAfter));
+        });
+        Assert.Equal(areLong ? (PanelBefore, SkyBefore) : (PanelAfter, SkyAfter), Shown());
+
+        window.Frame(Step);
+        Assert.Equal((PanelAfter, SkyAfter), Shown());
+
+        void Step()
         {
             game.Step();
-            (camera!.Background, panel!.Color) = (Color.Hex(SkyAfter), Color.Hex(PanelAfter));
+            if (areLong)
+                Thread.Sleep(LongStep);
         }
-
-        window.Frame(Repaint);
-        Assert.Equal((PanelBefore, SkyBefore), Shown());
-
-        window.Frame(game.Step);
-        Assert.Equal((PanelAfter, SkyAfter), Shown());
 
         (uint Panel, uint World) Shown() => (Round(window.ShownAt(160, 180)), Round(window.ShownAt(480, 180)));
     }
