@@ -18,8 +18,8 @@ internal sealed class GameLoop(World world, GameWindow window, SoundDevice? soun
         var (last, owed) = (Stopwatch.GetTimestamp(), 1.0);
         Scene? shown = null;
 
-        // The input is read just before a frame's steps, which may run while its picture is being filled. A scene's
-        // first picture comes after its first step, so that it shows it started.
+        // The input is read just before a frame's steps, which may run while its picture is being filled. They start
+        // before it, so that a scene's first picture comes after its first step and shows it started.
         void Steps()
         {
             input.Feed(world.Input, world.Screen);
@@ -32,7 +32,6 @@ internal sealed class GameLoop(World world, GameWindow window, SoundDevice? soun
         }
 
         Action steps = Steps;
-        steps();
         while (!window.WantsToClose && !world.QuitRequested)
         {
             window.Adopt(world);
