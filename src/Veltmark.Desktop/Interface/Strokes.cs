@@ -13,8 +13,6 @@ internal sealed class Strokes
     private readonly List<Corner> corners = [];
     private readonly List<Shape> shapes = [];
 
-    public bool IsEmpty => shapes.Count == 0;
-
     /// <summary>Starts a shape of quads in a texture; its corners follow.</summary>
     public void Begin(uint texture) => shapes.Add(new(texture, corners.Count, default));
 
