@@ -60,25 +60,33 @@ uniform vec4 lights[8];
 uniform float tileSize;
 
 // A triangle's corners are handed the weights of the layers that any of them shows, those first, and the blend is
-// only as long as they are many.
+// only as long as they are many. The grains are the ground's own, each layer's in a channel of its own, and a run
+// is handed which channels its layers take. The driver picks a channel by a number more cheaply than by a product.
+#if defined(OneLayer) || defined(TwoLayers) || defined(ThreeLayers)
+uniform int channels[3];
+#endif
 #if defined(OneLayer)
 #define Layers float
 #define Shown(v) v.x
+#define Picked(g) g[channels[0]]
 #define Colours(c, from) c[from].rgb
 #define Alphas(c, from) c[from].a
 #elif defined(TwoLayers)
 #define Layers vec2
 #define Shown(v) v.xy
+#define Picked(g) vec2(g[channels[0]], g[channels[1]])
 #define Colours(c, from) mat2x3(c[from].rgb, c[from + 1].rgb)
 #define Alphas(c, from) vec2(c[from].a, c[from + 1].a)
 #elif defined(ThreeLayers)
 #define Layers vec3
 #define Shown(v) v.xyz
+#define Picked(g) vec3(g[channels[0]], g[channels[1]], g[channels[2]])
 #define Colours(c, from) mat3(c[from].rgb, c[from + 1].rgb, c[from + 2].rgb)
 #define Alphas(c, from) vec3(c[from].a, c[from + 1].a, c[from + 2].a)
 #else
 #define Layers vec4
 #define Shown(v) v
+#define Picked(g) g
 #define Colours(c, from) mat4x3(c[from].rgb, c[from + 1].rgb, c[from + 2].rgb, c[from + 3].rgb)
 #define Alphas(c, from) vec4(c[from].a, c[from + 1].a, c[from + 2].a, c[from + 3].a)
 #endif
@@ -86,7 +94,7 @@ uniform float tileSize;
 // The colours of the layers, summed by weight, with the sum of the weights as alpha.
 // Where layers meet, the one whose grain stands higher wins, which frays the border.
 vec4 blend(vec4 allGrains, vec4 allWeights, const int from) {
-    Layers grains = Shown(allGrains);
+    Layers grains = Picked(allGrains);
     Layers weights = Shown(allWeights) * (0.55 + grains);
     weights *= weights * weights;
     Layers light = weights * grains;

@@ -17,11 +17,13 @@ internal sealed class GroundSkin : IDisposable
     /// <summary>The weight that the first layer always has, so that ground no layer shows takes its colour.</summary>
     private const float FirstLayerGuard = 0.004f;
 
+    /// <summary>The names of the channels that a run's layers take, first to last.</summary>
+    private static readonly string[] Channels = ["channels[0]", "channels[1]", "channels[2]"];
+
     private readonly Vector4[] darks = new Vector4[GroundSurvey.MostLayers];
     private readonly Vector4[] lights = new Vector4[GroundSurvey.MostLayers];
     private readonly GpuTexture[] textures;
-    private readonly Dictionary<int, (GpuTexture Grains, Vector4[] Darks, Vector4[] Lights)> fewer = [];
-    private readonly byte[] firstPack;
+    private readonly Dictionary<int, (int[] Channels, Vector4[] Darks, Vector4[] Lights)> fewer = [];
     private readonly int size;
     private readonly bool isSharp;
     private readonly float tileSize;
@@ -46,53 +48,52 @@ internal sealed class GroundSkin : IDisposable
         }
 
         isSharp = key.Anisotropic != Anisotropy.Disable;
-        firstPack = packs[0];
         textures = [.. packs.Select(Upload)];
     }
 
-    /// <summary>Hands a program the layers, or of the first four only those named, moved first in their order.</summary>
+    /// <summary>
+    /// Hands a program the layers, or of the first four only those named, moved first in their order: their colours,
+    /// and the channels of the grains that they take.
+    /// </summary>
     public void ApplyTo(GpuProgram program, int firstLayers = TerrainChunk.AllFirstLayers)
     {
-        var (grains, darkColours, lightColours) =
-            firstLayers == TerrainChunk.AllFirstLayers ? (textures[0], darks, lights) : Fewer(firstLayers);
-        program.Bind("firstGrains", 0, grains.Id);
+        var (channels, darkColours, lightColours) =
+            firstLayers == TerrainChunk.AllFirstLayers ? ([], darks, lights) : Fewer(firstLayers);
+        program.Bind("firstGrains", 0, textures[0].Id);
         program.Bind("secondGrains", 1, textures[1].Id);
+        for (var i = 0; i < channels.Length; i++)
+            program.Set(Channels[i], channels[i]);
         program.Set("darks", darkColours);
         program.Set("lights", lightColours);
         program.Set("tileSize", tileSize);
         program.Set("guard", (firstLayers & 1) != 0 ? FirstLayerGuard : 0f);
     }
 
-    public void Dispose()
-    {
-        Array.ForEach(textures, texture => texture.Dispose());
-        foreach (var (grains, _, _) in fewer.Values)
-            grains.Dispose();
-    }
+    public void Dispose() => Array.ForEach(textures, texture => texture.Dispose());
 
     private GpuTexture Upload(byte[] pack) =>
         new GpuTexture(size, size, pack).Repeating().WithMipmaps(isSharp, isSharp ? SharpAngles : 1);
 
-    /// <summary>Some of the first four layers, their grains in the first channels and their colours first.</summary>
-    private (GpuTexture, Vector4[], Vector4[]) Fewer(int layers)
+    /// <summary>
+    /// Some of the first four layers, their colours first and the channel of the grains that each takes, so that a run
+    /// reads the same grains as the rest of the ground and no copy of them is held.
+    /// </summary>
+    private (int[], Vector4[], Vector4[]) Fewer(int layers)
     {
         if (fewer.TryGetValue(layers, out var found))
             return found;
 
-        var (pack, darkColours, lightColours) = (new byte[firstPack.Length], darks.ToArray(), lights.ToArray());
-        var next = 0;
+        var (channels, darkColours, lightColours) = (new List<int>(), darks.ToArray(), lights.ToArray());
         for (var layer = 0; layer < LayersPerTexture; layer++)
         {
             if ((layers & 1 << layer) == 0)
                 continue;
 
-            for (var pixel = 0; pixel < pack.Length; pixel += 4)
-                pack[pixel + next] = firstPack[pixel + layer];
-            (darkColours[next], lightColours[next]) = (darks[layer], lights[layer]);
-            next++;
+            (darkColours[channels.Count], lightColours[channels.Count]) = (darks[layer], lights[layer]);
+            channels.Add(layer);
         }
 
-        return fewer[layers] = (Upload(pack), darkColours, lightColours);
+        return fewer[layers] = ([.. channels], darkColours, lightColours);
     }
 
     /// <summary>All that a skin is made from. The digest changes as the layers' pictures arrive or are exchanged.</summary>
