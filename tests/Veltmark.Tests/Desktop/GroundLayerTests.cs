@@ -94,6 +94,66 @@ public sealed class GroundLayerTests
         Assert.True(none.G > none.R + 60 && none.G > none.B + 60, $"the unpainted strip is {none}");
     }
 
+    /// <summary>
+    /// A layer drawn alone shows its own picture's grain, not another layer's: of two striped layers, one striped
+    /// across the east and one across the north, each strip's light and dark bands run its own way, on a level without
+    /// shadows and on one with them.
+    /// </summary>
+    [Theory]
+    [InlineData("Low")]
+    [InlineData("High")]
+    public void Each_layer_shows_its_own_grain(string level)
+    {
+        using var game = Sandbox.Open(DrawableShowcase.Address);
+        var graphics = game.World.Graphics;
+        graphics.Level = graphics.Levels.Index().First(entry => entry.Item.Name == level).Index;
+        var ground = GroundOfLayers(game, [Color.Hex(0x808080), Color.White, Color.White]);
+        ground.Layers[1].Texture = Stripes(eastward: true);
+        ground.Layers[2].Texture = Stripes(eastward: false);
+
+        // The first layer all round; from -61 to -34 m north, a strip of the second from -4 to 12 m east and one of
+        // the third from 12 to 29 m.
+        var weights = ground.GetWeights(0, 0, Cells, Cells);
+        for (var z = 0; z < Cells; z++)
+        for (var x = 0; x < Cells; x++)
+        {
+            var layer = x is >= 46 and < 66 && z is >= 12 and < 28 ? (x < 56 ? 1 : 2) : 0;
+            for (var i = 0; i < 3; i++)
+                weights[z, x, i] = i == layer ? 1 : 0;
+        }
+        ground.SetWeights(0, 0, weights);
+
+        // Eight metres hold a band's edge, wherever the bands lie, since each band is seven wide.
+        using var picture = new PictureFromAbove(game, 12, -47, 24);
+        int Spread(float x, float z, bool eastward)
+        {
+            var greens = Enumerable
+                .Range(0, 9)
+                .Select(i => (int)picture.At(eastward ? new(x - 4 + i, 0, z) : new(x, 0, z - 4 + i)).G)
+                .ToArray();
+            return greens.Max() - greens.Min();
+        }
+
+        Assert.True(Spread(4, -47, eastward: true) > 60, "the second layer's bands follow one another eastward");
+        Assert.True(Spread(4, -47, eastward: false) < 20, "the second layer's bands run northward");
+        Assert.True(Spread(20.5f, -47, eastward: false) > 60, "the third layer's bands follow one another northward");
+        Assert.True(Spread(20.5f, -47, eastward: true) < 20, "the third layer's bands run eastward");
+    }
+
+    /// <summary>Four dark texels and four light across, or up; a layer's whole picture repeats every 14 m.</summary>
+    private static Texture Stripes(bool eastward)
+    {
+        const int Side = 8;
+        var pixels = new byte[4 * Side * Side];
+        for (var i = 0; i < Side * Side; i++)
+        {
+            var shade = (byte)((eastward ? i % Side : i / Side) < Side / 2 ? 40 : 220);
+            (pixels[4 * i], pixels[4 * i + 1], pixels[4 * i + 2], pixels[4 * i + 3]) = (shade, shade, shade, 255);
+        }
+
+        return new(Side, Side, pixels);
+    }
+
     /// <summary>The showcase's ground, unveiled, with a layer of one texture for each tint.</summary>
     private static Ground GroundOfLayers(Sandbox game, Color[] tints)
     {
