@@ -33,7 +33,10 @@ internal sealed class GroundSkin : IDisposable
         var layers = key.Land.Layers;
         tileSize = layers.Length > 0 ? layers[0].TileSize : 1;
         size = FullSize >> Math.Clamp(key.TextureLimit, 0, 3);
-        byte[][] packs = [new byte[4 * size * size], new byte[4 * size * size]];
+        // A ground of four layers or fewer has no second four, and no texture for them.
+        var packs = new byte[(Math.Max(1, layers.Length) - 1) / LayersPerTexture + 1][];
+        for (var i = 0; i < packs.Length; i++)
+            packs[i] = new byte[4 * size * size];
         for (var i = 0; i < Math.Max(1, layers.Length); i++)
         {
             var layer = layers.ElementAtOrDefault(i) ?? new GroundLayer();
@@ -60,7 +63,7 @@ internal sealed class GroundSkin : IDisposable
         var (channels, darkColours, lightColours) =
             firstLayers == TerrainChunk.AllFirstLayers ? ([], darks, lights) : Fewer(firstLayers);
         program.Bind("firstGrains", 0, textures[0].Id);
-        program.Bind("secondGrains", 1, textures[1].Id);
+        program.Bind("secondGrains", 1, textures[^1].Id);
         for (var i = 0; i < channels.Length; i++)
             program.Set(Channels[i], channels[i]);
         program.Set("darks", darkColours);
