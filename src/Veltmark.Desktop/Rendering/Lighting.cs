@@ -88,7 +88,11 @@ internal sealed class Lighting(ShaderLibrary shaders)
     /// <summary>Whether a lamp or flash reaches into a box.</summary>
     public bool LampsReach(in Bounds box) => (features & Features.PointLights) != 0 && points.AnyReaches(box);
 
-    public void Age() => fogMaps.Age(patience: 2);
+    public void Age()
+    {
+        fogMaps.Age(patience: 2);
+        Shadows.Age();
+    }
 
     /// <summary>The haze, which darkens as the sun fades.</summary>
     public Color Horizon => view.Atmosphere.Haze.Shaded(Daylight);

@@ -16,8 +16,13 @@ internal sealed class PostPass(ShaderLibrary shaders) : IDisposable
     private Surface? bloom;
     private Surface? blurred;
     private Surface? scratch;
+    private int unused;
 
-    public void Begin(Vector2 size) => Surface.Fit(ref picture, (int)size.X, (int)size.Y, depth: true).Use();
+    public void Begin(Vector2 size)
+    {
+        unused = 0;
+        Surface.Fit(ref picture, (int)size.X, (int)size.Y, depth: true).Use();
+    }
 
     /// <summary>Shows the picture on a surface, top row first, or else in the window.</summary>
     public void End(in View view, Finish finish, Surface? target, Screen screen)
@@ -49,11 +54,27 @@ internal sealed class PostPass(ShaderLibrary shaders) : IDisposable
         wholePicture.Draw(3);
     }
 
+    /// <summary>
+    /// Ends a picture. Once the pass has gone unused for some seconds, as on a level that draws straight into the
+    /// window, its surfaces are freed; the next picture that needs them makes them again.
+    /// </summary>
+    public void Age()
+    {
+        if (++unused > GpuCache<Vector2, Surface>.UsualPatience)
+            FreeSurfaces();
+    }
+
     public void Dispose()
+    {
+        FreeSurfaces();
+        wholePicture.Dispose();
+    }
+
+    private void FreeSurfaces()
     {
         foreach (var surface in (ReadOnlySpan<Surface?>)[picture, occlusion, bloom, blurred, scratch])
             surface?.Dispose();
-        wholePicture.Dispose();
+        (picture, occlusion, bloom, blurred, scratch) = (null, null, null, null, null);
     }
 
     private Features FindCreases(in Viewpoint eye)

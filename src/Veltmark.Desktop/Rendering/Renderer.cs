@@ -92,6 +92,7 @@ public sealed class Renderer
         DrawTargets(contents, world);
         DrawScreen(contents, world);
         painter.Age();
+        screenPass.Age();
         targetPasses.Age(patience: 2 * TargetInterval);
         Textures.Age(world.Graphics.Quality.TextureStreaming);
         shaders.Age();

@@ -12,6 +12,7 @@ internal sealed class ShadowMap
     private static readonly Vector2[] Corners = [new(0, 0), new(1, 0), new(0, 1), new(1, 1)];
 
     private Surface? surface;
+    private int unused;
 
     /// <summary>The sun's view.</summary>
     public Viewpoint Eye { get; private set; }
@@ -22,6 +23,7 @@ internal sealed class ShadowMap
     public void Aim(in View view, Quaternion sun)
     {
         var resolution = Resolutions[Math.Clamp(view.Quality.ShadowResolution, 0, Resolutions.Length - 1)];
+        unused = 0;
         Surface.Fit(ref surface, resolution, resolution, colour: false, depth: true, shallowDepth: true);
 
         // Whole steps of size and whole texels of movement keep the shadows' edges from crawling.
@@ -43,6 +45,16 @@ internal sealed class ShadowMap
         surface!.Use();
         GpuState.Clear(Color.White);
         GpuState.Solid();
+    }
+
+    /// <summary>Ends a picture, and frees the map once no view has had shadows for some seconds.</summary>
+    public void Age()
+    {
+        if (++unused <= GpuCache<Vector2, Surface>.UsualPatience || surface is null)
+            return;
+
+        surface.Dispose();
+        surface = null;
     }
 
     public void ApplyTo(GpuProgram program)

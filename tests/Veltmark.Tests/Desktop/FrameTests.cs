@@ -20,6 +20,9 @@ public sealed class FrameTests
 
     private const int LongStep = 4;
 
+    /// <summary>More pictures than a level's own surfaces are kept for once another level draws.</summary>
+    private const int LongWhile = 700;
+
     /// <summary>
     /// Low draws straight into the window; High draws apart and finishes the picture into it. Steps as long as a big
     /// battle's run while the picture of the world before them is filled; short ones run before their picture.
@@ -69,6 +72,38 @@ public sealed class FrameTests
         }
 
         (uint Panel, uint World) Shown() => (Round(window.ShownAt(160, 180)), Round(window.ShownAt(480, 180)));
+    }
+
+    /// <summary>
+    /// Low draws straight into the window, so after a while on it High's own picture and its sun's map are let go;
+    /// High chosen again makes them anew, and its picture is finished into the window as before.
+    /// </summary>
+    [Fact]
+    public void A_level_chosen_again_after_a_long_while_on_another_still_shows_the_world()
+    {
+        using var game = new Sandbox();
+        Camera? camera = null;
+        game.World.Enter(
+            Scene.Build(game.World, "levels", scene =>
+                camera = scene.Add("Camera").Add(new Camera { Background = Color.Hex(SkyBefore) })
+            )
+        );
+        using var window = new SandboxWindow(game, 640, 360);
+
+        Show("High", pictures: 2);
+        Show("Low", LongWhile);
+        camera!.Background = Color.Hex(SkyAfter);
+        Show("High", pictures: 2);
+
+        Assert.Equal(SkyAfter, Round(window.ShownAt(320, 180)));
+
+        void Show(string level, int pictures)
+        {
+            var graphics = game.World.Graphics;
+            graphics.Level = graphics.Levels.Index().First(entry => entry.Item.Name == level).Index;
+            for (var picture = 0; picture < pictures; picture++)
+                window.Draw();
+        }
     }
 
     [Fact]
