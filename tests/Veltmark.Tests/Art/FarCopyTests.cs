@@ -41,6 +41,32 @@ public sealed class FarCopyTests
     }
 
     [Fact]
+    public void A_model_comes_out_the_same_at_every_allowance_below_the_one_its_survey_names()
+    {
+        Model Parts() =>
+            Cylinder(Hull, 0.4f, 1, sides: 12, bevel: 0.05f)
+            + Tube(Metal, 6, [(0.13f, 0), (0.09f, 2)])
+            + Ring(Trim, 0.6f, 0.1f, 0.2f, sides: 10)
+            + Fittings.Track(0.4f, 0.5f, 3)
+            + Fittings.Aerial(1)
+            + Fittings.Wheel(0.45f, 0.5f, Metal);
+        var allowances = Enumerable.Range(0, 120).Select(step => step * 0.001f).ToArray();
+
+        foreach (var allowance in allowances)
+        {
+            var (made, changesAt) = Detail.Surveyed(allowance, () => Parts().ToMesh());
+            Assert.True(changesAt > allowance);
+            foreach (var later in allowances.Where(later => later > allowance && later < changesAt))
+                Assert.Equal(made.Vertices.ToArray(), Detail.Within(later, () => Parts().ToMesh()).Vertices.ToArray());
+            if (changesAt < float.PositiveInfinity)
+                Assert.NotEqual(
+                    made.Vertices.ToArray(),
+                    Detail.Within(changesAt, () => Parts().ToMesh()).Vertices.ToArray()
+                );
+        }
+    }
+
+    [Fact]
     public void A_far_wheel_still_rests_on_a_flat_of_its_tyre()
     {
         var near = Fittings.Wheel(0.45f, 0.5f, Metal);

@@ -24,17 +24,30 @@ public static class FarCopies
     /// </summary>
     public static Mesh Of(Func<Model> draw, Func<Model, Mesh> finish, float unit = 1)
     {
-        var mesh = finish(draw());
-        return mesh.WithFarCopies(() => CopiesOf(mesh, draw, finish, unit));
+        var (mesh, changesAt) = Detail.Surveyed(0, () => finish(draw()));
+        return mesh.WithFarCopies(() => CopiesOf(mesh, changesAt, draw, finish, unit));
     }
 
-    private static FarCopy[] CopiesOf(Mesh mesh, Func<Model> draw, Func<Model, Mesh> finish, float unit)
+    /// <summary>
+    /// The copies, each step of allowance tried in turn; a step below the allowance at which the last model made would
+    /// change comes out as that model, and so is not made again (a model makes some hundreds of kilobytes of garbage).
+    /// </summary>
+    private static FarCopy[] CopiesOf(
+        Mesh mesh,
+        float changesAt,
+        Func<Model> draw,
+        Func<Model, Mesh> finish,
+        float unit
+    )
     {
         var copies = new List<FarCopy>();
         var last = mesh;
         for (var allowance = FirstAllowance; allowance <= LastAllowance; allowance *= AllowanceStep)
         {
-            var copy = Detail.Within(allowance, () => finish(draw()));
+            if (allowance < changesAt)
+                continue;
+
+            (var copy, changesAt) = Detail.Surveyed(allowance, () => finish(draw()));
             if (copy.TriangleCount > WorthwhileShare * last.TriangleCount)
                 continue;
 
