@@ -6,8 +6,9 @@ namespace Veltmark.Desktop.Rendering;
 
 /// <summary>
 /// Culls the meshes of a view, and draws all copies of each at once: solid ones, and casters, without the faces that
-/// the mesh's own solids enclose (see <see cref="EnclosedFaces"/>); those far away in a coarser copy whose cells are
-/// at most half a pixel where it is drawn, those in the shadow map in one whose shape stays within a texel of the
+/// the mesh's own solids enclose (see <see cref="EnclosedFaces"/>); those far away in a plainer copy that strays by at
+/// most half a pixel where it is drawn (the far copies that the mesh's maker gave it, or else one whose corners are
+/// merged in cells), those in the shadow map in one whose shape stays within a texel of the
 /// map, and those seen from above without the faces under them that could only be culled (see
 /// <see cref="Undersides"/>).
 /// </summary>
@@ -33,6 +34,12 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
     /// whole mesh, which looks the same, is drawn until then.
     /// </summary>
     private static readonly ConditionalWeakTable<Mesh, Task<Mesh>> Outside = [];
+
+    /// <summary>
+    /// The far copies that each mesh's maker gave it, without the faces that their solids enclose, made the first time
+    /// that one is wanted.
+    /// </summary>
+    private static readonly ConditionalWeakTable<Mesh, Task<FarCopy[]>> Far = [];
 
     /// <summary>The same for the shadow map, which draws only depth.</summary>
     private static readonly ConditionalWeakTable<Mesh, Mesh[]> CoarseDepth = [];
@@ -137,11 +144,7 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
         }
 
         if (isSeen)
-            Batch(
-                    !isSolid ? Coarsened(Coarse, MeshDetail.LevelsOf, mesh, seenCell)
-                    : OutsideOf(mesh) is { } outside ? Coarsened(Coarse, MeshDetail.LevelsOf, outside, seenCell)
-                    : mesh
-                )
+            Batch(Seen(mesh, isSolid, seenCell))
                 .Add(
                     isSolid ? SolidQueue(centre, radius) : MeshQueue.Translucent,
                     instance,
@@ -157,6 +160,49 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
                 always: shown.Shadow == ShadowMode.Blob
             );
     }
+
+    /// <summary>
+    /// What a copy is drawn from where half a pixel is so large: for a mesh whose maker gave it far copies, the plainest
+    /// that keeps within it, or else a coarser copy whose cells are no larger; a solid one without the faces that its own
+    /// solids enclose. What shows through a translucent copy is drawn whole, near or far.
+    /// </summary>
+    private Mesh Seen(Mesh mesh, bool isSolid, float cell)
+    {
+        if (mesh.FarCopies is null)
+        {
+            var drawn = isSolid ? OutsideOf(mesh) : mesh;
+            return drawn is null ? mesh : Coarsened(Coarse, MeshDetail.LevelsOf, drawn, cell);
+        }
+
+        return !isSolid ? mesh : FarCopyOf(mesh, cell) ?? OutsideOf(mesh) ?? mesh;
+    }
+
+    /// <summary>
+    /// The plainest of a mesh's far copies whose shape strays by no more than a size, without the faces that its solids
+    /// enclose; none if even the first strays by more. They are made beside the game's thread the first time that they
+    /// are wanted, and there are none until then, unless the picture waits for its art.
+    /// </summary>
+    private Mesh? FarCopyOf(Mesh mesh, float error)
+    {
+        var made = Far.GetValue(mesh, static whole => Task.Run(() => Outsides(whole.FarCopies!())));
+        if (art.Waits)
+            made.Wait();
+        if (!made.IsCompletedSuccessfully)
+            return null;
+
+        Mesh? chosen = null;
+        foreach (var copy in made.Result)
+        {
+            if (copy.Error > error)
+                break;
+            chosen = copy.Mesh;
+        }
+
+        return chosen;
+    }
+
+    private static FarCopy[] Outsides(IReadOnlyList<FarCopy> copies) =>
+        [.. copies.Select(copy => copy with { Mesh = EnclosedFaces.Without(copy.Mesh) })];
 
     /// <summary>The mesh without the faces its solids enclose, once that has been found; none before.</summary>
     private static Mesh? OutsideOf(Mesh mesh)

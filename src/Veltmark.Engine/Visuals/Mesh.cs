@@ -18,6 +18,9 @@ public enum Paint : byte
 
 public readonly record struct Vertex(Vector3 Position, Color Color, Paint Paint = Paint.Plain);
 
+/// <summary>A plainer copy of a mesh, and the most that its shape strays from the mesh's, in the mesh's own units.</summary>
+public readonly record struct FarCopy(Mesh Mesh, float Error);
+
 /// <summary>
 /// Flat-shaded triangles, three vertices each. A triangle a, b, c faces along Cross(b - a, c - a).
 /// A mesh never changes, so every world and thread can share it.
@@ -27,6 +30,15 @@ public sealed class Mesh(Vertex[] vertices)
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public int TriangleCount => vertices.Length / 3;
     public Bounds Bounds { get; } = Measure(vertices);
+
+    /// <summary>
+    /// The plainer copies that the mesh's maker gives it for drawing far away, made when first asked for, the least
+    /// astray first; none for a mesh that has none.
+    /// </summary>
+    public Func<IReadOnlyList<FarCopy>>? FarCopies { get; init; }
+
+    /// <summary>The same triangles, with far copies made by a maker.</summary>
+    public Mesh WithFarCopies(Func<IReadOnlyList<FarCopy>> copies) => new(vertices) { FarCopies = copies };
 
     private static Bounds Measure(Vertex[] vertices)
     {

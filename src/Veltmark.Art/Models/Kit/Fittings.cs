@@ -17,16 +17,22 @@ public static class Fittings
     {
         var (side, shoulder) = (width / 2, width * 0.28f);
         var tread = radius / MathF.Cos(MathF.PI / TyreSides);
+        var bar = radius * 0.2f;
         return Group(
-                Lathe(Rubber, TyreSides, [(tread, -side), (tread, shoulder), (tread * 0.8f, side)]),
+                // A far copy keeps the tyre's sides too: the fewer that still left a flat beneath it would be four.
+                Detail.Within(0, () =>
+                    Lathe(Rubber, TyreSides, [(tread, -side), (tread, shoulder), (tread * 0.8f, side)])
+                ),
                 Lathe(hub, 5, [(radius * 0.58f, side), (radius * 0.4f, side + 0.03f)]),
-                Box(Iron, radius * 1.1f, 0.045f, radius * 0.2f).At(0, side, 0)
+                Detail.IfShown(bar, () => Box(Iron, radius * 1.1f, 0.045f, bar).At(0, side, 0))
             )
             .Turned(roll: -90);
     }
 
     /// <summary>More road wheels than this are not told apart at the distance of play.</summary>
     private const int MostRoadWheels = 5;
+
+    private const float CleatLength = 0.07f;
 
     /// <summary>A right-hand caterpillar track with its road wheels.</summary>
     public static Model Track(float width, float height, float length)
@@ -36,12 +42,10 @@ public static class Fittings
         var belt = Profile(Rubber, width, 0, [.. half, .. half.Reverse().Select(p => (-p.Item1, p.Item2))]);
         var wheels = Math.Clamp((int)((length - height) / (radius * 2.4f)), 2, MostRoadWheels);
         var roadWheel = Cone(Metal * 0.75f, radius, 0.07f).Turned(roll: -90).At(width / 2, height * 0.46f, 0);
-        var cleat = Box(Iron, width, 0.03f, 0.07f).At(0, height, 0);
-        return Group(
-            belt,
-            roadWheel.Row(wheels, z: (length - height * 1.5f) / (wheels - 1)),
-            cleat.Row(2, z: length - height * 0.7f)
+        var cleats = Detail.IfShown(CleatLength, () =>
+            Box(Iron, width, 0.03f, CleatLength).At(0, height, 0).Row(2, z: length - height * 0.7f)
         );
+        return Group(belt, roadWheel.Row(wheels, z: (length - height * 1.5f) / (wheels - 1)), cleats);
     }
 
     /// <summary>A barrel along the z axis with a muzzle brake and a dark bore.</summary>
@@ -61,7 +65,10 @@ public static class Fittings
 
     /// <summary>A whip aerial with a light on its tip.</summary>
     public static Model Aerial(float height) =>
-        Cone(Iron, 0.035f, height, sides: 3) + Ball(Lamp, 0.05f, sides: 3).At(0, height, 0);
+        Detail.IfShown(AerialRadius * 2, () => Cone(Iron, AerialRadius, height, sides: 3))
+        + Ball(Lamp, 0.05f, sides: 3).At(0, height, 0);
+
+    private const float AerialRadius = 0.035f;
 
     /// <summary>Dark slats that lie on a deck.</summary>
     public static Model Vent(float width, int slats) =>

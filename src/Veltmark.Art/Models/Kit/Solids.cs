@@ -32,6 +32,7 @@ public static class Solids
     public static Model Prism(Coat coat, float height, float bevel, (float X, float Z)[] outline)
     {
         var edge = Corners(outline);
+        bevel = Detail.Bevel(bevel);
         return Loft.Through(
             new(edge, 0, coat),
             new(edge, height - bevel, coat),
@@ -47,6 +48,7 @@ public static class Solids
     public static Model Profile(Coat coat, float width, float bevel, (float Z, float Y)[] outline)
     {
         var edge = Corners(outline);
+        bevel = Detail.Bevel(bevel);
         var side = Outline.Inset(edge, bevel);
         return Loft.Through(
                 new(side, -width / 2, coat),
@@ -58,15 +60,23 @@ public static class Solids
     }
 
     /// <summary>A contour turned round the y axis. A flat side faces forwards.</summary>
-    public static Model Lathe(Coat coat, int sides, (float Radius, float Y)[] contour) =>
-        Loft.Through([.. contour.Select(point => new Level(Circle(point.Radius, sides), point.Y, coat))]);
+    public static Model Lathe(Coat coat, int sides, (float Radius, float Y)[] contour)
+    {
+        sides = Detail.Sides(contour.Max(point => point.Radius), sides);
+        return Loft.Through([.. contour.Select(point => new Level(Circle(point.Radius, sides), point.Y, coat))]);
+    }
 
     /// <summary>A <see cref="Lathe"/> that lies along the z axis, like a gun barrel.</summary>
     public static Model Tube(Coat coat, int sides, (float Radius, float Z)[] contour) =>
         Lathe(coat, sides, contour).Turned(pitch: 90);
 
     public static Model Cylinder(Coat coat, float radius, float height, int sides = 8, float bevel = 0) =>
-        Prism(coat, height, bevel, [.. Circle(radius, sides).Select(point => (point.X, point.Y))]);
+        Prism(
+            coat,
+            height,
+            bevel,
+            [.. Circle(radius, Detail.Sides(radius, sides)).Select(point => (point.X, point.Y))]
+        );
 
     public static Model Cone(Coat coat, float radius, float height, int sides = 6) =>
         Lathe(coat, sides, [(radius, 0), (0, height)]);
@@ -98,6 +108,7 @@ public static class Solids
     public static Model Ring(Coat coat, float radius, float thickness, float height, int sides = 10)
     {
         var inner = radius - thickness;
+        sides = Detail.Sides(radius, sides);
         (float Radius, float Y)[] contour = [(inner, 0), (radius, 0), (radius, height), (inner, height), (inner, 0)];
         return Loft.Closed([.. contour.Select(point => new Level(Circle(point.Radius, sides), point.Y, coat))]);
     }

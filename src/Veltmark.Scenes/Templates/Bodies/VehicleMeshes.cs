@@ -95,7 +95,11 @@ public static class VehicleMeshes
         {
             if (part is not null && draw is not null)
                 catalog.Add(AddressOf(plan, name), () =>
-                    Fitted(draw(), part.At + Vector3.Up * carrierHeight, part.Scale)
+                    FarCopies.Of(
+                        draw,
+                        model => Fitted(model, part.At + Vector3.Up * carrierHeight, part.Scale),
+                        UnitOf(part.Scale)
+                    )
                 );
         }
 
@@ -106,7 +110,10 @@ public static class VehicleMeshes
             catalog.Add(AddressOf(plan, wheel), () => Wheel(plan, model, plan.Axles[i / 2], isLeft: i % 2 == 0));
         if (!catalog.Has<Mesh>(WreckOf(plan)))
             catalog.Add(WreckOf(plan), () =>
-                Wrecks.Of(model, WheelsOnTheGround(plan), plan.SpecKey.Sum(letter => letter)).ToMesh()
+                FarCopies.Of(
+                    () => Wrecks.Of(model, WheelsOnTheGround(plan), plan.SpecKey.Sum(letter => letter)),
+                    wreck => wreck.ToMesh()
+                )
             );
     }
 
@@ -117,7 +124,15 @@ public static class VehicleMeshes
 
     /// <summary>A wheel is as large as it takes to reach the ground from its axle.</summary>
     private static Mesh Wheel(BodyPlan plan, VehicleModel model, Axle axle, bool isLeft) =>
-        Unscaled(model.Wheel(axle.Right.Y + plan.Clearance).Turned(heading: isLeft ? 180 : 0), axle.Scale);
+        FarCopies.Of(
+            () => model.Wheel(axle.Right.Y + plan.Clearance).Turned(heading: isLeft ? 180 : 0),
+            wheel => Unscaled(wheel, axle.Scale),
+            UnitOf(axle.Scale)
+        );
+
+    /// <summary>The most of a mesh's own units that a metre of its model takes, in any direction.</summary>
+    private static float UnitOf(Vector3 scale) =>
+        1 / MathF.Min(MathF.Abs(scale.X), MathF.Min(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
 
     private static Mesh Unscaled(Model model, Vector3 scale) => model.Warped(point => point / scale).ToMesh();
 }
