@@ -25,6 +25,9 @@ public sealed class SightList : IReadOnlyList<Root3>
 
     public int Count => units.Count;
 
+    /// <summary>Whether every unit in it is known to be in play, alive and switched on.</summary>
+    internal bool HoldsNoneDeparted => counted == units && departed == 0;
+
     public Root3 this[int index]
     {
         get => units[index];
