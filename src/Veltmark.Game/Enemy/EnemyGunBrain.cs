@@ -26,6 +26,7 @@ public abstract class EnemyGunBrain : Component, ISightReader
     public List<Root3> enemies { get; private set; } = [];
 
     private FoundNone sawNoTarget;
+    private FoundSame sawTargets;
 
     [Setting]
     public EnemyTowerManager? enTowerManager;
@@ -92,9 +93,13 @@ public abstract class EnemyGunBrain : Component, ISightReader
     public void CamShakerFunct(float duration, float magnitude) =>
         Scene.Events.Raise(new ShakeAsked(this, duration, magnitude));
 
-    protected void GatherTargets() => EnemyTargeting.Gather(myRoot, enemies, ref sawNoTarget, this);
+    protected void GatherTargets() => EnemyTargeting.Gather(myRoot, enemies, ref sawNoTarget, ref sawTargets, this);
 
-    void ISightReader.SightChanged() => sawNoTarget.Forget();
+    void ISightReader.SightChanged()
+    {
+        sawNoTarget.Forget();
+        sawTargets.Forget();
+    }
 
     protected bool IsUnarmed => EnemyKinds.Unarmed.Contains(myRoot.milyenJarmu);
 

@@ -12,16 +12,28 @@ internal static class EnemyTargeting
 
     /// <summary>
     /// The player's units and civilians in sight; a medic's allies. A gone entry drops those before it. A fighter that
-    /// found none looks again only once its sight has changed.
+    /// found none looks again only once its sight has changed, and one that found some once a walk might find others.
     /// </summary>
-    public static void Gather(Root3 unit, List<Root3> enemies, ref FoundNone sawNone, EnemyGunBrain reader)
+    public static void Gather(
+        Root3 unit,
+        List<Root3> enemies,
+        ref FoundNone sawNone,
+        ref FoundSame sawSame,
+        EnemyGunBrain reader
+    )
     {
-        enemies.Clear();
         var fighter = !unit.enemyMedicE;
         if (fighter && sawNone.Holds(unit, reader.World))
+        {
+            enemies.Clear();
             return;
+        }
 
         var unarmed = EnemyKinds.Unarmed.Contains(unit.milyenJarmu);
+        if (fighter && !unarmed && sawSame.Holds(unit, reader.World, enemies))
+            return;
+
+        enemies.Clear();
         foreach (var seen in unit.detected)
         {
             if (!seen.Exists())
@@ -36,7 +48,10 @@ internal static class EnemyTargeting
         }
 
         if (fighter && !unarmed)
+        {
             sawNone.After(unit, reader.World, foundNone: enemies.Count == 0, reader);
+            sawSame.After(unit, reader.World, enemies, reader);
+        }
     }
 
     /// <summary>The ordered target first; else the first candidate, bettered by the brain's mode.</summary>

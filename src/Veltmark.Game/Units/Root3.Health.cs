@@ -13,7 +13,15 @@ public sealed partial class Root3
     public float maxHP { get; private set; }
 
     [field: Copied]
-    public float HP { get; private set; }
+    public float HP
+    {
+        get;
+        private set
+        {
+            field = value;
+            TellSight();
+        }
+    }
 
     /// <summary>Armour: every hit loses a random amount of up to this.</summary>
     [field: Copied]

@@ -283,7 +283,14 @@ public sealed partial class Root3 : Component
             leszRoncs = World.Random.Chance(WreckChance);
     }
 
-    protected override void OnDisabled(Cause cause) => World.Shared<Departures>().Count++;
+    protected override void OnEnabled() => TellSight();
+
+    protected override void OnDisabled(Cause cause)
+    {
+        TellSight();
+        detected.LetGo();
+        World.Shared<Departures>().Count++;
+    }
 
     /// <summary>A scene whose name tells no side leaves all this as the template has it.</summary>
     private void TakeSide()

@@ -159,6 +159,46 @@ public sealed class UnitHealthTests : IDisposable
         Assert.DoesNotContain(seen, watcher.detected);
     }
 
+    /// <summary>What becomes of a seen unit's hit points after it has come into sight.</summary>
+    public enum SeenFate
+    {
+        RunOut,
+        RunOutWhilePinned,
+        RunOutAndRestored,
+    }
+
+    [Theory]
+    [InlineData(SeenFate.RunOut, false)]
+    [InlineData(SeenFate.RunOutWhilePinned, false)]
+    [InlineData(SeenFate.RunOutAndRestored, true)]
+    public void A_unit_out_of_hit_points_leaves_every_sight_at_the_next_departure(SeenFate fate, bool kept)
+    {
+        var watcher = game.Field(EnemyKinds.MX6Radar);
+        var (seen, bystander, leaver) = (
+            game.Field(UnitKinds.MK8, 6),
+            game.Field(UnitKinds.MK8, -6),
+            game.Field(UnitKinds.MK8, 4)
+        );
+        game.Run(0.3f);
+        watcher.detected.Clear();
+        if (fate == SeenFate.RunOutWhilePinned)
+        {
+            watcher.detected.Add(bystander);
+            watcher.detected[0] = seen;
+        }
+        else
+            watcher.detected.Add(seen);
+        game.Step();
+
+        seen.SetHitPoints(0);
+        if (fate == SeenFate.RunOutAndRestored)
+            seen.SetHitPoints(50);
+        leaver.Object.Active = false;
+        game.Step();
+
+        Assert.Equal(kept, watcher.detected.Contains(seen));
+    }
+
     [Fact]
     public void A_long_streak_adds_XP()
     {

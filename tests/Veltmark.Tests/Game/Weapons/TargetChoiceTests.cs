@@ -55,6 +55,41 @@ public sealed class TargetChoiceTests : IDisposable
         Assert.Same(enemies[1], chosen);
     }
 
+    /// <summary>What becomes of a gun's target while the gun's sight list stays as it was.</summary>
+    public enum TakenFate
+    {
+        Retagged,
+        Destroyed,
+    }
+
+    [Theory]
+    [InlineData(TakenFate.Retagged)]
+    [InlineData(TakenFate.Destroyed)]
+    public void An_enemy_gun_lets_go_of_a_target_that_turns_friend_or_goes_while_its_sight_is_unchanged(TakenFate fate)
+    {
+        var gunner = game.Field(EnemyKinds.MK1);
+        var (near, far) = (game.Field(UnitKinds.MK1, 3), game.Field(UnitKinds.MK1, 6));
+        game.Run(1.2f);
+        gunner.detected.Clear();
+        gunner.detected.AddRange([near, far]);
+        game.Step();
+        var brain = gunner.Get<EnemyRangedAttack>()!;
+        Assert.Equal([near, far], brain.enemies);
+
+        if (fate == TakenFate.Retagged)
+            near.Object.Tag = Tags.Enemy;
+        else
+        {
+            // With its detector off, nothing drops the fallen from the list.
+            gunner.Object.GetInChildren<Detector3>()!.Enabled = false;
+            near.Object.Destroy();
+        }
+        game.Step();
+        game.Step();
+
+        Assert.Equal([far], brain.enemies);
+    }
+
     [Fact]
     public void The_driven_commander_takes_the_first_enemy_it_sees_even_with_a_nearer_one()
     {
