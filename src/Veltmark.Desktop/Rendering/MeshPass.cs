@@ -9,7 +9,7 @@ namespace Veltmark.Desktop.Rendering;
 /// the mesh's own solids enclose (see <see cref="EnclosedFaces"/>); those far away in a plainer copy that strays by at
 /// most half a pixel where it is drawn (the far copies that the mesh's maker gave it, or else one whose corners are
 /// merged in cells), those in the shadow map in one whose shape stays within a texel of the
-/// map, and those seen from above without the faces under them that could only be culled (see
+/// map (two for a vehicle), and those seen from above without the faces under them that could only be culled (see
 /// <see cref="Undersides"/>).
 /// </summary>
 internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
@@ -24,6 +24,14 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
 
     /// <summary>The largest error of a caster's copy in the shadow map, as a share of a texel of the map.</summary>
     private const float ErrorPerTexel = 1;
+
+    /// <summary>
+    /// The same for a mesh whose maker gave it far copies: a vehicle, wheel or wreck, built of plates and rounds that
+    /// are all several texels across, so that a corner moved by two texels changes no more than the edge of its
+    /// shadow, which the map's look-up spreads over a texel anyway. Thin things, such as a mast's struts, would lose
+    /// their shadows this way.
+    /// </summary>
+    private const float CompactErrorPerTexel = 2;
 
     /// <summary>The coarse copies of each mesh, made the first time that one is wanted.</summary>
     private static readonly ConditionalWeakTable<Mesh, Mesh[]> Coarse = [];
@@ -137,7 +145,8 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
         var pose = shown.Object.Matrix;
         if (casts && isSolid)
         {
-            var cell = MathF.Max(seenCell, ErrorPerTexel * sunTexel / largest);
+            var perTexel = mesh.FarCopies is null ? ErrorPerTexel : CompactErrorPerTexel;
+            var cell = MathF.Max(seenCell, perTexel * sunTexel / largest);
             var hidden = Undersides.HiddenFromSun(-sun!.Value.Forward, pose);
             var level = Coarsened(CoarseDepth, MeshDetail.DepthLevelsOf, mesh, cell);
             Batch(OutsideOf(level) ?? level).Add(MeshQueue.Casters, instance, mirrored, distance, hidden);

@@ -16,6 +16,9 @@ public static class MeshDetail
     /// <summary>A level that keeps more than this share of the one before it is not worth a mesh of its own.</summary>
     private const float WorthwhileShare = 0.9f;
 
+    /// <summary>The largest share of a mesh's volume that a depth level may lose or gain.</summary>
+    private const float MostBulkLost = 0.1f;
+
     /// <summary>The side of a level's cells, in the mesh's own units; 0 for the mesh itself.</summary>
     public static float CellOf(int level) => level <= 0 ? 0 : FinestCell * (1 << (level - 1));
 
@@ -86,12 +89,34 @@ public static class MeshDetail
 
     /// <summary>
     /// Each of a mesh's levels for drawing its depth alone, as the shadow map does: its edges taken away for as long
-    /// as no corner moves farther than a level's cell from the faces it stood on. Paint does not matter there.
+    /// as no corner moves farther than a level's cell from the faces it stood on. Paint does not matter there. A level
+    /// that would flatten a thin solid, such as a barrel narrower than its cell, and so take its shadow away, changes
+    /// the mesh's volume by more than <see cref="MostBulkLost"/>, and is the level before it.
     /// </summary>
-    public static Mesh[] DepthLevelsOf(Mesh mesh) =>
-        LevelsOf(mesh, static (whole, cell) => new(EdgeCollapse.Simplified(whole.Vertices, cell)));
+    public static Mesh[] DepthLevelsOf(Mesh mesh)
+    {
+        var volume = VolumeOf(mesh);
+        return LevelsOf(
+            mesh,
+            static (whole, cell) => new(EdgeCollapse.Simplified(whole.Vertices, cell)),
+            coarser => MathF.Abs(VolumeOf(coarser) - volume) <= MostBulkLost * MathF.Abs(volume)
+        );
+    }
 
-    private static Mesh[] LevelsOf(Mesh mesh, Func<Mesh, float, Mesh> coarsened)
+    /// <summary>
+    /// The volume that a closed mesh encloses, each of its solids counted whole: where two overlap, what they share
+    /// counts twice. A level that collapses a small solid to nothing loses that solid's volume, and its shadow.
+    /// </summary>
+    public static float VolumeOf(Mesh mesh)
+    {
+        var vertices = mesh.Vertices;
+        var sum = 0f;
+        for (var i = 0; i + 2 < vertices.Length; i += 3)
+            sum += Vector3.Dot(vertices[i].Position, Vector3.Cross(vertices[i + 1].Position, vertices[i + 2].Position));
+        return sum / 6;
+    }
+
+    private static Mesh[] LevelsOf(Mesh mesh, Func<Mesh, float, Mesh> coarsened, Func<Mesh, bool>? keeps = null)
     {
         var levels = new Mesh[Levels + 1];
         levels[0] = mesh;
@@ -99,7 +124,10 @@ public static class MeshDetail
         {
             var coarser = coarsened(mesh, CellOf(level));
             levels[level] =
-                coarser.TriangleCount > WorthwhileShare * levels[level - 1].TriangleCount ? levels[level - 1] : coarser;
+                coarser.TriangleCount > WorthwhileShare * levels[level - 1].TriangleCount
+                || keeps?.Invoke(coarser) == false
+                    ? levels[level - 1]
+                    : coarser;
         }
 
         return levels;

@@ -79,20 +79,7 @@ public sealed class FarCopyTests
     [Fact]
     public void Every_far_copy_of_a_vehicle_strays_within_its_error_keeps_its_lamps_and_only_loses_triangles()
     {
-        var catalog = GameCatalog.Create();
-        var meshes = Enum.GetValues<Side>()
-            .SelectMany(VehicleMeshes.PlansOf)
-            .SelectMany(plan =>
-            {
-                var parts = VehicleMeshes.Of(plan);
-                return new[] { parts.Hull, parts.Turret, parts.Gun, (Asset<Mesh>)VehicleMeshes.WreckOf(plan) }.Concat(
-                    parts.Wheels
-                );
-            })
-            .Where(part => part.Address is not null)
-            .Select(part => catalog.Get(part))
-            .ToArray();
-
+        var meshes = VehicleParts();
         Assert.All(meshes, mesh =>
         {
             var copies = mesh.FarCopies!.Invoke();
@@ -109,6 +96,52 @@ public sealed class FarCopyTests
             }
         });
         Assert.Contains(meshes, mesh => mesh.FarCopies!.Invoke().Count >= 2);
+    }
+
+    /// <summary>
+    /// A vehicle's caster in the sun's map is drawn from a depth copy two texels coarse, which on High is the coarsest:
+    /// each part must keep its bulk and its reach there, or its shadow would shrink or stand out from under it, and the
+    /// fight's parts must still shed triangles in it.
+    /// </summary>
+    [Fact]
+    public void Every_vehicle_part_keeps_its_bulk_and_its_reach_in_its_coarsest_depth_copy()
+    {
+        var (coarsest, parts) = (MeshDetail.CellOf(MeshDetail.Levels), VehicleParts());
+        var copies = parts.Select(mesh => MeshDetail.DepthLevelsOf(mesh)[^1]).ToArray();
+
+        Assert.All(parts.Zip(copies), pair =>
+        {
+            var (mesh, copy) = pair;
+            Assert.InRange(
+                MeshDetail.VolumeOf(copy),
+                MeshDetail.VolumeOf(mesh) * 0.9f,
+                MeshDetail.VolumeOf(mesh) * 1.1f
+            );
+            var (within, beyond) = (mesh.Bounds.Size - copy.Bounds.Size, copy.Bounds.Size - mesh.Bounds.Size);
+            Assert.True(MathF.Max(within.X, MathF.Max(within.Y, within.Z)) <= 2 * coarsest, $"shrinks by {within}");
+            Assert.True(MathF.Max(beyond.X, MathF.Max(beyond.Y, beyond.Z)) <= 0.001f, $"grows by {beyond}");
+        });
+        Assert.True(
+            copies.Sum(copy => copy.TriangleCount) < 0.8f * parts.Sum(mesh => mesh.TriangleCount),
+            $"{copies.Sum(copy => copy.TriangleCount)} of {parts.Sum(mesh => mesh.TriangleCount)}"
+        );
+    }
+
+    private static Mesh[] VehicleParts()
+    {
+        var catalog = GameCatalog.Create();
+        return Enum.GetValues<Side>()
+            .SelectMany(VehicleMeshes.PlansOf)
+            .SelectMany(plan =>
+            {
+                var parts = VehicleMeshes.Of(plan);
+                return new[] { parts.Hull, parts.Turret, parts.Gun, (Asset<Mesh>)VehicleMeshes.WreckOf(plan) }.Concat(
+                    parts.Wheels
+                );
+            })
+            .Where(part => part.Address is not null)
+            .Select(part => catalog.Get(part))
+            .ToArray();
     }
 
     private static IEnumerable<Paint> Paints(Model model) =>

@@ -74,6 +74,17 @@ public sealed class MeshDetailTests
         });
     }
 
+    [Fact]
+    public void A_depth_level_that_would_lose_a_thin_solids_bulk_is_the_finer_one_before_it()
+    {
+        var barrel = Cylinder(Iron, 0.07f, 2, sides: 6).ToMesh();
+        var volume = MeshDetail.VolumeOf(barrel);
+
+        Assert.All(MeshDetail.DepthLevelsOf(barrel), level =>
+            Assert.InRange(MeshDetail.VolumeOf(level), volume * 0.9f, volume * 1.1f)
+        );
+    }
+
     private static Vector3[] Positions(Mesh mesh) => [.. mesh.Vertices.ToArray().Select(vertex => vertex.Position)];
 
     private static float Volume(Mesh mesh) =>
