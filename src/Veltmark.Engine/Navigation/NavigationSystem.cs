@@ -1,5 +1,7 @@
+using System.Runtime.CompilerServices;
 using Veltmark.Engine.Navigation.Grid;
 using Veltmark.Engine.Navigation.Steering;
+using Veltmark.Engine.Objects;
 
 namespace Veltmark.Engine.Navigation;
 
@@ -17,6 +19,12 @@ public sealed class NavigationSystem(World world)
 
     /// <summary>How far from walkable ground a path query may start.</summary>
     private const float StartTolerance = 5;
+
+    // How many places on the passes over the drivers ask for a driver, its agent and its object: each far enough
+    // behind the one before it for that one's lines to have come in.
+    private const int DriverAhead = 12;
+    private const int AgentAhead = 8;
+    private const int ObjectAhead = 4;
 
     private readonly Planner planner = new();
     private readonly Crowd crowd = new();
@@ -102,15 +110,39 @@ public sealed class NavigationSystem(World world)
         bakes.Clear();
 
         crowd.DropSwitchedOff();
-        foreach (var driver in crowd.Drivers)
-            driver.Prepare(current);
+        var drivers = crowd.Drivers;
+        for (var i = 0; i < drivers.Length; i++)
+        {
+            FetchAhead(drivers, i);
+            drivers[i].Prepare(current);
+        }
         PlanPendingPaths();
         if (world.Time.Delta <= 0)
             return;
 
         crowd.Sort();
-        foreach (var driver in crowd.Drivers)
-            driver.Drive(crowd, world.Time);
+        drivers = crowd.Drivers;
+        for (var i = 0; i < drivers.Length; i++)
+        {
+            FetchAhead(drivers, i);
+            drivers[i].Drive(crowd, world.Time);
+        }
+    }
+
+    /// <summary>
+    /// Asks for what the passes over the drivers read of the driver a few places on: its own lines first, then its
+    /// agent's once the driver's have come in, then the object's once the agent's have. Each pass meets every driver,
+    /// agent and object cold, since the rest of the step has been through the cache in between.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void FetchAhead(ReadOnlySpan<Driver> drivers, int i)
+    {
+        if (i + DriverAhead < drivers.Length)
+            Fetch.Ahead(drivers[i + DriverAhead]);
+        if (i + AgentAhead < drivers.Length)
+            Fetch.Ahead(drivers[i + AgentAhead].Agent);
+        if (i + ObjectAhead < drivers.Length)
+            Fetch.Ahead(drivers[i + ObjectAhead].Agent.Object);
     }
 
     /// <summary>Agents take turns, so that none waits long when many are sent off at once.</summary>

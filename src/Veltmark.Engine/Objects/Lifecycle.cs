@@ -1,6 +1,3 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.Intrinsics.X86;
-
 namespace Veltmark.Engine.Objects;
 
 /// <summary>Creates, starts, steps and removes the world's components, in a stable order.</summary>
@@ -136,8 +133,6 @@ internal sealed class Lifecycle(World world)
         /// <summary>How many components ahead of the one running are fetched: enough for the fetch to have come in.</summary>
         private const int Ahead = 24;
 
-        private const int CacheLine = 64;
-
         private readonly List<Component> members = [];
 
         public void Offer(Component component)
@@ -154,8 +149,11 @@ internal sealed class Lifecycle(World world)
             var (count, kept) = (members.Count, 0);
             for (var i = 0; i < count; i++)
             {
+                // A big battle steps tens of thousands of components, each somewhere else on the heap. A reference
+                // points at the object's type, and the switches that the loop reads come after the component's
+                // references, on the next line of memory more often than not: both lines are asked for.
                 if (i + Ahead < count)
-                    Prefetch(members[i + Ahead]);
+                    Fetch.Ahead(members[i + Ahead]);
                 var component = members[i];
                 if (!component.IsRunning)
                 {
@@ -170,23 +168,6 @@ internal sealed class Lifecycle(World world)
             }
 
             members.RemoveRange(kept, count - kept);
-        }
-
-        /// <summary>
-        /// Asks the processor to fetch a component that is about to run. A big battle steps tens of thousands of
-        /// them, each somewhere else on the heap, and the step would otherwise wait on memory for every one. A
-        /// reference points at the object's type, and the switches that the loop reads come after the component's
-        /// references, on the next line of memory more often than not, so both lines are asked for. Only addresses are
-        /// worked out here: a read would wait for the line.
-        /// </summary>
-        private static unsafe void Prefetch(Component component)
-        {
-            if (!Sse.IsSupported)
-                return;
-
-            var start = (byte*)Unsafe.As<Component, nint>(ref component);
-            Sse.Prefetch0(start);
-            Sse.Prefetch0(start + CacheLine);
         }
     }
 }
