@@ -1,6 +1,11 @@
 # What ./play, ./dev and ./test share. They set $root before they source this.
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
+# GNU's C library gives a thread that allocates while another holds the heap an arena of its own, whose free memory no
+# other thread can use; the runtime's and the driver's threads left some 3 MiB of a battle's memory that way, and one
+# arena costs no time that shows. The library reads this before the program's first line, so it is set here.
+export MALLOC_ARENA_MAX="${MALLOC_ARENA_MAX:-1}"
+
 if ! command -v dotnet >/dev/null; then
   echo "Veltmark needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2
   exit 1
