@@ -14,6 +14,9 @@ public static class SavePanel
 {
     private const float PictureHeight = 160;
 
+    /// <summary>As long a name as its field shows whole in readable letters, the widest of them too.</summary>
+    private const int LongestName = 22;
+
     public static void AddTo(BattleRig rig, Canvas canvas, Widget pauseRow, InGameMenu menu, LevelLoader loader)
     {
         var scene = rig.Scene;
@@ -67,6 +70,7 @@ public static class SavePanel
         browser.mentesNeveMezo = left.Field("Name", "Name of the save", onChange: _ =>
             browser.MentesNeveMezoValueChange()
         );
+        browser.mentesNeveMezo.MaxLength = LongestName;
         browser.palyaAdatokSavehez = left.Label("", Theme.ControlText, Align.TopLeft).Named("Preview").Tall(140);
         browser.saveMAPbtn = left.Button("Save", browser.SaveGame, "save").Primary();
         browser.saveMAPbtn.Interactable = false;

@@ -1,5 +1,6 @@
 using Veltmark.Dev;
 using Veltmark.Dev.Scripts;
+using Veltmark.Engine.Interface.Controls;
 using Veltmark.Engine.Interface.Layouts;
 using Veltmark.Game;
 using Veltmark.Game.Command;
@@ -360,6 +361,63 @@ public sealed class WindowSizeTests
                 IsWithin(skip.Rect, skip.Object.Parent!.Get<Widget>()!.Rect),
                 $"{skip.Object.Path} {skip.Rect} {skip.Object.Parent!.Get<Widget>()!.Rect}"
             )
+        );
+        Assert.Empty(SmallText(game));
+    }
+
+    /// <summary>The fields that take a name: each one's path, after the lines that bring it on screen.</summary>
+    private static readonly Dictionary<string, (string Path, string Opening)> NameFieldsAt = new()
+    {
+        ["save"] = (
+            "/MenuCanvas/SavePanel/Sheet/Body/New/Name",
+            """
+            record /saves/FirstOpen.rvj FirstOpen firstOpenMegvolt true
+            scene Mutant000001
+            click "To battle"
+            expect text "Next" within 3
+            click "Next"
+            click "Next"
+            click "Next"
+            expect /DroneFlyOver exists == false within 3
+            click "Pause"
+            click "Saves"
+            """
+        ),
+        ["hi-score"] = (
+            "/Canvas/Panel/HiScore/SavingName",
+            """
+            record /saves/BetweenScenes.scn BetweenScenes melyikCsapatEE MUT hanyasPalyaEE 1 collectedXPEE 40
+            scene missionCompletedScene
+            wait 8
+            """
+        ),
+    };
+
+    public static readonly TheoryData<string, int, int> NameFields = ToTheoryData(
+        from field in NameFieldsAt.Keys
+        from size in new[] { (1024, 768), (1280, 720) }
+        select (field, size.Item1, size.Item2)
+    );
+
+    [Theory]
+    [MemberData(nameof(NameFields))]
+    public void The_longest_name_a_field_takes_stays_inside_it_in_readable_text(string field, int width, int height)
+    {
+        using var game = new Sandbox();
+        var script = new Script(game, TextWriter.Null);
+        var (path, opening) = NameFieldsAt[field];
+        script.Play(opening);
+        game.World.Screen.Resize(width, height);
+        script.Play($"click {path}");
+
+        // The widest letter, typed far past any name a player means.
+        game.World.Input.FeedText(new string('W', 200));
+        game.Run(0.5f);
+
+        var display = game.Scene.At(path).Require<InputField>().Display!;
+        Assert.True(
+            display.FittedFontSize >= SmallestText - 0.01f,
+            $"{display.Text.Length} letters shrink to {display.FittedFontSize:0.0}"
         );
         Assert.Empty(SmallText(game));
     }
