@@ -31,6 +31,10 @@ internal sealed class Driver
     private float drift;
     private bool hasGrazedWall;
 
+    // What the object was last put at: its place and height above the ground, to the bit.
+    private Vector2 shownPlace;
+    private float shownOffset;
+
     public Driver(Agent agent) => (Agent, motor, avoidance) = (agent, new(agent), new(this));
 
     public Agent Agent { get; }
@@ -88,6 +92,18 @@ internal sealed class Driver
         private set => presence.LastMoved = value;
     }
 
+    /// <summary>
+    /// Whether showing its place again would put the object where it already is. Most agents in a battle stand still
+    /// from step to step, and each showing reads the ground under them. Only a root's position is its own: a child's
+    /// goes through its parent. The ground does not change under a map, since a new shape makes a new map and lands
+    /// every agent on it, and pushes from outside are shown as they are taken in.
+    /// </summary>
+    private bool IsShown =>
+        SameBits(Place.X, shownPlace.X)
+        && SameBits(Place.Y, shownPlace.Y)
+        && SameBits(Agent.BaseOffset, shownOffset)
+        && Agent.Object.Parent is null;
+
     public void Halt() => (motor.Speed, Velocity) = (0, Vector2.Zero);
 
     public void Reset()
@@ -141,7 +157,8 @@ internal sealed class Driver
             Stand(time.Delta);
         }
 
-        ShowPlace();
+        if (!IsShown)
+            ShowPlace();
     }
 
     private void AdoptPush(Vector2 push)
@@ -256,8 +273,11 @@ internal sealed class Driver
     {
         var surface = ground?.SurfaceAt(Place.AtHeight()) ?? Place.AtHeight();
         Agent.Position = surface + Vector3.Up * Agent.BaseOffset;
-        shownPosition = Agent.Position;
+        (shownPosition, shownPlace, shownOffset) = (Agent.Position, Place, Agent.BaseOffset);
     }
+
+    private static bool SameBits(float a, float b) =>
+        BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
 
     /// <summary>
     /// What the agents around it read of it in every step, side by side: each of up to eight neighbours then reads

@@ -92,6 +92,23 @@ public sealed class AgentTests : IDisposable
     }
 
     [Fact]
+    public void A_standing_agent_keeps_its_height_above_the_ground_as_either_changes()
+    {
+        var agent = range.AddAgent(North);
+        Game.Run(1);
+        var ground = agent.Position;
+
+        agent.BaseOffset = 0.75f;
+        Game.Step();
+        Assert.Equal(ground + Vector3.Up * 0.75f, agent.Position);
+
+        range.Ground.Shape(static _ => Ground.BaseHeight + 0.25f);
+        Game.Step();
+        Assert.Equal(ground.Y + 1, agent.Position.Y, 0.001f);
+        Assert.Equal(ground.XZ, agent.Position.XZ);
+    }
+
+    [Fact]
     public void It_waits_at_a_wall_that_appears_and_goes_on_when_that_is_gone()
     {
         var agent = range.AddAgent(default, North);
