@@ -18,6 +18,9 @@ internal sealed class ContactTracker(ColliderIndex index)
     private const float LeastDrift = 0.01f;
     private const float FarDrift = 1000;
 
+    /// <summary>How many pairs ahead a thorough review asks for the other collider, which it reads for each.</summary>
+    private const int ThoroughAhead = 4;
+
     private readonly ContactQueue queue = new();
     private readonly List<Proxy> stayers = [];
     private int step;
@@ -111,6 +114,9 @@ internal sealed class ContactTracker(ColliderIndex index)
             if (pairs[i].Reviewed == step)
                 continue;
 
+            if (i >= ThoroughAhead)
+                Fetch.Ahead(pairs[i - ThoroughAhead].Other);
+
             // Left untested, so that the other still spends its own slack in this step.
             ref var slack = ref slacks[i];
             if (hasMovedOn && slack - drift >= 0 && KeepsVerdict(proxy, pairs[i]))
@@ -145,8 +151,22 @@ internal sealed class ContactTracker(ColliderIndex index)
             if (Vector.GreaterThanOrEqualAll(left, Vector<float>.Zero))
                 continue;
 
+            FetchSpent(proxy.Pairs, some, start);
             for (var i = start + width - 1; i >= start; i--)
                 ReviewIfSpent(proxy, slacks, i, 0);
+        }
+    }
+
+    /// <summary>
+    /// Asks for the other collider of every pair in a run whose slack has run out, all at once: the tests that
+    /// follow would otherwise each wait on memory for one of them in turn.
+    /// </summary>
+    private static void FetchSpent(Pair[] pairs, ReadOnlySpan<float> slacks, int start)
+    {
+        for (var i = slacks.Length - 1; i >= 0; i--)
+        {
+            if (slacks[i] < 0)
+                Fetch.Ahead(pairs[start + i].Other);
         }
     }
 
