@@ -85,7 +85,9 @@ public sealed class GameWindow : IDisposable
     /// <see cref="FrameOrder"/>) run while the driver's threads fill the picture of the world as it stood before them:
     /// the 3D picture is sent and the interface gathered first, then the steps run, and only then come the calls that
     /// wait for the picture (its finish, where it has one, and the window's swap); what they change shows in the next
-    /// picture. Short steps run first, and the picture shows them. Without steps it shows the world as it stands.
+    /// picture, which is begun (gathered, and its sun's map sent) before those calls, while the driver's threads are
+    /// still at this one. Short steps run first, and the picture shows them. Without steps it shows the world as it
+    /// stands.
     /// </summary>
     public Scene Show(World world, Action? steps = null)
     {
@@ -113,6 +115,8 @@ public sealed class GameWindow : IDisposable
         {
             Gpu.Handover.Now();
             order.Run(beside);
+            // What follows waits for the driver's threads: the next picture's gathering and sun's map fill that time.
+            Renderer.SendAhead(world);
         }
 
         if (isFinishedLater)

@@ -31,6 +31,9 @@ public sealed class Renderer
 
     /// <summary>The main camera's picture that has been sent and is still to be finished into the window.</summary>
     private Unfinished? unfinished;
+
+    /// <summary>The main camera's next picture, begun while the one before it was still being filled.</summary>
+    private Ahead? ahead;
     private QualityLevel? level;
     private int pictures;
 
@@ -81,22 +84,31 @@ public sealed class Renderer
             level = world.Graphics.Quality;
         }
 
-        while (Textures.Wanted.TryDequeue(out var still))
-        {
-            // One still a picture keeps a shop full of portraits from stalling the game.
-            TakeStill(still, world);
-            if (!Art.Waits)
-                break;
-        }
-
-        DrawTargets(contents, world);
-        DrawScreen(contents, world);
+        var begun = ahead is { } made && made.Stamp == Stamp(world) && !Art.Waits;
+        DrawScreen(begun ? ahead!.Value.Screen : Ready(contents, world), world);
+        ahead = null;
         painter.Age();
         screenPass.Age();
         targetPasses.Age(patience: 2 * TargetInterval);
         Textures.Age(world.Graphics.Quality.TextureStreaming);
         shaders.Age();
         pictures++;
+        Handover.Now();
+    }
+
+    /// <summary>
+    /// Begins the picture after the one still unfinished, once the world has stepped on to it: the stills, the cameras
+    /// with a target, the main camera's gathering and its sun's map. Called before the unfinished picture's finish, it
+    /// fills the time that the finish would wait for the driver's threads to fill what it reads; the driver draws the
+    /// map after that picture, which reads the map as it was. The next <see cref="Send"/> takes what was begun only if
+    /// the world, its scene, its quality and the window are as they were; otherwise it does it all again.
+    /// </summary>
+    public void SendAhead(World world)
+    {
+        if (running?.Scene != world.Scene || level != world.Graphics.Quality || Art.Waits)
+            return;
+
+        ahead = new(Stamp(world), Ready(running, world));
         Handover.Now();
     }
 
@@ -144,20 +156,38 @@ public sealed class Renderer
         return running = new(world.Scene, Art);
     }
 
-    private void DrawScreen(SceneContents contents, World world)
+    /// <summary>The stills, the cameras with a target, and the main camera's view, gathered with its sun's map sent.</summary>
+    private Screenful? Ready(SceneContents contents, World world)
     {
-        if (world.Scene.MainCamera is not { } camera)
+        while (Textures.Wanted.TryDequeue(out var still))
         {
-            Surface.UseWindow(world.Screen);
-            GpuState.Clear(Color.Black);
-            return;
+            // One still a picture keeps a shop full of portraits from stalling the game.
+            TakeStill(still, world);
+            if (!Art.Waits)
+                break;
         }
+
+        DrawTargets(contents, world);
+        if (world.Scene.MainCamera is not { } camera)
+            return null;
 
         var quality = world.Graphics.Quality;
         var size = PictureSize(world);
         var view = View.Through(camera, contents, quality) with { Lines = size.Y };
         var finish = Finish.Of(camera, contents) with { SmoothEdges = quality.AntiAliasing >= 2 };
         painter.Prepare(view);
+        return new(view, finish, size);
+    }
+
+    private void DrawScreen(Screenful? ready, World world)
+    {
+        if (ready is not var (view, finish, size))
+        {
+            Surface.UseWindow(world.Screen);
+            GpuState.Clear(Color.Black);
+            return;
+        }
+
         if (size == world.Screen.Size && finish == default)
         {
             Surface.UseWindow(world.Screen);
@@ -169,6 +199,10 @@ public sealed class Renderer
         painter.Draw(view);
         unfinished = new(view, finish);
     }
+
+    /// <summary>What must be as it was for a picture begun ahead to be the one that would be made now.</summary>
+    private static (Scene, int, QualityLevel, Vector2, int?) Stamp(World world) =>
+        (world.Scene, world.Time.Frame, world.Graphics.Quality, world.Screen.Size, world.Graphics.PictureLines);
 
     /// <summary>Beyond smoothing the edges, more anti-aliasing samples draw a larger picture.</summary>
     private static Vector2 PictureSize(World world)
@@ -277,4 +311,8 @@ public sealed class Renderer
     }
 
     private readonly record struct Unfinished(View View, Finish Finish);
+
+    private readonly record struct Screenful(View View, Finish Finish, Vector2 Size);
+
+    private readonly record struct Ahead((Scene, int, QualityLevel, Vector2, int?) Stamp, Screenful? Screen);
 }

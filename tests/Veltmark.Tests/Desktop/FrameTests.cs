@@ -75,6 +75,41 @@ public sealed class FrameTests
     }
 
     /// <summary>
+    /// After long steps the next picture is begun before the frame ends; a world that steps on before that picture is
+    /// sent, as a script's wait makes it, is drawn again as it stands.
+    /// </summary>
+    [Theory]
+    [InlineData("Low")]
+    [InlineData("High")]
+    public void A_picture_begun_ahead_is_drawn_again_when_the_world_steps_on_before_it_is_sent(string level)
+    {
+        using var game = new Sandbox();
+        Camera? camera = null;
+        game.World.Enter(
+            Scene.Build(game.World, "ahead", scene =>
+                camera = scene.Add("Camera").Add(new Camera { Background = Color.Hex(SkyBefore) })
+            )
+        );
+        var graphics = game.World.Graphics;
+        graphics.Level = graphics.Levels.Index().First(entry => entry.Item.Name == level).Index;
+        using var window = new SandboxWindow(game, 640, 360);
+        for (var frame = 0; frame < FramesToSettle; frame++)
+            window.Frame(LongStep);
+
+        camera!.Background = Color.Hex(SkyAfter);
+        game.Step();
+        window.Frame(LongStep);
+
+        Assert.Equal(SkyAfter, Round(window.ShownAt(320, 180)));
+
+        void LongStep()
+        {
+            game.Step();
+            Thread.Sleep(FrameTests.LongStep);
+        }
+    }
+
+    /// <summary>
     /// Low draws straight into the window, so after a while on it High's own picture and its sun's map are let go;
     /// High chosen again makes them anew, and its picture is finished into the window as before.
     /// </summary>
