@@ -13,18 +13,7 @@ public sealed class HPBarPosition : Component
     /// <summary>Sets how high above the unit the bar stands.</summary>
     public void SetHeight(float height) => distY = height;
 
-    /// <summary>The offset to the north.</summary>
-    [field: Copied]
-    public float distZ { get; private set; }
-
-    protected override void OnEnabled() => Place();
-
-    // Straight above its parent it follows without help, and a frame costs one comparison.
-    protected override void OnLateFrame()
-    {
-        if (distZ != 0)
-            Place();
-    }
-
-    private void Place() => Position = Object.Parent!.Position + new Vector3(0, distY, distZ);
+    // Placed straight above its parent, it follows without help, so it takes no part in a step: a battle of
+    // thousands would otherwise call every bar in every step to do nothing.
+    protected override void OnEnabled() => Position = Object.Parent!.Position + new Vector3(0, distY, 0);
 }
