@@ -1,8 +1,13 @@
+using System.Numerics;
+
 namespace Veltmark.Engine.Objects;
 
 // The world pose is worked out when it is read. While an object's is stale, so are those of all its children.
 public sealed partial class SceneObject
 {
+    /// <summary>The last place that <see cref="freshChildren"/> has a bit of its own for.</summary>
+    private const int LastPlace = 63;
+
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
@@ -11,6 +16,19 @@ public sealed partial class SceneObject
     private Vector3 scale;
     private bool stale = true;
     private int poseChanges;
+
+    /// <summary>
+    /// Which of its children may have a fresh pose, one bit for each by its place, the last for all from there on.
+    /// Most parts of a unit are not read in a step, so their poses stay stale, and a move that asked each of them
+    /// again would wait on memory only to stop at once.
+    /// </summary>
+    private ulong freshChildren;
+
+    /// <summary>Its place among its parent's children, as <see cref="freshChildren"/> counts it.</summary>
+    private int place;
+
+    /// <summary>Its children have moved among themselves since they last learnt their places.</summary>
+    private bool placesForgotten;
 
     public Vector3 LocalPosition
     {
@@ -108,6 +126,19 @@ public sealed partial class SceneObject
             ? new(by.X == 0 ? 0 : vector.X / by.X, by.Y == 0 ? 0 : vector.Y / by.Y, by.Z == 0 ? 0 : vector.Z / by.Z)
             : vector;
 
+    /// <summary>Asks every child, as a move did before the children's places were known, and tells each its place.</summary>
+    private void InvalidateAllChildren()
+    {
+        (placesForgotten, freshChildren) = (false, 0);
+        for (var i = 0; i < children.Count; i++)
+            children[i].place = i;
+        foreach (var child in children)
+            child.Invalidate();
+    }
+
+    /// <summary>Its children have moved among themselves: their places are learnt again at the next move.</summary>
+    private void ForgetPlaces() => placesForgotten = true;
+
     private void Change<T>(ref T local, T value)
         where T : IEquatable<T>
     {
@@ -126,8 +157,34 @@ public sealed partial class SceneObject
         stale = true;
         poseChanges++;
         NotifyMoved();
-        foreach (var child in children)
-            child.Invalidate();
+        InvalidateChildren();
+    }
+
+    /// <summary>Makes stale the children that are not yet, in their order.</summary>
+    private void InvalidateChildren()
+    {
+        if (placesForgotten)
+        {
+            InvalidateAllChildren();
+            return;
+        }
+
+        var fresh = freshChildren;
+        freshChildren = 0;
+        for (; fresh != 0; fresh &= fresh - 1)
+        {
+            var at = BitOperations.TrailingZeroCount(fresh);
+            if (at >= children.Count)
+                return;
+
+            if (at < LastPlace)
+                children[at].Invalidate();
+            else
+            {
+                for (var i = LastPlace; i < children.Count; i++)
+                    children[i].Invalidate();
+            }
+        }
     }
 
     private void NotifyMoved()
@@ -148,9 +205,17 @@ public sealed partial class SceneObject
             return this;
 
         stale = false;
-        (position, rotation, scale) = Parent?.Fresh() is { } parent
-            ? (parent.ToWorld(localPosition), parent.rotation * localRotation, parent.scale * localScale)
-            : (localPosition, localRotation, localScale);
+        if (Parent?.Fresh() is { } parent)
+        {
+            parent.freshChildren |= 1UL << Math.Min(place, LastPlace);
+            (position, rotation, scale) = (
+                parent.ToWorld(localPosition),
+                parent.rotation * localRotation,
+                parent.scale * localScale
+            );
+        }
+        else
+            (position, rotation, scale) = (localPosition, localRotation, localScale);
         return this;
     }
 }

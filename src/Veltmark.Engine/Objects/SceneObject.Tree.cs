@@ -21,6 +21,7 @@ public sealed partial class SceneObject
         {
             if (Siblings is { } siblings && siblings.Remove(this))
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Parent?.ForgetPlaces();
         }
     }
 
@@ -47,14 +48,21 @@ public sealed partial class SceneObject
 
         var (worldPosition, worldRotation, worldScale) = (Position, Rotation, Scale);
         Siblings?.Remove(this);
+        Parent?.ForgetPlaces();
         Parent = parent;
-        Siblings?.Add(this);
+        JoinSiblings();
         if (IsGone && Siblings == Scene.RootList)
             Scene.NoteRemovedRoot(this);
         Invalidate();
         if (keepWorldPose)
             (Position, Rotation, LocalScale) = (worldPosition, worldRotation, Divide(worldScale, parent?.Scale));
         RefreshActivity();
+    }
+
+    private void JoinSiblings()
+    {
+        Siblings?.Add(this);
+        place = Parent?.children.Count - 1 ?? 0;
     }
 
     /// <summary>Whether it is the given object or lies under it.</summary>

@@ -15,7 +15,7 @@ public sealed partial class SceneObject
     {
         (Scene, World, this.name, Parent, IsTemplate) = (scene, scene.World, name, parent, isTemplate);
         Id = World.Lifecycle.NextId();
-        Siblings?.Add(this);
+        JoinSiblings();
     }
 
     public Scene Scene { get; }
@@ -198,7 +198,10 @@ public sealed partial class SceneObject
         if (Parent is null)
             Scene.NoteRemovedRoot(this);
         else
+        {
             Parent.children.Remove(this);
+            Parent.ForgetPlaces();
+        }
     }
 
     /// <summary>Takes the tree out of the scene before any of its components hears of it.</summary>

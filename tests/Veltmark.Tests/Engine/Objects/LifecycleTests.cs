@@ -162,6 +162,50 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Theory]
+    [InlineData(5)]
+    [InlineData(70)]
+    public void A_move_reaches_each_child_read_since_the_last_after_its_siblings_change(int count)
+    {
+        var parent = game.Scene.Add("a");
+        var other = game.Scene.Add("o");
+        var children = Enumerable.Range(0, count).Select(i => parent.AddChild($"c{i}", at: new(i, 0, 0))).ToList();
+        foreach (var child in children)
+            child.Add<MoveNotes>();
+        var (read, last) = (children[1], children[^2]);
+
+        void ReadOnly(params SceneObject[] these)
+        {
+            parent.Position += Vector3.Up;
+            foreach (var child in these)
+                _ = child.Position;
+        }
+
+        void MoveAndCheck()
+        {
+            parent.Position += Vector3.Forward;
+            foreach (var child in parent.Children)
+                Assert.Equal(parent.Position + child.LocalPosition, child.Position);
+        }
+
+        ReadOnly(read, last);
+        MoveAndCheck();
+        ReadOnly(read);
+        read.SiblingIndex = count;
+        MoveAndCheck();
+        ReadOnly(last, read);
+        children[0].Destroy();
+        game.Step();
+        MoveAndCheck();
+        ReadOnly(last);
+        children[2].SetParent(other, keepWorldPose: false);
+        MoveAndCheck();
+
+        Diary.Clear();
+        parent.Position += Vector3.Up;
+        Assert.Equal(string.Join(", ", parent.Children.Select(child => child.Name)), Diary.Read());
+    }
+
+    [Theory]
     [InlineData(2)]
     [InlineData(7)]
     public void Roots_destroyed_in_a_step_leave_the_others_in_their_order(int every)
@@ -195,6 +239,11 @@ public sealed class LifecycleTests : IDisposable
 
     [Priority(Create = -1, Start = 1)]
     private sealed class CreatedFirstStartedLast : Probe;
+
+    private sealed class MoveNotes : Component
+    {
+        protected override void OnMoved() => World.Shared<Diary>().Add(Object.Name);
+    }
 
     private sealed class Failing : Component
     {
