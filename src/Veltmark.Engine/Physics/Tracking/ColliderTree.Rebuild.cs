@@ -1,13 +1,13 @@
 namespace Veltmark.Engine.Physics.Tracking;
 
 // A leaf put in one at a time goes where it costs least at that moment, and a crowd that moves leaves the tree worse
-// than one built at once; so once a share of its leaves have come or moved since it was last built, it is built anew.
+// than one built at once; so once a share of its leaves have moved since it was last built, it is built anew.
 internal sealed partial class ColliderTree
 {
-    /// <summary>The fewest leaves come or moved since the last build for which the tree is built anew.</summary>
+    /// <summary>The fewest leaves come, or moved, since the last build for which the tree is built anew.</summary>
     private const int LeastRebuilt = 64;
 
-    /// <summary>The tree is built anew once the leaves come or moved are this part of all, or more.</summary>
+    /// <summary>The tree is built anew once the leaves moved are this part of all, or more.</summary>
     private const int Share = 4;
 
     /// <summary>The places along a box's longest side among which a build looks for where to split it.</summary>
@@ -19,14 +19,23 @@ internal sealed partial class ColliderTree
     private readonly Bounds[] binBoxes = new Bounds[Bins];
     private readonly int[] binCounts = new int[Bins];
     private readonly float[] leftCosts = new float[Bins];
+
+    // The leaves moved, and those come, since the last build, and how many it took.
     private int changed;
+    private int added;
+    private int built;
     private Node[] builtFrom = [];
     private int[] order = [];
     private Vector3[] centres = [];
 
-    private void NoteChange()
+    // A tree that grows is built anew each time it has doubled, so that an army that comes at once costs it about two
+    // builds of its whole size.
+    private void NoteChange(bool isNew)
     {
-        if (++changed >= LeastRebuilt && changed * Share >= proxies.Count)
+        var isDue = isNew
+            ? ++added >= LeastRebuilt && added >= built
+            : ++changed >= LeastRebuilt && changed * Share >= proxies.Count;
+        if (isDue)
             Rebuild();
     }
 
@@ -35,7 +44,7 @@ internal sealed partial class ColliderTree
     private void Rebuild()
     {
         var count = proxies.Count;
-        (changed, freeNode, used, root) = (0, None, 0, None);
+        (changed, added, built, freeNode, used, root) = (0, 0, count, None, 0, None);
         if (count == 0)
             return;
 

@@ -36,7 +36,7 @@ internal sealed partial class ColliderTree
         (proxy.Leaf, proxy.Place) = (leaf, proxies.Count);
         proxies.Add(proxy);
         Insert(leaf);
-        NoteChange();
+        NoteChange(isNew: true);
     }
 
     public void Remove(Proxy proxy)
@@ -58,7 +58,7 @@ internal sealed partial class ColliderTree
         Extract(leaf);
         nodes[leaf] = Node.Leaf(proxy.Footprint.Box, proxy.Footprint.Layer);
         Insert(leaf);
-        NoteChange();
+        NoteChange(isNew: false);
     }
 
     /// <summary>Takes in a new layer of a collider whose footprint's box is as it was.</summary>
