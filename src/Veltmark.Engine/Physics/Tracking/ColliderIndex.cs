@@ -1,4 +1,3 @@
-using Jitter2.Collision;
 using Veltmark.Engine.Physics.Geometry;
 
 namespace Veltmark.Engine.Physics.Tracking;
@@ -17,14 +16,14 @@ internal sealed class ColliderIndex
     /// <summary>What rays and sweeps pass through: sight spheres and zones, which are large and many.</summary>
     private const Layer PassedThrough = Layer.IgnoreRaycast | Layer.Detector;
 
-    // The trees' own pairs cannot carry state, so they are told to keep none. What is passed through has a tree
-    // of its own, so that a line of fire never walks the sight spheres that every unit carries.
-    private readonly DynamicTree solid = new(static (_, _) => false);
-    private readonly DynamicTree passedThrough = new(static (_, _) => false);
+    // What is passed through has a tree of its own, so that a line of fire never walks the sight spheres that every
+    // unit carries.
+    private readonly ColliderTree solid = new();
+    private readonly ColliderTree passedThrough = new();
 
     // The sight spheres, in turn, have a tree apart from the zones: the search for a collider's partners of contact
     // that takes the zones but not the spheres would otherwise walk the sphere of every unit near it.
-    private readonly DynamicTree sights = new(static (_, _) => false);
+    private readonly ColliderTree sights = new();
     private readonly LayerMatrix layers = new();
     private readonly List<Proxy> stale = [];
     private readonly List<Proxy> nearby = [];
@@ -50,7 +49,7 @@ internal sealed class ColliderIndex
         if (!proxy.IsInTree)
             return;
 
-        proxy.Tree!.RemoveProxy(proxy);
+        proxy.Tree!.Remove(proxy);
         (proxy.IsInTree, proxy.Tree, proxy.Footprint) = (false, null, default);
         Record(proxy, Changes.Withdrawn | Changes.Footprint);
     }
@@ -59,7 +58,7 @@ internal sealed class ColliderIndex
     {
         layers.Set(these, those, meet);
         foreach (var proxy in solid.Proxies.Concat(passedThrough.Proxies).Concat(sights.Proxies))
-            NoteChange((Proxy)proxy);
+            NoteChange(proxy);
     }
 
     public void Refresh()
@@ -81,14 +80,8 @@ internal sealed class ColliderIndex
     public List<Proxy> Near(Corridor corridor, Layer mask) => Search(new Along(corridor), mask);
 
     /// <summary>Whether a search along the corridor would give the proxy: it tests the same box as the tree does.</summary>
-    public bool IsAlong(Proxy proxy, in Corridor corridor)
-    {
-        if (proxy.Tree is not { } tree)
-            return false;
-
-        var box = tree.Nodes[proxy.NodePtr].ExpandedBox;
-        return corridor.Crosses(new(box.Min, box.Max), out _, out _);
-    }
+    public bool IsAlong(Proxy proxy, in Corridor corridor) =>
+        proxy.Tree is { } tree && corridor.Crosses(tree.BoxOf(proxy), out _, out _);
 
     private void Read(Proxy proxy)
     {
@@ -115,7 +108,7 @@ internal sealed class ColliderIndex
             : solid;
         if (proxy.IsInTree && proxy.Tree != home)
         {
-            proxy.Tree!.RemoveProxy(proxy);
+            proxy.Tree!.Remove(proxy);
             proxy.IsInTree = false;
         }
 
@@ -127,11 +120,14 @@ internal sealed class ColliderIndex
         var hears = collider.Object.Hooks & ContactHooks;
         var footprint = new Footprint(box, collider.Layer, layers.PartnersOf(collider.Layer), collider.Body, hears);
         Record(proxy, footprint == proxy.Footprint ? Changes.Shape : Changes.Shape | Changes.Footprint);
+        var wasLayer = proxy.Footprint.Layer;
         proxy.Footprint = footprint;
         if (!proxy.IsInTree)
-            home.AddProxy(proxy, active: false);
+            home.Add(proxy);
         else if (isOutgrown)
-            home.Update(proxy);
+            home.Move(proxy);
+        else if (footprint.Layer != wasLayer)
+            home.Relabel(proxy);
         (proxy.IsInTree, proxy.Tree) = (true, home);
     }
 
@@ -152,46 +148,14 @@ internal sealed class ColliderIndex
     {
         Refresh();
         nearby.Clear();
-        if ((mask & ~PassedThrough) != 0 && solid.Root != DynamicTree.NullNode)
-            Gather(solid.Nodes, solid.Root, region, mask);
-        if ((mask & PassedThrough) != 0 && passedThrough.Root != DynamicTree.NullNode)
-            Gather(passedThrough.Nodes, passedThrough.Root, region, mask);
+        if ((mask & ~PassedThrough) != 0)
+            solid.Gather(region, mask, nearby, ref pending);
+        if ((mask & PassedThrough) != 0)
+            passedThrough.Gather(region, mask, nearby, ref pending);
         // Nothing else is on a sight sphere's layer, so only a mask that takes that layer finds any of them.
-        if ((mask & Layer.Detector) != 0 && sights.Root != DynamicTree.NullNode)
-            Gather(sights.Nodes, sights.Root, region, mask);
+        if ((mask & Layer.Detector) != 0)
+            sights.Gather(region, mask, nearby, ref pending);
         return nearby;
-    }
-
-    // Depth first, the left before the right, as a recursion would go: with a stack of its own, which is cheaper.
-    private void Gather<T>(ReadOnlySpan<DynamicTree.Node> nodes, int root, in T region, Layer mask)
-        where T : struct, IRegion
-    {
-        var (pending, count) = (this.pending, 0);
-        pending[count++] = root;
-        while (count > 0)
-        {
-            ref readonly var node = ref nodes[pending[--count]];
-            if (!region.Reaches(new(node.ExpandedBox.Min, node.ExpandedBox.Max)))
-                continue;
-
-            if (node.Proxy is Proxy proxy)
-            {
-                if ((proxy.Footprint.Layer & mask) != 0)
-                    nearby.Add(proxy);
-                continue;
-            }
-
-            if (count + 2 > pending.Length)
-                Array.Resize(ref this.pending, pending.Length * 2);
-            pending = this.pending;
-            pending[count++] = node.Right;
-            pending[count++] = node.Left;
-        }
-    }
-
-    private interface IRegion
-    {
-        bool Reaches(Bounds box);
     }
 
     private readonly struct Within(Bounds bounds) : IRegion

@@ -1,5 +1,3 @@
-using Jitter2.Collision;
-using Jitter2.LinearMath;
 using Veltmark.Engine.Physics.Geometry;
 
 namespace Veltmark.Engine.Physics.Tracking;
@@ -17,7 +15,7 @@ internal enum Changes
 }
 
 /// <summary>A collider as the index last read it.</summary>
-internal sealed class Proxy(Collider collider, int order) : IDynamicTreeProxy
+internal sealed class Proxy(Collider collider, int order)
 {
     // Fields, so that the contact loop reads these large values in place.
     public Shape Shape;
@@ -60,7 +58,7 @@ internal sealed class Proxy(Collider collider, int order) : IDynamicTreeProxy
     public bool IsInTree { get; set; }
 
     /// <summary>The index's tree that holds it, while it is in one.</summary>
-    public DynamicTree? Tree { get; set; }
+    public ColliderTree? Tree { get; set; }
 
     /// <summary>A terrain's surface. It takes the place of <see cref="Shape"/>, which then only bounds it.</summary>
     public Relief? Relief { get; set; }
@@ -68,10 +66,11 @@ internal sealed class Proxy(Collider collider, int order) : IDynamicTreeProxy
     /// <summary>Whether it is in play. An object leaves the scene before its components hear of it.</summary>
     public bool IsLive => Collider.IsRunning && Collider.Object.IsActive;
 
-    public int SetIndex { get; set; } = -1;
-    public int NodePtr { get; set; }
-    public JVector Velocity => JVector.Zero;
-    public JBoundingBox WorldBoundingBox => new(Footprint.Box.Min, Footprint.Box.Max);
+    /// <summary>Its leaf in <see cref="Tree"/>.</summary>
+    public int Leaf { get; set; } = ColliderTree.None;
+
+    /// <summary>Its place in the list of what <see cref="Tree"/> holds.</summary>
+    public int Place { get; set; } = -1;
 
     public bool Overlaps(in Shape shape) => Relief?.Overlaps(shape) ?? Convex.Overlap(shape, Shape);
 
