@@ -84,8 +84,9 @@ public sealed class Renderer
             level = world.Graphics.Quality;
         }
 
-        var begun = ahead is { } made && made.Stamp == Stamp(world) && !Art.Waits;
-        DrawScreen(begun ? ahead!.Value.Screen : Ready(contents, world), world);
+        var screen =
+            ahead is { } made && made.Stamp == Stamp(world) && !Art.Waits ? made.Screen : Ready(contents, world);
+        DrawScreen(screen, world);
         ahead = null;
         painter.Age();
         screenPass.Age();
