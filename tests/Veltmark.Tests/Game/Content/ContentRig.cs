@@ -56,7 +56,7 @@ public sealed class ContentRig : IDisposable
     /// faster than real time, and the answers keep their own.
     /// </summary>
     public void RunUntil(Func<bool> condition, string what, float seconds = Patience) =>
-        Assert.True(Pace(condition, seconds), "waited in vain until " + what);
+        Assert.True(Pace(condition, seconds), $"waited in vain until {what}; the game's log ended with:\n{LogTail()}");
 
     /// <summary>Steps for a while of real time.</summary>
     public void Wait(float seconds) => Pace(static () => false, seconds);
@@ -118,6 +118,10 @@ public sealed class ContentRig : IDisposable
             return base.SendAsync(request, token);
         }
     }
+
+    /// <summary>The game's last words, which say where a run that never ended stood.</summary>
+    private string LogTail() =>
+        string.Join('\n', Sandbox.Entries.TakeLast(20).Select(entry => $"  {entry.Level}: {entry.Message}"));
 
     private bool Pace(Func<bool> condition, float seconds)
     {
