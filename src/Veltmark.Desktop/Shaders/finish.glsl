@@ -32,7 +32,9 @@ vec4 sampled(vec2 at) {
     vec2 rise = around.yw - around.xz;
     float contrast = length(rise);
     vec2 along = vec2(-rise.y, rise.x) / (contrast + 1e-4) * texel * 0.7 * smoothstep(0.04, 0.12, contrast);
-    return 0.5 * (texture(picture, at + along) + texture(picture, at - along));
+    // A filtered look-up a share of a texel along the edge takes that share of the neighbour that way, and along a
+    // straight edge the neighbours to either side are alike, so one spreads the step as a pair either side did.
+    return texture(picture, at + along);
 #else
     return texture(picture, at);
 #endif
