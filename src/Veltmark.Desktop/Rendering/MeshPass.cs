@@ -6,11 +6,11 @@ namespace Veltmark.Desktop.Rendering;
 
 /// <summary>
 /// Culls the meshes of a view, and draws all copies of each at once: solid ones, and casters, without the faces that
-/// the mesh's own solids enclose (see <see cref="EnclosedFaces"/>); those far away in a plainer copy that strays by at
-/// most half a pixel where it is drawn (the far copies that the mesh's maker gave it, or else one whose corners are
-/// merged in cells), those in the shadow map in one whose shape stays within a texel of the
-/// map (two for a vehicle), and those seen from above without the faces under them that could only be culled (see
-/// <see cref="Undersides"/>).
+/// the mesh's own solids enclose (see <see cref="EnclosedFaces"/>); those far away in a plainer copy that strays by
+/// little where it is drawn (the far copies that the mesh's maker gave it, by three quarters of a pixel, or else one
+/// whose corners are merged in cells of half a pixel), those in the shadow map in one whose shape stays within a
+/// texel of the map (two for a vehicle), and those seen from above without the faces under them that could only be
+/// culled (see <see cref="Undersides"/>).
 /// </summary>
 internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
 {
@@ -19,6 +19,14 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
 
     /// <summary>The largest cell of a coarse copy, as a share of a pixel where it is drawn.</summary>
     private const float CellPerPixel = 0.5f;
+
+    /// <summary>
+    /// The largest error of a far copy that a model's maker gave it, as a share of a pixel where it is drawn. Such a
+    /// copy keeps its plates in place and its paint on them, and only its rounds lose sides and its bevels and small
+    /// details go: a corner that moves by this much moves an edge over a few of its pixels, which cannot be told at
+    /// that size. At a whole pixel a rocket pod's glowing ends lose sides enough to dim.
+    /// </summary>
+    private const float FarErrorPerPixel = 0.75f;
 
     private static readonly Material Plain = new();
 
@@ -141,7 +149,8 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
         var instance = Instance.Of(shown.Object.Matrix, material, tint);
         var mirrored = scale.X * scale.Y * scale.Z < 0;
         var largest = MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
-        var seenCell = CellPerPixel * (pixel.Everywhere ? pixel.Metres : pixel.Metres * distance) / largest;
+        var pixelSize = (pixel.Everywhere ? pixel.Metres : pixel.Metres * distance) / largest;
+        var seenCell = CellPerPixel * pixelSize;
         var pose = shown.Object.Matrix;
         if (casts && isSolid)
         {
@@ -153,7 +162,7 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
         }
 
         if (isSeen)
-            Batch(Seen(mesh, isSolid, seenCell))
+            Batch(Seen(mesh, isSolid, pixelSize))
                 .Add(
                     isSolid ? SolidQueue(centre, radius) : MeshQueue.Translucent,
                     instance,
@@ -171,19 +180,20 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
     }
 
     /// <summary>
-    /// What a copy is drawn from where half a pixel is so large: for a mesh whose maker gave it far copies, the plainest
-    /// that keeps within it, or else a coarser copy whose cells are no larger; a solid one without the faces that its own
-    /// solids enclose. What shows through a translucent copy is drawn whole, near or far.
+    /// What a copy is drawn from where a pixel is so large, in the mesh's units: for a mesh whose maker gave it far
+    /// copies, the plainest that keeps within <see cref="FarErrorPerPixel"/>, or else a coarser copy whose cells are
+    /// no larger than <see cref="CellPerPixel"/>; a solid one without the faces that its own solids enclose. What shows
+    /// through a translucent copy is drawn whole, near or far.
     /// </summary>
-    private Mesh Seen(Mesh mesh, bool isSolid, float cell)
+    private Mesh Seen(Mesh mesh, bool isSolid, float pixelSize)
     {
         if (mesh.FarCopies is null)
         {
             var drawn = isSolid ? OutsideOf(mesh) : mesh;
-            return drawn is null ? mesh : Coarsened(Coarse, MeshDetail.LevelsOf, drawn, cell);
+            return drawn is null ? mesh : Coarsened(Coarse, MeshDetail.LevelsOf, drawn, CellPerPixel * pixelSize);
         }
 
-        return !isSolid ? mesh : FarCopyOf(mesh, cell) ?? OutsideOf(mesh) ?? mesh;
+        return !isSolid ? mesh : FarCopyOf(mesh, FarErrorPerPixel * pixelSize) ?? OutsideOf(mesh) ?? mesh;
     }
 
     /// <summary>

@@ -3,8 +3,8 @@ namespace Veltmark.Art.Models.Kit;
 /// <summary>
 /// A mesh with plainer copies of its model for the distance, made by drawing the model again with its shapes allowed to
 /// stray (see <see cref="Detail"/>) by more and more, and keeping each copy that saves enough, so that each of a
-/// model's rounds and small details gives way where it first can: at 720 lines, from half a pixel at some 20 m to half
-/// a pixel at some 110 m, beyond which few units are drawn.
+/// model's rounds and small details gives way where it first can: at 720 lines, drawn within three quarters of a pixel,
+/// from some 13 m to some 75 m, beyond which what is left of a vehicle is its plates.
 /// </summary>
 public static class FarCopies
 {
