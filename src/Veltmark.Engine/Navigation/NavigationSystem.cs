@@ -110,6 +110,7 @@ public sealed class NavigationSystem(World world)
         bakes.Clear();
 
         crowd.DropSwitchedOff();
+        crowd.Travel.NextStep();
         var drivers = crowd.Drivers;
         for (var i = 0; i < drivers.Length; i++)
         {

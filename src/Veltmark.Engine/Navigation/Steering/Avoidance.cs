@@ -31,10 +31,22 @@ internal struct Avoidance(Driver self)
     private const float PrivilegedShare = 0.15f;
     private const float GoldenAngle = 137.508f;
 
+    /// <summary>Room for the rounding of the distances that a clearance is worked out from.</summary>
+    private const float Rounding = 0.01f;
+
     private static readonly float[] Swerves = [0, 10, -10, 22, -22, 36, -36, 52, -52, 70, -70];
 
     private Nearest neighbours;
     private int count;
+
+    // How far it stood clear of the nearest of its neighbours when it last parted from them, with the crowd's
+    // travel and jumps as they were then: while they cannot have closed that gap, it has nothing to part from.
+    private float clearance = float.NegativeInfinity;
+    private double clearanceTravel;
+    private int clearanceJumps;
+
+    // The crowd's sort in which it last looked round, none before the first.
+    private int lookedInSort;
 
     /// <summary>The degrees by which it steers to the right of its way.</summary>
     public float Swerve { get; private set; }
@@ -48,7 +60,14 @@ internal struct Avoidance(Driver self)
     [UnscopedRef]
     private readonly ReadOnlySpan<Driver> Neighbours => ((ReadOnlySpan<Driver>)neighbours)[..count];
 
-    public void LookAround(Crowd crowd) => count = crowd.FindNearest(self, neighbours);
+    /// <summary>Finds its nearest neighbours, unless nothing round it has moved since it last did.</summary>
+    public void LookAround(Crowd crowd)
+    {
+        if (crowd.IsAsSorted(self, lookedInSort))
+            return;
+
+        (count, clearance, lookedInSort) = (crowd.FindNearest(self, neighbours), float.NegativeInfinity, crowd.Sorts);
+    }
 
     public void Relax() => (Swerve, Caution, IsQueueing) = (0, 1, false);
 
@@ -77,13 +96,26 @@ internal struct Avoidance(Driver self)
         }
     }
 
-    /// <summary>The velocity that takes it out of the others. One that stands yields only to those that stood there first.</summary>
-    public readonly Vector2 Parting()
+    /// <summary>
+    /// The velocity that takes it out of the others. One that stands yields only to those that stood there first.
+    /// Nearly every agent of a crowd stands clear of all its neighbours, and knows that it still does while they
+    /// cannot have come as near as that, without reading them again.
+    /// </summary>
+    public Vector2 Parting()
     {
+        if (
+            self.Travel is { } travel
+            && travel.Jumps == clearanceJumps
+            && travel.ClosingSince(clearanceTravel) + Rounding < clearance
+        )
+            return Vector2.Zero;
+
         var push = Vector2.Zero;
+        var nearest = float.PositiveInfinity;
         foreach (var other in Neighbours)
         {
             var (away, room) = (self.Place - other.Place, self.Radius + other.Radius);
+            nearest = MathF.Min(nearest, away.Length() - room);
             if (away.LengthSquared() >= room * room || !other.IsRunning)
                 continue;
 
@@ -93,6 +125,8 @@ internal struct Avoidance(Driver self)
             push += direction * ((room - away.Length()) * Springiness * ShareAgainst(other));
         }
 
+        if (self.Travel is { } ledger)
+            (clearance, clearanceTravel, clearanceJumps) = (nearest, ledger.Before, ledger.Jumps);
         return push.AtHeight().Limited(self.IsDriving ? FastestShove : FastestParting).XZ;
     }
 

@@ -15,16 +15,30 @@ internal sealed class Crowd
     private readonly List<Driver> drivers = [];
     private readonly int[] firstInSquare = new int[Side * Side];
     private readonly List<(Vector2 Place, int Next)> entries = [];
+
+    /// <summary>The sort in which an agent last came to each square, left it or moved in it.</summary>
+    private readonly int[] changedInSort = new int[Side * Side];
+
+    private readonly Predicate<Driver> hasLeft;
     private int enlisted;
     private bool hasSwitchedOff;
 
+    public Crowd() => hasLeft = HasLeft;
+
     public ReadOnlySpan<Driver> Drivers => CollectionsMarshal.AsSpan(drivers);
+
+    /// <summary>How far its agents may have come nearer each other.</summary>
+    public Travel Travel { get; } = new();
+
+    /// <summary>How many times it has been sorted.</summary>
+    public int Sorts { get; private set; }
 
     public void Add(Driver driver)
     {
         if (!driver.IsListed)
             drivers.Add(driver);
         driver.Number ??= enlisted++;
+        driver.Travel = Travel;
         driver.IsListed = true;
     }
 
@@ -37,20 +51,44 @@ internal sealed class Crowd
             return;
 
         hasSwitchedOff = false;
-        drivers.RemoveAll(static driver => !(driver.IsListed = driver.IsRunning));
+        drivers.RemoveAll(hasLeft);
     }
 
     public void Sort()
     {
         Array.Fill(firstInSquare, Nobody);
         entries.Clear();
+        Sorts++;
         foreach (var driver in drivers)
         {
             var (column, row) = SquareOf(driver.Place);
-            ref var first = ref firstInSquare[Wrapped(column, row)];
+            var square = Wrapped(column, row);
+            ref var first = ref firstInSquare[square];
             entries.Add((driver.Place, first));
             first = entries.Count - 1;
+            NoteSquare(driver, square);
         }
+    }
+
+    /// <summary>
+    /// Whether the squares round an agent hold what they held in a sort, the same agents in the same order at the
+    /// same places, so that looking round again would find what it found then. Its own square is one of them, so
+    /// the agent has not moved either.
+    /// </summary>
+    public bool IsAsSorted(Driver self, int sort)
+    {
+        if (sort <= 0)
+            return false;
+
+        var (column, row) = SquareOf(self.Place);
+        for (var z = -1; z <= 1; z++)
+        for (var x = -1; x <= 1; x++)
+        {
+            if (changedInSort[Wrapped(column + x, row + z)] > sort)
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>Fills a list with as many of the agents in sight as fit, nearest first, and tells how many.</summary>
@@ -78,6 +116,32 @@ internal sealed class Crowd
         }
 
         return count;
+    }
+
+    /// <summary>Marks the squares that an agent has left, come to or moved in since the sort before.</summary>
+    private void NoteSquare(Driver driver, int square)
+    {
+        ref var sorted = ref driver.Sorted;
+        if (sorted.Square == square && Bits.Same(sorted.Place, driver.Place))
+            return;
+
+        if (sorted.Square != Nobody)
+            changedInSort[sorted.Square] = Sorts;
+        changedInSort[square] = Sorts;
+        sorted = (driver.Place, square);
+    }
+
+    /// <summary>Whether an agent has been switched off; if so, its square changes in the next sort.</summary>
+    private bool HasLeft(Driver driver)
+    {
+        driver.IsListed = driver.IsRunning;
+        if (driver.IsListed)
+            return false;
+
+        if (driver.Sorted.Square != Nobody)
+            changedInSort[driver.Sorted.Square] = Sorts + 1;
+        driver.Sorted = (default, Nobody);
+        return true;
     }
 
     private static (int Column, int Row) SquareOf(Vector2 place) =>

@@ -19,9 +19,11 @@ internal sealed class Driver
     /// <summary>The speed at which it leaves an obstacle that has appeared on top of it.</summary>
     private const float EvictionSpeed = 5;
 
+    private const int Unsorted = -1;
+
     // The runtime lays a class's structs after its references and numbers, in the order they are declared: these
     // first, so that they lie beside the references that a step reads before them.
-    private Presence presence = new() { Radius = 0.5f };
+    private Presence presence = new() { Radius = 0.5f, Sorted = (default, Unsorted) };
     private Vector3? shownPosition;
     private Quaternion shownRotation;
     private Motor motor;
@@ -31,9 +33,12 @@ internal sealed class Driver
     private float drift;
     private bool hasGrazedWall;
 
-    // What the object was last put at: its place and height above the ground, to the bit.
+    // What the object was last put at: its place and height above the ground, to the bit, and for a child the
+    // parent it was put under and its own count of pose changes just after.
     private Vector2 shownPlace;
     private float shownOffset;
+    private SceneObject? shownParent;
+    private int shownPose;
 
     public Driver(Agent agent) => (Agent, motor, avoidance) = (agent, new(agent), new(this));
 
@@ -65,12 +70,23 @@ internal sealed class Driver
 
     public bool IsListed { get; set; }
 
+    /// <summary>The place and square in which the crowd last sorted it, or a square of -1.</summary>
+    public ref (Vector2 Place, int Square) Sorted => ref presence.Sorted;
+
+    /// <summary>The crowd's account of how far its agents have moved, told of each move once it has joined.</summary>
+    public Travel? Travel { get; set; }
+
     // The agent's radius and switch, kept by the agent whenever they change: its neighbours read them in every step,
     // and would otherwise read the agent as well as the driver.
     public float Radius
     {
         get => presence.Radius;
-        set => presence.Radius = value;
+        set
+        {
+            if (!Bits.Same(value, presence.Radius))
+                Travel?.NoteJump();
+            presence.Radius = value;
+        }
     }
 
     public bool IsRunning
@@ -94,15 +110,15 @@ internal sealed class Driver
 
     /// <summary>
     /// Whether showing its place again would put the object where it already is. Most agents in a battle stand still
-    /// from step to step, and each showing reads the ground under them. Only a root's position is its own: a child's
-    /// goes through its parent. The ground does not change under a map, since a new shape makes a new map and lands
-    /// every agent on it, and pushes from outside are shown as they are taken in.
+    /// from step to step, and each showing reads the ground under them. A child's position goes through its parent,
+    /// so it is the same only while the parent's pose and its own place under it are as they were when last shown.
+    /// The ground does not change under a map, since a new shape makes a new map and lands every agent on it, and
+    /// pushes from outside are shown as they are taken in.
     /// </summary>
     private bool IsShown =>
-        SameBits(Place.X, shownPlace.X)
-        && SameBits(Place.Y, shownPlace.Y)
-        && SameBits(Agent.BaseOffset, shownOffset)
-        && Agent.Object.Parent is null;
+        Bits.Same(Place, shownPlace)
+        && Bits.Same(Agent.BaseOffset, shownOffset)
+        && (Agent.Object.Parent is not { } parent || IsShownUnder(parent));
 
     public void Halt() => (motor.Speed, Velocity) = (0, Vector2.Zero);
 
@@ -117,6 +133,7 @@ internal sealed class Driver
     /// <summary>Starts afresh on the walkable ground that is nearest to its object.</summary>
     public void Land(ClearanceGrid? grid)
     {
+        Travel?.NoteJump();
         (ground, Map) = (grid?.Ground, grid?.MapFor(Agent.Radius));
         (Place, LastMoved) = (Map?.Nearest(Agent.Position.XZ) ?? Agent.Position.XZ, Agent.Time.Frame);
         Halt();
@@ -190,8 +207,9 @@ internal sealed class Driver
     private void LeaveObstacle(WalkMap map, float delta)
     {
         Halt();
-        var exit = map.Nearest(Place) ?? Place;
+        var (exit, from) = (map.Nearest(Place) ?? Place, Place);
         Place = Place.AtHeight().MoveTowards(exit.AtHeight(), EvictionSpeed * delta).XZ;
+        Travel?.NoteMove(Vector2.Distance(from, Place));
         if (map.IsOpen(Place))
             Course.Lose();
     }
@@ -264,9 +282,10 @@ internal sealed class Driver
         if (move == Vector2.Zero)
             return;
 
-        var wanted = Place + move;
+        var (wanted, from) = (Place + move, Place);
         Place = Map?.Slide(Place, move) ?? wanted;
         hasGrazedWall |= Place != wanted;
+        Travel?.NoteMove(Vector2.Distance(from, Place));
     }
 
     private void ShowPlace()
@@ -274,14 +293,19 @@ internal sealed class Driver
         var surface = ground?.SurfaceAt(Place.AtHeight()) ?? Place.AtHeight();
         Agent.Position = surface + Vector3.Up * Agent.BaseOffset;
         (shownPosition, shownPlace, shownOffset) = (Agent.Position, Place, Agent.BaseOffset);
+        (shownParent, shownPose) = (Agent.Object.Parent, Agent.Object.PoseChanges);
     }
 
-    private static bool SameBits(float a, float b) =>
-        BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
+    /// <summary>
+    /// The object's count of pose changes moves when its place under its parent or its parent's pose changes, and
+    /// while neither has, the same position comes out as the same place under the same parent.
+    /// </summary>
+    private bool IsShownUnder(SceneObject parent) => parent == shownParent && Agent.Object.PoseChanges == shownPose;
 
     /// <summary>
     /// What the agents around it read of it in every step, side by side: each of up to eight neighbours then reads
-    /// one line of it, where the fields scattered through the driver cost two.
+    /// one line of it, where the fields scattered through the driver cost two. The crowd's sort reads the place and
+    /// the square it was last sorted in together.
     /// </summary>
     private struct Presence
     {
@@ -291,5 +315,6 @@ internal sealed class Driver
         public int LastMoved;
         public bool IsRunning;
         public bool IsDriving;
+        public (Vector2 Place, int Square) Sorted;
     }
 }

@@ -171,6 +171,48 @@ public sealed class AgentTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A standing agent clear of its neighbours knows that it still is only while none can have come nearer: one
+    /// warped or teleported beside it, or grown wider, is parted from in the very next step, whichever step of the
+    /// agents' turns at looking round that falls in.
+    /// </summary>
+    [Theory]
+    [InlineData(Jump.Warp)]
+    [InlineData(Jump.Teleport)]
+    [InlineData(Jump.Widen)]
+    public void Standing_agents_part_in_the_next_step_from_a_neighbour_that_jumps_beside_them(Jump jump)
+    {
+        var (home, beside) = (new Vector3(6, 0, 0), new Vector3(jump == Jump.Widen ? 3 : 1, 0, 0));
+        var still = range.AddAgent(default);
+        var jumper = range.AddAgent(jump == Jump.Widen ? beside : home);
+        for (var round = 0; round < 4; round++)
+        {
+            Game.Run(1);
+            Game.Step();
+            switch (jump)
+            {
+                case Jump.Warp:
+                    jumper.Warp(beside);
+                    break;
+                case Jump.Teleport:
+                    jumper.Position = beside;
+                    break;
+                case Jump.Widen:
+                    jumper.Radius = 2;
+                    break;
+            }
+
+            Game.Step();
+            var gap = still.Position.DistanceTo(jumper.Position);
+            Game.Step();
+            Assert.True(still.Position.DistanceTo(jumper.Position) > gap, $"round {round}");
+
+            jumper.Radius = 1.2f;
+            jumper.Warp(jump == Jump.Widen ? beside : home);
+            still.Warp(default);
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -229,6 +271,13 @@ public sealed class AgentTests : IDisposable
             range.Agents.ConvertAll(agent => agent.Position),
             other.Agents.ConvertAll(agent => agent.Position)
         );
+    }
+
+    public enum Jump
+    {
+        Warp,
+        Teleport,
+        Widen,
     }
 
     private void AssertAllArrive(float seconds = 60) => Assert.True(Game.RunUntil(() => range.AllArrived, seconds));
