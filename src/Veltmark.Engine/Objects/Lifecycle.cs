@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Veltmark.Engine.Objects;
 
 /// <summary>Creates, starts, steps and removes the world's components, in a stable order.</summary>
@@ -135,6 +137,9 @@ internal sealed class Lifecycle(World world)
 
         private readonly List<Component> members = [];
 
+        /// <summary>The places of those found stopped in the present run, in order.</summary>
+        private readonly List<int> stopped = [];
+
         public void Offer(Component component)
         {
             if (!component.Type.Has(step) || (component.Listed & step) != 0)
@@ -144,29 +149,55 @@ internal sealed class Lifecycle(World world)
             members.Add(component);
         }
 
+        // A step only adds to the list, past the places it runs over, so those places stay as they were until it
+        // ends, also in the array that an addition may have outgrown.
         public void Run()
         {
-            var (count, kept) = (members.Count, 0);
-            for (var i = 0; i < count; i++)
+            var listed = CollectionsMarshal.AsSpan(members);
+            try
             {
-                // A big battle steps tens of thousands of components, each somewhere else on the heap. A reference
-                // points at the object's type, and the switches that the loop reads come after the component's
-                // references, on the next line of memory more often than not: both lines are asked for.
-                if (i + Ahead < count)
-                    Fetch.Ahead(members[i + Ahead]);
-                var component = members[i];
-                if (!component.IsRunning)
+                for (var i = 0; i < listed.Length; i++)
                 {
-                    component.Listed &= ~step;
-                    continue;
-                }
+                    // A big battle steps tens of thousands of components, each somewhere else on the heap. A reference
+                    // points at the object's type, and the switches that the loop reads come after the component's
+                    // references, on the next line of memory more often than not: both lines are asked for.
+                    if (i + Ahead < listed.Length)
+                        Fetch.Ahead(listed[i + Ahead]);
+                    var component = listed[i];
+                    if (!component.IsRunning)
+                    {
+                        component.Listed &= ~step;
+                        stopped.Add(i);
+                        continue;
+                    }
 
-                if (kept != i)
-                    members[kept] = component;
-                kept++;
-                component.Raise(step);
+                    component.Raise(step);
+                }
+            }
+            finally
+            {
+                if (stopped.Count > 0)
+                    DropStopped(listed.Length);
+            }
+        }
+
+        /// <summary>
+        /// Closes the gaps of those that stopped, a run of the rest at a time: in most steps of a battle some have
+        /// stopped early in the list, and moving each of the thousands after them on its own cost the loop more than
+        /// their steps.
+        /// </summary>
+        private void DropStopped(int count)
+        {
+            var all = CollectionsMarshal.AsSpan(members);
+            var kept = stopped[0];
+            for (var s = 0; s < stopped.Count; s++)
+            {
+                var (from, to) = (stopped[s] + 1, s + 1 < stopped.Count ? stopped[s + 1] : count);
+                all[from..to].CopyTo(all[kept..]);
+                kept += to - from;
             }
 
+            stopped.Clear();
             members.RemoveRange(kept, count - kept);
         }
     }

@@ -221,6 +221,27 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void Components_that_stop_leave_the_others_stepping_in_their_order_and_come_back_last()
+    {
+        var steppers = Enumerable.Range(0, 10).Select(i => game.Scene.Add($"r{i}").Add<Stepper>()).ToList();
+        game.Step();
+        Diary.Clear();
+
+        // One already stepped, a run of two just after, and the last.
+        steppers[1].Then = () =>
+            steppers[0].Enabled = steppers[2].Enabled = steppers[3].Enabled = steppers[9].Enabled = false;
+        game.Step();
+        Assert.Equal("r0 frame, r1 frame, r4 frame, r5 frame, r6 frame, r7 frame, r8 frame", Diary.Read());
+
+        steppers[4].Then = () => steppers[3].Enabled = true;
+        game.Step();
+        Assert.Equal("r1 frame, r4 frame, r5 frame, r6 frame, r7 frame, r8 frame", Diary.Read());
+
+        game.Step();
+        Assert.Equal("r1 frame, r4 frame, r5 frame, r6 frame, r7 frame, r8 frame, r3 frame", Diary.Read());
+    }
+
+    [Fact]
     public void A_destroyed_child_moved_to_the_root_does_not_hold_a_place_there()
     {
         var parent = game.Scene.Add("a");
@@ -243,6 +264,22 @@ public sealed class LifecycleTests : IDisposable
     private sealed class MoveNotes : Component
     {
         protected override void OnMoved() => World.Shared<Diary>().Add(Object.Name);
+    }
+
+    private sealed class Stepper : Probe
+    {
+        /// <summary>Runs once, in its next frame step.</summary>
+        public Action? Then { get; set; }
+
+        protected override void OnFrame()
+        {
+            base.OnFrame();
+            var then = Then;
+            Then = null;
+            then?.Invoke();
+        }
+
+        protected override void OnDisabled(Cause cause) { }
     }
 
     private sealed class Failing : Component
