@@ -109,13 +109,15 @@ public sealed class Renderer
         if (running?.Scene != world.Scene || level != world.Graphics.Quality || Art.Waits)
             return;
 
-        ahead = new(Stamp(world), Ready(running, world));
+        ahead = new(Stamp(world), Ready(running, world, isDrawnAtOnce: false));
         Handover.Now();
     }
 
     /// <summary>
     /// Finishes the picture that <see cref="Send"/> left, where it is drawn apart from the window: the finish reads all
     /// of it, so the call waits until the driver's threads have filled it. Then the window is ready for the interface.
+    /// The finish is handed over at once, so that the threads fill it while the interface is sent; kept back, it waited
+    /// with the interface for the swap, and they stood idle in between.
     /// </summary>
     public void FinishPicture(Screen screen)
     {
@@ -123,6 +125,7 @@ public sealed class Renderer
         {
             screenPass.End(left.View, left.Finish, null, screen);
             unfinished = null;
+            Handover.Now();
         }
 
         GpuState.Flat(screen);
@@ -158,7 +161,7 @@ public sealed class Renderer
     }
 
     /// <summary>The stills, the cameras with a target, and the main camera's view, gathered with its sun's map sent.</summary>
-    private Screenful? Ready(SceneContents contents, World world)
+    private Screenful? Ready(SceneContents contents, World world, bool isDrawnAtOnce = true)
     {
         while (Textures.Wanted.TryDequeue(out var still))
         {
@@ -176,7 +179,7 @@ public sealed class Renderer
         var size = PictureSize(world);
         var view = View.Through(camera, contents, quality) with { Lines = size.Y };
         var finish = Finish.Of(camera, contents) with { SmoothEdges = quality.AntiAliasing >= 2 };
-        painter.Prepare(view);
+        painter.Prepare(view, isDrawnAtOnce);
         return new(view, finish, size);
     }
 

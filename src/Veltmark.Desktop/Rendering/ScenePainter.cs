@@ -16,6 +16,9 @@ internal sealed class ScenePainter
     private readonly AirSprites air;
     private readonly Geometry wholePicture = new();
 
+    /// <summary>Whether the view being drawn still has its marks, meshes and sprites to gather once its ground is sent.</summary>
+    private bool isGatheredLate;
+
     public ScenePainter(ShaderLibrary shaders, ArtSupply art, TextureCache textures)
     {
         this.shaders = shaders;
@@ -29,10 +32,20 @@ internal sealed class ScenePainter
     /// <summary>
     /// Does all that must come before the picture's own surface is chosen. The sun's map is sent as soon as its casters
     /// are known: the picture's first lit draw waits until the driver's threads have filled it, so what the picture
-    /// gathers that casts nothing is gathered while they do.
+    /// gathers that casts nothing is gathered while they do. A view without a sun's map that is drawn at once gathers
+    /// only its ground here, and the rest while the driver's threads fill the ground (see <see cref="Draw"/>); one
+    /// begun ahead of its picture gathers all of it now, in the time it was begun to fill.
     /// </summary>
-    public void Prepare(in View view)
+    public void Prepare(in View view, bool isDrawnAtOnce = true)
     {
+        isGatheredLate = isDrawnAtOnce && !view.HasShadowMap;
+        if (isGatheredLate)
+        {
+            lighting.Prepare(view);
+            terrain.Gather(view);
+            return;
+        }
+
         if (GatherSolids(view) is { } eye)
             DrawShadows(eye);
         air.Gather(view);
@@ -51,20 +64,37 @@ internal sealed class ScenePainter
         lighting.Prepare(view);
         Viewpoint? sun = view.HasShadowMap ? lighting.Shadows.Eye : null;
         terrain.Gather(view);
-        marks.Gather(view);
-        meshes.Gather(view, lighting, sun, lighting.Shadows.Texel);
+        GatherStanding(view, sun);
         return sun;
     }
 
+    private void GatherStanding(in View view, Viewpoint? sun)
+    {
+        marks.Gather(view);
+        meshes.Gather(view, lighting, sun, lighting.Shadows.Texel);
+    }
+
+    /// <summary>
+    /// Draws the gathered view. Without a sun's map the ground goes first and is handed over at once: it covers most of
+    /// the picture, spread evenly over all of it, so every one of the driver's threads has a part of it to fill while
+    /// the game's thread gathers and sends the rest. Drawn after the meshes it came late, and the threads stood idle
+    /// until then; the depth test keeps what stands on the ground in front of it either way. With a sun's map the ground
+    /// keeps its place after the meshes: its pixels there are dear enough that shading it under the units costs the
+    /// threads more than the earlier start gives them.
+    /// </summary>
     public void Draw(in View view)
     {
+        var isGroundFirst = !view.HasShadowMap;
         GpuState.Clear(view.Background ?? lighting.Horizon);
         GpuState.Solid();
+        if (isGroundFirst)
+            DrawGroundFirst(view);
         lighting.Use("mesh", Features.NoLampReaches);
         meshes.Draw(MeshQueue.Solid);
         lighting.Use("mesh");
         meshes.Draw(MeshQueue.Lamplit);
-        terrain.Draw(lighting);
+        if (!isGroundFirst)
+            terrain.Draw(lighting);
         DrawSky(view);
 
         GpuState.Translucent(bothSides: true);
@@ -82,6 +112,18 @@ internal sealed class ScenePainter
         lighting.Age();
         terrain.Age();
         meshes.Age();
+    }
+
+    private void DrawGroundFirst(in View view)
+    {
+        terrain.Draw(lighting);
+        Handover.Now();
+        if (!isGatheredLate)
+            return;
+
+        GatherStanding(view, sun: null);
+        air.Gather(view);
+        isGatheredLate = false;
     }
 
     private void DrawShadows(in Viewpoint sun)
