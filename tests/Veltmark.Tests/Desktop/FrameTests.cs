@@ -1,4 +1,7 @@
+using Veltmark.Art.Models.Kit;
+using Veltmark.Dev.Scripts;
 using Veltmark.Dev.Windows;
+using Veltmark.Scenes;
 using Color = Veltmark.Engine.Visuals.Color;
 
 namespace Veltmark.Tests.Desktop;
@@ -183,6 +186,53 @@ public sealed class FrameTests
             File.Delete(again);
         }
     }
+
+    /// <summary>
+    /// Low draws the ground first and gathers what stands on it while the ground is filled; High gathers it all, sends
+    /// the sun's map and draws the ground after the meshes. Either way a plate lying on the ground shows over it, and
+    /// where it lies in the world that the picture is drawn from.
+    /// </summary>
+    [Theory]
+    [InlineData("Low")]
+    [InlineData("High")]
+    public void A_plate_on_the_ground_shows_over_it_where_it_lies_when_the_picture_is_drawn(string level)
+    {
+        var (first, second) = (new Vector3(-34, 0, -46), new Vector3(-26, 0, -46));
+        using var game = Sandbox.Open(DrawableShowcase.Address);
+        game.Scene.At("/Fog").Active = false;
+        game.Scene.At("/Clouds").Active = false;
+        var plate = game.Scene.Add("Plate", first);
+        plate.Add(
+            new MeshView
+            {
+                Mesh = Solids.Box(new(Color.Hex(PlateColour)), 2, 0.2f, 2).ToMesh(),
+                Material = new Material { Unlit = true },
+            }
+        );
+        var graphics = game.World.Graphics;
+        graphics.Level = graphics.Levels.Index().First(entry => entry.Item.Name == level).Index;
+        using var window = new SandboxWindow(game, 1280, 720);
+        new Script(game, TextWriter.Null).Play("look -30 -46 24 90 0");
+        var eye = game.Scene.At("/ScriptCamera").Require<Camera>();
+
+        game.Step();
+        window.Draw();
+        Assert.Equal((PlateColour, false), (Round(Shown(first)), Round(Shown(second)) == PlateColour));
+
+        plate.Position = second;
+        game.Step();
+        window.Draw();
+        Assert.Equal((false, PlateColour), (Round(Shown(first)) == PlateColour, Round(Shown(second))));
+
+        uint Shown(Vector3 point)
+        {
+            var at = eye.WorldToViewport(point + PlateTop);
+            return window.ShownAt((int)(at.X * 1280), (int)((1 - at.Y) * 720));
+        }
+    }
+
+    private const uint PlateColour = 0xFF00FF;
+    private static readonly Vector3 PlateTop = new(0, 0.2f, 0);
 
     /// <summary>The finish may grade a colour a little; each channel is read as off or full.</summary>
     private static uint Round(uint colour)
