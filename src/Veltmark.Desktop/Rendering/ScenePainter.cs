@@ -56,6 +56,9 @@ internal sealed class ScenePainter
         return sun;
     }
 
+    /// <summary>Where the meshes and their shadows lie in the picture last prepared.</summary>
+    public EdgeTiles Edges => meshes.Edges;
+
     public void Draw(in View view)
     {
         GpuState.Clear(view.Background ?? lighting.Horizon);
