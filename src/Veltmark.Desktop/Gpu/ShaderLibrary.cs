@@ -24,6 +24,7 @@ internal enum Features
     OneLayer = 1 << 14,
     TwoLayers = 1 << 15,
     ThreeLayers = 1 << 16,
+    Pieces = 1 << 17,
 }
 
 /// <summary>

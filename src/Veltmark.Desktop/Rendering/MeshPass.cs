@@ -72,9 +72,13 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
     /// <summary>What a pixel covers a metre from the eye, and whether it covers as much at any distance.</summary>
     private (float Metres, bool Everywhere) pixel;
 
+    /// <summary>Where the copies of the last view gathered and their shadows lie in its picture.</summary>
+    public EdgeTiles Edges { get; } = new();
+
     public void Gather(in View view, Lighting light, Viewpoint? sun, float sunTexel)
     {
         used.Clear();
+        Edges.Begin(view, sun is { } sunEye ? -sunEye.Forward : null);
         lighting = light;
         var sight = view.Sight;
         eye = sight.Position;
@@ -98,6 +102,7 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
             )
         );
         var (centre, radius) = (Vector3.Transform(mesh.Bounds.Centre, pose), largest * mesh.Bounds.Size.Length() / 2);
+        Edges.MarkSeen(centre, radius);
         Batch(mesh)
             .Add(
                 tint.A < 1 ? MeshQueue.Translucent : SolidQueue(centre, radius),
@@ -159,7 +164,10 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
             var hidden = Undersides.HiddenFromSun(-sun!.Value.Forward, pose);
             var level = Coarsened(CoarseDepth, MeshDetail.DepthLevelsOf, mesh, cell);
             Batch(OutsideOf(level) ?? level).Add(MeshQueue.Casters, instance, mirrored, distance, hidden);
+            Edges.MarkWithShadow(centre, radius);
         }
+        else if (isSeen)
+            Edges.MarkSeen(centre, radius);
 
         if (isSeen)
             Batch(Seen(mesh, isSolid, pixelSize))

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Veltmark.Desktop.Gpu;
 
 namespace Veltmark.Desktop.Rendering;
@@ -11,6 +12,12 @@ internal sealed class PostPass(ShaderLibrary shaders) : IDisposable
     private const float BloomThreshold = 0.84f;
 
     private readonly Geometry wholePicture = new();
+    private readonly List<Vector2> pieceCorners = [];
+    private readonly Pieces smoothedPieces = new();
+    private readonly Pieces copiedPieces = new();
+
+    /// <summary>The corners of the blocks to smooth that lead <see cref="pieceCorners"/>; null smooths all.</summary>
+    private int? smoothedCorners;
     private Surface? picture;
     private Surface? occlusion;
     private Surface? bloom;
@@ -21,7 +28,20 @@ internal sealed class PostPass(ShaderLibrary shaders) : IDisposable
     public void Begin(Vector2 size)
     {
         unused = 0;
+        smoothedCorners = null;
         Surface.Fit(ref picture, (int)size.X, (int)size.Y, depth: true).Use();
+    }
+
+    /// <summary>Smooths the edges of the picture begun only in the blocks that hold them, and copies the rest.</summary>
+    public void SmoothOnly(EdgeTiles tiles)
+    {
+        if (tiles.Across == 0)
+            return;
+
+        pieceCorners.Clear();
+        AddRuns(tiles, marked: true);
+        smoothedCorners = pieceCorners.Count;
+        AddRuns(tiles, marked: false);
     }
 
     /// <summary>Shows the picture on a surface, top row first, or else in the window.</summary>
@@ -43,15 +63,19 @@ internal sealed class PostPass(ShaderLibrary shaders) : IDisposable
             Surface.UseWindow(screen);
         else
             target.Use();
-        var program = shaders.Use("finish", features);
-        program.Bind("picture", 0, picture!.Colour!.Id);
-        program.Bind("occlusion", 1, occlusion?.Colour!.Id ?? 0);
-        program.Bind("bloom", 2, bloom?.Colour!.Id ?? 0);
-        program.Bind("blurred", 3, blurred?.Colour!.Id ?? 0);
-        program.Set("texel", Vector2.One / picture.Size);
-        program.Set("strengths", new Vector4(finish.Occlusion, finish.Bloom, finish.Blur, finish.Grading));
-        program.Set("upsideDown", target is null ? 0f : 1f);
-        wholePicture.Draw(3);
+        if (finish.SmoothEdges && smoothedCorners is { } smoothed)
+        {
+            var corners = CollectionsMarshal.AsSpan(pieceCorners);
+            Finishing(features | Features.Pieces, finish, target);
+            smoothedPieces.Draw(corners[..smoothed]);
+            Finishing((features & ~Features.SmoothEdges) | Features.Pieces, finish, target);
+            copiedPieces.Draw(corners[smoothed..]);
+        }
+        else
+        {
+            Finishing(features, finish, target);
+            wholePicture.Draw(3);
+        }
     }
 
     /// <summary>
@@ -68,6 +92,8 @@ internal sealed class PostPass(ShaderLibrary shaders) : IDisposable
     {
         FreeSurfaces();
         wholePicture.Dispose();
+        smoothedPieces.Dispose();
+        copiedPieces.Dispose();
     }
 
     private void FreeSurfaces()
@@ -75,6 +101,39 @@ internal sealed class PostPass(ShaderLibrary shaders) : IDisposable
         foreach (var surface in (ReadOnlySpan<Surface?>)[picture, occlusion, bloom, blurred, scratch])
             surface?.Dispose();
         (picture, occlusion, bloom, blurred, scratch) = (null, null, null, null, null);
+    }
+
+    /// <summary>Each row's runs of blocks marked so, or not, as two triangles each, in shares of the picture.</summary>
+    private void AddRuns(EdgeTiles tiles, bool marked)
+    {
+        var scale = Vector2.One * EdgeTiles.Side / tiles.Size;
+        for (var y = 0; y < tiles.Up; y++)
+        {
+            for (var x = 0; x < tiles.Across; x++)
+            {
+                if (tiles[x, y] != marked)
+                    continue;
+
+                var start = x;
+                while (x + 1 < tiles.Across && tiles[x + 1, y] == marked)
+                    x++;
+                var low = new Vector2(start, y) * scale;
+                var high = Vector2.Min(new Vector2(x + 1, y + 1) * scale, Vector2.One);
+                pieceCorners.AddRange([low, new(high.X, low.Y), high, low, high, new(low.X, high.Y)]);
+            }
+        }
+    }
+
+    private void Finishing(Features features, Finish finish, Surface? target)
+    {
+        var program = shaders.Use("finish", features);
+        program.Bind("picture", 0, picture!.Colour!.Id);
+        program.Bind("occlusion", 1, occlusion?.Colour!.Id ?? 0);
+        program.Bind("bloom", 2, bloom?.Colour!.Id ?? 0);
+        program.Bind("blurred", 3, blurred?.Colour!.Id ?? 0);
+        program.Set("texel", Vector2.One / picture.Size);
+        program.Set("strengths", new Vector4(finish.Occlusion, finish.Bloom, finish.Blur, finish.Grading));
+        program.Set("upsideDown", target is null ? 0f : 1f);
     }
 
     private Features FindCreases(in Viewpoint eye)
@@ -106,5 +165,34 @@ internal sealed class PostPass(ShaderLibrary shaders) : IDisposable
         program.Set("stride", step);
         program.Set("threshold", threshold);
         wholePicture.Draw(3);
+    }
+
+    /// <summary>
+    /// Rectangles of the picture, two triangles each, in a buffer of their own: the window library's draw call begins
+    /// at a buffer's first corner, whatever first corner it is given.
+    /// </summary>
+    private sealed class Pieces : IDisposable
+    {
+        private Geometry? geometry;
+        private int capacity;
+
+        public void Draw(ReadOnlySpan<Vector2> corners)
+        {
+            if (corners.IsEmpty)
+                return;
+
+            if (geometry is null || capacity < corners.Length)
+            {
+                geometry?.Dispose();
+                capacity = corners.Length;
+                geometry = new();
+                geometry.AddStream<Vector2>(capacity, perInstance: false, Slot.Float2);
+            }
+
+            geometry.Write(corners);
+            geometry.Draw(corners.Length);
+        }
+
+        public void Dispose() => geometry?.Dispose();
     }
 }

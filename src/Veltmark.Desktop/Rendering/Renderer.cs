@@ -201,6 +201,8 @@ public sealed class Renderer
 
         screenPass.Begin(size);
         painter.Draw(view);
+        if (finish.SmoothEdges)
+            screenPass.SmoothOnly(painter.Edges);
         unfinished = new(view, finish);
     }
 

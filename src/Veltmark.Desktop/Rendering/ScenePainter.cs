@@ -74,6 +74,9 @@ internal sealed class ScenePainter
         meshes.Gather(view, lighting, sun, lighting.Shadows.Texel);
     }
 
+    /// <summary>Where the meshes and their shadows lie in the picture last gathered.</summary>
+    public EdgeTiles Edges => meshes.Edges;
+
     /// <summary>
     /// Draws the gathered view. Without a sun's map the ground goes first and is handed over at once: it covers most of
     /// the picture, spread evenly over all of it, so every one of the driver's threads has a part of it to fill while

@@ -24,26 +24,39 @@ public sealed class EdgeSmoothingTests
     /// </summary>
     private const double SmoothedShare = 0.03;
 
+    /// <summary>
+    /// Where the box lies from the middle of the picture, in metres east and north. High smooths only the blocks of
+    /// the picture that its meshes cover, so a box away from the middle, on a plate that leaves most of the picture
+    /// bare, tells whether those blocks are found where the box is drawn.
+    /// </summary>
     [Theory]
-    [InlineData("Low", false)]
-    [InlineData("High", true)]
-    public void A_slanted_edge_is_stepped_on_low_and_shaded_between_its_two_colours_on_high(string level, bool smooth)
+    [InlineData("Low", false, 0, 0)]
+    [InlineData("High", true, 0, 0)]
+    [InlineData("High", true, -14, 8)]
+    [InlineData("High", true, 12, -7)]
+    public void A_slanted_edge_is_stepped_on_low_and_shaded_between_its_two_colours_on_high(
+        string level,
+        bool smooth,
+        float east,
+        float north
+    )
     {
         using var game = Sandbox.Open(DrawableShowcase.Address);
         game.Scene.At("/Fog").Active = false;
         game.Scene.At("/Clouds").Active = false;
         // A pale box on a dark plate, both unlit, so that each face is one flat colour.
         var unlit = new Material { Unlit = true };
-        game.Scene.Add("Plate", Middle)
+        var place = Middle + new Vector3(east, 0, north);
+        game.Scene.Add("Plate", place)
             .Add(new MeshView { Mesh = Solids.Box(new(Dark), 12, 0.2f, 12).ToMesh(), Material = unlit });
-        var box = game.Scene.Add("Box", Middle + new Vector3(0, 0.2f, 0));
+        var box = game.Scene.Add("Box", place + new Vector3(0, 0.2f, 0));
         box.Angles = new(0, Turn, 0);
         box.Add(new MeshView { Mesh = Solids.Box(new(Pale), 2 * Half, 0.2f, 2 * Half).ToMesh(), Material = unlit });
         var graphics = game.World.Graphics;
         graphics.Level = graphics.Levels.Index().First(entry => entry.Item.Name == level).Index;
 
         using var picture = new PictureFromAbove(game, Middle.X, Middle.Z, 24);
-        var top = Middle + new Vector3(0, 0.4f, 0);
+        var top = place + new Vector3(0, 0.4f, 0);
         var (pale, dark) = (Sum(picture.At(top)), Sum(picture.At(top + new Vector3(4, 0, 4))));
         var (across, along) = (box.Right, box.Forward);
         var (samples, between) = (0, 0);
