@@ -116,8 +116,6 @@ public sealed class Renderer
     /// <summary>
     /// Finishes the picture that <see cref="Send"/> left, where it is drawn apart from the window: the finish reads all
     /// of it, so the call waits until the driver's threads have filled it. Then the window is ready for the interface.
-    /// The finish is handed over at once, so that the threads fill it while the interface is sent; kept back, it waited
-    /// with the interface for the swap, and they stood idle in between.
     /// </summary>
     public void FinishPicture(Screen screen)
     {
@@ -125,7 +123,6 @@ public sealed class Renderer
         {
             screenPass.End(left.View, left.Finish, null, screen);
             unfinished = null;
-            Handover.Now();
         }
 
         GpuState.Flat(screen);
