@@ -97,12 +97,11 @@ public sealed class GroundLayerTests
     /// <summary>
     /// A layer drawn alone shows its own picture's grain, not another layer's: of two striped layers, one striped
     /// across the east and one across the north, each strip's light and dark bands run its own way, on a level without
-    /// shadows or lamps, on one with both and on one with lamps alone.
+    /// shadows and on one with them.
     /// </summary>
     [Theory]
     [InlineData("Low")]
     [InlineData("High")]
-    [InlineData("Fast")]
     public void Each_layer_shows_its_own_grain(string level)
     {
         using var game = Sandbox.Open(DrawableShowcase.Address);

@@ -5,23 +5,10 @@ using Veltmark.Desktop.Gpu;
 namespace Veltmark.Desktop.Rendering.Terrain;
 
 /// <summary>
-/// Which square of a ground, how many of its cells one drawn cell spans, and which of its triangles are drawn in runs
+/// Which square of a ground, how many of its cells one drawn cell spans, and whether its triangles are drawn in runs
 /// by the layers they show.
 /// </summary>
-internal readonly record struct ChunkKey(GroundSurvey Land, int X, int Z, int Step, LayerRuns Runs);
-
-/// <summary>Which of a square's triangles take a run of their own layers; the others are one run of all four.</summary>
-internal enum LayerRuns
-{
-    /// <summary>
-    /// Those that show one layer alone, whose blend is the shortest by far: on the levels with shadows or lamps, where
-    /// the driver holds some megabytes for each program of the ground.
-    /// </summary>
-    OneLayer,
-
-    /// <summary>Every set of layers.</summary>
-    Every,
-}
+internal readonly record struct ChunkKey(GroundSurvey Land, int X, int Z, int Step, bool ByLayers);
 
 /// <summary>A run of a square's triangles that show the same of the first four layers, which are bits.</summary>
 internal readonly record struct LayerRun(int Layers, int Skipped, int Count);
@@ -63,10 +50,10 @@ internal sealed class TerrainChunk : IDisposable
         }
 
         var triangles = Triangles(side);
-        if (ShowsSecondLayers)
+        if (ShowsSecondLayers || !key.ByLayers)
             Runs = [new(AllFirstLayers, 0, triangles.Count)];
         else
-            (corners, triangles, Runs) = ByLayers(corners, triangles, key.Runs);
+            (corners, triangles, Runs) = ByLayers(corners, triangles);
         geometry.AddVertices(corners, Slot.Float3, Slot.Float2, Slot.Bytes4, Slot.Bytes4, Slot.Float3);
         geometry.AddIndices(CollectionsMarshal.AsSpan(triangles));
     }
@@ -81,7 +68,8 @@ internal sealed class TerrainChunk : IDisposable
 
     /// <summary>
     /// Its triangles, in runs by which of the first four layers their corners show. A run's corners are handed the
-    /// weights of those layers alone, first and in their order. A square that shows the second four is one run of all.
+    /// weights of those layers alone, first and in their order. A square that shows the second four, or one not drawn by
+    /// its layers, is one run of all.
     /// </summary>
     public LayerRun[] Runs { get; }
 
@@ -131,25 +119,16 @@ internal sealed class TerrainChunk : IDisposable
 
     /// <summary>
     /// Most triangles show one to three layers where they lie, and the blend of those alone is shorter. Their corners
-    /// are copied for each run that they serve, with the weights moved up. Where only the triangles of one layer take
-    /// runs of their own, the others are one run of all four, whose weights stay where they are.
+    /// are copied for each run that they serve, with the weights moved up.
     /// </summary>
-    private static (Corner[], List<ushort>, LayerRun[]) ByLayers(
-        Corner[] corners,
-        List<ushort> triangles,
-        LayerRuns which
-    )
+    private static (Corner[], List<ushort>, LayerRun[]) ByLayers(Corner[] corners, List<ushort> triangles)
     {
         var shown = new int[triangles.Count / 3];
         for (var i = 0; i < shown.Length; i++)
-        {
             shown[i] =
                 LayersAt(corners[triangles[3 * i]])
                 | LayersAt(corners[triangles[3 * i + 1]])
                 | LayersAt(corners[triangles[3 * i + 2]]);
-            if (which == LayerRuns.OneLayer && BitOperations.PopCount((uint)shown[i]) > 1)
-                shown[i] = AllFirstLayers;
-        }
         JoinSmallRuns(shown);
 
         var (copies, indices, runs) = (new List<Corner>(), new List<ushort>(triangles.Count), new List<LayerRun>());

@@ -50,15 +50,19 @@ internal sealed class TerrainPass
         skin = skins[GroundSkin.Key.Of(survey, art, view.Quality)];
         water = view.Contents.First<Water>() ?? UsualWater;
         waterLevel = ground.WaterLevel ?? (water == UsualWater ? null : water.Position.Y);
-        var runs = view.HasShadowMap || view.Quality.PixelLightCount > 0 ? LayerRuns.OneLayer : LayerRuns.Every;
-        Collect(view.Sight, survey, beyondEdge: view.HasHaze, runs);
+        Collect(
+            view.Sight,
+            survey,
+            beyondEdge: view.HasHaze,
+            byLayers: !view.HasShadowMap && view.Quality.PixelLightCount == 0
+        );
     }
 
     /// <summary>
     /// Draws the ground: the squares that show the second four layers with the blend of all eight, the others in runs
     /// of triangles by which of the first four layers they show, each with the blend of those alone. Where there are
-    /// shadows or lamps, each of the ground's programs is some megabytes for the driver to hold, so there only the
-    /// triangles that show one layer alone take a run of their own, and the rest of a square is one run of all four.
+    /// shadows or lamps, each of the ground's programs is some megabytes for the driver to hold and its pixels spend
+    /// more on the light, so there a square that shows no more than the first four layers is one run of all four.
     /// </summary>
     public void Draw(Lighting lighting)
     {
@@ -190,7 +194,7 @@ internal sealed class TerrainPass
         && (secondLayers is not { } shows || chunk.ShowsSecondLayers == shows)
         && lighting.LampsReach(chunk.Reach) == lamplit;
 
-    private void Collect(in Viewpoint sight, GroundSurvey land, bool beyondEdge, LayerRuns runs)
+    private void Collect(in Viewpoint sight, GroundSurvey land, bool beyondEdge, bool byLayers)
     {
         var ground = land.Ground;
         var side = ground.Spacing * TerrainChunk.Cells;
@@ -208,7 +212,9 @@ internal sealed class TerrainPass
             var bounds = land.BoundsOf(x, z);
             if (sight.Sees(bounds.Centre, bounds.Size.Length() / 2))
                 visible.Add(
-                    chunks[new(land, x, z, StepFor(bounds, sight, MathF.Max(ground.Spacing.X, ground.Spacing.Y)), runs)]
+                    chunks[
+                        new(land, x, z, StepFor(bounds, sight, MathF.Max(ground.Spacing.X, ground.Spacing.Y)), byLayers)
+                    ]
                 );
         }
     }
