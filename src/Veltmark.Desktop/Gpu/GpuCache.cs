@@ -22,6 +22,9 @@ internal sealed class GpuCache<TKey, T>(Func<TKey, T> make, IEqualityComparer<TK
         }
     }
 
+    /// <summary>Whether it holds what was made for a key, so that asking for it makes nothing.</summary>
+    public bool Holds(TKey key) => entries.ContainsKey(key);
+
     /// <summary>Ends a picture, and frees what the last so many have not used.</summary>
     public void Age(int patience = UsualPatience)
     {

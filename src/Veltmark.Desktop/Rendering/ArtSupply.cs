@@ -8,6 +8,12 @@ public sealed class ArtSupply(Catalog catalog, Log log)
     /// <summary>Whether a fetch waits for the art instead, as for a screenshot.</summary>
     public bool Waits { get; set; }
 
+    /// <summary>
+    /// Whether only art already fetched may be given, as to a thread beside the game's: a first fetch may log, and those
+    /// who listen to the game's log expect the game's thread. Any other fetch throws <see cref="NotOnHandException"/>.
+    /// </summary>
+    internal bool IsOnHandOnly { get; set; }
+
     /// <summary>How many fetches have found their art still being generated; a picture that raised it misses some.</summary>
     public int Lacked { get; private set; }
 
@@ -19,6 +25,8 @@ public sealed class ArtSupply(Catalog catalog, Log log)
             return asset.Value;
         if (known.TryGetValue((typeof(T), address), out var art))
             return (T?)art;
+        if (IsOnHandOnly)
+            throw new NotOnHandException();
 
         try
         {
@@ -44,3 +52,6 @@ public sealed class ArtSupply(Catalog catalog, Log log)
     /// <summary>Holds on to nothing any more, so that the catalog can release it.</summary>
     public void Forget() => known.Clear();
 }
+
+/// <summary>Art, or its picture on the graphics card, was wanted that only the game's thread may fetch or make.</summary>
+internal sealed class NotOnHandException() : Exception("art that only the game's thread may fetch");

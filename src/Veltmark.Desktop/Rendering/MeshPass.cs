@@ -63,6 +63,8 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
     private readonly GpuCache<Mesh, MeshBatch> batches = new(static mesh => new(mesh));
     private readonly HashSet<MeshBatch> used = [];
     private readonly List<(float Distance, MeshBatch Batch)> order = [];
+    private readonly List<(Mesh Mesh, Matrix4x4 Pose, Color Tint)> keptPieces = [];
+    private bool keepsPieces;
     private Vector3 eye;
     private Lighting? lighting;
 
@@ -91,9 +93,35 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
         }
     }
 
+    /// <summary>Keeps the pieces of debris added from now on, for <see cref="AddKept"/>: the gathered queues stay as they are.</summary>
+    public void KeepAdded()
+    {
+        keptPieces.Clear();
+        keepsPieces = true;
+    }
+
+    /// <summary>Adds the pieces kept since <see cref="KeepAdded"/>, or forgets them, and adds those after at once.</summary>
+    public void AddKept(bool isWanted)
+    {
+        keepsPieces = false;
+        if (isWanted)
+        {
+            foreach (var (mesh, pose, tint) in keptPieces)
+                Add(mesh, pose, tint);
+        }
+
+        keptPieces.Clear();
+    }
+
     /// <summary>Adds a piece of debris.</summary>
     public void Add(Mesh mesh, in Matrix4x4 pose, Color tint)
     {
+        if (keepsPieces)
+        {
+            keptPieces.Add((mesh, pose, tint));
+            return;
+        }
+
         var largest = MathF.Max(
             new Vector3(pose.M11, pose.M12, pose.M13).Length(),
             MathF.Max(

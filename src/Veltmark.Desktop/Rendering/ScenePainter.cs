@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Veltmark.Desktop.Gpu;
 using Veltmark.Desktop.Rendering.Sprites;
 using Veltmark.Desktop.Rendering.Terrain;
@@ -15,13 +16,21 @@ internal sealed class ScenePainter
     private readonly GroundMarks marks;
     private readonly AirSprites air;
     private readonly Geometry wholePicture = new();
+    private readonly ArtSupply art;
+    private readonly BesideThread beside = new();
+    private readonly Action gatherUnlit;
 
     /// <summary>Whether the view being drawn still has its marks, meshes and sprites to gather once its ground is sent.</summary>
     private bool isGatheredLate;
 
+    /// <summary>The view whose marks and sprites are being gathered beside the game's thread.</summary>
+    private View lateView;
+
     public ScenePainter(ShaderLibrary shaders, ArtSupply art, TextureCache textures)
     {
         this.shaders = shaders;
+        this.art = art;
+        gatherUnlit = () => GatherUnlit(lateView);
         lighting = new(shaders);
         terrain = new(art);
         marks = new(sprites, textures);
@@ -32,9 +41,10 @@ internal sealed class ScenePainter
     /// <summary>
     /// Does all that must come before the picture's own surface is chosen. The sun's map is sent as soon as its casters
     /// are known: the picture's first lit draw waits until the driver's threads have filled it, so what the picture
-    /// gathers that casts nothing is gathered while they do. A view without a sun's map that is drawn at once gathers
-    /// only its ground here, and the rest while the driver's threads fill the ground (see <see cref="Draw"/>); one
-    /// begun ahead of its picture gathers all of it now, in the time it was begun to fill.
+    /// gathers that casts nothing is gathered while they do, and some of it beside the map's sending. A view without a
+    /// sun's map that is drawn at once gathers only its ground here, and the rest while the driver's threads fill the
+    /// ground (see <see cref="Draw"/>); one begun ahead of its picture gathers all of it now, in the time it was begun
+    /// to fill.
     /// </summary>
     public void Prepare(in View view, bool isDrawnAtOnce = true)
     {
@@ -46,8 +56,63 @@ internal sealed class ScenePainter
             return;
         }
 
-        if (GatherSolids(view) is { } eye)
-            DrawShadows(eye);
+        if (view.HasShadowMap)
+        {
+            PrepareWithShadows(view);
+            return;
+        }
+
+        GatherSolids(view);
+        air.Gather(view);
+    }
+
+    /// <summary>
+    /// Gathers the meshes, the casters among them, and sends the sun's map, while the ground's marks and the sprites in
+    /// the air, which neither cast nor are cast on in it, are gathered beside the game's thread. The meshes' stand-in
+    /// shadows wait for the marks, so that they lie over them in the order they always did, and the pieces of debris
+    /// that the air hands to the meshes wait until the map's casters are sent.
+    /// </summary>
+    private void PrepareWithShadows(in View view)
+    {
+        lighting.Prepare(view);
+        var sun = lighting.Shadows.Eye;
+        terrain.Gather(view);
+        marks.KeepBlobs();
+        meshes.KeepAdded();
+        bool isWhole;
+        try
+        {
+            meshes.Gather(view, lighting, sun, lighting.Shadows.Texel);
+            StartBeside(view, gatherUnlit);
+            try
+            {
+                DrawShadows(sun);
+            }
+            catch
+            {
+                StopBeside();
+                throw;
+            }
+
+            isWhole = JoinBeside();
+        }
+        catch
+        {
+            marks.AddKeptBlobs(isWanted: false);
+            meshes.AddKept(isWanted: false);
+            throw;
+        }
+
+        meshes.AddKept(isWanted: isWhole);
+        if (!isWhole)
+            GatherUnlit(view);
+    }
+
+    /// <summary>What a view with a sun's map gathers that casts nothing in it.</summary>
+    private void GatherUnlit(in View view)
+    {
+        marks.Gather(view);
+        marks.AddKeptBlobs();
         air.Gather(view);
     }
 
@@ -58,14 +123,12 @@ internal sealed class ScenePainter
         air.Gather(view);
     }
 
-    /// <summary>Gathers the ground, its marks and the meshes, and gives the sun's eye where the view has a shadow map.</summary>
-    private Viewpoint? GatherSolids(in View view)
+    /// <summary>Gathers the ground, its marks and the meshes, and the casters among them where the view has a shadow map.</summary>
+    private void GatherSolids(in View view)
     {
         lighting.Prepare(view);
-        Viewpoint? sun = view.HasShadowMap ? lighting.Shadows.Eye : null;
         terrain.Gather(view);
-        GatherStanding(view, sun);
-        return sun;
+        GatherStanding(view, view.HasShadowMap ? lighting.Shadows.Eye : null);
     }
 
     private void GatherStanding(in View view, Viewpoint? sun)
@@ -127,6 +190,42 @@ internal sealed class ScenePainter
         GatherStanding(view, sun: null);
         air.Gather(view);
         isGatheredLate = false;
+    }
+
+    /// <summary>
+    /// Begins gathering beside the game's thread. The gathering only reads the world and what the renderer holds;
+    /// whatever it would have to fetch for the first time, or make on the graphics card, makes it give up. Until it is
+    /// joined the game's thread only sends what was gathered before, and touches nothing that the gathering reads.
+    /// </summary>
+    private void StartBeside(in View view, Action gather)
+    {
+        sprites.Keep();
+        (lateView, art.IsOnHandOnly) = (view, true);
+        beside.Start(gather);
+    }
+
+    /// <summary>
+    /// Joins the gathering beside, and tells whether it gathered all it was to; if it gave up, the sprites it added are
+    /// taken out again, to be gathered on the game's thread. What it threw is thrown here.
+    /// </summary>
+    private bool JoinBeside()
+    {
+        var failure = StopBeside();
+        if (failure?.SourceException is NotOnHandException)
+        {
+            sprites.GoBack();
+            return false;
+        }
+
+        failure?.Throw();
+        return true;
+    }
+
+    private ExceptionDispatchInfo? StopBeside()
+    {
+        var failure = beside.Join();
+        (lateView, art.IsOnHandOnly) = (default, false);
+        return failure;
     }
 
     private void DrawShadows(in Viewpoint sun)

@@ -29,7 +29,7 @@ public sealed class TextureCache
         art.Get(asset) switch
         {
             RenderTexture drawn => Show(drawn),
-            { } texture => uploads[texture].Handle,
+            { } texture => OnHand(uploads, texture)[texture].Handle,
             null => null,
         };
 
@@ -52,10 +52,16 @@ public sealed class TextureCache
         }
     }
 
+    /// <summary>The cache, unless what it is asked for would have to be made on the graphics card where it may not be.</summary>
+    private GpuCache<TKey, T> OnHand<TKey, T>(GpuCache<TKey, T> cache, TKey key)
+        where TKey : notnull
+        where T : IDisposable => art.IsOnHandOnly && !cache.Holds(key) ? throw new NotOnHandException() : cache;
+
     private Texture2D Show(RenderTexture texture)
     {
+        var surface = OnHand(surfaces, texture)[texture];
         shown[texture] = pictures;
-        return surfaces[texture].Colour!.Handle;
+        return surface.Colour!.Handle;
     }
 
     private Surface NewSurface(RenderTexture texture)

@@ -24,6 +24,8 @@ internal sealed class GroundMarks(SpriteBatch sprites, TextureCache textures)
     private readonly List<Edge> run = [];
     private readonly List<RingCorner> ringRun = [];
     private readonly List<(bool Seen, Vector3 Right, Vector4 Colour)> trackPoints = [];
+    private readonly List<(Vector3 Centre, Vector3 Size, Vector3 Right, bool Always)> keptBlobs = [];
+    private bool keepsBlobs;
     private Ground? ground;
     private View view;
 
@@ -56,9 +58,39 @@ internal sealed class GroundMarks(SpriteBatch sprites, TextureCache textures)
         }
     }
 
+    /// <summary>Keeps the stand-in shadows asked for from now on, for <see cref="AddKeptBlobs"/>.</summary>
+    public void KeepBlobs()
+    {
+        keptBlobs.Clear();
+        keepsBlobs = true;
+    }
+
+    /// <summary>
+    /// Adds the stand-in shadows kept since <see cref="KeepBlobs"/>, or forgets them, and adds those asked for after at
+    /// once. They stay kept until the next <see cref="KeepBlobs"/>, to be added again if the marks are gathered again.
+    /// </summary>
+    public void AddKeptBlobs(bool isWanted = true)
+    {
+        keepsBlobs = false;
+        if (!isWanted)
+        {
+            keptBlobs.Clear();
+            return;
+        }
+
+        foreach (var (centre, size, right, always) in keptBlobs)
+            AddBlob(centre, size, right, always);
+    }
+
     /// <summary>The stand-in shadow of a box. Unless it is asked for, only what stands on the ground gets one.</summary>
     public void AddBlob(Vector3 centre, Vector3 size, Vector3 right, bool always)
     {
+        if (keepsBlobs)
+        {
+            keptBlobs.Add((centre, size, right, always));
+            return;
+        }
+
         var stands =
             size.Y > 0.4f && centre.Y - size.Y / 2 - OnGround(centre).Y < 0.6f && size.XZ.Length() < LargestBlob;
         if (!always && !stands)

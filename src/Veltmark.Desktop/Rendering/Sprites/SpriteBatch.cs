@@ -62,6 +62,7 @@ internal sealed class SpriteBatch
         [],
         [],
     ];
+    private readonly (int Strips, int Edges, int Rings)[] kept = new (int, int, int)[2];
     private readonly List<Corner> corners = [];
     private readonly List<RingCorner> ringCorners = [];
     private readonly ushort[] indices = new ushort[QuadsPerDraw * IndicesPerQuad];
@@ -114,6 +115,28 @@ internal sealed class SpriteBatch
         strips[(int)layer].Add(new(default, rings[(int)layer].Count, run.Length / CornersPerEdge, IsRing: true));
         rings[(int)layer].AddRange(run);
     }
+
+    /// <summary>Notes how many strips, edges and rings' corners each layer holds, for <see cref="GoBack"/>.</summary>
+    public void Keep()
+    {
+        for (var layer = 0; layer < strips.Length; layer++)
+            kept[layer] = (strips[layer].Count, edges[layer].Count, rings[layer].Count);
+    }
+
+    /// <summary>Takes out all that was added since <see cref="Keep"/>.</summary>
+    public void GoBack()
+    {
+        for (var layer = 0; layer < strips.Length; layer++)
+        {
+            var (strip, edge, ring) = kept[layer];
+            Shorten(strips[layer], strip);
+            Shorten(orders[layer], strip);
+            Shorten(edges[layer], edge);
+            Shorten(rings[layer], ring);
+        }
+    }
+
+    private static void Shorten<T>(List<T> list, int count) => list.RemoveRange(count, list.Count - count);
 
     /// <summary>Draws a layer with the programs that <paramref name="use"/> gives by name, and empties it.</summary>
     public void Draw(Func<string, GpuProgram> use, SpriteLayer layer)
