@@ -1,5 +1,4 @@
 using Veltmark.Art.Models.Kit;
-using Veltmark.Dev.Scripts;
 using Veltmark.Dev.Windows;
 using Veltmark.Scenes;
 using Color = Veltmark.Engine.Visuals.Color;
@@ -209,11 +208,7 @@ public sealed class FrameTests
                 Material = new Material { Unlit = true },
             }
         );
-        var graphics = game.World.Graphics;
-        graphics.Level = graphics.Levels.Index().First(entry => entry.Item.Name == level).Index;
-        using var window = new SandboxWindow(game, 1280, 720);
-        new Script(game, TextWriter.Null).Play("look -30 -46 24 90 0");
-        var eye = game.Scene.At("/ScriptCamera").Require<Camera>();
+        using var window = ShowcaseView.Open(game, level, out var eye);
 
         game.Step();
         window.Draw();

@@ -1,5 +1,4 @@
 using Veltmark.Art.Models.Kit;
-using Veltmark.Dev.Scripts;
 using Veltmark.Dev.Windows;
 using Veltmark.Scenes;
 using Color = Veltmark.Engine.Visuals.Color;
@@ -22,11 +21,7 @@ public sealed class GatheringTests
     public void A_picture_gathered_beside_is_the_one_the_game_s_thread_gathers_and_shows_new_art(string level)
     {
         using var game = Sandbox.Open(DrawableShowcase.Address);
-        var graphics = game.World.Graphics;
-        graphics.Level = graphics.Levels.Index().First(entry => entry.Item.Name == level).Index;
-        using var window = new SandboxWindow(game, 1280, 720);
-        new Script(game, TextWriter.Null).Play("look -30 -46 24 90 0");
-        var eye = game.Scene.At("/ScriptCamera").Require<Camera>();
+        using var window = ShowcaseView.Open(game, level, out var eye);
         game.Step();
         var at = eye.WorldToViewport(Sign);
         var (x, y) = ((int)(at.X * 1280), (int)((1 - at.Y) * 720));
