@@ -31,6 +31,12 @@ public sealed class AutoPlayer
     /// <summary>How near to a corner of its way the player drives before it turns for the next one.</summary>
     private float cornering = Arrived;
 
+    /// <summary>Whether the way being driven was planned again after a hold-up, and so has its corners driven closely.</summary>
+    private bool heldUp;
+
+    /// <summary>Since when the player has steered without a break, and when it last steered.</summary>
+    private (float Since, float Last) steering = (float.NegativeInfinity, float.NegativeInfinity);
+
     /// <summary>
     /// Whether the player takes and holds a base of its own, as in a wave battle: it drives the corners of its ways
     /// closer, and it leaves an enemy that scenery hides after a while, as it does one that its taps do not wear down.
@@ -563,10 +569,18 @@ public sealed class AutoPlayer
 
     private void Steer(SceneObject commander, Vector3 target, float now)
     {
+        steering = (now - steering.Last > 2 * Look ? now : steering.Since, now);
         if (Vector3.Distance(commander.Position, progress.At) > 2)
             progress = (commander.Position, now);
         if (now - progress.Since > Stuck)
+        {
+            // Held up against a bank or a wall all the while it steered, it backs off and plans its way again from
+            // where it stands, and keeps close to the corners of the new way: a corner planned before a fight drew it
+            // off, or one cut short at the end of a dam, may leave a straight line across the water.
+            if (steering.Since <= progress.Since)
+                (legs, heldUp) = (new(), true);
             (reverseUntil, progress) = (now + Reversing, (commander.Position, now));
+        }
 
         var wanted = MathF.Atan2(target.X - commander.Position.X, target.Z - commander.Position.Z) * 180 / MathF.PI;
         var off = (wanted - commander.Heading + 540) % 360 - 180;
@@ -587,9 +601,8 @@ public sealed class AutoPlayer
     /// <summary>The next corner of the route to the next way point, found by the navigation as a person would plan it.</summary>
     private Vector3? Next(SceneObject commander)
     {
-        while (
-            legs.TryPeek(out var corner) && Flat(corner, commander.Position) < (legs.Count > 1 ? cornering : Arrived)
-        )
+        var near = heldUp ? CloseCorner : cornering;
+        while (legs.TryPeek(out var corner) && Flat(corner, commander.Position) < (legs.Count > 1 ? near : Arrived))
             legs.Dequeue();
         if (legs.Count > 0)
             return legs.Peek();
@@ -601,6 +614,7 @@ public sealed class AutoPlayer
                 lastFollow = -FollowEvery;
             behind = step.At ?? behind;
             route.Dequeue();
+            heldUp = false;
             reachable = null;
             waitingSince = null;
         }

@@ -9,6 +9,8 @@ namespace Veltmark.Tests.Game.Missions;
 public sealed class EstuaryTests
 {
     private const float Period = 90;
+    private const float TenMinutes = 600;
+    private const int Easy = 0;
 
     [Fact]
     public void Waves_come_on_each_boundary_of_mission_time_from_the_landings_two_three_and_one_in_turn()
@@ -89,6 +91,16 @@ public sealed class EstuaryTests
         Assert.True(drive.myWayPoint.Exists());
         game.ThrowIfFailed();
     }
+
+    /// <summary>
+    /// On these seeds a fight draws the commander off its way beside the dam, on the northern side and, after a load,
+    /// on the southern: the way it had planned then runs straight over the water, and it must plan it again.
+    /// </summary>
+    [Theory]
+    [InlineData(10, null)]
+    [InlineData(34, 90f)]
+    public void The_test_player_finds_its_way_over_the_dam_again_after_a_fight_draws_it_off(int seed, float? saveAt) =>
+        Assert.Equal("won", AutoPlayer.Play("Mutant11", seed, Easy, TenMinutes, saveAt: saveAt).Outcome);
 
     private static EnemyCommanderVezM11 Commander(Sandbox game) =>
         game.Scene.Find("/PalyaVezerlok")!.Require<EnemyCommanderVezM11>();
