@@ -33,6 +33,16 @@ internal sealed class MeshBatch(Mesh mesh) : IDisposable
         (Distances[index] ??= []).Add(distance);
     }
 
+    /// <summary>Forgets the copies of every queue that were added and not drawn.</summary>
+    public void Clear()
+    {
+        for (var index = 0; index < Queues.Length; index++)
+        {
+            Queues[index]?.Clear();
+            Distances[index]?.Clear();
+        }
+    }
+
     /// <summary>The mean distance of a queue's copies from the eye, or none if it has none.</summary>
     public float? MeanDistance(MeshQueue queue)
     {

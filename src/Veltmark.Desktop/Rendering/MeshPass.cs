@@ -79,6 +79,9 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
 
     public void Gather(in View view, Lighting light, Viewpoint? sun, float sunTexel)
     {
+        // A view gathered and not drawn left its copies queued, and they would show beside this view's own.
+        foreach (var batch in used)
+            batch.Clear();
         used.Clear();
         Edges.Begin(view, sun is { } sunEye ? -sunEye.Forward : null);
         lighting = light;

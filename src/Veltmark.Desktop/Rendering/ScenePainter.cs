@@ -48,6 +48,9 @@ internal sealed class ScenePainter
     /// </summary>
     public void Prepare(in View view, bool isDrawnAtOnce = true)
     {
+        // What a view gathered and did not draw, such as a picture begun ahead that the world stepped on from, or a
+        // survey, would show beside this one's own.
+        sprites.Clear();
         isGatheredLate = isDrawnAtOnce && !view.HasShadowMap;
         if (isGatheredLate)
         {

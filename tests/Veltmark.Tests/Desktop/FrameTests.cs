@@ -112,6 +112,45 @@ public sealed class FrameTests
     }
 
     /// <summary>
+    /// A picture begun ahead and then not drawn, as when a screenshot is taken in a big battle, leaves nothing of what it
+    /// gathered to the next picture: a translucent pane and puff show once in it, not twice.
+    /// </summary>
+    [Theory]
+    [InlineData("Low")]
+    [InlineData("High")]
+    public void A_picture_begun_ahead_and_not_drawn_leaves_nothing_to_the_next(string level)
+    {
+        using var game = Sandbox.Open(DrawableShowcase.Address);
+        ShowcaseView.AddPaneAndPuff(game.Scene, new(-30, 1, -46));
+        using var window = ShowcaseView.Open(game, level, out _);
+        for (var frame = 0; frame < FramesToSettle; frame++)
+            window.Frame(LongStep);
+
+        var (first, again) = (Path.GetTempFileName() + ".png", Path.GetTempFileName() + ".png");
+        try
+        {
+            window.Shoot(first);
+            window.Shoot(again);
+
+            Assert.True(
+                File.ReadAllBytes(first).AsSpan().SequenceEqual(File.ReadAllBytes(again)),
+                "the picture after one begun ahead differs from the one after it"
+            );
+        }
+        finally
+        {
+            File.Delete(first);
+            File.Delete(again);
+        }
+
+        void LongStep()
+        {
+            game.Step();
+            Thread.Sleep(FrameTests.LongStep);
+        }
+    }
+
+    /// <summary>
     /// Low draws straight into the window, so after a while on it High's own picture and its sun's map are let go;
     /// High chosen again makes them anew, and its picture is finished into the window as before.
     /// </summary>

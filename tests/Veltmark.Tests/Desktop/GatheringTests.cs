@@ -1,4 +1,3 @@
-using Veltmark.Art.Models.Kit;
 using Veltmark.Dev.Windows;
 using Veltmark.Scenes;
 using Color = Veltmark.Engine.Visuals.Color;
@@ -30,23 +29,7 @@ public sealed class GatheringTests
 
         // A pane and a puff that would show twice if they were gathered twice, and a sign gathered after them whose
         // picture is not yet on the graphics card.
-        game.Scene.Add("Pane", Sign + new Vector3(-4, 0, 0))
-            .Add(
-                new MeshView
-                {
-                    Mesh = Solids.Box(new(Color.Hex(0xB0B0B0)), 3, 0.2f, 3).ToMesh(),
-                    Material = new Material { Tint = Color.Hex(0xB0B0B0).WithAlpha(0.5f), Blend = Blend.Alpha },
-                }
-            );
-        game.Scene.Add("Puff", Sign + new Vector3(4, 0, 0))
-            .Add(
-                new Billboard
-                {
-                    Shape = SpriteShape.Puff,
-                    Size = new(3),
-                    Color = Color.Hex(0x00FFFF).WithAlpha(0.5f),
-                }
-            );
+        ShowcaseView.AddPaneAndPuff(game.Scene, Sign);
         var texture = game.World.Catalog.Addresses<Texture>().First(address => address.StartsWith("ground/"));
         game.Scene.Add("Sign", Sign)
             .Add(

@@ -1,5 +1,7 @@
+using Veltmark.Art.Models.Kit;
 using Veltmark.Dev.Scripts;
 using Veltmark.Dev.Windows;
+using Color = Veltmark.Engine.Visuals.Color;
 
 namespace Veltmark.Tests.Desktop;
 
@@ -14,5 +16,29 @@ internal static class ShowcaseView
         new Script(game, TextWriter.Null).Play("look -30 -46 24 90 0");
         eye = game.Scene.At("/ScriptCamera").Require<Camera>();
         return window;
+    }
+
+    /// <summary>A translucent pane and puff either side of a point, which would show twice if they were gathered twice.</summary>
+    public static void AddPaneAndPuff(Scene scene, Vector3 middle)
+    {
+        scene
+            .Add("Pane", middle + new Vector3(-4, 0, 0))
+            .Add(
+                new MeshView
+                {
+                    Mesh = Solids.Box(new(Color.Hex(0xB0B0B0)), 3, 0.2f, 3).ToMesh(),
+                    Material = new Material { Tint = Color.Hex(0xB0B0B0).WithAlpha(0.5f), Blend = Blend.Alpha },
+                }
+            );
+        scene
+            .Add("Puff", middle + new Vector3(4, 0, 0))
+            .Add(
+                new Billboard
+                {
+                    Shape = SpriteShape.Puff,
+                    Size = new(3),
+                    Color = Color.Hex(0x00FFFF).WithAlpha(0.5f),
+                }
+            );
     }
 }

@@ -116,6 +116,18 @@ internal sealed class SpriteBatch
         rings[(int)layer].AddRange(run);
     }
 
+    /// <summary>Forgets all that was added and not drawn, as by a picture that was gathered and then not sent.</summary>
+    public void Clear()
+    {
+        for (var layer = 0; layer < strips.Length; layer++)
+        {
+            strips[layer].Clear();
+            edges[layer].Clear();
+            rings[layer].Clear();
+            orders[layer].Clear();
+        }
+    }
+
     /// <summary>Notes how many strips, edges and rings' corners each layer holds, for <see cref="GoBack"/>.</summary>
     public void Keep()
     {
