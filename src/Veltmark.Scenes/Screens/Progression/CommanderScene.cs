@@ -21,6 +21,11 @@ public static class CommanderScene
         ("Reload", "Reload", "reload"),
     ];
 
+    /// <summary>The hangar's window above the panel, and the frame around its picture.</summary>
+    private const int HangarWidth = 560;
+    private const int HangarHeight = 150;
+    private const int HangarInset = 4;
+
     public static void Build(Scene scene)
     {
         var side = ScreenFrame.SideOfLastMission(scene);
@@ -171,9 +176,20 @@ public static class CommanderScene
         chosen.LoadModels();
         Showroom.Vehicle(scene, "Commander1", side, chosen.tank1, new(2.6f, 0, 0)).Heading = 200;
         Showroom.Vehicle(scene, "Commander2", side, chosen.tank2, new(-2.6f, 0, 0)).Heading = 160;
-        var camera = Showroom.Camera(scene, Vector3.Zero, distance: 9, pitch: 14);
-        var window = scene.Canvas("HangarCanvas", side, order: -5).Panel("Window").At(Align.Top, 0, 96).Sized(560, 150);
-        Showroom.Window(window, camera).Stretched(4);
+        // The picture has the window's own wide shape, so that both plinths stand whole in it.
+        var camera = Showroom.Camera(
+            scene,
+            Vector3.Zero,
+            distance: 9,
+            pitch: 14,
+            picture: (2 * (HangarWidth - 2 * HangarInset), 2 * (HangarHeight - 2 * HangarInset))
+        );
+        var window = scene
+            .Canvas("HangarCanvas", side, order: -5)
+            .Panel("Window")
+            .At(Align.Top, 0, 96)
+            .Sized(HangarWidth, HangarHeight);
+        Showroom.Window(window, camera).Stretched(HangarInset);
     }
 
     private static string Summary(Archetype archetype) =>

@@ -30,9 +30,20 @@ public static class Showroom
         return model;
     }
 
-    /// <summary>A camera on the hangar, looking at a spot from a distance, and the window of the screen that shows it.</summary>
-    public static Camera Camera(Scene scene, Vector3 lookAt, float distance = 12, float pitch = 16, float heading = 0)
+    /// <summary>
+    /// A camera on the hangar, looking at a spot from a distance, and the window of the screen that shows it. The
+    /// picture's size is in pixels; a window of another shape than the picture's shows it whole, with bands beside it.
+    /// </summary>
+    public static Camera Camera(
+        Scene scene,
+        Vector3 lookAt,
+        float distance = 12,
+        float pitch = 16,
+        float heading = 0,
+        (int Width, int Height)? picture = null
+    )
     {
+        var (width, height) = picture ?? (960, 600);
         var camera = scene.Add("HangarCamera");
         camera.Angles = new(pitch, heading, 0);
         camera.Position = Floor + lookAt + Vector3.Up - camera.Forward * distance;
@@ -40,7 +51,7 @@ public static class Showroom
             new Camera
             {
                 FieldOfView = 30,
-                Target = new(960, 600),
+                Target = new(width, height),
                 Background = Clear,
             }
         );

@@ -91,6 +91,26 @@ public sealed class CommanderTuningTests : IDisposable
         Assert.Equal("OK", sandbox.World.Settings.GetString(ParancsnokValaszto.Setting));
     }
 
+    [Fact]
+    public void The_hangar_fills_its_window_and_shows_both_commanders_on_their_plinths_whole()
+    {
+        Open(xp: 0, new SaveXpData());
+        var camera = sandbox.Scene.Find("HangarCamera")!.Require<Camera>();
+        var window = sandbox.Scene.Find("/HangarCanvas")!.Child("Window").Child("Hangar").Require<Image>().ScreenRect;
+
+        Assert.InRange(
+            camera.Target!.Width / (float)camera.Target.Height / (window.Width / window.Height),
+            0.98f,
+            1.02f
+        );
+        foreach (var name in (string[])["Commander1Plinth", "Commander2Plinth"])
+        {
+            var centre = sandbox.Scene.Find(name)!.Position;
+            foreach (var across in (float[])[-2.2f, 2.2f])
+                Assert.InRange(camera.Viewpoint.WorldToViewport(centre + Vector3.Right * across).X, 0.02f, 0.98f);
+        }
+    }
+
     private MMOService Open(float xp, SaveXpData values)
     {
         values.earnedXPs = xp;
