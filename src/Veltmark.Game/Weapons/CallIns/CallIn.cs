@@ -154,11 +154,15 @@ public abstract class CallIn : Component
         CooldownEnded();
     }
 
-    /// <summary>Its capture point is held, or a script grants it: the button shows with a fresh countdown.</summary>
+    /// <summary>
+    /// Its capture point is held, or a script grants it: it is available at once, but the button shows a fresh
+    /// countdown and takes a press only when that has run out.
+    /// </summary>
     public void Unlock()
     {
         Object.Active = true;
         artyElesitheto = true;
+        Pressable(false);
         StartCooldown();
     }
 

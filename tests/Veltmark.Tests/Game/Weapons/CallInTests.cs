@@ -80,6 +80,25 @@ public sealed class CallInTests : IDisposable
     }
 
     [Fact]
+    public void A_captured_call_in_shows_its_base_countdown_and_its_button_takes_a_press_only_when_it_has_run_out()
+    {
+        foreach (CallIn callIn in new CallIn[] { Command.artySCR!, Command.supplySCR! })
+        {
+            var button = callIn.Get<CallInLooks>()!.artyBTN!;
+            callIn.Unlock();
+            game.Step();
+            Assert.False(button.Interactable);
+            Assert.InRange(callIn.cooldownLeft, callIn.cooldownTime - 1, callIn.cooldownTime);
+
+            game.Run(callIn.cooldownTime + 1);
+
+            Assert.True(button.Interactable);
+        }
+
+        Assert.Equal(30, Command.supplySCR!.cooldownTime);
+    }
+
+    [Fact]
     public void A_repair_aura_mends_whoever_stands_near_it_first_after_seventy_seconds()
     {
         var aura = game.Scene.Add("Aura", DropPoint).Add<SupplyRepairSCR>();
