@@ -1,6 +1,7 @@
 using Veltmark.Engine;
 using Veltmark.Game;
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Flow;
 using Veltmark.Game.Tutorial.Lessons;
 using Veltmark.Game.Units;
 
@@ -54,6 +55,25 @@ public sealed class TrainingMissionTests
 
         Assert.True(mission.otodikSzakaszKesz);
         Assert.Equal(MachineLessons.M6, NextMessage(battle, mission));
+    }
+
+    [Fact]
+    public void A_last_message_that_waits_behind_others_is_read_before_the_campaign_map()
+    {
+        var (battle, mission) = Open<Rob01tutor01Vez>(TutorialMissions.Machine);
+        using var _ = battle;
+        mission.MarkStagesDone(4);
+
+        mission.selTeachGO!.Destroy();
+        mission.thirdEnemy!.Destroy();
+        mission.fourthEnemy!.Destroy();
+        battle.Run(1);
+
+        Assert.Equal(MachineLessons.M6, NextMessage(battle, mission));
+        Assert.Equal(MachineLessons.M7, NextMessage(battle, mission));
+        Assert.Equal(MachineLessons.M8, NextMessage(battle, mission));
+        mission.VisszaVilagositas();
+        Assert.True(battle.RunUntil(() => battle.World.Scene.Name == SceneAddresses.CampaignMap, Plenty));
     }
 
     [Fact]

@@ -80,7 +80,7 @@ public sealed class Mut01tutor01VezUPG : StagedTutorialMission
             otodikSzakaszKesz = true;
             Stage(BioLessons.M7, 7);
         }
-        else if (otodikSzakaszKesz && !hatodikSzakaszKesz)
+        else if (otodikSzakaszKesz)
         {
             hatodikSzakaszKesz = true;
             End();

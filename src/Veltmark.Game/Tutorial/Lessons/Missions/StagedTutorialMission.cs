@@ -109,10 +109,13 @@ public abstract class StagedTutorialMission : TutorialMissionMessages
         atvezSceneLoader?.LoadLevel(SceneAddresses.CampaignMap);
     }
 
-    /// <summary>The end, once.</summary>
+    /// <summary>
+    /// The end, once, and not while a message waits: the last one, asked for while another was open, comes on the
+    /// screen before the hand-over, or the player would never read it. The missions ask for the end in every frame.
+    /// </summary>
     protected void End()
     {
-        if (!IsPending(NextLevel))
+        if (!IsPending(NextLevel) && !HasWaiting)
             After(EndDelay, NextLevel);
     }
 

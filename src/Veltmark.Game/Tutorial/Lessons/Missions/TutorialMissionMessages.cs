@@ -45,6 +45,9 @@ public abstract class TutorialMissionMessages : Component
     [Copied]
     private bool open;
 
+    /// <summary>Messages wait behind the open one.</summary>
+    protected bool HasWaiting => waiting.Count > 0;
+
     /// <summary>Seconds after the fade in starts at which the message is written.</summary>
     protected abstract float WriteDelay { get; }
 
