@@ -156,14 +156,18 @@ public sealed class TtrlZoneSCR : Component
                 Lessons.enCommVez?.MoveFriendPosition(solar, point.Position);
     }
 
-    /// <summary>The rocket turns on the solar vehicles, and commander 1 is hit hard.</summary>
+    /// <summary>
+    /// The rocket turns on the solar vehicles, and commander 1 is hit hard, but never destroyed: the next lesson is its
+    /// escape, and the rocket's own shots on the way in may already have left it less than the blow.
+    /// </summary>
     public void AttackOther()
     {
         Lessons.followCanvas1?.Destroy();
         var target = Lessons.mx6Sol_1.Exists() ? Lessons.mx6Sol_1 : Lessons.mx6Sol_3;
         if (Lessons.enemyRocketAtCel1.IfAlive() is { } rocket && target.Exists())
             Lessons.enCommVez?.AttackThisTank(rocket, UnitOf(target));
-        RootOf(Lessons.kir1GO)?.TakeDamage(ScriptedRocketDamage, DamageKinds.Rocket, Lessons.enMK4);
+        if (RootOf(Lessons.kir1GO) is { } commander)
+            commander.TakeDamage(MathF.Min(ScriptedRocketDamage, commander.HP - 1), DamageKinds.Rocket, Lessons.enMK4);
     }
 
     public void Destroy2ndSolarVehicle()

@@ -2,6 +2,7 @@ using Veltmark.Game;
 using Veltmark.Game.Flow;
 using Veltmark.Game.Graphics;
 using Veltmark.Game.Tutorial;
+using Veltmark.Game.Tutorial.Maps;
 
 namespace Veltmark.Tests.Game.Tutorial;
 
@@ -14,6 +15,17 @@ public sealed class FirstLaunchTests
         battle.World.Enter(SceneAddresses.FirstTutorial);
         battle.Step();
         return battle;
+    }
+
+    /// <summary>The intro skipped once the measurement is done, and the first lesson begun.</summary>
+    private static TutorialFoVezerloSCR FirstLesson(Sandbox battle)
+    {
+        var intro = battle.Scene.Require<TtrlCamMoverSCR>();
+        Assert.True(battle.RunUntil(() => intro.fpsMeresKesz, 30));
+        intro.SkipIntro();
+        var lessons = battle.Scene.Require<TutorialFoVezerloSCR>();
+        Assert.True(battle.RunUntil(() => lessons.actTaskNUM == 1, 5));
+        return lessons;
     }
 
     [Theory]
@@ -29,6 +41,28 @@ public sealed class FirstLaunchTests
         Assert.Null(battle.Scene.Find<FPS_formalo>());
         Assert.True(PerfOptVoltE.IsDone(battle.World.Data));
         Assert.Equal(1, intro.LineShown);
+    }
+
+    [Theory]
+    [InlineData(118, 118 - TtrlZoneSCR.ScriptedRocketDamage)]
+    [InlineData(30, 1)]
+    [InlineData(1, 1)]
+    public void The_ambush_at_the_station_hits_commander_one_hard_but_leaves_it_to_escape(float before, float after)
+    {
+        using var battle = Open(29);
+        var lessons = FirstLesson(battle);
+        var station = battle
+            .Scene.Roots.SelectMany(root => root.Tree())
+            .Select(target => target.Get<TtrlZoneSCR>())
+            .Single(zone => zone?.zone == TutorialZone.Station)!;
+        var commander = TutorialMAP4HandlerSCR.RootOf(lessons.kir1GO)!;
+        commander.SetHitPoints(before);
+
+        station.AttackOther();
+        battle.Step();
+
+        Assert.False(commander.meghal);
+        Assert.InRange(commander.HP, after, after + commander.def);
     }
 
     [Fact]
@@ -123,11 +157,7 @@ public sealed class FirstLaunchTests
     public void A_control_pressed_before_its_lesson_neither_skips_it_nor_is_used_up()
     {
         using var battle = Open(29);
-        var intro = battle.Scene.Require<TtrlCamMoverSCR>();
-        Assert.True(battle.RunUntil(() => intro.fpsMeresKesz, 30));
-        intro.SkipIntro();
-        var lessons = battle.Scene.Require<TutorialFoVezerloSCR>();
-        Assert.True(battle.RunUntil(() => lessons.actTaskNUM == 1, 5));
+        var lessons = FirstLesson(battle);
 
         var turnRight = battle.Scene.At("/Canvas/turn-right").Require<TtrlBtnPressedSCR>();
         turnRight.BtnPressed();
