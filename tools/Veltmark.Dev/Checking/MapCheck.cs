@@ -1,8 +1,10 @@
 using Veltmark.Game;
+using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Progression.Awards;
+using Veltmark.Game.Progression.Intel;
 using Veltmark.Game.Text;
 using Veltmark.Game.Units;
 using Veltmark.Scenes.Maps.Reading;
@@ -19,6 +21,9 @@ public static class MapCheck
     private const float Settling = 5;
     private const float Footing = 2;
     private const float Arrival = 6;
+
+    /// <summary>How near a crate a route must end for a vehicle driving to its end to touch it.</summary>
+    private const float PickupReach = 2.5f;
 
     private static readonly string[] Players = [Tags.FirstCommander, Tags.SecondCommander, Tags.Unit];
     private static readonly string[] Others = [Tags.Enemy, Tags.Civilian];
@@ -91,7 +96,9 @@ public static class MapCheck
         problems.AddRange(unset.Select(reference => $"{commander.GetType().Name}.{reference.Name} is not set"));
     }
 
-    /// <summary>Every mobile unit stands on walkable ground, and every zone can be driven to from the commander.</summary>
+    /// <summary>
+    /// Every mobile unit stands on walkable ground, and every zone and every crate can be driven to from the commander.
+    /// </summary>
     private static void CheckGround(Sandbox game, List<string> problems)
     {
         var (scene, navigation) = (game.Scene, game.World.Navigation);
@@ -113,7 +120,33 @@ public static class MapCheck
             if (route.Corners is not [.., var end] || Vector2.Distance(end, goal.Position.XZ) > Arrival)
                 problems.Add($"{goal.Name} at {Place(goal.Position)} cannot be reached from the commander");
         }
+
+        // Where the banks are apart, each commander has its own crates.
+        var commanders = new[] { start, scene.FindTagged(Tags.SecondCommander) }.OfType<SceneObject>().ToList();
+        foreach (var crate in Crates(scene))
+        {
+            if (!commanders.Any(commander => Reaches(commander, crate)))
+                problems.Add($"the crate {crate.Name} at {Place(crate.Position)} cannot be driven over");
+        }
+
+        bool Reaches(SceneObject commander, SceneObject crate) =>
+            navigation.FindPath(commander.Position, crate.Position).Corners is [.., var end]
+            && Vector2.Distance(end, crate.Position.XZ) <= PickupReach;
     }
+
+    /// <summary>What a player's vehicle picks up by driving over it.</summary>
+    private static IEnumerable<SceneObject> Crates(Scene scene) =>
+        new IEnumerable<Component>[]
+        {
+            scene.FindAll<HPBox>(),
+            scene.FindAll<AmmoBoxScript>(),
+            scene.FindAll<BinocBoxScript>(),
+            scene.FindAll<MoneyBox>(),
+            scene.FindAll<ShieldBoxScript>(),
+            scene.FindAll<IntelBoxSCR>(),
+        }
+            .SelectMany(crates => crates)
+            .Select(crate => crate.Object);
 
     /// <summary>Fires every zone with the first commander, and names each circle in which it found nobody.</summary>
     private static void CheckGuards(Scene scene, List<string> problems)
