@@ -108,7 +108,7 @@ public sealed class CampaignMapTests
             { "Mutant16", 1, 130, 1 },
             { "Mutant17", 1, 600, 1 },
             { "Mutant18", 1, 140, 1 },
-            { "Mutant19", 1, 90, 1 },
+            { "Mutant19", 1, 130, 1 },
             { "Mutant20", 1, 100, 1 },
             { "Mutant21", 1, 80, 1 },
             { "Robot11", 1, 130, 2 },
