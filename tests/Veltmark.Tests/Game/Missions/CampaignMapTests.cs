@@ -15,7 +15,13 @@ public sealed class CampaignMapTests
     private static readonly Dictionary<string, float> LongHolds = new() { ["Robot14"] = 2100 };
 
     /// <summary>Missions whose plan takes long enough that half-way comes later, or so short that it comes sooner.</summary>
-    private static readonly Dictionary<string, float> LongHalfWays = new() { ["Robot06"] = 380, ["Mutant13"] = 40 };
+    private static readonly Dictionary<string, float> LongHalfWays = new()
+    {
+        ["Robot06"] = 380,
+        ["Mutant13"] = 40,
+        ["Mutant05"] = 100,
+        ["Mutant06"] = 160,
+    };
 
     /// <summary>The campaign missions built so far.</summary>
     public static TheoryData<string> Missions =>
