@@ -57,6 +57,16 @@ public sealed class AutoPlayer
     private const float Stuck = 8;
 
     private const float Reversing = 1.5f;
+
+    /// <summary>How near, and how nearly straight ahead, a follower stands that walls the commander in, and how far aside it is sent.</summary>
+    private const float InTheWay = 7;
+    private const float AheadCosine = 0.5f;
+    private const float Aside = 10;
+
+    /// <summary>Where the commander was last held up, and how near to it a hold-up counts as the same one again.</summary>
+    private Vector3? stuckAt;
+    private const float StuckAgain = 3;
+
     private const float FollowEvery = 10;
     private const int SlotCount = 9;
     private const float Wounded = 0.35f;
@@ -579,6 +589,11 @@ public sealed class AutoPlayer
             // off, or one cut short at the end of a dam, may leave a straight line across the water.
             if (steering.Since <= progress.Since)
                 (legs, heldUp) = (new(), true);
+            // Its own followers stop close round it and may wall it in: held up where it was held up last, it sends
+            // those in its way aside as it backs off, unless it keeps them selected to send them at the enemy.
+            if (stuckAt is { } last && Flat(last, commander.Position) < StuckAgain && !attackMoving)
+                MakeWay(commander, target, now);
+            stuckAt = commander.Position;
             (reverseUntil, progress) = (now + Reversing, (commander.Position, now));
         }
 
@@ -596,6 +611,50 @@ public sealed class AutoPlayer
         }
 
         Hold([.. keys]);
+    }
+
+    /// <summary>
+    /// Taps the followers that stand before the commander on its way and taps a spot behind it or beside it, as a
+    /// person sends them out of the way, and drops the selection; they are called to follow again a while later.
+    /// </summary>
+    private void MakeWay(SceneObject commander, Vector3 target, float now)
+    {
+        var way = (target - commander.Position).XZ;
+        if (way.Length() < 1)
+            return;
+
+        way = Vector2.Normalize(way);
+        var inTheWay = game
+            .Scene.FindAllTagged(Tags.Unit)
+            .Where(unit => unit.Get<Root3>() is { currentState: Root3.STATE.Following })
+            .Where(unit => Flat(unit.Position, commander.Position) < InTheWay)
+            .Where(unit => Vector2.Dot(Vector2.Normalize((unit.Position - commander.Position).XZ), way) > AheadCosine)
+            .Select(InSight)
+            .OfType<Vector3>()
+            .ToList();
+        if (inTheWay.Count == 0)
+            return;
+
+        Hold();
+        foreach (var point in inTheWay)
+        {
+            Tap(point);
+            game.Step();
+        }
+
+        var across = new Vector2(way.Y, -way.X);
+        var spots = new[] { -way, across, -across }
+            .Select(side => commander.Position + new Vector3(side.X, 0, side.Y) * Aside)
+            .Where(spot => game.World.Navigation.FindPath(commander.Position, spot).Status == PathStatus.Complete);
+        foreach (var spot in spots)
+        {
+            if (Tap(game.World.Ground?.SurfaceAt(spot) ?? spot))
+                break;
+        }
+
+        game.Step();
+        Press(DiscardButton);
+        lastFollow = now;
     }
 
     /// <summary>The next corner of the route to the next way point, found by the navigation as a person would plan it.</summary>
