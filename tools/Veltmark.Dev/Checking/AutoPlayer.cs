@@ -63,8 +63,7 @@ public sealed class AutoPlayer
     private const float AheadCosine = 0.5f;
     private const float Aside = 10;
 
-    /// <summary>Where the commander was last held up, and how near to it a hold-up counts as the same one again.</summary>
-    private Vector3? stuckAt;
+    /// <summary>How near to where the commander was last held up a hold-up counts as the same one again.</summary>
     private const float StuckAgain = 3;
 
     private const float FollowEvery = 10;
@@ -105,6 +104,10 @@ public sealed class AutoPlayer
     private Queue<Vector3> legs = [];
     private (Vector3 At, float Since) progress;
     private float reverseUntil;
+
+    /// <summary>Where the commander was last held up.</summary>
+    private Vector3? stuckAt;
+
     private Vector3? behind;
 
     /// <summary>The nearest drivable point to the way point being driven to, when the way point itself is not.</summary>
