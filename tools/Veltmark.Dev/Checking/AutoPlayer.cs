@@ -986,13 +986,52 @@ public sealed class AutoPlayer
         if (idle.Count == 0)
             return;
 
-        foreach (var unit in idle)
+        // A crane with a load in tow is called on its own and kept out of the selection, as a person keeps its load out of
+        // the fight: a tap on an enemy, or on the ground beside one, sends every selected unit, and "Follow me" stops
+        // those selected that follow already.
+        var cranes = idle.Where(IsLoadedCrane).ToList();
+        if (cranes.Count > 0 || SelectedUnits().Any(IsLoadedCrane))
+            CallCranes(cranes);
+
+        var others = idle.Except(cranes).ToList();
+        foreach (var unit in others)
         {
             Tap(unit.Position);
             game.Step();
         }
 
-        Press("FollowX");
+        if (others.Count > 0)
+            Press("FollowX");
+    }
+
+    private static bool IsLoadedCrane(SceneObject unit) => unit.Get<CraneScript>() is { csatlakoztatvaVanE: true };
+
+    /// <summary>
+    /// Drops the selection, taps each loaded crane that shows and presses "Follow me" for them, drops them again, and
+    /// taps the other units that were selected back into the selection.
+    /// </summary>
+    private void CallCranes(List<SceneObject> cranes)
+    {
+        var kept = SelectedUnits().Where(unit => !IsLoadedCrane(unit)).ToList();
+        if (Press(DiscardButton))
+            game.Step();
+
+        var shown = cranes.Select(InSight).OfType<Vector3>().ToList();
+        foreach (var point in shown)
+        {
+            Tap(point);
+            game.Step();
+        }
+
+        if (shown.Count > 0 && Press("FollowX"))
+            game.Step();
+        if (shown.Count > 0 && Press(DiscardButton))
+            game.Step();
+        foreach (var point in kept.Select(InSight).OfType<Vector3>())
+        {
+            Tap(point);
+            game.Step();
+        }
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using Veltmark.Dev.Checking;
 using Veltmark.Game;
+using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
 using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions;
@@ -170,6 +171,26 @@ public sealed class LastRoadTests
         game.Step();
 
         Assert.True(panel.Object.Active && panel.missionCompeted);
+    }
+
+    /// <summary>
+    /// The test player calls the crane with the prototype on its own, out of the selection that it sends at the avenue
+    /// post: "Follow me" for a straggler no longer stops the crane, nor leaves it standing in the street behind the fight.
+    /// </summary>
+    [Theory]
+    [InlineData(110)]
+    [InlineData(116)]
+    public void The_test_player_keeps_the_crane_with_its_load_following_through_the_avenue_posts_fight(int seed)
+    {
+        (bool Hooked, Root3.STATE State)? crane = null;
+
+        AutoPlayer.Play("Mutant19", seed, difficulty: 0, limit: 120, ended: world =>
+            crane = world.Scene.FindAll<CraneScript>().SingleOrDefault() is { } found
+                ? (found.csatlakoztatvaVanE, found.Object.Require<Root3>().currentState)
+                : null
+        );
+
+        Assert.Equal((true, Root3.STATE.Following), crane);
     }
 
     [Fact]
