@@ -94,7 +94,8 @@ public sealed class Renderer
         Textures.Age(world.Graphics.Quality.TextureStreaming);
         shaders.Age();
         pictures++;
-        Handover.Now();
+        // While the drawing threads are still at the parts before it, it goes with the interface that follows.
+        Handover.UnlessFilling();
     }
 
     /// <summary>
