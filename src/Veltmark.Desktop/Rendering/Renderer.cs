@@ -123,6 +123,9 @@ public sealed class Renderer
         if (unfinished is { } left)
         {
             screenPass.End(left.View, left.Finish, null, screen);
+            // The finish fills the window while the interface is sent; left for the swap, it waited with the
+            // interface, and the drawing threads stood idle while that was sent.
+            Handover.Now();
             unfinished = null;
         }
 
