@@ -157,6 +157,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         painter.Dispose();
+        Gpu.Handover.Forget();
         Raylib.CloseWindow();
     }
 

@@ -4,7 +4,8 @@ namespace Veltmark.Desktop.Rendering;
 /// The blocks of a picture where the meshes and their shadows lie, which are where its edges are. The smoothing of
 /// edges costs the driver several times what a plain copy does in every pixel that it covers, whatever the pixel
 /// shows, and the ground's own grain and the soft rims of its shadows are smooth already; so only these blocks are
-/// smoothed, and the rest of the picture is copied.
+/// smoothed, and the rest of the picture is copied. No mesh is drawn outside them either, so the ground there may be
+/// drawn before the meshes.
 /// </summary>
 internal sealed class EdgeTiles
 {
@@ -84,6 +85,42 @@ internal sealed class EdgeTiles
         var middle = new Vector2(seen.X, seen.Y) * Size;
         var reach = new Vector2(radius / view.PixelAt(seen.Z) + Margin);
         return (middle - reach, middle + reach);
+    }
+
+    /// <summary>Whether a box covers a pixel of a marked block; one that reaches beside the eye is taken to.</summary>
+    public bool Touch(in Bounds box)
+    {
+        if (Across == 0)
+            return false;
+
+        var (low, high) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var seen = view.Eye.WorldToViewport(
+                new(
+                    (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                    (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z
+                )
+            );
+            if (!view.Eye.IsOrthographic && seen.Z <= view.Eye.Near)
+                return true;
+            var pixel = new Vector2(seen.X, seen.Y) * Size;
+            (low, high) = (Vector2.Min(low, pixel), Vector2.Max(high, pixel));
+        }
+
+        if (high.X < 0 || high.Y < 0 || low.X > Size.X || low.Y > Size.Y)
+            return false;
+
+        var (left, right) = (Block(low.X, Across), Block(high.X, Across));
+        var (bottom, top) = (Block(low.Y, Up), Block(high.Y, Up));
+        for (var row = bottom; row <= top; row++)
+        {
+            if (marked.AsSpan(row * Across + left, right - left + 1).Contains(true))
+                return true;
+        }
+
+        return false;
     }
 
     private void Mark((Vector2 Low, Vector2 High) extent)

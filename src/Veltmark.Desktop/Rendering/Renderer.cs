@@ -94,7 +94,8 @@ public sealed class Renderer
         Textures.Age(world.Graphics.Quality.TextureStreaming);
         shaders.Age();
         pictures++;
-        Handover.Now();
+        // While the drawing threads are still at the parts before it, it goes with the interface that follows.
+        Handover.UnlessFilling();
     }
 
     /// <summary>
@@ -122,6 +123,9 @@ public sealed class Renderer
         if (unfinished is { } left)
         {
             screenPass.End(left.View, left.Finish, null, screen);
+            // The finish fills the window while the interface is sent; left for the swap, it waited with the
+            // interface, and the drawing threads stood idle while that was sent.
+            Handover.Now();
             unfinished = null;
         }
 

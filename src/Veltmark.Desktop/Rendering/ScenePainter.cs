@@ -147,9 +147,10 @@ internal sealed class ScenePainter
     /// Draws the gathered view. Without a sun's map the ground goes first and is handed over at once: it covers most of
     /// the picture, spread evenly over all of it, so every one of the driver's threads has a part of it to fill while
     /// the game's thread gathers and sends the rest. Drawn after the meshes it came late, and the threads stood idle
-    /// until then; the depth test keeps what stands on the ground in front of it either way. With a sun's map the ground
-    /// keeps its place after the meshes: its pixels there are dear enough that shading it under the units costs the
-    /// threads more than the earlier start gives them.
+    /// until then; the depth test keeps what stands on the ground in front of it either way. With a sun's map the
+    /// ground's pixels are dear enough that shading it under the units costs the threads more than the earlier start
+    /// gives them, so only its squares that lie wholly outside the meshes' blocks go first and are handed over at once,
+    /// and those that the meshes may cover keep their place after them.
     /// </summary>
     public void Draw(in View view)
     {
@@ -158,12 +159,18 @@ internal sealed class ScenePainter
         GpuState.Solid();
         if (isGroundFirst)
             DrawGroundFirst(view);
+        else
+        {
+            terrain.DrawBare(lighting, meshes.Edges);
+            Handover.Now();
+        }
+
         lighting.Use("mesh", Features.NoLampReaches);
         meshes.Draw(MeshQueue.Solid);
         lighting.Use("mesh");
         meshes.Draw(MeshQueue.Lamplit);
         if (!isGroundFirst)
-            terrain.Draw(lighting);
+            terrain.DrawRest(lighting);
         DrawSky(view);
 
         GpuState.Translucent(bothSides: true);

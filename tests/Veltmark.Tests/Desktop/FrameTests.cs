@@ -227,8 +227,9 @@ public sealed class FrameTests
 
     /// <summary>
     /// Low draws the ground first and gathers what stands on it while the ground is filled; High gathers it all, sends
-    /// the sun's map and draws the ground after the meshes. Either way a plate lying on the ground shows over it, and
-    /// where it lies in the world that the picture is drawn from.
+    /// the sun's map, draws the ground's squares that lie outside the meshes' blocks and then the meshes, and the rest
+    /// of the ground after them. Either way a plate lying on the ground shows over it, and where it lies in the world
+    /// that the picture is drawn from.
     /// </summary>
     [Theory]
     [InlineData("Low")]

@@ -32,6 +32,10 @@ internal sealed class TerrainPass
         new(key.Ground)
     );
     private readonly List<TerrainChunk> visible = [];
+
+    /// <summary>The chunks in view that no mesh's block touches, and the others, as last sorted.</summary>
+    private readonly List<TerrainChunk> bare = [];
+    private readonly List<TerrainChunk> rest = [];
     private GroundSurvey? survey;
     private GroundSkin? skin;
     private Water water = UsualWater;
@@ -42,6 +46,8 @@ internal sealed class TerrainPass
     public void Gather(in View view)
     {
         visible.Clear();
+        bare.Clear();
+        rest.Clear();
         survey = null;
         if (view.Contents.First<Ground>() is not { } ground || !view.Shows(ground))
             return;
@@ -64,7 +70,26 @@ internal sealed class TerrainPass
     /// shadows or lamps, each of the ground's programs is some megabytes for the driver to hold and its pixels spend
     /// more on the light, so there a square that shows no more than the first four layers is one run of all four.
     /// </summary>
-    public void Draw(Lighting lighting)
+    public void Draw(Lighting lighting) => Draw(lighting, visible);
+
+    /// <summary>
+    /// Draws the chunks in view that lie wholly outside the blocks of the picture where the meshes are, and keeps the
+    /// others for <see cref="DrawRest"/>. No mesh is drawn over the pixels of the first, so they may be drawn before
+    /// the meshes without a pixel more; the others, after the meshes, are spared the pixels that the meshes hide.
+    /// </summary>
+    public void DrawBare(Lighting lighting, EdgeTiles meshes)
+    {
+        bare.Clear();
+        rest.Clear();
+        foreach (var chunk in visible)
+            (meshes.Touch(chunk.Reach) ? rest : bare).Add(chunk);
+        Draw(lighting, bare);
+    }
+
+    /// <summary>Draws the chunks that <see cref="DrawBare"/> left.</summary>
+    public void DrawRest(Lighting lighting) => Draw(lighting, rest);
+
+    private void Draw(Lighting lighting, List<TerrainChunk> drawn)
     {
         if (survey is null)
             return;
@@ -72,15 +97,15 @@ internal sealed class TerrainPass
         foreach (var lamplit in (ReadOnlySpan<bool>)[false, true])
         {
             var lamps = lamplit ? 0 : Features.NoLampReaches;
-            if (AnyChunk(lighting, lamplit, below: float.PositiveInfinity, secondLayers: true))
+            if (AnyChunk(drawn, lighting, lamplit, below: float.PositiveInfinity, secondLayers: true))
             {
                 var program = lighting.Use("terrain", Features.ManyLayers | lamps);
                 skin!.ApplyTo(program);
-                DrawChunks(lighting, program, lamplit, below: float.PositiveInfinity, secondLayers: true);
+                DrawChunks(drawn, lighting, program, lamplit, below: float.PositiveInfinity, secondLayers: true);
             }
 
             // By the number of layers, so that a program is chosen once for each.
-            var shown = RunsShown(lighting, lamplit);
+            var shown = RunsShown(drawn, lighting, lamplit);
             for (var count = 1; count <= GroundSkin.LayersPerTexture; count++)
             {
                 GpuProgram? program = null;
@@ -91,7 +116,7 @@ internal sealed class TerrainPass
 
                     program ??= lighting.Use("terrain", BlendOf[count] | lamps);
                     skin!.ApplyTo(program, layers);
-                    DrawRuns(lighting, program, lamplit, layers);
+                    DrawRuns(drawn, lighting, program, lamplit, layers);
                 }
             }
         }
@@ -104,14 +129,14 @@ internal sealed class TerrainPass
 
         foreach (var lamplit in (ReadOnlySpan<bool>)[false, true])
         {
-            if (!AnyChunk(lighting, lamplit, below: level))
+            if (!AnyChunk(visible, lighting, lamplit, below: level))
                 continue;
 
             var program = lighting.Use("water", lamplit ? 0 : Features.NoLampReaches);
             program.Set("level", level);
             program.Set("shallow", water.Shallow.Rgb);
             program.Set("deep", water.Deep.Rgb);
-            DrawChunks(lighting, program, lamplit, below: level);
+            DrawChunks(visible, lighting, program, lamplit, below: level);
         }
     }
 
@@ -138,9 +163,16 @@ internal sealed class TerrainPass
     /// ground is opaque and the water one level sheet, so the order in which their chunks are drawn changes nothing seen.
     /// Of the ground, only those that show the second four layers, or only those that do not; the water takes any.
     /// </summary>
-    private void DrawChunks(Lighting lighting, GpuProgram program, bool lamplit, float below, bool? secondLayers = null)
+    private static void DrawChunks(
+        List<TerrainChunk> drawn,
+        Lighting lighting,
+        GpuProgram program,
+        bool lamplit,
+        float below,
+        bool? secondLayers = null
+    )
     {
-        foreach (var chunk in visible)
+        foreach (var chunk in drawn)
         {
             if (!Takes(chunk, lighting, lamplit, below, secondLayers))
                 continue;
@@ -151,9 +183,15 @@ internal sealed class TerrainPass
         }
     }
 
-    private void DrawRuns(Lighting lighting, GpuProgram program, bool lamplit, int layers)
+    private static void DrawRuns(
+        List<TerrainChunk> drawn,
+        Lighting lighting,
+        GpuProgram program,
+        bool lamplit,
+        int layers
+    )
     {
-        foreach (var chunk in visible)
+        foreach (var chunk in drawn)
         {
             if (!Takes(chunk, lighting, lamplit, float.PositiveInfinity, secondLayers: false))
                 continue;
@@ -171,10 +209,10 @@ internal sealed class TerrainPass
     }
 
     /// <summary>A bit for each set of layers that a run shows in the squares in view of the first four alone.</summary>
-    private int RunsShown(Lighting lighting, bool lamplit)
+    private static int RunsShown(List<TerrainChunk> drawn, Lighting lighting, bool lamplit)
     {
         var shown = 0;
-        foreach (var chunk in visible)
+        foreach (var chunk in drawn)
         {
             if (!Takes(chunk, lighting, lamplit, float.PositiveInfinity, secondLayers: false))
                 continue;
@@ -186,8 +224,13 @@ internal sealed class TerrainPass
         return shown;
     }
 
-    private bool AnyChunk(Lighting lighting, bool lamplit, float below, bool? secondLayers = null) =>
-        visible.Exists(chunk => Takes(chunk, lighting, lamplit, below, secondLayers));
+    private static bool AnyChunk(
+        List<TerrainChunk> drawn,
+        Lighting lighting,
+        bool lamplit,
+        float below,
+        bool? secondLayers = null
+    ) => drawn.Exists(chunk => Takes(chunk, lighting, lamplit, below, secondLayers));
 
     private static bool Takes(TerrainChunk chunk, Lighting lighting, bool lamplit, float below, bool? secondLayers) =>
         chunk.Bounds.Min.Y < below
