@@ -119,6 +119,9 @@ public sealed class AutoPlayer
     private float targetSince;
     private float? unseenSince;
     private float pushOnUntil;
+
+    /// <summary>The enemies that the player at its post has found out of its reach, and until when it leaves them be.</summary>
+    private readonly Dictionary<SceneObject, float> outOfReach = [];
     private float? waitingSince;
     private float lastFollow = -FollowEvery;
 
@@ -422,8 +425,9 @@ public sealed class AutoPlayer
             return;
         }
 
-        // A commander badly hurt on the way round the capture points is taken home to the escort there.
-        if (keepsBase && route.TryPeek(out var touring) && touring.Touring && IsPairHurt())
+        // A commander badly hurt on the way round the capture points is taken home to the escort there, once there is
+        // a home: on the way to the factory there is none to go back to.
+        if (keepsBase && route.TryPeek(out var touring) && touring.Touring && IsPairHurt() && HoldsFactory())
         {
             while (route.TryPeek(out var left) && left.Touring)
                 route.Dequeue();
@@ -456,7 +460,12 @@ public sealed class AutoPlayer
 
         if (now < retreatUntil && behind is { } back)
         {
-            Steer(commander, back, now);
+            // One that guards its post falls back to it by the way there, to the escort that holds it, rather than to
+            // the last capture point it took, which may lie where the enemy comes from.
+            if (IsGuarding)
+                Drive(commander, now);
+            else
+                Steer(commander, back, now);
             return;
         }
 
@@ -508,9 +517,13 @@ public sealed class AutoPlayer
                 return;
             }
 
-            // One that a long drive at it does not bring in range, such as one over a river, is left for a while.
+            // One that a long drive at it does not bring in range, such as one over a river, is left for a while: on
+            // the way the player goes on past it, and at its post, where it has nowhere to go on to, it turns to the
+            // enemies that it can reach rather than stand while they shoot at its escort.
             if (chased != enemy)
                 (chased, chasedSince) = (enemy, now);
+            else if (keepsBase && now - chasedSince > Hopeless && IsGuarding)
+                outOfReach[enemy] = now + PushOn;
             else if (keepsBase && now - chasedSince > Hopeless)
                 pushOnUntil = now + PushOn;
             Steer(commander, enemy.Position, now);
@@ -747,7 +760,7 @@ public sealed class AutoPlayer
         var centres = game
             .Scene.FindAll<ZaszloPenz>()
             .Where(point => kinds.HasFlag(Captures.Centres) && !point.IsHeld)
-            .Where(point => Flat(point.Position, home) <= within)
+            .Where(point => float.IsPositiveInfinity(within) || WayLength(home, point.Position) <= within)
             .Cast<CapturePoint>()
             .ToList();
         var tour = factories.Take(1).ToList();
@@ -773,11 +786,30 @@ public sealed class AutoPlayer
             route.Enqueue(step);
     }
 
+    /// <summary>
+    /// How far it is to drive from one place to another, as the map shows it round a river to its bridge: the way that
+    /// the navigation finds from the drivable ground nearest to the start, and the straight line from where it ends.
+    /// </summary>
+    private float WayLength(Vector3 from, Vector3 to)
+    {
+        var navigation = game.World.Navigation;
+        var start = navigation.NearestWalkable(from, 2 * InPoint, NavigationSystem.WidestRadius) ?? from;
+        var path = navigation.FindPath(start, to);
+        return path.Status == PathStatus.Invalid || path.Corners.Count == 0
+            ? Flat(from, to)
+            : Flat(from, start) + path.Length + Vector2.Distance(path.Corners[^1], to.XZ);
+    }
+
+    private bool HoldsFactory() => game.Scene.FindAll<ZaszloGyar>().Any(point => point.IsHeld);
+
     /// <summary>Whether either commander is down to half its hit points.</summary>
     private bool IsPairHurt() =>
         new[] { Tags.FirstCommander, Tags.SecondCommander }.Any(tag =>
             game.Scene.FindTagged(tag)?.Get<Root3>() is { } health && health.HP < health.maxHP * HomeBelow
         );
+
+    /// <summary>The plan is done but for keeping to the post.</summary>
+    private bool IsGuarding => route.TryPeek(out var step) && step.Guard;
 
     /// <summary>
     /// The way back to the player's post once a fight has drawn it off: its factory, or where it stood when it took
@@ -912,6 +944,7 @@ public sealed class AutoPlayer
             .Scene.FindAllTagged(Tags.Enemy)
             .Where(enemy => Flat(enemy.Position, commander.Position) < (attackMoving ? AttackReach : Reach))
             .Where(enemy => route.Count == 0 || Threat(enemy) < Harmless)
+            .Where(enemy => !outOfReach.TryGetValue(enemy, out var until) || until <= Played)
             .OrderBy(Threat)
             .ThenBy(enemy => Flat(enemy.Position, commander.Position))
             .FirstOrDefault();

@@ -1,3 +1,4 @@
+using Veltmark.Dev.Checking;
 using Veltmark.Game;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Skirmish;
@@ -207,6 +208,45 @@ public sealed class GeneratedWaveMapTests
 
         Assert.Null(placer.PlaceBuilding(placer.moneyFactory, -28, 186, -16, 207, 10_000, 0.5f));
         Assert.Contains(battle.Entries, entry => entry.Message.Contains("left out"));
+    }
+
+    /// <summary>
+    /// On the bridge the factory may stand across the river, some way past the bridge. On seed 78 the pair, hurt on
+    /// the way, gave the factory up to go home to an escort it did not have yet; on seed 88 it stood at its post while
+    /// the escort was shot at, as the nearest enemy stood in the river out of its reach.
+    /// </summary>
+    [Theory]
+    [InlineData(78)]
+    [InlineData(88)]
+    public void The_test_player_holds_ten_waves_on_the_bridge_where_its_factory_stands_across_the_river(int seed)
+    {
+        const int Waves = 10;
+        const int Interval = 30;
+        var came = 0;
+        var (outcome, _) = AutoPlayer.Play(
+            "Robot15",
+            seed,
+            difficulty: 0,
+            limit: Waves * Interval + 5,
+            ended: world => came = world.Scene.Find<WaveOpponent>()?.waveNum ?? 0,
+            plan: "Robot15-waves",
+            prepare: data =>
+                data.Write(
+                    SkirmishRobDatas.FileName,
+                    new SkirmishRobDatas
+                    {
+                        mapNumSV = 15,
+                        isFactorySV = 1,
+                        isMoneyCSV = 4,
+                        isMoneyPerBSV = 20,
+                        enTchLvlSV = 1,
+                        enAttckWaveSV = Interval,
+                        enAttckHardingSV = 3,
+                    }
+                )
+        );
+
+        Assert.Equal(("timeout", Waves), (outcome, came));
     }
 
     private static Sandbox Proving(SkirmishMutDatas options)
