@@ -3,10 +3,13 @@ using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Flow;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Movement;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Save;
+using Veltmark.Game.Skirmish;
+using Veltmark.Game.Skirmish.Waves;
 using Veltmark.Game.Text;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
@@ -214,6 +217,59 @@ public sealed class AutoPlayer
         Centres = 2,
         All = Factory | Centres,
     }
+
+    /// <summary>The set-up's own interval between waves, and its other defaults: a factory and four money centres.</summary>
+    private const int WaveInterval = 30;
+    private const int WaveStep = 3;
+    private const int MoneyCentres = 4;
+    private const int Pay = 20;
+
+    /// <summary>
+    /// Plays a map's wave battle by its wave plan, with the skirmish set-up's own options, for as long as so many waves
+    /// take to come; tells how it ended, at what game time, and how many waves had come.
+    /// </summary>
+    public static (string Outcome, float Time, int Waves) PlayWaves(
+        string map,
+        int seed,
+        int difficulty,
+        int count,
+        TextWriter? trace = null
+    )
+    {
+        var side = SkirmishScenes.SideOf(map) ?? throw new DevFailure($"\"{map}\" is not a wave battle map");
+        var came = 0;
+        var (outcome, time) = Play(
+            map,
+            seed,
+            difficulty,
+            WaveInterval * count + 5,
+            trace,
+            ended: world => came = world.Scene.Find<WaveOpponent>()?.waveNum ?? 0,
+            plan: map + "-waves",
+            prepare: data =>
+            {
+                var number = MapNumber.OfScene(map).Value;
+                _ =
+                    side == Side.Machine
+                        ? data.Write(SkirmishRobDatas.FileName, WaveOptions<SkirmishRobDatas>(number))
+                        : data.Write(SkirmishMutDatas.FileName, WaveOptions<SkirmishMutDatas>(number));
+            }
+        );
+        return (outcome, time, came);
+    }
+
+    private static T WaveOptions<T>(int map)
+        where T : SkirmishRecord, new() =>
+        new()
+        {
+            mapNumSV = map,
+            isFactorySV = 1,
+            isMoneyCSV = MoneyCentres,
+            isMoneyPerBSV = Pay,
+            enTchLvlSV = 1,
+            enAttckWaveSV = WaveInterval,
+            enAttckHardingSV = WaveStep,
+        };
 
     /// <summary>
     /// Plays a map by its plan, and tells how it ended and at what game time. With <paramref name="saveAt"/>, the

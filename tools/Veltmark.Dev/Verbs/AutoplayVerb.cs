@@ -1,9 +1,6 @@
 using System.CommandLine;
 using Veltmark.Dev.Checking;
 using Veltmark.Game;
-using Veltmark.Game.Flow;
-using Veltmark.Game.Skirmish;
-using Veltmark.Game.Skirmish.Waves;
 
 namespace Veltmark.Dev.Verbs;
 
@@ -13,12 +10,6 @@ internal static class AutoplayVerb
 
     /// <summary>How many seeds a run plays at once, so that a shared machine stays usable.</summary>
     private const int AtOnce = 3;
-
-    /// <summary>The set-up's own interval between waves, and its other defaults: a factory and four money centres.</summary>
-    private const int Interval = 30;
-    private const int Step = 3;
-    private const int MoneyCentres = 4;
-    private const int Pay = 20;
 
     public static Command Create()
     {
@@ -159,39 +150,8 @@ internal static class AutoplayVerb
         TextWriter? trace = null
     )
     {
-        var side = SkirmishScenes.SideOf(map) ?? throw new DevFailure($"\"{map}\" is not a wave battle map");
-        var came = 0;
-        var (outcome, time) = AutoPlayer.Play(
-            map,
-            seed,
-            level,
-            Interval * count + 5,
-            trace,
-            ended: world => came = world.Scene.Find<WaveOpponent>()?.waveNum ?? 0,
-            plan: map + "-waves",
-            prepare: data =>
-            {
-                var number = MapNumber.OfScene(map).Value;
-                _ =
-                    side == Side.Machine
-                        ? data.Write(SkirmishRobDatas.FileName, Defaults<SkirmishRobDatas>(number))
-                        : data.Write(SkirmishMutDatas.FileName, Defaults<SkirmishMutDatas>(number));
-            }
-        );
+        var (outcome, time, came) = AutoPlayer.PlayWaves(map, seed, level, count, trace);
         var held = outcome != "lost" && came >= count;
         return (held, $"{(held ? "held" : "lost")} {came} waves {time:0} s");
     }
-
-    private static T Defaults<T>(int map)
-        where T : SkirmishRecord, new() =>
-        new()
-        {
-            mapNumSV = map,
-            isFactorySV = 1,
-            isMoneyCSV = MoneyCentres,
-            isMoneyPerBSV = Pay,
-            enTchLvlSV = 1,
-            enAttckWaveSV = Interval,
-            enAttckHardingSV = Step,
-        };
 }

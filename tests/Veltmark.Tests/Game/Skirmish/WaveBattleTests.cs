@@ -221,30 +221,7 @@ public sealed class GeneratedWaveMapTests
     public void The_test_player_holds_ten_waves_on_the_bridge_where_its_factory_stands_across_the_river(int seed)
     {
         const int Waves = 10;
-        const int Interval = 30;
-        var came = 0;
-        var (outcome, _) = AutoPlayer.Play(
-            "Robot15",
-            seed,
-            difficulty: 0,
-            limit: Waves * Interval + 5,
-            ended: world => came = world.Scene.Find<WaveOpponent>()?.waveNum ?? 0,
-            plan: "Robot15-waves",
-            prepare: data =>
-                data.Write(
-                    SkirmishRobDatas.FileName,
-                    new SkirmishRobDatas
-                    {
-                        mapNumSV = 15,
-                        isFactorySV = 1,
-                        isMoneyCSV = 4,
-                        isMoneyPerBSV = 20,
-                        enTchLvlSV = 1,
-                        enAttckWaveSV = Interval,
-                        enAttckHardingSV = 3,
-                    }
-                )
-        );
+        var (outcome, _, came) = AutoPlayer.PlayWaves("Robot15", seed, difficulty: 0, Waves);
 
         Assert.Equal(("timeout", Waves), (outcome, came));
     }
