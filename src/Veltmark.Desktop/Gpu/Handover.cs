@@ -18,7 +18,7 @@ namespace Veltmark.Desktop.Gpu;
 /// </remarks>
 internal static class Handover
 {
-    private const long TrianglesAPart = 8_000;
+    private const long TrianglesAPart = 16_000;
     private const int GpuCommandsComplete = 0x9117;
     private const int TimeoutExpired = 0x911B;
 
