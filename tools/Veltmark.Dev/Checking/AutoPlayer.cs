@@ -687,7 +687,8 @@ public sealed class AutoPlayer
 
     /// <summary>
     /// Taps the followers that stand before the commander on its way and taps a spot behind it or beside it, as a
-    /// person sends them out of the way, and drops the selection; they are called to follow again a while later.
+    /// person sends them out of the way, and drops the selection; they are called to follow again a while later. The
+    /// other commander of a pair, which no tap moves, it drives round.
     /// </summary>
     private void MakeWay(SceneObject commander, Vector3 target, float now)
     {
@@ -696,11 +697,29 @@ public sealed class AutoPlayer
             return;
 
         way = Vector2.Normalize(way);
+        bool IsAhead(SceneObject unit, float cosine = AheadCosine) =>
+            Flat(unit.Position, commander.Position) < InTheWay
+            && Vector2.Dot(Vector2.Normalize((unit.Position - commander.Position).XZ), way) > cosine;
+        var across = new Vector2(way.Y, -way.X);
+
+        // The other commander of a pair follows this one and cannot be tapped aside: where it stands in the way, the
+        // player drives round it, by whichever side is clear.
+        var other = commander.Tag == Tags.FirstCommander ? Tags.SecondCommander : Tags.FirstCommander;
+        if (paired && game.Scene.FindTagged(other) is { } partner && IsAhead(partner, cosine: 0))
+        {
+            var beside = new[] { across, -across }
+                .Select(side => commander.Position + new Vector3(side.X, 0, side.Y) * Aside)
+                .Where(spot => game.World.Navigation.FindPath(commander.Position, spot).Status == PathStatus.Complete)
+                .Select(spot => (Vector3?)spot)
+                .FirstOrDefault();
+            if (beside is { } round)
+                legs = new([round, .. legs]);
+        }
+
         var inTheWay = game
             .Scene.FindAllTagged(Tags.Unit)
             .Where(unit => unit.Get<Root3>() is { currentState: Root3.STATE.Following })
-            .Where(unit => Flat(unit.Position, commander.Position) < InTheWay)
-            .Where(unit => Vector2.Dot(Vector2.Normalize((unit.Position - commander.Position).XZ), way) > AheadCosine)
+            .Where(unit => IsAhead(unit))
             .Select(InSight)
             .OfType<Vector3>()
             .ToList();
@@ -714,7 +733,6 @@ public sealed class AutoPlayer
             game.Step();
         }
 
-        var across = new Vector2(way.Y, -way.X);
         var spots = new[] { -way, across, -across }
             .Select(side => commander.Position + new Vector3(side.X, 0, side.Y) * Aside)
             .Where(spot => game.World.Navigation.FindPath(commander.Position, spot).Status == PathStatus.Complete);

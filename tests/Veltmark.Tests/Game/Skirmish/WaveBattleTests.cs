@@ -226,6 +226,20 @@ public sealed class GeneratedWaveMapTests
         Assert.Equal(("timeout", Waves), (outcome, came));
     }
 
+    /// <summary>
+    /// On the stranded hill the pair may start with the second commander standing beside the first's way out, where no tap
+    /// can send it aside: on seed 28 the first pushed into it for ninety seconds, backing off and planning the same way
+    /// again, and reached its factory only with the fourth wave behind it.
+    /// </summary>
+    [Fact]
+    public void The_test_player_drives_round_its_partner_that_stands_in_its_way()
+    {
+        const int Waves = 10;
+        var (outcome, _, came) = AutoPlayer.PlayWaves("Robot07", seed: 28, difficulty: 0, Waves);
+
+        Assert.Equal(("timeout", Waves), (outcome, came));
+    }
+
     private static Sandbox Proving(SkirmishMutDatas options)
     {
         var battle = new Sandbox();
