@@ -7,7 +7,11 @@ namespace Veltmark.Tests.Game.Content;
 /// <summary>The content scene in a sandbox, with or without a server of its own on this machine.</summary>
 public sealed class ContentRig : IDisposable
 {
-    private const float Patience = 30;
+    /// <summary>
+    /// Real seconds to wait for the server's answers. A whole run of the tests keeps every core and the thread pool
+    /// busy, and a fetch here has been seen to take longer than half a minute then.
+    /// </summary>
+    private const float Patience = 90;
 
     private readonly string served = Directory.CreateTempSubdirectory("veltmark-served-").FullName;
 
