@@ -701,18 +701,18 @@ public sealed class AutoPlayer
             Flat(unit.Position, commander.Position) < InTheWay
             && Vector2.Dot(Vector2.Normalize((unit.Position - commander.Position).XZ), way) > cosine;
         var across = new Vector2(way.Y, -way.X);
+        // The spots so far to these sides of the commander that it can drive to, in their order.
+        IEnumerable<Vector3> Reachable(params Vector2[] sides) =>
+            sides
+                .Select(side => commander.Position + new Vector3(side.X, 0, side.Y) * Aside)
+                .Where(spot => game.World.Navigation.FindPath(commander.Position, spot).Status == PathStatus.Complete);
 
         // The other commander of a pair follows this one and cannot be tapped aside: where it stands in the way, the
         // player drives round it, by whichever side is clear.
         var other = commander.Tag == Tags.FirstCommander ? Tags.SecondCommander : Tags.FirstCommander;
         if (paired && game.Scene.FindTagged(other) is { } partner && IsAhead(partner, cosine: 0))
         {
-            var beside = new[] { across, -across }
-                .Select(side => commander.Position + new Vector3(side.X, 0, side.Y) * Aside)
-                .Where(spot => game.World.Navigation.FindPath(commander.Position, spot).Status == PathStatus.Complete)
-                .Select(spot => (Vector3?)spot)
-                .FirstOrDefault();
-            if (beside is { } round)
+            foreach (var round in Reachable(across, -across).Take(1))
                 legs = new([round, .. legs]);
         }
 
@@ -733,10 +733,7 @@ public sealed class AutoPlayer
             game.Step();
         }
 
-        var spots = new[] { -way, across, -across }
-            .Select(side => commander.Position + new Vector3(side.X, 0, side.Y) * Aside)
-            .Where(spot => game.World.Navigation.FindPath(commander.Position, spot).Status == PathStatus.Complete);
-        foreach (var spot in spots)
+        foreach (var spot in Reachable(-way, across, -across))
         {
             if (Tap(game.World.Ground?.SurfaceAt(spot) ?? spot))
                 break;
