@@ -23,8 +23,8 @@ try
 {
     return dev.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
 }
-catch (Exception failure) when (failure is DevFailure or UnknownAddressException or IOException)
+catch (Exception failure) when (DevFailure.Worded(failure) is { } worded)
 {
-    Console.Error.WriteLine(failure.Message);
+    Console.Error.WriteLine(worded.Message);
     return 1;
 }
