@@ -4,6 +4,7 @@ using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
 using Veltmark.Game.Enemy.Commanders;
+using Veltmark.Game.Kinds;
 using Veltmark.Game.Missions.Bio;
 using Veltmark.Game.Missions.Machine;
 using Veltmark.Game.Movement;
@@ -735,6 +736,31 @@ public sealed class RoundTripTests
             var drive = restored.Scene.Require<MoveManager>().kir1GO.Require<kirMovement2>();
             Assert.True(drive.kirSpeedCsokk < drive.kirSpeedAlap);
             Assert.Equal(slowed ? drive.kirSpeedCsokk : drive.kirSpeedAlap, drive.mmoMaxSpeed);
+        }
+    }
+
+    [Fact]
+    public void Units_out_of_reach_of_fuel_come_back_slowed_and_those_near_it_at_full_speed()
+    {
+        var (_, restored) = SaveAndRestore("Robot000001", Side.Machine);
+        using (restored)
+        {
+            restored.Run(1.1f);
+            var sources = restored.Scene.All<SolarObject>().ToArray();
+            var ownFuel = UnitDefinitions.OwnKinds(row => row.Job is UnitJob.Supplies or UnitJob.Towed);
+            var drives = restored
+                .Scene.FindAllTagged(Tags.Unit)
+                .Select(unit => unit.Get<KirMovement>())
+                .OfType<KirMovement>()
+                .Where(drive => !ownFuel.Contains(drive.Object.Require<Root3>().milyenJarmu))
+                .ToList();
+            bool NearFuel(KirMovement drive) =>
+                sources.Any(source => source.Position.DistanceTo(drive.Position) < FuelRange.Reach);
+            Assert.Contains(drives, NearFuel);
+            Assert.Contains(drives, drive => !NearFuel(drive));
+            Assert.All(drives, drive =>
+                Assert.Equal(NearFuel(drive) ? drive.kirSpeedAlap : drive.kirSpeedCsokk, drive.kirSpeed)
+            );
         }
     }
 
