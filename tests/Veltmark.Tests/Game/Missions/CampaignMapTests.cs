@@ -1,4 +1,6 @@
 using Veltmark.Dev.Checking;
+using Veltmark.Game;
+using Veltmark.Game.Economy;
 using Veltmark.Game.Missions;
 
 namespace Veltmark.Tests.Game.Missions;
@@ -80,6 +82,20 @@ public sealed class CampaignMapTests
         var panel = game.Scene.Require<MissionCompletedInMapSCR>();
         Assert.False(panel.Object.Active && panel.missionCompeted);
         game.ThrowIfFailed();
+    }
+
+    /// <summary>The maps whose story sends a crane for the wrecks that lie about, and how many they hold.</summary>
+    [Theory]
+    [InlineData("Mutant07", 4)]
+    [InlineData("Mutant16", 2)]
+    public void The_wrecks_a_map_leaves_for_its_crane_lie_there_still_once_the_view_has_left_them(string map, int count)
+    {
+        using var game = MapCheck.Started(map);
+
+        game.Run(10);
+
+        var wrecks = game.Scene.FindAllTagged(Tags.Cargo).Where(load => load.Get<RoncsScript>() is not null);
+        Assert.Equal(count, wrecks.Count());
     }
 
     [Theory]

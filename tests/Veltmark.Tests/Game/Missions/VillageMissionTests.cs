@@ -159,7 +159,7 @@ public sealed class VillageMissionTests
 
         script.truckMove = true;
         script.SetHooked(true);
-        script.Target(game.Scene.Find("/Wreck"));
+        script.Target(game.Scene.FindAllTagged(Tags.Cargo).First(load => load.Get<RoncsScript>() is not null));
         game.Step();
         game.Step();
         Assert.Equal((false, true), (game.Scene.Find("/Canvas/send-crane").Exists(), Shown(game, "bring-wreck")));
