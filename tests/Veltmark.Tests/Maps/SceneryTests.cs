@@ -62,6 +62,26 @@ public sealed class SceneryTests
         );
     }
 
+    /// <summary>
+    /// Walls that run north and south, away from the roads that cut them: a row's pieces lie along its line, so that
+    /// nothing slips between them into the stockade or the strongholds.
+    /// </summary>
+    [Theory]
+    [InlineData("Robot04", 140, 202, 242)]
+    [InlineData("Robot04", 222, 192, 242)]
+    [InlineData("Robot11", 160, 228, 242)]
+    [InlineData("Robot03", 176, 212, 243)]
+    [InlineData("Mutant03", 165, 220, 243)]
+    [InlineData("Mutant21", 30, 82, 90)]
+    public void A_wall_in_a_row_leaves_no_gap_to_slip_through(string map, float x, float south, float north)
+    {
+        using var game = Sandbox.Open(map);
+        var navigation = game.World.Navigation;
+
+        for (var z = south; z <= north; z += 0.5f)
+            Assert.Null(navigation.NearestWalkable(new(x, 0, z), within: 0.2f));
+    }
+
     private static (float Across, float Along) Local(Vector3 offset, float heading)
     {
         var (sin, cos) = MathF.SinCos(heading * MathF.PI / 180);
