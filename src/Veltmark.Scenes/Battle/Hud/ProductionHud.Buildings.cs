@@ -17,6 +17,10 @@ public static partial class ProductionHud
     private const string FollowViewRig = "/CamHordozo/CameraPointer";
     private static readonly Color Supply = Color.Hex(0xF2C94C);
 
+    // The lessons read the gauge as green for the power to spare and yellow for what the buildings use.
+    private static readonly Color Spare = Theme.Confirm;
+    private static readonly Color InUse = Supply;
+
     private static void AddPowerPanel(BattleRig rig)
     {
         var panel = rig
@@ -40,11 +44,11 @@ public static partial class ProductionHud
                 {
                     Max = 1,
                     Value = 1,
-                    Accent = Supply,
+                    Accent = Spare,
                 }
             )
             .Tall(10);
-        shown.powerSliderUsed = bars.Child("Used", new Gauge { Max = 1, Accent = Theme.Danger }).Tall(10);
+        shown.powerSliderUsed = bars.Child("Used", new Gauge { Max = 1, Accent = InUse }).Tall(10);
     }
 
     /// <summary>A ghost appears where the command view looks, and pans with it; without that view, ahead of the follow view.</summary>

@@ -19,6 +19,8 @@ public static class SupplyTemplates
     public static string BinocularCrate(int level) => $"BinocBox{level}";
 
     private const float FuelReach = 45;
+    private const float FuelLineWidth = 0.3f;
+    private const float FuelLineAlpha = 0.7f;
     private const float MedicRayHeight = 1.1f;
     private const float MedicRayLength = 3.4f;
 
@@ -47,6 +49,16 @@ public static class SupplyTemplates
         var area = body.AddChild("FuelArea");
         area.Layer = Layer.IgnoreRaycast;
         area.Add(new SphereCollider { IsTrigger = true, Radius = FuelReach });
+        // The lessons and hints send a player to stay inside the red line round a fuel source: this is that line.
+        area.Add(
+            new GroundMark
+            {
+                Shape = MarkShape.Ring,
+                Radius = FuelReach,
+                Color = Theme.Danger.WithAlpha(FuelLineAlpha),
+                Thickness = FuelLineWidth,
+            }
+        );
         area.Add<uzemanyagScript>().Enabled = false;
         area.Add<UzemanyagSTARTERscript>();
     }

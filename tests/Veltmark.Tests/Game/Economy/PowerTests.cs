@@ -1,6 +1,8 @@
 using Veltmark.Dev;
 using Veltmark.Game;
 using Veltmark.Game.Economy;
+using Veltmark.Game.Presentation;
+using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Tests.Game.Economy;
 
@@ -62,6 +64,18 @@ public sealed class PowerTests
         var hurt = booster.Object.Require<Veltmark.Game.Units.Root3>().HP;
         game.Run(5.1f);
         Assert.Equal(hurt + 3, booster.Object.Require<Veltmark.Game.Units.Root3>().HP);
+    }
+
+    [Fact]
+    public void The_gauge_shows_the_plants_supply_in_green_and_the_buildings_use_in_yellow()
+    {
+        Build(UnitKinds.PowerPlant, new(-10, 0, 10));
+        Build(UnitKinds.BulletTower, new(10, 0, 10));
+        game.Run(2);
+
+        var bars = grid.Object.Require<PowerBars>();
+        Assert.Equal((Theme.Confirm, 4f), (bars.powerSlider!.Accent, bars.powerSlider.Value));
+        Assert.Equal((bars.sarga, 1f), (bars.powerSliderUsed!.Accent, bars.powerSliderUsed.Value));
     }
 
     private SceneObject Build(string kind, Vector3 at) =>

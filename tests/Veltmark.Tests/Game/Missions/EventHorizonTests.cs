@@ -1,5 +1,6 @@
 using Veltmark.Dev.Checking;
 using Veltmark.Game;
+using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Missions.Bio;
@@ -86,6 +87,21 @@ public sealed class EventHorizonTests
 
         Assert.Equal(" 18:20", game.Scene.Require<CountdownLooks>().m_MyText!.Text);
         Assert.Equal(0, Commander(game).elteltIdo);
+        game.ThrowIfFailed();
+    }
+
+    [Fact]
+    public void The_islands_towers_have_their_power_and_see_from_the_start()
+    {
+        using var game = MapCheck.Started("Mutant17");
+        game.Run(seconds: 3);
+
+        var grid = game.Scene.Find(PowerSCR.PanelPath)!.Require<PowerSCR>();
+        Assert.False(grid.isLowPower);
+        Assert.Equal(11, grid.poweredEpuletekGO.Count);
+        Assert.All(grid.poweredEpuletekGO, tower =>
+            Assert.True(tower.Find(PartNames.Detector)!.Require<Detector3>().detectorOBJ.Radius > 0)
+        );
         game.ThrowIfFailed();
     }
 

@@ -29,6 +29,19 @@ public sealed class DriveTests : IDisposable
         Assert.Equal(full ? drive.kirSpeedAlap : drive.kirSpeedCsokk, drive.kirSpeed);
     }
 
+    [Theory]
+    [InlineData(UnitKinds.MX6Solar, Side.Machine)]
+    [InlineData(UnitKinds.Trailer, Side.Bio)]
+    public void A_fuel_source_shows_its_reach_as_a_red_line_on_the_ground(string kind, Side side)
+    {
+        var source = game.Scene.Spawn(TemplateNames.Player(kind, side), new(0, 0, 20)).Children[0];
+        game.Step();
+
+        var line = source.Find("FuelArea")!.Require<GroundMark>();
+        Assert.Equal((MarkShape.Ring, FuelRange.Reach), (line.Shape, line.Radius));
+        Assert.True(line.Color.R > line.Color.G && line.Color.R > line.Color.B);
+    }
+
     [Fact]
     public void Without_any_fuel_source_units_keep_full_speed_and_commanders_slow_down()
     {
