@@ -84,9 +84,10 @@ public sealed class CampaignMapTests
         game.ThrowIfFailed();
     }
 
-    /// <summary>The maps whose story sends a crane for the wrecks that lie about, and how many they hold.</summary>
+    /// <summary>The maps that leave wrecks about for a crane, their own or one built there, and how many they hold.</summary>
     [Theory]
     [InlineData("Mutant07", 4)]
+    [InlineData("Mutant09", 1)]
     [InlineData("Mutant16", 2)]
     public void The_wrecks_a_map_leaves_for_its_crane_lie_there_still_once_the_view_has_left_them(string map, int count)
     {
