@@ -99,6 +99,21 @@ public sealed class CampaignMapTests
         Assert.Equal(count, wrecks.Count());
     }
 
+    /// <summary>The maps that give the player towers of their own, which need the power to see.</summary>
+    [Theory]
+    [InlineData("Mutant13")]
+    public void The_towers_a_map_gives_the_player_are_powered_from_the_start(string map)
+    {
+        using var game = MapCheck.Started(map);
+
+        game.Run(3);
+
+        var grid = game.Scene.Find(PowerSCR.PanelPath)!.Require<PowerSCR>();
+        Assert.False(grid.isLowPower);
+        Assert.NotEmpty(grid.poweredEpuletekGO);
+        Assert.All(grid.poweredEpuletekGO, tower => Assert.False(tower.Find("WarningLight")!.Active));
+    }
+
     [Theory]
     [MemberData(nameof(Missions))]
     public void The_test_player_wins_a_mission_on_easy_by_its_plan(string map)
