@@ -84,9 +84,10 @@ public sealed class CampaignMapTests
         game.ThrowIfFailed();
     }
 
-    /// <summary>The maps whose story sends a crane for the wrecks that lie about, and how many they hold.</summary>
+    /// <summary>The maps that leave wrecks about for a crane, their own or one built there, and how many they hold.</summary>
     [Theory]
     [InlineData("Mutant07", 4)]
+    [InlineData("Mutant09", 1)]
     [InlineData("Mutant16", 2)]
     public void The_wrecks_a_map_leaves_for_its_crane_lie_there_still_once_the_view_has_left_them(string map, int count)
     {
@@ -96,6 +97,21 @@ public sealed class CampaignMapTests
 
         var wrecks = game.Scene.FindAllTagged(Tags.Cargo).Where(load => load.Get<RoncsScript>() is not null);
         Assert.Equal(count, wrecks.Count());
+    }
+
+    /// <summary>The maps that give the player towers of their own, which need the power to see.</summary>
+    [Theory]
+    [InlineData("Mutant13")]
+    public void The_towers_a_map_gives_the_player_are_powered_from_the_start(string map)
+    {
+        using var game = MapCheck.Started(map);
+
+        game.Run(3);
+
+        var grid = game.Scene.Find(PowerSCR.PanelPath)!.Require<PowerSCR>();
+        Assert.False(grid.isLowPower);
+        Assert.NotEmpty(grid.poweredEpuletekGO);
+        Assert.All(grid.poweredEpuletekGO, tower => Assert.False(tower.Find("WarningLight")!.Active));
     }
 
     [Theory]
