@@ -1,5 +1,6 @@
 using Veltmark.Art.Models.Scenery;
 using Veltmark.Game;
+using Veltmark.Game.Missions;
 
 namespace Veltmark.Tests.Maps;
 
@@ -59,6 +60,28 @@ public sealed class SceneryTests
                     );
                 }
             )
+        );
+    }
+
+    /// <summary>How far beyond its finish ring the crate that a briefing sends the player to may lie.</summary>
+    private const float BesideTheRing = 3;
+
+    /// <summary>The maps won at a crate that their briefing names, and whose finish ring marks it.</summary>
+    [Theory]
+    [InlineData("Robot000001")]
+    [InlineData("Robot02")]
+    [InlineData("Robot16")]
+    [InlineData("Mutant05")]
+    public void A_crate_lies_at_the_finish_of_a_mission_won_by_taking_it(string map)
+    {
+        using var game = Sandbox.Open(map);
+        var finish = game.Scene.Find(killSliderScript.MissionCompleteBox)!;
+        var ring = finish.Get<SphereCollider>()!.Radius;
+
+        var crates = game.Scene.Find("Scenery")!.Children.Where(piece => piece.Name == "crates");
+
+        Assert.Contains(crates, crate =>
+            Vector2.Distance(crate.Position.XZ, finish.Position.XZ) <= ring + BesideTheRing
         );
     }
 
