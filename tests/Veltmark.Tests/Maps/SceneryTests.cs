@@ -1,5 +1,6 @@
 using Veltmark.Art.Models.Scenery;
 using Veltmark.Game;
+using Veltmark.Game.Missions;
 
 namespace Veltmark.Tests.Maps;
 
@@ -80,6 +81,28 @@ public sealed class SceneryTests
 
         for (var z = south; z <= north; z += 0.5f)
             Assert.Null(navigation.NearestWalkable(new(x, 0, z), within: 0.2f));
+    }
+
+    /// <summary>How far beyond its finish ring the crate that a briefing sends the player to may lie.</summary>
+    private const float BesideTheRing = 3;
+
+    /// <summary>The maps won at a crate that their briefing names, and whose finish ring marks it.</summary>
+    [Theory]
+    [InlineData("Robot000001")]
+    [InlineData("Robot02")]
+    [InlineData("Robot16")]
+    [InlineData("Mutant05")]
+    public void A_crate_lies_at_the_finish_of_a_mission_won_by_taking_it(string map)
+    {
+        using var game = Sandbox.Open(map);
+        var finish = game.Scene.Find(killSliderScript.MissionCompleteBox)!;
+        var ring = finish.Get<SphereCollider>()!.Radius;
+
+        var crates = game.Scene.Find("Scenery")!.Children.Where(piece => piece.Name == "crates");
+
+        Assert.Contains(crates, crate =>
+            Vector2.Distance(crate.Position.XZ, finish.Position.XZ) <= ring + BesideTheRing
+        );
     }
 
     private static (float Across, float Along) Local(Vector3 offset, float heading)

@@ -3,7 +3,7 @@ using Veltmark.Game.Enemy.Commanders;
 namespace Veltmark.Game.Missions.Machine;
 
 /// <summary>
-/// A raider camp of the western islands: from two and a half minutes into the mission it sends a vehicle every
+/// A raider camp of the western islands: quiet for two and a half minutes and one period, it then sends a vehicle every
 /// <see cref="MissionSpawnPoint.intervallTime"/> seconds, half of them to the crate at the end of the road and half at
 /// the first commander, until one of the player's units drives into it.
 /// </summary>
