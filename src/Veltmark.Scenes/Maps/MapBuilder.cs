@@ -22,7 +22,14 @@ public sealed class MapBuilder
     private const float TimerBar = 16;
     private const string AnyVehicle = "any";
     private const float NoteTop = 168;
-    private const float NoteBottom = 176;
+
+    /// <summary>
+    /// Above the Make Team button and the formations, which show with a selection as most of these hints do, and clear
+    /// of the selection panel beside them on a narrow window.
+    /// </summary>
+    private const float NoteBottom = 216;
+    private const float NoteLeftClearance = 176;
+    private const float NoteRightClearance = 264;
     private const float NoteWidth = 480;
     private const float NoteHeight = 72;
 
@@ -72,6 +79,8 @@ public sealed class MapBuilder
             var (align, offset) =
                 note.Optional("place")?.Text == "bottom" ? (Align.Bottom, NoteBottom) : (Align.Top, NoteTop);
             var panel = Rig.Hud.Panel(name).At(align, 0, offset).Sized(NoteWidth, NoteHeight);
+            if (align == Align.Bottom)
+                panel.Clearing(NoteLeftClearance, NoteRightClearance);
             panel.IgnoresPointer = true;
             panel
                 .Label(note["text"].Text, Theme.BodyText, Align.Centre)

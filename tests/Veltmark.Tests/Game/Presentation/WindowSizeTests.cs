@@ -263,6 +263,38 @@ public sealed class WindowSizeTests
             "/Canvas/DroneGomb",
             "/Canvas/Joystick",
         ];
+        ShowsWholeAndApart(game, parts);
+        Assert.Empty(SmallText(game));
+    }
+
+    /// <summary>
+    /// A map's hints at the bottom show while a unit is selected, so they stand above the Make Team button and the
+    /// formations that come with the selection, and above the call-ins; those at the top stay under the event feed.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void A_maps_hints_stand_clear_of_the_selections_buttons_and_the_call_ins(int width, int height)
+    {
+        using var game = Sandbox.Open("Mutant000001");
+        game.Run(1);
+        game.World.Screen.Resize(width, height);
+        string[] parts =
+        [
+            "/Canvas/drive-note",
+            "/Canvas/order-note",
+            "/Canvas/Make Team",
+            "/Canvas/Formations",
+            "/Canvas/CallIns",
+            "/Canvas/Selection",
+            "/Canvas/GunPanel",
+            $"/Canvas/{PresentationHud.FeedName}",
+        ];
+        ShowsWholeAndApart(game, parts);
+    }
+
+    /// <summary>Shows these parts together, and finds each inside the window and none over another.</summary>
+    private static void ShowsWholeAndApart(Sandbox game, string[] parts)
+    {
         foreach (var path in parts)
             game.Scene.At(path).Active = true;
         game.Step();
@@ -276,7 +308,6 @@ public sealed class WindowSizeTests
             where string.CompareOrdinal(a.path, b.path) < 0 && a.Rect.Overlaps(b.Rect)
             select $"{a.path} and {b.path}"
         );
-        Assert.Empty(SmallText(game));
     }
 
     private static Rect RectAt(Sandbox game, string path) => game.Scene.At(path).Require<Widget>().Rect;
