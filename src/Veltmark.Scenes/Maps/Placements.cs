@@ -88,7 +88,10 @@ internal sealed class Placements(MapBuilder map)
         Dress(zone);
     }
 
-    /// <summary>The zones that a player has to find show where they are: a raider camp its fuel drums and ring, a crate itself.</summary>
+    /// <summary>
+    /// The zones that a player has to find show where they are: a raider camp its fuel drums and ring, a crate or the
+    /// convoy's start box itself.
+    /// </summary>
     private static void Dress(SceneObject zone)
     {
         if (zone.Get<MissionSpawnPoint>() is not null)
@@ -108,7 +111,10 @@ internal sealed class Placements(MapBuilder map)
                     }
                 );
         }
-        if (zone.Get<Game.Missions.Machine.R17boxComplSCR>() is not null)
+        if (
+            zone.Get<Game.Missions.Machine.R17boxComplSCR>() is not null
+            || zone.Get<Game.Missions.Machine.Rob06zonaVez15>() is not null
+        )
             zone.AddChild("Look").Add(new MeshView { Mesh = "props/supply-box", Shadow = ShadowMode.Full });
     }
 
