@@ -118,10 +118,13 @@ internal sealed class Placements(MapBuilder map)
             zone.AddChild("Look").Add(new MeshView { Mesh = "props/supply-box", Shadow = ShadowMode.Full });
     }
 
-    /// <summary>A mission script gets its slot in a saved battle, which tells whether it had ended itself.</summary>
+    /// <summary>
+    /// A mission script or a lesson gets its slot in a saved battle, which tells whether it had ended itself: a lesson
+    /// learned before the save is not taught again after the load.
+    /// </summary>
     private void Number(SceneObject script, MapNode entry)
     {
-        if (script.Get<MissionZone>() is null)
+        if (script.Get<MissionZone>() is null && script.Get<Game.Tutorial.Lessons.TeachingZone>() is null)
             return;
         if (++zoneSlots > LevelControllers.MaxSlot)
             throw entry.Error($"a map keeps at most {LevelControllers.MaxSlot} zones in a saved battle");
