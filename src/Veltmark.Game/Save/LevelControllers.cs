@@ -1,8 +1,8 @@
 namespace Veltmark.Game.Save;
 
 /// <summary>
-/// The mission zones under "/PalyaVezerlok" as a save keeps them: each is a "level controller" entry among the tool
-/// boxes, numbered by its slot on the map. A zone that had fired and ended itself is missing from the save, so the
+/// The mission zones under "/PalyaVezerlok", and the first missions' lessons, as a save keeps them: each is a "level
+/// controller" entry among the tool boxes, numbered by its slot on the map. A zone that had fired and ended itself is missing from the save, so the
 /// restore takes it off the freshly built map, and its hints with it; one still waiting stays as the map built it and
 /// fires again.
 /// </summary>

@@ -88,7 +88,10 @@ internal sealed class Placements(MapBuilder map)
         Dress(zone);
     }
 
-    /// <summary>The zones that a player has to find show where they are: a raider camp its fuel drums and ring, a crate itself.</summary>
+    /// <summary>
+    /// The zones that a player has to find show where they are: a raider camp its fuel drums and ring, a crate or the
+    /// convoy's start box itself.
+    /// </summary>
     private static void Dress(SceneObject zone)
     {
         if (zone.Get<MissionSpawnPoint>() is not null)
@@ -108,14 +111,20 @@ internal sealed class Placements(MapBuilder map)
                     }
                 );
         }
-        if (zone.Get<Game.Missions.Machine.R17boxComplSCR>() is not null)
+        if (
+            zone.Get<Game.Missions.Machine.R17boxComplSCR>() is not null
+            || zone.Get<Game.Missions.Machine.Rob06zonaVez15>() is not null
+        )
             zone.AddChild("Look").Add(new MeshView { Mesh = "props/supply-box", Shadow = ShadowMode.Full });
     }
 
-    /// <summary>A mission script gets its slot in a saved battle, which tells whether it had ended itself.</summary>
+    /// <summary>
+    /// A mission script or a lesson gets its slot in a saved battle, which tells whether it had ended itself: a lesson
+    /// learned before the save is not taught again after the load.
+    /// </summary>
     private void Number(SceneObject script, MapNode entry)
     {
-        if (script.Get<MissionZone>() is null)
+        if (script.Get<MissionZone>() is null && script.Get<Game.Tutorial.Lessons.TeachingZone>() is null)
             return;
         if (++zoneSlots > LevelControllers.MaxSlot)
             throw entry.Error($"a map keeps at most {LevelControllers.MaxSlot} zones in a saved battle");

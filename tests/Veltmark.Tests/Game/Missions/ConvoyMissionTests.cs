@@ -31,6 +31,20 @@ public sealed class ConvoyMissionTests
     }
 
     [Fact]
+    public void The_start_box_that_sets_the_convoy_off_can_be_seen_until_the_player_drives_in()
+    {
+        using var game = MapCheck.Started("Robot06");
+        var start = game.Scene.Find("/PalyaVezerlok/Zona15")!;
+        Assert.NotEmpty(start.GetAllInChildren<MeshView>());
+
+        game.Scene.FindTagged(Tags.FirstCommander)!.Position = new(62, 0, 168);
+        game.Run(seconds: 1);
+
+        Assert.False(start.Exists());
+        game.ThrowIfFailed();
+    }
+
+    [Fact]
     public void A_tanker_lost_on_the_road_fails_the_mission_once_and_seven_arrivals_win_it()
     {
         using var game = MapCheck.Started("Robot06");

@@ -87,7 +87,12 @@ public sealed class EnemyCommanderVezM01 : MissionCommander
             UnitSelectKesz();
     }
 
-    protected override void Begin() => After(SearchDelay, SelectingTeachSearch);
+    protected override void Begin()
+    {
+        if (!IsFreshStart)
+            BonusObjKeszVanE();
+        After(SearchDelay, SelectingTeachSearch);
+    }
 
     private void SendFighter(Action next, (float From, float To) pace)
     {

@@ -40,5 +40,10 @@ public sealed class EnemyCommanderVezR01 : MissionCommander
         (account.bonusObjStr[0], account.bonusObjStr[1]) = ("Learn to drive the command vehicle", "Control your team");
     }
 
-    protected override void Begin() => After(EasingDelay, EnemyHPCsokk);
+    protected override void Begin()
+    {
+        if (!IsFreshStart)
+            BonusObjKeszVanE();
+        After(EasingDelay, EnemyHPCsokk);
+    }
 }
