@@ -102,6 +102,9 @@ public sealed class CampaignMapTests
     /// <summary>The maps that give the player towers of their own, which need the power to see.</summary>
     [Theory]
     [InlineData("Mutant13")]
+    [InlineData("Robot06")]
+    [InlineData("Robot07")]
+    [InlineData("Robot10")]
     public void The_towers_a_map_gives_the_player_are_powered_from_the_start(string map)
     {
         using var game = MapCheck.Started(map);
