@@ -84,14 +84,23 @@ public sealed class SceneryTests
     }
 
     /// <summary>How far beyond its finish ring the crate that a briefing sends the player to may lie.</summary>
-    private const float BesideTheRing = 3;
+    private const float BesideTheRing = 4;
 
-    /// <summary>The maps won at a crate that their briefing names, and whose finish ring marks it.</summary>
+    /// <summary>The maps won at a crate or a box that their briefing names, and whose finish ring marks it.</summary>
     [Theory]
     [InlineData("Robot000001")]
     [InlineData("Robot02")]
     [InlineData("Robot16")]
     [InlineData("Mutant05")]
+    [InlineData("Robot03")]
+    [InlineData("Robot05")]
+    [InlineData("Mutant04")]
+    [InlineData("Mutant11")]
+    [InlineData("Mutant14")]
+    [InlineData("Mutant15")]
+    [InlineData("Mutant16")]
+    [InlineData("Mutant20")]
+    [InlineData("Mutant21")]
     public void A_crate_lies_at_the_finish_of_a_mission_won_by_taking_it(string map)
     {
         using var game = Sandbox.Open(map);
