@@ -20,6 +20,11 @@ internal sealed class MapMarks : Component
     private const float TopMargin = 150;
     private const float BottomMargin = 190;
 
+    // How far an arrow moves at a time to find room between the HUD's buttons, and how far round (in degrees from
+    // the middle) it may go.
+    private const float ClearingStep = 8;
+    private const float FarthestTurn = 40;
+
     /// <summary>The HUD's layer of marks, under its buttons.</summary>
     public Widget layer = null!;
 
@@ -29,6 +34,7 @@ internal sealed class MapMarks : Component
     private const float AttackShown = 2;
 
     private readonly List<Image> units = [];
+    private readonly List<Rect> plates = [];
     private Widget? pointer;
     private Widget? attackPointer;
     private SceneObject? attacker;
@@ -138,10 +144,89 @@ internal sealed class MapMarks : Component
             var room = (high - low) / 2 / Vector2.Max(Vector2.Abs(away), new(1e-6f));
             at = middle + away * MathF.Min(room.X, room.Y);
             arrow.Angle = -MathF.Atan2(away.X, away.Y) * 180 / MathF.PI;
+            at = ClearOfPlates(at, low, high, mark.Rect.Size);
         }
 
         Place(mark, at);
         mark.Visible = true;
+    }
+
+    /// <summary>
+    /// Moves an arrow at the edge of the frame to where no plate of the HUD covers it: the marks are drawn under the
+    /// buttons and panels, and a translucent one would leave the arrow half seen and run its caption into theirs. It
+    /// goes round the frame to the clear place that lies most nearly the same way from the middle, and only where the
+    /// frame is crowded all that way does it move in towards the middle.
+    /// </summary>
+    private Vector2 ClearOfPlates(Vector2 at, Vector2 low, Vector2 high, Vector2 size)
+    {
+        plates.Clear();
+        if (layer.Object.Parent is { } hud)
+            CollectPlates(hud);
+        if (!Covered(at, size))
+            return at;
+
+        // The clear place on the frame that lies most nearly the same way from the middle.
+        var middle = (low + high) / 2;
+        var way = Vector2.Normalize(at - middle);
+        var (best, bestTurn) = ((Vector2?)null, MathF.Cos(FarthestTurn * MathF.PI / 180));
+        var round = 2 * (high.X - low.X + high.Y - low.Y);
+        for (var along = 0f; along < round; along += ClearingStep)
+        {
+            var tried = OnFrame(along, low, high);
+            var turn = Vector2.Dot(Vector2.Normalize(tried - middle), way);
+            if (turn > bestTurn && !Covered(tried, size))
+                (best, bestTurn) = (tried, turn);
+        }
+
+        if (best is { } clear)
+            return clear;
+
+        var inward = middle - at;
+        var steps = (int)MathF.Ceiling(inward.Length() / ClearingStep);
+        for (var i = 1; i < steps; i++)
+        {
+            var tried = at + inward * (i / (float)steps);
+            if (!Covered(tried, size))
+                return tried;
+        }
+
+        return at;
+    }
+
+    private bool Covered(Vector2 centre, Vector2 size)
+    {
+        var room = Rect.Around(centre, size);
+        foreach (var plate in plates)
+        {
+            if (plate.Overlaps(room))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static Vector2 OnFrame(float along, Vector2 low, Vector2 high)
+    {
+        var (width, height) = (high.X - low.X, high.Y - low.Y);
+        if (along < width)
+            return new(low.X + along, low.Y);
+        if ((along -= width) < height)
+            return new(high.X, low.Y + along);
+        if ((along -= height) < width)
+            return new(high.X - along, high.Y);
+        return new(low.X, high.Y - (along - width));
+    }
+
+    private void CollectPlates(SceneObject parent)
+    {
+        foreach (var child in parent.Children)
+        {
+            if (!child.Active || child == layer.Object)
+                continue;
+            if (child.Get<Panel>() is { } panel && (panel is Control || panel.Color.A > 0))
+                plates.Add(panel.Rect);
+            CollectPlates(child);
+        }
     }
 
     private static Vector2 Pixel(Camera camera, Vector3 point)

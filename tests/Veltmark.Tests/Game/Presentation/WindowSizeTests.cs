@@ -7,6 +7,7 @@ using Veltmark.Game.Command;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Scenes.Battle;
+using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Tests.Game.Presentation;
 
@@ -290,6 +291,62 @@ public sealed class WindowSizeTests
             $"/Canvas/{PresentationHud.FeedName}",
         ];
         ShowsWholeAndApart(game, parts);
+    }
+
+    /// <summary>
+    /// The arrow that points out the commander's attacker from the edge of the screen keeps out from under the HUD's
+    /// buttons and panels, whichever way round the commander the attacker stands.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_attackers_arrow_at_the_edge_stands_clear_of_the_buttons_and_panels(int width, int height)
+    {
+        using var game = new Sandbox();
+        game.World.Screen.Resize(width, height);
+        var script = new Script(game, TextWriter.Null);
+        script.Play(
+            """
+            scene Mutant000001
+            wait 1
+            click "To battle"
+            expect text "Next" within 3
+            click "Next"
+            click "Next"
+            click "Next"
+            expect /DroneFlyOver exists == false within 3
+            move tag:Kir1 30 20
+            wait 0.5
+            name tag:Ellenseg nearest 30 20 as enemy
+            """
+        );
+
+        var atEdge = 0;
+        for (var bearing = 0; bearing < 360; bearing += 30)
+        {
+            var way = bearing * MathF.PI / 180;
+            script.Play(
+                $"""
+                move enemy {30 + 60 * MathF.Sin(way):0.#} {20 + 60 * MathF.Cos(way):0.#}
+                call tag:Kir1 Root3.TakeDamage 1 Bullet enemy
+                wait 0.2
+                """
+            );
+            var mark = game.Scene.At("/Canvas/MapMarks/AttackMark");
+            if (!mark.Active || mark.Child("Arrow")!.Require<Image>().Texture.Address != Theme.Icon("up"))
+                continue;
+
+            atEdge++;
+            var room = mark.Require<Widget>().Rect;
+            Assert.Empty(
+                from plate in game.Scene.At("/Canvas").GetAllInChildren<Panel>()
+                where !plate.Object.IsWithin(game.Scene.At("/Canvas/MapMarks"))
+                where plate is Control || plate.Color.A > 0
+                where plate.Rect.Overlaps(room)
+                select $"{plate.Object.Name} at {bearing} degrees"
+            );
+        }
+
+        Assert.True(atEdge >= 4, $"the attacker was pointed at from the edge {atEdge} times");
     }
 
     /// <summary>Shows these parts together, and finds each inside the window and none over another.</summary>
