@@ -29,6 +29,17 @@ public sealed class WindowSizeTests
         { "v5", 2560, 1080 },
     };
 
+    /// <summary>From the first mission's briefing to its battle, once the drone's flight over it is done.</summary>
+    private const string PastTheBriefing = """
+        click "To battle"
+        expect text "Next" within 3
+        click "Next"
+        click "Next"
+        click "Next"
+        expect /DroneFlyOver exists == false within 3
+
+        """;
+
     public static readonly TheoryData<int, int> Sizes = new()
     {
         { 1024, 768 },
@@ -305,19 +316,13 @@ public sealed class WindowSizeTests
         game.World.Screen.Resize(width, height);
         var script = new Script(game, TextWriter.Null);
         script.Play(
-            """
-            scene Mutant000001
-            wait 1
-            click "To battle"
-            expect text "Next" within 3
-            click "Next"
-            click "Next"
-            click "Next"
-            expect /DroneFlyOver exists == false within 3
-            move tag:Kir1 30 20
-            wait 0.5
-            name tag:Ellenseg nearest 30 20 as enemy
-            """
+            "scene Mutant000001\nwait 1\n"
+                + PastTheBriefing
+                + """
+                move tag:Kir1 30 20
+                wait 0.5
+                name tag:Ellenseg nearest 30 20 as enemy
+                """
         );
 
         var atEdge = 0;
@@ -458,18 +463,12 @@ public sealed class WindowSizeTests
     {
         ["save"] = (
             "/MenuCanvas/SavePanel/Sheet/Body/New/Name",
-            """
-            record /saves/FirstOpen.rvj FirstOpen firstOpenMegvolt true
-            scene Mutant000001
-            click "To battle"
-            expect text "Next" within 3
-            click "Next"
-            click "Next"
-            click "Next"
-            expect /DroneFlyOver exists == false within 3
-            click "Pause"
-            click "Saves"
-            """
+            "record /saves/FirstOpen.rvj FirstOpen firstOpenMegvolt true\nscene Mutant000001\n"
+                + PastTheBriefing
+                + """
+                click "Pause"
+                click "Saves"
+                """
         ),
         ["hi-score"] = (
             "/Canvas/Panel/HiScore/SavingName",
