@@ -137,6 +137,18 @@ public sealed class DataFolder(string path, Log log)
     /// <summary>The next thing the player should be told about their files, or none.</summary>
     public string? TakeNotice() => notices.TryDequeue(out var notice) ? notice : null;
 
+    /// <summary>
+    /// Puts notices that were taken but never read back at the head of the queue, in their order: a notice shown on a
+    /// scene that is left before the player closed it is told again on the next.
+    /// </summary>
+    public void ReturnNotices(IEnumerable<string> unread)
+    {
+        var later = notices.ToArray();
+        notices.Clear();
+        foreach (var notice in unread.Concat(later))
+            notices.Enqueue(notice);
+    }
+
     public bool Write<T>(string name, T record)
         where T : class, new() => WriteBytes(name, RecordWriter.Encode(record));
 

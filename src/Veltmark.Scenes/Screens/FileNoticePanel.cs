@@ -21,7 +21,7 @@ public static class FileNoticePanel
                 sheet =>
                 {
                     notices.text = sheet.Label("");
-                    sheet.Row(align: Align.Right).Button("OK", notices.Dismiss).Primary().Wide(140);
+                    sheet.Row(align: Align.Right).Button("OK", notices.Dismiss).Escapes().Primary().Wide(140);
                 },
                 width: 720
             );

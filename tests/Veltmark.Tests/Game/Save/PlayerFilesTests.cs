@@ -5,6 +5,7 @@ using Veltmark.Game.Progression.Intel;
 using Veltmark.Game.Progression.Records;
 using Veltmark.Game.Progression.Specs;
 using Veltmark.Game.Save;
+using Veltmark.Game.Tutorial;
 using Veltmark.Scenes.Screens;
 using Veltmark.Tests.Game.Flow;
 
@@ -43,6 +44,36 @@ public sealed class PlayerFilesTests : IDisposable
             $"expect text \"{FileNoticePanel.Heading}\"",
             null
         );
+    }
+
+    [Fact]
+    public void Campaign_progress_damaged_between_launches_is_kept_and_told_on_the_start_menu_until_closed()
+    {
+        Data.Write(FirstOpen.FileName, new FirstOpen { firstOpenMegvolt = true });
+        Data.Write(BetweenScenes.FileName, new BetweenScenes { hanyasPalyaEE = "3", melyikCsapatEE = "MUT" });
+        var damaged = Data.ReadBytes(BetweenScenes.FileName)![..40];
+        File.WriteAllBytes(Data.PathOf(BetweenScenes.FileName), damaged);
+        var script = new Veltmark.Dev.Scripts.Script(sandbox, TextWriter.Null);
+
+        // The boot screen reads the file and leaves within a second; the start menu is where the player can read it.
+        script.Play(
+            $"""
+            boot
+            expect scene {SceneAddresses.Start} within 6
+            expect text "{FileNoticePanel.Heading}" within 2
+            expect text "{Path.GetFileName(BetweenScenes.FileName)}{DataFolder.SetAsideSuffix}"
+            wait 2
+            expect text "{FileNoticePanel.Heading}"
+            key Escape down
+            key Escape up
+            wait 0.5
+            """,
+            null
+        );
+
+        Assert.False(sandbox.Scene.Require<FileNotices>().panel!.IsActive);
+        Assert.Equal(damaged, Data.ReadBytes(BetweenScenes.FileName + DataFolder.SetAsideSuffix));
+        Assert.Null(Data.TakeNotice());
     }
 
     [Fact]
