@@ -7,12 +7,17 @@ namespace Veltmark.Game.Flow;
 
 /// <summary>
 /// What a skirmish's briefing says beneath its loading line: the place, the two sides, the opponent's strength and
-/// what wins or loses the battle, in the words of the set-up screens.
+/// what wins or loses the battle, in the words of the set-up screens. Only a wave battle on a campaign map reads the
+/// tech level, the interval and the growth step, so only its briefing names them; its waves never end, so it is held
+/// rather than won.
 /// </summary>
 public static class SkirmishBriefing
 {
     public const string Goal =
         "Destroy either of the enemy's commander vehicles to win. If either of yours is destroyed, the battle is lost.";
+
+    public const string WavesGoal =
+        "The waves never end: hold out as long as you can. If either of your commanders is destroyed, the battle is over.";
 
     private const string Break = "<br>";
 
@@ -32,12 +37,19 @@ public static class SkirmishBriefing
         {
             text += "Enemy: " + TeamOf((int)options.enemyIsRobSV == 1 ? Side.Machine : Side.Bio) + Break;
             text += Difficulty(world);
-            text += "Enemy tech level: " + Number(options.enTchLvlSV) + Break;
-            text += "Attacks every " + Number(options.enAttckWaveSV) + " sec" + Break;
+            if (IsWaveBattle(index))
+            {
+                text += "Enemy tech level: " + Number(options.enTchLvlSV) + Break;
+                text += "Attacks every " + Number(options.enAttckWaveSV) + " sec" + Break;
+                text += "Hardening every " + Number(options.enAttckHardingSV) + ". wave" + Break;
+            }
         }
 
-        return text + Break + Goal;
+        return text + Break + (IsWaveBattle(index) ? WavesGoal : Goal);
     }
+
+    /// <summary>A campaign map played as a skirmish is a wave battle; generated ground and designed maps are not.</summary>
+    private static bool IsWaveBattle(MapIndex index) => index.Value < MapNumber.LastMission;
 
     private static bool IsDesigned(MapIndex index) =>
         index.Value

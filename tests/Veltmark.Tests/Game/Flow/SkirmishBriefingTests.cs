@@ -17,8 +17,17 @@ public sealed class SkirmishBriefingTests : IDisposable
 
     private World World => sandbox.World;
 
-    [Fact]
-    public void A_generated_skirmish_is_briefed_with_the_sides_the_opponent_s_strength_and_the_goal_from_its_options()
+    /// <summary>
+    /// Only the wave opponent of a campaign map reads the tech level, the interval and the growth step; the opponent
+    /// of generated ground plays its own game, and a wave battle is never won by a kill.
+    /// </summary>
+    [Theory]
+    [InlineData(21, false)]
+    [InlineData(5, true)]
+    public void A_skirmish_is_briefed_with_the_sides_and_only_the_options_and_the_goal_that_its_opponent_plays(
+        int index,
+        bool waves
+    )
     {
         World.Data.Write(
             SkirmishRobDatas.FileName,
@@ -27,21 +36,25 @@ public sealed class SkirmishBriefingTests : IDisposable
                 enemyIsRobSV = 0,
                 enTchLvlSV = 2,
                 enAttckWaveSV = 45,
+                enAttckHardingSV = 4,
             }
         );
         LanguageFile.StoreDifficulty(World.Data, 2);
 
-        var text = SkirmishBriefing.For(World, Side.Machine, MapIndex.Closing, place: null);
+        var text = SkirmishBriefing.For(World, Side.Machine, new(index), place: null);
 
+        string[] sides = ["Team: F.K.X.", "Enemy: V.D.M.", "Difficulty: Hard"];
         Assert.Equal(
-            [
-                "Team: F.K.X.",
-                "Enemy: V.D.M.",
-                "Difficulty: Hard",
-                "Enemy tech level: 2",
-                "Attacks every 45 sec",
-                SkirmishBriefing.Goal,
-            ],
+            waves
+                ?
+                [
+                    .. sides,
+                    "Enemy tech level: 2",
+                    "Attacks every 45 sec",
+                    "Hardening every 4. wave",
+                    SkirmishBriefing.WavesGoal,
+                ]
+                : [.. sides, SkirmishBriefing.Goal],
             Lines(text)
         );
     }
