@@ -238,8 +238,9 @@ public sealed partial class MissionCompletedSceneSCR : Component
 
         (gameTime, collectedXP, collectedMoney, killedEnemys) = (won.Time, won.Xp, won.Money, won.Kills);
         Verdict = won.Verdict;
+        // The title types itself a moment later: what it types must be the verdict too, or it types over it.
         if (Verdict is not null && titles.Length > 0)
-            titles[(int)Title.Main].ideIrjaKi.Text = Verdict;
+            (TitleOf(Title.Main).ideIrjaKi.Text, TitleOf(Title.Main).effektelendoSzoveg) = (Verdict, Verdict);
     }
 
     private TypeWriterEffect TitleOf(Title title) => titles[(int)title];

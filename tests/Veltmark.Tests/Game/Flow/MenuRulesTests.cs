@@ -80,6 +80,20 @@ public sealed class MenuRulesTests : IDisposable
         Assert.Equal(count > 0, results.bonusGroup!.Object.IsActive && results.secretGroup!.Object.IsActive);
     }
 
+    /// <summary>A wave battle always ends by falling: its results must not call it accomplished once the title has typed.</summary>
+    [Fact]
+    public void A_wave_battle_s_results_keep_its_verdict_as_their_title_after_it_has_typed_itself()
+    {
+        const string Verdict = "Held 2:07 against 12 waves";
+        Write(new() { hanyasPalyaEE = "5", melyikCsapatEE = "ROB" });
+        sandbox.World.Shared<SkirmishResults>().Keep(new(127, 5, 300, 3, Verdict));
+
+        var results = Enter(SceneAddresses.Results).Require<MissionCompletedSceneSCR>();
+        sandbox.Run(8);
+
+        Assert.Equal((Verdict, true), (results.titles[0].ideIrjaKi.Text, results.CameFromSkirmish));
+    }
+
     [Theory]
     [InlineData("21", 100, SceneAddresses.Transition)]
     [InlineData("5", 100, SceneAddresses.CommanderUpgrade)]
