@@ -201,10 +201,11 @@ public sealed class RealSkirmishStarterSCR : Component
     private void ReadOptions(RealSkirmishVezerloSCR director)
     {
         var bio = director.gamiMan is GamificationManagerMUT;
+        // The map-start check may have read the file into the scene's holder and removed it: that holder has the options.
         if (bio)
-            skirmishDatasMutSCR ??= Get<SkirmishDatasSVmutSCR>() ?? Object.Add<SkirmishDatasSVmutSCR>();
+            skirmishDatasMutSCR ??= Scene.Find<SkirmishDatasSVmutSCR>() ?? Object.Add<SkirmishDatasSVmutSCR>();
         else
-            skirmishDatasRobSCR ??= Get<SkirmishDatasSVrobSCR>() ?? Object.Add<SkirmishDatasSVrobSCR>();
+            skirmishDatasRobSCR ??= Scene.Find<SkirmishDatasSVrobSCR>() ?? Object.Add<SkirmishDatasSVrobSCR>();
         var fromFile = Options switch
         {
             SkirmishDatasSVrobSCR machine => machine.TakeSkirmishDatas(),
