@@ -253,6 +253,21 @@ public sealed class SaveGameScript : Component
     private T Holder<T>()
         where T : Component, new() => Scene.Find<T>() ?? (Scene.Find(ScenePaths.MapControllers) ?? Object).Add<T>();
 
+    /// <summary>
+    /// Before a restart: a skirmish puts the options it was started with back in their file, for the map-start check of
+    /// the new start to find, so that the restart is the same battle rather than the map's mission.
+    /// </summary>
+    public void KeepSkirmishForRestart()
+    {
+        if (!ezAskirmishPalya)
+            return;
+
+        if (skirmishDatasRobSCR is { } machine)
+            World.Data.Write(SkirmishRobDatas.FileName, machine.ToRecord<SkirmishRobDatas>());
+        else if (skirmishDatasMutSCR is { } bio)
+            World.Data.Write(SkirmishMutDatas.FileName, bio.ToRecord<SkirmishMutDatas>());
+    }
+
     /// <summary>Removes both sides' leftover options, such as those of a set-up that was never started.</summary>
     public void DelSkirmishFile()
     {

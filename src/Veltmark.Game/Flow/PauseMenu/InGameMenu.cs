@@ -168,6 +168,7 @@ public sealed partial class InGameMenu : Component
         Time.Scale = 1;
         isPaused = false;
         pauOrResText.Text = PauseLabel;
+        Scene.Find<SaveGameScript>()?.KeepSkirmishForRestart();
         atvezSceneLoader.LoadLevel(Scene.Name);
     }
 

@@ -1,3 +1,4 @@
+using Veltmark.Game.Flow;
 using Veltmark.Game.Save;
 using Veltmark.Game.Skirmish;
 using Veltmark.Tests.Game.Flow;
@@ -22,6 +23,44 @@ public sealed class MapStartCheckTests
         Assert.Equal(3, battle.Scene.Require<RealSkirmishVezerloSCR>().skirmishStarterSCR!.Options!.enTchLvl);
         battle.Run(3.1f);
         Assert.False(battle.World.Data.Exists(SkirmishRobDatas.FileName));
+    }
+
+    /// <summary>The map-start check removed the file; a restart from the end panel or the menu must not play the mission.</summary>
+    [Theory]
+    [InlineData("Robot06", 6)]
+    [InlineData("Robot22", 22)]
+    public void A_restarted_skirmish_is_the_same_skirmish_with_the_same_options(string map, int number)
+    {
+        using var battle = new Sandbox();
+        battle.World.Data.Write(
+            SkirmishRobDatas.FileName,
+            new SkirmishRobDatas
+            {
+                mapNumSV = number,
+                enemyIsRobSV = 1,
+                isRadarSV = 2,
+                enAttckWaveSV = 45,
+            }
+        );
+        Battles.Begin(battle, map);
+        battle.Run(3.1f);
+        Assert.False(battle.World.Data.Exists(SkirmishRobDatas.FileName));
+
+        var first = battle.Scene;
+        battle.Scene.Require<InGameMenu>().RestartLevel();
+        Assert.True(battle.RunUntil(() => battle.Scene != first && battle.Scene.Name == map, 10));
+        battle.Step();
+
+        var save = battle.Scene.Require<SaveGameScript>();
+        Assert.True(save.ezAskirmishPalya);
+        Assert.Equal(
+            (1, 2, 45),
+            (
+                save.skirmishDatasRobSCR!.enemyIsRob,
+                save.skirmishDatasRobSCR.isRadar,
+                save.skirmishDatasRobSCR.enAttckWave
+            )
+        );
     }
 
     [Fact]
