@@ -29,6 +29,18 @@ public sealed class TrainingMissionTests
         return mission.message!.Text;
     }
 
+    /// <summary>The messages that send the player to the selection's button call it by the caption it shows.</summary>
+    [Fact]
+    public void The_messages_name_the_selection_button_by_its_caption_on_the_hud()
+    {
+        var (battle, _) = Open<Rob01tutor01Vez>(TutorialMissions.Machine);
+        using var _ = battle;
+        var caption = battle.Scene.At("/Canvas/Selection/Discard").GetInChildren<Label>()!.Text;
+
+        foreach (var message in (string[])[MachineLessons.M6, MachineLessons.W2, BioLessons.HelpTeammate])
+            Assert.Contains($"<u>{caption}</u>", message);
+    }
+
     [Fact]
     public void A_message_asked_for_while_one_is_open_waits_until_that_one_is_closed()
     {

@@ -14,7 +14,7 @@ public static class MachineLessons
     public const string M5 =
         "That was great! <br><br> You have learned <br> - How to <u>refill</u> the ammo. <br><br> Next you will learn:<br><b>- How to <u>control the allied units</u></b> ";
     public const string M6 =
-        "<b>Help your comrade!</b> <br>Drop the selection (touch the <b><u>Drop Selected</u></b> button) <br>to use the shot ability with your command vehicle";
+        "<b>Help your comrade!</b> <br>Drop the selection (touch the <b><u>Discard</u></b> button) <br>to use the shot ability with your command vehicle";
     public const string M7 =
         "Now that you've de-selected your teammate,<br> <u>you can shoot again with your own vehicle</u>. <br><br>Kill the enemy!";
     public const string M8 =
@@ -22,7 +22,7 @@ public static class MachineLessons
     public const string W1 =
         "Your teammate is out of ammo! <br><br> You have to blast the enemy!<br><br> ...OR you can refill your teammate's ammo by sending him above an AmmoBox";
     public const string W2 =
-        "Your teammate is out of ammo! <br><br> <b>Help your comrade!</b> <br>Drop the selection (touch the <b><u>Drop Selected</u></b> button) <br>to use the shot ability with your command vehicle, and kill the enemy! <br><br> ...OR you can refill your teammate's ammo by sending him above an AmmoBox";
+        "Your teammate is out of ammo! <br><br> <b>Help your comrade!</b> <br>Drop the selection (touch the <b><u>Discard</u></b> button) <br>to use the shot ability with your command vehicle, and kill the enemy! <br><br> ...OR you can refill your teammate's ammo by sending him above an AmmoBox";
 }
 
 /// <summary>The messages of the bio side's tutorial missions.</summary>
@@ -41,5 +41,5 @@ public static class BioLessons
 
     /// <summary>The one message of the short bio mission.</summary>
     public const string HelpTeammate =
-        "Help your teammate! Drop the selection (use the <u>Drop Selected</u> button) to use the shot ability with your command vehicle";
+        "Help your teammate! Drop the selection (use the <u>Discard</u> button) to use the shot ability with your command vehicle";
 }
