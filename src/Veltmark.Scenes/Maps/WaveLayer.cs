@@ -146,6 +146,7 @@ internal sealed class WaveLayer(MapBuilder map)
             .At(Align.Top, PresentationHud.BesideFeed + CounterWidth / 2, Theme.Gap)
             .Sized(CounterWidth, CounterHeight);
         panel.IgnoresPointer = true;
+        panel.Object.Add(new StaysRightOfCentre { Widget = panel, FromCentre = PresentationHud.BesideFeed });
         var text = panel.Label("", Theme.HeadingText, Align.Centre).Strong().OneLine().Stretched();
         panel.Object.Active = false;
         panel.Object.Add<InactiveThis>();

@@ -157,6 +157,25 @@ public sealed class WaveBattleTests
         Assert.Equal(pay, waves.moneyFactory[0]!.Get<penzTermelScript>()!.ittTaroltOsszeg);
     }
 
+    /// <summary>On a narrow window the counter narrows beside the feed rather than running off the right edge.</summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_wave_counter_stands_whole_inside_the_window_in_readable_text(int width, int height)
+    {
+        using var battle = WaveBattle("Mutant09", new SkirmishMutDatas { mapNumSV = 9, enAttckWaveSV = 10 });
+        battle.World.Screen.Resize(width, height);
+        battle.Run(125);
+
+        var counter = battle.Scene.Require<WaveBattleHud>().Object.Require<Widget>().Rect;
+        var label = battle.Scene.Require<WaveBattleHud>().Object.GetInChildren<Label>()!;
+        var canvas = battle.World.Interface.CanvasSize;
+        Assert.StartsWith("Wave 12", label.Text);
+        Assert.True(counter.X >= 0 && counter.Right <= canvas.X, $"{counter} runs off a canvas {canvas.X} wide");
+        Assert.True(label.FittedFontSize >= 14, $"\"{label.Text}\" at {label.FittedFontSize}");
+    }
+
     private static Sandbox WaveBattle<T>(string map, T options)
         where T : SkirmishRecord, new()
     {
