@@ -25,11 +25,12 @@ public sealed class MapBuilder
 
     /// <summary>
     /// Above the Make Team button and the formations, which show with a selection as most of these hints do, and clear
-    /// of the selection panel beside them on a narrow window.
+    /// of the selection panel and the Aim button beside them on a narrow window.
     /// </summary>
     private const float NoteBottom = 216;
     private const float NoteLeftClearance = 176;
-    private const float NoteRightClearance = 264;
+    private const float NoteRightClearance =
+        PresentationHud.LookButtonsFromRight + PresentationHud.LookButtonSize + Theme.Gap;
     private const float NoteWidth = 480;
     private const float NoteHeight = 72;
 

@@ -6,6 +6,7 @@ using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Cameras;
+using Veltmark.Game.Presentation.Looking;
 using Veltmark.Scenes.Battle;
 using Veltmark.Scenes.Widgets;
 
@@ -299,6 +300,7 @@ public sealed class WindowSizeTests
             "/Canvas/CallIns",
             "/Canvas/Selection",
             "/Canvas/GunPanel",
+            $"/Canvas/{LookView.Aim.ButtonName}",
             $"/Canvas/{PresentationHud.FeedName}",
         ];
         ShowsWholeAndApart(game, parts);
