@@ -219,8 +219,9 @@ internal sealed class MapMarks : Component
 
     private void CollectPlates(SceneObject parent)
     {
-        foreach (var child in parent.Children)
+        for (var i = 0; i < parent.Children.Count; i++)
         {
+            var child = parent.Children[i];
             if (!child.Active || child == layer.Object)
                 continue;
             if (child.Get<Panel>() is { } panel && (panel is Control || panel.Color.A > 0))
