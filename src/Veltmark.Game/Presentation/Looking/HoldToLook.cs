@@ -46,6 +46,8 @@ public abstract class HoldToLook(LookView view) : Component, IPressHandler
     [Copied]
     private bool zoomLenyomva;
 
+    public bool IsHeld => zoomLenyomva;
+
     [field: Copied]
     public bool zoomMozog { get; private set; }
 

@@ -1,8 +1,12 @@
+using Veltmark.Game.Presentation.Map;
+
 namespace Veltmark.Game.Presentation.Looking;
 
 /// <summary>
 /// Turns the commander's camera by a quarter to one side, banking into the turn and back near its end. Both buttons
-/// hide for the whole turn, so a second cannot begin before the first has ended.
+/// hide for the whole turn, so a second cannot begin before the first has ended. A view that takes the screen during
+/// the turn (the command view, the map, a held look button) has hidden them too: they stay hidden for it, which gives
+/// them back when it goes.
 /// </summary>
 public sealed class KameraForg : Component
 {
@@ -42,6 +46,9 @@ public sealed class KameraForg : Component
     [Copied]
     private bool marMegyJ;
 
+    /// <summary>A turn is under way, and has hidden both buttons until it ends.</summary>
+    public bool IsTurning { get; private set; }
+
     private Routine? camForgatas;
     private Routine? camForgatasJ;
     private Routine? camDontesIn;
@@ -52,6 +59,7 @@ public sealed class KameraForg : Component
         camDontesIn = Run(DontIn(BankSeconds, Left));
         camForgatas = Run(Rotate(TurnSeconds));
         ShowButtons(false);
+        IsTurning = true;
     }
 
     public void KameraFordulJobbra()
@@ -59,11 +67,13 @@ public sealed class KameraForg : Component
         camDontesOut = Run(DontOut(BankSeconds, Right));
         camForgatasJ = Run(RotateJ(TurnSeconds));
         ShowButtons(false);
+        IsTurning = true;
     }
 
     public void CamForgEND()
     {
-        ShowButtons(true);
+        IsTurning = false;
+        ShowButtons(!IsCovered());
         camShaker?.Angles = camShaker.Angles with { Z = 0 };
     }
 
@@ -130,6 +140,20 @@ public sealed class KameraForg : Component
         }
 
         end?.Invoke();
+    }
+
+    /// <summary>The command view has switched the driving camera off, the map is open or a look button is held.</summary>
+    private bool IsCovered()
+    {
+        if (camShaker is { Active: false } || Scene.Optional<RadarForg>() is { IsOpen: true })
+            return true;
+        foreach (HoldToLook look in Scene.All<HoldToLook>())
+        {
+            if (look.IsHeld)
+                return true;
+        }
+
+        return false;
     }
 
     private void ShowButtons(bool shown) => (balraGomb.Active, jobbraGomb.Active) = (shown, shown);

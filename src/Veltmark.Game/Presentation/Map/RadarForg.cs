@@ -1,5 +1,6 @@
 using Veltmark.Game.Command;
 using Veltmark.Game.Presentation.Cameras;
+using Veltmark.Game.Presentation.Looking;
 
 namespace Veltmark.Game.Presentation.Map;
 
@@ -77,6 +78,12 @@ public sealed class RadarForg : Component
         foreach (var note in notes)
             note.Alpha = opening ? 0 : 1;
 
+        // A turn of the camera hides its buttons until it ends: they count as shown, and the turn's end shows them
+        // once the map has closed.
+        var turn = Scene.Optional<KameraForg>();
+        bool HeldByTurn(SceneObject? control) =>
+            turn is { IsTurning: true } && control is not null && (control == kameraB || control == kameraJ);
+
         SceneObject?[] hidden = [killedCounter, money, xpCounter, kameraJ, kameraB, rtsCameraObj, .. viewControls];
         if (opening)
             shownAtOpening = new bool[hidden.Length];
@@ -84,10 +91,10 @@ public sealed class RadarForg : Component
         {
             if (opening)
             {
-                shownAtOpening[i] = hidden[i]?.Active == true;
+                shownAtOpening[i] = hidden[i]?.Active == true || HeldByTurn(hidden[i]);
                 hidden[i]?.Active = false;
             }
-            else if (i >= shownAtOpening.Length || shownAtOpening[i])
+            else if ((i >= shownAtOpening.Length || shownAtOpening[i]) && !HeldByTurn(hidden[i]))
                 hidden[i]?.Active = true;
         }
     }
