@@ -39,6 +39,10 @@ public sealed class RadarForg : Component
     [Setting]
     public SceneObject? rtsCameraObj;
 
+    /// <summary>The pause button, which gives Escape up to the map's back button while the map is open.</summary>
+    [Setting]
+    public Button? pauseButton;
+
     /// <summary>The other views' controls, which work through their own cameras and so have no use over the map.</summary>
     [Setting]
     public SceneObject?[] viewControls = [];
@@ -77,6 +81,8 @@ public sealed class RadarForg : Component
         // A fade rather than a switch: the map's own scripts show and remove its notes, and may do so meanwhile.
         foreach (var note in notes)
             note.Alpha = opening ? 0 : 1;
+
+        pauseButton?.AnswersEscape = !opening;
 
         // A turn of the camera hides its buttons until it ends: they count as shown, and the turn's end shows them
         // once the map has closed.

@@ -73,6 +73,7 @@ public static partial class PresentationHud
                 rig.Scene.At(ScenePaths.Hud + "/turn-right"),
                 rig.Scene.At(ScenePaths.Hud + "/CommanderSwitch/CommandView")
             );
+            radar.pauseButton = rig.Scene.Locate(ScenePaths.MenuButton)?.Get<Button>();
             radar.viewControls = [.. ViewControls.Select(name => rig.Scene.Locate(ScenePaths.Hud + "/" + name))];
             // A feed line sends the command view to its event, which the map would cover.
             foreach (var line in (Label[])[feed.feedbackText1, feed.feedbackText2, feed.feedbackText3])
@@ -94,7 +95,7 @@ public static partial class PresentationHud
         var row = legend.Row("Row", align: Align.Centre).Stretched(16, 8, 8, 8);
         row.Icon("map", 24).Tinted(Theme.AccentOf(hud));
         row.Label("Battle map", Theme.ControlText).Strong().OneLine().Growing();
-        row.Button("Back", radar.ActivateMapCam, icon: "back").Wide(120);
+        row.Button("Back", radar.ActivateMapCam, icon: "back").Escapes().Wide(120);
         return legend.Object;
     }
 
