@@ -21,6 +21,7 @@ public static partial class PresentationHud
     private static readonly string[] ViewControls =
     [
         "Joystick",
+        "Joystick2",
         "PanJoystick",
         "Zoom",
         BookmarksName,
