@@ -31,6 +31,10 @@ public sealed class MapBuilder
     private const float NoteLeftClearance = 176;
     private const float NoteRightClearance =
         PresentationHud.LookButtonsFromRight + PresentationHud.LookButtonSize + Theme.Gap;
+
+    /// <summary>Beside the production panel at the top right, open at its widest, and clear of the teams at the left.</summary>
+    private const float NoteTopLeftClearance = CommandHud.TeamSize + 2 * Theme.Gap;
+    private const float NoteTopRightClearance = ProductionHud.OpenWidth + 2 * Theme.Gap;
     private const float NoteWidth = 480;
     private const float NoteHeight = 72;
 
@@ -82,6 +86,8 @@ public sealed class MapBuilder
             var panel = Rig.Hud.Panel(name).At(align, 0, offset).Sized(NoteWidth, NoteHeight);
             if (align == Align.Bottom)
                 panel.Clearing(NoteLeftClearance, NoteRightClearance);
+            else
+                panel.Clearing(NoteTopLeftClearance, NoteTopRightClearance);
             panel.IgnoresPointer = true;
             panel
                 .Label(note["text"].Text, Theme.BodyText, Align.Centre)

@@ -11,7 +11,7 @@ namespace Veltmark.Scenes.Battle;
 /// </summary>
 public static class CommandHud
 {
-    private const float TeamSize = 56;
+    internal const float TeamSize = 56;
     private const float FormationButton = 48;
 
     private static readonly (string Caption, string Icon)[] FormationButtons =

@@ -306,6 +306,17 @@ public sealed class WindowSizeTests
         ShowsWholeAndApart(game, parts);
     }
 
+    /// <summary>A map's hint at the top stays beside the open production panel, and clear of the teams at the left.</summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void A_maps_hint_at_the_top_stands_clear_of_the_open_production_panel(int width, int height)
+    {
+        using var game = Sandbox.Open("Mutant000001");
+        game.Run(1);
+        game.World.Screen.Resize(width, height);
+        ShowsWholeAndApart(game, ["/Canvas/drive-note", $"/Canvas/{ProductionHud.PanelName}", "/Canvas/Teams"]);
+    }
+
     /// <summary>
     /// The arrow that points out the commander's attacker from the edge of the screen keeps out from under the HUD's
     /// buttons and panels, whichever way round the commander the attacker stands.
