@@ -264,9 +264,7 @@ public sealed class WindowSizeTests
     [MemberData(nameof(Sizes))]
     public void The_lessons_stand_clear_of_a_transmission_and_the_look_buttons(int width, int height)
     {
-        using var game = Sandbox.Open("R22TutorialUj");
-        game.Run(1);
-        game.World.Screen.Resize(width, height);
+        using var game = OpenAt("R22TutorialUj", width, height);
         string[] parts =
         [
             "/LessonCanvas/HintLine",
@@ -288,9 +286,7 @@ public sealed class WindowSizeTests
     [MemberData(nameof(Sizes))]
     public void A_maps_hints_stand_clear_of_the_selections_buttons_and_the_call_ins(int width, int height)
     {
-        using var game = Sandbox.Open("Mutant000001");
-        game.Run(1);
-        game.World.Screen.Resize(width, height);
+        using var game = OpenAt("Mutant000001", width, height);
         string[] parts =
         [
             "/Canvas/drive-note",
@@ -311,9 +307,7 @@ public sealed class WindowSizeTests
     [MemberData(nameof(Sizes))]
     public void A_maps_hint_at_the_top_stands_clear_of_the_open_production_panel(int width, int height)
     {
-        using var game = Sandbox.Open("Mutant000001");
-        game.Run(1);
-        game.World.Screen.Resize(width, height);
+        using var game = OpenAt("Mutant000001", width, height);
         ShowsWholeAndApart(game, ["/Canvas/drive-note", $"/Canvas/{ProductionHud.PanelName}", "/Canvas/Teams"]);
     }
 
@@ -365,6 +359,15 @@ public sealed class WindowSizeTests
         }
 
         Assert.True(atEdge >= 4, $"the attacker was pointed at from the edge {atEdge} times");
+    }
+
+    /// <summary>A map a second into its battle, in a window of this size.</summary>
+    private static Sandbox OpenAt(string map, int width, int height)
+    {
+        var game = Sandbox.Open(map);
+        game.Run(1);
+        game.World.Screen.Resize(width, height);
+        return game;
     }
 
     /// <summary>Shows these parts together, and finds each inside the window and none over another.</summary>
