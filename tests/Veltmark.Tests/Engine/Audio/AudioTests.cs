@@ -70,6 +70,36 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(0, output[^1]);
     }
 
+    [Fact]
+    public async Task The_master_volume_glides_so_that_muting_and_unmuting_do_not_click()
+    {
+        var (mixer, pool) = (new Mixer(), Audio.CreatePool(1));
+        pool.Load(Hum);
+        await pool.Play(Hum, 1, Voice.Endless)!.Clip.Prepare();
+        var output = new float[2 * Clip.SampleRate / 10];
+        var steepest = 0f;
+        var last = 0f;
+
+        void Hear(float volume)
+        {
+            Audio.MasterVolume = volume;
+            mixer.Follow(Audio);
+            mixer.Fill(output);
+            foreach (var sample in output)
+                (steepest, last) = (MathF.Max(steepest, MathF.Abs(sample - last)), sample);
+        }
+
+        Hear(1);
+        var first = output[0];
+        (steepest, last) = (0, output[^1]);
+        Hear(0);
+        var muted = output[^1];
+        Hear(1);
+
+        Assert.Equal((HumLevel, 0, HumLevel), (first, muted, output[^1]));
+        Assert.True(steepest < HumLevel / 100, $"The level jumped by {steepest} from one sample to the next.");
+    }
+
     private float[] Synthesise()
     {
         synthesised = true;
