@@ -30,6 +30,10 @@ public abstract class HoldToLook(LookView view) : Component, IPressHandler
     [Setting]
     public SceneObject? joyRekesz;
 
+    /// <summary>The second commander's joystick, which stands in for the first's while the second is driven.</summary>
+    [Setting]
+    public SceneObject? secondJoystick;
+
     [Setting]
     public SceneObject? balraGomb;
 
@@ -45,6 +49,10 @@ public abstract class HoldToLook(LookView view) : Component, IPressHandler
 
     [Copied]
     private bool zoomLenyomva;
+
+    /// <summary>The second commander's joystick showed at the press: it, not the first's, comes back on release.</summary>
+    [Copied]
+    private bool secondDriven;
 
     public bool IsHeld => zoomLenyomva;
 
@@ -82,6 +90,8 @@ public abstract class HoldToLook(LookView view) : Component, IPressHandler
 
     public void OnPointerDown(PointerEvent pointer)
     {
+        if (!zoomLenyomva)
+            secondDriven = secondJoystick?.Active == true;
         camEredetiAllas = foCam.Object.Angles;
         zoomIndul = Run(zoomStartCor(GlideSeconds));
         zoomLenyomva = true;
@@ -194,8 +204,10 @@ public abstract class HoldToLook(LookView view) : Component, IPressHandler
 
     private void ShowControls(bool shown)
     {
-        foreach (var control in (ReadOnlySpan<SceneObject?>)[joyRekesz, balraGomb, jobbraGomb, OtherButton])
+        foreach (var control in (ReadOnlySpan<SceneObject?>)[balraGomb, jobbraGomb, OtherButton])
             control?.Active = shown;
+        joyRekesz?.Active = shown && !secondDriven;
+        secondJoystick?.Active = shown && secondDriven;
     }
 
     private void SetAngles(Vector3 angles) => foCam.Object.Angles = new(angles.X % 360, angles.Y % 360, angles.Z % 360);

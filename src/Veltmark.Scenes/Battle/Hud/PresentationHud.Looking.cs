@@ -59,16 +59,20 @@ public static partial class PresentationHud
         rig.Scene.Wire(() =>
         {
             var camera = rig.Scene.At(FollowCamera).Require<Camera>();
-            var joystick = rig.Scene.At(ScenePaths.Hud + "/Joystick");
+            var (joystick, joystick2) = (
+                rig.Scene.At(ScenePaths.Hud + "/Joystick"),
+                rig.Scene.At(ScenePaths.Hud + "/Joystick2")
+            );
             (turn.kameraTarto, turn.camShaker) = (
                 rig.Scene.At(ShakeCamScript.FollowShaker).Parent!,
                 rig.Scene.At(ShakeCamScript.FollowShaker)
             );
             foreach (var look in (HoldToLook[])[aim, drone])
             {
-                (look.foCam, look.joyRekesz, look.balraGomb, look.jobbraGomb) = (
+                (look.foCam, look.joyRekesz, look.secondJoystick, look.balraGomb, look.jobbraGomb) = (
                     camera,
                     joystick,
+                    joystick2,
                     left.Object,
                     right.Object
                 );
