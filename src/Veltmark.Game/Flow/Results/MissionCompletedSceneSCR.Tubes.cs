@@ -4,6 +4,8 @@ namespace Veltmark.Game.Flow;
 public sealed partial class MissionCompletedSceneSCR
 {
     private const float BoxSpeed = 731;
+
+    /// <summary>Where the box stands out, from the right edge of a window no wider than the layout.</summary>
     private const float BoxOut = -800;
 
     /// <summary>The stages after each tube, and the delays after a full tube and after a skip.</summary>
@@ -220,7 +222,7 @@ public sealed partial class MissionCompletedSceneSCR
     private IEnumerable<Wait> MoveBox(bool goingOut)
     {
         soundManagerSCR?.SzovBoxNyitHangja();
-        var target = goingOut ? BoxOut : szovegBoxRest.X;
+        var target = goingOut ? BoxOut - BeyondLayout() : szovegBoxRest.X;
         var (from, to) = (szovegBox.Color, goingOut ? colorB : colorA);
         while (szovegBox.Offset.X != target && szovegboxKintVanE == goingOut)
         {
@@ -230,4 +232,10 @@ public sealed partial class MissionCompletedSceneSCR
             yield return Wait.Frame;
         }
     }
+
+    /// <summary>
+    /// How far the window's right edge, where the box waits, lies beyond the width the results are laid out for: on a
+    /// wider window they stand in its middle, and the box comes out that much further to stand with them.
+    /// </summary>
+    private float BeyondLayout() => MathF.Max(0, (World.Interface.CanvasSize.X - InterfaceSystem.Reference.X) / 2);
 }

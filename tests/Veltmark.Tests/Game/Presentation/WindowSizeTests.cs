@@ -474,6 +474,42 @@ public sealed class WindowSizeTests
         Assert.Empty(SmallText(game));
     }
 
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_after_action_report_waits_out_of_sight_and_comes_out_over_the_results_as_at_1280_by_720(
+        int width,
+        int height
+    )
+    {
+        // At 1280 x 720 the report comes out 290 units into the results and reaches 150 beyond their right side; a
+        // narrower window leaves it less room.
+        const float IntoResults = 290;
+        using var game = new Sandbox();
+        new Script(game, TextWriter.Null).Play(
+            """
+            record /saves/BetweenScenes.scn BetweenScenes melyikCsapatEE ROB hanyasPalyaEE 3 missionTimeEE 300
+            scene missionCompletedScene
+            wait 1
+            """
+        );
+        game.World.Screen.Resize(width, height);
+        game.Step();
+        var canvas = Rect.Between(default, game.World.Interface.CanvasSize);
+        Assert.True(RectAt(game, "/Canvas/SzovegBox").X >= canvas.Right, "the report shows before it is asked for");
+
+        var show = game.Scene.Require<Veltmark.Game.Flow.MissionCompletedSceneSCR>();
+        show.SzovegBoxKiBe();
+        game.Run(2);
+
+        var (report, results) = (RectAt(game, "/Canvas/SzovegBox"), RectAt(game, "/Canvas/Panel"));
+        Assert.True(IsWithin(report, canvas), $"the report {report} is cut off");
+        Assert.InRange(report.X - results.X, 0, IntoResults + 0.01f);
+
+        show.SzovegBoxKiBe();
+        game.Run(2);
+        Assert.True(RectAt(game, "/Canvas/SzovegBox").X >= canvas.Right, "the report stays in sight once sent back");
+    }
+
     /// <summary>The fields that take a name: each one's path, after the lines that bring it on screen.</summary>
     private static readonly Dictionary<string, (string Path, string Opening)> NameFieldsAt = new()
     {
