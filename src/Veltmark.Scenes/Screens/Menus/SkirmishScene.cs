@@ -270,11 +270,11 @@ public static class SkirmishScene
 
     /// <summary>
     /// The side's campaign maps that are also wave battles, as far as the game has them: a button each, by its number,
-    /// four to a row so that every number stays readable.
+    /// three to a row so that every number stays readable on the narrowest window too.
     /// </summary>
     private static void CampaignMaps(Widget group, SkirmishPresetSCR panel)
     {
-        const int PerRow = 4;
+        const int PerRow = 3;
         group.Note("Campaign maps");
         var list = group.Column("WaveMaps", gap: Theme.Gap);
         var maps = SkirmishVez

@@ -476,6 +476,28 @@ public sealed class WindowSizeTests
 
     [Theory]
     [MemberData(nameof(Sizes))]
+    public void The_skirmish_options_keep_every_campaign_maps_number_readable(int width, int height)
+    {
+        using var game = new Sandbox();
+        new Script(game, TextWriter.Null).Play(
+            """
+            scene SkirmishNew
+            wait 0.5
+            click /Canvas/Skirmish/TeamSelect/Teams/MUTCard/MutTeam
+            click "Generate"
+            expect /Canvas/Skirmish/MapPanel/Choices/Roads/Next Button.Interactable == true within 2
+            click "Next"
+            expect text "17"
+            """
+        );
+        game.World.Screen.Resize(width, height);
+        game.Step();
+
+        Assert.Empty(SmallText(game));
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
     public void The_after_action_report_waits_out_of_sight_and_comes_out_over_the_results_as_at_1280_by_720(
         int width,
         int height
