@@ -1,0 +1,37 @@
+using Veltmark.Game;
+using Veltmark.Game.Missions;
+using Veltmark.Game.Text;
+using Veltmark.Tests.Game.Flow;
+
+namespace Veltmark.Tests.Maps;
+
+/// <summary>A briefing that names the quarter of its map where the mission is won sends the player to its finish.</summary>
+public sealed class BriefingGoalTests
+{
+    /// <summary>The middle of the area that holds every map's missions: x -72 to 224, z -49 to 242.</summary>
+    private static readonly Vector2 Middle = new(76, 96.5f);
+
+    [Theory]
+    [InlineData("Robot02", 2, "to the northwest", "northwest")]
+    [InlineData("Robot03", 3, "in the northeast", "northeast")]
+    [InlineData("Robot05", 5, "evacuation point in the northeast", "northeast")]
+    [InlineData("Robot09", 9, "northeastern island", "northeast")]
+    [InlineData("Robot13", 13, "extraction point in the northeast", "northeast")]
+    [InlineData("Robot15", 15, "bridge in the west", "west")]
+    [InlineData("Robot16", 16, "crate in the west", "west")]
+    [InlineData("Robot19", 19, "camp in the southwest", "southwest")]
+    public void The_briefing_names_the_quarter_of_the_finish(string map, int briefing, string phrase, string quarter)
+    {
+        Assert.Contains(phrase, TextTable.English.Briefings(Side.Machine)[briefing]);
+        using var battle = Battles.Open(map);
+
+        var finish = battle.Scene.At(killSliderScript.MissionCompleteBox).Position.XZ - Middle;
+
+        Assert.Equal(quarter, Quarter(finish.X, finish.Y, quarter));
+    }
+
+    /// <summary>The compass words of a place, as many as the expected name uses.</summary>
+    private static string Quarter(float east, float north, string expected) =>
+        (expected.Contains("north") || expected.Contains("south") ? (north > 0 ? "north" : "south") : "")
+        + (expected.Contains("east") || expected.Contains("west") ? (east > 0 ? "east" : "west") : "");
+}
