@@ -1,11 +1,12 @@
 using Veltmark.Game;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Text;
+using Veltmark.Game.Units;
 using Veltmark.Tests.Game.Flow;
 
 namespace Veltmark.Tests.Maps;
 
-/// <summary>A briefing that names the quarter of its map where the mission is won sends the player to its finish.</summary>
+/// <summary>What a briefing tells of its map: where the mission is won, and the vehicles that it names.</summary>
 public sealed class BriefingGoalTests
 {
     /// <summary>The middle of the area that holds every map's missions: x -72 to 224, z -49 to 242.</summary>
@@ -28,6 +29,25 @@ public sealed class BriefingGoalTests
         var finish = battle.Scene.At(killSliderScript.MissionCompleteBox).Position.XZ - Middle;
 
         Assert.Equal(quarter, Quarter(finish.X, finish.Y, quarter));
+    }
+
+    [Theory]
+    [InlineData("Robot05", 5, "salvage crane", Tags.Enemy, EnemyKinds.Crane)]
+    [InlineData("Robot13", 13, "radar vehicle", Tags.Unit, UnitKinds.MX6Radar)]
+    [InlineData("Robot18", 18, "hackers", Tags.Enemy, EnemyKinds.Hacker)]
+    [InlineData("Robot20", 20, "radar vehicle", Tags.Unit, UnitKinds.MX6Radar)]
+    public void The_vehicle_a_briefing_names_is_on_its_map(
+        string map,
+        int briefing,
+        string name,
+        string tag,
+        string kind
+    )
+    {
+        Assert.Contains(name, TextTable.English.Briefings(Side.Machine)[briefing]);
+        using var battle = Battles.Open(map);
+
+        Assert.Contains(battle.Scene.FindAllTagged(tag), unit => unit.Get<Root3>()?.milyenJarmu == kind);
     }
 
     /// <summary>The compass words of a place, as many as the expected name uses.</summary>
