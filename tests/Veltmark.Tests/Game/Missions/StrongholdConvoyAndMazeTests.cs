@@ -106,6 +106,22 @@ public sealed class StrongholdConvoyAndMazeTests
     }
 
     [Fact]
+    public void The_convoy_waits_at_its_depot_for_a_unit_to_drive_in_at_the_gate_not_a_command_vehicle()
+    {
+        using var game = MapCheck.Started("Robot12");
+        var gate = new Vector3(-22, 0, 100);
+
+        game.Scene.FindTagged(Tags.FirstCommander)!.Position = gate;
+        game.Run(seconds: 2);
+        Assert.NotNull(game.Scene.Find("/PalyaVezerlok/DepotGate"));
+
+        game.Scene.FindAllTagged(Tags.Unit).First().Position = gate + new Vector3(0, 0, 3);
+        game.Run(seconds: 2);
+        Assert.Null(game.Scene.Find("/PalyaVezerlok/DepotGate"));
+        game.ThrowIfFailed();
+    }
+
+    [Fact]
     public void The_convoy_on_a_clear_road_wins_at_its_eleventh_arrival_and_the_save_stays_closed_once_one_is_in()
     {
         using var game = MapCheck.Started("Robot12");
