@@ -20,12 +20,18 @@ public static class MapViews
         );
 
     /// <summary>Straight down, as a help picture: where things are.</summary>
-    public static Asset<Texture> Plan(SceneObject host, string mapAddress) =>
-        Still(host, mapAddress, area => new Viewpoint(area.Centre + Vector3.Up * 300, Quaternion.Looking(Vector3.Down))
+    public static Asset<Texture> Plan(SceneObject host, string mapAddress) => Still(host, mapAddress, Overhead);
+
+    /// <summary>
+    /// Straight down over an area, north at the top and east to the right, as the briefings' compass has it. Looking
+    /// along the down vector would face south instead: its horizontal parts are zeros that carry a minus sign.
+    /// </summary>
+    public static Viewpoint Overhead(Bounds area) =>
+        new(area.Centre + Vector3.Up * 300, Quaternion.FromAngles(pitch: 90, heading: 0, roll: 0))
         {
             OrthographicSize = MathF.Max(area.Size.X, area.Size.Z) * 0.36f,
             Far = 900,
-        });
+        };
 
     private static Asset<Texture> Still(SceneObject host, string mapAddress, Func<Bounds, Viewpoint> view)
     {

@@ -2,6 +2,7 @@ using Veltmark.Game;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Text;
 using Veltmark.Game.Units;
+using Veltmark.Scenes.Screens;
 using Veltmark.Tests.Game.Flow;
 
 namespace Veltmark.Tests.Maps;
@@ -48,6 +49,18 @@ public sealed class BriefingGoalTests
         using var battle = Battles.Open(map);
 
         Assert.Contains(battle.Scene.FindAllTagged(tag), unit => unit.Get<Root3>()?.milyenJarmu == kind);
+    }
+
+    [Fact]
+    public void The_map_plan_has_north_at_the_top_and_east_to_the_right()
+    {
+        var area = new Bounds(new(-75, 0, -55), new(225, 0, 245));
+        var plan = MapViews.Overhead(area);
+
+        var (north, east) = (area.Centre + new Vector3(0, 0, 100), area.Centre + new Vector3(100, 0, 0));
+
+        Assert.True(plan.WorldToViewport(north).Y > 0.6f, $"north shows at {plan.WorldToViewport(north)}");
+        Assert.True(plan.WorldToViewport(east).X > 0.6f, $"east shows at {plan.WorldToViewport(east)}");
     }
 
     /// <summary>The compass words of a place, as many as the expected name uses.</summary>
