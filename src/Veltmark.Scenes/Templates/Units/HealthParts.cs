@@ -19,7 +19,7 @@ internal static class HealthParts
     private const float AmmoHeight = 3;
     private const float StarSize = 16;
     private static readonly Color Gold = Color.Hex(0xFFD24A);
-    private static readonly Color Ammunition = Color.Hex(0xE8C36A);
+    private static readonly Color Ammunition = Color.Hex(0x4DA3FF);
     private static readonly string[] Stars = [.. Enumerable.Range(1, 5).Select(stars => Theme.Icon($"rank-{stars}"))];
 
     public static void Add(UnitTemplate unit)
