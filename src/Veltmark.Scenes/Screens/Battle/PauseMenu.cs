@@ -11,8 +11,6 @@ namespace Veltmark.Scenes.Screens.Battle;
 public static class PauseMenu
 {
     private const float TuningTop = 72;
-    private const float TuningRight = 56;
-    private const float TuningWidth = 336;
 
     /// <summary>Builds the panel, and returns the row of its Resume button for others to add theirs to.</summary>
     public static Widget AddTo(Canvas canvas, InGameMenu menu, SaveLoadSettings settings, bool tunesItself)
@@ -90,12 +88,12 @@ public static class PauseMenu
         bool tunesItself
     )
     {
-        // At the top right, under the mission's countdown and the production toggle and left of the zoom slider: the
-        // top centre is the feed's, the bookmarks' and a map's note's. It gives way to the open production panel.
+        // At the top right, in the column under the production toggle and so right of the zoom slider: the top centre
+        // is the feed's, the bookmarks' and a map's note's. It gives way to the open production panel.
         var counter = canvas
             .Panel("FpsCounter")
-            .At(Align.TopRight, TuningRight, TuningTop)
-            .Sized(TuningWidth, 0)
+            .At(Align.TopRight, Theme.Gap, TuningTop)
+            .Sized(ProductionHud.PanelWidth, 0)
             .AsColumn(padding: Theme.Gap);
         var progress = counter.Label("", Theme.BodyText, Align.Centre).Named("Progress");
         counter.Object.Add(new FPS { _fpsText = progress });

@@ -239,6 +239,29 @@ public sealed class WindowSizeTests
         Assert.True(game.Scene.At("/Canvas/Selection").Active, "the selection is not back once production closes");
     }
 
+    /// <summary>The picture tuning's progress, in a battle's first seconds, stands clear of the zoom slider.</summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_picture_tunings_progress_stands_clear_of_the_zoom_slider(int width, int height)
+    {
+        using var game = OpenAt("Robot03", width, height);
+        var counter = game.Scene.At("/MenuCanvas/FpsCounter");
+        counter.Active = true;
+        counter.Child("Progress")!.Require<Label>().Text =
+            "<br>Please wait...<br> <size=50%>Average FPS59<br> Last modification: Changed to 'Preset00'<br>"
+            + " Modification number: 1</size>";
+        game.Scene.At("/Canvas/Zoom").Active = true;
+        game.Step();
+
+        var canvas = Rect.Between(default, game.World.Interface.CanvasSize);
+        var progress = counter.Require<Widget>().Rect;
+        Assert.True(IsWithin(progress, canvas), $"the progress is cut off at {progress}");
+        Assert.False(
+            progress.Overlaps(RectAt(game, "/Canvas/Zoom")),
+            $"the progress {progress} covers the zoom slider"
+        );
+    }
+
     [Fact]
     public void Every_kind_of_unit_is_named_whole_in_its_selection_tile_in_readable_text()
     {
