@@ -67,7 +67,7 @@ public static partial class ProductionHud
         // A column that fits what it shows: the products, or the build in progress in their place.
         panel.Sized(OpenWidth, 0).AsColumn(Theme.Gap, Theme.Gap);
         var grid = panel.Group("Products").AsGrid(Columns, CellWidth, Cell);
-        var layout = panel.Object.Add(new ProductLayout(panel, grid, offered.Count));
+        var layout = panel.Object.Add(new ProductLayout(panel, grid));
         var kinds = Enum.GetValues<BuildingKind>().Length;
         (buttons.gyartGombok, buttons.readyGombok, buttons.takaroIMGk) = (
             new SceneObject?[kinds],
@@ -160,7 +160,7 @@ public static partial class ProductionHud
     /// Lays the products out for the window: in three named columns where the canvas is wide enough for the panel to
     /// clear the top centre, else in four columns of pictures and prices alone, named by the caption beside the panel.
     /// </summary>
-    private sealed class ProductLayout(Panel panel, Widget grid, int products) : Component
+    private sealed class ProductLayout(Panel panel, Widget grid) : Component
     {
         private bool? naming;
 
@@ -177,9 +177,8 @@ public static partial class ProductionHud
 
             naming = wide;
             var cell = new Vector2(wide ? CellWidth : CompactCell, CellHeight);
+            // The grid is as tall as the cells it shows: a lesson that offers a few of them keeps off the gun's panel.
             grid.Layout = new GridLayout(ColumnCount, cell) { Gap = Theme.Gap };
-            var rows = (products + ColumnCount - 1) / ColumnCount;
-            grid.Size = new(0, rows * cell.Y + (rows - 1) * Theme.Gap);
             panel.Size = panel.Size with { X = Width };
             foreach (var button in grid.Object.GetAllInChildren<Button>(includeInactive: true))
             {

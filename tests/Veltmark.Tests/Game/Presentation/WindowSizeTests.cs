@@ -239,6 +239,29 @@ public sealed class WindowSizeTests
         Assert.True(game.Scene.At("/Canvas/Selection").Active, "the selection is not back once production closes");
     }
 
+    /// <summary>
+    /// Tutorial map 3 shows its products a section at a time: the open panel is as tall as the cells it shows, and ends
+    /// above the gun's panel.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_production_panel_is_as_tall_as_the_products_it_shows(int width, int height)
+    {
+        using var game = OpenAt("TutorialMAP3", width, height);
+        var toggle = game.Scene.At($"/Canvas/{ProductionHud.MenuButtonName}");
+        toggle.Active = true;
+        game.Step();
+        toggle.Require<Button>().Click();
+        game.Scene.At($"/Canvas/{ProductionHud.PanelName}/Sections/Upper/Buildings").Require<Button>().Click();
+        game.Scene.At("/Canvas/GunPanel").Active = true;
+        game.Step();
+
+        var (panel, grid) = (RectAt(game, $"/Canvas/{ProductionHud.PanelName}"), RectAt(game, Products));
+        var shown = game.Scene.At(Products).Children.Where(cell => cell.Active).Select(cell => cell.Require<Widget>());
+        Assert.Equal(grid.Y, shown.Min(cell => cell.Rect.Y), 0.01f);
+        Assert.False(panel.Overlaps(RectAt(game, "/Canvas/GunPanel")), $"the panel {panel} lies over the gun's panel");
+    }
+
     /// <summary>The picture tuning's progress, in a battle's first seconds, stands clear of the zoom slider.</summary>
     [Theory]
     [MemberData(nameof(Sizes))]
@@ -410,6 +433,8 @@ public sealed class WindowSizeTests
             select $"{a.path} and {b.path}"
         );
     }
+
+    private const string Products = $"/Canvas/{ProductionHud.PanelName}/Products";
 
     private static Rect RectAt(Sandbox game, string path) => game.Scene.At(path).Require<Widget>().Rect;
 
