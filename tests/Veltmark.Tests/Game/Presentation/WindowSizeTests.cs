@@ -248,15 +248,12 @@ public sealed class WindowSizeTests
     public void The_production_panel_is_as_tall_as_the_products_it_shows(int width, int height)
     {
         using var game = OpenAt("TutorialMAP3", width, height);
-        var toggle = game.Scene.At($"/Canvas/{ProductionHud.MenuButtonName}");
-        toggle.Active = true;
-        game.Step();
-        toggle.Require<Button>().Click();
-        game.Scene.At($"/Canvas/{ProductionHud.PanelName}/Sections/Upper/Buildings").Require<Button>().Click();
+        OpenProduction(game);
+        game.Scene.At($"{ProductionPanel}/Sections/Upper/Buildings").Require<Button>().Click();
         game.Scene.At("/Canvas/GunPanel").Active = true;
         game.Step();
 
-        var (panel, grid) = (RectAt(game, $"/Canvas/{ProductionHud.PanelName}"), RectAt(game, Products));
+        var (panel, grid) = (RectAt(game, ProductionPanel), RectAt(game, Products));
         var shown = game.Scene.At(Products).Children.Where(cell => cell.Active).Select(cell => cell.Require<Widget>());
         Assert.Equal(grid.Y, shown.Min(cell => cell.Rect.Y), 0.01f);
         Assert.False(panel.Overlaps(RectAt(game, "/Canvas/GunPanel")), $"the panel {panel} lies over the gun's panel");
@@ -434,7 +431,17 @@ public sealed class WindowSizeTests
         );
     }
 
-    private const string Products = $"/Canvas/{ProductionHud.PanelName}/Products";
+    private const string ProductionPanel = $"/Canvas/{ProductionHud.PanelName}";
+    private const string Products = ProductionPanel + "/Products";
+
+    /// <summary>Shows the production toggle and opens the panel by it.</summary>
+    private static void OpenProduction(Sandbox game)
+    {
+        var toggle = game.Scene.At($"/Canvas/{ProductionHud.MenuButtonName}");
+        toggle.Active = true;
+        game.Step();
+        toggle.Require<Button>().Click();
+    }
 
     private static Rect RectAt(Sandbox game, string path) => game.Scene.At(path).Require<Widget>().Rect;
 
