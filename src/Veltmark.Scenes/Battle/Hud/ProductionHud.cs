@@ -2,6 +2,7 @@ using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Looking;
 using Veltmark.Game.Presentation.Utilities;
 using Veltmark.Game.Units.Health;
 using Veltmark.Scenes.Templates.Economy;
@@ -104,6 +105,17 @@ public static partial class ProductionHud
             grid.Object,
             [.. heavies]
         );
+
+        // On the HUD too, so that it gives the controls back once the panel has closed.
+        var covered = rig.Hud.Object.Add(new CoveredControls(panel));
+        rig.Scene.Wire(() =>
+            covered.controls = [
+                .. from name in (string[])["Zoom", LookView.Aim.ButtonName, LookView.Drone.ButtonName]
+                let control = rig.Scene.Locate(ScenePaths.Hud + "/" + name)?.Get<Widget>()
+                where control is not null
+                select control,
+            ]
+        );
     }
 
     /// <summary>Starts the product, or says beside the panel why the factory will not.</summary>
@@ -191,6 +203,43 @@ public static partial class ProductionHud
                     picture.Stretched(4);
                 button.Object.Child("Name")?.Active = wide;
             }
+        }
+    }
+
+    /// <summary>
+    /// Hides the controls that the open panel lies over, the zoom slider and the look buttons beside the named grid,
+    /// so that none stands half seen through it, and gives each back as the panel closes or clears it. It fades them
+    /// out of sight and out of the pointer's way rather than switching them off: the views that show and hide them (the
+    /// command view, the map, a held look) go on doing so meanwhile, and the wheel still zooms.
+    /// </summary>
+    private sealed class CoveredControls(Widget panel) : Component
+    {
+        public Widget[] controls = [];
+
+        /// <summary>What each hidden control looked like before, to be given back as it was.</summary>
+        private readonly Dictionary<Widget, (float Alpha, bool IgnoresPointer)> hidden = [];
+
+        protected override void OnLateFrame()
+        {
+            var open = panel.Object.IsActive;
+            var area = open ? panel.Rect : default;
+            foreach (var control in controls)
+            {
+                if (open && control.Rect.Overlaps(area))
+                    Hide(control);
+                else if (hidden.Remove(control, out var before))
+                    (control.Alpha, control.IgnoresPointer) = before;
+            }
+        }
+
+        private void Hide(Widget control)
+        {
+            if (!hidden.TryGetValue(control, out var before))
+                hidden[control] = (control.Alpha, control.IgnoresPointer);
+            // A lesson that dims the control meanwhile has its way once the panel is gone.
+            else if (control.Alpha != 0)
+                hidden[control] = before with { Alpha = control.Alpha };
+            (control.Alpha, control.IgnoresPointer) = (0, true);
         }
     }
 

@@ -128,7 +128,7 @@ public sealed class WindowSizeTests
 
     /// <summary>
     /// Places that may share ground: the production panel opens as a drawer over the selection, and on a wide window,
-    /// where it names its products, over the look buttons and the zoom slider beside it until it is closed.
+    /// where it names its products, over the look buttons and the zoom slider beside it, which hide until it closes.
     /// </summary>
     private static readonly (string, string)[] Sharing =
     [
@@ -237,6 +237,69 @@ public sealed class WindowSizeTests
 
         Assert.False(shownWhileOpen, "the selection peeps out under the production panel");
         Assert.True(game.Scene.At("/Canvas/Selection").Active, "the selection is not back once production closes");
+    }
+
+    /// <summary>
+    /// The open production panel either clears the zoom slider and the look buttons, as the compact grid does, or hides
+    /// those it lies over, so that none shows half seen through it, and gives them back as it closes: the look buttons
+    /// in the driving view, the slider in the command view. Each product can be pressed where it is drawn, and the
+    /// gun's panel stays clear.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Battles))]
+    public void The_open_production_panel_clears_the_zoom_slider_and_the_look_buttons_or_hides_them_until_it_closes(
+        string address,
+        int width,
+        int height
+    )
+    {
+        using var game = Sandbox.Open(address);
+        game.World.Screen.Resize(width, height);
+        foreach (var commanding in new[] { false, true })
+        {
+            string[] beside = commanding ? ["/Canvas/Zoom"] : ["/Canvas/TargetGomb", "/Canvas/DroneGomb"];
+            if (commanding)
+                CommandCameras.Of(game.Scene.Require<MoveManager>())!.rtsCamMover!.TurnOnRTSmode();
+            else
+                game.Scene.At("/Canvas/GunPanel").Active = true;
+            OpenProduction(game);
+            game.Step();
+
+            Assert.All(beside, path => Assert.True(game.Scene.At(path).IsActive, $"the view does not show {path}"));
+            var panel = RectAt(game, ProductionPanel);
+            Assert.Empty(
+                from path in beside
+                where RectAt(game, path).Overlaps(panel) && (IsSeen(game, path) || IsHit(game, path))
+                select $"{path} {RectAt(game, path)} stands half seen under the panel {panel}"
+            );
+            if (game.World.Interface.CanvasSize.X < ProductionHud.OpenWidth * 3)
+                Assert.DoesNotContain(beside, path => RectAt(game, path).Overlaps(panel));
+            if (!commanding)
+                Assert.False(
+                    panel.Overlaps(RectAt(game, "/Canvas/GunPanel")),
+                    $"the panel {panel} lies over the gun's panel"
+                );
+            var canvas = Rect.Between(default, game.World.Interface.CanvasSize);
+            var products = game.Scene.At(Products).Children;
+            Assert.NotEmpty(products);
+            Assert.Empty(
+                from product in products
+                let button = product.Child("Make")!.Require<Button>()
+                let hit = game.World.Interface.WidgetAt(button.ScreenRect.Centre)
+                where !IsWithin(button.Rect, canvas) || hit is null || !hit.Object.IsWithin(button.Object)
+                select $"{product.Name} at {button.Rect} is out of reach under {hit?.Object.Path}"
+            );
+
+            game.Scene.At($"/Canvas/{ProductionHud.MenuButtonName}").Require<Button>().Click();
+            game.Step();
+
+            Assert.False(game.Scene.At(ProductionPanel).Active);
+            Assert.Empty(
+                from path in beside
+                where !IsSeen(game, path) || !IsHit(game, path)
+                select $"{path} is not back once production closes"
+            );
+        }
     }
 
     /// <summary>
@@ -433,6 +496,28 @@ public sealed class WindowSizeTests
 
     private const string ProductionPanel = $"/Canvas/{ProductionHud.PanelName}";
     private const string Products = ProductionPanel + "/Products";
+
+    /// <summary>What stands beside the production toggle, left of its column, where the named panel reaches over.</summary>
+    private static readonly string[] UnderTheNamedPanel = ["/Canvas/Zoom", "/Canvas/TargetGomb", "/Canvas/DroneGomb"];
+
+    /// <summary>Switched on and drawn: neither it nor a widget that holds it is faded out.</summary>
+    private static bool IsSeen(Sandbox game, string path) =>
+        game.Scene.At(path) is { IsActive: true } target
+        && target.GetInParents<Widget>() is not null
+        && Enumerable.All(Lineage(target), part => part.Get<Widget>() is not { Alpha: <= 0 });
+
+    /// <summary>The pointer at its middle finds it.</summary>
+    private static bool IsHit(Sandbox game, string path)
+    {
+        var widget = game.Scene.At(path).Require<Widget>();
+        return game.World.Interface.WidgetAt(widget.ScreenRect.Centre)?.Object.IsWithin(widget.Object) == true;
+    }
+
+    private static IEnumerable<SceneObject> Lineage(SceneObject? target)
+    {
+        for (; target is not null; target = target.Parent)
+            yield return target;
+    }
 
     /// <summary>Shows the production toggle and opens the panel by it.</summary>
     private static void OpenProduction(Sandbox game)
