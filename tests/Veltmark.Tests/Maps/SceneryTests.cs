@@ -114,6 +114,113 @@ public sealed class SceneryTests
         );
     }
 
+    /// <summary>Pieces laid end to end on purpose: a row of walls, fences or sandbags, and the gates in them.</summary>
+    private static readonly HashSet<string> Joined = ["wall", "fence", "sandbags", "barrier", "gate", "gate-leaf"];
+
+    /// <summary>The boxes and barrels that a map sets down for the player to take or to shoot.</summary>
+    private static readonly HashSet<string> Pickups =
+    [
+        "IntelBox",
+        "SpecWeapIntelBox",
+        "HPBox",
+        "AmmoBox",
+        "AmmoBox2",
+        "ExplosiveBarrel",
+    ];
+
+    /// <summary>A box or a barrel may touch a piece, as one set down against sandbags, but not stand in it.</summary>
+    private const float PickupRadius = 0.3f;
+
+    /// <summary>
+    /// The maps whose pylons, towers and stacks once stood in a container, a shed, a money centre or over a box or
+    /// barrel: no solid piece stands in another, nor in a building or over a pickup that the map places. What is driven
+    /// through, a bridge, a dam or a gate, may carry pieces.
+    /// </summary>
+    [Theory]
+    [InlineData("Robot06")]
+    [InlineData("Robot09")]
+    [InlineData("Robot13")]
+    [InlineData("Robot14")]
+    [InlineData("Mutant10")]
+    [InlineData("Mutant12")]
+    public void No_piece_stands_in_another_or_over_what_the_map_places(string map)
+    {
+        using var game = Sandbox.Open(map);
+        var solids = game
+            .Scene.Find("Scenery")!
+            .Children.Where(piece =>
+                SceneryCatalog.Pieces[piece.Name] is { IsSolid: true, Passage: 0 } && !IsTree(piece)
+            )
+            .Select(piece =>
+            {
+                var size = SceneryCatalog.Pieces[piece.Name].Solid * piece.LocalScale.X;
+                return (piece.Name, Place: piece.Position.XZ, Half: new Vector2(size.X, size.Z) / 2, piece.Heading);
+            })
+            .ToList();
+
+        var pickups = game
+            .Scene.Roots.Where(root => Pickups.Contains(root.Name))
+            .Select(root => (root.Name, Place: root.Position.XZ, Radius: PickupRadius));
+        var buildings = game
+            .Scene.Roots.Where(root => root.Name != "Scenery")
+            .SelectMany(root => root.Children.Where(child => child.Name == "Look"))
+            .Select(look => (look.Get<BoxCollider>(), look))
+            .Where(pair => pair.Item1 is not null)
+            .Select(pair =>
+            (
+                Name: pair.look.Parent!.Name,
+                Place: pair.look.ToWorld(pair.Item1!.Centre).XZ,
+                Radius: MathF.Min(pair.Item1.Size.X, pair.Item1.Size.Z) / 2
+            ));
+
+        foreach (var (i, one) in solids.Index())
+        {
+            foreach (var other in solids.Skip(i + 1))
+            {
+                if (Joined.Contains(one.Name) && Joined.Contains(other.Name))
+                    continue;
+                Assert.False(
+                    BoxesMeet(one.Place, one.Half, one.Heading, other.Place, other.Half, other.Heading),
+                    $"a {one.Name} at {one.Place} stands in a {other.Name} at {other.Place}"
+                );
+            }
+
+            foreach (var thing in pickups.Concat(buildings))
+            {
+                var (across, along) = Local((thing.Place - one.Place).AtHeight(), one.Heading);
+                var outside = new Vector2(
+                    MathF.Max(0, MathF.Abs(across) - one.Half.X),
+                    MathF.Max(0, MathF.Abs(along) - one.Half.Y)
+                );
+                Assert.True(
+                    outside.Length() >= thing.Radius,
+                    $"a {one.Name} at {one.Place} stands over the {thing.Name} at {thing.Place}"
+                );
+            }
+        }
+    }
+
+    /// <summary>Two boxes seen from above meet unless one of their four sides' directions holds them apart.</summary>
+    private static bool BoxesMeet(Vector2 a, Vector2 aHalf, float aHeading, Vector2 b, Vector2 bHalf, float bHeading)
+    {
+        Vector2[] axes = [.. Sides(aHeading), .. Sides(bHeading)];
+        return axes.All(axis =>
+            MathF.Abs(Vector2.Dot(b - a, axis)) < Spread(aHalf, aHeading, axis) + Spread(bHalf, bHeading, axis)
+        );
+    }
+
+    private static Vector2[] Sides(float heading)
+    {
+        var (sin, cos) = MathF.SinCos(heading * MathF.PI / 180);
+        return [new(cos, -sin), new(sin, cos)];
+    }
+
+    private static float Spread(Vector2 half, float heading, Vector2 axis)
+    {
+        var sides = Sides(heading);
+        return half.X * MathF.Abs(Vector2.Dot(sides[0], axis)) + half.Y * MathF.Abs(Vector2.Dot(sides[1], axis));
+    }
+
     private static (float Across, float Along) Local(Vector3 offset, float heading)
     {
         var (sin, cos) = MathF.SinCos(heading * MathF.PI / 180);
