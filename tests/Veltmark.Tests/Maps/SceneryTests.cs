@@ -131,14 +131,18 @@ public sealed class SceneryTests
     /// <summary>A box or a barrel may touch a piece, as one set down against sandbags, but not stand in it.</summary>
     private const float PickupRadius = 0.3f;
 
+    /// <summary>Half a vehicle's width: a unit that starts nearer a piece than that stands partly in it.</summary>
+    private const float UnitRadius = 1.2f;
+
     /// <summary>
-    /// The maps whose pylons, towers and stacks once stood in a container, a shed, a money centre or over a box or
-    /// barrel: no solid piece stands in another, nor in a building or over a pickup that the map places. What is driven
-    /// through, a bridge, a dam or a gate, may carry pieces.
+    /// The maps whose pylons, towers, sheds and stacks once stood in a container, a shed, a money centre, over a box or
+    /// a barrel or over the escort: no solid piece stands in another, nor in a building or over a pickup or a unit that
+    /// the map places. What is driven through, a bridge, a dam or a gate, may carry pieces.
     /// </summary>
     [Theory]
     [InlineData("Robot06")]
     [InlineData("Robot09")]
+    [InlineData("Robot12")]
     [InlineData("Robot13")]
     [InlineData("Robot14")]
     [InlineData("Mutant10")]
@@ -164,14 +168,19 @@ public sealed class SceneryTests
         var buildings = game
             .Scene.Roots.Where(root => root.Name != "Scenery")
             .SelectMany(root => root.Children.Where(child => child.Name == "Look"))
-            .Select(look => (look.Get<BoxCollider>(), look))
-            .Where(pair => pair.Item1 is not null)
-            .Select(pair =>
-            (
-                Name: pair.look.Parent!.Name,
-                Place: pair.look.ToWorld(pair.Item1!.Centre).XZ,
-                Radius: MathF.Min(pair.Item1.Size.X, pair.Item1.Size.Z) / 2
-            ));
+            .Select(look => (Look: look, Box: look.Get<BoxCollider>()))
+            .Where(found => found.Box is not null)
+            .Select(found =>
+                (
+                    found.Look.Parent!.Name,
+                    Place: found.Look.ToWorld(found.Box!.Centre).XZ,
+                    Radius: MathF.Min(found.Box.Size.X, found.Box.Size.Z) / 2
+                )
+            );
+
+        var units = new[] { Tags.FirstCommander, Tags.SecondCommander, Tags.Unit, Tags.Enemy }
+            .SelectMany(game.Scene.FindAllTagged)
+            .Select(unit => (Name: $"unit {unit.Tag}", Place: unit.Position.XZ, Radius: UnitRadius));
 
         foreach (var (i, one) in solids.Index())
         {
@@ -185,7 +194,7 @@ public sealed class SceneryTests
                 );
             }
 
-            foreach (var thing in pickups.Concat(buildings))
+            foreach (var thing in pickups.Concat(buildings).Concat(units))
             {
                 var (across, along) = Local((thing.Place - one.Place).AtHeight(), one.Heading);
                 var outside = new Vector2(
