@@ -188,6 +188,8 @@ internal sealed class MeshBatch(Mesh mesh) : IDisposable
                 Slot.Bytes4,
                 Slot.Bytes4,
                 Slot.Bytes4,
+                Slot.Bytes4,
+                Slot.Bytes4,
                 Slot.Bytes4
             );
             return new(geometry, indices is null ? corners.Length : 0, bandStarts);
@@ -217,7 +219,9 @@ internal readonly record struct Instance(
     uint Body,
     uint Trim,
     uint Panel,
-    uint Lamp
+    uint Lamp,
+    uint Headlamp,
+    uint Sight
 )
 {
     public static Instance Of(in Matrix4x4 pose, Material material, Color tint)
@@ -233,7 +237,9 @@ internal readonly record struct Instance(
             material.Body.Packed,
             material.Trim.Packed,
             material.Panel.Packed,
-            material.Lamp.Packed
+            material.Lamp.Packed,
+            material.Headlamp.Packed,
+            material.Sight.Packed
         );
     }
 }

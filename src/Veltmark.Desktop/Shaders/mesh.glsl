@@ -12,11 +12,14 @@ layout(location = 7) in vec4 body;
 layout(location = 8) in vec4 trim;
 layout(location = 9) in vec4 panel;
 layout(location = 10) in vec4 lamp;
+layout(location = 11) in vec4 headlamp;
+layout(location = 12) in vec4 sight;
 
 void main() {
     place(posed());
     float paint = corner.w;
-    vec4 livery = paint == 1.0 ? body : paint == 2.0 ? trim : paint == 3.0 ? panel : paint == 4.0 ? lamp : vec4(1.0);
+    vec4 livery = paint == 1.0 ? body : paint == 2.0 ? trim : paint == 3.0 ? panel : paint == 4.0 ? lamp
+        : paint == 6.0 ? headlamp : paint == 7.0 ? sight : vec4(1.0);
     colour = ownColour * livery * tint;
     colour.a = min(colour.a, 1.0) + 2.0 * max(materialManner.x, step(4.0, paint)) + 4.0 * materialManner.y;
 }

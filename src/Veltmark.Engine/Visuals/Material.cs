@@ -15,6 +15,8 @@ public sealed record Material
     public Color Trim { get; init; } = Color.White;
     public Color Panel { get; init; } = Color.White;
     public Color Lamp { get; init; } = Color.White;
+    public Color Headlamp { get; init; } = Color.White;
+    public Color Sight { get; init; } = Color.White;
     public Blend Blend { get; init; }
     public bool Unlit { get; init; }
 }

@@ -14,6 +14,18 @@ public enum Paint : byte
 
     /// <summary>The face's own colour, glowing.</summary>
     Glow,
+
+    /// <summary>The material's headlamp colour, glowing: what tells friend from foe by the lights at a vehicle's front.</summary>
+    Headlamp,
+
+    /// <summary>The material's aiming light colour, glowing, as at a soldier's weapon.</summary>
+    Sight,
+}
+
+public static class Paints
+{
+    /// <summary>Whether a face glows, unshaded by the sun and kept whole in a far copy.</summary>
+    public static bool IsLit(this Paint paint) => paint is Paint.Lamp or Paint.Glow or Paint.Headlamp or Paint.Sight;
 }
 
 public readonly record struct Vertex(Vector3 Position, Color Color, Paint Paint = Paint.Plain);

@@ -133,7 +133,7 @@ public static class MeshDetail
         return levels;
     }
 
-    private static bool IsLit(in Vertex vertex) => vertex.Paint is Paint.Lamp or Paint.Glow;
+    private static bool IsLit(in Vertex vertex) => vertex.Paint.IsLit();
 
     /// <summary>A face's corners from its least, which keeps its turn: the same face however it is written down.</summary>
     private static (int, int, int) Rotated(int a, int b, int c) =>

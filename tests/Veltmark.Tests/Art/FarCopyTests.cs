@@ -147,8 +147,7 @@ public sealed class FarCopyTests
     private static IEnumerable<Paint> Paints(Model model) =>
         model.ToMesh().Vertices.ToArray().Select(vertex => vertex.Paint);
 
-    private static int LampFaces(Mesh mesh) =>
-        mesh.Vertices.ToArray().Chunk(3).Count(face => face[0].Paint is Paint.Lamp or Paint.Glow);
+    private static int LampFaces(Mesh mesh) => mesh.Vertices.ToArray().Chunk(3).Count(face => face[0].Paint.IsLit());
 
     private static Vector3[][] Faces(Mesh mesh) =>
         [.. mesh.Vertices.ToArray().Select(vertex => vertex.Position).Chunk(3)];

@@ -16,6 +16,26 @@ public sealed class MeshMannerTests
     [
         ("Lit", new(Paint), new()),
         ("Lamp", Palette.Lamp, new() { Lamp = Paint }),
+        (
+            "Headlamp",
+            Palette.Headlamp,
+            new()
+            {
+                Headlamp = Paint,
+                Lamp = Pale,
+                Sight = Pale,
+            }
+        ),
+        (
+            "Sight",
+            Palette.Sight,
+            new()
+            {
+                Sight = Paint,
+                Lamp = Pale,
+                Headlamp = Pale,
+            }
+        ),
         ("Glowing", Coat.Glowing(0x806040), new()),
         ("Unlit", new(Paint), new() { Unlit = true }),
         ("Pane", new(Pale), new() { Tint = Pale }),
@@ -41,7 +61,7 @@ public sealed class MeshMannerTests
             .Index()
             .ToDictionary(plate => plate.Item.Name, plate => picture.At(At(plate.Index) + Beside));
 
-        foreach (var glowing in new[] { "Lamp", "Glowing", "Unlit" })
+        foreach (var glowing in new[] { "Lamp", "Headlamp", "Sight", "Glowing", "Unlit" })
         {
             var colour = read[glowing];
             Assert.True(

@@ -98,10 +98,16 @@ public static class People
 
     private static Model MedicBag() => Box(Chalk, 0.3f, 0.2f, 0.16f, 0.03f).At(0, -0.18f, 0.34f);
 
-    private static Model Rifle() =>
-        Box(Iron, 0.09f, 0.14f, 0.42f).At(0, -0.07f, 0.3f) + Rod(Soot, 0.04f, new(0, 0, 0.5f), new(0, 0, 0.82f));
+    /// <summary>The aiming light on a weapon, whose colour tells own from enemy.</summary>
+    private static Model AimingLight() => Box(Sight, 0.06f, 0.05f, 0.1f);
 
-    private static Model Pistols() => Box(Metal, 0.09f, 0.13f, 0.32f).At(0.1f, -0.06f, 0.42f).Mirrored();
+    private static Model Rifle() =>
+        Box(Iron, 0.09f, 0.14f, 0.42f).At(0, -0.07f, 0.3f)
+        + Rod(Soot, 0.04f, new(0, 0, 0.5f), new(0, 0, 0.82f))
+        + AimingLight().At(0, 0.07f, 0.44f);
+
+    private static Model Pistols() =>
+        Box(Metal, 0.09f, 0.13f, 0.32f).At(0.1f, -0.06f, 0.42f).Mirrored() + AimingLight().At(0.1f, 0.07f, 0.52f);
 
     private static Model LaserRifle() => Rifle() + Tube(Lamp, 5, [(0.08f, 0.5f), (0.08f, 0.7f), (0, 0.86f)]);
 
@@ -109,5 +115,6 @@ public static class People
         (
             Tube(Iron, 6, [(0.14f, -0.6f), (0.1f, -0.45f), (0.1f, 0.5f)])
             + Tube(Hazard, 6, [(0.08f, 0.5f), (0.15f, 0.6f), (0, 0.85f)])
+            + AimingLight().At(-0.13f, -0.03f, 0.3f)
         ).At(0.26f, 0.36f, 0);
 }

@@ -120,7 +120,7 @@ public sealed class Model
         );
 
     private static Vertex Dimmed(Vertex vertex, float brightness) =>
-        vertex.Paint is Paint.Lamp or Paint.Glow ? vertex : vertex with { Color = vertex.Color.Shaded(brightness) };
+        vertex.Paint.IsLit() ? vertex : vertex with { Color = vertex.Color.Shaded(brightness) };
 
     /// <summary>The same dice for all corners that share a place, to the centimetre.</summary>
     private static Dice DiceAt(Vector3 point, int seed)

@@ -1,6 +1,6 @@
 namespace Veltmark.Art.Models.Kit;
 
-/// <summary>The coats that all models share. The first four take their colour from one of the <see cref="Liveries"/>.</summary>
+/// <summary>The coats that all models share. The first six take their colour from one of the <see cref="Liveries"/>.</summary>
 public static class Palette
 {
     /// <summary>Livery coats stay below white, which leaves room for the light on a bevel.</summary>
@@ -12,6 +12,12 @@ public static class Palette
     /// <summary>The broad surfaces that are red on an enemy.</summary>
     public static readonly Coat Accent = Hull with { Paint = Paint.Panel };
     public static readonly Coat Lamp = new(Color.White, Paint.Lamp);
+
+    /// <summary>The lights at a vehicle's front, which tell friend from foe by colour.</summary>
+    public static readonly Coat Headlamp = new(Color.White, Paint.Headlamp);
+
+    /// <summary>The light at a soldier's weapon, which tells friend from foe by colour.</summary>
+    public static readonly Coat Sight = new(Color.White, Paint.Sight);
 
     public static readonly Coat Soot = Coat.Hex(0x16191D);
     public static readonly Coat Rubber = Coat.Hex(0x2A2C30);

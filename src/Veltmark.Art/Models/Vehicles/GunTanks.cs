@@ -28,7 +28,9 @@ public static class GunTanks
         Track(trackWidth, 0.5f, length).At((width - trackWidth) / 2, 0, 0).Mirrored()
         + Box(Trim, width - trackWidth * 2, 0.34f, length - 0.4f).At(0, 0.14f, 0);
 
-    internal static Model Headlamps(float x, float y, float z) => Box(Lamp, 0.2f, 0.09f, 0.1f).At(x, y, z).Mirrored();
+    /// <summary>The pair of front lights, whose colour tells own from enemy.</summary>
+    internal static Model Headlamps(float x, float y, float z) =>
+        Box(Headlamp, 0.2f, 0.09f, 0.1f).At(x, y, z).Mirrored();
 
     private static Model LightHull() =>
         Group(

@@ -28,8 +28,12 @@ public static class ScrapCars
 
     internal static Model Tyre(float radius) => Wheel(radius, radius * 1.15f, Rust);
 
-    internal static Model Headlamps(float x, float y, float z) =>
-        Tube(Lamp, 6, [(0.1f, -0.06f), (0.1f, 0.06f)]).At(x, y, z).Mirrored();
+    /// <summary>The pair of front lights, whose colour tells own from enemy.</summary>
+    internal static Model Headlamps(float x, float y, float z) => Lights(Headlamp, x, y, z);
+
+    /// <summary>A pair of round lamps facing along the z axis.</summary>
+    internal static Model Lights(Coat coat, float x, float y, float z) =>
+        Tube(coat, 6, [(0.1f, -0.06f), (0.1f, 0.06f)]).At(x, y, z).Mirrored();
 
     /// <summary>Windows all round under a roof.</summary>
     internal static Model Cabin(Coat roof, float width, float height, float length) =>

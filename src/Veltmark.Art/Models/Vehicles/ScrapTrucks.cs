@@ -25,7 +25,7 @@ public static class ScrapTrucks
         };
 
     private static Model Searchlight() =>
-        Tube(Trim, 6, [(0.07f, -0.15f), (0.15f, 0.12f)]) + Tube(Headlight, 6, [(0.12f, 0.12f), (0, 0.16f)]);
+        Tube(Trim, 6, [(0.07f, -0.15f), (0.15f, 0.12f)]) + Tube(Headlamp, 6, [(0.12f, 0.12f), (0, 0.16f)]);
 
     private static Model BusHull() =>
         Group(
@@ -84,6 +84,6 @@ public static class ScrapTrucks
             Box(Trim, 0.7f, 0.08f, 1.9f, 0.04f).At(1.25f, 0.93f, 0.11f).Mirrored(),
             Box(Iron, 2.4f, 0.14f, 0.16f).Row(2, z: 0.92f).At(0, 0.38f, 0.11f),
             Box(Iron, 0.12f, 0.45f, 0.12f).At(0.5f, 0.05f, 4.4f).Mirrored(),
-            ScrapCars.Headlamps(0.5f, 0.6f, -1.35f)
+            ScrapCars.Lights(Lamp, 0.5f, 0.6f, -1.35f)
         );
 }

@@ -89,7 +89,8 @@ public static class SpecialTanks
             GunTanks.Undercarriage(1.9f, 3.4f, 0.48f),
             Lathe(Hull, 8, [(1.2f, 0.36f), (1.34f, 0.5f), (0.95f, 0.8f)]).Scaled(1, 1, 1.1f),
             Box(Accent, 0.62f, 0.05f, 0.42f).Turned(pitch: 36).At(0, 0.64f, 1.08f).Around(8).Scaled(1, 1, 1.1f),
-            Ring(Lamp, 0.74f, 0.07f, 0.03f, 8).At(0, 0.8f, 0)
+            Ring(Lamp, 0.74f, 0.07f, 0.03f, 8).At(0, 0.8f, 0),
+            GunTanks.Headlamps(0.3f, 0.5f, 1.4f)
         );
 
     private static Model LaserMount() =>
@@ -145,6 +146,7 @@ public static class SpecialTanks
             Box(Lamp, 0.5f, 0.07f, 0.12f).At(0, 1.05f, 0.15f),
             Rod(Hull, 0.09f, new(0.5f, 0.6f, 0.1f), new(0.72f, 0.38f, 1.1f)).Mirrored(),
             Lathe(Hazard, 6, [(0.24f, -0.68f), (0.24f, 0.68f)]).Turned(roll: 90).At(0, 0.38f, 1.1f),
-            Cylinder(Iron, 0.4f, 0.06f, 5).Row(5, y: 0.28f).Turned(roll: 90).At(0.03f, 0.38f, 1.1f)
+            Cylinder(Iron, 0.4f, 0.06f, 5).Row(5, y: 0.28f).Turned(roll: 90).At(0.03f, 0.38f, 1.1f),
+            GunTanks.Headlamps(0.26f, 0.52f, 0.66f)
         );
 }

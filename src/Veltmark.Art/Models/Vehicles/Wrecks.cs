@@ -60,7 +60,7 @@ public static class Wrecks
     private static Coat Charred(Coat coat, Dice dice) =>
         coat.Paint switch
         {
-            Paint.Lamp or Paint.Glow => Soot,
+            _ when coat.Paint.IsLit() => Soot,
             Paint.Plain => new(Color.Lerp(coat.Color, Soot.Color, Scorch)),
             _ => (
                 dice.Chance(RustShare) ? Scale
