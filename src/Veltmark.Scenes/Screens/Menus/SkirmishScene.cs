@@ -97,6 +97,29 @@ public static class SkirmishScene
         sheet.Row("Leave").Button("Main menu", menu.GoToMainMenu, "home").Escapes().Wide(180);
         foreach (var hidden in new[] { setUp.feedBackPanel, setUp.mapPanel, rob, mut })
             hidden!.Active = false;
+        FollowTheSide(scene, canvas);
+    }
+
+    /// <summary>
+    /// Past the side's choice the screens are that side's: the title's stripe, the buttons that lead on, the switches
+    /// and the sliders take its light. The side cards keep their own, and so do the opponent's marks.
+    /// </summary>
+    private static void FollowTheSide(Scene scene, Canvas canvas)
+    {
+        const string Teams = "/Canvas/Skirmish/TeamSelect";
+        Widget[] kept =
+        [
+            scene.Locate(Teams)!.Get<Widget>()!,
+            scene.Locate("/Canvas/Skirmish/MapPanel/Choices/Enemy")!.Get<Widget>()!,
+        ];
+        Follow("ROBCard/RobTeam", Side.Machine);
+        Follow("MUTCard/MutTeam", Side.Bio);
+
+        void Follow(string card, Side side) =>
+            scene
+                .Locate(Teams + "/Teams/" + card)!
+                .Get<Button>()!
+                .Clicked.Bind(() => SideLight.Follow(canvas, side, kept));
     }
 
     private static void AddTeamChoice(Panel sheet, SkirmishDataLoaderSCR setUp)
