@@ -47,7 +47,7 @@ public static class ModSkirmishScene
             .Sized(SheetWidth, SheetHeight)
             .KeptInside();
         var body = sheet.Row("Body", gap: 3 * Theme.Gap).Growing();
-        AddChoices(body, settings);
+        var sides = AddChoices(body, settings);
         AddMaps(body, settings);
         var buttons = sheet.Row("Buttons");
         buttons.Button("Main menu", settings.BackToMainMenu, "home").Escapes().Wide(180);
@@ -56,15 +56,34 @@ public static class ModSkirmishScene
         settings.startBTN.Interactable = false;
         settings.startBTNText = settings.startBTN.Object.GetAllInChildren<Label>().FirstOrDefault();
         scene.Add("ModSkirmishSettings").Add(settings);
+        FollowThePlayersSide(canvas, sides);
     }
 
-    private static void AddChoices(Widget body, ModSkirmishSettingSCR settings)
+    /// <summary>
+    /// The screen takes the light of the side the player picks, at once; the two rows of side buttons keep their own,
+    /// since their colours name the sides.
+    /// </summary>
+    private static void FollowThePlayersSide(Canvas canvas, (Widget Player, Widget Enemy) sides)
+    {
+        void Follow(string button, Side side) =>
+            sides
+                .Player.Object.Child(button)!
+                .Require<Button>()
+                .Clicked.Bind(() => SideLight.Follow(canvas, side, sides.Player, sides.Enemy));
+        Follow("PlayerRob", Side.Machine);
+        Follow("PlayerMut", Side.Bio);
+    }
+
+    /// <summary>The sides, the fog and the difficulty; gives the rows of the player's and the enemy's side buttons.</summary>
+    private static (Widget Player, Widget Enemy) AddChoices(Widget body, ModSkirmishSettingSCR settings)
     {
         var column = body.Column("Choices").Growing(ChoicesShare);
         column.Heading("Your side");
-        SidePair(column.Row("Player"), "Player", settings.PlayerTeamChanged, settings.isMapRob);
+        var player = column.Row("Player");
+        SidePair(player, "Player", settings.PlayerTeamChanged, settings.isMapRob);
         column.Heading("Enemy side");
-        SidePair(column.Row("Enemy"), "Enemy", settings.EnemyTeamChanged, settings.isEnemyRob);
+        var enemy = column.Row("Enemy");
+        SidePair(enemy, "Enemy", settings.EnemyTeamChanged, settings.isEnemyRob);
         settings.fowToggle = column.Toggle("Fog of war", false, settings.FowChanged).Named("Fog");
         column.Heading("Difficulty");
         var slider = column.Slider("Difficulty", 0, 2, 1, _ => settings.SaveDiff());
@@ -75,6 +94,7 @@ public static class ModSkirmishScene
             steps.Label(step, Theme.SmallText, Align.Centre).Tinted(Theme.Quiet).Growing();
         column.Spacer();
         column.Note("The enemy starts in the far corner with two commanders. Destroy one of them to win.");
+        return (player, enemy);
     }
 
     /// <summary>Two side buttons, of which the chosen one stands out in its side's light.</summary>

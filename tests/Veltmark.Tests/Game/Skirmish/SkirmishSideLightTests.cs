@@ -45,3 +45,40 @@ public sealed class SkirmishSideLightTests : IDisposable
         );
     }
 }
+
+public sealed class DesignedMapsSideLightTests : IDisposable
+{
+    private readonly Sandbox sandbox = Sandbox.Open(SceneAddresses.ModifiedSkirmish);
+
+    public void Dispose() => sandbox.Dispose();
+
+    private T At<T>(string path)
+        where T : Widget => sandbox.Scene.Locate("/Canvas/ModSkirmish/" + path)!.Get<T>()!;
+
+    [Fact]
+    public void The_designed_maps_set_up_takes_the_light_of_the_players_side_and_the_enemys_buttons_keep_their_own()
+    {
+        var enemyButtons = (
+            At<Button>("Body/Choices/Enemy/EnemyRob").Color,
+            At<Button>("Body/Choices/Enemy/EnemyMut").Color
+        );
+
+        At<Button>("Body/Choices/Player/PlayerMut").Clicked.Raise();
+        var bio = Theme.AccentOf(Side.Bio);
+        Assert.Equal(
+            (bio, bio, bio),
+            (
+                At<Slider>("Body/Choices/Difficulty").Accent,
+                At<Toggle>("Body/Choices/Fog").Accent,
+                At<Image>("Stripe").Color
+            )
+        );
+        Assert.Equal(
+            enemyButtons,
+            (At<Button>("Body/Choices/Enemy/EnemyRob").Color, At<Button>("Body/Choices/Enemy/EnemyMut").Color)
+        );
+
+        At<Button>("Body/Choices/Player/PlayerRob").Clicked.Raise();
+        Assert.Equal(Theme.AccentOf(Side.Machine), At<Slider>("Body/Choices/Difficulty").Accent);
+    }
+}
