@@ -6,15 +6,9 @@ using Veltmark.Tests.Game.Flow;
 
 namespace Veltmark.Tests.Game.Skirmish;
 
-public sealed class SkirmishSideLightTests : IDisposable
+/// <summary>The skirmish set-ups take the light of the side the player picks; what names a side keeps its own.</summary>
+public sealed class SkirmishSideLightTests
 {
-    private readonly Sandbox sandbox = Sandbox.Open(SceneAddresses.Skirmish);
-
-    public void Dispose() => sandbox.Dispose();
-
-    private T At<T>(string path)
-        where T : Widget => sandbox.Scene.Locate("/Canvas/Skirmish/" + path)!.Get<T>()!;
-
     [Theory]
     [InlineData("MUTCard/MutTeam", "ROBCard/RobTeam")]
     [InlineData("ROBCard/RobTeam", "MUTCard/MutTeam")]
@@ -23,6 +17,10 @@ public sealed class SkirmishSideLightTests : IDisposable
         string last
     )
     {
+        using var sandbox = Sandbox.Open(SceneAddresses.Skirmish);
+        T At<T>(string path)
+            where T : Widget => Located<T>(sandbox, "/Canvas/Skirmish/" + path);
+
         var side = last.StartsWith("MUT", StringComparison.Ordinal) ? Side.Bio : Side.Machine;
         At<Button>("TeamSelect/Teams/" + first).Clicked.Raise();
         At<Button>("TeamSelect/Teams/" + last).Clicked.Raise();
@@ -44,20 +42,14 @@ public sealed class SkirmishSideLightTests : IDisposable
             (At<Button>("TeamSelect/Teams/ROBCard/RobTeam").Color, At<Button>("TeamSelect/Teams/MUTCard/MutTeam").Color)
         );
     }
-}
-
-public sealed class DesignedMapsSideLightTests : IDisposable
-{
-    private readonly Sandbox sandbox = Sandbox.Open(SceneAddresses.ModifiedSkirmish);
-
-    public void Dispose() => sandbox.Dispose();
-
-    private T At<T>(string path)
-        where T : Widget => sandbox.Scene.Locate("/Canvas/ModSkirmish/" + path)!.Get<T>()!;
 
     [Fact]
     public void The_designed_maps_set_up_takes_the_light_of_the_players_side_and_the_enemys_buttons_keep_their_own()
     {
+        using var sandbox = Sandbox.Open(SceneAddresses.ModifiedSkirmish);
+        T At<T>(string path)
+            where T : Widget => Located<T>(sandbox, "/Canvas/ModSkirmish/" + path);
+
         var enemyButtons = (
             At<Button>("Body/Choices/Enemy/EnemyRob").Color,
             At<Button>("Body/Choices/Enemy/EnemyMut").Color
@@ -81,4 +73,7 @@ public sealed class DesignedMapsSideLightTests : IDisposable
         At<Button>("Body/Choices/Player/PlayerRob").Clicked.Raise();
         Assert.Equal(Theme.AccentOf(Side.Machine), At<Slider>("Body/Choices/Difficulty").Accent);
     }
+
+    private static T Located<T>(Sandbox sandbox, string path)
+        where T : Widget => sandbox.Scene.Locate(path)!.Get<T>()!;
 }
