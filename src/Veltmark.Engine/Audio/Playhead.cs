@@ -23,7 +23,7 @@ internal sealed class Playhead
     {
         (this.voice, this.samples, channels) = (voice, samples, voice.Clip.Channels);
         frames = samples.Length / channels;
-        if (voice.Elapsed > Grace)
+        if (voice.Elapsed > Grace && !voice.HeardFromItsStart)
             position = voice.Elapsed * Clip.SampleRate;
         else
             level = Maths.Clamp01(voice.Volume);

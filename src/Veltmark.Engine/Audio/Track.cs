@@ -74,6 +74,8 @@ public sealed class Track
                 Volume = Volume,
                 Repeats = repeats,
                 Elapsed = resumeAt,
+                // A long track takes a while to make; its first bars are not to be lost to that.
+                HeardFromItsStart = resumeAt == 0,
                 Completed = completed is null ? null : () => audio.Notify(() => UnlessReleased(completed)),
             }
         );

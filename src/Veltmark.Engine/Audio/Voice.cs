@@ -24,6 +24,13 @@ public sealed class Voice
 
     internal double End => Repeats == Endless ? double.PositiveInfinity : Clip.Seconds * (Repeats + 1.0);
 
+    /// <summary>
+    /// Whether it is heard from its beginning however late its samples are made, as a piece of music is, rather than
+    /// joined where its time stands, as a shot is. Its time is kept all the same, so it ends on time, and what is
+    /// still to be heard of it then rings out.
+    /// </summary>
+    internal bool HeardFromItsStart { get; init; }
+
     /// <summary>Raised when it has played to its end, not when it is stopped.</summary>
     internal Action? Completed { get; init; }
 

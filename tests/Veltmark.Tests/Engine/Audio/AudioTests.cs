@@ -5,19 +5,30 @@ public sealed class AudioTests : IDisposable
     private const string Hum = "hum";
     private const float HumLevel = 0.5f;
 
+    /// <summary>A track that rises steadily from silence, so that what is heard tells where in it the mixer is.</summary>
+    private const string Rise = "rise";
+
+    private const float RiseSeconds = 2;
+
     private readonly Sandbox sandbox;
+    private readonly ManualResetEventSlim riseMade = new();
     private bool synthesised;
 
     public AudioTests()
     {
         var catalog = new Catalog();
         catalog.Add(Hum, () => new Clip(seconds: 1, channels: 1, Synthesise));
+        catalog.Add(Rise, () => new Clip(RiseSeconds, channels: 1, SynthesiseRise));
         sandbox = new(new() { Catalog = catalog });
     }
 
     private AudioSystem Audio => sandbox.World.Audio;
 
-    public void Dispose() => sandbox.Dispose();
+    public void Dispose()
+    {
+        riseMade.Set();
+        sandbox.Dispose();
+    }
 
     [Fact]
     public void A_track_keeps_its_time_through_pauses_without_being_synthesised()
@@ -36,6 +47,55 @@ public sealed class AudioTests : IDisposable
 
         sandbox.Run(0.2f);
         Assert.Equal((false, 1, false), (track.IsPlaying, ended, synthesised));
+    }
+
+    [Fact]
+    public async Task A_track_whose_samples_come_late_is_heard_from_its_first_beat_and_keeps_the_games_time()
+    {
+        var mixer = new Mixer();
+        var output = new float[Clip.SampleRate / 2];
+        Track? track = null;
+        track = Audio.LoadTrack(Rise, loaded: () => track!.Play())!;
+
+        // The music is being made while the battle's first moments pass.
+        mixer.Follow(Audio);
+        for (var step = 0; step < 8; step++)
+        {
+            sandbox.Run(0.1f);
+            mixer.Follow(Audio);
+            mixer.Fill(output);
+        }
+        Assert.Equal(0, output.Max());
+
+        riseMade.Set();
+        await track.Clip.Prepare();
+        mixer.Follow(Audio);
+        mixer.Fill(output);
+
+        var tenth = Clip.SampleRate / 10;
+        Assert.Equal(0, output[0]);
+        Assert.Equal(RiseAt(tenth), output[2 * tenth], precision: 4);
+
+        sandbox.Run(RiseSeconds - 0.85f);
+        Assert.True(track.IsPlaying);
+        sandbox.Run(0.1f);
+        Assert.False(track.IsPlaying, "The game's clock ends the track on time, whenever it was first heard.");
+    }
+
+    [Fact]
+    public async Task A_shot_that_is_picked_up_late_is_not_heard_late()
+    {
+        var (mixer, pool, output) = (new Mixer(), Audio.CreatePool(1), new float[Clip.SampleRate / 2]);
+        pool.Load(Rise);
+        pool.Play(Rise, 1);
+        sandbox.Run(0.8f);
+
+        riseMade.Set();
+        await Audio.Voices[0].Clip.Prepare();
+        mixer.Follow(Audio);
+        mixer.Fill(output);
+
+        Assert.True(output[^2] > RiseAt(Clip.SampleRate * 4 / 5), "A shot joins where the game's clock stands.");
     }
 
     [Fact]
@@ -98,6 +158,14 @@ public sealed class AudioTests : IDisposable
 
         Assert.Equal((HumLevel, 0, HumLevel), (first, muted, output[^1]));
         Assert.True(steepest < HumLevel / 100, $"The level jumped by {steepest} from one sample to the next.");
+    }
+
+    private static float RiseAt(int frame) => HumLevel * frame / (RiseSeconds * Clip.SampleRate);
+
+    private float[] SynthesiseRise()
+    {
+        riseMade.Wait();
+        return [.. Enumerable.Range(0, (int)(RiseSeconds * Clip.SampleRate)).Select(RiseAt)];
     }
 
     private float[] Synthesise()
