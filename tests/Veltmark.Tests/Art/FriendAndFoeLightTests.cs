@@ -46,8 +46,20 @@ public sealed class FriendAndFoeLightTests
             UnitBodies.AddModel(vehicle, side, plan.Kind, Liveries.Neutral);
             var faces = FacesOf(vehicle).ToArray();
             var front = faces.Max(face => face.Middle.Z);
-            Assert.Contains(faces, face =>
-                face.Paint == Paint.Headlamp && face.Normal.Z > 0.7f && face.Middle.Z > front * 0.4f
+            var lamps = faces
+                .Where(face => face.Paint == Paint.Headlamp && face.Normal.Z > 0.7f && face.Middle.Z > front * 0.4f)
+                .ToArray();
+            Assert.NotEmpty(lamps);
+
+            // A white lamp on a pale hull reads only against something dark round it.
+            Assert.All(lamps, lamp =>
+                Assert.Contains(faces, rim =>
+                    rim is { Paint: Paint.Plain, Normal.Z: > 0.7f }
+                    && rim.Colour.R + rim.Colour.G + rim.Colour.B < 0.4f
+                    && Vector2.Distance(new(rim.Middle.X, rim.Middle.Y), new(lamp.Middle.X, lamp.Middle.Y)) < 0.2f
+                    && rim.Middle.Z < lamp.Middle.Z
+                    && rim.Middle.Z > lamp.Middle.Z - 0.15f
+                )
             );
         });
     }
@@ -84,7 +96,7 @@ public sealed class FriendAndFoeLightTests
             _ => null,
         };
 
-    private readonly record struct Face(Paint Paint, Vector3 Middle, Vector3 Normal);
+    private readonly record struct Face(Paint Paint, Color Colour, Vector3 Middle, Vector3 Normal);
 
     private static IEnumerable<Face> FacesOf(SceneObject vehicle) =>
         from view in vehicle.GetAllInChildren<MeshView>()
@@ -93,5 +105,10 @@ public sealed class FriendAndFoeLightTests
         let a = view.Object.ToWorld(corners[0].Position) - vehicle.Position
         let b = view.Object.ToWorld(corners[1].Position) - vehicle.Position
         let c = view.Object.ToWorld(corners[2].Position) - vehicle.Position
-        select new Face(corners[0].Paint, (a + b + c) / 3, Vector3.Normalize(Vector3.Cross(b - a, c - a)));
+        select new Face(
+            corners[0].Paint,
+            corners[0].Color,
+            (a + b + c) / 3,
+            Vector3.Normalize(Vector3.Cross(b - a, c - a))
+        );
 }

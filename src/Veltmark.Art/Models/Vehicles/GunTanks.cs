@@ -28,9 +28,14 @@ public static class GunTanks
         Track(trackWidth, 0.5f, length).At((width - trackWidth) / 2, 0, 0).Mirrored()
         + Box(Trim, width - trackWidth * 2, 0.34f, length - 0.4f).At(0, 0.14f, 0);
 
-    /// <summary>The pair of front lights, whose colour tells own from enemy.</summary>
+    /// <summary>
+    /// The pair of front lights, whose colour tells own from enemy. Each stands proud of a dark housing, so that a white
+    /// lamp still reads on a pale hull.
+    /// </summary>
     internal static Model Headlamps(float x, float y, float z) =>
-        Box(Headlamp, 0.2f, 0.09f, 0.1f).At(x, y, z).Mirrored();
+        (
+            Box(Soot, 0.4f, 0.22f, 0.12f).At(x, y - 0.05f, z - 0.05f) + Box(Headlamp, 0.28f, 0.12f, 0.12f).At(x, y, z)
+        ).Mirrored();
 
     private static Model LightHull() =>
         Group(

@@ -28,8 +28,14 @@ public static class ScrapCars
 
     internal static Model Tyre(float radius) => Wheel(radius, radius * 1.15f, Rust);
 
-    /// <summary>The pair of front lights, whose colour tells own from enemy.</summary>
-    internal static Model Headlamps(float x, float y, float z) => Lights(Headlamp, x, y, z);
+    /// <summary>
+    /// The pair of front lights, whose colour tells own from enemy. Each stands proud of a dark rim, so that a white lamp
+    /// still reads on a pale panel.
+    /// </summary>
+    internal static Model Headlamps(float x, float y, float z) =>
+        (Tube(Soot, 6, [(0.19f, -0.1f), (0.19f, 0.02f)]) + Tube(Headlamp, 6, [(0.13f, -0.06f), (0.13f, 0.07f)]))
+            .At(x, y, z)
+            .Mirrored();
 
     /// <summary>A pair of round lamps facing along the z axis.</summary>
     internal static Model Lights(Coat coat, float x, float y, float z) =>
