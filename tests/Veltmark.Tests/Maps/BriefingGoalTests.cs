@@ -1,5 +1,8 @@
 using Veltmark.Game;
+using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions;
+using Veltmark.Game.Missions.Machine;
+using Veltmark.Game.Presentation.Timers;
 using Veltmark.Game.Text;
 using Veltmark.Game.Units;
 using Veltmark.Scenes.Screens;
@@ -49,6 +52,40 @@ public sealed class BriefingGoalTests
         using var battle = Battles.Open(map);
 
         Assert.Contains(battle.Scene.FindAllTagged(tag), unit => unit.Get<Root3>()?.milyenJarmu == kind);
+    }
+
+    /// <summary>A map won by holding out shows only a clock, so its briefing must say how long the clock runs.</summary>
+    [Theory]
+    [InlineData("Robot07", Side.Machine, 7, "in 20 minutes", 1200)]
+    [InlineData("Robot14", Side.Machine, 14, "in 33 minutes and 20 seconds", 2000)]
+    [InlineData("Mutant02", Side.Bio, 2, "hold out for five minutes", 300)]
+    [InlineData("Mutant07", Side.Bio, 7, "20 minutes out", 1200)]
+    [InlineData("Mutant17", Side.Bio, 17, "they need 20 minutes", 1200)]
+    public void The_briefing_says_how_long_the_countdown_runs(
+        string map,
+        Side side,
+        int briefing,
+        string phrase,
+        float seconds
+    )
+    {
+        Assert.Contains(phrase, TextTable.English.Briefings(side)[briefing]);
+        using var battle = Battles.Open(map);
+
+        var countdowns = battle
+            .Scene.FindAll<CountdownLooks>()
+            .Select(looks =>
+                looks.timer switch
+                {
+                    SurvivalCommander commander => commander.endTime,
+                    R14timerScript banks => banks.endTime,
+                    MissionCountdown countdown => countdown.endTime,
+                    _ => (float?)null,
+                }
+            )
+            .OfType<float>();
+
+        Assert.Equal(seconds, Assert.Single(countdowns));
     }
 
     [Fact]
