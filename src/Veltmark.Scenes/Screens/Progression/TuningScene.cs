@@ -14,6 +14,10 @@ public static class TuningScene
 {
     private const float CardWidth = 460;
 
+    /// <summary>The bio screen's column of vehicle types at the window's left.</summary>
+    private const float TypesMargin = 16;
+    private const float TypesWidth = 120;
+
     /// <summary>The machine side's screen, which no menu leads to.</summary>
     public const string MachineAddress = "TankTuningScene";
 
@@ -92,7 +96,7 @@ public static class TuningScene
         var camera = Showroom.Camera(scene, Vector3.Zero, distance: 10, pitch: 20);
         var canvas = frame.Canvas;
         var window = Showroom.Frame(canvas, 700, CardWidth);
-        Showroom.Window(window, camera).Stretched(4);
+        var hangar = Showroom.Window(window, camera).Stretched(4);
         var name = window.Label("", Theme.TitleText, Align.Centre).Strong().Shadowed().Along(Align.Top, 48, 12);
         var switcher = window.Row("Vehicles", align: Align.Centre).Along(Align.Bottom, 48, 16);
 
@@ -177,10 +181,13 @@ public static class TuningScene
             var sliders = SpecGauges.AddTo(card);
             foreach (var stand in stands.Cast<TankTuningMUT>())
                 stand.actualSliders = sliders;
-            var types = window.Column("Types", Theme.Gap).At(Align.Left, 16, 0).Sized(120, 0);
+            var types = window.Column("Types", Theme.Gap).At(Align.Left, TypesMargin, 0).Sized(TypesWidth, 0);
+            // The turntable stands right of the type buttons: on a narrow window the frame narrows, and a picture
+            // under the column would put the vehicle behind them.
+            hangar.Stretched(TypesMargin + TypesWidth + Theme.Gap, 4, 4, 4);
             var first = (TankTuningMUT)stands[0];
             foreach (var (i, (shown, _)) in TankTuningMUT.TypeButtons.Index())
-                types.Button(shown, () => LoadType(first, i)).Sized(120, 40);
+                types.Button(shown, () => LoadType(first, i)).Sized(TypesWidth, 40);
             buttons.Spacer();
             buttons.Button("Back", first.BackButton, "back").Escapes().Wide(140);
             buttons.Button("Save", () => first.tankSpec.SaveTuning(), "save").Wide(140);

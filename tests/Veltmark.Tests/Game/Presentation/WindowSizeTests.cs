@@ -64,6 +64,7 @@ public sealed class WindowSizeTests
             "tankValasztoScene",
             "tankValasztoMUTScene",
             "TankTuningScene",
+            "TankTuningMUTScene",
             "SwUpgraderScene",
             "kiteroScene",
             "missionCompletedScene",
@@ -591,6 +592,21 @@ public sealed class WindowSizeTests
             where string.CompareOrdinal(a.Path, b.Path) < 0 && a.rect.Overlaps(b.rect)
             select $"{a.Path} and {b.Path}"
         );
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_bio_tuning_screen_shows_its_vehicle_clear_of_the_type_buttons(int width, int height)
+    {
+        using var game = Sandbox.Open("TankTuningMUTScene");
+        game.World.Screen.Resize(width, height);
+        game.Run(1);
+
+        var shown = Shown(game).ToList();
+        var hangar = shown.Single(widget => widget.Object.Name == "Hangar").Rect;
+        var types = shown.Single(widget => widget.Object.Name == "Types").Rect;
+        Assert.False(hangar.Overlaps(types), $"the turntable's picture {hangar} lies under the type buttons {types}");
+        Assert.True(hangar.Width >= 200, $"the turntable's picture {hangar} is too narrow to show a vehicle");
     }
 
     [Theory]
