@@ -56,6 +56,22 @@ public sealed class MonkeyTests
         Assert.Equal(["trap"], monkey.Scenes);
     }
 
+    [Fact]
+    public void Kept_to_its_first_scene_it_goes_back_whenever_it_leaves()
+    {
+        var catalog = new Catalog();
+        catalog.AddScene("battle", scene => scene.Canvas().Button("Leave", () => scene.World.Enter("menu")));
+        catalog.AddScene("menu", scene => scene.Canvas().Button("Stay here", () => { }));
+        using var game = new Sandbox(new() { Catalog = catalog });
+        game.World.Enter("battle");
+        var monkey = new Monkey(game, seed: 1) { Stays = true };
+
+        monkey.Play(Seconds);
+
+        Assert.Equal(["battle", "menu"], monkey.Scenes);
+        Assert.Equal("battle", game.Scene.Name);
+    }
+
     private static string Hash(string address, int seed)
     {
         using var game = new Sandbox(new() { Seed = seed });

@@ -50,6 +50,12 @@ public sealed class Monkey
 
     public Monkey(Sandbox game, int seed) => (this.game, dice) = (game, new(seed));
 
+    /// <summary>
+    /// Whether it goes back to the scene it started in whenever it leaves, so that a battle is played for all its
+    /// seconds rather than left through the pause menu within the first few.
+    /// </summary>
+    public bool Stays { get; init; }
+
     /// <summary>Raised after every step, so that a window can draw.</summary>
     public event Action<int>? Stepped;
 
@@ -187,7 +193,12 @@ public sealed class Monkey
             Scenes.Add(game.Scene.Name);
         if (steps % LookEvery == 0)
             LookAtTheGround();
-        if (game.World.QuitRequested)
+        if (Stays && game.Scene.Name != Scenes[0] && !game.World.QuitRequested)
+        {
+            Did("back to the first scene");
+            game.World.Enter(Scenes[0]);
+        }
+        else if (game.World.QuitRequested)
         {
             // The player starts the game again.
             Did("start again");

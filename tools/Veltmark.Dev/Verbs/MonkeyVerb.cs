@@ -15,6 +15,11 @@ internal static class MonkeyVerb
         var seed = new Option<int?>("--seed") { Description = "The seed of the clicks and of the game." };
         var seconds = new Option<float?>("--seconds") { Description = "How long to play; 60 by default." };
         var size = new Option<string?>("--window") { Description = "Draw in a window too, such as 1280x720." };
+        var stay = new Option<bool>("--stay")
+        {
+            Description = "Go back to the first scene whenever it is left, so that a battle is played throughout.",
+        };
+        var log = new Option<string?>("--log") { Description = "Write the game's whole log to this file." };
         var monkey = new Command(
             "monkey",
             "Play a scene with random clicks, drags, keys and typing; name every error, hang and unit off the ground, and print the hash."
@@ -24,6 +29,8 @@ internal static class MonkeyVerb
             seed,
             seconds,
             size,
+            stay,
+            log,
         };
         monkey.SetAction(given =>
         {
@@ -33,7 +40,9 @@ internal static class MonkeyVerb
                 chosen,
                 given.GetValue(seconds) ?? 60,
                 given.GetValue(size),
-                Console.Out
+                Console.Out,
+                given.GetValue(stay),
+                given.GetValue(log)
             );
             Console.WriteLine($"hash {hash}");
             return failed ? 1 : 0;
@@ -47,13 +56,18 @@ internal static class MonkeyVerb
         int seed,
         float seconds,
         string? size,
-        TextWriter output
+        TextWriter output,
+        bool stays = false,
+        string? logPath = null
     )
     {
         using var game = new Sandbox(new() { Seed = seed });
+        using var log = logPath is null ? null : new StreamWriter(logPath) { AutoFlush = true };
+        if (log is not null)
+            game.Log.Written += entry => log.WriteLine($"[{game.World.Time.SinceLoad:0.0} {game.Scene.Name}] {entry}");
         using var window = size is null ? null : SandboxWindow.Open(game, size);
         game.World.Enter(address);
-        var monkey = new Monkey(game, seed);
+        var monkey = new Monkey(game, seed) { Stays = stays };
         if (window is not null)
             monkey.Stepped += step =>
             {
