@@ -273,7 +273,8 @@ public sealed class AutoPlayer
 
     /// <summary>
     /// Plays a map by its plan, and tells how it ended and at what game time. With <paramref name="saveAt"/>, the
-    /// player saves the battle at that game time, loads it in a new game and plays on by the rest of the plan.
+    /// player saves the battle at that game time, loads it in a new game and plays on by the rest of the plan. A
+    /// <paramref name="stuck"/> watch is shown the battle as it goes, and reports the units that are held up.
     /// </summary>
     public static (string Outcome, float Time) Play(
         string address,
@@ -284,7 +285,8 @@ public sealed class AutoPlayer
         float? saveAt = null,
         Action<World>? ended = null,
         string? plan = null,
-        Action<DataFolder>? prepare = null
+        Action<DataFolder>? prepare = null,
+        StuckWatch? stuck = null
     )
     {
         using var game = new Sandbox(new() { Seed = seed });
@@ -297,8 +299,10 @@ public sealed class AutoPlayer
         // Game time stands while the battle is paused, so the number of looks bounds the play as well.
         for (var looks = 0; player.Played < limit && looks < limit / Look * PausedShare; looks++)
         {
+            stuck?.Look(game.Scene, player.Played);
             if (player.Outcome() is { } outcome)
             {
+                stuck?.Finish(player.Played);
                 ended?.Invoke(game.World);
                 return (outcome, player.Played);
             }
@@ -318,6 +322,7 @@ public sealed class AutoPlayer
                 player.Trace(trace);
         }
 
+        stuck?.Finish(player.Played);
         ended?.Invoke(game.World);
         return ("timeout", player.Played);
     }

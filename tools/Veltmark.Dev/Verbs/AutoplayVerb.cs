@@ -19,7 +19,12 @@ internal static class AutoplayVerb
         {
             Description = "0 easy, 1 medium, 2 hard; easy by default.",
         };
-        var trace = new Option<bool>("--trace") { Description = "Print the commander's progress every ten seconds." };
+        var trace = new Option<bool>("--trace") { Description = "Print the commander's progress every ten seconds, and the units held up as --stuck does." };
+        var stuck = new Option<bool>("--stuck")
+        {
+            Description =
+                "Print each unit of either side that had somewhere to go for 20 s and got no nearer while not fighting.",
+        };
         var saveAt = new Option<float?>("--save-at")
         {
             Description = "Save the battle at this game time, load it and play on.",
@@ -45,6 +50,7 @@ internal static class AutoplayVerb
             seed,
             difficulty,
             trace,
+            stuck,
             saveAt,
             seeds,
             waves,
@@ -67,16 +73,29 @@ internal static class AutoplayVerb
                         given.GetValue(trace) ? Console.Out : null
                     );
 
+            var watching = given.GetValue(stuck);
             if (given.GetValue(seeds) is { } run)
-                return PlaySeeds(given.GetRequiredValue(address), SeedRun(run), level, given.GetValue(saveAt), seconds);
+                return PlaySeeds(
+                    given.GetRequiredValue(address),
+                    SeedRun(run),
+                    level,
+                    given.GetValue(saveAt),
+                    seconds,
+                    watching
+                );
 
+            var traced = given.GetValue(trace) ? Console.Out : null;
+            var seedGiven = given.GetValue(seed) ?? 1;
             var (outcome, time) = AutoPlayer.Play(
                 given.GetRequiredValue(address),
-                given.GetValue(seed) ?? 1,
+                seedGiven,
                 level,
                 seconds,
-                given.GetValue(trace) ? Console.Out : null,
-                given.GetValue(saveAt)
+                traced,
+                given.GetValue(saveAt),
+                stuck: watching || traced is not null
+                    ? new StuckWatch(Console.Out, $"{given.GetRequiredValue(address)} seed {seedGiven}")
+                    : null
             );
             Console.WriteLine($"{outcome} {time:0} s");
             return outcome == "won" ? 0 : 1;
@@ -88,12 +107,20 @@ internal static class AutoplayVerb
     /// Plays one map on many seeds side by side, each in its own world, and prints each outcome as it comes and
     /// then the count won, as the campaign's tables want it.
     /// </summary>
-    private static int PlaySeeds(string address, IReadOnlyList<int> seeds, int level, float? saveAt, float limit)
+    private static int PlaySeeds(
+        string address,
+        IReadOnlyList<int> seeds,
+        int level,
+        float? saveAt,
+        float limit,
+        bool watching
+    )
     {
         var outcomes = new System.Collections.Concurrent.ConcurrentDictionary<int, string>();
         Parallel.ForEach(seeds, new ParallelOptions { MaxDegreeOfParallelism = AtOnce }, seed =>
         {
-            var (outcome, time) = AutoPlayer.Play(address, seed, level, limit, saveAt: saveAt);
+            var watch = watching ? new StuckWatch(TextWriter.Synchronized(Console.Out), $"{address} seed {seed} difficulty {level}") : null;
+            var (outcome, time) = AutoPlayer.Play(address, seed, level, limit, saveAt: saveAt, stuck: watch);
             outcomes[seed] = $"{outcome} {time:0} s";
             Console.WriteLine($"{address} seed {seed} difficulty {level}: {outcome} {time:0} s");
         });
