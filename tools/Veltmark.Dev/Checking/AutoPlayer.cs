@@ -182,8 +182,11 @@ public sealed class AutoPlayer
     private float before;
     private float start;
 
-    private AutoPlayer(Sandbox game, IEnumerable<Step> plan) =>
-        (this.game, route, start) = (game, new(plan), game.World.Time.SinceLoad);
+    /// <summary>The watch told of the hold-ups of the commander it drives, if there is one.</summary>
+    private readonly StuckWatch? watch;
+
+    private AutoPlayer(Sandbox game, IEnumerable<Step> plan, StuckWatch? watch) =>
+        (this.game, route, start, this.watch) = (game, new(plan), game.World.Time.SinceLoad, watch);
 
     /// <summary>The game time played, through any loads: the player's own clock.</summary>
     private float Played => before + game.World.Time.SinceLoad - start;
@@ -294,7 +297,7 @@ public sealed class AutoPlayer
         LanguageFile.StoreDifficulty(game.World.Data, difficulty);
         prepare?.Invoke(game.World.Data);
         MapCheck.Started(game, address);
-        var player = new AutoPlayer(game, ReadPlan(plan ?? address));
+        var player = new AutoPlayer(game, ReadPlan(plan ?? address), stuck);
 
         // Game time stands while the battle is paused, so the number of looks bounds the play as well.
         for (var looks = 0; player.Played < limit && looks < limit / Look * PausedShare; looks++)
@@ -665,7 +668,10 @@ public sealed class AutoPlayer
             // where it stands, and keeps close to the corners of the new way: a corner planned before a fight drew it
             // off, or one cut short at the end of a dam, may leave a straight line across the water.
             if (steering.Since <= progress.Since)
+            {
                 (legs, heldUp) = (new(), true);
+                watch?.CommanderHeldUp(now, commander.Position, target);
+            }
             // Its own followers stop close round it and may wall it in: held up where it was held up last, it sends
             // those in its way aside as it backs off, unless it keeps them selected to send them at the enemy.
             if (stuckAt is { } last && Flat(last, commander.Position) < StuckAgain && !attackMoving)

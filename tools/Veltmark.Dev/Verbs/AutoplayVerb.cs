@@ -19,11 +19,14 @@ internal static class AutoplayVerb
         {
             Description = "0 easy, 1 medium, 2 hard; easy by default.",
         };
-        var trace = new Option<bool>("--trace") { Description = "Print the commander's progress every ten seconds, and the units held up as --stuck does." };
+        var trace = new Option<bool>("--trace")
+        {
+            Description = "Print the commander's progress every ten seconds, and the units held up as --stuck does.",
+        };
         var stuck = new Option<bool>("--stuck")
         {
             Description =
-                "Print each unit of either side that had somewhere to go for 20 s and got no nearer while not fighting.",
+                "Print each unit of either side that had somewhere to go for 20 s and got no nearer while not fighting, and each hold-up of the commander.",
         };
         var saveAt = new Option<float?>("--save-at")
         {
@@ -119,7 +122,9 @@ internal static class AutoplayVerb
         var outcomes = new System.Collections.Concurrent.ConcurrentDictionary<int, string>();
         Parallel.ForEach(seeds, new ParallelOptions { MaxDegreeOfParallelism = AtOnce }, seed =>
         {
-            var watch = watching ? new StuckWatch(TextWriter.Synchronized(Console.Out), $"{address} seed {seed} difficulty {level}") : null;
+            var watch = watching
+                ? new StuckWatch(TextWriter.Synchronized(Console.Out), $"{address} seed {seed} difficulty {level}")
+                : null;
             var (outcome, time) = AutoPlayer.Play(address, seed, level, limit, saveAt: saveAt, stuck: watch);
             outcomes[seed] = $"{outcome} {time:0} s";
             Console.WriteLine($"{address} seed {seed} difficulty {level}: {outcome} {time:0} s");
