@@ -1,11 +1,14 @@
 using Veltmark.Art.Models.Scenery;
 using Veltmark.Game;
 using Veltmark.Game.Missions;
+using Veltmark.Scenes.Maps;
 
 namespace Veltmark.Tests.Maps;
 
 public sealed class SceneryTests
 {
+    public static TheoryData<string> Maps => [.. MapCatalog.Addresses];
+
     [Fact]
     public void No_piece_is_solid_where_nothing_is_seen()
     {
@@ -139,14 +142,7 @@ public sealed class SceneryTests
     /// a barrel or over the escort: no solid piece stands in another, nor in a building or over a pickup or a unit that
     /// the map places. What is driven through, a bridge, a dam or a gate, may carry pieces.
     /// </summary>
-    [Theory]
-    [InlineData("Robot06")]
-    [InlineData("Robot09")]
-    [InlineData("Robot12")]
-    [InlineData("Robot13")]
-    [InlineData("Robot14")]
-    [InlineData("Mutant10")]
-    [InlineData("Mutant12")]
+    [Theory, MemberData(nameof(Maps))]
     public void No_piece_stands_in_another_or_over_what_the_map_places(string map)
     {
         using var game = Sandbox.Open(map);
@@ -182,16 +178,15 @@ public sealed class SceneryTests
             .SelectMany(game.Scene.FindAllTagged)
             .Select(unit => (Name: $"unit {unit.Tag}", Place: unit.Position.XZ, Radius: UnitRadius));
 
+        var faults = new List<string>();
         foreach (var (i, one) in solids.Index())
         {
             foreach (var other in solids.Skip(i + 1))
             {
                 if (Joined.Contains(one.Name) && Joined.Contains(other.Name))
                     continue;
-                Assert.False(
-                    BoxesMeet(one.Place, one.Half, one.Heading, other.Place, other.Half, other.Heading),
-                    $"a {one.Name} at {one.Place} stands in a {other.Name} at {other.Place}"
-                );
+                if (BoxesMeet(one.Place, one.Half, one.Heading, other.Place, other.Half, other.Heading))
+                    faults.Add($"a {one.Name} at {one.Place} stands in a {other.Name} at {other.Place}");
             }
 
             foreach (var thing in pickups.Concat(buildings).Concat(units))
@@ -201,12 +196,11 @@ public sealed class SceneryTests
                     MathF.Max(0, MathF.Abs(across) - one.Half.X),
                     MathF.Max(0, MathF.Abs(along) - one.Half.Y)
                 );
-                Assert.True(
-                    outside.Length() >= thing.Radius,
-                    $"a {one.Name} at {one.Place} stands over the {thing.Name} at {thing.Place}"
-                );
+                if (outside.Length() < thing.Radius)
+                    faults.Add($"a {one.Name} at {one.Place} stands over the {thing.Name} at {thing.Place}");
             }
         }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
     /// <summary>Two boxes seen from above meet unless one of their four sides' directions holds them apart.</summary>
