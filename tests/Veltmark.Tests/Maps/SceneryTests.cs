@@ -67,23 +67,34 @@ public sealed class SceneryTests
     }
 
     /// <summary>
-    /// Walls that run north and south, away from the roads that cut them: a row's pieces lie along its line, so that
-    /// nothing slips between them into the stockade or the strongholds.
+    /// Walls, fences and sandbags in a row, from one end to the other clear of the roads that cut them: a row's pieces
+    /// lie along its line, so that nothing slips between them into the stockade or the strongholds.
     /// </summary>
     [Theory]
-    [InlineData("Robot04", 140, 202, 242)]
-    [InlineData("Robot04", 222, 192, 242)]
-    [InlineData("Robot11", 160, 228, 242)]
-    [InlineData("Robot03", 176, 212, 243)]
-    [InlineData("Mutant03", 165, 220, 243)]
-    [InlineData("Mutant21", 30, 82, 90)]
-    public void A_wall_in_a_row_leaves_no_gap_to_slip_through(string map, float x, float south, float north)
+    [InlineData("Robot04", 140, 202, 140, 242)]
+    [InlineData("Robot04", 222, 192, 222, 242)]
+    [InlineData("Robot11", 160, 228, 160, 242)]
+    [InlineData("Robot03", 176, 212, 176, 243)]
+    [InlineData("Mutant03", 165, 220, 165, 243)]
+    [InlineData("Mutant21", 30, 82, 30, 90)]
+    [InlineData("Robot08", 28.9f, 59, 33.4f, 55.1f)]
+    [InlineData("Robot08", 185, 215, 189.2f, 210.8f)]
+    [InlineData("Robot10", 46, 84.5f, 46, 87.5f)]
+    public void A_wall_in_a_row_leaves_no_gap_to_slip_through(
+        string map,
+        float fromX,
+        float fromZ,
+        float toX,
+        float toZ
+    )
     {
         using var game = Sandbox.Open(map);
         var navigation = game.World.Navigation;
+        var (from, to) = (new Vector3(fromX, 0, fromZ), new Vector3(toX, 0, toZ));
 
-        for (var z = south; z <= north; z += 0.5f)
-            Assert.Null(navigation.NearestWalkable(new(x, 0, z), within: 0.2f));
+        var steps = (int)MathF.Ceiling(Vector3.Distance(from, to) / 0.5f);
+        for (var step = 0; step <= steps; step++)
+            Assert.Null(navigation.NearestWalkable(Vector3.Lerp(from, to, step / (float)steps), within: 0.2f));
     }
 
     /// <summary>How far beyond its finish ring the crate that a briefing sends the player to may lie.</summary>
