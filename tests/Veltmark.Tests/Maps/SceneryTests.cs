@@ -128,6 +128,39 @@ public sealed class SceneryTests
         );
     }
 
+    /// <summary>How far the dry ground inside a finish ring may rise or fall: the lie of a flat field, not a slope.</summary>
+    private const float LevelEnough = 0.3f;
+
+    /// <summary>
+    /// The ring that a player drives to lies on level ground that reads as a place, not up a slope; water under a
+    /// bridge that carries the way is no slope.
+    /// </summary>
+    [Theory, MemberData(nameof(Maps))]
+    public void A_finish_ring_lies_on_level_ground(string map)
+    {
+        using var game = Sandbox.Open(map);
+        var finish = game.Scene.Find(killSliderScript.MissionCompleteBox);
+        if (finish?.Get<SphereCollider>()?.Radius is not (> 0 and var ring))
+            return;
+
+        var ground = game.World.Ground!;
+        var centre = finish.Position.XZ.AtHeight();
+        var dry = (
+            from x in Enumerable.Range(-10, 21)
+            from z in Enumerable.Range(-10, 21)
+            let offset = new Vector3(x, 0, z) * ring / 10
+            where offset.Length() <= ring
+            select ground.SurfaceAt(centre + offset).Y into height
+            where height > -0.1f
+            select height
+        ).ToList();
+
+        Assert.True(
+            dry.Max() - dry.Min() <= LevelEnough,
+            $"the ground in the ring at {centre.XZ} runs from {dry.Min()} to {dry.Max()} m"
+        );
+    }
+
     /// <summary>Pieces laid end to end on purpose: a row of walls, fences or sandbags, and the gates in them.</summary>
     private static readonly HashSet<string> Joined = ["wall", "fence", "sandbags", "barrier", "gate", "gate-leaf"];
 
