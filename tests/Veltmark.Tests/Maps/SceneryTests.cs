@@ -128,6 +128,9 @@ public sealed class SceneryTests
         );
     }
 
+    /// <summary>Ground lower than this lies in the wet sand of a shore or under water.</summary>
+    private const float Wet = -0.3f;
+
     /// <summary>How far the dry ground inside a finish ring may rise or fall: the lie of a flat field, not a slope.</summary>
     private const float LevelEnough = 0.3f;
 
@@ -151,7 +154,7 @@ public sealed class SceneryTests
             let offset = new Vector3(x, 0, z) * ring / 10
             where offset.Length() <= ring
             select ground.SurfaceAt(centre + offset).Y into height
-            where height > -0.1f
+            where height > Wet
             select height
         ).ToList();
 
@@ -243,6 +246,76 @@ public sealed class SceneryTests
                 if (outside.Length() < thing.Radius)
                     faults.Add($"a {one.Name} at {one.Place} stands over the {thing.Name} at {thing.Place}");
             }
+        }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    /// <summary>
+    /// Pieces that may stand anywhere: what grows wild on slopes, the ways that are driven over, the masts of a power
+    /// line that climbs the ridges it crosses, and wrecks and rubble, which lie where they fell, in a river too.
+    /// </summary>
+    private static readonly HashSet<string> Anywhere =
+    [
+        "tree",
+        "tree-autumn",
+        "dead-tree",
+        "dead-tree-2",
+        "pine",
+        "pine-snow",
+        "rock",
+        "rock-sand",
+        "rock-dark",
+        "crag",
+        "crag-sand",
+        "crag-dark",
+        "bridge",
+        "dam",
+        "gate",
+        "gate-leaf",
+        "pylon",
+        "wreck-car",
+        "wreck-car-2",
+        "wreck-bus",
+        "wreck-tank",
+        "rubble",
+    ];
+
+    /// <summary>How far the ground under a built piece may rise or fall before it floats on one side or sinks in.</summary>
+    private const float Even = 1;
+
+    /// <summary>
+    /// Houses, sheds, tanks, stacks and sandbags stand on dry and even ground: not out over a river, nor half in the
+    /// slope of a ridge. What is out of reach is only drawn, so it may stand where nobody comes.
+    /// </summary>
+    [Theory, MemberData(nameof(Maps))]
+    public void A_built_piece_stands_on_dry_even_ground(string map)
+    {
+        using var game = Sandbox.Open(map);
+        var ground = game.World.Ground!;
+        var built = game
+            .Scene.Find("Scenery")!
+            .Children.Where(piece =>
+                piece.Tag == Tags.Obstacle
+                && SceneryCatalog.Pieces[piece.Name].IsSolid
+                && !Anywhere.Contains(piece.Name)
+            );
+
+        var faults = new List<string>();
+        foreach (var piece in built)
+        {
+            var size = SceneryCatalog.Pieces[piece.Name].Solid * piece.LocalScale.X;
+            var heights = (
+                from across in (float[])[-1, 0, 1]
+                from along in (float[])[-1, 0, 1]
+                let offset = new Vector3(across * size.X, 0, along * size.Z) / 2
+                select ground
+                    .SurfaceAt(piece.Position.XZ.AtHeight() + Quaternion.FromHeading(piece.Heading).Rotate(offset))
+                    .Y
+            ).ToList();
+            if (heights.Max() - heights.Min() > Even || heights.Min() < Wet)
+                faults.Add(
+                    $"a {piece.Name} at {piece.Position.XZ} stands on ground from {heights.Min()} to {heights.Max()} m"
+                );
         }
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
