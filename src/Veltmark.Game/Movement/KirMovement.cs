@@ -38,7 +38,7 @@ public sealed class KirMovement : Component, IOrderTaker
     public SceneObject? kirFollowing { get; private set; }
 
     /// <summary>Takes the leader to keep with, without an order of its own.</summary>
-    public void SetLeader(SceneObject? leader) => kirFollowing = leader;
+    public void SetLeader(SceneObject? leader) => (kirFollowing, leaderStoodAt) = (leader, null);
 
     [field: Copied]
     public SceneObject? kirAttacking { get; private set; }
@@ -112,6 +112,18 @@ public sealed class KirMovement : Component, IOrderTaker
     /// <summary>It was told to attack, and has not yet stopped with its target in range.</summary>
     private bool chasing;
 
+    /// <summary>
+    /// Where its leader stood when it stopped beside it, and none while it drives after it. A save need not keep it:
+    /// a restored follower within its distance stops again and takes the spot anew.
+    /// </summary>
+    private Vector3? leaderStoodAt;
+
+    /// <summary>How far its leader drives from where it stood before a follower that stopped beside it sets out again.</summary>
+    private const float LeaderMovedAway = 0.5f;
+
+    /// <summary>How far beyond its following distance a stopped follower lets its neighbours push it before it closes up.</summary>
+    private const float PushedAway = 1;
+
     private bool IsSoldier => myRoot.emberE;
 
     /// <summary>Full speed near a fuel source, the reduced one away from every source.</summary>
@@ -135,7 +147,7 @@ public sealed class KirMovement : Component, IOrderTaker
                 return true;
             case OrderKind.Follow:
                 unit.ChangeState(Root3.STATE.Following);
-                kirFollowing = target?.Object;
+                SetLeader(target?.Object);
                 return true;
             case OrderKind.Attack when target is not null && Get<RangedAttack>() is { } brain:
                 unit.ChangeState(Root3.STATE.Attacking);
@@ -173,6 +185,8 @@ public sealed class KirMovement : Component, IOrderTaker
 
     private void Think()
     {
+        if (myRoot.currentState != Root3.STATE.Following)
+            leaderStoodAt = null;
         switch (myRoot.currentState)
         {
             case Root3.STATE.Attacking:
@@ -250,7 +264,11 @@ public sealed class KirMovement : Component, IOrderTaker
         agent?.Acceleration = InRangeAcceleration;
     }
 
-    /// <summary>A leader that is gone ends the follow, as a lost target ends an attack.</summary>
+    /// <summary>
+    /// A leader that is gone ends the follow, as a lost target ends an attack. A follower that has stopped beside its
+    /// leader waits there until the leader drives off, so that the units crowding round a standing commander, which
+    /// nudge one another to and fro across the following distance, do not set it going and stopping again and again.
+    /// </summary>
     private void Follow()
     {
         if (kirFollowing.IfAlive() is not { } leader)
@@ -261,13 +279,20 @@ public sealed class KirMovement : Component, IOrderTaker
         }
 
         ShowMarkerAt(leader.Position);
-        if (Position.DistanceTo(leader.Position) <= followingDistance)
+        var distance = Position.DistanceTo(leader.Position);
+        var waits =
+            leaderStoodAt is { } stood
+            && leader.Position.DistanceTo(stood) <= LeaderMovedAway
+            && distance <= followingDistance + PushedAway;
+        if (distance <= followingDistance || waits)
         {
+            leaderStoodAt ??= leader.Position;
             agent?.IsStopped = true;
             StopTurrets();
             return;
         }
 
+        leaderStoodAt = null;
         Drive(leader.Position, IsSoldier ? (kirSpeed, Turning) : (kirSpeed * 0.5f, Turning));
     }
 

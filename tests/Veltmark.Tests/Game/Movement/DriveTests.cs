@@ -120,6 +120,53 @@ public sealed class DriveTests : IDisposable
         Assert.Equal(Root3.STATE.Idle, follower.currentState);
     }
 
+    /// <summary>
+    /// Six tanks close up on the standing commander from one side and jostle one another at the edge of their
+    /// following distance: none of them may set out again until the commander drives off, and then all of them must.
+    /// </summary>
+    [Fact]
+    public void Followers_beside_a_standing_commander_wait_until_it_drives_off_and_then_set_out_at_once()
+    {
+        var commander = game.Commander;
+        string[] kinds = [UnitKinds.MK1, UnitKinds.MK2, UnitKinds.MK6, UnitKinds.MK1, UnitKinds.MK2, UnitKinds.MK6];
+        var followers = kinds.Select((kind, slot) => game.Field(kind, (slot - 3) * 4)).ToArray();
+        foreach (var follower in followers)
+            Assert.True(Order.Follow(follower, commander).Give(game.Scene));
+        var agents = followers.Select(follower => follower.Object.Require<Agent>()).ToArray();
+        game.Run(15);
+
+        var starts = new int[agents.Length];
+        var stopped = agents.Select(agent => agent.IsStopped).ToArray();
+        void Watch()
+        {
+            game.Step();
+            for (var i = 0; i < agents.Length; i++)
+            {
+                starts[i] += stopped[i] && !agents[i].IsStopped ? 1 : 0;
+                stopped[i] = agents[i].IsStopped;
+            }
+        }
+        for (var step = 0; step < 30 * Clock.StepsPerSecond; step++)
+            Watch();
+        Assert.Equal(new int[agents.Length], starts);
+
+        // It drives off away from them at 6 m/s: within 0.3 s, less than two metres, every follower is on its way at its speed.
+        for (var step = 0; step < Clock.StepsPerSecond * 3 / 10; step++)
+        {
+            commander.Position += Vector3.Back * (6f / Clock.StepsPerSecond);
+            Watch();
+        }
+        Assert.All(followers.Zip(agents), pair =>
+        {
+            var (follower, agent) = pair;
+            var drive = follower.kirXmovement;
+            Assert.Equal(
+                (false, drive.kirSpeed, drive.kirSpeed * 0.5f),
+                (agent.IsStopped, agent.Speed, agent.Acceleration)
+            );
+        });
+    }
+
     [Fact]
     public void A_marker_touched_by_its_moving_unit_ends_the_move_and_shrinks()
     {
