@@ -79,7 +79,10 @@ public sealed class SceneryTests
     [InlineData("Mutant21", 30, 82, 30, 90)]
     [InlineData("Robot08", 28.9f, 59, 33.4f, 55.1f)]
     [InlineData("Robot08", 185, 215, 189.2f, 210.8f)]
-    [InlineData("Robot10", 46, 84.5f, 46, 87.5f)]
+    [InlineData("Robot10", 73, 77.5f, 73, 86.5f)]
+    [InlineData("Robot10", 73, 103.5f, 73, 112.5f)]
+    [InlineData("Robot10", 97, 79.5f, 97, 88.5f)]
+    [InlineData("Robot10", 97, 100.5f, 97, 109.5f)]
     public void A_wall_in_a_row_leaves_no_gap_to_slip_through(
         string map,
         float fromX,
@@ -315,6 +318,43 @@ public sealed class SceneryTests
             if (heights.Max() - heights.Min() > Even || heights.Min() < Wet)
                 faults.Add(
                     $"a {piece.Name} at {piece.Position.XZ} stands on ground from {heights.Min()} to {heights.Max()} m"
+                );
+        }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    /// <summary>The pieces that maps lay in rows along a line: pylons, walls, fences, sandbags, barriers and traps.</summary>
+    private static readonly HashSet<string> Rowed = ["pylon", "wall", "fence", "sandbags", "barrier", "tank-trap"];
+
+    /// <summary>How far a foot may stand above its ground before a player sees daylight under it.</summary>
+    private const float Afloat = 0.15f;
+
+    /// <summary>
+    /// The maps whose pylons climbed a ridge with their feet in the air on the low side, and whose sandbags and fences
+    /// floated over a bump: no foot of a piece of a row stands above its ground, and none sinks deeper than a bump
+    /// of the field or an eighth of the piece's height, so that a pylon keeps its lowest stage out of the slope.
+    /// Feet in a river stand on its water.
+    /// </summary>
+    [Theory, MemberData(nameof(Maps))]
+    public void A_piece_of_a_row_stands_on_its_feet(string map)
+    {
+        using var game = Sandbox.Open(map);
+        var ground = game.World.Ground!;
+        var water = ground.WaterLevel ?? float.NegativeInfinity;
+        var faults = new List<string>();
+        foreach (var piece in game.Scene.Find("Scenery")!.Children.Where(piece => Rowed.Contains(piece.Name)))
+        {
+            var size = SceneryCatalog.Pieces[piece.Name].Solid * piece.LocalScale.X;
+            var feet = (
+                from across in (float[])[-1, 1]
+                from along in (float[])[-1, 1]
+                let offset = new Vector3(across * size.X, 0, along * size.Z) / 2
+                let foot = piece.Position.XZ.AtHeight() + Quaternion.FromHeading(piece.Heading).Rotate(offset)
+                select piece.Position.Y - MathF.Max(water, ground.SurfaceAt(foot).Y)
+            ).ToList();
+            if (feet.Max() > Afloat || -feet.Min() > MathF.Max(0.7f, size.Y / 8) + Afloat)
+                faults.Add(
+                    $"a {piece.Name} at {piece.Position.XZ} has feet from {feet.Min():F2} to {feet.Max():F2} m above its ground"
                 );
         }
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));

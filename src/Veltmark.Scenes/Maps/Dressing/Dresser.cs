@@ -14,6 +14,9 @@ internal sealed class Dresser(MapBuilder map)
     private const float SizeSpread = 0.2f;
     private const float Skew = 5;
 
+    /// <summary>The step by which a piece of a row looks along it for ground that it can stand on.</summary>
+    private const float ShiftStep = 0.5f;
+
     private readonly FreeGround free = new(map.Terrain);
     private readonly SceneObject root = map.Scene.Add("Scenery");
 
@@ -46,11 +49,74 @@ internal sealed class Dresser(MapBuilder map)
             return;
         }
 
-        foreach (var (place, heading) in new Stroke(line.Line, 0).Every(Positive(entry["every"])))
+        var step = Positive(entry["every"]);
+        bool Allows(Vector2 place) =>
+            free.IsDry(place) && !(piece.IsSolid && free.IsOnRoad(place, piece.Reach * scale));
+        foreach (var (place, heading) in new Stroke(line.Line, 0).Every(step))
         {
-            if (free.IsDry(place) && !(piece.IsSolid && free.IsOnRoad(place, piece.Reach * scale)))
-                Place(piece, place, heading + facing, scale);
+            if (Allows(place))
+                AddInRow(piece, place, heading, facing, step, scale, Allows);
         }
+    }
+
+    /// <summary>
+    /// One piece of a row, standing on its feet: it sinks to its lowest foot, and where the ground falls away too
+    /// steeply under it, it moves along the row by up to its own size (and never more than a third of a step) to where the ground
+    /// is even enough, or the row goes without it. So a piece stays by the ground where it was meant to stand, and a
+    /// pylon from a crest is not set down in a field that vehicles cross.
+    /// </summary>
+    public void AddInRow(
+        SceneryPiece piece,
+        Vector2 place,
+        float heading,
+        float facing,
+        float step,
+        float scale,
+        Func<Vector2, bool> allows,
+        bool outOfReach = false
+    )
+    {
+        var along = Vector3.FromHeading(heading).XZ;
+        var spots = Enumerable
+            .Range(0, (int)(MathF.Min(step / 3, MathF.Max(piece.Solid.X, piece.Solid.Z) * scale) / ShiftStep) + 1)
+            .SelectMany(i => i == 0 ? [0f] : (float[])[i * ShiftStep, -i * ShiftStep])
+            .Select(shift => place + along * shift)
+            .Where(spot => spot == place || allows(spot));
+        foreach (var spot in spots)
+        {
+            var (lowest, highest) = Feet(piece, spot, heading + facing, scale);
+            if (highest - lowest > Sinking(piece, scale))
+                continue;
+
+            Place(
+                piece,
+                spot,
+                heading + facing,
+                scale,
+                outOfReach,
+                MathF.Max(lowest, map.Terrain.Ground.WaterLevel ?? lowest)
+            );
+            return;
+        }
+    }
+
+    /// <summary>How deep a piece's highest foot may sink where it stands on its lowest: a low piece as deep as into a
+    /// bump of the field, a tall one by an eighth of its height, which leaves a pylon's lowest stage standing.</summary>
+    private static float Sinking(SceneryPiece piece, float scale) => MathF.Max(0.7f, piece.Solid.Y * scale / 8);
+
+    /// <summary>The lowest and the highest ground under a piece's feet, the corners of its solid box, or under its middle
+    /// if nothing of it is solid.</summary>
+    private (float Lowest, float Highest) Feet(SceneryPiece piece, Vector2 place, float heading, float scale)
+    {
+        var half = piece.Solid * scale / 2;
+        var turn = Quaternion.FromHeading(heading);
+        var heights = (
+            from across in (float[])[-1, 1]
+            from ahead in (float[])[-1, 1]
+            let foot = place.AtHeight() + turn.Rotate(new Vector3(across * half.X, 0, ahead * half.Z))
+            select map.Terrain.Ground.SurfaceAt(foot).Y
+        ).ToList();
+        return (heights.Min(), heights.Max());
     }
 
     private void AddCluster(MapNode entry, Dice dice) =>
@@ -98,15 +164,26 @@ internal sealed class Dresser(MapBuilder map)
     /// <summary>One piece out of reach, where it is only drawn, unless something already stands there.</summary>
     public void AddOutOfReach(SceneryPiece piece, Vector2 place, float heading)
     {
-        if (free.Fits(piece, place, piece.Reach, onSlopes: true))
+        if (FitsOutOfReach(piece, place))
             Place(piece, place, heading, 1, outOfReach: true);
     }
 
-    private void Place(SceneryPiece piece, Vector2 place, float heading, float scale, bool outOfReach = false)
+    /// <summary>Whether a piece out of reach has room here, on a slope too.</summary>
+    public bool FitsOutOfReach(SceneryPiece piece, Vector2 place) =>
+        free.Fits(piece, place, piece.Reach, onSlopes: true);
+
+    private void Place(
+        SceneryPiece piece,
+        Vector2 place,
+        float heading,
+        float scale,
+        bool outOfReach = false,
+        float? height = null
+    )
     {
         var placed = root.AddChild(piece.Name);
-        var surface = map.Terrain.Ground.SurfaceAt(place.AtHeight());
-        (placed.Position, placed.Heading) = (place.AtHeight(MathF.Max(0, surface.Y)), heading);
+        height ??= MathF.Max(0, map.Terrain.Ground.SurfaceAt(place.AtHeight()).Y);
+        (placed.Position, placed.Heading) = (place.AtHeight(height.Value), heading);
         placed.LocalScale = new(scale);
         placed.Add(
             new MeshView

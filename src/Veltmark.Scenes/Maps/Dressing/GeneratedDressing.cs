@@ -83,10 +83,12 @@ internal sealed class GeneratedDressing(Dresser dresser, Terrain terrain, Genera
             dresser.AddOutOfReach(landmark, corner, 45);
 
         var edge = north ? new Stroke([high, new(low.X, high.Y)], 0) : new Stroke([low, new(high.X, low.Y)], 0);
+        var pylon = SceneryCatalog.Pieces["pylon"];
+        bool Allows(Vector2 place) => OnCrest(place, props) && dresser.FitsOutOfReach(pylon, place);
         foreach (var (place, heading) in edge.Every(PylonSpacing))
         {
-            if (OnCrest(place, props))
-                dresser.AddOutOfReach(SceneryCatalog.Pieces["pylon"], place, heading);
+            if (Allows(place))
+                dresser.AddInRow(pylon, place, heading, 0, PylonSpacing, 1, Allows, outOfReach: true);
         }
     }
 
