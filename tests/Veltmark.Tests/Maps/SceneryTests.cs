@@ -67,6 +67,28 @@ public sealed class SceneryTests
     }
 
     /// <summary>
+    /// The maps whose tufts and bushes grew on the dry crossing under a bridge and stood through its deck: nothing that
+    /// grows stands inside a bridge, a dam or a gate.
+    /// </summary>
+    [Theory, MemberData(nameof(Maps))]
+    public void Nothing_grows_through_a_deck(string map)
+    {
+        using var game = Sandbox.Open(map);
+        var pieces = game.Scene.Find("Scenery")!.Children.ToList();
+        var decks = pieces.Where(piece => SceneryCatalog.Pieces[piece.Name].Passage > 0).ToList();
+        var faults = (
+            from deck in decks
+            let half = SceneryCatalog.Pieces[deck.Name].Solid * deck.LocalScale.X / 2
+            from piece in pieces
+            where !SceneryCatalog.Pieces[piece.Name].IsSolid
+            let local = Local(piece.Position - deck.Position, deck.Heading)
+            where MathF.Abs(local.Across) <= half.X && MathF.Abs(local.Along) <= half.Z
+            select $"a {piece.Name} at {piece.Position.XZ} grows through the {deck.Name} at {deck.Position.XZ}"
+        ).ToList();
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    /// <summary>
     /// Walls, fences and sandbags in a row, from one end to the other clear of the roads that cut them: a row's pieces
     /// lie along its line, so that nothing slips between them into the stockade or the strongholds.
     /// </summary>

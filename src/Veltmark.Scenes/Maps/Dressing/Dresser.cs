@@ -20,6 +20,9 @@ internal sealed class Dresser(MapBuilder map)
     private readonly FreeGround free = new(map.Terrain);
     private readonly SceneObject root = map.Scene.Add("Scenery");
 
+    /// <summary>The bridges, dams and gates that are driven over or through, each with its heading and half its size.</summary>
+    private readonly List<(Vector2 Place, float Heading, Vector2 Half)> decks = [];
+
     public void Add(MapNode file)
     {
         var posts = map
@@ -156,7 +159,9 @@ internal sealed class Dresser(MapBuilder map)
                 .Where(place =>
                     free.Fits(piece, place, piece.Reach * scale, mix.Wild) && allows?.Invoke(place) != false
                 );
-            foreach (var place in places.Take(1))
+            // A tuft or a bush that would grow through a deck is left out where it was drawn, so that the dice and
+            // every other piece of the cluster stay as they were.
+            foreach (var place in places.Take(1).Where(place => piece.IsSolid || !IsOnDeck(place)))
                 Place(piece, place, heading, scale, outOfReach);
         }
     }
@@ -196,6 +201,8 @@ internal sealed class Dresser(MapBuilder map)
         if (!piece.IsSolid)
             return;
 
+        if (piece.Passage > 0)
+            decks.Add((place, heading, piece.Solid.XZ * scale / 2));
         free.Take(place, piece.Reach * scale);
         if (outOfReach)
             return;
@@ -211,6 +218,14 @@ internal sealed class Dresser(MapBuilder map)
 
         Reactions.Add(placed, piece.Name, collider);
     }
+
+    /// <summary>Whether a place lies under a bridge, a dam or a gate, where nothing grows through its deck.</summary>
+    private bool IsOnDeck(Vector2 place) =>
+        decks.Exists(deck =>
+        {
+            var local = Quaternion.FromHeading(-deck.Heading).Rotate((place - deck.Place).AtHeight()).XZ;
+            return MathF.Abs(local.X) <= deck.Half.X && MathF.Abs(local.Y) <= deck.Half.Y;
+        });
 
     private static float Positive(MapNode value) =>
         value.Number > 0 ? value.Number : throw value.Error("expected more than 0");
