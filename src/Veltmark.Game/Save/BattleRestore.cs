@@ -265,6 +265,7 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         unit.SetRestoredHealth(entry.HP, entry.Armour);
         vehicle.Position = entry.Position;
         RestoreUnit(unit, entry);
+        orders.Commander(unit, entry);
         unit.DelayHPaddForKir12();
         RestoreScope(unit, entry);
         if (first)

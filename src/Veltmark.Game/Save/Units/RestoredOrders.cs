@@ -21,6 +21,7 @@ public sealed class RestoredOrders(Scene scene)
     private readonly List<(Root3 Medic, SaveEntry Entry)> errands = [];
     private readonly List<(Root3 Unit, SaveEntry Entry)> moves = [];
     private readonly List<(Root3 Unit, SaveEntry Entry)> attacks = [];
+    private readonly List<(Root3 Commander, SaveEntry Entry)> commanderFollows = [];
 
     /// <summary>A player's unit takes up its move or its attack at once; who it follows or chases is settled later.</summary>
     public void Player(Root3 unit, SaveEntry entry)
@@ -41,6 +42,13 @@ public sealed class RestoredOrders(Scene scene)
         unit.myPointer.IfAlive()?.Position = entry.MoveTarget;
         unit.Object.Parent?.Children.FirstOrDefault(child => child.Name == PartNames.AttackMarker)?.Position =
             entry.AttackTarget;
+    }
+
+    /// <summary>A commander that had fallen in behind the other one is settled with the units' follows.</summary>
+    public void Commander(Root3 commander, SaveEntry entry)
+    {
+        if (entry.Moving && !entry.Attacking)
+            commanderFollows.Add((commander, entry));
     }
 
     /// <summary>An enemy's or a civilian's order goes through the enemy's toolkit once all stands.</summary>
@@ -109,17 +117,36 @@ public sealed class RestoredOrders(Scene scene)
     {
         if (scene.Find<MoveManager>() is not { } command)
             return;
-        SceneObject[] leaders =
+        SceneObject[] commanders =
         [
             .. new[] { command.kir1Movement, command.kir2Movement }
                 .Select(drive => drive?.Object)
                 .OfType<SceneObject>()
                 .Where(drive => drive.Exists()),
+        ];
+        SceneObject[] leaders =
+        [
+            .. commanders,
             .. scene.FindAllTagged(Tags.Unit).Where(unit => unit.Get<KirMovement>() is not null),
         ];
         var driven = (
             command.selectedKir == MoveManager.SELECTED.kir2 ? command.kir2Movement : command.kir1Movement
         )?.Object;
+        // The commander that the player does not drive falls in behind the other one again, as "Follow 1" or
+        // "Follow 2" had it; the driven one is the player's to steer.
+        foreach (var (commander, entry) in commanderFollows)
+        {
+            if (
+                commander.Object.Exists()
+                && commander.Object != driven
+                && UnitOrders.Leader(entry, commanders.Where(leader => leader != commander.Object)) is { } other
+            )
+            {
+                commander.KeepSavedState();
+                Order.Follow(commander, other.Get<Root3>()).Give(scene);
+            }
+        }
+
         var followers = new List<SceneObject>();
         foreach (var (unit, entry) in moves)
         {

@@ -8,6 +8,7 @@ using Veltmark.Game.Kinds;
 using Veltmark.Game.Missions.Bio;
 using Veltmark.Game.Missions.Machine;
 using Veltmark.Game.Movement;
+using Veltmark.Game.Orders;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Progression.Awards;
 using Veltmark.Game.Save;
@@ -170,6 +171,36 @@ public sealed class RoundTripTests
                 .Scene.FindAll<EnemyMove>()
                 .Single(drive => drive.Position.DistanceTo(patrol!.Position) < 0.01f);
             Assert.Equal(next, drive.myWayPoint.IfAlive()?.Position);
+        }
+    }
+
+    /// <summary>
+    /// "Follow 1" has the second commander fall in behind the first: a load brings the pair back so, rather than
+    /// leaving the second standing where the save found it while the player drives the first away.
+    /// </summary>
+    [Fact]
+    public void The_second_commander_that_followed_the_first_follows_it_again_after_a_load()
+    {
+        var battle = Battles.Open("Mutant000001");
+        var command = battle.Scene.Require<MoveManager>();
+        battle.Step();
+        var (first, second) = (command.kir1Movement!.Object, command.kir2Movement!.Object);
+        Assert.True(Order.Follow(second.Require<Root3>(), first.Require<Root3>()).Give(battle.Scene));
+        battle.Run(3);
+        Assert.Equal(Root3.STATE.Following, second.Require<Root3>().currentState);
+        Save(battle);
+        battle.Restart();
+        Battles.Begin(battle, "Mutant000001");
+
+        using (battle)
+        {
+            var back = battle.Scene.Require<MoveManager>();
+            battle.Run(3);
+            var pair = back.kir2Movement!.Object.Require<Root3>();
+            Assert.Equal(
+                (Root3.STATE.Following, back.kir1Movement!.Object),
+                (pair.currentState, pair.kirXmovement.kirFollowing)
+            );
         }
     }
 
