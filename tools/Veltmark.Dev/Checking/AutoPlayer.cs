@@ -289,7 +289,8 @@ public sealed class AutoPlayer
         Action<World>? ended = null,
         string? plan = null,
         Action<DataFolder>? prepare = null,
-        StuckWatch? stuck = null
+        StuckWatch? stuck = null,
+        ShownTexts? texts = null
     )
     {
         using var game = new Sandbox(new() { Seed = seed });
@@ -303,6 +304,7 @@ public sealed class AutoPlayer
         for (var looks = 0; player.Played < limit && looks < limit / Look * PausedShare; looks++)
         {
             stuck?.Look(game.Scene, player.Played);
+            texts?.Look(game.Scene, player.Played);
             if (player.Outcome() is { } outcome)
             {
                 stuck?.Finish(player.Played);

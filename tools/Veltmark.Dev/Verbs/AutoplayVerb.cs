@@ -28,6 +28,10 @@ internal static class AutoplayVerb
             Description =
                 "Print each unit of either side that had somewhere to go for 20 s and got no nearer while not fighting, and each hold-up of the commander.",
         };
+        var messages = new Option<bool>("--messages")
+        {
+            Description = "Print each text that comes up on the screen, with the time, as a player would read it.",
+        };
         var saveAt = new Option<float?>("--save-at")
         {
             Description = "Save the battle at this game time, load it and play on.",
@@ -54,6 +58,7 @@ internal static class AutoplayVerb
             difficulty,
             trace,
             stuck,
+            messages,
             saveAt,
             seeds,
             waves,
@@ -98,7 +103,8 @@ internal static class AutoplayVerb
                 given.GetValue(saveAt),
                 stuck: watching || traced is not null
                     ? new StuckWatch(Console.Out, $"{given.GetRequiredValue(address)} seed {seedGiven}")
-                    : null
+                    : null,
+                texts: given.GetValue(messages) ? new ShownTexts(Console.Out) : null
             );
             Console.WriteLine($"{outcome} {time:0} s");
             return outcome == "won" ? 0 : 1;
