@@ -2,7 +2,10 @@ using Veltmark.Dev;
 using Veltmark.Game;
 using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Save;
+using Veltmark.Game.Units;
 using Veltmark.Scenes.Battle;
+using Veltmark.Scenes.Maps;
+using Veltmark.Tests.Game.Flow;
 
 namespace Veltmark.Tests.Game.Presentation;
 
@@ -62,6 +65,29 @@ public sealed class FlyOverTests : IDisposable
         game.Run(1.6f);
         drone.ChangeNextPosition();
         Assert.Equal("End of transmission", drone.targetNeveText.Text);
+    }
+
+    public static TheoryData<string> MapsWithMoreObjectivesThanTheDroneVisits =>
+        [.. MapCatalog.Addresses.Where(address => MapCatalog.Objectives(address).Count > 4)];
+
+    /// <summary>
+    /// The drone visits four objectives; a map that names more leaves out only those nearest the commanders' start,
+    /// which the player meets first, never a crate or a band that the player has to find far off.
+    /// </summary>
+    [Theory, MemberData(nameof(MapsWithMoreObjectivesThanTheDroneVisits))]
+    public void The_drone_leaves_out_only_the_objectives_nearest_the_start(string map)
+    {
+        using var battle = Battles.Open(map);
+        var drone = battle.Scene.Require<DroneCamSCR>();
+        var start = battle.Scene.FindAll<Root3>().First(unit => unit.Is(TagSet.Commanders)).Position.XZ;
+
+        var visited = drone.targetObject.Take(drone.targetNum).Select(target => target!.Position.XZ).ToList();
+        var left = MapCatalog.Objectives(map).Select(goal => goal.Position.XZ).Where(place => !visited.Contains(place));
+
+        var nearestVisited = visited.Min(place => Vector2.Distance(place, start));
+        Assert.All(left, place =>
+            Assert.True(Vector2.Distance(place, start) < nearestVisited, $"{place} is not shown")
+        );
     }
 
     private DroneCamSCR FlyOver(params (string, Vector3)[] objectives)
