@@ -25,7 +25,7 @@ public sealed partial class ShownTexts(TextWriter report)
         shown = showing;
     }
 
-    private static string Plain(string text) => Spaces().Replace(Tags().Replace(text, ""), " ").Trim();
+    private static string Plain(string text) => Spaces().Replace(Tags().Replace(text, " "), " ").Trim();
 
     [GeneratedRegex("<[^>]*>")]
     private static partial Regex Tags();
