@@ -1,5 +1,6 @@
 using Veltmark.Dev.Checking;
 using Veltmark.Game;
+using Veltmark.Game.Enemy;
 using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Missions.Bio;
@@ -73,25 +74,55 @@ public sealed class ArenaStrongholdTests
     public void Once_the_strongholds_are_down_the_hunt_is_won_when_the_last_challenger_has_just_died()
     {
         using var game = MapCheck.Started("Mutant12");
-        var commander = game.Scene.Find("/PalyaVezerlok")!.Require<EnemyCommanderVezM12>();
-        var panel = game.Scene.Require<MissionCompletedInMapSCR>();
-        foreach (var enemy in game.Scene.FindAllTagged(Tags.Enemy).Skip(1).ToList())
-            enemy.Destroy();
-        game.Step();
+        var (query, panel) = HuntUnderWay(game, challengers: 1);
         var last = game.Scene.FindTagged(Tags.Enemy)!;
-
-        for (var zone = 1; zone <= 4; zone++)
-            commander.ZonaMegszunt(zone);
-        game.Run(seconds: 7);
-        Assert.Same(last, commander.enemyCounterAreaSCR!.talaltEgys1);
+        Assert.Same(last, query.talaltEgys1);
         Assert.False(panel.Object.Active);
 
         // Killed in play, the unit is switched off at once and removed a moment later.
-        last.Require<Root3>().TakeDamage(10000, DamageKinds.Bullet, null);
+        Kill(last);
         game.Run(seconds: 2.5f);
 
         Assert.True(panel.Object.Active && panel.missionCompeted);
     }
+
+    [Fact]
+    public void The_hunt_is_not_won_when_the_challenger_it_found_dies_before_it_is_sent_while_others_are_left()
+    {
+        using var game = MapCheck.Started("Mutant12");
+        var (query, panel) = HuntUnderWay(game, challengers: 3);
+
+        // The first one sent is killed; the search that follows finds the next, and that one dies half a second
+        // later, before its order comes.
+        Kill(query.talaltEgys1!);
+        game.Run(seconds: 1.5f);
+        var found = query.talaltEgys1!;
+        Kill(found);
+        game.Run(seconds: 2.5f);
+
+        Assert.False(panel.Object.Active);
+        var survivor = Assert.Single(game.Scene.FindAllTagged(Tags.Enemy));
+        Assert.Same(survivor, query.talaltEgys1);
+        game.ThrowIfFailed();
+    }
+
+    /// <summary>Leaves so many challengers, takes the four strongholds, and waits until the hunt has sent the first.</summary>
+    private static (EnemyCounterAreaSCR Query, MissionCompletedInMapSCR Panel) HuntUnderWay(
+        Sandbox game,
+        int challengers
+    )
+    {
+        var commander = game.Scene.Find("/PalyaVezerlok")!.Require<EnemyCommanderVezM12>();
+        foreach (var enemy in game.Scene.FindAllTagged(Tags.Enemy).Skip(challengers).ToList())
+            enemy.Destroy();
+        game.Step();
+        for (var zone = 1; zone <= 4; zone++)
+            commander.ZonaMegszunt(zone);
+        game.Run(seconds: 7);
+        return (commander.enemyCounterAreaSCR!, game.Scene.Require<MissionCompletedInMapSCR>());
+    }
+
+    private static void Kill(SceneObject unit) => unit.Require<Root3>().TakeDamage(10000, DamageKinds.Bullet, null);
 
     private static SceneObject Beacon<T>(Sandbox game, string zone)
         where T : StrongholdZone => game.Scene.Find($"/PalyaVezerlok/{zone}")!.Require<T>().nyilGyujto!;

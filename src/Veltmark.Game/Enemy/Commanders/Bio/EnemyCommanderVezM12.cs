@@ -133,12 +133,15 @@ public sealed class EnemyCommanderVezM12 : MissionCommander
     /// <summary>
     /// The enemy found attacks the first commander; with none found the challengers are beaten. A query that finds
     /// nobody leaves its slot as it was, and a unit that has just died stays there, switched off, for a moment
-    /// before it is removed: it is no longer in play.
+    /// before it is removed: it is no longer in play. One found that died in the second since the search is no sign
+    /// that the arena is empty, so the search runs again.
     /// </summary>
     public void SendAnEnemyToAttack2()
     {
         if (enemyCounterAreaSCR?.talaltEgys1.IfAlive() is { IsActive: true } enemy)
             enemyCommanderSCR?.AttackThisTank(enemy, kir1);
+        else if (enemyCounterAreaSCR is { nyersTalSzam: > 0 })
+            SearchAndAttackTheCV();
         else
             Win();
     }
