@@ -6,8 +6,8 @@ namespace Veltmark.Game.Missions.Bio;
 
 /// <summary>
 /// The truck lesson, in three stages: select the truck, press its button, pick the trailer. Each stage's hint
-/// gives way to the next, and the lesson ends once the truck drives off for a trailer. The button stage's hint is its
-/// looks', beside it.
+/// gives way to the next, and the lesson ends, taking its last hint with it, once the truck drives off for a trailer.
+/// The button stage's hint is its looks', beside it.
 /// </summary>
 public sealed class Mut04zonaVez : Component
 {
@@ -66,11 +66,15 @@ public sealed class Mut04zonaVez : Component
         (masodikSzakasz, harmadikSzakasz) = (false, true);
     }
 
+    /// <summary>The closing hint asks for the trailer, so it goes with the lesson once the truck is on its way.</summary>
     private void Close()
     {
         zaroCanvas?.Active = true;
-        if (truckSCR is { truckMove: true })
-            Object.Destroy();
+        if (truckSCR is not { truckMove: true })
+            return;
+
+        zaroCanvas?.Destroy();
+        Object.Destroy();
     }
 }
 

@@ -251,10 +251,14 @@ public sealed class Mut07zonaVez : Component
             (harmadikSzakasz, negyedikSzakasz) = (false, true);
     }
 
+    /// <summary>The closing hint speaks of the wreck in tow, so it goes with the lesson once that wreck is let go.</summary>
     private void AwaitDelivery()
     {
         zaroCanvas?.Active = true;
-        if (craneSCR.IfAlive() is not { } crane || !crane.oHozzaKellMenni.Exists())
-            Object.Destroy();
+        if (craneSCR.IfAlive() is { } crane && crane.oHozzaKellMenni.Exists())
+            return;
+
+        zaroCanvas?.Destroy();
+        Object.Destroy();
     }
 }

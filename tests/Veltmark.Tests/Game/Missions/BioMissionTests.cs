@@ -14,7 +14,7 @@ namespace Veltmark.Tests.Game.Missions;
 public sealed class BioMissionTests
 {
     [Fact]
-    public void The_truck_lesson_moves_from_selecting_to_the_button_to_the_trailer_and_then_ends()
+    public void The_truck_lesson_moves_from_selecting_to_the_button_to_the_trailer_and_then_ends_with_its_last_hint()
     {
         using var game = MapCheck.Started("Mutant04");
         var lesson = game.Scene.Find("/truck-lesson")!.Require<Mut04zonaVez>();
@@ -39,6 +39,7 @@ public sealed class BioMissionTests
         script.truckMove = true;
         game.Run(seconds: 0.2f);
         Assert.False(lesson.Object.Exists());
+        Assert.False(game.Scene.Find("/Canvas/pick-trailer").Exists());
     }
 
     [Fact]

@@ -135,7 +135,7 @@ public sealed class VillageMissionTests
     }
 
     [Fact]
-    public void The_crane_lesson_goes_from_selecting_to_the_button_to_a_wreck_and_ends_once_the_wreck_is_let_go()
+    public void The_crane_lesson_goes_from_selecting_to_the_button_to_a_wreck_and_ends_with_its_last_hint_once_the_wreck_is_let_go()
     {
         using var game = MapCheck.Started(Map);
         var lesson = game.Scene.Find("/crane-lesson")!.Require<Mut07zonaVez>();
@@ -167,6 +167,7 @@ public sealed class VillageMissionTests
         script.Target(null);
         game.Step();
         Assert.False(lesson.Object.Exists());
+        Assert.False(game.Scene.Find("/Canvas/bring-wreck").Exists());
     }
 
     /// <summary>Sets the mission time, as a battle saved then would come back.</summary>
