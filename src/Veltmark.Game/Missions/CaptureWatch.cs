@@ -5,7 +5,8 @@ namespace Veltmark.Game.Missions;
 
 /// <summary>
 /// Watches a capture point of the map, by its name or its restored copy's, and meets an objective once the player
-/// holds it. While the player has begun to take it, the first hint gives way to the second.
+/// holds it. While the player has begun to take it, the first hint gives way to the second, which asks the player to
+/// hold on until the ring turns green, and so goes once the point is held.
 /// </summary>
 public abstract class CaptureWatch : MissionZone, IHintedZone
 {
@@ -41,7 +42,8 @@ public abstract class CaptureWatch : MissionZone, IHintedZone
 
     protected override void Fire(SceneObject entrant) { }
 
-    public void HintsAsEnded() => IHintedZone.HandOver(elsoCanvas, masodikCanvas);
+    /// <summary>A watch that has ended saw its point taken, so neither of its hints is wanted any more.</summary>
+    public void HintsAsEnded() => RemoveHints();
 
     protected override void OnFrame()
     {
@@ -56,7 +58,14 @@ public abstract class CaptureWatch : MissionZone, IHintedZone
         else if (counter <= CapturePoint.PlayerEnd)
         {
             Taken();
+            RemoveHints();
             Object.Destroy();
         }
+    }
+
+    private void RemoveHints()
+    {
+        elsoCanvas?.Destroy();
+        masodikCanvas?.Destroy();
     }
 }

@@ -115,7 +115,7 @@ public sealed class BioMissionTests
     }
 
     [Fact]
-    public void Taking_the_old_factory_swaps_its_hint_on_the_way_and_meets_the_secret_objective()
+    public void Taking_the_old_factory_shows_its_hold_hint_only_while_the_ring_fills_and_meets_the_secret_objective()
     {
         using var game = MapCheck.Started("Mutant06");
         var factory = game.Scene.Find("/ZaszloGyar")!.Require<ZaszloGyar>();
@@ -127,7 +127,7 @@ public sealed class BioMissionTests
                 (0, false, false),
                 (-2, true, false),
                 (-9, true, false),
-                (-10, true, true),
+                (-10, false, true),
             }
         )
         {

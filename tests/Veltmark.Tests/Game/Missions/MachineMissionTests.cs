@@ -156,6 +156,7 @@ public sealed class MachineMissionTests
         game.Run(seconds: 5);
 
         Assert.True(account.bonusObj[0]);
+        Assert.False(game.Scene.Find("/Canvas/money-hold").Exists());
         Assert.Contains(squad, enemy => Target(enemy)?.Object.Tag == Tags.Unit);
     }
 

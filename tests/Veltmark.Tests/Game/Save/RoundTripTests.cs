@@ -454,6 +454,23 @@ public sealed class RoundTripTests
     }
 
     [Fact]
+    public void A_point_taken_before_the_save_comes_back_without_the_hint_that_asked_to_hold_it()
+    {
+        using var battle = Battles.Open("Mutant06");
+        battle.Scene.FindAll<ZaszloGyar>().Single().Restore(CapturePoint.PlayerEnd);
+        battle.Run(1);
+        Assert.Empty(battle.Scene.FindAll<Mut06zonaVez5>());
+        Save(battle);
+
+        battle.Restart();
+        Battles.Begin(battle, "Mutant06");
+        battle.Run(0.1f);
+
+        Assert.False(battle.Scene.Find("factory-hold").Exists());
+        Assert.True(battle.Scene.Find("site-hint").Exists());
+    }
+
+    [Fact]
     public void A_save_from_before_zones_were_kept_leaves_every_zone_of_the_map_standing()
     {
         using var battle = Battles.Open("Mutant06");
