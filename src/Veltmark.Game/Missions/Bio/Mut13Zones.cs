@@ -63,8 +63,8 @@ public sealed class Mut13zonaVez : MissionZone
 
 /// <summary>
 /// The convoy checker: it tracks the convoy's trailers, and opens the end panel as a defeat as soon as more of them
-/// are gone than have arrived. Only a trailer that was tracked and then disappeared counts as gone; the convoy has
-/// four, and the fifth slot stays empty.
+/// are gone than have arrived. Only a trailer that was tracked and then disappeared, or that lost its truck and so
+/// can never reach the depot, counts as gone; the convoy has four, and the fifth slot stays empty.
 /// </summary>
 public sealed class M13convojCkhSCR : Component
 {
@@ -128,7 +128,7 @@ public sealed class M13convojCkhSCR : Component
         for (var slot = 0; slot < Slots; slot++)
         {
             tracked[slot] |= Element(slot) is not null;
-            if (tracked[slot] && !Element(slot).Exists())
+            if (tracked[slot] && (!Element(slot).Exists() || Stranded(Element(slot)!)))
                 gone++;
         }
 
@@ -140,6 +140,14 @@ public sealed class M13convojCkhSCR : Component
         if (msnComplScr is { } panel)
             Scene.Events.Raise(new MissionEnded(Won: false, panel.Object));
     }
+
+    /// <summary>
+    /// A trailer left loose with no truck in its convoy group: the map has no other truck to tow it, so it will never
+    /// arrive. One that a living truck has only let go may still be hooked again.
+    /// </summary>
+    private static bool Stranded(SceneObject trailer) =>
+        trailer.Get<TrailScript>() is { csatlakoztatvaVanE: false }
+        && (trailer.Parent?.Parent is not { } group || !group.GetAllInChildren<TruckScript>().Any());
 
     private bool AllSet()
     {

@@ -4,6 +4,7 @@ using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Missions.Bio;
+using Veltmark.Game.Units;
 
 namespace Veltmark.Tests.Game.Missions;
 
@@ -61,6 +62,24 @@ public sealed class FuelConvoyTests
         Assert.Equal(4, goal.Require<M13ConvoyArrivalPointSCR>().hanyErkezettBe);
         Assert.True(Panel(won).Object.Active && Panel(won).missionCompeted);
         Assert.Equal(0, Groups(won));
+    }
+
+    [Fact]
+    public void A_truck_lost_on_the_road_strands_its_trailer_and_fails_the_mission_but_a_trailer_let_go_does_not()
+    {
+        using var game = Started(out _);
+        Start(game);
+        game.Run(seconds: 20);
+        var trucks = game.Scene.FindAll<TruckScript>().ToList();
+
+        trucks[0].DropTrail();
+        game.Run(seconds: 3);
+        Assert.False(Panel(game).Object.Active);
+
+        trucks[1].Object.Require<Root3>().TakeDamage(100000, Guns.Bullet, null);
+        game.Run(seconds: 3);
+        Assert.True(Panel(game).Object.Active);
+        Assert.False(Panel(game).missionCompeted);
     }
 
     private static Sandbox Started(out EnemyCommanderVezM13 commander)
