@@ -315,6 +315,7 @@ public sealed class AutoPlayer
             {
                 saveAt = null;
                 player.SaveAndLoad(address);
+                texts?.Reloaded();
                 trace?.WriteLine($"{player.Played:0} s: saved and loaded");
             }
 
