@@ -236,7 +236,8 @@ public sealed class AutoPlayer
         int seed,
         int difficulty,
         int count,
-        TextWriter? trace = null
+        TextWriter? trace = null,
+        ShownTexts? texts = null
     )
     {
         var side = SkirmishScenes.SideOf(map) ?? throw new DevFailure($"\"{map}\" is not a wave battle map");
@@ -249,6 +250,7 @@ public sealed class AutoPlayer
             trace,
             ended: world => came = world.Scene.Find<WaveOpponent>()?.waveNum ?? 0,
             plan: map + "-waves",
+            texts: texts,
             prepare: data =>
             {
                 var number = MapNumber.OfScene(map).Value;

@@ -78,7 +78,8 @@ internal static class AutoplayVerb
                         given.GetValue(seed) ?? 1,
                         level,
                         count,
-                        given.GetValue(trace) ? Console.Out : null
+                        given.GetValue(trace) ? Console.Out : null,
+                        given.GetValue(messages) ? new ShownTexts(Console.Out) : null
                     );
 
             var watching = given.GetValue(stuck);
@@ -158,9 +159,9 @@ internal static class AutoplayVerb
     /// Plays a wave battle by the map's plan "ADDRESS-waves", and prints "held" with the waves that came, or "lost"
     /// with the time and the waves; the battle never ends in a win.
     /// </summary>
-    private static int HoldWaves(string map, int seed, int level, int count, TextWriter? trace)
+    private static int HoldWaves(string map, int seed, int level, int count, TextWriter? trace, ShownTexts? texts)
     {
-        var (held, line) = PlayWaves(map, seed, level, count, trace);
+        var (held, line) = PlayWaves(map, seed, level, count, trace, texts);
         Console.WriteLine(line);
         return held ? 0 : 1;
     }
@@ -185,10 +186,11 @@ internal static class AutoplayVerb
         int seed,
         int level,
         int count,
-        TextWriter? trace = null
+        TextWriter? trace = null,
+        ShownTexts? texts = null
     )
     {
-        var (outcome, time, came) = AutoPlayer.PlayWaves(map, seed, level, count, trace);
+        var (outcome, time, came) = AutoPlayer.PlayWaves(map, seed, level, count, trace, texts);
         var held = outcome != "lost" && came >= count;
         return (held, $"{(held ? "held" : "lost")} {came} waves {time:0} s");
     }
