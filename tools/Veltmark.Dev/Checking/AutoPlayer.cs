@@ -313,7 +313,8 @@ public sealed class AutoPlayer
                 ended?.Invoke(game.World);
                 return (outcome, player.Played);
             }
-            if (saveAt is { } at && player.Played >= at)
+            // A person saves only once the battle's save button takes a press: a mission may lock it for a while.
+            if (saveAt is { } at && player.Played >= at && player.MaySave())
             {
                 saveAt = null;
                 player.SaveAndLoad(address);
@@ -334,6 +335,8 @@ public sealed class AutoPlayer
         ended?.Invoke(game.World);
         return ("timeout", player.Played);
     }
+
+    private bool MaySave() => game.Scene.Require<SaveGameScript>().saveGameGomb is not { Interactable: false };
 
     /// <summary>
     /// Saves the battle as the pause menu does and chooses it as the save browser does; a new game on the same data
