@@ -13,7 +13,11 @@ public static partial class PresentationHud
 
     private static void AddAlert(BattleRig rig)
     {
-        var banner = rig.Hud.Panel("CommanderAlert").Sized(AlertWidth, AlertHeight).Hidden();
+        // On a narrow window it keeps, as a map's hints at the top do, to the left of the zoom slider.
+        var banner = rig.Hud.Panel("CommanderAlert")
+            .Sized(AlertWidth, AlertHeight)
+            .Clearing(CommandHud.TeamSize + 2 * Theme.Gap, ProductionHud.OpenWidth + 2 * Theme.Gap)
+            .Hidden();
         KeepUnderTheBookmarks(banner);
         banner.Edge = Theme.Danger;
         var alert = banner.Object.Add<CommanderAlertSCR>();

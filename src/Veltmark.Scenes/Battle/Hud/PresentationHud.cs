@@ -2,6 +2,7 @@ using Veltmark.Game;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Cameras;
+using Veltmark.Game.Presentation.Map;
 using Veltmark.Game.Presentation.Utilities;
 using Veltmark.Scenes.Widgets;
 
@@ -162,7 +163,10 @@ public static partial class PresentationHud
         }
     }
 
-    /// <summary>Pins a panel to the top centre under the feed, and lower while the bookmarks show there.</summary>
+    /// <summary>
+    /// Pins a panel to the top centre under the feed, and lower while the bookmarks show there, and lower still under
+    /// a map's note at the top that it would otherwise lie under.
+    /// </summary>
     public static void KeepUnderTheBookmarks(Widget panel) =>
         panel.At(Align.Top, 0, BelowFeed).Object.Add(new UnderTheBookmarks { panel = panel });
 
@@ -170,6 +174,7 @@ public static partial class PresentationHud
     {
         public Widget? panel;
         private SceneObject? bookmarks;
+        private RadarForg? map;
 
         protected override void OnLateFrame()
         {
@@ -177,7 +182,17 @@ public static partial class PresentationHud
                 return;
 
             bookmarks ??= Scene.Locate($"{ScenePaths.Hud}/{BookmarksName}");
+            map ??= Scene.Optional<RadarForg>();
             var top = bookmarks is { IsActive: true } ? BelowBookmarks : BelowFeed;
+            // The notes are the map's lessons and stay up while they are followed: a flash over one of them would
+            // be lost under it, its button out of reach, so it comes down under the note instead.
+            foreach (var note in map?.notes ?? [])
+            {
+                var noteTop = -note.Offset.Y;
+                if (note.Object.IsActive && note.AnchorMin.Y == 1 && noteTop < top + panel.Size.Y)
+                    top = MathF.Max(top, noteTop + note.Size.Y + Theme.Gap);
+            }
+
             if (panel.Offset.Y != -top)
                 panel.Offset = panel.Offset with { Y = -top };
         }

@@ -409,6 +409,44 @@ public sealed class WindowSizeTests
         ShowsWholeAndApart(game, parts);
     }
 
+    /// <summary>
+    /// The commander's alert, which flashes in the command view under the bookmarks, comes down under a map's hint at
+    /// the top rather than behind it, with its locate button in reach, and keeps clear of the zoom slider beside it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_commanders_alert_stands_clear_of_a_maps_hint_at_the_top(int width, int height)
+    {
+        using var game = new Sandbox();
+        game.World.Screen.Resize(width, height);
+        new Script(game, TextWriter.Null).Play(
+            """
+            scene Mutant07
+            wait 1
+            click "To battle"
+            expect text "Next" within 10
+            click "Next"
+            click "Next"
+            expect /DroneFlyOver exists == false within 10
+            click "Command"
+            wait 0.5
+            """
+        );
+        game.Scene.At("/Canvas/CommanderAlert").Active = true;
+        game.Run(0.1f);
+        ShowsWholeAndApart(
+            game,
+            [
+                "/Canvas/select-crane",
+                "/Canvas/CommanderAlert",
+                $"/Canvas/{PresentationHud.BookmarksName}",
+                $"/Canvas/{PresentationHud.FeedName}",
+                "/Canvas/Zoom",
+                "/Canvas/Teams",
+            ]
+        );
+    }
+
     /// <summary>A map's hint at the top stays beside the open production panel, and clear of the teams at the left.</summary>
     [Theory]
     [MemberData(nameof(Sizes))]
