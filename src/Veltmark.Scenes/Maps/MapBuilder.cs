@@ -99,8 +99,9 @@ public sealed class MapBuilder
     }
 
     /// <summary>
-    /// The mission's timers show at the top, right of the feed, one under the other. One with a bar shows nothing of
-    /// its own while its text is empty and its bar hidden.
+    /// The mission's timers show at the top, right of the feed, one under the other, and under the production toggle
+    /// where a narrow window leaves them no room beside it. One with a bar shows nothing of its own while its text is
+    /// empty and its bar hidden.
     /// </summary>
     private void ShowCountdowns()
     {
@@ -115,6 +116,7 @@ public sealed class MapBuilder
             var top = Theme.Gap + index * (TimerHeight + Theme.Gap);
             Widget holder = timer.HasBar ? Rig.Hud.Group(name) : Rig.Hud.Panel(name);
             holder.At(Align.Top, PresentationHud.BesideFeed + TimerWidth / 2, top).Sized(TimerWidth, TimerHeight);
+            ProductionHud.KeepClearOfTheToggle(holder);
             var looks = holder.Object.Add(LooksOf(timer));
             var text = holder.Label("", Theme.HeadingText, Align.Centre).Strong().OneLine();
             looks.TimerLabel = timer.HasBar ? text.Shadowed().Stretched(0, 0, 0, TimerBar) : text.Stretched();

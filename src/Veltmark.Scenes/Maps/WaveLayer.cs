@@ -138,7 +138,10 @@ internal sealed class WaveLayer(MapBuilder map)
         );
     }
 
-    /// <summary>The wave counter, where a mission's countdown would stand, hidden until the battle is a wave battle.</summary>
+    /// <summary>
+    /// The wave counter, where a mission's countdown would stand, hidden until the battle is a wave battle; under the
+    /// production toggle while a held factory shows it.
+    /// </summary>
     private WaveBattleHud Counter(SkirmishVez opponent)
     {
         var panel = map
@@ -147,6 +150,7 @@ internal sealed class WaveLayer(MapBuilder map)
             .Sized(CounterWidth, CounterHeight);
         panel.IgnoresPointer = true;
         panel.Object.Add(new StaysRightOfCentre { Widget = panel, FromCentre = PresentationHud.BesideFeed });
+        ProductionHud.KeepClearOfTheToggle(panel);
         var text = panel.Label("", Theme.HeadingText, Align.Centre).Strong().OneLine().Stretched();
         panel.Object.Active = false;
         panel.Object.Add<InactiveThis>();

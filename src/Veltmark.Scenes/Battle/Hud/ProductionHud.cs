@@ -35,6 +35,8 @@ public static partial class ProductionHud
     /// <summary>The width of the toggle, and of the column at the top right that the HUD keeps clear for it.</summary>
     public const float PanelWidth = 256;
 
+    private const float ToggleHeight = 56;
+
     /// <summary>The open panel, wider than the toggle so that every product is named.</summary>
     public const float OpenWidth = Columns * CellWidth + (Columns + 1) * Theme.Gap;
     private const float ProgressHeight = 48;
@@ -59,7 +61,7 @@ public static partial class ProductionHud
             .Hud.IconButton("factory", "Production", () => Toggle(panel, selection))
             .Named(MenuButtonName)
             .At(Align.TopRight, Theme.Gap, Theme.Gap)
-            .Sized(PanelWidth, 56);
+            .Sized(PanelWidth, ToggleHeight);
         toggle.Object.Active = false;
         (buttons.gyartoGombGlob, buttons.gyartoPanel) = (toggle.Object, panel.Object);
 
@@ -110,6 +112,7 @@ public static partial class ProductionHud
         var covered = rig.Hud.Object.Add(new CoveredControls(panel));
         rig.Scene.Wire(() =>
             covered.controls = [
+                .. covered.controls,
                 .. from name in (string[])["Zoom", LookView.Aim.ButtonName, LookView.Drone.ButtonName]
                 let control = rig.Scene.Locate(ScenePaths.Hud + "/" + name)?.Get<Widget>()
                 where control is not null
@@ -291,4 +294,36 @@ public static partial class ProductionHud
 
     private static bool IsHeavy(Product product) =>
         product.Name is "MK3" or "MK4" or "MK5" or "MK6" or "MK7" or "Car" or "Pickup";
+
+    /// <summary>
+    /// Keeps a panel of the top row, such as a mission's timer, clear of the toggle: where a narrow window leaves it
+    /// no room beside the toggle, it steps down under it while the toggle shows, and out of sight while the open panel
+    /// lies over it there, as the zoom slider does.
+    /// </summary>
+    public static void KeepClearOfTheToggle(Widget panel)
+    {
+        panel.Object.Add(new ClearOfTheToggle { panel = panel, top = -panel.Offset.Y });
+        if (panel.Object.Parent?.Get<CoveredControls>() is { } covered)
+            covered.controls = [.. covered.controls, panel];
+    }
+
+    private sealed class ClearOfTheToggle : Component
+    {
+        public Widget? panel;
+        public float top;
+        private Widget? toggle;
+
+        protected override void OnLateFrame()
+        {
+            if (panel is null)
+                return;
+
+            toggle ??= Scene.Locate($"{ScenePaths.Hud}/{MenuButtonName}")?.Get<Widget>();
+            var wanted = toggle is { Object.IsActive: true } && panel.Rect.Right > toggle.Rect.X
+                ? top + ToggleHeight + Theme.Gap
+                : top;
+            if (panel.Offset.Y != -wanted)
+                panel.Offset = panel.Offset with { Y = -wanted };
+        }
+    }
 }

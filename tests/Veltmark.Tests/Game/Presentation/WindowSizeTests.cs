@@ -410,6 +410,57 @@ public sealed class WindowSizeTests
     }
 
     /// <summary>
+    /// A mission's countdown stands right of the feed in the top row, and where a narrow window leaves it no room
+    /// there beside the production toggle, under the toggle: neither covers the other, the toggle takes its clicks, and
+    /// the open panel has the place to itself until it closes.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void A_missions_countdown_stands_clear_of_the_production_toggle(int width, int height)
+    {
+        using var game = new Sandbox();
+        game.World.Screen.Resize(width, height);
+        new Script(game, TextWriter.Null).Play(
+            """
+            scene Robot14
+            wait 1
+            click "To battle"
+            expect text "Next" within 10
+            click "Next"
+            click "Next"
+            click "Next"
+            click "Next"
+            expect /DroneFlyOver exists == false within 10
+            expect /Canvas/MissionTimer isActive == true within 2
+            """
+        );
+        string[] parts =
+        [
+            "/Canvas/MissionTimer",
+            $"/Canvas/{ProductionHud.MenuButtonName}",
+            $"/Canvas/{PresentationHud.FeedName}",
+            "/Canvas/Account",
+            "/MenuCanvas/MenuGomb",
+        ];
+        foreach (var path in parts)
+            game.Scene.At(path).Active = true;
+        game.Step();
+        ShowsWholeAndApart(game, parts);
+
+        // The open panel, where it reaches over the countdown, puts it out of sight and out of the pointer's way.
+        game.Scene.At(ProductionPanel).Active = true;
+        game.Run(0.1f);
+        var timer = game.Scene.At("/Canvas/MissionTimer").Require<Widget>();
+        Assert.True(
+            !timer.Rect.Overlaps(RectAt(game, ProductionPanel)) || timer is { Alpha: 0, IgnoresPointer: true },
+            $"the countdown {timer.Rect} lies over the open panel"
+        );
+        game.Scene.At(ProductionPanel).Active = false;
+        game.Run(0.1f);
+        Assert.Equal(1, timer.Alpha);
+    }
+
+    /// <summary>
     /// The commander's alert, which flashes in the command view under the bookmarks, comes down under a map's hint at
     /// the top rather than behind it, with its locate button in reach, and keeps clear of the zoom slider beside it.
     /// </summary>

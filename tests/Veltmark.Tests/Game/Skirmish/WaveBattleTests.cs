@@ -1,3 +1,4 @@
+using Veltmark.Scenes.Battle;
 using Veltmark.Dev.Checking;
 using Veltmark.Game;
 using Veltmark.Game.Economy;
@@ -174,6 +175,26 @@ public sealed class WaveBattleTests
         Assert.StartsWith("Wave 12", label.Text);
         Assert.True(counter.X >= 0 && counter.Right <= canvas.X, $"{counter} runs off a canvas {canvas.X} wide");
         Assert.True(label.FittedFontSize >= 14, $"\"{label.Text}\" at {label.FittedFontSize}");
+    }
+
+    /// <summary>Where a narrow window leaves it no room beside the production toggle, the counter stands under it.</summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    public void The_wave_counter_stands_clear_of_the_production_toggle(int width, int height)
+    {
+        using var battle = WaveBattle("Mutant09", new SkirmishMutDatas { mapNumSV = 9, enAttckWaveSV = 10 });
+        battle.World.Screen.Resize(width, height);
+        battle.Run(5);
+        var toggle = battle.Scene.At($"/Canvas/{ProductionHud.MenuButtonName}");
+        toggle.Active = true;
+        battle.Run(0.1f);
+
+        var counter = battle.Scene.Require<WaveBattleHud>().Object.Require<Widget>();
+        Assert.True(counter.Object.IsActive);
+        var (shown, button) = (counter.Rect, toggle.Require<Widget>().Rect);
+        Assert.False(shown.Overlaps(button), $"the counter {shown} lies over the toggle {button}");
+        Assert.True(shown.Right <= battle.World.Interface.CanvasSize.X, $"{shown} runs off the canvas");
     }
 
     private static Sandbox WaveBattle<T>(string map, T options)
