@@ -92,6 +92,7 @@ internal static partial class FirstLaunchRig
             .Clearing(LessonLeftClearance, LessonRightClearance)
             .Hidden();
         hint.IgnoresPointer = true;
+        PresentationHud.KeepTheAlertUnder(canvas.Object.Scene, hint);
         controller.taskTextRov = hint.Label("", Theme.BodyText, Align.Centre)
             .Shadowed()
             .Stretched(2 * Theme.Gap, Theme.Gap, 2 * Theme.Gap, Theme.Gap);

@@ -41,6 +41,7 @@ internal static class TutorialMapRig
         var texts = controllers.Add<TutorialLangAndTextsSCR>();
         var canvas = scene.Canvas("TutorialCanvas", rig.Side, Order);
         texts.shortTaskText = AddHintLine(canvas);
+        PresentationHud.KeepTheAlertUnder(scene, texts.shortTaskText.Object.Parent!.Require<Widget>());
         canvas.Object.Add(new HintClearOfPlacement { hint = texts.shortTaskText.Object.Parent! });
         var panel = AddTaskPanel(canvas);
         var helper = controllers.Add<TutorialHelperSCR>();

@@ -8,13 +8,14 @@ namespace Veltmark.Scenes.Battle;
 // The banner that calls the player back to a commander in danger.
 public static partial class PresentationHud
 {
+    public const string AlertName = "CommanderAlert";
     private const float AlertWidth = 392;
     private const float AlertHeight = 56;
 
     private static void AddAlert(BattleRig rig)
     {
         // On a narrow window it keeps, as a map's hints at the top do, to the left of the zoom slider.
-        var banner = rig.Hud.Panel("CommanderAlert")
+        var banner = rig.Hud.Panel(AlertName)
             .Sized(AlertWidth, AlertHeight)
             .Clearing(CommandHud.TeamSize + 2 * Theme.Gap, ProductionHud.OpenWidth + 2 * Theme.Gap)
             .Hidden();

@@ -165,14 +165,19 @@ public static partial class PresentationHud
 
     /// <summary>
     /// Pins a panel to the top centre under the feed, and lower while the bookmarks show there, and lower still under
-    /// a map's note at the top that it would otherwise lie under.
+    /// a map's note or a lesson's hint at the top that it would otherwise lie under.
     /// </summary>
     public static void KeepUnderTheBookmarks(Widget panel) =>
         panel.At(Align.Top, 0, BelowFeed).Object.Add(new UnderTheBookmarks { panel = panel });
 
+    /// <summary>Keeps the commander's alert under a lesson's hint line in the top centre while that shows.</summary>
+    public static void KeepTheAlertUnder(Scene scene, Widget hint) =>
+        scene.Wire(() => scene.Locate($"{ScenePaths.Hud}/{AlertName}")?.Get<UnderTheBookmarks>()?.hints.Add(hint));
+
     private sealed class UnderTheBookmarks : Component
     {
         public Widget? panel;
+        public readonly List<Widget> hints = [];
         private SceneObject? bookmarks;
         private RadarForg? map;
 
@@ -184,13 +189,17 @@ public static partial class PresentationHud
             bookmarks ??= Scene.Locate($"{ScenePaths.Hud}/{BookmarksName}");
             map ??= Scene.Optional<RadarForg>();
             var top = bookmarks is { IsActive: true } ? BelowBookmarks : BelowFeed;
-            // The notes are the map's lessons and stay up while they are followed: a flash over one of them would
-            // be lost under it, its button out of reach, so it comes down under the note instead.
-            foreach (var note in map?.notes ?? [])
+            // The notes and hints are the lessons, and stay up while they are followed: a flash behind one of them
+            // would be lost, its button out of reach, so it comes down under it instead.
+            var (height, across) = (World.Interface.CanvasSize.Y, panel.Rect);
+            foreach (var hint in (map?.notes ?? []).Concat(hints))
             {
-                var noteTop = -note.Offset.Y;
-                if (note.Object.IsActive && note.AnchorMin.Y == 1 && noteTop < top + panel.Size.Y)
-                    top = MathF.Max(top, noteTop + note.Size.Y + Theme.Gap);
+                if (!hint.Object.IsActive || hint.AnchorMin.Y != 1)
+                    continue;
+                var place = hint.Rect;
+                var (from, to) = (height - place.Top, height - place.Y);
+                if (place.X < across.Right && place.Right > across.X && from < top + panel.Size.Y && to > top)
+                    top = to + Theme.Gap;
             }
 
             if (panel.Offset.Y != -top)

@@ -460,17 +460,11 @@ public sealed class WindowSizeTests
         Assert.Equal(1, timer.Alpha);
     }
 
-    /// <summary>
-    /// The commander's alert, which flashes in the command view under the bookmarks, comes down under a map's hint at
-    /// the top rather than behind it, with its locate button in reach, and keeps clear of the zoom slider beside it.
-    /// </summary>
-    [Theory]
-    [MemberData(nameof(Sizes))]
-    public void The_commanders_alert_stands_clear_of_a_maps_hint_at_the_top(int width, int height)
+    /// <summary>A lesson's hint at the top, and how to reach the battle that shows it.</summary>
+    private static readonly Dictionary<string, (string Hint, string Opening)> TopHints = new()
     {
-        using var game = new Sandbox();
-        game.World.Screen.Resize(width, height);
-        new Script(game, TextWriter.Null).Play(
+        ["map note"] = (
+            "/Canvas/select-crane",
             """
             scene Mutant07
             wait 1
@@ -479,17 +473,46 @@ public sealed class WindowSizeTests
             click "Next"
             click "Next"
             expect /DroneFlyOver exists == false within 10
-            click "Command"
-            wait 0.5
             """
-        );
-        game.Scene.At("/Canvas/CommanderAlert").Active = true;
+        ),
+        ["tutorial hint"] = (
+            "/TutorialCanvas/HintLine",
+            """
+            scene TutorialMAP3
+            wait 3
+            click "Got it"
+            expect /TutorialCanvas/HintLine isActive == true within 2
+            """
+        ),
+    };
+
+    public static readonly TheoryData<string, int, int> TopHintsAndSizes = ToTheoryData(
+        from hint in TopHints.Keys
+        from size in new[] { (1024, 768), (1280, 720), (1366, 768), (1280, 1024), (1920, 1080), (2560, 1080) }
+        select (hint, size.Item1, size.Item2)
+    );
+
+    /// <summary>
+    /// The commander's alert, which flashes in the command view under the bookmarks, comes down under a lesson's hint
+    /// at the top rather than behind it, with its locate button in reach, and keeps clear of the zoom slider beside it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(TopHintsAndSizes))]
+    public void The_commanders_alert_stands_clear_of_a_lessons_hint_at_the_top(string hint, int width, int height)
+    {
+        using var game = new Sandbox();
+        game.World.Screen.Resize(width, height);
+        var (path, opening) = TopHints[hint];
+        new Script(game, TextWriter.Null).Play(opening);
+        CommandCameras.Of(game.Scene.Require<MoveManager>())!.rtsCamMover!.TurnOnRTSmode();
+        game.Run(0.5f);
+        game.Scene.At($"/Canvas/{PresentationHud.AlertName}").Active = true;
         game.Run(0.1f);
         ShowsWholeAndApart(
             game,
             [
-                "/Canvas/select-crane",
-                "/Canvas/CommanderAlert",
+                path,
+                $"/Canvas/{PresentationHud.AlertName}",
                 $"/Canvas/{PresentationHud.BookmarksName}",
                 $"/Canvas/{PresentationHud.FeedName}",
                 "/Canvas/Zoom",
