@@ -15,7 +15,8 @@ public static partial class PresentationHud
     private static void AddAlert(BattleRig rig)
     {
         // On a narrow window it keeps, as a map's hints at the top do, to the left of the zoom slider.
-        var banner = rig.Hud.Panel(AlertName)
+        var banner = rig
+            .Hud.Panel(AlertName)
             .Sized(AlertWidth, AlertHeight)
             .Clearing(CommandHud.TeamSize + 2 * Theme.Gap, ProductionHud.OpenWidth + 2 * Theme.Gap)
             .Hidden();

@@ -319,9 +319,10 @@ public static partial class ProductionHud
                 return;
 
             toggle ??= Scene.Locate($"{ScenePaths.Hud}/{MenuButtonName}")?.Get<Widget>();
-            var wanted = toggle is { Object.IsActive: true } && panel.Rect.Right > toggle.Rect.X
-                ? top + ToggleHeight + Theme.Gap
-                : top;
+            var wanted =
+                toggle is { Object.IsActive: true } && panel.Rect.Right > toggle.Rect.X
+                    ? top + ToggleHeight + Theme.Gap
+                    : top;
             if (panel.Offset.Y != -wanted)
                 panel.Offset = panel.Offset with { Y = -wanted };
         }

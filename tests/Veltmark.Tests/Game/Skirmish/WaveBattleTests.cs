@@ -1,4 +1,3 @@
-using Veltmark.Scenes.Battle;
 using Veltmark.Dev.Checking;
 using Veltmark.Game;
 using Veltmark.Game.Economy;
@@ -6,6 +5,7 @@ using Veltmark.Game.Skirmish;
 using Veltmark.Game.Skirmish.Waves;
 using Veltmark.Game.Units;
 using Veltmark.Scenes;
+using Veltmark.Scenes.Battle;
 using Veltmark.Tests.Game.Flow;
 
 namespace Veltmark.Tests.Game.Skirmish;
