@@ -81,7 +81,7 @@ public static partial class PresentationHud
         var lines = panel.Column("Lines", gap: 0).Stretched(Theme.Gap / 2);
         var feed = panel.Object.Add<EventFeedbackSCR>();
         (feed.feedbackText1, feed.feedbackText2, feed.feedbackText3) = (Line(1), Line(2), Line(3));
-        panel.Object.Add(new FeedFit(box, [feed.feedbackText1, feed.feedbackText2, feed.feedbackText3]));
+        panel.Object.Add(new FeedFit(panel, box, [feed.feedbackText1, feed.feedbackText2, feed.feedbackText3]));
         return feed;
 
         Label Line(int number)
@@ -98,20 +98,22 @@ public static partial class PresentationHud
     /// <summary>
     /// Keeps the feed's box round its lines, so that it covers no more of the road ahead than it must: a line with
     /// nothing to say takes no room and no click, each line takes clicks on its own text alone, and an empty feed is
-    /// gone.
+    /// gone. On a narrow window, where the feed's place narrows between the pause button and the production toggle, a
+    /// long line shrinks to that place rather than running over them.
     /// </summary>
-    private sealed class FeedFit(Panel box, Label[] lines) : Component
+    private sealed class FeedFit(Widget frame, Panel box, Label[] lines) : Component
     {
         private const float LinePadding = 24;
 
         protected override void OnLateFrame()
         {
             var (shown, widest) = (0, 0f);
+            var room = MathF.Min(FeedWidth, frame.Rect.Width) - Theme.Gap;
             foreach (var line in lines)
             {
                 var button = line.Object.Parent!.Require<Button>();
                 var says = line.Text.Length > 0;
-                var width = says ? MathF.Min(FeedWidth - Theme.Gap, line.ContentWidth() + LinePadding) : 0;
+                var width = says ? MathF.Min(room, line.ContentWidth() + LinePadding) : 0;
                 (button.Size, button.IgnoresPointer) = (new(width, says ? LineHeight : 0), !says);
                 if (says)
                     (shown, widest) = (shown + 1, MathF.Max(widest, width));

@@ -460,6 +460,33 @@ public sealed class WindowSizeTests
         Assert.Equal(1, timer.Alpha);
     }
 
+    /// <summary>
+    /// The feed's box, however long its lines, stays inside the feed's place between the pause button and the
+    /// production toggle: a narrow window shrinks the lines rather than letting them run over either.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_feeds_longest_lines_stay_between_the_pause_button_and_the_production_toggle(int width, int height)
+    {
+        using var game = OpenAt("v4", width, height);
+        game.Scene.At($"/Canvas/{ProductionHud.MenuButtonName}").Active = true;
+        var feed = game.Scene.Require<EventFeedbackSCR>();
+        foreach (var line in new[] { "Enemy reinforcements has arrived", "The enemies are attacking in the East" })
+            feed.EsemenyTortent(line, Vector3.Zero, "");
+        feed.EsemenyTortent("The enemies are attacking in the West", Vector3.One, "");
+        game.Step();
+
+        const string Feed = $"/Canvas/{PresentationHud.FeedName}";
+        var place = RectAt(game, Feed);
+        string[] shown = [Feed + "/Box", Feed + "/Lines/Line1", Feed + "/Lines/Line2", Feed + "/Lines/Line3"];
+        Assert.All(shown, part => Assert.True(IsWithin(RectAt(game, part), place), $"{part} runs out of {place}"));
+        Assert.False(place.Overlaps(RectAt(game, "/MenuCanvas/MenuGomb")), "the feed lies over the pause button");
+        Assert.False(
+            place.Overlaps(RectAt(game, $"/Canvas/{ProductionHud.MenuButtonName}")),
+            "the feed lies over the production toggle"
+        );
+    }
+
     /// <summary>A lesson's hint at the top, and how to reach the battle that shows it.</summary>
     private static readonly Dictionary<string, (string Hint, string Opening)> TopHints = new()
     {
