@@ -81,7 +81,7 @@ public static partial class PresentationHud
         var lines = panel.Column("Lines", gap: 0).Stretched(Theme.Gap / 2);
         var feed = panel.Object.Add<EventFeedbackSCR>();
         (feed.feedbackText1, feed.feedbackText2, feed.feedbackText3) = (Line(1), Line(2), Line(3));
-        panel.Object.Add(new FeedFit(panel, box, [feed.feedbackText1, feed.feedbackText2, feed.feedbackText3]));
+        panel.Object.Add(new FeedFit(box, [feed.feedbackText1, feed.feedbackText2, feed.feedbackText3]));
         return feed;
 
         Label Line(int number)
@@ -101,14 +101,15 @@ public static partial class PresentationHud
     /// gone. On a narrow window, where the feed's place narrows between the pause button and the production toggle, a
     /// long line shrinks to that place rather than running over them.
     /// </summary>
-    private sealed class FeedFit(Widget frame, Panel box, Label[] lines) : Component
+    private sealed class FeedFit(Panel box, Label[] lines) : Component
     {
         private const float LinePadding = 24;
 
         protected override void OnLateFrame()
         {
             var (shown, widest) = (0, 0f);
-            var room = MathF.Min(FeedWidth, frame.Rect.Width) - Theme.Gap;
+            var canvas = World.Interface.CanvasSize.X;
+            var room = MathF.Min(FeedWidth, canvas - TopLeftClearance - TopRightClearance) - Theme.Gap;
             foreach (var line in lines)
             {
                 var button = line.Object.Parent!.Require<Button>();

@@ -313,16 +313,22 @@ public static partial class ProductionHud
         public float top;
         private Widget? toggle;
 
+        /// <summary>The window's size and whether the toggle showed when the panel last took its place.</summary>
+        private (Vector2, bool)? placedFor;
+
         protected override void OnLateFrame()
         {
             if (panel is null)
                 return;
 
             toggle ??= Scene.Locate($"{ScenePaths.Hud}/{MenuButtonName}")?.Get<Widget>();
-            var wanted =
-                toggle is { Object.IsActive: true } && panel.Rect.Right > toggle.Rect.X
-                    ? top + ToggleHeight + Theme.Gap
-                    : top;
+            var shows = toggle is { Object.IsActive: true };
+            // Laying the canvas out to compare the two is work, so it is done again only when either could have moved.
+            if (placedFor == (World.Interface.CanvasSize, shows))
+                return;
+
+            placedFor = (World.Interface.CanvasSize, shows);
+            var wanted = shows && panel.Rect.Right > toggle!.Rect.X ? top + ToggleHeight + Theme.Gap : top;
             if (panel.Offset.Y != -wanted)
                 panel.Offset = panel.Offset with { Y = -wanted };
         }
