@@ -1,6 +1,7 @@
 using Veltmark.Game.Economy;
 using Veltmark.Game.Flow;
 using Veltmark.Game.Progression.Awards;
+using Veltmark.Game.Save;
 
 namespace Veltmark.Game.Missions;
 
@@ -69,7 +70,7 @@ public sealed class MissionCompletedInMapSCR : Component
     [Setting]
     public bool PlaysAsSkirmish { get; set; }
 
-    /// <summary>The map time when the panel opened.</summary>
+    /// <summary>The mission time when the panel opened, with the time played before a restored battle was saved.</summary>
     [Copied]
     private float palyaIdo;
 
@@ -153,7 +154,8 @@ public sealed class MissionCompletedInMapSCR : Component
 
     protected override void OnStart()
     {
-        palyaIdo = Time.SinceLoad;
+        var save = Scene.Find(ScenePaths.SaveSystem)?.Get<SaveGameScript>();
+        palyaIdo = (save?.elteltIdo ?? 0) + Time.SinceLoad;
         gamiman = Scene.Find<BattleAccount>();
         mutMapE = gamiman is GamificationManagerMUT;
         if (gamiman is { } account)

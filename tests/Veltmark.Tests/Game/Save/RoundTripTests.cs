@@ -5,6 +5,7 @@ using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
 using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Kinds;
+using Veltmark.Game.Missions;
 using Veltmark.Game.Missions.Bio;
 using Veltmark.Game.Missions.Machine;
 using Veltmark.Game.Movement;
@@ -147,6 +148,26 @@ public sealed class RoundTripTests
             restored.Step();
             var checker = restored.Scene.Require<AchievementCheckerOnMAP>();
             Assert.Equal((13, 2), (checker.allKillNum, checker.killsWithPistolAll));
+        }
+    }
+
+    [Fact]
+    public void A_restored_battle_won_soon_after_its_load_is_timed_from_the_missions_start()
+    {
+        // Three minutes had been played when the battle was saved: a win a moment after the load is no fast map.
+        var (_, restored) = SaveAndRestore("Mutant000001", Side.Bio, scene =>
+            scene.Require<SaveGameScript>().elteltIdo = 180
+        );
+        using (restored)
+        {
+            restored.Run(0.5f);
+            restored.Scene.Require<MissionCompleteScript>().MissionCompletedFunct();
+            restored.Run(0.2f);
+
+            var end = restored.Scene.Require<AchievementCheckerOnEND>();
+            Assert.True(restored.Scene.Require<MissionCompletedInMapSCR>().missionCompeted);
+            Assert.False(end.congratPanel!.Active);
+            Assert.Equal(0, restored.Scene.Require<AchievementSCR>().mapTime);
         }
     }
 
