@@ -104,14 +104,18 @@ public sealed class MissionCompletedInMapSCR : Component
         levelAtvezeto.LoadLevel(SceneAddresses.Skirmish);
     }
 
-    /// <summary>The results of a skirmish: its figures go in memory, since the hand-over keeps no skirmish results.</summary>
+    /// <summary>
+    /// The results of a skirmish: its figures go in memory, since the hand-over keeps no skirmish results. Its time is
+    /// the battle's when the panel opened: the battle runs on behind the panel, and a player who reads it a while has
+    /// not fought that while, nor held a wave battle longer than its title says.
+    /// </summary>
     public void SkirmishEND()
     {
         HideHud();
         if (gamiman is { } account)
             World
                 .Shared<SkirmishResults>()
-                .Keep(new(Time.SinceLoad, account.userXP, account.penz, account.allOfKilledNum, Verdict?.Invoke()));
+                .Keep(new(palyaIdo, account.userXP, account.penz, account.allOfKilledNum, Verdict?.Invoke()));
         levelAtvezeto.LoadLevelToMissionCompleted();
     }
 

@@ -1,6 +1,7 @@
 using Veltmark.Dev.Checking;
 using Veltmark.Game;
 using Veltmark.Game.Economy;
+using Veltmark.Game.Flow;
 using Veltmark.Game.Skirmish;
 using Veltmark.Game.Skirmish.Waves;
 using Veltmark.Game.Units;
@@ -156,6 +157,26 @@ public sealed class WaveBattleTests
         battle.Run(35);
         Assert.Equal((2, held, 0f), (waves.waveNum, waves.Held, waves.NextWaveIn));
         Assert.Equal(pay, waves.moneyFactory[0]!.Get<penzTermelScript>()!.ittTaroltOsszeg);
+    }
+
+    /// <summary>The battle runs on behind the end panel: the results must not count the while the player reads it.</summary>
+    [Fact]
+    public void The_results_time_a_wave_battle_to_its_fall_however_long_the_end_panel_is_read()
+    {
+        using var battle = WaveBattle("Robot03", new SkirmishRobDatas { mapNumSV = 3, enAttckWaveSV = 10 });
+        battle.Run(12);
+        battle.Scene.FindTagged(Tags.FirstCommander)!.Require<Root3>().TakeDamage(100_000, DamageKinds.Bullet, null);
+        var panel = battle.Scene.Require<WaveBattleHud>().endPanel!;
+        battle.Run(2);
+        Assert.True(panel.Object.Active);
+
+        battle.Run(30);
+        panel.SkirmishEND();
+
+        var figures = battle.World.Shared<SkirmishResults>().Take()!;
+        var held = battle.Scene.Require<SkirmishVez>().Held;
+        Assert.InRange(figures.Time, held, held + 1);
+        Assert.Equal(WaveBattleHud.Summary(held, 1), figures.Verdict);
     }
 
     /// <summary>On a narrow window the counter narrows beside the feed rather than running off the right edge.</summary>
