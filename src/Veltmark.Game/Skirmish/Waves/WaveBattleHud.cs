@@ -69,6 +69,9 @@ public sealed class WaveBattleHud : Component
 
         if (heldAtEnd is not null)
             return;
-        counter?.Text = $"Wave {waves.waveNum}   next {Clock(waves.NextWaveIn)}   held {Clock(waves.Held)}";
+        // The wait counts down to the wave and so rounds up: it reads 0:00 only as the wave comes, and a whole interval
+        // just after, as the set-up promised it.
+        counter?.Text =
+            $"Wave {waves.waveNum}   next {Clock(MathF.Ceiling(waves.NextWaveIn))}   held {Clock(waves.Held)}";
     }
 }

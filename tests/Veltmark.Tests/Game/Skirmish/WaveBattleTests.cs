@@ -159,6 +159,22 @@ public sealed class WaveBattleTests
         Assert.Equal(pay, waves.moneyFactory[0]!.Get<penzTermelScript>()!.ittTaroltOsszeg);
     }
 
+    [Fact]
+    public void The_wait_for_the_next_wave_reads_no_time_only_as_the_wave_comes_and_a_whole_interval_after()
+    {
+        using var battle = WaveBattle("Robot03", new SkirmishRobDatas { mapNumSV = 3, enAttckWaveSV = 10 });
+        var waves = battle.Scene.Require<SkirmishVez>();
+        var counter = battle.Scene.Require<WaveBattleHud>().counter!;
+
+        Assert.True(battle.RunUntil(() => waves.Held > 1 && waves.NextWaveIn < 0.1f, 15));
+        Assert.Equal(0, waves.waveNum);
+        Assert.StartsWith("Wave 0   next 0:01", counter.Text);
+
+        Assert.True(battle.RunUntil(() => waves.waveNum == 1, 1));
+        battle.Step();
+        Assert.StartsWith("Wave 1   next 0:10", counter.Text);
+    }
+
     /// <summary>The battle runs on behind the end panel: the results must not count the while the player reads it.</summary>
     [Fact]
     public void The_results_time_a_wave_battle_to_its_fall_however_long_the_end_panel_is_read()
