@@ -59,6 +59,7 @@ public sealed class WaveBattleHud : Component
     {
         if (opponent is { } waves && heldAtEnd is null)
             (heldAtEnd, wavesAtEnd) = (waves.Held, waves.waveNum);
+        counter?.Text = Reading(wavesAtEnd, heldAtEnd ?? 0, next: null);
         return Summary(heldAtEnd ?? 0, wavesAtEnd);
     }
 
@@ -69,9 +70,15 @@ public sealed class WaveBattleHud : Component
 
         if (heldAtEnd is not null)
             return;
-        // The wait counts down to the wave and so rounds up: it reads 0:00 only as the wave comes, and a whole interval
-        // just after, as the set-up promised it.
-        counter?.Text =
-            $"Wave {waves.waveNum}   next {Clock(MathF.Ceiling(waves.NextWaveIn))}   held {Clock(waves.Held)}";
+        counter?.Text = Reading(waves.waveNum, waves.Held, waves.IsOver ? null : waves.NextWaveIn);
     }
+
+    /// <summary>
+    /// The counter's line. The wait counts down to the wave and so rounds up: it reads 0:00 only as the wave comes, and
+    /// a whole interval just after, as the set-up promised it. Once the battle is over no wave is waited for.
+    /// </summary>
+    private static string Reading(int waves, float held, float? next) =>
+        next is { } wait
+            ? $"Wave {waves}   next {Clock(MathF.Ceiling(wait))}   held {Clock(held)}"
+            : $"Wave {waves}   held {Clock(held)}";
 }

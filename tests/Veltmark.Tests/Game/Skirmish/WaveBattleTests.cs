@@ -157,6 +157,8 @@ public sealed class WaveBattleTests
         battle.Run(35);
         Assert.Equal((2, held, 0f), (waves.waveNum, waves.Held, waves.NextWaveIn));
         Assert.Equal(pay, waves.moneyFactory[0]!.Get<penzTermelScript>()!.ittTaroltOsszeg);
+        // The counter behind the end panel waits for no wave.
+        Assert.Equal($"Wave 2   held {WaveBattleHud.Clock(held)}", battle.Scene.Require<WaveBattleHud>().counter!.Text);
     }
 
     [Fact]
