@@ -41,11 +41,15 @@ public abstract class ContextButtonLesson : Component
     /// <summary>The order has been given.</summary>
     protected abstract bool IsOrdered { get; }
 
-    /// <summary>Finds the button, which stays hidden until the battle's command shows it for a selected unit.</summary>
+    /// <summary>
+    /// Finds the button, which stays hidden until the battle's command shows it for a selected unit. A restored battle
+    /// may have given the unit its selection back already, and then its button stays as the command showed it.
+    /// </summary>
     protected void HideButton(SceneObject? button)
     {
         Button = button;
-        button.IfAlive()?.Active = false;
+        if (SelectedUnit.IfAlive() is null)
+            button.IfAlive()?.Active = false;
     }
 
     /// <summary>Just before the closing message shows.</summary>

@@ -1,5 +1,9 @@
+using Veltmark.Game;
+using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
+using Veltmark.Game.Presentation;
 using Veltmark.Game.Tutorial.Lessons;
+using Veltmark.Game.Units;
 using Veltmark.Tests.Game.Flow;
 
 namespace Veltmark.Tests.Game.Tutorial;
@@ -30,5 +34,36 @@ public sealed class LearnedLessonsTests
         Assert.Null(battle.Scene.Find(note));
         Assert.Equal(new[] { true, false }, battle.Scene.Require<BattleAccount>().bonusObj[..2]);
         battle.ThrowIfFailed();
+    }
+
+    [Theory]
+    [InlineData("Robot000001", UnitKinds.MX6)]
+    [InlineData("Mutant000001", UnitKinds.Bus)]
+    [InlineData("Mutant000001", UnitKinds.Medic)]
+    public void A_battle_saved_with_a_lessons_unit_selected_comes_back_with_the_units_button_showing(
+        string map,
+        string kind
+    )
+    {
+        using var battle = Battles.Open(map);
+        var unit = battle.Scene.FindAll<Root3>().First(unit => unit.milyenJarmu == kind).Object;
+        battle.Scene.Require<MoveManager>().SelectX(unit);
+        battle.Run(seconds: 1);
+        var shown = Buttons(battle, kind);
+        Assert.True(shown.IsActive);
+        Battles.SaveForLoad(battle, "Carrier chosen");
+
+        battle.Restart();
+        Battles.Begin(battle, map);
+        battle.Run(seconds: 1);
+
+        Assert.True(Buttons(battle, kind).IsActive);
+        battle.ThrowIfFailed();
+    }
+
+    private static SceneObject Buttons(Sandbox battle, string kind)
+    {
+        var buttons = battle.Scene.Require<ContextButtons>();
+        return (kind == UnitKinds.Medic ? buttons.medicButton : buttons.busButton)!;
     }
 }
