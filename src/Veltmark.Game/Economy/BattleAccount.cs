@@ -143,7 +143,9 @@ public abstract class BattleAccount(Side side) : Component
 
     protected override void OnStart()
     {
-        Show(AccountFigure.Kills, $"Kills:{allOfKilledNum}");
+        // A restored battle's label was written by its restore, which shows the kills as a kill does.
+        if (Scene.Find<SaveGameScript>() is not { loadbolMegy: true })
+            Show(AccountFigure.Kills, $"Kills:{allOfKilledNum}");
         Show(AccountFigure.XP, $"XP: {Maths.RoundToInt(userXP)}");
         counterAllowed = true;
     }

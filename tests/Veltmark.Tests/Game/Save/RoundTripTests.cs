@@ -128,7 +128,7 @@ public sealed class RoundTripTests
 
             var account = scene.Require<BattleAccount>();
             Assert.Equal((777, 4, 41.5f), (account.penz, account.allOfKilledNum, account.userXP));
-            Assert.EndsWith("4", scene.Require<AccountFigures>().killedDisplay.Text);
+            Assert.Equal("Kills: 4", scene.Require<AccountFigures>().killedDisplay.Text);
             Assert.Equal("XP: 42", scene.Require<AccountFigures>().xpDisplay.Text);
         }
     }
