@@ -4,7 +4,7 @@ namespace Veltmark.Game.Save;
 /// The mission zones under "/PalyaVezerlok", and the first missions' lessons, as a save keeps them: each is a "level
 /// controller" entry among the tool boxes, numbered by its slot on the map. A zone that had fired and ended itself is missing from the save, so the
 /// restore takes it off the freshly built map, and its hints with it; one still waiting stays as the map built it and
-/// fires again.
+/// fires again. A zone that its mission only switches off is missing while it is off, and comes back switched off.
 /// </summary>
 public static class LevelControllers
 {
@@ -48,6 +48,11 @@ public static class LevelControllers
         {
             if (kept.Contains(zone.ezAzObjSzintje))
                 continue;
+            if (zone.Object.Components.ToArray().OfType<ISwitchedZone>().Any())
+            {
+                zone.Object.Active = false;
+                continue;
+            }
             foreach (var hinted in zone.Object.Components.ToArray().OfType<IHintedZone>())
                 hinted.HintsAsEnded();
             zone.Object.Clear();

@@ -1,10 +1,12 @@
+using Veltmark.Game.Save;
+
 namespace Veltmark.Game.Missions.Machine;
 
 /// <summary>
 /// A sector of the stranded hill. The first commander driving in switches this sector off and the other two on, so
 /// that the one off is always the one it entered last; the waves keep away from it.
 /// </summary>
-public abstract class Rob07Sector : MissionZone
+public abstract class Rob07Sector : MissionZone, ISwitchedZone
 {
     protected override TagSet FiresOn => TagSet.FirstCommander;
 

@@ -60,6 +60,44 @@ public sealed class SurvivalMissionTests
         Assert.Equal(enemies + 2, battle.Scene.FindAllTagged(Tags.Enemy).Length);
     }
 
+    [Fact]
+    public void A_battle_saved_with_a_sector_switched_off_comes_back_with_it_off_and_switching_as_before()
+    {
+        using var battle = new Sandbox();
+        LanguageFile.StoreDifficulty(battle.World.Data, Hard);
+        Battles.Begin(battle, "Robot07");
+        SceneObject[] Sectors() =>
+            [
+                .. new[] { "Rob07zonaVez", "Rob07zonaVez2", "Rob07zonaVez3" }.Select(name =>
+                    battle.Scene.Find("/PalyaVezerlok")!.Find(name)!
+                ),
+            ];
+        var places = Sectors().Select(sector => sector.Position).ToArray();
+        var commander = battle.Scene.FindTagged(Tags.FirstCommander)!;
+        commander.Position = places[1];
+        battle.Run(seconds: 0.3f);
+        commander.Position = new(70, 0, 40);
+        battle.Run(seconds: 0.3f);
+        Battles.SaveForLoad(battle, "Second sector");
+
+        battle.Restart();
+        Battles.Begin(battle, "Robot07");
+        battle.Run(seconds: 0.5f);
+        Assert.Equal([true, false, true], Sectors().Select(sector => sector.Active));
+
+        // The first wave keeps away from the sector that is off, as it did before the save.
+        var survival = battle.Scene.Require<EnemyCommanderVezR07>();
+        var enemies = battle.Scene.FindAllTagged(Tags.Enemy).Length;
+        battle.Run(seconds: 50.5f - survival.MissionTime);
+        var made = battle.Scene.FindAllTagged(Tags.Enemy).Skip(enemies).ToArray();
+        Assert.Contains(made, unit => unit.Position.DistanceTo(Point(battle, 8)) < 15);
+
+        battle.Scene.FindTagged(Tags.FirstCommander)!.Position = places[0];
+        battle.Run(seconds: 0.3f);
+        Assert.Equal([false, true, true], Sectors().Select(sector => sector.Active));
+        battle.ThrowIfFailed();
+    }
+
     [Theory]
     [InlineData(Hard, 1)]
     [InlineData(1, 0.3f)]

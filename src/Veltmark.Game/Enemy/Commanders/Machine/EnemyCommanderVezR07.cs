@@ -122,9 +122,11 @@ public sealed class EnemyCommanderVezR07 : SurvivalCommander
     {
         msnCompl ??= msnComplSCR;
         svGameSCR ??= saveGameSCR;
-        zona1 ??= Scene.Find($"{ScenePaths.MapControllers}/Rob07zonaVez");
-        zona2 ??= Scene.Find($"{ScenePaths.MapControllers}/Rob07zonaVez2");
-        zona3 ??= Scene.Find($"{ScenePaths.MapControllers}/Rob07zonaVez3");
+        // A restored battle brings back the sector entered last switched off, and the lookup must find it so.
+        var sectors = Scene.Find(ScenePaths.MapControllers);
+        zona1 ??= sectors?.Find("Rob07zonaVez");
+        zona2 ??= sectors?.Find("Rob07zonaVez2");
+        zona3 ??= sectors?.Find("Rob07zonaVez3");
         (wagon, pickup, car) = (Scene.Template(Wagon), Scene.Template(Pickup), Scene.Template(Car));
         (buggypi, mutPi, mut, mutRock) = (
             Scene.Template(Buggy),
