@@ -88,7 +88,10 @@ public static partial class PresentationHud
         {
             var button = lines.BareButton($"Line{number}").Tall(LineHeight).Tinted(Color.Clear);
             button.Edge = Color.Clear;
-            var label = button.Label("", Theme.SmallText + (number == 1 ? 2 : 0)).OneLine().Stretched(12, 0, 12, 0);
+            var label = button
+                .Label("", Theme.SmallText + (number == 1 ? 2 : 0), Align.Centre)
+                .OneLine()
+                .Stretched(12, 0, 12, 0);
             label.Color = number == 1 ? Theme.Text : Theme.Quiet.WithAlpha(1.2f - 0.2f * number);
             label.Bold = number == 1;
             return label;
@@ -99,7 +102,8 @@ public static partial class PresentationHud
     /// Keeps the feed's box round its lines, so that it covers no more of the road ahead than it must: a line with
     /// nothing to say takes no room and no click, each line takes clicks on its own text alone, and an empty feed is
     /// gone. On a narrow window, where the feed's place narrows between the pause button and the production toggle, a
-    /// long line shrinks to that place rather than running over them.
+    /// line too long for that place breaks onto a second row rather than shrinking past reading, and the older lines
+    /// that no longer fit under it give way until it has scrolled on.
     /// </summary>
     private sealed class FeedFit(Panel box, Label[] lines) : Component
     {
@@ -107,22 +111,29 @@ public static partial class PresentationHud
 
         protected override void OnLateFrame()
         {
-            var (shown, widest) = (0, 0f);
+            var (used, widest, full) = (0f, 0f, false);
             var canvas = World.Interface.CanvasSize.X;
             var room = MathF.Min(FeedWidth, canvas - TopLeftClearance - TopRightClearance) - Theme.Gap;
             foreach (var line in lines)
             {
                 var button = line.Object.Parent!.Require<Button>();
-                var says = line.Text.Length > 0;
-                var width = says ? MathF.Min(room, line.ContentWidth() + LinePadding) : 0;
-                (button.Size, button.IgnoresPointer) = (new(width, says ? LineHeight : 0), !says);
+                var natural = line.Text.Length > 0 ? line.ContentWidth() + LinePadding : 0;
+                line.Wraps = natural > room;
+                var height = line.Wraps ? LineHeight + RowsBelowTheFirst(line, room - LinePadding) : LineHeight;
+                full |= used > 0 && used + height > 3 * LineHeight;
+                var says = natural > 0 && !full;
+                var width = says ? MathF.Min(room, natural) : 0;
+                (button.Size, button.IgnoresPointer, button.Visible) = (new(width, says ? height : 0), !says, says);
                 if (says)
-                    (shown, widest) = (shown + 1, MathF.Max(widest, width));
+                    (used, widest) = (used + height, MathF.Max(widest, width));
             }
 
-            box.Size = new(widest + Theme.Gap, shown * LineHeight + Theme.Gap);
-            box.Visible = shown > 0;
+            box.Size = new(widest + Theme.Gap, used + Theme.Gap);
+            box.Visible = used > 0;
         }
+
+        private static float RowsBelowTheFirst(Label line, float width) =>
+            line.ContentHeight(width) - line.ContentHeight(float.PositiveInfinity);
     }
 
     /// <summary>The command view shows them; a toggle switches the three buttons between going and saving.</summary>

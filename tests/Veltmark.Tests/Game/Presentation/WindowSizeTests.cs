@@ -462,7 +462,8 @@ public sealed class WindowSizeTests
 
     /// <summary>
     /// The feed's box, however long its lines, stays inside the feed's place between the pause button and the
-    /// production toggle: a narrow window shrinks the lines rather than letting them run over either.
+    /// production toggle, and no line in it shrinks past reading: on a narrow window a long line breaks onto a second
+    /// row, and the newest is always there.
     /// </summary>
     [Theory]
     [MemberData(nameof(Sizes))]
@@ -478,13 +479,22 @@ public sealed class WindowSizeTests
 
         const string Feed = $"/Canvas/{PresentationHud.FeedName}";
         var place = RectAt(game, Feed);
-        string[] shown = [Feed + "/Box", Feed + "/Lines/Line1", Feed + "/Lines/Line2", Feed + "/Lines/Line3"];
+        string[] parts = [Feed + "/Box", Feed + "/Lines/Line1", Feed + "/Lines/Line2", Feed + "/Lines/Line3"];
+        var shown = parts.Where(part => game.Scene.At(part).Require<Widget>().Visible);
         Assert.All(shown, part => Assert.True(IsWithin(RectAt(game, part), place), $"{part} runs out of {place}"));
         Assert.False(place.Overlaps(RectAt(game, "/MenuCanvas/MenuGomb")), "the feed lies over the pause button");
         Assert.False(
             place.Overlaps(RectAt(game, $"/Canvas/{ProductionHud.MenuButtonName}")),
             "the feed lies over the production toggle"
         );
+        Assert.Equal("The enemies are attacking in the West", feed.feedbackText1.Text);
+        Label[] lines = [feed.feedbackText1, feed.feedbackText2, feed.feedbackText3];
+        var shrunk = lines
+            .Where(line => line.Object.Parent!.Require<Button>().Visible)
+            .Where(line => line.FittedFontSize < SmallestText - 0.01f)
+            .Select(line => $"\"{line.Text}\" at {line.FittedFontSize:0.0}");
+        Assert.Empty(shrunk);
+        Assert.True(feed.feedbackText1.Object.Parent!.Require<Button>().Visible, "the newest line is not shown");
     }
 
     /// <summary>A lesson's hint at the top, and how to reach the battle that shows it.</summary>
