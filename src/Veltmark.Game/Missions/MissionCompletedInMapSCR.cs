@@ -128,7 +128,7 @@ public sealed class MissionCompletedInMapSCR : Component
         {
             Show(csillagKozep, 2, keepBetween: true);
             Scene.Events.Raise(new WayOnShown(this, Shown: true));
-            unlockedMAPtext?.Active = true;
+            unlockedMAPtext?.Active = OpensAMap;
         }
         else
         {
@@ -179,6 +179,9 @@ public sealed class MissionCompletedInMapSCR : Component
         osszBonusObjNumPalyan + osszSecretObjNumPalyan > 0
         && bonusObj.Take(osszBonusObjNumPalyan).All(done => done)
         && secretObj.Take(osszSecretObjNumPalyan).All(done => done);
+
+    /// <summary>The campaign's last mission opens no map: what follows it is the closing screen.</summary>
+    private bool OpensAMap => inGameMenu is not { hanyasPalya: MapNumber.LastMission };
 
     private void HideHud() => foCanvas?.Active = false;
 

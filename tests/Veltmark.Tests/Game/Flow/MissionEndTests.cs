@@ -37,6 +37,23 @@ public sealed class MissionEndTests : IDisposable
         Assert.Equal(0, stored.mut[1]);
     }
 
+    [Theory]
+    [InlineData("Mutant000001", true)]
+    [InlineData("Robot20", true)]
+    [InlineData("Robot21", false)]
+    [InlineData("Mutant21", false)]
+    public void A_win_tells_of_a_next_map_only_where_one_follows(string map, bool told)
+    {
+        using var mission = Battles.Open(map);
+        mission.Run(0.5f);
+        mission.Scene.Require<MissionCompleteScript>().MissionCompletedFunct();
+        mission.Run(0.2f);
+
+        var panel = mission.Scene.Require<MissionCompletedInMapSCR>();
+        Assert.True(panel.missionCompeted);
+        Assert.Equal(told, panel.unlockedMAPtext!.Active);
+    }
+
     [Fact]
     public void After_a_defeat_no_later_win_counts()
     {
