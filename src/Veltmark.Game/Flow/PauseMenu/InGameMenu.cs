@@ -176,7 +176,7 @@ public sealed partial class InGameMenu : Component
 
     public void StartNewGame() => atvezSceneLoader.LoadLevelToStart();
 
-    /// <summary>The hand-on after a win: the commanders' stats and XP, the results, and the results scene.</summary>
+    /// <summary>The hand-on after a win: the commanders' stats, the XP to spend, the results, and the results scene.</summary>
     public void MissionComplete()
     {
         saveScriptGO?.Active = true;
@@ -184,7 +184,8 @@ public sealed partial class InGameMenu : Component
         if (saveScript is { } carrier)
         {
             carrier.TakeBonuses(first?.Values ?? carrier.kir1, second?.Values ?? carrier.kir2);
-            carrier.SaveXP(Account.userXP);
+            // The XP left unspent after the missions before stays to spend, beside this battle's.
+            carrier.SaveXP(Account.recXP + Account.userXP);
         }
 
         palyaAtvezetoSCR.SaveMelyikPalyaVoltMissionCompleted();

@@ -1,5 +1,7 @@
+using Veltmark.Game.Economy;
 using Veltmark.Game.Flow;
 using Veltmark.Game.Graphics;
+using Veltmark.Game.Save;
 
 namespace Veltmark.Tests.Game.Flow;
 
@@ -104,5 +106,21 @@ public sealed class InGameMenuTests : IDisposable
         var next = battle.Scene.Require<InGameMenu>();
         Assert.Equal((2, false), (next.LevelOf(ScreenEffect.Brighting), next.blur));
         Assert.Equal(5, battle.World.Settings.GetInt(SettingKeys.Quality));
+    }
+
+    [Fact]
+    public void A_win_keeps_the_unspent_xp_of_the_missions_before_beside_its_own()
+    {
+        battle.World.Data.Write(SaveXpData.FileName, new SaveXpData { earnedXPs = 100, HPkir1 = 30 });
+        battle.Restart();
+        Battles.Begin(battle, "Mutant000001");
+        battle.Run(0.2f);
+        battle.Scene.Require<BattleAccount>().EarnXP(40);
+
+        battle.Scene.Require<InGameMenu>().MissionComplete();
+
+        var stored = battle.World.Data.Read<SaveXpData>(SaveXpData.FileName)!;
+        Assert.Equal(140, stored.earnedXPs);
+        Assert.Equal(40, battle.World.Data.Read<BetweenScenes>(BetweenScenes.FileName)!.collectedXPEE);
     }
 }
