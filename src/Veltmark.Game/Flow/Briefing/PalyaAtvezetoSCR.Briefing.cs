@@ -53,6 +53,10 @@ public sealed partial class PalyaAtvezetoSCR
     [Setting]
     public SceneObject loadStartGomb = null!;
 
+    /// <summary>The line over the title that calls the text a mission's briefing; the closing text is none.</summary>
+    [Setting]
+    public SceneObject? briefingNote;
+
     [Setting]
     public SceneObject quitGameGomb = null!;
 
@@ -162,7 +166,10 @@ public sealed partial class PalyaAtvezetoSCR
         Type(MapTitles.Title(side, index, skirmish), text);
         MAPimg.Texture = PictureOf(side, index);
         if (index == MapIndex.Closing && !skirmish)
+        {
             loadStartGomb.Active = false;
+            briefingNote?.Active = false;
+        }
     }
 
     /// <summary>Shows the map's help picture over the map.</summary>

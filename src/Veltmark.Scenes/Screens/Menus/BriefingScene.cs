@@ -74,7 +74,7 @@ public static class BriefingScene
         briefing.mapPlanGomb = left.Row("MapButtons").Button("Map plan", briefing.HelpKepInsert, "map").Object;
 
         var right = body.Panel("Right").AsColumn(Theme.Gap, 3 * Theme.Gap).Growing(4);
-        right.Note("Mission briefing").OneLine();
+        briefing.briefingNote = right.Note("Mission briefing").OneLine().Object;
         var title = right.Label("", Theme.TitleText).Strong().Named("MapTitle");
         briefing.titleWriter = scene.Add("TitleWriter").Add(new TypeWriterEffect { ideIrjaKi = title });
         var scroll = right.ScrollList("Briefing").Growing();

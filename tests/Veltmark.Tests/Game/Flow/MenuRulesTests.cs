@@ -117,6 +117,19 @@ public sealed class MenuRulesTests : IDisposable
         Assert.True(sandbox.RunUntil(() => sandbox.Scene.Name == next, 2));
     }
 
+    [Theory]
+    [InlineData("21", false)]
+    [InlineData("20", true)]
+    public void The_closing_text_is_not_offered_as_a_mission_to_load_nor_called_a_briefing(string index, bool mission)
+    {
+        Write(new() { hanyasPalyaEE = index, melyikCsapatEE = "MUT" });
+        var briefing = Enter(SceneAddresses.Transition).Require<PalyaAtvezetoSCR>();
+
+        briefing.SzovegekMegadasa();
+
+        Assert.Equal((mission, mission), (briefing.loadStartGomb.Active, briefing.briefingNote!.Active));
+    }
+
     [Fact]
     public void A_scene_that_cannot_be_had_is_recorded_and_the_menu_returns_even_when_the_game_is_paused()
     {
