@@ -16,13 +16,15 @@ public static class StartingDifficulty
             save?.difficulty = chosen;
         }
 
+        // A restored battle goes on at the difficulty it was saved with, whatever the menu stands on now.
+        var difficulty = save?.difficulty ?? chosen;
         if (save?.movMan?.fieldRepSCR is { } repair)
         {
-            repair.SetReload(RepairReload(chosen) ?? repair.rldTimeSpWp);
+            repair.SetReload(RepairReload(difficulty) ?? repair.rldTimeSpWp);
             repair.Object.Active = true;
         }
 
-        return save?.difficulty ?? chosen;
+        return difficulty;
     }
 
     /// <summary>Halves a unit's hit points on easy, and takes a quarter on medium.</summary>

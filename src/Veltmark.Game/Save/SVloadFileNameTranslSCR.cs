@@ -16,6 +16,7 @@ public sealed class SVloadFileNameTranslSCR : Component
     public const string ErrorText = "Error! The selected file is corrupted or does not exist";
     public const string LoadFailedText =
         "The battle cannot be loaded: the saves folder cannot be written to, so the game cannot mark it for its map.";
+    public const string DeleteFailedText = "The save cannot be deleted: the saves folder cannot be written to.";
     private const string MachineTeam = "F.K.X.";
     private const string BioTeam = "V.D.M.";
 
@@ -161,21 +162,25 @@ public sealed class SVloadFileNameTranslSCR : Component
         deleteFileBTN.Clicked.Add(() => DeleteSavedGame(ezAsaveFileNeve));
     }
 
-    /// <summary>Loads a save, or says why it cannot be.</summary>
+    /// <summary>Loads a save, or says why it cannot be: a save of a map that the game does not have is as damaged.</summary>
     private void Load(string name)
     {
         svgSCR.LoadMAPAlap(name);
         if (svgSCR.errorINload)
-            mapDatasTXT.Text = World.Data.Exists(SaveMAPData.FileOf(name)) ? LoadFailedText : errorAtLoad;
+            mapDatasTXT.Text =
+                svgSCR.ReadWhole(name) is { } save && SaveGameScript.NamesAMission(save) ? LoadFailedText : errorAtLoad;
     }
 
-    /// <summary>Deletes one save, says so, and lists the rest.</summary>
+    /// <summary>
+    /// Deletes one save, says so, and lists the rest. A save that stays, as in a folder that cannot be written to, is
+    /// told of.
+    /// </summary>
     public void DeleteSavedGame(string ezAsaveFileNeve)
     {
         var file = SaveMAPData.FileOf(ezAsaveFileNeve);
-        if (World.Data.Exists(file) && World.Data.Delete(file))
+        if (World.Data.Exists(file))
         {
-            ShowFeedback(saveFileDeleted);
+            ShowFeedback(World.Data.Delete(file) ? saveFileDeleted : DeleteFailedText);
             deleteDialog?.Active = false;
         }
 

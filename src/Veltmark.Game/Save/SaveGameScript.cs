@@ -101,10 +101,14 @@ public sealed class SaveGameScript : Component
 
     private Side Side => inGameMenu is { mutantPalya: true } ? Side.Bio : Side.Machine;
 
-    /// <summary>The number of the next save: one above the highest of the numbered files, so the first is 1.</summary>
-    public static int NextFileNumber(DataFolder data) =>
-        1
-        + data.List(SaveMAPData.Folder, "*" + SaveMAPData.Extension)
+    /// <summary>
+    /// The number of the next save: one above the highest of the numbered files, so the first is 1. Above a file named
+    /// with the highest number there is, it is the lowest number free, rather than one that wraps round to a name that
+    /// the list does not show and that every later save would write over.
+    /// </summary>
+    public static int NextFileNumber(DataFolder data)
+    {
+        var taken = data.List(SaveMAPData.Folder, "*" + SaveMAPData.Extension)
             .Select(file =>
                 int.TryParse(
                     Path.GetFileNameWithoutExtension(file),
@@ -115,8 +119,10 @@ public sealed class SaveGameScript : Component
                     ? n
                     : 0
             )
-            .DefaultIfEmpty(0)
-            .Max();
+            .ToHashSet();
+        var highest = taken.DefaultIfEmpty(0).Max();
+        return highest < int.MaxValue ? highest + 1 : Enumerable.Range(1, int.MaxValue).First(n => !taken.Contains(n));
+    }
 
     /// <summary>The number that a save file's base name is, written as the game writes it; none for any other name.</summary>
     public static int? NumberOf(string? name) =>
@@ -163,7 +169,7 @@ public sealed class SaveGameScript : Component
     public void LoadMAPAlap(string? ezAsaveFileNeve)
     {
         errorINload = false;
-        if (ReadWhole(ezAsaveFileNeve) is not { } save)
+        if (ReadWhole(ezAsaveFileNeve) is not { } save || !NamesAMission(save))
         {
             errorINload = true;
             return;
@@ -307,6 +313,13 @@ public sealed class SaveGameScript : Component
         World.Data.SetAside(file, "its entries are not whole");
         return null;
     }
+
+    /// <summary>
+    /// Whether a save is of one of its side's missions, the only maps a battle can be saved on. One that names any other
+    /// is not set off for: the transition scene would show a map without a briefing and fall back to the start menu.
+    /// </summary>
+    public static bool NamesAMission(SaveMAPData save) =>
+        Side.FromCode(save.mutVAGYrobSS) is not null && save.hanyasPalyaSS is >= 1 and <= MapNumber.LastMission;
 
     private bool NamesThisMap(SaveMAPData marker) =>
         Side.FromCode(marker.mutVAGYrobSS) is { } side

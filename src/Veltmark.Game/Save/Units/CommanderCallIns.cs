@@ -40,9 +40,10 @@ public static class CommanderCallIns
     private static CallIn?[] Of(MoveManager command) =>
         [command.smokeSCR, command.fieldRepSCR, command.spWp1SCR, command.spWp2SCR];
 
+    // A call-in in its first countdown is already the player's, and yet not ready: it keeps that countdown.
     private static float Left(CallIn? callIn) =>
         callIn is null ? NotBegun
-        : callIn.artyElesitheto ? 0
+        : callIn.IsReady ? 0
         : callIn.cooldownLeft > 0 ? callIn.cooldownLeft
         : NotBegun;
 }

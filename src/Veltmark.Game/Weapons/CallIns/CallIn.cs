@@ -51,6 +51,13 @@ public abstract class CallIn : Component
     [field: Copied]
     public float cooldownLeft { get; private set; }
 
+    /// <summary>Whether its button takes a press: it may be the player's and still wait out a first countdown.</summary>
+    [Copied]
+    private bool pressable;
+
+    /// <summary>It can be fired now.</summary>
+    public bool IsReady => artyElesitheto && pressable;
+
     /// <summary>Restored from a save: the seconds its countdown had left, 0 when it was ready, taken up at its start.</summary>
     [Copied]
     private float? loadbolCountdown;
@@ -270,7 +277,11 @@ public abstract class CallIn : Component
     }
 
     /// <summary>Whether its button takes a press.</summary>
-    protected void Pressable(bool pressable) => Scene.Events.Raise(new CallInButtonShown(this, Pressable: pressable));
+    protected void Pressable(bool pressable)
+    {
+        this.pressable = pressable;
+        Scene.Events.Raise(new CallInButtonShown(this, Pressable: pressable));
+    }
 
     private void ShowLogo() => Scene.Events.Raise(new CallInButtonShown(this, Caption: ""));
 }

@@ -860,6 +860,27 @@ public sealed class RoundTripTests
         }
     }
 
+    /// <summary>
+    /// The smoke's first countdown, which runs from the battle's start with the call-in already its own, is waited out
+    /// after a load rather than skipped: a save in the first half minute does not hand the player the smoke at once.
+    /// </summary>
+    [Fact]
+    public void A_call_in_saved_in_its_first_countdown_comes_back_still_counting()
+    {
+        var (_, restored) = SaveAndRestore("Mutant000001", Side.Bio, settled: scene =>
+        {
+            scene.World.Run(10);
+            Assert.InRange(scene.Require<MoveManager>().smokeSCR!.cooldownLeft, 25, 31);
+        });
+        using (restored)
+        {
+            restored.Run(6);
+            var smoke = restored.Scene.Require<MoveManager>().smokeSCR!;
+            Assert.InRange(smoke.cooldownLeft, 17, 29);
+            Assert.False(smoke.artyElesitheto);
+        }
+    }
+
     [Fact]
     public void A_soldier_whose_gun_no_tower_carries_comes_back_dug_in_as_it_was_saved()
     {

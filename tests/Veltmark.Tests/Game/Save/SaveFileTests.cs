@@ -49,6 +49,10 @@ public sealed class SaveFileTests : IDisposable
         Data.Write(SaveMAPData.FileOf(SaveMAPData.QuickSave), BattleRecord.Sized(0));
 
         Assert.Equal(4, SaveGameScript.NextFileNumber(Data));
+
+        // A file named with the highest number there is: the next save is not written under a number that wraps round.
+        Data.Write(SaveMAPData.FileOf(int.MaxValue), BattleRecord.Sized(0));
+        Assert.Equal(1, SaveGameScript.NextFileNumber(Data));
     }
 
     [Theory]
@@ -131,6 +135,67 @@ public sealed class SaveFileTests : IDisposable
         Assert.True(data.Exists(SaveMAPData.FileOf(3)));
     }
 
+    /// <summary>A save that the disk will not let go of stays listed, and the player is told so rather than nothing.</summary>
+    [Fact]
+    public void A_delete_that_the_disk_refuses_says_so()
+    {
+        using var battle = Battles.Open("Mutant000001");
+        var browser = Listed(battle, (4, 1, Sides.BioCode, "Ford", 1));
+        var file = battle.World.Data.PathOf(SaveMAPData.FileOf(4));
+        browser.LittleLoad("4");
+        try
+        {
+            // The owner of the files, as a test often runs, may delete in a read-only folder: a locked file cannot.
+            if (!Attributes("+i", file))
+                return;
+            browser.deleteFileBTN.Click();
+        }
+        finally
+        {
+            Attributes("-i", file);
+        }
+
+        Assert.Equal(SVloadFileNameTranslSCR.DeleteFailedText, browser.feedBackText.Text);
+        Assert.True(battle.World.Data.Exists(SaveMAPData.FileOf(4)));
+    }
+
+    /// <summary>Writes saves that hold no objects, and lists the folder in the battle's browser.</summary>
+    private static SVloadFileNameTranslSCR Listed(
+        Sandbox battle,
+        params (int Number, int Map, string Side, string Name, int Difficulty)[] saves
+    )
+    {
+        foreach (var save in saves)
+        {
+            var record = BattleRecord.Sized(0);
+            (record.hanyasPalyaSS, record.mutVAGYrobSS, record.mentesNeveSS, record.difficultySS) = (
+                save.Map,
+                save.Side,
+                save.Name,
+                save.Difficulty
+            );
+            battle.World.Data.Write(SaveMAPData.FileOf(save.Number), record);
+        }
+
+        var browser = battle.Scene.Require<SVloadFileNameTranslSCR>();
+        browser.LoadFileList();
+        return browser;
+    }
+
+    private static bool Attributes(string change, string file)
+    {
+        try
+        {
+            using var process = System.Diagnostics.Process.Start("chattr", [change, file]);
+            process.WaitForExit();
+            return process.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
     [Fact]
     public void A_save_with_any_byte_flipped_on_the_disk_is_set_aside_and_one_written_without_a_check_still_loads()
     {
@@ -177,6 +242,27 @@ public sealed class SaveFileTests : IDisposable
         battle.Run(1);
 
         Assert.Equal(SVloadFileNameTranslSCR.LoadFailedText, browser.mapDatasTXT.Text);
+        Assert.Equal("Mutant000001", battle.Scene.Name);
+    }
+
+    /// <summary>
+    /// A save that names a map no side has is not set off for: no marker is left to send the next start to a transition
+    /// screen without a briefing, and the player is told, on the battle they are in.
+    /// </summary>
+    [Theory]
+    [InlineData(40)]
+    [InlineData(0)]
+    public void A_save_of_a_map_the_game_does_not_have_is_told_damaged_and_not_left_for(int map)
+    {
+        using var battle = Battles.Open("Mutant000001");
+        var browser = Listed(battle, (2, map, Sides.MachineCode, "Ford", 1));
+
+        browser.LittleLoad("2");
+        browser.loadMapBTNvegleges.Click();
+        battle.Run(1);
+
+        Assert.Equal(SVloadFileNameTranslSCR.ErrorText, browser.mapDatasTXT.Text);
+        Assert.False(battle.World.Data.Exists(SaveMAPData.LoadMarker));
         Assert.Equal("Mutant000001", battle.Scene.Name);
     }
 

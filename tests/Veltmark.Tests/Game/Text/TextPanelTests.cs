@@ -40,6 +40,7 @@ public sealed class TextPanelTests : IDisposable
         Assert.Equal((reload, true, 1f), (repair.rldTimeSpWp, repair.Object.Active, World.Time.Scale));
     }
 
+    /// <summary>A battle saved on hard and loaded while the menu stands on easy is hard throughout, field repair too.</summary>
     [Fact]
     public void A_restored_battle_keeps_its_hit_points_and_its_difficulty()
     {
@@ -49,6 +50,7 @@ public sealed class TextPanelTests : IDisposable
         sandbox.Run(1);
 
         Assert.Equal((100f, 2, 2), (enemy.HP, save.difficulty, hints.difficulty));
+        Assert.Equal(150, save.movMan!.fieldRepSCR!.rldTimeSpWp);
     }
 
     [Fact]
