@@ -1,3 +1,5 @@
+using Veltmark.Game.Flow;
+
 namespace Veltmark.Game.Text;
 
 /// <summary>The panel that shows one intel document, and pauses the game while it is read.</summary>
@@ -26,10 +28,13 @@ public sealed class IntelCanvasSCR : Component
 
     public void LoadSelectedLanguage() => langCode = LanguageFile.Load(World.Data).langCode;
 
-    /// <summary>Closes the panel and carries on at normal speed.</summary>
+    /// <summary>
+    /// Closes the panel and carries on at the speed the player chose in the pause menu, which still names it, rather
+    /// than at normal speed under a menu that says "Fast".
+    /// </summary>
     public void MehetTovabb()
     {
-        Time.Scale = 1;
+        Time.Scale = Scene.Find<InGameMenu>()?.jatekSebesseg ?? 1;
         Object.Active = false;
     }
 }

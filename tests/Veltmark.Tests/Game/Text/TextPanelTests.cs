@@ -6,6 +6,7 @@ using Veltmark.Game.Text;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
 using Veltmark.Scenes.Screens.Text;
+using Veltmark.Tests.Game.Flow;
 
 namespace Veltmark.Tests.Game.Text;
 
@@ -88,6 +89,24 @@ public sealed class TextPanelTests : IDisposable
 
         Assert.Equal(TextTable.English.Intel[shown], reader.intelTextField.Text);
         Assert.Equal((1f, 0f), (reader.intelPanelScrollbar.Value, World.Time.Scale));
+    }
+
+    /// <summary>A document read in a battle the player has sped up hands it back at that speed, the one the menu names.</summary>
+    [Fact]
+    public void An_intel_document_closed_hands_the_battle_back_at_the_speed_the_player_chose()
+    {
+        using var battle = Battles.Open("Mutant000001");
+        battle.Run(0.5f);
+        var menu = battle.Scene.Require<InGameMenu>();
+        menu.GameSpeedAllito();
+        menu.ResumeGame();
+        var reader = battle.Scene.At("/IntelCanvas").Require<IntelCanvasSCR>();
+
+        reader.IntelBoxFeleveve(5);
+        Assert.Equal(0, battle.World.Time.Scale);
+        reader.MehetTovabb();
+
+        Assert.Equal((1.2f, "Fast"), (battle.World.Time.Scale, menu.gSpeedText.Text));
     }
 
     [Theory]
