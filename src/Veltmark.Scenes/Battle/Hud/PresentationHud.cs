@@ -123,7 +123,9 @@ public static partial class PresentationHud
                 full |= used > 0 && used + height > 3 * LineHeight;
                 var says = natural > 0 && !full;
                 var width = says ? MathF.Min(room, natural) : 0;
-                (button.Size, button.IgnoresPointer, button.Visible) = (new(width, says ? height : 0), !says, says);
+                // A line that has given way is hidden, not squeezed; an empty one shows at once when it is next told.
+                (button.Size, button.IgnoresPointer) = (new(width, says ? height : 0), !says);
+                button.Visible = says || natural == 0;
                 if (says)
                     (used, widest) = (used + height, MathF.Max(widest, width));
             }
