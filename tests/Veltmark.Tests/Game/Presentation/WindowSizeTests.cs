@@ -323,6 +323,29 @@ public sealed class WindowSizeTests
         Assert.False(panel.Overlaps(RectAt(game, "/Canvas/GunPanel")), $"the panel {panel} lies over the gun's panel");
     }
 
+    /// <summary>
+    /// On tutorial map 3 the hint line and the task panel move aside for the open production panel, whose products and
+    /// sections the steps frame, and come back to the middle once it closes.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void A_tutorial_maps_hint_and_task_stand_clear_of_the_open_production_panel(int width, int height)
+    {
+        using var game = OpenAt("TutorialMAP3", width, height);
+        const string Hint = "/TutorialCanvas/HintLine";
+        game.Scene.At(Hint).Active = true;
+        game.Step();
+        var before = RectAt(game, Hint);
+        OpenProduction(game);
+        game.Scene.At($"{ProductionPanel}/Sections/Upper/Buildings").Require<Button>().Click();
+        ShowsWholeAndApart(game, [Hint, "/TutorialCanvas/TaskPanel", ProductionPanel, "/Canvas/Teams"]);
+
+        game.Scene.At($"/Canvas/{ProductionHud.MenuButtonName}").Require<Button>().Click();
+        game.Step();
+        game.Step();
+        Assert.Equal(before, RectAt(game, Hint));
+    }
+
     /// <summary>The picture tuning's progress, in a battle's first seconds, stands clear of the zoom slider.</summary>
     [Theory]
     [MemberData(nameof(Sizes))]
