@@ -78,6 +78,7 @@ public sealed class MapBuilder
     private void AddNotes(MapNode file)
     {
         var notes = new List<Widget>();
+        var (tops, bottoms) = (new List<Widget>(), new List<Widget>());
         Finally(() => Rig.Scene.Optional<RadarForg>()?.notes.AddRange(notes));
         foreach (var (name, note) in file.Optional("notes")?.Entries ?? [])
         {
@@ -94,7 +95,47 @@ public sealed class MapBuilder
                 .Stretched(Theme.Gap * 2, Theme.Gap, Theme.Gap * 2, Theme.Gap);
             panel.Object.Active = note.Optional("active")?.Flag ?? true;
             notes.Add(panel);
+            (align == Align.Bottom ? bottoms : tops).Add(panel);
             Remember(name, panel.Object);
+        }
+
+        if (notes.Count > 1)
+            Rig.Hud.Object.Add(new NotesApart { tops = [.. tops], bottoms = [.. bottoms] });
+    }
+
+    /// <summary>
+    /// Hints shown at the same place at once stand one beside the next, away from the edge, in the order of the map
+    /// file, so that a lesson's hint is not hidden behind one that stays up the whole battle.
+    /// </summary>
+    private sealed class NotesApart : Component
+    {
+        public Widget[] tops = [];
+        public Widget[] bottoms = [];
+
+        /// <summary>Where each note stands alone, as far in from its edge as its place asks.</summary>
+        private float[]? alone;
+
+        protected override void OnLateFrame()
+        {
+            alone ??= [.. tops.Concat(bottoms).Select(note => note.Offset.Y)];
+            Stack(tops, 0);
+            Stack(bottoms, tops.Length);
+        }
+
+        private void Stack(Widget[] notes, int from)
+        {
+            var shown = 0;
+            for (var i = 0; i < notes.Length; i++)
+            {
+                var note = notes[i];
+                if (!note.Object.Active)
+                    continue;
+
+                var first = alone![from + i];
+                var y = first + MathF.Sign(first) * shown++ * (NoteHeight + Theme.Gap);
+                if (note.Offset.Y != y)
+                    note.Offset = note.Offset with { Y = y };
+            }
         }
     }
 

@@ -581,6 +581,31 @@ public sealed class WindowSizeTests
         );
     }
 
+    /// <summary>
+    /// The Verdantis training ground's hint about the car at the range stays up until the car is selected: the arena's
+    /// lesson hints at the bottom stand clear of it, the first where a lone hint stands, and go back there once alone.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void Hints_shown_at_once_at_the_bottom_stand_apart(int width, int height)
+    {
+        using var game = OpenAt("TutorialMutant01", width, height);
+        const string Lesson = "/Canvas/select-note";
+        const string Car = "/Canvas/ally-note";
+        game.Scene.At(Car).Active = false;
+        ShowsWholeAndApart(game, [Lesson]);
+        var alone = RectAt(game, Lesson);
+
+        ShowsWholeAndApart(game, [Lesson, Car, "/Canvas/Joystick"]);
+        Assert.Equal(alone, RectAt(game, Lesson));
+
+        game.Scene.At(Lesson).Active = false;
+        game.Step();
+        Assert.Equal(alone, RectAt(game, Car));
+    }
+
     /// <summary>A map's hint at the top stays beside the open production panel, and clear of the teams at the left.</summary>
     [Theory]
     [MemberData(nameof(Sizes))]
