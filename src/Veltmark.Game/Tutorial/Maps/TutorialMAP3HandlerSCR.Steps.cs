@@ -289,11 +289,25 @@ public sealed partial class TutorialMAP3HandlerSCR
         Say(22);
         OnlySection(antiTankSectionGombBTN);
         antiTankSectionGombBTN?.Clicked.Add(Task22Completed);
+        // The panel may have been closed to pick out the MX6: then its button is framed until the panel opens.
+        if (antiTankSectionGombBTN?.Object.IsActive == false && gyartGombBTN is { } toggle)
+        {
+            toggle.Clicked.Add(Task22Opened);
+            Frame(toggle, 1.1f, 0.7f, 2.5f);
+        }
+        else
+            Frame(antiTankSectionGombBTN, 1.4f, 0.7f);
+    }
+
+    public void Task22Opened()
+    {
+        gyartGombBTN?.Clicked.Remove(Task22Opened);
         Frame(antiTankSectionGombBTN, 1.4f, 0.7f);
     }
 
     public void Task22Completed()
     {
+        gyartGombBTN?.Clicked.Remove(Task22Opened);
         antiTankSectionGombBTN?.Clicked.Remove(Task22Completed);
         Unmark();
         OnlySection(null);

@@ -242,6 +242,33 @@ public sealed class TutorialMapTests
     }
 
     [Fact]
+    public void Map_three_asks_for_the_anti_tank_section_through_the_production_button_once_the_panel_is_closed()
+    {
+        using var battle = Sandbox.Open(TutorialRecords.AddressOf(3));
+        battle.Step();
+        var handler = battle.Scene.FindAll<TutorialMAP3HandlerSCR>().Single();
+        var helper = battle.Scene.Require<TutorialHelperSCR>();
+        var (toggle, section) = (handler.gyartGombBTN!, handler.antiTankSectionGombBTN!);
+        toggle.Object.Active = true;
+        battle.Step();
+        Assert.False(section.Object.IsActive);
+
+        handler.Task22();
+        handler.taskPanelSCR.CloseThis();
+        battle.Step();
+        Assert.Same(toggle.Object, helper.clonedKarika1!.Parent);
+
+        toggle.Click();
+        battle.Step();
+        Assert.True(section.Object.IsActive);
+        Assert.Same(section.Object, helper.clonedKarika1!.Parent);
+
+        section.Click();
+        battle.Run(1);
+        Assert.Equal(handler.langSCR.Lookup(3, 23).Text, handler.taskPanelSCR.earlierTasks[^1]);
+    }
+
+    [Fact]
     public void Team_buttons_pressed_before_their_steps_start_nothing_on_map_two()
     {
         using var battle = Sandbox.Open(TutorialRecords.AddressOf(2));
