@@ -90,6 +90,7 @@ internal static partial class FirstLaunchRig
             .At(Align.Top, 0, HintLineTop)
             .Sized(LessonWidth, HintLineHeight)
             .Clearing(LessonLeftClearance, LessonRightClearance)
+            .LeftOfWhileShown(ProductionHud.OpenPanelPath)
             .Hidden();
         hint.IgnoresPointer = true;
         PresentationHud.KeepTheAlertUnder(canvas.Object.Scene, hint);
@@ -103,7 +104,8 @@ internal static partial class FirstLaunchRig
             .Wide(LessonWidth)
             .At(Align.Top, 0, HintLineTop + HintLineHeight + Theme.Gap)
             .Clearing(LessonLeftClearance, LessonRightClearance)
-            .ClearingWhileShown([.. Transmissions.Select(name => (name, ClipClearance, 0f))]);
+            .ClearingWhileShown([.. Transmissions.Select(name => (name, ClipClearance, 0f))])
+            .LeftOfWhileShown(ProductionHud.OpenPanelPath);
         var pictures = panel.Row("Pictures", align: Align.Centre).Tall(96);
         controller.taskPanelIMG = pictures.Picture("Picture1", default).Sized(128, 96);
         controller.taskPanelIMG2 = pictures.Picture("Picture2", default).Sized(128, 96);

@@ -44,12 +44,9 @@ internal static class TutorialMapRig
         PresentationHud.KeepTheAlertUnder(scene, texts.shortTaskText.Object.Parent!.Require<Widget>());
         canvas.Object.Add(new HintClearOfPlacement { hint = texts.shortTaskText.Object.Parent! });
         var panel = AddTaskPanel(canvas);
-        canvas.Object.Add(
-            new ClearOfOpenProduction
-            {
-                clearing = [texts.shortTaskText.Object.Parent!.Require<Widget>(), panel.Object.Require<Widget>()],
-            }
-        );
+        // Aside for the open production panel, whose products and sections the steps of map 3 frame.
+        texts.shortTaskText.Object.Parent!.Require<Widget>().LeftOfWhileShown(ProductionHud.OpenPanelPath);
+        panel.Object.Require<Widget>().LeftOfWhileShown(ProductionHud.OpenPanelPath);
         var helper = controllers.Add<TutorialHelperSCR>();
         (helper.feherKarika, helper.feherNegyzet) = (
             scene.Template(LessonHighlight.RingTemplate),
@@ -364,29 +361,6 @@ internal static class TutorialMapRig
                 (hint.Active, hidden) = (false, true);
             else if (!placing && hidden)
                 (hint.Active, hidden) = (true, false);
-        }
-    }
-
-    /// <summary>
-    /// Moves the hint line and the task panel left of the production panel while it is open, so that neither lies over
-    /// the product or the section that a step frames there. On a narrow window they stand clear of it already.
-    /// </summary>
-    private sealed class ClearOfOpenProduction : Component
-    {
-        public Widget[] clearing = [];
-        private Widget? production;
-
-        protected override void OnLateFrame()
-        {
-            production ??= Scene.Locate(ScenePaths.Hud + "/" + ProductionHud.PanelName)?.Get<Widget>();
-            var right = RightClearance;
-            if (production is { Object.IsActive: true })
-                right = MathF.Max(right, World.Interface.CanvasSize.X - production.Rect.X + 2 * Theme.Gap);
-            foreach (var widget in clearing)
-            {
-                if (widget.Clearance != (LeftClearance, right))
-                    widget.Clearance = (LeftClearance, right);
-            }
         }
     }
 

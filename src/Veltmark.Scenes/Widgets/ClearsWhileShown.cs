@@ -2,7 +2,8 @@ namespace Veltmark.Scenes.Widgets;
 
 /// <summary>
 /// Keeps a widget clear of neighbours that come and go, each named among its siblings with the clearance that it asks
-/// for while it shows: a transmission beside the lessons, or the driving view's buttons beside the kind buttons.
+/// for while it shows: a transmission beside the lessons, or the driving view's buttons beside the kind buttons; and
+/// left of one panel elsewhere on the screen while that shows.
 /// </summary>
 public sealed class ClearsWhileShown : Component
 {
@@ -13,7 +14,14 @@ public sealed class ClearsWhileShown : Component
 
     public required (string Name, float Left, float Right)[] Neighbours { get; init; }
 
+    /// <summary>
+    /// A panel elsewhere on the screen, by its path in the scene, whose left edge it keeps clear of while that shows:
+    /// the production panel at the top right beside a lesson's hint.
+    /// </summary>
+    public string? LeftOf { get; set; }
+
     private SceneObject?[]? neighbours;
+    private Widget? leftOf;
 
     protected override void OnLateFrame()
     {
@@ -24,6 +32,11 @@ public sealed class ClearsWhileShown : Component
             if (neighbours[i] is { Active: true })
                 (left, right) = (MathF.Max(left, Neighbours[i].Left), MathF.Max(right, Neighbours[i].Right));
         }
+
+        if (LeftOf is not null)
+            leftOf ??= Scene.Locate(LeftOf)?.Get<Widget>();
+        if (leftOf is { Object.IsActive: true })
+            right = MathF.Max(right, World.Interface.CanvasSize.X - leftOf.Rect.X + 2 * Theme.Gap);
 
         if (Widget.Clearance != (left, right))
             Widget.Clearance = (left, right);

@@ -68,6 +68,23 @@ public static class Placing
                 )
             );
 
+        /// <summary>Keeps it left of the panel at this path in the scene while that shows, moving in or narrowing.</summary>
+        public T LeftOfWhileShown(string path) =>
+            widget.With(it =>
+            {
+                var clears =
+                    it.Object.Get<ClearsWhileShown>()
+                    ?? it.Object.Add(
+                        new ClearsWhileShown
+                        {
+                            Widget = it,
+                            Always = it.Clearance ?? (0, 0),
+                            Neighbours = [],
+                        }
+                    );
+                clears.LeftOf = path;
+            });
+
         /// <summary>Keeps a wide sheet a margin inside the window's sides, narrowing it on a narrow window.</summary>
         public T KeptInside() => widget.Clearing(2 * Theme.Gap, 2 * Theme.Gap);
 

@@ -21,6 +21,9 @@ public static partial class ProductionHud
     public const string MenuButtonName = "GyartGombGlob";
     public const string PanelName = "ProductionPanel";
 
+    /// <summary>The open panel's path in the scene, for what keeps clear of it.</summary>
+    public const string OpenPanelPath = ScenePaths.Hud + "/" + PanelName;
+
     /// <summary>On a canvas this wide the open panel names its products, and still clears the top centre.</summary>
     private const float NamingWidth = 1240;
     private const int Columns = 3;

@@ -323,27 +323,36 @@ public sealed class WindowSizeTests
         Assert.False(panel.Overlaps(RectAt(game, "/Canvas/GunPanel")), $"the panel {panel} lies over the gun's panel");
     }
 
+    public static readonly TheoryData<string, int, int> LessonsAndSizes = ToTheoryData(
+        from canvas in new[] { "TutorialCanvas", "LessonCanvas" }
+        from size in new[] { (1024, 768), (1280, 720), (1366, 768), (1280, 1024), (1920, 1080), (2560, 1080) }
+        select (canvas, size.Item1, size.Item2)
+    );
+
     /// <summary>
-    /// On tutorial map 3 the hint line and the task panel move aside for the open production panel, whose products and
-    /// sections the steps frame, and come back to the middle once it closes.
+    /// The hint line and the task panel of tutorial map 3 and of the first launch move aside for the open production
+    /// panel, whose products and sections the lessons frame, and come back once it closes.
     /// </summary>
     [Theory]
-    [MemberData(nameof(Sizes))]
-    public void A_tutorial_maps_hint_and_task_stand_clear_of_the_open_production_panel(int width, int height)
+    [MemberData(nameof(LessonsAndSizes))]
+    public void A_lessons_hint_and_task_stand_clear_of_the_open_production_panel(string canvas, int width, int height)
     {
-        using var game = OpenAt("TutorialMAP3", width, height);
-        const string Hint = "/TutorialCanvas/HintLine";
-        game.Scene.At(Hint).Active = true;
+        using var game = OpenAt(canvas == "TutorialCanvas" ? "TutorialMAP3" : "R22TutorialUj", width, height);
+        var (hint, task) = ($"/{canvas}/HintLine", $"/{canvas}/TaskPanel");
+        // The first launch shows its battle screen once the intro is over.
+        game.Scene.At(ScenePaths.Hud).Active = true;
+        game.Scene.At(hint).Active = true;
         game.Step();
-        var before = RectAt(game, Hint);
+        var before = RectAt(game, hint);
         OpenProduction(game);
-        game.Scene.At($"{ProductionPanel}/Sections/Upper/Buildings").Require<Button>().Click();
-        ShowsWholeAndApart(game, [Hint, "/TutorialCanvas/TaskPanel", ProductionPanel, "/Canvas/Teams"]);
+        if (canvas == "TutorialCanvas")
+            game.Scene.At($"{ProductionPanel}/Sections/Upper/Buildings").Require<Button>().Click();
+        ShowsWholeAndApart(game, [hint, task, ProductionPanel, "/Canvas/Teams"]);
 
         game.Scene.At($"/Canvas/{ProductionHud.MenuButtonName}").Require<Button>().Click();
         game.Step();
         game.Step();
-        Assert.Equal(before, RectAt(game, Hint));
+        Assert.Equal(before, RectAt(game, hint));
     }
 
     /// <summary>The picture tuning's progress, in a battle's first seconds, stands clear of the zoom slider.</summary>
