@@ -72,8 +72,7 @@ public static class Placing
         public T LeftOfWhileShown(string path) =>
             widget.With(it =>
             {
-                var clears =
-                    it.Object.Get<ClearsWhileShown>()
+                var clears = it.Object.Get<ClearsWhileShown>()
                     ?? it.Object.Add(
                         new ClearsWhileShown
                         {
