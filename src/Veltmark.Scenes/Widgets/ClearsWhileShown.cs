@@ -22,6 +22,8 @@ public sealed class ClearsWhileShown : Component
 
     private SceneObject?[]? neighbours;
     private Widget? leftOf;
+    private (Vector2, bool)? measuredFor;
+    private float besideLeftOf;
 
     protected override void OnLateFrame()
     {
@@ -35,8 +37,14 @@ public sealed class ClearsWhileShown : Component
 
         if (LeftOf is not null)
             leftOf ??= Scene.Locate(LeftOf)?.Get<Widget>();
-        if (leftOf is { Object.IsActive: true })
-            right = MathF.Max(right, World.Interface.CanvasSize.X - leftOf.Rect.X + 2 * Theme.Gap);
+        if (leftOf is not null)
+        {
+            // Laying the canvas out to find the panel's edge is work, so it is measured again only when it could move.
+            var (size, shown) = (World.Interface.CanvasSize, leftOf.Object.IsActive);
+            if (measuredFor != (size, shown))
+                (measuredFor, besideLeftOf) = ((size, shown), shown ? size.X - leftOf.Rect.X + 2 * Theme.Gap : 0);
+            right = MathF.Max(right, besideLeftOf);
+        }
 
         if (Widget.Clearance != (left, right))
             Widget.Clearance = (left, right);
