@@ -104,7 +104,7 @@ public sealed class MapBuilder
     }
 
     /// <summary>
-    /// Hints shown at the same place at once stand one beside the next, away from the edge, in the order of the map
+    /// Hints shown at the same place at once stand one after the other, away from their edge, in the order of the map
     /// file, so that a lesson's hint is not hidden behind one that stays up the whole battle.
     /// </summary>
     private sealed class NotesApart : Component
