@@ -278,6 +278,8 @@ internal static class TutorialMapRig
         handler.capCheckerSCR?.ttrlMapHandlerSCR = handler;
         handler.capCheckerSCR?.movMan = command;
         handler.gyartGombBTN = ButtonAt("/" + ProductionHud.MenuButtonName);
+        // The production toggle is also what closes the panel: the lessons that work inside it hold it open.
+        handler.gyartPanelCloseBTN = handler.gyartGombBTN;
         (handler.pwrPlantGombBTN, handler.pwrPlantReadyGombBTN) = (
             ButtonAt(Products + "PowerPlant/Make"),
             ButtonAt(Products + "PowerPlant/Ready")

@@ -268,6 +268,29 @@ public sealed class TutorialMapTests
         Assert.Equal(handler.langSCR.Lookup(3, 23).Text, handler.taskPanelSCR.earlierTasks[^1]);
     }
 
+    /// <summary>
+    /// The production toggle is the panel's close button too: from the step that opens the panel to the one that lets
+    /// the player close it to pick out the MX6, and while the MK2 is asked for, it holds the panel open.
+    /// </summary>
+    [Fact]
+    public void Map_three_holds_the_production_panel_open_through_the_steps_that_work_inside_it()
+    {
+        using var battle = Sandbox.Open(TutorialRecords.AddressOf(3));
+        battle.Step();
+        var handler = battle.Scene.FindAll<TutorialMAP3HandlerSCR>().Single();
+        var toggle = handler.gyartGombBTN!;
+        Assert.Same(toggle, handler.gyartPanelCloseBTN);
+
+        handler.Task6Completed();
+        Assert.False(toggle.Interactable);
+        handler.Task19();
+        Assert.True(toggle.Interactable);
+        handler.Task22Completed();
+        Assert.False(toggle.Interactable);
+        handler.Task23A();
+        Assert.True(toggle.Interactable);
+    }
+
     [Fact]
     public void Team_buttons_pressed_before_their_steps_start_nothing_on_map_two()
     {
