@@ -124,6 +124,55 @@ public sealed partial class TextTableTests
         Assert.Distinct(briefings);
     }
 
+    /// <summary>
+    /// For each language that speaks to a friend otherwise than to a stranger: the words that give away the
+    /// familiar address and the polite one.
+    /// </summary>
+    public static TheoryData<string, string, string> Addresses =>
+        new()
+        {
+            { "fr", @"(?i)\b(tu|te|toi|ton|ta|tes)\b|\bt'", @"(?i)\b(vous|votre|vos)\b" },
+            { "germ", @"(?i)\b(du|dich|dir|dein\w*)\b", @"\b(Ihnen|Ihr|Ihre[mnrs]?)\b" },
+            { "it", @"(?i)\b(tu|ti|tuo|tua|tuoi|tue)\b", @"\b(Lei|Suo|Sua|Suoi|Sue)\b|(?i)\b(voi|vostr\w*)\b" },
+            { "sp", @"(?i)\b(tú|tu|tus|te|contigo)\b", @"(?i)\b(usted|ustedes)\b" },
+            { "ro", @"(?i)\b(tu|te|tău|ta|tale|tăi)\b|-ți\b|-te\b", @"(?i)\b(dumneavoastră|dvs)\b" },
+            { "sv", @"(?i)\b(du|dig|din|ditt|dina)\b", @"(?i)\b(ni|er|ert|era)\b" },
+            { "sk", @"(?i)\b(ty|ti|teba|tebe|tvoj\w*)\b", @"(?i)\b(vy|vás|vám|vami|váš|vaš\w*)\b" },
+            { "ho", @"(?i)\b(ti|tebe|tebi|tvoj\w*)\b", @"(?i)\b(vi|vas|vam|vaš\w*)\b" },
+            { "hu", @"(?i)\b(te|téged|neked|veled|tiéd)\b", @"\b(Ön|Önt|Önnek|Öné|Önök)\b" },
+            {
+                Russian,
+                @"(?i)\b(ты|тебя|тебе|тобой|твой|твоя|твоё|твои|твоего|твоей|твоих|твоим)\b",
+                @"(?i)\b(вы|вас|вам|вами|ваш\w*)\b|\w(йте|ьте|ите)\b"
+            },
+        };
+
+    /// <summary>
+    /// A tutorial map's start panel and the tasks that follow it on the same screen address the player alike,
+    /// familiarly or politely, never the one and then the other.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Addresses))]
+    public void A_tutorial_map_keeps_one_address_from_its_start_text_to_its_tasks(
+        string code,
+        string familiar,
+        string polite
+    )
+    {
+        var table = TextTable.Of(code)!;
+        var texts = table.Start.Values.Concat(table.MapTutorial.Values).ToList();
+        var (first, second) = (
+            texts.Where(text => Regex.IsMatch(text, familiar)).ToList(),
+            texts.Where(text => Regex.IsMatch(text, polite)).ToList()
+        );
+
+        Assert.True(
+            first.Count == 0 || second.Count == 0,
+            $"{code}: familiar in {first.Count} texts, such as \"{first.FirstOrDefault()}\"; "
+                + $"polite in {second.Count}, such as \"{second.FirstOrDefault()}\""
+        );
+    }
+
     [Fact]
     public void The_english_campaigns_close_with_thanks() =>
         Assert.All(Enum.GetValues<Side>(), side =>
