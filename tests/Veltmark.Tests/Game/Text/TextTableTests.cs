@@ -125,6 +125,35 @@ public sealed partial class TextTableTests
     }
 
     /// <summary>
+    /// The twelfth Ferrocant briefing: the force that Verdantis cut in two is the commander's, and it is both halves
+    /// that are about to come under attack. Where the polite address shares its words with "its", or a verb can run
+    /// either way, the wording must leave no doubt.
+    /// </summary>
+    [Theory]
+    [InlineData(Languages.English, "Verdantis has cut your force in two.", "both are about to be attacked")]
+    [InlineData("fr", "Verdantis a coupé vos forces", "les deux sont sur le point d'être attaqués")]
+    [InlineData("germ", "Verdantis hat Ihre Streitmacht", "beide werden gleich angegriffen")]
+    [InlineData("it", "Verdantis le ha diviso le forze", "entrambi stanno per essere attaccati")]
+    [InlineData("sp", "Verdantis le ha partido las fuerzas", "ambos están a punto de ser atacados")]
+    [InlineData("ro", "Verdantis v-a tăiat forțele", "ambele sunt pe cale să fie atacate")]
+    [InlineData("hu", "A Verdantis kettévágta az Ön erőit.", "mindkettőt hamarosan megtámadják")]
+    [InlineData("sk", "Verdantis rozdelil Vaše sily", "oboch čoskoro napadnú")]
+    [InlineData("ho", "Verdantis je presjekao Vaše snage", "oboje će uskoro biti napadnuto")]
+    [InlineData("sv", "Verdantis har skurit er styrka", "båda ska strax anfallas")]
+    [InlineData(Russian, "Verdantis рассёк Ваши силы", "обоих вот-вот атакуют")]
+    public void The_split_front_briefing_says_whose_force_is_cut_and_who_is_attacked(
+        string code,
+        string cut,
+        string attacked
+    )
+    {
+        var briefing = TextTable.Of(code)!.Briefings(Side.Machine)[12];
+
+        Assert.Contains(cut, briefing);
+        Assert.Contains(attacked, briefing);
+    }
+
+    /// <summary>
     /// For each language that speaks to a friend otherwise than to a stranger: the words that give away the
     /// familiar address and the polite one.
     /// </summary>
