@@ -154,6 +154,23 @@ public sealed partial class TextTableTests
     }
 
     /// <summary>
+    /// Where a Ferrocant briefing speaks of someone else, the polite address must not make it read as the commander:
+    /// the soldiers who are hard to replace, the enemy's strategist, the project's records.
+    /// </summary>
+    [Theory]
+    [InlineData("germ", 4, "Soldaten sind zu schwer zu ersetzen.")]
+    [InlineData("germ", 11, "Der beste Stratege des Feindes hat")]
+    [InlineData("sp", 11, "El mejor estratega enemigo ha derrotado")]
+    [InlineData("sp", 17, "Los registros del proyecto están")]
+    [InlineData("it", 17, "Gli archivi del progetto si trovano")]
+    [InlineData("hu", 17, "A projekt iratai")]
+    public void A_Ferrocant_briefing_names_whom_it_means_where_the_polite_you_could_be_read(
+        string code,
+        int briefing,
+        string words
+    ) => Assert.Contains(words, TextTable.Of(code)!.Briefings(Side.Machine)[briefing]);
+
+    /// <summary>
     /// For each language that speaks to a friend otherwise than to a stranger: the words that give away the
     /// familiar address and the polite one.
     /// </summary>
