@@ -155,7 +155,8 @@ public sealed partial class TextTableTests
 
     /// <summary>
     /// Where a Ferrocant briefing speaks of someone else, the polite address must not make it read as the commander:
-    /// the soldiers who are hard to replace, the enemy's strategist, the project's records.
+    /// the soldiers who are hard to replace, the enemy's strategist, the project's records, and the commander's own unit
+    /// that the convoy waits for at its gate.
     /// </summary>
     [Theory]
     [InlineData("germ", 4, "Soldaten sind zu schwer zu ersetzen.")]
@@ -164,6 +165,9 @@ public sealed partial class TextTableTests
     [InlineData("sp", 17, "Los registros del proyecto están")]
     [InlineData("it", 17, "Gli archivi del progetto si trovano")]
     [InlineData("hu", 17, "A projekt iratai")]
+    [InlineData("sp", 12, "a que usted haga entrar por la puerta a una de sus unidades")]
+    [InlineData("it", 12, "che lei ne faccia varcare il cancello a una delle sue unità")]
+    [InlineData("hu", 12, "hogy az Ön egyik egysége behajtson a kapun")]
     public void A_Ferrocant_briefing_names_whom_it_means_where_the_polite_you_could_be_read(
         string code,
         int briefing,
