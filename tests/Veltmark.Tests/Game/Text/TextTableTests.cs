@@ -175,6 +175,24 @@ public sealed partial class TextTableTests
     ) => Assert.Contains(words, TextTable.Of(code)!.Briefings(Side.Machine)[briefing]);
 
     /// <summary>
+    /// French sets a space before its colons, semicolons, question and exclamation marks and closing guillemets, and
+    /// after its opening ones: it must be one that never breaks, or a line may begin with the mark.
+    /// </summary>
+    [Fact]
+    public void French_never_starts_a_line_with_a_mark_it_spaces_off()
+    {
+        var french = TextTable.Of("fr")!;
+        var faults = Tables
+            .SelectMany(table =>
+                table.Value.Texts(french).Select(text => (Where: $"{table.Key} {text.Key}", text.Value))
+            )
+            .Where(text => BreakableFrenchSpace().IsMatch(text.Value))
+            .Select(text => $"{text.Where}: \"{BreakableFrenchSpace().Match(text.Value).Value}\"");
+
+        Assert.Empty(faults);
+    }
+
+    /// <summary>
     /// For each language that speaks to a friend otherwise than to a stranger: the words that give away the
     /// familiar address and the polite one.
     /// </summary>
@@ -483,6 +501,9 @@ public sealed partial class TextTableTests
 
     [GeneratedRegex("<[^>]*>")]
     private static partial Regex Markup();
+
+    [GeneratedRegex(@"\S [:;?!»]|« ")]
+    private static partial Regex BreakableFrenchSpace();
 
     [GeneratedRegex("FKX|VDM")]
     private static partial Regex FactionAbbreviation();
