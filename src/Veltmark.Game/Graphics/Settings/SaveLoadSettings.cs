@@ -243,11 +243,11 @@ public sealed class SaveLoadSettings : Component
 
     public void FogOFFatStrat() => fog = 0;
 
-    public void AmbiOnOff() => Flip(ref ambient, ambiText, "Darking");
+    public void AmbiOnOff() => Flip(ref ambient, ambiText, "Darking", stepped: true);
 
-    public void BloomOnOff() => Flip(ref bloom, bloomText, "Brighting");
+    public void BloomOnOff() => Flip(ref bloom, bloomText, "Brighting", stepped: true);
 
-    public void ColorizeOnOff() => Flip(ref colorize, colorizeText, "Colorize");
+    public void ColorizeOnOff() => Flip(ref colorize, colorizeText, "Colorize", stepped: true);
 
     public void BlurOnOff() => Flip(ref blur, blurText, "Blur");
 
@@ -294,19 +294,31 @@ public sealed class SaveLoadSettings : Component
 
     private void ShowSwitches()
     {
-        Caption(ambient, ambiText, "Darking");
-        Caption(bloom, bloomText, "Brighting");
-        Caption(colorize, colorizeText, "Colorize");
+        Caption(ambient, ambiText, "Darking", stepped: true);
+        Caption(bloom, bloomText, "Brighting", stepped: true);
+        Caption(colorize, colorizeText, "Colorize", stepped: true);
         Caption(blur, blurText, "Blur");
         Caption(fog, fogText, "Fog");
     }
 
-    private static void Flip(ref int value, Label? label, string caption)
+    private static void Flip(ref int value, Label? label, string caption, bool stepped = false)
     {
         value = value == 1 ? 0 : 1;
-        Caption(value, label, caption);
+        Caption(value, label, caption, stepped);
     }
 
-    private static void Caption(int value, Label? label, string caption) =>
-        label?.Text = caption + (value == 1 ? ": ON" : ": OFF");
+    /// <summary>
+    /// Darking, Brighting and Colorize step through the battle menu's two levels, and a level stored there reads as
+    /// that menu reads it, not as off.
+    /// </summary>
+    private static void Caption(int value, Label? label, string caption, bool stepped = false) =>
+        label?.Text =
+            caption
+            + (value, stepped) switch
+            {
+                (1, true) => ": x1",
+                (2, true) => ": x2",
+                (1, false) => ": ON",
+                _ => ": OFF",
+            };
 }

@@ -48,9 +48,9 @@ public static class SettingsSheet
         picture.Note("Choose a resolution twice to keep it.");
         picture.Heading("Screen effects");
         var effects = GraphicsControls.Grid(picture, "Effects", 3);
-        settings.ambiText = effects.Button("Darking: ON", settings.AmbiOnOff).Caption;
-        settings.bloomText = effects.Button("Brighting: ON", settings.BloomOnOff).Caption;
-        settings.colorizeText = effects.Button("Colorize: ON", settings.ColorizeOnOff).Caption;
+        settings.ambiText = effects.Button("Darking: x1", settings.AmbiOnOff).Caption;
+        settings.bloomText = effects.Button("Brighting: x1", settings.BloomOnOff).Caption;
+        settings.colorizeText = effects.Button("Colorize: x1", settings.ColorizeOnOff).Caption;
         settings.blurText = effects.Button("Blur: OFF", settings.BlurOnOff).Caption;
         settings.fogText = effects.Button("Fog: OFF", settings.FogOnOff).Caption;
         var modes = picture.Setting("Display size");

@@ -92,6 +92,26 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal("Quality set to High", sandbox.Scene.Require<StartMenuScript>().resText!.Text);
     }
 
+    [Theory]
+    [InlineData(0, "Darking: OFF", "Darking: x1")]
+    [InlineData(1, "Darking: x1", "Darking: OFF")]
+    [InlineData(2, "Darking: x2", "Darking: x1")]
+    public void The_start_menu_shows_a_stored_effect_level_as_the_battle_menu_stored_it(
+        int stored,
+        string shown,
+        string afterPress
+    )
+    {
+        sandbox.World.Settings.SetInt(SettingKeys.Ambient, stored);
+        sandbox.World.Enter(SceneAddresses.Start);
+        sandbox.Step();
+        var settings = sandbox.Scene.Require<StartMenuScript>().saveLoadSettingSCR;
+
+        Assert.Equal(shown, settings.ambiText!.Text);
+        settings.AmbiOnOff();
+        Assert.Equal(afterPress, settings.ambiText.Text);
+    }
+
     [Fact]
     public void Kept_picture_values_come_back_and_the_glow_toggle_switches_only_the_glow()
     {
