@@ -27,9 +27,11 @@ public sealed class GraphicsSettingsHelperSCR : Component
         var height = World.Graphics.PictureLines ?? World.Screen.Height;
         World.Log.Info(" +++++ aktuális felbontás: " + height);
         HighlightActiveButton(ResolutionPresets.ButtonTag, GetResolutionText(height));
+        // The custom level has no button of its own: its name matches none, so none is marked.
+        var level = World.Graphics.Level;
         HighlightActiveButton(
             Flow.InGameMenu.QualityButtonTag,
-            QualityNames.Captions[Math.Min(World.Graphics.Level, QualityNames.Captions.Count - 1)]
+            level < QualityNames.Captions.Count ? QualityNames.Captions[level] : World.Graphics.Quality.Name
         );
     }
 

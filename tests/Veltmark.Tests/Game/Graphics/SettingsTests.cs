@@ -113,6 +113,24 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void The_custom_level_marks_no_quality_button()
+    {
+        var graphics = sandbox.World.Graphics;
+        sandbox.World.Settings.SetInt(SettingKeys.Quality, graphics.Levels.Count - 1);
+        sandbox.World.Enter(SceneAddresses.Start);
+        sandbox.Step();
+        var sheet = sandbox.Scene.Require<StartMenuScript>().saveLoadSettingSCR.setResSCR!.Object;
+        sheet.Parent!.Active = true;
+        sandbox.Step();
+
+        var helper = sheet.Require<GraphicsSettingsHelperSCR>();
+        Assert.Equal(graphics.Levels.Count - 1, graphics.Level);
+        Assert.All(sandbox.Scene.FindAllTagged(InGameMenu.QualityButtonTag), button =>
+            Assert.Equal(helper.defaultColor, button.Require<Button>().Edge)
+        );
+    }
+
+    [Fact]
     public void Kept_picture_values_come_back_and_the_glow_toggle_switches_only_the_glow()
     {
         var quality = sandbox.World.Graphics.Quality;
