@@ -15,15 +15,31 @@ public static class CustomLevel
     public const string ResolutionScaling = "ResolutionScaling";
     public const string PixelLightCount = "PixelLightCount";
 
+    /// <summary>The ranges of the editor's sliders, and of the engine's shadow and texture steps.</summary>
+    public const int MostSamples = 8;
+    public const float LeastScaling = 0.5f;
+    public const float MostScaling = 1;
+    public const int MostLights = 8;
+    private const int MostShadowResolution = 3;
+    private const int MostTextureLimit = 3;
+
+    /// <summary>
+    /// A stored value outside what the editor can give leaves the level's own, so that a spoilt file cannot, say, draw
+    /// the battlefield one line high.
+    /// </summary>
     public static void Restore(Settings store, QualityLevel level)
     {
-        level.AntiAliasing = store.GetInt(AntiAliasing, level.AntiAliasing);
-        level.ShadowResolution = store.GetInt(ShadowResolution, level.ShadowResolution);
+        level.AntiAliasing = Within(store, AntiAliasing, 0, MostSamples, level.AntiAliasing);
+        level.ShadowResolution = Within(store, ShadowResolution, 0, MostShadowResolution, level.ShadowResolution);
         level.Shadows = (Veltmark.Engine.Visuals.ShadowQuality)
             Math.Clamp(store.GetInt(ShadowQuality, (int)level.Shadows), 0, 2);
-        level.TextureLimit = store.GetInt(TextureQuality, level.TextureLimit);
-        level.ResolutionScaling = store.GetFloat(ResolutionScaling, level.ResolutionScaling);
-        level.PixelLightCount = store.GetInt(PixelLightCount, level.PixelLightCount);
+        level.TextureLimit = Within(store, TextureQuality, 0, MostTextureLimit, level.TextureLimit);
+        level.ResolutionScaling =
+            store.GetFloat(ResolutionScaling, level.ResolutionScaling) is var scaling
+            && scaling is >= LeastScaling and <= MostScaling
+                ? scaling
+                : level.ResolutionScaling;
+        level.PixelLightCount = Within(store, PixelLightCount, 0, MostLights, level.PixelLightCount);
         level.Anisotropic = store.GetInt(AnisotropicFiltering, 0) == 1 ? Anisotropy.Enable : Anisotropy.Disable;
         level.TextureStreaming = store.GetInt(TextureStreaming, 0) == 1;
     }
@@ -39,4 +55,7 @@ public static class CustomLevel
         store.SetFloat(ResolutionScaling, level.ResolutionScaling);
         store.SetInt(PixelLightCount, level.PixelLightCount);
     }
+
+    private static int Within(Settings store, string key, int least, int most, int own) =>
+        store.GetInt(key, own) is var value && value >= least && value <= most ? value : own;
 }

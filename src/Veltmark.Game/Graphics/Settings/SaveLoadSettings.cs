@@ -105,19 +105,19 @@ public sealed class SaveLoadSettings : Component
         if (inGameMenu is { } menu)
             ReplayEffects(menu);
 
-        volume = Store.GetFloat(SettingKeys.Volume, DefaultVolume);
+        volume = VolumeAt(SettingKeys.Volume);
         volumeSlider?.SetSilently(MasterVolume.ToDecibels(volume));
         inGameMenu?.SetVolume(MasterVolume.ToDecibels(volume));
         World.Audio.MasterVolume = volume;
 
-        effVolume = volumeEff = Store.GetFloat(SettingKeys.EffectVolume, DefaultVolume);
+        effVolume = volumeEff = VolumeAt(SettingKeys.EffectVolume);
         volumeEffSlider?.SetSilently(effVolume);
         inGameMenu?.volumeeEff = effVolume;
-        musVolume = volumeMus = Store.GetFloat(SettingKeys.MusicVolume, DefaultVolume);
+        musVolume = volumeMus = VolumeAt(SettingKeys.MusicVolume);
         volumeMusSlider?.SetSilently(musVolume);
         inGameMenu?.volumeeMus = musVolume;
         musicManagerSCRbattle?.SetMusicVolume(musVolume);
-        volumeVoice = Store.GetFloat(SettingKeys.VoiceVolume, DefaultVolume);
+        volumeVoice = VolumeAt(SettingKeys.VoiceVolume);
         volumeVoiSlider?.SetSilently(volumeVoice);
         inGameMenu?.volumeeVoi = volumeVoice;
 
@@ -178,16 +178,16 @@ public sealed class SaveLoadSettings : Component
             presets.After(ResolutionConfirm, preset);
         }
 
-        volume = Store.GetFloat(SettingKeys.Volume, DefaultVolume);
+        volume = VolumeAt(SettingKeys.Volume);
         volumeSlider?.SetSilently(volume);
         startSceneSCR?.SetVolume(volume);
-        volumeEff = Store.GetFloat(SettingKeys.EffectVolume, DefaultVolume);
+        volumeEff = VolumeAt(SettingKeys.EffectVolume);
         volumeEffSlider?.SetSilently(volumeEff);
         startSceneSCR?.SetEffVolume(volumeEff);
-        volumeMus = Store.GetFloat(SettingKeys.MusicVolume, DefaultVolume);
+        volumeMus = VolumeAt(SettingKeys.MusicVolume);
         volumeMusSlider?.SetSilently(volumeMus);
         startSceneSCR?.SetMusVolume(volumeMus);
-        volumeVoice = Store.GetFloat(SettingKeys.VoiceVolume, DefaultVolume);
+        volumeVoice = VolumeAt(SettingKeys.VoiceVolume);
         volumeVoiSlider?.SetSilently(volumeVoice);
         startSceneSCR?.SetVoiVolume(volumeVoice);
     }
@@ -218,9 +218,9 @@ public sealed class SaveLoadSettings : Component
         bloom = Store.GetInt(SettingKeys.Bloom, 1);
         colorize = Store.GetInt(SettingKeys.Colorize, 1);
         blur = Store.GetInt(SettingKeys.Blur, 0);
-        volumeEff = Store.GetFloat(SettingKeys.EffectVolume, DefaultVolume);
-        volumeMus = Store.GetFloat(SettingKeys.MusicVolume, DefaultVolume);
-        World.Audio.MasterVolume = Store.GetFloat(SettingKeys.Volume, DefaultVolume);
+        volumeEff = VolumeAt(SettingKeys.EffectVolume);
+        volumeMus = VolumeAt(SettingKeys.MusicVolume);
+        World.Audio.MasterVolume = VolumeAt(SettingKeys.Volume);
     }
 
     public void AmbiONatStrat() => ambient = 1;
@@ -264,6 +264,10 @@ public sealed class SaveLoadSettings : Component
         Time.Scale = 1;
         After(ido, LoadSettings);
     }
+
+    /// <summary>A stored volume runs from 0 to 1; one outside that, which no slider gives, is taken as the default.</summary>
+    private float VolumeAt(string key) =>
+        Store.GetFloat(key, DefaultVolume) is var share and >= 0 and <= 1 ? share : DefaultVolume;
 
     private void ReplayEffects(InGameMenu menu)
     {

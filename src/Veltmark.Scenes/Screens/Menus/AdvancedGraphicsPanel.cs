@@ -18,7 +18,7 @@ public static class AdvancedGraphicsPanel
             sheet,
             "Anti-aliasing",
             0,
-            8,
+            CustomLevel.MostSamples,
             panel.OnAntiAliasingChanged,
             value => value < 1 ? "Off" : $"{value:0}x",
             whole: true
@@ -26,8 +26,8 @@ public static class AdvancedGraphicsPanel
         panel.resolutionScalingSlider = Setting(
             sheet,
             "Resolution scale",
-            0.5f,
-            1,
+            CustomLevel.LeastScaling,
+            CustomLevel.MostScaling,
             panel.OnResolutionScalingChanged,
             value => $"{value * 100:0} %"
         );
@@ -35,7 +35,7 @@ public static class AdvancedGraphicsPanel
             sheet,
             "Lights",
             0,
-            8,
+            CustomLevel.MostLights,
             panel.OnPixelLightCountChanged,
             value => $"{value:0}",
             whole: true

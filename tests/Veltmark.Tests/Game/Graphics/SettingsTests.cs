@@ -130,6 +130,37 @@ public sealed class SettingsTests : IDisposable
         );
     }
 
+    /// <summary>Values that no control gives, as a spoilt or hand-edited file holds them.</summary>
+    [Fact]
+    public void Values_out_of_range_fall_back_one_by_one_and_the_rest_is_kept()
+    {
+        var store = sandbox.World.Settings;
+        var levels = sandbox.World.Graphics.Levels;
+        var (samples, lights) = (levels[^1].AntiAliasing, levels[^1].PixelLightCount);
+        store.SetInt(SettingKeys.Quality, levels.Count - 1);
+        store.SetInt(CustomLevel.AntiAliasing, 99);
+        store.SetFloat(CustomLevel.ResolutionScaling, 0);
+        store.SetInt(CustomLevel.PixelLightCount, -1);
+        store.SetInt(CustomLevel.TextureQuality, 2);
+        store.SetFloat(SettingKeys.Volume, 4.5f);
+        store.SetFloat(SettingKeys.EffectVolume, -3);
+        store.SetFloat(SettingKeys.MusicVolume, 0.8f);
+        store.Save();
+        sandbox.Restart();
+
+        sandbox.World.Enter(SceneAddresses.Start);
+        sandbox.Run(0.2f);
+
+        var settings = sandbox.Scene.Require<StartMenuScript>().saveLoadSettingSCR;
+        var custom = sandbox.World.Graphics.Quality;
+        Assert.Equal(
+            (samples, 1f, lights, 2),
+            (custom.AntiAliasing, custom.ResolutionScaling, custom.PixelLightCount, custom.TextureLimit)
+        );
+        Assert.Equal((0.5f, 0.5f, 0.8f), (settings.volumeSlider!.Value, settings.volumeEff, settings.volumeMus));
+        Assert.Equal(0.5f, sandbox.World.Audio.MasterVolume);
+    }
+
     [Fact]
     public void Kept_picture_values_come_back_and_the_glow_toggle_switches_only_the_glow()
     {
