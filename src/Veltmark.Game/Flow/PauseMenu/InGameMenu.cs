@@ -129,8 +129,7 @@ public sealed partial class InGameMenu : Component
         if (isPaused)
         {
             ResumeGame();
-            saveLoadSettingSCR.ModifiSetting();
-            saveLoadSettingSCR.SaveSettings();
+            KeepSettings();
             musicManagerSCR?.ResumeAmbient();
         }
         else
@@ -164,6 +163,7 @@ public sealed partial class InGameMenu : Component
 
     public void RestartLevel()
     {
+        KeepSettings();
         menuHatter.Active = false;
         Time.Scale = 1;
         isPaused = false;
@@ -172,7 +172,11 @@ public sealed partial class InGameMenu : Component
         atvezSceneLoader.LoadLevel(Scene.Name);
     }
 
-    public void QuitGame() => atvezSceneLoader.LoadLevelToStart();
+    public void QuitGame()
+    {
+        KeepSettings();
+        atvezSceneLoader.LoadLevelToStart();
+    }
 
     public void StartNewGame() => atvezSceneLoader.LoadLevelToStart();
 
@@ -193,6 +197,16 @@ public sealed partial class InGameMenu : Component
         // with the battle: the scenes after it count in game time.
         Time.Scale = jatekSebesseg = 1;
         atvezSceneLoader.LoadLevelToMissionCompleted();
+    }
+
+    /// <summary>
+    /// The menu's volumes and effects are stored as it is left: by resuming, and by the ways out of the battle that it
+    /// offers, which would otherwise drop what the player had just changed.
+    /// </summary>
+    private void KeepSettings()
+    {
+        saveLoadSettingSCR.ModifiSetting();
+        saveLoadSettingSCR.SaveSettings();
     }
 
     /// <summary>The identity is fixed before any other part of the battle starts and reads it.</summary>

@@ -123,4 +123,29 @@ public sealed class InGameMenuTests : IDisposable
         Assert.Equal(140, stored.earnedXPs);
         Assert.Equal(40, battle.World.Data.Read<BetweenScenes>(BetweenScenes.FileName)!.collectedXPEE);
     }
+
+    [Theory]
+    [InlineData(nameof(InGameMenu.QuitGame))]
+    [InlineData(nameof(InGameMenu.RestartLevel))]
+    public void Leaving_the_battle_from_the_pause_menu_keeps_what_was_changed_in_it(string way)
+    {
+        menu.pauseOrResume();
+        menu.MuteGame();
+        menu.AmbienOccON2();
+        menu.SetMusVolume(0.2f);
+
+        Action leave = way == nameof(InGameMenu.QuitGame) ? menu.QuitGame : menu.RestartLevel;
+        leave();
+        battle.Restart();
+
+        var stored = battle.World.Settings;
+        Assert.Equal(
+            (0f, 2, 0.2f),
+            (
+                stored.GetFloat(SettingKeys.Volume, 0.5f),
+                stored.GetInt(SettingKeys.Ambient),
+                stored.GetFloat(SettingKeys.MusicVolume)
+            )
+        );
+    }
 }
