@@ -146,7 +146,9 @@ public sealed class SaveLoadSettings : Component
         musicManagerSCRbattle?.SetMusicVolume(menu.volumeeMus);
         Store.SetFloat(SettingKeys.MusicVolume, volumeMus = menu.volumeeMus);
         Store.SetFloat(SettingKeys.VoiceVolume, volumeVoice = menu.volumeeVoi);
-        isPlayingMusic = musicManagerSCRbattle?.isPlayingMusic == false ? 0 : 1;
+        // A battle paused before its first track has begun still has its music switched on.
+        isPlayingMusic =
+            musicManagerSCRbattle is { } music && !music.isPlayingMusic && !music.IsPending(music.PlayAtStart) ? 0 : 1;
         Store.SetInt(SettingKeys.BattleMusic, isPlayingMusic);
     }
 

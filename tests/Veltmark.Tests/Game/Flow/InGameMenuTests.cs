@@ -148,4 +148,18 @@ public sealed class InGameMenuTests : IDisposable
             )
         );
     }
+
+    [Fact]
+    public void A_pause_before_the_music_has_begun_leaves_it_switched_on_and_only_stopping_it_switches_it_off()
+    {
+        menu.pauseOrResume();
+        menu.pauseOrResume();
+        Assert.Equal(1, battle.World.Settings.GetInt(SettingKeys.BattleMusic, -1));
+
+        battle.Run(1.5f);
+        menu.pauseOrResume();
+        menu.musicManagerSCR!.StopTheMusic();
+        menu.pauseOrResume();
+        Assert.Equal(0, battle.World.Settings.GetInt(SettingKeys.BattleMusic, -1));
+    }
 }
