@@ -117,8 +117,12 @@ public sealed class SetResolutionOnCam : Component
         {
             resText?.Text = done;
             saveLoadSettingsSCR.ModifyResolution(height);
-            if (ResolutionPresets.CaptionOf(height) is { } caption)
-                graphSettingColorChgrSCR?.HighlightActiveButton(ResolutionPresets.ButtonTag, caption);
+            // A height without a caption of its own marks no button, as the settings do when they next open, rather
+            // than leaving the last one marked.
+            graphSettingColorChgrSCR?.HighlightActiveButton(
+                ResolutionPresets.ButtonTag,
+                ResolutionPresets.CaptionOf(height) ?? GraphicsSettingsHelperSCR.GetResolutionText(height)
+            );
         }
         else
         {

@@ -130,6 +130,28 @@ public sealed class SettingsTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(720, "High")]
+    [InlineData(360, null)]
+    public void A_kept_preset_moves_the_mark_to_its_button_or_clears_it(int height, string? marked)
+    {
+        sandbox.World.Enter(SceneAddresses.Start);
+        sandbox.Step();
+        var presets = sandbox.Scene.Require<StartMenuScript>().saveLoadSettingSCR.setResSCR!;
+        presets.Object.Parent!.Active = true;
+        sandbox.Step();
+
+        presets.PresetOf(height)();
+        presets.PresetOf(height)();
+
+        var helper = presets.Object.Require<GraphicsSettingsHelperSCR>();
+        var shown = sandbox
+            .Scene.FindAllTagged(ResolutionPresets.ButtonTag)
+            .Where(button => button.Require<Button>().Edge == helper.activeColor)
+            .Select(button => button.GetInChildren<Label>()!.PlainText);
+        Assert.Equal(marked is null ? [] : [marked], shown);
+    }
+
     /// <summary>Values that no control gives, as a spoilt or hand-edited file holds them.</summary>
     [Fact]
     public void Values_out_of_range_fall_back_one_by_one_and_the_rest_is_kept()
