@@ -165,6 +165,7 @@ public sealed class SVloadFileNameTranslSCR : Component
     /// <summary>Loads a save, or says why it cannot be: a save of a map that the game does not have is as damaged.</summary>
     private void Load(string name)
     {
+        inGameMenu?.KeepSettings();
         svgSCR.LoadMAPAlap(name);
         if (svgSCR.errorINload)
             mapDatasTXT.Text =

@@ -201,9 +201,9 @@ public sealed partial class InGameMenu : Component
 
     /// <summary>
     /// The menu's volumes and effects are stored as it is left: by resuming, and by the ways out of the battle that it
-    /// offers, which would otherwise drop what the player had just changed.
+    /// offers (Main menu, Restart, a load from its saves), which would otherwise drop what the player had just changed.
     /// </summary>
-    private void KeepSettings()
+    public void KeepSettings()
     {
         saveLoadSettingSCR.ModifiSetting();
         saveLoadSettingSCR.SaveSettings();

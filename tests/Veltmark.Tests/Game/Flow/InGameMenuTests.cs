@@ -1,3 +1,4 @@
+using Veltmark.Game;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Flow;
 using Veltmark.Game.Graphics;
@@ -127,6 +128,7 @@ public sealed class InGameMenuTests : IDisposable
     [Theory]
     [InlineData(nameof(InGameMenu.QuitGame))]
     [InlineData(nameof(InGameMenu.RestartLevel))]
+    [InlineData("Load")]
     public void Leaving_the_battle_from_the_pause_menu_keeps_what_was_changed_in_it(string way)
     {
         menu.pauseOrResume();
@@ -134,7 +136,12 @@ public sealed class InGameMenuTests : IDisposable
         menu.AmbienOccON2();
         menu.SetMusVolume(0.2f);
 
-        Action leave = way == nameof(InGameMenu.QuitGame) ? menu.QuitGame : menu.RestartLevel;
+        Action leave = way switch
+        {
+            nameof(InGameMenu.QuitGame) => menu.QuitGame,
+            nameof(InGameMenu.RestartLevel) => menu.RestartLevel,
+            _ => LoadASave,
+        };
         leave();
         battle.Restart();
 
@@ -161,5 +168,16 @@ public sealed class InGameMenuTests : IDisposable
         menu.musicManagerSCR!.StopTheMusic();
         menu.pauseOrResume();
         Assert.Equal(0, battle.World.Settings.GetInt(SettingKeys.BattleMusic, -1));
+    }
+
+    private void LoadASave()
+    {
+        var record = BattleRecord.Sized(0);
+        (record.hanyasPalyaSS, record.mutVAGYrobSS, record.mentesFileNeveSzamSS) = (1, Sides.BioCode, 3);
+        battle.World.Data.Write(SaveMAPData.FileOf(3), record);
+        var browser = battle.Scene.Require<SVloadFileNameTranslSCR>();
+        browser.LittleLoad("3");
+        browser.loadMapBTNvegleges.Click();
+        Assert.NotNull(battle.World.Data.Read<SaveMAPData>(SaveMAPData.LoadMarker));
     }
 }
