@@ -66,13 +66,30 @@ public sealed class GameWindow : IDisposable
         // A size chosen in the settings resizes a window; a full screen keeps the display's.
         if (!wanted.FullScreen && world.Graphics.WindowSize is { } size && size != appliedSize)
         {
-            Raylib.SetWindowSize(Math.Max(LeastWidth, size.Width), Math.Max(LeastHeight, size.Height));
+            var (width, height) = (Math.Max(LeastWidth, size.Width), Math.Max(LeastHeight, size.Height));
+            Raylib.SetWindowSize(width, height);
+            KeepOnDisplay(width, height);
             appliedSize = size;
         }
 
         applied = wanted;
         world.Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }
+
+    /// <summary>
+    /// Where a window of a size stands so that all of it shows on its display: where it is, if it fits there, or else
+    /// pushed back inside, and into the display's top left corner if it is larger than the display.
+    /// </summary>
+    public static (int X, int Y) OnDisplay(
+        (int X, int Y) at,
+        (int Width, int Height) size,
+        (int X, int Y) display,
+        (int Width, int Height) displaySize
+    ) =>
+        (
+            Math.Clamp(at.X, display.X, Math.Max(display.X, display.X + displaySize.Width - size.Width)),
+            Math.Clamp(at.Y, display.Y, Math.Max(display.Y, display.Y + displaySize.Height - size.Height))
+        );
 
     public static unsafe void SetIcon(Texture icon)
     {
@@ -170,6 +187,21 @@ public sealed class GameWindow : IDisposable
             Mipmaps = 1,
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
+
+    /// <summary>A window made larger where it stands could run off the display, and its buttons with it.</summary>
+    private static void KeepOnDisplay(int width, int height)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var (corner, at) = (Raylib.GetMonitorPosition(monitor), Raylib.GetWindowPosition());
+        var (x, y) = OnDisplay(
+            ((int)at.X, (int)at.Y),
+            (width, height),
+            ((int)corner.X, (int)corner.Y),
+            (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor))
+        );
+        if ((x, y) != ((int)at.X, (int)at.Y))
+            Raylib.SetWindowPosition(x, y);
+    }
 
     /// <summary>The limit also holds where a driver ignores vertical sync. Without sync, more pictures than steps show nothing new.</summary>
     private static void Pace(int vSyncCount)
