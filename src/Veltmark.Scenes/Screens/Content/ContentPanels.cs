@@ -16,6 +16,9 @@ public static class ContentPanels
     private const float RowWidth = 228;
     private const float RowHeight = 92;
 
+    /// <summary>The update notes' window in the update warning: room for some eight lines before they scroll.</summary>
+    private const float NotesHeight = 160;
+
     private static readonly string[] DownloadPictures =
     [
         "pictures/hint-rocket",
@@ -193,7 +196,12 @@ public static class ContentPanels
             "New field data",
             sheet =>
             {
-                manager.delWarningPanelText = sheet.Label(DownloadTexts.ContentUpdate + DownloadTexts.NotesEnd);
+                // The notes come from the server and may run to thousands of characters: they scroll, so that
+                // the buttons below them stay on the screen.
+                manager.delWarningPanelText = sheet
+                    .ScrollList("Notes")
+                    .Tall(NotesHeight)
+                    .Content.Label(DownloadTexts.ContentUpdate + DownloadTexts.NotesEnd, Theme.BodyText, Align.TopLeft);
                 sheet.Note("Updating replaces the packs that are on this machine.");
                 var buttons = sheet.Row(align: Align.Right);
                 buttons.Button("Later", () => manager.updtDelWarningPanel!.Active = false).Escapes();

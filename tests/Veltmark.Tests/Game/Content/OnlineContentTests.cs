@@ -51,6 +51,36 @@ public sealed class OnlineContentTests
     }
 
     [Fact]
+    public void Update_notes_of_any_length_leave_the_warning_s_buttons_on_the_screen()
+    {
+        var notes = string.Concat(
+            Enumerable.Repeat("The river map has a ford now, and the depot two trucks more. ", 48)
+        );
+        using var rig = ContentRig.Online(version: 2, rig => rig.Serve("addr/Android/UpdtContent.upd", notes));
+        rig.RunUntil(() => rig.Manager.updtDelWarningPanel!.IsActive, "the update warning opened");
+        rig.Wait(0.5f);
+
+        Assert.Contains(notes, rig.Manager.delWarningPanelText!.Text, StringComparison.Ordinal);
+        var world = rig.Sandbox.World;
+        var screen = Rect.Between(default, world.Interface.CanvasSize);
+        foreach (var caption in (string[])["Later", "Update now"])
+        {
+            var button = rig
+                .Manager.updtDelWarningPanel!.GetAllInChildren<Button>()
+                .Single(found => found.Caption.Text == caption);
+            var rect = button.ScreenRect;
+            Assert.True(
+                rect.X >= 0 && rect.Y >= 0 && rect.Right <= screen.Right && rect.Top <= screen.Top,
+                $"{caption} at {rect} is off the screen {screen}"
+            );
+            Assert.True(
+                world.Interface.WidgetAt(rect.Centre)?.Object.IsWithin(button.Object),
+                $"{caption} cannot be pressed"
+            );
+        }
+    }
+
+    [Fact]
     public void A_failed_update_keeps_the_installed_packs_and_catalog_and_the_game_plays_on_offline()
     {
         using var rig = ContentRig.Online(version: 2, rig =>
