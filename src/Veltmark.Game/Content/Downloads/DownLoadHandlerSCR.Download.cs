@@ -240,13 +240,28 @@ public sealed partial class DownLoadHandlerSCR
 
     /// <summary>
     /// Deletes and downloads again; but an update deletes nothing, since its packs replace the installed ones only once
-    /// every one of them has come in whole.
+    /// every one of them has come in whole. Nor does a re-download from the server: each pack it fetches takes the
+    /// place of its old copy only once it has proved sound, so a server that fails part way leaves the game playable,
+    /// where deleting first would leave it with no packs at all. Without a server the shipped copies come back.
     /// </summary>
     public IEnumerable<Wait> ReDownloadRoutine()
     {
-        if (!vanEujUpdate)
+        if (vanEujUpdate) { }
+        else if (Server is null)
             yield return Wait.For(DelDownloadedContentExec());
+        else
+            SelectEveryGroup();
         LetoltesInditasa();
+    }
+
+    /// <summary>Ticks every group for the next download, as the manager's own change, which raises no warning.</summary>
+    private void SelectEveryGroup()
+    {
+        systemTurnedOFF = true;
+        Array.Fill(groupFlags, true);
+        foreach (var group in ContentGroups.All)
+            HandleToggles(group.Label, true);
+        systemTurnedOFF = false;
     }
 
     public void DlBTNvisszakapcs()

@@ -81,6 +81,37 @@ public sealed class OnlineContentTests
     }
 
     [Fact]
+    public void A_re_download_fetches_every_pack_anew_and_one_the_server_fails_keeps_its_installed_copy()
+    {
+        using var rig = ContentRig.Online(prepare: rig =>
+            rig.Server!.Faults = new() { Failing = [.. rig.Packs.Catalog.Packs.Select(pack => "/packs/" + pack.File)] }
+        );
+        rig.RunUntil(() => rig.Manager.instanceId > 1, "the server gave an id");
+        rig.Manager.ReDownloadInditasa();
+        rig.RunUntil(() => rig.Manager.isDownloadingPacks, "the re-download began");
+        rig.Settle();
+
+        Assert.All(Labels, label => Assert.Contains(DownloadTexts.GroupFailed(label), rig.Errors));
+        Assert.All(Labels, label => Assert.True(rig.Packs.IsInstalled(label), label));
+        Assert.Equal(DownloadTexts.AllGroupsDownloaded, rig.Manager.letoltottsegText!.Text);
+
+        rig.Manager.ClearErrors();
+        rig.Server!.Faults = new() { Cut = [TutorialPack] };
+        var asked = rig.Server.Requests;
+        rig.Wait(5.5f);
+        rig.Manager.ReDownloadInditasa();
+        rig.RunUntil(() => rig.Manager.isDownloadingPacks, "the second re-download began");
+        rig.Settle();
+
+        Assert.Equal(
+            [DownloadTexts.GroupFailed(Tutorial)],
+            rig.Errors.Where(error => error.StartsWith("Error", StringComparison.Ordinal))
+        );
+        Assert.All(Labels, label => Assert.True(rig.Packs.IsInstalled(label), label));
+        Assert.True(rig.Server.Requests - asked >= ContentGroups.All.Count, "not every pack was fetched");
+    }
+
+    [Fact]
     public void A_failed_update_keeps_the_installed_packs_and_catalog_and_the_game_plays_on_offline()
     {
         using var rig = ContentRig.Online(version: 2, rig =>
