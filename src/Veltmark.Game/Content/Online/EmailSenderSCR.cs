@@ -127,6 +127,9 @@ public sealed class EmailSenderSCR : Component
         {
             World.Log.Warning("Hiba: " + (request?.Error ?? "no server address is set"));
             SetPlaceholder(Failed);
+            // The placeholder shows only over an empty field, and the typed text stays for another try: the counter's
+            // line says it too, until the next key.
+            charCounter?.Text = Failed;
             yield break;
         }
 

@@ -92,6 +92,10 @@ public sealed class OnlineServicesTests
         Assert.Equal("The bridge on map 3 floats.", sender.inputField.Text);
         Assert.True(sender.sendBTN!.Interactable);
         Assert.Equal("", rig.Sandbox.World.Settings.GetString(EmailSenderSCR.LastDateKey));
+        // With the text still in the field its placeholder is hidden, so the refusal must show where it is seen.
+        Assert.Equal(EmailSenderSCR.Failed, sender.charCounter!.Text);
+        sender.inputField.Text += " Twice.";
+        Assert.Equal("Signal length:34 of 999.", sender.charCounter.Text);
     }
 
     [Fact]
