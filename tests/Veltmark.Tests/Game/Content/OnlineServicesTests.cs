@@ -141,6 +141,46 @@ public sealed class OnlineServicesTests
         Assert.Equal("pictures/emblem-machine", handler._material.Texture.Address);
     }
 
+    [Fact]
+    public void A_banner_that_is_not_a_picture_leaves_its_surface_empty_and_the_other_still_comes()
+    {
+        using var rig = ContentRig.Online(prepare: rig =>
+        {
+            File.WriteAllText(Path.Join(rig.ServedFolder, "banner.png"), "<html>Moved to the new site</html>");
+            File.WriteAllBytes(Path.Join(rig.ServedFolder, "second.png"), Png());
+            var server = rig.Server!.Address;
+            var settings = rig.Sandbox.World.Settings;
+            settings.SetString(OnlineSettings.ProbeKey, server + "/addr/Android/addrver.rvx");
+            settings.SetString(OnlineSettings.Banner1Key, server + "/banner.png");
+            settings.SetString(OnlineSettings.Banner2Key, server + "/second.png");
+        });
+        var handler = rig.Sandbox.Scene.Require<ReklamSCR>().reklamKezelo!;
+        rig.RunUntil(() => handler._texture2 is not null, "the second picture came");
+
+        Assert.Null(handler._texture);
+        Assert.False(handler._material!.Texture.IsSet);
+        Assert.Same(handler._texture2, handler._material2!.Texture.Value);
+    }
+
+    [Fact]
+    public void Only_a_whole_picture_of_a_reasonable_size_is_decoded()
+    {
+        var picture = Png();
+        using var wide = new SkiaSharp.SKBitmap(4097, 1);
+        using var wideImage = SkiaSharp.SKImage.FromBitmap(wide);
+        byte[][] refused =
+        [
+            [],
+            "<html>Moved</html>"u8.ToArray(),
+            picture[..24],
+            wideImage.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100).ToArray(),
+        ];
+
+        Assert.All(refused, bytes => Assert.Null(Veltmark.Art.Pictures.PictureDecoder.Decode(bytes)));
+        var decoded = Veltmark.Art.Pictures.PictureDecoder.Decode(picture);
+        Assert.Equal((4, 2), (decoded?.Width, decoded?.Height));
+    }
+
     private static byte[] Png()
     {
         using var bitmap = new SkiaSharp.SKBitmap(4, 2);
