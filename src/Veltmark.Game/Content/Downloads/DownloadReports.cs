@@ -50,7 +50,8 @@ internal sealed class DownloadReports(DownLoadHandlerSCR handler)
             yield break;
 
         var additional = OnlineSettings.Additional(World);
-        World.Log.Info($"[SendDownloadEvent] Sending 222 -> id={handler.instanceId}, event={number}, add={additional}");
+        // The number is shared with the server, which refuses reports without it: it stays out of the log.
+        World.Log.Info($"[SendDownloadEvent] Sending 222 -> id={handler.instanceId}, event={number}, add=****");
         var form = new Dictionary<string, string>
         {
             ["id"] = handler.instanceId.ToString(CultureInfo.InvariantCulture),

@@ -14,8 +14,13 @@ public sealed class OnlineContentTests
     [Fact]
     public void Current_content_asks_for_nothing_and_reports_a_new_installation_once()
     {
-        using var rig = ContentRig.Online();
+        var log = new List<string>();
+        using var rig = ContentRig.Online(prepare: rig =>
+            rig.Sandbox.World.Log.Written += entry => log.Add(entry.Message)
+        );
         rig.RunUntil(() => rig.Manager.instanceId > 1, "the server gave an id");
+        Assert.Contains(log, line => line.StartsWith("[SendDownloadEvent] Sending 222", StringComparison.Ordinal));
+        Assert.DoesNotContain(log, line => line.Contains("4127", StringComparison.Ordinal));
 
         Assert.False(rig.Manager.vanEujUpdate);
         Assert.False(rig.Manager.updtDelWarningPanel!.IsActive);
