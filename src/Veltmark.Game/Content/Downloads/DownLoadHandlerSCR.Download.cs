@@ -246,23 +246,18 @@ public sealed partial class DownLoadHandlerSCR
     /// </summary>
     public IEnumerable<Wait> ReDownloadRoutine()
     {
-        if (vanEujUpdate) { }
-        else if (Server is null)
+        if (!vanEujUpdate && Server is null)
             yield return Wait.For(DelDownloadedContentExec());
-        else
+        else if (!vanEujUpdate)
             SelectEveryGroup();
         LetoltesInditasa();
     }
 
-    /// <summary>Ticks every group for the next download, as the manager's own change, which raises no warning.</summary>
-    private void SelectEveryGroup()
-    {
-        systemTurnedOFF = true;
-        Array.Fill(groupFlags, true);
-        foreach (var group in ContentGroups.All)
-            HandleToggles(group.Label, true);
-        systemTurnedOFF = false;
-    }
+    /// <summary>
+    /// Selects every group for the next download. The check boxes are left alone: the rows go on saying that the packs
+    /// are here, which they are, and stay so if the re-download is cancelled.
+    /// </summary>
+    private void SelectEveryGroup() => Array.Fill(groupFlags, true);
 
     public void DlBTNvisszakapcs()
     {
