@@ -114,15 +114,7 @@ public sealed class OnlineServicesTests
     [Fact]
     public void Online_banners_come_from_the_web_and_a_missing_picture_leaves_its_surface_empty()
     {
-        using var rig = ContentRig.Online(prepare: rig =>
-        {
-            File.WriteAllBytes(Path.Join(rig.ServedFolder, "banner.png"), Png());
-            var server = rig.Server!.Address;
-            var settings = rig.Sandbox.World.Settings;
-            settings.SetString(OnlineSettings.ProbeKey, server + "/addr/Android/addrver.rvx");
-            settings.SetString(OnlineSettings.Banner1Key, server + "/banner.png");
-            settings.SetString(OnlineSettings.Banner2Key, server + "/missing.png");
-        });
+        using var rig = WithBanners(Png(), null);
         var banners = rig.Sandbox.Scene.Require<ReklamSCR>();
         var handler = banners.reklamKezelo!;
         rig.RunUntil(
@@ -144,16 +136,7 @@ public sealed class OnlineServicesTests
     [Fact]
     public void A_banner_that_is_not_a_picture_leaves_its_surface_empty_and_the_other_still_comes()
     {
-        using var rig = ContentRig.Online(prepare: rig =>
-        {
-            File.WriteAllText(Path.Join(rig.ServedFolder, "banner.png"), "<html>Moved to the new site</html>");
-            File.WriteAllBytes(Path.Join(rig.ServedFolder, "second.png"), Png());
-            var server = rig.Server!.Address;
-            var settings = rig.Sandbox.World.Settings;
-            settings.SetString(OnlineSettings.ProbeKey, server + "/addr/Android/addrver.rvx");
-            settings.SetString(OnlineSettings.Banner1Key, server + "/banner.png");
-            settings.SetString(OnlineSettings.Banner2Key, server + "/second.png");
-        });
+        using var rig = WithBanners("<html>Moved to the new site</html>"u8.ToArray(), Png());
         var handler = rig.Sandbox.Scene.Require<ReklamSCR>().reklamKezelo!;
         rig.RunUntil(() => handler._texture2 is not null, "the second picture came");
 
@@ -180,6 +163,26 @@ public sealed class OnlineServicesTests
         var decoded = Veltmark.Art.Pictures.PictureDecoder.Decode(picture);
         Assert.Equal((4, 2), (decoded?.Width, decoded?.Height));
     }
+
+    /// <summary>Online, with the banners' probe set and the two pictures served; one not given is not there.</summary>
+    private static ContentRig WithBanners(byte[]? first, byte[]? second) =>
+        ContentRig.Online(prepare: rig =>
+        {
+            var server = rig.Server!.Address;
+            var settings = rig.Sandbox.World.Settings;
+            settings.SetString(OnlineSettings.ProbeKey, server + "/addr/Android/addrver.rvx");
+            (string Key, string Name, byte[]? Bytes)[] banners =
+            [
+                (OnlineSettings.Banner1Key, "banner.png", first),
+                (OnlineSettings.Banner2Key, "second.png", second),
+            ];
+            foreach (var (key, name, bytes) in banners)
+            {
+                if (bytes is not null)
+                    File.WriteAllBytes(Path.Join(rig.ServedFolder, name), bytes);
+                settings.SetString(key, server + "/" + name);
+            }
+        });
 
     private static byte[] Png()
     {
