@@ -69,6 +69,9 @@ public sealed class World : IDisposable
     /// <summary>Whether the game has asked its host to end.</summary>
     public bool QuitRequested { get; private set; }
 
+    /// <summary>How many delayed calls and routines are waiting, to watch a long battle for what piles up.</summary>
+    public (int Calls, int Routines) Pending => (DelayedCalls.Count, Routines.Count);
+
     internal Lifecycle Lifecycle { get; }
     internal DelayedCalls DelayedCalls { get; }
     internal Routines Routines { get; }

@@ -14,6 +14,20 @@ public sealed class SceneEvents
     private readonly Dictionary<(Type, object), List<(Component Owner, Delegate Handler)>> concerning = [];
     private int concerningKept;
 
+    /// <summary>How many listeners are held, those gone and not yet let go of among them.</summary>
+    public int Listeners =>
+        channels.Values.Sum(static channel => ((System.Collections.ICollection)channel).Count)
+        + concerning.Values.Sum(static listeners => listeners.Count);
+
+    /// <summary>How many of <see cref="Listeners"/> are gone.</summary>
+    public int GoneListeners =>
+        channels
+            .Values.SelectMany(static channel =>
+                ((System.Collections.IEnumerable)channel).Cast<System.Runtime.CompilerServices.ITuple>()
+            )
+            .Count(static listener => listener[0] is Component { IsGone: true })
+        + concerning.Values.Sum(static listeners => listeners.Count(static listener => listener.Owner.IsGone));
+
     /// <summary>Starts <paramref name="listener"/> listening to events of one type.</summary>
     public void On<T>(Component listener, Action<T> handler) => Channel<T>().Add((listener, handler));
 

@@ -19,6 +19,9 @@ internal sealed class DelayedCalls(World world)
     private int freshFrame;
     private long order;
 
+    /// <summary>How many calls wait for their time, those cancelled and not yet reached among them.</summary>
+    public int Count => timetable.Count + fresh.Count;
+
     public void Add(Component owner, Action method, float delay, float? interval)
     {
         var call = spare.Count > 0 ? spare.Pop() : new();

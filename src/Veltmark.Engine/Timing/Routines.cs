@@ -5,6 +5,8 @@ internal sealed class Routines(World world)
 {
     private readonly List<Routine> running = [];
 
+    public int Count => running.Count;
+
     public Routine Start(Component host, IEnumerable<Wait> steps)
     {
         var routine = new Routine(host, steps);

@@ -237,7 +237,8 @@ public sealed class AutoPlayer
         int difficulty,
         int count,
         TextWriter? trace = null,
-        ShownTexts? texts = null
+        ShownTexts? texts = null,
+        BattleSample? sample = null
     )
     {
         var side = SkirmishScenes.SideOf(map) ?? throw new DevFailure($"\"{map}\" is not a wave battle map");
@@ -251,6 +252,7 @@ public sealed class AutoPlayer
             ended: world => came = world.Scene.Find<WaveOpponent>()?.waveNum ?? 0,
             plan: map + "-waves",
             texts: texts,
+            sample: sample,
             prepare: data =>
             {
                 var number = MapNumber.OfScene(map).Value;
@@ -292,7 +294,8 @@ public sealed class AutoPlayer
         string? plan = null,
         Action<DataFolder>? prepare = null,
         StuckWatch? stuck = null,
-        ShownTexts? texts = null
+        ShownTexts? texts = null,
+        BattleSample? sample = null
     )
     {
         using var game = new Sandbox(new() { Seed = seed });
@@ -307,6 +310,7 @@ public sealed class AutoPlayer
         {
             stuck?.Look(game.Scene, player.Played);
             texts?.Look(game.Scene, player.Played);
+            sample?.Look(game.World, player.Played);
             if (player.Outcome() is { } outcome)
             {
                 stuck?.Finish(player.Played);

@@ -50,6 +50,11 @@ internal static class AutoplayVerb
         {
             Description = $"The game seconds after which a battle is a timeout; {Limit} by default.",
         };
+        var sample = new Option<bool>("--sample")
+        {
+            Description =
+                "Print every game minute the units, objects, components, waiting calls and routines, listeners, sounds, heap and step time, and the most common kinds of object.",
+        };
         var autoplay = new Command("autoplay", "Play a map as a test player, and print won, lost or timeout.")
         {
             limit,
@@ -62,6 +67,7 @@ internal static class AutoplayVerb
             saveAt,
             seeds,
             waves,
+            sample,
         };
         autoplay.SetAction(given =>
         {
@@ -79,7 +85,8 @@ internal static class AutoplayVerb
                         level,
                         count,
                         given.GetValue(trace) ? Console.Out : null,
-                        given.GetValue(messages) ? new ShownTexts(Console.Out) : null
+                        given.GetValue(messages) ? new ShownTexts(Console.Out) : null,
+                        given.GetValue(sample) ? new BattleSample(Console.Out) : null
                     );
 
             var watching = given.GetValue(stuck);
@@ -105,7 +112,8 @@ internal static class AutoplayVerb
                 stuck: watching || traced is not null
                     ? new StuckWatch(Console.Out, $"{given.GetRequiredValue(address)} seed {seedGiven}")
                     : null,
-                texts: given.GetValue(messages) ? new ShownTexts(Console.Out) : null
+                texts: given.GetValue(messages) ? new ShownTexts(Console.Out) : null,
+                sample: given.GetValue(sample) ? new BattleSample(Console.Out) : null
             );
             Console.WriteLine($"{outcome} {time:0} s");
             return outcome == "won" ? 0 : 1;
@@ -159,9 +167,17 @@ internal static class AutoplayVerb
     /// Plays a wave battle by the map's plan "ADDRESS-waves", and prints "held" with the waves that came, or "lost"
     /// with the time and the waves; the battle never ends in a win.
     /// </summary>
-    private static int HoldWaves(string map, int seed, int level, int count, TextWriter? trace, ShownTexts? texts)
+    private static int HoldWaves(
+        string map,
+        int seed,
+        int level,
+        int count,
+        TextWriter? trace,
+        ShownTexts? texts,
+        BattleSample? sample
+    )
     {
-        var (held, line) = PlayWaves(map, seed, level, count, trace, texts);
+        var (held, line) = PlayWaves(map, seed, level, count, trace, texts, sample);
         Console.WriteLine(line);
         return held ? 0 : 1;
     }
@@ -187,10 +203,11 @@ internal static class AutoplayVerb
         int level,
         int count,
         TextWriter? trace = null,
-        ShownTexts? texts = null
+        ShownTexts? texts = null,
+        BattleSample? sample = null
     )
     {
-        var (outcome, time, came) = AutoPlayer.PlayWaves(map, seed, level, count, trace, texts);
+        var (outcome, time, came) = AutoPlayer.PlayWaves(map, seed, level, count, trace, texts, sample);
         var held = outcome != "lost" && came >= count;
         return (held, $"{(held ? "held" : "lost")} {came} waves {time:0} s");
     }

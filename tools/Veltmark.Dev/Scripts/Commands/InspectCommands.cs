@@ -13,6 +13,16 @@ internal static class InspectCommands
     public static void Count(Script script, Words words) =>
         script.Output.WriteLine(CountOf(script, words.Next("tag:TAG")));
 
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<
+        Script,
+        Checking.BattleSample
+    > Samples = [];
+
+    /// <summary>What the battle holds now, as <c>autoplay --sample</c> writes it every minute.</summary>
+    [ScriptCommand("sample")]
+    public static void Sample(Script script, Words words) =>
+        Samples.GetValue(script, static script => new(script.Output)).Write(script.World, script.World.Time.SinceLoad);
+
     [ScriptCommand("objects")]
     public static void Objects(Script script, Words words)
     {
