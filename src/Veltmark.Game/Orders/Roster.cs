@@ -13,6 +13,9 @@ public sealed class Roster
     private Scene? scene;
     private int last;
 
+    /// <summary>How many units the roster held when it last let go of those that are gone.</summary>
+    private int kept;
+
     /// <summary>The unit's save id, given now if it has none or shares one with another unit.</summary>
     public static int IdOf(Root3 unit) => Of(unit.Scene).Enrol(unit);
 
@@ -57,6 +60,8 @@ public sealed class Roster
         do id = ++last;
         while (units.TryGetValue(id, out var other) && Holds(other, id) || IsCarried(id));
         unit.SetSaveId(id);
+        if (units.Count >= 2 * kept + 64)
+            LetGoOfTheGone();
         units[id] = unit;
         return id;
     }
@@ -105,6 +110,23 @@ public sealed class Roster
         last = Math.Max(last, id);
     }
 
+    // A long battle enrols every unit of every wave. A unit that is gone is found by no id and holds none, and its
+    // last order is never asked for again; held, it would keep its whole body in memory until the battle ends. So the
+    // gone are let go of each time the roster has doubled.
+    private void LetGoOfTheGone()
+    {
+        foreach (var (id, unit) in units)
+        {
+            if (!unit.Exists())
+            {
+                units.Remove(id);
+                given.Remove(id);
+            }
+        }
+
+        kept = units.Count;
+    }
+
     private bool IsRegistered(Root3 unit) =>
         unit.Exists() && units.GetValueOrDefault(unit.egyediSorszamMenteshez) == unit;
 
@@ -114,7 +136,7 @@ public sealed class Roster
 
     private void Open(Scene opened)
     {
-        (scene, last) = (opened, 0);
+        (scene, last, kept) = (opened, 0, 0);
         units.Clear();
         given.Clear();
         foreach (var unit in opened.FindAll<Root3>())

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Veltmark.Dev;
 using Veltmark.Game;
 using Veltmark.Game.Command;
@@ -77,5 +78,45 @@ public sealed class OrderDeskTests : IDisposable
         Assert.Equal((false, false, false), (gone, noHacker, enemyFollows));
         Assert.Equal((Root3.STATE.Idle, Root3.STATE.Idle), (tank.currentState, enemy.currentState));
         Assert.Null(OrderDesk.LastOrder(tank));
+    }
+
+    [Fact]
+    public void The_units_that_fell_in_a_long_battle_are_not_kept_in_memory_by_the_orders_they_were_given()
+    {
+        var tank = game.Field(UnitKinds.MK1);
+        var fallen = WavesOrderedAndFallen(tank, waves: 20, each: 10);
+        // The next wave comes in.
+        for (var i = 0; i < 10; i++)
+            Assert.True(Order.Hold(game.Field(EnemyKinds.MK1, 40 + i)).Give(game.Scene));
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        // The roster lets go of the fallen in batches, so the last few may linger; the other waves are long gone.
+        Assert.InRange(fallen.Count(unit => unit.IsAlive), 0, fallen.Count / 3);
+        Assert.Same(tank, Roster.Of(game.Scene).Find(tank.egyediSorszamMenteshez));
+        Assert.Equal(OrderKind.Move, OrderDesk.LastOrder(tank)?.Kind);
+    }
+
+    /// <summary>Waves of enemies that each take an order and fall, while the player's tank is ordered on.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private List<WeakReference> WavesOrderedAndFallen(Root3 tank, int waves, int each)
+    {
+        var fallen = new List<WeakReference>();
+        for (var wave = 0; wave < waves; wave++)
+        {
+            var enemies = Enumerable.Range(0, each).Select(i => game.Field(EnemyKinds.MK1, 30 + i)).ToList();
+            foreach (var enemy in enemies)
+            {
+                Assert.True(Order.Hold(enemy).Give(game.Scene));
+                fallen.Add(new(enemy));
+                enemy.Object.Destroy();
+            }
+
+            Assert.True(Order.Move(tank, new(wave, 0, 5)).Give(game.Scene));
+            game.Step();
+        }
+
+        return fallen;
     }
 }
