@@ -34,11 +34,7 @@ public static class CustomLevel
         level.Shadows = (Veltmark.Engine.Visuals.ShadowQuality)
             Math.Clamp(store.GetInt(ShadowQuality, (int)level.Shadows), 0, 2);
         level.TextureLimit = Within(store, TextureQuality, 0, MostTextureLimit, level.TextureLimit);
-        level.ResolutionScaling =
-            store.GetFloat(ResolutionScaling, level.ResolutionScaling) is var scaling
-            && scaling is >= LeastScaling and <= MostScaling
-                ? scaling
-                : level.ResolutionScaling;
+        level.ResolutionScaling = Within(store, ResolutionScaling, LeastScaling, MostScaling, level.ResolutionScaling);
         level.PixelLightCount = Within(store, PixelLightCount, 0, MostLights, level.PixelLightCount);
         level.Anisotropic = store.GetInt(AnisotropicFiltering, 0) == 1 ? Anisotropy.Enable : Anisotropy.Disable;
         level.TextureStreaming = store.GetInt(TextureStreaming, 0) == 1;
@@ -58,4 +54,7 @@ public static class CustomLevel
 
     private static int Within(Settings store, string key, int least, int most, int own) =>
         store.GetInt(key, own) is var value && value >= least && value <= most ? value : own;
+
+    private static float Within(Settings store, string key, float least, float most, float own) =>
+        store.GetFloat(key, own) is var value && value >= least && value <= most ? value : own;
 }
