@@ -34,6 +34,9 @@ public sealed class GameWindow : IDisposable
 
     public Renderer Renderer { get; }
 
+    /// <summary>Whether the next frame's steps run beside its picture, as the steps so far have been judged long.</summary>
+    public bool StepsBeside => order.StepsBeside;
+
     /// <summary>The triangles that the renderer has drawn since the process started.</summary>
     public static long TrianglesDrawn => Gpu.Geometry.TrianglesDrawn;
 

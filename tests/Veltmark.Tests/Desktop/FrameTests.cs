@@ -22,6 +22,9 @@ public sealed class FrameTests
 
     private const int LongStep = 4;
 
+    /// <summary>The most frames given for a stall's share of the running mean to die away.</summary>
+    private const int MostFramesToSettle = 200;
+
     /// <summary>More pictures than a level's own surfaces are kept for once another level draws.</summary>
     private const int LongWhile = 700;
 
@@ -55,6 +58,11 @@ public sealed class FrameTests
         using var window = new SandboxWindow(game, 640, 360);
         for (var frame = 0; frame < FramesToSettle; frame++)
             window.Frame(Step);
+        // A busy machine can stall one short step long enough to send the steps beside the picture for a few
+        // frames; the order is judged on time, so the frames go on until it has come back.
+        for (var frame = 0; window.StepsBeside != areLong && frame < MostFramesToSettle; frame++)
+            window.Frame(Step);
+        Assert.Equal(areLong, window.StepsBeside);
 
         window.Frame(() =>
         {

@@ -29,6 +29,9 @@ public sealed class SandboxWindow : IDisposable
             ? new(sandbox, width, height)
             : throw new DevFailure($"\"{size}\" is not a size such as 1280x720");
 
+    /// <inheritdoc cref="GameWindow.StepsBeside"/>
+    public bool StepsBeside => window.StepsBeside;
+
     public void Draw() => window.Show(sandbox.World);
 
     /// <summary>A frame as the game's loop plays it: a picture of the world as it stands, filled while it steps on.</summary>
