@@ -14,10 +14,13 @@ internal sealed class SelectionSlots(MoveManager command)
 
     private SceneObject?[] Slots => command.selectedFriends;
 
-    /// <summary>Puts the unit into the lowest free slot from the given one on; a unit already selected is dropped.</summary>
+    /// <summary>
+    /// Puts the unit into the lowest free slot from the given one on; a unit already selected is dropped, and so is one
+    /// that has fallen, whose body lies there for a moment yet and which a team or the last selection still lists.
+    /// </summary>
     public void Add(SceneObject? unit, int from)
     {
-        if (!unit.Exists() || MoveManager.ContainsObject(Slots, unit))
+        if (!unit.Exists() || HasFallen(unit) || MoveManager.ContainsObject(Slots, unit))
             return;
 
         var index = Array.FindIndex(Slots, from - 1, slot => !slot.Exists());
@@ -61,6 +64,8 @@ internal sealed class SelectionSlots(MoveManager command)
         if (index >= 0)
             Clear(index + 1);
     }
+
+    private static bool HasFallen(SceneObject unit) => unit.Get<Root3>() is { meghal: true, HP: <= 0 };
 
     /// <summary>Slot 1 speaks unless a job button silenced it; the others unless a team is being put back.</summary>
     private void PlayVoice(int index, SceneObject unit)

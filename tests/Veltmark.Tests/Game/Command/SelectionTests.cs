@@ -105,6 +105,28 @@ public sealed class SelectionTests : IDisposable
     }
 
     [Fact]
+    public void A_fallen_unit_does_not_come_back_with_its_team_or_the_last_selection_while_its_body_lies_there()
+    {
+        var (kept, fallen) = (game.Field(UnitKinds.MK1), game.Field(UnitKinds.MK1, 4));
+        Command.SelectX(kept.Object);
+        Command.SelectX(fallen.Object);
+        Command.CreateTeam1();
+
+        fallen.TakeDamage(100000, DamageKinds.Bullet, null);
+        game.Run(0.5f);
+        Command.SelectLastSelected();
+        Assert.DoesNotContain(fallen.Object, Command.selectedFriends);
+        Command.SelectTeam1();
+        Assert.Equal([kept.Object, null], Command.selectedFriends.Take(2));
+        Command.SelectX(fallen.Object);
+        Assert.Null(Command.selectedFriends[1]);
+
+        game.Run(2);
+        Command.SelectTeam1();
+        Assert.Equal([kept.Object, null], Command.selectedFriends.Take(2));
+    }
+
+    [Fact]
     public void Compaction_keeps_the_order_of_what_is_left()
     {
         var units = Enumerable.Range(0, 3).Select(index => game.Field(UnitKinds.MK1, index * 4).Object).ToArray();
