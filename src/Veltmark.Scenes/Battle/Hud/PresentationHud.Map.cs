@@ -90,10 +90,18 @@ public static partial class PresentationHud
         });
     }
 
+    /// <summary>
+    /// The map's bar stands under the feed in the place of the bookmarks, which the map hides, so that a lesson's hint
+    /// under them stays clear; the bottom keeps the kind buttons of the selection, which the map takes orders for.
+    /// </summary>
     private static SceneObject MapLegend(Canvas hud, RadarForg radar)
     {
-        var legend = hud.Panel("MapLegend").At(Align.Bottom, 0, 24).Sized(360, 56).Hidden();
-        var row = legend.Row("Row", align: Align.Centre).Stretched(16, 8, 8, 8);
+        var legend = hud.Panel("MapLegend")
+            .At(Align.Top, 0, BelowFeed)
+            .Sized(360, BookmarkSize)
+            .Clearing(TopLeftClearance, TopRightClearance)
+            .Hidden();
+        var row = legend.Row("Row", align: Align.Centre).Stretched(16, 4, 4, 4);
         row.Icon("map", 24).Tinted(Theme.AccentOf(hud));
         row.Label("Battle map", Theme.ControlText).Strong().OneLine().Growing();
         row.Button("Back", radar.ActivateMapCam, icon: "back").Escapes().Wide(120);

@@ -210,6 +210,36 @@ public sealed class WindowSizeTests
         }
     }
 
+    /// <summary>
+    /// The battle map takes orders for the selection, so what leads it stays on the map: the map's own bar with its
+    /// Back button stands clear of the kind buttons, the selection, the teams, Make Team and the formations.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_battle_maps_bar_stands_clear_of_what_leads_the_selection(int width, int height)
+    {
+        using var game = OpenAt("v4", width, height);
+        var command = game.Scene.Require<MoveManager>();
+        foreach (var (kind, side, x) in LongNames)
+            command.SelectX(game.Scene.Spawn(TemplateNames.Player(kind, side), new(x, 0, 30)).Children[0]);
+        game.Scene.At("/Canvas/MapButton").Require<Button>().Click();
+        foreach (var button in KindButtons)
+            game.Scene.At($"/Canvas/KindButtons/{button}").Active = true;
+
+        ShowsWholeAndApart(
+            game,
+            [
+                "/Canvas/MapLegend",
+                "/Canvas/KindButtons",
+                "/Canvas/Selection",
+                "/Canvas/Teams",
+                "/Canvas/Make Team",
+                "/Canvas/Formations",
+                $"/Canvas/{PresentationHud.FeedName}",
+            ]
+        );
+    }
+
     [Theory]
     [InlineData("v4", 1024, 768)]
     [InlineData("v5", 1024, 768)]
