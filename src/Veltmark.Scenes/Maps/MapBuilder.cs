@@ -99,13 +99,14 @@ public sealed class MapBuilder
             Remember(name, panel.Object);
         }
 
-        if (notes.Count > 1)
+        if (notes.Count > 1 || bottoms.Count > 0)
             Rig.Hud.Object.Add(new NotesApart { tops = [.. tops], bottoms = [.. bottoms] });
     }
 
     /// <summary>
     /// Hints shown at the same place at once stand one after the other, away from their edge, in the order of the map
-    /// file, so that a lesson's hint is not hidden behind one that stays up the whole battle.
+    /// file, so that a lesson's hint is not hidden behind one that stays up the whole battle. Those at the bottom rise
+    /// over the six formations while they are open above their button.
     /// </summary>
     private sealed class NotesApart : Component
     {
@@ -115,14 +116,18 @@ public sealed class MapBuilder
         /// <summary>Where each note stands alone, as far in from its edge as its place asks.</summary>
         private float[]? alone;
 
+        private Widget? formations;
+
         protected override void OnLateFrame()
         {
             alone ??= [.. tops.Concat(bottoms).Select(note => note.Offset.Y)];
-            Stack(tops, 0);
-            Stack(bottoms, tops.Length);
+            formations ??= Object.Find("Formations")?.Find("FormationChoices")?.Get<Widget>();
+            Stack(tops, 0, lowest: float.NegativeInfinity);
+            Stack(bottoms, tops.Length, formations is { Object.IsActive: true } open ? open.Rect.Top + Theme.Gap : 0);
         }
 
-        private void Stack(Widget[] notes, int from)
+        /// <param name="lowest">How near its edge the first note shown may stand, at the least.</param>
+        private void Stack(Widget[] notes, int from, float lowest)
         {
             var shown = 0;
             for (var i = 0; i < notes.Length; i++)
@@ -131,7 +136,7 @@ public sealed class MapBuilder
                 if (!note.Object.Active)
                     continue;
 
-                var first = alone![from + i];
+                var first = MathF.Max(alone![from + i], lowest);
                 var y = first + MathF.Sign(first) * shown++ * (NoteHeight + Theme.Gap);
                 if (note.Offset.Y != y)
                     note.Offset = note.Offset with { Y = y };

@@ -7,6 +7,7 @@ using Veltmark.Game.Command;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Presentation.Looking;
+using Veltmark.Game.Units;
 using Veltmark.Scenes.Battle;
 using Veltmark.Scenes.Widgets;
 
@@ -469,6 +470,40 @@ public sealed class WindowSizeTests
             $"/Canvas/{PresentationHud.FeedName}",
         ];
         ShowsWholeAndApart(game, parts);
+    }
+
+    /// <summary>
+    /// The six formations open above their button, where a map's hints at the bottom stand: the village's "Press the
+    /// Crane button." rises over them while they are open, and comes back down once they close.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void A_maps_hint_at_the_bottom_rises_over_the_open_formations(int width, int height)
+    {
+        using var game = new Sandbox();
+        game.World.Screen.Resize(width, height);
+        new Script(game, TextWriter.Null).Play(TopHints["map note"].Opening);
+        var command = game.Scene.Require<MoveManager>();
+        command.SelectX(
+            game.Scene.FindAllTagged(Tags.Unit).First(unit => unit.Get<Root3>()?.milyenJarmu == UnitKinds.Crane)
+        );
+        command.SelectX(game.Scene.FindAllTagged(Tags.Unit).First(unit => unit.Get<Root3>()?.emberE == true));
+        const string Hint = "/Canvas/press-crane";
+        const string Choices = "/Canvas/Formations/FormationChoices";
+        // As the lesson shows it once the crane is selected.
+        game.Scene.At(Hint).Active = true;
+        game.Run(0.1f);
+        var atRest = RectAt(game, Hint);
+
+        Assert.True(game.Scene.At("/Canvas/Formations").IsActive, "two selected units show no formations");
+        game.Scene.At(Choices).Active = true;
+        game.Run(0.1f);
+        Assert.False(RectAt(game, Hint).Overlaps(RectAt(game, Choices)), "the hint lies over the open formations");
+        Assert.True(IsWithin(RectAt(game, Hint), Rect.Between(default, game.World.Interface.CanvasSize)));
+
+        game.Scene.At(Choices).Active = false;
+        game.Run(0.1f);
+        Assert.Equal(atRest, RectAt(game, Hint));
     }
 
     /// <summary>
