@@ -44,15 +44,19 @@ public static partial class ProductionHud
             caption.Object.Child("Title")!.Require<Label>().Text = product.Title;
             var price = caption.Object.Child("Price")!.Require<Label>();
             (price.Text, price.Color) = ($"${product.Price}", Theme.Quiet);
-            // Level with the product's row, left of the panel, and left of the zoom slider and the look buttons on the
-            // rows beside them.
+            // Level with the product's row, left of the panel, and on the rows beside the zoom slider and the look
+            // buttons left of them too, where the compact panel leaves them standing; the named panel lies over them.
             var cell = layout.CellHeight;
             var top =
                 PanelTop + Theme.Gap + index / layout.ColumnCount * (cell + Theme.Gap) + (cell - CaptionHeight) / 2;
+            var besidePanel = layout.Width + 2 * Theme.Gap;
             var fromRight =
                 top + CaptionHeight > CommandView.ZoomTop(World.Interface.CanvasSize.Y) - Theme.Gap
-                    ? PresentationHud.LookButtonsFromRight + PresentationHud.LookButtonSize + Theme.Gap
-                    : layout.Width + 2 * Theme.Gap;
+                    ? MathF.Max(
+                        besidePanel,
+                        PresentationHud.LookButtonsFromRight + PresentationHud.LookButtonSize + Theme.Gap
+                    )
+                    : besidePanel;
             caption.At(Align.TopRight, fromRight, top);
             caption.Object.Active = true;
         }

@@ -10,6 +10,7 @@ using Veltmark.Game.Presentation.Looking;
 using Veltmark.Game.Units;
 using Veltmark.Scenes.Battle;
 using Veltmark.Scenes.Widgets;
+using Production = Veltmark.Game.Economy;
 
 namespace Veltmark.Tests.Game.Presentation;
 
@@ -352,6 +353,34 @@ public sealed class WindowSizeTests
         var shown = game.Scene.At(Products).Children.Where(cell => cell.Active).Select(cell => cell.Require<Widget>());
         Assert.Equal(grid.Y, shown.Min(cell => cell.Rect.Y), 0.01f);
         Assert.False(panel.Overlaps(RectAt(game, "/Canvas/GunPanel")), $"the panel {panel} lies over the gun's panel");
+    }
+
+    /// <summary>
+    /// The caption that names the product under the pointer, and that says why a click was refused, stands beside the
+    /// open panel inside the window, over none of its products, on whichever row the pointer is.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void A_products_caption_stands_clear_of_the_open_panel_on_every_row(int width, int height)
+    {
+        using var game = OpenAt("v4", width, height);
+        OpenProduction(game);
+        game.Step();
+
+        var canvas = Rect.Between(default, game.World.Interface.CanvasSize);
+        var misplaced = new List<string>();
+        foreach (var product in game.Scene.At(Products).Children)
+        {
+            game.World.Input.FeedPointer(product.Child("Make")!.Require<Button>().ScreenRect.Centre);
+            game.Run(0.1f);
+            var caption = RectAt(game, $"/Canvas/{ProductionHud.CaptionName}");
+            var title = game.Scene.At($"/Canvas/{ProductionHud.CaptionName}/Title").Require<Label>().Text;
+            if (title != Production.Products.Find(product.Name)!.Title)
+                misplaced.Add($"{product.Name} is named \"{title}\"");
+            else if (caption.Overlaps(RectAt(game, ProductionPanel)) || !IsWithin(caption, canvas))
+                misplaced.Add($"{product.Name}'s caption {caption}");
+        }
+        Assert.Empty(misplaced);
     }
 
     public static readonly TheoryData<string, int, int> LessonsAndSizes = ToTheoryData(
