@@ -103,7 +103,7 @@ public static partial class ProductionHud
 
         // The readouts listen on the HUD itself, which is never switched off, unlike the panel.
         var readouts = rig.Hud.Object.Add<ProductionReadouts>();
-        var progress = AddProgress(panel, registry, readouts, buttons);
+        var progress = AddProgress(panel, registry, readouts, buttons, layout);
         (readouts.kepek, readouts.eppGyartvaIMGobject) = (pictures, progress.Picture.Object);
         (buttons.progressRow, buttons.productsGrid, buttons.heavyButtons) = (
             progress.Row.Object,
@@ -253,7 +253,8 @@ public static partial class ProductionHud
         Panel panel,
         GyartasScriptManager registry,
         ProductionReadouts readouts,
-        ProductionButtons buttons
+        ProductionButtons buttons,
+        ProductLayout layout
     )
     {
         var row = panel.Row("Progress", gap: Theme.Gap, align: Align.Centre).Tall(ProgressHeight).Hidden();
@@ -261,7 +262,7 @@ public static partial class ProductionHud
         var building = row.Column("Building", gap: 4, align: Align.Left).Growing();
         var name = building.Label("", Theme.SmallText).Strong().OneLine().Named("Name");
         var slider = building.Child("Time", new Gauge { Accent = Theme.AccentOf(panel) }).Tall(12);
-        name.Object.Add(new BuildReadout { registry = registry });
+        name.Object.Add(new BuildReadout { registry = registry, layout = layout });
         readouts.gyartIdoCsuszka = slider;
         readouts.mennyiKellText = row.Label(" ×1 ", Theme.BodyText).Strong().OneLine().Named("Count");
         readouts.mennyiKellText.Object.Active = false;
@@ -277,10 +278,14 @@ public static partial class ProductionHud
         return (row, slider, picture);
     }
 
-    /// <summary>Names the product being built and the time it has left.</summary>
+    /// <summary>
+    /// Names the product being built and the time it has left. The compact panel's row has room for the time alone,
+    /// beside the product's picture, as its grid shows pictures without names.
+    /// </summary>
     private sealed class BuildReadout : Component
     {
         public GyartasScriptManager registry = null!;
+        public ProductLayout layout = null!;
 
         protected override void OnFrame()
         {
@@ -291,7 +296,7 @@ public static partial class ProductionHud
                 return;
 
             var left = Veltmark.Game.Weapons.CallIn.Countdown(slot.gyartIdoGlob - slot.timeRemaining);
-            Object.Require<Label>().Text = $"{product.Title}   {left}";
+            Object.Require<Label>().Text = layout.Naming ? $"{product.Title}   {left}" : left;
         }
     }
 

@@ -383,6 +383,37 @@ public sealed class WindowSizeTests
         Assert.Empty(misplaced);
     }
 
+    /// <summary>
+    /// While a build runs, the panel names what is being built, or shows its picture where the compact panel has no
+    /// room for the name, and the time it has left, in readable text; the longest title and a long run included.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_build_in_progress_shows_its_time_left_in_readable_text(int width, int height)
+    {
+        using var game = OpenAt("v4", width, height);
+        game.Scene.Require<Production.ZaszloGyar>().SetCounter(Production.CapturePoint.PlayerEnd);
+        game.Scene.Require<Production.GamificationManager>().SetMoney(1000);
+        game.Run(1.5f);
+        OpenProduction(game);
+        var longest = Production
+            .Products.OfferedBy(Side.Machine)
+            .Where(product => !product.IsBuilding)
+            .MaxBy(product => product.Title.Length)!;
+        game.Scene.At($"{Products}/{longest.Name}/Make").Require<Button>().Click();
+        for (var more = 0; more < 9; more++)
+            game.Scene.At($"{ProductionPanel}/Progress/Repeat").Require<Button>().Click();
+        game.Run(0.5f);
+
+        var readout = game.Scene.At($"{ProductionPanel}/Progress/Building/Name").Require<Label>();
+        Assert.Contains(":", readout.Text);
+        Assert.True(
+            readout.FittedFontSize >= SmallestText - 0.01f,
+            $"\"{readout.Text}\" shrinks to {readout.FittedFontSize:0.0}"
+        );
+        Assert.Equal(" ×10 ", game.Scene.At($"{ProductionPanel}/Progress/Count").Require<Label>().Text);
+    }
+
     public static readonly TheoryData<string, int, int> LessonsAndSizes = ToTheoryData(
         from canvas in new[] { "TutorialCanvas", "LessonCanvas" }
         from size in new[] { (1024, 768), (1280, 720), (1366, 768), (1280, 1024), (1920, 1080), (2560, 1080) }
