@@ -64,8 +64,25 @@ public sealed class FactoryButtons : Component
             bioHeavyButtons = hud.heavyButtons;
     }
 
+    /// <summary>The slot has become the primary one: the shared panel shows what it holds, not what the last one did.</summary>
+    public void ShowSlot()
+    {
+        if (Get<GyartasScript>() is not { } slot)
+            return;
+
+        ShowPanel(new FactoryPanelShown(slot, slot.ProductsShown, slot.ProgressShown, slot.ReturnShown));
+        foreach (var kind in Enum.GetValues<BuildingKind>().Where(kind => kind < BuildingKind.Constructer))
+            ShowCell(new BuildingCellShown(slot, kind, slot.Offers(kind), slot.IsReady(kind), slot.IsCovered(kind)));
+        Lock(new BuildButtonsLocked(slot, slot.HasWaitingBuilding));
+    }
+
+    private bool OnThePanel => Get<GyartasScript>() is not { OnThePanel: false };
+
     private void ShowPanel(FactoryPanelShown shown)
     {
+        if (!OnThePanel)
+            return;
+
         if (shown.Progress is { } progress)
             gyartIdoCsuszkaGO?.Active = progress;
         if (shown.Products is { } products)
@@ -76,6 +93,9 @@ public sealed class FactoryButtons : Component
 
     private void ShowCell(BuildingCellShown shown)
     {
+        if (!OnThePanel)
+            return;
+
         var at = (int)shown.Kind;
         if (shown.Offered is { } offered)
             gyartGombok[at]?.Active = offered;
@@ -87,6 +107,9 @@ public sealed class FactoryButtons : Component
 
     private void Lock(BuildButtonsLocked locked)
     {
+        if (!OnThePanel)
+            return;
+
         foreach (var main in GyartasScript.MainKinds)
             gyartGombok[(int)main]?.Get<Control>()?.Interactable = !locked.Locked;
     }

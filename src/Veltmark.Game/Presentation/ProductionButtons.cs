@@ -80,5 +80,6 @@ public sealed class ProductionButtons : Component
         }
 
         buttons.stornoGombGO = stornoGombGO;
+        buttons.ShowSlot();
     }
 }

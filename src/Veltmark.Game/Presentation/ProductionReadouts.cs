@@ -32,8 +32,16 @@ public sealed class ProductionReadouts : Component
         Scene.Events.On<BuildProgressed>(this, ShowProgress);
         Scene.Events.On<RunCountShown>(this, ShowCount);
         Scene.Events.On<BuildStarted>(this, started =>
-            eppGyartvaIMGobject?.Get<Image>()?.Texture = kepek.GetValueOrDefault(started.Product)
-        );
+        {
+            if (IsShown(started.Slot))
+                ShowPicture(started.Product);
+        });
+        // A factory that takes over from a lost primary shows its own build, if it has one under way.
+        Scene.Events.On<PrimaryFactoryChosen>(this, chosen =>
+        {
+            if (chosen.Slot is GyartasScript { gyartasMegy: true } slot)
+                ShowPicture(slot.mitGyartunk);
+        });
         Scene.Events.On<HeavyLockStarted>(this, locked => Run(FillLockBar(locked.Seconds)));
     }
 
@@ -54,9 +62,15 @@ public sealed class ProductionReadouts : Component
         slider.Object.Active = false;
     }
 
+    /// <summary>The panel is shared by the map's factories, and shows the primary one's build alone.</summary>
+    private static bool IsShown(Component factory) => factory is not GyartasScript { OnThePanel: false };
+
+    private void ShowPicture(string product) =>
+        eppGyartvaIMGobject?.Get<Image>()?.Texture = kepek.GetValueOrDefault(product);
+
     private void ShowProgress(BuildProgressed progress)
     {
-        if (gyartIdoCsuszka is not { } bar)
+        if (gyartIdoCsuszka is not { } bar || !IsShown(progress.Slot))
             return;
 
         if (progress.Length is { } length)

@@ -113,6 +113,12 @@ public sealed partial class GyartasScript : Component
     /// <summary>A build or the start of a repeat is due.</summary>
     public bool IsBusy => IsPending(Complete) || IsPending(StartRepeat);
 
+    /// <summary>
+    /// The production panel, which the map's factories share, shows this slot: it is the primary one, or there is none.
+    /// A factory that was lost keeps its build, but the panel has been handed to the one that took over.
+    /// </summary>
+    public bool OnThePanel => gyartasSCRmanager?.gyartasSCR is not { } primary || primary == this;
+
     protected override void OnCreate()
     {
         movMan = Scene.Find<MoveManager>();

@@ -140,6 +140,36 @@ public sealed class ProductionTests
         Assert.Equal((false, false), (panel.gyartoGombGlob.Active, panel.gyartoPanel.Active));
     }
 
+    /// <summary>
+    /// A second factory that takes over from a primary lost mid-build shows its own products at once: the lost build
+    /// neither holds the panel meanwhile nor moves its bar, and its end, forfeited, leaves the new primary's build shown.
+    /// </summary>
+    [Fact]
+    public void The_panel_follows_the_factory_that_takes_over_from_a_primary_lost_while_building()
+    {
+        var registry = game.Scene.Require<GyartasScriptManager>();
+        var second = game.Scene.Spawn(TemplateNames.MachineFactory, new(-40, 0, -40));
+        second.Active = true;
+        second.Require<ZaszloGyar>().SetCounter(CapturePoint.PlayerEnd);
+        game.Run(0.5f);
+        var buttons = slot.Object.Require<FactoryButtons>();
+        var (products, bar) = (buttons.gyartGombSorPanel!, game.Scene.Require<ProductionReadouts>().gyartIdoCsuszka!);
+        Assert.Equal(slot.Object, registry.primaryGyar);
+
+        registry.Gyartas("MK3");
+        game.Run(2);
+        slot.zaszloGyarSCR.SetCounter(0);
+        game.Run(0.5f);
+        Assert.Equal(second, registry.primaryGyar);
+        Assert.True(products.Active, "the products stay hidden behind the lost factory's build");
+
+        registry.Gyartas("MK4");
+        game.Run(27);
+        Assert.Equal(0, Built());
+        Assert.False(products.Active, "the forfeited build's end shows the products over the new primary's build");
+        Assert.InRange(bar.Value, 26.9f, 27.1f);
+    }
+
     [Fact]
     public void A_campaign_factory_offers_the_heavy_vehicles_from_its_capture()
     {
