@@ -9,6 +9,7 @@ public static partial class ProductionHud
     public const string CaptionName = "ProductCaption";
     private const float PanelTop = 72;
     private const float CaptionHeight = 32;
+    private const string WaitingBuilding = "Place or return the waiting building first";
 
     private static Panel AddCaption(BattleRig rig)
     {
@@ -43,7 +44,10 @@ public static partial class ProductionHud
             var caption = shared.Value;
             caption.Object.Child("Title")!.Require<Label>().Text = product.Title;
             var price = caption.Object.Child("Price")!.Require<Label>();
-            (price.Text, price.Color) = ($"${product.Price}", Theme.Quiet);
+            // A building button locked under its cover tells why in place of its price.
+            (price.Text, price.Color) = Object.Child("Make")?.Get<Control>() is { Interactable: false }
+                ? (WaitingBuilding, Theme.Danger)
+                : ($"${product.Price}", Theme.Quiet);
             // Level with the product's row, left of the panel, and on the rows beside the zoom slider and the look
             // buttons left of them too, where the compact panel leaves them standing; the named panel lies over them.
             var cell = layout.CellHeight;

@@ -126,6 +126,24 @@ public sealed class ProductionTests
     }
 
     [Fact]
+    public void A_building_button_locked_behind_a_waiting_building_says_why_under_the_pointer()
+    {
+        var registry = game.Scene.Require<GyartasScriptManager>();
+        registry.GyarElfoglalva(slot.Object);
+        game.Scene.Require<ProductionButtons>().gyartoPanel!.Active = true;
+        registry.Gyartas("Wall");
+        game.Run(4.2f);
+
+        var plant = game.Scene.At("/Canvas/ProductionPanel/Products/PowerPlant/Make").Require<Control>();
+        game.World.Input.FeedPointer(plant.ScreenRect.Centre);
+        game.Run(0.1f);
+
+        Assert.False(plant.Interactable);
+        var price = game.Scene.At("/Canvas/ProductCaption/Price").Require<Label>().Text;
+        Assert.Equal("Place or return the waiting building first", price);
+    }
+
+    [Fact]
     public void The_menu_button_shows_while_a_factory_is_held_and_losing_the_last_closes_the_panel()
     {
         var registry = game.Scene.Require<GyartasScriptManager>();
