@@ -28,7 +28,9 @@ public static partial class ProductionHud
     private const float NamingWidth = 1240;
     private const int Columns = 3;
     private const float CellWidth = 128;
-    private const float Cell = 52;
+
+    /// <summary>Seven rows of these, and a waiting building's return button under them, end above the gun's panel.</summary>
+    private const float Cell = 46;
     private const float PictureSide = Cell - 8;
     private const float NameFrom = PictureSide + 4;
     private const int CompactColumns = 4;

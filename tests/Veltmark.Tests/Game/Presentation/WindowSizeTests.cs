@@ -383,6 +383,33 @@ public sealed class WindowSizeTests
         Assert.Empty(misplaced);
     }
 
+    /// <summary>A finished building's return button, under the products, keeps the open panel off the gun's panel.</summary>
+    [Theory]
+    [MemberData(nameof(Battles))]
+    public void The_return_button_of_a_waiting_building_keeps_the_panel_off_the_guns_panel(
+        string address,
+        int width,
+        int height
+    )
+    {
+        using var game = Sandbox.Open(address);
+        game.World.Screen.Resize(width, height);
+        game.Scene.Require<Production.ZaszloGyar>().SetCounter(Production.CapturePoint.PlayerEnd);
+        game.Scene.Require<Production.BattleAccount>().SetMoney(100);
+        game.Run(1.5f);
+        game.Scene.At("/Canvas/GunPanel").Active = true;
+        OpenProduction(game);
+        var wall = Production
+            .Products.OfferedBy(game.Scene.Require<MoveManager>().mutantPalya ? Side.Bio : Side.Machine)
+            .First(product => product.Building == Production.BuildingKind.Wall);
+        game.Scene.At($"{Products}/{wall.Name}/Make").Require<Button>().Click();
+        game.Run(wall.BuildTime + 0.5f);
+
+        Assert.True(game.Scene.At($"{ProductionPanel}/Return").IsActive);
+        var panel = RectAt(game, ProductionPanel);
+        Assert.False(panel.Overlaps(RectAt(game, "/Canvas/GunPanel")), $"the panel {panel} lies over the gun's panel");
+    }
+
     /// <summary>
     /// While a build runs, the panel names what is being built, or shows its picture where the compact panel has no
     /// room for the name, and the time it has left, in readable text; the longest title and a long run included.
