@@ -67,7 +67,7 @@ public sealed class InterfaceSystem(World world)
 
     /// <summary>
     /// Closes an open drop-down, or else clicks the topmost button that answers Escape and could be clicked now, so
-    /// that Escape never reaches behind a dialog.
+    /// that Escape never reaches behind a dialog; a button that answers it last only when there is no other.
     /// </summary>
     public void Escape()
     {
@@ -81,27 +81,31 @@ public sealed class InterfaceSystem(World world)
         }
 
         var sorted = Sorted();
-        for (var i = sorted.Count - 1; i >= 0; i--)
+        foreach (var last in (bool[])[false, true])
         {
-            sorted[i].Arrange();
-            if (EscapeButton(sorted[i].Object) is { } button)
+            for (var i = sorted.Count - 1; i >= 0; i--)
             {
-                button.Guard(static (self, _) => ((Button)self).Click(), 0);
-                return;
+                sorted[i].Arrange();
+                if (EscapeButton(sorted[i].Object, last) is { } button)
+                {
+                    button.Guard(static (self, _) => ((Button)self).Click(), 0);
+                    return;
+                }
             }
         }
     }
 
-    private Button? EscapeButton(SceneObject target)
+    private Button? EscapeButton(SceneObject target, bool last)
     {
         for (var i = target.Children.Count - 1; i >= 0; i--)
         {
-            if (target.Children[i].Active && EscapeButton(target.Children[i]) is { } found)
+            if (target.Children[i].Active && EscapeButton(target.Children[i], last) is { } found)
                 return found;
         }
 
         return
             target.Get<Button>() is { AnswersEscape: true, Interactable: true, Enabled: true } button
+            && button.AnswersEscapeLast == last
             && WidgetAt(button.ScreenRect.Centre) is { } hit
             && hit.Object.IsWithin(button.Object)
             ? button

@@ -115,6 +115,7 @@ internal static partial class FirstLaunchRig
         panel
             .Row(align: Align.Right)
             .Button("Got it", controller.CloseTaskPanel, "check")
+            .Escapes()
             .Primary()
             .Named("CloseTask")
             .Wide(160);

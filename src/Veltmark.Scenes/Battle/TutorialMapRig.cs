@@ -107,7 +107,7 @@ internal static class TutorialMapRig
         panel.earlierButton = buttons.IconButton("previous", "Earlier task", panel.ShowEarlier).Named("Earlier");
         panel.laterButton = buttons.IconButton("next", "Later task", panel.ShowLater).Named("Later");
         buttons.Spacer();
-        buttons.Button("Got it", panel.CloseThis, "check").Primary().Named("CloseTask").Wide(160);
+        buttons.Button("Got it", panel.CloseThis, "check").Escapes().Primary().Named("CloseTask").Wide(160);
         sheet.Object.Active = false;
 
         // The tasks read so far open again from a button over the joystick, below the teams however many they show.

@@ -38,7 +38,13 @@ internal static class TutorialMissionRig
             .With(sheet =>
             {
                 text = sheet.Label("", Theme.BodyText).Named("Text");
-                ok = sheet.Row(align: Align.Right).Button("OK", () => { }, "check").Primary().Named("OK").Wide(160);
+                ok = sheet
+                    .Row(align: Align.Right)
+                    .Button("OK", () => { }, "check")
+                    .Escapes()
+                    .Primary()
+                    .Named("OK")
+                    .Wide(160);
             });
         sheet.Object.Add(new FadesWith { darkness = darkness, sheet = sheet });
         darkness.Object.Active = false;

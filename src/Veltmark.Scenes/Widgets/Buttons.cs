@@ -60,6 +60,13 @@ public static class Buttons
             return button;
         }
 
+        /// <summary>Escape clicks it when nothing in front answers Escape: a screen's own menu button.</summary>
+        public Button EscapesLast()
+        {
+            button.AnswersEscapeLast = true;
+            return button.Escapes();
+        }
+
         public Button Confirm() => button.Signalling(Theme.Confirm);
 
         public Button Danger() => button.Signalling(Theme.Danger);

@@ -12,6 +12,12 @@ public sealed class Button : Control
     /// </summary>
     public bool AnswersEscape { get; set; }
 
+    /// <summary>
+    /// Of the buttons that answer Escape, it is clicked only when no other could be: a screen's own menu button, which
+    /// gives way to any dialog or panel that stands open in front of the screen, on whichever canvas.
+    /// </summary>
+    public bool AnswersEscapeLast { get; set; }
+
     /// <summary>The first label under it.</summary>
     public Label Caption => Object.GetInChildren<Label>(includeInactive: true) ?? throw Lacks("caption");
 

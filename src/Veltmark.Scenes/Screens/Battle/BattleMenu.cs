@@ -31,7 +31,7 @@ public static class BattleMenu
             .Named("MenuGomb")
             .At(Align.TopLeft, 304, Theme.Gap)
             .Wide(120)
-            .Escapes();
+            .EscapesLast();
         var handOver = button.Object.Add(new PalyaAtvezetoSCR());
         var menu = button.Object.Add(
             new InGameMenu
