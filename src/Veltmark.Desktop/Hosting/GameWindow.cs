@@ -18,7 +18,6 @@ public sealed class GameWindow : IDisposable
     private readonly NativeHeap heap = new();
     private readonly FrameOrder order = new();
     private (bool FullScreen, int VSyncCount) applied = (false, -1);
-    private (int Width, int Height)? appliedSize;
 
     /// <summary>The catalog may still be filling: opening the window takes the driver a good part of a second.</summary>
     public GameWindow(int width, int height, Task<Catalog> catalog, Log log)
@@ -66,13 +65,14 @@ public sealed class GameWindow : IDisposable
             Raylib.ToggleBorderlessWindowed();
         if (wanted.VSyncCount != applied.VSyncCount)
             Pace(wanted.VSyncCount);
-        // A size chosen in the settings resizes a window; a full screen keeps the display's.
-        if (!wanted.FullScreen && world.Graphics.WindowSize is { } size && size != appliedSize)
+        // A size chosen in the settings resizes a window once, so that the same size chosen again after the window was
+        // resized by hand resizes it again; a full screen keeps the display's.
+        if (!wanted.FullScreen && world.Graphics.WindowSize is { } size)
         {
             var (width, height) = (Math.Max(LeastWidth, size.Width), Math.Max(LeastHeight, size.Height));
             Raylib.SetWindowSize(width, height);
             KeepOnDisplay(width, height);
-            appliedSize = size;
+            world.Graphics.WindowSize = null;
         }
 
         applied = wanted;

@@ -48,6 +48,16 @@ public sealed class Dropdown : Control
         Caption?.Text = Options.Count > 0 ? Options[value] : "";
     }
 
+    /// <summary>
+    /// Shows a caption that is none of the options, for a value that came about elsewhere; the value is then -1, so
+    /// that choosing any option raises <see cref="Changed"/>.
+    /// </summary>
+    public void ShowOther(string caption)
+    {
+        value = -1;
+        Caption?.Text = caption;
+    }
+
     protected internal override void Paint(Painter painter)
     {
         PaintPlate(painter, Area, IsHovered || IsOpen);

@@ -53,7 +53,7 @@ public sealed class GraphicsSettings
     /// <summary>Whether the window fills the display.</summary>
     public bool FullScreen { get; set; }
 
-    /// <summary>The size in pixels that the window was asked to take; none keeps the size it has.</summary>
+    /// <summary>The size in pixels that the window is asked to take, until the host gives it; none keeps its size.</summary>
     public (int Width, int Height)? WindowSize { get; set; }
 
     /// <summary>The sizes that the display supports, smallest first. The host fills them in.</summary>

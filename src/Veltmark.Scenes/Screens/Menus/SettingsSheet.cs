@@ -7,6 +7,8 @@ namespace Veltmark.Scenes.Screens.Menus;
 /// <summary>The start menu's settings: volumes, quality, screen effects, the picture's resolution and the custom level.</summary>
 public static class SettingsSheet
 {
+    private const float SizesWidth = 320;
+
     public static SceneObject AddTo(Canvas canvas, StartMenuScript menu, SaveLoadSettings settings)
     {
         var shade = canvas.Child("SettingsDialog", new Panel { Color = Theme.Shade }).Stretched();
@@ -54,7 +56,8 @@ public static class SettingsSheet
         settings.blurText = effects.Button("Blur: OFF", settings.BlurOnOff).Caption;
         settings.fogText = effects.Button("Fog: OFF", settings.FogOnOff).Caption;
         var modes = picture.Setting("Display size");
-        var sizes = modes.Dropdown("Sizes", [], onChange: resolution.SetResolution);
+        // Wide enough to say so when the window has been resized by hand to a size of its own.
+        var sizes = modes.Dropdown("Sizes", [], onChange: resolution.SetResolution).Wide(SizesWidth);
         modes.Object.Add(new CheckResolution { ResolutionDropdown = sizes });
         menu.resText = resolution.resText = picture.Label("", Theme.ControlText).Tinted(Theme.Quiet).Named("Status");
         picture.Spacer();

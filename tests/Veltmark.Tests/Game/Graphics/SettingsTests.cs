@@ -54,6 +54,42 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal("", presets.resText!.Text);
     }
 
+    /// <summary>
+    /// A window resized by hand, after a size was chosen, is shown at the size it has; choosing the size it had before
+    /// resizes it again.
+    /// </summary>
+    [Fact]
+    public void The_display_size_follows_the_window_and_names_a_size_that_is_not_offered_as_its_own()
+    {
+        sandbox.World.Graphics.DisplayModes = [(640, 360), (853, 480), (1280, 720)];
+        Dropdown? sizes = null;
+        sandbox.World.Enter(Scene.Build(sandbox.World, "sizes", scene =>
+            {
+                var host = scene.Add("Sizes");
+                var presets = host.Add(new SetResolutionOnCam { saveLoadSettingsSCR = host.Add<SaveLoadSettings>() });
+                sizes = host.Add(new Dropdown { Caption = host.AddChild("Caption").Add<Label>() });
+                sizes.Changed.Add(presets.SetResolution);
+                host.Add(new CheckResolution { ResolutionDropdown = sizes });
+            }));
+        sandbox.Step();
+        Assert.Equal("1280 x 720", sizes!.Caption!.Text);
+        sizes.Value = 1;
+
+        string ShownAt(int width, int height)
+        {
+            sandbox.World.Screen.Resize(width, height);
+            sandbox.Step();
+            return sizes.Caption!.Text;
+        }
+
+        Assert.Equal("1000 x 600, the window's own", ShownAt(1000, 600));
+        sandbox.World.Graphics.WindowSize = null;
+        sizes.Value = 1;
+        Assert.Equal((853, 480), sandbox.World.Graphics.WindowSize);
+        Assert.Equal("640 x 360", ShownAt(640, 360));
+        Assert.Equal(0, sizes.Value);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(0.5f, -6.0206f)]
