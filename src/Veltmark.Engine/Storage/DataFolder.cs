@@ -134,6 +134,9 @@ public sealed class DataFolder(string path, Log log)
         }
     }
 
+    /// <summary>Tells the player, with the other notices, of a file of theirs that cannot be kept as it should.</summary>
+    public void Tell(string notice) => notices.Enqueue(notice);
+
     /// <summary>The next thing the player should be told about their files, or none.</summary>
     public string? TakeNotice() => notices.TryDequeue(out var notice) ? notice : null;
 

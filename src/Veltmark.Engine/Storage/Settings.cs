@@ -20,6 +20,9 @@ public sealed class Settings(DataFolder data)
 
     private bool changed;
 
+    /// <summary>The player has been told that the file cannot be written: once is enough, however often it fails.</summary>
+    private bool toldUnwritten;
+
     private SortedDictionary<string, JsonElement> Values => field ??= data.Read(FileName, Decode) ?? [];
 
     public bool Has(string key) => Values.ContainsKey(key);
@@ -55,11 +58,22 @@ public sealed class Settings(DataFolder data)
 
     public void Delete(string key) => changed |= Values.Remove(key);
 
-    /// <summary>Writes what has changed, and tells whether all is now on the disk.</summary>
+    /// <summary>
+    /// Writes what has changed, and tells whether all is now on the disk. The first time it is not, the player is told,
+    /// so that choices that will be gone at the next start are not lost without a word.
+    /// </summary>
     public bool Save()
     {
         if (changed)
             changed = !data.WriteBytes(FileName, JsonSerializer.SerializeToUtf8Bytes(Values, Readable));
+        if (changed && !toldUnwritten)
+        {
+            toldUnwritten = true;
+            data.Tell(
+                $"{data.PathOf(FileName)} cannot be written to, so the settings are not kept: they last only until the game closes."
+            );
+        }
+
         return !changed;
     }
 

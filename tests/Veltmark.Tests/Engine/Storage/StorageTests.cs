@@ -173,6 +173,24 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(0.5f, sandbox.World.Settings.GetFloat("volume", 0.5f));
     }
 
+    [Fact]
+    public void A_settings_file_that_cannot_be_written_is_told_once_and_kept_until_the_game_closes()
+    {
+        Directory.CreateDirectory(Data.PathOf(Settings.FileName));
+        var settings = sandbox.World.Settings;
+
+        settings.SetInt("quality", 2);
+        Assert.False(settings.Save());
+        settings.SetInt("quality", 4);
+        Assert.False(settings.Save());
+
+        Assert.True(
+            Data.TakeNotice() is { } notice && notice.Contains(Data.PathOf(Settings.FileName), StringComparison.Ordinal)
+        );
+        Assert.Null(Data.TakeNotice());
+        Assert.Equal(4, settings.GetInt("quality"));
+    }
+
     [Serializable]
     public sealed class Sample
     {
