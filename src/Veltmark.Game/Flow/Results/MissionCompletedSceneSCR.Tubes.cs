@@ -23,6 +23,10 @@ public sealed partial class MissionCompletedSceneSCR
     [Copied]
     private bool szovegboxKintVanE;
 
+    /// <summary>The button that sends the box out and back; while the box is out, Escape sends it back with it.</summary>
+    [Setting]
+    public Button? reportButton;
+
     [Setting]
     public Color colorA = new(1, 1, 1, 100f / 255);
 
@@ -99,6 +103,7 @@ public sealed partial class MissionCompletedSceneSCR
     public void SzovegBoxKiBe()
     {
         szovegboxKintVanE = !szovegboxKintVanE;
+        reportButton?.AnswersEscape = szovegboxKintVanE;
         Run(MoveBox(szovegboxKintVanE));
     }
 

@@ -74,7 +74,7 @@ public static class ResultsScene
         buttons.Button("Main menu", results.BackToMain, "home").Escapes().Wide(160);
         var report = buttons.Button("Report", results.SzovegBoxKiBe, "info").Wide(140);
         buttons.Button("Continue", results.MehetTovabb, "next").Primary().Wide(180);
-        results.missionOnly = [objectives, report];
+        (results.missionOnly, results.reportButton) = ([objectives, report], report);
         results.szovegBox = Report(canvas, stored, side);
         // Out, the report stands solid over the results, so that their figures do not show through its lines.
         (results.colorA, results.colorB) = (Theme.Panel.WithAlpha(0.6f), Theme.Raised.WithAlpha(1));

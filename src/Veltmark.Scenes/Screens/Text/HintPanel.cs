@@ -68,6 +68,6 @@ public static class HintPanel
         var buttons = sheet.Row("Buttons");
         buttons.Button("Next hint", hints.Next, icon: "next").Wide(160);
         buttons.Spacer();
-        buttons.Button("To battle", hints.Destroythis, icon: "play").Primary().Wide(160);
+        buttons.Button("To battle", hints.Destroythis, icon: "play").Escapes().Primary().Wide(160);
     }
 }
