@@ -147,6 +147,7 @@ internal static class TutorialMapRig
                 sheet
                     .Row(align: Align.Right)
                     .Button("Begin", () => starter?.CloseThis(), "play")
+                    .Escapes()
                     .Primary()
                     .Named("Begin")
                     .Wide(160);
