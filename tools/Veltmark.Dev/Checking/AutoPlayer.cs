@@ -48,6 +48,9 @@ public sealed class AutoPlayer
     private SceneObject? chased;
     private float chasedSince;
 
+    /// <summary>The way round whatever held the commander up on its drive at an enemy, and the enemy it leads to.</summary>
+    private (SceneObject Enemy, Queue<Vector3> Corners)? wayRound;
+
     /// <summary>
     /// The corners of the ways to capture points and to a post are driven closer, as a bridge or a gap between hills
     /// wants it.
@@ -587,7 +590,7 @@ public sealed class AutoPlayer
                     now - (unseenSince ??= now) < Unseen
                     || IsBehindScenery(enemy) && !(keepsBase && now - unseenSince > Hopeless)
                 )
-                    Steer(commander, enemy.Position, now);
+                    DriveAt(commander, enemy, now);
                 else
                     (pushOnUntil, unseenSince) = (now + PushOn, null);
                 return;
@@ -602,12 +605,39 @@ public sealed class AutoPlayer
                 outOfReach[enemy] = now + PushOn;
             else if (keepsBase && now - chasedSince > Hopeless)
                 pushOnUntil = now + PushOn;
-            Steer(commander, enemy.Position, now);
+            DriveAt(commander, enemy, now);
             return;
         }
 
         Drive(commander, now);
     }
+
+    /// <summary>
+    /// Drives straight at an enemy, as a person drives at what it sees; held up on the way, as by a shed between them
+    /// that it was steering into, it backs off and goes round by the way the navigation finds, as a person does.
+    /// </summary>
+    private void DriveAt(SceneObject commander, SceneObject enemy, float now)
+    {
+        var goal = enemy.Position;
+        if (wayRound is not { } way || way.Enemy != enemy)
+            wayRound = null;
+        else
+        {
+            while (way.Corners.TryPeek(out var corner) && Flat(corner, commander.Position) < CloseCorner)
+                way.Corners.Dequeue();
+            if (way.Corners.TryPeek(out var next))
+                goal = next;
+        }
+
+        if (Steer(commander, goal, now))
+            wayRound = (enemy, WayTo(commander, enemy));
+    }
+
+    private Queue<Vector3> WayTo(SceneObject commander, SceneObject enemy) =>
+        new(
+            game.World.Navigation.FindPath(commander.Position, enemy.Position)
+                .Corners.Select(corner => corner.AtHeight())
+        );
 
     /// <summary>
     /// Between fights, a hurt commander drives over the nearest repair crate in reach, as a person tops up before the
@@ -669,8 +699,10 @@ public sealed class AutoPlayer
         Steer(commander, target, now);
     }
 
-    private void Steer(SceneObject commander, Vector3 target, float now)
+    /// <summary>Steers for a point; tells whether it found itself held up all the while it steered for it.</summary>
+    private bool Steer(SceneObject commander, Vector3 target, float now)
     {
+        var held = false;
         steering = (now - steering.Last > 2 * Look ? now : steering.Since, now);
         if (Vector3.Distance(commander.Position, progress.At) > 2)
             progress = (commander.Position, now);
@@ -681,7 +713,7 @@ public sealed class AutoPlayer
             // off, or one cut short at the end of a dam, may leave a straight line across the water.
             if (steering.Since <= progress.Since)
             {
-                (legs, heldUp) = (new(), true);
+                (legs, heldUp, held) = (new(), true, true);
                 watch?.CommanderHeldUp(now, commander.Position, target);
             }
             // Its own followers stop close round it and may wall it in: held up where it was held up last, it sends
@@ -706,6 +738,7 @@ public sealed class AutoPlayer
         }
 
         Hold([.. keys]);
+        return held;
     }
 
     /// <summary>

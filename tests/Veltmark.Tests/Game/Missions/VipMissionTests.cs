@@ -53,4 +53,15 @@ public sealed class VipMissionTests
         Assert.InRange(kills.ellensegSzama - kills.killekSzama, 1, before);
         Assert.InRange(game.Scene.FindAllTagged(Tags.Enemy).Length, 1, before);
     }
+
+    /// <summary>
+    /// On this seed the test player mends in the village and then drives at an enemy beyond the shed, straight into
+    /// the pocket that the shed, the water tower and the sandbags make; it backs out and drives round the shed rather
+    /// than steer into its wall until the battle times out.
+    /// </summary>
+    [Fact]
+    public void The_test_player_drives_round_the_shed_that_stands_between_it_and_an_enemy()
+    {
+        Assert.Equal("won", AutoPlayer.Play(Map, seed: 118, difficulty: 0, limit: 400).Outcome);
+    }
 }
