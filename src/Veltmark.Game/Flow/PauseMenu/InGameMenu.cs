@@ -40,6 +40,13 @@ public sealed partial class InGameMenu : Component
     /// <summary>The battle runs on without the menu's pause: a press of the pause button pauses it again.</summary>
     public void MarkRunning() => isPaused = false;
 
+    /// <summary>
+    /// The battle already stood still when the menu opened: held by orders, a document or an award in front of it,
+    /// which the menu's resume gives back held.
+    /// </summary>
+    [Copied]
+    private bool heldWhenOpened;
+
     [Setting]
     public Label pauOrResText = null!;
 
@@ -109,6 +116,9 @@ public sealed partial class InGameMenu : Component
 
     public void PauseGame()
     {
+        // Only the menu's own opening learns what stood behind it: called again while it is open, the stop is its own.
+        if (!isPaused)
+            heldWhenOpened = Time.Scale == 0;
         menuHatter.Active = true;
         Time.Scale = 0;
         isPaused = true;
@@ -118,7 +128,10 @@ public sealed partial class InGameMenu : Component
     public void ResumeGame()
     {
         menuHatter.Active = false;
-        Time.Scale = jatekSebesseg;
+        // What held the battle before the menu, still open, holds it on; closed meanwhile, it lets the battle run at
+        // the chosen speed.
+        Time.Scale = heldWhenOpened && Time.Scale == 0 ? 0 : jatekSebesseg;
+        heldWhenOpened = false;
         isPaused = false;
         pauOrResText.Text = PauseLabel;
     }

@@ -1,4 +1,5 @@
 using Veltmark.Game;
+using Veltmark.Game.Flow;
 using Veltmark.Game.Presentation.Effects;
 using Veltmark.Game.Text;
 using Veltmark.Game.Tutorial;
@@ -166,6 +167,40 @@ public sealed class TutorialMapTests
         panel.Reopen();
         Assert.Equal("second", panel.jobbText.Text);
         Assert.True(panel.Object.Active);
+    }
+
+    /// <summary>
+    /// The pause menu opened over the orders hands them back still holding the battle; orders closed while the menu is
+    /// open leave it to resume at the speed chosen there, as a battle that ran when the menu opened does.
+    /// </summary>
+    [Fact]
+    public void Resuming_from_the_pause_menu_keeps_the_orders_hold_and_otherwise_runs_at_the_chosen_speed()
+    {
+        using var battle = Map1();
+        var panel = battle.Scene.At("/TutorialCanvas/TaskPanel").Require<TtrlTaskPanelSCR>();
+        var menu = battle.Scene.At(ScenePaths.MenuButton).Require<InGameMenu>();
+        (float, bool, string) Now() => (battle.World.Time.Scale, menu.isPaused, menu.pauOrResText.Text);
+        battle.Scene.Require<Ttrl1LangStarterSCR>().CloseThis();
+        Assert.True(battle.RunUntil(() => panel.Object.Active, 5));
+        battle.Step();
+        Assert.Equal(0, battle.World.Time.Scale);
+
+        menu.pauseOrResume();
+        menu.GameSpeedAllito();
+        menu.pauseOrResume();
+        battle.Run(1);
+        Assert.Equal((0f, false, InGameMenu.PauseLabel), Now());
+        Assert.True(panel.Object.Active);
+
+        menu.pauseOrResume();
+        panel.CloseThis();
+        menu.pauseOrResume();
+        Assert.Equal((1.2f, false, InGameMenu.PauseLabel), Now());
+
+        menu.pauseOrResume();
+        menu.GameSpeedAllito();
+        menu.pauseOrResume();
+        Assert.Equal((0.5f, false, InGameMenu.PauseLabel), Now());
     }
 
     [Fact]
