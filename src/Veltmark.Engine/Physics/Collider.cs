@@ -14,6 +14,12 @@ public abstract class Collider : Component
     /// <summary>Marks a volume that only senses. Queries and contacts treat it like any other.</summary>
     public bool IsTrigger { get; set; }
 
+    /// <summary>
+    /// Marks an open framework, a lattice tower or the like, whose box is far fuller than what is seen of it: a click
+    /// goes on through it to what stands behind. Shots and every other query still meet it.
+    /// </summary>
+    public bool LetsClicksThrough { get; set; }
+
     /// <summary>Its middle, in its object's space.</summary>
     public Vector3 Centre
     {

@@ -59,8 +59,8 @@ public static class SceneryCatalog
                 new(8.4f, 9, 8.4f)
             ),
             new("rubble", () => Rubble(Brick, 2), new(3, 1, 3)),
-            new("pylon", Works.Pylon, new(3.2f, 12, 3.2f)),
-            new("water-tower", Works.WaterTower, new(3.6f, 8, 3.6f)),
+            new("pylon", Works.Pylon, new(3.2f, 12, 3.2f), IsOpen: true),
+            new("water-tower", Works.WaterTower, new(3.6f, 8, 3.6f), IsOpen: true),
             new("storage-tank", Works.StorageTank, new(5.6f, 4, 5.6f)),
             new("chimney", Works.Chimney, new(3, 13, 3)),
             new("street-lamp", Works.StreetLamp),

@@ -5,7 +5,14 @@ namespace Veltmark.Art.Models.Scenery;
 /// <summary>A piece of scenery. Its solid box is known without making its mesh.</summary>
 /// <param name="Solid">The box that stops vehicles and shots; none for what is driven over.</param>
 /// <param name="Passage">The width of the way that leads through the box along z.</param>
-public sealed record SceneryPiece(string Name, Func<Model> Build, Vector3 Solid = default, float Passage = 0)
+/// <param name="IsOpen">An open framework, which what stands behind it shows through: a click goes on through its box.</param>
+public sealed record SceneryPiece(
+    string Name,
+    Func<Model> Build,
+    Vector3 Solid = default,
+    float Passage = 0,
+    bool IsOpen = false
+)
 {
     public string Address => $"scenery/{Name}";
     public bool IsSolid => Solid != default;

@@ -211,7 +211,14 @@ internal sealed class Dresser(MapBuilder map)
         BoxCollider? collider = null;
         foreach (var (centre, size) in piece.Boxes())
         {
-            collider = placed.Add(new BoxCollider { Centre = centre, Size = size });
+            collider = placed.Add(
+                new BoxCollider
+                {
+                    Centre = centre,
+                    Size = size,
+                    LetsClicksThrough = piece.IsOpen,
+                }
+            );
             if (!Reactions.Falls(piece.Name))
                 placed.Add(new Obstacle { Center = centre, Size = size });
         }

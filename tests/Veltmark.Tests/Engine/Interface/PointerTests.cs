@@ -68,6 +68,24 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(1, tank.Clicks);
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_click_goes_through_an_open_framework_to_what_stands_behind_but_not_through_a_solid(
+        bool open,
+        int clicks
+    )
+    {
+        game.Scene.Add("Camera").Add<Camera>();
+        var tank = game.Scene.Add("Tank", new(0, 0, 10)).Add<Target>();
+        tank.Object.AddChild("Hull").Add<BoxCollider>();
+        game.Scene.Add("Pylon", new(0, 0, 5)).Add(new BoxCollider { Size = new(3), LetsClicksThrough = open });
+
+        Play("click-on Tank");
+
+        Assert.Equal(clicks, tank.Clicks);
+    }
+
     [Fact]
     public void Resting_and_hovering_allocate_nothing()
     {
