@@ -32,6 +32,10 @@ public sealed class InGameEngine : Component
     [Setting]
     public SceneObject areYouSureGO = null!;
 
+    /// <summary>The question about unsaved upgrades was asked on the way to the main menu, not to the next screen.</summary>
+    [field: Copied]
+    public bool leavingForMenu { get; private set; }
+
     /// <summary>The commander tuning whose bonuses and remaining XP a save stores.</summary>
     [field: Copied]
     public MMOService? mmoService { get; private set; }
@@ -53,18 +57,35 @@ public sealed class InGameEngine : Component
         return datasSaved;
     }
 
-    public void BeforeGoNextMap()
-    {
-        if (datasSaved)
-            GoToNextMap();
-        else
-            areYouSureGO.Active = true;
-    }
+    public void BeforeGoNextMap() => Leave(forMenu: false);
+
+    /// <summary>The main menu, by its button or Escape: upgrades bought and not saved are asked about first.</summary>
+    public void BeforeMainMenu() => Leave(forMenu: true);
+
+    /// <summary>The question's Leave: on, without saving, to where the player was going.</summary>
+    public void LeaveUnsaved() => GoOn();
 
     public void SaveAndContinue()
     {
         SaveGame();
-        After(ContinueAfter, GoToNextMap);
+        After(ContinueAfter, GoOn);
+    }
+
+    private void Leave(bool forMenu)
+    {
+        leavingForMenu = forMenu;
+        if (datasSaved)
+            GoOn();
+        else
+            areYouSureGO.Active = true;
+    }
+
+    private void GoOn()
+    {
+        if (leavingForMenu)
+            StartNewGame();
+        else
+            GoToNextMap();
     }
 
     public void GoToNextMap() => atvezSceneLoader.LoadLevel(SceneAddresses.SuperweaponUpgrade);

@@ -132,7 +132,7 @@ public static class CommanderScene
             .Wide(220)
             .Object;
         bar.Spacer();
-        bar.Button("Main menu", engine.StartNewGame, "home").Wide(160);
+        bar.Button("Main menu", engine.BeforeMainMenu, "home").Escapes().Wide(160);
         bar.Button("Save", mmo.SaveAndReport, "save").Wide(120);
         bar.Button("Continue", engine.BeforeGoNextMap, "next").Primary().Wide(160);
         (carrier.chgCommBTN, carrier.tunCommBTN, carrier.tuningPanel, carrier.parancsnokContainer) = (
@@ -158,7 +158,7 @@ public static class CommanderScene
                 dialog.Label("The upgrades you bought have not been saved.");
                 var row = dialog.Row(align: Align.Right);
                 row.Button("Stay", () => engine.areYouSureGO.Active = false).Escapes();
-                row.Button("Leave", engine.GoToNextMap).Discard();
+                row.Button("Leave", engine.LeaveUnsaved).Discard();
                 row.Button("Save and go on", engine.SaveAndContinue).Primary();
             })
             .Object;
