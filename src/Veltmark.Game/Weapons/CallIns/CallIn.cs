@@ -133,9 +133,11 @@ public abstract class CallIn : Component
     /// <summary>Starts the countdown on the button afresh.</summary>
     public void StartCooldown() => StartCooldown(Cooldown);
 
+    /// <summary>A running countdown's button takes no press, whatever started it.</summary>
     private void StartCooldown(float left)
     {
         cooldownEnd = Time.Now + left;
+        Pressable(false);
         Scene.Events.Raise(new CallInCountdownShown(this, Shown: true));
         cooldownRoutine?.Stop();
         cooldownRoutine = Run(CooldownRoutine());
@@ -169,7 +171,6 @@ public abstract class CallIn : Component
     {
         Object.Active = true;
         artyElesitheto = true;
-        Pressable(false);
         StartCooldown();
     }
 
@@ -190,7 +191,6 @@ public abstract class CallIn : Component
         }
 
         artyElesitheto = false;
-        Pressable(false);
         After(left, ArtyUjraElesitheto);
         StartCooldown(left);
     }
@@ -238,7 +238,15 @@ public abstract class CallIn : Component
         return string.Format(CultureInfo.InvariantCulture, "{0:0}:{1:00}", minutes, seconds);
     }
 
-    protected override void OnCreate() => movMan ??= Scene.Find<MoveManager>();
+    /// <summary>
+    /// The button takes no press until its first countdown has run out, or until it is ready: smoke is available from
+    /// the start, and a press before its countdown would lay it with the countdown still to come.
+    /// </summary>
+    protected override void OnCreate()
+    {
+        movMan ??= Scene.Find<MoveManager>();
+        Pressable(false);
+    }
 
     // A switched-off button's routine ends with it: the countdown takes up where its end time now stands.
     protected override void OnEnabled()

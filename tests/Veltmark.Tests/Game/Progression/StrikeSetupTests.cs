@@ -27,7 +27,7 @@ public sealed class StrikeSetupTests : IDisposable
     }
 
     [Fact]
-    public void A_bio_battle_arms_the_lightning_and_the_recon_as_bought()
+    public void A_bio_battle_arms_the_lightning_and_the_recon_as_bought_each_ready_once_its_first_countdown_has_run_out()
     {
         battle.World.Data.Write(
             SpecWeapSaved.FileName,
@@ -56,9 +56,13 @@ public sealed class StrikeSetupTests : IDisposable
         Assert.Equal(55f, (float)recon.rldTimeSpWp);
         Assert.NotNull(recon.felderites2Obj);
         battle.Run(2);
-        Assert.True(
-            strike.Get<CallInLooks>()!.artyBTN!.Interactable && recon.Get<CallInLooks>()!.artyBTN!.Interactable
-        );
+        var (strikeButton, reconButton) = (strike.Get<CallInLooks>()!.artyBTN!, recon.Get<CallInLooks>()!.artyBTN!);
+        Assert.False(strikeButton.Interactable || reconButton.Interactable);
+
+        battle.Run(recon.rldTimeSpWp + 1);
+        Assert.Equal((true, true, false), (reconButton.Interactable, recon.IsReady, strikeButton.Interactable));
+        battle.Run(strike.rldTimeSpWp - recon.rldTimeSpWp);
+        Assert.True(strikeButton.Interactable && strike.IsReady);
     }
 
     private (SpecWeapBmbSCR Strike, SpecWeapBmbSCR Recon) Begin()

@@ -99,6 +99,22 @@ public sealed class CallInTests : IDisposable
     }
 
     [Fact]
+    public void Smoke_takes_no_press_before_or_during_its_first_countdown_and_is_ready_once_it_has_run_out()
+    {
+        var smoke = Command.smokeSCR!;
+        var button = smoke.Get<CallInLooks>()!.artyBTN!;
+        Assert.True(smoke.artyElesitheto);
+        Assert.False(button.Interactable);
+
+        game.Run(4);
+        Assert.InRange(smoke.cooldownLeft, smoke.cooldownTime - 2, smoke.cooldownTime);
+        Assert.False(button.Interactable);
+
+        game.Run(smoke.cooldownTime);
+        Assert.Equal((0f, true, true), (smoke.cooldownLeft, button.Interactable, smoke.IsReady));
+    }
+
+    [Fact]
     public void A_repair_aura_mends_whoever_stands_near_it_first_after_seventy_seconds()
     {
         var aura = game.Scene.Add("Aura", DropPoint).Add<SupplyRepairSCR>();
