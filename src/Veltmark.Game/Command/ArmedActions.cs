@@ -24,7 +24,20 @@ public sealed class ArmedActions(MoveManager command)
 
     private static readonly string[] ArtilleryTags = [.. StrikeTags, Tags.Obstacle];
 
-    private static readonly string[] RepairTags = [.. StrikeTags, Tags.FirstCommander, Tags.SecondCommander, Tags.Unit];
+    /// <summary>
+    /// The repair may be aimed at one's own vehicles, by the hit box or by the upper body that a tap from above finds
+    /// first.
+    /// </summary>
+    private static readonly string[] RepairTags =
+    [
+        .. StrikeTags,
+        Tags.FirstCommander,
+        Tags.SecondCommander,
+        Tags.Unit,
+        Tags.FirstCommanderPart,
+        Tags.SecondCommanderPart,
+        Tags.UnitPart,
+    ];
 
     /// <summary>Each call-in: whether it is armed, its script, what it may be aimed at, and its reset.</summary>
     private (bool IsArmed, CallIn? Script, string[] Tags, Action Reset)[] CallIns =>

@@ -63,6 +63,25 @@ public sealed class ArmedActionTests : IDisposable
         Assert.False(Command.supplyElesitve);
     }
 
+    [Theory]
+    [InlineData(Tags.FirstCommander)]
+    [InlineData(Tags.FirstCommanderPart)]
+    [InlineData(Tags.SecondCommanderPart)]
+    [InlineData(Tags.UnitPart)]
+    public void The_field_repair_fires_at_an_own_vehicle_tapped_on_its_hit_box_or_its_upper_body(string tag)
+    {
+        var repair = game.Scene.Add("Repair").Add<FieldRepairSCR>();
+        Command.fieldRepSCR = repair;
+        game.Step();
+        repair.TakeCommand(Command);
+        repair.artyElesitheto = true;
+        repair.ArtyGombLenyomva();
+
+        Command.Actions.Take(TapOn(tag, new(5, 0, 5)));
+
+        Assert.Equal((new Vector3(5, 0, 5), false), (repair.artyTamCoord, repair.artyElesitve));
+    }
+
     [Fact]
     public void With_two_call_ins_armed_a_tap_does_nothing()
     {
