@@ -93,7 +93,10 @@ internal static class WeaponParts
             AddStandingGun(unit, brain);
         if (unit.Type.Role == UnitRole.Commander)
         {
+            // The ram meets what the commander drives into; a tap or a line of fire passes through it to the
+            // commander itself, or to the ground and the enemy beside it.
             var ram = unit.Part("Ram");
+            ram.Layer = Layer.IgnoreRaycast;
             ram.Add(
                 new BoxCollider
                 {

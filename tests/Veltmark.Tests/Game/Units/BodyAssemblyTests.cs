@@ -57,6 +57,18 @@ public sealed class BodyAssemblyTests
         Assert.True(Vector3.Distance(upper.Centre, part.Centre) + Vector3.Distance(upper.Size, part.Size) < 1e-4f);
     }
 
+    [Fact]
+    public void A_tap_from_above_finds_the_commander_itself_not_the_ram_that_it_drives_into_things_with()
+    {
+        using var game = Sandbox.Open("v4");
+        game.Run(1);
+        var commander = game.Commander.Object;
+
+        var hit = game.World.Physics.Raycast(new Ray(commander.Position + Vector3.Up * 50, Vector3.Down), 100);
+
+        Assert.Contains(hit?.Tag, (string[])[Tags.FirstCommander, Tags.FirstCommanderPart]);
+    }
+
     /// <summary>A proving ground where the restore has preset the first commander's kind before it is created.</summary>
     private static void Restored(Scene scene, Side side, string saved)
     {
