@@ -107,7 +107,8 @@ public static class SuperweaponScene
         var hidden = bar.BareButton("Emblem").Sized(48, 48);
         hidden.Icon("intel", 32).At(Align.Centre);
         bar.Note("Intel boxes lie on the campaign maps; each gives one point the first time it is taken.").Growing();
-        bar.Button("Main menu", screen.StartNewGame, "home").Wide(170);
+        // Each upgrade is stored as it is bought, so Escape may leave by Main menu as the other screens do.
+        bar.Button("Main menu", screen.StartNewGame, "home").Escapes().Wide(170);
         bar.Button("Continue", screen.SaveAndContinue, "next").Primary().Wide(170);
 
         var feedback = canvas.Dialog("FeedbackPanel", "Superweapons", dialog =>
