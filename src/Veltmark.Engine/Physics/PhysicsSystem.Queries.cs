@@ -235,6 +235,29 @@ public sealed partial class PhysicsSystem
     public Found<Hit> RaycastAll(Ray ray, float length = Far, Layer mask = Layer.Castable) =>
         CastAll(Shape.Sphere(ray.Origin, 0), ray.Direction, length, mask);
 
+    /// <summary>
+    /// What a pointer's ray picks: the first thing along it, as <see cref="Raycast"/> finds it, but past open
+    /// frameworks (<see cref="Collider.LetsClicksThrough"/>), so that a click reaches what is seen through a lattice.
+    /// </summary>
+    public Hit? Pick(Ray ray, float length = Far, Layer mask = Layer.Castable)
+    {
+        var hit = Raycast(ray, length, mask);
+        return hit is { Collider.LetsClicksThrough: true } ? BeyondOpenWork(ray, length, mask) : hit;
+    }
+
+    private Hit? BeyondOpenWork(Ray ray, float length, Layer mask)
+    {
+        using var hits = RaycastAll(ray, length, mask);
+        foreach (var hit in hits)
+        {
+            // What the ray starts inside is at distance 0, and the plain ray passes it by.
+            if (hit.Distance > 0 && !hit.Collider.LetsClicksThrough)
+                return hit;
+        }
+
+        return null;
+    }
+
     /// <inheritdoc cref="Cast"/>
     public Hit? SphereCast(Ray ray, float radius, float length = Far, Layer mask = Layer.Castable) =>
         Cast(Shape.Sphere(ray.Origin, radius), ray.Direction, length, mask);

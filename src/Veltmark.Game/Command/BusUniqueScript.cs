@@ -232,7 +232,7 @@ public sealed class BusUniqueScript : Component, IOrderTaker
             return;
 
         var ray = camera.ScreenPointToRay(movMan.World.Input.Pointer);
-        if (World.Physics.Raycast(ray, TapReach) is not { } hit || !TagSet.Player.Contains(hit.Tag))
+        if (World.Physics.Pick(ray, TapReach) is not { } hit || !TagSet.Player.Contains(hit.Tag))
             return;
 
         movMan.SelectX(hit.Owner);

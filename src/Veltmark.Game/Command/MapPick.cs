@@ -26,6 +26,6 @@ public struct MapPick
         if (!input.ButtonDown || world.Interface.IsPointerOver || command?.actCam is not { } camera)
             return null;
 
-        return world.Physics.Raycast(camera.ScreenPointToRay(input.Pointer), Reach);
+        return world.Physics.Pick(camera.ScreenPointToRay(input.Pointer), Reach);
     }
 }

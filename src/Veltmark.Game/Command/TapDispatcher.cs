@@ -45,7 +45,7 @@ internal sealed class TapDispatcher(MoveManager command)
         if (!input.ButtonHeld || ui.IsPointerOver || command.isMiniMapClick || command.actCam is not { } camera)
             return null;
 
-        return command.World.Physics.Raycast(camera.ScreenPointToRay(input.Pointer), TapReach);
+        return command.World.Physics.Pick(camera.ScreenPointToRay(input.Pointer), TapReach);
     }
 
     private void Handle(Hit hit, bool isFirstFrame)

@@ -196,7 +196,7 @@ public sealed class HackerScript : Component, IOrderTaker
             return;
 
         var ray = camera.ScreenPointToRay(World.Input.Pointer);
-        if (World.Physics.Raycast(ray, TapReach) is not { } hit || hit.Tag is not (Tags.Enemy or Tags.EnemyPart))
+        if (World.Physics.Pick(ray, TapReach) is not { } hit || hit.Tag is not (Tags.Enemy or Tags.EnemyPart))
             return;
 
         movMan.MoveToPoint(myRoot.myPointer, kirMovvve.pointerSprite, kirMovvve, hit.Point);

@@ -22,23 +22,6 @@ internal sealed class ObjectClicks(World world)
             return null;
 
         var (ray, mask) = (camera.ScreenPointToRay(world.Input.Pointer), Layer.Castable & camera.Mask);
-        var hit = world.Physics.Raycast(ray, camera.Far, mask);
-        if (hit is { Collider.LetsClicksThrough: true })
-            hit = BeyondOpenWork(ray, camera.Far, mask);
-        return Notices.Handling<IClickable>(hit?.Object);
-    }
-
-    /// <summary>The first thing along the ray that is not an open framework, as the plain ray finds it.</summary>
-    private Hit? BeyondOpenWork(Ray ray, float length, Layer mask)
-    {
-        using var hits = world.Physics.RaycastAll(ray, length, mask);
-        foreach (var hit in hits)
-        {
-            // What the ray starts inside is at distance 0, and the plain ray passes it by.
-            if (hit.Distance > 0 && !hit.Collider.LetsClicksThrough)
-                return hit;
-        }
-
-        return null;
+        return Notices.Handling<IClickable>(world.Physics.Pick(ray, camera.Far, mask)?.Object);
     }
 }

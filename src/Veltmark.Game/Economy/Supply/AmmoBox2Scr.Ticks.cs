@@ -170,7 +170,7 @@ public sealed partial class AmmoBox2Scr
         input.UsePress();
         (masikDoboztVarok, pickArmed) = (false, false);
         boxHatotavKarika?.Enabled = false;
-        if (World.Physics.Raycast(camera.ScreenPointToRay(input.Pointer), PickReach) is not { } hit)
+        if (World.Physics.Pick(camera.ScreenPointToRay(input.Pointer), PickReach) is not { } hit)
             return;
 
         if (hit.Tag is not (Tags.Cargo or Tags.FactoryBox) || hit.Object == Object || !InRange(hit.Object, 2 * hatoTav))

@@ -1,4 +1,5 @@
 using Veltmark.Dev;
+using Veltmark.Dev.Scripts;
 using Veltmark.Game;
 using Veltmark.Game.Command;
 using Veltmark.Game.Units;
@@ -42,6 +43,26 @@ public sealed class OrderTests : IDisposable
         Command.Tamadas(loose);
 
         Assert.Equal(Root3.STATE.Idle, tank.currentState);
+    }
+
+    [Theory]
+    [InlineData(true, Root3.STATE.Moving)]
+    [InlineData(false, Root3.STATE.Idle)]
+    public void A_tap_through_an_open_framework_orders_the_selection_to_the_ground_behind_it(
+        bool open,
+        Root3.STATE state
+    )
+    {
+        var tank = game.Field(UnitKinds.MK1);
+        Command.SelectX(tank.Object);
+        var ground = game.Commander.Position + new Vector3(6, 0, 22);
+        var tower = game.Scene.Add("Tower", ground + new Vector3(0, 6, 0));
+        tower.Add(new BoxCollider { Size = new(3, 12, 3), LetsClicksThrough = open });
+        game.Step();
+
+        new Script(game, TextWriter.Null).Play($"click-at {ground.X} {ground.Z}");
+
+        Assert.Equal(state, tank.currentState);
     }
 
     [Theory]
