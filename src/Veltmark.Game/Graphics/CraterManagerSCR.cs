@@ -54,7 +54,11 @@ public sealed class CraterManagerSCR : Component
         );
         crater.Active = true;
         if (hordoE)
+        {
+            // A ground mark keeps its size whatever its object's scale, so a barrel's is drawn smaller by its radius.
             crater.LocalScale = new(BarrelScale);
+            crater.Get<GroundMark>()?.Radius *= BarrelScale;
+        }
         craterObjects[currentIndex] = crater;
         currentIndex = (currentIndex + 1) % craterObjects.Length;
     }

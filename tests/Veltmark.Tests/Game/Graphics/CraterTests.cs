@@ -24,6 +24,11 @@ public sealed class CraterTests
         Assert.Equal(new(30, 0.015f, 0), manager.craterObjects[0]!.Position);
         Assert.Equal(0.2f, manager.craterObjects[0]!.LocalScale.X);
         Assert.Equal(1, manager.craterObjects[1]!.LocalScale.X);
+
+        // A barrel's crater is drawn a fifth as wide as a vehicle's.
+        var barrel = manager.craterObjects[0]!.Get<GroundMark>()!.Radius;
+        var vehicle = manager.craterObjects[1]!.Get<GroundMark>()!.Radius;
+        Assert.Equal(vehicle * 0.2f, barrel, 4);
     }
 
     [Fact]
