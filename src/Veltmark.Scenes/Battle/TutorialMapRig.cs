@@ -44,6 +44,14 @@ internal static class TutorialMapRig
         PresentationHud.KeepTheAlertUnder(scene, texts.shortTaskText.Object.Parent!.Require<Widget>());
         canvas.Object.Add(new HintClearOfPlacement { hint = texts.shortTaskText.Object.Parent! });
         var panel = AddTaskPanel(canvas);
+        canvas.Object.Add(
+            new HintLineFit
+            {
+                line = texts.shortTaskText.Object.Parent!.Require<Widget>(),
+                hint = texts.shortTaskText,
+                panel = panel.Object.Require<Widget>(),
+            }
+        );
         // Aside for the open production panel, whose products and sections the steps of map 3 frame.
         texts.shortTaskText.Object.Parent!.Require<Widget>().LeftOfWhileShown(ProductionHud.OpenPanelPath);
         panel.Object.Require<Widget>().LeftOfWhileShown(ProductionHud.OpenPanelPath);
@@ -364,6 +372,31 @@ internal static class TutorialMapRig
                 (hint.Active, hidden) = (false, true);
             else if (!placing && hidden)
                 (hint.Active, hidden) = (true, false);
+        }
+    }
+
+    /// <summary>
+    /// Lets the hint line grow to the lines of a long hint, such as the three of the first drive, instead of shrinking
+    /// it below reading size, and keeps the task panel hanging under it.
+    /// </summary>
+    private sealed class HintLineFit : Component
+    {
+        public Widget line = null!;
+        public Label hint = null!;
+        public Widget panel = null!;
+
+        private (string Text, float Width, bool Shown) measured;
+
+        protected override void OnFrame()
+        {
+            var now = (Text: hint.Text, Width: hint.Rect.Width, Shown: line.Object.IsActive);
+            if (now == measured)
+                return;
+
+            measured = now;
+            var height = now.Shown ? Math.Max(HintHeight, hint.ContentHeight(now.Width) + 2 * Theme.Gap) : HintHeight;
+            line.Size = line.Size with { Y = height };
+            panel.Offset = panel.Offset with { Y = -(HintTop + height + Theme.Gap) };
         }
     }
 
