@@ -43,7 +43,7 @@ public sealed partial class TextTableTests
         "Buildings",
         "Support",
         "Anti-Tank",
-        "OK",
+        "Place",
     ];
 
     private static readonly Dictionary<string, Table> Tables = new()
@@ -239,6 +239,20 @@ public sealed partial class TextTableTests
             $"{code}: familiar in {first.Count} texts, such as \"{first.FirstOrDefault()}\"; "
                 + $"polite in {second.Count}, such as \"{second.FirstOrDefault()}\""
         );
+    }
+
+    /// <summary>The steps that set a building down name the button of the placing panel, which reads Place.</summary>
+    [Fact]
+    public void The_placing_steps_name_the_place_button_in_every_language()
+    {
+        var wrong =
+            from code in Languages.WithTexts
+            from task in new[] { "3/11", "3/15" }
+            let text = TextTable.Of(code)!.MapTutorial[task]
+            where !text.Contains("Place", StringComparison.Ordinal) || Regex.IsMatch(text, @"\bOK\b")
+            select $"{code} {task}: {text}";
+
+        Assert.Empty(wrong);
     }
 
     [Fact]
