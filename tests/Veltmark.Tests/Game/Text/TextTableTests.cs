@@ -192,6 +192,21 @@ public sealed partial class TextTableTests
         Assert.Empty(faults);
     }
 
+    /// <summary>Hungarian takes "az" for "the" before a vowel, never "a".</summary>
+    [Fact]
+    public void Hungarian_says_az_before_a_vowel()
+    {
+        var hungarian = TextTable.Of("hu")!;
+        var faults = Tables
+            .SelectMany(table =>
+                table.Value.Texts(hungarian).Select(text => (Where: $"{table.Key} {text.Key}", text.Value))
+            )
+            .Where(text => ArticleBeforeVowel().IsMatch(text.Value))
+            .Select(text => $"{text.Where}: \"{ArticleBeforeVowel().Match(text.Value).Value}\"");
+
+        Assert.Empty(faults);
+    }
+
     /// <summary>
     /// For each language that speaks to a friend otherwise than to a stranger: the words that give away the
     /// familiar address and the polite one.
@@ -512,6 +527,9 @@ public sealed partial class TextTableTests
     private static bool HasMarkup(string text) => text.IndexOfAny(['<', '>', '\n']) >= 0;
 
     private static int Count(string text, string tag) => Regex.Count(text, Regex.Escape(tag));
+
+    [GeneratedRegex(@"(?<![\w-])[Aa] [aáeéiíoóöőuúüű]\w*", RegexOptions.IgnoreCase)]
+    private static partial Regex ArticleBeforeVowel();
 
     [GeneratedRegex("<[^>]*>")]
     private static partial Regex Markup();
