@@ -30,7 +30,7 @@ public sealed class TtrlWrongWaySCR : Component
         ["germ"] =
             "Es sieht so aus, als ob du in die falsche Richtung fährst! Folge den Wegen und achte auf die Pfeile auf den Schildern, um wieder auf den richtigen Weg zu kommen. Bleibst du innerhalb der Kraftstoffversorgung, bewegt sich dein Fahrzeug schneller!",
         ["srb"] =
-            "Кажется, вы двигаетесь в неправильном направлении! Следуйте тропинкам и смотрите на стрелки на знаках, чтобы вернуться на правильный путь. Если оставаться в зоне снабжения топливом, ваша машина будет двигаться быстрее!",
+            "Похоже, ты едешь не в ту сторону! Держись дорог и смотри на стрелки на указателях, чтобы вернуться на верный путь. Пока ты в зоне снабжения топливом, твоя машина едет быстрее!",
     };
 
     [Setting]

@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using Veltmark.Engine.Interface.Lettering;
 using Veltmark.Game;
 using Veltmark.Game.Text;
+using Veltmark.Game.Tutorial.Maps;
 
 namespace Veltmark.Tests.Game.Text;
 
@@ -192,6 +193,39 @@ public sealed partial class TextTableTests
         Assert.Empty(faults);
     }
 
+    /// <summary>Each language's word for a finger, which a player at a desktop does not press with.</summary>
+    public static TheoryData<string, string> Fingers =>
+        new()
+        {
+            { Languages.English, @"(?i)\bfingers?\b" },
+            { "fr", @"(?i)\bdoigts?\b" },
+            { "germ", @"(?i)\bfinger\b" },
+            { "ho", @"(?i)\bprst(a|om|u|i)?\b" },
+            { "hu", @"(?i)\bujj(ad|al|át|ával|aid)?\b" },
+            { "it", @"(?i)\bdit[oa]\b" },
+            { "ro", @"(?i)\bdegetu?l?\b" },
+            { "sk", @"(?i)\bprst(om|y)?\b" },
+            { "sp", @"(?i)\bdedos?\b" },
+            { "sv", @"(?i)\bfinger(n|et|ret|rar)?\b" },
+            { Russian, @"(?i)\bпал(ец|ьцем|ьцы)\b" },
+        };
+
+    /// <summary>The battle's hints and lessons ask for the mouse and the keys, never for a finger.</summary>
+    [Theory]
+    [MemberData(nameof(Fingers))]
+    public void No_hint_or_lesson_asks_for_a_finger(string code, string finger)
+    {
+        var table = TextTable.Of(code)!;
+        var texts = Numbered(table.Hints)
+            .Concat(table.Tutorial)
+            .Concat(table.MapTutorial)
+            .Concat(Numbered(table.Start))
+            .Where(text => Regex.IsMatch(text.Value, finger))
+            .Select(text => $"{text.Key}: {text.Value}");
+
+        Assert.Empty(texts);
+    }
+
     /// <summary>Hungarian takes "az" for "the" before a vowel, never "a".</summary>
     [Fact]
     public void Hungarian_says_az_before_a_vowel()
@@ -231,8 +265,8 @@ public sealed partial class TextTableTests
         };
 
     /// <summary>
-    /// A tutorial map's start panel and the tasks that follow it on the same screen address the player alike,
-    /// familiarly or politely, never the one and then the other.
+    /// A tutorial map's start panel, the tasks that follow it on the same screen and the first map's wrong-way warning
+    /// address the player alike, familiarly or politely, never the one and then the other.
     /// </summary>
     [Theory]
     [MemberData(nameof(Addresses))]
@@ -243,7 +277,10 @@ public sealed partial class TextTableTests
     )
     {
         var table = TextTable.Of(code)!;
-        var texts = table.Start.Values.Concat(table.MapTutorial.Values).ToList();
+        var texts = table
+            .Start.Values.Concat(table.MapTutorial.Values)
+            .Append(TtrlWrongWaySCR.WarningIn(code))
+            .ToList();
         var (first, second) = (
             texts.Where(text => Regex.IsMatch(text, familiar)).ToList(),
             texts.Where(text => Regex.IsMatch(text, polite)).ToList()
