@@ -180,18 +180,8 @@ public sealed partial class TextTableTests
     /// after its opening ones: it must be one that never breaks, or a line may begin with the mark.
     /// </summary>
     [Fact]
-    public void French_never_starts_a_line_with_a_mark_it_spaces_off()
-    {
-        var french = TextTable.Of("fr")!;
-        var faults = Tables
-            .SelectMany(table =>
-                table.Value.Texts(french).Select(text => (Where: $"{table.Key} {text.Key}", text.Value))
-            )
-            .Where(text => BreakableFrenchSpace().IsMatch(text.Value))
-            .Select(text => $"{text.Where}: \"{BreakableFrenchSpace().Match(text.Value).Value}\"");
-
-        Assert.Empty(faults);
-    }
+    public void French_never_starts_a_line_with_a_mark_it_spaces_off() =>
+        Assert.Empty(Matches("fr", BreakableFrenchSpace()));
 
     /// <summary>Each language's word for a finger, which a player at a desktop does not press with.</summary>
     public static TheoryData<string, string> Fingers =>
@@ -228,18 +218,7 @@ public sealed partial class TextTableTests
 
     /// <summary>Hungarian takes "az" for "the" before a vowel, never "a".</summary>
     [Fact]
-    public void Hungarian_says_az_before_a_vowel()
-    {
-        var hungarian = TextTable.Of("hu")!;
-        var faults = Tables
-            .SelectMany(table =>
-                table.Value.Texts(hungarian).Select(text => (Where: $"{table.Key} {text.Key}", text.Value))
-            )
-            .Where(text => ArticleBeforeVowel().IsMatch(text.Value))
-            .Select(text => $"{text.Where}: \"{ArticleBeforeVowel().Match(text.Value).Value}\"");
-
-        Assert.Empty(faults);
-    }
+    public void Hungarian_says_az_before_a_vowel() => Assert.Empty(Matches("hu", ArticleBeforeVowel()));
 
     /// <summary>
     /// For each language that speaks to a friend otherwise than to a stranger: the words that give away the
@@ -328,6 +307,15 @@ public sealed partial class TextTableTests
             Assert.NotSame(English, TextTable.Of(code))
         );
     }
+
+    /// <summary>Each text of the language in which the pattern is found, with its table, its key and the find.</summary>
+    private static IEnumerable<string> Matches(string code, Regex pattern) =>
+        Tables.SelectMany(table =>
+            table
+                .Value.Texts(TextTable.Of(code)!)
+                .Where(text => pattern.IsMatch(text.Value))
+                .Select(text => $"{table.Key} {text.Key}: \"{pattern.Match(text.Value).Value}\"")
+        );
 
     private static IReadOnlyDictionary<string, string> Numbered(IReadOnlyDictionary<int, string> texts) =>
         texts.ToDictionary(text => text.Key.ToString(), text => text.Value);
