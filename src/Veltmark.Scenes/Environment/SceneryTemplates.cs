@@ -130,6 +130,10 @@ internal static class SceneryTemplates
         haze.Add(new Particles { Effect = "effects/radiation", Tint = Color.White.WithAlpha(0.3f) });
     }
 
+    /// <summary>
+    /// A lamp post whose orange lamp pulses for as long as it stands, so that a beacon lit as the map opens, or by a
+    /// script far from where the player is looking, still marks its place when the player comes to look for it.
+    /// </summary>
     private static void AddBeacon(SceneObject beacon)
     {
         beacon.Add(new MeshView { Mesh = "scenery/street-lamp", Shadow = ShadowMode.Full });
@@ -146,7 +150,7 @@ internal static class SceneryTemplates
             new FenyErositoSCR
             {
                 targetLight = light,
-                flashCount = 3,
+                flashCount = int.MaxValue,
                 maxIntensity = 4,
                 period = 1.2f,
             }

@@ -1,3 +1,4 @@
+using Veltmark.Dev.Checking;
 using Veltmark.Game;
 using Veltmark.Game.Environment.Lights;
 using Veltmark.Game.Environment.Weather;
@@ -80,6 +81,26 @@ public sealed class SkyTests
         Assert.InRange(light.Intensity, 6, 8);
         game.Run(1);
         Assert.Equal(0, light.Intensity);
+    }
+
+    /// <summary>A beacon lit as the map opens, which the player meets only minutes later, still shows its place.</summary>
+    [Fact]
+    public void A_beacon_still_pulses_long_after_it_was_lit()
+    {
+        using var game = MapCheck.Started("Robot09");
+        var lamps = game.Scene.FindAll<FenyErositoSCR>().Select(beacon => beacon.targetLight!).ToList();
+        Assert.Equal(4, lamps.Count);
+        game.Run(60);
+
+        var brightest = new float[lamps.Count];
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            foreach (var (i, lamp) in lamps.Index())
+                brightest[i] = MathF.Max(brightest[i], lamp.Intensity);
+        }
+
+        Assert.All(brightest, peak => Assert.InRange(peak, 3, 4));
     }
 }
 
