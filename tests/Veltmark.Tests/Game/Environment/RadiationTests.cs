@@ -1,3 +1,4 @@
+using Veltmark.Dev.Checking;
 using Veltmark.Game;
 using Veltmark.Game.Environment.Scenery;
 using Veltmark.Game.Units;
@@ -55,5 +56,27 @@ public sealed class RadiationTests
         unit.Position = new(60, 0, -40);
         game.Step();
         Assert.Equal(back * (1 - share), root.HP, 2);
+    }
+
+    /// <summary>
+    /// The test site's and the tower blocks' fallout waits in a leaking tank for the player who comes by minutes into the
+    /// battle and shoots it, rather than lying on the ground for its twenty seconds while the map opens.
+    /// </summary>
+    [Theory]
+    [InlineData("Mutant20", 140, 84)]
+    [InlineData("Mutant21", 198, 150)]
+    public void The_fallout_of_a_map_waits_for_the_player_in_what_leaks_it(string map, float x, float z)
+    {
+        using var game = MapCheck.Started(map);
+        game.Run(60);
+        Assert.Empty(game.Scene.FindAll<RadiationZone>());
+
+        var tank = Assert.Single(game.Scene.FindAll<RadiationStarterSCR>());
+        Assert.Equal(new(x, z), tank.Position.XZ);
+        tank.Object.Require<Root3>().TakeDamage(1000, DamageKinds.Rocket, null);
+        game.Run(2.5f);
+
+        var zone = Assert.Single(game.Scene.FindAll<RadiationZone>());
+        Assert.Equal(new(x, z), zone.Position.XZ);
     }
 }
