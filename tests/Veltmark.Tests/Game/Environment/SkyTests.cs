@@ -23,6 +23,31 @@ public sealed class SkyTests
         Assert.Equal(intensity, sun.CalculateIntensity(heading), 4);
     }
 
+    /// <summary>Every skirmish, generated or designed, runs its sun round a quick day and into a short night.</summary>
+    [Theory]
+    [InlineData("Mutant22")]
+    [InlineData("Robot22")]
+    [InlineData("Mutant23")]
+    [InlineData("Robot24")]
+    [InlineData("Mutant25")]
+    [InlineData("Robot26")]
+    [InlineData("Mutant27")]
+    [InlineData("Robot28")]
+    [InlineData("Mutant29")]
+    [InlineData("Robot30")]
+    public void A_skirmish_lights_its_battle_by_the_sun_of_a_quick_day(string map)
+    {
+        using var game = MapCheck.Started(map);
+        var sun = Assert.Single(game.Scene.FindAll<SkirmishLightChangerSCR>());
+        Assert.Equal(LightKind.Sun, sun.sunLight.Kind);
+        Assert.True(sun.isDaytime);
+        Assert.InRange(sun.sunLight.Intensity, 0.1f, 1.25f);
+
+        game.Run(50);
+        Assert.False(sun.isDaytime);
+        Assert.Equal(0, sun.sunLight.Intensity);
+    }
+
     [Fact]
     public void The_night_lasts_a_fifth_of_the_day_and_is_dark()
     {
