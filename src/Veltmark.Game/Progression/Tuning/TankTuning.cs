@@ -87,5 +87,21 @@ public sealed class TankTuning : TuningStand
         change();
         dataHelpScript.SpendXp(Cost);
         AdatTablaReload();
+        ShareWithTwin();
+    }
+
+    /// <summary>
+    /// Two vehicles of one type share its file: the other stand takes each step too, so that the save of both writes
+    /// the tuned values twice rather than the untuned copy over them.
+    /// </summary>
+    private void ShareWithTwin()
+    {
+        var file = tankSpec.eztAnevetToltsdBe;
+        foreach (var twin in dataHelpScript.stands)
+            if (twin != this && file != "" && twin.tankSpec.eztAnevetToltsdBe == file)
+            {
+                twin.tankSpec.Values = tankSpec.Values;
+                twin.AdatTablaReload();
+            }
     }
 }

@@ -43,6 +43,24 @@ public sealed class TuningTests : IDisposable
     }
 
     [Fact]
+    public void Two_vehicles_of_one_type_tune_one_specification_and_the_save_keeps_every_step()
+    {
+        Data.Write(TankMentesScript.FileName, new SaveTankData { tank1 = UnitKinds.MK2, tank2 = UnitKinds.MK2 });
+        Data.Write(SaveXpData.FileName, new SaveXpData { earnedXPs = 3 });
+        var (first, second, help) = OpenMachine();
+        var (hp, armour) = (first.tankSpec.maxHP, first.tankSpec.armor);
+
+        first.HPincrement();
+        first.HPincrement();
+        second.ArmorIncrement();
+        Assert.Equal(first.tankSpec.Values, second.tankSpec.Values);
+        help.SaveBoth();
+
+        var (again, _, pool) = OpenMachine();
+        Assert.Equal((hp + 10, armour + 1, 0f), (again.tankSpec.maxHP, again.tankSpec.armor, pool.ennyiAzXP));
+    }
+
+    [Fact]
     public void The_machine_screen_shows_the_values_in_words_and_follows_each_step()
     {
         Data.Write(TankMentesScript.FileName, new SaveTankData { tank1 = UnitKinds.MK2, tank2 = UnitKinds.MK1 });
