@@ -1,7 +1,9 @@
+using Veltmark.Game.Units.Bodies.Plans;
+
 namespace Veltmark.Game.Progression.Specs;
 
 /// <summary>The kinds that the player has chosen for a side's two commanders.</summary>
-public abstract class ChosenVehicles(string defaultKind) : Component
+public abstract class ChosenVehicles(Side side, string defaultKind) : Component
 {
     public string tank1 = "";
     public string tank2 = "";
@@ -22,13 +24,20 @@ public abstract class ChosenVehicles(string defaultKind) : Component
     private void Take((string? First, string? Second) choice)
     {
         if (!overRideLoadK1)
-            tank1 = choice.First ?? defaultKind;
+            tank1 = Known(choice.First) ?? defaultKind;
         if (!overRideLoadK2)
-            tank2 = choice.Second ?? defaultKind;
+            tank2 = Known(choice.Second) ?? defaultKind;
     }
+
+    /// <summary>
+    /// A name that the side has no commander vehicle of, with a body and a tuning of its own, is no choice: a damaged or
+    /// foreign file may hold one.
+    /// </summary>
+    private string? Known(string? kind) =>
+        VehicleSpecs.Find(side, kind) is { File: not null } && BodyPlans.Find(side, kind) is not null ? kind : null;
 }
 
-public sealed class TankMentesScript() : ChosenVehicles(DefaultKind)
+public sealed class TankMentesScript() : ChosenVehicles(Side.Machine, DefaultKind)
 {
     /// <summary>What a commander rolls out in before the player has chosen.</summary>
     public const string DefaultKind = UnitKinds.MK2;
@@ -41,7 +50,7 @@ public sealed class TankMentesScript() : ChosenVehicles(DefaultKind)
         World.Data.Read<SaveTankData>(FileName) is { } saved ? (saved.tank1, saved.tank2) : default;
 }
 
-public sealed class TankMUTmentesScript() : ChosenVehicles(DefaultKind)
+public sealed class TankMUTmentesScript() : ChosenVehicles(Side.Bio, DefaultKind)
 {
     /// <summary>What a commander rolls out in before the player has chosen.</summary>
     public const string DefaultKind = UnitKinds.Buggy;

@@ -1,4 +1,6 @@
+using Veltmark.Game;
 using Veltmark.Game.Flow;
+using Veltmark.Game.Progression.Specs;
 using Veltmark.Game.Progression.Tuning;
 using Veltmark.Game.Save;
 
@@ -109,6 +111,31 @@ public sealed class CommanderTuningTests : IDisposable
             foreach (var across in (float[])[-2.2f, 2.2f])
                 Assert.InRange(camera.Viewpoint.WorldToViewport(centre + Vector3.Right * across).X, 0.02f, 0.98f);
         }
+    }
+
+    [Theory]
+    [InlineData(Side.Machine, "MK9 (1)")]
+    [InlineData(Side.Machine, UnitKinds.Buggy)]
+    [InlineData(Side.Bio, UnitKinds.BuggyFlame)]
+    public void A_chosen_vehicle_that_the_side_has_no_commander_of_rolls_out_as_the_sides_default(Side side, string odd)
+    {
+        var data = sandbox.World.Data;
+        var (fallback, kept) =
+            side == Side.Machine
+                ? (TankMentesScript.DefaultKind, UnitKinds.MX4)
+                : (TankMUTmentesScript.DefaultKind, UnitKinds.Wagon);
+        if (side == Side.Machine)
+            data.Write(TankMentesScript.FileName, new SaveTankData { tank1 = odd, tank2 = kept });
+        else
+        {
+            data.Write(TankMUTmentesScript.FileName, new SaveTankDataMUT { tank1MUT = odd, tank2MUT = kept });
+            data.Write(BetweenScenes.FileName, new BetweenScenes { melyikCsapatEE = side.Code, hanyasPalyaEE = "1" });
+        }
+
+        Open(xp: 0, new SaveXpData());
+
+        var chosen = sandbox.Scene.Require<ChosenVehicles>();
+        Assert.Equal((fallback, kept), (chosen.tank1, chosen.tank2));
     }
 
     private MMOService Open(float xp, SaveXpData values)
