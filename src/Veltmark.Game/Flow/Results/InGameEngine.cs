@@ -65,9 +65,11 @@ public sealed class InGameEngine : Component
     /// <summary>The question's Leave: on, without saving, to where the player was going.</summary>
     public void LeaveUnsaved() => GoOn();
 
+    /// <summary>The leaving question's save keeps the commander type with the upgrades, as the Save button does.</summary>
     public void SaveAndContinue()
     {
-        SaveGame();
+        if (SaveGame())
+            mmoService?.KeepType();
         After(ContinueAfter, GoOn);
     }
 

@@ -190,8 +190,11 @@ public sealed partial class MMOService : Component
     public void SavedFeedback()
     {
         Report("Data saved successfully");
-        parValsztLoaderSCR?.MentesParancsnok("OK");
+        KeepType();
     }
+
+    /// <summary>The saved commander type is remembered, so that later visits open on the packs.</summary>
+    public void KeepType() => parValsztLoaderSCR?.MentesParancsnok("OK");
 
     public void CloseFeedbackPanel()
     {

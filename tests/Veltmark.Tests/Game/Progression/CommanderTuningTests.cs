@@ -74,17 +74,29 @@ public sealed class CommanderTuningTests : IDisposable
         Assert.Equal(500, tuning.actualXP);
     }
 
-    [Fact]
-    public void A_type_replaces_both_commanders_and_a_save_stores_them_with_the_xp_left()
+    /// <summary>Saved by the Save button, or by the leaving question's "Save and go on", the type is kept alike.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_type_replaces_both_commanders_and_a_save_stores_them_with_the_xp_left(bool savedOnTheWayOut)
     {
         var tuning = Open(xp: 100, new SaveXpData { HPkir1 = 140 });
         Buy(tuning, "HP", 1);
 
         tuning.PreLoadDefaultRange();
         tuning.areYouSureTuningBTN.Click();
-        tuning.SaveAndReport();
+        if (savedOnTheWayOut)
+        {
+            tuning.inGengine.BeforeGoNextMap();
+            Assert.True(tuning.inGengine.areYouSureGO.Active);
+            tuning.inGengine.SaveAndContinue();
+        }
+        else
+        {
+            tuning.SaveAndReport();
+            Assert.Equal("Data saved successfully", tuning.feedBackText.Text);
+        }
 
-        Assert.Equal("Data saved successfully", tuning.feedBackText.Text);
         var saved = sandbox.World.Data.Read<SaveXpData>(SaveXpData.FileName)!;
         Assert.Equal(
             (70f, 50f, 50f, 6f, 6f),
