@@ -170,8 +170,11 @@ public sealed class MissionCompletedInMapSCR : Component
 
         inGameMenu = Scene.Find(ScenePaths.MenuButton)?.Get<InGameMenu>();
         CsillagokRendezese();
+        var achievements = Scene.Find<AchievementCheckerOnEND>();
         if (missionCompeted)
-            Scene.Find<AchievementCheckerOnEND>()?.MissionWon(palyaIdo, gamiman?.penz ?? 0, EveryObjective);
+            achievements?.MissionWon(palyaIdo, gamiman?.penz ?? 0, EveryObjective);
+        else
+            achievements?.MissionLost();
     }
 
     /// <summary>Every bonus and secret objective of a map that has some.</summary>

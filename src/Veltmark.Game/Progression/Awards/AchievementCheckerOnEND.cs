@@ -82,6 +82,9 @@ public sealed class AchievementCheckerOnEND : AchievementPanel
         Holder.SaveAllAchi();
     }
 
+    /// <summary>A lost mission wins nothing, but what its battle counted, such as its kills, is kept.</summary>
+    public void MissionLost() => Holder.SaveAllAchi();
+
     protected override void OnStart()
     {
         (mapTime, collectedMoneyAll, fullWin, poorWin, winNumAll) = (

@@ -1,5 +1,8 @@
+using Veltmark.Game;
 using Veltmark.Game.Flow;
+using Veltmark.Game.Missions;
 using Veltmark.Game.Progression.Awards;
+using Veltmark.Game.Units;
 using Veltmark.Tests.Game.Flow;
 
 namespace Veltmark.Tests.Game.Progression;
@@ -87,6 +90,21 @@ public sealed class AchievementTests : IDisposable
         end.MissionWon(missionTime: 300, money: 20, everyObjective: true);
         Assert.Null(Announced(end));
         Assert.Equal(51, battle.World.Data.Read<Achievements>(Achievements.FileName)!.winNumAllSS);
+    }
+
+    [Fact]
+    public void What_a_lost_battle_counted_is_kept_when_its_end_panel_opens_though_the_loss_wins_nothing()
+    {
+        battle.Run(0.5f);
+        OnMap.KilledAnEnemy(5);
+
+        battle.Scene.FindTagged(Tags.FirstCommander)!.Require<Root3>().TakeDamage(100000, DamageKinds.Bullet, null);
+        battle.Run(0.2f);
+
+        Assert.False(battle.Scene.Require<MissionCompletedInMapSCR>().missionCompeted);
+        var stored = battle.World.Data.Read<Achievements>(Achievements.FileName)!;
+        Assert.Equal((5, 0, 0f), (stored.allKillNumSS, stored.winNumAllSS, stored.mapTimeSS));
+        Assert.Null(Announced(OnEnd));
     }
 
     [Theory]
