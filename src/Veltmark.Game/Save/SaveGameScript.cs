@@ -132,8 +132,9 @@ public sealed class SaveGameScript : Component
             : null;
 
     /// <summary>
-    /// Writes the running battle into a new numbered file, named as the player typed or as the quick save. The record
-    /// is whole before anything is written, and an error leaves every earlier file as it was and tells so.
+    /// Writes the running battle into a new numbered file, named as the player typed or as the quick save. A name of
+    /// nothing but blanks is no name: its row in the list would show none. The record is whole before anything is
+    /// written, and an error leaves every earlier file as it was and tells so.
     /// </summary>
     public string SaveMAP(string? name)
     {
@@ -150,7 +151,7 @@ public sealed class SaveGameScript : Component
         record.elteltIdoSS = elteltIdo + Time.SinceLoad;
         record.elteltIdo2SS = movMan?.elteltIdo2 ?? 0;
         record.mentesIdejeSS = World.Now.ToString(SaveMAPData.TimeFormat, CultureInfo.CurrentCulture);
-        record.mentesNeveSS = string.IsNullOrEmpty(name) ? SaveMAPData.QuickSave : name;
+        record.mentesNeveSS = string.IsNullOrWhiteSpace(name) ? SaveMAPData.QuickSave : name;
         record.mentesFileNeveSzamSS = number;
         if (!World.Data.WriteChecked(SaveMAPData.FileOf(number), record))
             return errorAtSave;

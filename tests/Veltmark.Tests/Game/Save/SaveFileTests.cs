@@ -83,6 +83,18 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
+    [InlineData("", SaveMAPData.QuickSave)]
+    [InlineData("   ", SaveMAPData.QuickSave)]
+    [InlineData(" Ford ", " Ford ")]
+    public void A_save_is_named_as_typed_and_one_typed_blank_is_the_quick_save(string typed, string named)
+    {
+        using var battle = Battles.Open("Mutant000001");
+        battle.Scene.Require<SaveGameScript>().SaveMAP(typed);
+
+        Assert.Equal(named, battle.World.Data.Read<SaveMAPData>(SaveMAPData.FileOf(1))!.mentesNeveSS);
+    }
+
+    [Theory]
     [InlineData(2, true, "Rebels in dreamworld gate")]
     [InlineData(40, false, "")]
     [InlineData(99, false, "")]
