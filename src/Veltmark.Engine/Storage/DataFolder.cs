@@ -197,7 +197,7 @@ public sealed class DataFolder(string path, Log log)
         var aside = "";
         if (Attempt("set aside", name, _ => File.Move(file, aside = FreeName(file + SetAsideSuffix))))
             notices.Enqueue(
-                $"{file} could not be used and was kept as {Path.GetFileName(aside)}; the game starts it anew."
+                $"{file} could not be used and was kept as {Path.GetFileName(aside)}; the game goes on as though it were not there."
             );
         else
         {
