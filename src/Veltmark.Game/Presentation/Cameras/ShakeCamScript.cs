@@ -30,6 +30,9 @@ public sealed class ShakeCamScript : Component
 
     private Routine? jitter;
 
+    /// <summary>A jitter has moved the shaker off its rest and has not yet put it back.</summary>
+    private bool shaken;
+
     public bool IsShaking => jitter is { IsDone: false };
 
     /// <summary>The shaker above the camera that the player looks through.</summary>
@@ -72,6 +75,7 @@ public sealed class ShakeCamScript : Component
     private IEnumerable<Wait> Jitter(float duration, float magnitude)
     {
         var (origin, roll) = (Object.LocalPosition, Object.Angles.Z);
+        shaken = true;
         for (var elapsed = 0f; elapsed < duration; elapsed += Time.Delta)
         {
             var (x, y) = (
@@ -85,8 +89,24 @@ public sealed class ShakeCamScript : Component
             yield return Wait.Frame;
         }
 
+        Settle();
+    }
+
+    /// <summary>
+    /// A shaker that is hidden mid-shake, as the commander's is when the player opens the command view, loses its
+    /// jitter with the hiding; it is put at rest then, or the view would come back tilted and off its place.
+    /// </summary>
+    protected override void OnDisabled(Cause cause)
+    {
+        if (shaken)
+            Settle();
+    }
+
+    private void Settle()
+    {
         SetRoll(0);
         Object.LocalPosition = Vector3.Zero;
+        shaken = false;
     }
 
     private void SetRoll(float roll) => Object.Angles = Object.Angles with { Z = roll };

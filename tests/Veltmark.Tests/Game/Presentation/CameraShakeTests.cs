@@ -58,6 +58,21 @@ public sealed class CameraShakeTests : IDisposable
         Assert.Equal(0.1f, shaker.currentShakeDuration);
     }
 
+    [Fact]
+    public void A_shaker_hidden_mid_shake_comes_back_at_rest()
+    {
+        requester.Run(shaker.Shake(1.7f, 2));
+        sandbox.Run(0.2f);
+        Assert.NotEqual(0, shaker.Object.Angles.Z, 3);
+
+        shaker.Object.Active = false;
+        shaker.Object.Active = true;
+        sandbox.Step();
+        Assert.False(shaker.IsShaking);
+        Assert.Equal(Vector3.Zero, shaker.Object.LocalPosition);
+        Assert.Equal(new Vector3(10, 30, 0), shaker.Object.Angles, new Tolerance(0.01f));
+    }
+
     [Theory]
     [InlineData(10, true)]
     [InlineData(14, false)]
