@@ -79,6 +79,13 @@ public abstract class HoldToLook(LookView view) : Component, IPressHandler
     [Copied]
     private Vector3 camEredetiAllas;
 
+    /// <summary>
+    /// How far the camera's heading stood from its holder's at the last press. The holder may turn while the button is
+    /// held, as in a quarter turn that was under way; the release then brings the camera back to this side of it.
+    /// </summary>
+    [Copied]
+    private float pressYawFromHolder;
+
     [field: Copied]
     public Vector2 targetGombStartPos { get; private set; }
 
@@ -92,7 +99,7 @@ public abstract class HoldToLook(LookView view) : Component, IPressHandler
     {
         if (!zoomLenyomva)
             secondDriven = secondJoystick?.Active == true;
-        camEredetiAllas = foCam.Object.Angles;
+        RememberPressAngles();
         zoomIndul = Run(zoomStartCor(GlideSeconds));
         zoomLenyomva = true;
         targetGomb.Color = pressedTint;
@@ -124,7 +131,7 @@ public abstract class HoldToLook(LookView view) : Component, IPressHandler
     public IEnumerable<Wait> zoomEndCor(float eddig) => Glide(eddig, u =>
         {
             var angles = foCam.Object.Angles;
-            var yaw = camEredetiAllas.Y;
+            var yaw = Maths.Repeat(HolderYaw + pressYawFromHolder, 360);
             if (MathF.Round(yaw) is 0 or 360)
                 yaw = angles.Y > 180 ? 359.9f : 0.1f;
             SetAngles(new(angles.X + (camEredetiAllas.X - angles.X) * u, angles.Y + (yaw - angles.Y) * u, 0));
@@ -141,7 +148,7 @@ public abstract class HoldToLook(LookView view) : Component, IPressHandler
     protected override void OnStart()
     {
         targetGombStartPos = targetGomb.Offset;
-        camEredetiAllas = foCam.Object.Angles;
+        RememberPressAngles();
     }
 
     protected override void OnFrame()
@@ -209,6 +216,14 @@ public abstract class HoldToLook(LookView view) : Component, IPressHandler
         joyRekesz?.Active = shown && !secondDriven;
         secondJoystick?.Active = shown && secondDriven;
     }
+
+    private void RememberPressAngles()
+    {
+        camEredetiAllas = foCam.Object.Angles;
+        pressYawFromHolder = foCam.Object.LocalRotation.Rotate(Vector3.Forward).Heading;
+    }
+
+    private float HolderYaw => foCam.Object.Parent?.Forward.Heading ?? 0;
 
     private void SetAngles(Vector3 angles) => foCam.Object.Angles = new(angles.X % 360, angles.Y % 360, angles.Z % 360);
 

@@ -38,6 +38,21 @@ public sealed class LookTests : IDisposable
     }
 
     [Fact]
+    public void An_aim_held_through_a_quarter_turn_gives_the_camera_back_behind_the_commander()
+    {
+        var turn = game.Scene.Require<KameraForg>();
+        turn.KameraFordulBalra();
+        game.Run(0.1f);
+        ((IPressHandler)Aim).OnPointerDown(default);
+        game.Run(0.5f);
+        ((IPressHandler)Aim).OnPointerUp(default);
+        game.Run(1.2f);
+
+        var off = Camera.Object.Angles.Y - turn.kameraTarto.Angles.Y;
+        Assert.Equal(0, Maths.Repeat(off + 180, 360) - 180, precision: 0);
+    }
+
+    [Fact]
     public void Dragging_down_tilts_the_aim_view_to_its_limit_and_a_still_frame_restarts_the_slow_turn()
     {
         ((IPressHandler)Aim).OnPointerDown(default);
