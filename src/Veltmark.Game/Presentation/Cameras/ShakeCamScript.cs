@@ -93,8 +93,8 @@ public sealed class ShakeCamScript : Component
     }
 
     /// <summary>
-    /// A shaker that is hidden mid-shake, as the commander's is when the player opens the command view, loses its
-    /// jitter with the hiding; it is put at rest then, or the view would come back tilted and off its place.
+    /// A shaker that is hidden mid-shake, as each view's is when the player switches to the other, loses its jitter
+    /// with the hiding; it is put at rest then, or the view would come back tilted and off its place.
     /// </summary>
     protected override void OnDisabled(Cause cause)
     {

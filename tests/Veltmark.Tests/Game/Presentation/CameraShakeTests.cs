@@ -58,19 +58,26 @@ public sealed class CameraShakeTests : IDisposable
         Assert.Equal(0.1f, shaker.currentShakeDuration);
     }
 
-    [Fact]
-    public void A_shaker_hidden_mid_shake_comes_back_at_rest()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shaker_hidden_mid_shake_comes_back_at_rest(bool byItsHolder)
     {
-        requester.Run(shaker.Shake(1.7f, 2));
-        sandbox.Run(0.2f);
-        Assert.NotEqual(0, shaker.Object.Angles.Z, 3);
-
-        shaker.Object.Active = false;
-        shaker.Object.Active = true;
+        var holder = sandbox.Scene.Add("Holder");
+        var shaken = holder.AddChild("Shaker").Add<ShakeCamScript>();
+        shaken.Object.LocalAngles = new(10, 30, 5);
         sandbox.Step();
-        Assert.False(shaker.IsShaking);
-        Assert.Equal(Vector3.Zero, shaker.Object.LocalPosition);
-        Assert.Equal(new Vector3(10, 30, 0), shaker.Object.Angles, new Tolerance(0.01f));
+        requester.Run(shaken.Shake(1.7f, 2));
+        sandbox.Run(0.2f);
+        Assert.NotEqual(0, shaken.Object.Angles.Z, 3);
+
+        var hidden = byItsHolder ? holder : shaken.Object;
+        hidden.Active = false;
+        hidden.Active = true;
+        sandbox.Step();
+        Assert.False(shaken.IsShaking);
+        Assert.Equal(Vector3.Zero, shaken.Object.LocalPosition);
+        Assert.Equal(new Vector3(10, 30, 0), shaken.Object.Angles, new Tolerance(0.01f));
     }
 
     [Theory]
