@@ -568,7 +568,11 @@ public sealed class AutoPlayer
                 if (target != enemy || left < targetHealth)
                     (target, targetHealth, targetSince) = (enemy, left, now);
                 else if (now - targetSince > Hopeless)
+                {
+                    if (FiresInstead(now))
+                        return;
                     pushOnUntil = now + PushOn;
+                }
                 // A tap on an enemy orders the selected units to attack it, and fires the commander only when nothing
                 // is selected: a selection that cannot fire, such as a crane left selected by its tow order, is
                 // discarded first.
@@ -610,6 +614,20 @@ public sealed class AutoPlayer
         }
 
         Drive(commander, now);
+    }
+
+    /// <summary>
+    /// The units selected take the taps on an enemy from the commander; where a long while of their fire does not wear
+    /// it down, as a gun that its armour turns, the player drops them and fires the commander at it before giving it
+    /// up. Tells whether it did.
+    /// </summary>
+    private bool FiresInstead(float now)
+    {
+        if (!SelectedUnits().Any() || !Press(DiscardButton))
+            return false;
+
+        targetSince = now;
+        return true;
     }
 
     /// <summary>
