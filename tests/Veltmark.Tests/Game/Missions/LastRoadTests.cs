@@ -193,6 +193,28 @@ public sealed class LastRoadTests
         Assert.Equal((true, Root3.STATE.Following), crane);
     }
 
+    /// <summary>
+    /// The car that the test player has left selected takes its taps at the avenue post's guard, and its EMP gun barely
+    /// scratches it: the player drops the selection and fires the commander, rather than stand under the guard's fire.
+    /// </summary>
+    [Fact]
+    public void The_test_player_fires_its_commander_at_a_guard_that_its_selected_car_cannot_wear_down()
+    {
+        (int Left, int Full)? rounds = null;
+
+        AutoPlayer.Play("Mutant19", seed: 402, difficulty: 0, limit: 80, ended: world =>
+            rounds = world.Scene.FindTagged(Tags.FirstCommander)?.Get<ammoStock>() is { } stock
+                ? (stock.mainGunAmmo, stock.mainGunMaxAmmo)
+                : null
+        );
+
+        Assert.NotNull(rounds);
+        Assert.True(
+            rounds.Value.Left < rounds.Value.Full,
+            $"the commander still has all its {rounds.Value.Full} rounds"
+        );
+    }
+
     [Fact]
     public void The_rift_swallows_machines_the_fence_creatures_and_the_player_passes_both()
     {
