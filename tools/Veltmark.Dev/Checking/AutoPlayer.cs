@@ -123,6 +123,9 @@ public sealed class AutoPlayer
     private SceneObject? target;
     private float targetHealth;
     private float targetSince;
+
+    /// <summary>The enemy for which it last dropped its selection to fire the commander.</summary>
+    private SceneObject? firedAt;
     private float? unseenSince;
     private float pushOnUntil;
 
@@ -569,7 +572,7 @@ public sealed class AutoPlayer
                     (target, targetHealth, targetSince) = (enemy, left, now);
                 else if (now - targetSince > Hopeless)
                 {
-                    if (FiresInstead(now))
+                    if (FiresInstead(enemy, now))
                         return;
                     pushOnUntil = now + PushOn;
                 }
@@ -617,18 +620,30 @@ public sealed class AutoPlayer
     }
 
     /// <summary>
-    /// The units selected take the taps on an enemy from the commander; where a long while of their fire does not wear
-    /// it down, as a gun that its armour turns, the player drops them and fires the commander at it before giving it
-    /// up. Tells whether it did.
+    /// The units selected take the taps on an enemy from the commander; where they stand and fire at it in their range
+    /// and a long while of it does not wear it down, as a gun that its armour turns, the player drops them and fires
+    /// the commander at it before giving it up, once for each enemy. Tells whether it did.
     /// </summary>
-    private bool FiresInstead(float now)
+    private bool FiresInstead(SceneObject enemy, float now)
     {
-        if (!SelectedUnits().Any() || !Press(DiscardButton))
+        var armed = SelectedUnits().Where(unit => unit.Get<RangedAttack>() is { range: > 0 }).ToList();
+        if (
+            firedAt == enemy
+            || armed.Count == 0
+            || !armed.All(unit => IsFiringAt(unit, enemy))
+            || !Press(DiscardButton)
+        )
             return false;
 
-        targetSince = now;
+        (firedAt, targetSince) = (enemy, now);
         return true;
     }
+
+    private static bool IsFiringAt(SceneObject unit, SceneObject enemy) =>
+        unit.Get<Root3>() is { currentState: Root3.STATE.Combat }
+        && unit.Get<RangedAttack>() is { } gun
+        && gun.targetRoot?.Object == enemy
+        && Flat(unit.Position, enemy.Position) <= gun.range;
 
     /// <summary>
     /// Drives straight at an enemy, as a person drives at what it sees; held up on the way, as by a shed between them
