@@ -126,6 +126,12 @@ public sealed class AutoPlayer
 
     /// <summary>The enemy for which it last dropped its selection to fire the commander.</summary>
     private SceneObject? firedAt;
+
+    /// <summary>The enemy that the selected units fire at, with its hit points when they began and the time.</summary>
+    private (SceneObject Enemy, float Health, float Since)? chipped;
+
+    /// <summary>The share of its hit points that the selection's fire must leave an enemy within a while.</summary>
+    private const float WornDown = 0.5f;
     private float? unseenSince;
     private float pushOnUntil;
 
@@ -571,11 +577,9 @@ public sealed class AutoPlayer
                 if (target != enemy || left < targetHealth)
                     (target, targetHealth, targetSince) = (enemy, left, now);
                 else if (now - targetSince > Hopeless)
-                {
-                    if (FiresInstead(enemy, now))
-                        return;
                     pushOnUntil = now + PushOn;
-                }
+                if (FiresInstead(enemy, left, now))
+                    return;
                 // A tap on an enemy orders the selected units to attack it, and fires the commander only when nothing
                 // is selected: a selection that cannot fire, such as a crane left selected by its tow order, is
                 // discarded first.
@@ -621,21 +625,24 @@ public sealed class AutoPlayer
 
     /// <summary>
     /// The units selected take the taps on an enemy from the commander; where they stand and fire at it in their range
-    /// and a long while of it does not wear it down, as a gun that its armour turns, the player drops them and fires
-    /// the commander at it before giving it up, once for each enemy. Tells whether it did.
+    /// and a long while of it does not wear it down by half, as a gun that its armour turns, the player drops them and
+    /// fires the commander at it, once for each enemy. Tells whether it did.
     /// </summary>
-    private bool FiresInstead(SceneObject enemy, float now)
+    private bool FiresInstead(SceneObject enemy, float health, float now)
     {
         var armed = SelectedUnits().Where(unit => unit.Get<RangedAttack>() is { range: > 0 }).ToList();
-        if (
-            firedAt == enemy
-            || armed.Count == 0
-            || !armed.All(unit => IsFiringAt(unit, enemy))
-            || !Press(DiscardButton)
-        )
+        if (firedAt == enemy || armed.Count == 0 || !armed.All(unit => IsFiringAt(unit, enemy)))
+            return false;
+        if (chipped?.Enemy != enemy)
+        {
+            chipped = (enemy, health, now);
+            return false;
+        }
+
+        if (now - chipped.Value.Since <= Hopeless || health < chipped.Value.Health * WornDown || !Press(DiscardButton))
             return false;
 
-        (firedAt, targetSince) = (enemy, now);
+        (firedAt, chipped, targetSince) = (enemy, null, now);
         return true;
     }
 
