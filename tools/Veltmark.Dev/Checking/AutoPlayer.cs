@@ -77,6 +77,9 @@ public sealed class AutoPlayer
     private const float Wounded = 0.35f;
     private const float Retreat = 12;
     private const float Hopeless = 12;
+
+    /// <summary>Fire that leaves an enemy more than this share of its hit points for a while does not wear it down.</summary>
+    private const float WornDown = 0.5f;
     private const float PushOn = 8;
 
     /// <summary>How long the player drives at an enemy in reach that its camera does not see before it goes on.</summary>
@@ -130,8 +133,6 @@ public sealed class AutoPlayer
     /// <summary>The enemy that the selected units fire at, with its hit points when they began and the time.</summary>
     private (SceneObject Enemy, float Health, float Since)? chipped;
 
-    /// <summary>The share of its hit points that the selection's fire must leave an enemy within a while.</summary>
-    private const float WornDown = 0.5f;
     private float? unseenSince;
     private float pushOnUntil;
 
