@@ -31,8 +31,7 @@ public sealed class TruckScript : TowingVehicle
             return;
 
         trailer.Get<TowHitch>()?.Destroy();
-        if (trailer.Get<BoxCollider>() is { } box)
-            (box.Size, box.Centre) = (new(1.4f, 1.1f, 7), new(0, 0.7f, 1.8f));
+        trailer.Get<TrailScript>()?.TakeOwnShape();
         trailer.Get<Agent>()?.IsStopped = false;
         Release(trailer);
     }
@@ -43,7 +42,11 @@ public sealed class TruckScript : TowingVehicle
         if (oHozzaKellMenni is { } trailer)
         {
             trailer.Get<TowHitch>()?.Destroy();
-            trailer.Get<TrailScript>()?.SetCoupled(false);
+            if (trailer.Get<TrailScript>() is { } hitch)
+            {
+                hitch.SetCoupled(false);
+                hitch.TakeOwnShape();
+            }
         }
 
         SetHooked(false);
@@ -92,9 +95,9 @@ public sealed class TruckScript : TowingVehicle
         trailer.Add(new TowHitch { truck = Object, hitchBehind = HitchBehind });
         trailer.Get<Agent>()?.IsStopped = true;
         SetHooked(true);
-        trailer.Require<TrailScript>().SetCoupled(true);
-        if (trailer.Get<BoxCollider>() is { } box)
-            (box.Size, box.Centre) = (new(1.4f, 1.1f, 5), new(0, 0.7f, 1.32f));
+        var hitch = trailer.Require<TrailScript>();
+        hitch.SetCoupled(true);
+        hitch.Shorten(new(1.4f, 1.1f, 5), new(0, 0.7f, 1.32f));
     }
 
     protected override SceneObject? Accepts(Hit hit) =>

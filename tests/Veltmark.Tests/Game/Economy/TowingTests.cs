@@ -100,6 +100,34 @@ public sealed class TowingTests
     }
 
     [Fact]
+    public void A_trailer_let_go_by_the_drop_or_by_its_trucks_loss_takes_its_own_box_back()
+    {
+        var trailer = game.Scene.Spawn(TemplateNames.Player(UnitKinds.Trailer, Side.Bio), new(0, 0, 32)).Children[0];
+        game.Run(0.5f);
+        var box = trailer.Require<BoxCollider>();
+        var own = (box.Size, box.Centre);
+
+        foreach (var lost in new[] { false, true })
+        {
+            var truck = game.Scene.Spawn(TemplateNames.Player(UnitKinds.Truck, Side.Bio), new(0, 0, 20)).Children[0];
+            game.Run(0.2f);
+            var towing = truck.Require<TruckScript>();
+            towing.Target(trailer);
+            towing.AddHinge(trailer);
+            Assert.NotEqual(own, (box.Size, box.Centre));
+
+            if (lost)
+                truck.Require<Root3>().TakeDamage(10_000, DamageKinds.Bullet, null);
+            else
+                towing.DropTrail();
+            game.Run(0.1f);
+
+            Assert.Equal(own, (box.Size, box.Centre));
+            Assert.False(trailer.Require<TrailScript>().csatlakoztatvaVanE);
+        }
+    }
+
+    [Fact]
     public void The_plain_crane_button_holds_the_unit_it_sent_once_it_arrives()
     {
         var command = game.Scene.Find<Veltmark.Game.Command.MoveManager>()!;
