@@ -118,6 +118,9 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
             return;
         foreach (var stats in made.GetAllInChildren<OwnUnitStats>(includeInactive: true))
             stats.KeepSavedState(entry.Scope == 1);
+        // As the factory that built it did, so that a harvester is known again for what it is and money boxes pay it.
+        if (made.GetInChildren<UnitTypeRecorder>(includeInactive: true) is { } recorder)
+            recorder.Enabled = true;
         if (entry.Tower)
             unit.Get<DigInOrder>()?.RestoreDugIn();
         RestoreUnit(unit, entry);

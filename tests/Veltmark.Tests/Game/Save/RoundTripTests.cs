@@ -152,6 +152,32 @@ public sealed class RoundTripTests
     }
 
     [Fact]
+    public void A_restored_harvester_is_known_again_and_a_money_box_pays_it()
+    {
+        var (_, restored) = SaveAndRestore("Robot000001", Side.Machine, scene =>
+            scene.Spawn(TemplateNames.Player(UnitKinds.Harvester, Side.Machine), new(-30, 0, StagingLine))
+        );
+        using (restored)
+        {
+            restored.Run(1.5f);
+            var harvester = restored
+                .Scene.FindAllTagged(Tags.Unit)
+                .Single(unit => unit.Position.DistanceTo(new(-30, 0, StagingLine)) < 3);
+            Assert.Equal(UnitKinds.Harvester, harvester.Require<Root3>().milyenJarmu);
+            var box = restored.Scene.Spawn(SupplyTemplates.MoneyBox, harvester.Position + new Vector3(6, 0, 0));
+            restored.Step();
+            var account = restored.Scene.Require<GamificationManager>();
+            var before = account.penz;
+
+            harvester.Position = box.Position;
+            restored.Run(10);
+
+            Assert.False(box.Exists());
+            Assert.Equal(before + 10, account.penz);
+        }
+    }
+
+    [Fact]
     public void A_restored_battle_won_soon_after_its_load_is_timed_from_the_missions_start()
     {
         // Three minutes had been played when the battle was saved: a win a moment after the load is no fast map.
