@@ -25,6 +25,9 @@ internal static class Values
             return ParsePoint(word);
         if (type == typeof(int[]))
             return Array.ConvertAll(word.Split(','), part => (int)Parse(script, part, typeof(int))!);
+        // Texts may hold commas of their own, so a list of them is parted by bars.
+        if (type == typeof(string[]))
+            return word.Split('|');
 
         try
         {

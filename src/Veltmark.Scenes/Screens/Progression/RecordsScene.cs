@@ -8,13 +8,16 @@ namespace Veltmark.Scenes.Screens.Progression;
 /// <summary>The hi-score table: a bar fills, the records are sorted, and the best stands on top.</summary>
 public static class RecordsScene
 {
-    /// <summary>The columns, with their shares of the table's width.</summary>
+    /// <summary>
+    /// The columns, with their shares of the table's width: a wave battle's time ("…, Held 5:14 against 10 waves")
+    /// takes a line of its own, as a name of 24 letters does.
+    /// </summary>
     private static readonly (string Caption, float Share)[] Columns =
     [
-        ("Commander", 360),
-        ("Points", 140),
-        ("Faction", 140),
-        ("Saved", 300),
+        ("Commander", 260),
+        ("Points", 120),
+        ("Faction", 120),
+        ("Saved", 440),
     ];
 
     public static void Build(Scene scene)
