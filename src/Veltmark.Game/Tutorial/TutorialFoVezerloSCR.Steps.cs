@@ -93,7 +93,7 @@ public sealed partial class TutorialFoVezerloSCR
                 Task("text20", "Use the joystick to move the RTS-camera<br>(Find the white circle)");
                 joyEllenorSCR2?.Enabled = true;
                 savedPlacesBTNgyujtoGO?.Active = false;
-                KarikazdBe2D(joyStickGO, 3, 0, 0);
+                KarikazdBe2D(ShownJoystick(), 3, 0, 0);
                 break;
             case 21:
                 Show(videoFKX2);

@@ -3,6 +3,7 @@ using Veltmark.Game.Enemy;
 using Veltmark.Game.Flow;
 using Veltmark.Game.Orders;
 using Veltmark.Game.Presentation;
+using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Presentation.Effects;
 using Veltmark.Game.Text;
 using Veltmark.Game.Units;
@@ -511,6 +512,14 @@ public sealed partial class TutorialFoVezerloSCR : Component
         joyStickGO?.Active = true;
         KarikazdBe2D(joyStickGO, 3, 0, 0);
     }
+
+    /// <summary>
+    /// The joystick on the screen: the view from above hides the drive's and shows the camera's own in its place.
+    /// </summary>
+    private SceneObject? ShownJoystick() =>
+        joyStickGO is { IsActive: false } && CommandCameras.Of(movMan)?.rtsCamMover?.joyHolder is { IsActive: true } pan
+            ? pan
+            : joyStickGO;
 
     protected override void OnCreate()
     {

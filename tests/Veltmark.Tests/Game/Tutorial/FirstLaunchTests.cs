@@ -1,6 +1,7 @@
 using Veltmark.Game;
 using Veltmark.Game.Flow;
 using Veltmark.Game.Graphics;
+using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Tutorial;
 using Veltmark.Game.Tutorial.Maps;
 
@@ -206,5 +207,22 @@ public sealed class FirstLaunchTests
         Assert.True(ring.Require<Image>().Texture.IsSet);
         Assert.False(frame.Require<Image>().Texture.IsSet);
         Assert.NotNull(frame.Find("Edge"));
+    }
+
+    [Fact]
+    public void The_camera_lesson_rings_the_joystick_that_the_view_from_above_shows()
+    {
+        using var battle = Open(29);
+        var lessons = FirstLesson(battle);
+        var mover = CommandCameras.Of(lessons.movMan)!.rtsCamMover!;
+        mover.TurnOnRTSmode();
+        battle.Run(2);
+
+        lessons.SetStep(19);
+        lessons.TaskCompleted(true);
+
+        var ring = lessons.clonedKarika1!;
+        Assert.True(ring.IsActive);
+        Assert.True(ring.IsWithin(mover.joyHolder!));
     }
 }
