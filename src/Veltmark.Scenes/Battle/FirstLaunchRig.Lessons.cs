@@ -290,8 +290,13 @@ internal static partial class FirstLaunchRig
             command.Scene.Require<TeamButtons>().team2BTN?.Get<Button>(),
             command.Scene.Require<TeamButtons>().team3BTN?.Get<Button>()
         );
-        foreach (var button in (Button?[])[lessons.mk1BuildBTN, lessons.mk2BuildBTN, lessons.mx6SolBuildBTN])
-            button?.Interactable = false;
+        // Only the lessons' vehicles are offered, each from its own lesson on: the lessons' money covers them alone,
+        // and a vehicle bought besides them would leave too little for the four MK2 that the team lessons need.
+        foreach (var cell in At("/" + ProductionHud.PanelName + "/Products")?.Children ?? [])
+        {
+            cell.Find("Make")?.Get<Button>()?.Interactable = false;
+            cell.Active = cell.Name is "MK1" or "MK2" or "MX6Solar";
+        }
         foreach (var control in (SceneObject?[])[lessons.deselectBtnGO, lessons.tpsValtoGO])
             control?.Get<Button>()?.Interactable = false;
 

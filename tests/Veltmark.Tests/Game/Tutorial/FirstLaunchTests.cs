@@ -1,6 +1,8 @@
 using Veltmark.Game;
+using Veltmark.Game.Economy;
 using Veltmark.Game.Flow;
 using Veltmark.Game.Graphics;
+using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Tutorial;
 using Veltmark.Game.Tutorial.Maps;
@@ -224,5 +226,24 @@ public sealed class FirstLaunchTests
         var ring = lessons.clonedKarika1!;
         Assert.True(ring.IsActive);
         Assert.True(ring.IsWithin(mover.joyHolder!));
+    }
+
+    [Fact]
+    public void The_factory_offers_only_the_lessons_vehicles_so_their_money_cannot_go_elsewhere()
+    {
+        using var battle = Open(29);
+        FirstLesson(battle);
+        // The factory becoming the player's refreshes its buttons: that must not open the rest again.
+        var slot = battle.Scene.Require<GyartasScript>();
+        slot.SetThisToPRIMARY();
+        slot.Object.Require<FactoryButtons>().ShowSlot();
+        battle.Step();
+
+        var products = battle.Scene.At("/Canvas/ProductionPanel/Products");
+        var shown = products.Children.Where(cell => cell.Active).Select(cell => cell.Name).Order();
+        Assert.Equal(["MK1", "MK2", "MX6Solar"], shown);
+        Assert.DoesNotContain(products.GetAllInChildren<Button>(includeInactive: true), button =>
+            button.Object.Name == "Make" && button.Interactable && button.Object.Parent!.Active
+        );
     }
 }
