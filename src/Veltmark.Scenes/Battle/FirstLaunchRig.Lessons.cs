@@ -32,6 +32,9 @@ internal static partial class FirstLaunchRig
     private const float ClipSeconds = 12;
     private const string Hud = ScenePaths.Hud;
     private const float SignHeight = 6;
+
+    /// <summary>The lesson that asks for as many MK2 as the money allows, and so the one that may repeat a build.</summary>
+    private const int ManyMK2Step = 29;
     private const float SignSize = 3;
     private const float TaskTextHeight = 208;
 
@@ -297,6 +300,18 @@ internal static partial class FirstLaunchRig
             cell.Find("Make")?.Get<Button>()?.Interactable = false;
             cell.Active = cell.Name is "MK1" or "MK2" or "MX6Solar";
         }
+        var row = "/" + ProductionHud.PanelName + "/Progress/";
+        Button[] gated = [.. ((string[])["Repeat", "Cancel"]).Select(name => ButtonAt(row + name)).OfType<Button>()];
+        foreach (var button in gated)
+            button.Interactable = false;
+        lessons.Object.Add(
+            new LessonGate
+            {
+                lessons = lessons,
+                step = ManyMK2Step,
+                controls = gated,
+            }
+        );
         foreach (var control in (SceneObject?[])[lessons.deselectBtnGO, lessons.tpsValtoGO])
             control?.Get<Button>()?.Interactable = false;
 

@@ -246,4 +246,20 @@ public sealed class FirstLaunchTests
             button.Object.Name == "Make" && button.Interactable && button.Object.Parent!.Active
         );
     }
+
+    [Theory]
+    [InlineData(18, false)]
+    [InlineData(24, false)]
+    [InlineData(29, true)]
+    public void A_build_can_be_repeated_or_called_off_only_in_the_lesson_that_asks_for_many(int step, bool answers)
+    {
+        using var battle = Open(29);
+        var lessons = FirstLesson(battle);
+        var progress = battle.Scene.At("/Canvas/ProductionPanel/Progress");
+        lessons.SetStep(step);
+        battle.Step();
+
+        foreach (var control in (string[])["Repeat", "Cancel"])
+            Assert.Equal(answers, progress.Find(control)!.Require<Button>().Interactable);
+    }
 }
