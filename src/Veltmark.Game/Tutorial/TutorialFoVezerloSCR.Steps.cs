@@ -182,9 +182,11 @@ public sealed partial class TutorialFoVezerloSCR
             case 32:
                 Task("text32", "Select all MK2s that have just been produced by touching on each one.");
                 selectAllMK2SCR?.Enabled = true;
-                Interactable(deselectBtnGO, false);
                 break;
             case 33:
+                // Discard stays usable while the MK2 are picked, so that a wrong pick can be dropped; from here to
+                // the team's making it would drop the team before it is made.
+                Interactable(deselectBtnGO, false);
                 Task("text33", "Touch on the 'MakeTeam' button at the Special Buttons Panel");
                 KarikazdBe2D(makeTeamBtnGO, 0.7f, 0, 0);
                 break;

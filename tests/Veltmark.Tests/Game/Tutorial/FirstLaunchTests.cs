@@ -262,4 +262,21 @@ public sealed class FirstLaunchTests
         foreach (var control in (string[])["Repeat", "Cancel"])
             Assert.Equal(answers, progress.Find(control)!.Require<Button>().Interactable);
     }
+
+    [Fact]
+    public void A_wrong_pick_among_the_MK2_can_be_dropped_and_the_team_lessons_then_hold_discard_back()
+    {
+        using var battle = Open(29);
+        var lessons = FirstLesson(battle);
+        var discard = lessons.deselectBtnGO!.Require<Button>();
+        // The deselect lesson gives Discard its use.
+        lessons.SetStep(22);
+        lessons.TaskCompleted(true);
+        lessons.SetStep(31);
+
+        lessons.TaskCompleted(true);
+        Assert.True(discard.Interactable);
+        lessons.TaskCompleted(true);
+        Assert.False(discard.Interactable);
+    }
 }
