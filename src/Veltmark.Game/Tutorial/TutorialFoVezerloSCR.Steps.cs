@@ -1,3 +1,5 @@
+using Veltmark.Game.Presentation.Utilities;
+
 namespace Veltmark.Game.Tutorial;
 
 // The lessons, one case a step: what it reveals, its task and hint, its highlight and the checker it arms.
@@ -258,6 +260,9 @@ public sealed partial class TutorialFoVezerloSCR
                 Pause();
                 foreach (var recall in (Button?[])[loadPlace1BTN, loadPlace2BTN, loadPlace3BTN])
                     recall?.Interactable = true;
+                // The row is still saving since the choice of a number: the green numbers to touch show only out of it.
+                if (savedPlacesBTNgyujtoGO?.Get<SavePlacesToggleSCR>() is { IsSaving: true } places)
+                    places.ToggleLSfunct();
                 rtsCamCheckerGO?.Destroy();
                 UjUzenetErkezettCsakText(languageSCR["text44"]);
                 Hint($"Touch the green number {hanyasGombotNyomtaLe} button on the top-middle of the screen. ");

@@ -25,6 +25,9 @@ public sealed class SavePlacesToggleSCR : Component
     [Copied]
     private bool loadISOn = true;
 
+    /// <summary>The buttons save places rather than go to them.</summary>
+    public bool IsSaving => !loadISOn;
+
     public void ToggleLSfunct()
     {
         loadISOn = !loadISOn;

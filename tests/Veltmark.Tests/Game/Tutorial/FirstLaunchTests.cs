@@ -4,6 +4,7 @@ using Veltmark.Game.Flow;
 using Veltmark.Game.Graphics;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Cameras;
+using Veltmark.Game.Presentation.Utilities;
 using Veltmark.Game.Tutorial;
 using Veltmark.Game.Tutorial.Maps;
 
@@ -278,5 +279,20 @@ public sealed class FirstLaunchTests
         Assert.True(discard.Interactable);
         lessons.TaskCompleted(true);
         Assert.False(discard.Interactable);
+    }
+
+    [Fact]
+    public void The_recall_lesson_shows_the_green_numbers_that_its_hint_names()
+    {
+        using var battle = Open(29);
+        var lessons = FirstLesson(battle);
+        var places = lessons.savedPlacesBTNgyujtoGO!.Require<SavePlacesToggleSCR>();
+        places.ToggleLSfunct();
+        lessons.SetStep(43);
+
+        lessons.TaskCompleted(true);
+
+        Assert.False(places.IsSaving);
+        Assert.True(places.ldBTN1.Active);
     }
 }
