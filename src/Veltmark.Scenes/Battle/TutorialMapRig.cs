@@ -119,11 +119,13 @@ internal static class TutorialMapRig
         sheet.Object.Active = false;
 
         // The tasks read so far open again from a button over the joystick, below the teams however many they show.
-        canvas
+        panel.tasksButton = canvas
             .IconButton("info", "Tasks", panel.Reopen)
             .Named("TasksButton")
             .At(Align.BottomLeft, Theme.Gap, TasksFromBottom)
-            .Sized(TasksSize, TasksSize);
+            .Sized(TasksSize, TasksSize)
+            .Hidden()
+            .Object;
         return panel;
     }
 

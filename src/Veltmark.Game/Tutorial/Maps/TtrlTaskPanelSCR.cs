@@ -49,6 +49,10 @@ public sealed class TtrlTaskPanelSCR : Component
     [Setting]
     public Button? laterButton;
 
+    /// <summary>Opens the panel again; it shows once there is a task to read again.</summary>
+    [Setting]
+    public SceneObject? tasksButton;
+
     public void OnlyText(string thisText) => Show(left: false, pictures: false, thisText, default, default);
 
     public void TextOnLeft(string thisText) => Show(left: true, pictures: false, thisText, default, default);
@@ -102,6 +106,7 @@ public sealed class TtrlTaskPanelSCR : Component
         if (earlierTasks.Count == 0 || earlierTasks[^1] != text)
             earlierTasks.Add(text);
         shownTask = earlierTasks.Count - 1;
+        tasksButton?.Active = true;
         ShowBrowsing();
         OnOpen();
     }
