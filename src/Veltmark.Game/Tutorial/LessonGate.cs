@@ -17,9 +17,16 @@ public sealed class LessonGate : Component
     [Setting]
     public Button[] controls = [];
 
+    /// <summary>The step that the controls were last set for.</summary>
+    private int setFor = -1;
+
     protected override void OnFrame()
     {
+        if (lessons.actTaskNUM == setFor)
+            return;
+
+        setFor = lessons.actTaskNUM;
         foreach (var control in controls)
-            control.Interactable = lessons.actTaskNUM == step;
+            control.Interactable = setFor == step;
     }
 }

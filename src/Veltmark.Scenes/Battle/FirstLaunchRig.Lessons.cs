@@ -19,6 +19,9 @@ namespace Veltmark.Scenes.Battle;
 internal static partial class FirstLaunchRig
 {
     private const int LessonOrder = 35;
+
+    /// <summary>The lesson that asks for as many MK2 as the money allows, and so the one that may repeat a build.</summary>
+    private const int ManyMK2Step = 29;
     private const float ClipWidth = 240;
     private const float EmblemSize = 40;
 
@@ -32,9 +35,6 @@ internal static partial class FirstLaunchRig
     private const float ClipSeconds = 12;
     private const string Hud = ScenePaths.Hud;
     private const float SignHeight = 6;
-
-    /// <summary>The lesson that asks for as many MK2 as the money allows, and so the one that may repeat a build.</summary>
-    private const int ManyMK2Step = 29;
     private const float SignSize = 3;
     private const float TaskTextHeight = 208;
 
