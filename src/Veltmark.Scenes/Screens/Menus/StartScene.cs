@@ -22,6 +22,10 @@ public static class StartScene
     private const float CardWidth = 520;
     private const float Margin = 48;
     private const int DialogOrder = 30;
+    private const float BriefingHeight = 150;
+
+    /// <summary>Two lines of the briefing, and room to scroll them.</summary>
+    private const float LeastBriefingHeight = 48;
 
     public static void Build(Scene scene)
     {
@@ -88,11 +92,24 @@ public static class StartScene
         column.Spacer().Tall(Theme.Gap);
         column.Row("Leave").Quit(menu.QuitGame).Wide(112);
 
-        AddContinueCard(canvas, scene);
+        var briefing = AddContinueCard(canvas, scene);
         // The greeting and the daily crate share the top right, so that neither covers the other as it grows.
         var right = canvas.Column("Right", gap: 2 * Theme.Gap).At(Align.TopRight, 48, 40).Wide(RightWidth);
         AddWelcome(right, packs);
         Progression.GiftPanel.AddTo(right);
+        // The greeting's question of what to download, over a daily crate, reaches down to the card: its briefing
+        // scrolls in less height then, so that the card's title stays in sight.
+        if (briefing is var (card, list))
+            card.Object.Add(
+                new GivesWayBelow
+                {
+                    Card = card,
+                    Above = right,
+                    Giving = list,
+                    Most = BriefingHeight,
+                    Least = LeastBriefingHeight,
+                }
+            );
     }
 
     private static void Open(Action open, SceneObject? panel)
@@ -101,25 +118,26 @@ public static class StartScene
         open();
     }
 
-    /// <summary>What Continue leads to: the next map's name and briefing.</summary>
-    private static void AddContinueCard(Canvas canvas, Scene scene)
+    /// <summary>What Continue leads to: the next map's name and briefing; it returns the card and its briefing's list.</summary>
+    private static (Widget Card, Widget List)? AddContinueCard(Canvas canvas, Scene scene)
     {
         if (
             scene.World.Data.Read<BetweenScenes>(BetweenScenes.FileName) is not { } stored
             || Sides.FromCode(stored.melyikCsapatEE) is not { } side
             || MapIndex.Parse(stored.hanyasPalyaEE) is not { } index
         )
-            return;
+            return null;
 
         if (DesignedMap(index) is { } designed)
         {
             AddDesignedMapCard(canvas, designed, index);
-            return;
+            return null;
         }
 
         var card = ContinueCard(canvas, MapTitles.Title(side, index, false));
         card.Note(side == Side.Bio ? "Verdantis campaign" : "Ferrocant campaign");
-        var text = card.ScrollList("Briefing").Tall(150).Content.Label("", Theme.ControlText, Align.TopLeft);
+        var list = card.ScrollList("Briefing").Tall(BriefingHeight);
+        var text = list.Content.Label("", Theme.ControlText, Align.TopLeft);
         var source = card.Object.Add(new PalyaAtvezetoSCR());
         card.Object.Add(
             new KuldSzovMenubeSCR
@@ -130,6 +148,7 @@ public static class StartScene
                 palyaSzoveg = text,
             }
         );
+        return (card, list);
     }
 
     /// <summary>A designed skirmish map has no campaign briefing: the card names the place instead.</summary>

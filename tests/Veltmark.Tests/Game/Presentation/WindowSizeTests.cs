@@ -4,6 +4,7 @@ using Veltmark.Engine.Interface.Controls;
 using Veltmark.Engine.Interface.Layouts;
 using Veltmark.Game;
 using Veltmark.Game.Command;
+using Veltmark.Game.Flow;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Presentation.Looking;
@@ -914,6 +915,47 @@ public sealed class WindowSizeTests
         Assert.All(parts, part => Assert.True(IsWithin(part, canvas), $"{part} is cut off"));
         Assert.False(parts[0].Overlaps(parts[1]) || parts[0].Overlaps(parts[2]) || parts[1].Overlaps(parts[2]));
         Assert.Empty(SmallText(game));
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_continue_card_keeps_its_title_clear_of_the_download_question_and_the_daily_crate(
+        int width,
+        int height
+    )
+    {
+        using var game = new Sandbox();
+        new Script(game, TextWriter.Null).Play(
+            """
+            record /saves/FirstOpen.rvj FirstOpen firstOpenMegvolt true
+            record /saves/BetweenScenes.scn BetweenScenes hanyasPalyaEE 0 melyikCsapatEE MUT
+            boot
+            expect scene startScene within 4
+            expect /Canvas/ContinueCard isActive == true within 2
+            wait 4
+            """
+        );
+        // What the top right shows while a pack is missing on the day of a crate: the greeting's question and both
+        // of its choices, over the crate.
+        var welcome = game.Scene.At("/Canvas/Right/Welcome");
+        foreach (var choice in welcome.Children)
+            choice.Active = true;
+        welcome.Find("Greeting")!.Require<Label>().Text = FooldaliUdvozloUuzenetVezerloSCR.Prompt;
+        game.Scene.At("/Canvas/Right/DailyGift").Active = true;
+        game.World.Screen.Resize(width, height);
+        game.Step();
+        game.Step();
+
+        var (right, card) = (RectAt(game, "/Canvas/Right"), RectAt(game, "/Canvas/ContinueCard"));
+        Assert.False(right.Overlaps(card), $"the top right {right} reaches into the card {card}");
+        Assert.True(IsWithin(card, Rect.Between(default, game.World.Interface.CanvasSize)), $"{card} is cut off");
+        Assert.True(RectAt(game, "/Canvas/ContinueCard/Briefing").Height >= 48);
+
+        // Once the question is answered, the briefing has its whole height again.
+        welcome.Active = false;
+        game.Step();
+        game.Step();
+        Assert.Equal(150, RectAt(game, "/Canvas/ContinueCard/Briefing").Height);
     }
 
     [Theory]
