@@ -10,6 +10,8 @@ public static partial class PresentationHud
     private const int CoverOrder = 20;
     private const int FlyOverOrder = 30;
     private const float DronePitch = 52;
+    private const float FlyOverButtonsMargin = 32;
+    private const float FlyOverButtonsWidth = 200;
 
     private static readonly Vector3 DroneEye = new(0, 15, -12);
 
@@ -52,7 +54,9 @@ public static partial class PresentationHud
     {
         var caption = rig.AddChild("Caption", active: false)
             .Add(new Canvas { Order = FlyOverOrder, Color = Theme.AccentOf(side) });
-        var panel = caption.Panel("Objective").At(Align.Bottom, 0, 32).Sized(560, 72);
+        // Centred, and narrower where the window is, so that it keeps clear of the buttons at the bottom right.
+        var clear = FlyOverButtonsMargin + FlyOverButtonsWidth + 2 * Theme.Gap;
+        var panel = caption.Panel("Objective").At(Align.Bottom, 0, 32).Sized(560, 72).Clearing(clear, clear);
         var row = panel.Row("Row", align: Align.Centre).Stretched(16, 8, 12, 8);
         row.Icon("drone", 32).Tinted(Theme.AccentOf(side));
         var text = row.Column("Text", gap: 0).Growing();
@@ -64,8 +68,8 @@ public static partial class PresentationHud
         drone.m_img1 = controls.Child("Cover", new Image { Color = Theme.Ink }).Stretched();
         var buttons = controls
             .Row("Buttons", align: Align.Centre)
-            .At(Align.BottomRight, 32, 44)
-            .Sized(200, Theme.ControlHeight);
+            .At(Align.BottomRight, FlyOverButtonsMargin, 44)
+            .Sized(FlyOverButtonsWidth, Theme.ControlHeight);
         if (drone.targetNum == 1)
             buttons.Button("Close", drone.TurnOffThis, icon: "close").Escapes().Primary().Growing();
         else

@@ -8,6 +8,7 @@ using Veltmark.Game.Flow;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Presentation.Looking;
+using Veltmark.Game.Text;
 using Veltmark.Game.Units;
 using Veltmark.Scenes.Battle;
 using Veltmark.Scenes.Widgets;
@@ -914,6 +915,25 @@ public sealed class WindowSizeTests
         var canvas = Rect.Between(default, game.World.Interface.CanvasSize);
         Assert.All(parts, part => Assert.True(IsWithin(part, canvas), $"{part} is cut off"));
         Assert.False(parts[0].Overlaps(parts[1]) || parts[0].Overlaps(parts[2]) || parts[1].Overlaps(parts[2]));
+        Assert.Empty(SmallText(game));
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void A_drone_transmission_keeps_its_caption_clear_of_its_buttons(int width, int height)
+    {
+        using var game = new Sandbox();
+        game.World.Enter("Robot000001");
+        game.Step();
+        game.Scene.Require<HintCanvasSCR>().Destroythis();
+        Assert.True(game.RunUntil(() => game.Scene.Find("/DroneFlyOver/Controls")?.IsActive == true, 10));
+        game.World.Screen.Resize(width, height);
+
+        var (caption, buttons) = (
+            RectAt(game, "/DroneFlyOver/Caption/Objective"),
+            RectAt(game, "/DroneFlyOver/Controls/Buttons")
+        );
+        Assert.False(caption.Overlaps(buttons), $"the caption {caption} runs under the buttons {buttons}");
         Assert.Empty(SmallText(game));
     }
 
