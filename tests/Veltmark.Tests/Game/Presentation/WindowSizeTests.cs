@@ -891,21 +891,37 @@ public sealed class WindowSizeTests
 
     private static Rect RectAt(Sandbox game, string path) => game.Scene.At(path).Require<Widget>().Rect;
 
+    /// <summary>The start menu of a returning player with a campaign under way, once its greeting is written.</summary>
+    private static Sandbox StartMenuWithContinueCard()
+    {
+        var game = new Sandbox();
+        try
+        {
+            new Script(game, TextWriter.Null).Play(
+                """
+                record /saves/FirstOpen.rvj FirstOpen firstOpenMegvolt true
+                record /saves/BetweenScenes.scn BetweenScenes hanyasPalyaEE 0 melyikCsapatEE MUT
+                boot
+                expect scene startScene within 4
+                expect /Canvas/ContinueCard isActive == true within 2
+                wait 4
+                """
+            );
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+
+        return game;
+    }
+
     [Theory]
     [MemberData(nameof(Sizes))]
     public void The_start_menu_keeps_its_columns_and_cards_apart_and_its_text_readable(int width, int height)
     {
-        using var game = new Sandbox();
-        new Script(game, TextWriter.Null).Play(
-            """
-            record /saves/FirstOpen.rvj FirstOpen firstOpenMegvolt true
-            record /saves/BetweenScenes.scn BetweenScenes hanyasPalyaEE 0 melyikCsapatEE MUT
-            boot
-            expect scene startScene within 4
-            expect /Canvas/ContinueCard isActive == true within 2
-            wait 4
-            """
-        );
+        using var game = StartMenuWithContinueCard();
         game.World.Screen.Resize(width, height);
 
         var parts = new[] { "/Canvas/Main", "/Canvas/Right", "/Canvas/ContinueCard" }
@@ -944,17 +960,7 @@ public sealed class WindowSizeTests
         int height
     )
     {
-        using var game = new Sandbox();
-        new Script(game, TextWriter.Null).Play(
-            """
-            record /saves/FirstOpen.rvj FirstOpen firstOpenMegvolt true
-            record /saves/BetweenScenes.scn BetweenScenes hanyasPalyaEE 0 melyikCsapatEE MUT
-            boot
-            expect scene startScene within 4
-            expect /Canvas/ContinueCard isActive == true within 2
-            wait 4
-            """
-        );
+        using var game = StartMenuWithContinueCard();
         // What the top right shows while a pack is missing on the day of a crate: the greeting's question and both
         // of its choices, over the crate.
         var welcome = game.Scene.At("/Canvas/Right/Welcome");
