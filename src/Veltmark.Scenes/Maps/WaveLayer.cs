@@ -95,8 +95,12 @@ internal sealed class WaveLayer(MapBuilder map)
             side == Side.Bio ? TemplateNames.BioFactory : TemplateNames.MachineFactory,
             opponent.potFactPlace[0]!.Position
         );
-        opponent.artyFact = Hidden(root, TemplateNames.ArtillerySilo, opponent.potFactPlace[1]!.Position);
-        opponent.supplyFact = Hidden(root, TemplateNames.SupplyStation, opponent.potFactPlace[2]!.Position);
+        // The silo and the depot have ground of their own: on a factory place they would stand inside the factory
+        // whenever it is drawn there.
+        var silo = Point(root, "silo", waves["silo"].Point);
+        var depot = Point(root, "depot", waves["depot"].Point);
+        opponent.artyFact = Hidden(root, TemplateNames.ArtillerySilo, silo.Position);
+        opponent.supplyFact = Hidden(root, TemplateNames.SupplyStation, depot.Position);
         opponent.moneyFactoryMinta = Hidden(root, TemplateNames.MoneyCentre, default);
         opponent.radarFactMinta = Hidden(root, TemplateNames.Radar, default);
         opponent.fogObj = Hidden(root, SkyTemplates.FogOfWar, default);

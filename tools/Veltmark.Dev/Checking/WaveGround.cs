@@ -7,8 +7,9 @@ namespace Veltmark.Dev.Checking;
 
 /// <summary>
 /// The places of a map's wave battle, found on its walkable ground: eleven spawn points far from the player with three
-/// drop places each, three factory places, eleven money places and eleven radar places, each flat, reachable from the
-/// first commander and apart from the others, numbered along the map so that a building's range spreads over it.
+/// drop places each, three factory places, eleven money places, eleven radar places and a place each for the silo and the
+/// depot, each flat, reachable from the first commander and apart from the others, numbered along the map so that a
+/// building's range spreads over it.
 /// </summary>
 public static class WaveGround
 {
@@ -70,6 +71,9 @@ public static class WaveGround
         var factories = Spread(game, good, taken, SkirmishVez.FactoryPlaces, start);
         var money = Spread(game, good, taken, SkirmishVez.Candidates, start);
         var radars = Spread(game, good, taken, SkirmishVez.Candidates, start);
+        // The silo and the depot stand on ground of their own, clear of every place the factory may be drawn to.
+        var silo = Spread(game, good, taken, 1, start);
+        var depot = Spread(game, good, taken, 1, start);
 
         var text = new StringBuilder("waves:\n  spawns:\n");
         foreach (var spawn in spawns)
@@ -81,6 +85,8 @@ public static class WaveGround
         text.Append($"  factories: [{string.Join(", ", factories.Select(Place))}]\n");
         text.Append($"  money: [{string.Join(", ", money.Select(Place))}]\n");
         text.Append($"  radars: [{string.Join(", ", radars.Select(Place))}]\n");
+        text.Append($"  silo: {Place(silo[0])}\n");
+        text.Append($"  depot: {Place(depot[0])}\n");
         return text.ToString();
     }
 

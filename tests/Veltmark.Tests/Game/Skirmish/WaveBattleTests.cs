@@ -63,6 +63,28 @@ public sealed class WaveBattleTests
         Assert.Equal((1, 2), (waves.waveNum, waves.actTechLevel));
     }
 
+    /// <summary>The least room between two of a wave battle's building places, as the map check asks of them.</summary>
+    private const float Apart = 13.5f;
+
+    public static TheoryData<string> WaveMaps => [.. SkirmishVez.Maps.Select(map => map.Scene)];
+
+    /// <summary>Wherever the factory is drawn to, the silo and the depot stand on open ground of their own beside it.</summary>
+    [Theory, MemberData(nameof(WaveMaps))]
+    public void The_silo_and_the_depot_never_stand_inside_the_factory(string map)
+    {
+        using var battle = new Sandbox();
+        Battles.Begin(battle, map);
+        var waves = battle.Scene.Require<SkirmishVez>();
+        var (silo, depot) = (waves.artyFact!.Position, waves.supplyFact!.Position);
+
+        foreach (var factory in waves.potFactPlace.Select(place => place!.Position))
+            Assert.True(
+                Vector3.Distance(silo, factory) >= Apart && Vector3.Distance(depot, factory) >= Apart,
+                $"the silo at {silo} or the depot at {depot} stands on the factory's place at {factory}"
+            );
+        Assert.True(Vector3.Distance(silo, depot) >= Apart, $"the silo and the depot share ground at {silo}");
+    }
+
     [Fact]
     public void A_wave_pays_only_the_centres_held_whole_and_passes_over_one_without_its_payer()
     {
