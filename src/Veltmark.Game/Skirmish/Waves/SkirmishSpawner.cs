@@ -137,10 +137,10 @@ public abstract class SkirmishSpawner : Component
             difficulty = save.difficulty;
     }
 
-    /// <summary>Makes one unit of the tech level; a level other than 1 to 3 repeats the last roll.</summary>
     /// <summary>The opponent plays the machine side: this point rolls on the machine side's table from now on.</summary>
     public void SpawnMachines() => robSpawnolas = true;
 
+    /// <summary>Makes one unit of the tech level; a level other than 1 to 3 repeats the last roll.</summary>
     public void SpawnRandomUnit(int techLevel)
     {
         if (techLevel is >= 1 and <= 3)
