@@ -7,7 +7,7 @@ namespace Veltmark.Game.Presentation;
 [Priority(Create = CreateOrder.Readout)]
 public sealed class CommanderButtons : Component
 {
-    /// <summary>The gun's panel with the reload bar.</summary>
+    /// <summary>The reload bar under the gun's label.</summary>
     [Setting]
     public SceneObject? reloadSlider;
 

@@ -9,7 +9,7 @@ public static class LessonControls
 
     public static SceneObject? GunSwitch(Scene scene) => scene.Find<CameraMover>()?.chWeapGomb;
 
-    public static SceneObject? ReloadGauge(Scene scene) => scene.Find<CommanderButtons>()?.reloadSlider;
+    public static SceneObject? ReloadGauge(Scene scene) => scene.Find<CameraMover>()?.reloadSliderUI;
 
     public static SceneObject? SilentButton(Scene scene) => scene.Find<CommanderButtons>()?.silentButton;
 }

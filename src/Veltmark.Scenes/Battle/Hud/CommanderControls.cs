@@ -28,11 +28,12 @@ internal static class CommanderControls
         var bar = gun.Bar("ReloadBar").Tinted(Theme.AccentOf(hud));
         bar.Object.Add(new ReloadGauge { source = reload, bar = bar });
         var gunName = hud.Object.Add(new GunNameLabel { swGunText = label, speakers = [command] });
+        // Silent mode hides the reload bar alone: the label stays to say that the commander keeps silent.
         var controls = hud.Object.Add(
             new CommanderButtons
             {
-                reloadSlider = gun.Object,
-                relSliderButton = gun.Object,
+                reloadSlider = bar.Object,
+                relSliderButton = bar.Object,
                 speakers = [command],
             }
         );

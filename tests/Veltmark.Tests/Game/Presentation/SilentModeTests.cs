@@ -18,10 +18,13 @@ public sealed class SilentModeTests
         game.Scene.Require<SilentModeButtonScript>().SilentModeBekapcs();
 
         Assert.Equal(0, command.rngAttack!.detector!.detectorOBJ.Radius);
+        var label = game.Scene.Require<GunNameLabel>().swGunText!;
+        game.Run(0.2f);
         Assert.Equal(
-            ("Silent mode OFF", " ", false, false, false),
+            ("Silent mode OFF", true, " ", false, false, false),
             (
-                game.Scene.Require<GunNameLabel>().swGunText!.Text,
+                label.Text,
+                label.Object.IsActive,
                 guns.ammoStoreTEXT!.Text,
                 guns.bulletIMG.Visible,
                 game.Scene.Require<CommanderButtons>().silentButton!.Active,
