@@ -10,6 +10,8 @@ namespace Veltmark.Game.Command;
 internal sealed class TapDispatcher(MoveManager command)
 {
     private const float TapReach = 300;
+    private const string NoWay = "Cannot go there";
+    private const float NoWayHeight = 1.5f;
 
     private static readonly string[] ShotTags =
     [
@@ -85,7 +87,12 @@ internal sealed class TapDispatcher(MoveManager command)
         command.SetFormationBlocked(false);
         command.FormationCHK();
         if (!command.IsAllowedGround(point))
+        {
+            // Slopes and heights off the map's levels take no order; the player is told so where they clicked.
+            if (isFirstFrame)
+                command.Scene.Events.Raise(new TextFloated(NoWay, point, NoWayHeight));
             return;
+        }
 
         if (isFirstFrame)
             command.Scene.Events.Raise(new PlayerOrdered(Attack: false));
