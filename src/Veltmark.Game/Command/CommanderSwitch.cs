@@ -79,10 +79,16 @@ internal sealed class CommanderSwitch(MoveManager command)
         Refresh();
     }
 
+    /// <summary>The driven commander can fall in behind the other one, but not from the command view.</summary>
+    public bool CanFollow(MoveManager.SELECTED leader) => !IsCommandViewOn && command.selectedKir != leader;
+
+    /// <summary>The selection can be told to follow the driven commander, but not from the command view.</summary>
+    public bool CanFollowX => !IsCommandViewOn;
+
     /// <summary>The driven commander falls in behind the other one, and the player takes the other one over.</summary>
     public void FollowCommander(MoveManager.SELECTED leader)
     {
-        if (IsCommandViewOn || command.selectedKir == leader || command.actKirGameOBJ.IfAlive() is not { } driven)
+        if (!CanFollow(leader) || command.actKirGameOBJ.IfAlive() is not { } driven)
             return;
 
         if (driven.Get<Root3>() is { } unit)
@@ -93,7 +99,7 @@ internal sealed class CommanderSwitch(MoveManager command)
     /// <summary>Each selected unit toggles by itself: followers stop, and the others start following.</summary>
     public void FollowX()
     {
-        if (IsCommandViewOn)
+        if (!CanFollowX)
             return;
 
         var leader = command.selectedKir;

@@ -151,6 +151,10 @@ public sealed partial class MoveManager
     /// <summary>Each selected unit starts or stops following the driven commander.</summary>
     public void FollowX() => commanders.FollowX();
 
+    /// <summary>Whether Follow 1, Follow 2 and Follow me would do anything now, which their buttons show.</summary>
+    public (bool First, bool Second, bool Units) CanFollow =>
+        (commanders.CanFollow(SELECTED.kir1), commanders.CanFollow(SELECTED.kir2), commanders.CanFollowX);
+
     /// <summary>Ends commander 1's firing pose.</summary>
     public void mostLott()
     {

@@ -48,13 +48,22 @@ internal static class CommanderControls
         var silence = silent.Object.Add(new SilentModeButtonScript { moveMan = command });
         silent.Clicked.Bind(silence.SilentModeBekapcs);
         controls.silentButton = controls.silentModeButton = silent.Object;
-        buttons.IconButton("commander", "Follow 1", command.Follow1).Named("Follow1");
-        buttons.IconButton("commander", "Follow 2", command.Follow2).Named("Follow2");
+        var follow1 = buttons.IconButton("commander", "Follow 1", command.Follow1).Named("Follow1");
+        var follow2 = buttons.IconButton("commander", "Follow 2", command.Follow2).Named("Follow2");
 
         var bottom = hud.Row("CommanderSwitch", gap: 4, align: Align.Right)
             .At(Align.BottomRight, Theme.Gap, 16)
             .Sized(0, 64);
-        bottom.IconButton("vehicle", "Follow me", command.FollowX).Named("FollowX");
+        var followX = bottom.IconButton("vehicle", "Follow me", command.FollowX).Named("FollowX");
+        hud.Object.Add(
+            new FollowButtons
+            {
+                command = command,
+                follow1 = follow1,
+                follow2 = follow2,
+                followX = followX,
+            }
+        );
         bottom.IconButton("swap", "Switch", command.Select1v2).Named("Switch");
         var view = bottom.IconButton("camera", "Command").Named("CommandView");
 
@@ -101,6 +110,19 @@ internal static class CommanderControls
         command.laserLovesAnim = command.laserLovesAnim2 = Flash(Guns.Laser);
         command.flameLovesAnim = command.flameLovesAnim2 = Flash(Guns.Flame);
         command.empLovesAnim = command.empLovesAnim2 = Flash(Guns.Emp);
+    }
+
+    /// <summary>The follow buttons are dimmed where they would do nothing: in the command view, and Follow 1 or 2 behind
+    /// the commander that is driven already.</summary>
+    private sealed class FollowButtons : Component
+    {
+        public MoveManager command = null!;
+        public Button follow1 = null!;
+        public Button follow2 = null!;
+        public Button followX = null!;
+
+        protected override void OnLateFrame() =>
+            (follow1.Interactable, follow2.Interactable, followX.Interactable) = command.CanFollow;
     }
 
     /// <summary>The weapon brain keeps its reload on a slider; the HUD shows it as a bar.</summary>
