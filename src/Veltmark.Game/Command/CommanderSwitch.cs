@@ -10,6 +10,9 @@ internal sealed class CommanderSwitch(MoveManager command)
 {
     private const float FollowGrace = 2;
     private const float RingMargin = 0.5f;
+
+    /// <summary>The reload bar's share, in hundredths, of a gun that is loaded.</summary>
+    private const float FullReload = 100;
     private const string SilentLabel = "Silent mode OFF";
 
     private bool IsCommandViewOn => command.commandView is { IsOpen: true };
@@ -32,7 +35,7 @@ internal sealed class CommanderSwitch(MoveManager command)
         command.WireGunBrain(brain);
         brain.GunEllenorzes();
         if (brain.atkReady)
-            brain.Scene.Events.Raise(new ReloadShown(brain, 1));
+            brain.Scene.Events.Raise(new ReloadShown(brain, FullReload));
         brain.detector?.GiveDetectionDistance();
         ShowControls(brain);
 

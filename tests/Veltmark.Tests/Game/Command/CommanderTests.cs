@@ -58,6 +58,18 @@ public sealed class CommanderTests : IDisposable
     }
 
     [Fact]
+    public void The_switch_to_a_commander_whose_gun_is_loaded_shows_its_reload_bar_full()
+    {
+        var bar = game.Scene.Require<Veltmark.Game.Presentation.ReloadBar>().relSlider!;
+        game.RunUntil(() => Command.kir2GO.Require<RangedAttack>().atkReady, 6);
+
+        Command.Select1v2();
+        game.Run(0.5f);
+
+        Assert.Equal(100, bar.Value, 0.01f);
+    }
+
+    [Fact]
     public void Following_the_commander_already_driven_changes_nothing_and_the_other_falls_in_behind()
     {
         Command.Follow1();
