@@ -53,7 +53,18 @@ public static class SceneSound
         });
     }
 
-    /// <summary>The scene's settings; a scene that has no settings controls gets a plain reader.</summary>
-    private static SaveLoadSettings SettingsOf(Scene scene) =>
-        scene.Optional<SaveLoadSettings>() ?? scene.Add("Settings").Add<SaveLoadSettings>();
+    /// <summary>
+    /// The scene's settings. A scene that has no settings controls gets a plain reader, which reads the stored volumes
+    /// at once: the sound of the tuning, commander and superweapon screens reads none of its own, and would otherwise
+    /// play at the defaults.
+    /// </summary>
+    private static SaveLoadSettings SettingsOf(Scene scene)
+    {
+        if (scene.Optional<SaveLoadSettings>() is { } settings)
+            return settings;
+
+        var reader = scene.Add("Settings").Add<SaveLoadSettings>();
+        reader.LoadSettingsAtTankTuning();
+        return reader;
+    }
 }

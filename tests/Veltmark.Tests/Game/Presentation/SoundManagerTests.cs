@@ -76,6 +76,29 @@ public sealed class SoundManagerTests : IDisposable
         Assert.Empty(Voices);
     }
 
+    [Theory]
+    [InlineData("startScene")]
+    [InlineData("TerkepScene")]
+    [InlineData("atvezetoScene")]
+    [InlineData("missionCompletedScene")]
+    [InlineData("TankTuningScene")]
+    [InlineData("kiteroScene")]
+    [InlineData("SwUpgraderScene")]
+    public void A_menu_plays_its_background_and_its_buttons_at_the_stored_volumes(string address)
+    {
+        var world = sandbox.World;
+        world.Settings.SetFloat("musVolume", 0.2f);
+        world.Settings.SetFloat("effVolume", 0.3f);
+        world.Enter(address);
+        sandbox.Run(6);
+        Assert.Equal(0.2f, Assert.Single(Voices, voice => voice.Repeats == Voice.Endless).Volume);
+
+        if (sandbox.Scene.Optional<SoundManagerSCR_tankTuning>() is not { } tuning)
+            return;
+        tuning.BtnClickHangja();
+        Assert.Equal(0.3f, Voices[^1].Volume);
+    }
+
     private SoundManagerSCR_battle_main AddBattleSound()
     {
         var host = sandbox.Scene.Add("Sound");
