@@ -221,8 +221,10 @@ public readonly record struct GunNameShown(Component Source, string Text);
 /// </summary>
 public readonly record struct GunIconShown(Component Brain, string Gun);
 
-/// <summary>Whether a building may stand where its ghost stands now, which the ghost's place button shows.</summary>
-public readonly record struct PlaceableShown(Component Panel, bool Placeable);
+/// <summary>
+/// Whether a building may stand where its ghost stands now, which the ghost's place button shows, and if not, why.
+/// </summary>
+public readonly record struct PlaceableShown(Component Panel, bool Placeable, string? Why = null);
 
 /// <summary>A factory began to build a product, whose picture the production panel shows.</summary>
 public readonly record struct BuildStarted(Component Slot, string Product);

@@ -75,8 +75,13 @@ public sealed class CheckFreeSpaceForBuildingSCR : Component
 
     public Vector3 SnapToGrid(Vector3 point) => new(Snap(point.X), Position.Y, Snap(point.Z));
 
+    /// <summary>What the ghost's panel says when the building may not stand where it is.</summary>
+    public const string InTheWay = "Something is in the way";
+    public const string TooFar = "Too far from the factory";
+    public const string BadGround = "Needs level, dry ground";
+
     /// <summary>Makes the place button usable, if the factory is near enough.</summary>
-    public void EpithetIde() => placeTowerSCR.ShowPlaceable(kozelsegChecker.epithetoIde);
+    public void EpithetIde() => placeTowerSCR.ShowPlaceable(kozelsegChecker.epithetoIde, TooFar);
 
     public void NemEpithetIde() => placeTowerSCR.ShowPlaceable(false);
 
@@ -86,10 +91,12 @@ public sealed class CheckFreeSpaceForBuildingSCR : Component
         Position = SnapToGrid(thisParentTransf.Position);
         // A blocker destroyed or switched off inside raises no exit.
         ezekMiattNemLista.RemoveAll(blocker => !blocker.Exists() || !blocker.IsActive);
-        if (ezekMiattNemLista.Count > 0 || !kozelsegChecker.epithetoIde)
-            NemEpithetIde();
+        if (ezekMiattNemLista.Count > 0)
+            placeTowerSCR.ShowPlaceable(false, InTheWay);
+        else if (!kozelsegChecker.epithetoIde)
+            placeTowerSCR.ShowPlaceable(false, TooFar);
         else if (!AllCornersOnAllowedGround())
-            NemEpithetIde();
+            placeTowerSCR.ShowPlaceable(false, BadGround);
         else
             EpithetIde();
     }

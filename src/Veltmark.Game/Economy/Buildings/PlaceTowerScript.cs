@@ -102,11 +102,11 @@ public sealed class PlaceTowerScript : Component
         Remove();
     }
 
-    /// <summary>Whether the building may stand there, which the place button shows.</summary>
-    public void ShowPlaceable(bool may)
+    /// <summary>Whether the building may stand there, which the place button shows, with what keeps it out.</summary>
+    public void ShowPlaceable(bool may, string? why = null)
     {
         placeable = may;
-        Scene.Events.Raise(new PlaceableShown(this, may));
+        Scene.Events.Raise(new PlaceableShown(this, may, may ? null : why));
     }
 
     private void Turn(float degrees)

@@ -190,14 +190,27 @@ public static class BuildingTemplates
                 corner = new(-(Battle.ProductionHud.OpenWidth + 2 * Theme.Gap), -Battle.PresentationHud.BelowBookmarks),
             }
         );
-        panel.Label(product.Name, Theme.BodyText, Align.Centre).Strong().OneLine().Along(Align.Top, 32, Theme.Gap);
+        panel.Label(product.Title, Theme.BodyText, Align.Centre).Strong().OneLine().Along(Align.Top, 32, Theme.Gap);
         var place = panel
             .Button("Place", handler.PlaceBuilding, "build")
             .Confirm()
             .Named("PlaceBTN")
             .At(Align.Centre, 0, -12)
             .Sized(226, 48);
-        panel.Object.Add(new PlaceButtonLooks { placeTowerSCR = handler, placeBTN = place });
+        var why = panel
+            .Label("", Theme.SmallText, Align.Centre)
+            .Tinted(Theme.Discard)
+            .OneLine()
+            .Named("Why")
+            .Along(Align.Top, 20, Theme.Gap + 36);
+        panel.Object.Add(
+            new PlaceButtonLooks
+            {
+                placeTowerSCR = handler,
+                placeBTN = place,
+                whyText = why,
+            }
+        );
         panel.IconButton("turn-left", onClick: handler.ForgasdBalra).Named("TurnLeft").At(Align.BottomLeft, 12, 12);
         panel.IconButton("turn-right", onClick: handler.ForgasdJobbra).Named("TurnRight").At(Align.Bottom, 0, 12);
         panel
