@@ -262,7 +262,11 @@ public sealed partial class GyartasScript : Component
         building = null;
         ShowPanel(products: true, progress: false);
         if (!Held)
+        {
+            // The run ends with the lost build; what was left of it must not be charged to the next product.
+            hanyKellBelole = 1;
             return;
+        }
 
         Scene.Events.Raise(new ProductionRunning(this, Running: false));
         if (product.IsBuilding)
@@ -299,10 +303,16 @@ public sealed partial class GyartasScript : Component
             hanyKellBelole = 1;
     }
 
+    /// <summary>Starts the next of a run; a run that can no longer be paid for ends, and leaves no count behind.</summary>
     private void StartRepeat()
     {
         if (repeating is { } product)
+        {
             Gyarts(product.Name);
+            if (!IsPending(Complete))
+                hanyKellBelole = 1;
+        }
+
         repeating = null;
     }
 

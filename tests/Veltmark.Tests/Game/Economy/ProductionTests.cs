@@ -60,6 +60,31 @@ public sealed class ProductionTests
         Assert.Equal((0, 80), (Built(), account.penz));
     }
 
+    /// <summary>
+    /// A run that ends early, for want of money or with its factory lost, leaves nothing behind: the next product,
+    /// bought once, is built and charged once.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_run_cut_short_charges_the_next_product_once(bool forWantOfMoney)
+    {
+        account.SetMoney(forWantOfMoney ? 30 : 100);
+        slot.SetRunLength(3);
+        slot.Gyarts("MK1");
+        if (!forWantOfMoney)
+            slot.zaszloGyarSCR.SetCounter(0);
+        game.Run(12);
+        slot.zaszloGyarSCR.SetCounter(CapturePoint.PlayerEnd);
+        Assert.Equal(1, slot.hanyKellBelole);
+
+        var built = Built();
+        account.SetMoney(100);
+        slot.Gyarts("MX4");
+        game.Run(20);
+        Assert.Equal((built + 1, 85), (Built(), account.penz));
+    }
+
     [Fact]
     public void A_waiting_building_survives_a_vehicle_build_and_its_return_refunds_it_once()
     {
