@@ -161,6 +161,26 @@ public sealed class AutoPlayer
     /// <summary>The share of its hit points below which the commander goes for a repair crate between fights.</summary>
     private const float MendBelow = 0.7f;
 
+    /// <summary>
+    /// How long the player steers for a repair crate and gets no nearer to it before it leaves that crate be for a
+    /// while, as a person gives up a crate that its own crowd of units stands round; and what counts as nearer.
+    /// </summary>
+    private const float MendPatience = 20;
+    private const float MendHeadway = 2;
+    private const float CrateForgotten = 60;
+
+    /// <summary>A pause this long, such as a fight, ends a drive for a crate: the next one is counted afresh.</summary>
+    private const float MendBreak = 5;
+
+    /// <summary>
+    /// The crate the commander steers for, since when it has got no nearer to it, how near it was then, and when it
+    /// last steered for it.
+    /// </summary>
+    private (HPBox Crate, float Since, float Nearest, float Last)? toCrate;
+
+    /// <summary>The crates that the player has given up, and until when it leaves them be.</summary>
+    private readonly Dictionary<HPBox, float> cratesLeft = [];
+
     /// <summary>The products the player buys in turn whenever its factory stands idle and the money is there.</summary>
     private string[] buying = [];
     private int bought;
@@ -694,6 +714,22 @@ public sealed class AutoPlayer
         if (NearestCrate(commander) is not { } crate)
             return false;
 
+        var distance = Flat(crate.Object.Position, commander.Position);
+        if (
+            toCrate is not { } drive
+            || drive.Crate != crate
+            || now - drive.Last > MendBreak
+            || distance <= drive.Nearest - MendHeadway
+        )
+            drive = (crate, now, distance, now);
+        toCrate = (crate, drive.Since, drive.Nearest, now);
+        if (now - drive.Since > MendPatience)
+        {
+            cratesLeft[crate] = now + CrateForgotten;
+            toCrate = null;
+            return false;
+        }
+
         legs.Clear();
         Steer(commander, crate.Object.Position, now);
         return true;
@@ -724,6 +760,7 @@ public sealed class AutoPlayer
         game
             .Scene.FindAll<HPBox>()
             .Where(crate => crate.Object.IsActive && !crate.Object.IsDoomed)
+            .Where(crate => !cratesLeft.TryGetValue(crate, out var until) || until <= Played)
             .Where(crate => Flat(crate.Object.Position, commander.Position) < Reach)
             .MinBy(crate => Flat(crate.Object.Position, commander.Position));
 

@@ -111,4 +111,13 @@ public sealed class RiverAndIslandMissionTests
         var panel = battle.Scene.Require<MissionCompletedInMapSCR>();
         Assert.True(panel.Object.Active && panel.missionCompeted);
     }
+
+    /// <summary>
+    /// Its own team stands round the commander at the bridge's southern end, between it and the repair crate it wants:
+    /// the test player gives that crate up after a while and drives on over the bridge, where it once stood there for
+    /// the rest of the battle.
+    /// </summary>
+    [Fact]
+    public void The_test_player_leaves_a_repair_crate_that_its_team_walls_off_and_takes_the_bridge() =>
+        Assert.Equal("won", AutoPlayer.Play("Robot15", seed: 605, difficulty: 1, limit: 450).Outcome);
 }
