@@ -120,4 +120,17 @@ public sealed class RiverAndIslandMissionTests
     [Fact]
     public void The_test_player_leaves_a_repair_crate_that_its_team_walls_off_and_takes_the_bridge() =>
         Assert.Equal("won", AutoPlayer.Play("Robot15", seed: 605, difficulty: 1, limit: 450).Outcome);
+
+    /// <summary>A way point counts as reached some metres short, so the plan's point for the south-west crate lies past it.</summary>
+    [Fact]
+    public void The_test_player_picks_up_the_south_west_crate_on_its_way_back_from_the_camp()
+    {
+        Vector3[]? left = null;
+        AutoPlayer.Play("Robot17", seed: 601, difficulty: 1, limit: 200, ended: world =>
+            left = [.. world.Scene.FindAll<R17boxComplSCR>().Select(crate => crate.Object.Position)]
+        );
+
+        Assert.NotNull(left);
+        Assert.DoesNotContain(left, crate => Vector3.Distance(crate, new(5, 0, 25)) < 1);
+    }
 }
