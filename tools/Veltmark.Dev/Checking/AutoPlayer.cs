@@ -117,6 +117,10 @@ public sealed class AutoPlayer
     /// <summary>Where the commander was last held up.</summary>
     private Vector3? stuckAt;
 
+    /// <summary>How many times running it has been held up there, and after how many it backs out to its last way point.</summary>
+    private int timesStuck;
+    private const int BackOutAfter = 4;
+
     private Vector3? behind;
 
     /// <summary>The nearest drivable point to the way point being driven to, when the way point itself is not.</summary>
@@ -796,8 +800,26 @@ public sealed class AutoPlayer
             }
             // Its own followers stop close round it and may wall it in: held up where it was held up last, it sends
             // those in its way aside as it backs off, unless it keeps them selected to send them at the enemy.
-            if (stuckAt is { } last && Flat(last, commander.Position) < StuckAgain && !attackMoving)
+            var again = stuckAt is { } last && Flat(last, commander.Position) < StuckAgain;
+            timesStuck = again ? timesStuck + 1 : 1;
+            if (again && !attackMoving)
                 MakeWay(commander, target, now);
+            // Held up there time and again on its way, it drives back to the last way point it reached and comes on
+            // from there, as a person backs out of a tight spot to line up with a bridge or a gap; at its post it
+            // stays.
+            if (
+                timesStuck >= BackOutAfter
+                && route.TryPeek(out var step)
+                && step.At is not null
+                && behind is { } back
+                && Flat(back, commander.Position) > Arrived
+            )
+            {
+                legs = new(
+                    game.World.Navigation.FindPath(commander.Position, back).Corners.Select(corner => corner.AtHeight())
+                );
+                timesStuck = 0;
+            }
             stuckAt = commander.Position;
             (reverseUntil, progress) = (now + Reversing, (commander.Position, now));
         }

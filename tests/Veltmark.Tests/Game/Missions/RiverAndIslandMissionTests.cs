@@ -121,6 +121,15 @@ public sealed class RiverAndIslandMissionTests
     public void The_test_player_leaves_a_repair_crate_that_its_team_walls_off_and_takes_the_bridge() =>
         Assert.Equal("won", AutoPlayer.Play("Robot15", seed: 605, difficulty: 1, limit: 450).Outcome);
 
+    /// <summary>
+    /// Fights draw the commander to the east of the bridge's southern end, where its team stands round it and it cannot
+    /// turn to line up with the deck: the test player backs out to its last way point and comes on to the bridge
+    /// straight from there.
+    /// </summary>
+    [Fact]
+    public void The_test_player_backs_out_of_the_corner_by_the_bridge_and_lines_up_with_it() =>
+        Assert.Equal("won", AutoPlayer.Play("Robot15", seed: 402, difficulty: 0, limit: 600).Outcome);
+
     /// <summary>A way point counts as reached some metres short, so the plan's point for the south-west crate lies past it.</summary>
     [Fact]
     public void The_test_player_picks_up_the_south_west_crate_on_its_way_back_from_the_camp()
