@@ -9,6 +9,9 @@ public sealed partial class RealSkirmishVezerloSCR
     private const int BoosterTries = 100;
     private const float BuildRing = 45;
 
+    /// <summary>Half the diagonal of the opponent's 5 m buildings: nearer a wall than this, a corner stands in it.</summary>
+    private const float BuildingReach = 3.5f;
+
     /// <summary>The intention whose build time is running, and the radar vehicle, which may run alongside.</summary>
     private Intention? pendingIntention;
 
@@ -124,7 +127,10 @@ public sealed partial class RealSkirmishVezerloSCR
     public Vector3 GetDefensiveBuildPosition(Vector3 factoryPosition) =>
         GenerateRandomPosition(factoryPosition, 30 * FactoryScale, 45 * FactoryScale);
 
-    /// <summary>A free site in a ring round the factory, clear of the other buildings; the factory's own place if none is.</summary>
+    /// <summary>
+    /// A free site in a ring round the factory, clear of the other buildings and of the factory's walls; a site of the
+    /// power plant's ring if none is, since the factory's own place would stand the building inside it.
+    /// </summary>
     public Vector3 GetValidBuildPosition(
         Vector3 factoryPosition,
         List<SceneObject> placed,
@@ -140,11 +146,25 @@ public sealed partial class RealSkirmishVezerloSCR
                 distance >= minDistanceFromOtherBuildings * minDistanceFromOtherBuildings
                 && distance <= BuildRing * BuildRing
                 && !IsPositionOccupied(candidate, placed, minDistanceFromOtherBuildings)
+                && !TouchesAWall(candidate)
             )
                 return candidate;
         }
 
-        return factoryPosition;
+        return GetSafeBuildPosition(factoryPosition);
+    }
+
+    /// <summary>A building at this site would reach into a wall: the factory's, or another solid obstacle's.</summary>
+    private bool TouchesAWall(Vector3 site)
+    {
+        using var found = World.Physics.OverlapSphere(site, BuildingReach);
+        foreach (var collider in found)
+        {
+            if (!collider.IsTrigger && collider.Object.Tag == Tags.Obstacle)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>A build or production that ends with the factory lost: nothing is made, and the queue is free again.</summary>

@@ -231,6 +231,28 @@ public sealed class OpponentDecisionTests : IDisposable
         Assert.Equal(balance - 3, director.powerLevel);
     }
 
+    /// <summary>No wall of the factory comes into a 5 m booster's box, also where its ring offers no site at all.</summary>
+    [Theory]
+    [InlineData(400)]
+    [InlineData(0)]
+    public void A_booster_stands_clear_of_the_factorys_walls(int tries)
+    {
+        Fresh();
+        var factory = Director.enemyTankFactory!;
+        var walls = factory
+            .GetAllInChildren<Collider>()
+            .Where(collider => !collider.IsTrigger && collider.Object.Tag == Tags.Obstacle)
+            .ToList();
+
+        var intruders = Enumerable
+            .Range(0, Math.Max(tries, 1))
+            .Select(_ => Director.GetValidBuildPosition(factory.Position, [], 5, tries))
+            .Where(site => walls.Any(wall => Vector3.Distance(wall.ClosestPoint(site).Flat, site.Flat) < 2.5f))
+            .ToList();
+
+        Assert.Empty(intruders);
+    }
+
     [Fact]
     public void Destroying_an_opponents_commander_in_battle_wins_it()
     {
