@@ -12,6 +12,11 @@ public sealed partial class RealSkirmishVezerloSCR
     /// <summary>Half the diagonal of the opponent's 5 m buildings: nearer a wall than this, a corner stands in it.</summary>
     private const float BuildingReach = 3.5f;
 
+    /// <summary>The width of the opponent's widest building, all of which stand square to the ground's axes.</summary>
+    private const float BuildingWidth = 5;
+
+    private const int SiteTries = 20;
+
     /// <summary>The intention whose build time is running, and the radar vehicle, which may run alongside.</summary>
     private Intention? pendingIntention;
 
@@ -122,10 +127,31 @@ public sealed partial class RealSkirmishVezerloSCR
     }
 
     public Vector3 GetSafeBuildPosition(Vector3 factoryPosition) =>
-        GenerateRandomPosition(factoryPosition, 15 * FactoryScale, 30 * FactoryScale);
+        ClearSite(() => GenerateRandomPosition(factoryPosition, 15 * FactoryScale, 30 * FactoryScale));
 
     public Vector3 GetDefensiveBuildPosition(Vector3 factoryPosition) =>
-        GenerateRandomPosition(factoryPosition, 30 * FactoryScale, 45 * FactoryScale);
+        ClearSite(() => GenerateRandomPosition(factoryPosition, 30 * FactoryScale, 45 * FactoryScale));
+
+    /// <summary>
+    /// A site of the search with room for a building, out of the placed ones' squares and away from walls; the search
+    /// snaps a point inside a building to its edge, which would stand the new one half in it. The last site found
+    /// when no try has room.
+    /// </summary>
+    private Vector3 ClearSite(Func<Vector3> search)
+    {
+        var site = search();
+        for (var i = 1; i < SiteTries && !HasRoom(site); i++)
+            site = search();
+        return site;
+    }
+
+    private bool HasRoom(Vector3 site) =>
+        !TouchesAWall(site)
+        && !placedBuildings.Any(building =>
+            building.Exists()
+            && MathF.Abs(building.Position.X - site.X) < BuildingWidth
+            && MathF.Abs(building.Position.Z - site.Z) < BuildingWidth
+        );
 
     /// <summary>
     /// A free site in a ring round the factory, clear of the other buildings and of the factory's walls; a site of the

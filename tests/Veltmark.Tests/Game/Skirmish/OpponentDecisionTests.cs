@@ -253,6 +253,22 @@ public sealed class OpponentDecisionTests : IDisposable
         Assert.Empty(intruders);
     }
 
+    [Theory]
+    [InlineData(Intentions.PowerPlant)]
+    [InlineData(Intentions.BuTower)]
+    public void Buildings_of_one_ring_stand_apart_and_none_stands_half_inside_another(string building)
+    {
+        Fresh();
+        var sites = Enumerable.Range(0, 15).Select(_ => Build(building).Position).ToList();
+
+        var overlapping = sites
+            .SelectMany((site, i) => sites.Skip(i + 1).Select(other => (site, other)))
+            .Where(pair => MathF.Abs(pair.site.X - pair.other.X) < 5 && MathF.Abs(pair.site.Z - pair.other.Z) < 5)
+            .ToList();
+
+        Assert.Empty(overlapping);
+    }
+
     [Fact]
     public void Destroying_an_opponents_commander_in_battle_wins_it()
     {
