@@ -1,6 +1,7 @@
 using Veltmark.Art.Models.Scenery;
 using Veltmark.Game;
 using Veltmark.Game.Missions;
+using Veltmark.Game.Units;
 using Veltmark.Scenes.Maps;
 
 namespace Veltmark.Tests.Maps;
@@ -206,7 +207,7 @@ public sealed class SceneryTests
     /// <summary>A box or a barrel may touch a piece, as one set down against sandbags, but not stand in it.</summary>
     private const float PickupRadius = 0.3f;
 
-    /// <summary>Half a vehicle's width: a unit that starts nearer a piece than that stands partly in it.</summary>
+    /// <summary>How far a unit without a hit box of its own reaches: one that starts nearer a piece stands partly in it.</summary>
     private const float UnitRadius = 1.2f;
 
     /// <summary>
@@ -246,9 +247,20 @@ public sealed class SceneryTests
                 )
             );
 
-        var units = new[] { Tags.FirstCommander, Tags.SecondCommander, Tags.Unit, Tags.Enemy }
-            .SelectMany(game.Scene.FindAllTagged)
-            .Select(unit => (Name: $"unit {unit.Tag}", Place: unit.Position.XZ, Radius: UnitRadius));
+        // A unit takes its side's tag only once it starts, so a map just built is searched for units by their rules; a
+        // vehicle reaches as far as the longer side of its hit box.
+        var units = game
+            .Scene.FindAll<Root3>()
+            .Select(unit => (Unit: unit.Object, Root: unit.Object.Parent ?? unit.Object))
+            .Select(found =>
+                (
+                    Name: $"unit {found.Root.Name}",
+                    Place: found.Unit.Position.XZ,
+                    Radius: found.Unit.Get<Agent>() is not null && found.Unit.Get<BoxCollider>() is { } box
+                        ? MathF.Max(box.Size.X, box.Size.Z) / 2
+                        : UnitRadius
+                )
+            );
 
         var faults = new List<string>();
         foreach (var (i, one) in solids.Index())
