@@ -132,6 +132,7 @@ public sealed class World : IDisposable
     public void Enter(Scene next)
     {
         Scene.Close();
+        Physics.Forget();
         Scene = next;
         Time.RestartScene();
         // Stepping by hand belongs to the scene that asked for it: one left before its warm-up ended would stand the

@@ -24,6 +24,9 @@ public sealed partial class PhysicsSystem
     /// <summary>Says whether colliders on some layers raise contacts with those on others, in both directions.</summary>
     public void SetContacts(Layer these, Layer those, bool meet) => Index.SetContacts(these, those, meet);
 
+    /// <summary>Lets go of what the closed scene left behind in the answers to queries.</summary>
+    internal void Forget() => Index.ForgetSearch();
+
     /// <summary>Runs one physics step now: the components' physics steps, which move the bodies, and then contacts.</summary>
     public void StepOnce()
     {

@@ -54,6 +54,9 @@ internal sealed class ColliderIndex
         Record(proxy, Changes.Withdrawn | Changes.Footprint);
     }
 
+    /// <summary>Lets go of the last search's colliders, which would otherwise hold a scene that has been left.</summary>
+    public void ForgetSearch() => nearby.Clear();
+
     public void SetContacts(Layer these, Layer those, bool meet)
     {
         layers.Set(these, those, meet);

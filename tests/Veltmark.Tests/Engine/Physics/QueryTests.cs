@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Veltmark.Tests.Engine.Physics;
 
 public sealed class QueryTests : PhysicsFixture
@@ -221,6 +223,29 @@ public sealed class QueryTests : PhysicsFixture
         Assert.True(Physics.Check(Shape.Sphere(new(40, 3, 0), 0.2f)));
         Assert.False(Physics.Check(Shape.Sphere(Vector3.Up, 0.2f)));
         Assert.False(Physics.Check(Shape.Sphere(new(-60, -1, 0), 0.2f)));
+    }
+
+    [Fact]
+    public void A_scene_that_is_left_is_not_kept_alive_by_the_colliders_its_last_query_found()
+    {
+        Game.World.Catalog.AddScene("elsewhere", _ => { });
+        var left = SceneLeftAfterAQuery();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(left.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference SceneLeftAfterAQuery()
+    {
+        Box("wall", default);
+        Assert.Equal(["wall"], AtOrigin());
+        var left = new WeakReference(Game.Scene);
+        Game.World.Enter("elsewhere");
+        Game.Run(0.1f);
+        return left;
     }
 
     private string[] AtOrigin(Layer mask = Layer.All)
