@@ -1,3 +1,4 @@
+using Veltmark.Game.Command;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Tutorial;
@@ -50,6 +51,12 @@ public sealed class TtrlZoneSCR : Component
     public const float EscapeArmour = 40;
     public const float TankArmour = 50;
 
+    /// <summary>
+    /// The most reinforcements out at once: a commander that never drives in would otherwise have one more every five
+    /// seconds for as long as the game runs. One lost is made good at the next call.
+    /// </summary>
+    public const int MostReinforcements = MoveManager.SlotCount;
+
     private static readonly Vector3 ReinforcementsGoTo = new(-21.8f, 0, 206.1f);
 
     [field: Copied]
@@ -84,6 +91,8 @@ public sealed class TtrlZoneSCR : Component
 
     [Copied]
     private SceneObject? MK1created;
+
+    private readonly List<Root3> reinforcements = [];
 
     [field: Copied]
     public SceneObject? smokeEffect { get; private set; }
@@ -190,10 +199,13 @@ public sealed class TtrlZoneSCR : Component
 
     public void Mk1Destroyed()
     {
-        if (MK1minta == "")
+        reinforcements.RemoveAll(sent => !sent.Exists() || sent.meghal);
+        if (MK1minta == "" || reinforcements.Count >= MostReinforcements)
             return;
 
         MK1created = Scene.Spawn(MK1minta, Object.Position);
+        if (MK1created.GetInChildren<Root3>(includeInactive: true) is { } unit)
+            reinforcements.Add(unit);
         After(0.5f, AttackingEnemy);
     }
 

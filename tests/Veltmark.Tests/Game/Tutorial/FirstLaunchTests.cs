@@ -7,6 +7,7 @@ using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Presentation.Utilities;
 using Veltmark.Game.Tutorial;
 using Veltmark.Game.Tutorial.Maps;
+using Veltmark.Game.Units;
 
 namespace Veltmark.Tests.Game.Tutorial;
 
@@ -68,6 +69,38 @@ public sealed class FirstLaunchTests
         Assert.False(commander.meghal);
         Assert.InRange(commander.HP, after, after + commander.def);
     }
+
+    /// <summary>
+    /// The station's ambush may come while a new player is still turning the camera, and the reinforcements then have
+    /// no commander to meet them: they stop coming once a slot's worth stand, and come again as they fall.
+    /// </summary>
+    [Fact]
+    public void Reinforcements_for_a_commander_that_never_drives_in_stop_at_nine_and_replace_the_fallen()
+    {
+        using var battle = Open(29);
+        FirstLesson(battle);
+        int Standing() => Reinforcements(battle).Count(unit => !unit.meghal);
+
+        var most = 0;
+        for (var minute = 0; minute < 5; minute++)
+        {
+            battle.Run(60);
+            most = Math.Max(most, Standing());
+        }
+
+        Assert.Equal(TtrlZoneSCR.MostReinforcements, most);
+        Reinforcements(battle).First().TakeDamage(10_000, DamageKinds.Rocket, null);
+        battle.Run(10);
+        Assert.Equal(TtrlZoneSCR.MostReinforcements, Standing());
+    }
+
+    private static Root3[] Reinforcements(Sandbox battle) =>
+        [
+            .. battle
+                .Scene.Roots.Where(root => root.Name == "MK1 (1)(Clone)")
+                .Select(root => root.GetInChildren<Root3>())
+                .OfType<Root3>(),
+        ];
 
     [Fact]
     public void The_pause_button_stays_out_of_the_measurement_the_intro_and_the_faction_question()
