@@ -25,6 +25,7 @@ internal enum Features
     TwoLayers = 1 << 15,
     ThreeLayers = 1 << 16,
     Pieces = 1 << 17,
+    PixelForPixel = 1 << 18,
 }
 
 /// <summary>

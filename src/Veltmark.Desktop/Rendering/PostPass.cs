@@ -68,7 +68,10 @@ internal sealed class PostPass(ShaderLibrary shaders) : IDisposable
             var corners = CollectionsMarshal.AsSpan(pieceCorners);
             Finishing(features | Features.Pieces, finish, target);
             smoothedPieces.Draw(corners[..smoothed]);
-            Finishing((features & ~Features.SmoothEdges) | Features.Pieces, finish, target);
+            var copied = (features & ~Features.SmoothEdges) | Features.Pieces;
+            if (target is null && picture!.Size == screen.Size)
+                copied |= Features.PixelForPixel;
+            Finishing(copied, finish, target);
             copiedPieces.Draw(corners[smoothed..]);
         }
         else

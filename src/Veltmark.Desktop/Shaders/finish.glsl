@@ -35,6 +35,10 @@ vec4 sampled(vec2 at) {
     // A filtered look-up a share of a texel along the edge takes that share of the neighbour that way, and along a
     // straight edge the neighbours to either side are alike, so one spreads the step as a pair either side did.
     return texture(picture, at + along);
+#elif defined(PixelForPixel)
+    // A picture of the window's own size, shown as it lies, gives each pixel its own texel, which the driver reads
+    // far more cheaply than a filtered look-up at its middle.
+    return texelFetch(picture, ivec2(gl_FragCoord.xy), 0);
 #else
     return texture(picture, at);
 #endif
