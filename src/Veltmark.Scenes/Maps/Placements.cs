@@ -12,7 +12,11 @@ namespace Veltmark.Scenes.Maps;
 /// <summary>Builds a map's controller, "groups" of units, single "objects", "points", "routes" and "zones".</summary>
 internal sealed class Placements(MapBuilder map)
 {
+    /// <summary>The least room from one unit of a group to the next, which soldiers and light vehicles keep.</summary>
     private const float Spacing = 4;
+
+    /// <summary>The ground left clear between the hulls of a group's largest units, side by side or nose to tail.</summary>
+    private const float HullGap = 1.2f;
     private const float ZoneHeight = 12;
     private const float CampRing = 5;
     private const float CampBack = 4;
@@ -133,21 +137,45 @@ internal sealed class Placements(MapBuilder map)
         );
     }
 
-    /// <summary>The units stand in a square block round the group's place, and are known as "name.1", "name.2", ...</summary>
+    /// <summary>
+    /// The units stand in a square block round the group's place, and are known as "name.1", "name.2", ... The block's
+    /// files and ranks stand as far apart as the group's widest and longest hulls need, so that heavy tanks start
+    /// apart.
+    /// </summary>
     private void AddGroup(string name, MapNode group)
     {
-        var (units, facing) = (group["units"].Items, Facing(group));
+        var (units, facing, at) = (group["units"].Items, Facing(group), group["at"].Point);
         var files = (int)MathF.Ceiling(MathF.Sqrt(units.Count));
+        var ranks = (units.Count + files - 1) / files;
+        var placed = new List<SceneObject>();
         foreach (var (index, unit) in units.Index())
         {
-            var ranks = (units.Count + files - 1) / files;
-            var offset = new Vector3(index % files - (files - 1) / 2f, 0, (ranks - 1) / 2f - index / files) * Spacing;
-            var at = group["at"].Point + Quaternion.FromHeading(facing).Rotate(offset);
-            var placed = map.Scene.Place(map.CheckedTemplate(unit, unit.Text), at, facing);
-            map.Remember($"{name}.{index + 1}", placed);
-            Configure(placed, group);
-            Override(placed, group);
+            var one = map.Scene.Place(map.CheckedTemplate(unit, unit.Text), at, facing);
+            map.Remember($"{name}.{index + 1}", one);
+            Configure(one, group);
+            Override(one, group);
+            placed.Add(one);
         }
+
+        var room = Room(placed);
+        foreach (var (index, one) in placed.Index())
+        {
+            var file = index % files - (files - 1) / 2f;
+            var rank = (ranks - 1) / 2f - index / files;
+            one.Position = at + Quaternion.FromHeading(facing).Rotate(new(file * room.X, 0, rank * room.Y));
+        }
+    }
+
+    /// <summary>How far apart a group's files and ranks stand: its widest hull and its longest, and a gap.</summary>
+    private static Vector2 Room(IEnumerable<SceneObject> units)
+    {
+        var hulls = units
+            .Select(unit => unit.GetInChildren<Agent>(includeInactive: true)?.Object.Get<BoxCollider>())
+            .OfType<BoxCollider>()
+            .Where(hull => !hull.IsTrigger)
+            .Select(hull => new Vector2(hull.Size.X, hull.Size.Z) + 2 * Vector2.Abs(hull.Centre.XZ))
+            .Append(Vector2.Zero);
+        return Vector2.Max(new(Spacing), hulls.Aggregate(Vector2.Max) + new Vector2(HullGap));
     }
 
     private void AddObject(MapNode entry)

@@ -218,7 +218,7 @@ public sealed class SceneryTests
     [Theory, MemberData(nameof(Maps))]
     public void No_piece_stands_in_another_or_over_what_the_map_places(string map)
     {
-        using var game = Sandbox.Open(map);
+        using var game = Built(map);
         var solids = game
             .Scene.Find("Scenery")!
             .Children.Where(piece =>
@@ -393,6 +393,73 @@ public sealed class SceneryTests
         }
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
+
+    /// <summary>
+    /// The maps whose heavy tanks started hull to hull in their groups, whose tower stood on a tank of the group beside
+    /// it and whose commander started on a repair crate: as the map is built, before anything has been pushed apart, no
+    /// unit, tower or plant stands in another, and none on a box or a barrel.
+    /// </summary>
+    [Theory, MemberData(nameof(Maps))]
+    public void No_unit_starts_in_another_or_on_a_pickup(string map)
+    {
+        using var game = Built(map);
+        var hulls = game
+            .Scene.FindAll<Root3>()
+            .Select(unit => (unit.Object, Box: unit.Object.Get<BoxCollider>()))
+            .Where(found => found.Box is { IsTrigger: false })
+            .Select(found =>
+                (
+                    Name: (found.Object.Parent ?? found.Object).Name,
+                    Place: found.Object.ToWorld(found.Box!.Centre).XZ,
+                    Half: new Vector2(found.Box.Size.X, found.Box.Size.Z) / 2,
+                    found.Object.Heading
+                )
+            )
+            .ToList();
+        // A crate is taken by the first unit in its box, so one that starts there is gone before the player sees it; one
+        // that a lesson shows later is not there yet.
+        var pickups = game
+            .Scene.Roots.Where(root => root.Active && (Pickups.Contains(root.Name) || IsCrate(root)))
+            .Select(root => (root.Name, Place: root.Position.XZ, Reach: Reach(root)))
+            .ToList();
+
+        var faults = new List<string>();
+        foreach (var (i, one) in hulls.Index())
+        {
+            faults.AddRange(
+                from other in hulls.Skip(i + 1)
+                where BoxesMeet(one.Place, one.Half, one.Heading, other.Place, other.Half, other.Heading)
+                select $"the {one.Name} at {one.Place} stands in the {other.Name} at {other.Place}"
+            );
+            faults.AddRange(
+                from pickup in pickups
+                let local = Local((pickup.Place - one.Place).AtHeight(), one.Heading)
+                where
+                    MathF.Abs(local.Across) < one.Half.X + pickup.Reach
+                    && MathF.Abs(local.Along) < one.Half.Y + pickup.Reach
+                select $"the {one.Name} at {one.Place} stands on the {pickup.Name} at {pickup.Place}"
+            );
+        }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    /// <summary>A map as it is built, before its first step has pushed apart what stands in each other.</summary>
+    private static Sandbox Built(string map)
+    {
+        var game = new Sandbox();
+        game.World.Enter(map);
+        return game;
+    }
+
+    /// <summary>A crate reaches as far as its ring on the ground, or the box that takes it, whichever is the wider.</summary>
+    private static float Reach(SceneObject pickup) =>
+        MathF.Max(
+            MathF.Max(PickupRadius, pickup.Get<BoxCollider>() is { } box ? box.Size.X / 2 : 0),
+            pickup.Get<GroundMark>()?.Radius ?? 0
+        );
+
+    /// <summary>A crate of any kind wears its ring itself; a capture point's ring lies round it as a part of its own.</summary>
+    private static bool IsCrate(SceneObject root) => root.Tag == Tags.ToolBox && root.Get<GroundMark>() is not null;
 
     /// <summary>Two boxes seen from above meet unless one of their four sides' directions holds them apart.</summary>
     private static bool BoxesMeet(Vector2 a, Vector2 aHalf, float aHeading, Vector2 b, Vector2 bHalf, float bHeading)
