@@ -57,6 +57,11 @@ public sealed class TtrlZoneSCR : Component
     /// </summary>
     public const int MostReinforcements = MoveManager.SlotCount;
 
+    /// <summary>The room between the places of the reinforcements, more than a tank's length.</summary>
+    public const float ReinforcementSpacing = 4.5f;
+
+    private const int ReinforcementRows = 3;
+
     private static readonly Vector3 ReinforcementsGoTo = new(-21.8f, 0, 206.1f);
 
     [field: Copied]
@@ -92,7 +97,11 @@ public sealed class TtrlZoneSCR : Component
     [Copied]
     private SceneObject? MK1created;
 
-    private readonly List<Root3> reinforcements = [];
+    /// <summary>The reinforcement on each place of the square round the meeting point, if one is still standing.</summary>
+    private readonly Root3?[] reinforcements = new Root3?[MostReinforcements];
+
+    /// <summary>The place that the reinforcement just sent drives to.</summary>
+    private Vector3 MK1place;
 
     [field: Copied]
     public SceneObject? smokeEffect { get; private set; }
@@ -197,22 +206,24 @@ public sealed class TtrlZoneSCR : Component
         smokeEffect?.Active = true;
     }
 
+    /// <summary>Each reinforcement takes a place of its own round the meeting point, that of one fallen if there is.</summary>
     public void Mk1Destroyed()
     {
-        reinforcements.RemoveAll(sent => !sent.Exists() || sent.meghal);
-        if (MK1minta == "" || reinforcements.Count >= MostReinforcements)
+        var place = Array.FindIndex(reinforcements, sent => !sent.Exists() || sent.meghal);
+        if (MK1minta == "" || place < 0)
             return;
 
         MK1created = Scene.Spawn(MK1minta, Object.Position);
-        if (MK1created.GetInChildren<Root3>(includeInactive: true) is { } unit)
-            reinforcements.Add(unit);
+        reinforcements[place] = MK1created.GetInChildren<Root3>(includeInactive: true);
+        var (column, row) = (place % ReinforcementRows - 1, place / ReinforcementRows - 1);
+        MK1place = ReinforcementsGoTo + new Vector3(column, 0, row) * ReinforcementSpacing;
         After(0.5f, AttackingEnemy);
     }
 
     public void AttackingEnemy()
     {
         if (MK1created.Exists())
-            Lessons.enCommVez?.MoveFriendPosition(MK1created, ReinforcementsGoTo);
+            Lessons.enCommVez?.MoveFriendPosition(MK1created, MK1place);
     }
 
     protected override void OnStart()

@@ -94,6 +94,22 @@ public sealed class FirstLaunchTests
         Assert.Equal(TtrlZoneSCR.MostReinforcements, Standing());
     }
 
+    [Fact]
+    public void The_reinforcements_stand_each_on_a_place_of_its_own_and_none_inside_another()
+    {
+        using var battle = Open(29);
+        FirstLesson(battle);
+        battle.Run(150);
+
+        var standing = Reinforcements(battle).Where(unit => !unit.meghal).ToArray();
+        Assert.Equal(TtrlZoneSCR.MostReinforcements, standing.Length);
+        Assert.All(standing, unit => Assert.Equal(Root3.STATE.Idle, unit.currentState));
+        var bodies = standing.Select(unit => unit.Object.Require<BoxCollider>().Shape).ToArray();
+        for (var i = 0; i < bodies.Length; i++)
+        for (var j = i + 1; j < bodies.Length; j++)
+            Assert.False(bodies[i].Overlaps(bodies[j]), $"{standing[i].Position} and {standing[j].Position} overlap");
+    }
+
     private static Root3[] Reinforcements(Sandbox battle) =>
         [
             .. battle
