@@ -3,7 +3,10 @@ using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Movement;
 
-/// <summary>When its unit sees an enemy, it sends every idle fighting friend that it also sees against that enemy.</summary>
+/// <summary>
+/// When its unit sees an enemy, it sends every idle fighting friend that it also sees against that enemy; the escorted
+/// civilian keeps to where its mission walks it.
+/// </summary>
 public sealed class FriendAlert : Component, ISightReader
 {
     [Copied]
@@ -39,6 +42,7 @@ public sealed class FriendAlert : Component, ISightReader
                 && seen.currentState == Root3.STATE.Idle
                 && spottedUnitRoot.Exists()
                 && !UnitKinds.Unarmed.Contains(seen.milyenJarmu)
+                && !Escort.IsEscorted(seen.Object)
             )
                 Tamadas(seen.Object, spottedUnitRoot.Object);
         }

@@ -130,7 +130,7 @@ public sealed partial class RangedAttack
         var distance = Position.DistanceTo(target.Position);
         if (distance > range + ApproachMargin)
         {
-            if (!smoke)
+            if (!smoke && !holdsGround)
                 Release(target.Position);
             return false;
         }
@@ -171,11 +171,21 @@ public sealed partial class RangedAttack
 
         var nearest = hits[0];
 
-        if (nearest.Object.Is(TagSet.EnemyOrCivilian | TagSet.EnemyPart | TagSet.CivilianPart | TagSet.Barrel))
+        if (
+            nearest.Object.Is(TagSet.EnemyOrCivilian | TagSet.EnemyPart | TagSet.CivilianPart | TagSet.Barrel)
+            || !MayStepOut()
+        )
             Halt();
         else
             Release(target.Position);
     }
+
+    /// <summary>
+    /// Whether the unit may walk on towards its target for a line. The escorted civilian steps only a little way from
+    /// where its mission sent it, enough to fire past a friend at its side.
+    /// </summary>
+    private bool MayStepOut() =>
+        !holdsGround || myRoot.myPointer.IfAlive() is { } post && Position.DistanceTo(post.Position) < EscortStep;
 
     private void Halt()
     {

@@ -20,6 +20,7 @@ public sealed partial class RangedAttack : OwnGunBrain, ISightReader
     private const float ApproachMargin = 2;
     private const float SweepMargin = 5;
     private const float SweepRadius = 0.2f;
+    private const float EscortStep = 3;
     private const float BackOffSpeed = 1.5f;
     private const float Braking = 4.5f;
     private const float OutOfAmmoHeight = 2.5f;
@@ -60,6 +61,9 @@ public sealed partial class RangedAttack : OwnGunBrain, ISightReader
 
     /// <summary>The unit's drive, whose speed a release restores; a commander has none.</summary>
     private KirMovement? drive;
+
+    /// <summary>The escorted civilian fires from about where it stands and is never driven after its target.</summary>
+    private bool holdsGround;
 
     /// <summary>The projectile template.</summary>
     [Setting]
@@ -196,6 +200,7 @@ public sealed partial class RangedAttack : OwnGunBrain, ISightReader
         moveManager = Scene.Find<MoveManager>();
         myAgent = Get<Agent>();
         drive = Get<KirMovement>();
+        holdsGround = Escort.IsEscorted(Object);
         reloadSlider = HolTartAReload(myRoot.atkSpeed);
         Unload();
         ezSzamitTulKozelnek = myRoot.emberE ? InfantryTooClose : VehicleTooClose;

@@ -51,11 +51,10 @@ public sealed class Mut09FaluVed : Component
         using var found = World.Physics.OverlapSphere(Village, SearchRadius);
         foreach (var collider in found)
         {
-            if (collider.Tag != Tags.Unit || collider.Object.Parent is not { } group)
-                continue;
             if (
-                group.Name
-                is not (TemplateNames.EscortedCivilian or TemplateNames.EscortedCivilian + PartNames.CloneSuffix)
+                collider.Tag != Tags.Unit
+                || !Escort.IsEscorted(collider.Object)
+                || collider.Object.Parent is not { } group
             )
                 continue;
 

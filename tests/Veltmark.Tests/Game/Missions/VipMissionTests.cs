@@ -1,8 +1,11 @@
 using Veltmark.Dev.Checking;
 using Veltmark.Game;
+using Veltmark.Game.Enemy;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Missions.Bio;
+using Veltmark.Game.Movement;
 using Veltmark.Game.Units;
+using Veltmark.Game.Weapons;
 
 namespace Veltmark.Tests.Game.Missions;
 
@@ -52,6 +55,56 @@ public sealed class VipMissionTests
         Assert.True(kills.mehetAszamolas);
         Assert.InRange(kills.ellensegSzama - kills.killekSzama, 1, before);
         Assert.InRange(game.Scene.FindAllTagged(Tags.Enemy).Length, 1, before);
+    }
+
+    /// <summary>
+    /// A sniper that stands still near the village, with the guards' guns quiet: beyond the VIP's reach, south behind
+    /// the guard, where only the guard sees it; within it, with the guard's alert off, south behind the guard or east
+    /// in the open. The VIP stays where the mission put it, neither its gun nor the guard's alert sends it at the
+    /// sniper, and it fires only along a line that no friend stands in.
+    /// </summary>
+    [Theory]
+    [InlineData(0, -27, true, false)]
+    [InlineData(-14, 14, false, false)]
+    [InlineData(14, -14, false, false)]
+    [InlineData(20, 0, false, true)]
+    public void The_vip_keeps_to_its_place_and_fires_only_at_a_sniper_in_its_reach(
+        float east,
+        float north,
+        bool alerts,
+        bool fires
+    )
+    {
+        using var game = MapCheck.Started(Map);
+        var vip = game.Scene.Require<Mut09FaluVed>().vipCivilRoot!;
+        var template = game.Scene.Require<Mut10zonaVez>().enemySniper!;
+        foreach (var nest in game.Scene.FindAll<Mut10zonaVez>().ToList())
+            nest.Object.Destroy();
+        foreach (var alert in game.Scene.FindAll<FriendAlert>())
+            alert.Enabled = alerts;
+        foreach (var gun in game.Scene.FindAll<RangedAttack>().Where(gun => gun.Object != vip.Object))
+            gun.Enabled = false;
+
+        var start = vip.Position;
+        var sniper = template.Copy(start + new Vector3(east, 0, north), Quaternion.Identity);
+        sniper.Active = true;
+        game.Step();
+        var enemy = sniper.GetInChildren<Root3>()!;
+        enemy.Object.Require<EnemyMove>().Enabled = false;
+        foreach (var gun in enemy.Object.Components.ToArray().OfType<EnemyGunBrain>())
+            gun.Enabled = false;
+        var hp = enemy.HP;
+
+        var attacked = false;
+        for (var step = 0; step < 100; step++)
+        {
+            game.Run(0.1f);
+            attacked |= vip.currentState == Root3.STATE.Attacking;
+        }
+
+        Assert.InRange(vip.Position.DistanceTo(start), 0, 3.5f);
+        Assert.False(attacked);
+        Assert.Equal(fires, enemy.HP < hp);
     }
 
     /// <summary>
