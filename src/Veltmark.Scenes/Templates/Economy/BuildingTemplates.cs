@@ -133,7 +133,7 @@ public static class BuildingTemplates
         };
         var distance = ghost.Add<PlaceBuildingKozelsegChkSCR>();
         var body = ghost.AddChild("Body");
-        body.Add(
+        var look = body.Add(
             new MeshView
             {
                 Mesh = MeshOf(product),
@@ -141,7 +141,7 @@ public static class BuildingTemplates
                 Tint = Theme.Confirm.WithAlpha(0.7f),
             }
         );
-        body.Add(
+        var ring = body.Add(
             new GroundMark
             {
                 Shape = MarkShape.Ring,
@@ -209,6 +209,10 @@ public static class BuildingTemplates
                 placeTowerSCR = handler,
                 placeBTN = place,
                 whyText = why,
+                ghostBody = look,
+                ghostRing = ring,
+                placeableColor = Theme.Confirm,
+                refusedColor = Theme.Danger,
             }
         );
         panel.IconButton("turn-left", onClick: handler.ForgasdBalra).Named("TurnLeft").At(Align.BottomLeft, 12, 12);

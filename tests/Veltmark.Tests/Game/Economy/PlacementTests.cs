@@ -30,11 +30,16 @@ public sealed class PlacementTests
         game.Run(0.2f);
         var panel = PutOut(new(20, 0, 10));
         game.Run(0.2f);
-        Assert.False(panel.Get<PlaceButtonLooks>()!.placeBTN!.Interactable);
+        var looks = panel.Get<PlaceButtonLooks>()!;
+        Assert.False(looks.placeBTN!.Interactable);
+        Assert.Equal(looks.refusedColor, looks.ghostRing!.Color);
+        Assert.Equal(looks.refusedColor.WithAlpha(looks.ghostBody!.Tint.A), looks.ghostBody.Tint);
 
         blocker.Destroy();
         game.Run(0.2f);
-        Assert.True(panel.Get<PlaceButtonLooks>()!.placeBTN!.Interactable);
+        Assert.True(looks.placeBTN.Interactable);
+        Assert.Equal(looks.placeableColor, looks.ghostRing.Color);
+        Assert.Equal(looks.placeableColor.WithAlpha(looks.ghostBody.Tint.A), looks.ghostBody.Tint);
         panel.ForgasdJobbra();
         panel.ForgasdJobbra();
         panel.PlaceBuilding();
