@@ -15,6 +15,9 @@ public static class ContentPanels
     private const int OverlayOrder = 60;
     private const float RowWidth = 228;
     private const float RowHeight = 92;
+    private const float OverlayWidth = 560;
+    private const float PictureSize = 240;
+    private const float PictureMargin = 48;
 
     /// <summary>The update notes' window in the update warning: room for some eight lines before they scroll.</summary>
     private const float NotesHeight = 160;
@@ -127,7 +130,7 @@ public static class ContentPanels
         manager.imgPanelLeft = Pictures(shade, "PicturesLeft", Align.Left, 0);
         manager.imgPanelRight = Pictures(shade, "PicturesRight", Align.Right, 3);
 
-        var sheet = shade.Sheet("Sheet", "Downloading field data").Wide(560).Tinted(Theme.Ink);
+        var sheet = shade.Sheet("Sheet", "Downloading field data").Wide(OverlayWidth).Tinted(Theme.Ink);
         manager.progressText = sheet.Label(DownloadTexts.StartDownloading).Named("Status");
         manager.progressBar = sheet.Bar("Progress", 0).Tall(14);
         manager.progressBarLite = sheet.Bar("Finishing", 0).Tinted(Theme.Confirm).Hidden();
@@ -155,7 +158,16 @@ public static class ContentPanels
 
     private static SceneObject Pictures(Widget shade, string name, Align side, int first)
     {
-        var frame = shade.Card(name).At(side, 48, 0).Sized(240, 240);
+        var frame = shade.Card(name).At(side, PictureMargin, 0).Sized(PictureSize, PictureSize);
+        frame.Object.Add(
+            new SidePictureFit
+            {
+                Picture = frame,
+                Largest = PictureSize,
+                SheetWidth = OverlayWidth,
+                Margin = PictureMargin,
+            }
+        );
         var picture = frame.Picture("Picture", DownloadPictures[first]).Stretched(Theme.Gap);
         frame.Object.Add(
             new RandomImageSwitcher

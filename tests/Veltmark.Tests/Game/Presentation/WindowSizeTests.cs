@@ -936,6 +936,20 @@ public sealed class WindowSizeTests
 
     [Theory]
     [MemberData(nameof(Sizes))]
+    public void A_downloads_pictures_stand_beside_its_sheet_not_behind_it(int width, int height)
+    {
+        using var game = new Sandbox();
+        game.World.Enter(Veltmark.Scenes.Screens.Content.ContentShowcase.Address);
+        game.Step();
+        game.World.Screen.Resize(width, height);
+        const string Overlay = "/ContentCanvas/DownloadOverlay";
+        game.Scene.At(Overlay).Active = true;
+
+        ShowsWholeAndApart(game, [$"{Overlay}/PicturesLeft", $"{Overlay}/Sheet", $"{Overlay}/PicturesRight"]);
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
     public void A_drone_transmission_keeps_its_caption_clear_of_its_buttons(int width, int height)
     {
         using var game = new Sandbox();
