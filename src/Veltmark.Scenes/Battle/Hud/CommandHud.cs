@@ -80,6 +80,7 @@ public static class CommandHud
     {
         var holder = hud.Group("Formations").At(Align.Bottom, -120, 168).Sized(FormationButton, FormationButton);
         var choices = holder.Panel("FormationChoices").At(Align.Bottom, -140, 56).Sized(0, 0).AsRow(4, 4, Align.Centre);
+        var closer = choices.Object.Add<ClosesAfterPick>();
         var opener = holder
             .IconButton(FormationButtons[0].Icon, onClick: () => choices.Object.Active = !choices.Object.Active)
             .Named("Formation");
@@ -97,6 +98,7 @@ public static class CommandHud
         {
             command.FormationChanger(formation);
             opener.Icon.Texture = Theme.Icon(icon);
+            closer.Picked();
         }
 
         ContextRow.Buttons(hud, command).formationSelectBtnGO = holder.Object;
