@@ -87,6 +87,10 @@ public sealed class DroneCamSCR : Component
     [Copied]
     private CameraMovement? mainCamMovementSCR;
 
+    /// <summary>The transmission has ended and the battle runs, its view not yet back.</summary>
+    [Copied]
+    private bool handingBack;
+
     protected override void OnStart()
     {
         mainCamMovementSCR = Scene.Find("/CamHordozo/CameraPointer")?.Get<CameraMovement>();
@@ -162,6 +166,7 @@ public sealed class DroneCamSCR : Component
     /// <summary>Gives the battle its view back, and lets the game run.</summary>
     public void TurnOffThis()
     {
+        handingBack = false;
         mainCameraGO?.Active = true;
         mainCamMovementSCR?.CoroStarterMainCam();
         mainCanvas?.Active = true;
@@ -181,6 +186,13 @@ public sealed class DroneCamSCR : Component
 
     protected override void OnFrame()
     {
+        // The battle already runs behind the cover, so Escape, which would pause it, gives its view back at once.
+        if (handingBack && World.Input.KeyDown(Key.Escape))
+        {
+            Cancel(TurnOffThis);
+            TurnOffThis();
+        }
+
         interpolationRatio *= RatioGrowth;
         var blend = Maths.Clamp01(interpolationRatio);
         var (here, goal) = (Object.LocalPosition, new Vector3(x, y, Object.LocalPosition.Z));
@@ -201,6 +213,7 @@ public sealed class DroneCamSCR : Component
         Time.Scale = 1;
         nextBtnGo?.Destroy();
         CoroStarterBack();
+        handingBack = true;
         After(HandBackAfter, TurnOffThis);
     }
 
