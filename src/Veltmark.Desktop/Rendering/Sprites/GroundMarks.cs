@@ -13,6 +13,10 @@ internal sealed class GroundMarks(SpriteBatch sprites, TextureCache textures)
     private const float RingPieceLength = 0.55f;
     private const int PiecesPerDash = 3;
 
+    /// <summary>The longest straight side of a ring, so that one crossing a ridge's flank keeps on its slope.</summary>
+    private const float RingSideLength = 1.5f;
+    private const int MostRingSides = 256;
+
     /// <summary>Half a ring's line, as a share of its thickness.</summary>
     private const float RingHalfWidth = 0.62f;
     private const float LargestBlob = 24;
@@ -135,8 +139,9 @@ internal sealed class GroundMarks(SpriteBatch sprites, TextureCache textures)
     }
 
     /// <summary>
-    /// A ring is one strip of a few pieces around it, wide enough to hold the round band that its pixels work out; a
-    /// dashed one leaves out every third of its pieces of the line's length, as the pixels count them.
+    /// A ring is one strip of pieces around it, wide enough to hold the round band that its pixels work out and short
+    /// enough to follow the ground; a dashed one leaves out every third of its pieces of the line's length, as the
+    /// pixels count them.
     /// </summary>
     private void AddRing(GroundMark mark, float heading, Vector4 colour)
     {
@@ -145,7 +150,9 @@ internal sealed class GroundMarks(SpriteBatch sprites, TextureCache textures)
         if (halfWidth <= 0)
             return;
 
-        var sides = Math.Clamp((int)MathF.Ceiling(MathF.PI * MathF.Sqrt(mark.Radius / halfWidth / 2)), 12, 96);
+        var round = MathF.Ceiling(MathF.PI * MathF.Sqrt(mark.Radius / halfWidth / 2));
+        var draped = MathF.Ceiling(MathF.Tau * mark.Radius / RingSideLength);
+        var sides = Math.Clamp((int)MathF.Max(round, draped), 12, MostRingSides);
         var (inner, outer) = (
             MathF.Max(0, mark.Radius - halfWidth) * MathF.Cos(MathF.PI / sides),
             (mark.Radius + halfWidth) / MathF.Cos(MathF.PI / sides)
