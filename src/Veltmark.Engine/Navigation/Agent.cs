@@ -25,6 +25,25 @@ public sealed class Agent : Component
         set => field = Driver.Radius = value;
     } = 0.5f;
 
+    /// <summary>
+    /// The box of its body, in the object's own space, whose scale does not count; its height does not matter. With
+    /// one it is solid: moved from outside, as a vehicle driven by hand is, it stops against another solid agent or
+    /// slides along it, and never goes deeper into one that it overlaps. Those without, as soldiers, pass through and
+    /// are passed through.
+    /// </summary>
+    public Vector3 BodySize
+    {
+        get;
+        set => (field, Driver.SolidReach) = (value, Hull.Reach(value, BodyCenter));
+    }
+
+    /// <summary>The middle of its body, in the object's own space.</summary>
+    public Vector3 BodyCenter
+    {
+        get;
+        set => (field, Driver.SolidReach) = (value, Hull.Reach(BodySize, value));
+    }
+
     /// <summary>How far short of its destination it stops.</summary>
     public float StoppingDistance { get; set; }
 
@@ -107,8 +126,8 @@ public sealed class Agent : Component
 
     protected override void OnEnabled()
     {
-        // A copy's driver is its own, and learns the radius here.
-        (Driver.IsRunning, Driver.Radius) = (true, Radius);
+        // A copy's driver is its own, and learns the radius and the body here.
+        (Driver.IsRunning, Driver.Radius, Driver.SolidReach) = (true, Radius, Hull.Reach(BodySize, BodyCenter));
         World.Navigation.Enlist(Driver);
     }
 

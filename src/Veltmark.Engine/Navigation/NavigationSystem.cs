@@ -115,7 +115,7 @@ public sealed class NavigationSystem(World world)
         for (var i = 0; i < drivers.Length; i++)
         {
             FetchAhead(drivers, i);
-            drivers[i].Prepare(current);
+            drivers[i].Prepare(current, drivers);
         }
         PlanPendingPaths();
         if (world.Time.Delta <= 0)

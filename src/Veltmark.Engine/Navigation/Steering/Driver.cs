@@ -16,6 +16,15 @@ internal sealed class Driver
     /// <summary>Pushed further than this, it plans its way anew.</summary>
     private const float LongestDrift = 0.5f;
 
+    /// <summary>The room that a push held off a solid agent's body leaves to it.</summary>
+    private const float HullSkin = 0.01f;
+
+    /// <summary>How far a push may end inside a solid agent's body beyond where it started, for rounding.</summary>
+    private const float HullTolerance = 1e-3f;
+
+    /// <summary>Pushed along several solid bodies at once, it is held off each in turn so many times at most.</summary>
+    private const int HullPasses = 3;
+
     /// <summary>The speed at which it leaves an obstacle that has appeared on top of it.</summary>
     private const float EvictionSpeed = 5;
 
@@ -69,6 +78,11 @@ internal sealed class Driver
     }
 
     public bool IsListed { get; set; }
+
+    /// <summary>How far its agent's body reaches from its place, kept by the agent; minus infinity if it has none.</summary>
+    public float SolidReach { get; set; } = float.NegativeInfinity;
+
+    private bool IsSolid => SolidReach > float.NegativeInfinity;
 
     /// <summary>The place and square in which the crowd last sorted it, or a square of -1.</summary>
     public ref (Vector2 Place, int Square) Sorted => ref presence.Sorted;
@@ -141,8 +155,11 @@ internal sealed class Driver
         ShowPlace();
     }
 
-    /// <summary>Takes in what has happened to its object, its destination and the map since the last step.</summary>
-    public void Prepare(ClearanceGrid? grid)
+    /// <summary>
+    /// Takes in what has happened to its object, its destination and the map since the last step. A push is kept out
+    /// of the solid agents among the others.
+    /// </summary>
+    public void Prepare(ClearanceGrid? grid, ReadOnlySpan<Driver> others)
     {
         if (
             shownPosition is not { } shown
@@ -151,7 +168,7 @@ internal sealed class Driver
         )
             Land(grid);
         else if (Agent.Position != shown)
-            AdoptPush((Agent.Position - shown).XZ);
+            AdoptPush((Agent.Position - shown).XZ, others);
 
         if (Agent.Object.Rotation != shownRotation && motor.TurnsObject)
             (motor.Heading, shownRotation) = (Agent.Object.Heading, Agent.Object.Rotation);
@@ -178,11 +195,16 @@ internal sealed class Driver
             ShowPlace();
     }
 
-    private void AdoptPush(Vector2 push)
+    private void AdoptPush(Vector2 push, ReadOnlySpan<Driver> others)
     {
         if (push != Vector2.Zero)
             LastMoved = Agent.Time.Frame;
+        var (from, isHeld) = (Place, IsSolid && push != Vector2.Zero);
+        if (isHeld)
+            push = HeldOffSolids(push, others);
         Move(push);
+        if (isHeld && GoesDeeperIntoSolid(from, others))
+            Place = from;
         ShowPlace();
         drift += push.Length();
         if (drift <= LongestDrift)
@@ -191,6 +213,60 @@ internal sealed class Driver
         drift = 0;
         Course.Lose();
     }
+
+    /// <summary>
+    /// The push, cut short where it would take its body into that of a solid agent, so that it stops at its side or
+    /// slides along it. A body that already overlaps another may leave it, but not go deeper.
+    /// </summary>
+    private Vector2 HeldOffSolids(Vector2 push, ReadOnlySpan<Driver> others)
+    {
+        var (from, to) = (Place, Place + push);
+        var reach = SolidReach + push.Length();
+        for (var pass = 0; pass < HullPasses; pass++)
+        {
+            var isHeld = false;
+            foreach (var other in others)
+            {
+                if (!IsSolidWithin(other, reach))
+                    continue;
+
+                var theirs = Hull.Of(other, other.Place);
+                var gap = Hull.Of(this, to).Gap(theirs, out var away);
+                var least = MathF.Min(HullSkin, Hull.Of(this, from).Gap(theirs, out _));
+                if (gap >= least)
+                    continue;
+
+                to += away * (least - gap);
+                isHeld = true;
+            }
+
+            if (!isHeld)
+                break;
+        }
+
+        return to - from;
+    }
+
+    /// <summary>Whether its body now lies deeper in that of a solid agent than it did at a place.</summary>
+    private bool GoesDeeperIntoSolid(Vector2 from, ReadOnlySpan<Driver> others)
+    {
+        var reach = SolidReach + Vector2.Distance(from, Place);
+        foreach (var other in others)
+        {
+            if (!IsSolidWithin(other, reach))
+                continue;
+
+            var theirs = Hull.Of(other, other.Place);
+            var least = MathF.Min(HullSkin, Hull.Of(this, from).Gap(theirs, out _));
+            if (Hull.Of(this, Place).Gap(theirs, out _) < least - HullTolerance)
+                return true;
+        }
+
+        return false;
+    }
+
+    private bool IsSolidWithin(Driver other, float reach) =>
+        other != this && other.IsRunning && Vector2.Distance(other.Place, Place) < reach + other.SolidReach;
 
     private void Look(Crowd crowd)
     {

@@ -17,7 +17,19 @@ internal static class ShapeParts
         var (box, size) = (unit.Type.HitBox, unit.Type.Size);
         unit.Object.Add<Body>();
         unit.Object.Add(new BoxCollider { Size = size, Centre = box.Centre });
-        if (unit.Type.IsMobile)
+        if (unit.Type.Form == UnitForm.Vehicle)
+        {
+            // A driven commander stops against a vehicle's body, and drives over soldiers.
+            unit.Object.Add(
+                new Agent
+                {
+                    Radius = VehicleRadius,
+                    BodySize = size,
+                    BodyCenter = box.Centre,
+                }
+            );
+        }
+        else if (unit.Type.IsMobile)
             unit.Object.Add(new Agent { Radius = unit.Type.Form == UnitForm.Soldier ? SoldierRadius : VehicleRadius });
         else
             unit.Object.Add(new Obstacle { Size = size });
