@@ -34,15 +34,22 @@ public sealed class Agent : Component
     public Vector3 BodySize
     {
         get;
-        set => (field, Driver.SolidReach) = (value, Hull.Reach(value, BodyCenter));
+        set => (field, Driver.SolidReach) = (value, SolidReach(value, BodyCenter, IsSolid));
     }
 
     /// <summary>The middle of its body, in the object's own space.</summary>
     public Vector3 BodyCenter
     {
         get;
-        set => (field, Driver.SolidReach) = (value, Hull.Reach(BodySize, value));
+        set => (field, Driver.SolidReach) = (value, SolidReach(BodySize, value, IsSolid));
     }
+
+    /// <summary>Whether its body, if it has one, stops those moved from outside; if not, they pass through it.</summary>
+    public bool IsSolid
+    {
+        get;
+        set => (field, Driver.SolidReach) = (value, SolidReach(BodySize, BodyCenter, value));
+    } = true;
 
     /// <summary>How far short of its destination it stops.</summary>
     public float StoppingDistance { get; set; }
@@ -124,10 +131,17 @@ public sealed class Agent : Component
             Driver.Land(World.Navigation.Grid);
     }
 
+    private static float SolidReach(Vector3 size, Vector3 center, bool isSolid) =>
+        isSolid ? Hull.Reach(size, center) : float.NegativeInfinity;
+
     protected override void OnEnabled()
     {
         // A copy's driver is its own, and learns the radius and the body here.
-        (Driver.IsRunning, Driver.Radius, Driver.SolidReach) = (true, Radius, Hull.Reach(BodySize, BodyCenter));
+        (Driver.IsRunning, Driver.Radius, Driver.SolidReach) = (
+            true,
+            Radius,
+            SolidReach(BodySize, BodyCenter, IsSolid)
+        );
         World.Navigation.Enlist(Driver);
     }
 

@@ -187,6 +187,8 @@ public sealed class KirMovement : Component, IOrderTaker
     {
         if (myRoot.currentState != Root3.STATE.Following)
             leaderStoodAt = null;
+        // An escort stops close round its leader, and would wall in a commander driven by hand.
+        agent?.IsSolid = myRoot.currentState != Root3.STATE.Following;
         switch (myRoot.currentState)
         {
             case Root3.STATE.Attacking:

@@ -1,6 +1,7 @@
 using Veltmark.Dev;
 using Veltmark.Game;
 using Veltmark.Game.Movement;
+using Veltmark.Game.Orders;
 using Veltmark.Game.Units;
 using Veltmark.Tests.Game.Units;
 
@@ -89,6 +90,21 @@ public sealed class DrivenCommanderTests : IDisposable
 
         Assert.InRange(Commander.Position.Z, start.Z + 6, wall.Position.Z - 0.5f);
         Assert.True(Commander.Position.X > start.X + 8, $"it stuck at {Commander.Position}");
+    }
+
+    /// <summary>An escort stops close round its leader, and must not wall it in.</summary>
+    [Fact]
+    public void It_drives_through_its_own_tank_that_follows_it()
+    {
+        var escort = game.Field(UnitKinds.MK1);
+        Assert.True(Order.Follow(escort, Commander).Give(game.Scene));
+        game.Run(1);
+        Commander.Object.Heading = 0;
+
+        stick.Direction = Vector2.UnitY;
+        game.Run(3);
+
+        Assert.True(Commander.Position.Z > escort.Position.Z + 3, $"it was held at {Commander.Position} by its escort");
     }
 
     [Fact]
