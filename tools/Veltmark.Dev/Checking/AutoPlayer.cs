@@ -64,6 +64,14 @@ public sealed class AutoPlayer
 
     private const float Reversing = 1.5f;
 
+    /// <summary>
+    /// How far ahead the player looks for a vehicle in its way, the room it leaves beside one it passes, and how many
+    /// vehicles one behind another it steers past at once.
+    /// </summary>
+    private const float LookAhead = 15;
+    private const float PassingRoom = 1.5f;
+    private const int PassingTurns = 3;
+
     /// <summary>How near, and how nearly straight ahead, a follower stands that walls the commander in, and how far aside it is sent.</summary>
     private const float InTheWay = 7;
     private const float AheadCosine = 0.5f;
@@ -824,6 +832,7 @@ public sealed class AutoPlayer
             (reverseUntil, progress) = (now + Reversing, (commander.Position, now));
         }
 
+        target = PastVehicles(commander, target);
         var wanted = MathF.Atan2(target.X - commander.Position.X, target.Z - commander.Position.Z) * 180 / MathF.PI;
         var off = (wanted - commander.Heading + 540) % 360 - 180;
         var keys = new List<Key>();
@@ -840,6 +849,70 @@ public sealed class AutoPlayer
         Hold([.. keys]);
         return held;
     }
+
+    /// <summary>
+    /// The point to steer for on the way to a target so as to pass the vehicles that stand in it, as a person steers
+    /// round a tank rather than into it: beside the nearest one ahead, on the side that the way already leans to, or
+    /// on the other where that side is no ground to drive on. A vehicle at the target itself, such as the enemy
+    /// driven at, is not passed.
+    /// </summary>
+    private Vector3 PastVehicles(SceneObject commander, Vector3 target)
+    {
+        if (commander.Get<Agent>() is not { BodySize: var size })
+            return target;
+
+        var (from, width) = (commander.Position.XZ, MathF.Abs(size.X) / 2);
+        for (var turn = 0; turn < PassingTurns; turn++)
+        {
+            var way = target.XZ - from;
+            var length = MathF.Min(way.Length(), LookAhead);
+            if (length < 1)
+                return target;
+
+            var (along, across) = (Vector2.Normalize(way), new Vector2(way.Y, -way.X) / way.Length());
+            var nearest = float.PositiveInfinity;
+            Vector3? past = null;
+            foreach (var other in game.Scene.FindAll<Agent>())
+            {
+                if (!IsSolidVehicle(other, commander) || Flat(other.Position, target) < BodyReach(other) + width)
+                    continue;
+
+                var off = other.Position.XZ - from;
+                var (ahead, aside, room) = (
+                    Vector2.Dot(off, along),
+                    Vector2.Dot(off, across),
+                    BodyReach(other) + width
+                );
+                if (ahead <= 0 || ahead - room > length || MathF.Abs(aside) >= room || ahead >= nearest)
+                    continue;
+
+                var side = aside > 0 ? -across : across;
+                if ((Beside(other, side, room) ?? Beside(other, -side, room)) is { } beside)
+                    (nearest, past) = (ahead, beside);
+            }
+
+            if (past is not { } aim || aim == target)
+                return target;
+            target = aim;
+        }
+
+        return target;
+    }
+
+    private Vector3? Beside(Agent vehicle, Vector2 side, float room)
+    {
+        var spot = vehicle.Position + new Vector3(side.X, 0, side.Y) * (room + PassingRoom);
+        spot = game.World.Ground?.SurfaceAt(spot) ?? spot;
+        return game.World.Navigation.NearestWalkable(spot, PassingRoom) is not null ? spot : null;
+    }
+
+    private static bool IsSolidVehicle(Agent agent, SceneObject commander) =>
+        agent is { Enabled: true, IsSolid: true, BodySize: { X: > 0, Z: > 0 } }
+        && agent.Object.IsActive
+        && agent.Object != commander;
+
+    /// <summary>How far a vehicle's body reaches from its middle, at most.</summary>
+    private static float BodyReach(Agent vehicle) => vehicle.BodyCenter.XZ.Length() + vehicle.BodySize.XZ.Length() / 2;
 
     /// <summary>
     /// Taps the followers that stand before the commander on its way and taps a spot behind it or beside it, as a
