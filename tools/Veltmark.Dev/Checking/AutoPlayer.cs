@@ -72,6 +72,15 @@ public sealed class AutoPlayer
     private const float PassingRoom = 1.5f;
     private const int PassingTurns = 3;
 
+    /// <summary>How long the commander stands stopped against a vehicle before the player backs off from it.</summary>
+    private const float Bumped = 1.5f;
+
+    /// <summary>How near to a vehicle's body its front comes before it counts as against it.</summary>
+    private const float Touching = 0.5f;
+
+    /// <summary>When the player last finished backing off from a vehicle.</summary>
+    private float bumped = float.NegativeInfinity;
+
     /// <summary>How near, and how nearly straight ahead, a follower stands that walls the commander in, and how far aside it is sent.</summary>
     private const float InTheWay = 7;
     private const float AheadCosine = 0.5f;
@@ -832,6 +841,14 @@ public sealed class AutoPlayer
             (reverseUntil, progress) = (now + Reversing, (commander.Position, now));
         }
 
+        // Stopped against a vehicle, it backs off a little and comes round it, rather than push on into it.
+        if (
+            now >= reverseUntil
+            && now - progress.Since > Bumped
+            && now - bumped > Bumped
+            && IsAgainstVehicle(commander)
+        )
+            (reverseUntil, bumped) = (now + Reversing, now + Reversing);
         target = PastVehicles(commander, target);
         var wanted = MathF.Atan2(target.X - commander.Position.X, target.Z - commander.Position.Z) * 180 / MathF.PI;
         var off = (wanted - commander.Heading + 540) % 360 - 180;
@@ -897,6 +914,27 @@ public sealed class AutoPlayer
         }
 
         return target;
+    }
+
+    /// <summary>Whether a vehicle stands against the commander's front.</summary>
+    private bool IsAgainstVehicle(SceneObject commander)
+    {
+        if (commander.Get<Agent>() is not { BodySize: var size })
+            return false;
+
+        var (from, forward) = (commander.Position.XZ, commander.Forward.XZ.Normalized);
+        foreach (var other in game.Scene.FindAll<Agent>())
+        {
+            var off = other.Position.XZ - from;
+            if (
+                IsSolidVehicle(other, commander)
+                && Vector2.Dot(off, forward) > 0
+                && off.Length() < BodyReach(other) + MathF.Abs(size.Z) / 2 + Touching
+            )
+                return true;
+        }
+
+        return false;
     }
 
     private Vector3? Beside(Agent vehicle, Vector2 side, float room)
