@@ -891,7 +891,7 @@ public sealed class AutoPlayer
             Vector3? past = null;
             foreach (var other in game.Scene.FindAll<Agent>())
             {
-                if (!IsSolidVehicle(other, commander) || Flat(other.Position, target) < BodyReach(other) + width)
+                if (!IsStandingVehicle(other, commander) || Flat(other.Position, target) < BodyReach(other) + width)
                     continue;
 
                 var off = other.Position.XZ - from;
@@ -927,7 +927,7 @@ public sealed class AutoPlayer
         {
             var off = other.Position.XZ - from;
             if (
-                IsSolidVehicle(other, commander)
+                IsStandingVehicle(other, commander)
                 && Vector2.Dot(off, forward) > 0
                 && off.Length() < BodyReach(other) + MathF.Abs(size.Z) / 2 + Touching
             )
@@ -944,8 +944,13 @@ public sealed class AutoPlayer
         return game.World.Navigation.NearestWalkable(spot, PassingRoom) is not null ? spot : null;
     }
 
-    private static bool IsSolidVehicle(Agent agent, SceneObject commander) =>
+    /// <summary>
+    /// Whether an agent is a vehicle that stands and stops the commander; one on the move, as in a column beside it, is
+    /// waited for, as it will have moved on.
+    /// </summary>
+    private static bool IsStandingVehicle(Agent agent, SceneObject commander) =>
         agent is { Enabled: true, IsSolid: true, BodySize: { X: > 0, Z: > 0 } }
+        && agent.Velocity.Length() < StandingSpeed
         && agent.Object.IsActive
         && agent.Object != commander;
 
