@@ -312,12 +312,12 @@ public sealed class GeneratedWaveMapTests
     }
 
     /// <summary>
-    /// On the bridge the factory may stand across the river, some way past the bridge. On seed 78 the pair, hurt on
-    /// the way, gave the factory up to go home to an escort it did not have yet; on seed 88 it stood at its post while
-    /// the escort was shot at, as the nearest enemy stood in the river out of its reach.
+    /// On the bridge the factory may stand across the river, some way past the bridge. On seed 73 the pair is hurt on
+    /// the way, and must not give the factory up to go home to an escort it does not have yet; on seed 88 it stood at
+    /// its post while the escort was shot at, as the nearest enemy stood in the river out of its reach.
     /// </summary>
     [Theory]
-    [InlineData(78)]
+    [InlineData(73)]
     [InlineData(88)]
     public void The_test_player_holds_ten_waves_on_the_bridge_where_its_factory_stands_across_the_river(int seed)
     {
