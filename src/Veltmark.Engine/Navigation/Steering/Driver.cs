@@ -230,9 +230,23 @@ internal sealed class Driver
                 if (!IsSolidWithin(other, reach))
                     continue;
 
-                var theirs = Hull.Of(other, other.Place);
+                var (mine, theirs) = (Hull.Of(this, from), Hull.Of(other, other.Place));
+                var least = MathF.Min(HullSkin, mine.Gap(theirs, out _));
+                if (least < -HullSkin)
+                {
+                    // Well inside it, as when it drove into this body: it may leave or pass along, but not head for
+                    // its middle, or two bodies that have driven into it from either side would hold it fast.
+                    var outward = mine.Middle - theirs.Middle;
+                    var inward = -Vector2.Dot(to - from, outward);
+                    if (inward <= 0 || outward == Vector2.Zero)
+                        continue;
+
+                    to += outward * (inward / outward.LengthSquared());
+                    isHeld = true;
+                    continue;
+                }
+
                 var gap = Hull.Of(this, to).Gap(theirs, out var away);
-                var least = MathF.Min(HullSkin, Hull.Of(this, from).Gap(theirs, out _));
                 if (gap >= least)
                     continue;
 
@@ -247,7 +261,10 @@ internal sealed class Driver
         return to - from;
     }
 
-    /// <summary>Whether its body now lies deeper in that of a solid agent than it did at a place.</summary>
+    /// <summary>
+    /// Whether its body now lies deeper in that of a solid agent than it did at a place: nearer its side, or, once well
+    /// inside it, nearer its middle.
+    /// </summary>
     private bool GoesDeeperIntoSolid(Vector2 from, ReadOnlySpan<Driver> others)
     {
         var reach = SolidReach + Vector2.Distance(from, Place);
@@ -256,9 +273,14 @@ internal sealed class Driver
             if (!IsSolidWithin(other, reach))
                 continue;
 
-            var theirs = Hull.Of(other, other.Place);
-            var least = MathF.Min(HullSkin, Hull.Of(this, from).Gap(theirs, out _));
-            if (Hull.Of(this, Place).Gap(theirs, out _) < least - HullTolerance)
+            var (was, now, theirs) = (Hull.Of(this, from), Hull.Of(this, Place), Hull.Of(other, other.Place));
+            var least = MathF.Min(HullSkin, was.Gap(theirs, out _));
+            var isDeeper =
+                least < -HullSkin
+                    ? Vector2.Distance(now.Middle, theirs.Middle)
+                        < Vector2.Distance(was.Middle, theirs.Middle) - HullTolerance
+                    : now.Gap(theirs, out _) < least - HullTolerance;
+            if (isDeeper)
                 return true;
         }
 
