@@ -25,6 +25,9 @@ internal sealed class Driver
     /// <summary>Pushed along several solid bodies at once, it is held off each in turn so many times at most.</summary>
     private const int HullPasses = 3;
 
+    /// <summary>A solid agent that drives faster than this on its own is on the move.</summary>
+    private const float MovingSpeed = 0.5f;
+
     /// <summary>The speed at which it leaves an obstacle that has appeared on top of it.</summary>
     private const float EvictionSpeed = 5;
 
@@ -235,7 +238,11 @@ internal sealed class Driver
                 if (least < -HullSkin)
                 {
                     // Well inside it, as when it drove into this body: it may leave or pass along, but not head for
-                    // its middle, or two bodies that have driven into it from either side would hold it fast.
+                    // its middle, or two bodies that have driven into it from either side would hold it fast. One on
+                    // the move goes its own way round it, and is squeezed past.
+                    if (other.IsMoving)
+                        continue;
+
                     var outward = mine.Middle - theirs.Middle;
                     var inward = -Vector2.Dot(to - from, outward);
                     if (inward <= 0 || outward == Vector2.Zero)
@@ -277,8 +284,9 @@ internal sealed class Driver
             var least = MathF.Min(HullSkin, was.Gap(theirs, out _));
             var isDeeper =
                 least < -HullSkin
-                    ? Vector2.Distance(now.Middle, theirs.Middle)
-                        < Vector2.Distance(was.Middle, theirs.Middle) - HullTolerance
+                    ? !other.IsMoving
+                        && Vector2.Distance(now.Middle, theirs.Middle)
+                            < Vector2.Distance(was.Middle, theirs.Middle) - HullTolerance
                     : now.Gap(theirs, out _) < least - HullTolerance;
             if (isDeeper)
                 return true;
@@ -286,6 +294,8 @@ internal sealed class Driver
 
         return false;
     }
+
+    private bool IsMoving => Velocity.LengthSquared() > MovingSpeed * MovingSpeed;
 
     private bool IsSolidWithin(Driver other, float reach) =>
         other != this && other.IsRunning && Vector2.Distance(other.Place, Place) < reach + other.SolidReach;
