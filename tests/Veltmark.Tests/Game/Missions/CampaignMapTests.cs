@@ -162,7 +162,7 @@ public sealed class CampaignMapTests
             { "Robot07", 1, 600, 1 },
             { "Robot08", 1, 120, 2 },
             { "Robot09", 1, 60, 2 },
-            { "Robot10", 1, 400, 1 },
+            { "Robot10", 1, 400, 2 },
             { "Robot14", 1, 1000, 1 },
             { "Robot15", 1, 190, 1 },
             { "Robot16", 1, 240, 1 },
