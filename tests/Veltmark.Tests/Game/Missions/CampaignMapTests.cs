@@ -152,7 +152,7 @@ public sealed class CampaignMapTests
             { "Mutant19", 1, 130, 1 },
             { "Mutant20", 1, 100, 1 },
             { "Mutant21", 1, 80, 1 },
-            { "Robot11", 1, 130, 2 },
+            { "Robot11", 1, 130, 1 },
             { "Robot12", 1, 100, 1 },
             { "Robot13", 1, 170, 1 },
             { "Robot18", 1, 250, 1 },
