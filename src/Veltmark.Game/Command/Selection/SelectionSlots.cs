@@ -88,6 +88,9 @@ internal sealed class SelectionSlots(MoveManager command)
             marker.Active = true;
         }
 
-        command.lotavProjComponentSelect[index]?.Radius = (unit.Get<RangedAttack>()?.range ?? 0) * RingPerRange;
+        command.lotavProjComponentSelect[index]?.Radius = RangeRing(unit);
     }
+
+    /// <summary>The radius of the dashed ring round a selected unit: a little beyond its gun's reach.</summary>
+    public static float RangeRing(SceneObject unit) => (unit.Get<RangedAttack>()?.range ?? 0) * RingPerRange;
 }

@@ -775,6 +775,7 @@ public sealed class RoundTripTests
     {
         int[] selected = [],
             team = [];
+        float[] rings = [];
         var (_, restored) = SaveAndRestore("Mutant000001", Side.Bio, scene =>
         {
             var command = scene.Require<MoveManager>();
@@ -795,6 +796,7 @@ public sealed class RoundTripTests
             (command.t2selectedFriends[0], command.t2selectedFriends[4]) = (units[2].Object, units[0].Object);
             selected = [units[0].egyediSorszamMenteshez, 0, units[1].egyediSorszamMenteshez];
             team = [units[2].egyediSorszamMenteshez, 0, 0, 0, units[0].egyediSorszamMenteshez];
+            rings = RangeRings(command);
         });
         using (restored)
         {
@@ -812,8 +814,15 @@ public sealed class RoundTripTests
                 Assert.False(unit.Exists())
             );
             Assert.NotEqual(selected[0], command.kir1GO.Require<Root3>().egyediSorszamMenteshez);
+            // Each selected unit's range ring is as wide as its gun reaches, not as the gun it was given before its
+            // kind's values came.
+            restored.Step();
+            Assert.Equal(rings, RangeRings(command));
         }
     }
+
+    private static float[] RangeRings(MoveManager command) =>
+        [.. command.lotavProjComponentSelect.Take(3).Select(ring => ring!.Radius)];
 
     [Theory]
     [InlineData(true)]
