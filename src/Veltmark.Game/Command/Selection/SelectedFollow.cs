@@ -1,8 +1,8 @@
 namespace Veltmark.Game.Command;
 
 /// <summary>
-/// Keeps a selection marker on its slot's unit, with its range ring as wide as the unit's gun reaches now, and hides
-/// it once the slot is empty. A unit brought back by a save is selected before its gun has its range.
+/// Keeps a selection marker on its slot's unit, sized to what the unit is and how far its gun reaches now, and hides
+/// it once the slot is empty. A unit brought back by a save is selected before it knows either.
 /// </summary>
 public sealed class SelectedFollow : Component
 {
@@ -18,7 +18,7 @@ public sealed class SelectedFollow : Component
         if (moveMan.selectedFriends[slot - 1].IfAlive() is { } unit)
         {
             Object.Position = unit.Position;
-            moveMan.lotavProjComponentSelect[slot - 1]?.Radius = SelectionSlots.RangeRing(unit);
+            SelectionSlots.Fit(moveMan, slot - 1, unit);
         }
         else
             Object.Active = false;

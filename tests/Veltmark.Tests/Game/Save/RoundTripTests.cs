@@ -775,7 +775,6 @@ public sealed class RoundTripTests
     {
         int[] selected = [],
             team = [];
-        float[] rings = [];
         var (_, restored) = SaveAndRestore("Mutant000001", Side.Bio, scene =>
         {
             var command = scene.Require<MoveManager>();
@@ -796,7 +795,6 @@ public sealed class RoundTripTests
             (command.t2selectedFriends[0], command.t2selectedFriends[4]) = (units[2].Object, units[0].Object);
             selected = [units[0].egyediSorszamMenteshez, 0, units[1].egyediSorszamMenteshez];
             team = [units[2].egyediSorszamMenteshez, 0, 0, 0, units[0].egyediSorszamMenteshez];
-            rings = RangeRings(command);
         });
         using (restored)
         {
@@ -814,15 +812,49 @@ public sealed class RoundTripTests
                 Assert.False(unit.Exists())
             );
             Assert.NotEqual(selected[0], command.kir1GO.Require<Root3>().egyediSorszamMenteshez);
-            // Each selected unit's range ring is as wide as its gun reaches, not as the gun it was given before its
-            // kind's values came.
-            restored.Step();
-            Assert.Equal(rings, RangeRings(command));
         }
     }
 
-    private static float[] RangeRings(MoveManager command) =>
-        [.. command.lotavProjComponentSelect.Take(3).Select(ring => ring!.Radius)];
+    [Fact]
+    public void A_restored_selection_marks_a_soldier_and_a_vehicle_as_the_battle_did()
+    {
+        // Put back before its kind's values, a unit was marked as a vehicle with a gun of the shortest reach.
+        float[] marks = [];
+        var (_, restored) = SaveAndRestore("Mutant000001", Side.Bio, scene =>
+        {
+            var units = scene.FindAllTagged(Tags.Unit).Select(unit => unit.Get<Root3>()!).ToArray();
+            var picked = new[]
+            {
+                units.First(unit => unit is { emberE: true, shieldE: false }),
+                units.First(unit => unit is { emberE: false, shieldE: false, kirXmovement: not null }),
+            };
+            BattleRecord.UnitElokeszito([scene.FindAllTagged(Tags.Unit)]);
+            var command = scene.Require<MoveManager>();
+            command.SelectAllZero();
+            command.SelectX(picked[0].Object, 1);
+            command.SelectX(picked[1].Object, 2);
+            marks = Marks(command);
+        });
+        using (restored)
+        {
+            restored.Step();
+            Assert.Equal(marks, Marks(restored.Scene.Require<MoveManager>()));
+        }
+    }
+
+    /// <summary>The radius of the first two slots' markers and of their range rings.</summary>
+    private static float[] Marks(MoveManager command) =>
+        [
+            .. Enumerable
+                .Range(0, 2)
+                .SelectMany(slot =>
+                    new[]
+                    {
+                        command.selectedJelolo[slot]!.Get<GroundMark>()!.Radius,
+                        command.lotavProjComponentSelect[slot]!.Radius,
+                    }
+                ),
+        ];
 
     [Theory]
     [InlineData(true)]
