@@ -19,9 +19,9 @@ public sealed class DrawBenchmark : Benchmark
     private const int Height = 720;
 
     /// <summary>
-    /// Each fight's frames before its frames are timed, about a second of them on a quiet machine. They are counted
-    /// rather than timed, since each frame steps the fight: a second of the clock took a busy minute's fight less far,
-    /// and its stills showed another moment of it, with more or fewer units standing and burning.
+    /// The frames that each level of a fight draws before its frames are timed, about a second's worth on a quiet
+    /// machine. They are counted rather than timed, since each frame steps the fight: a second of the clock took a busy
+    /// minute's fight less far, and its stills showed another moment of it, with more or fewer units standing.
     /// </summary>
     private static readonly (int Units, string Prefix, int WarmUpFrames)[] Fights =
     [
