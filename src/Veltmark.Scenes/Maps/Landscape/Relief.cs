@@ -14,15 +14,15 @@ public sealed class Relief
     private const float CrossingWidth = 10;
 
     /// <summary>
-    /// How far a river that reaches the map's edge runs on into the rim, narrowing, before the ground closes over it.
+    /// How far a river that reaches the map's edge runs on into the rim, in a flooded cleft that narrows to nothing.
     /// </summary>
     private const float GorgeLength = 36;
 
-    /// <summary>How far the rim's flanks stand back from such a river's water on each side.</summary>
-    private const float GorgeBank = 6;
+    /// <summary>How wide the cleft's sheer walls are: too steep to drive, so that no way opens round the river.</summary>
+    private const float GorgeWall = 1.5f;
 
-    /// <summary>How far past the edge the gorge takes to open, so that the ground played on keeps its shape.</summary>
-    private const float GorgeMouth = 4;
+    /// <summary>How far inside the river's own banks the cleft keeps, so that every bank stays as it was.</summary>
+    private const float GorgeMargin = 3.5f;
 
     private readonly Bounds area;
     private readonly int seed;
@@ -59,16 +59,12 @@ public sealed class Relief
         var gorge = 0f;
         foreach (var (water, run) in waters)
         {
-            var (distance, radius) = (water.DistanceTo(place), water.Radius);
-            if (run is not null && beyond > 0)
-            {
-                var narrowing = Maths.Clamp01(1 - beyond / GorgeLength);
-                (distance, radius) = (run.DistanceTo(place), radius * narrowing);
-                var walls = Maths.Clamp01(1 - distance / (radius + GorgeBank));
-                gorge = MathF.Max(gorge, MathF.Sqrt(narrowing) * walls * Maths.Clamp01(beyond / GorgeMouth));
-            }
+            sunk = MathF.Max(sunk, water.Radius * (1 - 0.3f * wander) - water.DistanceTo(place));
+            if (run is null || beyond <= 0)
+                continue;
 
-            sunk = MathF.Max(sunk, radius * (1 - 0.3f * wander) - distance);
+            var reach = (water.Radius * (1 - 0.3f * wander) - GorgeMargin) * Maths.Clamp01(1 - beyond / GorgeLength);
+            gorge = MathF.Max(gorge, Maths.Clamp01((reach - run.DistanceTo(place)) / GorgeWall));
         }
 
         var rise = endsInWater ? 0 : RimHeight * Flank(outside / RimWidth) * (1 - gorge);
@@ -76,7 +72,7 @@ public sealed class Relief
             rise = MathF.Max(rise, height * Flank(1 - shape.DistanceTo(place) / shape.Radius - 0.3f * wander));
 
         var crags = 0.55f + 0.9f * Noise.Rough(place / 9, seed + 7);
-        var level = rise * crags - Depth * Maths.Clamp01(sunk / BankWidth);
+        var level = rise * crags - Depth * MathF.Max(Maths.Clamp01(sunk / BankWidth), gorge);
         for (var i = 0; i < lands.Length && level != 0; i++)
             level *= Maths.Clamp01((lands[i].DistanceTo(place) - lands[i].Radius) / BankWidth);
         return level;
@@ -86,8 +82,8 @@ public sealed class Relief
     private static float Flank(float share) => MathF.Pow(Maths.Clamp01(share), 0.75f);
 
     /// <summary>
-    /// A river whose end reaches the map's edge runs on past it, and cuts a gorge into the rim that narrows as the
-    /// river does, so that it flows in under the hills rather than stopping in a round pool at their foot.
+    /// A river whose end reaches the map's edge runs on past it, in a cleft that it cuts into the rim and that narrows
+    /// as it goes, so that it flows in under the hills rather than stopping in a round pool at their foot.
     /// </summary>
     private (Stroke, Stroke?) OnIntoTheRim(Stroke river)
     {
