@@ -340,6 +340,29 @@ public sealed class RoundTripTests
         }
     }
 
+    [Theory]
+    [InlineData(UnitKinds.Crane, "CraneRow")]
+    [InlineData(UnitKinds.Truck, "TruckRow")]
+    public void A_selected_tower_comes_back_towing_with_its_drop_button(string kind, string row)
+    {
+        var (_, restored) = SaveAndRestore("Mutant000001", Side.Bio, scene =>
+        {
+            var command = scene.Require<MoveManager>();
+            command.SelectAllZero();
+            command.SelectX(Towing(scene), 1);
+        });
+        using (restored)
+        {
+            var tower = Towing(restored.Scene).Require<TowingVehicle>();
+            Assert.True(tower.csatlakoztatvaVanE);
+            Assert.Equal(tower.Object, restored.Scene.Require<MoveManager>().selectedFriends[0]);
+            Assert.True(restored.Scene.At($"/Canvas/KindButtons/{row}/{row[..^3]}Drop").Active);
+        }
+
+        SceneObject Towing(Scene scene) =>
+            scene.FindAllTagged(Tags.Unit).Single(unit => unit.Get<Root3>()?.milyenJarmu == kind);
+    }
+
     [Fact]
     public void A_crane_saved_on_a_bend_keeps_its_heading_while_its_wreck_swings_in_behind()
     {
