@@ -406,6 +406,10 @@ public sealed class ContextButtons : Component
         UpdateEvacPanel(bus);
     }
 
+    /// <summary>
+    /// The drop button shows at once whether the truck tows: a battle restored as its map opens selects before the
+    /// drop buttons listen for a hook.
+    /// </summary>
     private void BindTruck(SceneObject unit)
     {
         Show(JobButtons.Truck, "Truck");
@@ -414,9 +418,10 @@ public sealed class ContextButtons : Component
 
         Rebind(selectedTruckBTN, truck.TruckBTNclicked);
         Rebind(dropTruckBTN, truck.DropTrail);
-        truck.ShowDrop(truck.csatlakoztatvaVanE);
+        dropTruckBTN?.Object.Active = truck.csatlakoztatvaVanE;
     }
 
+    /// <summary>The drop button shows at once whether the crane has a load on its hook, as for a truck.</summary>
     private void BindCrane(SceneObject unit)
     {
         Show(JobButtons.Crane, "Crane");
@@ -425,7 +430,7 @@ public sealed class ContextButtons : Component
 
         Rebind(selectedCraneBTN, crane.CraneBTNclicked);
         Rebind(dropCraneBTN, crane.DropTrail);
-        crane.ShowDrop(crane.csatlakoztatvaVanE);
+        dropCraneBTN?.Object.Active = crane.csatlakoztatvaVanE;
     }
 
     /// <summary>A soldier that can dig in shows the build button; an emplacement never does.</summary>

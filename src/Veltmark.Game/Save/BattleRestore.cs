@@ -36,8 +36,9 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         for (var i = 0; i < record.osszesObjectSzamaSS; i++)
             Restore(new SaveEntry(record, i));
         orders.Issue(selectFollowers: !SavedSelection.IsKept(record));
-        SavedSelection.Restore(scene, record, bySaveId);
+        // Hitched before the selection comes back, so that a selected crane or truck shows its drop button.
         tows.Hitch();
+        SavedSelection.Restore(scene, record, bySaveId);
         MapElements.DobozVegOsszeRako(boxes, bySaveId);
         orders.MedicVegOsszeRako(bySaveId, boxes);
     }

@@ -18,17 +18,26 @@ public sealed class DrawBenchmark : Benchmark
     private const int Width = 1280;
     private const int Height = 720;
 
-    private static readonly (int Units, string Prefix)[] Fights = [(60, "draw"), (400, "draw-400")];
+    /// <summary>
+    /// The frames that each level of a fight draws before its frames are timed, about a second's worth on a quiet
+    /// machine. They are counted rather than timed, since each frame steps the fight: a second of the clock took a busy
+    /// minute's fight less far, and its stills showed another moment of it, with more or fewer units standing.
+    /// </summary>
+    private static readonly (int Units, string Prefix, int WarmUpFrames)[] Fights =
+    [
+        (60, "draw", 90),
+        (400, "draw-400", 60),
+    ];
     private static readonly (string Name, string Level)[] Qualities = [("low", "Low"), ("high", "High")];
 
     public override IEnumerable<Measurement> Measure()
     {
-        foreach (var (units, prefix) in Fights)
-        foreach (var measurement in Fight(units, prefix))
+        foreach (var (units, prefix, warmUpFrames) in Fights)
+        foreach (var measurement in Fight(units, prefix, warmUpFrames))
             yield return measurement;
     }
 
-    private static IEnumerable<Measurement> Fight(int units, string prefix)
+    private static IEnumerable<Measurement> Fight(int units, string prefix, int warmUpFrames)
     {
         using var field = new Battlefield(units);
         using var window = new SandboxWindow(field.Game, Width, Height);
@@ -38,7 +47,8 @@ public sealed class DrawBenchmark : Benchmark
         {
             graphics.Level = graphics.Levels.Index().First(entry => entry.Item.Name == level).Index;
             field.Game.Run(Settle);
-            WarmUp(Frame);
+            for (var i = 0; i < warmUpFrames; i++)
+                Frame();
             yield return new($"{prefix}-{name}", 1000 / Time(Frames, Frame)[Frames / 2], "fps");
 
             var (before, callsBefore) = (GameWindow.TrianglesDrawn, GameWindow.DrawCalls);

@@ -78,14 +78,27 @@ internal sealed class SelectionSlots(MoveManager command)
 
     private void ShowMarker(int index, SceneObject unit)
     {
-        var isSoldier = unit.Get<Root3>()?.emberE ?? false;
         if (command.selectedJelolo[index] is { } marker)
         {
             marker.Position = unit.Position;
-            var size = isSoldier ? SoldierMarker : VehicleMarker;
-            marker.LocalScale = new(size, size, 1);
-            marker.Get<GroundMark>()?.Radius = size / 2;
             marker.Active = true;
+        }
+
+        Fit(command, index, unit);
+    }
+
+    /// <summary>
+    /// Sizes slot <paramref name="index"/>'s marker to the unit, a soldier's smaller than a vehicle's, and its dashed
+    /// ring a little beyond the unit's gun's reach.
+    /// </summary>
+    public static void Fit(MoveManager command, int index, SceneObject unit)
+    {
+        if (command.selectedJelolo[index] is { } marker)
+        {
+            var size = unit.Get<Root3>()?.emberE ?? false ? SoldierMarker : VehicleMarker;
+            if (marker.LocalScale.X != size)
+                marker.LocalScale = new(size, size, 1);
+            marker.Get<GroundMark>()?.Radius = size / 2;
         }
 
         command.lotavProjComponentSelect[index]?.Radius = (unit.Get<RangedAttack>()?.range ?? 0) * RingPerRange;

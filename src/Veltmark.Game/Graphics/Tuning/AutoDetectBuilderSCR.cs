@@ -103,6 +103,13 @@ public sealed class AutoDetectBuilderSCR : Component
         World.Log.Info("Pause gomb ISMÉT megnyomva");
     }
 
+    /// <summary>
+    /// The toggle shows the stored choice in every battle, also in one whose map has no starter to tune it, as a
+    /// tutorial has not: otherwise a player who switched it off would find it on again there.
+    /// </summary>
+    protected override void OnCreate() =>
+        autoDetectToggle?.SetSilently(World.Settings.GetInt(AutoDetectPrefKey, 1) == 1);
+
     public void SaveAutoDetectState(bool isEnabled)
     {
         World.Settings.SetInt(AutoDetectPrefKey, isEnabled ? 1 : 0);

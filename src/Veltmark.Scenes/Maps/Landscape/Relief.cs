@@ -13,11 +13,22 @@ public sealed class Relief
     private const float RimWidth = 14;
     private const float CrossingWidth = 10;
 
+    /// <summary>
+    /// How far a river that reaches the map's edge runs on into the rim, in a flooded cleft that narrows to nothing.
+    /// </summary>
+    private const float GorgeLength = 36;
+
+    /// <summary>How wide the cleft's sheer walls are: too steep to drive, so that no way opens round the river.</summary>
+    private const float GorgeWall = 1.5f;
+
+    /// <summary>How far inside the river's own banks the cleft keeps, so that every bank stays as it was.</summary>
+    private const float GorgeMargin = 3.5f;
+
     private readonly Bounds area;
     private readonly int seed;
     private readonly bool endsInWater;
     private readonly (Stroke Shape, float Height)[] ridges;
-    private readonly Stroke[] waters;
+    private readonly (Stroke Shape, Stroke? Run)[] waters;
     private readonly Stroke[] lands;
 
     public Relief(MapNode ground, Bounds area, int seed)
@@ -25,7 +36,7 @@ public sealed class Relief
         (this.area, this.seed) = (area, seed);
         endsInWater = ground.Optional("edge")?.Choice<Edge>() == Edge.Water;
         ridges = [.. ground.List("ridges").Select(ridge => (Stroke.Read(ridge), ridge["height"].Number))];
-        waters = [.. ground.List("water").Select(Stroke.Read)];
+        waters = [.. ground.List("water").Select(Stroke.Read).Select(OnIntoTheRim)];
         lands = [.. ground.List("land").Select(Stroke.Read), .. ground.List("water").SelectMany(Crossings)];
     }
 
@@ -42,16 +53,26 @@ public sealed class Relief
     {
         // Outlines only ever wander inwards, so what an author has left free stays free.
         var wander = Noise.Rough(place / 17, seed);
-        var outside = place.AtHeight().DistanceTo(area.ClosestPoint(place.AtHeight())) - 6 * wander;
-        var rise = endsInWater ? 0 : RimHeight * Flank(outside / RimWidth);
+        var beyond = place.AtHeight().DistanceTo(area.ClosestPoint(place.AtHeight()));
+        var outside = beyond - 6 * wander;
         var sunk = endsInWater ? outside : 0;
+        var gorge = 0f;
+        foreach (var (water, run) in waters)
+        {
+            sunk = MathF.Max(sunk, water.Radius * (1 - 0.3f * wander) - water.DistanceTo(place));
+            if (run is null || beyond <= 0)
+                continue;
+
+            var reach = (water.Radius * (1 - 0.3f * wander) - GorgeMargin) * Maths.Clamp01(1 - beyond / GorgeLength);
+            gorge = MathF.Max(gorge, Maths.Clamp01((reach - run.DistanceTo(place)) / GorgeWall));
+        }
+
+        var rise = endsInWater ? 0 : RimHeight * Flank(outside / RimWidth) * (1 - gorge);
         foreach (var (shape, height) in ridges)
             rise = MathF.Max(rise, height * Flank(1 - shape.DistanceTo(place) / shape.Radius - 0.3f * wander));
-        foreach (var water in waters)
-            sunk = MathF.Max(sunk, water.Radius * (1 - 0.3f * wander) - water.DistanceTo(place));
 
         var crags = 0.55f + 0.9f * Noise.Rough(place / 9, seed + 7);
-        var level = rise * crags - Depth * Maths.Clamp01(sunk / BankWidth);
+        var level = rise * crags - Depth * MathF.Max(Maths.Clamp01(sunk / BankWidth), gorge);
         for (var i = 0; i < lands.Length && level != 0; i++)
             level *= Maths.Clamp01((lands[i].DistanceTo(place) - lands[i].Radius) / BankWidth);
         return level;
@@ -59,6 +80,34 @@ public sealed class Relief
 
     /// <summary>Steep at the foot, so that it is plain where driving ends.</summary>
     private static float Flank(float share) => MathF.Pow(Maths.Clamp01(share), 0.75f);
+
+    /// <summary>
+    /// A river whose end reaches the map's edge runs on past it, in a cleft that it cuts into the rim and that narrows
+    /// as it goes, so that it flows in under the hills rather than stopping in a round pool at their foot.
+    /// </summary>
+    private (Stroke, Stroke?) OnIntoTheRim(Stroke river)
+    {
+        if (endsInWater || river.Points is not [var first, var second, ..] points)
+            return (river, null);
+
+        var (start, end) = (Reaches(first, river.Radius), Reaches(points[^1], river.Radius));
+        if (!start && !end)
+            return (river, null);
+
+        var line = points.AsEnumerable();
+        if (start)
+            line = line.Prepend(first + (first - second).Normalized * GorgeLength);
+        if (end)
+            line = line.Append(points[^1] + (points[^1] - points[^2]).Normalized * GorgeLength);
+        return (river, river with { Points = [.. line] });
+    }
+
+    /// <summary>Whether water at a place of a line's end, as wide as given, reaches the area's edge.</summary>
+    private bool Reaches(Vector2 place, float radius) =>
+        MathF.Min(
+            MathF.Min(place.X - area.Min.X, area.Max.X - place.X),
+            MathF.Min(place.Y - area.Min.Z, area.Max.Z - place.Y)
+        ) <= radius;
 
     private static IEnumerable<Stroke> Crossings(MapNode water)
     {

@@ -56,8 +56,15 @@ public static class SettingsSheet
         settings.blurText = effects.Button("Blur: OFF", settings.BlurOnOff).Caption;
         settings.fogText = effects.Button("Fog: OFF", settings.FogOnOff).Caption;
         var modes = picture.Setting("Display size");
-        // Wide enough to say so when the window has been resized by hand to a size of its own.
-        var sizes = modes.Dropdown("Sizes", [], onChange: resolution.SetResolution).Wide(SizesWidth);
+        // Wide enough to say so when the window has been resized by hand to a size of its own. In full screen a size
+        // sets the picture's lines, so the mark of the resolution buttons follows it.
+        var sizes = modes
+            .Dropdown("Sizes", [], onChange: index =>
+            {
+                resolution.SetResolution(index);
+                helper.CHKsettings();
+            })
+            .Wide(SizesWidth);
         modes.Object.Add(new CheckResolution { ResolutionDropdown = sizes });
         menu.resText = resolution.resText = picture.Label("", Theme.ControlText).Tinted(Theme.Quiet).Named("Status");
         picture.Spacer();

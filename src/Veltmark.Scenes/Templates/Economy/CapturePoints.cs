@@ -27,6 +27,7 @@ public static class CapturePoints
     private const float PostSide = 7;
     private const float RepairRadius = 8;
     private const float YardRadius = 8;
+    private const float YardRingWidth = 0.16f;
 
     /// <summary>
     /// The solid masses of each building, as (centre, size) in its own frame: shots and lines of fire stop on them,
@@ -106,7 +107,10 @@ public static class CapturePoints
         SceneObject Park(int number) => point.AddChild($"Parking{number}", Parking[number - 1]);
     }
 
-    /// <summary>Beside a bio factory, the dumpster where cranes bring wrecks, inside the refinery's trigger.</summary>
+    /// <summary>
+    /// Beside a bio factory, the dumpster where cranes bring wrecks, inside the refinery's trigger. Its ring is a faint
+    /// unbroken line, since a dashed one is a capture zone's, and a green one would say the factory is already held.
+    /// </summary>
     private static void AddYard(SceneObject point)
     {
         var yard = point.AddChild(ZaszloGyar.BioYard, Yard);
@@ -126,11 +130,10 @@ public static class CapturePoints
             .Add(
                 new GroundMark
                 {
-                    Shape = MarkShape.DashedRing,
+                    Shape = MarkShape.Ring,
                     Radius = YardRadius,
-                    Thickness = RingWidth,
-                    Color = Theme.AccentOf(Side.Bio),
-                    Spin = 8,
+                    Thickness = YardRingWidth,
+                    Color = Theme.Quiet.WithAlpha(0.7f),
                 }
             );
     }

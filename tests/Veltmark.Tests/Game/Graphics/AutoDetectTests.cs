@@ -66,6 +66,19 @@ public sealed class AutoDetectTests
         Assert.Null(battle.Scene.Find<BTNPressedSCR>());
     }
 
+    [Theory]
+    [InlineData("Mutant000001")]
+    [InlineData("TutorialMAP1")]
+    [InlineData("R22TutorialUj")]
+    public void The_pause_menu_shows_it_switched_off_on_every_kind_of_map(string map)
+    {
+        using var battle = new Sandbox();
+        battle.World.Settings.SetInt(SettingKeys.AutoDetect, 0);
+        battle.World.Enter(map);
+        battle.Step();
+        Assert.False(battle.Scene.Require<AutoDetectBuilderSCR>().autoDetectToggle!.IsOn);
+    }
+
     [Fact]
     public void The_pause_button_reads_what_it_would_do_while_the_picture_is_tuned()
     {

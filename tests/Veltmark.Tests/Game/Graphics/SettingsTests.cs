@@ -180,12 +180,27 @@ public sealed class SettingsTests : IDisposable
         presets.PresetOf(height)();
         presets.PresetOf(height)();
 
-        var helper = presets.Object.Require<GraphicsSettingsHelperSCR>();
-        var shown = sandbox
-            .Scene.FindAllTagged(ResolutionPresets.ButtonTag)
-            .Where(button => button.Require<Button>().Edge == helper.activeColor)
-            .Select(button => button.GetInChildren<Label>()!.PlainText);
-        Assert.Equal(marked is null ? [] : [marked], shown);
+        Assert.Equal(marked is null ? [] : [marked], MarkedPresets(presets));
+    }
+
+    /// <summary>In full screen a display size sets the picture's lines, and the mark goes with them at once.</summary>
+    [Fact]
+    public void A_display_size_chosen_in_full_screen_moves_the_mark_at_once()
+    {
+        sandbox.World.Screen.Resize(1920, 1080);
+        sandbox.World.Graphics.DisplayModes = [(640, 360), (1280, 720), (1920, 1080)];
+        sandbox.World.Enter(SceneAddresses.Start);
+        sandbox.Run(1.2f);
+        sandbox.World.Graphics.FullScreen = true;
+        var presets = sandbox.Scene.Require<StartMenuScript>().saveLoadSettingSCR.setResSCR!;
+        presets.Object.Parent!.Active = true;
+        sandbox.Step();
+        Assert.Equal(["Ultra"], MarkedPresets(presets));
+
+        presets.Object.GetInChildren<CheckResolution>()!.ResolutionDropdown!.Value = 1;
+
+        Assert.Equal(720, sandbox.World.Graphics.PictureLines);
+        Assert.Equal(["High"], MarkedPresets(presets));
     }
 
     /// <summary>Values that no control gives, as a spoilt or hand-edited file holds them.</summary>
@@ -244,6 +259,15 @@ public sealed class SettingsTests : IDisposable
 
         Assert.True(handler.volume!.Enabled);
         Assert.False(handler.bloom!.Enabled);
+    }
+
+    private IEnumerable<string> MarkedPresets(SetResolutionOnCam presets)
+    {
+        var helper = presets.Object.Require<GraphicsSettingsHelperSCR>();
+        return sandbox
+            .Scene.FindAllTagged(ResolutionPresets.ButtonTag)
+            .Where(button => button.Require<Button>().Edge == helper.activeColor)
+            .Select(button => button.GetInChildren<Label>()!.PlainText);
     }
 
     private SetResolutionOnCam Presets()

@@ -164,7 +164,7 @@ public sealed class CampaignMapTests
             { "Robot09", 1, 60, 2 },
             { "Robot10", 1, 400, 2 },
             { "Robot14", 1, 1000, 1 },
-            { "Robot15", 1, 190, 1 },
+            { "Robot15", 2, 190, 1 },
             { "Robot16", 1, 240, 1 },
             { "Robot17", 1, 160, 1 },
         };

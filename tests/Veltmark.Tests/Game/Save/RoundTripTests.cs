@@ -340,6 +340,29 @@ public sealed class RoundTripTests
         }
     }
 
+    [Theory]
+    [InlineData(UnitKinds.Crane, "CraneRow")]
+    [InlineData(UnitKinds.Truck, "TruckRow")]
+    public void A_selected_tower_comes_back_towing_with_its_drop_button(string kind, string row)
+    {
+        var (_, restored) = SaveAndRestore("Mutant000001", Side.Bio, scene =>
+        {
+            var command = scene.Require<MoveManager>();
+            command.SelectAllZero();
+            command.SelectX(Towing(scene), 1);
+        });
+        using (restored)
+        {
+            var tower = Towing(restored.Scene).Require<TowingVehicle>();
+            Assert.True(tower.csatlakoztatvaVanE);
+            Assert.Equal(tower.Object, restored.Scene.Require<MoveManager>().selectedFriends[0]);
+            Assert.True(restored.Scene.At($"/Canvas/KindButtons/{row}/{row[..^3]}Drop").Active);
+        }
+
+        SceneObject Towing(Scene scene) =>
+            scene.FindAllTagged(Tags.Unit).Single(unit => unit.Get<Root3>()?.milyenJarmu == kind);
+    }
+
     [Fact]
     public void A_crane_saved_on_a_bend_keeps_its_heading_while_its_wreck_swings_in_behind()
     {
@@ -814,6 +837,47 @@ public sealed class RoundTripTests
             Assert.NotEqual(selected[0], command.kir1GO.Require<Root3>().egyediSorszamMenteshez);
         }
     }
+
+    [Fact]
+    public void A_restored_selection_marks_a_soldier_and_a_vehicle_as_the_battle_did()
+    {
+        // Put back before its kind's values, a unit was marked as a vehicle with a gun of the shortest reach.
+        float[] marks = [];
+        var (_, restored) = SaveAndRestore("Mutant000001", Side.Bio, scene =>
+        {
+            var units = scene.FindAllTagged(Tags.Unit).Select(unit => unit.Get<Root3>()!).ToArray();
+            var picked = new[]
+            {
+                units.First(unit => unit is { emberE: true, shieldE: false }),
+                units.First(unit => unit is { emberE: false, shieldE: false, kirXmovement: not null }),
+            };
+            BattleRecord.UnitElokeszito([scene.FindAllTagged(Tags.Unit)]);
+            var command = scene.Require<MoveManager>();
+            command.SelectAllZero();
+            command.SelectX(picked[0].Object, 1);
+            command.SelectX(picked[1].Object, 2);
+            marks = Marks(command);
+        });
+        using (restored)
+        {
+            restored.Step();
+            Assert.Equal(marks, Marks(restored.Scene.Require<MoveManager>()));
+        }
+    }
+
+    /// <summary>The radius of the first two slots' markers and of their range rings.</summary>
+    private static float[] Marks(MoveManager command) =>
+        [
+            .. Enumerable
+                .Range(0, 2)
+                .SelectMany(slot =>
+                    new[]
+                    {
+                        command.selectedJelolo[slot]!.Get<GroundMark>()!.Radius,
+                        command.lotavProjComponentSelect[slot]!.Radius,
+                    }
+                ),
+        ];
 
     [Theory]
     [InlineData(true)]

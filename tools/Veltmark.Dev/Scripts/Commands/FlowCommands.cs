@@ -47,6 +47,10 @@ internal static class FlowCommands
         screen.Resize(width, height);
     }
 
+    /// <summary>Plays on as a game in full screen does: a display size then sets the lines of the 3D picture, not the window.</summary>
+    [ScriptCommand("full-screen")]
+    public static void FullScreen(Script script, Words words) => script.World.Graphics.FullScreen = true;
+
     [ScriptCommand("date")]
     public static void Date(Script script, Words words) =>
         script.Sandbox.Date = (DateTime)Values.Parse(script, words.Next("a date"), typeof(DateTime))!;
