@@ -116,7 +116,7 @@ internal struct Avoidance(Driver self)
         {
             var (away, room) = (self.Place - other.Place, self.Radius + other.Radius);
             nearest = MathF.Min(nearest, away.Length() - room);
-            if (away.LengthSquared() >= room * room || !other.IsRunning)
+            if (away.LengthSquared() >= room * room || !other.IsRunning || DrivesThrough(other))
                 continue;
 
             var direction = away.Normalized;
@@ -129,6 +129,13 @@ internal struct Avoidance(Driver self)
             (clearance, clearanceTravel, clearanceJumps) = (nearest, ledger.Before, ledger.Jumps);
         return push.AtHeight().Limited(self.IsDriving ? FastestShove : FastestParting).XZ;
     }
+
+    /// <summary>
+    /// Whether it is a solid body being driven by hand through one that is not, such as its own escort or a soldier:
+    /// parting from those would push it back as fast as it drives, and hold it fast among them.
+    /// </summary>
+    private readonly bool DrivesThrough(Driver other) =>
+        self.IsSolid && !other.IsSolid && self.LastPushed == self.Agent.Time.Frame;
 
     private readonly float ShareAgainst(Driver other)
     {

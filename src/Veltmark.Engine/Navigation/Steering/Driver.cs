@@ -85,7 +85,10 @@ internal sealed class Driver
     /// <summary>How far its agent's body reaches from its place, kept by the agent; minus infinity if it has none.</summary>
     public float SolidReach { get; set; } = float.NegativeInfinity;
 
-    private bool IsSolid => SolidReach > float.NegativeInfinity;
+    public bool IsSolid => SolidReach > float.NegativeInfinity;
+
+    /// <summary>The step in which it was last moved from outside, as a vehicle driven by hand is.</summary>
+    public int LastPushed { get; private set; } = int.MinValue;
 
     /// <summary>The place and square in which the crowd last sorted it, or a square of -1.</summary>
     public ref (Vector2 Place, int Square) Sorted => ref presence.Sorted;
@@ -201,7 +204,7 @@ internal sealed class Driver
     private void AdoptPush(Vector2 push, ReadOnlySpan<Driver> others)
     {
         if (push != Vector2.Zero)
-            LastMoved = Agent.Time.Frame;
+            LastMoved = LastPushed = Agent.Time.Frame;
         var (from, isHeld) = (Place, IsSolid && push != Vector2.Zero);
         if (isHeld)
             push = HeldOffSolids(push, others);

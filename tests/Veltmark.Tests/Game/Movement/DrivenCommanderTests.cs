@@ -92,17 +92,24 @@ public sealed class DrivenCommanderTests : IDisposable
         Assert.True(Commander.Position.X > start.X + 8, $"it stuck at {Commander.Position}");
     }
 
-    /// <summary>An escort stops close round its leader, and must not wall it in.</summary>
-    [Fact]
-    public void It_drives_through_its_own_tank_that_follows_it()
+    /// <summary>
+    /// An escort stops close round its leader, and must not wall it in, nor push it back: a commander slowed far from
+    /// fuel, as on a long map, drives slower than standing units part from one another.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void It_drives_through_its_own_tank_that_follows_it(bool slowed)
     {
         var escort = game.Field(UnitKinds.MK1);
         Assert.True(Order.Follow(escort, Commander).Give(game.Scene));
         game.Run(1);
         Commander.Object.Heading = 0;
+        if (slowed)
+            Drive.SetSpeed(1.1f);
 
         stick.Direction = Vector2.UnitY;
-        game.Run(3);
+        game.Run(slowed ? 9 : 3);
 
         Assert.True(Commander.Position.Z > escort.Position.Z + 3, $"it was held at {Commander.Position} by its escort");
     }
