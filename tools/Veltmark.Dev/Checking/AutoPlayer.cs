@@ -81,6 +81,12 @@ public sealed class AutoPlayer
     /// <summary>When the player last finished backing off from a vehicle.</summary>
     private float bumped = float.NegativeInfinity;
 
+    /// <summary>How long the camera takes to glide back from the command view, which a press does not hurry.</summary>
+    private const float ReturnGlide = 3;
+
+    /// <summary>When the player last pressed to go back from the command view to its commander.</summary>
+    private float returned = float.NegativeInfinity;
+
     /// <summary>How near, and how nearly straight ahead, a follower stands that walls the commander in, and how far aside it is sent.</summary>
     private const float InTheWay = 7;
     private const float AheadCosine = 0.5f;
@@ -120,6 +126,10 @@ public sealed class AutoPlayer
 
     private const string CraneButton = "Crane";
     private const string DiscardButton = "Discard";
+
+    /// <summary>The command view's button that takes the camera back to the commander.</summary>
+    private const string ReturnButton = "ReturnToCommander";
+
     private const string SaveName = "Half-way";
 
     private static readonly string[] ReadOnCaptions = ["Continue", "OK"];
@@ -394,6 +404,8 @@ public sealed class AutoPlayer
         return ("timeout", player.Played);
     }
 
+    private bool IsCommandViewOpen() => game.Scene.Find<MoveManager>()?.commandView is { IsOpen: true };
+
     private bool MaySave() => game.Scene.Require<SaveGameScript>().saveGameGomb is not { Interactable: false };
 
     /// <summary>
@@ -527,6 +539,16 @@ public sealed class AutoPlayer
             return;
 
         var now = Played;
+        // A tap on the battle that lands on a line of the event feed as it comes up opens the command view at that
+        // event, whose keys pan the view and drive nothing: a person sees it and goes back to the commander.
+        if (IsCommandViewOpen())
+        {
+            Hold();
+            if (now - returned > ReturnGlide && Press(ReturnButton))
+                returned = now;
+            return;
+        }
+
         if (route.TryPeek(out var first) && first.Pair)
         {
             // A person switches to the second commander and presses "Follow 1", which hands the first one back.

@@ -146,7 +146,7 @@ public sealed class CampaignMapTests
             { "Mutant10", 3, 90, 2 },
             { "Mutant14", 1, 120, 1 },
             { "Mutant15", 1, 100, 1 },
-            { "Mutant16", 1, 130, 2 },
+            { "Mutant16", 1, 130, 1 },
             { "Mutant17", 1, 600, 2 },
             { "Mutant18", 1, 140, 1 },
             { "Mutant19", 1, 130, 1 },
