@@ -62,6 +62,29 @@ public sealed class DrivenCommanderTests : IDisposable
             Assert.InRange(Commander.Position.Z - start.Z, 5, 10);
     }
 
+    /// <summary>Stopped nose to side against a tank, with its escort round it, it still turns on the spot and backs away.</summary>
+    [Fact]
+    public void Against_a_tank_among_its_escort_it_turns_on_the_spot_and_backs_away()
+    {
+        var tank = Standing(UnitKinds.MK1, Commander.Position + new Vector3(0, 0, 8), heading: 90);
+        var escort = game.Field(UnitKinds.MK1);
+        Assert.True(Order.Follow(escort, Commander).Give(game.Scene));
+        Commander.Object.Heading = 0;
+        stick.Direction = Vector2.UnitY;
+        game.Run(4);
+        var (against, heading) = (Commander.Position, Commander.Object.Heading);
+
+        stick.Direction = Vector2.UnitX;
+        game.Run(2);
+        var turned = MathF.Abs((Commander.Object.Heading - heading + 540) % 360 - 180);
+        Assert.True(turned > 45, $"it turned only {turned} degrees");
+
+        stick.Direction = -Vector2.UnitY;
+        game.Run(2);
+        Assert.True(Commander.Position.DistanceTo(against) > 5, $"it was held at {Commander.Position}");
+        Assert.False(Overlap(Commander.Object, tank));
+    }
+
     [Fact]
     public void Put_down_inside_a_tank_it_drives_out_of_it_and_the_tank_stays()
     {
