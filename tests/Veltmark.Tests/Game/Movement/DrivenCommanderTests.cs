@@ -73,6 +73,7 @@ public sealed class DrivenCommanderTests : IDisposable
         stick.Direction = Vector2.UnitY;
         game.Run(4);
         var (against, heading) = (Commander.Position, Commander.Object.Heading);
+        Assert.True(against.DistanceTo(tank.Position) < 4, $"it stopped short of the tank, at {against}");
 
         stick.Direction = Vector2.UnitX;
         game.Run(2);
