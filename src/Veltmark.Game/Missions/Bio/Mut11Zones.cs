@@ -30,9 +30,9 @@ public abstract class CaptainsWarning : MissionZone
     protected override void Fire(SceneObject entrant)
     {
         enemyCommanderVezSCR = Scene.Find(ScenePaths.MapControllers)?.Get<EnemyCommanderVezM11>();
+        if (enemyCommanderVezSCR is { } controller && !controller.enemyCaptain.Exists())
+            controller.AfterStart();
         enemyCaptain = enemyCommanderVezSCR?.enemyCaptain;
-        if (!enemyCaptain.Exists())
-            enemyCommanderVezSCR?.AfterStart();
 
         nextCheckPointForEnCaptain = Scene.Find($"{ScenePaths.MapControllers}/{CheckPoint}")
             ?? Scene.Find($"/{CheckPoint}{PartNames.CloneSuffix}");

@@ -72,6 +72,25 @@ public sealed class EstuaryTests
     }
 
     [Fact]
+    public void A_shore_reached_before_the_captain_is_named_names_him_and_still_sends_him_on()
+    {
+        using var game = MapCheck.Started("Mutant11");
+        var commander = Commander(game);
+        var captain = commander.enemyCaptain!;
+        typeof(EnemyCommanderVezM11).GetProperty(nameof(commander.enemyCaptain))!.SetValue(commander, null);
+
+        game.Scene.Find("/PalyaVezerlok/Mut11zonaVez2")!
+            .Require<Mut11zonaVez2>()
+            .Trigger(game.Scene.FindTagged(Tags.FirstCommander)!);
+        game.Run(seconds: 0.2f);
+
+        var post = game.Scene.Find("/PalyaVezerlok/EnemyCommanderTovabbKuldo (2)")!;
+        Assert.Same(captain, commander.enemyCaptain);
+        Assert.Equal(post.Position.XZ, captain.Require<Veltmark.Game.Enemy.EnemyMove>().myWayPoint?.Position.XZ);
+        game.ThrowIfFailed();
+    }
+
+    [Fact]
     public void The_bridge_walker_raids_the_base_once_the_home_guard_is_known_and_not_before()
     {
         using var game = MapCheck.Started("Mutant11");
