@@ -82,6 +82,20 @@ public sealed class FuelConvoyTests
         Assert.False(Panel(game).missionCompeted);
     }
 
+    [Fact]
+    public void The_convoy_drives_without_the_fuel_rule_and_so_without_its_red_line()
+    {
+        using var game = Started(out _);
+        Start(game);
+        game.Run(seconds: 20);
+
+        var fuel = game.Scene.FindAll<TrailScript>().Select(trail => trail.Object.Find("FuelArea")!).ToList();
+        Assert.Equal(4, fuel.Count);
+        Assert.All(fuel, area => Assert.Null(area.Get<uzemanyagScript>()));
+        Assert.All(fuel, area => Assert.Null(area.Get<GroundMark>()));
+        game.ThrowIfFailed();
+    }
+
     private static Sandbox Started(out EnemyCommanderVezM13 commander)
     {
         var game = MapCheck.Started("Mutant13");

@@ -90,12 +90,16 @@ public sealed class EnemyCommanderVezM13 : MissionCommander
         gyarPirosKarika?.Active = false;
     }
 
-    /// <summary>"Fuel script removal": the fuel rule comes off every fuel source on the map.</summary>
+    /// <summary>
+    /// "Fuel script removal": the fuel rule comes off every fuel source on the map, and with it the red line that
+    /// tells a player to keep within its reach.
+    /// </summary>
     public void UzAscrEltavolitasa()
     {
         foreach (var fuel in Scene.FindAll<uzemanyagScript>().ToList())
         {
             fuel.Get<UzemanyagSTARTERscript>()?.Destroy();
+            fuel.Get<GroundMark>()?.Destroy();
             fuel.Destroy();
         }
     }
