@@ -42,6 +42,8 @@ internal sealed class CommanderSwitch(MoveManager command)
         command.WireDrive(driven.GetInChildren<TowerManager>(), driven.Get<ammoStock>(), driven.Get<kirMovement2>());
         command.kirMozgatoScript?.Enabled = true;
         Other(command.selectedKir).IfAlive()?.Get<kirMovement2>()?.Enabled = false;
+        // The ring is sized here too, or a battle's first commander would show none until it first drove.
+        ShowRangeRing();
         command.Scene.Events.Raise(new DriveHandedOver(First: command.selectedKir == MoveManager.SELECTED.kir1));
     }
 
@@ -57,7 +59,6 @@ internal sealed class CommanderSwitch(MoveManager command)
         (first ? command.volume1Kir2 : command.volume1Kir1)?.Enabled = false;
         (first ? command.volume2Kir2 : command.volume2Kir1)?.Enabled = false;
 
-        ShowRangeRing();
         if (!command.mutantE)
             command.Scene.Events.Raise(new MapButtonShown(command.selectedKirRoot?.milyenJarmu == UnitKinds.MX6Radar));
     }

@@ -41,19 +41,25 @@ public sealed class CommanderTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_driven_commander_shows_its_range_ring_and_at_its_gun_range_after_every_switch()
+    public void Only_the_driven_commander_shows_its_range_ring_and_at_its_gun_range_from_the_start_and_after_every_switch()
     {
         GroundMark Ring(SceneObject commander) => commander.Require<kirMovement2>().lotavProjComponent;
 
-        foreach (var (driven, other) in new[] { (Command.kir2GO, Command.kir1GO), (Command.kir1GO, Command.kir2GO) })
+        void ShowsOnlyTheRingOf(SceneObject driven, SceneObject other)
         {
-            Command.Select1v2();
-            game.Step();
-
             var range = driven.Require<RangedAttack>().range;
             Assert.True(range > 0);
             Assert.Equal((true, range + 0.5f), (Ring(driven).Object.IsActive, Ring(driven).Radius));
             Assert.False(Ring(other).Object.IsActive);
+        }
+
+        // Before it has moved at all, as a battle opens.
+        ShowsOnlyTheRingOf(Command.kir1GO, Command.kir2GO);
+        foreach (var (driven, other) in new[] { (Command.kir2GO, Command.kir1GO), (Command.kir1GO, Command.kir2GO) })
+        {
+            Command.Select1v2();
+            game.Step();
+            ShowsOnlyTheRingOf(driven, other);
         }
     }
 

@@ -839,6 +839,19 @@ public sealed class RoundTripTests
     }
 
     [Fact]
+    public void A_restored_battle_shows_the_driven_commanders_range_ring_before_it_drives()
+    {
+        var (_, restored) = SaveAndRestore("Robot000001", Side.Machine);
+        using (restored)
+        {
+            restored.Run(0.5f);
+            var commander = restored.Scene.Require<MoveManager>().kir1GO;
+            var ring = commander.Require<kirMovement2>().lotavProjComponent;
+            Assert.Equal((true, commander.Require<RangedAttack>().range + 0.5f), (ring.Object.IsActive, ring.Radius));
+        }
+    }
+
+    [Fact]
     public void A_restored_selection_marks_a_soldier_and_a_vehicle_as_the_battle_did()
     {
         // Put back before its kind's values, a unit was marked as a vehicle with a gun of the shortest reach.
