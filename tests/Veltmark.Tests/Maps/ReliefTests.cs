@@ -12,12 +12,15 @@ public sealed class ReliefTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void A_river_that_reaches_the_edge_runs_on_into_the_rim_until_the_ground_closes_over_it(int seed)
+    public void A_river_that_reaches_the_edge_runs_on_into_the_rim_flooded_until_the_ground_closes_over_it(int seed)
     {
         var relief = Ground("water: [{ along: [[40, 100], [40, 245]], width: 14 }]", seed);
 
-        Assert.True(relief.HeightAt(new(40, 253)) < Water, "the river runs on past the edge");
-        Assert.True(relief.HeightAt(new(60, 253)) > 1, "beside it the rim still rises");
+        Assert.True(relief.HeightAt(new(60, 253)) > 1, "beside the river the rim still rises");
+        for (var beyond = 1; beyond <= 35; beyond++)
+            Assert.True(relief.HeightAt(new(40, 245 + beyond)) < Water, $"water {beyond} m beyond the edge");
+        foreach (var across in (float[])[-1.2f, 1.2f])
+            Assert.True(relief.HeightAt(new(40 + across, 275)) < Water, "near its end the water is still broad");
         Assert.True(relief.HeightAt(new(40, 284)) > 4, "further in the ground closes over it");
     }
 

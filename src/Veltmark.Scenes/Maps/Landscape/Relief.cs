@@ -14,15 +14,21 @@ public sealed class Relief
     private const float CrossingWidth = 10;
 
     /// <summary>
-    /// How far a river that reaches the map's edge runs on into the rim, in a flooded cleft that narrows to nothing.
+    /// How far a river that reaches the map's edge runs on into the rim, in a flooded cleft that narrows and closes.
     /// </summary>
     private const float GorgeLength = 36;
 
     /// <summary>How wide the cleft's sheer walls are: too steep to drive, so that no way opens round the river.</summary>
     private const float GorgeWall = 1.5f;
 
-    /// <summary>How far inside the river's own banks the cleft keeps, so that every bank stays as it was.</summary>
-    private const float GorgeMargin = 3.5f;
+    /// <summary>
+    /// How wide half the cleft still is where it closes, in a round end: its water then lies across more than one of
+    /// the ground's samples, a metre and a half apart, so that seen from above it fills the cleft to its end.
+    /// </summary>
+    private const float GorgeEnd = 2.75f;
+
+    /// <summary>How far inside the top of a bank the water's edge lies.</summary>
+    private const float Shore = BankWidth * -WaterLevel / Depth;
 
     private readonly Bounds area;
     private readonly int seed;
@@ -59,12 +65,12 @@ public sealed class Relief
         var gorge = 0f;
         foreach (var (water, run) in waters)
         {
-            sunk = MathF.Max(sunk, water.Radius * (1 - 0.3f * wander) - water.DistanceTo(place));
-            if (run is null || beyond <= 0)
+            var halfWidth = water.Radius * (1 - 0.3f * wander);
+            sunk = MathF.Max(sunk, halfWidth - water.DistanceTo(place));
+            if (run is null || beyond <= 0 || beyond >= GorgeLength)
                 continue;
 
-            var reach = (water.Radius * (1 - 0.3f * wander) - GorgeMargin) * Maths.Clamp01(1 - beyond / GorgeLength);
-            gorge = MathF.Max(gorge, Maths.Clamp01((reach - run.DistanceTo(place)) / GorgeWall));
+            gorge = MathF.Max(gorge, Maths.Clamp01((Cleft(halfWidth, beyond) - run.DistanceTo(place)) / GorgeWall));
         }
 
         var rise = endsInWater ? 0 : RimHeight * Flank(outside / RimWidth) * (1 - gorge);
@@ -80,6 +86,23 @@ public sealed class Relief
 
     /// <summary>Steep at the foot, so that it is plain where driving ends.</summary>
     private static float Flank(float share) => MathF.Pow(Maths.Clamp01(share), 0.75f);
+
+    /// <summary>
+    /// How far from a river's line its cleft reaches, so far beyond the map's edge. It sets out at the river's own
+    /// water's edge, so that the water runs on into it as wide as the river's and the river's banks stay as they were;
+    /// it narrows as it goes, and closes in a round end, flooded to the last.
+    /// </summary>
+    private static float Cleft(float halfWidth, float beyond)
+    {
+        var start = halfWidth - Shore;
+        var end = MathF.Min(GorgeEnd, start);
+        var closing = GorgeLength - end;
+        if (beyond <= closing)
+            return Maths.Lerp(start, end, beyond / closing);
+
+        var past = beyond - closing;
+        return MathF.Sqrt(MathF.Max(0, end * end - past * past));
+    }
 
     /// <summary>
     /// A river whose end reaches the map's edge runs on past it, in a cleft that it cuts into the rim and that narrows
