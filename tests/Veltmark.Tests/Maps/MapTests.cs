@@ -60,6 +60,45 @@ public sealed class MapTests
         Assert.Equal($"test.yaml:5: {problem}", Assert.Throws<MapException>(() => Build(game, line)).Message);
     }
 
+    private const string RoadAndPond = """
+        side: bio
+        kind: proving-ground
+        ground: { layers: ash, light: noon, roads: [[[0, 20], [40, 20]]], water: [{ at: [30, 34], radius: 8 }] }
+        player: { commanders: [[0, 0], [5, 0]] }
+
+        """;
+
+    /// <summary>
+    /// A row across a road leaves a gap for it and builds the rest, but one that lies along the road or in the water
+    /// has nothing to build, and its map names it rather than leaving the place bare.
+    /// </summary>
+    [Theory]
+    [InlineData("{ piece: sandbags, along: [[10, 8], [10, 32]], every: 3 }", null)]
+    [InlineData(
+        "{ piece: sandbags, along: [[10, 21], [25, 21]], every: 3 }",
+        "no sandbags of this row can stand where it lies: 6 on a road"
+    )]
+    [InlineData(
+        "{ piece: fence, along: [[26, 34], [34, 34]], every: 4 }",
+        "no fence of this row can stand where it lies: 3 in water"
+    )]
+    [InlineData(
+        "{ piece: sandbags, along: [[30, 18], [30, 38]], every: 5 }",
+        "no sandbags of this row can stand where it lies: 2 on a road, 3 in water"
+    )]
+    public void A_row_of_which_nothing_can_stand_is_named_with_its_file_and_line(string row, string? problem)
+    {
+        using var game = NewGame();
+        var map = MapNode.Parse(RoadAndPond + $"scenery: [{row}]", "test.yaml");
+
+        var build = () => Scene.Build(game.World, "v5", scene => MapBuilder.Build(scene, map));
+
+        if (problem is null)
+            Assert.InRange(build().At("Scenery").Children.Count(), 4, 6);
+        else
+            Assert.Equal($"test.yaml:5: {problem}", Assert.Throws<MapException>(build).Message);
+    }
+
     [Fact]
     public void Objects_can_refer_to_the_units_of_a_group()
     {

@@ -55,20 +55,32 @@ internal sealed class Dresser(MapBuilder map)
         var step = Positive(entry["every"]);
         bool Allows(Vector2 place) =>
             free.IsDry(place) && !(piece.IsSolid && free.IsOnRoad(place, piece.Reach * scale));
+        var (built, leftOut) = (0, new List<string>());
         foreach (var (place, heading) in new Stroke(line.Line, 0).Every(step))
         {
-            if (Allows(place))
-                AddInRow(piece, place, heading, facing, step, scale, Allows);
+            if (!Allows(place))
+                leftOut.Add(free.IsDry(place) ? "on a road" : "in water");
+            else if (AddInRow(piece, place, heading, facing, step, scale, Allows))
+                built++;
+            else
+                leftOut.Add("on uneven ground");
         }
+
+        if (built == 0)
+            throw entry.Error($"no {piece.Name} of this row can stand where it lies: {Tally(leftOut)}");
     }
+
+    /// <summary>Why the pieces of a row were left out, as "4 on a road, 2 in water".</summary>
+    private static string Tally(IEnumerable<string> reasons) =>
+        string.Join(", ", reasons.CountBy(reason => reason).Select(count => $"{count.Value} {count.Key}"));
 
     /// <summary>
     /// One piece of a row, standing on its feet: it sinks to its lowest foot, and where the ground falls away too
     /// steeply under it, it moves along the row by up to its own size (and never more than a third of a step) to where the ground
     /// is even enough, or the row goes without it. So a piece stays by the ground where it was meant to stand, and a
-    /// pylon from a crest is not set down in a field that vehicles cross.
+    /// pylon from a crest is not set down in a field that vehicles cross. Tells whether the piece stands.
     /// </summary>
-    public void AddInRow(
+    public bool AddInRow(
         SceneryPiece piece,
         Vector2 place,
         float heading,
@@ -99,8 +111,10 @@ internal sealed class Dresser(MapBuilder map)
                 outOfReach,
                 MathF.Max(lowest, map.Terrain.Ground.WaterLevel ?? lowest)
             );
-            return;
+            return true;
         }
+
+        return false;
     }
 
     /// <summary>How deep a piece's highest foot may sink where it stands on its lowest: a low piece as deep as into a
