@@ -118,6 +118,12 @@ public sealed class KirMovement : Component, IOrderTaker
     /// </summary>
     private Vector3? leaderStoodAt;
 
+    /// <summary>
+    /// It follows, or has stopped following and still stands beside the leader it followed. A save need not keep it:
+    /// a restored unit that had stood close round its commander is solid again, and is then left as any other.
+    /// </summary>
+    private bool isLeaving;
+
     /// <summary>How far its leader drives from where it stood before a follower that stopped beside it sets out again.</summary>
     private const float LeaderMovedAway = 0.5f;
 
@@ -187,8 +193,13 @@ public sealed class KirMovement : Component, IOrderTaker
     {
         if (myRoot.currentState != Root3.STATE.Following)
             leaderStoodAt = null;
-        // An escort stops close round its leader, and would wall in a commander driven by hand.
-        agent?.IsSolid = myRoot.currentState != Root3.STATE.Following;
+        // An escort stops close round its leader, and would wall in a commander driven by hand; told to hold there,
+        // it lets its leader through until the two stand apart.
+        if (myRoot.currentState == Root3.STATE.Following)
+            isLeaving = true;
+        else if (isLeaving && !IsBeside(kirFollowing))
+            isLeaving = false;
+        agent?.IsSolid = !isLeaving;
         switch (myRoot.currentState)
         {
             case Root3.STATE.Attacking:
@@ -265,6 +276,10 @@ public sealed class KirMovement : Component, IOrderTaker
         agent?.Speed = 0;
         agent?.Acceleration = InRangeAcceleration;
     }
+
+    /// <summary>Whether a leader stands where it would stop beside it.</summary>
+    private bool IsBeside(SceneObject? leader) =>
+        leader.IfAlive() is { } body && Position.DistanceTo(body.Position) <= followingDistance + PushedAway;
 
     /// <summary>
     /// A leader that is gone ends the follow, as a lost target ends an attack. A follower that has stopped beside its

@@ -138,6 +138,42 @@ public sealed class DrivenCommanderTests : IDisposable
         Assert.True(Commander.Position.Z > escort.Position.Z + 3, $"it was held at {Commander.Position} by its escort");
     }
 
+    /// <summary>
+    /// An escort told to hold where it stopped round its commander lets it out, as it would otherwise stand walled in;
+    /// once the two are apart the held tanks are solid again, and the commander backed into them stops at them.
+    /// </summary>
+    [Fact]
+    public void An_escort_held_round_it_lets_it_out_and_then_stops_it()
+    {
+        Commander.Object.Heading = 0;
+        var escort = new Vector3[]
+        {
+            new(0, 0, 5),
+            new(-4.5f, 0, 2),
+            new(4.5f, 0, 2),
+            new(-4.5f, 0, -3),
+            new(4.5f, 0, -3),
+        }
+            .Select(offset => Standing(UnitKinds.MK1, Commander.Position + offset, heading: 0, running: true))
+            .ToArray();
+        foreach (var unit in escort)
+            Assert.True(Order.Follow(unit, Commander).Give(game.Scene));
+        game.Run(3);
+        foreach (var unit in escort)
+            Assert.True(Order.Hold(unit).Give(game.Scene));
+        game.Run(0.5f);
+        var held = Commander.Position;
+
+        stick.Direction = Vector2.UnitY;
+        game.Run(4);
+        Assert.True(Commander.Position.Z > held.Z + 8, $"it was walled in at {Commander.Position}");
+
+        stick.Direction = -Vector2.UnitY;
+        game.Run(6);
+        Assert.True(Commander.Position.Z > held.Z + 5, $"it backed through the held escort, to {Commander.Position}");
+        Assert.All(escort, unit => Assert.False(Overlap(Commander.Object, unit)));
+    }
+
     [Fact]
     public void It_still_runs_over_a_soldier_in_its_way()
     {
@@ -154,11 +190,14 @@ public sealed class DrivenCommanderTests : IDisposable
         );
     }
 
-    private Root3 Standing(string kind, Vector3 at, float heading)
+    private Root3 Standing(string kind, Vector3 at, float heading, bool running = false)
     {
         var unit = game.Scene.Spawn(kind, at, heading).GetInChildren<Root3>()!;
         unit.Object.Active = true;
         game.Step();
+        if (running)
+            return unit;
+
         foreach (var part in unit.Object.Components)
             part.Enabled &= part is Agent or Collider or Body or Root3;
         return unit;
