@@ -119,7 +119,7 @@ public sealed class KirMovement : Component, IOrderTaker
     private Vector3? leaderStoodAt;
 
     /// <summary>
-    /// It follows, or has stopped following and still stands beside the leader it followed. A save need not keep it:
+    /// It follows, or was told to hold as it followed and still stands beside the leader it followed. A save need not keep it:
     /// a restored unit that had stood close round its commander is solid again, and is then left as any other.
     /// </summary>
     private bool isLeaving;
@@ -197,7 +197,7 @@ public sealed class KirMovement : Component, IOrderTaker
         // it lets its leader through until the two stand apart.
         if (myRoot.currentState == Root3.STATE.Following)
             isLeaving = true;
-        else if (isLeaving && !IsBeside(kirFollowing))
+        else if (myRoot.currentState is not (Root3.STATE.Idle or Root3.STATE.Combat) || !IsBeside(kirFollowing))
             isLeaving = false;
         agent?.IsSolid = !isLeaving;
         switch (myRoot.currentState)
