@@ -119,7 +119,7 @@ public sealed class KirMovement : Component, IOrderTaker
     private Vector3? leaderStoodAt;
 
     /// <summary>
-    /// It follows, or was told to hold as it followed and still stands beside the leader it followed. A save need not keep it:
+    /// It follows, or was told to hold as it followed and still stands beside the commander it followed. A save need not keep it:
     /// a restored unit that had stood close round its commander is solid again, and is then left as any other.
     /// </summary>
     private bool isLeaving;
@@ -277,9 +277,11 @@ public sealed class KirMovement : Component, IOrderTaker
         agent?.Acceleration = InRangeAcceleration;
     }
 
-    /// <summary>Whether a leader stands where it would stop beside it.</summary>
+    /// <summary>Whether a commander that it followed stands where it would stop beside it.</summary>
     private bool IsBeside(SceneObject? leader) =>
-        leader.IfAlive() is { } body && Position.DistanceTo(body.Position) <= followingDistance + PushedAway;
+        leader.IfAlive() is { } body
+        && body.Get<kirMovement2>() is not null
+        && Position.DistanceTo(body.Position) <= followingDistance + PushedAway;
 
     /// <summary>
     /// A leader that is gone ends the follow, as a lost target ends an attack. A follower that has stopped beside its
