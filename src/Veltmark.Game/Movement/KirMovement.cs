@@ -119,8 +119,9 @@ public sealed class KirMovement : Component, IOrderTaker
     private Vector3? leaderStoodAt;
 
     /// <summary>
-    /// It follows, or was told to hold as it followed and still stands beside the commander it followed. A save need not keep it:
-    /// a restored unit that had stood close round its commander is solid again, and is then left as any other.
+    /// It follows, or was told to hold as it followed and still stands beside the commander it followed. A save need
+    /// not keep it: a restored unit that had stood close round its commander is solid again, and is then left as any
+    /// other.
     /// </summary>
     private bool isLeaving;
 
