@@ -119,7 +119,7 @@ public sealed class KirMovement : Component, IOrderTaker
     private Vector3? leaderStoodAt;
 
     /// <summary>
-    /// It follows, or was told to hold as it followed and still stands beside the commander it followed. A save need
+    /// It follows, or has stopped following and still stands beside the commander it followed. A save need
     /// not keep it: a restored unit that had stood close round its commander is solid again, and is then left as any
     /// other.
     /// </summary>
@@ -194,11 +194,11 @@ public sealed class KirMovement : Component, IOrderTaker
     {
         if (myRoot.currentState != Root3.STATE.Following)
             leaderStoodAt = null;
-        // An escort stops close round its leader, and would wall in a commander driven by hand; told to hold there,
-        // it lets its leader through until the two stand apart.
+        // An escort stops close round its leader, and would wall in a commander driven by hand; told to hold there or
+        // sent off, it lets its leader through until the two stand apart.
         if (myRoot.currentState == Root3.STATE.Following)
             isLeaving = true;
-        else if (myRoot.currentState is not (Root3.STATE.Idle or Root3.STATE.Combat) || !IsBeside(kirFollowing))
+        else if (isLeaving && !IsBeside(kirFollowing))
             isLeaving = false;
         agent?.IsSolid = !isLeaving;
         switch (myRoot.currentState)
