@@ -149,7 +149,7 @@ public sealed class CampaignMapTests
             { "Mutant16", 1, 130, 1 },
             { "Mutant17", 1, 600, 2 },
             { "Mutant18", 1, 140, 1 },
-            { "Mutant19", 1, 130, 1 },
+            { "Mutant19", 1, 130, 2 },
             { "Mutant20", 1, 100, 1 },
             { "Mutant21", 1, 80, 1 },
             { "Robot11", 2, 130, 1 },
@@ -164,7 +164,7 @@ public sealed class CampaignMapTests
             { "Robot09", 1, 60, 2 },
             { "Robot10", 1, 400, 2 },
             { "Robot14", 1, 1000, 1 },
-            { "Robot15", 1, 190, 1 },
+            { "Robot15", 1, 190, 2 },
             { "Robot16", 1, 240, 1 },
             { "Robot17", 1, 160, 1 },
         };
