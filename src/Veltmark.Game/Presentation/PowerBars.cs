@@ -5,7 +5,9 @@ namespace Veltmark.Game.Presentation;
 /// <summary>
 /// The power panel: a bar of what the plants supply, one of what the buildings use, and the icon, yellow while the
 /// power holds and red while it is low. A plant that goes takes its supply off the bar but leaves the bar's length.
+/// It listens before the battle opens, so that the plants that a restore sets down count on it too.
 /// </summary>
+[Priority(Create = CreateOrder.Readout)]
 public sealed class PowerBars : Component
 {
     [Setting]
