@@ -19,12 +19,13 @@ public static class DefenceMarkers
         catalog.AddTemplate(Arrow, AddArrow);
     }
 
+    /// <summary>A glow round the point below, faint enough that the units there keep their colours.</summary>
     private static void Lamp(SceneObject lamp, Color color) =>
         lamp.Add(
             new Light
             {
                 Color = color,
-                Intensity = 8,
+                Intensity = 2,
                 Range = 30,
             }
         );
