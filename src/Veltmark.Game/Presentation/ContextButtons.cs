@@ -258,7 +258,9 @@ public sealed class ContextButtons : Component
             if (bus.vannakBent)
             {
                 bus.Get<PassengerButtons>()?.RefreshEvacButtons();
-                if (command.selectedBusGO == bus.Object)
+                // A carrier let go keeps its place in the selection's memory: its riders show only while
+                // its own button does, or one who boards after the player has moved on leaves his panel behind.
+                if (command.selectedBusGO == bus.Object && busButton?.Active == true)
                     evacBusBTNpanel?.Active = true;
                 return;
             }

@@ -64,6 +64,26 @@ public sealed class BusTests : IDisposable
     }
 
     [Fact]
+    public void A_rider_who_boards_after_the_carrier_is_let_go_leaves_no_passenger_panel_behind()
+    {
+        var bus = game.Field(UnitKinds.Bus).Object.Require<BusUniqueScript>();
+        var (first, second) = (
+            game.Field(TemplateNames.Player(UnitKinds.Soldier, Side.Bio), 4),
+            game.Field(TemplateNames.Player(UnitKinds.Soldier, Side.Bio), 5)
+        );
+        var command = game.Scene.Require<MoveManager>();
+        var panel = game.Scene.Require<ContextButtons>().evacBusBTNpanel!;
+        command.SelectX(bus.Object);
+        bus.Buskodj(0, first.Object);
+        Assert.True(panel.Active);
+
+        command.SelectAllZero();
+        bus.Buskodj(1, second.Object);
+
+        Assert.False(panel.Active);
+    }
+
+    [Fact]
     public void A_carrier_destroyed_outright_lets_its_riders_out_at_once()
     {
         var (bus, riders) = Loaded(3);
