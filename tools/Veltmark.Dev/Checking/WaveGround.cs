@@ -116,8 +116,56 @@ public static class WaveGround
                 yield return $"the wave places {a.Name} and {b.Name} stand closer than {Apart} m";
         }
 
+        if (root.Get<SkirmishVez>() is { } opponent)
+        {
+            foreach (var problem in InScenery(game, root, opponent))
+                yield return problem;
+        }
+
         if (!SecondStays.Contains(address) && !Footed(game, start - new Vector3(BesideCommander, 0, 0), 1))
             yield return $"the second commander has no free ground {BesideCommander} m west of the first";
+    }
+
+    /// <summary>
+    /// The building places whose building, drawn there, would stand in a piece of the map's scenery: a row of sandbags
+    /// or a fence leaves walkable ground on either side of each piece, so the ground alone does not show it.
+    /// </summary>
+    private static IEnumerable<string> InScenery(Sandbox game, SceneObject root, SkirmishVez opponent)
+    {
+        (string Place, SceneObject? Building)[] kinds =
+        [
+            ("factories", opponent.tankFactory),
+            ("money", opponent.moneyFactoryMinta),
+            ("radars", opponent.radarFactMinta),
+            ("silo", opponent.artyFact),
+            ("depot", opponent.supplyFact),
+        ];
+        foreach (var place in root.Children.Where(child => child.Get<Component>() is null))
+        {
+            if (
+                kinds.FirstOrDefault(kind => place.Name.StartsWith(kind.Place, StringComparison.Ordinal)).Building
+                is not { } building
+            )
+                continue;
+
+            foreach (
+                var body in building.GetAllInChildren<BoxCollider>(includeInactive: true).Where(box => !box.IsTrigger)
+            )
+            {
+                var centre = place.Position + body.Object.ToWorld(body.Centre) - building.Position;
+                var shape = Shape.Box(centre, body.Size * body.Object.Scale, body.Object.Rotation);
+                List<SceneObject> pieces;
+                using (var found = game.World.Physics.Overlap(shape))
+                    pieces =
+                    [
+                        .. found
+                            .Where(other => other.Tag == Tags.Obstacle && !other.Object.IsWithin(root))
+                            .Select(other => other.Object),
+                    ];
+                foreach (var piece in pieces)
+                    yield return $"the wave place {place.Name} at {Place(place.Position)} would put its building in the {piece.Name} at {Place(piece.Position)}";
+            }
+        }
     }
 
     /// <summary>Walkable at the point and round it, at ground level.</summary>
