@@ -443,6 +443,34 @@ public sealed class SceneryTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    /// <summary>
+    /// The village whose alarm lamp stood on a shield crate, its post up through the box: no lamp, post or other prop
+    /// that the map sets down on its own stands on a box or a barrel.
+    /// </summary>
+    [Theory, MemberData(nameof(Maps))]
+    public void No_prop_the_map_places_stands_on_a_pickup(string map)
+    {
+        using var game = Built(map);
+        var roots = game.Scene.Roots.Where(root => root.Active && root.Name != "Scenery").ToList();
+        var pickups = roots
+            .Where(root => Pickups.Contains(root.Name) || IsCrate(root))
+            .Select(root => (root.Name, Place: root.Position.XZ, Reach: Reach(root)))
+            .ToList();
+        var props = roots.Where(root =>
+            root.Get<MeshView>() is not null
+            && root.GetInChildren<Root3>(includeInactive: true) is null
+            && !Pickups.Contains(root.Name)
+            && !IsCrate(root)
+        );
+
+        var faults =
+            from prop in props
+            from pickup in pickups
+            where Vector2.Distance(prop.Position.XZ, pickup.Place) < pickup.Reach
+            select $"the {prop.Name} at {prop.Position.XZ} stands on the {pickup.Name} at {pickup.Place}";
+        Assert.Empty(faults);
+    }
+
     /// <summary>A map as it is built, before its first step has pushed apart what stands in each other.</summary>
     private static Sandbox Built(string map)
     {
