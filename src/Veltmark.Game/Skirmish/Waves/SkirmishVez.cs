@@ -21,6 +21,8 @@ public abstract class SkirmishVez(WaveMap map) : WaveOpponent
     private const float MoneyDelay = 0.2f;
     private const float RadarDelay = 0.4f;
     private const float BonusDelay = 0.6f;
+    private const float SecondCommanderOffset = 2;
+    private const float HullGap = 1.2f;
 
     /// <summary>The eleven campaign maps that are also wave battles.</summary>
     public static readonly IReadOnlyList<WaveMap> Maps =
@@ -178,9 +180,22 @@ public abstract class SkirmishVez(WaveMap map) : WaveOpponent
         if (spawner is not { kir1: { } first, kir2: { } second })
             return;
         second.Active = false;
-        second.Position = first.Position - new Vector3(2, 0, 0);
+        second.Position = first.Position - new Vector3(Beside(first, second), 0, 0);
         second.Active = true;
     }
+
+    /// <summary>
+    /// How far west of the first commander the second stands: 2 m, or as far as their hulls need to stand clear of
+    /// each other with a gap between, so that two wide vehicles do not start one inside the other.
+    /// </summary>
+    private static float Beside(SceneObject first, SceneObject second) =>
+        MathF.Max(SecondCommanderOffset, Reach(first) + Reach(second) + HullGap);
+
+    /// <summary>Half the longer side of a vehicle's hit box, the farthest it reaches from its middle.</summary>
+    private static float Reach(SceneObject commander) =>
+        commander.Get<BoxCollider>() is { IsTrigger: false } hull
+            ? MathF.Max(hull.Size.X, hull.Size.Z) / 2 + hull.Centre.XZ.Length()
+            : 0;
 }
 
 public sealed class SkirmishVezMut01() : SkirmishVez(Maps[0]);

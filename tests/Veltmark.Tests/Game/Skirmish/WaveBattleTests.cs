@@ -85,6 +85,35 @@ public sealed class WaveBattleTests
         Assert.True(Vector3.Distance(silo, depot) >= Apart, $"the silo and the depot share ground at {silo}");
     }
 
+    public static TheoryData<string> PairedMaps =>
+        [.. SkirmishVez.Maps.Where(map => map.MovesSecondCommander).Select(map => map.Scene)];
+
+    /// <summary>
+    /// The second commander is brought beside the first as the battle begins; two metres west of its middle left the
+    /// two vehicles' wheels in each other.
+    /// </summary>
+    [Theory, MemberData(nameof(PairedMaps))]
+    public void The_second_commander_starts_beside_the_first_and_clear_of_it(string map)
+    {
+        var number = int.Parse(string.Concat(map.Reverse().TakeWhile(char.IsDigit).Reverse()));
+        using var battle = map.StartsWith("Robot")
+            ? WaveBattle(map, new SkirmishRobDatas { mapNumSV = number })
+            : WaveBattle(map, new SkirmishMutDatas { mapNumSV = number });
+        battle.Run(1);
+
+        var (first, second) = (Commander(battle, Tags.FirstCommander), Commander(battle, Tags.SecondCommander));
+        var (a, b) = (first.Get<BoxCollider>()!, second.Get<BoxCollider>()!);
+        var apart = Vector3.Distance(first.Position, second.Position);
+        Assert.True(second.Position.X < first.Position.X, $"the second commander stands at {second.Position}");
+        Assert.True(
+            apart >= (MathF.Max(a.Size.X, a.Size.Z) + MathF.Max(b.Size.X, b.Size.Z)) / 2,
+            $"the second commander stands {apart} m from the first"
+        );
+    }
+
+    private static SceneObject Commander(Sandbox battle, string tag) =>
+        battle.Scene.FindAllTagged(tag).Single(found => found.Get<Root3>() is not null);
+
     [Fact]
     public void A_wave_pays_only_the_centres_held_whole_and_passes_over_one_without_its_payer()
     {
