@@ -1382,7 +1382,10 @@ public sealed class AutoPlayer
             .Take(SlotCount)
             .ToList();
         if (idle.Count == 0)
+        {
+            PickTeam(commander);
             return;
+        }
 
         // A crane with a load in tow is called on its own and kept out of the selection, as a person keeps its load out of
         // the fight: a tap on an enemy, or on the ground beside one, sends every selected unit, and "Follow me" stops
@@ -1400,6 +1403,36 @@ public sealed class AutoPlayer
 
         if (others.Count > 0)
             Press("FollowX");
+    }
+
+    /// <summary>
+    /// One that sends its team at the enemy keeps it selected: when nothing that can fire is, as after the taps of a
+    /// tow order, the player taps the armed units that follow it back into the selection, and leaves its crane out.
+    /// </summary>
+    private void PickTeam(SceneObject commander)
+    {
+        if (!attackMoving || HasArmedSelection())
+            return;
+
+        var team = game
+            .Scene.FindAllTagged(Tags.Unit)
+            .Where(unit => Flat(unit.Position, commander.Position) < Reach)
+            .Where(IsOffConvoy)
+            .Where(unit => unit.Get<RangedAttack>() is { range: > 0 } && unit.Get<TowingVehicle>() is null)
+            .Select(InSight)
+            .OfType<Vector3>()
+            .Take(SlotCount)
+            .ToList();
+        if (team.Count == 0)
+            return;
+
+        if (SelectedUnits().Any() && Press(DiscardButton))
+            game.Step();
+        foreach (var point in team)
+        {
+            Tap(point);
+            game.Step();
+        }
     }
 
     private static bool IsLoadedCrane(SceneObject unit) => unit.Get<CraneScript>() is { csatlakoztatvaVanE: true };

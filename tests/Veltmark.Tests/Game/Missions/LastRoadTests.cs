@@ -1,5 +1,6 @@
 using Veltmark.Dev.Checking;
 using Veltmark.Game;
+using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy;
 using Veltmark.Game.Enemy.Commanders;
@@ -194,25 +195,33 @@ public sealed class LastRoadTests
     }
 
     /// <summary>
-    /// The car that the test player has left selected takes its taps at the avenue post's guard, and its EMP gun barely
-    /// scratches it: the player drops the selection and fires the commander, rather than stand under the guard's fire.
+    /// The tow order's taps leave none of the armed units selected: the test player taps them back into the selection,
+    /// so that its taps at the avenue post send the team at the guard while the crane, left out, waits by the commander
+    /// out of the guard's reach, rather than draw up beside it under the guard's fire.
     /// </summary>
     [Fact]
-    public void The_test_player_fires_its_commander_at_a_guard_that_its_selected_car_cannot_wear_down()
+    public void The_test_player_sends_its_team_at_the_avenue_post_and_keeps_the_crane_out_of_the_fight()
     {
-        (int Left, int Full)? rounds = null;
+        (int Armed, bool Crane, float CraneHealth, int Guards)? seen = null;
 
-        AutoPlayer.Play("Mutant19", seed: 402, difficulty: 0, limit: 80, ended: world =>
-            rounds = world.Scene.FindTagged(Tags.FirstCommander)?.Get<ammoStock>() is { } stock
-                ? (stock.mainGunAmmo, stock.mainGunMaxAmmo)
-                : null
-        );
+        AutoPlayer.Play("Mutant19", seed: 402, difficulty: 0, limit: 45, ended: world =>
+        {
+            var selected = world.Scene.Find<MoveManager>()!.selectedFriends.OfType<SceneObject>().ToList();
+            var crane = world.Scene.FindAll<CraneScript>().Single().Object;
+            var post = new Vector3(64, 0, 52);
+            seen = (
+                selected.Count(unit => unit.Get<RangedAttack>() is { range: > 0 }),
+                selected.Contains(crane),
+                crane.Require<Root3>().HP / crane.Require<Root3>().maxHP,
+                world.Scene.FindAllTagged(Tags.Enemy).Count(enemy => Vector3.Distance(enemy.Position, post) < 12)
+            );
+        });
 
-        Assert.NotNull(rounds);
-        Assert.True(
-            rounds.Value.Left < rounds.Value.Full,
-            $"the commander still has all its {rounds.Value.Full} rounds"
-        );
+        Assert.NotNull(seen);
+        Assert.True(seen.Value.Armed >= 4, $"{seen.Value.Armed} armed units selected");
+        Assert.False(seen.Value.Crane);
+        Assert.Equal(1, seen.Value.CraneHealth);
+        Assert.Equal(0, seen.Value.Guards);
     }
 
     [Fact]
