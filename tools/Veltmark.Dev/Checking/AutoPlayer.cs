@@ -1021,10 +1021,6 @@ public sealed class AutoPlayer
             return;
 
         Hold();
-        // A tap on a unit adds it to the selection, and the tap on the spot aside sends all that is selected: the
-        // player drops the selection first, so that only those in the way go aside and the rest of the team stays.
-        if (SelectedUnits().Any() && Press(DiscardButton))
-            game.Step();
         foreach (var point in inTheWay)
         {
             Tap(point);

@@ -4,7 +4,6 @@ using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Missions.Machine;
 using Veltmark.Game.Presentation.Timers;
-using Veltmark.Game.Units;
 using Veltmark.Tests.Game.Flow;
 
 namespace Veltmark.Tests.Game.Missions;
@@ -130,25 +129,6 @@ public sealed class RiverAndIslandMissionTests
     [Fact]
     public void The_test_player_backs_out_of_the_corner_by_the_bridge_and_lines_up_with_it() =>
         Assert.Equal("won", AutoPlayer.Play("Robot15", seed: 404, difficulty: 0, limit: 600).Outcome);
-
-    /// <summary>
-    /// Stopped again by its own team at the bridgehead, the test player sends the one unit in its way aside; the rest of
-    /// the team, which it had selected, no longer goes aside with it and stays behind there while the commander drives
-    /// on to the bridge alone.
-    /// </summary>
-    [Fact]
-    public void The_test_player_sends_only_the_unit_in_its_way_aside_and_keeps_the_rest_of_its_team()
-    {
-        int? following = null;
-
-        AutoPlayer.Play("Robot15", seed: 8, difficulty: 0, limit: 260, ended: world =>
-            following = world
-                .Scene.FindAllTagged(Tags.Unit)
-                .Count(unit => unit.Get<Root3>() is { currentState: Root3.STATE.Following })
-        );
-
-        Assert.True(following >= 5, $"{following} units follow the commander");
-    }
 
     /// <summary>A way point counts as reached some metres short, so the plan's point for the south-west crate lies past it.</summary>
     [Fact]
