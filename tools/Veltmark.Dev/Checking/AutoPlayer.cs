@@ -439,9 +439,9 @@ public sealed class AutoPlayer
     /// SECONDS" where it stands, "tow", where it stands until its crane has hooked the load nearest to it, or "pair",
     /// where it switches to the second commander and has it follow the first; "mend", after which the commander drives
     /// over the nearest repair crate whenever it is hurt and no enemy is near, or "attack", after which the units it has
-    /// selected are sent at any enemy it sees within 60 m rather than only within the commander's range; "capture",
-    /// where it drives to its factory and then to each money centre, nearest first, and stands in each until it holds
-    /// it, or "capture factory" or "capture centres [COUNT [METRES]]" for the one or the others, as many as that at
+    /// selected, or its armed units tapped back into the selection when none is, are sent at any enemy it sees within 60 m
+    /// rather than only within the commander's range; "capture", where it drives to its factory and then to each money
+    /// centre, nearest first, and stands in each until it holds it, or "capture factory" or "capture centres [COUNT [METRES]]" for the one or the others, as many as that at
     /// most and as far from its factory, and brings the pair home once either is down to half its hit points; "buy PRODUCT...", after which it buys those
     /// products in turn from the production panel whenever its factory is idle and the money is there; or "guard",
     /// where it keeps to its factory, or to where it stands, for the rest of the battle, fighting what comes; "#"
