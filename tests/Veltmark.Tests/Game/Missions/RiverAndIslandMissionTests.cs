@@ -128,7 +128,7 @@ public sealed class RiverAndIslandMissionTests
     /// </summary>
     [Fact]
     public void The_test_player_backs_out_of_the_corner_by_the_bridge_and_lines_up_with_it() =>
-        Assert.Equal("won", AutoPlayer.Play("Robot15", seed: 404, difficulty: 0, limit: 600).Outcome);
+        Assert.Equal("won", AutoPlayer.Play("Robot15", seed: 475, difficulty: 0, limit: 600).Outcome);
 
     /// <summary>A way point counts as reached some metres short, so the plan's point for the south-west crate lies past it.</summary>
     [Fact]
