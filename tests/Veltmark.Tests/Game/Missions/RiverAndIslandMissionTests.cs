@@ -1,5 +1,6 @@
 using Veltmark.Dev.Checking;
 using Veltmark.Game;
+using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Missions.Machine;
@@ -141,5 +142,22 @@ public sealed class RiverAndIslandMissionTests
 
         Assert.NotNull(left);
         Assert.DoesNotContain(left, crate => Vector3.Distance(crate, new(5, 0, 25)) < 1);
+    }
+
+    /// <summary>
+    /// The factory on the central island sends what it builds to its three parking places: they lie on the island,
+    /// out of the causeways, so that a new tank neither waits in the water nor stands in the mouth of a causeway.
+    /// </summary>
+    [Fact]
+    public void The_islands_factory_parks_what_it_builds_on_the_central_island()
+    {
+        using var game = MapCheck.Started("Robot17");
+        var factory = game.Scene.Find("/ZaszloGyarROB 1")!.Require<GyartasScript>();
+        var centre = new Vector3(80, 0, 100);
+        foreach (var place in new[] { factory.kifuto, factory.parkolo1, factory.parkolo2, factory.parkolo3 })
+            Assert.True(
+                Vector3.Distance(place.Position.Flat, centre) < 20,
+                $"{place.Name} stands at {place.Position}, off the central island"
+            );
     }
 }
