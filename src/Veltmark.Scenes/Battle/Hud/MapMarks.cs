@@ -147,6 +147,8 @@ internal sealed class MapMarks : Component
             at = ClearOfPlates(at, low, high, mark.Rect.Size);
         }
 
+        // A ring under a button or panel of the HUD still shows through it, but its caption would run into theirs.
+        mark.Object.Child("Caption")!.Active = !inside || !UnderPlates(at, mark.Rect.Size);
         Place(mark, at);
         mark.Visible = true;
     }
@@ -159,10 +161,7 @@ internal sealed class MapMarks : Component
     /// </summary>
     private Vector2 ClearOfPlates(Vector2 at, Vector2 low, Vector2 high, Vector2 size)
     {
-        plates.Clear();
-        if (layer.Object.Parent is { } hud)
-            CollectPlates(hud);
-        if (!Covered(at, size))
+        if (!UnderPlates(at, size))
             return at;
 
         // The clear place on the frame that lies most nearly the same way from the middle.
@@ -191,6 +190,15 @@ internal sealed class MapMarks : Component
         }
 
         return at;
+    }
+
+    /// <summary>Whether a mark of that size there lies under a plate of the HUD as it stands now.</summary>
+    private bool UnderPlates(Vector2 at, Vector2 size)
+    {
+        plates.Clear();
+        if (layer.Object.Parent is { } hud)
+            CollectPlates(hud);
+        return Covered(at, size);
     }
 
     private bool Covered(Vector2 centre, Vector2 size)
