@@ -1,3 +1,4 @@
+using Veltmark.Scenes.Maps.Landscape;
 using Veltmark.Scenes.Maps.Reading;
 
 namespace Veltmark.Scenes.Maps;
@@ -32,6 +33,15 @@ public static class MapCatalog
         Read(Folder + address + Extension) is { } map
             ? [.. map.List("objectives").Select(goal => (goal["caption"].Text, goal["at"].Point))]
             : [];
+
+    /// <summary>
+    /// The part of a designed map that is played on, and the middle lines of the roads its file lays, rounded as the
+    /// ground paints them; none for generated ground, whose tracks follow the hills.
+    /// </summary>
+    public static (Bounds Area, IReadOnlyList<Vector2[]> Roads) Roads(string address) =>
+        Read(Folder + address + Extension)?["ground"] is { } ground && ground.Optional("generated")?.Flag != true
+            ? (Terrain.AreaOf(ground), [.. ground.List("roads").Select(road => Stroke.Rounded(road.Line))])
+            : (default, []);
 
     private static MapNode? Read(string name)
     {

@@ -7,6 +7,7 @@ using Veltmark.Game.Progression.Awards;
 using Veltmark.Game.Progression.Intel;
 using Veltmark.Game.Text;
 using Veltmark.Game.Units;
+using Veltmark.Scenes.Maps;
 using Veltmark.Scenes.Maps.Reading;
 
 namespace Veltmark.Dev.Checking;
@@ -25,6 +26,15 @@ public static class MapCheck
     /// <summary>How near a crate a route must end for a vehicle driving to its end to touch it.</summary>
     private const float PickupReach = 2.5f;
 
+    /// <summary>The steepest ground that the navigation sends a vehicle over, in degrees.</summary>
+    private const float SteepestRoad = 35;
+
+    /// <summary>How high ground must stand for a steep road over it to be a hill's flank rather than a bank.</summary>
+    private const float RoadRise = 0.5f;
+
+    /// <summary>How many metres of gentler road part two hills that a road runs up.</summary>
+    private const int HillGap = 8;
+
     private static readonly string[] Players = [Tags.FirstCommander, Tags.SecondCommander, Tags.Unit];
     private static readonly string[] Others = [Tags.Enemy, Tags.Civilian];
 
@@ -38,6 +48,7 @@ public static class MapCheck
             {
                 CheckReferences(game.Scene, problems);
                 CheckGround(game, problems);
+                CheckRoads(game.Scene, address, problems);
                 problems.AddRange(WaveGround.Problems(game, address));
                 game.Run(FirstMinutes - Settling);
             }
@@ -132,6 +143,51 @@ public static class MapCheck
         bool Reaches(SceneObject commander, SceneObject crate) =>
             navigation.FindPath(commander.Position, crate.Position).Corners is [.., var end]
             && Vector2.Distance(end, crate.Position.XZ) <= PickupReach;
+    }
+
+    /// <summary>
+    /// Every road inside the area can be driven along: none runs up the flank of a hill or a ridge steeper than the
+    /// navigation lets a vehicle go. Where a road meets water without a crossing, as at a fallen bridge, its banks are
+    /// the map's to give, so only ground above the level is asked about.
+    /// </summary>
+    private static void CheckRoads(Scene scene, string address, List<string> problems)
+    {
+        if (scene.FindTagged(Tags.Terrain)?.Get<Ground>() is not { } ground)
+            return;
+
+        var (area, roads) = MapCatalog.Roads(address);
+        foreach (var road in roads)
+        {
+            // One line for each hill, at its steepest, however its crags break the climb.
+            var (steepest, at, calm) = (0f, Vector2.Zero, 0);
+            foreach (var place in Along(road).Concat(Enumerable.Repeat(new Vector2(float.NaN), HillGap)))
+            {
+                var point = place.AtHeight();
+                var slope = area.Contains(point) && ground.SurfaceAt(point).Y > RoadRise ? ground.SlopeAt(point) : 0;
+                calm = slope > SteepestRoad ? 0 : calm + 1;
+                if (slope > steepest)
+                    (steepest, at) = (slope, place);
+                if (calm < HillGap || steepest <= SteepestRoad)
+                    continue;
+
+                problems.Add($"a road runs up ground of {steepest:0}° at {Place(at.AtHeight())}");
+                steepest = 0;
+            }
+        }
+    }
+
+    /// <summary>A line's places a metre apart, its corners among them.</summary>
+    private static IEnumerable<Vector2> Along(Vector2[] line)
+    {
+        for (var i = 1; i < line.Length; i++)
+        {
+            var steps = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(line[i - 1], line[i])));
+            for (var step = 0; step < steps; step++)
+                yield return line[i - 1] + (line[i] - line[i - 1]) * (step / (float)steps);
+        }
+
+        if (line.Length > 0)
+            yield return line[^1];
     }
 
     /// <summary>What a player's vehicle picks up by driving over it.</summary>

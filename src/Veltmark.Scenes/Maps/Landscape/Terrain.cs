@@ -20,7 +20,7 @@ public sealed class Terrain
     public Terrain(Scene scene, MapNode section, int seed)
     {
         this.scene = scene;
-        Area = ReadArea(section);
+        Area = AreaOf(section);
         Roads = [.. section.List("roads").Select(road => new Stroke(Stroke.Rounded(road.Line), RoadWidth / 2))];
         scene.Atmosphere = section["light"].OneOf(Hours.All)();
 
@@ -87,7 +87,8 @@ public sealed class Terrain
         });
     }
 
-    private static Bounds ReadArea(MapNode section) =>
+    /// <summary>The part of the map that a "ground" section marks out to be played on.</summary>
+    public static Bounds AreaOf(MapNode section) =>
         (section.Optional("area")?.Line ?? UsualArea) is [var from, var to] && Vector2.LessThanAll(from, to)
             ? new(from.AtHeight(), to.AtHeight())
             : throw section["area"].Error("expected the south-west and the north-east corner");
