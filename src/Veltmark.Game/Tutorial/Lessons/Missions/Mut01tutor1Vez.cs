@@ -1,5 +1,7 @@
 using Veltmark.Game.Enemy;
+using Veltmark.Game.Flow;
 using Veltmark.Game.Presentation.Effects;
+using Veltmark.Game.Tutorial.Maps;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Tutorial.Lessons;
@@ -7,7 +9,8 @@ namespace Veltmark.Game.Tutorial.Lessons;
 /// <summary>
 /// The short bio tutorial mission, with no stage messages: after the shooting lesson a fragile enemy comes, a fade
 /// takes the commander into the arena with a teammate, and after the teammate lesson two enemies attack it. Its one
-/// message stops the game once, and the game runs again when the player closes it.
+/// message stops the game once, and the game runs again when the player closes it. Once both attackers are gone, and
+/// the message has been read, the drill is over and the tutorial menu opens.
 /// </summary>
 public sealed class Mut01tutor1Vez : Component
 {
@@ -17,6 +20,7 @@ public sealed class Mut01tutor1Vez : Component
     private const float FadeSeconds = 1;
     private const float FadeOutSeconds = 1.9f;
     private const float FadeDoneDelay = 0.7f;
+    private const float EndDelay = 2;
 
     [Copied]
     private EnemyCommanderSCR? enemyCommanderSCR;
@@ -103,11 +107,18 @@ public sealed class Mut01tutor1Vez : Component
     [Copied]
     private bool paused;
 
+    [Copied]
+    private bool messageClosed;
+
+    [Copied]
+    private LevelLoader? levelLoader;
+
     protected override void OnCreate()
     {
         enemyCommanderSCR ??= Scene.Find<EnemyCommanderSCR>();
         kir1 ??= Scene.FindTagged(Tags.FirstCommander);
         kir1root = kir1?.Get<Root3>();
+        levelLoader ??= Scene.Optional<LevelLoader>();
     }
 
     protected override void OnFrame()
@@ -148,7 +159,12 @@ public sealed class Mut01tutor1Vez : Component
         }
         else if (secondMessageStarted && fadeEffektKesz && !paused)
             StopForMessage();
+        else if (AttackersBeaten && (!secondMessageStarted || messageClosed) && !IsPending(Finish))
+            After(EndDelay, Finish);
     }
+
+    /// <summary>The drill is over: back to the tutorial menu it was chosen from.</summary>
+    public void Finish() => levelLoader?.LoadLevel(TutorialRecords.Menu);
 
     /// <summary>Closes the last message and lets the game run.</summary>
     public void CloseMessage()
@@ -156,12 +172,15 @@ public sealed class Mut01tutor1Vez : Component
         Time.Scale = 1;
         okBTNgo?.Active = false;
         feketeCanvas?.Active = false;
+        messageClosed = true;
     }
 
     public void FadeEffektKesz() => fadeEffektKesz = true;
 
     /// <summary>Marks the teammate's message as begun, which shows once the fade is done.</summary>
     public void MarkSecondMessageStarted() => secondMessageStarted = true;
+
+    private bool AttackersBeaten => secondAttackStarted && !secondEnemy.Exists() && !thirdEnemy.Exists();
 
     private bool ThirdEnemyFights => thirdEnemy.IfAlive()?.Get<Root3>() is { currentState: Root3.STATE.Combat };
 

@@ -6,6 +6,6 @@ public static class TutorialMissions
     public const string Machine = "TutorialRobot01";
     public const string Bio = "TutorialMutant01";
 
-    /// <summary>The short bio drill on the same ground, which has no stage messages and no end.</summary>
+    /// <summary>The short bio drill on the same ground, which has no stage messages and ends on the tutorial menu.</summary>
     public const string Drill = "TutorialMutantDrill";
 }
