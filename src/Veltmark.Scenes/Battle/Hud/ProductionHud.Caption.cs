@@ -35,17 +35,22 @@ public static partial class ProductionHud
     /// button can be pressed now; it goes when the pointer leaves or the cell is hidden with the panel.
     /// </summary>
     /// <remarks>The caption is made at the first pointing, so a battle that nobody points in goes as it did.</remarks>
-    private sealed class ProductCaption(Lazy<Panel> shared, Product product, int index, ProductLayout layout)
-        : Component,
-            IHoverHandler
+    private sealed class ProductCaption(
+        Lazy<Panel> shared,
+        Product product,
+        int index,
+        ProductLayout layout,
+        GyartasScriptManager registry
+    ) : Component, IHoverHandler
     {
         void IHoverHandler.OnPointerEnter(PointerEvent pointer)
         {
             var caption = shared.Value;
             caption.Object.Child("Title")!.Require<Label>().Text = product.Title;
             var price = caption.Object.Child("Price")!.Require<Label>();
-            // A building button locked under its cover tells why in place of its price.
-            (price.Text, price.Color) = Object.Child("Make")?.Get<Control>() is { Interactable: false }
+            // A building button locked behind the building that waits to be placed tells why in place of its price; a
+            // button that a lesson holds back keeps its price, since no building is to blame.
+            (price.Text, price.Color) = IsBehindWaitingBuilding
                 ? (WaitingBuilding, Theme.Danger)
                 : ($"${product.Price}", Theme.Quiet);
             // Level with the product's row, left of the panel, and on the rows beside the zoom slider and the look
@@ -66,6 +71,11 @@ public static partial class ProductionHud
         }
 
         void IHoverHandler.OnPointerExit(PointerEvent pointer) => Hide();
+
+        private bool IsBehindWaitingBuilding =>
+            product.Building is not null
+            && registry.gyartasSCR is { HasWaitingBuilding: true }
+            && Object.Child("Make")?.Get<Control>() is { Interactable: false };
 
         protected override void OnDisabled(Cause cause) => Hide();
 

@@ -90,7 +90,7 @@ public static partial class ProductionHud
             var button = ProductButton(cell, product, pictures[product.Name], () => Make(registry, product, caption));
             if (IsHeavy(product))
                 heavies.Add(cell.Object);
-            cell.Object.Add(new ProductCaption(caption, product, index, layout));
+            cell.Object.Add(new ProductCaption(caption, product, index, layout, registry));
             if (product.Building is not { } kind)
                 continue;
 

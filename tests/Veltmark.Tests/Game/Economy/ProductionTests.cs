@@ -168,6 +168,22 @@ public sealed class ProductionTests
         Assert.Equal("Place or return the waiting building first", price);
     }
 
+    [Theory]
+    [InlineData("MK1")]
+    [InlineData("PowerPlant")]
+    public void A_button_that_a_lesson_holds_back_keeps_its_price_under_the_pointer(string product)
+    {
+        game.Scene.Require<GyartasScriptManager>().GyarElfoglalva(slot.Object);
+        game.Scene.Require<ProductionButtons>().gyartoPanel!.Active = true;
+        var button = game.Scene.At($"/Canvas/ProductionPanel/Products/{product}/Make").Require<Control>();
+        button.Interactable = false;
+        game.World.Input.FeedPointer(button.ScreenRect.Centre);
+        game.Run(0.1f);
+
+        var price = game.Scene.At("/Canvas/ProductCaption/Price").Require<Label>().Text;
+        Assert.Equal($"${Products.Find(product)!.Price}", price);
+    }
+
     [Fact]
     public void The_menu_button_shows_while_a_factory_is_held_and_losing_the_last_closes_the_panel()
     {
