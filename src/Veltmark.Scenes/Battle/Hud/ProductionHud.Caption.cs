@@ -38,7 +38,6 @@ public static partial class ProductionHud
     private sealed class ProductCaption(
         Lazy<Panel> shared,
         Product product,
-        int index,
         ProductLayout layout,
         GyartasScriptManager registry
     ) : Component, IHoverHandler
@@ -53,11 +52,11 @@ public static partial class ProductionHud
             (price.Text, price.Color) = IsBehindWaitingBuilding
                 ? (WaitingBuilding, Theme.Danger)
                 : ($"${product.Price}", Theme.Quiet);
-            // Level with the product's row, left of the panel, and on the rows beside the zoom slider and the look
-            // buttons left of them too, where the compact panel leaves them standing; the named panel lies over them.
-            var cell = layout.CellHeight;
-            var top =
-                PanelTop + Theme.Gap + index / layout.ColumnCount * (cell + Theme.Gap) + (cell - CaptionHeight) / 2;
+            // Level with the product's cell where the grid has put it, which a lesson that offers a few products
+            // moves up, left of the panel, and on the rows beside the zoom slider and the look buttons left of them
+            // too, where the compact panel leaves them standing; the named panel lies over them.
+            var cell = Get<Widget>()!.Rect;
+            var top = caption.Object.Parent!.Require<Widget>().Rect.Top - cell.Top + (cell.Height - CaptionHeight) / 2;
             var besidePanel = layout.Width + 2 * Theme.Gap;
             var fromRight =
                 top + CaptionHeight > CommandView.ZoomTop(World.Interface.CanvasSize.Y) - Theme.Gap

@@ -84,13 +84,13 @@ public static partial class ProductionHud
         );
         var heavies = new List<SceneObject>();
         var caption = new Lazy<Panel>(() => AddCaption(rig));
-        foreach (var (product, index) in offered.Select((product, index) => (product, index)))
+        foreach (var product in offered)
         {
             var cell = grid.Group(product.Name);
             var button = ProductButton(cell, product, pictures[product.Name], () => Make(registry, product, caption));
             if (IsHeavy(product))
                 heavies.Add(cell.Object);
-            cell.Object.Add(new ProductCaption(caption, product, index, layout, registry));
+            cell.Object.Add(new ProductCaption(caption, product, layout, registry));
             if (product.Building is not { } kind)
                 continue;
 

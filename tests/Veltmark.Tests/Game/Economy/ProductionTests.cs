@@ -185,6 +185,23 @@ public sealed class ProductionTests
     }
 
     [Fact]
+    public void The_caption_stands_level_with_its_product_when_a_lesson_offers_only_a_few()
+    {
+        game.Scene.Require<GyartasScriptManager>().GyarElfoglalva(slot.Object);
+        game.Scene.Require<ProductionButtons>().gyartoPanel!.Active = true;
+        var products = game.Scene.At("/Canvas/ProductionPanel/Products");
+        foreach (var cell in products.Children.Where(cell => cell.Name is not ("MK2" or "MX6Solar")))
+            cell.Active = false;
+        var solar = products.Child("MX6Solar")!.Require<Widget>();
+        game.World.Input.FeedPointer(solar.ScreenRect.Centre);
+        game.Run(0.1f);
+
+        var caption = game.Scene.At("/Canvas/ProductCaption").Require<Widget>().ScreenRect;
+        Assert.InRange(caption.Centre.Y, solar.ScreenRect.Y, solar.ScreenRect.Top);
+        Assert.True(caption.Right <= game.Scene.At("/Canvas/ProductionPanel").Require<Widget>().ScreenRect.X);
+    }
+
+    [Fact]
     public void The_menu_button_shows_while_a_factory_is_held_and_losing_the_last_closes_the_panel()
     {
         var registry = game.Scene.Require<GyartasScriptManager>();
