@@ -177,7 +177,7 @@ public static class MapCheck
     }
 
     /// <summary>A line's places a metre apart, its corners among them.</summary>
-    private static IEnumerable<Vector2> Along(Vector2[] line)
+    internal static IEnumerable<Vector2> Along(Vector2[] line)
     {
         for (var i = 1; i < line.Length; i++)
         {

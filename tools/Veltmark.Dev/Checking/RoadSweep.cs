@@ -101,7 +101,7 @@ public sealed class RoadSweep
     {
         var inner = new Bounds(area.Min + new Vector3(Rim, 0, Rim), area.Max - new Vector3(Rim, 0, Rim));
         var stretch = new List<Vector2>();
-        foreach (var place in Along(road))
+        foreach (var place in MapCheck.Along(road))
         {
             if (inner.Contains(place.AtHeight(inner.Centre.Y)))
             {
@@ -116,19 +116,6 @@ public sealed class RoadSweep
 
         if (stretch.Count > 2 * Skip)
             yield return [.. stretch];
-    }
-
-    private static IEnumerable<Vector2> Along(Vector2[] line)
-    {
-        for (var i = 1; i < line.Length; i++)
-        {
-            var steps = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(line[i - 1], line[i])));
-            for (var step = 0; step < steps; step++)
-                yield return line[i - 1] + (line[i] - line[i - 1]) * (step / (float)steps);
-        }
-
-        if (line.Length > 0)
-            yield return line[^1];
     }
 
     /// <summary>
