@@ -1,0 +1,22 @@
+using Veltmark.Dev.Checking;
+
+namespace Veltmark.Tests.Maps;
+
+public sealed class RoadSweepTests
+{
+    /// <summary>
+    /// Maps on which a prop, a wreck, a capture point or the player's own team once stood across a road: the
+    /// commander driven along each of their roads by the keys, end to end and back, is held up nowhere.
+    /// </summary>
+    [Theory]
+    [InlineData("Robot17")]
+    [InlineData("Mutant07")]
+    [InlineData("Robot18")]
+    [InlineData("Robot06")]
+    [InlineData("Mutant02")]
+    [InlineData("Mutant09")]
+    [InlineData("Mutant15")]
+    [InlineData("Robot15")]
+    public void A_commander_drives_every_road_clear_end_to_end_and_back(string map) =>
+        Assert.Empty(RoadSweep.Problems(map));
+}
