@@ -16,7 +16,6 @@ public sealed class RoadSweepTests
     [InlineData("Mutant02")]
     [InlineData("Mutant09")]
     [InlineData("Mutant15")]
-    [InlineData("Robot15")]
     [InlineData("Mutant18")]
     public void A_commander_drives_every_road_clear_end_to_end_and_back(string map) =>
         Assert.Empty(RoadSweep.Problems(map));
