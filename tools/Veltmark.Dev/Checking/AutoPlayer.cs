@@ -136,7 +136,7 @@ public sealed class AutoPlayer
 
     private readonly Sandbox game;
     private readonly Queue<Step> route;
-    private readonly HashSet<Key> held = [];
+    private readonly HeldKeys held;
     private Queue<Vector3> legs = [];
     private (Vector3 At, float Since) progress;
     private float reverseUntil;
@@ -250,7 +250,7 @@ public sealed class AutoPlayer
     private readonly StuckWatch? watch;
 
     private AutoPlayer(Sandbox game, IEnumerable<Step> plan, StuckWatch? watch) =>
-        (this.game, route, start, this.watch) = (game, new(plan), game.World.Time.SinceLoad, watch);
+        (this.game, route, start, this.watch, held) = (game, new(plan), game.World.Time.SinceLoad, watch, new(game));
 
     /// <summary>The game time played, through any loads: the player's own clock.</summary>
     private float Played => before + game.World.Time.SinceLoad - start;
@@ -1586,17 +1586,7 @@ public sealed class AutoPlayer
         input.FeedButton(down: false);
     }
 
-    private void Hold(params Key[] keys)
-    {
-        foreach (var key in held.Except(keys).ToList())
-        {
-            game.World.Input.FeedKey(key, down: false);
-            held.Remove(key);
-        }
-
-        foreach (var key in keys.Where(held.Add))
-            game.World.Input.FeedKey(key, down: true);
-    }
+    private void Hold(params Key[] keys) => held.Hold(keys);
 
     private static float Flat(Vector3 a, Vector3 b) => Vector2.Distance(a.XZ, b.XZ);
 }

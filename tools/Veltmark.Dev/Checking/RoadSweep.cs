@@ -58,7 +58,7 @@ public sealed class RoadSweep
     private readonly string address;
     private readonly SceneObject commander;
     private readonly Scene scene;
-    private readonly HashSet<Key> held = [];
+    private readonly HeldKeys held;
     private readonly List<string> found = [];
 
     /// <summary>Whether the keys have moved the commander on at all, which a lesson may not let them do yet.</summary>
@@ -66,7 +66,7 @@ public sealed class RoadSweep
 
     private RoadSweep(Sandbox game, string address, SceneObject commander)
     {
-        (this.game, this.address, this.commander, scene) = (game, address, commander, game.Scene);
+        (this.game, this.address, this.commander, scene, held) = (game, address, commander, game.Scene, new(game));
     }
 
     /// <summary>Every place on the map's roads that the commander could not drive past, one line each.</summary>
@@ -213,17 +213,7 @@ public sealed class RoadSweep
         Hold([.. keys]);
     }
 
-    private void Hold(params Key[] keys)
-    {
-        foreach (var key in held.Except(keys).ToList())
-        {
-            game.World.Input.FeedKey(key, down: false);
-            held.Remove(key);
-        }
-
-        foreach (var key in keys.Where(held.Add))
-            game.World.Input.FeedKey(key, down: true);
-    }
+    private void Hold(params Key[] keys) => held.Hold(keys);
 
     /// <summary>
     /// Keeps only the map's own making in the commander's way: takes off whatever drives or walks of the enemy, the
