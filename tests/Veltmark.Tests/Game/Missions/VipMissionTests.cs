@@ -108,13 +108,13 @@ public sealed class VipMissionTests
     }
 
     /// <summary>
-    /// On this seed the test player mends in the village and then drives at an enemy beyond the shed, straight into
-    /// the pocket that the shed, the water tower and the sandbags make; it backs out and drives round the shed rather
-    /// than steer into its wall until the battle times out.
+    /// On this seed the test player, hurt after the east post, steers for the repair crate north of the village from
+    /// the south-east and is held up in the corner that the shed, the water tower and the sandbags make; it backs out
+    /// and comes round rather than steer into their walls until the battle times out.
     /// </summary>
     [Fact]
-    public void The_test_player_drives_round_the_shed_that_stands_between_it_and_an_enemy()
+    public void The_test_player_drives_round_the_shed_that_stands_between_it_and_a_repair_crate()
     {
-        Assert.Equal("won", AutoPlayer.Play(Map, seed: 118, difficulty: 0, limit: 400).Outcome);
+        Assert.Equal("won", AutoPlayer.Play(Map, seed: 116, difficulty: 0, limit: 400).Outcome);
     }
 }
