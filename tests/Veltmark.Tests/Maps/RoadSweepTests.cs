@@ -5,8 +5,9 @@ namespace Veltmark.Tests.Maps;
 public sealed class RoadSweepTests
 {
     /// <summary>
-    /// Maps on which a prop, a wreck, a capture point or the player's own team once stood across a road: the
-    /// commander driven along each of their roads by the keys, end to end and back, is held up nowhere.
+    /// Maps on which a prop, a wreck, a capture point or the player's own team once stood across a road, or a road met
+    /// a bridge or a dam at an angle and ran into its rail: the commander driven along each of their roads by the keys,
+    /// end to end and back, is held up nowhere.
     /// </summary>
     [Theory]
     [InlineData("Robot17")]
@@ -17,6 +18,7 @@ public sealed class RoadSweepTests
     [InlineData("Mutant09")]
     [InlineData("Mutant15")]
     [InlineData("Mutant18")]
+    [InlineData("Robot21")]
     public void A_commander_drives_every_road_clear_end_to_end_and_back(string map) =>
         Assert.Empty(RoadSweep.Problems(map));
 }
