@@ -20,6 +20,7 @@ public sealed class RoadSweepTests
     [InlineData("Mutant18")]
     [InlineData("Robot21")]
     [InlineData("Robot11")]
+    [InlineData("Mutant11")]
     public void A_commander_drives_every_road_clear_end_to_end_and_back(string map) =>
         Assert.Empty(RoadSweep.Problems(map));
 }
