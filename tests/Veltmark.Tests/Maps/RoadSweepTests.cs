@@ -23,4 +23,16 @@ public sealed class RoadSweepTests
     [InlineData("Mutant11")]
     public void A_commander_drives_every_road_clear_end_to_end_and_back(string map) =>
         Assert.Empty(RoadSweep.Problems(map));
+
+    /// <summary>
+    /// A lesson hides the drive's stick until it teaches it, and its end box opens the next lesson: the sweep drives
+    /// each lesson map's roads all the same, so that every line it gives is a place on one of them.
+    /// </summary>
+    [Theory]
+    [InlineData("TutorialMAP1")]
+    [InlineData("TutorialMAP4")]
+    [InlineData("TutorialMAP5")]
+    [InlineData("R22TutorialUj")]
+    public void A_lesson_map_is_driven_along_its_roads(string map) =>
+        Assert.All(RoadSweep.Problems(map), problem => Assert.Contains("on the road from", problem));
 }

@@ -1,7 +1,9 @@
 using System.Globalization;
 using Veltmark.Game;
 using Veltmark.Game.Missions;
+using Veltmark.Game.Movement;
 using Veltmark.Game.Text;
+using Veltmark.Game.Tutorial.Maps;
 using Veltmark.Game.Units;
 using Veltmark.Scenes.Maps;
 using Veltmark.Scenes.Maps.Reading;
@@ -217,8 +219,8 @@ public sealed class RoadSweep
 
     /// <summary>
     /// Keeps only the map's own making in the commander's way: takes off whatever drives or walks of the enemy, the
-    /// civilians and the wild, switches off the zones and the finish, keeps the commander whole, and closes the panels
-    /// that would pause the battle.
+    /// civilians and the wild, switches off the zones and the finish (a lesson's end box too), keeps the commander whole,
+    /// lets the keys drive it where a lesson holds them back, and closes the panels that would pause the battle.
     /// </summary>
     private void Calm()
     {
@@ -228,9 +230,18 @@ public sealed class RoadSweep
             zone.Enabled = false;
         if (scene.Find(killSliderScript.MissionCompleteBox) is { Active: true } finish)
             finish.Active = false;
+        // A lesson map's end box opens the next lesson; the sweep stays on this one.
+        foreach (var end in scene.FindAll<Tutorial_MissionComplSCR>())
+            end.Object.Active = false;
         foreach (var hints in scene.FindAll<HintCanvasSCR>())
             hints.Destroythis();
         commander.Get<Root3>()?.SetHitPoints(Unbreakable);
+        // A lesson hides the drive's stick, or the panel that holds it, until it teaches it: shown, it takes the keys.
+        if (commander.Get<kirMovement2>()?.joystick is Joystick { IsRunning: false } stick)
+        {
+            for (SceneObject? up = stick.Object; up is not null; up = up.Parent)
+                up.Active = true;
+        }
         MapCheck.ReadOn(game);
         // A lesson's task panel stops the clock until it is read; the roads are driven on.
         if (game.World.Time.Scale == 0)
