@@ -14,7 +14,7 @@ public static partial class PresentationHud
     private const float MapHeight = 200;
     private const int MapDepth = 10;
     private const float MapSpan = 64;
-    private const float MiniMapSize = 232;
+    private const float MiniMapSize = 176;
     private const int MiniMapPixels = 256;
 
     /// <summary>What works only through the other views' cameras, and so stays off the map.</summary>

@@ -244,6 +244,35 @@ public sealed class WindowSizeTests
         );
     }
 
+    /// <summary>
+    /// A radar's map, opened for its moment over a selection of nine, stands clear of the selection's tiles and of the
+    /// feed and the account at the top.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void A_radars_map_stands_clear_of_a_full_selection(int width, int height)
+    {
+        using var game = OpenAt("v4", width, height);
+        var command = game.Scene.Require<MoveManager>();
+        var kinds = new[] { UnitKinds.MX6Radar, UnitKinds.MK4, UnitKinds.MK6, UnitKinds.MX6Solar, UnitKinds.MK1 };
+        for (var slot = 0; slot < MoveManager.SlotCount; slot++)
+        {
+            var kind = kinds[slot % kinds.Length];
+            command.SelectX(
+                game.Scene.Spawn(TemplateNames.Player(kind, Side.Machine), new(8 * slot - 32, 0, 30)).Children[0]
+            );
+        }
+        game.Step();
+        game.Scene.At("/Canvas/MiniMapButton").Require<Button>().Click();
+        game.Step();
+
+        Assert.True(game.Scene.At("/Canvas/MiniMap").IsActive, "the radar's map does not open");
+        ShowsWholeAndApart(
+            game,
+            ["/Canvas/MiniMap", "/Canvas/Selection", $"/Canvas/{PresentationHud.FeedName}", "/Canvas/Account"]
+        );
+    }
+
     [Theory]
     [InlineData("v4", 1024, 768)]
     [InlineData("v5", 1024, 768)]
