@@ -5,8 +5,9 @@ namespace Veltmark.Game.Presentation;
 
 /// <summary>
 /// What a star looks like: the unit's bar shows with the star's picture, and a star won by a kill bursts into
-/// sparkles under a "Promoted" over the unit. A restored unit only wears its stars.
+/// sparkles under a "Promoted" over the unit. A restored unit only wears its stars, so it listens before a restore.
 /// </summary>
+[Priority(Create = CreateOrder.Readout)]
 public sealed class PromotionLooks : Component
 {
     private const float TextHeight = 2.5f;

@@ -225,6 +225,26 @@ public sealed class RoundTripTests
     /// "Follow 1" has the second commander fall in behind the first: a load brings the pair back so, rather than
     /// leaving the second standing where the save found it while the player drives the first away.
     /// </summary>
+    /// <summary>A unit promoted before the save wears its star over its bar again once the battle is back.</summary>
+    [Fact]
+    public void A_promoted_unit_wears_its_star_again_after_a_load()
+    {
+        var (_, restored) = SaveAndRestore("Mutant000001", Side.Bio);
+        using (restored)
+        {
+            restored.Run(1);
+            var stars = restored
+                .Scene.FindAllTagged(Tags.Unit)
+                .Select(unit => unit.Get<Root3>())
+                .Where(unit => unit is not null && MathF.Abs(unit.Position.Z - StagingLine) < 1 && unit.HasStar(1))
+                .Select(unit => unit!.Get<UnitBars>()?.csillagokIMGje)
+                .Where(picture => picture is not null)
+                .ToList();
+            Assert.NotEmpty(stars);
+            Assert.All(stars, picture => Assert.True(picture!.Visible));
+        }
+    }
+
     [Fact]
     public void The_second_commander_that_followed_the_first_follows_it_again_after_a_load()
     {
