@@ -24,14 +24,17 @@ public static class MapViews
 
     /// <summary>
     /// Straight down over an area, north at the top and east to the right, as the briefings' compass has it. Looking
-    /// along the down vector would face south instead: its horizontal parts are zeros that carry a minus sign.
+    /// along the down vector would face south instead: its horizontal parts are zeros that carry a minus sign. The
+    /// whole area shows, from its southern edge, where a mission tends to start, to its northern one.
     /// </summary>
-    public static Viewpoint Overhead(Bounds area) =>
-        new(area.Centre + Vector3.Up * 300, Quaternion.FromAngles(pitch: 90, heading: 0, roll: 0))
+    public static Viewpoint Overhead(Bounds area)
+    {
+        var view = new Viewpoint(area.Centre + Vector3.Up * 300, Quaternion.FromAngles(pitch: 90, heading: 0, roll: 0))
         {
-            OrthographicSize = MathF.Max(area.Size.X, area.Size.Z) * 0.36f,
             Far = 900,
         };
+        return view with { OrthographicSize = MathF.Max(area.Size.Z, area.Size.X / view.Aspect) / 2 };
+    }
 
     private static Asset<Texture> Still(SceneObject host, string mapAddress, Func<Bounds, Viewpoint> view)
     {

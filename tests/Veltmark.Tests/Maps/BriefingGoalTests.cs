@@ -100,6 +100,25 @@ public sealed class BriefingGoalTests
         Assert.True(plan.WorldToViewport(east).X > 0.6f, $"east shows at {plan.WorldToViewport(east)}");
     }
 
+    /// <summary>
+    /// The plan is the briefing's picture of where things are, so it takes in every place that a mission's rules
+    /// use, from the start in the south to the goal in the north: x -72 to 224, z -49 to 242.
+    /// </summary>
+    [Fact]
+    public void The_map_plan_shows_the_whole_ground_of_the_missions()
+    {
+        var plan = MapViews.Overhead(new Bounds(new(-75, 0, -55), new(225, 0, 245)));
+
+        foreach (var (x, z) in new[] { (-72f, -49f), (224f, -49f), (-72f, 242f), (224f, 242f) })
+        {
+            var shown = plan.WorldToViewport(new(x, 0, z)).AsVector2();
+            Assert.True(
+                Vector2.GreaterThanOrEqualAll(shown, Vector2.Zero) && Vector2.LessThanOrEqualAll(shown, Vector2.One),
+                $"({x}, {z}) shows at {shown}"
+            );
+        }
+    }
+
     /// <summary>The compass words of a place, as many as the expected name uses.</summary>
     private static string Quarter(float east, float north, string expected) =>
         (expected.Contains("north") || expected.Contains("south") ? (north > 0 ? "north" : "south") : "")
