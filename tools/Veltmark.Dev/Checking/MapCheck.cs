@@ -1,3 +1,4 @@
+using Veltmark.Art.Models.Scenery;
 using Veltmark.Game;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy.Commanders;
@@ -35,6 +36,13 @@ public static class MapCheck
     /// <summary>How many metres of gentler road part two hills that a road runs up.</summary>
     private const int HillGap = 8;
 
+    /// <summary>
+    /// How far past a bridge's, a dam's or a gate's end a road already runs down its middle, and how far off the middle
+    /// it may pass there: farther off, a vehicle driven along the road meets the rail or the post instead of the way in.
+    /// </summary>
+    private const float Approach = 8;
+    private const float OffMiddle = 2;
+
     private static readonly string[] Players = [Tags.FirstCommander, Tags.SecondCommander, Tags.Unit];
     private static readonly string[] Others = [Tags.Enemy, Tags.Civilian];
 
@@ -49,6 +57,7 @@ public static class MapCheck
                 CheckReferences(game.Scene, problems);
                 CheckGround(game, problems);
                 CheckRoads(game.Scene, address, problems);
+                CheckDecks(game.Scene, address, problems);
                 problems.AddRange(WaveGround.Problems(game, address));
                 game.Run(FirstMinutes - Settling);
             }
@@ -173,6 +182,70 @@ public static class MapCheck
                 problems.Add($"a road runs up ground of {steepest:0}° at {Place(at.AtHeight())}");
                 steepest = 0;
             }
+        }
+    }
+
+    private static void CheckDecks(Scene scene, string address, List<string> problems)
+    {
+        var decks = scene
+            .Find("Scenery")
+            ?.Children.Select(piece => (piece.Name, piece.Position.XZ, piece.Heading, piece.LocalScale.X));
+        problems.AddRange(RoadsOffDecks(MapCatalog.Roads(address).Roads, decks ?? []));
+    }
+
+    /// <summary>
+    /// Every road that leads onto a bridge, a dam or a gate comes in along its middle: at each end, from the deck to
+    /// some metres out, it passes no farther off the middle than a vehicle's steering takes up. A line for each end
+    /// that a road leaves off the middle, at its farthest; other pieces are passed over.
+    /// </summary>
+    public static IEnumerable<string> RoadsOffDecks(
+        IEnumerable<Vector2[]> roads,
+        IEnumerable<(string Piece, Vector2 Place, float Heading, float Scale)> scenery
+    )
+    {
+        var decks = scenery.Where(piece => SceneryCatalog.Pieces[piece.Piece].Passage > 0).ToList();
+        foreach (var road in roads)
+        {
+            foreach (var deck in decks)
+            {
+                foreach (var run in Runs(road, deck))
+                {
+                    foreach (var end in run.GroupBy(place => MathF.Sign(place.Along)))
+                    {
+                        var (across, _, at) = end.MaxBy(place => MathF.Abs(place.Across));
+                        if (MathF.Abs(across) > OffMiddle)
+                            yield return $"a road meets the {deck.Piece} at {Place(at.AtHeight())} {MathF.Abs(across):0.#} m off its middle";
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// The stretches of a road within the approaches to a deck that lead onto it, each place in the deck's own frame:
+    /// across it and along it from its middle.
+    /// </summary>
+    private static IEnumerable<List<(float Across, float Along, Vector2 At)>> Runs(
+        Vector2[] road,
+        (string Piece, Vector2 Place, float Heading, float Scale) deck
+    )
+    {
+        var half = SceneryCatalog.Pieces[deck.Piece].Solid.XZ * deck.Scale / 2;
+        var (sin, cos) = MathF.SinCos(deck.Heading * Maths.ToRadians);
+        var run = new List<(float Across, float Along, Vector2 At)>();
+        foreach (var place in Along(road).Append(new Vector2(float.NaN)))
+        {
+            var offset = place - deck.Place;
+            var (across, along) = (offset.X * cos - offset.Y * sin, offset.X * sin + offset.Y * cos);
+            if (MathF.Abs(across) <= half.X + Approach && MathF.Abs(along) <= half.Y + Approach)
+            {
+                run.Add((across, along, place));
+                continue;
+            }
+
+            if (run.Exists(near => MathF.Abs(near.Across) <= half.X && MathF.Abs(near.Along) <= half.Y))
+                yield return run;
+            run = [];
         }
     }
 
