@@ -69,10 +69,18 @@ public sealed class VillageTimerLooks : TimerLooks
         set => countDownText = value;
     }
 
+    /// <summary>
+    /// The bar shows only while intruders stand in the village, so it comes hidden: in a wave battle, where the
+    /// village keeps no watch, nothing else would hide it.
+    /// </summary>
     public override Slider? TimerBar
     {
         get => countDslider;
-        set => countDslider = value;
+        set
+        {
+            countDslider = value;
+            value?.Object.Active = false;
+        }
     }
 }
 
