@@ -154,6 +154,27 @@ public sealed class HintOverControl : Component
             return;
 
         var area = control.Rect;
-        hint.Offset = new(area.Centre.X, area.Top + Gap);
+        hint.Offset = new(area.Centre.X + Apart(area), area.Top + Gap);
+    }
+
+    /// <summary>
+    /// The medic's and the bus's lessons may mark their buttons side by side at once, with both units chosen: their
+    /// hints then part sideways, each by half of what they would share, so that neither stands over the other's words.
+    /// </summary>
+    private float Apart(Rect area)
+    {
+        var shift = 0f;
+        foreach (var other in Scene.FindAll<HintOverControl>())
+        {
+            if (other == this || !other.control.Exists())
+                continue;
+
+            var beside = other.control.Rect;
+            var away = area.Centre.X - beside.Centre.X;
+            var needed = (hint.Size.X + other.hint.Size.X) / 2 + Gap;
+            if (MathF.Abs(away) < needed && MathF.Abs(area.Top - beside.Top) < hint.Size.Y)
+                shift += (needed - MathF.Abs(away)) / 2 * (away < 0 ? -1 : 1);
+        }
+        return shift;
     }
 }

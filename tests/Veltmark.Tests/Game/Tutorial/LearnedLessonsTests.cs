@@ -61,6 +61,27 @@ public sealed class LearnedLessonsTests
         battle.ThrowIfFailed();
     }
 
+    /// <summary>Both lessons' units chosen at once mark their buttons side by side, and the hints over them stand apart.</summary>
+    [Fact]
+    public void The_medic_and_the_bus_chosen_together_show_both_hints_over_their_buttons_and_apart()
+    {
+        using var battle = Battles.Open("Mutant000001");
+        var command = battle.Scene.Require<MoveManager>();
+        foreach (var kind in new[] { UnitKinds.Medic, UnitKinds.Bus })
+            command.SelectX(battle.Scene.FindAll<Root3>().First(unit => unit.milyenJarmu == kind).Object);
+        battle.Run(seconds: 0.5f);
+
+        var marks = battle.Scene.FindAll<HintOverControl>().ToArray();
+        Assert.Equal(2, marks.Length);
+        var (first, second) = (marks[0].hint.Rect, marks[1].hint.Rect);
+        Assert.False(first.Overlaps(second), $"the hint {first} lies over the hint {second}");
+        foreach (var (hint, button) in marks.Select(mark => (mark.hint.Rect, mark.control.Rect)))
+            Assert.True(
+                hint.Y >= button.Top && hint.X <= button.Centre.X && button.Centre.X <= hint.Right,
+                $"the hint {hint} does not stand over its button {button}"
+            );
+    }
+
     private static SceneObject Buttons(Sandbox battle, string kind)
     {
         var buttons = battle.Scene.Require<ContextButtons>();
