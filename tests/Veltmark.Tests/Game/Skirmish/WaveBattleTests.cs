@@ -370,6 +370,19 @@ public sealed class GeneratedWaveMapTests
         Assert.Equal(("timeout", Waves), (outcome, came));
     }
 
+    /// <summary>
+    /// On the stranded hill the set-up may put no money centre within 120 m of the factory: on seed 7 a player who
+    /// takes only those near by takes none, builds nothing after the start money and falls at the ninth wave.
+    /// </summary>
+    [Fact]
+    public void The_test_player_on_the_stranded_hill_takes_the_nearest_money_centres_however_far_they_stand()
+    {
+        const int Waves = 10;
+        var (outcome, _, came) = AutoPlayer.PlayWaves("Robot07", seed: 7, difficulty: 0, Waves);
+
+        Assert.Equal(("timeout", Waves), (outcome, came));
+    }
+
     private static Sandbox Proving(SkirmishMutDatas options)
     {
         var battle = new Sandbox();
