@@ -88,7 +88,8 @@ internal static class CommandView
         zoom.Object.Active = false;
 
         var row = hud.Object.Child("CommanderSwitch").Require<Widget>();
-        var back = row.IconButton("commander", "Commander", mover.MozgCamPosToDefault);
+        // The way back shows the same camera as the way in, which the lessons name when they ask for it.
+        var back = row.IconButton("camera", "Commander", mover.MozgCamPosToDefault);
         mover.camResetBTNobj = back.Named("ReturnToCommander").Object;
         back.Object.Active = false;
     }
