@@ -17,6 +17,8 @@ public sealed partial class TutorialMAP4HandlerSCR : Component
 {
     public const int Map = 4;
     private const float Next = 0.3f;
+    private const float MK2Low = 0.25f;
+    private const float MK2Patched = 0.5f;
 
     [Setting]
     public TtrlTaskPanelSCR taskPanelSCR = null!;
@@ -77,6 +79,21 @@ public sealed partial class TutorialMAP4HandlerSCR : Component
     protected override void OnCreate() => lvlLoader ??= Scene.Optional<LevelLoader>();
 
     protected override void OnStart() => After(2, Task1);
+
+    /// <summary>
+    /// Until the last fight, every lesson of the map is taught with the MK2, and only it can take the first box and pass
+    /// the gate, so it does not fall: a player who takes long over the first lesson would otherwise lose it, empty, to
+    /// the buggy, and be left with tasks that nothing can complete. Nearly gone, it is patched up to half its strength.
+    /// In the last fight it is hardened instead.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        if (ttrl4CheckerSCR?.friendMK2rootSCR is not null)
+            return;
+
+        if (RootOf(friendMK2GO) is { } mk2 && mk2.HP <= mk2.maxHP * MK2Low)
+            mk2.SetHitPoints(mk2.maxHP * MK2Patched);
+    }
 
     public void NextLevel() => SaveTutorialCompletion(Map);
 
