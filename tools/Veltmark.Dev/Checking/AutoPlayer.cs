@@ -1110,9 +1110,9 @@ public sealed class AutoPlayer
         : waitingSince is { } since && Played - since >= step.Wait;
 
     /// <summary>
-    /// Puts the way to the capture points it can see before the rest of the plan: its factory first, so that it can
-    /// build while it goes on, then each money centre, the nearest to the last first; and drives to each and stands
-    /// in it until it holds it.
+    /// Puts the way to the capture points it can see before the rest of the plan: the factory nearest by road first,
+    /// so that it can build while it goes on, then each money centre, the nearest to the last first; and drives to
+    /// each and stands in it until it holds it.
     /// </summary>
     private void PlanCaptures(SceneObject commander, Captures kinds, int most, float within)
     {
@@ -1121,14 +1121,17 @@ public sealed class AutoPlayer
         var factories = game
             .Scene.FindAll<ZaszloGyar>()
             .Where(point => kinds.HasFlag(Captures.Factory) && !point.IsHeld)
-            .Cast<CapturePoint>();
+            .Cast<CapturePoint>()
+            .ToList();
         var centres = game
             .Scene.FindAll<ZaszloPenz>()
             .Where(point => kinds.HasFlag(Captures.Centres) && !point.IsHeld)
             .Where(point => float.IsPositiveInfinity(within) || WayLength(home, point.Position) <= within)
             .Cast<CapturePoint>()
             .ToList();
-        var tour = factories.Take(1).ToList();
+        // Of two factories, a person takes the one nearest by road, its own rather than the opponent's.
+        List<CapturePoint> tour =
+            factories.Count == 0 ? [] : [factories.MinBy(factory => WayLength(commander.Position, factory.Position))!];
         var from = tour.Count > 0 ? tour[0].Position : commander.Position;
         for (var taken = 0; centres.Count > 0 && taken < most; taken++)
         {

@@ -82,6 +82,22 @@ public sealed class OpponentBattleTests
         Assert.True(won.Count >= Seeds.Length / 2, $"won on seeds {string.Join(", ", won)} only");
     }
 
+    /// <summary>
+    /// With a factory at either end of the map, the test player's "capture factory" takes its own, the nearer by road,
+    /// whichever the scene lists first, rather than drive across the map at the opponent's.
+    /// </summary>
+    [Fact]
+    public void The_test_player_takes_the_factory_nearest_it_by_road()
+    {
+        bool? heldOwn = null;
+
+        AutoPlayer.Play("Mutant27", seed: 1, difficulty: 0, limit: 30, ended: world =>
+            heldOwn = world.Scene.Require<RealSkirmishVezerloSCR>().zaszloGyarPlayerSCR?.IsHeld
+        );
+
+        Assert.True(heldOwn, "its own factory is not held after 30 s");
+    }
+
     /// <summary>The generator's own check of a route is on its grid; the units drive on the baked navigation.</summary>
     [Fact]
     public void Generated_ground_with_the_most_features_leaves_a_drivable_route_between_the_bases()
