@@ -82,6 +82,13 @@ public sealed class OpponentBattleTests
         Assert.True(won.Count >= Seeds.Length / 2, $"won on seeds {string.Join(", ", won)} only");
     }
 
+    /// <summary>A won seed on two of the designed maps, one of each side, keeps their plans playing.</summary>
+    [Theory]
+    [InlineData("Robot30", 2)]
+    [InlineData("Mutant29", 4)]
+    public void The_test_player_wins_a_designed_map_by_its_plan(string map, int seed) =>
+        Assert.Equal("won", AutoPlayer.Play(map, seed, 0, TwentyMinutes).Outcome);
+
     /// <summary>
     /// With a factory at either end of the map, the test player's "capture factory" takes its own, the nearer by road,
     /// whichever the scene lists first, rather than drive across the map at the opponent's.
