@@ -13,6 +13,7 @@ public sealed class ScriptTests
     [InlineData("expect /crate Crate.Load > 3 within 1", "expected /crate Crate.Load > 3, but it is 2")]
     [InlineData("call /crate Crate.Complain", "logged error: too heavy")]
     [InlineData("set /crate isActive false", "SceneObject.IsActive cannot be written from a script")]
+    [InlineData("record /saves/MPlist.map WholeMAPlist rob 0,1,1", "WholeMAPlist.rob takes 23 values, not 3")]
     public void A_bad_line_gets_one_clear_message(string line, string message)
     {
         using var game = new Sandbox(new() { Catalog = new() });

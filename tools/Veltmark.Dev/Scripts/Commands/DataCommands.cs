@@ -1,3 +1,5 @@
+using System.Reflection;
+using Veltmark.Engine.Storage;
 using Veltmark.Game.Economy;
 
 namespace Veltmark.Dev.Scripts.Commands;
@@ -18,7 +20,16 @@ internal static class DataCommands
         {
             var name = words.Next("a field");
             var field = type.GetField(name) ?? throw new DevFailure($"\"{typeName}\" has no field \"{name}\"");
-            field.SetValue(record, Values.Parse(script, words.Next("a value"), field.FieldType));
+            var value = Values.Parse(script, words.Next("a value"), field.FieldType);
+            // A numbered field is stored as one member an element, as many as the record is made with.
+            if (
+                field.GetCustomAttribute<NumberedAttribute>() is not null
+                && field.GetValue(record) is Array made
+                && value is Array given
+                && given.Length != made.Length
+            )
+                throw new DevFailure($"{typeName}.{name} takes {made.Length} values, not {given.Length}");
+            field.SetValue(record, value);
         }
 
         var write = typeof(DataFolder).GetMethod(nameof(DataFolder.Write))!.MakeGenericMethod(type);
