@@ -164,7 +164,7 @@ public sealed class HintOverControl : Component
     private float Apart(Rect area)
     {
         var shift = 0f;
-        foreach (var other in Scene.FindAll<HintOverControl>())
+        foreach (HintOverControl other in Scene.All<HintOverControl>())
         {
             if (other == this || !other.control.Exists())
                 continue;
