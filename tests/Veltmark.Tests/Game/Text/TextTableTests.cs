@@ -203,17 +203,46 @@ public sealed partial class TextTableTests
     /// <summary>The battle's hints and lessons ask for the mouse and the keys, never for a finger.</summary>
     [Theory]
     [MemberData(nameof(Fingers))]
-    public void No_hint_or_lesson_asks_for_a_finger(string code, string finger)
+    public void No_hint_or_lesson_asks_for_a_finger(string code, string finger) =>
+        Assert.Empty(HintsAndLessonsMatching(code, finger));
+
+    /// <summary>
+    /// Each language's way of asking for the right mouse button. The game reads the left one only, so a text that
+    /// reads as a right-click leaves the player pressing a button that does nothing: German "klicke rechts auf" is a
+    /// right-click, however much "on the right" was meant.
+    /// </summary>
+    public static TheoryData<string, string> RightClicks =>
+        new()
+        {
+            { Languages.English, @"(?i)\bright[-\s]click" },
+            { "fr", @"(?i)\bclic droit\b" },
+            { "germ", @"(?i)\bklick\w*(\s+jetzt)?\s+rechts\b|\brechtsklick" },
+            { "ho", @"(?i)\bdesn(im|i) klik" },
+            { "hu", @"(?i)\bjobb (egér)?gombbal\b|\bjobbklikk" },
+            { "it", @"(?i)\b(tasto|clic) destro\b" },
+            { "ro", @"(?i)\bclic dreapta\b" },
+            { "sk", @"(?i)\bpravým tlačidlom\b" },
+            { "sp", @"(?i)\bclic derecho\b" },
+            { "sv", @"(?i)\bhögerklick" },
+            { Russian, @"(?i)\bправой кнопк" },
+        };
+
+    /// <summary>A hint or lesson that points to the right of the screen never reads as a right-click.</summary>
+    [Theory]
+    [MemberData(nameof(RightClicks))]
+    public void No_hint_or_lesson_asks_for_a_right_click(string code, string rightClick) =>
+        Assert.Empty(HintsAndLessonsMatching(code, rightClick));
+
+    /// <summary>The battle's hints, lessons and tutorial texts in which the pattern stands, markup aside.</summary>
+    private static IEnumerable<string> HintsAndLessonsMatching(string code, string pattern)
     {
         var table = TextTable.Of(code)!;
-        var texts = Numbered(table.Hints)
+        return Numbered(table.Hints)
             .Concat(table.Tutorial)
             .Concat(table.MapTutorial)
             .Concat(Numbered(table.Start))
-            .Where(text => Regex.IsMatch(text.Value, finger))
+            .Where(text => Regex.IsMatch(Markup().Replace(text.Value, " "), pattern))
             .Select(text => $"{text.Key}: {text.Value}");
-
-        Assert.Empty(texts);
     }
 
     /// <summary>Hungarian takes "az" for "the" before a vowel, never "a".</summary>
