@@ -93,6 +93,9 @@ public sealed class Mut06zonaVez3 : MissionZone, IObjectiveZone, IHintedZone
         if (Account is { } account)
             Meet(account);
         Announce("Bonus objective #1 completed", Site);
+        // The supply is on its way, so the hint that sends the crane to it goes, also where a restored battle showed it
+        // again because the crane had pulled out of the zone before the save.
+        HintsAsEnded();
         Object.Destroy();
     }
 
