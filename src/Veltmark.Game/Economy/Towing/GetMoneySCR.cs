@@ -50,14 +50,14 @@ public sealed class GetMoneySCR : Component
         if (!primGyar.Exists())
             return;
 
-        craneSCR = Nearest(Scene.FindAll<CraneScript>(), primGyar, crane => !crane.foglalvaVanE);
+        craneSCR = Nearest(Scene.FindAll<CraneScript>(), primGyar, crane => !crane.foglalvaVanE && !TowsKept(crane));
         if (craneSCR is null)
             return;
 
         crane = craneSCR.Object;
         if (!craneSCR.csatlakoztatvaVanE)
         {
-            ammoBoxCsatlSCR = Nearest(Scene.FindAll<RoncsScript>(), primGyar, load => !load.foglalvaVanE);
+            ammoBoxCsatlSCR = Nearest(Scene.FindAll<RoncsScript>(), primGyar, load => !load.foglalvaVanE && !load.Kept);
             if (ammoBoxCsatlSCR is null)
                 return;
 
@@ -92,6 +92,10 @@ public sealed class GetMoneySCR : Component
         craneSCR.Reserve(primGyar);
         ammoBoxCsatlSCR?.Reserve(true);
     }
+
+    /// <summary>A crane that has a load its mission waits for on the hook is not free for recycling.</summary>
+    private static bool TowsKept(CraneScript crane) =>
+        crane.csatlakoztatvaVanE && crane.oHozzaKellMenni?.Get<RoncsScript>() is { Kept: true };
 
     /// <summary>The first of the nearest that qualify, in the scene's order; ties go to the earlier.</summary>
     private static T? Nearest<T>(IEnumerable<T> candidates, SceneObject factory, Func<T, bool> isFree)

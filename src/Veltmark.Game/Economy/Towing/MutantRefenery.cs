@@ -12,7 +12,11 @@ public sealed class MutantRefenery : Component
 
     protected override void OnEnter(Collider other)
     {
-        if (other.Object.Tag != Tags.Cargo || gamiManMUT is not { } account)
+        if (
+            other.Object.Tag != Tags.Cargo
+            || other.Object.Get<RoncsScript>() is { Kept: true }
+            || gamiManMUT is not { } account
+        )
             return;
 
         // Each collider pays once: it is gone, so it cannot come in again.

@@ -25,6 +25,12 @@ public sealed class RoncsScript : Component
     [Copied]
     private bool moneyJovaIrva;
 
+    /// <summary>A load that its mission waits for: no recycling job takes it, and the refinery lets it pass.</summary>
+    [field: Copied]
+    public bool Kept { get; private set; }
+
+    public void Keep() => Kept = true;
+
     /// <summary>A crane's recycling job reserves it, or gives it up.</summary>
     public void Reserve(bool reserved) => foglalvaVanE = reserved;
 
@@ -36,7 +42,7 @@ public sealed class RoncsScript : Component
 
     protected override void OnEnter(Collider other)
     {
-        if (other.Tag != Tags.Refinery || !csatlakoztatvaVanE || IsPending(OnDestroyy))
+        if (other.Tag != Tags.Refinery || !csatlakoztatvaVanE || Kept || IsPending(OnDestroyy))
             return;
 
         oAvontato.IfAlive()?.Get<CraneScript>()?.DropTrail();

@@ -11,6 +11,14 @@ public sealed class Mut06zonaVez : MissionZone
 
     protected override TagSet FiresOn => TagSet.Cargo;
 
+    /// <summary>The village waits for the supply, so it is not for sale: neither a recycling job nor the refinery takes it.</summary>
+    protected override void OnStart()
+    {
+        base.OnStart();
+        foreach (var box in Scene.FindAll<AmmoBox2Scr>())
+            box.Get<RoncsScript>()?.Keep();
+    }
+
     public void MissionCompleted() =>
         Scene.Find(killSliderScript.MissionCompleteBox)?.Get<MissionCompleteScript>()?.MissionCompletedFunct();
 
