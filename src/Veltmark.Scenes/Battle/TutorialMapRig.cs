@@ -6,6 +6,7 @@ using Veltmark.Game.Presentation.Cameras;
 using Veltmark.Game.Text;
 using Veltmark.Game.Tutorial;
 using Veltmark.Game.Tutorial.Maps;
+using Veltmark.Scenes.Templates.Economy;
 using Veltmark.Scenes.Widgets;
 
 namespace Veltmark.Scenes.Battle;
@@ -379,7 +380,8 @@ internal static class TutorialMapRig
 
     /// <summary>
     /// Lets the hint line grow to the lines of a long hint, such as the three of the first drive, instead of shrinking
-    /// it below reading size, and keeps the task panel hanging under it.
+    /// it below reading size, and keeps the task panel hanging under it; while a building is being placed, under the
+    /// placement panel instead, whose Place button the placing tasks ask for.
     /// </summary>
     private sealed class HintLineFit : Component
     {
@@ -387,18 +389,28 @@ internal static class TutorialMapRig
         public Label hint = null!;
         public Widget panel = null!;
 
-        private (string Text, float Width, bool Shown) measured;
+        private (string Text, float Width, bool Shown, bool Placing) measured;
 
         protected override void OnFrame()
         {
-            var now = (Text: hint.Text, Width: hint.Rect.Width, Shown: line.Object.IsActive);
+            var placement = Scene.Find(BuildingTemplates.PlacePanelPath) is { IsActive: true } open
+                ? open.Get<Widget>()
+                : null;
+            var now = (
+                Text: hint.Text,
+                Width: hint.Rect.Width,
+                Shown: line.Object.IsActive,
+                Placing: placement is not null
+            );
             if (now == measured)
                 return;
 
             measured = now;
             var height = now.Shown ? Math.Max(HintHeight, hint.ContentHeight(now.Width) + 2 * Theme.Gap) : HintHeight;
             line.Size = line.Size with { Y = height };
-            panel.Offset = panel.Offset with { Y = -(HintTop + height + Theme.Gap) };
+            // The placement panel docks on the battle's own canvas, which is laid out at the same size as this one.
+            var above = placement is null ? HintTop + height : World.Interface.CanvasSize.Y - placement.Rect.Y;
+            panel.Offset = panel.Offset with { Y = -(above + Theme.Gap) };
         }
     }
 

@@ -13,6 +13,11 @@ namespace Veltmark.Scenes.Templates.Economy;
 public static class BuildingTemplates
 {
     public const string PlacementDust = "PlacementDust";
+
+    /// <summary>Where a building being placed docks its panel, with the button that places it.</summary>
+    public const string PlacePanelPath = ScenePaths.Hud + "/" + PlacePanelName;
+
+    private const string PlacePanelName = "PlacePanel";
     private const float WallHitPoints = 150;
     private const float LightHeight = 6.5f;
     private const float ProbeLift = 0.35f;
@@ -170,7 +175,7 @@ public static class BuildingTemplates
             body.AddChild("LeftUpper", new(-half, 0, half))
         );
 
-        var panel = ghost.AddChild("PlacePanel").Add(new Panel { Color = Theme.Panel, Edge = Theme.Edge });
+        var panel = ghost.AddChild(PlacePanelName).Add(new Panel { Color = Theme.Panel, Edge = Theme.Edge });
         var handler = panel.Object.Add(
             new PlaceTowerScript
             {
