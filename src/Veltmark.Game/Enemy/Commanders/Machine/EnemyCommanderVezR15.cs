@@ -6,7 +6,7 @@ namespace Veltmark.Game.Enemy.Commanders;
 /// The bridge: each call of <see cref="AttackTheBridge"/>, which the bridge zone makes four times a second apart, brings
 /// one vehicle from the far bank to the bridge's northern end.
 /// </summary>
-public sealed class EnemyCommanderVezR15 : MissionCommander
+public sealed class EnemyCommanderVezR15 : LightVehicleCommander
 {
     /// <summary>The calls that the bridge zone schedules after its first, one a second.</summary>
     public const int LaterAttackers = 3;
@@ -20,18 +20,6 @@ public sealed class EnemyCommanderVezR15 : MissionCommander
     [field: Copied]
     public SceneObject? enAttackerPointGO { get; private set; }
 
-    [field: Copied]
-    public SceneObject? enPrefBuggy { get; private set; }
-
-    [field: Copied]
-    public SceneObject? enPrefCar { get; private set; }
-
-    [field: Copied]
-    public SceneObject? enPrefPickup { get; private set; }
-
-    [field: Copied]
-    public SceneObject? enPrefWagon { get; private set; }
-
     /// <summary>The attacker last made.</summary>
     [field: Copied]
     public SceneObject? clonedVehicle { get; private set; }
@@ -41,23 +29,13 @@ public sealed class EnemyCommanderVezR15 : MissionCommander
     protected override void Begin()
     {
         enAttackerPointGO ??= Scene.Find($"{ScenePaths.MapControllers}/enAttackerPointGO");
-        (enPrefBuggy, enPrefCar) = (enPrefBuggy ?? Scene.Template("BUGGY"), enPrefCar ?? Scene.Template("CAR"));
-        (enPrefPickup, enPrefWagon) = (
-            enPrefPickup ?? Scene.Template("PICKUP"),
-            enPrefWagon ?? Scene.Template("WAGON")
-        );
+        FindVehicles();
     }
 
     /// <summary>One vehicle, drawn evenly from the four, at the attacker point; it makes for the bridge.</summary>
     public void AttackTheBridge()
     {
-        var template = World.Random.Roll(1, 4) switch
-        {
-            1 => enPrefBuggy,
-            2 => enPrefCar,
-            3 => enPrefPickup,
-            _ => enPrefWagon,
-        };
+        var template = AnyVehicle();
         if (template is null || enAttackerPointGO is null)
             return;
 

@@ -6,21 +6,9 @@ namespace Veltmark.Game.Enemy.Commanders;
 /// The western islands: the camps' spawn points copy this commander's four templates and use its difficulty. A fresh
 /// battle starts with 150 more money.
 /// </summary>
-public sealed class EnemyCommanderVezR16 : MissionCommander
+public sealed class EnemyCommanderVezR16 : LightVehicleCommander
 {
     private const int StartMoney = 150;
-
-    [field: Copied]
-    public SceneObject? enPrefBuggy { get; private set; }
-
-    [field: Copied]
-    public SceneObject? enPrefCar { get; private set; }
-
-    [field: Copied]
-    public SceneObject? enPrefPickup { get; private set; }
-
-    [field: Copied]
-    public SceneObject? enPrefWagon { get; private set; }
 
     /// <summary>What the camps read for a restored battle.</summary>
     [field: Copied]
@@ -35,11 +23,7 @@ public sealed class EnemyCommanderVezR16 : MissionCommander
     protected override void Begin()
     {
         (svGameSCR, enemyCommander) = (saveGameSCR, enemyCommanderSCR);
-        (enPrefBuggy, enPrefCar) = (enPrefBuggy ?? Scene.Template("BUGGY"), enPrefCar ?? Scene.Template("CAR"));
-        (enPrefPickup, enPrefWagon) = (
-            enPrefPickup ?? Scene.Template("PICKUP"),
-            enPrefWagon ?? Scene.Template("WAGON")
-        );
+        FindVehicles();
         After(0.3f, GiveStartMoney);
     }
 

@@ -7,22 +7,10 @@ namespace Veltmark.Game.Enemy.Commanders;
 /// The project's islands: won when the last of the four crates has been picked up. The camps' spawn points copy its
 /// templates and count their periods from the mission time that it reads with the difficulty.
 /// </summary>
-public sealed class EnemyCommanderVezR17 : MissionCommander
+public sealed class EnemyCommanderVezR17 : LightVehicleCommander
 {
     private const float CheckDelay = 1;
     private const float ReadDelay = 0.3f;
-
-    [field: Copied]
-    public SceneObject? enPrefBuggy { get; private set; }
-
-    [field: Copied]
-    public SceneObject? enPrefCar { get; private set; }
-
-    [field: Copied]
-    public SceneObject? enPrefPickup { get; private set; }
-
-    [field: Copied]
-    public SceneObject? enPrefWagon { get; private set; }
 
     /// <summary>The mission time 0.3 s after the start.</summary>
     [field: Copied]
@@ -32,11 +20,7 @@ public sealed class EnemyCommanderVezR17 : MissionCommander
 
     protected override void Begin()
     {
-        (enPrefBuggy, enPrefCar) = (enPrefBuggy ?? Scene.Template("BUGGY"), enPrefCar ?? Scene.Template("CAR"));
-        (enPrefPickup, enPrefWagon) = (
-            enPrefPickup ?? Scene.Template("PICKUP"),
-            enPrefWagon ?? Scene.Template("WAGON")
-        );
+        FindVehicles();
         After(ReadDelay, ReadMissionTime);
 
         // A battle saved in the second between the last pick-up and its count would wait for a count that never comes.

@@ -8,7 +8,7 @@ namespace Veltmark.Game.Enemy.Commanders;
 /// points that the player holds: the radar's spawn point, the supply station's or the artillery silo's, drawn evenly,
 /// and the radar's while the player holds none. Each is added to the kill counter's target and goes for the player.
 /// </summary>
-public sealed class EnemyCommanderVezR20 : MissionCommander
+public sealed class EnemyCommanderVezR20 : LightVehicleCommander
 {
     private const float FindDelay = 1.7f;
     private const float Period = 150;
@@ -41,18 +41,6 @@ public sealed class EnemyCommanderVezR20 : MissionCommander
     [field: Copied]
     public SceneObject? enSpawnPoint3 { get; private set; }
 
-    [field: Copied]
-    public SceneObject? enPrefBuggy { get; private set; }
-
-    [field: Copied]
-    public SceneObject? enPrefCar { get; private set; }
-
-    [field: Copied]
-    public SceneObject? enPrefPickup { get; private set; }
-
-    [field: Copied]
-    public SceneObject? enPrefWagon { get; private set; }
-
     /// <summary>The last counter-attack made.</summary>
     [field: Copied]
     public SceneObject? clonedVehicle { get; private set; }
@@ -63,10 +51,7 @@ public sealed class EnemyCommanderVezR20 : MissionCommander
         enSpawnPoint ??= Point("enSpawnPoint");
         enSpawnPoint2 ??= Point("enSpawnPoint2");
         enSpawnPoint3 ??= Point("enSpawnPoint3");
-        enPrefBuggy ??= Scene.Template(EnemyKinds.Buggy);
-        enPrefCar ??= Scene.Template(EnemyKinds.Car);
-        enPrefPickup ??= Scene.Template(EnemyKinds.Pickup);
-        enPrefWagon ??= Scene.Template(EnemyKinds.Wagon);
+        FindVehicles();
         After(FindDelay, FindBuildingScript);
         Every(Period, SpawnEnemy, first: FirstAttack);
         Every(Period, SpawnEnemy, first: SecondAttack);
@@ -91,13 +76,7 @@ public sealed class EnemyCommanderVezR20 : MissionCommander
 
     public void SpawnEnemy()
     {
-        var template = World.Random.Roll(1, 4) switch
-        {
-            1 => enPrefBuggy,
-            2 => enPrefCar,
-            3 => enPrefPickup,
-            _ => enPrefWagon,
-        };
+        var template = AnyVehicle();
         if (template is null || SpawnPointOfHeld() is not { } spawn)
             return;
 
