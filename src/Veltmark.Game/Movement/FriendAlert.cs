@@ -29,7 +29,7 @@ public sealed class FriendAlert : Component, ISightReader
             return;
 
         var detected = myRoot.detected;
-        for (var index = FirstThatMatters(detected); index < detected.Count; index++)
+        for (var index = FirstThatMatters(); index < detected.Count; index++)
         {
             var seen = detected[index];
             if (!seen.Exists())
@@ -52,17 +52,8 @@ public sealed class FriendAlert : Component, ISightReader
     /// Until an enemy has been seen, no friend is sent against one: a unit in a crowd of friends looks at each of them
     /// once, and again only when its sight changes.
     /// </summary>
-    private int FirstThatMatters(SightList detected)
-    {
-        if (spottedUnitRoot.Exists())
-            return 0;
-
-        var index = 0;
-        while (index < detected.Count && !(detected[index].Exists() && detected[index].Is(TagSet.Enemy)))
-            index++;
-        sawNoEnemy.After(myRoot, World, foundNone: index == detected.Count, this);
-        return index;
-    }
+    private int FirstThatMatters() =>
+        spottedUnitRoot.Exists() ? 0 : sawNoEnemy.WalkToFirst(myRoot, World, TagSet.Enemy, this);
 
     void ISightReader.SightChanged() => sawNoEnemy.Forget();
 

@@ -40,6 +40,20 @@ internal struct FoundNone
         (unit, retags, changed) = (seer, world.Retags, false);
     }
 
+    /// <summary>
+    /// Where the first unit of the sought tags stands in the seer's sight, or the sight's length when none does; the
+    /// walk is remembered as above.
+    /// </summary>
+    public int WalkToFirst(Root3 seer, World world, TagSet sought, ISightReader reader)
+    {
+        var detected = seer.detected;
+        var index = 0;
+        while (index < detected.Count && !(detected[index].Exists() && detected[index].Is(sought)))
+            index++;
+        After(seer, world, foundNone: index == detected.Count, reader);
+        return index;
+    }
+
     /// <summary>The list has changed since the walk.</summary>
     public void Forget() => changed = true;
 }

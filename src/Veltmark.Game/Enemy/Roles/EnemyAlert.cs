@@ -30,7 +30,7 @@ public sealed class EnemyAlert : Component, ISightReader
             return;
 
         var detected = myRoot.detected;
-        for (var index = FirstThatMatters(detected); index < detected.Count; index++)
+        for (var index = FirstThatMatters(); index < detected.Count; index++)
         {
             var seen = detected[index];
             if (!seen.Exists())
@@ -53,17 +53,8 @@ public sealed class EnemyAlert : Component, ISightReader
     /// Until a player unit has been seen, no friend is sent anywhere: an idle unit at the back of a crowd, which sees
     /// only friends, looks at each of them once, and again only when its sight changes.
     /// </summary>
-    private int FirstThatMatters(SightList detected)
-    {
-        if (spottedUnitRoot.Exists())
-            return 0;
-
-        var index = 0;
-        while (index < detected.Count && !(detected[index].Exists() && detected[index].Is(TagSet.Player)))
-            index++;
-        sawNoPlayer.After(myRoot, World, foundNone: index == detected.Count, this);
-        return index;
-    }
+    private int FirstThatMatters() =>
+        spottedUnitRoot.Exists() ? 0 : sawNoPlayer.WalkToFirst(myRoot, World, TagSet.Player, this);
 
     void ISightReader.SightChanged() => sawNoPlayer.Forget();
 }
