@@ -38,10 +38,7 @@ public sealed class Flame() : Projectile(Guns.Flame)
     {
         achiCHKonMAP = ShooterRoot()?.achiCHKonMAP;
         (damagedUnits, vel) = (0, Speed);
-        celKoord = AimPoint(celKoord);
-        RollDamage();
-        expoRadius = BurnRadius;
-        WriteBack();
+        TakeAim(BurnRadius);
     }
 
     protected override void Fly()

@@ -38,10 +38,7 @@ public sealed class Laser() : Projectile(Guns.Laser)
         vel = Speed;
         var muzzle = orra.IfAlive()?.Position ?? Position;
         SetBeam(far: muzzle, head: muzzle + Vector3.Up);
-        celKoord = AimPoint(celKoord);
-        RollDamage();
-        expoRadius = SplashRadius;
-        WriteBack();
+        TakeAim(SplashRadius);
         alkVegzodes = ownTag + Tags.PartSuffix;
     }
 

@@ -159,6 +159,15 @@ public abstract partial class Projectile(string gun) : Component
         : IsPresent(targettt) ? targettt.Position
         : otherwise;
 
+    /// <summary>A shot's start: it aims where its target stands now, rolls its damage and refreshes its shooter's brain.</summary>
+    protected void TakeAim(float splash)
+    {
+        celKoord = AimPoint(celKoord);
+        RollDamage();
+        expoRadius = splash;
+        WriteBack();
+    }
+
     protected void RollDamage()
     {
         if (!damageGiven)

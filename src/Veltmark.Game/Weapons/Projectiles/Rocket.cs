@@ -40,10 +40,7 @@ public sealed class Rocket() : Projectile(Guns.Rocket)
     {
         achiCHKonMAP = ShooterRoot()?.achiCHKonMAP;
         (damagedUnits, vel) = (0, Speed);
-        celKoord = AimPoint(celKoord);
-        RollDamage();
-        expoRadius = BlastRadius;
-        WriteBack();
+        TakeAim(BlastRadius);
         creatorRoot = ShooterRoot();
         ShowMarker();
         fust?.Active = true;

@@ -51,10 +51,7 @@ public abstract class StraightShot(string gun, StraightKind kind) : Projectile(g
     protected override void Begin()
     {
         vel = Speed;
-        celKoord = AimPoint(celKoord);
-        RollDamage();
-        expoRadius = SplashRadius;
-        WriteBack();
+        TakeAim(SplashRadius);
         ShowMarker();
     }
 
