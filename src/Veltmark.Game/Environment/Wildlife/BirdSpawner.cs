@@ -1,9 +1,7 @@
-using Veltmark.Game.Command;
-
 namespace Veltmark.Game.Environment.Wildlife;
 
 /// <summary>Sends a bird across the player's view now and then, at most four at once, and lets one call now and then.</summary>
-public sealed class BirdSpawner : Component
+public sealed class BirdSpawner : ViewEdgeSpawner
 {
     private const int MostBirds = 4;
     private const int CallOdds = 5;
@@ -11,11 +9,6 @@ public sealed class BirdSpawner : Component
 
     [Setting]
     public SceneObject birdTemplate = null!;
-
-    /// <summary>The command, whose view, the camera that the player looks through, it spawns at the edge of.</summary>
-    private MoveManager? command;
-
-    private Camera? View => command?.actCam as Camera;
 
     [field: Copied]
     public float spawnIntervalMin { get; private set; } = 5;
@@ -30,14 +23,13 @@ public sealed class BirdSpawner : Component
     [Copied]
     private List<SceneObject> activeBirds = [];
 
-    public void ScheduleNextSpawn() => After(World.Looks.Between(spawnIntervalMin, spawnIntervalMax), AttemptSpawn);
+    protected override (float Shortest, float Longest) Wait => (spawnIntervalMin, spawnIntervalMax);
 
-    public void AttemptSpawn()
+    protected override void SpawnIfRoom()
     {
         activeBirds.RemoveAll(bird => !bird.Exists());
         if (activeBirds.Count < MostBirds)
             SpawnBird();
-        ScheduleNextSpawn();
     }
 
     public void SpawnBird()
@@ -52,10 +44,4 @@ public sealed class BirdSpawner : Component
 
     /// <summary>A bird's call ("madárhang": bird sound).</summary>
     public void BirdhangStart() => Scene.Events.Raise(new BirdsCalled(this));
-
-    protected override void OnStart()
-    {
-        command ??= Scene.Find<MoveManager>();
-        ScheduleNextSpawn();
-    }
 }

@@ -1,17 +1,10 @@
-using Veltmark.Game.Command;
-
 namespace Veltmark.Game.Environment.Wildlife;
 
 /// <summary>Sends a drone across the map from the edge of the view every minute or two, at most two at once.</summary>
-public sealed class DroneSpawner : Component
+public sealed class DroneSpawner : ViewEdgeSpawner
 {
     [Setting]
     public SceneObject? droneTemplate;
-
-    /// <summary>The command, whose view, the camera that the player looks through, it spawns at the edge of.</summary>
-    private MoveManager? command;
-
-    private Camera? View => command?.actCam as Camera;
 
     [Setting]
     public float spawnIntervalMin = 33;
@@ -29,15 +22,13 @@ public sealed class DroneSpawner : Component
     [field: Copied]
     public List<SceneObject> activeDrones { get; private set; } = [];
 
-    public void ScheduleNextSpawn() =>
-        After(World.Looks.Between(spawnIntervalMin, spawnIntervalMax), SpawnAndReschedule);
+    protected override (float Shortest, float Longest) Wait => (spawnIntervalMin, spawnIntervalMax);
 
-    public void SpawnAndReschedule()
+    protected override void SpawnIfRoom()
     {
         activeDrones.RemoveAll(drone => !drone.Exists());
         if (activeDrones.Count < maxActiveDrones)
             SpawnDrone();
-        ScheduleNextSpawn();
     }
 
     public void SpawnDrone()
@@ -50,11 +41,5 @@ public sealed class DroneSpawner : Component
 
         if (ViewEdge.Spawn(droneTemplate, camera, spawnHeight, World.Looks) is { } drone)
             activeDrones.Add(drone);
-    }
-
-    protected override void OnStart()
-    {
-        command ??= Scene.Find<MoveManager>();
-        ScheduleNextSpawn();
     }
 }

@@ -1,9 +1,7 @@
-using Veltmark.Game.Command;
-
 namespace Veltmark.Game.Environment.Wildlife;
 
 /// <summary>Keeps at most two wolves about the player's view, each coming in from just beyond its edge.</summary>
-public sealed class WolfSpawner : Component
+public sealed class WolfSpawner : ViewEdgeSpawner
 {
     private const int Tries = 10;
     private const float RayLength = 100;
@@ -13,11 +11,6 @@ public sealed class WolfSpawner : Component
 
     [Setting]
     public SceneObject? wolfPrefab;
-
-    /// <summary>The command, whose view, the camera that the player looks through, it spawns at the edge of.</summary>
-    private MoveManager? command;
-
-    private Camera? View => command?.actCam as Camera;
 
     [field: Copied]
     public float spawnIntervalMin { get; private set; } = 5;
@@ -34,14 +27,13 @@ public sealed class WolfSpawner : Component
     [Copied]
     private List<WolfAI> activeWolves = [];
 
-    public void ScheduleNextSpawn() => After(World.Looks.Between(spawnIntervalMin, spawnIntervalMax), AttemptSpawnWolf);
+    protected override (float Shortest, float Longest) Wait => (spawnIntervalMin, spawnIntervalMax);
 
-    public void AttemptSpawnWolf()
+    protected override void SpawnIfRoom()
     {
         activeWolves.RemoveAll(wolf => !wolf.Exists());
         if (activeWolves.Count < maxActiveWolves)
             SpawnWolf();
-        ScheduleNextSpawn();
     }
 
     public void SpawnWolf()
@@ -82,12 +74,6 @@ public sealed class WolfSpawner : Component
         }
 
         return cam.Position + cam.Object.Forward * AheadOfCamera;
-    }
-
-    protected override void OnStart()
-    {
-        command ??= Scene.Find<MoveManager>();
-        ScheduleNextSpawn();
     }
 
     private Vector3? GroundUnder(Camera cam, Vector2 viewport)
