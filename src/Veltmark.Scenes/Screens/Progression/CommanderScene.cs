@@ -34,13 +34,7 @@ public static class CommanderScene
         var canvas = frame.Canvas;
         AddCommanders(scene, side);
         var carrier = scene.Add("SaveXp").Add(new SavingScript());
-        var xp = canvas
-            .Label("XP: 0", Theme.TitleText, Align.Right)
-            .Strong()
-            .Tinted(Theme.AccentOf(side))
-            .At(Align.TopRight, 48, 40)
-            .Sized(300, 40)
-            .Named("XP");
+        var xp = frame.Figure("XP: 0", "XP");
         var engine = new InGameEngine
         {
             savingScript = carrier,

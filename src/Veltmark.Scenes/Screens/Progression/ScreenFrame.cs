@@ -28,6 +28,16 @@ public sealed record ScreenFrame(Scene Scene, Side Side, LevelLoader Loader, Can
         return new(scene, side, loader, canvas);
     }
 
+    /// <summary>The figure at the top right, in the side's colour.</summary>
+    public Label Figure(string text, string name) =>
+        Canvas
+            .Label(text, Theme.TitleText, Align.Right)
+            .Strong()
+            .Tinted(Theme.AccentOf(Side))
+            .At(Align.TopRight, Margin, 40)
+            .Sized(FigureWidth, 40)
+            .Named(name);
+
     /// <summary>The side a screen after a mission belongs to: the transition file's, or the machine side's.</summary>
     public static Side SideOfLastMission(Scene scene) =>
         Sides.FromCode(scene.World.Data.Read<BetweenScenes>(BetweenScenes.FileName)?.melyikCsapatEE) ?? Side.Machine;

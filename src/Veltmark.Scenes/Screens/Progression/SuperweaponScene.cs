@@ -36,13 +36,7 @@ public static class SuperweaponScene
         var canvas = frame.Canvas;
         var intel = scene.Add("SpecWeapVezerlo").Add(new SpecWeapVezerloSCR { palyanVagyokE = false });
         var values = scene.Add("SpecWeapVez").Add(new SpecWeapVezSCR { palyanVagyok = false });
-        var points = canvas
-            .Label("Intels:0", Theme.TitleText, Align.Right)
-            .Strong()
-            .Tinted(Theme.AccentOf(side))
-            .At(Align.TopRight, 48, 40)
-            .Sized(300, 40)
-            .Named("Intels");
+        var points = frame.Figure("Intels:0", "Intels");
         var screen = new SwUpgSceneVezSCR
         {
             xpDisplay = points,
