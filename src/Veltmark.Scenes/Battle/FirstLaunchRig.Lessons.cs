@@ -52,10 +52,9 @@ internal static partial class FirstLaunchRig
     /// On a narrow window the lessons keep clear of the teams at the left and the look buttons at the right, and of a
     /// transmission while one plays.
     /// </summary>
-    private const float LessonLeftClearance = 72;
+    private const float LessonLeftClearance = CommandHud.RightOfTeams;
     private const float ClipClearance = Theme.Gap + ClipSheetWidth + Theme.Gap;
-    private const float LessonRightClearance =
-        PresentationHud.LookButtonsFromRight + PresentationHud.LookButtonSize + Theme.Gap;
+    private const float LessonRightClearance = PresentationHud.LeftOfLookButtons;
 
     private static readonly string[] Transmissions =
     [

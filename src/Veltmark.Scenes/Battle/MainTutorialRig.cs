@@ -30,9 +30,8 @@ internal static class MainTutorialRig
     private const float PictureSize = 96;
     private const float TasksSize = 48;
     private const float TasksFromBottom = 184;
-    private const float LeftClearance = 72;
-    private const float RightClearance =
-        PresentationHud.LookButtonsFromRight + PresentationHud.LookButtonSize + Theme.Gap;
+    private const float LeftClearance = CommandHud.RightOfTeams;
+    private const float RightClearance = PresentationHud.LeftOfLookButtons;
     private const string Hud = ScenePaths.Hud;
 
     public static bool IsFor(Scene scene) => scene.Name == Address;

@@ -31,9 +31,8 @@ internal static class TutorialMapRig
     private const float SectionHeight = 40;
 
     /// <summary>Clear of the teams at the left and of the look buttons at the right.</summary>
-    private const float LeftClearance = 72;
-    private const float RightClearance =
-        PresentationHud.LookButtonsFromRight + PresentationHud.LookButtonSize + Theme.Gap;
+    private const float LeftClearance = CommandHud.RightOfTeams;
+    private const float RightClearance = PresentationHud.LeftOfLookButtons;
 
     public static void AddTo(BattleRig rig, int map)
     {

@@ -29,11 +29,10 @@ public sealed class MapBuilder
     /// </summary>
     private const float NoteBottom = 216;
     private const float NoteLeftClearance = 176;
-    private const float NoteRightClearance =
-        PresentationHud.LookButtonsFromRight + PresentationHud.LookButtonSize + Theme.Gap;
+    private const float NoteRightClearance = PresentationHud.LeftOfLookButtons;
 
     /// <summary>Beside the production panel at the top right, open at its widest, and clear of the teams at the left.</summary>
-    private const float NoteTopLeftClearance = CommandHud.TeamSize + 2 * Theme.Gap;
+    private const float NoteTopLeftClearance = CommandHud.RightOfTeams;
     private const float NoteTopRightClearance = ProductionHud.OpenWidth + 2 * Theme.Gap;
     private const float NoteWidth = 480;
     private const float NoteHeight = 72;

@@ -12,6 +12,10 @@ namespace Veltmark.Scenes.Battle;
 public static class CommandHud
 {
     internal const float TeamSize = 56;
+
+    /// <summary>From the left edge of the canvas to just right of the teams.</summary>
+    internal const float RightOfTeams = TeamSize + 2 * Theme.Gap;
+
     private const float FormationButton = 48;
 
     private static readonly (string Caption, string Icon)[] FormationButtons =

@@ -16,6 +16,9 @@ public static partial class PresentationHud
     /// <summary>Clear of the commander's gun column at the right edge.</summary>
     internal const float LookButtonsFromRight = 272;
 
+    /// <summary>From the right edge of the canvas to just left of the look buttons.</summary>
+    internal const float LeftOfLookButtons = LookButtonsFromRight + LookButtonSize + Theme.Gap;
+
     private const float DroneFromBottom = 304;
 
     /// <summary>From the bottom of the canvas to just above the upper look button, the drone's.</summary>

@@ -60,10 +60,7 @@ public static partial class ProductionHud
             var besidePanel = layout.Width + 2 * Theme.Gap;
             var fromRight =
                 top + CaptionHeight > CommandView.ZoomTop(World.Interface.CanvasSize.Y) - Theme.Gap
-                    ? MathF.Max(
-                        besidePanel,
-                        PresentationHud.LookButtonsFromRight + PresentationHud.LookButtonSize + Theme.Gap
-                    )
+                    ? MathF.Max(besidePanel, PresentationHud.LeftOfLookButtons)
                     : besidePanel;
             caption.At(Align.TopRight, fromRight, top);
             caption.Object.Active = true;
