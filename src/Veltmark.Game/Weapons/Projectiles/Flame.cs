@@ -43,14 +43,7 @@ public sealed class Flame() : Projectile(Guns.Flame)
 
     protected override void Fly()
     {
-        if (TargetLost)
-        {
-            Object.Destroy();
-            return;
-        }
-
-        StepToward(celKoord, vel);
-        if (closing)
+        if (!StepsOn(marked: false))
             return;
 
         if (HasArrived)

@@ -44,14 +44,7 @@ public sealed class Laser() : Projectile(Guns.Laser)
 
     protected override void Fly()
     {
-        if (TargetLost)
-        {
-            Object.Destroy();
-            return;
-        }
-
-        StepToward(celKoord, vel);
-        if (closing)
+        if (!StepsOn(marked: false))
             return;
 
         if (HasArrived)

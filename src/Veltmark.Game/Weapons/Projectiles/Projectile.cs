@@ -204,6 +204,26 @@ public abstract partial class Projectile(string gun) : Component
         Position = Position.DistanceTo(point) <= step ? point : Position.MoveTowards(point, step);
     }
 
+    /// <summary>
+    /// A step straight towards the aim point, the marker on it if the kind shows one; the shot goes once its target
+    /// has. Whether it still flies, neither gone nor closing, so that the kind looks at where it has come.
+    /// </summary>
+    protected bool StepsOn(bool marked)
+    {
+        if (TargetLost)
+        {
+            Object.Destroy();
+            if (marked)
+                HideMarker();
+            return false;
+        }
+
+        if (marked)
+            PlaceMarker();
+        StepToward(celKoord, vel);
+        return !closing;
+    }
+
     protected bool HasArrived => Position.DistanceTo(celKoord) < ArrivalDistance;
 
     /// <summary>Schedules the removal; from then on the shot hits nothing.</summary>

@@ -48,16 +48,7 @@ public sealed class Rocket() : Projectile(Guns.Rocket)
 
     protected override void Fly()
     {
-        if (TargetLost)
-        {
-            Object.Destroy();
-            HideMarker();
-            return;
-        }
-
-        PlaceMarker();
-        StepToward(celKoord, vel);
-        if (closing)
+        if (!StepsOn(marked: true))
             return;
 
         if (HasArrived)

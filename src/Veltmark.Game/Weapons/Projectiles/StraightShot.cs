@@ -57,16 +57,7 @@ public abstract class StraightShot(string gun, StraightKind kind) : Projectile(g
 
     protected override void Fly()
     {
-        if (TargetLost)
-        {
-            Object.Destroy();
-            HideMarker();
-            return;
-        }
-
-        PlaceMarker();
-        StepToward(celKoord, vel);
-        if (closing)
+        if (!StepsOn(marked: true))
             return;
 
         if (HasArrived)
