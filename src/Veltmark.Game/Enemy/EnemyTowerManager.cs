@@ -125,16 +125,10 @@ public sealed class EnemyTowerManager : Component
             return;
 
         // The hits come nearest first.
-        var first = hits[0].Object;
-        if (first.Is(Clear))
-            (tisztaCel, smokeAkadaly) = (!IsCrowd(hits), false);
-        else if (first.Tag == Tags.Smoke)
-        {
-            (tisztaCel, smokeAkadaly) = (false, true);
+        var (clear, smoke) = LineOfFire.Judge(hits[0].Object, Clear);
+        (tisztaCel, smokeAkadaly) = (clear && !IsCrowd(hits), smoke);
+        if (smoke)
             HoldForSmoke();
-        }
-        else
-            (tisztaCel, smokeAkadaly) = (false, false);
     }
 
     /// <summary>Three of its own side first in the line block it.</summary>

@@ -209,16 +209,9 @@ public sealed class TowerManager : Component
             return;
 
         lovendoObj = met.Object;
-        if (lovendoObj.Is(Clear))
-            (tisztaCel, smokeAkadaly) = (true, false);
-        else if (lovendoObj.Tag == Tags.Smoke)
-        {
-            (tisztaCel, smokeAkadaly) = (false, true);
-            if (rngAttack.myAgent is { Enabled: true } agent)
-                (agent.Destination, agent.IsStopped) = (agent.Position, true);
-        }
-        else
-            (tisztaCel, smokeAkadaly) = (false, false);
+        (tisztaCel, smokeAkadaly) = LineOfFire.Judge(lovendoObj, Clear);
+        if (smokeAkadaly && rngAttack.myAgent is { Enabled: true } agent)
+            (agent.Destination, agent.IsStopped) = (agent.Position, true);
     }
 
     /// <summary>What a level sweep from a point meets first, own parts skipped; none when it meets nothing.</summary>
