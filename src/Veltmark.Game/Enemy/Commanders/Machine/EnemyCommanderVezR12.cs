@@ -10,7 +10,7 @@ namespace Veltmark.Game.Enemy.Commanders;
 /// the convoy has set off; the player's money centres are paid at eight mission times; and the convoy of eleven
 /// scouts leaves the western depot three seconds apart for the goal in the east, with the save closed while it forms.
 /// </summary>
-public sealed class EnemyCommanderVezR12 : MissionCommander
+public sealed class EnemyCommanderVezR12 : LightVehicleCommander
 {
     public const int Convoy = 11;
     public const int SpawnPoints = 6;
@@ -79,18 +79,6 @@ public sealed class EnemyCommanderVezR12 : MissionCommander
     private int hanyasSpwPoint;
 
     [field: Copied]
-    public SceneObject? enPrefBuggy { get; private set; }
-
-    [field: Copied]
-    public SceneObject? enPrefCar { get; private set; }
-
-    [field: Copied]
-    public SceneObject? enPrefPickup { get; private set; }
-
-    [field: Copied]
-    public SceneObject? enPrefWagon { get; private set; }
-
-    [field: Copied]
     public SceneObject? enPrefMut { get; private set; }
 
     [field: Copied]
@@ -111,10 +99,7 @@ public sealed class EnemyCommanderVezR12 : MissionCommander
             enSpwnPoint[point] ??= Object.Find(SpawnPointName + point);
             enTrgtPoint[point] ??= Object.Find(TargetPointName + point);
         }
-        enPrefBuggy ??= Scene.Template(EnemyKinds.Buggy);
-        enPrefCar ??= Scene.Template(EnemyKinds.Car);
-        enPrefPickup ??= Scene.Template(EnemyKinds.Pickup);
-        enPrefWagon ??= Scene.Template(EnemyKinds.Wagon);
+        FindVehicles();
         enPrefMut ??= Scene.Template(EnemyKinds.BioSoldier);
         enPrefMutPi ??= Scene.Template(EnemyKinds.BioPistolSoldier);
         enPrefMutRock ??= Scene.Template(EnemyKinds.RocketSoldier);

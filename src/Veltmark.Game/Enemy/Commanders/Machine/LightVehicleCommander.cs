@@ -1,6 +1,6 @@
 namespace Veltmark.Game.Enemy.Commanders;
 
-/// <summary>A mission commander whose attackers are the four light vehicles, drawn evenly.</summary>
+/// <summary>A mission commander whose attackers are the four light vehicles, or come among them.</summary>
 public abstract class LightVehicleCommander : MissionCommander
 {
     [field: Copied]
