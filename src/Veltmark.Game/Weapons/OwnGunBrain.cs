@@ -23,6 +23,10 @@ public abstract class OwnGunBrain : Component
     [Setting]
     public TowerManager? towerManager;
 
+    /// <summary>The marker over the engaged enemy.</summary>
+    [Setting]
+    public SceneObject? kirTarget;
+
     /// <summary>It is loaded.</summary>
     [field: Copied]
     public bool atkReady { get; private set; }
@@ -70,6 +74,30 @@ public abstract class OwnGunBrain : Component
             CamShakerFunct(shake.Seconds, shake.Strength);
         if (IsDriven)
             ShowGunName(gun);
+    }
+
+    /// <summary>The marker stands on the target while the unit fights it or is sent at it, and is put away otherwise.</summary>
+    protected void PlaceMarker(Root3? target)
+    {
+        if (kirTarget is null)
+            return;
+
+        if (myRoot.currentState == Root3.STATE.Combat && target.Exists())
+            (kirTarget.Active, kirTarget.Position) = (true, target.Position);
+        else if (myRoot.currentState == Root3.STATE.Attacking && target.Exists())
+            kirTarget.Position = target.Position;
+        else
+            HideMarker();
+    }
+
+    /// <summary>The marker is put away at the unit.</summary>
+    protected void HideMarker()
+    {
+        if (kirTarget is null)
+            return;
+
+        kirTarget.Position = Position;
+        kirTarget.Active = false;
     }
 
     /// <summary>What the gun's label says, for the commanders' brains, which the HUD shows.</summary>

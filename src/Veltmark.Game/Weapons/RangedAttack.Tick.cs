@@ -102,7 +102,7 @@ public sealed partial class RangedAttack
         }
 
         realTarget = preTarget.Exists() ? preTarget : targetRoot;
-        PlaceMarker();
+        PlaceMarker(realTarget);
         if (IsHeld || !realTarget.Exists())
             return;
 
@@ -228,28 +228,6 @@ public sealed partial class RangedAttack
     {
         towerManager?.LockTurret();
         VRtowerManager?.LockTurret();
-    }
-
-    private void PlaceMarker()
-    {
-        if (kirTarget is null)
-            return;
-
-        if (State == STATE.Combat && realTarget.Exists())
-            (kirTarget.Active, kirTarget.Position) = (true, realTarget.Position);
-        else if (State == STATE.Attacking && realTarget.Exists())
-            kirTarget.Position = realTarget.Position;
-        else
-            HideMarker();
-    }
-
-    private void HideMarker()
-    {
-        if (kirTarget is null)
-            return;
-
-        kirTarget.Position = Position;
-        kirTarget.Active = false;
     }
 
     /// <summary>Reloads and shoots at a target, or reports the unit out of ammunition.</summary>

@@ -109,10 +109,6 @@ public sealed partial class RangedAttack : OwnGunBrain, ISightReader
     /// <summary>Keeps the reload that is running, so that it can be stopped.</summary>
     public void TrackReload(Routine? reload) => reloadSlider = reload;
 
-    /// <summary>The marker over the engaged enemy.</summary>
-    [Setting]
-    public SceneObject? kirTarget;
-
     /// <summary>The muzzle, where shots start.</summary>
     [Setting]
     public SceneObject? orra;

@@ -79,9 +79,6 @@ public sealed class RangedAttackTW : OwnGunBrain
     private Routine? reloadSlider;
 
     [Setting]
-    public SceneObject? kirTarget;
-
-    [Setting]
     public SceneObject? orra;
 
     /// <summary>The ground that draws the range circle.</summary>
@@ -184,7 +181,7 @@ public sealed class RangedAttackTW : OwnGunBrain
         if (!Choose())
             return;
 
-        PlaceMarker();
+        PlaceMarker(targetRoot);
         if (IsHeld || !targetRoot.Exists())
             return;
 
@@ -249,19 +246,6 @@ public sealed class RangedAttackTW : OwnGunBrain
         State == STATE.Moving
         || (IsDriven && State is STATE.Idle or STATE.Moving or STATE.Attacking)
         || moveManager is { mostKertekAkovetestK1: true } or { mostKertekAkovetestK2: true };
-
-    private void PlaceMarker()
-    {
-        if (kirTarget is null)
-            return;
-
-        if (State == STATE.Combat && targetRoot.Exists())
-            (kirTarget.Active, kirTarget.Position) = (true, targetRoot.Position);
-        else if (State == STATE.Attacking && targetRoot.Exists())
-            kirTarget.Position = targetRoot.Position;
-        else
-            (kirTarget.Position, kirTarget.Active) = (Position, false);
-    }
 
     private void Fire(Root3 target)
     {
