@@ -14,9 +14,20 @@ public static class LevelControllers
     /// <summary>The slots a map may give its zones.</summary>
     public const int MaxSlot = 16;
 
-    /// <summary>The map's zones that stand, each with its descriptor.</summary>
+    /// <summary>The map's zones that stand, each with its descriptor; one that has ended and waits to go stands no more.</summary>
     public static IEnumerable<MilyenPalyaElemSCR> Standing(Scene scene) =>
-        scene.FindAll<MilyenPalyaElemSCR>().Where(zone => zone.ezAzObjTipusa == PalyaVezerlo);
+        scene.FindAll<MilyenPalyaElemSCR>().Where(zone => zone.ezAzObjTipusa == PalyaVezerlo && !HasEnded(zone.Object));
+
+    private static bool HasEnded(SceneObject zone)
+    {
+        foreach (var component in zone.Components)
+        {
+            if (component is IEndingZone { HasEnded: true })
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>
     /// Fills the entry that a battle whose zones have all ended keeps in their stead: a zone entry in slot 0, which names

@@ -35,6 +35,10 @@ public static class UnitOrders
             case Root3.STATE.Attacking when unit.Get<EnemyMove>()?.enemyPos.IfAlive() is { } target:
                 (entry.Attacking, entry.AttackTarget) = (true, target.Position);
                 break;
+            // An enemy sent at one target fights it once in reach, and keeps it as its own: it is still on that attack.
+            case Root3.STATE.Combat when !isPlayers && OrderedTarget(unit) is { } target:
+                (entry.Attacking, entry.AttackTarget) = (true, target.Position);
+                break;
         }
     }
 
@@ -48,6 +52,13 @@ public static class UnitOrders
             : null;
 
     private const float SameSpot = 0.01f;
+
+    /// <summary>The target an enemy was ordered at, while its gun still keeps to it.</summary>
+    private static SceneObject? OrderedTarget(Root3 unit) =>
+        unit.Get<EnemyMove>()?.enemyPos.IfAlive() is { } target
+        && unit.Get<EnemyRangedAttack>()?.targetRoot?.Object == target
+            ? target
+            : null;
 
     /// <summary>The attack marker beside this unit, in its own group: units of one template share the group's name.</summary>
     private static SceneObject? OwnAttackMarker(Root3 unit) =>

@@ -1,10 +1,12 @@
 using Veltmark.Dev.Checking;
 using Veltmark.Game;
 using Veltmark.Game.Economy;
+using Veltmark.Game.Enemy;
 using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Missions.Bio;
 using Veltmark.Game.Units;
+using Veltmark.Tests.Game.Flow;
 
 namespace Veltmark.Tests.Game.Missions;
 
@@ -96,6 +98,41 @@ public sealed class FuelConvoyTests
         game.ThrowIfFailed();
     }
 
+    [Fact]
+    public void A_battle_saved_as_the_quarry_ambush_springs_comes_back_with_its_raiders_once_each_still_on_its_trailer()
+    {
+        using var battle = Battles.Open("Mutant13");
+        Start(battle);
+        var quarry = battle.Scene.Find("/PalyaVezerlok/quarry-ambush")!.Require<EnConvAttackPointSCR>();
+        battle.Run(seconds: 50);
+        while (!quarry.HasEnded)
+            battle.Step();
+        // Its raiders have all been sent, and its cover is about to go.
+        battle.Run(seconds: 0.84f);
+        Assert.True(quarry.Object.Exists());
+        // Both ambushes' raiders are in a fight, most of them with the trailer they were sent at.
+        var raiders = Raiders(battle);
+        Assert.Equal(10, raiders.Count);
+        Assert.All(raiders, raider => Assert.Equal(Root3.STATE.Combat, raider.Require<Root3>().currentState));
+        var onTheirTrailers = raiders.Where(raider => Fought(raider) == Attacked(raider)).ToList();
+        Assert.True(onTheirTrailers.Count >= 5);
+        var targets = onTheirTrailers.Select(raider => Attacked(raider)!.Position).ToList();
+        Battles.SaveForLoad(battle, "At the quarry");
+
+        battle.Restart();
+        Battles.Begin(battle, "Mutant13");
+        battle.Run(seconds: 3);
+
+        Assert.Null(battle.Scene.Find("/PalyaVezerlok/quarry-ambush"));
+        raiders = Raiders(battle);
+        Assert.Equal(10, raiders.Count);
+        var attacking = raiders.Select(Attacked).OfType<SceneObject>().ToList();
+        Assert.Equal(onTheirTrailers.Count, attacking.Count);
+        Assert.All(attacking, trailer => Assert.NotNull(trailer.Get<TrailScript>()));
+        Assert.All(attacking, trailer => Assert.Contains(targets, saved => saved.DistanceTo(trailer.Position) < 20));
+        battle.ThrowIfFailed();
+    }
+
     private static Sandbox Started(out EnemyCommanderVezM13 commander)
     {
         var game = MapCheck.Started("Mutant13");
@@ -114,6 +151,18 @@ public sealed class FuelConvoyTests
 
     private static int Groups(Sandbox game) =>
         game.Scene.FindAll<TruckScript>().Count(truck => truck.Object.Root.Name == "TruckAndTrail_jo(Clone)");
+
+    /// <summary>The ambushes' raiders: every enemy but the map's posts, which stand still.</summary>
+    private static List<SceneObject> Raiders(Sandbox game) =>
+        [
+            .. game
+                .Scene.FindAllTagged(Tags.Enemy)
+                .Where(enemy => enemy.Require<Root3>().currentState != Root3.STATE.Idle),
+        ];
+
+    private static SceneObject? Attacked(SceneObject raider) => raider.Require<EnemyMove>().enemyPos.IfAlive();
+
+    private static SceneObject? Fought(SceneObject raider) => raider.Require<EnemyRangedAttack>().targetRoot?.Object;
 
     private static MissionCompletedInMapSCR Panel(Sandbox game) => game.Scene.Require<MissionCompletedInMapSCR>();
 }

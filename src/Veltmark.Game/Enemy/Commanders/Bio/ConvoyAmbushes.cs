@@ -8,7 +8,7 @@ namespace Veltmark.Game.Enemy.Commanders;
 /// An ambush by the convoy road: it lets the trailers before its chosen one pass, and when that one rolls by, five
 /// machines come out of cover and go for it.
 /// </summary>
-public sealed class EnConvAttackPointSCR : MissionZone
+public sealed class EnConvAttackPointSCR : MissionZone, IEndingZone
 {
     private const float DifficultyDelay = 0.3f;
     private const float ScaleDelay = 0.3f;
@@ -75,6 +75,9 @@ public sealed class EnConvAttackPointSCR : MissionZone
     private int hanyadikMentAt;
 
     protected override TagSet FiresOn => TagSet.Unit;
+
+    /// <summary>Sprung, the ambush only waits to remove its cover.</summary>
+    public bool HasEnded => leadva;
 
     protected override void OnStart()
     {
