@@ -85,6 +85,33 @@ public sealed class FuelConvoyTests
     }
 
     [Fact]
+    public void A_battle_saved_with_a_trailer_let_go_comes_back_undefeated_and_that_trailer_hooked_again_still_arrives()
+    {
+        using var battle = Battles.Open("Mutant13");
+        Start(battle);
+        battle.Run(seconds: 20);
+        battle.Scene.FindAll<TruckScript>().First().DropTrail();
+        battle.Run(seconds: 1);
+        Battles.SaveForLoad(battle, "At the gate");
+
+        battle.Restart();
+        Battles.Begin(battle, "Mutant13");
+        battle.Run(seconds: 3);
+        Assert.False(Panel(battle).Object.Active);
+
+        var truck = battle.Scene.FindAll<TruckScript>().First(truck => !truck.csatlakoztatvaVanE);
+        var trailer = battle.Scene.FindAll<TrailScript>().First(trail => !trail.csatlakoztatvaVanE).Object;
+        truck.Couple(trailer);
+        battle.Run(seconds: 0.5f);
+        var goal = battle.Scene.Find("/PalyaVezerlok/convoy-goal")!;
+        (truck.Object.Parent ?? truck.Object).Position = goal.Position;
+        battle.Run(seconds: 0.5f);
+        Assert.Equal(1, goal.Require<M13ConvoyArrivalPointSCR>().hanyErkezettBe);
+        Assert.False(Panel(battle).Object.Active);
+        battle.ThrowIfFailed();
+    }
+
+    [Fact]
     public void The_convoy_drives_without_the_fuel_rule_and_so_without_its_red_line()
     {
         using var game = Started(out _);

@@ -157,22 +157,51 @@ public sealed class EnemyCommanderVezM13 : MissionCommander
 
     /// <summary>
     /// A restored battle brings each truck back with its trailer hooked on, but loose on the map: each pair goes back
-    /// into a convoy group, which the depot knows by its name, and drives on to the depot.
+    /// into a convoy group, which the depot knows by its name, and drives on to the depot. A trailer that was let go
+    /// goes back beside the nearest truck that tows nothing, so that hooked again it still counts at the depot and is
+    /// not taken for stranded; that truck waits for its player's orders.
     /// </summary>
     private void RegroupRestoredConvoy()
     {
+        var idle = new List<SceneObject>();
         foreach (var truck in Scene.FindAll<TruckScript>().ToList())
         {
-            var (towing, trailer) = (truck.Object.Parent ?? truck.Object, truck.oHozzaKellMenni);
-            if (!truck.csatlakoztatvaVanE || trailer is null || towing.Parent is not null)
+            var (towing, trailer) = (Body(truck.Object), truck.oHozzaKellMenni);
+            if (towing.Parent is not null)
                 continue;
+            if (!truck.csatlakoztatvaVanE || trailer is null)
+            {
+                idle.Add(towing);
+                continue;
+            }
 
-            var group = Scene.Add(ConvoyName + PartNames.CloneSuffix, towing.Position);
-            towing.SetParent(group);
-            (trailer.Parent ?? trailer).SetParent(group);
+            Regroup(towing, Body(trailer));
             if (konvojEndPoint.Exists())
                 enemyCommanderSCR?.MoveFriendPosition(towing, konvojEndPoint.Position);
         }
+
+        foreach (var trail in Scene.FindAll<TrailScript>().Where(trail => !trail.csatlakoztatvaVanE).ToList())
+        {
+            var trailer = Body(trail.Object);
+            if (
+                trailer.Parent is not null
+                || idle.MinBy(truck => Vector3.Distance(truck.Position, trailer.Position)) is not { } truck
+            )
+                continue;
+
+            idle.Remove(truck);
+            Regroup(truck, trailer);
+        }
+    }
+
+    /// <summary>The unit's own object: the body's holder where it has one.</summary>
+    private static SceneObject Body(SceneObject part) => part.Parent ?? part;
+
+    private void Regroup(SceneObject truck, SceneObject trailer)
+    {
+        var group = Scene.Add(ConvoyName + PartNames.CloneSuffix, truck.Position);
+        truck.SetParent(group);
+        trailer.SetParent(group);
     }
 
     private void SwitchOnTheGoal()
