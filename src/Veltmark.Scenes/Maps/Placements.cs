@@ -24,6 +24,9 @@ internal sealed class Placements(MapBuilder map)
     /// <summary>The zones placed so far, which number their slots in a saved battle.</summary>
     private int zoneSlots;
 
+    /// <summary>The lessons that are plain scripts on an object, numbered after the zones.</summary>
+    private readonly List<(SceneObject Lesson, MapNode Entry)> laterLessons = [];
+
     private static readonly ILookup<string, Type> Scripts = typeof(Side)
         .Assembly.GetExportedTypes()
         .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
@@ -43,6 +46,8 @@ internal sealed class Placements(MapBuilder map)
             AddRoute(name, route);
         foreach (var entry in file.List("zones"))
             AddZone(entry);
+        foreach (var (lesson, entry) in laterLessons)
+            Slot(lesson, entry);
     }
 
     /// <summary>
@@ -124,12 +129,19 @@ internal sealed class Placements(MapBuilder map)
 
     /// <summary>
     /// A mission script or a lesson gets its slot in a saved battle, which tells whether it had ended itself: a lesson
-    /// learned before the save is not taught again after the load.
+    /// learned before the save is not taught again after the load. A lesson that is a plain script handing its hints
+    /// on, as the truck and crane lessons are, gets its slot after the zones', so that theirs stay as saves know them.
     /// </summary>
     private void Number(SceneObject script, MapNode entry)
     {
-        if (script.Get<MissionZone>() is null && script.Get<Game.Tutorial.Lessons.TeachingZone>() is null)
-            return;
+        if (script.Get<MissionZone>() is not null || script.Get<Game.Tutorial.Lessons.TeachingZone>() is not null)
+            Slot(script, entry);
+        else if (script.Components.ToArray().OfType<IHintedZone>().Any())
+            laterLessons.Add((script, entry));
+    }
+
+    private void Slot(SceneObject script, MapNode entry)
+    {
         if (++zoneSlots > LevelControllers.MaxSlot)
             throw entry.Error($"a map keeps at most {LevelControllers.MaxSlot} zones in a saved battle");
         script.Add(

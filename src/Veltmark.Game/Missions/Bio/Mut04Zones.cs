@@ -1,5 +1,6 @@
 using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy.Commanders;
+using Veltmark.Game.Save;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Missions.Bio;
@@ -7,9 +8,9 @@ namespace Veltmark.Game.Missions.Bio;
 /// <summary>
 /// The truck lesson, in three stages: select the truck, press its button, pick the trailer. Each stage's hint
 /// gives way to the next, and the lesson ends, taking its last hint with it, once the truck drives off for a trailer.
-/// The button stage's hint is its looks', beside it.
+/// The button stage's hint is its looks', beside it. A battle saved after the lesson ended comes back without it.
 /// </summary>
-public sealed class Mut04zonaVez : Component
+public sealed class Mut04zonaVez : Component, IHintedZone
 {
     [field: Copied]
     public EnemyCommanderVezM04? enemyCommanderPalyaSpecScript { get; private set; }
@@ -64,6 +65,13 @@ public sealed class Mut04zonaVez : Component
 
         Scene.Events.Raise(Object, new LessonHintShown(this, Shown: false));
         (masodikSzakasz, harmadikSzakasz) = (false, true);
+    }
+
+    /// <summary>Every hint of the lesson had gone by its end.</summary>
+    public void HintsAsEnded()
+    {
+        elsoCanvas?.Destroy();
+        zaroCanvas?.Destroy();
     }
 
     /// <summary>The closing hint asks for the trailer, so it goes with the lesson once the truck is on its way.</summary>

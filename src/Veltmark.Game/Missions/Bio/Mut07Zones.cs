@@ -1,6 +1,7 @@
 using Veltmark.Game.Command;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Enemy.Commanders;
+using Veltmark.Game.Save;
 
 namespace Veltmark.Game.Missions.Bio;
 
@@ -165,9 +166,9 @@ public sealed class VillageSCRm07 : Component, ITimerShown
 /// <summary>
 /// The crane lesson, in four stages: select the crane, press its button, send it to a wreck, bring the wreck in.
 /// Each stage's hint gives way to the next, and the lesson ends once the first wreck it saw is delivered or dropped.
-/// The button stage's hint is its looks', beside it.
+/// The button stage's hint is its looks', beside it. A battle saved after the lesson ended comes back without it.
 /// </summary>
-public sealed class Mut07zonaVez : Component
+public sealed class Mut07zonaVez : Component, IHintedZone
 {
     [field: Copied]
     public EnemyCommanderVezM07? enemyCommanderPalyaSpecScript { get; private set; }
@@ -247,8 +248,20 @@ public sealed class Mut07zonaVez : Component
         else if (!masodikCNVSdest)
             masodikCanvas?.Active = true;
 
-        if (craneSCR is { csatlakoztatvaVanE: true, oHozzaKellMenni: { } wreck } && wreck.Exists())
-            (harmadikSzakasz, negyedikSzakasz) = (false, true);
+        // A crane that has a wreck on the hook already, as one sent by the recycle button has, is past tapping one.
+        if (craneSCR is not { csatlakoztatvaVanE: true, oHozzaKellMenni: { } wreck } || !wreck.Exists())
+            return;
+
+        masodikCanvas?.Destroy();
+        (harmadikSzakasz, negyedikSzakasz) = (false, true);
+    }
+
+    /// <summary>Every hint of the lesson had gone by its end.</summary>
+    public void HintsAsEnded()
+    {
+        elsoCanvas?.Destroy();
+        masodikCanvas?.Destroy();
+        zaroCanvas?.Destroy();
     }
 
     /// <summary>The closing hint speaks of the wreck in tow, so it goes with the lesson once that wreck is let go.</summary>

@@ -8,6 +8,7 @@ using Veltmark.Game.Missions;
 using Veltmark.Game.Missions.Bio;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Units;
+using Veltmark.Tests.Game.Flow;
 
 namespace Veltmark.Tests.Game.Missions;
 
@@ -40,6 +41,52 @@ public sealed class BioMissionTests
         game.Run(seconds: 0.2f);
         Assert.False(lesson.Object.Exists());
         Assert.False(game.Scene.Find("/Canvas/pick-trailer").Exists());
+    }
+
+    [Theory]
+    [InlineData("Mutant04", "/truck-lesson", "select-truck")]
+    [InlineData("Mutant07", "/crane-lesson", "select-crane")]
+    public void A_battle_saved_after_the_towing_lesson_ended_comes_back_without_it_or_its_first_hint(
+        string map,
+        string lesson,
+        string firstHint
+    )
+    {
+        using var battle = Battles.Open(map);
+        battle.Run(seconds: 1);
+        Assert.True(Shown(battle, firstHint));
+        // As the lesson leaves it at its end: every hint and the lesson itself gone.
+        battle.Scene.Find($"/Canvas/{firstHint}")!.Destroy();
+        battle.Scene.Find(lesson)!.Destroy();
+        battle.Run(seconds: 1);
+        Battles.SaveForLoad(battle, "Lesson learned");
+
+        battle.Restart();
+        Battles.Begin(battle, map);
+        battle.Run(seconds: 2);
+        Assert.False(battle.Scene.Find(lesson).Exists());
+        Assert.False(Shown(battle, firstHint));
+        battle.ThrowIfFailed();
+    }
+
+    [Fact]
+    public void The_crane_lesson_takes_down_its_tap_a_wreck_hint_once_a_crane_has_one_on_the_hook_without_a_tap()
+    {
+        using var game = MapCheck.Started("Mutant07");
+        var script = game.Scene.Spawn("Crane", new(70, 0, 114)).GetInChildren<CraneScript>()!;
+        var wreck = game.Scene.FindAllTagged(Tags.Cargo).MinBy(load => load.Position.DistanceTo(new(52, 0, 138)))!;
+        game.Run(seconds: 0.5f);
+        game.Scene.Require<MoveManager>().BindCrane(script.Object);
+        game.Run(seconds: 0.2f);
+        script.truckStart = true;
+        game.Run(seconds: 0.2f);
+        Assert.True(Shown(game, "send-crane"));
+
+        // Hooked as the recycle button's job hooks it, with no tap on the wreck.
+        script.truckStart = false;
+        script.AddHinge(wreck);
+        game.Run(seconds: 0.5f);
+        Assert.Equal((false, true), (game.Scene.Find("/Canvas/send-crane").Exists(), Shown(game, "bring-wreck")));
     }
 
     [Fact]
