@@ -8,7 +8,6 @@ using Veltmark.Game.Missions;
 using Veltmark.Game.Missions.Bio;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Units;
-using Veltmark.Tests.Game.Flow;
 
 namespace Veltmark.Tests.Game.Missions;
 
@@ -41,32 +40,6 @@ public sealed class BioMissionTests
         game.Run(seconds: 0.2f);
         Assert.False(lesson.Object.Exists());
         Assert.False(game.Scene.Find("/Canvas/pick-trailer").Exists());
-    }
-
-    [Theory]
-    [InlineData("Mutant04", "/truck-lesson", "select-truck")]
-    [InlineData("Mutant07", "/crane-lesson", "select-crane")]
-    public void A_battle_saved_after_the_towing_lesson_ended_comes_back_without_it_or_its_first_hint(
-        string map,
-        string lesson,
-        string firstHint
-    )
-    {
-        using var battle = Battles.Open(map);
-        battle.Run(seconds: 1);
-        Assert.True(Shown(battle, firstHint));
-        // As the lesson leaves it at its end: every hint and the lesson itself gone.
-        battle.Scene.Find($"/Canvas/{firstHint}")!.Destroy();
-        battle.Scene.Find(lesson)!.Destroy();
-        battle.Run(seconds: 1);
-        Battles.SaveForLoad(battle, "Lesson learned");
-
-        battle.Restart();
-        Battles.Begin(battle, map);
-        battle.Run(seconds: 2);
-        Assert.False(battle.Scene.Find(lesson).Exists());
-        Assert.False(Shown(battle, firstHint));
-        battle.ThrowIfFailed();
     }
 
     [Fact]

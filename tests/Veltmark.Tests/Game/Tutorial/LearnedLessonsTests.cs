@@ -37,6 +37,32 @@ public sealed class LearnedLessonsTests
     }
 
     [Theory]
+    [InlineData("Mutant04", "/truck-lesson", "select-truck")]
+    [InlineData("Mutant07", "/crane-lesson", "select-crane")]
+    public void A_battle_saved_after_the_towing_lesson_ended_comes_back_without_it_or_its_first_hint(
+        string map,
+        string lesson,
+        string firstHint
+    )
+    {
+        using var battle = Battles.Open(map);
+        battle.Run(seconds: 1);
+        Assert.True(battle.Scene.Find($"/Canvas/{firstHint}") is { Active: true });
+        // As the lesson leaves it at its end: every hint and the lesson itself gone.
+        battle.Scene.Find($"/Canvas/{firstHint}")!.Destroy();
+        battle.Scene.Find(lesson)!.Destroy();
+        battle.Run(seconds: 1);
+        Battles.SaveForLoad(battle, "Lesson learned");
+
+        battle.Restart();
+        Battles.Begin(battle, map);
+        battle.Run(seconds: 2);
+        Assert.False(battle.Scene.Find(lesson).Exists());
+        Assert.False(battle.Scene.Find($"/Canvas/{firstHint}") is { Active: true });
+        battle.ThrowIfFailed();
+    }
+
+    [Theory]
     [InlineData("Robot000001", UnitKinds.MX6)]
     [InlineData("Mutant000001", UnitKinds.Bus)]
     [InlineData("Mutant000001", UnitKinds.Medic)]
