@@ -21,6 +21,9 @@ public static class MapElements
     private const float PlayersBox = 1;
     private const float EnemysBox = 2;
 
+    /// <summary>The seat of a factory's entry that names its waiting building.</summary>
+    private const int WaitingSeat = 1;
+
     public static void Write(SaveEntry entry, SceneObject thing)
     {
         if (
@@ -46,8 +49,20 @@ public static class MapElements
             (entry.HP, entry.Experience) = (deposit.kitermeltOsszeg, deposit.ittTaroltOsszeg);
         if (thing.Get<CallInPoint>()?.CountdownLeft is { } left)
             (entry.Carries, entry.HP) = (true, left);
-        if (thing.Get<GyartasScript>()?.Underway is var (product, done, count))
+        if (thing.Get<GyartasScript>() is { } production)
+            WriteProduction(entry, production);
+    }
+
+    /// <summary>
+    /// A factory's build under way, and the paid building that waits behind its ready button in its first seat, which
+    /// a factory has no other use for.
+    /// </summary>
+    private static void WriteProduction(SaveEntry entry, GyartasScript production)
+    {
+        if (production.Underway is var (product, done, count))
             (entry.Load, entry.HP, entry.People) = (product, done, count);
+        if (production.HasWaitingBuilding)
+            entry.SetSeat(WaitingSeat, entry.SeatAt(WaitingSeat) with { Kind = production.varakozoEpulet });
     }
 
     /// <summary>"Box preparer": numbers the supply boxes from 1, since 0 is the number of none.</summary>
@@ -118,8 +133,12 @@ public static class MapElements
         if (factory is null)
             return;
         factory.Resume(entry.Level);
+        if (factory.Get<GyartasScript>() is not { } production)
+            return;
         if (entry.Load != SaveKinds.Empty)
-            factory.Get<GyartasScript>()?.Resume(entry.Load, entry.HP, entry.People);
+            production.Resume(entry.Load, entry.HP, entry.People);
+        if (entry.SeatAt(WaitingSeat).Kind is var waiting && waiting != SaveKinds.Empty)
+            production.ResumeWaiting(waiting);
     }
 
     private static void RestoreBox(AmmoBox2Scr box, SaveEntry entry)

@@ -105,6 +105,9 @@ public sealed partial class GyartasScript : Component
     /// <summary>A build that a saved battle had under way, taken up when the factory starts.</summary>
     private (Product Product, float Done, int Count)? resumed;
 
+    /// <summary>A finished building that a saved battle had waiting to be placed, put back when the factory starts.</summary>
+    private Product? resumedWaiting;
+
     public BattleAccount? Account => (BattleAccount?)gamiMan ?? gamiManMUT;
 
     /// <summary>The player holds the factory.</summary>
@@ -134,6 +137,13 @@ public sealed partial class GyartasScript : Component
 
     protected override void OnStart()
     {
+        if (resumedWaiting is { } waiting)
+        {
+            resumedWaiting = null;
+            if (Held)
+                Deliver(waiting);
+        }
+
         if (resumed is not var (product, done, count))
             return;
 
@@ -151,6 +161,16 @@ public sealed partial class GyartasScript : Component
     {
         if (Products.Find(productName) is { } product)
             resumed = (product, MathF.Max(0, done), Math.Max(1, count));
+    }
+
+    /// <summary>
+    /// Puts back, when the factory starts, a building of a saved battle that was paid for and waited to be placed; a
+    /// product that no longer exists, or is no building, is dropped.
+    /// </summary>
+    public void ResumeWaiting(string productName)
+    {
+        if (Products.Find(productName) is { IsBuilding: true } product)
+            resumedWaiting = product;
     }
 
     /// <summary>The build under way as a save keeps it, or none.</summary>
