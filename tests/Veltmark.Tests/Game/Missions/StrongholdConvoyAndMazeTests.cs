@@ -173,24 +173,32 @@ public sealed class StrongholdConvoyAndMazeTests
     public void A_battle_saved_with_the_convoy_on_the_road_comes_back_with_its_scouts_and_still_loses_at_the_first_destroyed()
     {
         using var battle = Battles.Open("Robot12");
-        ClearTheRoad(battle);
-        StartFromTheGate(battle);
-        battle.Run(seconds: 35);
-        var scouts = Scouts(battle).Length;
-        Assert.Equal(EnemyCommanderVezR12.Convoy, scouts);
-        Battles.SaveForLoad(battle, "On the road");
-
-        battle.Restart();
-        Battles.Begin(battle, "Robot12");
+        LoadedWithTheConvoyOnTheRoad(battle);
         battle.Run(seconds: 1);
 
         var commander = battle.Scene.Require<EnemyCommanderVezR12>();
-        Assert.Equal(scouts, Scouts(battle).Length);
+        Assert.Equal(EnemyCommanderVezR12.Convoy, Scouts(battle).Length);
         Assert.Null(battle.Scene.Find("/PalyaVezerlok/DepotGate"));
         Assert.False(commander.duplazzonE);
         Scouts(battle)[0].Destroy();
         battle.Run(seconds: 0.2f);
         Assert.True(commander.destMegvolt);
+    }
+
+    [Fact]
+    public void A_battle_saved_with_the_convoy_on_the_road_is_won_after_the_load_when_its_eleven_scouts_drive_in()
+    {
+        using var battle = Battles.Open("Robot12");
+        LoadedWithTheConvoyOnTheRoad(battle);
+        var goal = battle.Scene.Require<r12convArrivedSCR>();
+        for (var second = 0; second < 200 && goal.hanyadikErtbe < EnemyCommanderVezR12.Convoy; second++)
+            battle.Run(seconds: 1);
+        battle.Run(seconds: 0.1f);
+
+        var panel = battle.Scene.Require<MissionCompletedInMapSCR>();
+        Assert.Equal(EnemyCommanderVezR12.Convoy, goal.hanyadikErtbe);
+        Assert.True(panel.Object.Active && panel.missionCompeted);
+        Assert.False(battle.Scene.Require<EnemyCommanderVezR12>().destMegvolt);
     }
 
     [Fact]
@@ -238,6 +246,19 @@ public sealed class StrongholdConvoyAndMazeTests
         foreach (var raider in game.Scene.FindAllTagged(Tags.Enemy))
             raider.Destroy();
         game.Run(seconds: 15);
+    }
+
+    /// <summary>The convoy set off on a clear road, saved once all eleven are out of the depot, and loaded.</summary>
+    private static void LoadedWithTheConvoyOnTheRoad(Sandbox battle)
+    {
+        ClearTheRoad(battle);
+        StartFromTheGate(battle);
+        battle.Run(seconds: 35);
+        Assert.Equal(EnemyCommanderVezR12.Convoy, Scouts(battle).Length);
+        Battles.SaveForLoad(battle, "On the road");
+
+        battle.Restart();
+        Battles.Begin(battle, "Robot12");
     }
 
     private static void StartFromTheGate(Sandbox game) =>
