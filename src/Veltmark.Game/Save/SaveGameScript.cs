@@ -276,11 +276,7 @@ public sealed class SaveGameScript : Component
     }
 
     /// <summary>Removes both sides' leftover options, such as those of a set-up that was never started.</summary>
-    public void DelSkirmishFile()
-    {
-        World.Data.Delete(SkirmishMutDatas.FileName);
-        World.Data.Delete(SkirmishRobDatas.FileName);
-    }
+    public void DelSkirmishFile() => SkirmishOptionFiles.Forget(World.Data);
 
     /// <summary>
     /// Rebuilds the battle saved under a base name, or tells that it could not: a missing, damaged or partial file

@@ -32,6 +32,20 @@ public abstract class SkirmishRecord
     public float mapNumSV;
 }
 
+/// <summary>Both sides' files, which the battle whose map they name takes.</summary>
+public static class SkirmishOptionFiles
+{
+    /// <summary>
+    /// Removes both. A set-up left before its battle, at the vehicles or the briefing, would otherwise turn the next
+    /// start of its map, a campaign mission among them, into that skirmish.
+    /// </summary>
+    public static void Forget(Engine.Storage.DataFolder data)
+    {
+        data.Delete(SkirmishMutDatas.FileName);
+        data.Delete(SkirmishRobDatas.FileName);
+    }
+}
+
 /// <summary>A machine player's skirmish.</summary>
 public sealed class SkirmishRobDatas : SkirmishRecord
 {

@@ -5,6 +5,7 @@ using Veltmark.Game.Graphics;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Effects;
 using Veltmark.Game.Presentation.Sound.Menus;
+using Veltmark.Game.Skirmish;
 using Veltmark.Game.Skirmish.Modified;
 using Veltmark.Game.Tutorial.Maps;
 using Veltmark.Scenes.Screens.Content;
@@ -31,6 +32,8 @@ public static class StartScene
     {
         FileNoticePanel.AddTo(scene);
         PalyaAtvezetoSCR.GiveBackCampaignChoice(scene.World);
+        // Back here, no skirmish is on its way.
+        SkirmishOptionFiles.Forget(scene.World.Data);
         Backdrop.AddTo(scene);
         var loader = LoadingScreen.AddTo(scene);
         var settings = scene.Add("Settings").Add<SaveLoadSettings>();
