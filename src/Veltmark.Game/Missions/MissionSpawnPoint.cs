@@ -1,4 +1,5 @@
 using Veltmark.Game.Enemy.Commanders;
+using Veltmark.Game.Save;
 
 namespace Veltmark.Game.Missions;
 
@@ -6,9 +7,9 @@ namespace Veltmark.Game.Missions;
 /// An enemy spawn point of a mission: every <see cref="intervallTime"/> seconds it makes one enemy on the spot, scales
 /// it to the difficulty a moment later and then sends it on. A spawn point that the player can silence does so when one
 /// of the player's units drives into it: it stops and is gone two seconds later, and a battle saved after that comes
-/// back without it.
+/// back without it, even one saved in those two seconds.
 /// </summary>
-public abstract class MissionSpawnPoint : MissionZone
+public abstract class MissionSpawnPoint : MissionZone, IEndingZone
 {
     private const float ScaleDelay = 0.3f;
     private const float SendDelay = 0.5f;
@@ -33,6 +34,9 @@ public abstract class MissionSpawnPoint : MissionZone
 
     /// <summary>Whether a unit of the player's that drives in silences it.</summary>
     protected virtual bool Silenceable => true;
+
+    /// <summary>Silenced, and only waiting its two seconds to go.</summary>
+    public bool HasEnded { get; private set; }
 
     protected override TagSet FiresOn => TagSet.Player;
 
@@ -69,6 +73,7 @@ public abstract class MissionSpawnPoint : MissionZone
         Cancel(SetDifficulty);
         Cancel(SendThisUnit);
         Cancel(Spawning);
+        HasEnded = true;
         Object.Destroy(SilencedFor);
     }
 }
