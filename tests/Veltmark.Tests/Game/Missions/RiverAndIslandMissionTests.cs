@@ -74,6 +74,23 @@ public sealed class RiverAndIslandMissionTests
     }
 
     [Fact]
+    public void A_camp_silenced_just_before_a_save_stays_silent_in_the_loaded_battle()
+    {
+        using var battle = Battles.Open("Robot16");
+        var camp = battle.Scene.Find("/PalyaVezerlok/FirstCamp")!.Require<R16zonaVez1>();
+        camp.Trigger(battle.Scene.FindTagged(Tags.FirstCommander)!);
+        battle.Run(seconds: 0.5f);
+        Battles.SaveForLoad(battle, "Camp silenced");
+
+        battle.Restart();
+        Battles.Begin(battle, "Robot16");
+        battle.Run(seconds: 1);
+
+        Assert.Null(battle.Scene.Find("/PalyaVezerlok/FirstCamp"));
+        Assert.NotNull(battle.Scene.Find("/PalyaVezerlok/SecondCamp"));
+    }
+
+    [Fact]
     public void The_last_crate_wins_a_second_later_counted_once_however_many_units_touch_it()
     {
         using var game = MapCheck.Started("Robot17");
