@@ -1,11 +1,14 @@
+using Veltmark.Game.Save;
+
 namespace Veltmark.Game.Tutorial.Lessons;
 
 /// <summary>
 /// A lesson on a special unit's own button, in three stages: when the player selects such a unit, its button gets a
 /// blinking frame and a hint above it; when the button has been pressed, the closing message asks for the order; when
-/// the order is given, the lesson goes. A stage once entered holds, even if the unit is deselected.
+/// the order is given, the lesson goes. A stage once entered holds, even if the unit is deselected. A battle saved
+/// after the lesson went comes back without it, and without its messages.
 /// </summary>
-public abstract class ContextButtonLesson : Component
+public abstract class ContextButtonLesson : Component, IHintedZone
 {
     /// <summary>Stage 2 (the button is marked) and stage 3 (the closing message waits for the order) are running.</summary>
     [Copied]
@@ -82,6 +85,12 @@ public abstract class ContextButtonLesson : Component
         BeforeClosing();
         ClosingMessage.IfAlive()?.Active = true;
         (masodikMehet, harmadikMehet) = (false, true);
+    }
+
+    public void HintsAsEnded()
+    {
+        OpeningMessage.IfAlive()?.Destroy();
+        ClosingMessage.IfAlive()?.Destroy();
     }
 
     private void End()
