@@ -75,10 +75,16 @@ public sealed class BusUniqueScript : Component, IOrderTaker
 
     private bool IsEnemy => Object.Tag == Tags.Enemy;
 
+    /// <summary>
+    /// Starts disarmed and with nobody walking to it, except the boarders that a restored battle sent back to it
+    /// before this first step: they walk on and get in.
+    /// </summary>
     protected override void OnStart()
     {
-        szallithatoE = busStart = false;
-        Array.Clear(busMove);
+        busStart = false;
+        for (var seat = 0; seat < SeatCount; seat++)
+            busMove[seat] = busMove[seat] && oHozzaKellMenni[seat].Exists();
+        szallithatoE = busMove.Any(walking => walking);
         busGO = Object;
         movMan = Scene.Find<MoveManager>() ?? movMan;
         if (!IsEnemy)

@@ -106,6 +106,9 @@ public static class SaveKinds
     /// <summary>A mission unit's own template, when the entry names one.</summary>
     public static string? MissionTemplate(string? name) => MissionTemplates.Contains(name) ? name : null;
 
+    /// <summary>A soldier kind that a carrier seats.</summary>
+    public static bool IsPassenger(string kind) => Passengers.Contains(kind);
+
     public static bool IsCarrier(string kind) => Carriers.Contains(kind.ToUpperInvariant());
 
     public static bool IsMedic(string kind) => Medics.Contains(kind);

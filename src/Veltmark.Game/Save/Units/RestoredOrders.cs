@@ -150,10 +150,9 @@ public sealed class RestoredOrders(Scene scene)
         var followers = new List<SceneObject>();
         foreach (var (unit, entry) in moves)
         {
-            if (
-                !unit.Object.Exists()
-                || UnitOrders.Leader(entry, leaders.Where(leader => leader != unit.Object)) is not { } leader
-            )
+            if (!unit.Object.Exists() || ResumeBoarding(unit, entry))
+                continue;
+            if (UnitOrders.Leader(entry, leaders.Where(leader => leader != unit.Object)) is not { } leader)
                 continue;
             if (Order.Follow(unit, leader.Get<Root3>()).Give(scene) && leader == driven && !HasJob(unit))
                 followers.Add(unit.Object);
@@ -161,6 +160,26 @@ public sealed class RestoredOrders(Scene scene)
 
         if (selectFollowers)
             Select(command, followers);
+    }
+
+    /// <summary>How far a carrier may have rolled on from the spot its boarder last walked for, within the saved frame.</summary>
+    private const float BoardingSpot = 1;
+
+    /// <summary>
+    /// A soldier whose move led to where one of the player's carriers stood was walking to board it, as the carrier
+    /// leads its boarders to itself: he is told to board it again, and gets in when he reaches it.
+    /// </summary>
+    private bool ResumeBoarding(Root3 unit, SaveEntry entry)
+    {
+        if (!SaveKinds.IsPassenger(entry.Type) || entry.Attacking)
+            return false;
+
+        var carrier = scene
+            .FindAllTagged(Tags.Unit)
+            .Where(other => other != unit.Object && other.Get<BusUniqueScript>() is not null)
+            .Where(other => Flat(other.Position, entry.MoveTarget) <= BoardingSpot)
+            .MinBy(other => Flat(other.Position, entry.MoveTarget));
+        return carrier?.Get<Root3>() is { } root && Order.Board(unit, root).Give(scene);
     }
 
     /// <summary>The player's kinds that tow: a truck its trailer, a crane a wreck or a box.</summary>
