@@ -70,6 +70,12 @@ public abstract class DigInOrder(Side side) : Component, IOrderTaker
     /// <summary>Digs in as this kind of soldier, as if the order had been armed by one.</summary>
     public void DigInAs(string kind) => milyenKatona = kind;
 
+    /// <summary>
+    /// A restored battle's soldier who was on his way to dig in as this kind: he walks on to his marker, where the
+    /// restored move has put it, and digs in there.
+    /// </summary>
+    public void ResumeWalk(string kind) => (milyenKatona, buildMove) = (kind, true);
+
     /// <summary>How high the soldier's figure stands in its emplacement.</summary>
     [field: Copied]
     public float katonaMagassaga { get; private set; }

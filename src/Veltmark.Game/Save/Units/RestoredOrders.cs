@@ -29,9 +29,10 @@ public sealed class RestoredOrders(Scene scene)
         Errand(unit, entry);
         if (entry.Moving)
         {
-            moves.Add((unit, entry));
             unit.KeepSavedState();
             Order.Move(unit, entry.MoveTarget).Give(scene);
+            if (!ResumeDigIn(unit, entry))
+                moves.Add((unit, entry));
         }
 
         if (!entry.Attacking)
@@ -42,6 +43,16 @@ public sealed class RestoredOrders(Scene scene)
         unit.myPointer.IfAlive()?.Position = entry.MoveTarget;
         unit.Object.Parent?.Children.FirstOrDefault(child => child.Name == PartNames.AttackMarker)?.Position =
             entry.AttackTarget;
+    }
+
+    /// <summary>A soldier that was walking to dig in walks on to the same place, and digs in there as his own kind.</summary>
+    private static bool ResumeDigIn(Root3 unit, SaveEntry entry)
+    {
+        if (!entry.Carries || SaveKinds.IsMedic(entry.Type) || unit.Get<DigInOrder>() is not { } digIn)
+            return false;
+
+        digIn.ResumeWalk(entry.Type);
+        return true;
     }
 
     /// <summary>A commander that had fallen in behind the other one is settled with the units' follows.</summary>

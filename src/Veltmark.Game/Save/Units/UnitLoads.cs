@@ -5,7 +5,10 @@ using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Save;
 
-/// <summary>What a unit carries or is on its way to: a hooked load, a trailer, passengers, a medic's errand.</summary>
+/// <summary>
+/// What a unit carries or is on its way to: a hooked load, a trailer, passengers, a medic's errand, a soldier's walk to
+/// the place where he digs in (his move's target).
+/// </summary>
 public static class UnitLoads
 {
     public static void Write(SaveEntry entry, Root3 unit)
@@ -31,6 +34,8 @@ public static class UnitLoads
             WritePassengers(entry, bus);
         if (SaveKinds.IsMedic(unit.milyenJarmu))
             WriteErrand(entry, unit);
+        else if (unit.Get<DigInOrder>() is { buildMove: true })
+            entry.Carries = true;
     }
 
     private static void Hooked(SaveEntry entry, SceneObject? load)
