@@ -1,4 +1,5 @@
 using Veltmark.Game.Economy;
+using Veltmark.Game.Save;
 
 namespace Veltmark.Game.Tutorial.Lessons;
 
@@ -19,6 +20,9 @@ public sealed class AmmoTeachKiegScrMut : TeachingZone
 
     private bool learned;
 
+    /// <summary>The box has been looked for once, as it was missing.</summary>
+    private bool boxSought;
+
     protected override IEnumerable<SceneObject?> Messages => [messageCanvas];
 
     protected override void OnCreate() => gamiMan = Scene.Find<GamificationManagerMUT>();
@@ -31,6 +35,8 @@ public sealed class AmmoTeachKiegScrMut : TeachingZone
 
     protected override void OnFrame()
     {
+        if (!learned && !boxSought && !ammoBoxScr.Exists())
+            (ammoBoxScr, boxSought) = (RestoredBox(), true);
         if (learned || !ammoBoxScr.Exists() || !ammoBoxScr.toltendoObject.Exists())
             return;
 
@@ -39,6 +45,19 @@ public sealed class AmmoTeachKiegScrMut : TeachingZone
         if (ammoBoxScr.Object.Parent is not null)
             ammoBoxScr.Object.SetParent(null);
         Object.Destroy();
+    }
+
+    /// <summary>
+    /// A restored battle brings the lesson's box back as a copy of its own, which the lesson takes for its box: the
+    /// supply box nearest the zone.
+    /// </summary>
+    private AmmoBox2Scr? RestoredBox()
+    {
+        if (Scene.Find<SaveGameScript>() is not { loadbolMegy: true })
+            return null;
+
+        var at = Object.Position;
+        return Scene.FindAll<AmmoBox2Scr>().MinBy(box => box.Object.Position.DistanceTo(at));
     }
 }
 

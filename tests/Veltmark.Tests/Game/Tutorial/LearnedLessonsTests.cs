@@ -87,6 +87,30 @@ public sealed class LearnedLessonsTests
         battle.ThrowIfFailed();
     }
 
+    [Fact]
+    public void A_first_mission_saved_before_its_supply_lesson_still_teaches_it_and_pays_its_bonus_after_the_load()
+    {
+        using var battle = Battles.Open("Mutant000001");
+        battle.Run(seconds: 1);
+        Battles.SaveForLoad(battle, "Before the supply box");
+
+        battle.Restart();
+        Battles.Begin(battle, "Mutant000001");
+        battle.Run(seconds: 1);
+        var lesson = battle.Scene.Find("/PalyaVezerlo/AmmoFill-teach-m");
+        Assert.True(lesson.Exists());
+        // The box the battle brought back starts refilling the commander, as a click on it does.
+        var box = Assert.Single(battle.Scene.FindAll<AmmoBox2Scr>());
+        var commander = battle.Scene.FindTagged(Tags.FirstCommander)!;
+        commander.Position = box.Object.Position + new Vector3(3, 0, 0);
+        box.ServeAgain(commander);
+        battle.Step();
+
+        Assert.False(lesson.Exists());
+        Assert.Equal(new[] { false, true }, battle.Scene.Require<BattleAccount>().bonusObj[..2]);
+        battle.ThrowIfFailed();
+    }
+
     /// <summary>Both lessons' units chosen at once mark their buttons side by side, and the hints over them stand apart.</summary>
     [Fact]
     public void The_medic_and_the_bus_chosen_together_show_both_hints_over_their_buttons_and_apart()
