@@ -37,6 +37,32 @@ public sealed class LearnedLessonsTests
     }
 
     [Theory]
+    [InlineData("Mutant000001", "MedicLesson", "BusLesson")]
+    [InlineData("Mutant000001", "BusLesson", "MedicLesson")]
+    [InlineData("Robot000001", "CarrierLesson", null)]
+    public void A_unit_button_lesson_learned_before_a_save_is_not_taught_again_after_the_load(
+        string map,
+        string learned,
+        string? waiting
+    )
+    {
+        using var battle = Battles.Open(map);
+        // As the lesson leaves at its end: its closing message, then itself.
+        battle.Scene.Find($"/PalyaVezerlo/{learned}")!.Destroy();
+        battle.Run(seconds: 1);
+        Battles.SaveForLoad(battle, "Lesson learned");
+
+        battle.Restart();
+        Battles.Begin(battle, map);
+        battle.Run(seconds: 1);
+
+        Assert.False(battle.Scene.Find($"/PalyaVezerlo/{learned}").Exists());
+        if (waiting is not null)
+            Assert.True(battle.Scene.Find($"/PalyaVezerlo/{waiting}").Exists());
+        battle.ThrowIfFailed();
+    }
+
+    [Theory]
     [InlineData("Mutant04", "/truck-lesson", "select-truck")]
     [InlineData("Mutant07", "/crane-lesson", "select-crane")]
     public void A_battle_saved_after_the_towing_lesson_ended_comes_back_without_it_or_its_first_hint(
