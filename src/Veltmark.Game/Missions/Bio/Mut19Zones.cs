@@ -255,13 +255,30 @@ public sealed class M19enSpwnStartPointSCR : Component
     }
 }
 
-/// <summary>The test site's gate: the player's crane that reaches it wins the mission; nothing else counts there.</summary>
+/// <summary>
+/// The test site's gate: the player's crane that reaches it wins the mission; nothing else counts there. The map has
+/// no factory to build another, so once the last crane is gone the mission is lost.
+/// </summary>
 public sealed class M19zonaVez_msnComplSCR : MissionZone
 {
     [field: Copied]
     public EnemyCommanderVezM19? enCommVez { get; private set; }
 
     protected override TagSet FiresOn => TagSet.Unit;
+
+    protected override void OnCreate() => Scene.Events.On<UnitDied>(this, death =>
+        {
+            if (IsCrane(death.Unit) && !OtherCraneStands(death.Unit))
+                enCommVez?.CraneLost(death.Unit.Object.Position);
+        });
+
+    private static bool IsCrane(Root3 unit) => unit.Object.Tag == Tags.Unit && unit.milyenJarmu == UnitKinds.Crane;
+
+    private bool OtherCraneStands(Root3 fallen) =>
+        Scene
+            .FindAllTagged(Tags.Unit)
+            .Select(unit => unit.Get<Root3>())
+            .Any(unit => unit is { meghal: false } && unit != fallen && IsCrane(unit));
 
     protected override void OnStart()
     {
