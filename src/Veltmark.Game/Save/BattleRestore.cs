@@ -22,6 +22,7 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
     private readonly List<AmmoBox2Scr> boxes = [];
     private readonly TowLinks tows = new();
     private readonly RestoredOrders orders = new(scene);
+    private readonly SceneryTargets sceneryTargets = new(scene);
 
     /// <summary>Whether a record is whole: a known side, and every array as long as the entries it counts.</summary>
     public static bool IsWhole(SaveMAPData record) =>
@@ -35,6 +36,7 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
         LevelControllers.ClearFired(scene, record);
         for (var i = 0; i < record.osszesObjectSzamaSS; i++)
             Restore(new SaveEntry(record, i));
+        sceneryTargets.ClearFallen();
         orders.Issue(selectFollowers: !SavedSelection.IsKept(record));
         // Hitched before the selection comes back, so that a selected crane or truck shows its drop button.
         tows.Hitch();
@@ -66,11 +68,11 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
 
     /// <summary>
     /// Takes off what the restore brings back: every unit, and the things whose type names a template. The other
-    /// things stand as the map was built.
+    /// things stand as the map was built, and so does the scenery that the enemy owns, which the save sorts out.
     /// </summary>
     private void ClearRestored() =>
         ClearMap(scene, MapTags, thing =>
-            thing.Tag is Tags.Unit or Tags.Enemy or Tags.Civilian
+            (thing.Tag is Tags.Unit or Tags.Enemy or Tags.Civilian && !SceneryTargets.IsOne(thing))
             || MapElements.IsRestorable(thing, scene.World.Catalog)
         );
 
@@ -85,7 +87,7 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
             case Tags.Unit:
                 RestorePlayerUnit(entry);
                 break;
-            case Tags.Enemy:
+            case Tags.Enemy when !sceneryTargets.Restore(entry):
                 RestoreDriven(entry, SaveKinds.EnemyTemplate(entry.Type, scene.World.Catalog));
                 break;
             case Tags.Civilian:
