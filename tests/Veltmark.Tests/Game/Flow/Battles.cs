@@ -35,4 +35,12 @@ internal static class Battles
         };
         battle.World.Data.Write(SaveMAPData.LoadMarker, marker);
     }
+
+    /// <summary>Saves the battle, then starts its map again, which loads the save.</summary>
+    public static void SaveAndReload(Sandbox battle, string address, string name)
+    {
+        SaveForLoad(battle, name);
+        battle.Restart();
+        Begin(battle, address);
+    }
 }

@@ -117,10 +117,7 @@ public sealed class ConvoyMissionTests
         battle.Run(seconds: 0.5f);
         Assert.True(sensor.Exists());
         var (enemies, tankers) = (battle.Scene.FindAllTagged(Tags.Enemy).Length, Tankers(battle).Length);
-        Battles.SaveForLoad(battle, "By the dam");
-
-        battle.Restart();
-        Battles.Begin(battle, "Robot06");
+        Battles.SaveAndReload(battle, "Robot06", "By the dam");
         battle.Run(seconds: 1);
 
         var restored = battle.Scene.Require<EnemyCommanderVezR06>();

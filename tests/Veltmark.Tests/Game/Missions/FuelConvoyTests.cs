@@ -92,10 +92,7 @@ public sealed class FuelConvoyTests
         battle.Run(seconds: 20);
         battle.Scene.FindAll<TruckScript>().First().DropTrail();
         battle.Run(seconds: 1);
-        Battles.SaveForLoad(battle, "At the gate");
-
-        battle.Restart();
-        Battles.Begin(battle, "Mutant13");
+        Battles.SaveAndReload(battle, "Mutant13", "At the gate");
         battle.Run(seconds: 3);
         Assert.False(Panel(battle).Object.Active);
 
@@ -144,10 +141,7 @@ public sealed class FuelConvoyTests
         var onTheirTrailers = raiders.Where(raider => Fought(raider) == Attacked(raider)).ToList();
         Assert.True(onTheirTrailers.Count >= 5);
         var targets = onTheirTrailers.Select(raider => Attacked(raider)!.Position).ToList();
-        Battles.SaveForLoad(battle, "At the quarry");
-
-        battle.Restart();
-        Battles.Begin(battle, "Mutant13");
+        Battles.SaveAndReload(battle, "Mutant13", "At the quarry");
         battle.Run(seconds: 3);
 
         Assert.Null(battle.Scene.Find("/PalyaVezerlok/quarry-ambush"));

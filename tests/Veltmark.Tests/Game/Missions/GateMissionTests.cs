@@ -118,10 +118,7 @@ public sealed class GateMissionTests
         foreach (var target in targets[1..])
             target.Trigger(first);
         battle.Run(seconds: 0.5f);
-        Battles.SaveForLoad(battle, "The last target");
-
-        battle.Restart();
-        Battles.Begin(battle, "Robot21");
+        Battles.SaveAndReload(battle, "Robot21", "The last target");
         var commander = battle.Scene.Require<EnemyCommanderVezR21>();
         Assert.All([commander.egyesSpawner, commander.kettesSpawner, commander.harmasSpawner], spawner =>
             Assert.True(spawner!.Active)

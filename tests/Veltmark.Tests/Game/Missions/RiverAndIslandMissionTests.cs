@@ -80,10 +80,7 @@ public sealed class RiverAndIslandMissionTests
         var camp = battle.Scene.Find("/PalyaVezerlok/FirstCamp")!.Require<R16zonaVez1>();
         camp.Trigger(battle.Scene.FindTagged(Tags.FirstCommander)!);
         battle.Run(seconds: 0.5f);
-        Battles.SaveForLoad(battle, "Camp silenced");
-
-        battle.Restart();
-        Battles.Begin(battle, "Robot16");
+        Battles.SaveAndReload(battle, "Robot16", "Camp silenced");
         battle.Run(seconds: 1);
 
         Assert.Null(battle.Scene.Find("/PalyaVezerlok/FirstCamp"));
@@ -120,10 +117,7 @@ public sealed class RiverAndIslandMissionTests
         foreach (var crate in battle.Scene.FindAll<R17boxComplSCR>())
             crate.Trigger(commander);
         battle.Run(seconds: 0.7f);
-        Battles.SaveForLoad(battle, "The last crate");
-
-        battle.Restart();
-        Battles.Begin(battle, "Robot17");
+        Battles.SaveAndReload(battle, "Robot17", "The last crate");
         battle.Run(seconds: 1.5f);
 
         var panel = battle.Scene.Require<MissionCompletedInMapSCR>();

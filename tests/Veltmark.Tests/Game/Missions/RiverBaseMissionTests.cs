@@ -77,10 +77,7 @@ public sealed class RiverBaseMissionTests
         battle.Scene.Spawn(EnemyKinds.Buggy, new(-40, 0, 200));
         battle.Scene.Spawn(EnemyKinds.Wagon, new(200, 0, -20));
         battle.Run(seconds: 0.1f);
-        Battles.SaveForLoad(battle, "After the last wave");
-
-        battle.Restart();
-        Battles.Begin(battle, Map);
+        Battles.SaveAndReload(battle, Map, "After the last wave");
         var restored = battle.Scene.Require<EnemyCommanderVezR10>();
         battle.Run(seconds: 0.5f);
         Assert.True(restored.movMan!.elteltIdo2 > 1085);
@@ -111,10 +108,7 @@ public sealed class RiverBaseMissionTests
             battle.Scene.Require<EnemyCommanderVezR10>().WaveClock,
             battle.Scene.Require<SurvivorsLooks>().survivorsText!.Text
         );
-        Battles.SaveForLoad(battle, "Mid-battle");
-
-        battle.Restart();
-        Battles.Begin(battle, Map);
+        Battles.SaveAndReload(battle, Map, "Mid-battle");
         battle.Run(seconds: 0.1f);
 
         var restored = battle.Scene.Require<EnemyCommanderVezR10>();

@@ -255,10 +255,7 @@ public sealed class StrongholdConvoyAndMazeTests
         StartFromTheGate(battle);
         battle.Run(seconds: 35);
         Assert.Equal(EnemyCommanderVezR12.Convoy, Scouts(battle).Length);
-        Battles.SaveForLoad(battle, "On the road");
-
-        battle.Restart();
-        Battles.Begin(battle, "Robot12");
+        Battles.SaveAndReload(battle, "Robot12", "On the road");
     }
 
     private static void StartFromTheGate(Sandbox game) =>

@@ -48,10 +48,7 @@ public sealed class SurvivalMissionTests
         battle.Run(seconds: 50.2f - survival.MissionTime);
         var enemies = battle.Scene.FindAllTagged(Tags.Enemy).Length;
         Assert.Equal(1150, survival.hatraLevoIdoKerekitve);
-        Battles.SaveForLoad(battle, "On the hill");
-
-        battle.Restart();
-        Battles.Begin(battle, "Robot07");
+        Battles.SaveAndReload(battle, "Robot07", "On the hill");
         battle.Run(seconds: 0.5f);
 
         Assert.Equal(1150, battle.Scene.Require<EnemyCommanderVezR07>().hatraLevoIdoKerekitve);
@@ -78,10 +75,7 @@ public sealed class SurvivalMissionTests
         battle.Run(seconds: 0.3f);
         commander.Position = new(70, 0, 40);
         battle.Run(seconds: 0.3f);
-        Battles.SaveForLoad(battle, "Second sector");
-
-        battle.Restart();
-        Battles.Begin(battle, "Robot07");
+        Battles.SaveAndReload(battle, "Robot07", "Second sector");
         battle.Run(seconds: 0.5f);
         Assert.Equal([true, false, true], Sectors().Select(sector => sector.Active));
 
@@ -134,10 +128,7 @@ public sealed class SurvivalMissionTests
             .GroupBy(Kind)
             .ToDictionary(kind => kind.Key, kind => Missile(kind.First()).baseDMG);
         Assert.Equal(7.5f * 0.3f, soft["PEOP-ROCKET-MUT"], 3);
-        Battles.SaveForLoad(battle, "On the hill");
-
-        battle.Restart();
-        Battles.Begin(battle, "Robot07");
+        Battles.SaveAndReload(battle, "Robot07", "On the hill");
         battle.Run(seconds: 1);
 
         var raiders = battle.Scene.FindAllTagged(Tags.Enemy);

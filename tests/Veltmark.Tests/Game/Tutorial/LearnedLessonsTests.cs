@@ -23,10 +23,7 @@ public sealed class LearnedLessonsTests
         var note = battle.Scene.Find($"/PalyaVezerlo/{learned}")!.Require<FindPathTeachScr>().messageCanvas!.Name;
         battle.Scene.Find($"/PalyaVezerlo/{learned}")!.Destroy();
         battle.Run(seconds: 1);
-        Battles.SaveForLoad(battle, "Half taught");
-
-        battle.Restart();
-        Battles.Begin(battle, map);
+        Battles.SaveAndReload(battle, map, "Half taught");
         battle.Run(seconds: 1);
 
         Assert.False(battle.Scene.Find($"/PalyaVezerlo/{learned}").Exists());
@@ -50,10 +47,7 @@ public sealed class LearnedLessonsTests
         // As the lesson leaves at its end: its closing message, then itself.
         battle.Scene.Find($"/PalyaVezerlo/{learned}")!.Destroy();
         battle.Run(seconds: 1);
-        Battles.SaveForLoad(battle, "Lesson learned");
-
-        battle.Restart();
-        Battles.Begin(battle, map);
+        Battles.SaveAndReload(battle, map, "Lesson learned");
         battle.Run(seconds: 1);
 
         Assert.False(battle.Scene.Find($"/PalyaVezerlo/{learned}").Exists());
@@ -78,10 +72,7 @@ public sealed class LearnedLessonsTests
         battle.Scene.Find($"/Canvas/{firstHint}")!.Destroy();
         battle.Scene.Find(lesson)!.Destroy();
         battle.Run(seconds: 1);
-        Battles.SaveForLoad(battle, "Lesson learned");
-
-        battle.Restart();
-        Battles.Begin(battle, map);
+        Battles.SaveAndReload(battle, map, "Lesson learned");
         battle.Run(seconds: 2);
         Assert.False(battle.Scene.Find(lesson).Exists());
         Assert.False(battle.Scene.Find($"/Canvas/{firstHint}") is { Active: true });
@@ -103,10 +94,7 @@ public sealed class LearnedLessonsTests
         battle.Run(seconds: 1);
         var shown = Buttons(battle, kind);
         Assert.True(shown.IsActive);
-        Battles.SaveForLoad(battle, "Carrier chosen");
-
-        battle.Restart();
-        Battles.Begin(battle, map);
+        Battles.SaveAndReload(battle, map, "Carrier chosen");
         battle.Run(seconds: 1);
 
         Assert.True(Buttons(battle, kind).IsActive);
@@ -118,10 +106,7 @@ public sealed class LearnedLessonsTests
     {
         using var battle = Battles.Open("Mutant000001");
         battle.Run(seconds: 1);
-        Battles.SaveForLoad(battle, "Before the supply box");
-
-        battle.Restart();
-        Battles.Begin(battle, "Mutant000001");
+        Battles.SaveAndReload(battle, "Mutant000001", "Before the supply box");
         battle.Run(seconds: 1);
         var lesson = battle.Scene.Find("/PalyaVezerlo/AmmoFill-teach-m");
         Assert.True(lesson.Exists());
