@@ -24,8 +24,12 @@ public static class UnitOrders
             case Root3.STATE.Moving or Root3.STATE.Idle when unit.Get<EnemyMove>()?.myWayPoint.IfAlive() is { } point:
                 (entry.Moving, entry.MoveTarget) = (true, point.Position);
                 break;
+            // The marker shows where the chase last drove to; the enemy under attack stands where the restore looks.
             case Root3.STATE.Attacking when isPlayers && OwnAttackMarker(unit) is { } target:
-                (entry.Attacking, entry.AttackTarget) = (true, target.Position);
+                (entry.Attacking, entry.AttackTarget) = (
+                    true,
+                    unit.kirXmovement?.kirAttacking.IfAlive()?.Position ?? target.Position
+                );
                 if (marker is not null)
                     entry.MoveTarget = marker.Position;
                 break;
@@ -40,6 +44,15 @@ public static class UnitOrders
                 (entry.Attacking, entry.AttackTarget) = (true, target.Position);
                 break;
         }
+
+        // An enemy that meets the player on its way fights, and then drives on: its way point waits for it.
+        if (
+            !isPlayers
+            && !entry.Moving
+            && unit.currentState == Root3.STATE.Combat
+            && unit.Get<EnemyMove>()?.myWayPoint.IfAlive() is { } next
+        )
+            (entry.Moving, entry.MoveTarget) = (true, next.Position);
     }
 
     /// <summary>

@@ -311,6 +311,61 @@ public sealed class RoundTripTests
         }
     }
 
+    [Fact]
+    public void A_unit_chasing_an_enemy_away_from_its_marker_chases_it_again_after_a_load()
+    {
+        Vector3 chaser = default,
+            chased = default;
+        var (_, restored) = SaveAndRestore("Mutant000001", Side.Bio, scene =>
+        {
+            var units = scene.FindAllTagged(Tags.Unit).Select(unit => unit.Get<Root3>()).OfType<Root3>();
+            var unit = units.First(unit => unit.milyenJarmu == UnitKinds.MK1);
+            var enemy = scene
+                .FindAllTagged(Tags.Enemy)
+                .Select(other => other.Get<Root3>())
+                .First(other => other?.milyenJarmu == EnemyKinds.MK3)!;
+            Assert.True(Order.Attack(unit, enemy).Give(scene));
+            // The chase set the marker down a moment ago, and the enemy has driven on since.
+            unit.Object.Parent!.Children.Single(child => child.Name == PartNames.AttackMarker).Position =
+                enemy.Position + new Vector3(5, 0, 0);
+            (chaser, chased) = (unit.Position, enemy.Position);
+        });
+        using (restored)
+        {
+            restored.Step();
+            var unit = restored
+                .Scene.FindAllTagged(Tags.Unit)
+                .Select(unit => unit.Get<Root3>())
+                .OfType<Root3>()
+                .Single(unit => unit.Position.DistanceTo(chaser) < 0.5f);
+            Assert.Equal(Root3.STATE.Attacking, unit.currentState);
+            Assert.True(unit.kirXmovement.kirAttacking.IfAlive()?.Position.DistanceTo(chased) < 0.5f);
+        }
+    }
+
+    [Fact]
+    public void An_enemy_caught_in_a_fight_on_its_way_drives_on_to_its_way_point_after_a_load()
+    {
+        var next = new Vector3(0, 0, 170);
+        Root3? enemy = null;
+        var (_, restored) = SaveAndRestore("Mutant000001", Side.Bio, scene =>
+        {
+            enemy = scene
+                .FindAllTagged(Tags.Enemy)
+                .Select(unit => unit.Get<Root3>())
+                .First(unit => unit?.milyenJarmu == EnemyKinds.MK3 && MathF.Abs(unit.Position.Z - StagingLine) < 1)!;
+            enemy.Object.Require<EnemyMove>().HeadFor(scene.Add("waypoint", next));
+            enemy.ChangeState(Root3.STATE.Combat);
+        });
+        using (restored)
+        {
+            var drive = restored
+                .Scene.FindAll<EnemyMove>()
+                .Single(drive => drive.Position.DistanceTo(enemy!.Position) < 0.01f);
+            Assert.Equal(next, drive.myWayPoint.IfAlive()?.Position);
+        }
+    }
+
     [Theory]
     [InlineData(-ZaszloJavScript.End)]
     [InlineData(7)]
