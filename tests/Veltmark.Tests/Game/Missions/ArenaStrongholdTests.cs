@@ -6,6 +6,7 @@ using Veltmark.Game.Missions;
 using Veltmark.Game.Missions.Bio;
 using Veltmark.Game.Text;
 using Veltmark.Game.Units;
+using Veltmark.Tests.Game.Flow;
 
 namespace Veltmark.Tests.Game.Missions;
 
@@ -104,6 +105,28 @@ public sealed class ArenaStrongholdTests
         var survivor = Assert.Single(game.Scene.FindAllTagged(Tags.Enemy));
         Assert.Same(survivor, query.talaltEgys1);
         game.ThrowIfFailed();
+    }
+
+    [Fact]
+    public void A_battle_saved_once_the_centre_is_reached_counts_its_kills_again_after_the_load()
+    {
+        using var battle = Battles.Open("Mutant12");
+        var centre = battle.Scene.Find("/PalyaVezerlok/Mut12zona5")!;
+        battle.Scene.FindTagged(Tags.FirstCommander)!.Position = centre.Position;
+        battle.Run(seconds: 1.5f);
+        Assert.False(centre.Exists());
+        Assert.True(battle.Scene.Require<killSliderScript>().mehetAszamolas);
+
+        Battles.SaveAndReload(battle, "Mutant12", "Past the centre");
+        battle.Run(seconds: 1.5f);
+
+        var counter = battle.Scene.Require<killSliderScript>();
+        Assert.True(counter.mehetAszamolas);
+        Assert.Equal(
+            battle.Scene.FindAllTagged(Tags.Enemy).Count(enemy => enemy.Get<Root3>() is { shieldE: false }),
+            counter.ellensegSzama
+        );
+        battle.ThrowIfFailed();
     }
 
     /// <summary>Leaves so many challengers, takes the four strongholds, and waits until the hunt has sent the first.</summary>

@@ -61,7 +61,10 @@ public sealed class EnemyCommanderVezM12 : MissionCommander
         After(LookUpAt, Indulhat);
     }
 
-    /// <summary>"It may start": finds the zones; one that a restored battle lacks had been cleared before the save.</summary>
+    /// <summary>
+    /// "It may start": finds the zones; one that a restored battle lacks had been cleared before the save. Without the
+    /// centre, the first commander had reached it, so the kills count again.
+    /// </summary>
     public void Indulhat()
     {
         zona1 = Zone(1);
@@ -75,6 +78,9 @@ public sealed class EnemyCommanderVezM12 : MissionCommander
             if (zone is null)
                 ZonaMegszunt(index + 1);
         }
+
+        if (zona5 is null)
+            MehetAszamolas();
     }
 
     /// <summary>"The zone has ended": its flag falls, the next one's arrow shows, and the last one starts the hunt.</summary>
