@@ -95,6 +95,10 @@ public sealed class Mut06zonaVez3 : MissionZone, IObjectiveZone, IHintedZone
 
     protected override void OnFrame()
     {
+        // A crane had come for the supply and hooked it before a restored battle was saved, though it has pulled out
+        // of the site since: the towing hint shows, as its arrival had made it.
+        if (elsoCanvas.Exists() && SupplyHooked())
+            HintsAsEnded();
         if (ittVannakEMeg)
             return;
 
@@ -108,6 +112,14 @@ public sealed class Mut06zonaVez3 : MissionZone, IObjectiveZone, IHintedZone
     }
 
     public void Meet(BattleAccount account) => account.bonusObj[0] = true;
+
+    private bool SupplyHooked()
+    {
+        foreach (var cargo in Scene.Tagged(Tags.Cargo))
+            if (cargo.Get<RoncsScript>() is { csatlakoztatvaVanE: true })
+                return true;
+        return false;
+    }
 
     public void HintsAsEnded() => IHintedZone.HandOver(elsoCanvas, masodikCanvas);
 }
