@@ -126,7 +126,7 @@ public sealed class Mut12zonaVez4() : StrongholdZone(4, gate: (-49.5f, 199), kee
 /// The arena's centre, where the challengers' champions wait: the first of them gains ten hit points and both attack
 /// the first commander. From here on every kill counts towards the win.
 /// </summary>
-public sealed class Mut12zonaVez5 : MissionZone
+public sealed class Mut12zonaVez5 : MissionZone, IEndingZone
 {
     private const float Ending = 1;
     private const float Boost = 10;
@@ -138,6 +138,9 @@ public sealed class Mut12zonaVez5 : MissionZone
     public SceneObject? nyilGyujto;
 
     protected override TagSet FiresOn => TagSet.Player;
+
+    /// <summary>Reached, the centre has sent its champions and only waits its second to go.</summary>
+    public bool HasEnded => IsPending(DestroyThis);
 
     public void DestroyThis() => Object.Destroy();
 

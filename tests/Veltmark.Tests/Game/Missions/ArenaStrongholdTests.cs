@@ -129,6 +129,30 @@ public sealed class ArenaStrongholdTests
         battle.ThrowIfFailed();
     }
 
+    [Fact]
+    public void A_battle_saved_in_the_second_the_centre_takes_to_go_does_not_boost_its_champions_again_after_the_load()
+    {
+        using var battle = Battles.Open("Mutant12");
+        var centre = battle.Scene.Find("/PalyaVezerlok/Mut12zona5")!;
+        battle.Scene.FindTagged(Tags.FirstCommander)!.Position = centre.Position;
+        battle.Run(seconds: 0.3f);
+        Assert.True(centre.Exists());
+        var strongest = StrongestChampion(battle);
+
+        Battles.SaveAndReload(battle, "Mutant12", "At the centre");
+        battle.Run(seconds: 1.5f);
+
+        Assert.True(StrongestChampion(battle) <= strongest + 0.5f);
+        Assert.True(battle.Scene.Require<killSliderScript>().mehetAszamolas);
+        battle.ThrowIfFailed();
+
+        static float StrongestChampion(Sandbox battle) =>
+            battle
+                .Scene.FindAllTagged(Tags.Enemy)
+                .Where(enemy => Vector3.Distance(enemy.Position, new(64.5f, 0, 103.7f)) < 26)
+                .Max(enemy => enemy.Require<Root3>().HP);
+    }
+
     /// <summary>Leaves so many challengers, takes the four strongholds, and waits until the hunt has sent the first.</summary>
     private static (EnemyCounterAreaSCR Query, MissionCompletedInMapSCR Panel) HuntUnderWay(
         Sandbox game,
