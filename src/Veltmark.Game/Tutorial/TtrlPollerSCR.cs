@@ -29,7 +29,10 @@ public enum TutorialWatch
     /// <summary>Selection slot 1 holds a unit of the kind <see cref="TtrlPollerSCR.tankNeve"/>.</summary>
     FirstSelected,
 
-    /// <summary>Selection slots 1 to 4 all hold units of the kind <see cref="TtrlPollerSCR.tankNeve"/>.</summary>
+    /// <summary>
+    /// Selection slots 1 to 4 all hold units of the kind <see cref="TtrlPollerSCR.tankNeve"/>; as many slots as there
+    /// are such units left, once fewer than four stand.
+    /// </summary>
     FourSelected,
 
     /// <summary>Selection slots 1 to 4 are empty.</summary>
@@ -52,6 +55,9 @@ public enum TutorialWatch
 public sealed class TtrlPollerSCR : Component
 {
     public const int MostMoneyLeft = 19;
+
+    /// <summary>The new MK2s that the team lessons make a team of.</summary>
+    private const int Team = 4;
     public const float BarrelBlastAfter = 0.4f;
     public const float BarrelOnwardAfter = 3.5f;
     public const float BarrelDamage = 50;
@@ -235,7 +241,8 @@ public sealed class TtrlPollerSCR : Component
                 && (MathF.Abs(stick.Horizontal) > 0.01f || MathF.Abs(stick.Vertical) > 0.01f),
             TutorialWatch.AllGone or TutorialWatch.Snipers or TutorialWatch.Barrel => watched.All(one => !one.Exists()),
             TutorialWatch.FirstSelected => KindOf(slots[0]) == tankNeve,
-            TutorialWatch.FourSelected => slots.Take(4).All(slot => KindOf(slot) == tankNeve),
+            TutorialWatch.FourSelected => slots.Take(Math.Min(Team, Standing())).All(slot => KindOf(slot) == tankNeve)
+                && KindOf(slots[0]) == tankNeve,
             TutorialWatch.SelectionDropped => slots.Take(4).All(slot => !slot.Exists()),
             TutorialWatch.MoneySpent => gamiMan is { } account && account.penz <= MostMoneyLeft,
             TutorialWatch.MK1Defended => !enTank1.Exists() && !enTank2.Exists(),
@@ -260,6 +267,19 @@ public sealed class TtrlPollerSCR : Component
             seen = true;
             After(CaptureShownAfter, CaptureEnded);
         }
+    }
+
+    /// <summary>
+    /// The player's units of the watched kind: a newcomer who has lost one of the four new MK2s has spent the money
+    /// that would build another, and is asked for those that are left.
+    /// </summary>
+    private int Standing()
+    {
+        var standing = 0;
+        foreach (var unit in Scene.Tagged(Tags.Unit))
+            if (KindOf(unit) == tankNeve)
+                standing++;
+        return standing;
     }
 
     private static string? KindOf(SceneObject? unit) => RootOf(unit)?.milyenJarmu;
