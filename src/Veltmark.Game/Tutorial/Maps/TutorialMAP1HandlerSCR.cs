@@ -80,6 +80,10 @@ public sealed class TutorialMAP1HandlerSCR : Component
     [Copied]
     private bool lookButtonsAnswer = true;
 
+    /// <summary>Set once step 5 has shown the command view's button.</summary>
+    [Copied]
+    private bool viewButtonShown;
+
     public void FirstTask()
     {
         World.Log.Info("----- MAP HANDLER FirstTask() -----");
@@ -138,6 +142,7 @@ public sealed class TutorialMAP1HandlerSCR : Component
     public void OtodikTask()
     {
         Say(5);
+        viewButtonShown = true;
         RTSmodeBtnGO?.Active = true;
         ttrlHelperSCR.KeretezdBe2D(RTSmodeBtnGO, 1, 0.6f, 0, 0);
         Listen(RTSmodeBtnGO, OtodikTaskCompleted);
@@ -215,6 +220,16 @@ public sealed class TutorialMAP1HandlerSCR : Component
         After(FirstStepAfter, FirstTask);
         RTSmodeBtnGO?.Active = false;
         chKirSwitchBtnGO?.Active = false;
+    }
+
+    /// <summary>
+    /// The battle's opening glide shows the command view's button when it brings the camera home, a moment after the
+    /// map starts: until step 5 asks for it, it stays hidden, so that the first lessons find the commander driven.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        if (!viewButtonShown)
+            RTSmodeBtnGO?.Active = false;
     }
 
     private void Say(int task) => taskPanelSCR.OnlyText(langSCR.GiveNextTastText(Map, task));
