@@ -55,14 +55,14 @@ public enum TutorialWatch
 public sealed class TtrlPollerSCR : Component
 {
     public const int MostMoneyLeft = 19;
-
-    /// <summary>The new MK2s that the team lessons make a team of.</summary>
-    private const int Team = 4;
     public const float BarrelBlastAfter = 0.4f;
     public const float BarrelOnwardAfter = 3.5f;
     public const float BarrelDamage = 50;
     public const float CaptureShownAfter = 0.5f;
     public const int CapturedBelow = -9;
+
+    /// <summary>The new MK2s that the team lessons make a team of.</summary>
+    private const int Team = 4;
 
     private static readonly Vector3 FirstFallback = new(190.7019f, -0.003417969f, 134.5271f);
     private static readonly Vector3 SecondFallback = new(198.7f, -0.003417969f, 133.8f);
