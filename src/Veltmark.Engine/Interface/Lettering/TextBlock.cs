@@ -55,8 +55,8 @@ internal sealed class TextBlock
     }
 
     /// <summary>
-    /// The largest scale, up to 1, at which the text fits. Lines break at spaces and hyphens; a word too wide for the
-    /// room shrinks with the rest, and is broken only where it is too wide even at the smallest size.
+    /// The largest scale, up to 1, at which the text fits. Lines break at spaces and at hyphens between words; a word
+    /// too wide for the room shrinks with the rest, and is broken only where it is too wide even at the smallest size.
     /// </summary>
     public float Fit(Vector2 room, bool wraps) =>
         LargestFitting(room, wraps, wholeWords: true) ?? LargestFitting(room, wraps, wholeWords: false) ?? Smallest;
@@ -155,12 +155,22 @@ internal sealed class TextBlock
             line = new(i + 1, isGap ? line.Width : pen, MathF.Max(line.Size, size));
             if (character == '\n')
                 break;
-            if (isGap || character == '-')
+            if (isGap || (character == '-' && JoinsWords(all, i)))
                 atLastGap = line;
         }
 
         return line;
     }
+
+    /// <summary>
+    /// Whether the hyphen at <paramref name="at"/> joins two words, and so may end a line; a minus sign, which follows a
+    /// space or opens the text, keeps to its number.
+    /// </summary>
+    private static bool JoinsWords(ReadOnlySpan<Glyph> all, int at) =>
+        at > 0
+        && char.IsLetterOrDigit(all[at - 1].Character)
+        && at + 1 < all.Length
+        && !char.IsWhiteSpace(all[at + 1].Character);
 
     /// <summary>A line ends before glyph <paramref name="End"/>; <paramref name="Size"/> is that of its largest letters.</summary>
     private readonly record struct Line(int End, float Width, float Size, bool BreaksWord = false);

@@ -89,6 +89,66 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(size, label.FittedFontSize, 0.01f);
     }
 
+    /// <summary>
+    /// A minus sign keeps to its number: the Gunner's card read "Reload -" over "0.4s". A hyphen between words still
+    /// ends a line where the next word does not fit.
+    /// </summary>
+    [Theory]
+    [InlineData("HP +50  Reload -0.4s", "HP +50  Reload -", "HP+50Reload|-0.4s")]
+    [InlineData("Ferrocant-Kolonne", "Ferrocant-", "Ferrocant-|Kolonne")]
+    public void Lines_break_at_a_hyphen_between_words_and_never_after_a_minus_sign(
+        string text,
+        string firstLineRoom,
+        string lines
+    )
+    {
+        var room = canvas.Label(firstLineRoom, 18).Hidden().ContentWidth() + 1;
+        canvas.Label(text, 18).At(Align.TopLeft).Sized(room, 100);
+
+        var letters = new LetterRecorder();
+        game.World.Interface.Paint(letters);
+
+        Assert.Equal(lines, letters.Lines);
+    }
+
+    /// <summary>The letters a frame draws, line by line, without the spaces, which draw nothing.</summary>
+    private sealed class LetterRecorder : Painter
+    {
+        private readonly List<(float Baseline, char Character)> letters = [];
+
+        public string Lines =>
+            string.Join(
+                '|',
+                letters
+                    .GroupBy(letter => MathF.Round(letter.Baseline))
+                    .Select(line => string.Concat(line.Select(letter => letter.Character)))
+            );
+
+        protected override void DrawLetter(
+            char character,
+            bool bold,
+            float size,
+            Vector2 baseline,
+            Vector2 along,
+            Color color
+        ) => letters.Add((baseline.Y, character));
+
+        protected override void DrawPolygon(ReadOnlySpan<Vector2> outline, Color color) { }
+
+        protected override void DrawEdge(ReadOnlySpan<Vector2> outline, float width, Color color) { }
+
+        protected override void DrawPicture(
+            Asset<Texture> texture,
+            ReadOnlySpan<Vector2> points,
+            ReadOnlySpan<Vector2> shares,
+            Color tint
+        ) { }
+
+        protected override Vector2? SizeOf(Asset<Texture> texture) => null;
+
+        protected override void SetClip(Rect area) { }
+    }
+
     [Fact]
     public void A_wrapping_row_takes_even_lines_from_the_top_where_its_children_do_not_fit()
     {
