@@ -81,15 +81,19 @@ public sealed class Dropdown : Control
             AddRow(sheet, index, option);
     }
 
-    /// <summary>Below the drop-down, or as much higher as it takes to stay on the screen.</summary>
+    /// <summary>
+    /// Below the drop-down, or where there is no room below, over the whole of it and as much higher as it takes to
+    /// stay on the screen, so that its edge never runs across the caption.
+    /// </summary>
     private Panel NewSheet()
     {
         var (closed, height) = (Rect, Options.Count * RowHeight + 2 * Margin);
+        var below = closed.Y - Margin - height;
         return new()
         {
             AnchorMax = default,
             Pivot = default,
-            Offset = new(closed.X, MathF.Max(0, closed.Y - Margin - height)),
+            Offset = new(closed.X, below >= 0 ? below : MathF.Max(0, closed.Top - height)),
             Size = new(closed.Width, height),
             Color = Color.WithAlpha(1),
             Edge = Edge,

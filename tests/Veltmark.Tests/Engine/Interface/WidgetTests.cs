@@ -1,4 +1,5 @@
 using Veltmark.Dev;
+using Veltmark.Dev.Scripts;
 using Veltmark.Engine.Interface.Layouts;
 using Veltmark.Scenes.Widgets;
 
@@ -186,6 +187,29 @@ public sealed class WidgetTests : IDisposable
         (slider.Value, dropdown.Value) = (50, 7);
 
         Assert.Equal(["10", "False", "#1"], heard);
+    }
+
+    /// <summary>
+    /// A list with room below opens there; one without rises over the whole drop-down: the language list's edge used
+    /// to run across the middle of the chosen language's name.
+    /// </summary>
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(10, true)]
+    [InlineData(13, true)]
+    public void An_open_list_lies_below_its_drop_down_or_over_the_whole_of_it(int options, bool covers)
+    {
+        var dropdown = canvas
+            .Dropdown("Dropdown", [.. Enumerable.Range(1, options).Select(n => $"Choice {n}")])
+            .At(Align.BottomLeft, 16, 300);
+        new Script(game, TextWriter.Null).Play("click /Canvas/Dropdown");
+
+        var (closed, list) = (dropdown.Rect, game.Scene.At("/DropdownList/Options").Require<Widget>().Rect);
+        Assert.True(
+            covers ? list.Top >= closed.Top : list.Top <= closed.Y,
+            $"the list {list} and the drop-down {closed}"
+        );
+        Assert.InRange(list.Y, 0, closed.Y);
     }
 
     [Fact]
