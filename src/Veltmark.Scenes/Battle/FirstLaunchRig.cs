@@ -15,7 +15,13 @@ namespace Veltmark.Scenes.Battle;
 internal static partial class FirstLaunchRig
 {
     private const int IntroOrder = 25;
-    private const int MeasureOrder = 26;
+
+    /// <summary>
+    /// In front of the lessons, so that the completed tutorial's question and the language panel stay readable and
+    /// pressable once the orders open under them; behind the battle menu.
+    /// </summary>
+    private const int MeasureOrder = LessonOrder + 1;
+
     private const int FlightDepth = 10;
     private const float FlightSpeed = 9;
     private const float FlightEasing = 14;
@@ -140,7 +146,7 @@ internal static partial class FirstLaunchRig
         );
         done.Row(align: Align.Right)
             .With(row => row.Button("Main menu", formalo.GoToStartMenu, "home").Wide(160))
-            .With(row => row.Button("Play it again", () => done.Object.Active = false).Primary().Wide(180));
+            .With(row => row.Button("Play it again", () => done.Object.Active = false).Escapes().Primary().Wide(180));
         scene.Wire(() =>
         {
             formalo.inGameMenuSCR = scene.Require<InGameMenu>();
@@ -157,7 +163,12 @@ internal static partial class FirstLaunchRig
 
     private static Panel AddAlreadyDone(Widget canvas)
     {
-        var sheet = canvas.Sheet("AlreadyCompleted", "Tutorial completed").Wide(480).At(Align.Centre);
+        // It waits for an answer in front of the orders that the lessons open, and all but hides them.
+        var sheet = canvas
+            .Sheet("AlreadyCompleted", "Tutorial completed")
+            .Wide(480)
+            .At(Align.Centre)
+            .Tinted(Theme.Drawer);
         sheet.Label("You have already finished this tutorial. Play it again, or go on to the main menu?");
         sheet.Object.Active = false;
         return sheet;
