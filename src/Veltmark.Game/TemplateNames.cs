@@ -12,6 +12,9 @@ public static class TemplateNames
     public const string MissionTanker6 = "MK8r6Spec";
     public const string MissionTanker10 = "MK8r10Spec";
     public const string MissionScout12 = "MX5r12spec";
+
+    /// <summary>The island stronghold's strategist: the enemy's pickup with the script that his yard draws on.</summary>
+    public const string MissionStrategist11 = "PICKUPr11boss";
     public const string TutorialTank = "MK1tutorialObj";
     public const string TutorialSolar = "MX6SoltutorialObj";
     public const string EscortedCivilian = "PeopCivilV1";

@@ -194,9 +194,14 @@ public static class BattleRecord
             entry.ScopeRing = unit.Get<RangedAttack>()?.fogOfLatotavKarika?.LocalScale.X ?? 0;
     }
 
-    /// <summary>The template that a unit was made from: its group's name, without the marks of copying.</summary>
+    /// <summary>
+    /// The template that a unit was made from: the one its mission script names, or else its group's name, without
+    /// the marks of copying.
+    /// </summary>
     private static string TemplateOf(Root3 unit)
     {
+        if (unit.Get<IMissionUnit>() is { } mission)
+            return mission.Template;
         var name = (unit.Object.Parent ?? unit.Object).Name;
         while (name.EndsWith(CloneSuffix, StringComparison.Ordinal))
             name = name[..^CloneSuffix.Length];

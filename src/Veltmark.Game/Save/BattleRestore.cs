@@ -88,7 +88,10 @@ public sealed class BattleRestore(Scene scene, SaveMAPData record)
                 RestorePlayerUnit(entry);
                 break;
             case Tags.Enemy when !sceneryTargets.Restore(entry):
-                RestoreDriven(entry, SaveKinds.EnemyTemplate(entry.Type, scene.World.Catalog));
+                RestoreDriven(
+                    entry,
+                    SaveKinds.MissionTemplate(entry.Load) ?? SaveKinds.EnemyTemplate(entry.Type, scene.World.Catalog)
+                );
                 break;
             case Tags.Civilian:
                 RestoreDriven(entry, SaveKinds.MissionTemplate(entry.Load) ?? SaveKinds.CivilianTemplate(entry.Type));

@@ -34,6 +34,7 @@ public static class SaveKinds
         TemplateNames.MissionTanker6,
         TemplateNames.MissionTanker10,
         TemplateNames.MissionScout12,
+        TemplateNames.MissionStrategist11,
         TemplateNames.EscortedCivilian,
         TemplateNames.VipCivilian,
     ];

@@ -1,6 +1,7 @@
 using Veltmark.Game;
 using Veltmark.Game.Kinds;
 using Veltmark.Game.Missions;
+using Veltmark.Game.Missions.Machine;
 using Veltmark.Game.Presentation;
 using Veltmark.Game.Presentation.Utilities;
 using Veltmark.Game.Save;
@@ -19,12 +20,17 @@ public static class UnitCatalog
     private const float ShieldRadius = 2.6f;
     private const float ExplosionLifetime = 4;
 
-    /// <summary>A unit's group; the river base's tankers, whose survival is scored, are marked as the ones to save.</summary>
+    /// <summary>
+    /// A unit's group; the river base's tankers, whose survival is scored, are marked as the ones to save, and the
+    /// island stronghold's strategist has his script.
+    /// </summary>
     private static void Build(UnitType type, SceneObject group)
     {
         UnitTemplate.Build(type, group);
         if (type.Template == TemplateNames.MissionTanker10)
             group.Tag = killSliderScript.SpecialTag;
+        if (type.Template == TemplateNames.MissionStrategist11)
+            group.Add<R11bossScript>();
     }
 
     private static readonly float[] ShieldHitPoints = [15, 30, 50];

@@ -1,16 +1,22 @@
 using Veltmark.Game.Enemy.Commanders;
+using Veltmark.Game.Save;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Missions.Machine;
 
-/// <summary>The strategist's own vehicle: on a fresh start it is given a hundred hit points, once.</summary>
-public sealed class R11bossScript : Component
+/// <summary>
+/// The strategist's own vehicle: on a fresh start it is given a hundred hit points, once. It comes from a template of
+/// its own, which a saved battle brings it back from, script and all.
+/// </summary>
+public sealed class R11bossScript : Component, IMissionUnit
 {
     public const float BossHitPoints = 100;
     private const float HitPointsDelay = 1.5f;
 
     [field: Copied]
     public EnemyCommanderVezR11? enCommVez { get; private set; }
+
+    public string Template => TemplateNames.MissionStrategist11;
 
     protected override void OnStart()
     {

@@ -25,6 +25,12 @@ public static class UnitTypes
         (TemplateNames.EscortedCivilian, UnitKinds.Soldier, Side.Bio),
     ];
 
+    /// <summary>Enemies of a kind under a name that a mission knows them by; the catalog gives them their scripts.</summary>
+    private static readonly (string Template, string Kind)[] MissionFoes =
+    [
+        (TemplateNames.MissionStrategist11, EnemyKinds.Pickup),
+    ];
+
     /// <summary>The kinds of <see cref="UnitDefinitions"/> that have templates, each side's under its own name.</summary>
     public static IReadOnlyList<UnitType> Regulars { get; } =
     [.. UnitDefinitions.All.Where(row => row.Form is not null).SelectMany(Pair)];
@@ -42,6 +48,7 @@ public static class UnitTypes
     [
         .. Regulars,
         .. MissionUnits.Select(row => Own(row.Kind, row.Side) with { Template = row.Template }),
+        .. MissionFoes.Select(row => Foe(row.Kind) with { Template = row.Template }),
         Own(UnitKinds.PistolSoldier, Side.Bio) with
         {
             Template = TemplateNames.VipCivilian,
@@ -54,6 +61,9 @@ public static class UnitTypes
 
     private static UnitType Own(string kind, Side side) =>
         Regulars.Single(type => type.IsPlayers && type.Kind == kind && type.Side == side);
+
+    private static UnitType Foe(string kind) =>
+        Regulars.Single(type => type.Role == UnitRole.Enemy && type.Kind == kind);
 
     private static IEnumerable<UnitType> Pair(UnitDefinition row)
     {

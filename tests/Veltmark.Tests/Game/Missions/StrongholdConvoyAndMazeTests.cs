@@ -47,6 +47,27 @@ public sealed class StrongholdConvoyAndMazeTests
     }
 
     [Fact]
+    public void A_loaded_battle_keeps_the_strategist_as_hurt_as_he_was_and_his_yard_still_draws_him()
+    {
+        using var game = MapCheck.Started("Robot11");
+        game.Run(seconds: 2);
+        game.Scene.Require<R11bossScript>().Object.Require<Root3>().SetHitPoints(60);
+
+        Battles.SaveAndReload(game, "Robot11", "Before the yard");
+        game.Run(seconds: 2);
+
+        var boss = Assert.Single(game.Scene.FindAll<R11bossScript>()).Object.Require<Root3>();
+        Assert.Equal((100f, 60f), (boss.maxHP, boss.HP));
+        var commander = game.Scene.FindTagged(Tags.FirstCommander)!;
+        game.Scene.Require<R11bossAttackVezSCR>().Trigger(commander);
+        Assert.Equal(
+            (OrderKind.Attack, commander.Require<Root3>().egyediSorszamMenteshez),
+            (OrderDesk.LastOrder(boss)!.Value.Kind, OrderDesk.LastOrder(boss)!.Value.Target)
+        );
+        game.ThrowIfFailed();
+    }
+
+    [Fact]
     public void A_raider_walking_into_a_way_point_is_sent_on_to_another_of_the_network()
     {
         using var game = MapCheck.Started("Robot11");
