@@ -34,6 +34,8 @@ public sealed class SceneryTargets(Scene scene)
             return false;
 
         unclaimed.Remove(piece);
+        // Of the whole that the difficulty gave it, which the restored battle does not give again.
+        piece.SetMaxHitPoints(entry.MaxHP);
         piece.SetHitPoints(entry.HP);
         piece.MarkRestored();
         return true;

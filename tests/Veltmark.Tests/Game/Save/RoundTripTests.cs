@@ -578,6 +578,32 @@ public sealed class RoundTripTests
     }
 
     [Fact]
+    public void A_standing_wall_comes_back_as_whole_as_it_was_of_the_hit_points_its_difficulty_gave_it()
+    {
+        using var battle = Battles.Open("Robot11");
+        battle.Run(1);
+        var segments = Walls(battle.Scene);
+        segments[0].SetHitPoints(segments[0].maxHP / 2);
+        var saved = segments.Select(wall => (wall.HP, wall.maxHP)).ToArray();
+        Assert.NotEmpty(saved);
+
+        Battles.SaveAndReload(battle, "Robot11", "Walls");
+        battle.Run(1);
+
+        Assert.Equal(saved, Walls(battle.Scene).Select(wall => (wall.HP, wall.maxHP)));
+    }
+
+    private static Root3[] Walls(Scene scene) =>
+        [
+            .. scene
+                .FindAllTagged(Tags.Enemy)
+                .Select(thing => thing.Get<Root3>())
+                .OfType<Root3>()
+                .Where(piece => piece.Definition is { Form: KindForm.Target })
+                .OrderBy(piece => piece.Position.X),
+        ];
+
+    [Fact]
     public void An_ended_zone_leaves_its_hints_as_it_left_them_and_a_half_taken_point_shows_its_second_hint()
     {
         using var battle = Battles.Open("Mutant06");
