@@ -57,7 +57,8 @@ public sealed class R11bossAttackVezSCR : MissionZone
 
     protected override void Fire(SceneObject entrant)
     {
-        if (enemyBoss.IfAlive() is not { } boss)
+        enemyBoss = enemyBoss.IfAlive() ?? Scene.Find<R11bossScript>()?.Object;
+        if (enemyBoss is not { } boss)
             return;
 
         if (entrant.Is(TagSet.Commanders))

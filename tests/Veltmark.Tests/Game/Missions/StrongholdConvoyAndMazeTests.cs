@@ -6,6 +6,7 @@ using Veltmark.Game.Enemy.Commanders;
 using Veltmark.Game.Missions;
 using Veltmark.Game.Missions.Machine;
 using Veltmark.Game.Orders;
+using Veltmark.Game.Save;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
 using Veltmark.Tests.Game.Flow;
@@ -65,6 +66,31 @@ public sealed class StrongholdConvoyAndMazeTests
             (OrderDesk.LastOrder(boss)!.Value.Kind, OrderDesk.LastOrder(boss)!.Value.Target)
         );
         game.ThrowIfFailed();
+    }
+
+    [Fact]
+    public void A_battle_saved_when_the_strategist_came_back_as_a_plain_pickup_brings_him_back_as_himself()
+    {
+        using var game = MapCheck.Started("Robot11");
+        Battles.SaveForLoad(game, "Before the yard");
+        var saved = game.World.Data.Read<SaveMAPData>(SaveMAPData.FileOf(1))!;
+        var strategist = Enumerable
+            .Range(0, saved.osszesObjectSzamaSS)
+            .Select(index => new SaveEntry(saved, index))
+            .Single(entry => entry.Type == EnemyKinds.Pickup);
+        // As a build without his template wrote him.
+        strategist.Load = SaveKinds.Empty;
+        game.World.Data.Write(SaveMAPData.FileOf(1), saved);
+
+        game.Restart();
+        Battles.Begin(game, "Robot11");
+        game.Run(seconds: 2);
+
+        var boss = Assert.Single(game.Scene.FindAll<R11bossScript>()).Object.Require<Root3>();
+        Assert.Equal(EnemyKinds.Pickup, boss.milyenJarmu);
+        var commander = game.Scene.FindTagged(Tags.FirstCommander)!;
+        game.Scene.Require<R11bossAttackVezSCR>().Trigger(commander);
+        Assert.Equal(OrderKind.Attack, OrderDesk.LastOrder(boss)!.Value.Kind);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Veltmark.Game.Economy;
+using Veltmark.Game.Missions.Machine;
 using Veltmark.Game.Units;
 using Veltmark.Game.Weapons;
 
@@ -77,7 +78,23 @@ public sealed class EnemyCommanderVezR11 : MissionCommander
         enMutPiPrefab ??= Scene.Template(EnemyKinds.BioPistolSoldier);
         enMutRockPrefab ??= Scene.Template(EnemyKinds.RocketSoldier);
         FindTheMissile();
+        if (!IsFreshStart)
+            FindTheStrategist();
         After(0.3f, ReadTimetable);
+    }
+
+    /// <summary>
+    /// A battle saved before the strategist had a template of his own brings him back as a plain pickup, the only one
+    /// the enemy fields here: he takes up his script again.
+    /// </summary>
+    private void FindTheStrategist()
+    {
+        if (Scene.Find<R11bossScript>() is not null)
+            return;
+        Scene
+            .FindAllTagged(Tags.Enemy)
+            .FirstOrDefault(enemy => enemy.Get<Root3>()?.milyenJarmu == EnemyKinds.Pickup)
+            ?.Add<R11bossScript>();
     }
 
     /// <summary>The start money on a fresh start, and the timetable from the mission time reached.</summary>
