@@ -134,6 +134,23 @@ public sealed class ConvoyMissionTests
         Assert.False(restored.missionFailed);
     }
 
+    [Fact]
+    public void Tankers_brought_back_from_a_save_are_as_frail_as_the_convoy_made_them()
+    {
+        using var battle = Battles.Open("Robot06");
+        battle.Scene.FindTagged(Tags.FirstCommander)!.Position = new(62, 0, 168);
+        battle.Run(seconds: 15);
+        Tankers(battle)[0].Require<Root3>().SetHitPoints(5);
+        var saved = Tankers(battle).Select(tanker => tanker.Require<Root3>().HP).Order().ToArray();
+
+        Battles.SaveAndReload(battle, "Robot06", "Frail");
+        battle.Run(seconds: 3);
+
+        var restored = Tankers(battle).Select(tanker => tanker.Require<Root3>()).ToArray();
+        Assert.Equal(saved, restored.Select(tanker => tanker.HP).Order());
+        Assert.All(restored, tanker => Assert.Equal(EnemyCommanderVezR06.ConvoyHitPoints, tanker.maxHP));
+    }
+
     private static SceneObject[] Tankers(Sandbox game) =>
         [.. game.Scene.FindAllTagged(Tags.Unit).Where(unit => unit.Get<Root3>()?.milyenJarmu == UnitKinds.MK8)];
 }

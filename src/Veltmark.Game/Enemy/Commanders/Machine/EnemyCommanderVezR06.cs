@@ -139,6 +139,8 @@ public sealed class EnemyCommanderVezR06 : MissionCommander
             (clonedMK8waiting[hanyTankVan], clonedMK8waitingNum[hanyTankVan]) = (unit, 1);
             if (unit.Get<KirMovement>() is { } drive)
                 SetSpeed(drive);
+            if (!IsFreshStart && unit.Get<Root3>() is { } tanker)
+                KeepFrail(tanker);
         }
 
         hanyadik = hanyTankVan + hanyZaroZonaVan;
@@ -168,6 +170,18 @@ public sealed class EnemyCommanderVezR06 : MissionCommander
 
         hanyadik = Convoy - unaccounted;
         LetszamEllLoadUtan();
+    }
+
+    /// <summary>
+    /// A save brings a tanker back with its kind's full hit points as its most, which the convoy's frail ones never
+    /// had: one no stronger than the convoy's gets the convoy's most back, and its bar shows it so.
+    /// </summary>
+    private static void KeepFrail(Root3 tanker)
+    {
+        if (tanker.HP > ConvoyHitPoints)
+            return;
+        tanker.SetMaxHitPoints(ConvoyHitPoints);
+        tanker.ShowBar(ConvoyHitPoints, tanker.HP);
     }
 
     /// <summary>"Count check after the load": the tankers on their way join the tally, faster, and the rest follow.</summary>
