@@ -37,14 +37,7 @@ public sealed class StrongholdConvoyAndMazeTests
         var boss = game.Scene.Require<R11bossScript>().Object.Require<Root3>();
         Assert.Equal((100f, 100f), (boss.maxHP, boss.HP));
 
-        var commander = game.Scene.FindTagged(Tags.FirstCommander)!;
-        game.Scene.Require<R11bossAttackVezSCR>().Trigger(commander);
-
-        Assert.Equal(
-            (OrderKind.Attack, commander.Require<Root3>().egyediSorszamMenteshez),
-            (OrderDesk.LastOrder(boss)!.Value.Kind, OrderDesk.LastOrder(boss)!.Value.Target)
-        );
-        game.ThrowIfFailed();
+        YardDrawsOntoTheCommander(game, boss);
     }
 
     [Fact]
@@ -59,13 +52,7 @@ public sealed class StrongholdConvoyAndMazeTests
 
         var boss = Assert.Single(game.Scene.FindAll<R11bossScript>()).Object.Require<Root3>();
         Assert.Equal((100f, 60f), (boss.maxHP, boss.HP));
-        var commander = game.Scene.FindTagged(Tags.FirstCommander)!;
-        game.Scene.Require<R11bossAttackVezSCR>().Trigger(commander);
-        Assert.Equal(
-            (OrderKind.Attack, commander.Require<Root3>().egyediSorszamMenteshez),
-            (OrderDesk.LastOrder(boss)!.Value.Kind, OrderDesk.LastOrder(boss)!.Value.Target)
-        );
-        game.ThrowIfFailed();
+        YardDrawsOntoTheCommander(game, boss);
     }
 
     [Fact]
@@ -88,9 +75,19 @@ public sealed class StrongholdConvoyAndMazeTests
 
         var boss = Assert.Single(game.Scene.FindAll<R11bossScript>()).Object.Require<Root3>();
         Assert.Equal(EnemyKinds.Pickup, boss.milyenJarmu);
+        YardDrawsOntoTheCommander(game, boss);
+    }
+
+    /// <summary>The commander drives into the yard, and the strategist is sent at him.</summary>
+    private static void YardDrawsOntoTheCommander(Sandbox game, Root3 boss)
+    {
         var commander = game.Scene.FindTagged(Tags.FirstCommander)!;
         game.Scene.Require<R11bossAttackVezSCR>().Trigger(commander);
-        Assert.Equal(OrderKind.Attack, OrderDesk.LastOrder(boss)!.Value.Kind);
+        Assert.Equal(
+            (OrderKind.Attack, commander.Require<Root3>().egyediSorszamMenteshez),
+            (OrderDesk.LastOrder(boss)!.Value.Kind, OrderDesk.LastOrder(boss)!.Value.Target)
+        );
+        game.ThrowIfFailed();
     }
 
     [Fact]
