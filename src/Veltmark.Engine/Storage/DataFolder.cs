@@ -20,7 +20,11 @@ public sealed class DataFolder(string path, Log log)
     /// <summary>Added to the name of a file that was found damaged.</summary>
     public const string SetAsideSuffix = ".damaged";
 
-    private const string DraftSuffix = ".tmp";
+    /// <summary>
+    /// Ends the name of the draft that a write fills before it takes the file's place. The folder the player names may
+    /// hold other programs' files, so the mark is one that only this game makes.
+    /// </summary>
+    public const string DraftSuffix = ".veltmark-draft";
 
     /// <summary>Marks the check that may follow a record in its file: these bytes, then the record's SHA-256.</summary>
     private static ReadOnlySpan<byte> CheckMark => "VMCHECK1"u8;
@@ -112,11 +116,17 @@ public sealed class DataFolder(string path, Log log)
 
     /// <summary>
     /// Removes the drafts that writes cut short have left, where the file that a draft was for is newer than it. A
-    /// draft with no newer file beside it is kept: it may be all there is of that record.
+    /// draft with no newer file beside it is kept: it may be all there is of that record. The game's files lie in the
+    /// folder and the folders just inside it, so only those are looked through.
     /// </summary>
     public void RemoveStaleDrafts()
     {
-        var options = new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true };
+        var options = new EnumerationOptions
+        {
+            RecurseSubdirectories = true,
+            MaxRecursionDepth = 1,
+            IgnoreInaccessible = true,
+        };
         try
         {
             if (!Directory.Exists(Root))

@@ -81,7 +81,7 @@ public sealed class StorageTests : IDisposable
     public void A_failed_write_is_reported_and_keeps_the_old_file()
     {
         Data.WriteText("note.txt", "old");
-        Directory.CreateDirectory(Data.PathOf("note.txt.tmp"));
+        Directory.CreateDirectory(Data.PathOf("note.txt" + DataFolder.DraftSuffix));
 
         Assert.False(Data.WriteText("note.txt", "new"));
         Assert.Equal("old", Data.ReadText("note.txt"));
@@ -124,18 +124,35 @@ public sealed class StorageTests : IDisposable
         foreach (var name in (string[])[stale, fresh])
             Data.WriteText(name, "whole");
         foreach (var name in (string[])[stale, fresh, lone])
-            File.WriteAllText(Data.PathOf(name) + ".tmp", "half");
+            File.WriteAllText(Data.PathOf(name) + DataFolder.DraftSuffix, "half");
         var hourAgo = DateTime.UtcNow.AddHours(-1);
-        File.SetLastWriteTimeUtc(Data.PathOf(stale) + ".tmp", hourAgo);
+        File.SetLastWriteTimeUtc(Data.PathOf(stale) + DataFolder.DraftSuffix, hourAgo);
         File.SetLastWriteTimeUtc(Data.PathOf(fresh), hourAgo);
 
         sandbox.Restart();
 
         Assert.Equal(
             [false, true, true],
-            new[] { stale, fresh, lone }.Select(name => File.Exists(Data.PathOf(name) + ".tmp"))
+            new[] { stale, fresh, lone }.Select(name => File.Exists(Data.PathOf(name) + DataFolder.DraftSuffix))
         );
         Assert.Equal("whole", Data.ReadText(stale));
+    }
+
+    [Fact]
+    public void A_start_leaves_alone_the_drafts_of_other_programs_that_share_the_folder()
+    {
+        var theirs = (string[])["config", "/documents/work/report.odt"];
+        var hourAgo = DateTime.UtcNow.AddHours(-1);
+        foreach (var name in theirs)
+        {
+            Data.WriteText(name, "whole");
+            File.WriteAllText(Data.PathOf(name) + ".tmp", "their draft");
+            File.SetLastWriteTimeUtc(Data.PathOf(name) + ".tmp", hourAgo);
+        }
+
+        sandbox.Restart();
+
+        Assert.All(theirs, name => Assert.Equal("their draft", Data.ReadText(name + ".tmp")));
     }
 
     [Fact]

@@ -159,7 +159,9 @@ public sealed class OnlineContentTests
         using var rig = ContentRig.Online(version: 2, rig => rig.ServeChangedMaps(version: 2));
         var before = rig.Packs.Catalog;
         rig.RunUntil(() => rig.Manager.updtDelWarningPanel!.IsActive, "the update warning opened");
-        Directory.CreateDirectory(rig.Data.PathOf($"{PackStore.Folder}/{PackCatalog.FileName}.tmp"));
+        Directory.CreateDirectory(
+            rig.Data.PathOf($"{PackStore.Folder}/{PackCatalog.FileName}{DataFolder.DraftSuffix}")
+        );
 
         rig.Click("Update now");
         rig.RunUntil(() => rig.Manager.isDownloadingPacks, "the download began");

@@ -135,7 +135,7 @@ public sealed class UnitStatsTests
 
         loader.Values = loader.Values with { MaxHP = 88 };
         var file = SpecFiles.PathOf(Side.Bio, loader.eztAnevetToltsdBe);
-        Directory.CreateDirectory(game.World.Data.PathOf(file + ".tmp"));
+        Directory.CreateDirectory(game.World.Data.PathOf(file + DataFolder.DraftSuffix));
         Assert.False(loader.SaveTuning());
         Assert.Equal((77, 1), (game.Field(UnitKinds.Car).HP, screen.Saves));
     }
