@@ -9,7 +9,7 @@ using Veltmark.Scenes;
 // Where the build puts the content packs that ship, beside the game.
 const string ShippedContent = "content";
 
-var data = new Option<string?>("--data") { Description = "The folder of saved games and settings.", HelpName = "DIR" };
+var data = DataOption.Create();
 var windowed = new Option<bool>("--windowed") { Description = "Play in a window, and not on the full screen." };
 var scene = new Option<string?>("--scene") { Description = "Start in another scene.", Hidden = true };
 var makePacks = new Option<string[]>("--make-packs")
