@@ -28,6 +28,15 @@ play.SetAction(given =>
     }
 
     var dataPath = given.GetValue(data) ?? UsualDataPath();
+    using var logFile = new LogFile(dataPath);
+    if (logFile.IsTaken)
+    {
+        Console.Error.WriteLine(
+            $"Veltmark is already running on {Path.GetFullPath(dataPath)}: play on in that window, or give this one another folder with --data."
+        );
+        return 1;
+    }
+
     StartProfile.Begin(dataPath);
 
     // The catalog fills, the window's icon is drawn and the English texts, which every menu falls back on, are read
@@ -48,7 +57,6 @@ play.SetAction(given =>
     }
 
     var log = new Log();
-    using var logFile = new LogFile(dataPath);
     log.Written += logFile.Write;
     using var window = new GameWindow(1280, 720, filling, log);
     var catalog = filling.Result;

@@ -14,22 +14,42 @@ public sealed class CommandLineTests : IDisposable
     {
         var notes = Path.Combine(scratch.FullName, "notes.txt");
         File.WriteAllText(notes, "someone else's");
-        using var game = VirtualDesktop.Start(
-            displayName: null,
-            "dotnet",
-            Path.Combine(AppContext.BaseDirectory, "Veltmark.Desktop.dll"),
-            "--data",
-            given == "notes.txt" ? notes : given
-        );
-
-        var complaint = game.StandardError.ReadToEnd();
-        game.WaitForExit();
+        var (complaint, exitCode) = Start("--data", given == "notes.txt" ? notes : given);
 
         Assert.Contains(answer, complaint.Split('\n', StringSplitOptions.RemoveEmptyEntries)[0]);
         Assert.DoesNotContain("exception", complaint, StringComparison.OrdinalIgnoreCase);
-        Assert.NotEqual(0, game.ExitCode);
+        Assert.NotEqual(0, exitCode);
         Assert.Equal("someone else's", File.ReadAllText(notes));
     }
 
+    [Fact]
+    public void A_second_copy_on_a_data_folder_in_play_says_so_and_leaves_it_alone()
+    {
+        var log = Path.Combine(scratch.FullName, "veltmark.log");
+        using (var first = new StreamWriter(log))
+            first.Write("the first copy's log");
+        using var held = new FileStream(log, FileMode.Open, FileAccess.Write, FileShare.None);
+
+        var (complaint, exitCode) = Start("--data", scratch.FullName);
+
+        Assert.Contains("already running on " + scratch.FullName, Assert.Single(complaint.Trim().Split('\n')));
+        Assert.Equal(1, exitCode);
+        Assert.Equal(["veltmark.log"], scratch.GetFileSystemInfos().Select(entry => entry.Name));
+        held.Dispose();
+        Assert.Equal("the first copy's log", File.ReadAllText(log));
+    }
+
     public void Dispose() => scratch.Delete(recursive: true);
+
+    private static (string Complaint, int ExitCode) Start(params string[] arguments)
+    {
+        using var game = VirtualDesktop.Start(
+            displayName: null,
+            "dotnet",
+            [Path.Combine(AppContext.BaseDirectory, "Veltmark.Desktop.dll"), .. arguments]
+        );
+        var complaint = game.StandardError.ReadToEnd();
+        game.WaitForExit();
+        return (complaint, game.ExitCode);
+    }
 }
