@@ -1,9 +1,10 @@
+using Veltmark.Desktop.Hosting;
 using Veltmark.Dev.Windows;
 
 namespace Veltmark.Tests.Desktop;
 
-/// <summary>What the real executable answers to a command line it cannot start with, before it looks for a display.</summary>
-public sealed class CommandLineTests : IDisposable
+/// <summary>What the game answers, before it looks for a display, to a start it cannot make as asked.</summary>
+public sealed class StartTests : IDisposable
 {
     private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("veltmark-");
 
@@ -37,6 +38,19 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal(["veltmark.log"], scratch.GetFileSystemInfos().Select(entry => entry.Name));
         held.Dispose();
         Assert.Equal("the first copy's log", File.ReadAllText(log));
+    }
+
+    [Fact]
+    public void A_log_on_a_full_disk_ends_and_the_game_goes_on()
+    {
+        var full = new FileStream("/dev/full", FileMode.Open, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        using (var log = new LogFile(full))
+        {
+            log.Write(new(LogLevel.Info, "the disk is full"));
+            log.Write(new(LogLevel.Info, "and stays full"));
+        }
+
+        Assert.False(full.CanWrite);
     }
 
     public void Dispose() => scratch.Delete(recursive: true);
