@@ -40,6 +40,9 @@ public sealed class DataFolder(string path, Log log)
 
     private readonly Queue<string> notices = [];
 
+    /// <summary>The player has been told that a write failed: once a run is enough, whatever fails after it.</summary>
+    private bool toldUnwritten;
+
     public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
 
     /// <summary>Where a file lies on the disk.</summary>
@@ -178,12 +181,31 @@ public sealed class DataFolder(string path, Log log)
 
     public bool WriteText(string name, string text) => WriteBytes(name, Encoding.UTF8.GetBytes(text));
 
-    public bool WriteBytes(string name, byte[] bytes)
+    public bool WriteBytes(string name, byte[] bytes) => WriteBytes(name, bytes, tellsItself: false);
+
+    /// <summary>
+    /// The first write of a run that fails is told to the player, so that a won mission or a choice that will be gone
+    /// at the next start is not lost without a word; a caller that tells of its own failures says so.
+    /// </summary>
+    internal bool WriteBytes(string name, byte[] bytes, bool tellsItself)
     {
-        if (!held.Contains(PathOf(name)))
-            return Attempt("write", name, file => Replace(file, bytes));
-        log.Warning($"\"{name}\" is not written: it could not be read, and what it holds is kept.");
-        return false;
+        if (held.Contains(PathOf(name)))
+        {
+            log.Warning($"\"{name}\" is not written: it could not be read, and what it holds is kept.");
+            return false;
+        }
+
+        var problem = "";
+        var written = Attempt("write", name, file => Replace(file, bytes), failure => problem = failure.Message);
+        if (!written && !tellsItself && !toldUnwritten)
+        {
+            toldUnwritten = true;
+            notices.Enqueue(
+                $"{PathOf(name)} could not be written ({problem}). While the game cannot write to {Root}, what is played is not kept."
+            );
+        }
+
+        return written;
     }
 
     /// <summary>Tells whether the file is gone, which a missing one is.</summary>
@@ -260,7 +282,7 @@ public sealed class DataFolder(string path, Log log)
         }
     }
 
-    private bool Attempt(string verb, string name, Action<string> action)
+    private bool Attempt(string verb, string name, Action<string> action, Action<Exception>? failed = null)
     {
         try
         {
@@ -270,6 +292,7 @@ public sealed class DataFolder(string path, Log log)
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             log.Warning($"Could not {verb} \"{name}\": {failure.Message}");
+            failed?.Invoke(failure);
             return false;
         }
     }

@@ -65,7 +65,11 @@ public sealed class Settings(DataFolder data)
     public bool Save()
     {
         if (changed)
-            changed = !data.WriteBytes(FileName, JsonSerializer.SerializeToUtf8Bytes(Values, Readable));
+            changed = !data.WriteBytes(
+                FileName,
+                JsonSerializer.SerializeToUtf8Bytes(Values, Readable),
+                tellsItself: true
+            );
         if (changed && !toldUnwritten)
         {
             toldUnwritten = true;

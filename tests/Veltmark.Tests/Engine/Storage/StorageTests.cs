@@ -88,6 +88,22 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void The_first_write_that_fails_is_told_to_the_player_once()
+    {
+        var (progress, records) = ("/saves/MPlist.map", "/saves/records.rvj");
+        foreach (var name in (string[])[progress, records])
+            Directory.CreateDirectory(Data.PathOf(name + DataFolder.DraftSuffix));
+
+        Assert.False(Data.WriteText(progress, "a won mission"));
+        Assert.False(Data.WriteText(records, "a record"));
+
+        Assert.True(
+            Data.TakeNotice() is { } notice && notice.Contains(Data.PathOf(progress), StringComparison.Ordinal)
+        );
+        Assert.Null(Data.TakeNotice());
+    }
+
+    [Fact]
     public void A_file_that_cannot_be_read_for_a_while_is_kept_aside_and_never_written_over()
     {
         Data.Write(Name, Sample.Filled());
