@@ -16,6 +16,12 @@ public sealed class LogFile : IDisposable
     /// </summary>
     private static readonly int[] HeldElsewhere = [unchecked((int)0x80070020), 11, 35];
 
+    /// <summary>
+    /// Windows keeps out every other writer of a file opened for writing that shares only reading, and still lets the
+    /// player read the log; elsewhere only a file shared with nobody is locked against a second copy.
+    /// </summary>
+    private static readonly FileShare Sharing = OperatingSystem.IsWindows() ? FileShare.Read : FileShare.None;
+
     /// <summary>Holds the folder for this copy of the game, even once nothing more can be written to it.</summary>
     private readonly Stream? held;
 
@@ -30,7 +36,7 @@ public sealed class LogFile : IDisposable
                 Path.Combine(folder, Name),
                 FileMode.OpenOrCreate,
                 FileAccess.Write,
-                FileShare.None,
+                Sharing,
                 bufferSize: 0
             );
             held.SetLength(0);
