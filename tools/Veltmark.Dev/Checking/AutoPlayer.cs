@@ -189,6 +189,19 @@ public sealed class AutoPlayer
     /// <summary>How far off an enemy is gone for while the player attack-moves.</summary>
     private const float AttackReach = 60;
 
+    /// <summary>
+    /// Whether the pair fights from behind its armed units: it looks round for the units near by that its camera does
+    /// not show to call them to follow, the units selected take the taps on any enemy in reach rather than the
+    /// commander, which stands while they fight, and backs off while it is nearer to the enemy than its escort.
+    /// </summary>
+    private bool keepingBehind;
+
+    /// <summary>How many of its selected armed units stand nearer to the enemy than the commander once it keeps behind.</summary>
+    private const int Screen = 2;
+
+    /// <summary>How near to an enemy a commander that keeps behind its escort lets itself come, at most.</summary>
+    private const float KeepOff = 30;
+
     /// <summary>The share of its hit points below which the commander goes for a repair crate between fights.</summary>
     private const float MendBelow = 0.7f;
 
@@ -267,6 +280,7 @@ public sealed class AutoPlayer
         bool Pair = false,
         bool Mend = false,
         bool AttackMove = false,
+        bool KeepBehind = false,
         Captures? Capture = null,
         int Most = int.MaxValue,
         float Within = float.PositiveInfinity,
@@ -440,7 +454,10 @@ public sealed class AutoPlayer
     /// where it switches to the second commander and has it follow the first; "mend", after which the commander drives
     /// over the nearest repair crate whenever it is hurt and no enemy is near, or "attack", after which the units it has
     /// selected, or its armed units tapped back into the selection when none is, are sent at any enemy it sees within 60 m
-    /// rather than only within the commander's range; "capture", where it drives to its factory and then to each money
+    /// rather than only within the commander's range, or "behind", the same, after which the pair also keeps behind
+    /// them: it looks round for the units near by that it does not see to call them to follow, stands while its
+    /// selection fights whatever it sees within 60 m, backs off from an enemy within 30 m while fewer than two of them
+    /// stand nearer to it, and keeps the units it builds selected rather than fire the commander; "capture", where it drives to its factory and then to each money
     /// centre, nearest first, and stands in each until it holds it, or "capture factory" or "capture centres [COUNT [METRES]]" for the one or the others, as many as that at
     /// most and as far from its factory, and brings the pair home once either is down to half its hit points; "buy PRODUCT...", after which it buys those
     /// products in turn from the production panel whenever its factory is idle and the money is there; or "guard",
@@ -464,6 +481,7 @@ public sealed class AutoPlayer
                     : words is ["pair"] ? new Step(null, 0, Pair: true)
                     : words is ["mend"] ? new Step(null, 0, Mend: true)
                     : words is ["attack"] ? new Step(null, 0, AttackMove: true)
+                    : words is ["behind"] ? new Step(null, 0, AttackMove: true, KeepBehind: true)
                     : words is ["capture"] ? new Step(null, 0, Capture: Captures.All)
                     : words is ["capture", "factory"] ? new Step(null, 0, Capture: Captures.Factory)
                     : words is ["capture", "centres"] ? new Step(null, 0, Capture: Captures.Centres)
@@ -566,6 +584,7 @@ public sealed class AutoPlayer
             route.Dequeue();
             mending |= mode.Mend;
             attackMoving |= mode.AttackMove;
+            keepingBehind |= mode.KeepBehind;
             buying = mode.Buy ?? buying;
             return;
         }
@@ -631,7 +650,9 @@ public sealed class AutoPlayer
         }
 
         var range =
-            attackMoving && HasArmedSelection() ? Reach : (commander.Get<RangedAttack>()?.range ?? Reach) * InRange;
+            attackMoving && HasArmedSelection()
+                ? (keepingBehind ? AttackReach : Reach)
+                : (commander.Get<RangedAttack>()?.range ?? Reach) * InRange;
         if (now >= pushOnUntil && NearestEnemy(commander) is { } enemy)
         {
             if (Flat(enemy.Position, commander.Position) <= range)
@@ -650,7 +671,7 @@ public sealed class AutoPlayer
                 if (IsSelectionUnarmed() && Press(DiscardButton))
                     return;
                 // A player who builds an escort lets it fight beside the pair on its own, and fires the commander.
-                if (buying.Length > 0 && SelectedUnits().Any() && Press(DiscardButton))
+                if (buying.Length > 0 && !keepingBehind && SelectedUnits().Any() && Press(DiscardButton))
                     return;
 
                 // The part of it that shows is tapped, as a person would; one that a building hides, or that the
@@ -659,7 +680,10 @@ public sealed class AutoPlayer
                 {
                     unseenSince = null;
                     Tap(shown);
-                    Hold();
+                    if (keepingBehind && IsAheadOfEscort(commander, enemy))
+                        Hold(Key.S);
+                    else
+                        Hold();
                 }
                 else if (
                     now - (unseenSince ??= now) < Unseen
@@ -685,6 +709,19 @@ public sealed class AutoPlayer
         }
 
         Drive(commander, now);
+    }
+
+    /// <summary>
+    /// Whether the commander stands within <see cref="KeepOff"/> of the enemy with fewer of its selected armed units
+    /// nearer to it than <see cref="Screen"/>, as a person who keeps it behind its tanks sees it in front.
+    /// </summary>
+    private bool IsAheadOfEscort(SceneObject commander, SceneObject enemy)
+    {
+        var near = Flat(commander.Position, enemy.Position);
+        var armed = SelectedUnits().Where(unit => unit.Get<RangedAttack>() is { range: > 0 }).ToList();
+        return near < KeepOff
+            && armed.Count > 0
+            && armed.Count(unit => Flat(unit.Position, enemy.Position) < near) < Math.Min(Screen, armed.Count);
     }
 
     /// <summary>
@@ -1398,6 +1435,14 @@ public sealed class AutoPlayer
             CallCranes(cranes);
 
         var others = idle.Except(cranes).ToList();
+        // One that keeps behind its tanks looks round for those that the camera does not show, such as the ones its
+        // factory built behind it, rather than leave them.
+        if (keepingBehind && NearestEnemy(commander) is null && others.Any(unit => InSight(unit) is null))
+        {
+            (lookingRound, turningSince) = (true, null);
+            return;
+        }
+
         foreach (var unit in others)
         {
             Tap(unit.Position);
