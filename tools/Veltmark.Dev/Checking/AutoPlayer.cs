@@ -457,8 +457,9 @@ public sealed class AutoPlayer
     /// rather than only within the commander's range, or "behind", the same, after which the pair also keeps behind
     /// them: it looks round for the units near by that it does not see to call them to follow, stands while its
     /// selection fights whatever it sees within 60 m, backs off from an enemy within 30 m while fewer than two of them
-    /// stand nearer to it, and keeps the units it builds selected rather than fire the commander; "capture", where it drives to its factory and then to each money
-    /// centre, nearest first, and stands in each until it holds it, or "capture factory" or "capture centres [COUNT [METRES]]" for the one or the others, as many as that at
+    /// stand nearer to it, and keeps the units it builds selected rather than fire the commander; "capture", where it
+    /// drives to its factory and then to each money centre, nearest first, and stands in each until it holds it, or
+    /// "capture factory" or "capture centres [COUNT [METRES]]" for the one or the others, as many as that at
     /// most and as far from its factory, and brings the pair home once either is down to half its hit points; "buy PRODUCT...", after which it buys those
     /// products in turn from the production panel whenever its factory is idle and the money is there; or "guard",
     /// where it keeps to its factory, or to where it stands, for the rest of the battle, fighting what comes; "#"
