@@ -22,7 +22,7 @@ public sealed class MissionCompleteScript : Component
         if (msnCompHatter.Active && !panel.missionCompeted)
             return;
 
-        vezerScript = Scene.Find(ScenePaths.MenuButton)?.Get<InGameMenu>();
+        vezerScript = Scene.Locate(ScenePaths.MenuButton)?.Get<InGameMenu>();
         if (vezerScript is { } menu && MapNumber.IsMapScene(Scene.Name))
         {
             palyaManagerSCR.Enabled = true;

@@ -168,7 +168,7 @@ public sealed class MissionCompletedInMapSCR : Component
             (osszSecretObjNumPalyan, secretObj) = (account.osszSecretObjNumPalyan, [.. account.secretObj]);
         }
 
-        inGameMenu = Scene.Find(ScenePaths.MenuButton)?.Get<InGameMenu>();
+        inGameMenu = Scene.Locate(ScenePaths.MenuButton)?.Get<InGameMenu>();
         CsillagokRendezese();
         var achievements = Scene.Find<AchievementCheckerOnEND>();
         if (missionCompeted)
