@@ -74,7 +74,7 @@ public static class ProgressionRig
         card.Icon("achievements", 72).Tinted(Theme.Discard);
         card.Note("Achievement unlocked", Align.Centre);
         checker.m_TextComponent = card.Label("", Theme.TitleText, Align.Centre).Strong().Named("Title");
-        var ok = card.Button("OK", checker.ClosePanel, "check").Primary().Wide(160);
+        var ok = card.Button("OK", checker.ClosePanel, "check").Escapes().Primary().Wide(160);
         (checker.congratPanel, checker.okBTN) = (shade.Object, ok.Object);
         shade.Object.Active = false;
     }
