@@ -28,6 +28,6 @@ public static class IntelPanel
             align: Align.TopLeft
         );
         sheet.Rule();
-        sheet.Row("Buttons", align: Align.Right).Button("Continue", reader.MehetTovabb).Primary().Wide(160);
+        sheet.Row("Buttons", align: Align.Right).Button("Continue", reader.MehetTovabb).Escapes().Primary().Wide(160);
     }
 }
