@@ -245,7 +245,7 @@ public static class ContentPanels
                     "The map you chose needs a content pack that is not on this machine. Download just that pack to play it."
                 );
                 var buttons = sheet.Row(align: Align.Right);
-                buttons.Button("Not now", () => reader.csakAmitMuszajPanelGO!.Active = false);
+                buttons.Button("Not now", () => reader.csakAmitMuszajPanelGO!.Active = false).Escapes();
                 buttons.Button("Download it", reader.DownloadCsakASzuksegesetStarter).Primary();
             },
             width: 520
@@ -273,6 +273,7 @@ public static class ContentPanels
                 sheet
                     .Row(align: Align.Right)
                     .Button(button, () => sheet.Object.Parent!.Active = false)
+                    .Escapes()
                     .Primary()
                     .Wide(160);
             },
