@@ -21,10 +21,7 @@ internal sealed class InputFeed(ReleaseWatcher releases)
         for (KeyboardKey pressed; (pressed = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null; )
         {
             if (Keys.TryGetValue(pressed, out var key))
-            {
-                input.FeedKey(key, down: true);
-                held.Add(pressed);
-            }
+                KeyPresses.Feed(input, key, isHeld: !held.Add(pressed));
         }
 
         foreach (var key in held)
