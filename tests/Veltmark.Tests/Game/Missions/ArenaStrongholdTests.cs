@@ -111,9 +111,7 @@ public sealed class ArenaStrongholdTests
     public void A_battle_saved_once_the_centre_is_reached_counts_its_kills_again_after_the_load()
     {
         using var battle = Battles.Open("Mutant12");
-        var centre = battle.Scene.Find("/PalyaVezerlok/Mut12zona5")!;
-        battle.Scene.FindTagged(Tags.FirstCommander)!.Position = centre.Position;
-        battle.Run(seconds: 1.5f);
+        var centre = FirstCommanderAtTheCentre(battle, seconds: 1.5f);
         Assert.False(centre.Exists());
         Assert.True(battle.Scene.Require<killSliderScript>().mehetAszamolas);
 
@@ -133,9 +131,7 @@ public sealed class ArenaStrongholdTests
     public void A_battle_saved_in_the_second_the_centre_takes_to_go_does_not_boost_its_champions_again_after_the_load()
     {
         using var battle = Battles.Open("Mutant12");
-        var centre = battle.Scene.Find("/PalyaVezerlok/Mut12zona5")!;
-        battle.Scene.FindTagged(Tags.FirstCommander)!.Position = centre.Position;
-        battle.Run(seconds: 0.3f);
+        var centre = FirstCommanderAtTheCentre(battle, seconds: 0.3f);
         Assert.True(centre.Exists());
         var strongest = StrongestChampion(battle);
 
@@ -151,6 +147,15 @@ public sealed class ArenaStrongholdTests
                 .Scene.FindAllTagged(Tags.Enemy)
                 .Where(enemy => Vector3.Distance(enemy.Position, new(64.5f, 0, 103.7f)) < 26)
                 .Max(enemy => enemy.Require<Root3>().HP);
+    }
+
+    /// <summary>Puts the first commander on the arena's centre, and runs the battle so long after.</summary>
+    private static SceneObject FirstCommanderAtTheCentre(Sandbox battle, float seconds)
+    {
+        var centre = battle.Scene.Find("/PalyaVezerlok/Mut12zona5")!;
+        battle.Scene.FindTagged(Tags.FirstCommander)!.Position = centre.Position;
+        battle.Run(seconds);
+        return centre;
     }
 
     /// <summary>Leaves so many challengers, takes the four strongholds, and waits until the hunt has sent the first.</summary>
