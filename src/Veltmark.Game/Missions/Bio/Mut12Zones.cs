@@ -7,12 +7,14 @@ namespace Veltmark.Game.Missions.Bio;
 /// <summary>
 /// One of the arena's four strongholds: every fifty seconds it sends a flame unit at the first commander, until the
 /// first commander drives in. Then its two nearest defenders attack him, and a second later it falls, which points
-/// the way to the next.
+/// the way to the next. A battle saved in that second comes back with the stronghold fallen, not taken again.
 /// </summary>
 /// <param name="number">The stronghold's number, 1 to 4, as the commander counts them.</param>
 /// <param name="gate">Where its flame units come out.</param>
 /// <param name="keep">Where its defenders stand.</param>
-public abstract class StrongholdZone(int number, (float X, float Z) gate, (float X, float Z) keep) : MissionZone
+public abstract class StrongholdZone(int number, (float X, float Z) gate, (float X, float Z) keep)
+    : MissionZone,
+        IEndingZone
 {
     private const float FlamersEvery = 50;
     private const float ScaleDelay = 0.3f;
@@ -42,6 +44,9 @@ public abstract class StrongholdZone(int number, (float X, float Z) gate, (float
     private float SendDelay => 0.4f + number / 100f;
 
     protected override TagSet FiresOn => TagSet.FirstCommander;
+
+    /// <summary>Taken, the stronghold has set its defenders on and only waits its second to fall.</summary>
+    public bool HasEnded => IsPending(DestroyThis);
 
     protected override void OnStart()
     {

@@ -149,6 +149,24 @@ public sealed class ArenaStrongholdTests
                 .Max(enemy => enemy.Require<Root3>().HP);
     }
 
+    [Fact]
+    public void A_battle_saved_in_the_second_a_stronghold_takes_to_fall_comes_back_with_it_fallen_and_the_next_lit()
+    {
+        using var battle = Battles.Open("Mutant12");
+        var stronghold = battle.Scene.Find("/PalyaVezerlok/Mut12zona1")!;
+        battle.Scene.FindTagged(Tags.FirstCommander)!.Position = stronghold.Position;
+        battle.Run(seconds: 0.5f);
+        Assert.True(stronghold.Exists());
+
+        Battles.SaveAndReload(battle, "Mutant12", "At a stronghold");
+        Assert.Null(battle.Scene.Find("/PalyaVezerlok/Mut12zona1"));
+        battle.Run(seconds: 1.5f);
+
+        Assert.True(Beacon<Mut12zonaVez4>(battle, "Mut12zona4").Active);
+        Assert.False(Beacon<Mut12zonaVez3>(battle, "Mut12zona3").Active);
+        battle.ThrowIfFailed();
+    }
+
     /// <summary>Puts the first commander on the arena's centre, and runs the battle so long after.</summary>
     private static SceneObject FirstCommanderAtTheCentre(Sandbox battle, float seconds)
     {
