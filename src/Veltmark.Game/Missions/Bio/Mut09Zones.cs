@@ -1,19 +1,22 @@
 using Veltmark.Game.Enemy.Commanders;
+using Veltmark.Game.Save;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Missions.Bio;
 
 /// <summary>
 /// A hostage's house, "Zona1" to "Zona14" by its number: an enemy soldier at its door takes the hostage out two
-/// seconds later, the survivors counter drops, and the house is done with. The fourteenth house ends the mission.
+/// seconds later, the survivors counter drops, and the house is done with. The fourteenth house ends the mission. A
+/// battle saved once the hostage is out comes back without the house, rather than bringing a second one out.
 /// </summary>
-public sealed class Mut09zonaVez : MissionZone
+public sealed class Mut09zonaVez : MissionZone, IEndingZone
 {
+    public const int LastHouse = 14;
+    public const string HouseName = "Zona";
+
     private const float TakeDelay = 2;
     private const float EndDelay = 0.5f;
     private const float LastEndDelay = 0.6f;
-    private const int LastHouse = 14;
-    private const string HouseName = "Zona";
     private static readonly Vector3 Beside = new(0.01f, 0, -0.01f);
 
     /// <summary>The soldier that came to the door.</summary>
@@ -27,6 +30,9 @@ public sealed class Mut09zonaVez : MissionZone
     protected override TagSet FiresOn => TagSet.Enemy;
 
     private EnemyCommanderVezM09? Commander => enemyCommanderPalyaSpecScript as EnemyCommanderVezM09;
+
+    /// <summary>Its hostage brought out, the house only waits to be done with.</summary>
+    public bool HasEnded => IsPending(DestroyThis);
 
     /// <summary>"Out of the house": the hostage is brought out beside the soldier.</summary>
     public void KiAHazbol()

@@ -6,6 +6,7 @@ using Veltmark.Game.Missions;
 using Veltmark.Game.Presentation.Timers;
 using Veltmark.Game.Save;
 using Veltmark.Game.Units;
+using Veltmark.Tests.Game.Flow;
 
 namespace Veltmark.Tests.Game.Missions;
 
@@ -86,6 +87,36 @@ public sealed class HostageMissionTests
         game.Run(2.5f);
         var panel = game.Scene.Require<MissionCompletedInMapSCR>();
         Assert.Equal((lost, false), (panel.Object.Active, panel.missionCompeted));
+    }
+
+    [Theory]
+    [InlineData("Zona13", 0.2f, false)]
+    [InlineData("Zona14", 0.2f, true)]
+    [InlineData("Zona14", 1, true)]
+    public void A_battle_saved_after_a_hostage_is_brought_out_brings_none_out_again_and_the_last_one_still_loses(
+        string house,
+        float afterwards,
+        bool lost
+    )
+    {
+        using var battle = Battles.Open(Map);
+        var zone = battle.Scene.Find($"/PalyaVezerlok/{house}")!;
+        var soldier = battle.Scene.Spawn(EnemyKinds.MachineSoldier, new(10, 0, 150));
+        battle.Run(0.5f);
+        var civilians = Civilians(battle);
+        soldier.Position = zone.Position;
+        battle.Run(2.1f);
+        Assert.Equal(civilians + 1, Civilians(battle));
+        battle.Run(afterwards);
+
+        Battles.SaveAndReload(battle, Map, "Brought out");
+        battle.Run(6);
+
+        Assert.Null(battle.Scene.Find($"/PalyaVezerlok/{house}"));
+        Assert.Equal(civilians + 1, Civilians(battle));
+        var panel = battle.Scene.Require<MissionCompletedInMapSCR>();
+        Assert.Equal((lost, false), (panel.Object.Active, panel.missionCompeted));
+        battle.ThrowIfFailed();
     }
 
     [Fact]

@@ -1,11 +1,12 @@
 using Veltmark.Game.Missions;
+using Veltmark.Game.Missions.Bio;
 
 namespace Veltmark.Game.Enemy.Commanders;
 
 /// <summary>
 /// The occupied village: at fixed mission times the nearest idle enemy soldier walks to the door of the next of
 /// fourteen houses to take its hostage, and once the fourteenth is taken the mission is lost. The survivors are
-/// counted on the map.
+/// counted on the map. A battle saved after the fourteenth was taken, and before the loss came, is lost after the load.
 /// </summary>
 public sealed class EnemyCommanderVezM09 : MissionCommander, ITimerShown
 {
@@ -42,7 +43,16 @@ public sealed class EnemyCommanderVezM09 : MissionCommander, ITimerShown
         // A restored battle counts one more, as it always has, but never more hostages than there are.
         var restored = kir1?.Get<Units.Root3>() is { HPloadbol: > 0 } ? 1 : 0;
         IrdKiAPalyara($"{Math.Min(Hostages, Hostages - past + restored)} survivors");
+        if (!IsFreshStart && LastHouseTaken)
+            ActivateLastSlayer();
     }
+
+    /// <summary>The last house is done with: neither on the map nor back as its restored copy.</summary>
+    private bool LastHouseTaken =>
+        Scene.Find($"{ScenePaths.MapControllers}/{LastHouse}") is null
+        && Scene.Find($"/{LastHouse}{PartNames.CloneSuffix}") is null;
+
+    private static string LastHouse => $"{Mut09zonaVez.HouseName}{Mut09zonaVez.LastHouse}";
 
     /// <summary>"Execution": the nearest idle enemy soldier walks to the house's door; with none idle, nobody goes.</summary>
     public void Kivegzes(int house)
