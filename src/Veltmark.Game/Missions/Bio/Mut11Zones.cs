@@ -1,12 +1,14 @@
 using Veltmark.Game.Enemy.Commanders;
+using Veltmark.Game.Save;
 
 namespace Veltmark.Game.Missions.Bio;
 
 /// <summary>
 /// A shore of the estuary: the player's arrival there sends the enemy captain on to its next post, found by its
-/// name under "/PalyaVezerlok" or, in a restored battle, as its copy at the root. The zone ends a second later.
+/// name under "/PalyaVezerlok" or, in a restored battle, as its copy at the root. The zone ends a second later, and a
+/// battle saved in that second comes back with the captain on its way and without the zone.
 /// </summary>
-public abstract class CaptainsWarning : MissionZone
+public abstract class CaptainsWarning : MissionZone, IEndingZone
 {
     private const float Ending = 1;
 
@@ -24,6 +26,9 @@ public abstract class CaptainsWarning : MissionZone
     protected abstract string CheckPoint { get; }
 
     protected override TagSet FiresOn => TagSet.Player;
+
+    /// <summary>Reached, the shore has sent the captain on and only waits its second to go.</summary>
+    public bool HasEnded => IsPending(DestroyThis);
 
     public void DestroyThis() => Object.Destroy();
 

@@ -1,3 +1,5 @@
+using Veltmark.Game.Save;
+
 namespace Veltmark.Game.Missions.Bio;
 
 /// <summary>
@@ -14,9 +16,10 @@ public sealed class M15zonaShieldEventSCR : MissionZone
 
 /// <summary>
 /// One of the ditch's alarms: a unit of the team (never a commander) that drives in calls machines from the far
-/// corners, and the alarm is gone a second later. Until then every unit that drives in raises it again.
+/// corners, and the alarm is gone a second later. Until then every unit that drives in raises it again; a battle saved
+/// once every call has gone out comes back without the alarm, rather than raising it again.
 /// </summary>
-public abstract class DitchAlarm : MissionZone
+public abstract class DitchAlarm : MissionZone, IEndingZone
 {
     private const float Ending = 1;
 
@@ -24,6 +27,12 @@ public abstract class DitchAlarm : MissionZone
 
     /// <summary>The alarm's own place, to which the called machines come.</summary>
     protected (float X, float Z) Here => (Position.X, Position.Z);
+
+    /// <summary>Raised, with every call gone out, the alarm only waits its second to go.</summary>
+    public bool HasEnded => IsPending(DestroyThis) && !IsCalling;
+
+    /// <summary>A call of the alarm is still to go out.</summary>
+    protected virtual bool IsCalling => false;
 
     public void DestroyThis() => Object.Destroy();
 
@@ -64,6 +73,8 @@ public sealed class Mut15zonaVez3 : DitchAlarm
 public sealed class Mut15zonaVez4 : DitchAlarm
 {
     private const float SecondAt = 0.3f;
+
+    protected override bool IsCalling => IsPending(SecondAttack);
 
     protected override void Raise(SceneObject entrant)
     {

@@ -6,9 +6,9 @@ namespace Veltmark.Game.Missions.Bio;
 /// <summary>
 /// One of the four boxes of the split front: the first of the player's vehicles to drive in picks it up, the
 /// commander counts it, and half a second later the zone and its box are gone. A restored battle whose box had been
-/// taken shows no box there either.
+/// taken, even in that half second, shows no box there either, and counts it without saying so again.
 /// </summary>
-public sealed class Mut18zonaVez : MissionZone, IHintedZone
+public sealed class Mut18zonaVez : MissionZone, IHintedZone, IEndingZone
 {
     private const float CommanderLookUp = 0.55f;
     private const float Ending = 0.5f;
@@ -29,6 +29,9 @@ public sealed class Mut18zonaVez : MissionZone, IHintedZone
     private bool eztMarFelvette;
 
     protected override TagSet FiresOn => TagSet.Player;
+
+    /// <summary>Picked up, the box has been counted and only waits to go.</summary>
+    public bool HasEnded => IsPending(DestroyThis);
 
     protected override void OnStart()
     {

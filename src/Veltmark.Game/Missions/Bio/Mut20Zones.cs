@@ -1,12 +1,14 @@
 using Veltmark.Game.Enemy.Commanders;
+using Veltmark.Game.Save;
 
 namespace Veltmark.Game.Missions.Bio;
 
 /// <summary>
 /// The ambush at the rift's mouth: the first of the player's vehicles to arrive brings everything lurking round the
-/// crossroads onto it, one after another, and the zone is gone.
+/// crossroads onto it, one after another, and the zone is gone. A battle saved once they are all on their way comes
+/// back without the zone, rather than springing the ambush again.
 /// </summary>
-public sealed class M20jelenet1SCR : MissionZone
+public sealed class M20jelenet1SCR : MissionZone, IEndingZone
 {
     public static readonly (float X, float Z) Crossroads = (74, -26.5f);
 
@@ -25,6 +27,9 @@ public sealed class M20jelenet1SCR : MissionZone
     private Guards lurkers;
 
     protected override TagSet FiresOn => TagSet.Player;
+
+    /// <summary>Sprung, with the last of the lurkers sent, the ambush only waits to go.</summary>
+    public bool HasEnded => IsPending(DestroyThis) && !IsPending(SendEnemy4);
 
     protected override void OnStart()
     {

@@ -1,12 +1,14 @@
 using Veltmark.Game.Enemy.Commanders;
+using Veltmark.Game.Save;
 
 namespace Veltmark.Game.Missions.Machine;
 
 /// <summary>
 /// An ambush of the maze: whoever of the player's drives in wakes the raiders lying in wait round a corner, and they
-/// go for the two commanders by turns, one a tenth of a second after the other. The zone is gone a moment later.
+/// go for the two commanders by turns, one a tenth of a second after the other. The zone is gone a moment later; a
+/// battle saved once the last order is out comes back without it, rather than waking the raiders again.
 /// </summary>
-public abstract class R13Ambush : MissionZone
+public abstract class R13Ambush : MissionZone, IEndingZone
 {
     /// <summary>Which commander each slot goes for, from slot 1: the first, the second, the second, the first, ...</summary>
     private static readonly bool[] GoesForFirst = [true, false, false, true, false, true, false, true, false];
@@ -24,7 +26,13 @@ public abstract class R13Ambush : MissionZone
     private Guards waiting;
     private bool removing;
 
+    /// <summary>The orders asked for that are still to be given.</summary>
+    private int ordersDue;
+
     protected override TagSet FiresOn => TagSet.Player;
+
+    /// <summary>Sprung, with every order given, the ambush only waits to go.</summary>
+    public bool HasEnded => removing && ordersDue == 0;
 
     protected override void Fire(SceneObject entrant)
     {
@@ -32,7 +40,12 @@ public abstract class R13Ambush : MissionZone
         foreach (var (index, delay) in OrderTimes.Index())
         {
             var slot = index + 1;
-            After(delay, () => SendEnemy(slot));
+            ordersDue++;
+            After(delay, () =>
+            {
+                ordersDue--;
+                SendEnemy(slot);
+            });
         }
         if (removing)
             return;

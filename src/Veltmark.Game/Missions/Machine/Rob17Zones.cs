@@ -1,4 +1,5 @@
 using Veltmark.Game.Enemy.Commanders;
+using Veltmark.Game.Save;
 
 namespace Veltmark.Game.Missions.Machine;
 
@@ -55,9 +56,10 @@ public sealed class R17EnSpawnerSCR : MissionSpawnPoint
 
 /// <summary>
 /// One of the project's four crates: the first of the player's units to reach it picks it up, once, and it is gone
-/// half a second later; the commander then counts what is left.
+/// half a second later; the commander then counts what is left. A battle saved in that half second comes back
+/// without the crate, rather than having it picked up again.
 /// </summary>
-public sealed class R17boxComplSCR : MissionZone
+public sealed class R17boxComplSCR : MissionZone, IEndingZone
 {
     public const string PickedUp = "BOX Picked up";
 
@@ -72,6 +74,9 @@ public sealed class R17boxComplSCR : MissionZone
     private bool voltEmar;
 
     protected override TagSet FiresOn => TagSet.Player;
+
+    /// <summary>Picked up, the crate only waits to go.</summary>
+    public bool HasEnded => voltEmar;
 
     protected override void OnStart()
     {
