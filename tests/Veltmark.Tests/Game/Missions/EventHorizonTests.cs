@@ -7,6 +7,7 @@ using Veltmark.Game.Missions.Bio;
 using Veltmark.Game.Presentation.Timers;
 using Veltmark.Game.Save;
 using Veltmark.Game.Units;
+using Veltmark.Tests.Game.Flow;
 
 namespace Veltmark.Tests.Game.Missions;
 
@@ -53,6 +54,22 @@ public sealed class EventHorizonTests
         Assert.True(extra.Require<Root3>().emberE);
         Assert.True(Vector2.Distance(commander.enSpwnPoints[0]!.Position.XZ, extra.Position.XZ) < 2);
         game.ThrowIfFailed();
+    }
+
+    [Fact]
+    public void A_battle_saved_in_the_moment_the_landing_takes_to_go_goes_on_with_the_waves_at_once_after_the_load()
+    {
+        using var battle = Battles.Open("Mutant17");
+        var landing = battle.Scene.Find("/PalyaVezerlok/island-landing")!;
+        battle.Scene.FindTagged(Tags.FirstCommander)!.Position = landing.Position;
+        Assert.True(battle.RunUntil(() => Commander(battle).wavesStarted, seconds: 1));
+        Assert.True(landing.Exists());
+
+        Battles.SaveAndReload(battle, "Mutant17", "Landed");
+        Assert.Null(battle.Scene.Find("/PalyaVezerlok/island-landing"));
+        Assert.True(battle.RunUntil(() => Commander(battle).wavesStarted, seconds: 1.5f));
+        Assert.Null(battle.Scene.Find("/PalyaVezerlok/island-landing"));
+        battle.ThrowIfFailed();
     }
 
     [Fact]
