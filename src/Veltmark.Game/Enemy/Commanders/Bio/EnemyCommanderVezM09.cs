@@ -49,10 +49,10 @@ public sealed class EnemyCommanderVezM09 : MissionCommander, ITimerShown
 
     /// <summary>The last house is done with: neither on the map nor back as its restored copy.</summary>
     private bool LastHouseTaken =>
-        Scene.Find($"{ScenePaths.MapControllers}/{LastHouse}") is null
-        && Scene.Find($"/{LastHouse}{PartNames.CloneSuffix}") is null;
+        Scene.Find($"{ScenePaths.MapControllers}/{LastHouseName}") is null
+        && Scene.Find($"/{LastHouseName}{PartNames.CloneSuffix}") is null;
 
-    private static string LastHouse => $"{Mut09zonaVez.HouseName}{Mut09zonaVez.LastHouse}";
+    private static string LastHouseName => $"{Mut09zonaVez.HouseName}{Mut09zonaVez.LastHouse}";
 
     /// <summary>"Execution": the nearest idle enemy soldier walks to the house's door; with none idle, nobody goes.</summary>
     public void Kivegzes(int house)
