@@ -83,6 +83,23 @@ public sealed class LastRoadTests
     }
 
     [Fact]
+    public void A_restored_battle_whose_four_boxes_are_all_gone_is_won()
+    {
+        using var game = MapCheck.Started("Mutant18");
+        var scene = game.Scene;
+        var panel = scene.Require<MissionCompletedInMapSCR>();
+        for (var box = 1; box <= EnemyCommanderVezM18.Boxes; box++)
+            scene.Find(Controllers + EnemyCommanderVezM18.ZoneName(box))!.Clear();
+
+        scene.Require<EnemyCommanderVezM18>().DobozCHKLoadhoz();
+        game.Step();
+        game.Step();
+
+        Assert.True(panel.Object.Active && panel.missionCompeted);
+        game.ThrowIfFailed();
+    }
+
+    [Fact]
     public void A_side_street_strikes_the_entrant_wakes_the_quarters_and_brings_one_stream_of_reinforcements()
     {
         using var game = MapCheck.Started("Mutant19");

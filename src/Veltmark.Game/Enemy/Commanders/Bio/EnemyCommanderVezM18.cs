@@ -2,7 +2,7 @@ namespace Veltmark.Game.Enemy.Commanders;
 
 /// <summary>
 /// The four boxes of the split front: each box zone reports its box once, the commander counts it and says so on the
-/// feed, and the fourth wins. A restored battle counts again the boxes whose zones are gone.
+/// feed, and the fourth wins. A restored battle counts again the boxes whose zones are gone, and wins with all four.
 /// </summary>
 public sealed class EnemyCommanderVezM18 : MissionCommander
 {
@@ -37,7 +37,10 @@ public sealed class EnemyCommanderVezM18 : MissionCommander
         After(LoadCheckAt, DobozCHKLoadhoz);
     }
 
-    /// <summary>"Box check for the load": marks, quietly, every box whose zone has gone.</summary>
+    /// <summary>
+    /// "Box check for the load": marks, quietly, every box whose zone has gone. A battle saved in the half second the
+    /// fourth box takes to go comes back with all four gone, and is won as the fourth would have won it.
+    /// </summary>
     public void DobozCHKLoadhoz()
     {
         for (var box = 1; box <= Boxes; box++)
@@ -45,6 +48,9 @@ public sealed class EnemyCommanderVezM18 : MissionCommander
             if (BoxZone(box) is null && !Taken(box))
                 Mark(box);
         }
+
+        if (felvettBoxNum >= Boxes)
+            Win();
     }
 
     /// <summary>"Picked up a box": counts a box not yet taken and says so where it happened; the fourth wins.</summary>
