@@ -31,7 +31,7 @@ public enum TutorialWatch
 
     /// <summary>
     /// Selection slots 1 to 4 all hold units of the kind <see cref="TtrlPollerSCR.tankNeve"/>; as many slots as there
-    /// are such units left, once fewer than four stand.
+    /// are such units left, once fewer than four stand. With none left, the factory puts out one more.
     /// </summary>
     FourSelected,
 
@@ -119,6 +119,9 @@ public sealed class TtrlPollerSCR : Component
     private bool capElkezdve;
 
     private bool seen;
+
+    /// <summary>The unit that the factory put out in place of a lost team.</summary>
+    private SceneObject? givenBack;
 
     public void CloseThis()
     {
@@ -241,8 +244,7 @@ public sealed class TtrlPollerSCR : Component
                 && (MathF.Abs(stick.Horizontal) > 0.01f || MathF.Abs(stick.Vertical) > 0.01f),
             TutorialWatch.AllGone or TutorialWatch.Snipers or TutorialWatch.Barrel => watched.All(one => !one.Exists()),
             TutorialWatch.FirstSelected => KindOf(slots[0]) == tankNeve,
-            TutorialWatch.FourSelected => slots.Take(Math.Min(Team, Standing())).All(slot => KindOf(slot) == tankNeve)
-                && KindOf(slots[0]) == tankNeve,
+            TutorialWatch.FourSelected => TeamSelected(slots),
             TutorialWatch.SelectionDropped => slots.Take(4).All(slot => !slot.Exists()),
             TutorialWatch.MoneySpent => gamiMan is { } account && account.penz <= MostMoneyLeft,
             TutorialWatch.MK1Defended => !enTank1.Exists() && !enTank2.Exists(),
@@ -280,6 +282,27 @@ public sealed class TtrlPollerSCR : Component
             if (KindOf(unit) == tankNeve)
                 standing++;
         return standing;
+    }
+
+    /// <summary>
+    /// The first slots hold as many units of the watched kind as stand, four at most. A newcomer who has lost every one
+    /// of them has spent the money that would build another: the factory puts one out, unpaid, and the lessons that
+    /// follow are taught with it.
+    /// </summary>
+    private bool TeamSelected(SceneObject?[] slots)
+    {
+        var standing = Standing();
+        if (standing == 0)
+            GiveBackOne();
+        return standing > 0 && slots.Take(Math.Min(Team, standing)).All(slot => KindOf(slot) == tankNeve);
+    }
+
+    private void GiveBackOne()
+    {
+        if (givenBack.Exists() || Products.Making(tankNeve) is not { } product)
+            return;
+
+        givenBack = Scene.FindAll<GyartasScript>().FirstOrDefault(factory => factory.Held)?.PutOut(product);
     }
 
     private static string? KindOf(SceneObject? unit) => RootOf(unit)?.milyenJarmu;

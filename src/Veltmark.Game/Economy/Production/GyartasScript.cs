@@ -295,21 +295,33 @@ public sealed partial class GyartasScript : Component
             Deliver(product, gyarthato.GetValueOrDefault(product.Name));
     }
 
-    private void Deliver(Product product, SceneObject? template)
+    /// <summary>
+    /// Puts out one vehicle of a product at once, unpaid and outside any run, as a lesson gives back a vehicle that it
+    /// is taught with and the player has lost.
+    /// </summary>
+    public SceneObject? PutOut(Product product) => RollOut(product, gyarthato.GetValueOrDefault(product.Name));
+
+    private SceneObject? RollOut(Product product, SceneObject? template)
     {
-        if (template is not null)
+        if (template is null)
+            return null;
+
+        var vehicle = template.Copy(kifuto.Position, parkolo1.Rotation);
+        vehicle.Active = true;
+        if (vehicle.GetInChildren<Units.Stats.UnitTypeRecorder>(includeInactive: true) is { } recorder)
+            recorder.Enabled = true;
+        if (product.Name != Products.Trail)
         {
-            var vehicle = template.Copy(kifuto.Position, parkolo1.Rotation);
-            vehicle.Active = true;
-            if (vehicle.GetInChildren<Units.Stats.UnitTypeRecorder>(includeInactive: true) is { } recorder)
-                recorder.Enabled = true;
-            if (product.Name != Products.Trail)
-            {
-                frissenGyartottTank = vehicle;
-                After(ParkingDelay, SendToParking);
-            }
+            frissenGyartottTank = vehicle;
+            After(ParkingDelay, SendToParking);
         }
 
+        return vehicle;
+    }
+
+    private void Deliver(Product product, SceneObject? template)
+    {
+        RollOut(product, template);
         if (hanyKellBelole >= 2)
         {
             hanyKellBelole--;
