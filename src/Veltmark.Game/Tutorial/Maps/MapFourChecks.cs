@@ -187,12 +187,16 @@ public sealed class Ttrl4CheckerSCR : Component
 
     public void StartCheckSelectedMK1() => Every(Often, CheckSelectedMK1, first: 0);
 
-    public void CheckSelectedMK1() =>
+    public void CheckSelectedMK1()
+    {
+        if (TutorialMAP4HandlerSCR.RootOf(MK1) is not { meghal: false })
+            Handler.MK1Lost();
         When(
             TutorialMAP4HandlerSCR.RootOf(Selected(0))?.milyenJarmu == UnitKinds.MK1 && !Selected(1).Exists(),
             CheckSelectedMK1,
             Handler.Task11Completed
         );
+    }
 
     public void StartCheckEnInfantry() => Every(Often, CheckEnInfantry, first: 0);
 

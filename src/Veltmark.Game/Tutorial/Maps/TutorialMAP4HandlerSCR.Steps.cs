@@ -142,6 +142,8 @@ public sealed partial class TutorialMAP4HandlerSCR
     {
         Say(9);
         friendMK1GO?.Parent?.Active = true;
+        if (BodyOf(friendMK1GO) is { } mk1)
+            mk1Arrival = (mk1.Position, mk1.Heading);
         Show(ittAzMK1Canvas, true);
         if (movMan?.selectedFriends[0].Exists() ?? false)
             After(5, Task10);
@@ -165,6 +167,37 @@ public sealed partial class TutorialMAP4HandlerSCR
     {
         Say(11);
         ttrl4CheckerSCR?.StartCheckSelectedMK1();
+    }
+
+    /// <summary>
+    /// The MK1 that lesson 11 asks for is lost before it is selected, as when a newcomer sends it up the valley at
+    /// the raiders: another arrives where the first did, the command view glides to it, and the lesson asks for it
+    /// again.
+    /// </summary>
+    public void MK1Lost()
+    {
+        if (mk1Arrival is not { } arrival)
+            return;
+
+        friendMK1GO = Scene.Spawn(TemplateNames.Player(UnitKinds.MK1, Side.Machine), arrival.Position, arrival.Heading);
+        ttrl4StarterSCR?.MoveCamToPos(arrival.Position);
+        After(GlideToMK1, OtherMK1Arrived);
+    }
+
+    /// <summary>Once the view is over the new MK1, it is introduced and asked for, unless it has been selected already.</summary>
+    public void OtherMK1Arrived()
+    {
+        if (completed.Contains(11))
+            return;
+
+        Say(9);
+        After(Next, Task11Again);
+    }
+
+    public void Task11Again()
+    {
+        if (!completed.Contains(11))
+            Say(11);
     }
 
     public void Task11Completed()

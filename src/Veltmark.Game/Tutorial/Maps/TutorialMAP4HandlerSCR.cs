@@ -20,6 +20,9 @@ public sealed partial class TutorialMAP4HandlerSCR : Component
     private const float MK2Low = 0.25f;
     private const float MK2Patched = 0.5f;
 
+    /// <summary>The command view's glide to a new MK1, before it is introduced.</summary>
+    private const float GlideToMK1 = 1;
+
     [Setting]
     public TtrlTaskPanelSCR taskPanelSCR = null!;
 
@@ -72,6 +75,9 @@ public sealed partial class TutorialMAP4HandlerSCR : Component
     /// <summary>The wall between the two stages.</summary>
     [Setting]
     public BoxCollider? stage1_2falCOL;
+
+    /// <summary>Where the MK1 arrived, and where another arrives if it is lost before lesson 11 has it selected.</summary>
+    private (Vector3 Position, float Heading)? mk1Arrival;
 
     /// <summary>The steps whose completion has been counted; a second report of one changes nothing.</summary>
     private readonly HashSet<int> completed = [];
