@@ -31,7 +31,7 @@ public enum TutorialWatch
 
     /// <summary>
     /// Selection slots 1 to 4 all hold units of the kind <see cref="TtrlPollerSCR.tankNeve"/>; as many slots as there
-    /// are such units left, once fewer than four stand. With none left, the factory puts out one more.
+    /// are such units left, once fewer than four stand.
     /// </summary>
     FourSelected,
 
@@ -63,6 +63,9 @@ public sealed class TtrlPollerSCR : Component
 
     /// <summary>The new MK2s that the team lessons make a team of.</summary>
     private const int Team = 4;
+
+    /// <summary>Seconds of game time between two looks for a unit of <see cref="keptStanding"/>.</summary>
+    private const float KeptStandingEvery = 1;
 
     private static readonly Vector3 FirstFallback = new(190.7019f, -0.003417969f, 134.5271f);
     private static readonly Vector3 SecondFallback = new(198.7f, -0.003417969f, 133.8f);
@@ -96,6 +99,13 @@ public sealed class TtrlPollerSCR : Component
     [Setting]
     public string tankNeve = "";
 
+    /// <summary>
+    /// The kind of unit that the lesson is taught with and that the lessons' money, spent by now, could not buy again:
+    /// while the poller waits, the factory puts one out whenever none stands. None when empty.
+    /// </summary>
+    [Setting]
+    public string keptStanding = "";
+
     [Setting]
     public CapturePoint? capturePoint;
 
@@ -120,7 +130,7 @@ public sealed class TtrlPollerSCR : Component
 
     private bool seen;
 
-    /// <summary>The unit that the factory put out in place of a lost team.</summary>
+    /// <summary>The unit that the factory put out last in place of those lost.</summary>
     private SceneObject? givenBack;
 
     public void CloseThis()
@@ -170,6 +180,8 @@ public sealed class TtrlPollerSCR : Component
 
     protected override void OnStart()
     {
+        if (keptStanding != "")
+            Every(KeptStandingEvery, KeepOneStanding, first: 0);
         var command = ttrleFoVezSCR.enCommVez;
         switch (watch)
         {
@@ -271,35 +283,38 @@ public sealed class TtrlPollerSCR : Component
         }
     }
 
+    /// <summary>The first slots hold as many units of the watched kind as stand, four at most, and at least one.</summary>
+    private bool TeamSelected(SceneObject?[] slots)
+    {
+        var standing = Standing(tankNeve);
+        return standing > 0 && slots.Take(Math.Min(Team, standing)).All(slot => KindOf(slot) == tankNeve);
+    }
+
     /// <summary>
-    /// The player's units of the watched kind: a newcomer who has lost one of the four new MK2s has spent the money
+    /// The units of a kind that the player has: a newcomer who has lost one of the four new MK2s has spent the money
     /// that would build another, and is asked for those that are left.
     /// </summary>
-    private int Standing()
+    private int Standing(string kind)
     {
         var standing = 0;
         foreach (var unit in Scene.Tagged(Tags.Unit))
-            if (KindOf(unit) == tankNeve)
+            if (KindOf(unit) == kind)
                 standing++;
         return standing;
     }
 
     /// <summary>
-    /// The first slots hold as many units of the watched kind as stand, four at most. A newcomer who has lost every one
-    /// of them has spent the money that would build another: the factory puts one out, unpaid, and the lessons that
-    /// follow are taught with it.
+    /// A newcomer who has lost every unit that the lesson is taught with has no money left to build another: the
+    /// factory puts one out, unpaid, and the lesson goes on with it.
     /// </summary>
-    private bool TeamSelected(SceneObject?[] slots)
+    private void KeepOneStanding()
     {
-        var standing = Standing();
-        if (standing == 0)
-            GiveBackOne();
-        return standing > 0 && slots.Take(Math.Min(Team, standing)).All(slot => KindOf(slot) == tankNeve);
-    }
-
-    private void GiveBackOne()
-    {
-        if (givenBack.Exists() || Products.Making(tankNeve) is not { } product)
+        if (
+            seen
+            || givenBack.Exists()
+            || Standing(keptStanding) > 0
+            || Products.Making(keptStanding) is not { } product
+        )
             return;
 
         givenBack = Scene.FindAll<GyartasScript>().FirstOrDefault(factory => factory.Held)?.PutOut(product);
