@@ -13,6 +13,9 @@ internal readonly record struct ChunkKey(GroundSurvey Land, int X, int Z, int St
 /// <summary>A run of a square's triangles that show the same of the first four layers, which are bits.</summary>
 internal readonly record struct LayerRun(int Layers, int Skipped, int Count);
 
+/// <summary>A block of a chunk's cells: a stretch of its indices, and a box that holds every triangle of it.</summary>
+internal readonly record struct ChunkPiece(int Skipped, int Count, Bounds Box);
+
 /// <summary>A square of the ground. A skirt hangs from its rim and hides the cracks towards coarser neighbours.</summary>
 internal sealed class TerrainChunk : IDisposable
 {
@@ -23,6 +26,9 @@ internal sealed class TerrainChunk : IDisposable
 
     /// <summary>Triangles that a run of their own layers takes at the least; fewer join a run of more layers.</summary>
     private const int LeastRun = 32;
+
+    /// <summary>The blocks of a chunk along a side: some 8 m of the ground's usual cells, about a blast's light across.</summary>
+    private const int PiecesAcross = 4;
 
     private const float PatchSize = 160;
     private const float PatchContrast = 0.3f;
@@ -49,11 +55,14 @@ internal sealed class TerrainChunk : IDisposable
             ShowsSecondLayers |= corners[i].SecondWeights != 0;
         }
 
-        var triangles = Triangles(side);
+        var (triangles, pieces) = Triangles(corners, side);
         if (ShowsSecondLayers || !key.ByLayers)
-            Runs = [new(AllFirstLayers, 0, triangles.Count)];
+            (Runs, Pieces) = ([new(AllFirstLayers, 0, triangles.Count)], pieces);
         else
+        {
             (corners, triangles, Runs) = ByLayers(corners, triangles);
+            Pieces = [new(0, triangles.Count, Reach)];
+        }
         geometry.AddVertices(corners, Slot.Float3, Slot.Float2, Slot.Bytes4, Slot.Bytes4, Slot.Float3);
         geometry.AddIndices(CollectionsMarshal.AsSpan(triangles));
     }
@@ -73,12 +82,25 @@ internal sealed class TerrainChunk : IDisposable
     /// </summary>
     public LayerRun[] Runs { get; }
 
+    /// <summary>
+    /// The chunk's triangles in blocks of a few cells a side, one after the other, so that a lamp that reaches a corner
+    /// of a chunk is worked out only in the blocks that it reaches; one block where the chunk is drawn in runs of layers.
+    /// </summary>
+    public ChunkPiece[] Pieces { get; }
+
     /// <summary>All that it draws, its skirt with it.</summary>
     public Bounds Reach { get; }
 
     public void Draw() => geometry.DrawIndexed();
 
     public void Draw(in LayerRun run) => geometry.DrawIndexed(skipped: run.Skipped, indices: run.Count);
+
+    /// <summary>Draws the pieces from one to another, not including the last, which follow one another in the indices.</summary>
+    public void Draw(int firstPiece, int endPiece)
+    {
+        var (first, last) = (Pieces[firstPiece], Pieces[endPiece - 1]);
+        geometry.DrawIndexed(skipped: first.Skipped, indices: last.Skipped + last.Count - first.Skipped);
+    }
 
     public void Dispose() => geometry.Dispose();
 
@@ -223,18 +245,37 @@ internal sealed class TerrainChunk : IDisposable
         return packed;
     }
 
-    private static List<ushort> Triangles(int side)
+    /// <summary>
+    /// Two triangles a cell, the cells block by block, and the blocks row by row; each block's box holds its corners
+    /// where the skirt's drop puts them.
+    /// </summary>
+    private static (List<ushort>, ChunkPiece[]) Triangles(Corner[] corners, int side)
     {
-        var indices = new List<ushort>(6 * side * side);
-        for (var z = 0; z < side - 1; z++)
-        for (var x = 0; x < side - 1; x++)
+        var cells = side - 1;
+        var blocks = Math.Min(PiecesAcross, cells);
+        var indices = new List<ushort>(6 * cells * cells);
+        var pieces = new ChunkPiece[blocks * blocks];
+        for (var blockZ = 0; blockZ < blocks; blockZ++)
+        for (var blockX = 0; blockX < blocks; blockX++)
         {
-            var (south, north) = (z * side + x, (z + 1) * side + x);
-            foreach (var index in (ReadOnlySpan<int>)[south, south + 1, north + 1, south, north + 1, north])
-                indices.Add((ushort)index);
+            var skipped = indices.Count;
+            var box = new Bounds(new(float.PositiveInfinity), new(float.NegativeInfinity));
+            for (var z = cells * blockZ / blocks; z < cells * (blockZ + 1) / blocks; z++)
+            for (var x = cells * blockX / blocks; x < cells * (blockX + 1) / blocks; x++)
+            {
+                var (south, north) = (z * side + x, (z + 1) * side + x);
+                foreach (var index in (ReadOnlySpan<int>)[south, south + 1, north + 1, south, north + 1, north])
+                {
+                    indices.Add((ushort)index);
+                    var corner = corners[index];
+                    box = box.Including(corner.Position)
+                        .Including(corner.Position - new Vector3(0, corner.BrightnessAndDrop.Y, 0));
+                }
+            }
+            pieces[blockZ * blocks + blockX] = new(skipped, indices.Count - skipped, box);
         }
 
-        return indices;
+        return (indices, pieces);
     }
 
     private readonly record struct Corner(

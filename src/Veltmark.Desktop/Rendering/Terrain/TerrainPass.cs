@@ -97,11 +97,19 @@ internal sealed class TerrainPass
         foreach (var lamplit in (ReadOnlySpan<bool>)[false, true])
         {
             var lamps = lamplit ? 0 : Features.NoLampReaches;
-            if (AnyChunk(drawn, lighting, lamplit, below: float.PositiveInfinity, secondLayers: true))
+            if (AnyChunk(drawn, lighting, lamplit, below: float.PositiveInfinity, secondLayers: true, byPiece: true))
             {
                 var program = lighting.Use("terrain", Features.ManyLayers | lamps);
                 skin!.ApplyTo(program);
-                DrawChunks(drawn, lighting, program, lamplit, below: float.PositiveInfinity, secondLayers: true);
+                DrawChunks(
+                    drawn,
+                    lighting,
+                    program,
+                    lamplit,
+                    below: float.PositiveInfinity,
+                    secondLayers: true,
+                    byPiece: true
+                );
             }
 
             // By the number of layers, so that a program is chosen once for each.
@@ -159,9 +167,11 @@ internal sealed class TerrainPass
     }
 
     /// <summary>
-    /// Draws the chunks in view that have ground below a level and that a lamp reaches, or that none reaches. The
-    /// ground is opaque and the water one level sheet, so the order in which their chunks are drawn changes nothing seen.
-    /// Of the ground, only those that show the second four layers, or only those that do not; the water takes any.
+    /// Draws the chunks in view that have ground below a level and that a lamp reaches, or that none reaches; by pieces,
+    /// the pieces of a chunk that a lamp reaches, or those that none does, since the lamps' turns cost the driver in every
+    /// pixel of what is drawn with them. The ground is opaque and the water one level sheet, so the order in which their
+    /// chunks are drawn changes nothing seen. Of the ground, only those that show the second four layers, or only those
+    /// that do not; the water takes any.
     /// </summary>
     private static void DrawChunks(
         List<TerrainChunk> drawn,
@@ -169,17 +179,21 @@ internal sealed class TerrainPass
         GpuProgram program,
         bool lamplit,
         float below,
-        bool? secondLayers = null
+        bool? secondLayers = null,
+        bool byPiece = false
     )
     {
         foreach (var chunk in drawn)
         {
-            if (!Takes(chunk, lighting, lamplit, below, secondLayers))
+            if (!Takes(chunk, lighting, lamplit, below, secondLayers, byPiece))
                 continue;
 
             if (lamplit)
                 lighting.LightsWithin(program, chunk.Reach);
-            chunk.Draw();
+            if (byPiece && IsSplit(chunk, lighting))
+                DrawPieces(chunk, lighting, lamplit);
+            else
+                chunk.Draw();
         }
     }
 
@@ -193,7 +207,7 @@ internal sealed class TerrainPass
     {
         foreach (var chunk in drawn)
         {
-            if (!Takes(chunk, lighting, lamplit, float.PositiveInfinity, secondLayers: false))
+            if (!Takes(chunk, lighting, lamplit, float.PositiveInfinity, secondLayers: false, byPiece: true))
                 continue;
 
             foreach (var run in chunk.Runs)
@@ -203,7 +217,11 @@ internal sealed class TerrainPass
 
                 if (lamplit)
                     lighting.LightsWithin(program, chunk.Reach);
-                chunk.Draw(run);
+                // A chunk in pieces is one run of all its triangles.
+                if (IsSplit(chunk, lighting))
+                    DrawPieces(chunk, lighting, lamplit);
+                else
+                    chunk.Draw(run);
             }
         }
     }
@@ -214,7 +232,7 @@ internal sealed class TerrainPass
         var shown = 0;
         foreach (var chunk in drawn)
         {
-            if (!Takes(chunk, lighting, lamplit, float.PositiveInfinity, secondLayers: false))
+            if (!Takes(chunk, lighting, lamplit, float.PositiveInfinity, secondLayers: false, byPiece: true))
                 continue;
 
             foreach (var run in chunk.Runs)
@@ -229,13 +247,50 @@ internal sealed class TerrainPass
         Lighting lighting,
         bool lamplit,
         float below,
-        bool? secondLayers = null
-    ) => drawn.Exists(chunk => Takes(chunk, lighting, lamplit, below, secondLayers));
+        bool? secondLayers = null,
+        bool byPiece = false
+    ) => drawn.Exists(chunk => Takes(chunk, lighting, lamplit, below, secondLayers, byPiece));
 
-    private static bool Takes(TerrainChunk chunk, Lighting lighting, bool lamplit, float below, bool? secondLayers) =>
+    /// <summary>
+    /// Whether a chunk has something to draw with the lamps or without them. Drawn by pieces, a chunk that a lamp
+    /// reaches has its pieces that one reaches drawn with the lamps, and the others without.
+    /// </summary>
+    private static bool Takes(
+        TerrainChunk chunk,
+        Lighting lighting,
+        bool lamplit,
+        float below,
+        bool? secondLayers,
+        bool byPiece
+    ) =>
         chunk.Bounds.Min.Y < below
         && (secondLayers is not { } shows || chunk.ShowsSecondLayers == shows)
-        && lighting.LampsReach(chunk.Reach) == lamplit;
+        && (
+            byPiece && IsSplit(chunk, lighting)
+                ? lamplit || Array.Exists(chunk.Pieces, piece => !lighting.LampsReach(piece.Box))
+                : lighting.LampsReach(chunk.Reach) == lamplit
+        );
+
+    /// <summary>Whether a chunk is drawn by its pieces: a lamp reaches it, and it has pieces.</summary>
+    private static bool IsSplit(TerrainChunk chunk, Lighting lighting) =>
+        chunk.Pieces.Length > 1 && lighting.LampsReach(chunk.Reach);
+
+    /// <summary>Draws the pieces of a chunk that a lamp reaches, or those that none does, each stretch of them at once.</summary>
+    private static void DrawPieces(TerrainChunk chunk, Lighting lighting, bool lamplit)
+    {
+        var pieces = chunk.Pieces;
+        for (var first = 0; first < pieces.Length; first++)
+        {
+            if (lighting.LampsReach(pieces[first].Box) != lamplit)
+                continue;
+
+            var end = first + 1;
+            while (end < pieces.Length && lighting.LampsReach(pieces[end].Box) == lamplit)
+                end++;
+            chunk.Draw(first, end);
+            first = end;
+        }
+    }
 
     private void Collect(in Viewpoint sight, GroundSurvey land, bool beyondEdge, bool byLayers)
     {
