@@ -36,6 +36,7 @@ public abstract class SoldierDriver : Component
     private int dieRandom;
 
     private Animator? animator;
+    private Agent? agent;
     private Vector3 lastPosition;
     private bool hasLyingArmour;
     private bool testKeys;
@@ -45,6 +46,12 @@ public abstract class SoldierDriver : Component
     protected abstract bool IsFiring { get; }
     protected abstract SceneObject? Target { get; }
 
+    /// <summary>
+    /// It walks where it faces, so while it is on its way (round cover, to find a line) it faces its way and not its
+    /// target, or it would creep along the cover towards the target for ever.
+    /// </summary>
+    private bool IsWalking => agent is { Enabled: true, IsStopped: false, HasPath: true };
+
     protected abstract void SetTopSpeed(float speed);
 
     protected override void OnStart()
@@ -52,6 +59,7 @@ public abstract class SoldierDriver : Component
         Root = Object.Require<Root3>();
         Root.MarkInfantry();
         animator = Object.Find(PartNames.Body)?.GetInChildren<Animator>();
+        agent = Get<Agent>();
         dieRandom = World.Looks.Roll(0, DeathVariants - 1);
         testKeys = DebugScenes.Is(Scene);
     }
@@ -66,7 +74,7 @@ public abstract class SoldierDriver : Component
             ChangePosture(down: true);
         else if (!goesDown && hasal)
             ChangePosture(down: false);
-        if (Root.currentState == STATE.Combat && Target.Exists())
+        if (Root.currentState == STATE.Combat && Target.Exists() && !IsWalking)
             Object.LookAt(Target.Position with { Y = Position.Y });
         lastPosition = Position;
     }

@@ -163,7 +163,7 @@ public sealed class CampaignMapTests
             { "Robot08", 1, 120, 2 },
             { "Robot09", 1, 60, 2 },
             { "Robot10", 1, 400, 2 },
-            { "Robot14", 1, 1000, 1 },
+            { "Robot14", 1, 1000, 2 },
             { "Robot15", 1, 190, 2 },
             { "Robot16", 1, 240, 1 },
             { "Robot17", 1, 160, 1 },

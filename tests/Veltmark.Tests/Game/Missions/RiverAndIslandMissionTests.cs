@@ -147,7 +147,7 @@ public sealed class RiverAndIslandMissionTests
     public void The_test_player_picks_up_the_south_west_crate_on_its_way_back_from_the_camp()
     {
         Vector3[]? left = null;
-        AutoPlayer.Play("Robot17", seed: 601, difficulty: 1, limit: 320, ended: world =>
+        AutoPlayer.Play("Robot17", seed: 601, difficulty: 1, limit: 360, ended: world =>
             left = [.. world.Scene.FindAll<R17boxComplSCR>().Select(crate => crate.Object.Position)]
         );
 

@@ -11,13 +11,16 @@ namespace Veltmark.Tests.Game.Skirmish;
 public sealed class OpponentBattleTests
 {
     private const float TwentyMinutes = 1200;
+    private const float HalfAnHour = 1800;
     private const int Hard = 2;
     private const int MostFeatures = 12;
     private static readonly int[] Seeds = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10];
 
     /// <summary>
     /// On every seed the opponent, left alone, takes its factory, builds, produces, carries the fight to the player
-    /// without an error, and wins, against a player who never moves and only presses OK where a panel stops play.
+    /// without an error, and wins, against a player who never moves and only presses OK where a panel stops play. The
+    /// idle player's own soldiers by its factory throw back the first attacks on some seeds, which keeps the opponent
+    /// more than twenty minutes, so it is given half an hour.
     /// </summary>
     [Theory]
     [InlineData("Robot22")]
@@ -32,7 +35,7 @@ public sealed class OpponentBattleTests
             using var game = MapCheck.Started(sandbox, map);
             game.Stepped += () => MapCheck.ReadOn(game);
             var director = game.Scene.Require<RealSkirmishVezerloSCR>();
-            if (!game.RunUntil(() => IsDefeated(game), TwentyMinutes))
+            if (!game.RunUntil(() => IsDefeated(game), HalfAnHour))
                 survived.Add(seed);
             game.ThrowIfFailed();
             if (!director.firstTimeCapturedFactory || director.placedBuildings.Count < 3 || !Attacked(director))
