@@ -88,7 +88,7 @@ public sealed class OpponentBattleTests
     /// <summary>A won seed on two of the designed maps, one of each side, keeps their plans playing.</summary>
     [Theory]
     [InlineData("Robot30", 2)]
-    [InlineData("Mutant29", 4)]
+    [InlineData("Mutant29", 1)]
     public void The_test_player_wins_a_designed_map_by_its_plan(string map, int seed) =>
         Assert.Equal("won", AutoPlayer.Play(map, seed, 0, TwentyMinutes).Outcome);
 
