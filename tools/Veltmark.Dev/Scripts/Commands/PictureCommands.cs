@@ -11,11 +11,12 @@ internal static class PictureCommands
         script.Window?.Shoot(path);
     }
 
-    /// <summary>Puts a camera of the script's own over the game's.</summary>
+    /// <summary>Puts a camera of the script's own over the game's, aimed at the ground there, on a hill too.</summary>
     [ScriptCommand("look")]
     public static void Look(Script script, Words words)
     {
-        var target = new Vector3(words.Number("x"), 0, words.Number("z"));
+        var point = new Vector3(words.Number("x"), 0, words.Number("z"));
+        var target = script.World.Ground?.SurfaceAt(point) ?? point;
         var eye = script.World.Scene.Add("ScriptCamera", target);
         var distance = words.Number("a distance");
         eye.Angles = new(words.Number("a pitch"), words.Number("a heading"), 0);
