@@ -190,6 +190,48 @@ public sealed class SceneryTests
         );
     }
 
+    /// <summary>
+    /// The map whose barrel stood buried in the hill beside the eastern road: every box and barrel that a map sets down
+    /// lies on the ground under it, neither sunk into a slope nor over a river.
+    /// </summary>
+    [Theory, MemberData(nameof(Maps))]
+    public void A_box_or_a_barrel_lies_on_its_ground(string map)
+    {
+        using var game = Sandbox.Open(map);
+        var ground = game.World.Ground!;
+        var faults = (
+            from root in game.Scene.Roots
+            where Pickups.Contains(root.Name)
+            let height = ground.SurfaceAt(root.Position).Y
+            where MathF.Abs(root.Position.Y - height) > LevelEnough
+            select $"a {root.Name} at {root.Position.XZ} lies at {root.Position.Y} m on ground at {height:F2} m"
+        ).ToList();
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    /// <summary>
+    /// The islands map, whose lake left four square plates of dry land in the corners of the map, cut off by its
+    /// straight edge: the lake reaches the map's edge all round, so that only the islands and their causeways stand
+    /// out of it.
+    /// </summary>
+    [Fact]
+    public void The_lake_of_the_islands_reaches_every_edge_of_the_map()
+    {
+        using var game = Sandbox.Open("Robot17");
+        var ground = game.World.Ground!;
+        var (west, south, east, north) = (-75f, -55f, 225f, 245f);
+        var edge = (
+            from step in Enumerable.Range(0, 101)
+            let x = Maths.Lerp(west, east, step / 100f)
+            let z = Maths.Lerp(south, north, step / 100f)
+            from place in (Vector3[])[new(x, 0, south), new(x, 0, north), new(west, 0, z), new(east, 0, z)]
+            select place
+        ).ToList();
+
+        var dry = edge.Where(place => ground.SurfaceAt(place).Y > ground.WaterLevel).Select(place => place.XZ);
+        Assert.Empty(dry);
+    }
+
     /// <summary>Pieces laid end to end on purpose: a row of walls, fences or sandbags, and the gates in them.</summary>
     private static readonly HashSet<string> Joined = ["wall", "fence", "sandbags", "barrier", "gate", "gate-leaf"];
 
