@@ -46,6 +46,9 @@ public enum TutorialWatch
 
     /// <summary>Two tanks attack the new MK1; the poller waits for the MK1 to fall and completes nothing.</summary>
     MK1Attacked,
+
+    /// <summary>Nothing: the poller completes no step, and only keeps a unit of <see cref="TtrlPollerSCR.keptStanding"/> standing.</summary>
+    KeptOnly,
 }
 
 /// <summary>
@@ -105,6 +108,10 @@ public sealed class TtrlPollerSCR : Component
     /// </summary>
     [Setting]
     public string keptStanding = "";
+
+    /// <summary>The unit given back is handed to the team lessons, which select it in place of the one that was lost.</summary>
+    [Setting]
+    public bool givesToTeam;
 
     [Setting]
     public CapturePoint? capturePoint;
@@ -318,6 +325,8 @@ public sealed class TtrlPollerSCR : Component
             return;
 
         givenBack = Scene.FindAll<GyartasScript>().FirstOrDefault(factory => factory.Held)?.PutOut(product);
+        if (givesToTeam && RootOf(givenBack) is { } unit)
+            ttrleFoVezSCR.TeamUnitGivenBack(unit.Object);
     }
 
     private static string? KindOf(SceneObject? unit) => RootOf(unit)?.milyenJarmu;

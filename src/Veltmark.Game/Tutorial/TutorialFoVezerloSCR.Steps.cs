@@ -189,6 +189,7 @@ public sealed partial class TutorialFoVezerloSCR
                 // Discard stays usable while the MK2 are picked, so that a wrong pick can be dropped; from here to
                 // the team's making it would drop the team before it is made.
                 Interactable(deselectBtnGO, false);
+                teamKeeperSCR?.Enabled = true;
                 Task("text33", "Touch on the 'MakeTeam' button at the Special Buttons Panel");
                 KarikazdBe2D(makeTeamBtnGO, 0.7f, 0, 0);
                 break;
@@ -196,6 +197,7 @@ public sealed partial class TutorialFoVezerloSCR
                 Task("text34", "Choose one of the 3 red numbers<br>(Middle-left on the screen)");
                 break;
             case 35:
+                teamKeeperSCR?.Destroy();
                 Pause();
                 UjUzenetErkezettCsakText(languageSCR.WithSlot(35, hanyasGombotNyomtaLe));
                 Hint("");

@@ -17,6 +17,10 @@ namespace Veltmark.Game.Tutorial;
 public sealed partial class TutorialFoVezerloSCR : Component
 {
     public const int LastStep = 49;
+
+    /// <summary>The lesson that asks for one of the team's three numbers.</summary>
+    private const int TeamNumberStep = 34;
+
     public const string OnTheRoute = "Go on the route<br>(Find the pathway, and the tables)";
 
     /// <summary>The clear button over a panel that a lesson asks the player to touch.</summary>
@@ -226,6 +230,10 @@ public sealed partial class TutorialFoVezerloSCR : Component
     [Setting]
     public TtrlPollerSCR? enemyMK2checkerSCR;
 
+    /// <summary>Keeps an MK2 standing while the team is made and numbered, when the game runs between them.</summary>
+    [Setting]
+    public TtrlPollerSCR? teamKeeperSCR;
+
     [Setting]
     public TtrlPollerSCR? dropSelAt48SCR;
 
@@ -364,6 +372,18 @@ public sealed partial class TutorialFoVezerloSCR : Component
     }
 
     public void TaskCompletedEsSzamoljaIS() => TaskCompleted(true);
+
+    /// <summary>
+    /// An MK2 that the factory gave back while the team was being made, after the selected ones were lost: it is
+    /// selected in their place, so that the team's button shows again, and the numbers are offered again where the
+    /// lesson asks for one, as the selection's loss took them away.
+    /// </summary>
+    public void TeamUnitGivenBack(SceneObject unit)
+    {
+        movMan.SelectX(unit);
+        if (actTaskNUM == TeamNumberStep)
+            movMan.CreateTeamBTNpressed();
+    }
 
     /// <summary>Makes a step the current one without running it; the next completed task runs the one after.</summary>
     public void SetStep(int step) => actTaskNUM = step;
