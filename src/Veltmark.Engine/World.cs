@@ -119,6 +119,7 @@ public sealed class World : IDisposable
         Lifecycle.RunLateFrame();
         Audio.Step();
         Lifecycle.RemoveDestroyed();
+        Interface.Settle();
     }
 
     /// <summary>Steps for so many seconds of real time, paused or not.</summary>

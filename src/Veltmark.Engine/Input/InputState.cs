@@ -55,7 +55,7 @@ public sealed class InputState
     internal List<Keystroke> Strokes => strokes;
 
     /// <summary>The button as it really is, whether or not the press has been used up.</summary>
-    internal (bool Down, bool Up) RawButton => (button.Pressed != 0, button.Released != 0);
+    internal (bool Down, bool Held, bool Up) RawButton => (button.Pressed != 0, button.Held != 0, button.Released != 0);
 
     public bool KeyDown(Key key) => Sees(keys.Pressed, key);
 

@@ -9,6 +9,13 @@ public sealed class InterfaceSystem(World world)
     /// <summary>The narrowest canvas: a window of a narrower shape than this scales by its width instead.</summary>
     public const float LeastWidth = 960;
 
+    /// <summary>
+    /// The real seconds for which a panel that holds off presses takes none after it comes into view: longer than the
+    /// clicks of a triple click or of steady fire take to follow one another, and shorter than a player takes to see a
+    /// new panel and choose one of its buttons.
+    /// </summary>
+    public const float HoldOff = 0.4f;
+
     private readonly List<Canvas> canvases = [];
     private readonly PointerRouter pointer = new(world);
     private readonly ObjectClicks objectClicks = new(world);
@@ -53,6 +60,9 @@ public sealed class InterfaceSystem(World world)
     internal void Add(Canvas canvas) => canvases.Add(canvas);
 
     internal void Remove(Canvas canvas) => canvases.Remove(canvas);
+
+    /// <summary>After the rest of the step, so that a panel uncovered in it holds off presses from the next one on.</summary>
+    internal void Settle() => pointer.Settle();
 
     internal void Step()
     {

@@ -1,6 +1,10 @@
 namespace Veltmark.Engine.Interface.Pointing;
 
-/// <summary>Turns the pointer into hovers, presses, drags and clicks. While the pointer rests, it does nothing.</summary>
+/// <summary>
+/// Turns the pointer into hovers, presses, drags and clicks. While the pointer rests with the button up, it does
+/// nothing; while the button is held it looks under the pointer in every step, so that a panel that opens under a finger
+/// that holds fire takes the pointer off the battlefield, though it never takes a press that began before it.
+/// </summary>
 internal sealed class PointerRouter(World world)
 {
     /// <summary>How many units a press may slip before it is a drag.</summary>
@@ -20,15 +24,18 @@ internal sealed class PointerRouter(World world)
 
     public void Step()
     {
-        var (down, up) = Input.RawButton;
+        var (down, held, up) = Input.RawButton;
         var hasMoved = Input.PointerDelta != default;
         var isStale = hasJustClicked || hovered is { IsActive: false };
         isCaptured &= !hasJustClicked;
         hasJustClicked = up;
-        if (!(down || up || hasMoved || isStale || Input.Wheel != 0))
+        if (!(down || held || up || hasMoved || isStale || Input.Wheel != 0))
             return;
 
+        var last = hovered;
         Hover(world.Interface.WidgetAt(Input.Pointer)?.Object);
+        if (last is { IsActive: false })
+            Uncover(last);
         if (down)
             Press();
         else if (hasMoved && dragged is { IsActive: true })
@@ -37,6 +44,19 @@ internal sealed class PointerRouter(World world)
             Release();
         if (Input.Wheel != 0)
             Scroll(Input.Wheel);
+    }
+
+    /// <summary>
+    /// At the end of a step: where what was under the pointer has gone, what it uncovered comes into view at once, and
+    /// not only when the next step looks.
+    /// </summary>
+    public void Settle()
+    {
+        if (hovered is not { IsActive: false } gone)
+            return;
+
+        Hover(world.Interface.WidgetAt(Input.Pointer)?.Object);
+        Uncover(gone);
     }
 
     private void Hover(SceneObject? next)
@@ -55,8 +75,17 @@ internal sealed class PointerRouter(World world)
             field.Guard(static (self, _) => ((InputField)self).Unfocus(), 0);
 
         isCaptured = hovered is not null;
-        (pressed, dragged) = (Notices.Handling<IPressHandler>(hovered), Notices.Handling<IDragHandler>(hovered));
+        (pressed, dragged) = Widget.IsWithinHeldOff(hovered, world.Time.RealNow)
+            ? (null, null)
+            : (Notices.Handling<IPressHandler>(hovered), Notices.Handling<IDragHandler>(hovered));
         Notices.Send<IPressHandler>(pressed, Now, static (handler, now) => handler.OnPointerDown(now));
+    }
+
+    /// <summary>What was under the pointer has gone: whatever has come into view in its place has just done so.</summary>
+    private void Uncover(SceneObject gone)
+    {
+        for (var target = hovered; target is not null && !gone.IsWithin(target); target = target.Parent)
+            target.Get<Widget>()?.ComeIntoView();
     }
 
     private void Drag()

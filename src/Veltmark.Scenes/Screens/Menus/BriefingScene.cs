@@ -30,6 +30,8 @@ public static class BriefingScene
         var sound = scene.AddSound<SoundManagerSCR_atvezeto>();
         var side = ChosenSide(scene) ?? Side.Machine;
         var canvas = scene.Canvas("Canvas", side);
+        // The flight covers it, and the clicks that skip the flight must not press Load the map in its place.
+        canvas.HoldsOffPresses = true;
         var noise = canvas
             .Child(
                 "Noise",

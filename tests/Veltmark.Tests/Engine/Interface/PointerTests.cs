@@ -41,6 +41,62 @@ public sealed class PointerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.05f, 0)]
+    [InlineData(0.3f, 0)]
+    [InlineData(0.5f, 1)]
+    public void A_panel_that_opens_by_itself_takes_no_press_for_a_moment(float after, int expected)
+    {
+        var clicks = 0;
+        var panel = game.Scene.Canvas().Child("Ended", new Panel { HoldsOffPresses = true }).Stretched();
+        panel.Button("Restart", () => clicks++).At(Align.BottomLeft);
+        panel.Object.Active = false;
+        Play("pointer 10 10\nbutton down\nbutton up");
+
+        panel.Object.Active = true;
+        game.World.Run(after);
+        Play("button down\nbutton up");
+
+        Assert.Equal(expected, clicks);
+        Assert.True(game.World.Interface.IsPointerOver);
+    }
+
+    [Fact]
+    public void What_a_cover_leaves_under_a_resting_pointer_takes_no_press_for_a_moment()
+    {
+        var loads = 0;
+        var briefing = game.Scene.Canvas();
+        briefing.HoldsOffPresses = true;
+        briefing.Button("Load", () => loads++).At(Align.BottomLeft);
+        var flight = game.Scene.Canvas("Flight", order: 1);
+        flight.Button("Skip", () => flight.Object.Destroy()).At(Align.BottomLeft);
+        game.World.Run(1);
+
+        Play("pointer 10 10\nbutton down\nbutton up\nbutton down\nbutton up");
+        Assert.Equal((0, false), (loads, flight.Object.IsActive));
+        game.World.Run(InterfaceSystem.HoldOff);
+        Play("button down\nbutton up");
+
+        Assert.Equal(1, loads);
+    }
+
+    [Fact]
+    public void A_press_held_on_the_world_leaves_it_when_a_panel_opens_over_it_and_presses_nothing_there()
+    {
+        var clicks = 0;
+        var restart = game.Scene.Canvas().Button("Restart", () => clicks++).At(Align.BottomLeft);
+        restart.Object.Active = false;
+        Play("pointer 10 10\nbutton down");
+        Assert.False(game.World.Interface.IsPointerOver);
+
+        restart.Object.Active = true;
+        game.World.Run(1);
+        Assert.True(game.World.Interface.IsPointerOver);
+        Play("button up");
+
+        Assert.Equal(0, clicks);
+    }
+
+    [Theory]
     [InlineData("click Disabled", "not interactable")]
     [InlineData("click \"Mission 20\"", "reach")]
     [InlineData("click /Dialogs/Leave/Sheet/Row/Stay", "hidden")]

@@ -3,14 +3,23 @@ namespace Veltmark.Dev.Scripts.Commands;
 /// <summary>Clicks with the real pointer, which fail where a player's would.</summary>
 internal static class ClickCommands
 {
-    /// <summary>The control that shows a text, or else the widget at a path.</summary>
+    /// <summary>
+    /// The control that shows a text, or else the widget at a path. A panel that has only just come into view, and
+    /// takes no press yet, is first given the moment in which a player would see it.
+    /// </summary>
     [ScriptCommand("click")]
     public static void Click(Script script, Words words)
     {
         var word = words.Next("a label or a path");
-        var candidates = Candidates(script, word);
-        var target = candidates.Find(widget => Obstacle(widget) is null)
-            ?? throw new DevFailure($"\"{word}\" {Obstacle(candidates[0])}");
+        var target = Clickable(script, word);
+        for (var step = 0; target.IsHeldOff; step++)
+        {
+            if (step > InterfaceSystem.HoldOff * Clock.StepsPerSecond)
+                throw new DevFailure($"\"{word}\" takes no press");
+            script.Sandbox.Step();
+            target = Clickable(script, word);
+        }
+
         ClickAt(script, target.ScreenRect.Centre);
     }
 
@@ -50,6 +59,13 @@ internal static class ClickCommands
         for (var pan = 0; pan < Follows && left.Exists(); pan++)
             InputCommands.PanTo(script, left.Position);
         ClickInWorld(script, left.Position);
+    }
+
+    private static Widget Clickable(Script script, string word)
+    {
+        var candidates = Candidates(script, word);
+        return candidates.Find(widget => Obstacle(widget) is null)
+            ?? throw new DevFailure($"\"{word}\" {Obstacle(candidates[0])}");
     }
 
     private static List<Widget> Candidates(Script script, string word)
