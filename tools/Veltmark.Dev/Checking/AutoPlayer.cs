@@ -529,13 +529,15 @@ public sealed class AutoPlayer
         );
     }
 
-    /// <summary>A panel that stops the battle, such as an intel report, is read and closed.</summary>
+    /// <summary>A panel that stops the battle, such as an intel report, is read once it takes a press, and closed.</summary>
     private void ReadOn()
     {
         var button = game
             .Scene.FindAll<Button>()
             .FirstOrDefault(button =>
-                button.Object.IsActive && ReadOnCaptions.Contains(button.Object.GetInChildren<Label>()?.Text)
+                button.Object.IsActive
+                && !button.IsHeldOff
+                && ReadOnCaptions.Contains(button.Object.GetInChildren<Label>()?.Text)
             );
         if (button is not null)
             Click(button.ScreenRect.Centre);
