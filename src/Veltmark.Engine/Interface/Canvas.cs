@@ -10,7 +10,6 @@ public class Canvas : Widget
 
     protected override void OnEnabled()
     {
-        base.OnEnabled();
         if (this is not WorldCanvas && Object.Parent?.GetInParents<Canvas>() is null)
             World.Interface.Add(this);
     }

@@ -42,13 +42,6 @@ public class Widget : Component
     /// <summary>Whether the pointer passes through it and everything under it.</summary>
     public bool IgnoresPointer { get; set; }
 
-    /// <summary>
-    /// Whether it takes no press for a moment after it comes into view, as it shows or as what covered it under the
-    /// pointer goes: a panel that opens by itself over play, whose buttons a click meant for what was there before must
-    /// not press. Such a press presses nothing, and keeps the pointer until its release.
-    /// </summary>
-    public bool HoldsOffPresses { get; set; }
-
     public Layout? Layout { get; set; }
 
     /// <summary>Its weight in sharing out the length that a row or column has left over.</summary>
@@ -89,9 +82,6 @@ public class Widget : Component
 
     /// <summary>Whether a press on it would press nothing yet, as it is part of a panel that has just come into view.</summary>
     public bool IsHeldOff => IsWithinHeldOff(Object, World.Time.RealNow);
-
-    /// <summary>The real time from which it takes presses again, where it holds them off.</summary>
-    internal float HeldOffUntil { get; private set; }
 
     /// <summary>Where the latest layout has put it.</summary>
     protected internal Rect Area { get; private set; }
@@ -152,21 +142,12 @@ public class Widget : Component
         Place(new(corner.X, corner.Y, width, height));
     }
 
-    /// <summary>It has just come into view: where it holds off presses, it takes none for a moment.</summary>
-    internal void ComeIntoView()
-    {
-        if (HoldsOffPresses)
-            HeldOffUntil = World.Time.RealNow + InterfaceSystem.HoldOff;
-    }
-
-    protected override void OnEnabled() => ComeIntoView();
-
     /// <summary>Whether an object is part of a panel that takes no press yet.</summary>
     internal static bool IsWithinHeldOff(SceneObject? target, float now)
     {
         for (; target is not null; target = target.Parent)
         {
-            if (target.Get<Widget>() is { } widget && now < widget.HeldOffUntil)
+            if (target.Get<PressHoldOff>() is { } holdOff && now < holdOff.Until)
                 return true;
         }
 

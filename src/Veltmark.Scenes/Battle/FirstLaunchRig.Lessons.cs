@@ -108,7 +108,7 @@ internal static partial class FirstLaunchRig
             .Clearing(LessonLeftClearance, LessonRightClearance)
             .ClearingWhileShown([.. Transmissions.Select(name => (name, ClipClearance, 0f))])
             .LeftOfWhileShown(ProductionHud.OpenPanelPath);
-        panel.HoldsOffPresses = true;
+        panel.Object.Add<PressHoldOff>();
         var pictures = panel.Row("Pictures", align: Align.Centre).Tall(96);
         controller.taskPanelIMG = pictures.Picture("Picture1", default).Sized(128, 96);
         controller.taskPanelIMG2 = pictures.Picture("Picture2", default).Sized(128, 96);

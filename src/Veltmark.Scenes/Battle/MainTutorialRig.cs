@@ -64,7 +64,7 @@ internal static class MainTutorialRig
             .Wide(PanelWidth)
             .At(Align.Top, 0, PanelTop)
             .Clearing(LeftClearance, RightClearance);
-        sheet.HoldsOffPresses = true;
+        sheet.Object.Add<PressHoldOff>();
         var left = Text(sheet, "TextOnly");
         var right = sheet.Row("WithPictures", gap: 2 * Theme.Gap);
         var pictures = right.Column("Pictures").Wide(PictureSize);

@@ -93,7 +93,7 @@ internal static class TutorialMapRig
             .Wide(PanelWidth)
             .At(Align.Top, 0, PanelTop)
             .Clearing(LeftClearance, RightClearance);
-        sheet.HoldsOffPresses = true;
+        sheet.Object.Add<PressHoldOff>();
         var body = sheet.Row("Body", gap: 2 * Theme.Gap);
         var left = Text(body, "WithPictures");
         var right = Text(body, "TextOnly");

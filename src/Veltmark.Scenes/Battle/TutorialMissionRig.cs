@@ -24,7 +24,8 @@ internal static class TutorialMissionRig
         var scene = rig.Scene;
         var canvas = scene.Canvas("TutorialMissionCanvas", rig.Side, Order);
         var darkness = canvas.Child("Darkness", new Image { Color = Color.Black.WithAlpha(0) }).Stretched();
-        (darkness.BlocksPointer, darkness.HoldsOffPresses) = (true, true);
+        darkness.BlocksPointer = true;
+        darkness.Object.Add<PressHoldOff>();
         var blink = darkness.Object.Add<VillogasEffektScr>();
         blink.Enabled = false;
         Label? text = null;

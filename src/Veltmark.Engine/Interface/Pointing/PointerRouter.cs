@@ -85,7 +85,7 @@ internal sealed class PointerRouter(World world)
     private void Uncover(SceneObject gone)
     {
         for (var target = hovered; target is not null && !gone.IsWithin(target); target = target.Parent)
-            target.Get<Widget>()?.ComeIntoView();
+            target.Get<PressHoldOff>()?.Begin();
     }
 
     private void Drag()

@@ -16,9 +16,8 @@ public static class EndPanel
     {
         var canvas = rig.Scene.Canvas("EndCanvas", rig.Side, Order);
         // It opens in the middle of play, where a click meant for the battle must not press a way out.
-        var shade = canvas
-            .Child("MissionCompleted", new Panel { Color = Theme.Shade, HoldsOffPresses = true })
-            .Stretched();
+        var shade = canvas.Child("MissionCompleted", new Panel { Color = Theme.Shade }).Stretched();
+        shade.Object.Add<PressHoldOff>();
         var panel = shade.Object.Add(new MissionCompletedInMapSCR { levelAtvezeto = loader });
         var sheet = shade.Sheet("Sheet", "Mission over").At(Align.Centre).Wide(620).Tinted(Theme.Ink);
         var stars = sheet.Row("Stars", gap: 4 * Theme.Gap, align: Align.Centre).Tall(StarSize + 40);

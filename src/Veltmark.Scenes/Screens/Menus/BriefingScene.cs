@@ -31,7 +31,7 @@ public static class BriefingScene
         var side = ChosenSide(scene) ?? Side.Machine;
         var canvas = scene.Canvas("Canvas", side);
         // The flight covers it, and the clicks that skip the flight must not press Load the map in its place.
-        canvas.HoldsOffPresses = true;
+        canvas.Object.Add<PressHoldOff>();
         var noise = canvas
             .Child(
                 "Noise",

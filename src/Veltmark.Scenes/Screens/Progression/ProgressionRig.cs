@@ -63,7 +63,8 @@ public static class ProgressionRig
     private static void Congratulation(Scene scene, Side side, AchievementPanel checker)
     {
         var canvas = scene.Canvas("AchievementCanvas" + checker.GetType().Name[^3..], side, PanelOrder);
-        var shade = canvas.Child("CongratPanel", new Panel { Color = Theme.Shade, HoldsOffPresses = true }).Stretched();
+        var shade = canvas.Child("CongratPanel", new Panel { Color = Theme.Shade }).Stretched();
+        shade.Object.Add<PressHoldOff>();
         // Solid, as it opens over the end panel, whose stars would show through.
         var card = shade
             .Panel("Card")

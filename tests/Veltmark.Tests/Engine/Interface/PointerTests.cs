@@ -47,7 +47,8 @@ public sealed class PointerTests : IDisposable
     public void A_panel_that_opens_by_itself_takes_no_press_for_a_moment(float after, int expected)
     {
         var clicks = 0;
-        var panel = game.Scene.Canvas().Child("Ended", new Panel { HoldsOffPresses = true }).Stretched();
+        var panel = game.Scene.Canvas().Panel("Ended").Stretched();
+        panel.Object.Add<PressHoldOff>();
         panel.Button("Restart", () => clicks++).At(Align.BottomLeft);
         panel.Object.Active = false;
         Play("pointer 10 10\nbutton down\nbutton up");
@@ -65,7 +66,7 @@ public sealed class PointerTests : IDisposable
     {
         var loads = 0;
         var briefing = game.Scene.Canvas();
-        briefing.HoldsOffPresses = true;
+        briefing.Object.Add<PressHoldOff>();
         briefing.Button("Load", () => loads++).At(Align.BottomLeft);
         var flight = game.Scene.Canvas("Flight", order: 1);
         flight.Button("Skip", () => flight.Object.Destroy()).At(Align.BottomLeft);
