@@ -19,7 +19,8 @@ public static class BattleScene
         SceneSound.AddTo(rig);
         BodyHolders.AddTo(rig);
         HintPanel.AddTo(rig);
-        IntelPanel.AddTo(scene, rig.Side);
+        // A document opens as its box is driven over, mid-play: a tap still firing must not close it unread.
+        IntelPanel.AddTo(scene, rig.Side).Object.Add<PressHoldOff>();
         Screens.Battle.BattleMenu.AddTo(rig);
         PresentationHud.AddTo(rig);
         ProductionHud.AddTo(rig);

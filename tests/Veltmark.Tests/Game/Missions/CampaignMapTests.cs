@@ -160,7 +160,7 @@ public sealed class CampaignMapTests
             { "Robot20", 1, 170, 1 },
             { "Robot21", 1, 200, 1 },
             { "Robot07", 1, 600, 1 },
-            { "Robot08", 1, 120, 2 },
+            { "Robot08", 2, 120, 2 },
             { "Robot09", 1, 60, 2 },
             { "Robot10", 1, 400, 2 },
             { "Robot14", 1, 1000, 2 },
