@@ -1,3 +1,5 @@
+using Veltmark.Game.Units;
+
 namespace Veltmark.Game.Tutorial.Maps;
 
 // The steps of map 4, in the order the player meets them.
@@ -142,7 +144,8 @@ public sealed partial class TutorialMAP4HandlerSCR
     {
         Say(9);
         friendMK1GO?.Parent?.Active = true;
-        if (BodyOf(friendMK1GO) is { } mk1)
+        mk1Body = BodyOf(friendMK1GO);
+        if (mk1Body is { } mk1)
             mk1Arrival = (mk1.Position, mk1.Heading);
         Show(ittAzMK1Canvas, true);
         if (movMan?.selectedFriends[0].Exists() ?? false)
@@ -171,16 +174,18 @@ public sealed partial class TutorialMAP4HandlerSCR
 
     /// <summary>
     /// The MK1 that lesson 11 asks for is lost before it is selected, as when a newcomer sends it up the valley at
-    /// the raiders: another arrives where the first did, the command view glides to it, and the lesson asks for it
-    /// again.
+    /// the raiders: another arrives where the first did, or on open ground beside it where a wreck or a unit lies or
+    /// stands there, the command view glides to it, and the lesson asks for it again.
     /// </summary>
     public void MK1Lost()
     {
         if (mk1Arrival is not { } arrival)
             return;
 
-        friendMK1GO = Scene.Spawn(TemplateNames.Player(UnitKinds.MK1, Side.Machine), arrival.Position, arrival.Heading);
-        ttrl4StarterSCR?.MoveCamToPos(arrival.Position);
+        var place = OpenGround.Near(Scene, arrival.Position, movMan, mk1Body?.Position);
+        friendMK1GO = Scene.Spawn(TemplateNames.Player(UnitKinds.MK1, Side.Machine), place, arrival.Heading);
+        mk1Body = BodyOf(friendMK1GO);
+        ttrl4StarterSCR?.MoveCamToPos(place);
         After(GlideToMK1, OtherMK1Arrived);
     }
 

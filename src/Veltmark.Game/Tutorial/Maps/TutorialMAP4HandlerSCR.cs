@@ -79,6 +79,9 @@ public sealed partial class TutorialMAP4HandlerSCR : Component
     /// <summary>Where the MK1 arrived, and where another arrives if it is lost before lesson 11 has it selected.</summary>
     private (Vector3 Position, float Heading)? mk1Arrival;
 
+    /// <summary>The MK1 that lesson 11 asks for, whose place its wreck takes when it is lost.</summary>
+    private SceneObject? mk1Body;
+
     /// <summary>The steps whose completion has been counted; a second report of one changes nothing.</summary>
     private readonly HashSet<int> completed = [];
 

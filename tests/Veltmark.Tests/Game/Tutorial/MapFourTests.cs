@@ -1,3 +1,4 @@
+using Veltmark.Game;
 using Veltmark.Game.Economy;
 using Veltmark.Game.Flow;
 using Veltmark.Game.Tutorial.Maps;
@@ -110,6 +111,32 @@ public sealed class MapFourTests
         handler.movMan.selectedFriends[1] = null;
         Play(battle, handler, 2);
         Assert.Contains(Text(handler, 12), handler.taskPanelSCR.earlierTasks);
+    }
+
+    [Fact]
+    public void An_MK1_given_back_where_the_last_was_lost_arrives_on_open_ground_beside_its_wreck()
+    {
+        var (battle, handler, _) = Map4();
+        using var _ = battle;
+        Play(battle, handler, 3);
+        handler.movMan!.selectedFriends[0] = null;
+        handler.Task9();
+        Play(battle, handler, 1.5f);
+        var arrival = TutorialMAP4HandlerSCR.BodyOf(handler.friendMK1GO)!.Position;
+
+        // The first is lost where it arrived, and the second where the first was given back, each beside its wreck.
+        for (var lost = 0; lost < 2; lost++)
+        {
+            var mk1 = TutorialMAP4HandlerSCR.RootOf(handler.friendMK1GO)!;
+            var lostAt = mk1.Object.Position;
+            mk1.TakeDamage(100_000, DamageKinds.Bullet, null);
+            Play(battle, handler, 1.5f);
+
+            var given = TutorialMAP4HandlerSCR.BodyOf(handler.friendMK1GO)!;
+            Assert.NotSame(mk1.Object, given);
+            Assert.InRange(Vector3.Distance(given.Position.Flat, lostAt.Flat), OpenGround.Clearance, 25);
+            Assert.True(handler.movMan.IsAllowedGround(given.Position));
+        }
     }
 
     [Fact]
