@@ -191,17 +191,18 @@ public sealed class SceneryTests
     }
 
     /// <summary>
-    /// The map whose barrel stood buried in the hill beside the eastern road: every box and barrel that a map sets down
-    /// lies on the ground under it, neither sunk into a slope nor over a river.
+    /// The map whose barrel stood buried in the hill beside the eastern road, and the one whose bus wreck and rubble
+    /// stood over its river: every box and barrel that a map sets down, and every wreck and heap of rubble of its
+    /// scenery, lies on the ground under it, neither sunk into a slope nor over a river.
     /// </summary>
     [Theory, MemberData(nameof(Maps))]
-    public void A_box_or_a_barrel_lies_on_its_ground(string map)
+    public void A_box_a_barrel_a_wreck_or_rubble_lies_on_its_ground(string map)
     {
         using var game = Sandbox.Open(map);
         var ground = game.World.Ground!;
+        var litter = game.Scene.Find("Scenery")?.Children.Where(piece => Litter.Contains(piece.Name)) ?? [];
         var faults = (
-            from root in game.Scene.Roots
-            where Pickups.Contains(root.Name)
+            from root in game.Scene.Roots.Where(root => Pickups.Contains(root.Name)).Concat(litter)
             let height = ground.SurfaceAt(root.Position).Y
             where MathF.Abs(root.Position.Y - height) > LevelEnough
             select $"a {root.Name} at {root.Position.XZ} lies at {root.Position.Y} m on ground at {height:F2} m"
@@ -245,6 +246,9 @@ public sealed class SceneryTests
         "AmmoBox2",
         "ExplosiveBarrel",
     ];
+
+    /// <summary>The scenery pieces that lie on the ground where they were left, rather than stand on feet of their own.</summary>
+    private static readonly HashSet<string> Litter = ["wreck-car", "wreck-car-2", "wreck-bus", "wreck-tank", "rubble"];
 
     /// <summary>A box or a barrel may touch a piece, as one set down against sandbags, but not stand in it.</summary>
     private const float PickupRadius = 0.3f;
