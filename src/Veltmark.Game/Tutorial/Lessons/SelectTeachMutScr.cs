@@ -50,6 +50,13 @@ public sealed class SelectTeachMutScr : TeachingZone
     [Copied]
     private bool entered;
 
+    /// <summary>
+    /// A teammate selected before a commander drives in counts: in the arena the teammate stands beside the commander,
+    /// whom the mission has just asked to lead it, so the player may have selected, sent and dropped it already.
+    /// </summary>
+    [Copied]
+    private bool heedsEarlierSelection;
+
     protected override IEnumerable<SceneObject?> Messages => [message1Canvas, message2Canvas];
 
     protected override void OnCreate()
@@ -61,6 +68,9 @@ public sealed class SelectTeachMutScr : TeachingZone
         RTScamGomb = LessonControls.CommandViewButton(Scene);
         Hide(RTScamGomb);
     }
+
+    /// <summary>From now on the lesson is learned by a selection made anywhere, not only once a commander drives in.</summary>
+    public void HeedEarlierSelection() => heedsEarlierSelection = true;
 
     protected override void OnEnter(Collider other)
     {
@@ -74,6 +84,11 @@ public sealed class SelectTeachMutScr : TeachingZone
 
     protected override void OnFrame()
     {
+        if (heedsEarlierSelection && !entered && movMan?.selectedFriends[0].Exists() == true)
+        {
+            (entered, egyesSzakasz) = (true, true);
+            boxColl?.Enabled = false;
+        }
         if (!egyesSzakasz && !kettesSzakasz && !harmasSzakasz)
             Hide(RTScamGomb);
         if (egyesSzakasz && movMan?.selectedFriends[0].IfAlive() is { } first)

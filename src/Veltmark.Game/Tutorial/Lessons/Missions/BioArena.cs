@@ -32,8 +32,8 @@ internal static class BioArena
     }
 
     /// <summary>
-    /// Brings the first commander to the arena's gate at full health, copies the selection lesson just inside it and
-    /// brings in the teammate; gives the copy and the teammate.
+    /// Brings the first commander to the arena's gate at full health, copies the selection lesson just inside it, where
+    /// a teammate selected before driving in counts too, and brings in the teammate; gives the copy and the teammate.
     /// </summary>
     public static (SceneObject? Copy, SceneObject? Teammate) SetUp(
         SceneObject? commander,
@@ -53,6 +53,7 @@ internal static class BioArena
             selectionLesson is not null && entry is not null
                 ? selectionLesson.Copy(entry.Position + new Vector3(0, 0, CopyAhead), Quaternion.Identity)
                 : null;
+        copy?.Get<SelectTeachMutScr>()?.HeedEarlierSelection();
         copy?.Active = true;
         var friend = teammate?.Copy(TeammatePlace, Quaternion.Identity);
         friend?.Active = true;
