@@ -51,7 +51,7 @@ public sealed class InterfaceSystem(World world)
     /// <summary>Draws the widgets that stand in the world, then the screen's.</summary>
     public void Paint(Painter painter)
     {
-        if (world.Scene.MainCamera is { } camera)
+        if (world.Scene.MainCamera is { ShowsWorldWidgets: true } camera)
             PaintWorld(painter, camera);
         foreach (var canvas in Sorted())
             painter.Paint(canvas, default, Scale, ScreenSize);

@@ -17,6 +17,13 @@ public sealed class Camera : Component, IView
     /// <summary>The layers that it shows.</summary>
     public Layer Mask { get; set; } = Layer.All;
 
+    /// <summary>
+    /// Whether the widgets that stand in the world, such as units' bars, are drawn over its picture while it fills the
+    /// screen. They are drawn over everything, so a camera that flies over hills, rather than following the player,
+    /// leaves them out.
+    /// </summary>
+    public bool ShowsWorldWidgets { get; set; } = true;
+
     /// <summary>Of the running cameras without a target, the one with the highest depth fills the screen.</summary>
     public int Depth
     {

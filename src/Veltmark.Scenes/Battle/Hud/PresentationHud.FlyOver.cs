@@ -27,7 +27,16 @@ public static partial class PresentationHud
             .Add(new DroneCamSCR { parentPlace = rig, targetNum = Math.Min(4, objectives.Count) });
         var eye = drone.Object.AddChild("Eye", DroneEye);
         eye.LocalAngles = new(DronePitch, 0, 0);
-        eye.Add(new Camera { FieldOfView = 60, Depth = -1 });
+        // A drone's feed shows no unit bars, as a briefing's flight does not: drawn over everything, they would show the
+        // units behind the hills it flies over.
+        eye.Add(
+            new Camera
+            {
+                FieldOfView = 60,
+                Depth = -1,
+                ShowsWorldWidgets = false,
+            }
+        );
         foreach (var (index, (caption, place)) in objectives.Take(4).Index())
         {
             drone.targetObject[index] = scene.Add($"Objective{index + 1}", place);

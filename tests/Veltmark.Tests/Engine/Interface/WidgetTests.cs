@@ -112,6 +112,24 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(lines, letters.Lines);
     }
 
+    [Theory]
+    [InlineData(true, "70")]
+    [InlineData(false, "")]
+    public void Widgets_in_the_world_are_drawn_over_a_camera_s_picture_only_where_it_shows_them(
+        bool shows,
+        string drawn
+    )
+    {
+        game.Scene.Add("Camera").Add(new Camera { ShowsWorldWidgets = shows });
+        game.Scene.Add("Unit", new Vector3(0, 0, 10)).Overhead("Bar", 2, 48, 16).Label("70");
+        game.Step();
+
+        var letters = new LetterRecorder();
+        game.World.Interface.Paint(letters);
+
+        Assert.Equal(drawn, letters.Lines);
+    }
+
     /// <summary>The letters a frame draws, line by line, without the spaces, which draw nothing.</summary>
     private sealed class LetterRecorder : Painter
     {
