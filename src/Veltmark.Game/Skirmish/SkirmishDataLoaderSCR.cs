@@ -210,6 +210,8 @@ public sealed class SkirmishDataLoaderSCR : Component
         teamSelectPanelGO?.Active = true;
         foCimText?.Text = "Skirmish - Select team";
         isEnemySelected = false;
+        // The summary was the side left behind; the next is written when the player asks for it.
+        Panel?.finalizeText?.Text = "";
     }
 
     public void BackToTeamSelect()
@@ -229,6 +231,7 @@ public sealed class SkirmishDataLoaderSCR : Component
         mapFaderGO?.Active = false;
         mapPanel?.Active = false;
         feedBackPanel?.Active = true;
+        selTeamBTN?.Active = true;
         robPanel?.Active = isPlayerRobTeam;
         mutPanel?.Active = !isPlayerRobTeam;
         foCimText?.Text = "Skirmish - Options";

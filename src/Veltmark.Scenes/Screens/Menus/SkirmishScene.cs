@@ -94,7 +94,8 @@ public static class SkirmishScene
         (setUp.robPanel, setUp.mutPanel) = (rob, mut);
         AddSummary(summary, setUp, robHolder, mutHolder);
         var menu = scene.Add("SkirmishMenu").Add(new SkirmishMenuVezScr { atvezSceneLoader = loader });
-        sheet.Row("Leave").Button("Main menu", menu.GoToMainMenu, "home").Escapes().Wide(180);
+        // The screens' own Back and Change team answer Escape first; on the sides' screen it leaves.
+        sheet.Row("Leave").Button("Main menu", menu.GoToMainMenu, "home").EscapesLast().Wide(180);
         foreach (var hidden in new[] { setUp.feedBackPanel, setUp.mapPanel, rob, mut })
             hidden!.Active = false;
         FollowTheSide(scene, canvas);
@@ -284,7 +285,7 @@ public static class SkirmishScene
         foreach (var panel in new SkirmishPresetSCR?[] { setUp.robStarterSCR, setUp.mutStarterSCR })
             (panel!.startRobBTN, panel.startMutBTN) = (startRob.Object, startMut.Object);
         (setUp.startGameRobGO, setUp.startGameMutGO) = (startRob.Object, startMut.Object);
-        setUp.selTeamBTN = card.Button("Change team", setUp.ReSelectTeam).Named("ChangeTeam").Object;
+        setUp.selTeamBTN = card.Button("Change team", setUp.ReSelectTeam).Named("ChangeTeam").Escapes().Object;
     }
 
     /// <summary>The most money centres that the side's maps stand.</summary>
