@@ -287,6 +287,16 @@ public class SkirmishPresetSCR() : SkirmishValues
         startRobBTN?.Active = PlayerSide == Side.Machine;
     }
 
+    /// <summary>
+    /// Once this side's summary is shown, an option changed after it writes it again, so that it says what Start
+    /// starts; before that, nothing is written.
+    /// </summary>
+    public void SummaryFollows()
+    {
+        if ((PlayerSide == Side.Machine ? startRobBTN : startMutBTN)?.Active == true)
+            StartTheStart();
+    }
+
     /// <summary>Records the map in the hand-over and opens the side's vehicle selection.</summary>
     public void GoToNextScene()
     {

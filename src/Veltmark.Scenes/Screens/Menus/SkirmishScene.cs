@@ -259,6 +259,7 @@ public static class SkirmishScene
         );
         foreach (var shown in (Action[])[on.Factory, on.Supply, on.Silo, on.Radar, on.Money])
             shown();
+        FollowedBySummary(box, panel);
         map.Spacer();
         map.Button("Summary", panel.StartTheStart, "next").Named("Summary").Primary();
         return panel;
@@ -316,6 +317,17 @@ public static class SkirmishScene
             for (var gap = maps.Count - first; gap < PerRow; gap++)
                 row.Spacer();
         }
+    }
+
+    /// <summary>Every switch, slider and map button of the panel, once its own handler has run, keeps the summary current.</summary>
+    private static void FollowedBySummary(Widget box, SkirmishPresetSCR panel)
+    {
+        foreach (var toggle in box.Object.GetAllInChildren<Toggle>())
+            toggle.Changed.Bind(_ => panel.SummaryFollows());
+        foreach (var slider in box.Object.GetAllInChildren<Slider>())
+            slider.Changed.Bind(_ => panel.SummaryFollows());
+        foreach (var button in box.Object.GetAllInChildren<Button>())
+            button.Clicked.Bind(panel.SummaryFollows);
     }
 
     private static Widget Group(Widget box, string name, string heading)
