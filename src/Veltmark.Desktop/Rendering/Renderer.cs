@@ -94,8 +94,21 @@ public sealed class Renderer
         Textures.Age(world.Graphics.Quality.TextureStreaming);
         shaders.Age();
         pictures++;
-        // While the drawing threads are still at the parts before it, it goes with the interface that follows.
-        Handover.UnlessFilling();
+        HandOverRest();
+    }
+
+    /// <summary>
+    /// Hands over what is left of the picture just sent. One drawn straight into the window goes with the interface
+    /// that follows while the drawing threads are still at the parts before it. One that is finished later can go with
+    /// nothing, since the interface is drawn into the window; left to the finish's first draw, it waited while the
+    /// interface was gathered.
+    /// </summary>
+    private void HandOverRest()
+    {
+        if (unfinished is null)
+            Handover.UnlessFilling();
+        else
+            Handover.Now();
     }
 
     /// <summary>

@@ -150,7 +150,7 @@ internal sealed class ScenePainter
     /// until then; the depth test keeps what stands on the ground in front of it either way. With a sun's map the
     /// ground's pixels are dear enough that shading it under the units costs the threads more than the earlier start
     /// gives them, so only its squares that lie wholly outside the meshes' blocks go first and are handed over at once,
-    /// and those that the meshes may cover keep their place after them.
+    /// and those that the meshes may cover keep their place after them, handed over as soon as they are sent.
     /// </summary>
     public void Draw(in View view)
     {
@@ -170,7 +170,14 @@ internal sealed class ScenePainter
         lighting.Use("mesh");
         meshes.Draw(MeshQueue.Lamplit);
         if (!isGroundFirst)
+        {
             terrain.DrawRest(lighting);
+            // The ground under the units, their lamps' light on it above all, is the dearest part of the picture
+            // for the driver's threads, and spread over most of its middle: handed over here, they fill it while
+            // the marks and the sprites in the air are sent, rather than only once the picture is finished.
+            Handover.UnlessFilling();
+        }
+
         DrawSky(view);
 
         GpuState.Translucent(bothSides: true);
