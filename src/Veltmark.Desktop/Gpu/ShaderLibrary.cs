@@ -26,6 +26,7 @@ internal enum Features
     ThreeLayers = 1 << 16,
     Pieces = 1 << 17,
     PixelForPixel = 1 << 18,
+    NoShadowReaches = 1 << 19,
 }
 
 /// <summary>

@@ -52,7 +52,10 @@ internal sealed class Lighting(ShaderLibrary shaders)
     {
         if ((features & Features.PointLights) == 0)
             extra &= ~Features.NoLampReaches;
-        var program = shaders.Use(shader, features | extra);
+        var shown = features;
+        if ((extra & Features.NoShadowReaches) != 0)
+            (shown, extra) = (shown & ~(Features.Shadows | Features.SoftShadows), extra & ~Features.NoShadowReaches);
+        var program = shaders.Use(shader, shown | extra);
         var air = view.Atmosphere;
         program.Set("worldToClip", view.Eye.WorldToClip());
         program.Set("eye", view.Eye.Position);
@@ -65,7 +68,7 @@ internal sealed class Lighting(ShaderLibrary shaders)
         program.Set("time", view.Contents.Scene.World.Time.RealNow);
         program.Bind("noise", TextureSlots.Noise, noise.Id);
         points.ApplyTo(program);
-        if (view.HasShadowMap)
+        if ((shown & Features.Shadows) != 0)
             Shadows.ApplyTo(program);
         ApplyClouds(program);
         ApplyFog(program);
@@ -87,6 +90,12 @@ internal sealed class Lighting(ShaderLibrary shaders)
 
     /// <summary>Whether a lamp or flash reaches into a box.</summary>
     public bool LampsReach(in Bounds box) => (features & Features.PointLights) != 0 && points.AnyReaches(box);
+
+    /// <summary>
+    /// Whether a caster's shadow in the sun's map may fall into a box; what none may is drawn with
+    /// <see cref="Features.NoShadowReaches"/>.
+    /// </summary>
+    public bool ShadowsReach(in Bounds box) => (features & Features.Shadows) != 0 && Shadows.Fall.Reaches(box);
 
     public void Age()
     {

@@ -41,6 +41,12 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
     /// </summary>
     private const float CompactErrorPerTexel = 2;
 
+    /// <summary>
+    /// How far a coarse copy's corners may lie from the mesh's own, in cells: each is merged with those in its cell,
+    /// whose diagonal is the square root of three.
+    /// </summary>
+    private const float CoarseStray = 2;
+
     /// <summary>The coarse copies of each mesh, made the first time that one is wanted.</summary>
     private static readonly ConditionalWeakTable<Mesh, Mesh[]> Coarse = [];
 
@@ -196,6 +202,7 @@ internal sealed class MeshPass(ArtSupply art, GroundMarks marks)
             var level = Coarsened(CoarseDepth, MeshDetail.DepthLevelsOf, mesh, cell);
             Batch(OutsideOf(level) ?? level).Add(MeshQueue.Casters, instance, mirrored, distance, hidden);
             Edges.MarkWithShadow(centre, radius);
+            lighting!.Shadows.Fall.Add(centre, radius + CoarseStray * cell * largest);
         }
         else if (isSeen)
             Edges.MarkSeen(centre, radius);

@@ -251,7 +251,7 @@ internal sealed class ScenePainter
         shaders.Use("mesh-shadow").Set("worldToClip", sun.WorldToClip());
         meshes.Draw(MeshQueue.Casters);
         shaders.Use("terrain-shadow").Set("worldToClip", sun.WorldToClip());
-        terrain.DrawHills(sun);
+        terrain.DrawHills(lighting.Shadows);
     }
 
     private void DrawSky(in View view)

@@ -17,6 +17,9 @@ internal sealed class ShadowMap
     /// <summary>The sun's view.</summary>
     public Viewpoint Eye { get; private set; }
 
+    /// <summary>Where the casters drawn into the map may throw their shadows.</summary>
+    public ShadowFall Fall { get; } = new();
+
     /// <summary>The metres a texel of the map covers.</summary>
     public float Texel => surface is null ? 0 : 2 * Eye.OrthographicSize / surface.Width;
 
@@ -38,6 +41,7 @@ internal sealed class ShadowMap
             Near = 0,
             Far = 2 * radius + 1.5f * CasterReach,
         };
+        Fall.Begin(-Eye.Forward, texel);
     }
 
     public void Begin()

@@ -30,6 +30,9 @@ internal sealed class TerrainChunk : IDisposable
     /// <summary>The blocks of a chunk along a side: some 8 m of the ground's usual cells, about a blast's light across.</summary>
     private const int PiecesAcross = 4;
 
+    /// <summary>The pieces of a chunk at the most.</summary>
+    public const int MostPieces = PiecesAcross * PiecesAcross;
+
     private const float PatchSize = 160;
     private const float PatchContrast = 0.3f;
     private const float HollowShade = 0.09f;

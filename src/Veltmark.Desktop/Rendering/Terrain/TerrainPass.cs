@@ -36,6 +36,9 @@ internal sealed class TerrainPass
     /// <summary>The chunks in view that no mesh's block touches, and the others, as last sorted.</summary>
     private readonly List<TerrainChunk> bare = [];
     private readonly List<TerrainChunk> rest = [];
+
+    /// <summary>How the chunks of the list last drawn are lit, each at its place in the list.</summary>
+    private readonly List<ChunkLight> sorted = [];
     private GroundSurvey? survey;
     private GroundSkin? skin;
     private Water water = UsualWater;
@@ -68,7 +71,9 @@ internal sealed class TerrainPass
     /// Draws the ground: the squares that show the second four layers with the blend of all eight, the others in runs
     /// of triangles by which of the first four layers they show, each with the blend of those alone. Where there are
     /// shadows or lamps, each of the ground's programs is some megabytes for the driver to hold and its pixels spend
-    /// more on the light, so there a square that shows no more than the first four layers is one run of all four.
+    /// more on the light, so there a square that shows no more than the first four layers is one run of all four. Each
+    /// square, or each of its pieces, is drawn with the lamps only where a lamp reaches, and with the shadow's test only
+    /// where a caster's shadow may fall (see <see cref="Lit"/>).
     /// </summary>
     public void Draw(Lighting lighting) => Draw(lighting, visible);
 
@@ -94,26 +99,28 @@ internal sealed class TerrainPass
         if (survey is null)
             return;
 
-        foreach (var lamplit in (ReadOnlySpan<bool>)[false, true])
+        Sort(drawn, lighting);
+        foreach (var lit in Enum.GetValues<Lit>())
         {
-            var lamps = lamplit ? 0 : Features.NoLampReaches;
-            if (AnyChunk(drawn, lighting, lamplit, below: float.PositiveInfinity, secondLayers: true, byPiece: true))
+            var features = lit switch
             {
-                var program = lighting.Use("terrain", Features.ManyLayers | lamps);
+                Lit.Sunlit => Features.NoLampReaches | Features.NoShadowReaches,
+                Lit.Shadowed => Features.NoLampReaches,
+                _ => Features.None,
+            };
+            if (AnyChunk(drawn, lit, secondLayers: true))
+            {
+                var program = lighting.Use("terrain", Features.ManyLayers | features);
                 skin!.ApplyTo(program);
-                DrawChunks(
-                    drawn,
-                    lighting,
-                    program,
-                    lamplit,
-                    below: float.PositiveInfinity,
-                    secondLayers: true,
-                    byPiece: true
-                );
+                for (var i = 0; i < drawn.Count; i++)
+                {
+                    if (drawn[i].ShowsSecondLayers && sorted[i].Has(lit))
+                        DrawLit(drawn[i], sorted[i], lit, lighting, program, run: null);
+                }
             }
 
             // By the number of layers, so that a program is chosen once for each.
-            var shown = RunsShown(drawn, lighting, lamplit);
+            var shown = RunsShown(drawn, lit);
             for (var count = 1; count <= GroundSkin.LayersPerTexture; count++)
             {
                 GpuProgram? program = null;
@@ -122,9 +129,19 @@ internal sealed class TerrainPass
                     if (BitOperations.PopCount((uint)layers) != count || (shown & 1 << layers) == 0)
                         continue;
 
-                    program ??= lighting.Use("terrain", BlendOf[count] | lamps);
+                    program ??= lighting.Use("terrain", BlendOf[count] | features);
                     skin!.ApplyTo(program, layers);
-                    DrawRuns(drawn, lighting, program, lamplit, layers);
+                    for (var i = 0; i < drawn.Count; i++)
+                    {
+                        if (drawn[i].ShowsSecondLayers || !sorted[i].Has(lit))
+                            continue;
+
+                        foreach (var run in drawn[i].Runs)
+                        {
+                            if (run.Layers == layers)
+                                DrawLit(drawn[i], sorted[i], lit, lighting, program, run);
+                        }
+                    }
                 }
             }
         }
@@ -137,25 +154,43 @@ internal sealed class TerrainPass
 
         foreach (var lamplit in (ReadOnlySpan<bool>)[false, true])
         {
-            if (!AnyChunk(visible, lighting, lamplit, below: level))
+            if (!visible.Exists(chunk => IsWet(chunk, level, lighting, lamplit)))
                 continue;
 
             var program = lighting.Use("water", lamplit ? 0 : Features.NoLampReaches);
             program.Set("level", level);
             program.Set("shallow", water.Shallow.Rgb);
             program.Set("deep", water.Deep.Rgb);
-            DrawChunks(visible, lighting, program, lamplit, below: level);
+            foreach (var chunk in visible)
+            {
+                if (!IsWet(chunk, level, lighting, lamplit))
+                    continue;
+
+                if (lamplit)
+                    lighting.LightsWithin(program, chunk.Reach);
+                chunk.Draw();
+            }
         }
     }
 
-    /// <summary>Draws the slopes that face away from the sun, which alone cast shadows.</summary>
-    public void DrawHills(in Viewpoint sun)
+    /// <summary>
+    /// Draws the slopes that face away from the sun, which alone cast shadows, into its map, and tells the map where
+    /// their shadows may fall.
+    /// </summary>
+    public void DrawHills(ShadowMap map)
     {
         GpuState.ShowInsides(true);
         foreach (var chunk in visible)
         {
-            if (chunk.Bounds.Size.Y > LeastHillHeight && sun.Sees(chunk.Bounds.Centre, chunk.Bounds.Size.Length() / 2))
-                chunk.Draw();
+            if (
+                chunk.Bounds.Size.Y <= LeastHillHeight
+                || !map.Eye.Sees(chunk.Bounds.Centre, chunk.Bounds.Size.Length() / 2)
+            )
+                continue;
+
+            chunk.Draw();
+            foreach (var piece in chunk.Pieces)
+                map.Fall.Add(piece.Box);
         }
     }
 
@@ -166,130 +201,80 @@ internal sealed class TerrainPass
         surveys.Age();
     }
 
-    /// <summary>
-    /// Draws the chunks in view that have ground below a level and that a lamp reaches, or that none reaches; by pieces,
-    /// the pieces of a chunk that a lamp reaches, or those that none does, since the lamps' turns cost the driver in every
-    /// pixel of what is drawn with them. The ground is opaque and the water one level sheet, so the order in which their
-    /// chunks are drawn changes nothing seen. Of the ground, only those that show the second four layers, or only those
-    /// that do not; the water takes any.
-    /// </summary>
-    private static void DrawChunks(
-        List<TerrainChunk> drawn,
+    /// <summary>Whether a chunk has ground below a level, and a lamp reaches it or none does.</summary>
+    private static bool IsWet(TerrainChunk chunk, float level, Lighting lighting, bool lamplit) =>
+        chunk.Bounds.Min.Y < level && lighting.LampsReach(chunk.Reach) == lamplit;
+
+    /// <summary>Finds how each chunk in a list, and each of its pieces, is lit, into <see cref="sorted"/> by its place.</summary>
+    private void Sort(List<TerrainChunk> drawn, Lighting lighting)
+    {
+        while (sorted.Count < drawn.Count)
+            sorted.Add(new());
+        for (var i = 0; i < drawn.Count; i++)
+            sorted[i].Sort(drawn[i], lighting);
+    }
+
+    /// <summary>Draws what of a chunk, or of one of its runs, is lit one way; a chunk in pieces is one run of all.</summary>
+    private static void DrawLit(
+        TerrainChunk chunk,
+        ChunkLight light,
+        Lit lit,
         Lighting lighting,
         GpuProgram program,
-        bool lamplit,
-        float below,
-        bool? secondLayers = null,
-        bool byPiece = false
+        LayerRun? run
     )
     {
-        foreach (var chunk in drawn)
+        if (lit == Lit.Lamplit)
+            lighting.LightsWithin(program, chunk.Reach);
+        if (light.Whole == lit)
         {
-            if (!Takes(chunk, lighting, lamplit, below, secondLayers, byPiece))
-                continue;
-
-            if (lamplit)
-                lighting.LightsWithin(program, chunk.Reach);
-            if (byPiece && IsSplit(chunk, lighting))
-                DrawPieces(chunk, lighting, lamplit);
+            if (run is { } one)
+                chunk.Draw(one);
             else
                 chunk.Draw();
+            return;
         }
-    }
 
-    private static void DrawRuns(
-        List<TerrainChunk> drawn,
-        Lighting lighting,
-        GpuProgram program,
-        bool lamplit,
-        int layers
-    )
-    {
-        foreach (var chunk in drawn)
+        // Each stretch of neighbouring pieces lit the same way at once.
+        var pieces = light.Pieces;
+        for (var first = 0; first < chunk.Pieces.Length; first++)
         {
-            if (!Takes(chunk, lighting, lamplit, float.PositiveInfinity, secondLayers: false, byPiece: true))
+            if (pieces[first] != lit)
                 continue;
 
-            foreach (var run in chunk.Runs)
-            {
-                if (run.Layers != layers)
-                    continue;
-
-                if (lamplit)
-                    lighting.LightsWithin(program, chunk.Reach);
-                // A chunk in pieces is one run of all its triangles.
-                if (IsSplit(chunk, lighting))
-                    DrawPieces(chunk, lighting, lamplit);
-                else
-                    chunk.Draw(run);
-            }
+            var end = first + 1;
+            while (end < chunk.Pieces.Length && pieces[end] == lit)
+                end++;
+            chunk.Draw(first, end);
+            first = end;
         }
     }
 
-    /// <summary>A bit for each set of layers that a run shows in the squares in view of the first four alone.</summary>
-    private static int RunsShown(List<TerrainChunk> drawn, Lighting lighting, bool lamplit)
+    /// <summary>A bit for each set of layers that a run shows in the chunks of the first four alone lit one way.</summary>
+    private int RunsShown(List<TerrainChunk> drawn, Lit lit)
     {
         var shown = 0;
-        foreach (var chunk in drawn)
+        for (var i = 0; i < drawn.Count; i++)
         {
-            if (!Takes(chunk, lighting, lamplit, float.PositiveInfinity, secondLayers: false, byPiece: true))
+            if (drawn[i].ShowsSecondLayers || !sorted[i].Has(lit))
                 continue;
 
-            foreach (var run in chunk.Runs)
+            foreach (var run in drawn[i].Runs)
                 shown |= 1 << run.Layers;
         }
 
         return shown;
     }
 
-    private static bool AnyChunk(
-        List<TerrainChunk> drawn,
-        Lighting lighting,
-        bool lamplit,
-        float below,
-        bool? secondLayers = null,
-        bool byPiece = false
-    ) => drawn.Exists(chunk => Takes(chunk, lighting, lamplit, below, secondLayers, byPiece));
-
-    /// <summary>
-    /// Whether a chunk has something to draw with the lamps or without them. Drawn by pieces, a chunk that a lamp
-    /// reaches has its pieces that one reaches drawn with the lamps, and the others without.
-    /// </summary>
-    private static bool Takes(
-        TerrainChunk chunk,
-        Lighting lighting,
-        bool lamplit,
-        float below,
-        bool? secondLayers,
-        bool byPiece
-    ) =>
-        chunk.Bounds.Min.Y < below
-        && (secondLayers is not { } shows || chunk.ShowsSecondLayers == shows)
-        && (
-            byPiece && IsSplit(chunk, lighting)
-                ? lamplit || Array.Exists(chunk.Pieces, piece => !lighting.LampsReach(piece.Box))
-                : lighting.LampsReach(chunk.Reach) == lamplit
-        );
-
-    /// <summary>Whether a chunk is drawn by its pieces: a lamp reaches it, and it has pieces.</summary>
-    private static bool IsSplit(TerrainChunk chunk, Lighting lighting) =>
-        chunk.Pieces.Length > 1 && lighting.LampsReach(chunk.Reach);
-
-    /// <summary>Draws the pieces of a chunk that a lamp reaches, or those that none does, each stretch of them at once.</summary>
-    private static void DrawPieces(TerrainChunk chunk, Lighting lighting, bool lamplit)
+    private bool AnyChunk(List<TerrainChunk> drawn, Lit lit, bool secondLayers)
     {
-        var pieces = chunk.Pieces;
-        for (var first = 0; first < pieces.Length; first++)
+        for (var i = 0; i < drawn.Count; i++)
         {
-            if (lighting.LampsReach(pieces[first].Box) != lamplit)
-                continue;
-
-            var end = first + 1;
-            while (end < pieces.Length && lighting.LampsReach(pieces[end].Box) == lamplit)
-                end++;
-            chunk.Draw(first, end);
-            first = end;
+            if (drawn[i].ShowsSecondLayers == secondLayers && sorted[i].Has(lit))
+                return true;
         }
+
+        return false;
     }
 
     private void Collect(in Viewpoint sight, GroundSurvey land, bool beyondEdge, bool byLayers)
