@@ -56,7 +56,7 @@ void main() {
 uniform sampler2D firstGrains;
 uniform sampler2D secondGrains;
 uniform vec4 darks[8];
-uniform vec4 lights[8];
+uniform vec4 rises[8]; // Each layer's light colour less its dark one.
 uniform float tileSize;
 
 // A triangle's corners are handed the weights of the layers that any of them shows, those first, and the blend is
@@ -65,40 +65,41 @@ uniform float tileSize;
 #if defined(OneLayer) || defined(TwoLayers) || defined(ThreeLayers)
 uniform int channels[3];
 #endif
+#define Tint(g, layer) (darks[layer].rgb + g * rises[layer].rgb)
 #if defined(OneLayer)
 #define Layers float
 #define Shown(v) v.x
 #define Picked(g) g[channels[0]]
-#define Colours(c, from) c[from].rgb
+#define Tinted(g, from) Tint(g, from)
 #define Alphas(c, from) c[from].a
 #elif defined(TwoLayers)
 #define Layers vec2
 #define Shown(v) v.xy
 #define Picked(g) vec2(g[channels[0]], g[channels[1]])
-#define Colours(c, from) mat2x3(c[from].rgb, c[from + 1].rgb)
+#define Tinted(g, from) mat2x3(Tint(g.x, from), Tint(g.y, from + 1))
 #define Alphas(c, from) vec2(c[from].a, c[from + 1].a)
 #elif defined(ThreeLayers)
 #define Layers vec3
 #define Shown(v) v.xyz
 #define Picked(g) vec3(g[channels[0]], g[channels[1]], g[channels[2]])
-#define Colours(c, from) mat3(c[from].rgb, c[from + 1].rgb, c[from + 2].rgb)
+#define Tinted(g, from) mat3(Tint(g.x, from), Tint(g.y, from + 1), Tint(g.z, from + 2))
 #define Alphas(c, from) vec3(c[from].a, c[from + 1].a, c[from + 2].a)
 #else
 #define Layers vec4
 #define Shown(v) v
 #define Picked(g) g
-#define Colours(c, from) mat4x3(c[from].rgb, c[from + 1].rgb, c[from + 2].rgb, c[from + 3].rgb)
+#define Tinted(g, from) mat4x3(Tint(g.x, from), Tint(g.y, from + 1), Tint(g.z, from + 2), Tint(g.w, from + 3))
 #define Alphas(c, from) vec4(c[from].a, c[from + 1].a, c[from + 2].a, c[from + 3].a)
 #endif
 
-// The colours of the layers, summed by weight, with the sum of the weights as alpha.
-// Where layers meet, the one whose grain stands higher wins, which frays the border.
+// The colours of the layers, summed by weight, with the sum of the weights as alpha. A layer's colour runs from its
+// dark one to its light one by its grain, worked out as one product added to the dark, which spares the driver the
+// products of a mix of the two. Where layers meet, the one whose grain stands higher wins, which frays the border.
 vec4 blend(vec4 allGrains, vec4 allWeights, const int from) {
     Layers grains = Picked(allGrains);
     Layers weights = Shown(allWeights) * (0.55 + grains);
     weights *= weights * weights;
-    Layers light = weights * grains;
-    vec3 colour = Colours(darks, from) * (weights - light) + Colours(lights, from) * light;
+    vec3 colour = Tinted(grains, from) * weights;
     // A layer's dark and light colours share its tint's alpha, so the weights alone give the sum's, which spares the
     // driver a quarter of the products.
     return vec4(colour, dot(weights, Alphas(darks, from)));

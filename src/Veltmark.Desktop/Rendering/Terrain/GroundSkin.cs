@@ -21,9 +21,11 @@ internal sealed class GroundSkin : IDisposable
     private static readonly string[] Channels = ["channels[0]", "channels[1]", "channels[2]"];
 
     private readonly Vector4[] darks = new Vector4[GroundSurvey.MostLayers];
-    private readonly Vector4[] lights = new Vector4[GroundSurvey.MostLayers];
+
+    /// <summary>Each layer's light colour less its dark one.</summary>
+    private readonly Vector4[] rises = new Vector4[GroundSurvey.MostLayers];
     private readonly GpuTexture[] textures;
-    private readonly Dictionary<int, (int[] Channels, Vector4[] Darks, Vector4[] Lights)> fewer = [];
+    private readonly Dictionary<int, (int[] Channels, Vector4[] Darks, Vector4[] Rises)> fewer = [];
     private readonly int size;
     private readonly bool isSharp;
     private readonly float tileSize;
@@ -41,7 +43,7 @@ internal sealed class GroundSkin : IDisposable
         {
             var layer = layers.ElementAtOrDefault(i) ?? new GroundLayer();
             var grain = new Grain(key.Art.Get(layer.Texture));
-            (darks[i], lights[i]) = (grain.Dark * layer.Tint.Rgba, grain.Light * layer.Tint.Rgba);
+            (darks[i], rises[i]) = (grain.Dark * layer.Tint.Rgba, (grain.Light - grain.Dark) * layer.Tint.Rgba);
             grain.Write(
                 packs[i / LayersPerTexture],
                 i % LayersPerTexture,
@@ -60,14 +62,14 @@ internal sealed class GroundSkin : IDisposable
     /// </summary>
     public void ApplyTo(GpuProgram program, int firstLayers = TerrainChunk.AllFirstLayers)
     {
-        var (channels, darkColours, lightColours) =
-            firstLayers == TerrainChunk.AllFirstLayers ? ([], darks, lights) : Fewer(firstLayers);
+        var (channels, darkColours, riseColours) =
+            firstLayers == TerrainChunk.AllFirstLayers ? ([], darks, rises) : Fewer(firstLayers);
         program.Bind("firstGrains", 0, textures[0].Id);
         program.Bind("secondGrains", 1, textures[^1].Id);
         for (var i = 0; i < channels.Length; i++)
             program.Set(Channels[i], channels[i]);
         program.Set("darks", darkColours);
-        program.Set("lights", lightColours);
+        program.Set("rises", riseColours);
         program.Set("tileSize", tileSize);
         program.Set("guard", (firstLayers & 1) != 0 ? FirstLayerGuard : 0f);
     }
@@ -86,17 +88,17 @@ internal sealed class GroundSkin : IDisposable
         if (fewer.TryGetValue(layers, out var found))
             return found;
 
-        var (channels, darkColours, lightColours) = (new List<int>(), darks.ToArray(), lights.ToArray());
+        var (channels, darkColours, riseColours) = (new List<int>(), darks.ToArray(), rises.ToArray());
         for (var layer = 0; layer < LayersPerTexture; layer++)
         {
             if ((layers & 1 << layer) == 0)
                 continue;
 
-            (darkColours[channels.Count], lightColours[channels.Count]) = (darks[layer], lights[layer]);
+            (darkColours[channels.Count], riseColours[channels.Count]) = (darks[layer], rises[layer]);
             channels.Add(layer);
         }
 
-        return fewer[layers] = ([.. channels], darkColours, lightColours);
+        return fewer[layers] = ([.. channels], darkColours, riseColours);
     }
 
     /// <summary>All that a skin is made from. The digest changes as the layers' pictures arrive or are exchanged.</summary>
