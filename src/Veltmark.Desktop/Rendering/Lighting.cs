@@ -97,6 +97,10 @@ internal sealed class Lighting(ShaderLibrary shaders)
     /// </summary>
     public bool ShadowsReach(in Bounds box) => (features & Features.Shadows) != 0 && Shadows.Fall.Reaches(box);
 
+    /// <summary>The same for a box within the one that <see cref="ShadowsReach"/> was last asked about.</summary>
+    public bool ShadowsReachWithin(in Bounds box) =>
+        (features & Features.Shadows) != 0 && Shadows.Fall.ReachesWithin(box);
+
     public void Age()
     {
         fogMaps.Age(patience: 2);

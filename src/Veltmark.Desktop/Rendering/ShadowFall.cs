@@ -18,6 +18,9 @@ internal sealed class ShadowFall
     private const float TexelsRead = 3;
 
     private readonly List<(Vector2 Low, Vector2 High)> footprints = [];
+
+    /// <summary>The footprints that meet the box last asked about.</summary>
+    private readonly List<(Vector2 Low, Vector2 High)> near = [];
     private Vector3 toSun;
     private float margin;
     private bool isEverywhere;
@@ -26,6 +29,7 @@ internal sealed class ShadowFall
     public void Begin(Vector3 toSun, float texel)
     {
         footprints.Clear();
+        near.Clear();
         this.toSun = toSun;
         isEverywhere = toSun.Y < LowestSun;
         margin = TexelsRead * texel / MathF.Max(toSun.Y, LowestSun);
@@ -52,21 +56,38 @@ internal sealed class ShadowFall
         footprints.Add((low - new Vector2(margin), high + new Vector2(margin)));
     }
 
-    /// <summary>Whether a caster's shadow may fall on anything in a box.</summary>
+    /// <summary>
+    /// Whether a caster's shadow may fall on anything in a box. The casters that may are kept for
+    /// <see cref="ReachesWithin"/>, which asks about the boxes within it.
+    /// </summary>
     public bool Reaches(in Bounds box)
     {
-        if (isEverywhere)
-            return true;
-
+        near.Clear();
         var (low, high) = Footprint(box);
-        foreach (var (casterLow, casterHigh) in footprints)
+        foreach (var footprint in footprints)
         {
-            if (low.X <= casterHigh.X && casterLow.X <= high.X && low.Y <= casterHigh.Y && casterLow.Y <= high.Y)
+            if (Meet(low, high, footprint))
+                near.Add(footprint);
+        }
+
+        return isEverywhere || near.Count > 0;
+    }
+
+    /// <summary>The same for a box within the one that <see cref="Reaches"/> was last asked about, whose footprint lies within its own.</summary>
+    public bool ReachesWithin(in Bounds box)
+    {
+        var (low, high) = Footprint(box);
+        foreach (var footprint in near)
+        {
+            if (Meet(low, high, footprint))
                 return true;
         }
 
-        return false;
+        return isEverywhere;
     }
+
+    private static bool Meet(Vector2 low, Vector2 high, (Vector2 Low, Vector2 High) other) =>
+        low.X <= other.High.X && other.Low.X <= high.X && low.Y <= other.High.Y && other.Low.Y <= high.Y;
 
     private (Vector2 Low, Vector2 High) Footprint(in Bounds box)
     {

@@ -35,7 +35,12 @@ internal sealed class ChunkLight
 
     public void Sort(TerrainChunk chunk, Lighting lighting)
     {
-        var whole = Of(chunk.Reach, lighting);
+        // Asked first, so that its pieces are asked only about the casters that reach it.
+        var isShaded = lighting.ShadowsReach(chunk.Reach);
+        var whole =
+            lighting.LampsReach(chunk.Reach) ? Lit.Lamplit
+            : isShaded ? Lit.Shadowed
+            : Lit.Sunlit;
         kinds = 1 << (int)whole;
         Whole = whole;
         if (chunk.Pieces.Length == 1 || whole == Lit.Sunlit)
@@ -44,15 +49,14 @@ internal sealed class ChunkLight
         kinds = 0;
         for (var i = 0; i < chunk.Pieces.Length; i++)
         {
-            pieces[i] = Of(chunk.Pieces[i].Box, lighting);
+            var box = chunk.Pieces[i].Box;
+            pieces[i] =
+                lighting.LampsReach(box) ? Lit.Lamplit
+                : lighting.ShadowsReachWithin(box) ? Lit.Shadowed
+                : Lit.Sunlit;
             kinds |= 1 << (int)pieces[i];
         }
 
         Whole = BitOperations.PopCount((uint)kinds) == 1 ? pieces[0] : null;
     }
-
-    private static Lit Of(in Bounds box, Lighting lighting) =>
-        lighting.LampsReach(box) ? Lit.Lamplit
-        : lighting.ShadowsReach(box) ? Lit.Shadowed
-        : Lit.Sunlit;
 }
