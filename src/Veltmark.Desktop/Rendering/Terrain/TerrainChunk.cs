@@ -27,8 +27,11 @@ internal sealed class TerrainChunk : IDisposable
     /// <summary>Triangles that a run of their own layers takes at the least; fewer join a run of more layers.</summary>
     private const int LeastRun = 32;
 
-    /// <summary>The blocks of a chunk along a side: some 8 m of the ground's usual cells, about a blast's light across.</summary>
-    private const int PiecesAcross = 4;
+    /// <summary>
+    /// The blocks of a chunk along a side: some 4 m of the ground's usual cells, about as far as a vehicle's shadow
+    /// reaches past it, so that the ground between the units of a crowd is drawn without the shadow's test.
+    /// </summary>
+    private const int PiecesAcross = 8;
 
     /// <summary>The pieces of a chunk at the most.</summary>
     public const int MostPieces = PiecesAcross * PiecesAcross;
