@@ -26,6 +26,15 @@ public sealed class GameWindow : IDisposable
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
         Raylib.InitWindow(width, height, Title);
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
+        // The display is known once the window is open: a window larger than it would hide the battle's right edge.
+        var monitor = Raylib.GetCurrentMonitor();
+        var fitted = Fitted((width, height), (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor)));
+        if (fitted != (width, height))
+        {
+            Raylib.SetWindowSize(fitted.Width, fitted.Height);
+            KeepOnDisplay(fitted.Width, fitted.Height);
+        }
+
         Raylib.SetExitKey(KeyboardKey.Null);
         Renderer = new(catalog.Result, log);
         painter = new(Renderer.Textures.Get);
@@ -78,6 +87,18 @@ public sealed class GameWindow : IDisposable
         applied = wanted;
         world.Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }
+
+    /// <summary>
+    /// The window's first size: the size asked for, cut down to a smaller display's width or height, though never under
+    /// the least size. A display of no size, as the driver gives without one, leaves it as asked.
+    /// </summary>
+    public static (int Width, int Height) Fitted((int Width, int Height) wanted, (int Width, int Height) display) =>
+        display.Width <= 0 || display.Height <= 0
+            ? wanted
+            : (
+                Math.Max(LeastWidth, Math.Min(wanted.Width, display.Width)),
+                Math.Max(LeastHeight, Math.Min(wanted.Height, display.Height))
+            );
 
     /// <summary>
     /// Where a window of a size stands so that all of it shows on its display: where it is, if it fits there, or else

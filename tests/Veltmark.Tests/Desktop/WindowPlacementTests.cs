@@ -22,4 +22,21 @@ public sealed class WindowPlacementTests
         int keptX,
         int keptY
     ) => Assert.Equal((keptX, keptY), GameWindow.OnDisplay((x, y), (width, height), (displayX, 0), (1920, 1080)));
+
+    /// <summary>The first window, asked for at 1280 x 720.</summary>
+    [Theory]
+    [InlineData(1920, 1080, 1280, 720)]
+    [InlineData(1280, 720, 1280, 720)]
+    [InlineData(1024, 768, 1024, 720)]
+    [InlineData(1280, 1024, 1280, 720)]
+    [InlineData(1920, 600, 1280, 600)]
+    [InlineData(800, 600, 800, 600)]
+    [InlineData(480, 320, 640, 360)]
+    [InlineData(0, 0, 1280, 720)]
+    public void The_first_window_fits_a_display_smaller_than_it(
+        int width,
+        int height,
+        int fittedWidth,
+        int fittedHeight
+    ) => Assert.Equal((fittedWidth, fittedHeight), GameWindow.Fitted((1280, 720), (width, height)));
 }
