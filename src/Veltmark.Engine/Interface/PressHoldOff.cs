@@ -11,7 +11,10 @@ public sealed class PressHoldOff : Component
     internal float Until { get; private set; }
 
     /// <summary>It has just come into view.</summary>
-    internal void Begin() => Until = World.Time.RealNow + InterfaceSystem.HoldOff;
+    internal void Begin() => Until = MathF.Max(Until, World.Time.RealNow + InterfaceSystem.HoldOff);
+
+    /// <summary>Takes no press for that long from now, as while what opened it by itself is about to hide it again.</summary>
+    public void HoldFor(float seconds) => Until = MathF.Max(Until, World.Time.RealNow + seconds);
 
     protected override void OnEnabled() => Begin();
 }

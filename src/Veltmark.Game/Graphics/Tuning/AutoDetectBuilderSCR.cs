@@ -124,6 +124,9 @@ public sealed class BTNPressedSCR : Component
     private const float PressAfter = 3;
     private const float DetectAfter = 0.5f;
 
+    /// <summary>A little beyond the detect press, which hides the menu again.</summary>
+    private const float HeldOffFor = DetectAfter + 0.1f;
+
     [Setting]
     public Button? detectBTN;
 
@@ -157,6 +160,9 @@ public sealed class BTNPressedSCR : Component
         // be undone as the transmission hands back, and the battle would run under a "Play" button.
         yield return Wait.Until(() => pause.Object.Active);
         pause.Click();
+        // The menu that the press opens shows until the detect press hides it, where the drone feed's Next stood: a
+        // click meant for that presses nothing on it.
+        Scene.Find<InGameMenu>()?.menuHatter.Get<PressHoldOff>()?.HoldFor(HeldOffFor);
         World.Log.Info("Pause button pressed!");
         yield return Wait.RealSeconds(DetectAfter);
         detect.Click();

@@ -16,6 +16,8 @@ public static class PauseMenu
     public static Widget AddTo(Canvas canvas, InGameMenu menu, SaveLoadSettings settings, bool tunesItself)
     {
         var shade = canvas.Child("MenuHatter", new Panel { Color = Theme.Shade }).Stretched();
+        // The picture tuning opens it by itself as a map's opening hands back, where the drone feed's Next stood.
+        shade.Object.Add<PressHoldOff>();
         var sheet = shade.Sheet("Sheet", "Paused").At(Align.Centre).Sized(1040, 680).KeptInside().Tinted(Theme.Ink);
         var helper = sheet.Object.Add(
             new GraphicsSettingsHelperSCR { activeColor = Theme.AccentOf(canvas), defaultColor = Theme.Edge }
