@@ -108,6 +108,9 @@ public sealed class TtrlZoneSCR : Component
 
     private bool fired;
 
+    /// <summary>Commander 1 stands in the convoy's zone, as it does from the start.</summary>
+    private bool commanderInside;
+
     private TutorialFoVezerloSCR Lessons => ttrleFoVezSCR!;
 
     private string FiresOn =>
@@ -245,8 +248,11 @@ public sealed class TtrlZoneSCR : Component
 
         if (zone == TutorialZone.Convoy)
         {
-            if (Lessons.mk1_1.Exists() && celAllomas.Exists())
-                Lessons.enCommVez?.MoveFriendPosition(Lessons.mk1_1, celAllomas.Position);
+            commanderInside = true;
+            // Sent before its lesson, the convoy would reach the station, and set off its ambush, while the
+            // newcomer still reads the first orders, and the lesson that follows it would wait for it for ever.
+            if (Lessons.actTaskNUM >= TutorialFoVezerloSCR.ConvoyStep)
+                DriveToStation();
             return;
         }
 
@@ -274,13 +280,30 @@ public sealed class TtrlZoneSCR : Component
         if (other.Tag != FiresOn || ttrleFoVezSCR is null)
             return;
 
-        if (zone == TutorialZone.Convoy && UnitOf(Lessons.mk1_1) is { } leader)
-            Lessons.enCommVez?.MoveFriendPosition(Lessons.mk1_1!, leader.Position);
+        if (zone == TutorialZone.Convoy)
+        {
+            commanderInside = false;
+            if (UnitOf(Lessons.mk1_1) is { } leader)
+                Lessons.enCommVez?.MoveFriendPosition(Lessons.mk1_1!, leader.Position);
+        }
         else if (zone == TutorialZone.CameraFar && !fired)
         {
             fired = true;
             After(delay, Fire);
         }
+    }
+
+    /// <summary>The convoy's lesson has begun: the convoy leaves, if commander 1 is with it.</summary>
+    public void ConvoySetsOff()
+    {
+        if (zone == TutorialZone.Convoy && commanderInside)
+            DriveToStation();
+    }
+
+    private void DriveToStation()
+    {
+        if (Lessons.mk1_1.Exists() && celAllomas.Exists())
+            Lessons.enCommVez?.MoveFriendPosition(Lessons.mk1_1, celAllomas.Position);
     }
 
     private static SceneObject? UnitOf(SceneObject? holder) =>

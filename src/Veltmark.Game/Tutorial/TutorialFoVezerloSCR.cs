@@ -18,6 +18,9 @@ public sealed partial class TutorialFoVezerloSCR : Component
 {
     public const int LastStep = 49;
 
+    /// <summary>"Follow the convoy": the convoy sets off for the station at this step, not before.</summary>
+    public const int ConvoyStep = 4;
+
     /// <summary>The lesson that asks for one of the team's three numbers.</summary>
     private const int TeamNumberStep = 34;
 
@@ -501,6 +504,8 @@ public sealed partial class TutorialFoVezerloSCR : Component
 
     public void KovetesIgazitasaStartnal()
     {
+        foreach (var watch in Scene.FindAll<TtrlZoneSCR>())
+            watch.ConvoySetsOff();
         Kovetes(mx6Sol_1, mk1_1);
         Kovetes(mx6Sol_2, mx6Sol_1);
         Kovetes(mx6Sol_3, kir1ParentGO);

@@ -71,14 +71,29 @@ public sealed class FirstLaunchTests
     }
 
     /// <summary>
-    /// The station's ambush may come while a new player is still turning the camera, and the reinforcements then have
-    /// no commander to meet them: they stop coming once a slot's worth stand, and come again as they fall.
+    /// The convoy's lesson begun with commander 1 where it starts, which sets the convoy off to the ambush, and the
+    /// orders of the escape and of the boxes read.
+    /// </summary>
+    private static void Ambushed(Sandbox battle, TutorialFoVezerloSCR lessons)
+    {
+        lessons.SetStep(TutorialFoVezerloSCR.ConvoyStep);
+        lessons.KovetesIgazitasaStartnal();
+        Assert.True(battle.RunUntil(() => lessons.actTaskNUM == TutorialFoVezerloSCR.ConvoyStep + 1, 60));
+        lessons.CloseTaskPanel();
+        // Commander 1 stands where the escape ends, so the next orders, for the boxes, come at once.
+        Assert.True(battle.RunUntil(() => lessons.actTaskNUM == TutorialFoVezerloSCR.ConvoyStep + 2, 10));
+        lessons.CloseTaskPanel();
+    }
+
+    /// <summary>
+    /// A new player who stays where the convoy left them leaves the reinforcements of the escape no commander to meet:
+    /// they stop coming once a slot's worth stand, and come again as they fall.
     /// </summary>
     [Fact]
     public void Reinforcements_for_a_commander_that_never_drives_in_stop_at_nine_and_replace_the_fallen()
     {
         using var battle = Open(29);
-        FirstLesson(battle);
+        Ambushed(battle, FirstLesson(battle));
         int Standing() => Reinforcements(battle).Count(unit => !unit.meghal);
 
         var most = 0;
@@ -98,7 +113,7 @@ public sealed class FirstLaunchTests
     public void The_reinforcements_stand_each_on_a_place_of_its_own_and_none_inside_another()
     {
         using var battle = Open(29);
-        FirstLesson(battle);
+        Ambushed(battle, FirstLesson(battle));
         battle.Run(150);
 
         var standing = Reinforcements(battle).Where(unit => !unit.meghal).ToArray();
