@@ -21,7 +21,12 @@ public sealed partial class BattleSample(TextWriter report)
 
     private readonly Stopwatch since = Stopwatch.StartNew();
     private float next = Every;
-    private int frame = -1;
+
+    /// <summary>The steps since the last line; none are counted before the first.</summary>
+    private int? steps;
+
+    /// <summary>The world and its step at the last look: a battle saved and loaded goes on in a new world.</summary>
+    private (World World, int Frame)? looked;
 
     /// <summary>Every unit met so far, by its object's id, without keeping it alive.</summary>
     private readonly Dictionary<int, WeakReference<Root3>> met = [];
@@ -29,6 +34,7 @@ public sealed partial class BattleSample(TextWriter report)
     /// <summary>Writes a line if a minute has gone by since the last, on the clock that <paramref name="now"/> reads.</summary>
     public void Look(World world, float now)
     {
+        CountSteps(world);
         foreach (Root3 unit in world.Scene.All<Root3>())
             met.TryAdd(unit.Object.Id, new(unit));
         if (now < next)
@@ -38,9 +44,13 @@ public sealed partial class BattleSample(TextWriter report)
         Write(world, now);
     }
 
-    /// <summary>Writes a line now; the step's time is the mean of those since the last line, drawing included.</summary>
+    /// <summary>
+    /// Writes a line now; the step's time is the mean of those since the last line, drawing and the load of a saved
+    /// battle included.
+    /// </summary>
     public void Write(World world, float now)
     {
+        CountSteps(world);
         var scene = world.Scene;
         var kinds = new Dictionary<string, int>();
         var (objects, components) = (0, 0);
@@ -62,8 +72,7 @@ public sealed partial class BattleSample(TextWriter report)
                 held++;
         }
 
-        var steps = frame < 0 ? 0 : world.Time.Frame - frame;
-        var step = steps > 0 ? since.Elapsed.TotalMilliseconds / steps : 0;
+        var step = steps > 0 ? since.Elapsed.TotalMilliseconds / steps.Value : 0;
         var most = string.Join(
             ", ",
             kinds.OrderByDescending(kind => kind.Value).Take(Kinds).Select(kind => $"{kind.Key} {kind.Value}")
@@ -78,8 +87,17 @@ public sealed partial class BattleSample(TextWriter report)
                 + $"{held} fallen units held; heap {heap} MB, step {step:0.00} ms; most: {most}; "
                 + $"playing on: {Sources(scene)}"
         );
-        frame = world.Time.Frame;
+        steps = 0;
         since.Restart();
+    }
+
+    // A restored battle's world counts its steps from none again, so the steps before the load stay counted.
+    private void CountSteps(World world)
+    {
+        var frame = world.Time.Frame;
+        if (steps is { } counted && looked is var (seen, last))
+            steps = counted + (seen == world ? frame - last : frame);
+        looked = (world, frame);
     }
 
     /// <summary>The kinds of root object that the playing particle systems are on, the most first.</summary>
