@@ -231,6 +231,13 @@ public sealed partial class InGameMenu : Component
         mutantPalya = Sides.OfScene(Scene.Name) == Side.Bio;
         hanyasPalya = MapNumber.OfScene(Scene.Name).Value;
         megyVagyAll();
+        // A win hands the results on; the running map's choice, still due while a feed held the game, must not
+        // write over them when the end panel lets the game run again.
+        Scene.Events.On<MissionEnded>(this, ended =>
+        {
+            if (ended.Won)
+                Cancel(KicsivelStartUtanSavePalyaNum);
+        });
     }
 
     protected override void OnStart()
