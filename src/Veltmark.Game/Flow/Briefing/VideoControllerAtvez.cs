@@ -1,4 +1,5 @@
 using Veltmark.Game.Save;
+using Veltmark.Game.Skirmish;
 
 namespace Veltmark.Game.Flow;
 
@@ -39,19 +40,39 @@ public sealed class VideoControllerAtvez : Component
 
         var number = parsed.Number.Value;
         World.Log.Info("Using int.TryParse: " + index + " , hanyasPalyaKov: " + number);
-        var clips = Sides.FromCode(side) switch
+        var chosenSide = Sides.FromCode(side);
+        var clips = chosenSide switch
         {
             Side.Bio => vMut,
             Side.Machine => vRob,
             _ => null,
         };
-        if (number <= MapNumber.LastMission && clips is not null && clips[number - 1].IsSet)
-            videoPlayer.Clip = clips[number - 1];
+        if (number <= MapNumber.LastMission && clips is not null && clips[number - 1] is { IsSet: true } clip)
+            videoPlayer.Clip = chosenSide is { } own && IsWaveBattle(own, parsed) ? WithoutCallouts(clip) : clip;
         if (number <= MapNumber.LastMission && videoPlayer.Clip.IsSet)
             vidContGO.Active = true;
         else
             VideoOut();
     }
+
+    /// <summary>
+    /// Whether the map is played as a wave battle, as the map-start check will find it: no saved battle is pending and
+    /// the side's skirmish options name this map. The battle clears the mission's places and stands its rules down, so
+    /// its flight points out none of the mission's objectives.
+    /// </summary>
+    private bool IsWaveBattle(Side side, MapIndex index)
+    {
+        if (SaveMAPData.PendingChoice(World.Data) is not null)
+            return false;
+        SkirmishRecord? options =
+            side == Side.Machine
+                ? World.Data.Read<SkirmishRobDatas>(SkirmishRobDatas.FileName)
+                : World.Data.Read<SkirmishMutDatas>(SkirmishMutDatas.FileName);
+        return options is not null && SkirmishScenes.SceneOf(side, options.mapNumSV) == index.Number.SceneOf(side);
+    }
+
+    private static Asset<VideoClip> WithoutCallouts(Asset<VideoClip> clip) =>
+        clip.Value is { } flight ? flight with { Callouts = [] } : clip;
 
     private static readonly (string Index, string Side) NoMap = ("9999", "none");
 
