@@ -14,15 +14,27 @@ fi
 # The path of a project's Release assembly.
 built() { echo "$root/artifacts/bin/$1/release/$1.dll"; }
 
+# One build at a time in a checkout: a command started while another builds waits for it, where two builds at once
+# wrote the same outputs and one of them failed. The builder's own helper processes, which outlive it, are not handed
+# the lock, so it goes with the build.
+lock_builds() {
+  mkdir -p "$root/artifacts"
+  exec {build_lock}>"$root/artifacts/build.lock"
+  if command -v flock >/dev/null; then flock "$build_lock"; fi
+}
+unlock_builds() { exec {build_lock}>&-; }
+
 # Builds a project in Release if a source has changed since its last build. Output goes to stderr.
 build_if_stale() {
   local stamp="$root/artifacts/$(basename "$1").stamp"
   local sources=("$root/src" "$root/content" "$root/tools" "$root/$1" "$root"/*.props)
-  [ -f "$stamp" ] && [ -z "$(find "${sources[@]}" -newer "$stamp" -print -quit)" ] && return
-  mkdir -p "$root/artifacts"
-  touch "$stamp.next"
-  dotnet msbuild "$root/$1" -restore -property:Configuration=Release -verbosity:quiet -nologo >&2
-  mv "$stamp.next" "$stamp"
+  lock_builds
+  if [ ! -f "$stamp" ] || [ -n "$(find "${sources[@]}" -newer "$stamp" -print -quit)" ]; then
+    touch "$stamp.next"
+    dotnet msbuild "$root/$1" -restore -property:Configuration=Release -verbosity:quiet -nologo >&2 {build_lock}>&-
+    mv "$stamp.next" "$stamp"
+  fi
+  unlock_builds
 }
 
 # Installs the Debian packages among the arguments that are missing, or says which they are.
