@@ -102,6 +102,39 @@ public sealed partial class PalyaAtvezetoSCR
         return Choose(side.Code, palyaAzonosito);
     }
 
+    /// <summary>
+    /// A replay of a won map: the campaign's choice waits aside as it does for a skirmish, so that after the replay the
+    /// campaign goes on where the player left it. Without a campaign under way the replay is a choice of its own.
+    /// </summary>
+    public bool SaveReplayChoice(Side side, string palyaAzonosito) =>
+        Stored() is { } stored && Sides.FromCode(stored.melyikCsapatEE) is not null
+            ? SaveSkirmishChoice(side, palyaAzonosito)
+            : SaveMelyikPalyaVoltAtmenti(side.Code, palyaAzonosito);
+
+    /// <summary>
+    /// The campaign map after a won replay offers the missions after the campaign's own choice again, not those after
+    /// the replayed map; a campaign battle won meanwhile that lies further on the same side's road, such as a saved one
+    /// loaded during the replay, stays the choice.
+    /// </summary>
+    public static void GiveBackCampaignChoiceOnMap(World world)
+    {
+        var settings = world.Settings;
+        if (!settings.Has(CampaignChoiceKey))
+            return;
+
+        if (
+            settings.GetString(CampaignChoiceKey).Split(' ') is [var side, var index]
+            && world.Data.Read<BetweenScenes>(BetweenScenes.FileName) is { } stored
+            && stored.melyikCsapatEE == side
+            && MapIndex.Parse(stored.hanyasPalyaEE) is { } won
+            && MapIndex.Parse(index) is { } kept
+            && won.Value > kept.Value
+        )
+            ForgetCampaignChoice(settings);
+        else
+            GiveBackCampaignChoice(world);
+    }
+
     /// <summary>Writes the choice; it cancels a pending saved battle.</summary>
     private bool Choose(string? mutVagyRob, string palyaAzonosito)
     {
@@ -150,7 +183,7 @@ public sealed partial class PalyaAtvezetoSCR
 
     /// <summary>
     /// Continue replays the running map: only real campaign and skirmish maps write it, never tutorials. A skirmish
-    /// leaves the campaign's choice aside, as its set-up did.
+    /// or a replay leaves the campaign's choice aside, as its set-up did.
     /// </summary>
     public void PNevKorrektorSVElozo()
     {
@@ -158,7 +191,7 @@ public sealed partial class PalyaAtvezetoSCR
             return;
 
         var index = menu.MapNumber.Index;
-        if (IsSkirmish(index))
+        if (IsSkirmish(index) || World.Settings.Has(CampaignChoiceKey))
             Choose(menu.Side.Code, index.Text);
         else
             SaveMelyikPalyaVoltAtmenti(menu.Side.Code, index.Text);

@@ -24,10 +24,10 @@ public sealed class PalyaValasztoSceneSCR : Component
     [Setting]
     public Button continueBTN = null!;
 
-    /// <summary>The map buttons, one body for the 44: a side's map N.</summary>
+    /// <summary>The map buttons, one body for the 44: a side's map N, replayed with the campaign kept aside.</summary>
     public void Load(Side side, int number)
     {
-        palyaAtvezetoSCR.SaveMelyikPalyaVoltAtmenti(side.Code, new MapNumber(number).Index.Text);
+        palyaAtvezetoSCR.SaveReplayChoice(side, new MapNumber(number).Index.Text);
         atvezSceneLoader.LoadLevelToAtvezeto();
     }
 

@@ -21,6 +21,7 @@ public static class CampaignMapScene
     public static void Build(Scene scene)
     {
         FileNoticePanel.AddTo(scene);
+        PalyaAtvezetoSCR.GiveBackCampaignChoiceOnMap(scene.World);
         var stored = scene.World.Data.Read<BetweenScenes>(BetweenScenes.FileName);
         var side = Sides.FromCode(stored?.melyikCsapatEE) ?? Side.Machine;
         Backdrop.AddTo(scene, side == Side.Bio ? SceneAddresses.BioProvingGround : SceneAddresses.MachineProvingGround);
