@@ -46,7 +46,7 @@ public static class CampaignBranches
             Detours = [(5, 5)],
         },
         Row(6, (8, 257, 30, Box), (9, 237, 72, "Protect the villagers")),
-        Row(7, (9, 222, 71, "Protect the villagers")),
+        Row(7, (9, 237, 72, "Protect the villagers")),
         Row(7, (10, 165, -5, "Break out of captivity"), (11, 168, -106, "Def + Pick up the Box")) with
         {
             Detours = [(8, 8)],
@@ -70,7 +70,7 @@ public static class CampaignBranches
         },
         Row(17, (19, 2, 41, Box)),
         Row(18, (20, -84, 67, Box), (21, -112, 3, Box)),
-        Row(19, (21, -140, 61, "")),
+        Row(19, (21, -112, 3, "")),
         Row(19, (22, -140, 61, "")),
     ];
 

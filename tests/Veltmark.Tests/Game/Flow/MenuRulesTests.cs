@@ -223,6 +223,18 @@ public sealed class MenuRulesTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Side.Machine)]
+    [InlineData(Side.Bio)]
+    public void A_mission_s_button_stands_on_its_mark_after_each_mission_that_leads_to_it(Side side)
+    {
+        var places = CampaignPictures.Places(side);
+
+        Assert.All(CampaignBranches.Of(side).SelectMany(branch => branch.Choices), choice =>
+            Assert.Equal(places[choice.Next], choice.At)
+        );
+    }
+
+    [Theory]
     [InlineData(Side.Machine, 3, 15, true)]
     [InlineData(Side.Machine, 1, 13, false)]
     [InlineData(Side.Bio, 2, 21, true)]
