@@ -212,6 +212,9 @@ public sealed class TerkepVezSCR : Component
             btnGO[i].Size = new Vector2(i == button ? ChosenSize : OtherSize);
 
         var kind = typeWrSCR[1];
+        // A typewriter given no text types its label's own, here the story line it held: a mission of no kind
+        // leaves the line empty.
+        kind.StopFolyamat();
         kind.effektelendoSzoveg = kuldSzov[button];
         kind.Object.Active = true;
         kind.ideIrjaKi.Visible = true;
