@@ -157,10 +157,14 @@ public sealed class ASPhandlerSCR : Component
         Close();
     }
 
-    /// <summary>Opening the panel selects the custom level, even if the player then cancels.</summary>
+    /// <summary>
+    /// Opening the panel selects the custom level, even if the player then cancels, so the settings behind it no longer
+    /// mark the preset chosen before.
+    /// </summary>
     protected override void OnStart()
     {
         World.Graphics.Level = World.Graphics.Levels.Count - 1;
+        Scene.Find<GraphicsSettingsHelperSCR>()?.CHKsettings();
         opened = Level with { };
         antiAliasingSlider.SetSilently(Level.AntiAliasing);
         resolutionScalingSlider.SetSilently(Level.ResolutionScaling);
