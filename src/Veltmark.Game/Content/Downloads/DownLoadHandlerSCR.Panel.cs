@@ -9,6 +9,9 @@ public sealed partial class DownLoadHandlerSCR
 
     private const float TypeStep = 0.05f;
 
+    /// <summary>The steps that a column of the overlay holds at its own text size, two lines each at most.</summary>
+    private const int StepsShown = 2;
+
     private Label?[] DesignTexts => [dlFeedbackDesignText1, dlFeedbackDesignText2, dlFeedbackDesignText3];
 
     private ProgressBar?[] StageBars => [baseSlider, texturesSlider, soundsSlider, codesSlider];
@@ -44,10 +47,15 @@ public sealed partial class DownLoadHandlerSCR
 
     public void HideErrorUI() => errorPanel?.Active = false;
 
+    /// <summary>Each column shows its latest steps only: the whole of a download's steps shrinks past reading.</summary>
     public void AddDlDesignFeedbackText(string newTxt)
     {
         if (DesignTexts[currentFeedbackIndex % 3] is { } column)
-            column.Text += "\n" + newTxt;
+        {
+            var earlier = column.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries).TakeLast(StepsShown - 1);
+            column.Text = string.Join("\n", [.. earlier, newTxt]);
+        }
+
         currentFeedbackIndex++;
     }
 
