@@ -64,7 +64,7 @@ public static class Inputs
                 Theme.ControlHeight + (lines - 1) * Theme.ControlText * Typeface.LineHeight
             );
             input.Placeholder = Line(placeholder).Named("Placeholder").Tinted(Theme.Quiet);
-            input.Display = Line("").With(label => label.IsRich = false);
+            input.Display = Line("").With(label => (label.IsRich, label.Scrolls) = (false, lines > 1));
             Bind(input.Changed, onChange);
             return input;
 

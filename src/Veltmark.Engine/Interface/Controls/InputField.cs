@@ -1,6 +1,9 @@
 namespace Veltmark.Engine.Interface.Controls;
 
-/// <summary>Text that the player types, shown literally. While it has the focus it takes all the keys.</summary>
+/// <summary>
+/// Text that the player types, shown literally. While it has the focus it takes all the keys. A display that scrolls
+/// keeps the caret's line in view as the caret moves, and the wheel scrolls it too.
+/// </summary>
 public sealed class InputField : Control
 {
     private const float BlinksPerSecond = 1.2f;
@@ -44,6 +47,7 @@ public sealed class InputField : Control
 
         World.Interface.Focus?.Unfocus();
         (World.Interface.Focus, caret) = (this, text.Length);
+        KeepCaretInView();
     }
 
     public void Unfocus()
@@ -74,11 +78,21 @@ public sealed class InputField : Control
         if (!HasFocus || Display is null || Time.RealNow * BlinksPerSecond % 1 > 0.6f)
             return;
 
-        var area = Display.Area;
-        painter.Box(
-            Display.Block.Caret(caret, area.Size, Display.Wraps, Display.Align).Moved(new(area.X, area.Top)),
-            Accent
-        );
+        var (area, scrolls) = (Display.Area, Display.Scrolls);
+        var scrolled = scrolls ? Display.FirstLine * Display.LineStep : 0;
+        var mark = Display.Block.Caret(caret, area.Size, Display.Wraps, Display.Align, scrolls);
+        if (!scrolls || Display.Shows(Display.Block.LineOf(caret, area.Width)))
+            painter.Box(mark.Moved(new(area.X, area.Top + scrolled)), Accent);
+    }
+
+    /// <summary>A turn of the wheel over a display that scrolls moves it a line a notch; up shows the earlier lines.</summary>
+    internal void Turn(float notches)
+    {
+        if (Display is not { Scrolls: true } shown || notches == 0)
+            return;
+
+        var lines = Math.Sign(notches) * Math.Max(1, (int)MathF.Round(MathF.Abs(notches)));
+        ScrollTo(shown, shown.FirstLine - lines);
     }
 
     protected override void OnDisabled(Cause cause)
@@ -102,9 +116,11 @@ public sealed class InputField : Control
                 break;
             case Key.Left or Key.Right:
                 caret = Math.Clamp(caret + (key == Key.Left ? -1 : 1), 0, text.Length);
+                KeepCaretInView();
                 break;
             case Key.Home or Key.End:
                 caret = key == Key.Home ? 0 : text.Length;
+                KeepCaretInView();
                 break;
             case Key.Enter when Multiline:
                 Insert('\n');
@@ -127,7 +143,24 @@ public sealed class InputField : Control
         (text, caret) = (text.Remove(start, length).Insert(start, with), start + with.Length);
         Display?.Text = text;
         Placeholder?.Visible = text.Length == 0;
+        KeepCaretInView();
         if (text != before)
             Changed.Raise(text);
+    }
+
+    /// <summary>Scrolls the display, where it scrolls, as little as shows the caret's line.</summary>
+    private void KeepCaretInView()
+    {
+        if (Display is not { Scrolls: true } shown)
+            return;
+
+        var line = shown.Block.LineOf(caret, shown.Rect.Width);
+        ScrollTo(shown, Math.Clamp(shown.FirstLine, line - shown.LinesShown + 1, line));
+    }
+
+    private static void ScrollTo(Label shown, int first)
+    {
+        var last = shown.Block.LineCount(shown.Rect.Width) - shown.LinesShown;
+        shown.FirstLine = Math.Clamp(first, 0, Math.Max(0, last));
     }
 }

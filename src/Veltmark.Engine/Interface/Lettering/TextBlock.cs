@@ -18,7 +18,7 @@ internal sealed class TextBlock
     private readonly List<Glyph> glyphs = [];
     private TextSource source;
     private (float Width, bool Wraps, float Height)? measured;
-    private (Vector2 Room, bool Wraps, Align Align)? arranged;
+    private (Vector2 Room, bool Wraps, Align Align, bool Scrolls)? arranged;
 
     public int Count => glyphs.Count;
 
@@ -77,14 +77,22 @@ internal sealed class TextBlock
         return null;
     }
 
-    public ReadOnlySpan<Glyph> Arrange(Vector2 room, bool wraps, Align align)
+    /// <summary>
+    /// Places the glyphs from the top left of the room. Text that scrolls keeps its size and begins at the top, however
+    /// tall it is, for the label to show the lines that its room holds.
+    /// </summary>
+    public ReadOnlySpan<Glyph> Arrange(Vector2 room, bool wraps, Align align, bool scrolls = false)
     {
-        if (arranged == (room, wraps, align))
+        if (arranged == (room, wraps, align, scrolls))
             return Glyphs;
 
-        arranged = (room, wraps, align);
-        var (scale, width, share) = (Fit(room, wraps), wraps ? room.X : float.PositiveInfinity, align.Share());
-        var top = -(room.Y - Measure(width, scale).Size.Y) * (1 - share.Y);
+        arranged = (room, wraps, align, scrolls);
+        var (scale, width, share) = (
+            scrolls ? 1 : Fit(room, wraps),
+            wraps ? room.X : float.PositiveInfinity,
+            align.Share()
+        );
+        var top = scrolls ? 0 : -(room.Y - Measure(width, scale).Size.Y) * (1 - share.Y);
         for (var start = 0; start < Count; )
         {
             var line = LineFrom(start, width, scale);
@@ -102,16 +110,14 @@ internal sealed class TextBlock
     }
 
     /// <summary>The mark in front of a character, from the top left of the label.</summary>
-    public Rect Caret(int index, Vector2 room, bool wraps, Align align)
+    public Rect Caret(int index, Vector2 room, bool wraps, Align align, bool scrolls = false)
     {
         var (all, size) = (Count, source.Size);
-        var at = new Vector2(
-            room.X * align.Share().X,
-            -(room.Y - size * Typeface.LineHeight) * (1 - align.Share().Y) - size * Typeface.Ascent
-        );
+        var top = scrolls ? 0 : -(room.Y - size * Typeface.LineHeight) * (1 - align.Share().Y);
+        var at = new Vector2(room.X * align.Share().X, top - size * Typeface.Ascent);
         if (all > 0)
         {
-            var glyph = Arrange(room, wraps, align)[Math.Min(index, all - 1)];
+            var glyph = Arrange(room, wraps, align, scrolls)[Math.Min(index, all - 1)];
             (at, size) = (glyph.At, glyph.Size);
             if (index >= all)
                 at =
@@ -124,6 +130,29 @@ internal sealed class TextBlock
         }
 
         return new(at.X, at.Y - 0.2f * size, 1.5f, 1.15f * size);
+    }
+
+    /// <summary>The lines of the text at its own size, a last empty one after a closing line break included.</summary>
+    public int LineCount(float width)
+    {
+        var lines = 0;
+        for (var start = 0; start < Count; lines++)
+            start = LineFrom(start, width, 1).End;
+        return Count > 0 && glyphs[^1].Character != '\n' ? lines : lines + 1;
+    }
+
+    /// <summary>The line, from 0 at its own size, that the mark in front of a character stands on.</summary>
+    public int LineOf(int index, float width)
+    {
+        var line = 0;
+        for (var start = 0; start < Count; line++)
+        {
+            start = LineFrom(start, width, 1).End;
+            if (index < start)
+                return line;
+        }
+
+        return Count > 0 && glyphs[^1].Character != '\n' ? line - 1 : line;
     }
 
     private (Vector2 Size, bool BreaksWord) Measure(float width, float scale)

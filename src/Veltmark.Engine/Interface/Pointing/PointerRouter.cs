@@ -122,6 +122,12 @@ internal sealed class PointerRouter(World world)
 
     private void Scroll(float notches)
     {
+        if (hovered?.GetInParents<InputField>() is { Display.Scrolls: true } field)
+        {
+            field.Guard(static (self, notches) => ((InputField)self).Turn(notches), notches);
+            return;
+        }
+
         if (hovered?.GetInParents<ScrollView>() is { } list)
         {
             list.Guard(static (self, notches) => ((ScrollView)self).Turn(notches), notches);

@@ -130,10 +130,47 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(drawn, letters.Lines);
     }
 
+    /// <summary>
+    /// A field of many lines keeps its letters' size and shows the lines round the caret, which the wheel moves from:
+    /// past a dozen lines the feedback form's message shrank to 6 pixels.
+    /// </summary>
+    [Fact]
+    public void A_field_of_many_lines_scrolls_to_its_caret_at_its_own_size()
+    {
+        var field = canvas.Field("Message", lines: 3).At(Align.BottomLeft, 16, 300);
+        Play("click /Canvas/Message");
+        for (var line = 1; line <= 9; line++)
+            Play($"type \"Line {line}\"\nkey Enter down\nkey Enter up");
+        Play("type \"End\"");
+
+        Assert.Equal(Theme.ControlText, field.Display!.FittedFontSize);
+        Assert.Equal("Line8|Line9|End", Drawn().Lines);
+        Assert.All(Drawn().Sizes, size => Assert.Equal(Theme.ControlText, size));
+        Play("key Home down\nkey Home up");
+        Assert.Equal("Line1|Line2|Line3", Drawn().Lines);
+        Play("pointer 100 340\nwheel -2");
+        Assert.Equal("Line3|Line4|Line5", Drawn().Lines);
+        Play("wheel -40");
+        Assert.Equal("Line8|Line9|End", Drawn().Lines);
+        Play("key Right down\nkey Right up");
+        Assert.Equal("Line1|Line2|Line3", Drawn().Lines);
+        field.Text = "Short";
+        Assert.Equal("Short", Drawn().Lines);
+    }
+
+    private LetterRecorder Drawn()
+    {
+        var letters = new LetterRecorder();
+        game.World.Interface.Paint(letters);
+        return letters;
+    }
+
     /// <summary>The letters a frame draws, line by line, without the spaces, which draw nothing.</summary>
     private sealed class LetterRecorder : Painter
     {
-        private readonly List<(float Baseline, char Character)> letters = [];
+        private readonly List<(float Baseline, char Character, float Size)> letters = [];
+
+        public IEnumerable<float> Sizes => letters.Select(letter => letter.Size);
 
         public string Lines =>
             string.Join(
@@ -150,7 +187,7 @@ public sealed class WidgetTests : IDisposable
             Vector2 baseline,
             Vector2 along,
             Color color
-        ) => letters.Add((baseline.Y, character));
+        ) => letters.Add((baseline.Y, character, size));
 
         protected override void DrawPolygon(ReadOnlySpan<Vector2> outline, Color color) { }
 
@@ -220,7 +257,7 @@ public sealed class WidgetTests : IDisposable
         var dropdown = canvas
             .Dropdown("Dropdown", [.. Enumerable.Range(1, options).Select(n => $"Choice {n}")])
             .At(Align.BottomLeft, 16, 300);
-        new Script(game, TextWriter.Null).Play("click /Canvas/Dropdown");
+        Play("click /Canvas/Dropdown");
 
         var (closed, list) = (dropdown.Rect, game.Scene.At("/DropdownList/Options").Require<Widget>().Rect);
         Assert.True(
@@ -245,4 +282,6 @@ public sealed class WidgetTests : IDisposable
 
         Assert.Equal("bound added bound bound ", heard);
     }
+
+    private void Play(string lines) => new Script(game, TextWriter.Null).Play(lines);
 }
