@@ -34,6 +34,12 @@ public class Label : Widget
     /// <summary>How many lines it shows whole at once, where it scrolls.</summary>
     public int LinesShown => LinesIn(Rect.Height);
 
+    /// <summary>
+    /// Whether a word too wide for a line breaks there, rather than shrinking the whole text to keep it whole: for a
+    /// name that a player has typed, which may be one long word among readable lines.
+    /// </summary>
+    public bool BreaksWords { get; set; }
+
     /// <summary>Whether tags are obeyed. Switch it off to show what a player has typed.</summary>
     public bool IsRich { get; set; } = true;
 
@@ -58,7 +64,7 @@ public class Label : Widget
     /// <summary>From one line to the next, where it scrolls.</summary>
     internal float LineStep => FontSize * Typeface.LineHeight;
 
-    internal TextBlock Block => (block ??= new()).With(new(Text, FontSize, Bold, IsRich));
+    internal TextBlock Block => (block ??= new()).With(new(Text, FontSize, Bold, IsRich, BreaksWords));
 
     public override float ContentWidth() => Block.NaturalWidth;
 

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Veltmark.Engine.Interface.Lettering;
 
 /// <summary>All that decides which glyphs a text has.</summary>
-internal readonly record struct TextSource(string Text, float Size, bool Bold, bool IsRich);
+internal readonly record struct TextSource(string Text, float Size, bool Bold, bool IsRich, bool BreaksWords = false);
 
 /// <summary>A label's text, parsed, measured and broken into lines. Each answer is kept until its question changes.</summary>
 internal sealed class TextBlock
@@ -56,10 +56,13 @@ internal sealed class TextBlock
 
     /// <summary>
     /// The largest scale, up to 1, at which the text fits. Lines break at spaces and at hyphens between words; a word
-    /// too wide for the room shrinks with the rest, and is broken only where it is too wide even at the smallest size.
+    /// too wide for the room shrinks with the rest, and is broken only where it is too wide even at the smallest size,
+    /// or at once where the text breaks words.
     /// </summary>
     public float Fit(Vector2 room, bool wraps) =>
-        LargestFitting(room, wraps, wholeWords: true) ?? LargestFitting(room, wraps, wholeWords: false) ?? Smallest;
+        (source.BreaksWords ? null : LargestFitting(room, wraps, wholeWords: true))
+        ?? LargestFitting(room, wraps, wholeWords: false)
+        ?? Smallest;
 
     private float Smallest => MathF.Min(1, SmallestSize / source.Size);
 

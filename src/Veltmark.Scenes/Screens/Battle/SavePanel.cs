@@ -78,10 +78,11 @@ public static class SavePanel
         browser.feedBackText = feedback.Label("", Theme.ControlText).Named("Message");
         browser.feedBackPanel = feedback.Object;
 
-        var list = body.Column("List").Wide(220);
+        var list = body.Column("List").Wide(240);
         list.Heading("Saves");
         var rows = list.ScrollList("Files").Growing();
         var template = rows.Content.Button("", null, "load").Named("SaveRow");
+        template.Object.GetInChildren<Label>(includeInactive: true)!.BreaksWords = true;
         template.Object.Active = false;
         browser.loadMapBTN = template.Object;
 
@@ -94,7 +95,11 @@ public static class SavePanel
             .Stretched()
             .Hidden();
         browser.palyaKepe = Pictures(browser.Object);
-        browser.mapDatasTXT = details.Label("", Theme.ControlText, Align.TopLeft).Named("Details").Growing();
+        browser.mapDatasTXT = details
+            .Label("", Theme.ControlText, Align.TopLeft)
+            .Named("Details")
+            .With(label => label.BreaksWords = true)
+            .Growing();
         var actions = details.Row("Actions", align: Align.Right);
         var ask = sheet
             .Object.Parent!.Get<Panel>()!

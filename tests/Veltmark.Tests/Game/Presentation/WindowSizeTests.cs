@@ -1208,6 +1208,33 @@ public sealed class WindowSizeTests
         Assert.Empty(SmallText(game));
     }
 
+    /// <summary>
+    /// A save of the longest name, of the widest letter, is listed and detailed in readable text: its one long word
+    /// shrank the whole of the details to 11 pixels and its row to 6.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void A_save_of_the_longest_name_is_listed_and_detailed_in_readable_text(int width, int height)
+    {
+        using var game = new Sandbox();
+        var script = new Script(game, TextWriter.Null);
+        var (path, opening) = NameFieldsAt["save"];
+        script.Play(opening);
+        game.World.Screen.Resize(width, height);
+        script.Play(
+            $"""
+            click {path}
+            type "{new string('W', 22)}"
+            click "Save"
+            click "/MenuCanvas/SavePanel/Sheet/Body/List/Files/Content/SaveRow(Clone)"
+            """
+        );
+
+        var details = game.Scene.At("/MenuCanvas/SavePanel/Sheet/Body/Details/Details").Require<Label>();
+        Assert.Contains(new string('W', 22), details.PlainText);
+        Assert.Empty(SmallText(game));
+    }
+
     /// <summary>The widgets drawn now, but for those inside one that clips, such as a scrolling list.</summary>
     private static IEnumerable<Widget> Shown(Sandbox game)
     {
