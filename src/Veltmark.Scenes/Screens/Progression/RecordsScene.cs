@@ -48,7 +48,8 @@ public static class RecordsScene
         var labels = Columns
             .Select((column, i) => template.Label("", Theme.ControlText).Growing(column.Share).Named(column.Caption))
             .ToArray();
-        labels[0].Bold = true;
+        // A commander's name may be one wide word as long as the results' field takes; it breaks onto a second line.
+        (labels[0].Bold, labels[0].BreaksWords) = (true, true);
         labels[1].Color = Theme.AccentOf(canvas);
         template.Object.Active = false;
         var empty = list.Note("Win a battle and save its result on the results screen, and it is listed here.");

@@ -1235,6 +1235,33 @@ public sealed class WindowSizeTests
         Assert.Empty(SmallText(game));
     }
 
+    /// <summary>The records list the longest name that the results' field takes in readable text: it shrank to 11 pixels.</summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_records_list_a_commander_of_the_longest_name_in_readable_text(int width, int height)
+    {
+        var name = new string('W', 22);
+        using var game = new Sandbox();
+        new Script(game, TextWriter.Null).Play(
+            $"""
+            record /saves/Records.rvj PlayerRecords nameeSS "{name}|Third" pointsSS "14,9" hanyadikSS "0,1" teamSS "MUT|ROB" timeSS "06/15/2030 12:00:00|06/15/2030 12:10:00" rekordDarabSzamSS 2
+            scene Records
+            expect text "Third" within 8
+            """
+        );
+        game.World.Screen.Resize(width, height);
+        game.Step();
+
+        Assert.Contains(
+            name,
+            from canvas in game.World.Interface.Canvases
+            from label in canvas.Object.GetAllInChildren<Label>()
+            where label.Object.IsActive
+            select label.PlainText
+        );
+        Assert.Empty(SmallText(game));
+    }
+
     /// <summary>The widgets drawn now, but for those inside one that clips, such as a scrolling list.</summary>
     private static IEnumerable<Widget> Shown(Sandbox game)
     {
