@@ -74,7 +74,7 @@ public static class SavePanel
         browser.palyaAdatokSavehez = left.Label("", Theme.ControlText, Align.TopLeft).Named("Preview").Tall(140);
         browser.saveMAPbtn = left.Button("Save", browser.SaveGame, "save").Primary();
         browser.saveMAPbtn.Interactable = false;
-        var feedback = left.Card("Feedback").AsColumn(padding: 2 * Theme.Gap).Tall(48);
+        var feedback = left.Card("Feedback").AsColumn(padding: 2 * Theme.Gap);
         browser.feedBackText = feedback.Label("", Theme.ControlText).Named("Message");
         browser.feedBackPanel = feedback.Object;
 

@@ -1235,6 +1235,31 @@ public sealed class WindowSizeTests
         Assert.Empty(SmallText(game));
     }
 
+    /// <summary>
+    /// Each word of the save panel on a save or a delete reads whole inside its plate: a message of two lines ran out
+    /// of the plate's foot.
+    /// </summary>
+    [Theory]
+    [InlineData(Veltmark.Game.Save.SaveGameScript.SuccessText)]
+    [InlineData(Veltmark.Game.Save.SaveGameScript.FailureText)]
+    [InlineData(Veltmark.Game.Save.SVloadFileNameTranslSCR.DeletedText)]
+    [InlineData(Veltmark.Game.Save.SVloadFileNameTranslSCR.DeleteFailedText)]
+    public void The_save_panels_message_stands_inside_its_plate_in_readable_text(string message)
+    {
+        using var game = new Sandbox();
+        var script = new Script(game, TextWriter.Null);
+        var (path, opening) = NameFieldsAt["save"];
+        script.Play(opening);
+        script.Play($"click {path}\ntype \"Bridge\"\nclick \"Save\"");
+        const string Plate = "/MenuCanvas/SavePanel/Sheet/Body/New/Feedback";
+        game.Scene.At($"{Plate}/Message").Require<Label>().Text = message;
+        game.Step();
+
+        var (text, plate) = (RectAt(game, $"{Plate}/Message"), RectAt(game, Plate));
+        Assert.True(IsWithin(text, plate), $"the message {text} runs out of its plate {plate}");
+        Assert.Empty(SmallText(game));
+    }
+
     /// <summary>The records list the longest name that the results' field takes in readable text: it shrank to 11 pixels.</summary>
     [Theory]
     [MemberData(nameof(Sizes))]
