@@ -43,6 +43,12 @@ public sealed partial class Ground : Component
     /// <summary>The world height of the water's surface, if there is water. What lies below it cannot be driven on.</summary>
     public float? WaterLevel { get; set; }
 
+    /// <summary>
+    /// The land that a picture shows beyond the edge; none for the mirror image of the ground's rim. Looks alone: every
+    /// query of the ground ends at its edge either way.
+    /// </summary>
+    public IOutskirts? Outskirts { get; set; }
+
     /// <summary>Grows whenever the shape changes.</summary>
     public int HeightVersion
     {

@@ -47,17 +47,35 @@ internal sealed class GroundSurvey : IDisposable
         return bounds[(chunkX, chunkZ)] = box;
     }
 
-    /// <summary>A sample's place in the world. Beyond the edge the land goes on, as the mirror image of its rim.</summary>
+    /// <summary>
+    /// A sample's place in the world. Beyond the edge the land goes on as the ground's outskirts, or as the mirror image
+    /// of its rim where it has none.
+    /// </summary>
     public Vector3 PointAt(int x, int z) =>
         Ground.PointAt(x, z) with
         {
-            Y = Ground.Position.Y + Ground.HeightAt(Fold(x), Fold(z)),
+            Y =
+                Ground.Position.Y
+                + (
+                    Ground.Outskirts is { } outskirts && IsOutside(x, z)
+                        ? outskirts.HeightAt(x, z)
+                        : Ground.HeightAt(Fold(x), Fold(z))
+                ),
         };
 
     /// <summary>The weights of the layers that show at a sample, four to a vector.</summary>
     public (Vector4 First, Vector4 Second) WeightsAt(int x, int z)
     {
         Span<float> sum = stackalloc float[MostLayers];
+        if (Ground.Outskirts is { } outskirts && IsOutside(x, z))
+        {
+            Span<float> all = stackalloc float[Ground.Layers.Count];
+            outskirts.WeightsAt(x, z, all);
+            for (var i = 0; i < layerIndices.Length; i++)
+                sum[i] = all[layerIndices[i]];
+            return (new(sum), new(sum[GroundSkin.LayersPerTexture..]));
+        }
+
         var last = Ground.SplatResolution - 1;
         var place =
             new Vector2(Fold(x), Fold(z)) * Ground.SplatResolution / (Ground.Resolution - 1) - new Vector2(0.5f);
@@ -75,6 +93,8 @@ internal sealed class GroundSurvey : IDisposable
     }
 
     void IDisposable.Dispose() { }
+
+    private bool IsOutside(int x, int z) => (uint)x >= Ground.Resolution || (uint)z >= Ground.Resolution;
 
     private int Fold(int sample)
     {

@@ -35,8 +35,26 @@ public sealed class GroundPainter(Ground ground, IReadOnlyList<Stroke> roads, in
         for (var i = 0; i < roads.Count; i++)
             road = MathF.Max(road, roads[i].Radius + 3 * (fray - 0.3f) - roads[i].DistanceTo(place));
 
+        Cover(place, height, ground.SlopeAt(point), fray, road, seed, wet, cover);
+    }
+
+    /// <summary>
+    /// How much each coat hides those under it at a place of a height (in the world) and a slope (in degrees), with the
+    /// noise that frays the edges of its patches and how far within a road it lies.
+    /// </summary>
+    public static void Cover(
+        Vector2 place,
+        float height,
+        float slope,
+        float fray,
+        float road,
+        int seed,
+        bool wet,
+        Span<float> cover
+    )
+    {
         var spots = Maths.InverseLerp(0.58f, 0.64f, Noise.Rough(place / 21, seed + 40));
-        var rock = Maths.InverseLerp(10, 26, ground.SlopeAt(point) + 2 * MathF.Max(0, height) * fray);
+        var rock = Maths.InverseLerp(10, 26, slope + 2 * MathF.Max(0, height) * fray);
         ReadOnlySpan<float> shares =
         [
             1,

@@ -76,6 +76,7 @@ public sealed class Terrain
             }
         );
         Generator.ResetPoints();
+        Ground.Outskirts = new GeneratedOutskirts(Ground, paint);
         (GeneratedPaint, Roads) = (paint, paint.Roads);
         terrain.Add<TerrainCollider>();
         var props = terrain.Add(new TerrainObjectPlacer { terrain = Ground });
