@@ -308,7 +308,8 @@ public static partial class ProductionHud
     /// <summary>
     /// Keeps a panel of the top row, such as a mission's timer, clear of the toggle: where a narrow window leaves it
     /// no room beside the toggle, it steps down under it while the toggle shows, and out of sight while the open panel
-    /// lies over it there, as the zoom slider does.
+    /// lies over it there, as the zoom slider does. While the open panel shows only the build under way, which it does
+    /// for the whole of each build, the panel steps down under that row instead, so that it stays in sight.
     /// </summary>
     public static void KeepClearOfTheToggle(Widget panel)
     {
@@ -322,9 +323,14 @@ public static partial class ProductionHud
         public Widget? panel;
         public float top;
         private Widget? toggle;
+        private Widget? open;
+        private SceneObject? products;
 
-        /// <summary>The window's size and whether the toggle showed when the panel last took its place.</summary>
-        private (Vector2, bool)? placedFor;
+        /// <summary>
+        /// The window's size, whether the toggle showed and the height of the open panel's build row, if that alone
+        /// showed, when the panel last took its place.
+        /// </summary>
+        private (Vector2, bool, float?)? placedFor;
 
         protected override void OnLateFrame()
         {
@@ -332,13 +338,20 @@ public static partial class ProductionHud
                 return;
 
             toggle ??= Scene.Locate($"{ScenePaths.Hud}/{MenuButtonName}")?.Get<Widget>();
+            open ??= Scene.Locate(OpenPanelPath)?.Get<Widget>();
+            products ??= Scene.Locate($"{OpenPanelPath}/Products");
             var shows = toggle is { Object.IsActive: true };
+            float? building =
+                open is { Object.IsActive: true } && products is { IsActive: false } ? open.Rect.Height : null;
             // Laying the canvas out to compare the two is work, so it is done again only when either could have moved.
-            if (placedFor == (World.Interface.CanvasSize, shows))
+            if (placedFor == (World.Interface.CanvasSize, shows, building))
                 return;
 
-            placedFor = (World.Interface.CanvasSize, shows);
-            var wanted = shows && panel.Rect.Right > toggle!.Rect.X ? top + ToggleHeight + Theme.Gap : top;
+            placedFor = (World.Interface.CanvasSize, shows, building);
+            var wanted =
+                !shows || panel.Rect.Right <= toggle!.Rect.X
+                    ? top
+                    : top + ToggleHeight + Theme.Gap + (building is { } row ? row + Theme.Gap : 0);
             if (panel.Offset.Y != -wanted)
                 panel.Offset = panel.Offset with { Y = -wanted };
         }
