@@ -62,6 +62,8 @@ public abstract class ContextButtonLesson : Component, IHintedZone
     {
         if (!masodikMehet && !harmadikMehet && SelectedUnit.IfAlive() is { } unit)
             MarkButton(unit);
+        if (masodikMehet)
+            KeepHintWithButton();
         if (masodikMehet && IsArmed)
             AskForOrder();
         if (harmadikMehet && IsOrdered)
@@ -75,6 +77,17 @@ public abstract class ContextButtonLesson : Component, IHintedZone
         var (hintSize, hintScale, frameScale) = Layout;
         Marks = (FrameOn(Button, frameScale), HintAbove(Button, hintSize * hintScale));
         masodikMehet = true;
+    }
+
+    /// <summary>
+    /// The hint shows only while its button does: with the unit let go or fallen, the command hides the button, and a
+    /// hint left standing would point at nothing over the row of call-ins. It comes back with the button.
+    /// </summary>
+    private void KeepHintWithButton()
+    {
+        var shown = Button.IfAlive()?.IsActive == true;
+        if (Marks.Hint.IfAlive() is { } hint && hint.Active != shown)
+            hint.Active = shown;
     }
 
     private void AskForOrder()
