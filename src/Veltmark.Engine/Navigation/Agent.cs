@@ -27,28 +27,28 @@ public sealed class Agent : Component
 
     /// <summary>
     /// The box of its body, in the object's own space, whose scale does not count; its height does not matter. With
-    /// one it is solid: moved from outside, as a vehicle driven by hand is, it stops against another solid agent or
-    /// slides along it, and never goes deeper into one that it overlaps. Those without, as soldiers, pass through and
-    /// are passed through.
+    /// one it is solid: it parts from another solid agent until their bodies no longer overlap, beyond their radii;
+    /// moved from outside, as a vehicle driven by hand is, it stops against another solid agent or slides along it, and
+    /// never goes deeper into one that it overlaps. Those without, as soldiers, pass through and are passed through.
     /// </summary>
     public Vector3 BodySize
     {
         get;
-        set => (field, Driver.SolidReach) = (value, SolidReach(value, BodyCenter, IsSolid));
+        set => (field, Driver.BodyReach) = (value, Hull.Reach(value, BodyCenter));
     }
 
     /// <summary>The middle of its body, in the object's own space.</summary>
     public Vector3 BodyCenter
     {
         get;
-        set => (field, Driver.SolidReach) = (value, SolidReach(BodySize, value, IsSolid));
+        set => (field, Driver.BodyReach) = (value, Hull.Reach(BodySize, value));
     }
 
-    /// <summary>Whether its body, if it has one, stops those moved from outside; if not, they pass through it.</summary>
+    /// <summary>Whether its body, if it has one, keeps other solid agents out; if not, they pass through it.</summary>
     public bool IsSolid
     {
         get;
-        set => (field, Driver.SolidReach) = (value, SolidReach(BodySize, BodyCenter, value));
+        set => field = Driver.IsBodySolid = value;
     } = true;
 
     /// <summary>How far short of its destination it stops.</summary>
@@ -131,16 +131,14 @@ public sealed class Agent : Component
             Driver.Land(World.Navigation.Grid);
     }
 
-    private static float SolidReach(Vector3 size, Vector3 center, bool isSolid) =>
-        isSolid ? Hull.Reach(size, center) : float.NegativeInfinity;
-
     protected override void OnEnabled()
     {
         // A copy's driver is its own, and learns the radius and the body here.
-        (Driver.IsRunning, Driver.Radius, Driver.SolidReach) = (
+        (Driver.IsRunning, Driver.Radius, Driver.BodyReach, Driver.IsBodySolid) = (
             true,
             Radius,
-            SolidReach(BodySize, BodyCenter, IsSolid)
+            Hull.Reach(BodySize, BodyCenter),
+            IsSolid
         );
         World.Navigation.Enlist(Driver);
     }

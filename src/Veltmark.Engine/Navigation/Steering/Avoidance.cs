@@ -97,7 +97,8 @@ internal struct Avoidance(Driver self)
     }
 
     /// <summary>
-    /// The velocity that takes it out of the others. One that stands yields only to those that stood there first.
+    /// The velocity that takes it out of the others: out of their radii, and one that stands, out of their solid
+    /// bodies too. One that stands yields only to those that stood there first.
     /// Nearly every agent of a crowd stands clear of all its neighbours, and knows that it still does while they
     /// cannot have come as near as that, without reading them again.
     /// </summary>
@@ -115,14 +116,25 @@ internal struct Avoidance(Driver self)
         foreach (var other in Neighbours)
         {
             var (away, room) = (self.Place - other.Place, self.Radius + other.Radius);
-            nearest = MathF.Min(nearest, away.Length() - room);
-            if (away.LengthSquared() >= room * room || !other.IsRunning || DrivesThrough(other))
+            var areSolid = self.IsSolid && other.IsSolid;
+            var reach = areSolid ? MathF.Max(room, self.SolidReach + other.SolidReach) : room;
+            nearest = MathF.Min(nearest, away.Length() - reach);
+            if (away.LengthSquared() >= reach * reach || !other.IsRunning || DrivesThrough(other))
+                continue;
+
+            // One that stands keeps its body out of theirs; one on the move keeps only its radius, and squeezes past.
+            // It leaves a body as it leaves a radius, away from the other's place: squeezed between two bodies along
+            // one side, it slips out lengthways rather than be held by two pushes straight against each other.
+            var depth = room - away.Length();
+            if (areSolid && !self.IsDriving)
+                depth = MathF.Max(depth, -Hull.Of(self, self.Place).Gap(Hull.Of(other, other.Place), out _));
+            if (depth <= 0)
                 continue;
 
             var direction = away.Normalized;
             if (direction == Vector2.Zero)
                 direction = Vector3.FromHeading((self.Number ?? 0) * GoldenAngle % 360).XZ;
-            push += direction * ((room - away.Length()) * Springiness * ShareAgainst(other));
+            push += direction * (depth * Springiness * ShareAgainst(other));
         }
 
         if (self.Travel is { } ledger)

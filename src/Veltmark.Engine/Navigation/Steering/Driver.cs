@@ -83,7 +83,31 @@ internal sealed class Driver
     public bool IsListed { get; set; }
 
     /// <summary>How far its agent's body reaches from its place, kept by the agent; minus infinity if it has none.</summary>
-    public float SolidReach { get; set; } = float.NegativeInfinity;
+    public float BodyReach
+    {
+        get;
+        set
+        {
+            if (!Bits.Same(value, field))
+                Travel?.NoteJump();
+            field = value;
+        }
+    } = float.NegativeInfinity;
+
+    /// <summary>Whether its body, if it has one, stops those moved from outside and keeps others out, kept by the agent.</summary>
+    public bool IsBodySolid
+    {
+        get;
+        set
+        {
+            if (value != field)
+                Travel?.NoteJump();
+            field = value;
+        }
+    } = true;
+
+    /// <summary>How far its agent's body reaches from its place if it is solid; minus infinity if not.</summary>
+    public float SolidReach => IsBodySolid ? BodyReach : float.NegativeInfinity;
 
     public bool IsSolid => SolidReach > float.NegativeInfinity;
 
