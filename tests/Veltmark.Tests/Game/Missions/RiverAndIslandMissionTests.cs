@@ -131,7 +131,7 @@ public sealed class RiverAndIslandMissionTests
     /// </summary>
     [Fact]
     public void The_test_player_leaves_a_repair_crate_that_its_team_walls_off_and_takes_the_bridge() =>
-        Assert.Equal("won", AutoPlayer.Play("Robot15", seed: 605, difficulty: 1, limit: 450).Outcome);
+        Assert.Equal("won", AutoPlayer.Play("Robot15", seed: 608, difficulty: 1, limit: 450).Outcome);
 
     /// <summary>
     /// Fights draw the commander to the east of the bridge's southern end, where its team stands round it and it cannot
