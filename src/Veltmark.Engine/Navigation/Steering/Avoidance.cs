@@ -31,6 +31,9 @@ internal struct Avoidance(Driver self)
     private const float PrivilegedShare = 0.15f;
     private const float GoldenAngle = 137.508f;
 
+    /// <summary>The room that standing bodies part to: they close on it from inside, and touch no more.</summary>
+    private const float BodyRoom = 0.1f;
+
     /// <summary>Room for the rounding of the distances that a clearance is worked out from.</summary>
     private const float Rounding = 0.01f;
 
@@ -117,7 +120,7 @@ internal struct Avoidance(Driver self)
         {
             var (away, room) = (self.Place - other.Place, self.Radius + other.Radius);
             var areSolid = self.IsSolid && other.IsSolid;
-            var reach = areSolid ? MathF.Max(room, self.SolidReach + other.SolidReach) : room;
+            var reach = areSolid ? MathF.Max(room, self.SolidReach + other.SolidReach + BodyRoom) : room;
             nearest = MathF.Min(nearest, away.Length() - reach);
             if (away.LengthSquared() >= reach * reach || !other.IsRunning || DrivesThrough(other))
                 continue;
@@ -127,7 +130,7 @@ internal struct Avoidance(Driver self)
             // one side, it slips out lengthways rather than be held by two pushes straight against each other.
             var depth = room - away.Length();
             if (areSolid && !self.IsDriving)
-                depth = MathF.Max(depth, -Hull.Of(self, self.Place).Gap(Hull.Of(other, other.Place), out _));
+                depth = MathF.Max(depth, BodyRoom - Hull.Of(self, self.Place).Gap(Hull.Of(other, other.Place), out _));
             if (depth <= 0)
                 continue;
 
