@@ -1,3 +1,4 @@
+using Veltmark.Art.Models.Kit;
 using Veltmark.Dev.Windows;
 using Veltmark.Scenes;
 using Color = Veltmark.Engine.Visuals.Color;
@@ -15,13 +16,16 @@ public sealed class GroundLampTests
 
     /// <summary>
     /// Within a lamp's reach the ground takes its light all round, whichever block of a square a point lies in, and the
-    /// ground beyond its reach takes none.
+    /// ground beyond its reach takes none; also where a tall pillar's shadow runs through its light, so that some of
+    /// the blocks that it reaches are in a shadow too and their neighbours only in one.
     /// </summary>
-    [Fact]
-    public void A_lamp_lights_the_ground_all_round_within_its_reach_and_none_beyond()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lamp_lights_the_ground_all_round_within_its_reach_and_none_beyond(bool inShadow)
     {
-        var unlit = Shot(withLamp: false);
-        var lit = Shot(withLamp: true);
+        var unlit = Shot(withLamp: false, inShadow);
+        var lit = Shot(withLamp: true, inShadow);
         foreach (var (point, isWithin) in Points())
         {
             if (isWithin)
@@ -46,8 +50,11 @@ public sealed class GroundLampTests
 
     private static int Redness(Raylib_cs.Color colour) => colour.R - colour.G;
 
-    /// <summary>The colours of the showcase's ground at the points round the lamp's place on High, with the lamp or without it.</summary>
-    private static Dictionary<Vector3, Raylib_cs.Color> Shot(bool withLamp)
+    /// <summary>
+    /// The colours of the showcase's ground at the points round the lamp's place on High, with the lamp or without it,
+    /// and with the pillar beside it or without.
+    /// </summary>
+    private static Dictionary<Vector3, Raylib_cs.Color> Shot(bool withLamp, bool inShadow)
     {
         using var game = Sandbox.Open(DrawableShowcase.Address);
         var graphics = game.World.Graphics;
@@ -64,6 +71,14 @@ public sealed class GroundLampTests
                         Range = Range,
                     }
                 );
+
+        if (inShadow)
+        {
+            // On the sun's side of the lamp, between the points looked at, so that its shadow runs through the light.
+            var pillarAt = LampAt with { Y = 0 } - Vector3.FromHeading(new Atmosphere().SunHeading) * 3.75f;
+            game.Scene.Add("Pillar", pillarAt)
+                .Add(new MeshView { Mesh = Solids.Box(new(Color.Hex(0x808080)), 0.5f, 12, 0.5f).ToMesh() });
+        }
 
         using var picture = new PictureFromAbove(game, LampAt.X, LampAt.Z, 24);
         return Points().ToDictionary(entry => entry.Point, entry => picture.At(entry.Point));

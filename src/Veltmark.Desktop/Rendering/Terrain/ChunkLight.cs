@@ -4,17 +4,18 @@ namespace Veltmark.Desktop.Rendering.Terrain;
 
 /// <summary>
 /// How ground is lit, and so which of its programs draws it: the lamps and the shadow's test each cost the driver in
-/// every pixel drawn with them, also where they add nothing. The driver holds some megabytes for each of the ground's
-/// programs, so there is no third for ground that a shadow may reach and no lamp: it is drawn with the lamps, none of
-/// them handed over where none reaches its chunk.
+/// every pixel drawn with them, also where they add nothing.
 /// </summary>
 internal enum Lit
 {
     /// <summary>No lamp reaches it, and no caster's shadow can fall on it.</summary>
     Sunlit,
 
-    /// <summary>A lamp may reach it, or a shadow fall on it.</summary>
-    Shaded,
+    /// <summary>No lamp reaches it, but a caster's shadow may fall on it.</summary>
+    Shadowed,
+
+    /// <summary>A lamp may reach it.</summary>
+    Lamplit,
 }
 
 /// <summary>How a chunk of the ground and each of its pieces are lit in the picture being drawn.</summary>
@@ -36,7 +37,7 @@ internal sealed class ChunkLight
     {
         // Asked first, so that its pieces are asked only about the casters that reach it.
         var isShaded = lighting.ShadowsReach(chunk.Reach);
-        var whole = isShaded || lighting.LampsReach(chunk.Reach) ? Lit.Shaded : Lit.Sunlit;
+        var whole = Of(lighting.LampsReach(chunk.Reach), isShaded);
         kinds = 1 << (int)whole;
         Whole = whole;
         if (chunk.Pieces.Length == 1 || whole == Lit.Sunlit)
@@ -46,10 +47,15 @@ internal sealed class ChunkLight
         for (var i = 0; i < chunk.Pieces.Length; i++)
         {
             var box = chunk.Pieces[i].Box;
-            pieces[i] = lighting.ShadowsReachWithin(box) || lighting.LampsReach(box) ? Lit.Shaded : Lit.Sunlit;
+            pieces[i] = Of(lighting.LampsReach(box), isShaded && lighting.ShadowsReachWithin(box));
             kinds |= 1 << (int)pieces[i];
         }
 
         Whole = BitOperations.PopCount((uint)kinds) == 1 ? pieces[0] : null;
     }
+
+    private static Lit Of(bool isLamplit, bool isShaded) =>
+        isLamplit ? Lit.Lamplit
+        : isShaded ? Lit.Shadowed
+        : Lit.Sunlit;
 }

@@ -70,10 +70,10 @@ internal sealed class TerrainPass
     /// <summary>
     /// Draws the ground: the squares that show the second four layers with the blend of all eight, the others in runs
     /// of triangles by which of the first four layers they show, each with the blend of those alone. Where there are
-    /// shadows or lamps, each of the ground's programs is some megabytes for the driver to hold and its pixels spend
+    /// shadows or lamps, each of the ground's programs is a mebibyte or so for the driver to hold and its pixels spend
     /// more on the light, so there a square that shows no more than the first four layers is one run of all four. Each
-    /// square, or each of its pieces, is drawn with the lamps and the shadow's test only where a lamp reaches or a
-    /// caster's shadow may fall (see <see cref="Lit"/>).
+    /// square, or each of its pieces, is drawn with the shadow's test only where a caster's shadow may fall, and with
+    /// the lamps only where a lamp reaches (see <see cref="Lit"/>).
     /// </summary>
     public void Draw(Lighting lighting) => Draw(lighting, visible);
 
@@ -102,7 +102,12 @@ internal sealed class TerrainPass
         Sort(drawn, lighting);
         foreach (var lit in Enum.GetValues<Lit>())
         {
-            var features = lit == Lit.Sunlit ? Features.NoLampReaches | Features.NoShadowReaches : Features.None;
+            var features = lit switch
+            {
+                Lit.Sunlit => Features.NoLampReaches | Features.NoShadowReaches,
+                Lit.Shadowed => Features.NoLampReaches,
+                _ => Features.None,
+            };
             if (AnyChunk(drawn, lit, secondLayers: true))
             {
                 var program = lighting.Use("terrain", Features.ManyLayers | features);
@@ -219,7 +224,7 @@ internal sealed class TerrainPass
         LayerRun? run
     )
     {
-        if (lit == Lit.Shaded)
+        if (lit == Lit.Lamplit)
             lighting.LightsWithin(program, chunk.Reach);
         if (light.Whole == lit)
         {
