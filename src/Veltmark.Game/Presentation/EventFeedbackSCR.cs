@@ -105,14 +105,21 @@ public sealed class EventFeedbackSCR : Component
         )
             return;
 
+        var wasShown = esemenySzoveg.Count(IsShown);
         Show(feedbackText3, esemenySzoveg[(slot + 1) % Lines], esemenyHolVolt[(slot + 1) % Lines]);
         Show(feedbackText2, esemenySzoveg[previous], esemenyHolVolt[previous]);
         Show(feedbackText1, esemenyLeirasa, esemenyHelye);
 
         (esemenySzoveg[slot], esemenyHolVolt[slot]) = (esemenyLeirasa, esemenyHelye);
         Get<Widget>()?.Alpha = 1;
+        // A line has come up where the battle showed: a tap meant for the enemy behind it must not take the view
+        // away. A full feed that rolls on, as it does many times a second in a fight, keeps taking taps.
+        if (esemenySzoveg.Count(IsShown) > wasShown)
+            Get<PressHoldOff>()?.HoldFor(InterfaceSystem.HoldOff);
         hanyadikEppen = slot + 1 == Lines ? 1 : slot + 2;
     }
+
+    private static bool IsShown(string text) => text.Length > 0;
 
     /// <summary>Switches to the command view if it is off, and glides there.</summary>
     public void RTSCamGoTo(Vector3 esemenyHelye)

@@ -79,6 +79,7 @@ public static partial class PresentationHud
         panel.Alpha = 0;
         var box = panel.Panel("Box").At(Align.Top).Sized(0, 0);
         var lines = panel.Column("Lines", gap: 0).Stretched(Theme.Gap / 2);
+        panel.Object.Add<PressHoldOff>();
         var feed = panel.Object.Add<EventFeedbackSCR>();
         (feed.feedbackText1, feed.feedbackText2, feed.feedbackText3) = (Line(1), Line(2), Line(3));
         panel.Object.Add(new FeedFit(box, [feed.feedbackText1, feed.feedbackText2, feed.feedbackText3]));
