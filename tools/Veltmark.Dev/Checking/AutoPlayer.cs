@@ -560,8 +560,8 @@ public sealed class AutoPlayer
             return;
 
         var now = Played;
-        // A tap on the battle that lands on a line of the event feed as it comes up opens the command view at that
-        // event, whose keys pan the view and drive nothing: a person sees it and goes back to the commander.
+        // A tap on the battle that lands on a line of the event feed that was already showing opens the command view
+        // at that event, whose keys pan the view and drive nothing: a person sees it and goes back to the commander.
         if (IsCommandViewOpen())
         {
             Hold();
