@@ -74,6 +74,10 @@ public sealed class MissionCompletedInMapSCR : Component
     [Copied]
     private float palyaIdo;
 
+    /// <summary>The XP, money and kills when the panel opened, for the same reason as its time.</summary>
+    [Copied]
+    private (float Xp, int Money, int Kills) figuresAtEnd;
+
     public void GoToNext()
     {
         if (PlaysAsSkirmish)
@@ -105,17 +109,18 @@ public sealed class MissionCompletedInMapSCR : Component
     }
 
     /// <summary>
-    /// The results of a skirmish: its figures go in memory, since the hand-over keeps no skirmish results. Its time is
+    /// The results of a skirmish: its figures go in memory, since the hand-over keeps no skirmish results. They are
     /// the battle's when the panel opened: the battle runs on behind the panel, and a player who reads it a while has
-    /// not fought that while, nor held a wave battle longer than its title says.
+    /// not fought that while, nor held a wave battle longer than its title says, nor earned what its units earn meanwhile.
     /// </summary>
     public void SkirmishEND()
     {
         HideHud();
-        if (gamiman is { } account)
-            World
-                .Shared<SkirmishResults>()
-                .Keep(new(palyaIdo, account.userXP, account.penz, account.allOfKilledNum, Verdict?.Invoke()));
+        if (gamiman is not null)
+        {
+            var (xp, money, kills) = figuresAtEnd;
+            World.Shared<SkirmishResults>().Keep(new(palyaIdo, xp, money, kills, Verdict?.Invoke()));
+        }
         levelAtvezeto.LoadLevelToMissionCompleted();
     }
 
@@ -164,6 +169,7 @@ public sealed class MissionCompletedInMapSCR : Component
         mutMapE = gamiman is GamificationManagerMUT;
         if (gamiman is { } account)
         {
+            figuresAtEnd = (account.userXP, account.penz, account.allOfKilledNum);
             (osszBonusObjNumPalyan, bonusObj) = (account.osszBonusObjNumPalyan, [.. account.bonusObj]);
             (osszSecretObjNumPalyan, secretObj) = (account.osszSecretObjNumPalyan, [.. account.secretObj]);
         }
