@@ -258,8 +258,9 @@ public sealed class SceneryTests
 
     /// <summary>
     /// The maps whose pylons, towers, sheds and stacks once stood in a container, a shed, a money centre, over a box or
-    /// a barrel or over the escort: no solid piece stands in another, nor in a building or over a pickup or a unit that
-    /// the map places. What is driven through, a bridge, a dam or a gate, may carry pieces.
+    /// a barrel or over the escort, and the village whose houses stood half over two wrecks for the crane: no solid
+    /// piece stands in another, nor in a building or a crane's load, nor over a pickup or a unit that the map places.
+    /// What is driven through, a bridge, a dam or a gate, may carry pieces.
     /// </summary>
     [Theory, MemberData(nameof(Maps))]
     public void No_piece_stands_in_another_or_over_what_the_map_places(string map)
@@ -308,10 +309,20 @@ public sealed class SceneryTests
                 )
             );
 
+        // What a crane hooks, a wreck or a field box, is as long and wide as its box.
+        var loads = game
+            .Scene.Roots.Where(root => root.Tag == Tags.Cargo && root.Get<BoxCollider>() is not null)
+            .Select(root =>
+            {
+                var size = root.Get<BoxCollider>()!.Size;
+                return (root.Name, Place: root.Position.XZ, Half: new Vector2(size.X, size.Z) / 2, root.Heading);
+            })
+            .ToList();
+
         var faults = new List<string>();
         foreach (var (i, one) in solids.Index())
         {
-            foreach (var other in solids.Skip(i + 1))
+            foreach (var other in solids.Skip(i + 1).Concat(loads))
             {
                 if (Joined.Contains(one.Name) && Joined.Contains(other.Name))
                     continue;

@@ -47,7 +47,7 @@ public sealed class BioMissionTests
     {
         using var game = MapCheck.Started("Mutant07");
         var script = game.Scene.Spawn("Crane", new(70, 0, 114)).GetInChildren<CraneScript>()!;
-        var wreck = game.Scene.FindAllTagged(Tags.Cargo).MinBy(load => load.Position.DistanceTo(new(52, 0, 138)))!;
+        var wreck = game.Scene.FindAllTagged(Tags.Cargo).MinBy(load => load.Position.DistanceTo(new(46, 0, 136)))!;
         game.Run(seconds: 0.5f);
         game.Scene.Require<MoveManager>().BindCrane(script.Object);
         game.Run(seconds: 0.2f);
