@@ -1,5 +1,6 @@
 using Veltmark.Game.Command;
 using Veltmark.Game.Orders;
+using Veltmark.Game.Presentation;
 using Veltmark.Game.Units;
 
 namespace Veltmark.Game.Save;
@@ -53,6 +54,10 @@ public static class SavedSelection
             foreach (var (_, slot, unit) in kept.Where(kept => kept.List == 0).OrderBy(kept => kept.Slot))
                 command.SelectX(unit, slot);
         });
+        // The formation button shows while any slot past the first is filled, once a unit has entered the second:
+        // a selection whose second unit fell before the save comes back with that slot empty, and its button with it.
+        if (kept.Any(kept => kept is { List: 0, Slot: >= 2 }))
+            scene.Find<ContextButtons>()?.formationSelectBtnGO?.Active = true;
     }
 
     private static IEnumerable<SaveEntry> Entries(SaveMAPData record) =>
