@@ -143,7 +143,8 @@ internal sealed class MapMarks : Component
             var middle = (low + high) / 2;
             var room = (high - low) / 2 / Vector2.Max(Vector2.Abs(away), new(1e-6f));
             at = middle + away * MathF.Min(room.X, room.Y);
-            arrow.Angle = -MathF.Atan2(away.X, away.Y) * 180 / MathF.PI;
+            // The angle turns the arrow clockwise from up, as the way to it turns from ahead.
+            arrow.Angle = MathF.Atan2(away.X, away.Y) * 180 / MathF.PI;
             at = ClearOfPlates(at, low, high, mark.Rect.Size);
         }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Veltmark.Dev;
 using Veltmark.Dev.Scripts;
 using Veltmark.Engine.Interface.Controls;
@@ -815,6 +816,57 @@ public sealed class WindowSizeTests
     [MemberData(nameof(Sizes))]
     public void The_attackers_arrow_at_the_edge_stands_clear_of_the_buttons_and_panels(int width, int height)
     {
+        var atEdge = 0;
+        foreach (var (bearing, mark, game) in ArrowsRoundTheCommander(width, height))
+        {
+            atEdge++;
+            var room = mark.Require<Widget>().Rect;
+            Assert.Empty(
+                from plate in game.Scene.At("/Canvas").GetAllInChildren<Panel>()
+                where !plate.Object.IsWithin(game.Scene.At("/Canvas/MapMarks"))
+                where plate is Control || plate.Color.A > 0
+                where plate.Rect.Overlaps(room)
+                select $"{plate.Object.Name} at {bearing} degrees"
+            );
+        }
+
+        Assert.True(atEdge >= 4, $"the attacker was pointed at from the edge {atEdge} times");
+    }
+
+    /// <summary>
+    /// The arrow at the edge of the screen points out of it, towards the attacker, whichever way round the commander
+    /// the attacker stands: one at the left edge points left, not back into the middle.
+    /// </summary>
+    [Fact]
+    public void The_attackers_arrow_at_the_edge_points_towards_the_attacker()
+    {
+        var wrong = new List<string>();
+        var atSide = 0;
+        foreach (var (bearing, mark, game) in ArrowsRoundTheCommander(1280, 720))
+        {
+            // The angle turns the arrow clockwise from up, and the canvas counts upwards from its bottom.
+            var turn = mark.Child("Arrow")!.Require<Image>().Angle * MathF.PI / 180;
+            var points = new Vector2(MathF.Sin(turn), MathF.Cos(turn));
+            var outward = mark.Require<Widget>().Rect.Centre - game.World.Interface.CanvasSize / 2;
+            if (MathF.Abs(outward.X) > 200)
+                atSide++;
+            if (Vector2.Dot(Vector2.Normalize(points), Vector2.Normalize(outward)) < 0.5f)
+                wrong.Add($"{bearing} degrees: at {outward}, pointing {points}");
+        }
+
+        Assert.Empty(wrong);
+        Assert.True(atSide >= 2, $"the attacker was pointed at from a side {atSide} times");
+    }
+
+    /// <summary>
+    /// The attacker's mark each time an enemy 60 m off hits the commander, from one bearing after another round it,
+    /// where the mark stands at the edge of the screen as an arrow.
+    /// </summary>
+    private static IEnumerable<(int Bearing, SceneObject Mark, Sandbox Game)> ArrowsRoundTheCommander(
+        int width,
+        int height
+    )
+    {
         using var game = new Sandbox();
         game.World.Screen.Resize(width, height);
         var script = new Script(game, TextWriter.Null);
@@ -828,7 +880,6 @@ public sealed class WindowSizeTests
                 """
         );
 
-        var atEdge = 0;
         for (var bearing = 0; bearing < 360; bearing += 30)
         {
             var way = bearing * MathF.PI / 180;
@@ -840,21 +891,9 @@ public sealed class WindowSizeTests
                 """
             );
             var mark = game.Scene.At("/Canvas/MapMarks/AttackMark");
-            if (!mark.Active || mark.Child("Arrow")!.Require<Image>().Texture.Address != Theme.Icon("up"))
-                continue;
-
-            atEdge++;
-            var room = mark.Require<Widget>().Rect;
-            Assert.Empty(
-                from plate in game.Scene.At("/Canvas").GetAllInChildren<Panel>()
-                where !plate.Object.IsWithin(game.Scene.At("/Canvas/MapMarks"))
-                where plate is Control || plate.Color.A > 0
-                where plate.Rect.Overlaps(room)
-                select $"{plate.Object.Name} at {bearing} degrees"
-            );
+            if (mark.Active && mark.Child("Arrow")!.Require<Image>().Texture.Address == Theme.Icon("up"))
+                yield return (bearing, mark, game);
         }
-
-        Assert.True(atEdge >= 4, $"the attacker was pointed at from the edge {atEdge} times");
     }
 
     /// <summary>A map a second into its battle, in a window of this size.</summary>
